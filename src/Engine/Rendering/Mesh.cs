@@ -10,6 +10,7 @@ public sealed class Mesh : IAsset
 {
     private readonly List<Vector3> vertices = [];
     private readonly List<Vector3> normals = [];
+    private readonly List<Vector4> tangents = [];
     private readonly List<Vector2> uvs = [];
     private readonly List<Vector2> secondUvs = [];
     private readonly List<ByteColor> colors = [];
@@ -26,6 +27,7 @@ public sealed class Mesh : IAsset
     public int VertexCount => vertices.Count;
     public ReadOnlySpan<Vector3> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<Vector3> Normals => CollectionsMarshal.AsSpan(normals);
+    public ReadOnlySpan<Vector4> Tangents => CollectionsMarshal.AsSpan(tangents);
     public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(uvs);
     public ReadOnlySpan<Vector2> SecondUvs => CollectionsMarshal.AsSpan(secondUvs);
     public ReadOnlySpan<ByteColor> Colors => CollectionsMarshal.AsSpan(colors);
@@ -40,6 +42,8 @@ public sealed class Mesh : IAsset
     }
 
     public void SetNormals(ReadOnlySpan<Vector3> values) => Refill(normals, values);
+
+    public void SetTangents(ReadOnlySpan<Vector4> values) => Refill(tangents, values);
 
     public void SetUvs(ReadOnlySpan<Vector2> values) => Refill(uvs, values);
 
@@ -63,6 +67,7 @@ public sealed class Mesh : IAsset
     {
         SetVertices([]);
         normals.Clear();
+        tangents.Clear();
         uvs.Clear();
         secondUvs.Clear();
         colors.Clear();
@@ -96,6 +101,7 @@ public sealed class Mesh : IAsset
         var copy = new Mesh { Name = Name };
         copy.SetVertices(Vertices);
         copy.SetNormals(Normals);
+        copy.SetTangents(Tangents);
         copy.SetUvs(Uvs);
         copy.SetSecondUvs(SecondUvs);
         copy.SetColors(Colors);
