@@ -1,0 +1,68 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records.Bosses;
+
+/// <summary>One thing that a boss drops.</summary>
+public sealed class BossDataDropItemVO : IDataSerializable
+{
+    [DataSerializable]
+    public float time = 1f;
+
+    [DataSerializable]
+    public BossDataDropItemObsType obsType;
+
+    /// <summary>The thing's id or, for a boss attribute, its value.</summary>
+    [DataSerializable]
+    public int obsId = 1;
+
+    [DataSerializable]
+    public int road;
+
+    /// <summary>The chance that it is left out.</summary>
+    [DataSerializable]
+    public int hideRandom;
+
+    /// <summary>Whether it drops a second obstacle in its turn.</summary>
+    [DataSerializable]
+    public bool obsDrop;
+
+    [DataSerializable]
+    public int obsLife;
+
+    [DataSerializable]
+    public int obs2Id = 1;
+
+    public void Serialize(DataSerializer serializer)
+    {
+        serializer.Serialize("time", ref time);
+        serializer.Serialize("obsType", ref obsType);
+        serializer.Serialize("obsId", ref obsId);
+        serializer.Serialize("road", ref road);
+        serializer.Serialize("hideRandom", ref hideRandom);
+        serializer.Serialize("obsDrop", ref obsDrop);
+        serializer.Serialize("obsLife", ref obsLife);
+        serializer.Serialize("obs2Id", ref obs2Id);
+    }
+
+    public void SetData(BossDataDropItemVO other)
+    {
+        time = other.time;
+        obsType = other.obsType;
+        obsId = other.obsId;
+        road = other.road;
+        hideRandom = other.hideRandom;
+        obsDrop = other.obsDrop;
+        obsLife = other.obsLife;
+        obs2Id = other.obs2Id;
+    }
+
+    internal BossDataDropItemVO Copy()
+    {
+        var copy = new BossDataDropItemVO();
+        copy.SetData(this);
+        return copy;
+    }
+}
+
+/// <summary>Makes <see cref="BossDataDropItemVO"/> records.</summary>
+public sealed class BossDataDropItemVOFactory : DefaultDataSerializableFactory<BossDataDropItemVO>;

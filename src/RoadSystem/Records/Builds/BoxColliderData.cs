@@ -1,0 +1,38 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records.Builds;
+
+/// <summary>A solid box that counts as ground.</summary>
+public sealed class BoxColliderData : IDataSerializable
+{
+    [DataSerializable]
+    public string? name;
+
+    [DataSerializable]
+    public Vector3 localPosition;
+
+    [DataSerializable]
+    public Quaternion localRotation;
+
+    [DataSerializable]
+    public Vector3 localScale;
+
+    [DataSerializable]
+    public Vector3 colliderCenter;
+
+    [DataSerializable]
+    public Vector3 colliderSize;
+
+    public void Serialize(DataSerializer serializer)
+    {
+        serializer.Serialize("name", ref name);
+        serializer.Serialize("localPosition", ref localPosition);
+        serializer.Serialize("localRotation", ref localRotation);
+        serializer.Serialize("localScale", ref localScale);
+        serializer.Serialize("colliderCenter", ref colliderCenter);
+        serializer.Serialize("colliderSize", ref colliderSize);
+    }
+}
+
+/// <summary>Makes <see cref="BoxColliderData"/> records.</summary>
+public sealed class BoxColliderFactory : DefaultDataSerializableFactory<BoxColliderData>;

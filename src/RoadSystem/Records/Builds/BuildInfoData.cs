@@ -1,0 +1,36 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records.Builds;
+
+/// <summary>One scenery model.</summary>
+public sealed class BuildInfoData : IDataSerializable
+{
+    /// <summary>The name of its template.</summary>
+    [DataSerializable]
+    public string? buildName;
+
+    [DataSerializable]
+    public Vector3 localPosition;
+
+    /// <summary>Euler angles, in degrees.</summary>
+    [DataSerializable]
+    public Vector3 localRotation;
+
+    [DataSerializable]
+    public Vector3 localScale;
+
+    [DataSerializable]
+    public BuildComponentInfoData? buildCompInfo;
+
+    public void Serialize(DataSerializer serializer)
+    {
+        serializer.Serialize("buildName", ref buildName);
+        serializer.Serialize("localPosition", ref localPosition);
+        serializer.Serialize("localRotation", ref localRotation);
+        serializer.Serialize("localScale", ref localScale);
+        serializer.Serialize("buildCompInfo", ref buildCompInfo, BuildComponentFactory.Instance);
+    }
+}
+
+/// <summary>Makes <see cref="BuildInfoData"/> records.</summary>
+public sealed class BuildInfoFactory : DefaultDataSerializableFactory<BuildInfoData>;

@@ -1,0 +1,35 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records;
+
+/// <summary>The boss of the fishing mode.</summary>
+public sealed class FishBossData : ObstaclesBaseData
+{
+    /// <summary>The resource path of its template.</summary>
+    [DataSerializable]
+    public string? prefabPath;
+
+    [DataSerializable]
+    public int lifeTotal;
+
+    [DataSerializable]
+    public int attack;
+
+    public override void Serialize(DataSerializer serializer)
+    {
+        base.Serialize(serializer);
+        serializer.Serialize("prefabPath", ref prefabPath);
+        serializer.Serialize("lifeTotal", ref lifeTotal);
+        serializer.Serialize("attack", ref attack);
+    }
+
+    /// <summary>Copies another record, which must be a fishing boss too.</summary>
+    public override void SetData(ObstaclesBaseData other)
+    {
+        base.SetData(other);
+        var boss = (FishBossData)other;
+        prefabPath = boss.prefabPath;
+        lifeTotal = boss.lifeTotal;
+        attack = boss.attack;
+    }
+}

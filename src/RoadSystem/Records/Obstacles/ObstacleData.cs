@@ -1,0 +1,81 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records.Obstacles;
+
+/// <summary>An obstacle's effects on the run.</summary>
+public sealed class ObstacleData : IDataSerializable
+{
+    [DataSerializable]
+    public int roadInd;
+
+    [DataSerializable]
+    public bool driveDisable = true;
+
+    [DataSerializable]
+    public bool disableJump;
+
+    [DataSerializable]
+    public int shipInd;
+
+    /// <summary>How many times the camera shakes.</summary>
+    [DataSerializable]
+    public float cameraSharkNum;
+
+    [DataSerializable]
+    public float cameraSharkDuration;
+
+    [DataSerializable]
+    public Vector3 pathFlyCenter;
+
+    [DataSerializable]
+    public Vector3 pathFlyEnd;
+
+    [DataSerializable]
+    public float pathFlyTime;
+
+    [DataSerializable]
+    public string? dialogStr;
+
+    [DataSerializable]
+    public StandAttackEnemyVO[]? standAttackList;
+
+    [DataSerializable]
+    public string? moviePath;
+
+    public void Serialize(DataSerializer serializer)
+    {
+        serializer.Serialize("roadInd", ref roadInd);
+        serializer.Serialize("driveDisable", ref driveDisable);
+        serializer.Serialize("disableJump", ref disableJump);
+        serializer.Serialize("shipInd", ref shipInd);
+        serializer.Serialize("cameraSharkNum", ref cameraSharkNum);
+        serializer.Serialize("cameraSharkDuration", ref cameraSharkDuration);
+        serializer.Serialize("pathFlyCenter", ref pathFlyCenter);
+        serializer.Serialize("pathFlyEnd", ref pathFlyEnd);
+        serializer.Serialize("pathFlyTime", ref pathFlyTime);
+        serializer.Serialize("dialogStr", ref dialogStr);
+        serializer.Serialize("standAttackList", ref standAttackList, StandAttackEnemyVOFactory.Instance);
+        serializer.Serialize("moviePath", ref moviePath);
+    }
+
+    /// <summary>Copies another record. If that has no list of sections, both end up with empty ones.</summary>
+    public void SetData(ObstacleData other)
+    {
+        roadInd = other.roadInd;
+        driveDisable = other.driveDisable;
+        disableJump = other.disableJump;
+        shipInd = other.shipInd;
+        cameraSharkNum = other.cameraSharkNum;
+        cameraSharkDuration = other.cameraSharkDuration;
+        pathFlyCenter = other.pathFlyCenter;
+        pathFlyEnd = other.pathFlyEnd;
+        pathFlyTime = other.pathFlyTime;
+        dialogStr = other.dialogStr;
+        other.standAttackList ??= [];
+        standAttackList = Array.ConvertAll(other.standAttackList, item => item.Copy());
+        moviePath = other.moviePath;
+    }
+}
+
+/// <summary>Makes <see cref="ObstacleData"/> records.</summary>
+public sealed class ObstacleDataFactory : DefaultDataSerializableFactory<ObstacleData>;

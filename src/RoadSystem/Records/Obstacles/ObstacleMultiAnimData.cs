@@ -1,0 +1,94 @@
+using LaneRunner.Engine.Animation;
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records.Obstacles;
+
+/// <summary>One step of an animation in several parts.</summary>
+public sealed class ObstacleMultiAnimData : IDataSerializable
+{
+    [DataSerializable]
+    public Vector3 animTargetPos;
+
+    [DataSerializable]
+    public bool isActive;
+
+    /// <summary>Seconds until the next step.</summary>
+    [DataSerializable]
+    public float nextTime = 0.2f;
+
+    /// <summary>Whether the target shows before the step is active.</summary>
+    [DataSerializable]
+    public bool defShow = true;
+
+    [DataSerializable]
+    public bool activeShow = true;
+
+    [DataSerializable]
+    public string animName = "";
+
+    [DataSerializable]
+    public float speed = 1f;
+
+    [DataSerializable]
+    public ClipWrap wrapMode = ClipWrap.Once;
+
+    [DataSerializable]
+    public bool isMove;
+
+    [DataSerializable]
+    public Vector3 moveVec;
+
+    [DataSerializable]
+    public float moveTime = 0.8f;
+
+    [DataSerializable]
+    public bool isRot;
+
+    [DataSerializable]
+    public Vector3 rotVec;
+
+    [DataSerializable]
+    public float rotTime = 0.8f;
+
+    // What the step works on in a run. Neither stored nor copied.
+    public SceneObject? animTarget;
+
+    public void Serialize(DataSerializer serializer)
+    {
+        serializer.Serialize("animTargetPos", ref animTargetPos);
+        serializer.Serialize("isActive", ref isActive);
+        serializer.Serialize("nextTime", ref nextTime);
+        serializer.Serialize("defShow", ref defShow);
+        serializer.Serialize("activeShow", ref activeShow);
+        serializer.Serialize("animName", ref animName);
+        serializer.Serialize("speed", ref speed);
+        serializer.Serialize("wrapMode", ref wrapMode);
+        serializer.Serialize("isMove", ref isMove);
+        serializer.Serialize("moveVec", ref moveVec);
+        serializer.Serialize("moveTime", ref moveTime);
+        serializer.Serialize("isRot", ref isRot);
+        serializer.Serialize("rotVec", ref rotVec);
+        serializer.Serialize("rotTime", ref rotTime);
+    }
+
+    public void SetData(ObstacleMultiAnimData other)
+    {
+        animTargetPos = other.animTargetPos;
+        isActive = other.isActive;
+        nextTime = other.nextTime;
+        defShow = other.defShow;
+        activeShow = other.activeShow;
+        animName = other.animName;
+        speed = other.speed;
+        wrapMode = other.wrapMode;
+        isMove = other.isMove;
+        moveVec = other.moveVec;
+        moveTime = other.moveTime;
+        isRot = other.isRot;
+        rotVec = other.rotVec;
+        rotTime = other.rotTime;
+    }
+}
+
+/// <summary>Makes <see cref="ObstacleMultiAnimData"/> records.</summary>
+public sealed class ObstacleMultiAnimDataFactory : DefaultDataSerializableFactory<ObstacleMultiAnimData>;

@@ -1,0 +1,139 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Records.Triggers;
+
+/// <summary>A sphere that hands new parameters to the follow camera.</summary>
+public sealed class CameraParameterRecorderData : IDataSerializable
+{
+    [DataSerializable]
+    public string? name;
+
+    [DataSerializable]
+    public Vector3 localPosition;
+
+    [DataSerializable]
+    public Quaternion localRotation;
+
+    [DataSerializable]
+    public Vector3 localScale;
+
+    /// <summary>0 holds for the current obstacle scheme, 1 for all.</summary>
+    [DataSerializable]
+    public int type;
+
+    /// <summary>Free text for the designer.</summary>
+    [DataSerializable]
+    public string? notes;
+
+    [DataSerializable]
+    public float distance;
+
+    [DataSerializable]
+    public float height;
+
+    [DataSerializable]
+    public float shiftAngle;
+
+    [DataSerializable]
+    public float distanceDamping;
+
+    [DataSerializable]
+    public float heightDamping;
+
+    [DataSerializable]
+    public float shiftDamping;
+
+    [DataSerializable]
+    public bool isFollowTarget;
+
+    [DataSerializable]
+    public bool isLerpDamping;
+
+    [DataSerializable]
+    public float lerpDamping;
+
+    [DataSerializable]
+    public bool isAutoReset;
+
+    [DataSerializable]
+    public float duration;
+
+    [DataSerializable]
+    public bool isAutoRotate;
+
+    [DataSerializable]
+    public bool restorePreParam;
+
+    [DataSerializable]
+    public Vector3 colliderCenter;
+
+    [DataSerializable]
+    public float colliderRadius;
+
+    /// <summary>The field of view, in degrees.</summary>
+    [DataSerializable]
+    public float fileOfView;
+
+    [DataSerializable]
+    public float farClipPlane;
+
+    [DataSerializable]
+    public Vector3 targetPos;
+
+    /// <summary>Euler angles, in degrees.</summary>
+    [DataSerializable]
+    public Vector3 targetRot;
+
+    [DataSerializable]
+    public float targetPosDamping;
+
+    [DataSerializable]
+    public float targetRotDamping;
+
+    [DataSerializable]
+    public float fieldOfViewDamping;
+
+    [DataSerializable]
+    public float farDamping;
+
+    [DataSerializable]
+    public bool restoreDemping;
+
+    public void Serialize(DataSerializer serializer)
+    {
+        serializer.Serialize("name", ref name);
+        serializer.Serialize("localPosition", ref localPosition);
+        serializer.Serialize("localRotation", ref localRotation);
+        serializer.Serialize("localScale", ref localScale);
+        serializer.Serialize("type", ref type);
+        serializer.Serialize("notes", ref notes);
+        serializer.Serialize("distance", ref distance);
+        serializer.Serialize("height", ref height);
+        serializer.Serialize("shiftAngle", ref shiftAngle);
+        serializer.Serialize("distanceDamping", ref distanceDamping);
+        serializer.Serialize("heightDamping", ref heightDamping);
+        serializer.Serialize("shiftDamping", ref shiftDamping);
+        serializer.Serialize("isFollowTarget", ref isFollowTarget);
+        serializer.Serialize("isLerpDamping", ref isLerpDamping);
+        serializer.Serialize("lerpDamping", ref lerpDamping);
+        serializer.Serialize("isAutoReset", ref isAutoReset);
+        serializer.Serialize("duration", ref duration);
+        serializer.Serialize("isAutoRotate", ref isAutoRotate);
+        serializer.Serialize("restorePreParam", ref restorePreParam);
+        serializer.Serialize("colliderCenter", ref colliderCenter);
+        serializer.Serialize("colliderRadius", ref colliderRadius);
+        serializer.Serialize("fileOfView", ref fileOfView);
+        serializer.Serialize("farClipPlane", ref farClipPlane);
+        serializer.Serialize("targetPos", ref targetPos);
+        serializer.Serialize("targetRot", ref targetRot);
+        serializer.Serialize("targetPosDamping", ref targetPosDamping);
+        serializer.Serialize("targetRotDamping", ref targetRotDamping);
+        serializer.Serialize("fieldOfViewDamping", ref fieldOfViewDamping);
+        serializer.Serialize("farDamping", ref farDamping);
+        serializer.Serialize("restoreDemping", ref restoreDemping);
+    }
+}
+
+/// <summary>Makes <see cref="CameraParameterRecorderData"/> records.</summary>
+public sealed class CameraParameterRecorderFactory
+    : DefaultDataSerializableFactory<CameraParameterRecorderData>;
