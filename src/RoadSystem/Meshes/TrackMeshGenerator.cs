@@ -1,0 +1,11 @@
+using LaneRunner.RoadSystem.Format;
+
+namespace LaneRunner.RoadSystem.Meshes;
+
+/// <summary>The base of the generators of a chunk's road surface.</summary>
+public class TrackMeshGenerator(int type) : IDataSerializable
+{
+    public readonly int type = type;
+
+    public virtual void Serialize(DataSerializer serializer) { }
+}
