@@ -1,0 +1,7 @@
+using System.Xml.Serialization;
+
+namespace LaneRunner.Framework.Files;
+
+/// <summary>Base of the records that a typed XML list holds.</summary>
+[XmlRoot("item")]
+public class TolvaneXMLItemInfo;

@@ -1,0 +1,34 @@
+namespace LaneRunner.Framework.Utilities;
+
+/// <summary>Adding and removing components, and restarting particle effects.</summary>
+public static class TolvaneGameObjectUtil
+{
+    /// <summary>The object's component of that type, which is added if it has none.</summary>
+    public static T GetComponent<T>(SceneObject target)
+        where T : Component, new() => target.GetOrAdd<T>();
+
+    /// <summary>Adds a component to every present object, even to one that has it already.</summary>
+    public static void AddComponent<T>(params ReadOnlySpan<SceneObject?> targets)
+        where T : Component, new()
+    {
+        foreach (var target in targets)
+            target.OrNull()?.Add<T>();
+    }
+
+    /// <summary>Makes sure that every present object has the component.</summary>
+    public static void AddOneComponent<T>(params ReadOnlySpan<SceneObject?> targets)
+        where T : Component, new()
+    {
+        foreach (var target in targets)
+            target.OrNull()?.GetOrAdd<T>();
+    }
+
+    public static void DestroyComponent<T>(SceneObject target)
+        where T : Component
+    {
+        if (World.Current.IsPlaying)
+            target.Get<T>()?.Destroy();
+        else
+            target.Get<T>()?.DestroyNow();
+    }
+}
