@@ -1,5 +1,3 @@
-using LaneRunner.Framework.Inspector;
-
 namespace LaneRunner.Framework;
 
 /// <summary>A timer that its owner steps by hand. It expires once for each restart.</summary>

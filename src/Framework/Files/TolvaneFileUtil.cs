@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Files;
+namespace LaneRunner.Framework;
 
 /// <summary>Lists folders and files, and splits file names.</summary>
 public static class TolvaneFileUtil

@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
 
-namespace LaneRunner.Framework.Files;
+namespace LaneRunner.Framework;
 
 /// <summary>Base of the records that a typed XML list holds.</summary>
 [XmlRoot("item")]

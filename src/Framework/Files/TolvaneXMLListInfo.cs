@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
 
-namespace LaneRunner.Framework.Files;
+namespace LaneRunner.Framework;
 
 /// <summary>The root of a typed XML list: "items", holding one "item" for each record.</summary>
 [XmlRoot("items")]

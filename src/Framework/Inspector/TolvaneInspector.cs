@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Inspector;
+namespace LaneRunner.Framework;
 
 /// <summary>Base of the attributes that lay a field out in an editor. They have no effect in play.</summary>
 [AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Inspector;
+namespace LaneRunner.Framework;
 
 /// <summary>What a <see cref="TolvaneInspector"/> attribute asks an editor to draw.</summary>
 public enum TolvaneInspectorType

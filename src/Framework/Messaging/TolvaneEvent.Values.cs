@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Messaging;
+namespace LaneRunner.Framework;
 
 // Short forms of Send, which put one or two values into a fresh payload.
 public sealed partial class TolvaneEvent

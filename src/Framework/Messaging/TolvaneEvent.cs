@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
-using Listener = System.Action<int, LaneRunner.Framework.Messaging.TolvaneEventData>;
+using Listener = System.Action<int, LaneRunner.Framework.TolvaneEventData>;
 
-namespace LaneRunner.Framework.Messaging;
+namespace LaneRunner.Framework;
 
 /// <summary>An event bus keyed by small integers or enumeration values. Sending allocates nothing.</summary>
 public sealed partial class TolvaneEvent : TolvaneInstanceOstrel<TolvaneEvent>

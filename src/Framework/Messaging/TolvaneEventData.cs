@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LaneRunner.Framework.Messaging;
+namespace LaneRunner.Framework;
 
 /// <summary>What a numbered event carries. The bus reuses these, so a listener copies what it keeps.</summary>
 public sealed class TolvaneEventData

@@ -1,6 +1,6 @@
-using static LaneRunner.Framework.Messaging.TolvaneThreadState;
+using static LaneRunner.Framework.TolvaneThreadState;
 
-namespace LaneRunner.Framework.Messaging;
+namespace LaneRunner.Framework;
 
 /// <summary>Runs jobs on a pool thread, and then their completions on the main thread, one a frame.</summary>
 public sealed class TolvaneThread : TolvaneInstanceOstrel<TolvaneThread>

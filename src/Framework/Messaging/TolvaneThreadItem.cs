@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Messaging;
+namespace LaneRunner.Framework;
 
 /// <summary>How far a background job has come.</summary>
 internal enum TolvaneThreadState

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Pools;
+namespace LaneRunner.Framework;
 
 /// <summary>Pools keyed by their template's resource path.</summary>
 internal sealed class PoolsByPath<TPool, TItem>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Pools;
+namespace LaneRunner.Framework;
 
 /// <summary>Clones of one template. A clone is given back by deactivating its scene object.</summary>
 public abstract class TolvaneBasePool<T>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Pools;
+namespace LaneRunner.Framework;
 
 /// <summary>A pool that hands out the cloned scene objects themselves.</summary>
 public sealed class TolvaneObjPool : TolvaneBasePool<SceneObject>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Pools;
+namespace LaneRunner.Framework;
 
 /// <summary>One component pool for each resource path, made on first use.</summary>
 public sealed class TolvaneOstrelDicPool<T>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Pools;
+namespace LaneRunner.Framework;
 
 /// <summary>A pool that hands out one component of each clone.</summary>
 public sealed class TolvaneOstrelPool<T> : TolvaneBasePool<T>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Pools;
+namespace LaneRunner.Framework;
 
 /// <summary>Shows pooled copies of templates by resource path.</summary>
 public sealed class TolvaneResources : TolvaneInstanceOstrel<TolvaneResources>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>Adding and removing components, and restarting particle effects.</summary>
 public static class TolvaneGameObjectUtil

@@ -1,6 +1,6 @@
 using LaneRunner.Engine.Storage;
 
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>The toolkit's reversible text scrambler. Despite its name it computes no digest.</summary>
 public static class TolvaneMD5Code

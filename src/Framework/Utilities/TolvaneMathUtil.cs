@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>Unclamped blends, projection onto a line, and smooth paths through points.</summary>
 public static class TolvaneMathUtil

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>A Park–Miller generator that can replay its sequence. A seed of 0 stays 0.</summary>
 public sealed class TolvaneRandom

@@ -1,4 +1,4 @@
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 public sealed partial class TolvaneSpell
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>Spells common Chinese characters in pinyin.</summary>
 public sealed partial class TolvaneSpell

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>Conversions between numbers and texts.</summary>
 public static class TolvaneStringUtil

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LaneRunner.Framework.Utilities;
+namespace LaneRunner.Framework;
 
 /// <summary>Resetting, searching and sorting scene objects.</summary>
 public static class TolvaneTransformUtil

@@ -1,6 +1,4 @@
-using LaneRunner.Framework.Messaging;
-
-namespace LaneRunner.Framework.Tests.Messaging;
+namespace LaneRunner.Framework.Tests;
 
 public sealed class TolvaneThreadTests : IDisposable
 {

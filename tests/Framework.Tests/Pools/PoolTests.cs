@@ -1,6 +1,4 @@
-using LaneRunner.Framework.Pools;
-
-namespace LaneRunner.Framework.Tests.Pools;
+namespace LaneRunner.Framework.Tests;
 
 public sealed class PoolTests : IDisposable
 {

@@ -1,7 +1,6 @@
-using LaneRunner.Framework.Utilities;
-using static LaneRunner.Framework.Utilities.TolvaneMathUtil;
+using static LaneRunner.Framework.TolvaneMathUtil;
 
-namespace LaneRunner.Framework.Tests.Utilities;
+namespace LaneRunner.Framework.Tests;
 
 public sealed class MathAndRandomTests
 {

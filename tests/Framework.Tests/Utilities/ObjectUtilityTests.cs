@@ -1,6 +1,4 @@
-using LaneRunner.Framework.Utilities;
-
-namespace LaneRunner.Framework.Tests.Utilities;
+namespace LaneRunner.Framework.Tests;
 
 public sealed class ObjectUtilityTests : IDisposable
 {
