@@ -47,7 +47,7 @@ internal ref struct CapsuleSlide(
             Foot += motion / strides;
 
             // Wedged: going on would squeeze the capsule through.
-            if (PushOut(motion) > overlap + Slack)
+            if (PushOut(motion) > MathF.Max(overlap, Slack))
                 Foot = before;
         }
 
