@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using LaneRunner.Engine.Rendering.Drawing;
 using SkiaSharp;
 
 namespace LaneRunner.Engine.Rendering;
@@ -32,6 +33,9 @@ public sealed class Texture : IAsset
 
     public ReadOnlySpan<ByteColor> Pixels => pixels;
     public PixelRegion Whole => new(0, 0, Width, Height);
+
+    /// <summary>What a camera has seen and the window has yet to draw into the pixels.</summary>
+    internal DrawList? Exposure { get; set; }
 
     public ByteColor this[int column, int row] => pixels.AsSpan(row * Width, Width)[column];
 
@@ -110,6 +114,14 @@ public sealed class Texture : IAsset
         var region = changed;
         changed = default;
         return region;
+    }
+
+    /// <summary>For the window: what must be drawn into this texture before it is shown, if anything.</summary>
+    public DrawList? TakeExposure()
+    {
+        var exposure = Exposure;
+        Exposure = null;
+        return exposure;
     }
 
     private static SKImageInfo Layout(int width, int height) =>

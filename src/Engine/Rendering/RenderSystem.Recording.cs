@@ -1,0 +1,110 @@
+using LaneRunner.Engine.Rendering.Drawing;
+
+namespace LaneRunner.Engine.Rendering;
+
+public sealed partial class RenderSystem
+{
+    private readonly Painter painter = new();
+    private readonly List<Camera> camerasInOrder = [];
+    private readonly List<SceneObject> paintedRoots = [];
+
+    /// <summary>Fills the list with the picture of the world as it stands. It changes nothing in the game.</summary>
+    public void Record(DrawList list)
+    {
+        camerasInOrder.Clear();
+        camerasInOrder.AddRange(Cameras);
+        SortStably(camerasInOrder, static camera => camera.Depth);
+        SortStably(layers, static layer => layer.Order);
+
+        list.Clear();
+        foreach (var camera in camerasInOrder)
+        {
+            if (camera.Target is { } target)
+                target.Exposure = RecordApart(camera);
+            else
+                Record(camera, list);
+        }
+
+        var middle = Screen.Size / 2;
+        var pixels = Viewpoint.Orthographic(
+            middle,
+            Quaternion.Identity,
+            middle.Y,
+            middle.X / middle.Y,
+            -1,
+            1
+        );
+        PaintLayers(null, list, pixels);
+        list.Finish();
+    }
+
+    private DrawList RecordApart(Camera camera)
+    {
+        var list = camera.TargetList;
+        list.Clear();
+        Record(camera, list);
+        list.Finish();
+        return list;
+    }
+
+    private void Record(Camera camera, DrawList list)
+    {
+        var pass = PassOf(camera);
+        pass.Background = camera.Clear == CameraClear.DepthOnly ? null : camera.BackgroundColor;
+        list.BeginPass(pass);
+
+        FindPaintedRoots(camera);
+        foreach (var renderer in renderers)
+        {
+            if (renderer.HasContent && Shows(camera.CullingMask, pass, renderer) && !IsPainted(renderer))
+                renderer.Submit(list, pass.View);
+        }
+
+        if (
+            camera is { Clear: CameraClear.Sky, Lighting: null, IsOrthographic: false }
+            && Atmosphere?.Sky is { } sky
+        )
+            list.AddMesh(SkyDome.Mesh, sky, Matrix.Translate(pass.View.Position));
+        World.System<GuideSystem>().Submit(list, pass.View, camera.CullingMask);
+        PaintLayers(camera, list, pass.View);
+    }
+
+    private void PaintLayers(Camera? camera, DrawList list, in Viewpoint view)
+    {
+        foreach (var layer in layers)
+        {
+            if (ReferenceEquals(layer.Camera, camera))
+                painter.Paint(layer, list, view, camera?.Lighting ?? Lighting.Studio);
+        }
+    }
+
+    private void FindPaintedRoots(Camera camera)
+    {
+        paintedRoots.Clear();
+        foreach (var layer in layers)
+        {
+            if (ReferenceEquals(layer.Camera, camera) && layer.Root is { } root)
+                paintedRoots.Add(root);
+        }
+    }
+
+    private bool IsPainted(Renderer renderer)
+    {
+        foreach (var root in paintedRoots)
+        {
+            if (renderer.Owner.IsWithin(root))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>By insertion: the lists are short, equals must keep their order, and a frame makes no garbage.</summary>
+    private static void SortStably<T>(List<T> items, Func<T, float> keyOf)
+    {
+        for (int next = 1; next < items.Count; next++)
+        {
+            for (int i = next; i > 0 && keyOf(items[i - 1]) > keyOf(items[i]); i--)
+                (items[i - 1], items[i]) = (items[i], items[i - 1]);
+        }
+    }
+}
