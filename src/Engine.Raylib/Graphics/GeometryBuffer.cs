@@ -1,0 +1,108 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Drawing;
+using Silk.NET.OpenGL;
+
+namespace LaneRunner.Engine.Raylib.Graphics;
+
+/// <summary>Vertices and indices in graphics memory: a mesh's, or those that a draw list made itself.</summary>
+internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
+{
+    private readonly uint layout = gl.GenVertexArray();
+    private readonly uint vertices = gl.GenBuffer();
+    private readonly uint indices = gl.GenBuffer();
+    private int? meshVersion;
+
+    /// <summary>The locations that the vertex shaders declare.</summary>
+    private enum Input : uint
+    {
+        Position,
+        Uv,
+        Color,
+        Normal,
+        DecalUv,
+    }
+
+    public void Update(Mesh mesh)
+    {
+        if (meshVersion == mesh.Version)
+            return;
+
+        var packed = ArrayPool<MeshVertex>.Shared.Rent(mesh.VertexCount);
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            var uv = At(mesh.Uvs, i, Vector2.Zero);
+            packed[i] = new MeshVertex(
+                new Vertex(mesh.Vertices[i], uv, At(mesh.Colors, i, ByteColor.White)),
+                At(mesh.Normals, i, Vector3.Up),
+                At(mesh.SecondUvs, i, uv)
+            );
+        }
+
+        var usage = meshVersion is null ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
+        Fill<MeshVertex>(packed.AsSpan(0, mesh.VertexCount), mesh.Triangles, usage);
+        Declare<MeshVertex>(Input.Normal, 3, VertexAttribPointerType.Float, sizeof(Vertex));
+        Declare<MeshVertex>(
+            Input.DecalUv,
+            2,
+            VertexAttribPointerType.Float,
+            sizeof(Vertex) + sizeof(Vector3)
+        );
+        ArrayPool<MeshVertex>.Shared.Return(packed);
+        meshVersion = mesh.Version;
+    }
+
+    public void Update(DrawList list)
+    {
+        Fill(list.Vertices, list.Indices, BufferUsageARB.StreamDraw);
+        gl.VertexAttrib3((uint)Input.Normal, 0f, 1f, 0f);
+    }
+
+    public void Draw(Run run)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)run.Count,
+            DrawElementsType.UnsignedInt,
+            (void*)(run.First * sizeof(int))
+        );
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    /// <summary>Either kind of vertex begins with a <see cref="Vertex"/>.</summary>
+    private void Fill<T>(ReadOnlySpan<T> corners, ReadOnlySpan<int> triangles, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, usage);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, usage);
+
+        Declare<T>(Input.Position, 3, VertexAttribPointerType.Float, 0);
+        Declare<T>(Input.Uv, 2, VertexAttribPointerType.Float, sizeof(Vector3));
+        Declare<T>(Input.Color, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vector3) + sizeof(Vector2));
+    }
+
+    private void Declare<T>(Input input, int size, VertexAttribPointerType type, int offset)
+        where T : unmanaged
+    {
+        bool isFraction = type == VertexAttribPointerType.UnsignedByte;
+        gl.EnableVertexAttribArray((uint)input);
+        gl.VertexAttribPointer((uint)input, size, type, isFraction, (uint)sizeof(T), (void*)offset);
+    }
+
+    private static T At<T>(ReadOnlySpan<T> values, int index, T fallback) =>
+        index < values.Length ? values[index] : fallback;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct MeshVertex(Vertex Corner, Vector3 Normal, Vector2 DecalUv);
+}

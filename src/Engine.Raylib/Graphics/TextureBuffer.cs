@@ -1,0 +1,91 @@
+using System.Buffers;
+using LaneRunner.Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = LaneRunner.Engine.Rendering.Texture;
+
+namespace LaneRunner.Engine.Raylib.Graphics;
+
+/// <summary>A texture in graphics memory: premultiplied, top row first, so the shaders turn v around.</summary>
+internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const float Anisotropy = 8;
+
+    private readonly uint handle = gl.GenTexture();
+    private (TextureWrap Wrap, TextureFilter Filter)? sampling;
+
+    /// <summary>Binds it to the active unit and brings it up to date.</summary>
+    public unsafe void Bind(Texture texture)
+    {
+        gl.BindTexture(Target, handle);
+        var changed = texture.TakeChanges();
+        if (sampling is null)
+        {
+            var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+            gl.TexImage2D(
+                Target,
+                0,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+            changed = texture.Whole;
+        }
+
+        bool isSampledAnew = sampling != (texture.Wrap, texture.Filter);
+        if (isSampledAnew)
+            SetSampling(texture.Wrap, texture.Filter);
+        if (!changed.IsEmpty)
+            Upload(texture, changed);
+        if (texture.Filter == TextureFilter.Mipmapped && (isSampledAnew || !changed.IsEmpty))
+            gl.GenerateMipmap(Target);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Upload(Texture texture, PixelRegion region)
+    {
+        var pixels = ArrayPool<ByteColor>.Shared.Rent(region.Width * region.Height);
+        int next = 0;
+        for (int row = region.Top; row < region.Top + region.Height; row++)
+        {
+            foreach (var pixel in texture.Pixels.Slice(row * texture.Width + region.Left, region.Width))
+                pixels[next++] = Premultiplied.From(pixel);
+        }
+
+        gl.TexSubImage2D<ByteColor>(
+            Target,
+            0,
+            region.Left,
+            region.Top,
+            (uint)region.Width,
+            (uint)region.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+        ArrayPool<ByteColor>.Shared.Return(pixels);
+    }
+
+    private void SetSampling(TextureWrap wrap, TextureFilter filter)
+    {
+        sampling = (wrap, filter);
+        var outside = wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var enlarged = filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+
+        // Blending two mipmaps doubles what a pixel costs the processor.
+        var mipmapped = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var reduced = filter == TextureFilter.Mipmapped ? mipmapped : enlarged;
+
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)outside);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)outside);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)enlarged);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduced);
+        if (filter == TextureFilter.Mipmapped && !isSoftware)
+            gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
+}

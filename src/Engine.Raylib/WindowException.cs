@@ -1,0 +1,4 @@
+namespace LaneRunner.Engine.Raylib;
+
+/// <summary>No window can be opened. The message is one line, meant for the player.</summary>
+public sealed class WindowException(string message) : Exception(message);
