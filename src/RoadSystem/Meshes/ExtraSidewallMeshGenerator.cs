@@ -1,11 +1,17 @@
-using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Track;
 
 namespace LaneRunner.RoadSystem.Meshes;
 
-/// <summary>The base of the generators of a chunk's outer sidewalls.</summary>
-public class ExtraSidewallMeshGenerator(int type) : IDataSerializable
+/// <summary>The kinds of <see cref="ExtraSidewallMeshGenerator"/>.</summary>
+public enum ExtraSidewallMeshGeneratorType
 {
-    public readonly int type = type;
+    None = 0,
+    BigCave = 1,
+}
 
-    public virtual void Serialize(DataSerializer serializer) { }
+/// <summary>Builds a second, far larger enclosure around a chunk. This base kind builds none.</summary>
+public class ExtraSidewallMeshGenerator(int type) : MeshGenerator<ExtraSidewallMeshGenerator>(type)
+{
+    protected sealed override ExtraSidewallMeshGenerator? GeneratorOf(TrackChunk chunk) =>
+        chunk.extraSidewallMeshGenerator;
 }

@@ -1,11 +1,17 @@
-using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Track;
 
 namespace LaneRunner.RoadSystem.Meshes;
 
-/// <summary>The base of the generators of a chunk's road shoulders.</summary>
-public class RoadShoulderMeshGenerator(int type) : IDataSerializable
+/// <summary>The kinds of <see cref="RoadShoulderMeshGenerator"/>.</summary>
+public enum RoadShoulderMeshGeneratorType
 {
-    public readonly int type = type;
+    None = 0,
+    Default = 1,
+}
 
-    public virtual void Serialize(DataSerializer serializer) { }
+/// <summary>Builds the strips along a chunk's edges. This base kind builds none.</summary>
+public class RoadShoulderMeshGenerator(int type) : MeshGenerator<RoadShoulderMeshGenerator>(type)
+{
+    protected sealed override RoadShoulderMeshGenerator? GeneratorOf(TrackChunk chunk) =>
+        chunk.roadShoulderMeshGenerator;
 }

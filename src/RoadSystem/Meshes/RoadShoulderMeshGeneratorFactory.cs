@@ -2,14 +2,26 @@ using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Meshes;
 
-/// <summary>Makes the generators of a chunk's road shoulders by type number.</summary>
+/// <summary>Makes the generators of shoulders by their <see cref="RoadShoulderMeshGeneratorType"/>.</summary>
 public sealed class RoadShoulderMeshGeneratorFactory : IDataSerializableFactory
 {
     public static RoadShoulderMeshGeneratorFactory Instance { get; } = new();
 
+    public static RoadShoulderMeshGenerator GetGenerator(int type) =>
+        (RoadShoulderMeshGeneratorType)type switch
+        {
+            RoadShoulderMeshGeneratorType.Default => new RoadShoulderMeshGeneratorDefult(),
+            _ => new RoadShoulderMeshGenerator((int)RoadShoulderMeshGeneratorType.None),
+        };
+
     public int GetSerializableType(IDataSerializable record) => ((RoadShoulderMeshGenerator)record).type;
 
-    public IDataSerializable GetInstance(int type) => new RoadShoulderMeshGenerator(type);
+    public IDataSerializable GetInstance(int type) => GetGenerator(type);
 
-    public Dictionary<int, string> GetTypes() => new() { [0] = "无" };
+    public Dictionary<int, string> GetTypes() =>
+        new()
+        {
+            [(int)RoadShoulderMeshGeneratorType.None] = "无",
+            [(int)RoadShoulderMeshGeneratorType.Default] = "默认",
+        };
 }

@@ -1,11 +1,28 @@
 using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Track;
 
 namespace LaneRunner.RoadSystem.Meshes;
 
-/// <summary>The base of the generators of a chunk's road surface.</summary>
-public class TrackMeshGenerator(int type) : IDataSerializable
+/// <summary>The kinds of <see cref="TrackMeshGenerator"/>.</summary>
+public enum TrackMeshGeneratorType
 {
-    public readonly int type = type;
+    None = 0,
+    Default = 1,
+    Empty = 2,
+    Water = 3,
+}
 
-    public virtual void Serialize(DataSerializer serializer) { }
+/// <summary>Builds a chunk's road surface. This base kind builds none, so the chunk has no collider.</summary>
+public class TrackMeshGenerator(int type) : MeshGenerator<TrackMeshGenerator>(type)
+{
+    [DataSerializable]
+    public float probability = 1f;
+
+    /// <summary>False for the kinds that offer no solid ground. Not stored.</summary>
+    public bool hasFloor = true;
+
+    public override void Serialize(DataSerializer serializer) =>
+        serializer.Serialize("probability", ref probability);
+
+    protected sealed override TrackMeshGenerator? GeneratorOf(TrackChunk chunk) => chunk.trackMeshGenerator;
 }
