@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records;
@@ -6,13 +7,13 @@ namespace LaneRunner.RoadSystem.Records;
 public sealed class FishBossData : ObstaclesBaseData
 {
     /// <summary>The resource path of its template.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("预制体路径")]
     public string? prefabPath;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("血量")]
     public int lifeTotal;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("攻击力")]
     public int attack;
 
     public override void Serialize(DataSerializer serializer)

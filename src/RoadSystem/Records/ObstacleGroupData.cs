@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 using LaneRunner.RoadSystem.Records.Bosses;
 using LaneRunner.RoadSystem.Records.Enemies;
@@ -11,7 +12,7 @@ namespace LaneRunner.RoadSystem.Records;
 /// <summary>One obstacle scheme of a segment: everything on the road that the runner can meet.</summary>
 public sealed class ObstacleGroupData : IDataSerializable
 {
-    [DataSerializable(visible = false)]
+    [DataSerializable(visible = false), TolvaneInspectorHide]
     public bool canUseDriver = true;
 
     [DataSerializable(factory = typeof(ObstacleComponentFieldInfoFactory), visible = false)]

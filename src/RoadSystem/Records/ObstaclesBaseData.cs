@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records;
@@ -5,17 +6,17 @@ namespace LaneRunner.RoadSystem.Records;
 /// <summary>The base of a scheme's special objects, which are placed by class.</summary>
 public class ObstaclesBaseData : IDataSerializable
 {
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Vector3 localPosition;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Quaternion localRotation;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Vector3 localScale;
 
     /// <summary>An <see cref="ObstaclesBaseDataType"/>. It is also the record's stored type number.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public int classType;
 
     public virtual void Serialize(DataSerializer serializer)

@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records.Bosses;
@@ -5,32 +6,32 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 /// <summary>A boss placed on the road.</summary>
 public sealed class BossData : IDataSerializable
 {
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Vector3 localPosition;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Quaternion localRotation;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Vector3 localScale;
 
     [DataSerializable]
     public int bossId = 1;
 
     /// <summary>Whether the two values below replace those of the boss's kind.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("独立数据", keySet = "self,true")]
     public bool bossLifeSelf;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("生存时间", keyGet = "self,")]
     public float bossLifeTime = 100f;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("总血量", keyGet = "self,")]
     public float bossLifeTotal = 400f;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("激活距离")]
     public float activeDistance = 32f;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("与玩家距离")]
     public float playerDistance = 32f;
 
     /// <summary>The drop phases.</summary>

@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records.Bosses;
@@ -6,11 +7,11 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 public sealed class BossDataDropVO : IDataSerializable
 {
     /// <summary>The lowest life at which the phase holds.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("最低生命值")]
     public float lifeMin;
 
     /// <summary>Where the list starts again when it loops.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("循环起始序号")]
     public int roundInd = 1;
 
     [DataSerializable(factory = typeof(BossDataDropItemVOFactory), visible = false)]

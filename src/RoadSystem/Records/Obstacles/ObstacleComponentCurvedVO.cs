@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records.Obstacles;
@@ -6,16 +7,16 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 public sealed class ObstacleComponentCurvedVO : IDataSerializable
 {
     /// <summary>False straightens the road again.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("是否弯曲")]
     public bool isOpen = true;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("弯曲目标")]
     public Vector2 target;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("弯曲距离")]
     public float distance = 100f;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("动画时间")]
     public float duration = 2f;
 
     public void Serialize(DataSerializer serializer)

@@ -29,6 +29,9 @@ public sealed class ObstacleMultiAnimData : IDataSerializable
     [DataSerializable]
     public float speed = 1f;
 
+    /// <summary>
+    /// Files may also call <see cref="ClipWrap.Once"/> "Clamp", which leaves this default in place.
+    /// </summary>
     [DataSerializable]
     public ClipWrap wrapMode = ClipWrap.Once;
 

@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records.Plebs;
@@ -5,90 +6,101 @@ namespace LaneRunner.RoadSystem.Records.Plebs;
 /// <summary>A bystander who runs on the road.</summary>
 public sealed class PlebData : IDataSerializable
 {
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Vector3 localPosition;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Quaternion localRotation;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorHide]
     public Vector3 localScale;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart(true), TolvaneInspectorTag("NPC")]
+    [TolvaneInspectorLabel("NPC ID")]
     public int plebId = 1;
 
+    [TolvaneInspectorLabel("行走状态"), TolvaneInspectorBoxEnd]
     public PlebRunState runState;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("触发")]
+    [TolvaneInspectorLabel("NPC触发")]
     public bool isHitNpc;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("玩家触发")]
     public bool isHitPlayer;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("触发距离"), TolvaneInspectorBoxEnd]
     public float hitDistance = 10f;
 
     /// <summary>Whether it leaves the road.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("状态")]
+    [TolvaneInspectorLabel("是否离开")]
     public bool isOut;
 
     /// <summary>Whether it enters the road.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("是否进入"), TolvaneInspectorBoxEnd]
     public bool isIn;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("速度")]
+    [TolvaneInspectorLabel("是否改变速度")]
     public bool isChangeSpeed;
 
     /// <summary>Its speed relative to the runner's.</summary>
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("相对于玩家的速度"), TolvaneInspectorBoxEnd]
     public float speedScale = 1f;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("动画")]
+    [TolvaneInspectorLabel("是否播放动画")]
     public bool isPlayAnim;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("动画名字"), TolvaneInspectorBoxEnd]
     public string animName = "";
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("引导线")]
+    [TolvaneInspectorLabel("是否走引导线")]
     public bool isSpline;
 
     [DataSerializable]
     public Vector3[] points = [];
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("引导线时间"), TolvaneInspectorBoxEnd]
     public float splineTime = 2f;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("掉落物品")]
+    [TolvaneInspectorLabel("是否掉落物品")]
     public bool isDropProp;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("掉落物品ID")]
     public int[]? dropPropId;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("掉落物品延时时间")]
     public float dropPropDelayTime;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("掉落物品间隔时间")]
     public float dropPropGapTime;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("掉落物品总量"), TolvaneInspectorBoxEnd]
     public float dropPropCountTotal;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("自身道具")]
+    [TolvaneInspectorLabel("是否改变自身道具属性")]
     public bool isSelfProp;
 
     [DataSerializable(factory = typeof(PlebDataPickupVOFactory), visible = false)]
     public PlebDataPickupVO[] selfSpawnDataList = [];
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorLabel("自身道具ID"), TolvaneInspectorBoxEnd]
     public int selfSpawnId = 1;
 
-    [DataSerializable]
+    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("可收集道具")]
+    [TolvaneInspectorLabel("是否改变可收集道具")]
     public bool isHitSpawn;
 
     [DataSerializable]
     public int[] hitSpawnIdList = [];
 
     /// <summary>A switch for trying the hit out while editing. Neither stored nor copied.</summary>
+    [TolvaneInspectorBoxEnd]
     public bool isHitSpawnTest;
 
     public void Serialize(DataSerializer serializer)

@@ -1,3 +1,4 @@
+using LaneRunner.Framework;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Records.Plebs;
@@ -5,8 +6,10 @@ namespace LaneRunner.RoadSystem.Records.Plebs;
 /// <summary>One kind of pickup that a bystander carries, and how many.</summary>
 public sealed class PlebDataPickupVO : IDataSerializable
 {
+    [TolvaneInspectorLabel("道具类型")]
     public PlebDataPickupType type;
 
+    [TolvaneInspectorLabel("道具数量")]
     public int num;
 
     public PlebDataPickupVO() { }
