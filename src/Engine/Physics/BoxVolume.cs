@@ -58,8 +58,12 @@ public sealed class BoxVolume : Volume
 
         void AddFace(Vector3 middle, Vector3 u, Vector3 v)
         {
-            surfaces.Add(new(new Triangle(middle - u - v, middle + u - v, middle + u + v)));
-            surfaces.Add(new(new Triangle(middle - u - v, middle + u + v, middle - u + v)));
+            surfaces.Add(
+                new(new Triangle(middle - u - v, middle + u - v, middle + u + v)) { IsOneSided = true }
+            );
+            surfaces.Add(
+                new(new Triangle(middle - u - v, middle + u + v, middle - u + v)) { IsOneSided = true }
+            );
         }
     }
 

@@ -13,6 +13,10 @@ public class SpaceTests
     }
 
     [Fact]
+    public void A_vector_prints_up_to_three_decimals() =>
+        Assert.Equal("(1.5, -2, 0.333)", new Vector3(1.5f, -2, 1 / 3f).ToString());
+
+    [Fact]
     public void A_matrix_scales_then_turns_then_moves_and_can_be_undone()
     {
         var (position, rotation, scale) = (

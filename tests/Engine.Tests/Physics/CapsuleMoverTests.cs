@@ -173,6 +173,18 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     [Fact]
+    public void Placed_inside_a_block_it_can_walk_out()
+    {
+        FlatRoad();
+        Block(Vector3.Up * 3, Vector3.One * 6);
+        var runner = Runner();
+
+        runner.Move(new(0, -1, 8));
+
+        Assert.InRange(runner.Owner.Position.Z, 8f, 8.6f);
+    }
+
+    [Fact]
     public void It_is_not_squeezed_through_a_narrowing_gap()
     {
         FlatRoad();

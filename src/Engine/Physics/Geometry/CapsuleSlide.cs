@@ -128,7 +128,7 @@ internal ref struct CapsuleSlide(
                 surface.Normal == Vector3.Zero ? push.Normal : surface.Normal * Scalar.Sign(surface.Normal.Y);
             if (face.Y >= leastFloorRise && (push.Normal.Y >= leastFloorRise || point.Y <= highestStep))
                 floor = Stronger(floor, new(face, LiftOnto(point, face, push)));
-            else
+            else if (!surface.IsOneSided || Vector3.Dot(push.Normal, surface.Normal) >= 0f)
                 wall = Stronger(wall, push);
         }
         return (floor, wall);

@@ -7,6 +7,9 @@ internal readonly struct Surface(Triangle triangle, float radius = 0f)
     public float Radius { get; } = radius;
     public Bounds Bounds { get; } = triangle.Bounds.Grown(radius);
 
+    /// <summary>Whether it is a wall from the front only, so that a capsule behind it can walk out.</summary>
+    public bool IsOneSided { get; init; }
+
     /// <summary>The unit normal of the front; zero for a round shape.</summary>
     public Vector3 Normal { get; } = triangle.Facing.Normalized;
 }
