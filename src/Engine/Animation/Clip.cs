@@ -1,0 +1,116 @@
+using LaneRunner.Engine.Tweening;
+
+namespace LaneRunner.Engine.Animation;
+
+/// <summary>
+/// A named motion of the joints under one object. Moments are phases from 0 to 1. Values are relative
+/// to each joint's rest pose, so figures of different build can share a clip. Finish it before it plays.
+/// </summary>
+public sealed class Clip : IAsset
+{
+    private readonly List<ClipTrack> tracks = [];
+    private readonly List<ClipEvent> events = [];
+
+    public Clip(string name, float seconds, ClipWrap wrap = ClipWrap.Once)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        Name = name;
+        Length = seconds;
+        Wrap = wrap == ClipWrap.Default ? ClipWrap.Once : wrap;
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public ClipWrap Wrap { get; }
+
+    public IReadOnlyList<ClipEvent> Events => events;
+
+    internal IReadOnlyList<ClipTrack> Tracks => tracks;
+
+    internal bool IsAbsolute { get; private set; }
+
+    /// <summary>Offsets a joint from its rest position.</summary>
+    /// <param name="joint">A path, the name of a descendant at any depth, or "" for the object itself.</param>
+    /// <param name="keys">The offsets.</param>
+    public Clip Move(string joint, params ClipKey[] keys) => Move(joint, Through(keys));
+
+    public Clip Move(string joint, Func<float, Vector3> atPhase) =>
+        With(new ClipTrack(joint, TrackKind.Position, null, atPhase));
+
+    /// <summary>Turns a joint by Euler angles. They blend as numbers, so 0 to 720 is two full turns.</summary>
+    public Clip Turn(string joint, params ClipKey[] keys) => Turn(joint, Through(keys));
+
+    public Clip Turn(string joint, Func<float, Vector3> atPhase) =>
+        With(new ClipTrack(joint, TrackKind.Rotation, null, atPhase));
+
+    /// <summary>Multiplies a joint's rest scale.</summary>
+    public Clip Scale(string joint, params ClipKey[] keys) => Scale(joint, Through(keys));
+
+    public Clip Scale(string joint, Func<float, Vector3> atPhase) =>
+        With(new ClipTrack(joint, TrackKind.Scale, null, atPhase));
+
+    /// <summary>Sets a number, such as an image's alpha. Its values are never relative.</summary>
+    public Clip Drive(string joint, ClipProperty property, params ClipKey[] keys) =>
+        With(new ClipTrack(joint, TrackKind.Property, property, Through(keys)));
+
+    public Clip Drive(string joint, ClipProperty property, Func<float, float> atPhase) =>
+        With(new ClipTrack(joint, TrackKind.Property, property, phase => Vector3.One * atPhase(phase)));
+
+    /// <summary>Switches a joint on and off. The first key also holds before its phase.</summary>
+    public Clip Show(string joint, params (float Phase, bool IsShown)[] keys) =>
+        Drive(
+            joint,
+            ClipProperty.Active,
+            [
+                .. keys.Select(key => new ClipKey(
+                    key.Phase,
+                    key.IsShown ? Vector3.One : Vector3.Zero,
+                    Ease.Step
+                )),
+            ]
+        );
+
+    /// <summary>Sends a message to the animated object whenever the clip passes a phase.</summary>
+    public Clip Call(float phase, string method, object? argument = null)
+    {
+        if (phase is < 0f or > 1f)
+            throw new ArgumentOutOfRangeException(nameof(phase), phase, "A phase lies between 0 and 1.");
+
+        events.Insert(events.Count(other => other.Phase <= phase), new ClipEvent(phase, method, argument));
+        return this;
+    }
+
+    /// <summary>Makes the values local poses in their own right, as a camera path wants.</summary>
+    public Clip Absolute()
+    {
+        IsAbsolute = true;
+        return this;
+    }
+
+    /// <summary>The same motion under another name. Tracks added to the copy replace those it took over.</summary>
+    public Clip Copy(string name, float? seconds = null, ClipWrap? wrap = null)
+    {
+        var copy = new Clip(name, seconds ?? Length, wrap ?? Wrap) { IsAbsolute = IsAbsolute };
+        copy.tracks.AddRange(tracks);
+        copy.events.AddRange(events);
+        return copy;
+    }
+
+    /// <summary>The joints that a figure lacks. Playing passes over them, so this is for content checks.</summary>
+    public IEnumerable<string> JointsMissingFrom(SceneObject figure) =>
+        tracks.Select(track => track.Joint).Distinct().Where(joint => Rig.FindJoint(figure, joint) == null);
+
+    private Func<float, Vector3> Through(ClipKey[] keys) => new KeyedMotion(keys, Wrap == ClipWrap.Loop).At;
+
+    private Clip With(ClipTrack track)
+    {
+        tracks.RemoveAll(old =>
+            (old.Joint, old.Kind, old.Property) == (track.Joint, track.Kind, track.Property)
+        );
+        tracks.Add(track);
+        return this;
+    }
+}

@@ -1,0 +1,32 @@
+namespace LaneRunner.Engine.Animation;
+
+/// <summary>A component that poses the joints under its object with clips, and gets their events sent.</summary>
+public abstract class ClipDriver : Component
+{
+    private protected ClipDriver() { }
+
+    [Cloned]
+    private protected Rig Rig { get; } = new();
+
+    private protected Queue<ClipEvent> DueEvents { get; } = [];
+
+    /// <summary>Moves on and poses the figure now. The engine does this once a frame; 0 only poses.</summary>
+    public abstract void Advance(float seconds);
+
+    protected override void OnEnable() => Owner.World.System<AnimationSystem>().Add(this);
+
+    /// <summary>Called last in a step, so that receivers see the new pose and may start other clips.</summary>
+    private protected void SendDueEvents()
+    {
+        while (DueEvents.TryDequeue(out ClipEvent? due))
+            Owner.Send(due.Method, due.Argument);
+    }
+
+    /// <summary>The factor by which the other clips' shares shrink while one rises to the full share.</summary>
+    private protected static float FadeFactor(ref float secondsLeft, float seconds)
+    {
+        float before = secondsLeft;
+        secondsLeft = MathF.Max(0f, before - seconds);
+        return before > 0f ? secondsLeft / before : 0f;
+    }
+}
