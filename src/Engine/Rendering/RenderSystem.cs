@@ -5,7 +5,7 @@ namespace LaneRunner.Engine.Rendering;
 /// <summary>A world's running cameras and renderers. It tells scripts when they come into view or leave it.</summary>
 public sealed partial class RenderSystem : WorldSystem
 {
-    private const Hook VisibilityHooks = Hook.BecameVisible | Hook.BecameInvisible;
+    internal const Hook VisibilityHooks = Hook.BecameVisible | Hook.BecameInvisible;
 
     private readonly List<Renderer> renderers = [];
     private readonly List<IPaintedLayer> layers = [];

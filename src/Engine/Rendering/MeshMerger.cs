@@ -1,0 +1,39 @@
+namespace LaneRunner.Engine.Rendering;
+
+/// <summary>Joins the meshes that show beneath an object, in their present poses.</summary>
+public static class MeshMerger
+{
+    public const string MergedName = "Merged";
+
+    /// <summary>All of them as one mesh in the root's space: a figure's pose for a collider, say.</summary>
+    public static Mesh Bake(SceneObject root) => Combine(root, ShownIn(root));
+
+    /// <summary>
+    /// Makes scenery that never moves cheap to draw. Renderers that share a material and a layer are switched
+    /// off, and one new child draws for them. Those whose scripts listen for visibility are left alone.
+    /// </summary>
+    public static void MergeStatic(SceneObject root)
+    {
+        var groups = ShownIn(root)
+            .Where(renderer => !renderer.Owner.Listens(RenderSystem.VisibilityHooks))
+            .GroupBy(renderer => (renderer.Material, renderer.Owner.Layer))
+            .Where(group => group.Count() > 1);
+
+        foreach (var group in groups)
+        {
+            var merged = new SceneObject(MergedName, root) { Layer = group.Key.Layer };
+            merged.Add(new MeshRenderer { Mesh = Combine(root, group), Material = group.Key.Material });
+            foreach (var renderer in group)
+                renderer.IsEnabled = false;
+        }
+    }
+
+    private static IEnumerable<MeshRenderer> ShownIn(SceneObject root) =>
+        root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsEnabled && renderer.HasContent);
+
+    private static Mesh Combine(SceneObject root, IEnumerable<MeshRenderer> renderers)
+    {
+        var toRoot = root.WorldToLocal;
+        return Mesh.Combine(renderers.Select(renderer => (renderer.Mesh!, toRoot * renderer.Owner.LocalToWorld)));
+    }
+}
