@@ -34,6 +34,8 @@ public static class MeshMerger
     private static Mesh Combine(SceneObject root, IEnumerable<MeshRenderer> renderers)
     {
         var toRoot = root.WorldToLocal;
-        return Mesh.Combine(renderers.Select(renderer => (renderer.Mesh!, toRoot * renderer.Owner.LocalToWorld)));
+        return Mesh.Combine(
+            renderers.Select(renderer => (renderer.Mesh!, toRoot * renderer.Owner.LocalToWorld))
+        );
     }
 }

@@ -11,9 +11,19 @@ public static class Photograph
     /// The subject as it is posed now. It may be a template, and may be destroyed straight afterwards.
     /// The window fills the texture in when it first shows it; without a window it stays clear.
     /// </summary>
-    public static Texture Take(SceneObject subject, int width, int height, Viewpoint view, Lighting? lighting = null)
+    public static Texture Take(
+        SceneObject subject,
+        int width,
+        int height,
+        Viewpoint view,
+        Lighting? lighting = null
+    )
     {
-        var light = lighting ?? Lighting.Studio with { ToSun = view.View.Inverse.TransformVector(Lighting.Studio.ToSun) };
+        var light = lighting
+            ?? Lighting.Studio with
+            {
+                ToSun = view.View.Inverse.TransformVector(Lighting.Studio.ToSun),
+            };
         var list = new DrawList();
         list.BeginPass(new DrawPass(view, light));
         foreach (var renderer in ShownIn(subject))
@@ -25,7 +35,10 @@ public static class Photograph
     /// <summary>The whole subject, filling the picture, as seen by someone who looks along a direction.</summary>
     public static Texture Take(SceneObject subject, int width, int height, Vector3 direction)
     {
-        var box = ShownIn(subject).Select(renderer => renderer.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+        var box = ShownIn(subject)
+            .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty()
+            .Aggregate((a, b) => a.Including(b));
         return Take(subject, width, height, Framing(box, direction, (float)width / height));
     }
 

@@ -11,7 +11,8 @@ public static class EffectTextures
 
     public static Texture Disc { get; } = Shape(point => (1 - point.Length) * EdgeSharpness);
 
-    public static Texture Ring { get; } = Shape(point => (0.11f - MathF.Abs(point.Length - 0.88f)) * EdgeSharpness);
+    public static Texture Ring { get; } =
+        Shape(point => (0.11f - MathF.Abs(point.Length - 0.88f)) * EdgeSharpness);
 
     /// <summary>A twinkle with four points.</summary>
     public static Texture Sparkle { get; } =

@@ -39,7 +39,8 @@ public sealed partial class ParticleEmitter
         foreach (var particle in particles)
         {
             var (centre, right, up) = QuadOf(particle, view);
-            ByteColor color = particle.Color * (ColorOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? Color.White);
+            ByteColor color =
+                particle.Color * (ColorOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? Color.White);
             list.WriteQuad(
                 new Vertex(centre - right - up, Vector2.Zero, color),
                 new Vertex(centre - right + up, Vector2.Up, color),
@@ -58,11 +59,18 @@ public sealed partial class ParticleEmitter
         if (Facing == ParticleFacing.Stretched && velocity != Vector3.Zero)
         {
             var tail = velocity * (StretchSeconds / 2);
-            return (position - tail, view.SideOf(position, -velocity.Normalized) * half, velocity.Normalized * half + tail);
+            return (
+                position - tail,
+                view.SideOf(position, -velocity.Normalized) * half,
+                velocity.Normalized * half + tail
+            );
         }
 
-        var (right, up) = Facing == ParticleFacing.Up ? (Vector3.Right, Vector3.Forward) : (view.Right, view.Up);
-        var (sine, cosine) = MathF.SinCos((particle.Angle + particle.Spin * particle.Age) * Scalar.DegreesToRadians);
+        var (right, up) =
+            Facing == ParticleFacing.Up ? (Vector3.Right, Vector3.Forward) : (view.Right, view.Up);
+        var (sine, cosine) = MathF.SinCos(
+            (particle.Angle + particle.Spin * particle.Age) * Scalar.DegreesToRadians
+        );
         return (position, (right * cosine + up * sine) * half, (up * cosine - right * sine) * half);
     }
 

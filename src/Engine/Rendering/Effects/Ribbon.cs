@@ -34,7 +34,12 @@ public sealed class Ribbon
         list.AddQuadsSince(first, material, points[points.Length / 2]);
     }
 
-    private (Vertex Lower, Vertex Upper) EdgesAt(ReadOnlySpan<Vector3> points, int index, float along, in Viewpoint view)
+    private (Vertex Lower, Vertex Upper) EdgesAt(
+        ReadOnlySpan<Vector3> points,
+        int index,
+        float along,
+        in Viewpoint view
+    )
     {
         var direction = points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)];
         var side = view.SideOf(points[index], direction) * (Scalar.Lerp(StartWidth, EndWidth, along) / 2);

@@ -19,7 +19,8 @@ public sealed class TrailDrawer : Effect
     public float Spacing { get; set; } = 0.1f;
     public Ribbon Look { get; set; } = new() { EndWidth = 0, EndColor = Color.White.WithAlpha(0) };
 
-    public override Bounds Bounds => points.Count == 0 ? Bounds.Around(Owner.Position) : Look.BoundsAlong(Points);
+    public override Bounds Bounds =>
+        points.Count == 0 ? Bounds.Around(Owner.Position) : Look.BoundsAlong(Points);
 
     protected internal override bool HasContent => points.Count > 1 && Material is not null;
 
