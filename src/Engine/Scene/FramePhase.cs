@@ -14,7 +14,6 @@ public enum FramePhase
 
     /// <summary>Pointers act on the canvas. Updates, routines and delayed calls follow.</summary>
     Pointers,
-    StateMachines,
     Tweens,
 
     /// <summary>Clips pose their objects. Late updates follow.</summary>

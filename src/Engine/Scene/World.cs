@@ -96,7 +96,7 @@ public sealed class World : IDisposable
         Scripts.RaiseFrameHook(Hook.Update);
         Calls.Run();
         Routines.Resume(RoutinePass.AfterUpdates);
-        StepSystems(FramePhase.StateMachines, FramePhase.Animation);
+        StepSystems(FramePhase.Tweens, FramePhase.Animation);
         Scripts.RaiseFrameHook(Hook.LateUpdate);
         Routines.Resume(RoutinePass.EndOfFrame);
         Scripts.StartNewScripts();
