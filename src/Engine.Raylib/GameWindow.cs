@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Raylib.Graphics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Drawing;
@@ -8,7 +9,6 @@ namespace LaneRunner.Engine.Raylib;
 /// <summary>The desktop window that shows the current world. Use it only on the thread that opened it.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const double FrameSeconds = 1.0 / 60;
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
 
@@ -135,7 +135,7 @@ public sealed class GameWindow : IDisposable
     private void WaitUntilDue()
     {
         double now = Rl.GetTime();
-        frameDueAt = Math.Max(frameDueAt + FrameSeconds, now);
+        frameDueAt = Math.Max(frameDueAt + 1.0 / Device.PresentedFrameRate, now);
         if (frameDueAt > now)
             Rl.WaitTime(frameDueAt - now);
     }

@@ -7,9 +7,8 @@ public enum Key
     Backspace = 8,
     Tab = 9,
 
-    /// <summary>The middle button of a TV remote.</summary>
-    RemoteConfirm = 10,
-    Enter = 13,
+    /// <summary>Also the middle button of a TV remote.</summary>
+    Enter = 10,
     Escape = 27,
     Space = 32,
     Digit0 = 48,
