@@ -55,6 +55,7 @@ public sealed class ObstacleMultiAnimData : IDataSerializable
 
     // What the step works on in a run. Neither stored nor copied.
     public SceneObject? animTarget;
+    public ClipPlayer? anim;
 
     public void Serialize(DataSerializer serializer)
     {
