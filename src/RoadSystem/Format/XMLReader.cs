@@ -10,7 +10,6 @@ public sealed class XMLReader<T>(string dir, string fileName)
     where T : class
 {
     private const string Extension = ".xml";
-    private const char ByteOrderMark = '\uFEFF';
 
     private static readonly XmlSerializer serializer = new(typeof(T));
 
@@ -22,7 +21,7 @@ public sealed class XMLReader<T>(string dir, string fileName)
         if (path.EndsWith(Extension, StringComparison.Ordinal))
             path = path[..^Extension.Length];
 
-        return Resources.Find<string>(path) is { } text ? Parse(text, path) : null;
+        return Resources.Find<DataFile>(path) is { } file ? Parse(file.Text, path) : null;
     }
 
     public T? ImportXMLDataInEditorMode() =>
@@ -67,7 +66,7 @@ public sealed class XMLReader<T>(string dir, string fileName)
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text.TrimStart(ByteOrderMark)));
+            using var reader = XmlReader.Create(new StringReader(text));
             return (T?)serializer.Deserialize(reader);
         }
         catch (Exception error) when (error is InvalidOperationException or XmlException)

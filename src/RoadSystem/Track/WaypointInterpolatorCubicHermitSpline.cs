@@ -1,3 +1,5 @@
+using LaneRunner.RoadSystem.Meshes;
+
 namespace LaneRunner.RoadSystem.Track;
 
 /// <summary>Joins waypoints by cubic Hermite curves.</summary>
@@ -10,13 +12,5 @@ public sealed class WaypointInterpolatorCubicHermitSpline()
         Vector3 end,
         Vector3 endHeading,
         float t
-    )
-    {
-        var square = t * t;
-        var cube = square * t;
-        return (2f * cube - 3f * square + 1f) * start
-            + (cube - 2f * square + t) * startHeading
-            + (3f * square - 2f * cube) * end
-            + (cube - square) * endHeading;
-    }
+    ) => MathUtils.CubicHermitSpline(start, startHeading, end, endHeading, t);
 }

@@ -22,7 +22,7 @@ public sealed class XMLReaderTests : IDisposable
     {
         string[] names = ["river", "河流"];
         Reader.ExportXMLDataInEditorMode(names);
-        world.Resources.Add("data/names", () => '\uFEFF' + File.ReadAllText(FilePath));
+        world.Resources.Add("data/names", () => DataFile.Read(FilePath));
 
         Assert.Equal(names, Reader.ImportXMLDataInEditorMode());
         Assert.Equal(names, XMLReader<string[]>.ImportXMLDataInPlayingMode("data/names"));
