@@ -83,7 +83,12 @@ public sealed partial class RenderSystem
         paintedRoots.Clear();
         foreach (var layer in layers)
         {
-            if (ReferenceEquals(layer.Camera, camera) && layer.Root is { } root)
+            if (layer.Root is not { } root)
+                continue;
+
+            // A camera that previews a model for a panel must still see it.
+            bool isPreview = camera.Target is not null || camera.Owner.IsWithin(root);
+            if (ReferenceEquals(layer.Camera, camera) || !isPreview)
                 paintedRoots.Add(root);
         }
     }

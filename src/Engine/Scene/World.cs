@@ -100,7 +100,9 @@ public sealed class World : IDisposable
         Scripts.RaiseFrameHook(Hook.LateUpdate);
         Routines.Resume(RoutinePass.EndOfFrame);
         Scripts.StartNewScripts();
-        StepSystems(FramePhase.Effects, FramePhase.Storage);
+        StepSystems(FramePhase.Effects, FramePhase.Visibility);
+        Scripts.RaiseFrameHook(Hook.Overlay);
+        StepSystems(FramePhase.Audio, FramePhase.Storage);
     }
 
     /// <summary>Ends the game: quit hooks run, every object is destroyed and the systems close.</summary>

@@ -36,8 +36,8 @@ public sealed class DrawList
     public void WriteQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        vertices.AddRange(a, b, c, d);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>Draws the quads that were written since <see cref="Indices"/> had the given length.</summary>

@@ -12,7 +12,7 @@ public interface IPaintedLayer
     /// <summary>Layers of the same camera are painted in rising order.</summary>
     int Order { get; }
 
-    /// <summary>The camera leaves the renderers beneath this object to <see cref="Paint"/>.</summary>
+    /// <summary>Cameras leave the renderers beneath this object to <see cref="Paint"/>.</summary>
     SceneObject? Root { get; }
 
     /// <summary>Called only when a picture is made, so it must not change the game.</summary>

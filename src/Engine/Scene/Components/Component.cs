@@ -74,8 +74,8 @@ public abstract class Component : Entity
     /// <summary>Runs after the last disable hook, if the component ever woke.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>The object has a new parent. Unlike the other hooks, this also runs in templates.</summary>
-    protected virtual void OnParentChanged() { }
+    /// <summary>It has come to lie beneath another parent. Unlike the hooks, this also runs in templates.</summary>
+    internal virtual void Placed(Placement placement) { }
 
     internal void AttachTo(SceneObject owner)
     {
@@ -166,9 +166,6 @@ public abstract class Component : Entity
                 break;
             case Hook.Destroy:
                 OnDestroy();
-                break;
-            case Hook.ParentChanged:
-                OnParentChanged();
                 break;
         }
     }

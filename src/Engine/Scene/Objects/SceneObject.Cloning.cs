@@ -8,10 +8,14 @@ public sealed partial class SceneObject
     /// Copies this object and all beneath it into the scene. Without a parent the copy is a root; either
     /// way it takes over the local pose. An active copy wakes before this returns.
     /// </summary>
-    public SceneObject Clone(SceneObject? parent = null) => Clone(localPosition, localRotation, parent);
+    public SceneObject Clone(SceneObject? parent = null) =>
+        Clone(localPosition, localRotation, parent, Placement.AsInOldParent);
 
     /// <summary>As <see cref="Clone(SceneObject?)"/>, with a local pose that is set before the copy wakes.</summary>
-    public SceneObject Clone(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    public SceneObject Clone(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+        Clone(position, rotation, parent, Placement.AtGivenPose);
+
+    private SceneObject Clone(Vector3 position, Quaternion rotation, SceneObject? parent, Placement placement)
     {
         if (IsDestroyed)
             throw new InvalidOperationException($"'{Path}' is destroyed and can't be cloned.");
@@ -27,6 +31,8 @@ public sealed partial class SceneObject
         else
             copy.Link(parent);
         copy.InvalidatePose();
+        if (parent is not null)
+            copy.TellPlaced(placement);
         World.Tree.RefreshActivity(copy);
         return copy;
     }

@@ -24,6 +24,7 @@ public sealed partial class SceneObject
             );
 
         Attach(component);
+        component.Placed(Placement.Attached);
         component.RefreshState();
         return component;
     }

@@ -61,8 +61,7 @@ public sealed partial class SceneObject
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
 
-        foreach (Component component in components)
-            component.Raise(Hook.ParentChanged);
+        TellPlaced(keepWorldPose ? Placement.AtGivenPose : Placement.AsInOldParent);
         World.Tree.RefreshActivity(this);
     }
 
@@ -113,6 +112,12 @@ public sealed partial class SceneObject
             if (includeInactive || child.IsActiveSelf)
                 child.CollectSubtree(found, includeInactive);
         }
+    }
+
+    private void TellPlaced(Placement placement)
+    {
+        foreach (Component component in components)
+            component.Placed(placement);
     }
 
     private void Link(SceneObject newParent)
