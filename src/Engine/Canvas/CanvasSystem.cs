@@ -1,0 +1,54 @@
+using LaneRunner.Engine.Canvas.Drawing;
+using LaneRunner.Engine.Rendering;
+
+namespace LaneRunner.Engine.Canvas;
+
+/// <summary>A world's canvases, its layouts and the pictures painted for them.</summary>
+internal sealed class CanvasSystem : WorldSystem
+{
+    private const long PixelBudget = 24_000_000;
+
+    /// <summary>Keeps a screen that really needs more than the budget from being repainted in every frame.</summary>
+    private const int FramesBetweenSweeps = 600;
+
+    private Vector2 screenSize;
+    private int sweptAt;
+
+    public override FramePhase Phase => FramePhase.Layout;
+
+    public List<CanvasRoot> Canvases { get; } = [];
+
+    public List<Layout> Layouts { get; } = [];
+
+    /// <summary>Pictures at exactly their size on the screen.</summary>
+    public Atlas ScreenAtlas { get; } = new(pageSide: 2048, margin: 1, TextureFilter.Smooth);
+
+    /// <summary>Pictures that stand in the 3D world and are seen from any distance.</summary>
+    public Atlas WorldAtlas { get; } = new(pageSide: 1024, margin: 4, TextureFilter.Mipmapped);
+
+    public override void Step()
+    {
+        foreach (var canvas in Canvases)
+            canvas.FitScreen();
+        foreach (var layout in Layouts)
+            layout.Refresh();
+
+        bool isOverBudget =
+            ScreenAtlas.PixelCount > PixelBudget && Time.Frame - sweptAt > FramesBetweenSweeps;
+        if (screenSize == Screen.Size && !isOverBudget)
+            return;
+        ScreenAtlas.Clear();
+        (screenSize, sweptAt) = (Screen.Size, Time.Frame);
+    }
+
+    public SceneObject? ObjectAt(Vector2 screenPoint)
+    {
+        (SceneObject? found, int order) = (null, int.MinValue);
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.Order >= order && canvas.ObjectAt(screenPoint) is { } hit)
+                (found, order) = (hit, canvas.Order);
+        }
+        return found;
+    }
+}

@@ -1,0 +1,92 @@
+using LaneRunner.Engine.Rendering;
+
+namespace LaneRunner.Engine.Canvas.Drawing;
+
+/// <summary>Paints sprites and glyphs when they are first drawn, onto shared pages so that they batch.</summary>
+internal sealed class Atlas(int pageSide, int margin, TextureFilter filter)
+{
+    private readonly List<(Texture Texture, ShelfPacker Packer)> pages = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Tile> sprites = [];
+    private readonly Dictionary<GlyphStyle, GlyphTile?> glyphs = [];
+    private Tile? white;
+
+    /// <summary>Rises when the atlas is emptied, which outdates every tile.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>The size of all its textures together.</summary>
+    public long PixelCount { get; private set; }
+
+    public Tile White => white ??= Add(Raster.Paint(1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White)));
+
+    /// <summary>A drawing is painted at the given size in pixels; a texture is used at its own.</summary>
+    public Tile TileFor(Sprite sprite, int width, int height)
+    {
+        if (sprite.Drawing is not { } drawing)
+            return new Tile(sprite.Texture!, new Rect(0, 0, 1, 1));
+        if (sprites.TryGetValue((sprite, width, height), out var tile))
+            return tile;
+
+        var raster = drawing.Paint(width, height);
+        raster.BleedColors();
+        return sprites[(sprite, width, height)] = Add(raster);
+    }
+
+    public GlyphTile? TileFor(GlyphStyle style)
+    {
+        if (!glyphs.TryGetValue(style, out var tile))
+            glyphs[style] = tile = style.Paint() is var (raster, pixels)
+                ? new GlyphTile(Add(raster), pixels)
+                : null;
+        return tile;
+    }
+
+    public void Clear()
+    {
+        pages.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+        white = null;
+        PixelCount = 0;
+        Generation++;
+    }
+
+    private Tile Add(Raster raster)
+    {
+        var padded = raster.Padded(margin);
+        var (texture, left, top) = FindRoom(padded.Width, padded.Height);
+        texture.SetPixels(new PixelRegion(left, top, padded.Width, padded.Height), padded.Pixels);
+
+        var (width, height) = ((float)texture.Width, (float)texture.Height);
+        float bottom = top + margin + raster.Height;
+        return new Tile(
+            texture,
+            new Rect(
+                (left + margin) / width,
+                1 - bottom / height,
+                raster.Width / width,
+                raster.Height / height
+            )
+        );
+    }
+
+    private (Texture Texture, int Left, int Top) FindRoom(int width, int height)
+    {
+        // A backdrop would take most of a page.
+        if (width > pageSide / 2 || height > pageSide / 4)
+            return (NewTexture(width, height), 0, 0);
+
+        for (int i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add((NewTexture(pageSide, pageSide), new ShelfPacker(pageSide)));
+            if (pages[i].Packer.Place(width, height) is var (left, top))
+                return (pages[i].Texture, left, top);
+        }
+    }
+
+    private Texture NewTexture(int width, int height)
+    {
+        PixelCount += width * height;
+        return new Texture(width, height) { Name = "Canvas atlas", Filter = filter };
+    }
+}

@@ -1,0 +1,33 @@
+namespace LaneRunner.Engine.Canvas;
+
+/// <summary>Centres children in equal cells, row by row from the top left.</summary>
+public sealed class GridLayout : Layout
+{
+    public int Columns { get; set; } = 3;
+
+    public Vector2 CellSize { get; set; } = new(100, 100);
+
+    public Vector2 Spacing { get; set; }
+
+    private Vector2 Pitch => CellSize + Spacing;
+
+    private protected override Vector2 Measure(List<CanvasRect> items)
+    {
+        int rows = (items.Count + Columns - 1) / Columns;
+        return rows == 0
+            ? Vector2.Zero
+            : new Vector2(Math.Min(items.Count, Columns) * Pitch.X, rows * Pitch.Y) - Spacing;
+    }
+
+    private protected override Vector2 Fit(Vector2 block) => new(Rect.Size.X, block.Y);
+
+    private protected override void Place(List<CanvasRect> items, Vector2 topLeft, Vector2 block)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var (row, column) = Math.DivRem(i, Columns);
+            var margin = (CellSize - items[i].Size) / 2;
+            Put(items[i], topLeft + new Vector2(column * Pitch.X + margin.X, -row * Pitch.Y - margin.Y));
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text;
+
+namespace LaneRunner.Engine.Canvas.Typesetting;
+
+/// <summary>A text turned into letters and lines. It measures in ems, so one layout serves every size.</summary>
+internal sealed class TextLayout
+{
+    private const int FirstIdeograph = 0x2E80;
+    private const string NeverStartsLine = "，。、！？：；）》」』】”’…,.!?:;)%";
+    private const string NeverEndsLine = "（《「『【“‘(";
+
+    /// <summary>Keeps a text on one line in a box of exactly its own width, despite rounding.</summary>
+    private const float Slack = 0.001f;
+
+    private readonly Stack<Color> colors = new();
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<TextLine> Lines { get; } = [];
+
+    /// <summary>The width of the longest line.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>A word was wider than a whole line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void SetText(ReadOnlySpan<char> text, bool readsMarkup)
+    {
+        Letters.Clear();
+        colors.Clear();
+        while (!text.IsEmpty)
+        {
+            int length = readsMarkup ? ColorMarkup.Read(text, colors) : 0;
+            if (length == 0)
+            {
+                Rune.DecodeFromUtf16(text, out var rune, out length);
+                Append(rune.Value);
+            }
+            text = text[length..];
+        }
+    }
+
+    /// <summary>Breaks the letters into lines of at most this width, which may be infinite.</summary>
+    public void Wrap(float maxWidth)
+    {
+        Lines.Clear();
+        Width = 0;
+        SplitsWord = false;
+        for (int start = 0; start < Letters.Count; )
+        {
+            int end = EndOfLine(start, maxWidth + Slack);
+            AddLine(start, end);
+            start = end < Letters.Count && Letters[end].IsLineBreak ? end + 1 : end;
+        }
+    }
+
+    /// <summary>The height of all lines, with the distance between baselines multiplied by a spacing.</summary>
+    public float Height(float spacing) =>
+        Lines.Count == 0 ? 0 : Fonts.LineHeight * (1 + (Lines.Count - 1) * spacing);
+
+    private void Append(int codePoint)
+    {
+        if (codePoint == '\r')
+            return;
+        if (codePoint == '\t')
+            codePoint = ' ';
+
+        if (Letters is [.., var last])
+            Letters[^1] = last with { Advance = last.Advance + Fonts.Kerning(last.CodePoint, codePoint) };
+        var glyph = Fonts.GlyphFor(codePoint == '\n' ? ' ' : codePoint);
+        Letters.Add(
+            new Letter(codePoint, glyph, glyph.Advance, colors.TryPeek(out var color) ? color : null)
+        );
+    }
+
+    private int EndOfLine(int start, float maxWidth)
+    {
+        float width = 0;
+        int lastBreak = start;
+        for (int i = start; i < Letters.Count; i++)
+        {
+            var letter = Letters[i];
+            if (letter.IsLineBreak)
+                return i;
+            if (i > start && MayBreakBetween(Letters[i - 1], letter))
+                lastBreak = i;
+
+            width += letter.Advance;
+            if (width <= maxWidth || letter.IsSpace || i == start)
+                continue;
+
+            SplitsWord |= lastBreak == start;
+            return lastBreak == start ? i : lastBreak;
+        }
+        return Letters.Count;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && Letters[end - 1].IsSpace)
+            end--;
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += Letters[i].Advance;
+        Lines.Add(new TextLine(start, end, width));
+        Width = Math.Max(Width, width);
+    }
+
+    private static bool MayBreakBetween(Letter before, Letter after)
+    {
+        if (
+            after.IsSpace
+            || NeverStartsLine.Contains((char)after.CodePoint)
+            || NeverEndsLine.Contains((char)before.CodePoint)
+        )
+            return false;
+        return before.IsSpace
+            || before.CodePoint is >= FirstIdeograph
+            || after.CodePoint >= FirstIdeograph
+            || (before.CodePoint == '-' && char.IsAsciiLetter((char)after.CodePoint));
+    }
+}

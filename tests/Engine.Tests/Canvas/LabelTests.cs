@@ -1,0 +1,49 @@
+using LaneRunner.Engine.Canvas;
+
+namespace LaneRunner.Engine.Tests.Canvas;
+
+public sealed class LabelTests : TestCanvas
+{
+    [Theory]
+    [InlineData("必得 <color=#FBFF00FF>Egg</color>!", "必得 Egg!")]
+    [InlineData("[ff0000]a[00FF00]b[-][-][-]c", "abc")]
+    [InlineData("[Level1] 1<2 <color=#12>x [", "[Level1] 1<2 <color=#12>x [")]
+    [InlineData(null, "")]
+    public void Only_real_colour_marks_vanish(string? text, string shown) =>
+        Assert.Equal(shown, LabelOf(text, 600, 100).PlainText);
+
+    // A Chinese character is one em, here 20 units, wide.
+    [Theory]
+    [InlineData("一二三四五", 1, false)]
+    [InlineData("一二三四五六", 2, false)]
+    [InlineData("一二三四五。一二三四", 3, true)]
+    [InlineData("running jumping", 2, false)]
+    [InlineData("unbreakable", 2, true)]
+    [InlineData("a\n\nb", 3, true)]
+    public void Lines_break_between_words_and_never_before_a_full_stop(string text, int lines, bool overflows)
+    {
+        var label = LabelOf(text, 100, 48);
+
+        Assert.Equal((lines, overflows), (label.LineCount, label.Overflows));
+        Assert.Equal(lines * 24, label.PreferredHeight, 0.01f);
+    }
+
+    [Fact]
+    public void Text_shrinks_no_more_than_it_must_and_no_further_than_allowed()
+    {
+        var label = LabelOf("一二三四五六七八", 120, 20);
+        label.MinFontSize = 12;
+        Assert.Equal((15, false), (label.FittedFontSize, label.Overflows));
+        Assert.Equal(160, label.PreferredWidth, 0.01f);
+
+        label.Rect.Size = new Vector2(60, 20);
+        Assert.Equal((12, true), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void Characters_that_no_font_has_are_reported() =>
+        Assert.Equal("🦊", LabelOf("Café ×3 ★ 金币，🦊\n", 600, 100).MissingCharacters);
+
+    private Label LabelOf(string? text, float width, float height) =>
+        Box(0, 0, width, height).Add(new Label { Text = text, FontSize = 20 });
+}
