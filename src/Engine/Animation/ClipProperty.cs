@@ -1,3 +1,5 @@
+using LaneRunner.Engine.Canvas;
+
 namespace LaneRunner.Engine.Animation;
 
 /// <summary>A number on an object that clips can drive. Clips blend only if they share the instance.</summary>
@@ -6,6 +8,16 @@ public sealed class ClipProperty(Func<SceneObject, float> read, Action<SceneObje
     /// <summary>The object's own active flag, as 0 or 1.</summary>
     public static ClipProperty Active { get; } =
         new(part => part.IsActiveSelf ? 1f : 0f, (part, value) => part.SetActive(value >= 0.5f));
+
+    /// <summary>The alpha of an image's or a label's colour.</summary>
+    public static ClipProperty Alpha { get; } =
+        Of<Graphic>(
+            graphic => graphic.Color.A,
+            (graphic, alpha) => graphic.Color = graphic.Color.WithAlpha(alpha)
+        );
+
+    public static ClipProperty GroupAlpha { get; } =
+        Of<AlphaGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
 
     /// <summary>A number on one of the object's components.</summary>
     public static ClipProperty Of<T>(Func<T, float> read, Action<T, float> write)

@@ -64,9 +64,11 @@ public static class Tweens
     /// <summary>An empty sequence. It ends with its target if it has one, and when all its tweens' targets are gone.</summary>
     public static TweenSequence Sequence(Entity? target = null) => new(target);
 
-    /// <summary>Kills the tweens and sequences made for this target, but none nested in a sequence.</summary>
+    /// <summary>Kills the tweens of a component, or of an object and its components, but no nested ones.</summary>
     public static void KillTweens(this Entity target, bool complete = false) =>
-        System.Where(tween => ReferenceEquals(tween.Target, target)).ForEach(tween => tween.Kill(complete));
+        System
+            .Where(tween => tween.Target == target || (tween.Target as Component)?.Owner == target)
+            .ForEach(tween => tween.Kill(complete));
 
     /// <summary>The playing and paused tweens with an id.</summary>
     public static List<Tween> Find(string id) => System.Where(tween => tween.Id == id);

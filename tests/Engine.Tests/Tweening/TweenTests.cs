@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Tweening;
 using LaneRunner.Testing;
 
@@ -181,6 +182,22 @@ public sealed class TweenTests : IDisposable
         world.Wait(0.25f);
 
         Assert.Equal(1f, X, Near);
+    }
+
+    [Fact]
+    public void A_fade_keeps_the_colour_and_is_killed_with_the_tweens_of_its_object()
+    {
+        Image image = box.Add<Image>();
+        image.TweenAlpha(0f, 1f).Eased(Ease.Linear);
+        world.Wait(0.25f);
+        image.Color = Color.Red;
+        world.Wait(0.25f);
+
+        box.KillTweens();
+        world.Wait(0.25f);
+
+        Assert.Equal(0f, image.Color.G);
+        Assert.Equal(0.5f, image.Color.A, Near);
     }
 
     [Fact]
