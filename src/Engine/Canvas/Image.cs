@@ -7,6 +7,9 @@ public class Image : Graphic
 {
     private const int MaxPixels = 4096;
 
+    /// <summary>The middle slice keeps this share of the border, or a gradient across it would show a step.</summary>
+    private const float LeastMiddle = 0.25f;
+
     [Cloned]
     private float fillAmount = 1;
 
@@ -51,6 +54,8 @@ public class Image : Graphic
             return;
         built = wanted;
         quads.Clear();
+        if (Rect.Area.IsEmpty)
+            return;
 
         var area = OnPixels(Fitted(Rect.Area), detail.Density);
         if (Sprite is { IsSliced: true } && !KeepsAspect && !IsPie)
@@ -75,8 +80,8 @@ public class Image : Graphic
     private void AddSliced(List<Quad> quads, Rect area, Sprite sprite, Atlas atlas, Detail detail)
     {
         var (border, size) = (sprite.Border, sprite.Size);
-        var tile = TileFor(sprite, size * ScaleOfBorder(border, detail.Size) * detail.Density, atlas);
-        float scale = ScaleOfBorder(border, area.Size);
+        var tile = TileFor(sprite, size * ScaleOfBorder(sprite, detail.Size) * detail.Density, atlas);
+        float scale = ScaleOfBorder(sprite, area.Size);
         var drawn = new Insets(
             border.Left * scale,
             border.Top * scale,
@@ -93,11 +98,14 @@ public class Image : Graphic
     }
 
     /// <summary>Corners that don't fit shrink evenly, so that they stay round.</summary>
-    private float ScaleOfBorder(Insets border, Vector2 room) =>
-        Math.Min(
-            BorderScale,
-            Math.Min(room.X / Math.Max(border.Total.X, 1), room.Y / Math.Max(border.Total.Y, 1))
+    private float ScaleOfBorder(Sprite sprite, Vector2 room)
+    {
+        var needed = Vector2.Max(
+            Vector2.One,
+            Vector2.Min(sprite.Size, sprite.Border.Total * (1 + LeastMiddle))
         );
+        return Math.Min(BorderScale, Math.Min(room.X / needed.X, room.Y / needed.Y));
+    }
 
     private Rect Fitted(Rect area)
     {

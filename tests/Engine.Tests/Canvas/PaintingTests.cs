@@ -63,7 +63,7 @@ public sealed class PaintingTests : TestCanvas
 
     [Theory]
     [InlineData(200, 8)]
-    [InlineData(8, 4)]
+    [InlineData(10, 4)]
     public void Sliced_corners_keep_their_size_while_they_fit(float height, float corner)
     {
         Box(0, 0, 300, height)
