@@ -24,7 +24,7 @@ public sealed class SoundClip : IAsset
             Task.Run(() =>
             {
                 float[] buffer = new float[Frames * Channels];
-                synthesise(buffer);
+                DebugLog.Guard(() => synthesise(buffer), name);
                 return buffer;
             })
         );

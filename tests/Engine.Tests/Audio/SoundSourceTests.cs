@@ -74,6 +74,17 @@ public sealed class SoundSourceTests : IDisposable
         AssertHeard(0f, 0f);
     }
 
+    [Fact]
+    public void A_clone_takes_the_settings_but_not_what_is_playing()
+    {
+        (source.Clip, source.Volume, source.Pitch) = (Level(0.1f), 0.5f, 2f);
+        source.Play();
+
+        SoundSource copy = source.Owner.Clone().Require<SoundSource>();
+
+        Assert.Equal((source.Clip, 0.5f, 2f, false), (copy.Clip, copy.Volume, copy.Pitch, copy.IsPlaying));
+    }
+
     /// <summary>A constant signal, with the mixer attached to hear it.</summary>
     private SoundClip Level(float level, float seconds = 5f)
     {

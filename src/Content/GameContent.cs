@@ -1,0 +1,34 @@
+using LaneRunner.Content.Sample;
+using LaneRunner.Engine.Canvas;
+
+namespace LaneRunner.Content;
+
+/// <summary>The list of all that the game can load. Nothing is built or read until it is asked for.</summary>
+public static class GameContent
+{
+    /// <summary>The options of a world that holds the game's resources and scenes.</summary>
+    public static WorldOptions Load()
+    {
+        var content = new WorldOptions();
+        AddAssets(content.Resources, "Tables", "*", DataFile.Read);
+        AddAssets(content.Resources, "Segments", "*", DataFile.Read);
+        AddAssets(content.Resources, "Art", "*.svg", Sprite.Read);
+
+        SampleScene.Register(content.Resources, content.Scenes);
+        return content;
+    }
+
+    /// <summary>A file's resource path is its path within its folder of assets, without the extension.</summary>
+    private static void AddAssets<T>(
+        ResourceCatalog resources,
+        string folder,
+        string pattern,
+        Func<string, T> read
+    )
+        where T : class
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "assets", folder);
+        if (Directory.Exists(path))
+            resources.AddFiles(path, pattern, pathPrefix: "", read);
+    }
+}

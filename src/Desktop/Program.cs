@@ -1,0 +1,3 @@
+using LaneRunner.Desktop;
+
+return Arguments.Run(args, DesktopGame.Play);

@@ -1,0 +1,74 @@
+using System.Globalization;
+using LaneRunner.Content;
+using LaneRunner.Content.Panels;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Engine.Storage;
+
+namespace LaneRunner.Hosting;
+
+/// <summary>
+/// The whole game put together: its content, its save and its device. The desktop program and the playtest
+/// tool both start it here, and differ only in how they step it.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly SaveFile save;
+
+    /// <summary>Opens the save and makes the world. The first step wakes the first scene.</summary>
+    /// <exception cref="LaunchException">The scene is unknown, or the save can't be used.</exception>
+    public GameHost(LaunchOptions options)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        WorldOptions content = GameContent.Load();
+        SceneEntry firstScene = FindScene(content.Scenes, options.Scene);
+        save = OpenSave(options.DataFolder);
+        World = new World(content with { Seed = options.Seed, TimeProvider = options.TimeProvider });
+
+        Device.IsTv = options.IsTv;
+        DataFolder.Path = options.DataFolder;
+        PreferenceStore preferences = World.System<PreferenceStore>();
+        preferences.Attach(save);
+        preferences.CommitFailed += error => TellPlayer(error.Message);
+        if (save.Notice is { } notice)
+            TellPlayer(notice);
+
+        Scenes.Load(firstScene.Index);
+    }
+
+    public World World { get; }
+
+    /// <summary>Ends the game. What its quit hooks write is still saved.</summary>
+    public void Dispose()
+    {
+        World.Dispose();
+        save.Dispose();
+    }
+
+    private static SceneEntry FindScene(SceneCatalog scenes, string? name)
+    {
+        if (name is null)
+            return scenes.Entries.MinBy(scene => scene.Index)!;
+
+        string known = string.Join(", ", scenes.Entries.Select(scene => scene.Name));
+        return scenes.Find(name) ?? throw new LaunchException($"There is no scene '{name}'. Try: {known}.");
+    }
+
+    private static SaveFile OpenSave(string folder)
+    {
+        try
+        {
+            return SaveFile.Open(folder);
+        }
+        catch (SaveException error)
+        {
+            throw new LaunchException(error.Message, error);
+        }
+    }
+
+    private void TellPlayer(string message)
+    {
+        Console.Error.WriteLine(message);
+        World.Post(() => SystemNotice.Show(message));
+    }
+}

@@ -1,0 +1,15 @@
+namespace LaneRunner.Hosting;
+
+/// <summary>What differs between one launch of the game and another.</summary>
+/// <param name="DataFolder">Where the save and the game's other files are kept.</param>
+public sealed record LaunchOptions(string DataFolder)
+{
+    public bool IsTv { get; init; }
+
+    /// <summary>The scene to start in, in place of the first.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,75 @@
+using LaneRunner.Engine.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace LaneRunner.Playthrough;
+
+public sealed class DesktopTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("--size 0x10", "WxH")]
+    [InlineData("--size", "--size")]
+    [InlineData("--scene Nowhere", "no scene 'Nowhere'")]
+    [InlineData("--mute", "display")]
+    public void What_stops_the_start_is_told_in_one_line(string options, string reason)
+    {
+        using Launch game = Launch.Desktop(["--data", folder.Path, .. options.Split(' ')]);
+
+        Assert.InRange(game.ExitCode, 1, 2);
+        Assert.Contains(reason, Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
+    }
+
+    [Fact]
+    public void A_second_instance_on_the_same_save_is_turned_away()
+    {
+        using SaveFile held = SaveFile.Open(folder.Path);
+
+        using Launch game = Launch.Desktop(["--data", folder.Path]);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("already running", Assert.Single(game.Errors));
+    }
+
+    [VirtualDisplayFact]
+    public void Clicks_shorter_than_a_frame_all_count_and_a_signal_ends_the_game_in_good_order()
+    {
+        using var display = new VirtualDisplay();
+        using Launch game = Launch.Desktop(["--data", folder.Path, "--size", "400x640"], display.Name);
+        display.Operate("search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 575");
+
+        // A click before the first frame finds no button, so the count starts from the first that lands.
+        Assert.True(SpinWait.SpinUntil(() => Click(display, times: 1) > 0, TimeSpan.FromMinutes(1)));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        int expected = SavedCheers() + 5;
+        Click(display, times: 5);
+        Assert.True(SpinWait.SpinUntil(() => SavedCheers() >= expected, TimeSpan.FromMinutes(1)));
+
+        Launch.Terminate(game.Id);
+        game.AssertSucceeded();
+        Assert.False(File.Exists(folder[SaveFile.FileName + "-wal"]));
+    }
+
+    private int Click(VirtualDisplay display, int times)
+    {
+        display.Operate($"click --delay 0 --repeat {times} 1 sleep 0.3");
+        return SavedCheers();
+    }
+
+    private int SavedCheers()
+    {
+        using var save = new SqliteConnection(
+            $"Data Source={folder[SaveFile.FileName]};Mode=ReadOnly;Pooling=false"
+        );
+        save.Open();
+        using var query = new SqliteCommand(
+            "SELECT CAST(value AS INTEGER) FROM preferences WHERE key = 'sample.cheers'",
+            save
+        );
+        return (int)(query.ExecuteScalar() as long? ?? 0);
+    }
+}

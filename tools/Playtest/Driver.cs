@@ -1,0 +1,109 @@
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Engine.Raylib;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Hosting;
+
+namespace LaneRunner.Playtest;
+
+/// <summary>A started game, stepped by 1/60 s whether or not it is shown, so that a script always plays alike.</summary>
+internal sealed class Driver : IDisposable
+{
+    private const float FrameSeconds = 1f / 60f;
+
+    private readonly DirectoryInfo? temporarySave;
+    private readonly SteppedClock clock;
+    private readonly GameHost game;
+    private readonly bool isShown;
+    private GameWindow? window;
+
+    public Driver(DriverOptions options)
+    {
+        isShown = options.HasWindow;
+        clock = new SteppedClock(options.Now);
+        string folder = options.DataFolder
+            ?? (temporarySave = Directory.CreateTempSubdirectory("playtest-")).FullName;
+        game = new GameHost(
+            new LaunchOptions(folder)
+            {
+                IsTv = options.IsTv,
+                Seed = options.Seed,
+                TimeProvider = clock,
+            }
+        );
+    }
+
+    /// <summary>Opens on first use, so a script without --window needs a display only for its pictures.</summary>
+    private GameWindow Window => window ??= OpenWindow();
+
+    public void Step()
+    {
+        if (Device.IsQuitRequested || window is { IsCloseRequested: true })
+            throw new PlaytestException("The game has been quit.");
+
+        clock.Advance(FrameSeconds);
+        game.World.Step(FrameSeconds);
+        if (isShown)
+            Window.Present();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (long frames = FramesIn(seconds); frames > 0; frames--)
+            Step();
+    }
+
+    public void WaitUntil(Func<bool> isReached, float atMostSeconds)
+    {
+        for (long frames = FramesIn(atMostSeconds); !isReached(); frames--)
+        {
+            if (frames == 0)
+                throw new PlaytestException($"It did not happen within {atMostSeconds} s.");
+            Step();
+        }
+    }
+
+    /// <summary>Writes input, and steps until the game has seen it and what it opened has started.</summary>
+    public void Act(Action<InputFeed> write)
+    {
+        write(Controls.Feed);
+        while (Controls.Feed.HasPending)
+            Step();
+        Step();
+    }
+
+    public void SavePicture(string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            Window.SaveScreenshot(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new PlaytestException($"The picture can't be written: {error.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        window?.Dispose();
+        game.Dispose();
+        temporarySave?.Delete(recursive: true);
+    }
+
+    private static long FramesIn(float seconds) => (long)Math.Round(seconds / FrameSeconds);
+
+    private GameWindow OpenWindow()
+    {
+        try
+        {
+            var size = (Screen.ReferenceWidth, Screen.ReferenceHeight);
+            return GameWindow.Open(new WindowOptions { Size = size, IsThrottled = isShown });
+        }
+        catch (WindowException error)
+        {
+            throw new PlaytestException(error.Message);
+        }
+    }
+}

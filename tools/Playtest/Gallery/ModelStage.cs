@@ -1,0 +1,62 @@
+using LaneRunner.Engine.Rendering;
+
+namespace LaneRunner.Playtest.Gallery;
+
+/// <summary>A model alone before a camera that covers the whole screen.</summary>
+internal sealed class ModelStage
+{
+    private const float AboveEveryCamera = 100_000;
+    private const float FieldOfView = 30;
+
+    private static readonly Layer StageLayer = Layer.Named("Gallery");
+    private static readonly Quaternion ThreeQuarterView = Quaternion.Euler(15, -30, 0);
+
+    private readonly Camera camera;
+
+    public ModelStage(SceneObject template)
+    {
+        // The model's scripts would look for a game around them, so they go before it wakes.
+        Root.SetActive(false);
+        SceneObject model = template.Clone(Root);
+        foreach (Script script in model.GetAllInChildren<Script>(includeInactive: true))
+        {
+            if (script.GetType().Assembly != typeof(Script).Assembly)
+                script.DestroyNow();
+        }
+        // Models face along +z, and so does the camera.
+        model.TurnInWorld(new Vector3(0, 180, 0));
+        model.SetActive(true);
+        model.SetLayerOfSubtree(StageLayer);
+
+        camera = new SceneObject("Camera", Root).Add(
+            new Camera
+            {
+                Depth = AboveEveryCamera,
+                CullingMask = StageLayer,
+                Clear = CameraClear.Color,
+                BackgroundColor = new Color(0.72f, 0.8f, 0.88f),
+                Lighting = Lighting.Studio,
+                FieldOfView = FieldOfView,
+            }
+        );
+        Root.SetActive(true);
+    }
+
+    public SceneObject Root { get; } = new("Stage");
+
+    /// <summary>Moves the camera to where the model, as it is posed now, fills the picture's width.</summary>
+    public void Frame()
+    {
+        Bounds[] parts = [.. Root.GetAllInChildren<Renderer>().Select(renderer => renderer.Bounds)];
+        if (parts.Length == 0)
+            return;
+
+        Vector3 min = parts.Select(part => part.Min).Aggregate(Vector3.Min);
+        Vector3 max = parts.Select(part => part.Max).Aggregate(Vector3.Max);
+        float radius = MathF.Max(0.1f, (max - min).Length / 2);
+        float distance = radius / (MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * camera.Aspect);
+        camera.Owner.Rotation = ThreeQuarterView;
+        camera.Owner.Position = (min + max) / 2 - camera.Owner.Forward * distance;
+        (camera.NearClip, camera.FarClip) = (distance / 2, distance * 2);
+    }
+}

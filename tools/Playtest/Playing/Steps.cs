@@ -1,0 +1,107 @@
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+
+namespace LaneRunner.Playtest.Playing;
+
+/// <summary>The steps of a script. All but give, open and scene act through the input that a player has.</summary>
+internal static class Steps
+{
+    private const float DefaultPatienceSeconds = 30f;
+    private const int Many = int.MaxValue;
+
+    private static readonly Step[] All =
+    [
+        new("wait", "SECONDS", 1, 1, (line, driver) => driver.Wait(line.Seconds(0))),
+        new("until", "panel|state NAME [SECONDS]", 2, 3, Until),
+        new("tap", "NAME | X Y", 1, Many, Tap),
+        new("swipe", "left|right|up|down", 1, 1, Swipe),
+        new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
+        new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
+        new("autopilot", "SECONDS", 1, 1, (line, driver) => GameProbe.Autopilot(driver, line.Seconds(0))),
+        new("give", "ITEM COUNT", 2, 2, (line, driver) =>
+            GameProbe.Give(driver, line[0], (int)line.Number(1))
+        ),
+        new("open", "PANEL", 1, 1, (line, driver) => GameProbe.Open(driver, line[0])),
+        new("scene", "NAME", 1, 1, LoadScene),
+        new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),
+        new("dump", "", 0, 0, (_, _) => Report.Print(Snapshot.Take())),
+    ];
+
+    public static IEnumerable<string> Usages => All.Select(step => step.Usage);
+
+    public static void Run(StepLine line, Driver driver)
+    {
+        Step step = Array.Find(All, step => step.Name == line.Name)
+            ?? throw new PlaytestException($"There is no such step. Try: {string.Join("; ", Usages)}.");
+        if (line.Count < step.FewestWords || line.Count > step.MostWords)
+            throw new PlaytestException($"Write: {step.Usage}.");
+        step.Run(line, driver);
+    }
+
+    private static void Until(StepLine line, Driver driver)
+    {
+        string name = line[1];
+        Func<bool> isReached = line[0] switch
+        {
+            "panel" => () => GameProbe.Panels.Contains(name, StringComparer.OrdinalIgnoreCase),
+            "state" => () => GameProbe.IsInState(name),
+            _ => throw new PlaytestException("Only a panel or a state can be waited for."),
+        };
+        driver.WaitUntil(isReached, line.Count == 3 ? line.Seconds(2) : DefaultPatienceSeconds);
+    }
+
+    private static void Tap(StepLine line, Driver driver)
+    {
+        Vector2 point =
+            line.Count == 2 && line.IsNumber(0)
+                ? new Vector2(line.Number(0), line.Number(1))
+                : Targets.PointOf(line.Rest);
+        if (!Targets.IsOnScreen(point))
+            throw new PlaytestException($"The screen is {Screen.Width} x {Screen.Height}.");
+        driver.Act(feed => feed.Tap(point));
+    }
+
+    private static void Swipe(StepLine line, Driver driver)
+    {
+        Vector2 direction = line[0] switch
+        {
+            "left" => new(-1, 0),
+            "right" => new(1, 0),
+            "up" => new(0, 1),
+            "down" => new(0, -1),
+            _ => throw new PlaytestException("A swipe goes left, right, up or down."),
+        };
+        Vector2 centre = Screen.Size / 2f;
+        driver.Act(feed => feed.Swipe(centre, centre + direction * (Screen.Width / 4f)));
+    }
+
+    private static void LoadScene(StepLine line, Driver driver)
+    {
+        if (World.Current.Options.Scenes.Find(line[0]) is null)
+            throw new PlaytestException("There is no such scene.");
+
+        SceneLoad load = Scenes.Load(line[0]);
+        driver.WaitUntil(() => load.IsDone, DefaultPatienceSeconds);
+    }
+
+    private static Key KeyNamed(string name) =>
+        name.ToLowerInvariant() switch
+        {
+            "back" or "esc" => Key.Escape,
+            "return" or "confirm" => Key.Enter,
+            [>= '0' and <= '9' and var digit] => (Key)digit,
+            _ when Enum.TryParse(name, ignoreCase: true, out Key key) && Enum.IsDefined(key) => key,
+            _ => throw new PlaytestException("There is no such key."),
+        };
+
+    private sealed record Step(
+        string Name,
+        string Arguments,
+        int FewestWords,
+        int MostWords,
+        Action<StepLine, Driver> Run
+    )
+    {
+        public string Usage => $"{Name} {Arguments}".TrimEnd();
+    }
+}

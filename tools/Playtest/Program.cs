@@ -1,0 +1,135 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using LaneRunner.Hosting;
+using LaneRunner.Playtest.Checking;
+using LaneRunner.Playtest.Gallery;
+using LaneRunner.Playtest.Playing;
+
+namespace LaneRunner.Playtest;
+
+/// <summary>The command line: one verb, run against a freshly started game.</summary>
+internal static class Program
+{
+    private static readonly Option<string> Data = new("--data")
+    {
+        Description = "The folder of the save. Without it, a new temporary one.",
+        HelpName = "DIR",
+        Recursive = true,
+    };
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "The seed of all chance.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+        Recursive = true,
+    };
+    private static readonly Option<DateTimeOffset?> Now = new("--now")
+    {
+        Description = "The date and time at the start; UTC unless it has an offset. Without it, the present.",
+        HelpName = "ISO-TIME",
+        CustomParser = ParseTime,
+        Recursive = true,
+    };
+    private static readonly Option<bool> Window = new("--window")
+    {
+        Description = "Show the game in a window, at its real speed.",
+        Recursive = true,
+    };
+    private static readonly Option<bool> Tv = new("--tv")
+    {
+        Description = "Play the TV variant.",
+        Recursive = true,
+    };
+
+    private static int Main(string[] args)
+    {
+        Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
+        Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
+        RootCommand root = new("Plays LaneRunner from a script. The last line of output is a JSON verdict.")
+        {
+            Data,
+            Seed,
+            Now,
+            Window,
+            Tv,
+            Verb(
+                new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
+                (line, driver, report) => PlayVerb.Run(line.GetRequiredValue(file), driver, report)
+            ),
+            Verb(
+                new("check", "Builds every template and scene and lists what is wrong with them."),
+                (_, _, report) => CheckVerb.Run(report)
+            ),
+            Verb(new("gallery", "Draws every panel and every model.") { folder }, (line, driver, report) =>
+                GalleryVerb.Run(line.GetRequiredValue(folder), driver, report)
+            ),
+        };
+
+        ParseResult parsed = root.Parse(args);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke();
+
+        var refusal = new Report();
+        refusal.Fail($"{parsed.Errors[^1].Message} Try --help.");
+        return refusal.Finish();
+    }
+
+    private static Command Verb(Command command, Action<ParseResult, Driver, Report> run)
+    {
+        command.SetAction(line =>
+        {
+            var report = new Report();
+            DebugLog.Written += report.Observe;
+            DebugLog.Guard(() => Drive(OptionsOf(line), report, driver => run(line, driver, report)));
+            return report.Finish();
+        });
+        return command;
+    }
+
+    private static void Drive(DriverOptions options, Report report, Action<Driver> run)
+    {
+        Driver? driver = null;
+        try
+        {
+            driver = new Driver(options);
+            run(driver);
+        }
+        catch (Exception error) when (error is PlaytestException or LaunchException)
+        {
+            report.Fail(error.Message);
+        }
+        finally
+        {
+            if (driver is not null)
+                report.Missing = [.. Resources.Missing];
+            driver?.Dispose();
+        }
+    }
+
+    private static DriverOptions OptionsOf(ParseResult line) =>
+        new(
+            line.GetValue(Data),
+            line.GetValue(Seed),
+            line.GetValue(Now) ?? DateTimeOffset.Now,
+            line.GetValue(Window),
+            line.GetValue(Tv)
+        );
+
+    private static DateTimeOffset? ParseTime(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (
+            DateTimeOffset.TryParse(
+                text,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal,
+                out var time
+            )
+        )
+            return time;
+
+        argument.AddError($"'{text}' is not a time such as 2026-03-01T09:30:00.");
+        return null;
+    }
+}
