@@ -4,6 +4,9 @@ public abstract partial class Script
 {
     private List<Routine>? routines;
 
+    /// <summary>Whether any routine of this script is still under way.</summary>
+    public bool HasRoutines => routines?.Exists(static routine => !routine.IsDone) ?? false;
+
     /// <summary>
     /// Runs the steps up to their first wait now, and the rest as the waits end. The routine goes on while
     /// the script is disabled, and dies when the object is deactivated. A name lets it be stopped by name.
