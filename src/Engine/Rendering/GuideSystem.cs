@@ -15,6 +15,8 @@ internal sealed class GuideSystem : WorldSystem
 
     public bool AreShown { get; set; }
 
+    public SceneObject? Selected { get; set; }
+
     public override void Step()
     {
         lines.RemoveAll(static line => line.Frame < Time.Frame && line.EndsAt <= Time.Now);

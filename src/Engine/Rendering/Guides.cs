@@ -13,7 +13,17 @@ public static class Guides
         set => Drawn.AreShown = value;
     }
 
+    /// <summary>The object that the designer has picked in the host. Some guides are drawn only for it.</summary>
+    public static SceneObject? Selected
+    {
+        get => Drawn.Selected;
+        set => Drawn.Selected = value;
+    }
+
     private static GuideSystem Drawn => World.Current.System<GuideSystem>();
+
+    /// <summary>Whether an object is the selected one or lies below it.</summary>
+    public static bool IsSelected(SceneObject target) => Selected.OrNull() is { } picked && target.IsWithin(picked);
 
     /// <summary>A line, which stays longer when it is given seconds.</summary>
     public static void Line(Vector3 from, Vector3 to, Color color, float seconds = 0) =>
