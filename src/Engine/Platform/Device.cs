@@ -30,6 +30,13 @@ public static class Device
         set => State.MemoryMegabytes = value;
     }
 
+    /// <summary>The make and model of the graphics chip; empty if the host names none.</summary>
+    public static string GraphicsName
+    {
+        get => State.GraphicsName;
+        set => State.GraphicsName = value;
+    }
+
     public static string Identifier
     {
         get => State.Identifier;

@@ -9,6 +9,8 @@ internal sealed class DeviceState : WorldSystem
 
     public int MemoryMegabytes { get; set; } = 4096;
 
+    public string GraphicsName { get; set; } = "";
+
     // Saved keys are scrambled with the identifier. A constant lets a save move to another computer.
     public string Identifier { get; set; } = "lanerunner-desktop";
 

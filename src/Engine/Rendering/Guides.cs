@@ -23,7 +23,8 @@ public static class Guides
     private static GuideSystem Drawn => World.Current.System<GuideSystem>();
 
     /// <summary>Whether an object is the selected one or lies below it.</summary>
-    public static bool IsSelected(SceneObject target) => Selected.OrNull() is { } picked && target.IsWithin(picked);
+    public static bool IsSelected(SceneObject target) =>
+        Selected.OrNull() is { } picked && target.IsWithin(picked);
 
     /// <summary>A line, which stays longer when it is given seconds.</summary>
     public static void Line(Vector3 from, Vector3 to, Color color, float seconds = 0) =>
