@@ -51,6 +51,7 @@ public sealed class DesktopTests : IDisposable
 
         Launch.Terminate(game.Id);
         game.AssertSucceeded();
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
         Assert.False(File.Exists(folder[SaveFile.FileName + "-wal"]));
     }
 

@@ -29,6 +29,7 @@ public sealed class SoundOutput : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static SoundOutput? Open()
     {
+        QuietenAlsa();
         Rl.InitAudioDevice();
         return Rl.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
@@ -39,6 +40,19 @@ public sealed class SoundOutput : IDisposable
         Rl.CloseAudioDevice();
         playing = null;
     }
+
+    /// <summary>Without a sound card, ALSA would print some thirty lines about it.</summary>
+    private static unsafe void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+
+        nint setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreMessage);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreMessage() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* buffer, uint frames) =>
