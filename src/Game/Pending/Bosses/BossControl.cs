@@ -1,0 +1,9 @@
+namespace LaneRunner.Game.Gameplay.Enemies;
+
+/// <summary>The boss on the road.</summary>
+public sealed class BossControl : Script
+{
+    public static BossControl? instance;
+
+    public float bossLifeCurr { get; set; }
+}

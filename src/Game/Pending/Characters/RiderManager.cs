@@ -1,0 +1,13 @@
+namespace LaneRunner.Game.Meta.Characters;
+
+/// <summary>Knows the mounts.</summary>
+public sealed class RiderManager
+{
+    public static RiderManager? instance;
+
+    /// <summary>The item id of the equipped mount; -1 for none.</summary>
+    public int curRiderId => -1;
+
+    /// <summary>Takes an item id or a mount index.</summary>
+    public Rider? getRider(int id) => null;
+}

@@ -1,0 +1,4 @@
+namespace LaneRunner.Game.Gameplay.Enemies;
+
+/// <summary>The settings of an enemy that attacks a player who has stopped to defend.</summary>
+public sealed class DefendEnemyData : DefendEnemyBaseData;

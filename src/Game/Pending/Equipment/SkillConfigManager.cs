@@ -1,0 +1,10 @@
+namespace LaneRunner.Game.Meta.Equipment;
+
+/// <summary>The skill table.</summary>
+public static class SkillConfigManager
+{
+    public static readonly SkillV2 DefaultSkill = new();
+
+    /// <summary>The row of this id, or else the default row.</summary>
+    public static SkillV2 getSkill(int skillId) => DefaultSkill;
+}

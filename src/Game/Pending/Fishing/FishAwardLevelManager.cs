@@ -1,0 +1,10 @@
+namespace LaneRunner.Game.Gameplay.Combat;
+
+/// <summary>Runs the award phases of a fishing run.</summary>
+public sealed class FishAwardLevelManager : Script
+{
+    public static FishAwardLevelManager? instance;
+
+    /// <summary>True while the run's time, distance and score stand still.</summary>
+    public bool CheckAward() => false;
+}

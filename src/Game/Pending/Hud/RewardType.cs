@@ -1,0 +1,8 @@
+namespace LaneRunner.Game.UI.Run;
+
+/// <summary>What a combo pays.</summary>
+public enum RewardType
+{
+    Coin,
+    Score,
+}

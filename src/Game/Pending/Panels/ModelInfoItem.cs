@@ -1,0 +1,8 @@
+namespace LaneRunner.Game.UI.Framework;
+
+/// <summary>What could be built to show an item: its model, or else its picture.</summary>
+public sealed class ModelInfoItem
+{
+    public SceneObject? modelObj;
+    public SceneObject? spriteObj;
+}

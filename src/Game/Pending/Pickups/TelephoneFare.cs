@@ -1,0 +1,13 @@
+namespace LaneRunner.Game.Gameplay.Obstacles;
+
+/// <summary>Decides which pickup rows carry phone credit.</summary>
+public sealed class TelephoneFare : Script
+{
+    /// <summary>Counts a scheme, and tells whether credit is due on it.</summary>
+    public bool OnCreated() => false;
+
+    /// <summary>The amount that is due, scrambled.</summary>
+    public string? GetMoney() => null;
+
+    public void Reset(bool restart) { }
+}

@@ -1,0 +1,22 @@
+namespace LaneRunner.Game.Gameplay.Presentation;
+
+/// <summary>Sits on a role model, and hands its animator graphs to the holder that it is put under.</summary>
+public sealed class PlayerModelInfo : Script
+{
+    public AnimatorGraph normalControl;
+    public AnimatorGraph? rideControl;
+    public AnimatorGraph? bossNormalControl;
+    public AnimatorGraph? bossRideControl;
+
+    /// <summary>Sent by name to a model that has just been loaded.</summary>
+    public void Init()
+    {
+        if (Owner.Parent?.Get<PlayerModelController>() is not { } holder)
+            return;
+
+        holder.normalControl = normalControl;
+        holder.rideControl = rideControl;
+        holder.bossNormalControl = bossNormalControl;
+        holder.bossRideControl = bossRideControl;
+    }
+}

@@ -1,0 +1,10 @@
+namespace LaneRunner.Game.Gameplay.Presentation;
+
+/// <summary>The camera of the rowing road.</summary>
+public sealed class CameraFollowSc : Script
+{
+    public static CameraFollowSc? self;
+
+    /// <summary>The speed lines.</summary>
+    public SceneObject AccParticle;
+}

@@ -1,0 +1,15 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>Lends items for a trial.</summary>
+public sealed class OnTrialManager : Script
+{
+    public static OnTrialManager? instance;
+
+    /// <summary>The index of the item on trial, by kind; -1 for none.</summary>
+    public readonly Dictionary<OnTrialType, int> curOnTrail = new()
+    {
+        [OnTrialType.宠物] = -1,
+        [OnTrialType.坐骑] = -1,
+        [OnTrialType.飞行器] = -1,
+    };
+}

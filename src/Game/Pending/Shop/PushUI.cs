@@ -1,0 +1,7 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>Hands a death over to the offers that follow it.</summary>
+public sealed class PushUI : Script
+{
+    public static void Show(PushPageType pageType, GiftPushType type, int itemID, bool isWin, int depth) { }
+}
