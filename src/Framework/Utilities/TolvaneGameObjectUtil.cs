@@ -1,3 +1,5 @@
+using LaneRunner.Engine.Rendering.Effects;
+
 namespace LaneRunner.Framework;
 
 /// <summary>Adding and removing components, and restarting particle effects.</summary>
@@ -31,4 +33,32 @@ public static class TolvaneGameObjectUtil
         else
             target.Get<T>()?.DestroyNow();
     }
+
+    /// <summary>Activates the object and plays its particle effects from their start.</summary>
+    public static void PlayParticle(SceneObject? target)
+    {
+        if (target == null)
+            return;
+
+        target.SetActive(true);
+        foreach (var emitter in target.GetAllInChildren<ParticleEmitter>())
+        {
+            if (emitter.IsPlaying)
+            {
+                emitter.Stop();
+                emitter.Clear();
+            }
+            emitter.Play();
+        }
+    }
+
+    /// <summary>The seconds until the last of the object's particle effects stops emitting.</summary>
+    public static float GetParticleLength(SceneObject? target) =>
+        target == null
+            ? 0
+            : target
+                .GetAllInChildren<ParticleEmitter>(includeInactive: true)
+                .Select(emitter => emitter.Duration + emitter.Delay)
+                .DefaultIfEmpty()
+                .Max();
 }

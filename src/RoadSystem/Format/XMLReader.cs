@@ -1,6 +1,4 @@
-using System.Text;
-using System.Xml;
-using System.Xml.Serialization;
+using LaneRunner.Engine.Storage;
 
 namespace LaneRunner.RoadSystem.Format;
 
@@ -10,8 +8,6 @@ public sealed class XMLReader<T>(string dir, string fileName)
     where T : class
 {
     private const string Extension = ".xml";
-
-    private static readonly XmlSerializer serializer = new(typeof(T));
 
     private readonly string filePath = (dir.EndsWith('/') ? dir : dir + "/") + fileName;
 
@@ -30,48 +26,25 @@ public sealed class XMLReader<T>(string dir, string fileName)
     /// <summary>Replaces the file, but only once the new one is complete. Null leaves it as it is.</summary>
     public void ExportXMLDataInEditorMode(T? data)
     {
-        if (data == null)
-            return;
-
-        var draft = filePath + ".tmp";
-        var settings = new XmlWriterSettings
-        {
-            Encoding = new UTF8Encoding(false),
-            Indent = true,
-            NewLineChars = "\n",
-        };
-        try
-        {
-            using (var file = File.Create(draft))
-            using (var writer = XmlWriter.Create(file, settings))
-                serializer.Serialize(writer, data);
-
-            File.Move(draft, filePath, overwrite: true);
-        }
-        finally
-        {
-            DeleteIfPresent(draft);
-        }
+        if (data != null)
+            WholeFile.Write(filePath, XmlForm.Write(data));
     }
 
-    public void DeleteXMLData() => DeleteIfPresent(filePath);
-
-    private static void DeleteIfPresent(string path)
+    public void DeleteXMLData()
     {
-        if (File.Exists(path))
-            File.Delete(path);
+        if (File.Exists(filePath))
+            File.Delete(filePath);
     }
 
     private static T? Parse(string text, string source)
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text));
-            return (T?)serializer.Deserialize(reader);
+            return XmlForm.Read<T>(text);
         }
-        catch (Exception error) when (error is InvalidOperationException or XmlException)
+        catch (InvalidDataException error)
         {
-            DebugLog.Error($"Malformed XML in {source}: {error.GetBaseException().Message}");
+            DebugLog.Error($"Malformed XML in {source}: {error.Message}");
             return null;
         }
     }

@@ -1,3 +1,5 @@
+using LaneRunner.Engine.Rendering.Effects;
+
 namespace LaneRunner.Framework.Tests;
 
 public sealed class ObjectUtilityTests : IDisposable
@@ -45,6 +47,22 @@ public sealed class ObjectUtilityTests : IDisposable
         Assert.Equal(left, target.GetAll<Marker>().Count);
         world.Step();
         Assert.Single(target.GetAll<Marker>());
+    }
+
+    [Fact]
+    public void An_effect_restarts_without_its_old_particles_and_lasts_as_long_as_its_latest_part()
+    {
+        var sparks = new SceneObject("Effect").Add(new ParticleEmitter { Rate = 100, Duration = 2 });
+        new SceneObject("Smoke", sparks.Owner)
+            .Add(new ParticleEmitter { Delay = 1.5f })
+            .Owner.SetActive(false);
+        world.Wait(0.5f);
+        Assert.NotEqual(0, sparks.Count);
+
+        TolvaneGameObjectUtil.PlayParticle(sparks.Owner);
+
+        Assert.Equal((0, true), (sparks.Count, sparks.IsPlaying));
+        Assert.Equal(2.5f, TolvaneGameObjectUtil.GetParticleLength(sparks.Owner));
     }
 
     private sealed class Marker : Component;

@@ -1,0 +1,11 @@
+namespace LaneRunner.Framework;
+
+/// <summary>What a sound channel is doing.</summary>
+public enum SoundChannelMode
+{
+    Idle,
+    Playing,
+    Paused,
+    FadingOut,
+    FadingIn,
+}
