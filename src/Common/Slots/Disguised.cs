@@ -1,7 +1,7 @@
 namespace LaneRunner.Common;
 
 /// <summary>A number that is held with a random offset, so that a memory scanner can't search for it.</summary>
-internal struct Disguised
+public struct Disguised
 {
     private readonly int offset;
     private int stored;

@@ -1,0 +1,12 @@
+namespace LaneRunner.Game.Gameplay.Run;
+
+/// <summary>A character has picked up a prop that lasts so many seconds.</summary>
+public sealed class CharacterGetPropEvent(CharacterControl characterCtrl, int propType, float duration)
+    : GameEvent(Name)
+{
+    public const string Name = "CHARACTER_GET_PROP_EVT";
+
+    public readonly CharacterControl characterCtrl = characterCtrl;
+    public readonly int propType = propType;
+    public readonly float duration = duration;
+}
