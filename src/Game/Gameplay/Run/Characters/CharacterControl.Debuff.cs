@@ -22,8 +22,8 @@ public partial class CharacterControl
 
         ObstacleDebuffInfo debuff = characterData.debuffInfo;
         DrawDebuffLine(0, $"Debuff: {Owner.Name}{(debuff.isDebuff ? " Y" : " N")}");
-        DrawDebuffLine(1, Invariant($"Time: {(int)debuff.debuffTimeCurr}/{debuff.debuffVO.LIFE}"));
-        DrawDebuffLine(2, Invariant($"Value: {(int)debuff.debuffValueCurr}/{debuff.debuffVO.MAX}"));
+        DrawDebuffLine(1, Invariant($"Time: {(int)debuff.debuffTimeCurr}/{debuff.debuffVO.debuffLifeTime}"));
+        DrawDebuffLine(2, Invariant($"Value: {(int)debuff.debuffValueCurr}/{debuff.debuffVO.debuffMax}"));
     }
 
     public void SetDebuffIcon(bool show)

@@ -136,11 +136,11 @@ public partial class CharacterControl : Script
 
     public virtual void OnRoll() { }
 
-    /// <param name="turnBack">1 when the runner bounces back from the road's edge, else 0.</param>
-    public virtual void OnTurnLeft(int turnBack) { }
+    /// <param name="turnBack">The runner bounces back from the road's edge.</param>
+    public virtual void OnTurnLeft(bool turnBack) { }
 
     /// <inheritdoc cref="OnTurnLeft"/>
-    public virtual void OnTurnRight(int turnBack) { }
+    public virtual void OnTurnRight(bool turnBack) { }
 
     public virtual void OnStartAcc() { }
 

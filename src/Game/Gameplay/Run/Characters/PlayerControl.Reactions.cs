@@ -47,10 +47,10 @@ public sealed partial class PlayerControl
         Perform(AnimatorEventType.Roll, TaskMove.Roll);
     }
 
-    public override void OnTurnLeft(int turnBack) =>
+    public override void OnTurnLeft(bool turnBack) =>
         OnTurn(AnimatorEventType.Turn_Left, TaskMove.Left, turnBack);
 
-    public override void OnTurnRight(int turnBack) =>
+    public override void OnTurnRight(bool turnBack) =>
         OnTurn(AnimatorEventType.Turn_Right, TaskMove.Right, turnBack);
 
     public override void OnBounceJump() => Animate(AnimatorEventType.HighJump);
@@ -95,13 +95,13 @@ public sealed partial class PlayerControl
         DLLMgr.PlaySound(Chance.Pick(shootGoodVoices));
     }
 
-    private void OnTurn(AnimatorEventType animation, TaskMove move, int turnBack)
+    private void OnTurn(AnimatorEventType animation, TaskMove move, bool turnBack)
     {
         if (!IsOnFoot)
             return;
 
         Music?.PlayShift();
-        Perform(animation, move, turnBack);
+        Perform(animation, move, turnBack ? 1 : 0);
     }
 
     private void Perform(AnimatorEventType animation, TaskMove move, int param = 0)

@@ -76,7 +76,7 @@ public sealed partial class PlayerControl
 
     private (int Index, float Distance) PlaceOnLanes(SceneObject[] nodes)
     {
-        TrackInfo track = running.GetCurrentTrackInfo();
+        TrackInfo track = running.curTrackInfo;
         return (track.id, running.GetGroundDistance(nodes, track.id) * track.percent);
     }
 
