@@ -42,7 +42,7 @@ public sealed partial class ObstacleComponent
 
     private static IEnumerator<Wait> RestoreFlySpeed(SkillControl skills, float speed)
     {
-        yield return Wait.NextFrame;
+        yield return Wait.Frame;
         skills.flySpeed = speed;
     }
 
