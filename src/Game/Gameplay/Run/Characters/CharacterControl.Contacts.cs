@@ -56,7 +56,7 @@ public partial class CharacterControl
         lastObstacle = volume.Owner;
         DebugLog.Error("OnTriggerEnter55555555555");
 
-        if (IsPleb() && obstacle.triggerResult == TriggerResult.R10)
+        if (IsPleb() && obstacle.triggerResult == TriggerResult.中毒)
         {
             DebugLog.Error("OnTriggerEnter66666666666");
             obstacle.GetObstacle(this);
@@ -75,9 +75,9 @@ public partial class CharacterControl
     private bool Meets(TriggerType type) =>
         type switch
         {
-            TriggerType.T0 => true,
-            TriggerType.T1 => !character.isJump,
-            TriggerType.T2 => !character.isRoll && !character.isRollLoop,
+            TriggerType.普通 => true,
+            TriggerType.上跳 => !character.isJump,
+            TriggerType.下滑 => !character.isRoll && !character.isRollLoop,
             _ => false,
         };
 
@@ -86,7 +86,7 @@ public partial class CharacterControl
         DebugLog.Error("OnTriggerEnter2222222");
         obstacle.GetObstacle(this);
         CountForGoal(LevelType.GetObstacle, obstacle.obstacleID);
-        if (obstacle.triggerResult is TriggerResult.R23 or TriggerResult.R1)
+        if (obstacle.triggerResult is TriggerResult.剧情CG动画 or TriggerResult.生成物体)
             obstacle.Owner.SetActive(false);
     }
 
