@@ -1,0 +1,155 @@
+namespace LaneRunner.Game.Gameplay.Presentation;
+
+// The pet and its passive skill.
+public sealed partial class ShipsControl
+{
+    private const float PassivePropSeconds = 10;
+
+    public int editorPetId;
+
+    /// <summary>Seconds or metres, by the kind of skill, since it last fired.</summary>
+    private float petPassiveSkillTimer;
+
+    private enum PassiveKind
+    {
+        Shield = 0,
+        Magnet = 1,
+        CoinsByDistance = 2,
+        CoinsByTime = 3,
+        DiamondsByTime = 5,
+    }
+
+    /// <summary>The holder of the pet model.</summary>
+    public SceneObject? Pet { get; private set; }
+    public PetModelController? petModelCtrl { get; private set; }
+    public bool isHavePet { get; private set; }
+    public PetPassiveSkillAttribute? petPassiveSkill { get; private set; }
+
+    /// <summary>Takes the pet on trial, or else the one in the pet slot.</summary>
+    public void CheckPetID() =>
+        characterContrl.petId = petId =
+            OnTrial(OnTrialType.Pet) ?? GameDataManager.getVali(G_DataType.Pet_ID) - (int)ItemID.Pet1;
+
+    public void createPet()
+    {
+        TolvaneLog.Log("createPet:", petId);
+        SetHasPet(false);
+        petPassiveSkill = null;
+        petPassiveSkillTimer = 0;
+        if (petId < 0)
+            return;
+
+        Pet.OrNull()?.Destroy();
+        Pet = BuildPet();
+        petModelCtrl = Pet?.Get<PetModelController>();
+        if (Pet == null)
+            return;
+
+        TolvaneTransformUtil.ResetTransLocal(Pet, PetContainer);
+        petModelCtrl?.init(characterContrl);
+        petModelCtrl?.playPetRollAroundPlayer();
+        SetHasPet(true);
+        petPassiveSkill = UsablePassiveSkill();
+    }
+
+    public void HidePet()
+    {
+        SetHasPet(false);
+        Pet.OrNull()?.Destroy();
+    }
+
+    public void EditorUsePet()
+    {
+        petId = editorPetId;
+        createPet();
+    }
+
+    public void EditorRemovePet() => HidePet();
+
+    private void SetHasPet(bool hasPet) => characterContrl.isHavePet = isHavePet = hasPet;
+
+    private SceneObject? BuildPet()
+    {
+        // A model that the helper lacks may yet be downloaded, so that pet stays equipped.
+        if (HelperOf(ItemID.Pet1) is { } helper)
+            return helper.loadModle((int)ItemID.Pet1 + petId)?.modelObj;
+
+        SceneObject? holder = BuildByPath("Pets/Prefab/PetPrefab", $"Pets/Model/Pet_{petId + 1}");
+        if (holder == null)
+            GameDataManager.setVal(G_DataType.Pet_ID, None);
+        return holder;
+    }
+
+    /// <summary>Marks the pet's active skill as a pet's, since skills are shared between kinds of owner.</summary>
+    private void ClaimPetSkill()
+    {
+        if (petId >= 0 && PetManager.SharedPetManager()?.GetPetAttribute(petId)?.m_Config.m_SkillId is int id and not None)
+            SkillConfigManager.instance.getSkill(id)?.ownerType = OwnerType.Pet;
+    }
+
+    private PetPassiveSkillAttribute? UsablePassiveSkill()
+    {
+        if (PetManager.SharedPetManager()?.GetPetPassiveSkillAttr(petId) is not { } skill)
+            return null;
+
+        int needed = (PassiveKind)skill.skillType switch
+        {
+            PassiveKind.Shield or PassiveKind.Magnet => 1,
+            PassiveKind.CoinsByDistance or PassiveKind.CoinsByTime => 2,
+            PassiveKind.DiamondsByTime => 4,
+            _ => 0,
+        };
+        if (skill.m_SkillDataList.Count >= needed)
+            return skill;
+
+        TolvaneLog.Error($"The passive skill of pet {petId} needs {needed} numbers.");
+        return null;
+    }
+
+    private void UpdatePetPassiveSkill(PetPassiveSkillAttribute skill)
+    {
+        var kind = (PassiveKind)skill.skillType;
+        if (PassiveProgress(kind) is not { } progress)
+            return;
+
+        petPassiveSkillTimer += progress;
+        if (petPassiveSkillTimer < skill.m_SkillDataList[0])
+            return;
+
+        petPassiveSkillTimer = 0;
+        if (FirePassiveSkill(kind, skill.m_SkillDataList))
+            WexoUIInterface.instance?.ShowPetPassiveSkillAnim(petId);
+    }
+
+    /// <summary>How much nearer this frame brings the skill; null while it rests.</summary>
+    private float? PassiveProgress(PassiveKind kind) =>
+        kind switch
+        {
+            PassiveKind.Shield when !characterContrl.character.isShield => Time.Delta,
+            PassiveKind.Magnet when !characterContrl.character.isMagnet => Time.Delta,
+            PassiveKind.CoinsByDistance => Player.runDis,
+            PassiveKind.CoinsByTime or PassiveKind.DiamondsByTime => Time.Delta,
+            _ => null,
+        };
+
+    /// <summary>False when the player got nothing.</summary>
+    private bool FirePassiveSkill(PassiveKind kind, IReadOnlyList<int> numbers)
+    {
+        SkillControl skills = characterContrl.skillControl;
+        switch (kind)
+        {
+            case PassiveKind.Shield:
+                skills.skillLauncher = SkillLauncher.PLAYER;
+                skills.EquipShield(PassivePropSeconds, SkillLauncher.NONE);
+                return true;
+            case PassiveKind.Magnet:
+                skills.UseMagnet(PassivePropSeconds, SkillLauncher.PLAYER);
+                return true;
+            case PassiveKind.DiamondsByTime:
+                return PetDiamondAllowance.TryGrant(percent: numbers[1], amount: numbers[2], dailyCap: numbers[3]);
+            default:
+                GameDataManager.addVal(G_DataType.Coin_Collection, numbers[1]);
+                return true;
+        }
+    }
+}
