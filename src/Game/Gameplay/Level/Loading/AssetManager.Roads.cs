@@ -1,0 +1,157 @@
+namespace LaneRunner.Game.Gameplay.Level;
+
+// The pools of road pieces, and where a piece comes from when its pool is empty.
+public sealed partial class AssetManager
+{
+    public const int MostThemes = 4;
+
+    /// <summary>Every theme has the pieces from 1 up to this one.</summary>
+    private const int BasicRoads = 5;
+    private const int RainbowRoadId = 1;
+
+    /// <summary>Where pieces are parked, far above the road.</summary>
+    public static readonly Vector3 initLocation = new(0f, 1000f, 0f);
+
+    public int countThemes = MostThemes;
+
+    /// <summary>For each theme, the road that carries the player while the theme is left.</summary>
+    public SceneObject[] LoadingRoadList = [];
+
+    /// <summary>For each theme, its boss road.</summary>
+    public SceneObject[] BossRoadList = [];
+
+    /// <summary>For each theme, the parked pieces by name.</summary>
+    private readonly Dictionary<string, Queue<SceneObject>>[] dicArrys =
+    [
+        .. Enumerable.Range(0, MostThemes).Select(_ => new Dictionary<string, Queue<SceneObject>>()),
+    ];
+
+    /// <summary>An endless run on a weak device parks only one copy of each piece.</summary>
+    private static bool SavesMemory =>
+        SDKManager.Instance.lowDevice && QualityManager.isLow && !GameControl.instance.isLevelMode;
+
+    public static Segment? LoadRoadSystemSegment(string name)
+    {
+        if (Resources.Find<DataFile>("Segments/" + name) is not { } file)
+            return null;
+
+        var segment = (Segment?)DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance);
+        segment?.id = file.Name;
+        return segment;
+    }
+
+    public SceneObject? GetRoad(int theme, int mapId) => getObject(RoadName.Of(theme, mapId), theme);
+
+    public SceneObject? GetRainbowRoad(int theme) => GetRoad(theme, RainbowRoadId);
+
+    public SceneObject? GetBossRoad() => getObject(BossRoadList[SceneId - 1].Name, SceneId);
+
+    public SceneObject? GetLoadingRoad()
+    {
+        TolvaneLog.Log($"GetLoadingRoad:{SceneId}");
+        return getObject(LoadingRoadList[SceneId - 1].Name, SceneId);
+    }
+
+    public int GetNextMapId(int theme)
+    {
+        DebugLog.Info($"GetNextMapId:{theme}");
+        return Chance.Range(1, GetMaxSubID(theme) + 1);
+    }
+
+    public int GetMaxSubID(int theme) => BasicRoads;
+
+    /// <summary>The piece that has been parked longest, or else a new one. The caller places and activates it.</summary>
+    public SceneObject? getObject(string name, int theme)
+    {
+        if (Parked(theme, name) is { Count: > 0 } parked)
+        {
+            SceneObject piece = parked.Dequeue();
+            piece.Parent = null;
+            return piece;
+        }
+
+        if (LoadingRoadList.Concat(BossRoadList).FirstOrDefault(road => road.Name == name) is { } template)
+            return template.Clone(initLocation, Quaternion.Identity);
+
+        return GetRoadSystemObj(name) ?? CloneStandIn(name, theme);
+    }
+
+    /// <summary>Takes a piece back. A parked piece is inactive, whatever the flag says.</summary>
+    public void addObject(SceneObject piece, bool active)
+    {
+        piece.Position = initLocation;
+        if (piece.Name.StartsWith("Tutorial", StringComparison.Ordinal))
+        {
+            piece.Destroy();
+            return;
+        }
+
+        piece.Name = piece.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
+        if (RoadName.ThemeOf(piece.Name) is not { } theme || PoolOf(theme) is not { } pool)
+            return;
+
+        string group = $"Map{theme}";
+        piece.Parent = Owner.Find(group) ?? new SceneObject(group, Owner);
+        piece.SetActive(false);
+
+        if (!pool.TryGetValue(piece.Name, out var parked))
+            pool[piece.Name] = parked = [];
+
+        if (parked.Contains(piece))
+            TolvaneLog.Log($"{piece}already exist");
+        else if (parked.Count > 0 && SavesMemory)
+            piece.Destroy();
+        else
+            parked.Enqueue(piece);
+    }
+
+    /// <summary>Builds a piece from its segment file; null when there is none or it makes no road.</summary>
+    public SceneObject? GetRoadSystemObj(string name)
+    {
+        if (LoadRoadSystemSegment(name) is not { } segment)
+            return null;
+
+        var root = new SceneObject(name);
+        var model = new SceneObject(RoadModelConfig.ModelName, root);
+        RoadModelConfig.CreateChunkFromSegmentGenerator(segment, root, model);
+        if (!root.Has<Ground>())
+        {
+            root.DestroyNow();
+            return null;
+        }
+
+        AddFish(root);
+        return root;
+    }
+
+    private static void AddFish(SceneObject piece)
+    {
+        var known = SpawnManager.Instance.fishGroupList;
+        var layout = known.GetValueOrDefault(piece.Name) ?? FishGroup.ImportXMLDataInPlayingMode(piece.Name);
+        if (layout == null)
+            return;
+
+        RoadModelConfig.CreateFishMode(piece, layout);
+        known.TryAdd(piece.Name, layout);
+    }
+
+    /// <summary>A template serves for a piece that has no segment file, but is reported.</summary>
+    private static SceneObject? CloneStandIn(string name, int theme)
+    {
+        string path = $"Scene{theme}/{name}";
+        if (Resources.Load<SceneObject>(path)?.Clone() is not { } piece)
+        {
+            TolvaneLog.Log($"{path} 不存在!");
+            return null;
+        }
+
+        DebugLog.Error($"*********map: {piece.Name} error********");
+        piece.Name = name;
+        return piece;
+    }
+
+    private Dictionary<string, Queue<SceneObject>>? PoolOf(int theme) =>
+        theme <= countThemes ? dicArrys.ElementAtOrDefault(theme - 1) : null;
+
+    private Queue<SceneObject>? Parked(int theme, string name) => PoolOf(theme)?.GetValueOrDefault(name);
+}

@@ -1,0 +1,114 @@
+namespace LaneRunner.Game.Gameplay.Level;
+
+/// <summary>Owns a run's road pieces, its preloaded objects and a few templates that many parts clone.</summary>
+public sealed partial class AssetManager : Script
+{
+    // The loading bar after each phase. The spawn pools take it on from there.
+    private const float RoadsLoaded = 0.6f;
+    private const float FlyInLoaded = 0.7f;
+    private const float PreloadsLoaded = 0.72f;
+    private const float PreloadsPlaced = 0.74f;
+
+    public static AssetManager instance;
+
+    /// <summary>The roads to fly in over, by the level's road type.</summary>
+    public MapRandom[] flyStartShowMapRandoms = [];
+    public MapRandom? tutorialMapRandom;
+    public int tutorialRoadsNum = 3;
+    public int tutorialId;
+    public int startThemeId = 1;
+
+    /// <summary>The current theme. During a switch it is still the one being left.</summary>
+    public int SceneId = 1;
+
+    /// <summary>The loading bar, from 0 to 1.</summary>
+    public float loadedAssetPercent;
+
+    /// <summary>The laps run in each theme.</summary>
+    public int[] SceneLoopTime = [];
+
+    private OnAssetLoaded? assetLoadedCallBack;
+
+    protected override void OnWake() => instance = this;
+
+    /// <summary>Builds the run's roads and preloaded objects, a little in each frame.</summary>
+    public void LoadAsset(OnAssetLoaded? onLoaded)
+    {
+        TolvaneLog.Log("LoadAsset");
+        SceneLoopTime = new int[countThemes];
+        assetLoadedCallBack = onLoaded;
+        loadedAssetPercent = 0f;
+        StartRoutine(LoadSceneAsset(startThemeId).GetEnumerator(), nameof(LoadSceneAsset));
+    }
+
+    public bool IsTutorialEnd() => tutorialId >= tutorialRoadsNum;
+
+    private IEnumerable<Wait> LoadSceneAsset(int startTheme)
+    {
+        TolvaneLog.Log("LoadSceneAsset");
+        GC.Collect();
+
+        if (PlayerControl.Instance != null)
+        {
+            foreach (Wait wait in BuildRunRoads(startTheme))
+                yield return wait;
+        }
+
+        loadedAssetPercent = FlyInLoaded;
+        yield return Wait.Frame;
+
+        foreach (Wait wait in Preload())
+            yield return wait;
+
+        GC.Collect();
+        TolvaneLog.Log("LoadSceneAsset End!");
+        assetLoadedCallBack?.Invoke();
+    }
+
+    private IEnumerable<Wait> BuildRunRoads(int startTheme)
+    {
+        if (SceneId == 0)
+            SceneId = startTheme;
+
+        foreach (Wait wait in BuildRoads(GroundManager.Instance.mapRandom, RoadsLoaded, ""))
+            yield return wait;
+        loadedAssetPercent = RoadsLoaded;
+
+        foreach (
+            Wait wait in flyStartShowMapRandoms.SelectMany(flyIn => BuildRoads(flyIn, 0f, "起始飞行路段"))
+        )
+            yield return wait;
+    }
+
+    private IEnumerable<Wait> BuildRoads(MapRandom sequencer, float shareOfBar, string errorPrefix)
+    {
+        var themes = sequencer.GetAllMapID();
+        int total = themes.Values.Sum(pieces => pieces.Count);
+        foreach (var (theme, pieces) in themes)
+        {
+            foreach (LoadMapInfo piece in pieces.Values)
+            {
+                string name = RoadName.Of(theme, piece.mapID);
+                if (!BuildCopies(name, piece.num))
+                {
+                    DebugLog.Error($"{errorPrefix}Scene{theme}/{name} 不存在！");
+                    continue;
+                }
+
+                loadedAssetPercent += shareOfBar / total;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private bool BuildCopies(string name, int copies)
+    {
+        for (int i = 0; i < copies; i++)
+        {
+            if (GetRoadSystemObj(name) is not { } piece)
+                return false;
+            addObject(piece, false);
+        }
+        return true;
+    }
+}

@@ -1,0 +1,59 @@
+namespace LaneRunner.Game.Gameplay.Level;
+
+/// <summary>A segment's chunks laid end to end in the frame of its model.</summary>
+internal sealed class SegmentLayout
+{
+    private SegmentLayout() { }
+
+    /// <summary>Interpolated, each with the pose at which it starts.</summary>
+    public List<(TrackChunk Chunk, Vector3 Position, Quaternion Rotation)> Chunks { get; } = [];
+
+    /// <summary>The centre line. Chunks share their joints, and the very first point carries no pose.</summary>
+    public List<TrackWaypoint> WayPoints { get; } = [];
+
+    /// <summary>Null, after a report, for a segment that makes no road.</summary>
+    public static SegmentLayout? Of(Segment segment, Action<string> report)
+    {
+        var layout = new SegmentLayout();
+        segment.Init(randomSeed: 0);
+        do
+        {
+            TrackChunk? chunk = segment.HasNextChunk() ? segment.GetNextChunk() : null;
+            if (chunk == null || !chunk.IsValid())
+            {
+                report(
+                    chunk == null ? "Segment generator returned a null chunk!!" : "Chunk waypoints length < 2"
+                );
+                return null;
+            }
+
+            chunk.Init(TrackMaterialFactory.ResolutionOf(chunk.trackType));
+            chunk.segment = segment;
+            layout.Append(chunk);
+        } while (segment.HasNextChunk());
+
+        return layout;
+    }
+
+    private void Append(TrackChunk chunk)
+    {
+        Vector3 position = Vector3.Zero;
+        Quaternion rotation = Quaternion.Identity;
+        if (Chunks is [.., var previous])
+        {
+            var joint = previous
+                .Chunk.interpolatedWaypoints[^1]
+                .Transformed(previous.Position, previous.Rotation);
+            position = joint.position;
+            rotation = Quaternion.LookAlong(joint.forward, Vector3.Up);
+        }
+        else
+        {
+            WayPoints.Add(chunk.interpolatedWaypoints[0]);
+        }
+
+        Chunks.Add((chunk, position, rotation));
+        foreach (TrackWaypoint point in chunk.interpolatedWaypoints.AsSpan(1))
+            WayPoints.Add(point with { ModelPosition = position, ModelRotation = rotation });
+    }
+}

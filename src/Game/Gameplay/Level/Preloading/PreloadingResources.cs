@@ -1,0 +1,122 @@
+namespace LaneRunner.Game.Gameplay.Level;
+
+/// <summary>A tool that writes a sequencer's preload list, by simulating a run along it.</summary>
+public sealed class PreloadingResources : Script
+{
+    public MapRandomInfo[] mapRandomList = [];
+
+    /// <summary>The folder of packaged resources to write into; the game's own unless set.</summary>
+    public string? packageFolder;
+
+    private readonly Dictionary<string, Segment?> segmentList = [];
+    private RunSimulation run = new(isBuildStatic: false);
+
+    /// <summary>Lists the sequencers of the direct children.</summary>
+    public void AddMapRandomInfoOneKey()
+    {
+        List<MapRandomInfo> found = [];
+        foreach (SceneObject child in Owner.Children)
+        {
+            if (child.Has(out MapRandom? sequencer))
+                found.Add(new MapRandomInfo { mapRandom = sequencer, buildStatic = false });
+        }
+        mapRandomList = [.. found];
+    }
+
+    /// <summary>Writes the list. A missing segment or scheme is logged, and then nothing is written.</summary>
+    /// <returns>Whether the file was written.</returns>
+    public bool Calculate(MapRandom? sequencer, string listName, bool buildStatic)
+    {
+        Clear();
+        if (sequencer == null || sequencer.mapContentArrList.Length == 0)
+            return false;
+
+        run = new RunSimulation(buildStatic);
+        bool isComplete = Simulate(new SequenceWalk(sequencer));
+        if (isComplete)
+            ExportXML(listName);
+
+        Clear();
+        return isComplete;
+    }
+
+    public void Clear()
+    {
+        segmentList.Clear();
+        run = new RunSimulation(isBuildStatic: false);
+    }
+
+    public void ExportXML(string listName)
+    {
+        string folder = Path.Combine(packageFolder ?? PackageFolder.Path, PreloadingData.Folder);
+        new XMLReader<PreloadingData>(folder, listName + ".xml").ExportXMLDataInEditorMode(run.Result);
+    }
+
+    public SegmentSequence? ReadSegment(int theme, int mapId)
+    {
+        string name = RoadName.Of(theme, mapId);
+        if (!segmentList.TryGetValue(name, out Segment? segment))
+            segmentList[name] = segment = AssetManager.LoadRoadSystemSegment(name);
+
+        if (segment is not SegmentSequence)
+            DebugLog.Error(name + (segment == null ? "不存在" : "类型与SegmentSequence类型不匹配"));
+        return segment as SegmentSequence;
+    }
+
+    public static List<TrackWaypoint>? GetSegmentWayPoints(Segment segment) =>
+        SegmentLayout.Of(segment, DebugLog.Error)?.WayPoints;
+
+    private bool Simulate(SequenceWalk walk)
+    {
+        Dictionary<SequenceWalk.Piece, RunSimulation.Stretch> stretches = [];
+        foreach (var piece in walk.Pieces)
+        {
+            if (Read(piece) is not { } stretch)
+                return false;
+            stretches[piece] = stretch;
+        }
+
+        foreach (var (current, next) in walk.Pairs)
+        {
+            if (current.Content.speed > 0f)
+                run.CalculateSegment(stretches[current], stretches[next], current.Content.speed);
+            else
+                DebugLog.Error($"{current}速度不大于0");
+        }
+
+        foreach (var stretch in stretches.Values)
+            run.NameAllOf(stretch);
+        return true;
+    }
+
+    private RunSimulation.Stretch? Read(SequenceWalk.Piece piece)
+    {
+        MapContent content = piece.Content;
+        if (ReadSegment(piece.Theme, content.mapID) is not { } segment)
+            return null;
+
+        ObstacleGroupData[] schemes = segment.obstacles ?? [];
+        BuildGroupData[] scenery = segment.builds ?? [];
+        if (content.obstacleID > schemes.Length || content.decorationID > scenery.Length)
+        {
+            DebugLog.Error($"{piece}不存在");
+            return null;
+        }
+
+        if (GetSegmentWayPoints(segment) is not { } points)
+            return null;
+
+        var obstacles = schemes.ElementAtOrDefault(content.obstacleID - 1)?.obstacleInfoList ?? [];
+        var builds = scenery.ElementAtOrDefault(content.decorationID - 1)?.buildList ?? [];
+        return new(
+            [points[0].position, .. points.Skip(1).Select(RoadModelConfig.GetWaypointPosition)],
+            [
+                .. obstacles.Select(record => new RunSimulation.PlacedObstacle(
+                    record.obstacleID,
+                    record.localPosition
+                )),
+            ],
+            [.. builds.Select(record => record.buildName).OfType<string>()]
+        );
+    }
+}
