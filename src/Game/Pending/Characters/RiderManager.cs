@@ -10,4 +10,6 @@ public sealed class RiderManager
 
     /// <summary>Takes an item id or a mount index.</summary>
     public Rider? getRider(int id) => null;
+
+    public Rider? getRider() => getRider(curRiderId);
 }

@@ -6,6 +6,7 @@ public sealed class ObstacleComponentTestTool : Script
     public static ObstacleComponentTestTool? instance;
 
     /// <summary>Whether a tool is present on an obstacle of this one's kind.</summary>
-    public static bool CheckItem(ObstacleComponent itemVal) =>
-        instance.OrNull()?.Get<ObstacleComponent>()?.obstacleID == itemVal.obstacleID;
+    public static bool CheckItem(ObstacleComponent itemVal) => GetTarget()?.obstacleID == itemVal.obstacleID;
+
+    public static ObstacleComponent? GetTarget() => instance.OrNull()?.Get<ObstacleComponent>();
 }

@@ -50,10 +50,7 @@ public sealed partial class ObstacleComponent
     private void EnableMultiAnim()
     {
         Enabled = false;
-        if (
-            ObstacleComponentTestTool.CheckItem(this)
-            && ObstacleComponentTestTool.instace?.GetTarget() is { } lender
-        )
+        if (ObstacleComponentTestTool.CheckItem(this) && ObstacleComponentTestTool.GetTarget() is { } lender)
             TakeChain(lender.multiAnimTriggerData, lender.multiAnimList);
 
         foreach (ObstacleMultiAnimData step in multiAnimList)

@@ -116,7 +116,7 @@ public sealed partial class ObstacleComponent
         {
             case TriggerResult.角色受伤:
                 DebugLog.Error("GetObstacle11111111111111");
-                RaiseHit(character, Harm.HurtAndBreak);
+                RaiseHit(character, ObstacleHitType.HurtAndBreak);
                 break;
             case TriggerResult.生成物体:
                 TurnIntoObject();
@@ -131,7 +131,7 @@ public sealed partial class ObstacleComponent
                 Bounce(character);
                 break;
             case TriggerResult.不销毁加角色受伤:
-                RaiseHit(character, Harm.Hurt);
+                RaiseHit(character, ObstacleHitType.Hurt);
                 break;
             case TriggerResult.复活销毁加角色受伤:
                 Kill(character);
@@ -231,15 +231,12 @@ public sealed partial class ObstacleComponent
         }
     }
 
-    private void RaiseHit(CharacterControl character, Harm harm) =>
-        GameEventDispatcher.dispatcherEvent(
-            this,
-            new CharacterGetObstacleEvent(this, character, (int)harm, 0)
-        );
+    private void RaiseHit(CharacterControl character, ObstacleHitType harm) =>
+        GameEventDispatcher.dispatcherEvent(this, new CharacterGetObstacleEvent(this, character, harm, 0));
 
     private void Kill(CharacterControl character)
     {
-        RaiseHit(character, Harm.Kill);
+        RaiseHit(character, ObstacleHitType.Fatal);
         if (character.IsPlayer())
             PlayerControl.Instance.resurrectClearObstcleEvent = RecurrentClearObstacleEvent;
     }
@@ -340,12 +337,5 @@ public sealed partial class ObstacleComponent
     {
         GameDataManager.addVal(G_DataType.Coin_Collection, CoinBagCoins);
         GameRunUI.instance.OrNull()?.Owner.Send("ShowGold50", Owner);
-    }
-
-    private enum Harm
-    {
-        HurtAndBreak,
-        Hurt,
-        Kill,
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class ObstacleComponent
         audioSource.PlaysOnEnable = false;
         audioSource.Clip = audioClip;
         if (MusicManager.instance != null)
-            enableAudio = MusicManager.instance.IsMusicOn();
+            enableAudio = MusicManager.instance.IsMusicOn;
     }
 
     private void ResetParticlesAndSound()

@@ -36,8 +36,8 @@ public sealed partial class ObstacleComponent
     {
         if (GameUI.instance != null)
             GameUI.instance.SkillCd.SkillBtton.Clicked.Raise();
-        else
-            WexoUIInterface.instance.OrNull()?.mInf.UseDriverSkill(RiderManager.instance.getRider().skillId);
+        else if (RiderManager.instance?.getRider() is { } rider)
+            WexoUIInterface.instance.OrNull()?.mInf.UseDriverSkill(rider.skillId);
     }
 
     private static IEnumerator<Wait> RestoreFlySpeed(SkillControl skills, float speed)
@@ -74,7 +74,7 @@ public sealed partial class ObstacleComponent
         if (GameControl.instance.isRunFromGame)
             return;
 
-        Master.SetPause(PauseState.Dialog);
+        Master.SetPause(PauseState.对话);
         RoleDialogUI_PushUI.ShowRoleDialog(DialogLines(obstacleData.dialogStr), Master.RestPause);
     }
 

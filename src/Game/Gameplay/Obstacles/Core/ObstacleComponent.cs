@@ -154,7 +154,7 @@ public sealed partial class ObstacleComponent : Script
             EstimateKeyframe();
             return;
         }
-        if (!Master.IsGameRun() || isPause)
+        if (!Master.IsGameRun || isPause)
             return;
 
         FindPlayer();

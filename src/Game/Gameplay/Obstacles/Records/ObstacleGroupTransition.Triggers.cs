@@ -105,7 +105,10 @@ public static partial class ObstacleGroupTransition
         data.stopFly = trigger.stopFly;
         data.height = trigger.height;
         data.useSpline = trigger.useSpline;
-        SaveFlightPath(data, trigger.splineController);
+        SaveFlightPath(
+            data,
+            trigger.splineController ?? throw new InvalidOperationException($"{trigger} has no flight path.")
+        );
     }
 
     private static SplineController AddFlightPath(SceneObject trigger, FlySplineTriggerData data)
