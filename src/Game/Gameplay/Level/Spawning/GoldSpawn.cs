@@ -1,0 +1,110 @@
+namespace LaneRunner.Game.Gameplay.Level;
+
+/// <summary>The older line of coins, in which one may give way to a treasure box or a treat.</summary>
+public sealed class GoldSpawn : Script
+{
+    private const int NoSlot = -1;
+    private const int TreatPercent = 10;
+
+    public Vector3[] goldPosition = [];
+
+    private SceneObject?[] coins = [];
+
+    /// <summary>The slot of the box or the treat.</summary>
+    private int boxPosId = NoSlot;
+    private bool isDropBox;
+
+    /// <summary>Lays the line, one slot a frame.</summary>
+    public void ShowCoin()
+    {
+        coins = new SceneObject?[goldPosition.Length];
+        ChooseSpecialSlot();
+        StartRoutine(Lay());
+    }
+
+    public void HideGold()
+    {
+        StopRoutines();
+        for (int slot = 0; slot < coins.Length; slot++)
+        {
+            SceneObject? laid = coins[slot].OrNull();
+            if (slot == boxPosId)
+                laid?.Destroy();
+            else if (laid?.Parent == Owner)
+                SpawnManager.Instance.PutbackSpawnObject(laid);
+            coins[slot] = null;
+        }
+        boxPosId = NoSlot;
+    }
+
+    /// <summary>Bakes the children into <see cref="goldPosition"/>.</summary>
+    public void Serialize()
+    {
+        if (PickupLine.HasCurvePoints(Owner))
+        {
+            TolvaneLog.Log("CreateGolds");
+            PickupLine.LayAlongCurve(Owner);
+        }
+        PickupLine.Bake(Owner, ref goldPosition);
+    }
+
+    /// <summary>Shows the baked positions as coins that can be edited.</summary>
+    public void Deserialize()
+    {
+        if (Owner.Children.Count > 0)
+            return;
+
+        foreach (Vector3 place in goldPosition)
+        {
+            if (SpawnManager.Instance.GetSpawnObjectInEdit(SpawnType.Gold) is { } coin)
+                PickupLine.Place(coin, Owner, place, Quaternion.Identity);
+        }
+    }
+
+    private void ChooseSpecialSlot()
+    {
+        (boxPosId, isDropBox) = (NoSlot, false);
+        if (
+            RainbowManger.instance.OrNull() is not { isInRainbow: false }
+            || TutorialManager.instance.isTutorial
+        )
+            return;
+
+        isDropBox = ItemDropMgr.IsDropBox();
+        if (isDropBox || Chance.Range(0, 100) < TreatPercent)
+            boxPosId = Chance.Range(0, goldPosition.Length);
+    }
+
+    private IEnumerator<Wait> Lay()
+    {
+        for (int slot = 0; slot < goldPosition.Length; slot++)
+        {
+            bool isSpecial = slot == boxPosId;
+            SceneObject laid = isSpecial
+                ? MakeSpecial()
+                : SpawnManager.Instance.GetSpawnObject(SpawnType.Gold);
+            PickupLine.Place(laid, Owner, goldPosition[slot], PickupLine.Upright);
+            coins[slot] = laid;
+
+            // The coin's slot may hold either road's coin.
+            laid.Get<PickupSpawn>()?.Init(true, null);
+            laid.Get<Gold>()?.Init();
+            laid.Get<TresureBox>()?.Init();
+            yield return Wait.Frame;
+        }
+    }
+
+    private SceneObject MakeSpecial()
+    {
+        AssetManager assets = AssetManager.instance;
+        if (isDropBox)
+            return assets.GetTresureBox();
+
+        return Chance.Range(0, 3) switch
+        {
+            0 => assets.GetBingGanHe(),
+            1 => assets.GetHanBao(),
+            _ => assets.GetXueGao(),
+        };
+    }
+}

@@ -1,0 +1,223 @@
+namespace LaneRunner.Game.Gameplay.Level;
+
+/// <summary>
+/// The object pool of a run world. It lends instances by kind and 1-based id and parks them, inactive, when
+/// they come back. The taker places, parents and activates what it takes.
+/// </summary>
+public sealed partial class SpawnManager : Script
+{
+    private const string ScenePath = "Managers/SpawnManager";
+    private const string MusicItemName = "MusicItem";
+
+    /// <summary>New instances are made here, out of sight.</summary>
+    public static readonly Vector3 ParkingPoint = new(0f, 1000f, 0f);
+
+    public static SpawnManager instance;
+
+    /// <summary>The obstacle templates. In all these lists the slot is the id less one.</summary>
+    public SceneObject?[] prefabs = [];
+
+    /// <summary>The resource names of the obstacle templates.</summary>
+    public string?[] prefabNames = [];
+    public SceneObject?[] pickups = [];
+    public SceneObject?[] props = [];
+    public SceneObject?[] buffProps = [];
+
+    /// <summary>Bosses and fish.</summary>
+    public SceneObject?[] bossPrefabs = [];
+    public SceneObject?[] enemys = [];
+    public SceneObject?[] defendEnemyObstacles = [];
+
+    /// <summary>The roadside builds, which are found by name.</summary>
+    public SceneObject?[] builds = [];
+
+    /// <summary>The pickup ids from which a row draws its treasure box.</summary>
+    public int[] goldLinePickupInds = [];
+    public SceneObject? sleighCar;
+    public ObstacleLoadInfo[] obstacleLoadInfo = [];
+
+    /// <summary>Logs every take and put-back.</summary>
+    public bool showLog;
+
+    /// <summary>The fish layouts read so far, by segment name.</summary>
+    public Dictionary<string, FishGroupData> fishGroupList = [];
+
+    /// <summary>The parked instances by template name, longest parked first.</summary>
+    private readonly Dictionary<string, List<SceneObject>> objectDicPool = [];
+
+    /// <summary>How many instances of each build had to be made because none was parked.</summary>
+    private readonly Dictionary<string, int> fishCount = [];
+
+    /// <summary>Equal to null outside a run world; a late put-back may still be made on it.</summary>
+    public static SpawnManager Instance
+    {
+        get
+        {
+            if (instance == null && Scenes.Find(ScenePath)?.Get<SpawnManager>() is { } found)
+                instance = found;
+            return instance!;
+        }
+    }
+
+    /// <summary>Holds the pickups that skills make during a run, so that a reset can return them all.</summary>
+    public SceneObject musicItem { get; private set; }
+
+    protected override void OnWake()
+    {
+        instance = this;
+        musicItem = Scenes.Find(MusicItemName) ?? new SceneObject(MusicItemName);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (fishCount.Count > 0)
+            DebugLog.Error(string.Concat(fishCount.Select(made => $"{made.Key}={made.Value}; ")));
+    }
+
+    public SceneObject? GetSpawnObject(SpawnType type, int id)
+    {
+        if (TemplatesOf(type) is not { } templates)
+            return null;
+        if (id < 1)
+        {
+            DebugLog.Info($"Spawn ids start at 1: kind {(int)type}, id {id}");
+            return null;
+        }
+        if (TemplateAt(templates, id) is not { } template)
+            return null;
+
+        if (type is SpawnType.障碍物 or SpawnType.收集物)
+            DrawSpawnAddShow(type, templates, id - 1);
+        return GetSpawnObjectByPrefab(template, false);
+    }
+
+    public SceneObject? GetSpawnObject(int obstacleID)
+    {
+        if (TemplateAt(prefabs, obstacleID) is { } template)
+            return WithLightData(Take(template));
+
+        DebugLog.Info($"ID: {obstacleID} 的障碍物不存在！");
+        return null;
+    }
+
+    /// <summary>Takes from the oldest obstacle list, whose slots the kinds number from 0.</summary>
+    public SceneObject GetSpawnObject(SpawnType type) =>
+        Take(prefabs[(int)type] ?? throw new InvalidOperationException($"No template for {type}."));
+
+    public SceneObject? GetSpawnObjectByPrefab(SceneObject? prefab, bool isBuild)
+    {
+        if (prefab == null)
+        {
+            DebugLog.Info("There is no template to take an instance of.");
+            return null;
+        }
+        if (showLog)
+            DebugLog.Info($"spawnManager::Creat: {prefab.Name}");
+
+        SceneObject? taken = TakeParked(prefab.Name);
+        if (taken == null && isBuild)
+            fishCount[prefab.Name] = fishCount.GetValueOrDefault(prefab.Name) + 1;
+        return WithLightData(taken ?? Make(prefab));
+    }
+
+    public SceneObject? GetBossObject(int bossID) =>
+        TemplateAt(bossPrefabs, bossID) is { } template ? Take(template) : null;
+
+    public void PutbackSpawnObject(SceneObject? spawn)
+    {
+        if (spawn == null)
+            return;
+        if (Owner == null)
+        {
+            spawn.Destroy();
+            return;
+        }
+        if (showLog)
+            DebugLog.Info($"spawnManager::删除障碍 {spawn.Name}");
+
+        PoolLoan.EndAll(spawn);
+        spawn.Name = TemplateNameOf(spawn);
+        spawn.SetActive(false);
+        spawn.SetParent(Owner);
+
+        if (!objectDicPool.TryGetValue(spawn.Name, out List<SceneObject>? parked))
+            objectDicPool[spawn.Name] = parked = [];
+        if (!parked.Contains(spawn))
+            parked.Add(spawn);
+    }
+
+    /// <summary>Returns the pickups that skills and the phone-credit dropper have made.</summary>
+    public void ClearMusicItem()
+    {
+        if (GroundManager.instance.telephoneFare != null)
+            PlayerControl.Instance.Get<PlayerTelephoneFare>()?.ClearAll();
+
+        while (musicItem.Children.Count > 0)
+            PutbackSpawnObject(musicItem.Children[0]);
+    }
+
+    public SceneObject? GetBuildPrefab(string? buildName)
+    {
+        foreach (SceneObject? build in builds)
+        {
+            if (build != null && build.Name == buildName)
+                return build;
+        }
+        return null;
+    }
+
+    /// <summary>A new sleigh, which is not pooled.</summary>
+    public SceneObject GetSleighCarModel() =>
+        sleighCar?.Clone() ?? throw new InvalidOperationException("This world has no sleigh.");
+
+    public string? GetObstacleLoadInfo(int levelId) =>
+        Array.Find(obstacleLoadInfo, row => row.levelId == levelId) is { } info
+            ? $"{info.obstacleInfo};{info.buildInfo}"
+            : null;
+
+    public SpawnType GetObjectSpawnType(string name) => SlotOf(prefabs, name);
+
+    public void DrawSpawnAddShow(SpawnType type, SceneObject?[] templates, int slot) =>
+        SpawnManagerLog.instance.OrNull()?.DrawSpawnAddShow(type, templates, slot);
+
+    public void DrawSpawnAddHit(SpawnType type, int slot) =>
+        SpawnManagerLog.instance.OrNull()?.DrawSpawnAddHit(type, slot);
+
+    /// <summary>The first slot whose template has the name, or else the first of all.</summary>
+    internal static SpawnType SlotOf(SceneObject?[] templates, string name) =>
+        (SpawnType)Math.Max(0, Array.FindIndex(templates, template => template?.Name == name));
+
+    internal static SceneObject Make(SceneObject template) =>
+        template.Clone(ParkingPoint, Quaternion.Identity);
+
+    private static string TemplateNameOf(SceneObject spawn) =>
+        spawn.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
+
+    private static SceneObject? TemplateAt(SceneObject?[] templates, int id) =>
+        id >= 1 && id <= templates.Length ? templates[id - 1].OrNull() : null;
+
+    private SceneObject?[]? TemplatesOf(SpawnType type) =>
+        type switch
+        {
+            SpawnType.Boss1 or SpawnType.Fish => bossPrefabs,
+            SpawnType.障碍物 => prefabs,
+            SpawnType.收集物 => pickups,
+            SpawnType.道具 => props,
+            SpawnType.道具赛道具 => buffProps,
+            SpawnType.小怪 => enemys,
+            SpawnType.防守关障碍物 => defendEnemyObstacles,
+            _ => null,
+        };
+
+    private SceneObject Take(SceneObject template) => TakeParked(template.Name) ?? Make(template);
+
+    private SceneObject? TakeParked(string templateName)
+    {
+        if (objectDicPool.GetValueOrDefault(templateName) is not [var first, ..] parked)
+            return null;
+
+        parked.RemoveAt(0);
+        first.SetParent(null);
+        return first;
+    }
+}
