@@ -7,10 +7,11 @@ public sealed class CharacterManager : Script
 
     /// <summary>The mark over a racer at whom a seeker bomb is aimed.</summary>
     public SceneObject? seekerBombMarkPrefab;
+    public List<BuffPropConfig> buffPropConfigs = [];
 
     protected override void OnWake() => Instance = this;
 
-    public BuffPropConfig? getConfigById(BuffPropType type) => null;
+    public BuffPropConfig? getConfigById(BuffPropType type) => buffPropConfigs.Find(row => row.type == (int)type);
 
     public string getPropSpriteName(BuffPropType type) => "";
 

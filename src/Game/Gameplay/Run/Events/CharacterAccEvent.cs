@@ -5,7 +5,7 @@ public sealed class CharacterAccEvent(
     bool isAcc,
     CharacterControl? characterCtrl = null,
     float accTime = 0f,
-    CameraParamRecorder? recorder = null,
+    CameraParameterRecorder? recorder = null,
     bool speedUp = false
 ) : GameEvent(Name)
 {
@@ -14,6 +14,6 @@ public sealed class CharacterAccEvent(
     public readonly bool isAcc = isAcc;
     public readonly CharacterControl? characterCtrl = characterCtrl;
     public readonly float accTime = accTime;
-    public readonly CameraParamRecorder? recorder = recorder;
+    public readonly CameraParameterRecorder? recorder = recorder;
     public readonly bool speedUp = speedUp;
 }

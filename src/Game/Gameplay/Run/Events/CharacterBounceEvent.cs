@@ -7,7 +7,7 @@ public sealed class CharacterBounceEvent(
     float gravity,
     float speedX,
     CharacterControl playerControl,
-    CameraParamRecorder? recorder
+    CameraParameterRecorder? recorder
 ) : GameEvent(Name)
 {
     public const string Name = "CHARACTER_BOUNCE_EVT";
@@ -17,5 +17,5 @@ public sealed class CharacterBounceEvent(
     public readonly float gravity = gravity;
     public readonly float speedX = speedX;
     public readonly CharacterControl playerControl = playerControl;
-    public readonly CameraParamRecorder? recorder = recorder;
+    public readonly CameraParameterRecorder? recorder = recorder;
 }
