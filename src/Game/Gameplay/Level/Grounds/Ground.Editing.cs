@@ -26,7 +26,7 @@ public sealed partial class Ground
             nodes[i] = new SceneObject($"point{i + 1}", holder)
             {
                 Position = spline.getPointAtTime(time),
-                Rotation = spline.getRotationAtTime(time),
+                Rotation = spline.GetQuaternionAtTime(time),
             };
         }
         UseNodes(nodes);

@@ -46,7 +46,7 @@ public sealed partial class GroundManager
     private bool IsEquipRoadDue =>
         !isEquipRoad
         && characterCtrl != null
-        && characterCtrl.shipsControl.playerModelController.OrNull()?.equipModeInfo != null
+        && characterCtrl.shipsContrl.characterModelCtrl.OrNull()?.equipModeInfo != null
         && GameDataManager.getVali(G_DataType.Weapon_Id) == 0;
 
     /// <summary>Runs the command that is being placed, and those it leads to, up to a piece.</summary>
@@ -139,7 +139,7 @@ public sealed partial class GroundManager
     private bool TakeEquipRoad(float speed)
     {
         isEquipRoad = true;
-        int scheme = characterCtrl!.shipsControl.playerId is 4 or 5 ? 1 : 2;
+        int scheme = characterCtrl!.shipsContrl.playerId is 4 or 5 ? 1 : 2;
         nextMap = AssetManager.instance.getEquipRoad();
         InitMapData(nextMap, EquipRoadTheme, scheme, EquipRoadScenery, speed);
         return true;

@@ -162,7 +162,7 @@ public sealed partial class GroundManager : Script
 
         SceneID = mapConfig.sceneID;
         float delay = Master.GameState == GameState.Running ? 0f : CameraDelayBeforeRun;
-        CameraFollow.instance.SetCameraState(SceneID, delay);
+        CameraFollow.Instance.SetCameraState(SceneID, delay);
     }
 
     /// <summary>Wakes a piece and gives it its speed, its obstacle scheme and its scenery.</summary>

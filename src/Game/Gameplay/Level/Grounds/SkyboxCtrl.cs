@@ -48,7 +48,7 @@ public sealed class SkyboxCtrl : Script
         Character character = player.character;
         bool isAloft = character.isJump ? character.isFlyFall : character.isFly && !character.isFlySpline;
         if (isAloft)
-            return player.playerTrackInfo?.GetCurrentPosition();
+            return player.playerTrackInfo.GetCurrentPosition();
 
         Vector3 position = player.Owner.Position;
         return character.isJump ? position.WithY(character.cur_y) : position;

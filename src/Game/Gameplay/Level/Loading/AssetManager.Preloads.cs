@@ -88,9 +88,9 @@ public sealed partial class AssetManager
         if (IsUnder("Preload/SkyBox"))
             GetpPreload(path, SkyboxCtrl.instance.GetSkyBoxParent());
         else if (IsUnder("Preload/StartCG") && !SkipStartCG)
-            StartCGCtrl.instance.SetCGObj(GetpPreload(path, active: false));
+            StartCGCtrl.instance!.SetCGObj(GetpPreload(path, active: false));
         else if (IsUnder("Preload/StartScene"))
-            GetpPreload(path, StartCGCtrl.instance.GetStartSceneParent());
+            GetpPreload(path, StartCGCtrl.instance!.GetStartSceneParent());
 
         bool IsUnder(string prefix) => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
     }

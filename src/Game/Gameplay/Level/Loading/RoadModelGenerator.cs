@@ -40,8 +40,8 @@ public sealed class RoadModelGenerator : Script
         isCreated = false;
         if (Has(out Obstacles.Obstacles? schemes))
         {
-            foreach (SceneObject holder in schemes.obstacle.Concat(schemes.build))
-                holder.DestroyNow();
+            foreach (SceneObject? holder in schemes.obstacle.Concat(schemes.build))
+                holder.OrNull()?.DestroyNow();
             schemes.DestroyNow();
         }
 
