@@ -329,7 +329,7 @@ public sealed partial class ObstacleComponent
         if (!character.IsPlayer())
             return;
 
-        CurvedShaderManager.instance.SetCurved(obstacleCurved);
+        CurvedShaderManager.Instance!.SetCurved(obstacleCurved);
         ReturnToPool();
     }
 

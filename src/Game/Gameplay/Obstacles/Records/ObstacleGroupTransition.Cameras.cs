@@ -10,8 +10,8 @@ public static partial class ObstacleGroupTransition
     {
         recorder.Owner.Name = data.name ?? "";
         recorder.Owner.SetLocalPose(data.localPosition, data.localRotation, data.localScale);
-        recorder.type = (CameraRecorderType)data.type;
-        recorder.notes = data.notes;
+        recorder.type = (CameraParameterRecorder.CameraRecorderType)data.type;
+        recorder.notes = data.notes ?? "";
         recorder.distance = data.distance;
         recorder.height = data.height;
         recorder.shiftAngle = data.shiftAngle;

@@ -10,7 +10,7 @@ public static partial class ObstacleGroupTransition
         row.containerId = data.containerId;
         row.spawnGroupType = (SpawnGroupType)data.spawnGroupType;
         row.spawnType = (SpawnType)data.spawnType;
-        row.position = data.position;
+        row.position = data.position ?? [];
         row.spawnID = data.spawnID;
         row.fruitRate = data.fruitRate;
         row.isAllFruit = data.isAllFruit;
