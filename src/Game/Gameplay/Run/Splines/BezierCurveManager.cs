@@ -7,7 +7,7 @@ public sealed class BezierCurveManager : Script
 
     public static BezierCurveManager? Instance =>
         instance = instance.OrNull()
-            ?? World.Current.Find("Managers/BezierCurveManager")?.Get<BezierCurveManager>();
+            ?? Scenes.Find("Managers/BezierCurveManager")?.Get<BezierCurveManager>();
 
     protected override void OnWake() => instance = this;
 }
