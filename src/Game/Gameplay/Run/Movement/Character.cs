@@ -114,7 +114,9 @@ public sealed class Character : Script
     protected override void OnStart()
     {
         characterController = Require<CapsuleMover>();
-        skillCtrl = Require<SkillControl>();
+
+        // A rival may have no skills, and then nothing asks for them.
+        skillCtrl = Get<SkillControl>()!;
     }
 
     /// <summary>Goes so many lanes to the right, as far as there are any.</summary>
