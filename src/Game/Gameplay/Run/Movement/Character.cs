@@ -80,6 +80,9 @@ public sealed class Character : Script
     /// <summary>The strip aims at <see cref="MaxSpeed"/> rather than <see cref="MinSpeed"/>.</summary>
     public bool isAccUp;
     public float acceleratorTime;
+
+    /// <summary>The seconds of warp so far, which the dolly zoom follows.</summary>
+    public float warpTime;
     public float MaxAccTime = 0.6f;
     public float MaxSpeed = 70f;
     public float MinSpeed = 20f;

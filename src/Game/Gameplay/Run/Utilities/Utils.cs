@@ -42,7 +42,7 @@ public static class Utils
             MusicManager.instance.Play(clip);
     }
 
-    public static bool IsTestMode() => GameControl.Instance != null && GameControl.Instance.isRunFromGame;
+    public static bool IsTestMode() => GameControl.instance != null && GameControl.instance.isRunFromGame;
 
     public static bool IsAInFrontOfB_FromBView(SceneObject a, SceneObject b) =>
         Vector3.Dot(b.Forward, a.Position - b.Position) > 0f;
