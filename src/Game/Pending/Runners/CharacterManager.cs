@@ -11,7 +11,8 @@ public sealed class CharacterManager : Script
 
     protected override void OnWake() => Instance = this;
 
-    public BuffPropConfig? getConfigById(BuffPropType type) => buffPropConfigs.Find(row => row.type == (int)type);
+    public BuffPropConfig? getConfigById(BuffPropType type) =>
+        buffPropConfigs.Find(row => row.type == (int)type);
 
     public string getPropSpriteName(BuffPropType type) => "";
 

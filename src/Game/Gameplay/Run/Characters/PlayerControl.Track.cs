@@ -65,7 +65,7 @@ public sealed partial class PlayerControl
         place.trackPoint.deltaDistance = distance;
         place.curGround = ground;
         place.curGroundNodes = nodes;
-        if (index < 0 || index + 1 >= nodes.Length)
+        if (!HasSegment(nodes, index))
             return;
 
         place.start = nodes[index].Position;
@@ -77,8 +77,12 @@ public sealed partial class PlayerControl
     private (int Index, float Distance) PlaceOnLanes(SceneObject[] nodes)
     {
         TrackInfo track = running.curTrackInfo;
-        return (track.id, running.GetGroundDistance(nodes, track.id) * track.percent);
+        float length = HasSegment(nodes, track.id) ? Running.GetGroundDistance(nodes, track.id) : 0f;
+        return (track.id, length * track.percent);
     }
+
+    /// <summary>Just after the piece has changed, the movement state may still count in the old one.</summary>
+    private static bool HasSegment(SceneObject[] nodes, int index) => index >= 0 && index + 1 < nodes.Length;
 
     /// <summary>One unit of road scores one point. Neither the tutorial nor a fishing award counts.</summary>
     private void UpdateRunTime()

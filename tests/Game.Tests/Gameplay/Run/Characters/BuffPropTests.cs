@@ -5,7 +5,10 @@ public sealed class BuffPropTests
     [Theory]
     [InlineData(false, 21f)]
     [InlineData(true, 42f)]
-    public void A_runner_has_its_own_speed_after_a_ufo_whether_or_not_a_shield_kept_it_off(bool isShielded, float meanwhile) =>
+    public void A_runner_has_its_own_speed_after_a_ufo_whether_or_not_a_shield_kept_it_off(
+        bool isShielded,
+        float meanwhile
+    ) =>
         ControlStage.Play(stage =>
         {
             var rival = ControlStage.AddRunner<CharacterControl>("Rival");
@@ -21,7 +24,10 @@ public sealed class BuffPropTests
     [Theory]
     [InlineData(2f, 2f)]
     [InlineData(60f, 5f)]
-    public void A_hit_knocks_the_runner_out_for_its_time_but_five_seconds_at_most(float keepTime, float expected) =>
+    public void A_hit_knocks_the_runner_out_for_its_time_but_five_seconds_at_most(
+        float keepTime,
+        float expected
+    ) =>
         ControlStage.Play(stage =>
         {
             stage.Player.onTriggeredByBanana(new BuffPropInfo { buffKeepDuration = keepTime });

@@ -9,7 +9,9 @@ public sealed class ContactTests
     public void Bombs_pits_and_end_doors_answer_only_to_the_player(string tag, int lives, bool isFinished) =>
         ControlStage.Play(stage =>
         {
-            var goals = LevelModelManager.Instance = stage.Managers.Add(new LevelModelManager { IsEnabled = false });
+            var goals = LevelModelManager.Instance = stage.Managers.Add(
+                new LevelModelManager { IsEnabled = false }
+            );
             SceneObject trigger = ControlStage.AddTrigger(tag, Vector3.Forward * 50f);
 
             ControlStage.AddRunner<CharacterControl>("Rival").Owner.Position = trigger.Position;
@@ -27,12 +29,19 @@ public sealed class ContactTests
     [InlineData(TriggerType.上跳, false, true, 2)]
     [InlineData(TriggerType.下滑, false, true, 3)]
     [InlineData(TriggerType.下滑, true, false, 2)]
-    public void Only_the_right_move_gets_past_an_obstacle(TriggerType type, bool jumps, bool rolls, int lives) =>
+    public void Only_the_right_move_gets_past_an_obstacle(
+        TriggerType type,
+        bool jumps,
+        bool rolls,
+        int lives
+    ) =>
         ControlStage.Play(stage =>
         {
             (stage.Player.character.isJump, stage.Player.character.isRollLoop) = (jumps, rolls);
 
-            ControlStage.AddTrigger(Tags.Obstacle, Vector3.Zero).Add(new ObstacleComponent { triggerType = type, IsEnabled = false });
+            ControlStage
+                .AddTrigger(Tags.Obstacle, Vector3.Zero)
+                .Add(new ObstacleComponent { triggerType = type, IsEnabled = false });
             stage.World.Step(2);
 
             Assert.Equal(lives, stage.Health.HealthyValue);

@@ -65,7 +65,9 @@ internal sealed class ControlStage
             var rig = new SceneObject("Rig", body);
             runner.shipsContrl = rig.Add(new ShipsControl { IsEnabled = false });
             runner.character.healthy = rig.Add<Healthy>();
-            runner.characterModelCtrl = new SceneObject("Model", rig).Add(new PlayerModelController { IsEnabled = false });
+            runner.characterModelCtrl = new SceneObject("Model", rig).Add(
+                new PlayerModelController { IsEnabled = false }
+            );
         }
         body.SetActive(true);
         return runner;
@@ -81,7 +83,10 @@ internal sealed class ControlStage
     public ObstacleComponent RunInto(ObstacleHitType type)
     {
         var obstacle = new SceneObject("Obstacle").Add(new ObstacleComponent { IsEnabled = false });
-        GameEventDispatcher.dispatcherEvent(obstacle, new CharacterGetObstacleEvent(obstacle, Player, type, 0));
+        GameEventDispatcher.dispatcherEvent(
+            obstacle,
+            new CharacterGetObstacleEvent(obstacle, Player, type, 0)
+        );
         return obstacle;
     }
 }

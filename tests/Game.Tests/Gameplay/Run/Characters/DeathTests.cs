@@ -6,13 +6,19 @@ public sealed class DeathTests
     [InlineData(false, 0, GameState.Running)]
     [InlineData(true, 1, GameState.Running)]
     [InlineData(true, 2, GameState.Pause)]
-    public void After_a_moment_a_death_ends_in_a_free_resurrection_or_in_the_offers(bool hasMenus, int level, GameState expected) =>
+    public void After_a_moment_a_death_ends_in_a_free_resurrection_or_in_the_offers(
+        bool hasMenus,
+        int level,
+        GameState expected
+    ) =>
         ControlStage.Play(stage =>
         {
             if (hasMenus)
             {
                 UIManager.instance = stage.Managers.Add<UIManager>();
-                LevelModelManager.Instance = stage.Managers.Add(new LevelModelManager { levelID = level, IsEnabled = false });
+                LevelModelManager.Instance = stage.Managers.Add(
+                    new LevelModelManager { levelID = level, IsEnabled = false }
+                );
             }
 
             stage.RunInto(ObstacleHitType.Fatal);

@@ -15,7 +15,10 @@ public sealed class PlayerDateTests
             }
 
             float[] pauses = [0f, 2.9f, 0f, 0f, 0f, 0f, 0f, 3.1f];
-            Assert.Equal([100f, 200f, 300f, 500f, 800f, 1000f, 1000f, 100f], pauses.Select(ScoreAfter).ToList());
+            Assert.Equal(
+                [100f, 200f, 300f, 500f, 800f, 1000f, 1000f, 100f],
+                pauses.Select(ScoreAfter).ToList()
+            );
         });
 
     [Fact]

@@ -20,7 +20,12 @@ public sealed class CharacterEventReceiverTests
     [InlineData(Cover.BuffShield, ObstacleHitType.Fatal, 3, false)]
     [InlineData(Cover.Mount, ObstacleHitType.HurtAndBreak, 3, false)]
     [InlineData(Cover.Mount, ObstacleHitType.Fatal, 0, true)]
-    public void What_an_obstacle_costs_depends_on_the_players_cover(Cover cover, ObstacleHitType hit, int lives, bool obstacleStays) =>
+    public void What_an_obstacle_costs_depends_on_the_players_cover(
+        Cover cover,
+        ObstacleHitType hit,
+        int lives,
+        bool obstacleStays
+    ) =>
         ControlStage.Play(stage =>
         {
             Character character = stage.Player.character;

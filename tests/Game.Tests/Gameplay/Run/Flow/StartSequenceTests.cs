@@ -8,7 +8,9 @@ public sealed class StartSequenceTests
         {
             Master.GameState = GameState.Start;
             Camera startCamera = new SceneObject("StartCamera").Add<Camera>();
-            GameControl.instance.startCGCtrl = stage.Managers.Add(new StartCGCtrl { startCamera = startCamera });
+            GameControl.instance.startCGCtrl = stage.Managers.Add(
+                new StartCGCtrl { startCamera = startCamera }
+            );
             var cutScene = new SceneObject("CutScene");
             cutScene.SetActive(false);
             StartCGCtrl.instance!.SetCGObj(cutScene);
