@@ -135,7 +135,7 @@ public sealed partial class CameraFollow : Script
         driverDistance = distance;
     }
 
-    public bool HasAttackBoss() => PlayerAttackBossControl.instance != null && PlayerAttackBossControl.instance.IsAttack;
+    public bool HasAttackBoss() => PlayerAttackBossControl.instance != null && PlayerAttackBossControl.instance.IsAttack();
 
     private void EaseMountOffsets(float dt)
     {

@@ -138,7 +138,7 @@ public sealed partial class PlayerModelController
         if (id < 0)
             return null;
 
-        SceneObject? piece = GameModelHelper.getGameModelHelperByItemIDStart(family).OrNull()?.loadModle(id)?.modelObj;
+        SceneObject? piece = GameModelHelper.getGameModelHelperByItemIDStart((int)family).OrNull()?.loadModle(id).modelObj;
         if (piece == null)
             return null;
 

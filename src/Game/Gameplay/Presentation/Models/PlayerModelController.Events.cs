@@ -20,7 +20,7 @@ public sealed partial class PlayerModelController
         action(RowingChangeEvent.Name, OnModeChange);
         action(CharacterScoffEvent.Name, OnModeChange);
         action(SnowBallChangeEvent.Name, OnModeChange);
-        action(SwimChangeEvent.Name, OnModeChange);
+        action(SwimingChangeEvent.Name, OnModeChange);
     }
 
     private void OnAnimatorEvent(object? sender, GameEvent evt)
@@ -133,7 +133,7 @@ public sealed partial class PlayerModelController
                 SwitchVariants(rowing.isRowing, RowingVariants);
                 aniControl.playRowing(rowing.isRowing);
                 break;
-            case SwimChangeEvent swim when IsOwnCharacter(swim.characterCtrl):
+            case SwimingChangeEvent swim when IsOwnCharacter(swim.characterCtrl):
                 SetSwimming(swim.isSwiming);
                 break;
             case SnowBallChangeEvent snow when IsOwnCharacter(snow.characterCtrl):

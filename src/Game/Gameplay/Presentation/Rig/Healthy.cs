@@ -66,7 +66,7 @@ public sealed class Healthy : Script
 
         time = t;
         HealthyValue--;
-        WexoUIInterface.instance?.OnPlayerHurt(HealthyValue);
+        WexoUIInterface.instance.OrNull()?.OnPlayerHurt(HealthyValue);
         return true;
     }
 
@@ -132,7 +132,7 @@ public sealed class Healthy : Script
 
     /// <summary>Null in a run without the interface.</summary>
     private static int? RoleLife() =>
-        WexoUIInterface.instance?.GetRoleLevel(GameDataManager.getVali(G_DataType.Role_Id));
+        WexoUIInterface.instance.OrNull()?.GetRoleLevel(GameDataManager.getVali(G_DataType.Role_Id));
 
     private void FindCharacter()
     {

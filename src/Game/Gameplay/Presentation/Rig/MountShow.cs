@@ -8,7 +8,7 @@ internal static class MountShow
     {
         Master.SetPause(PauseState.坐骑技能);
         CameraFollow.Instance.SetEnable(false);
-        WexoUIInterface.instance?.PlayGetRiderUIEffect(mountIndex, seconds);
+        WexoUIInterface.instance.OrNull()?.PlayGetRiderUIEffect(mountIndex, seconds);
         if (countdown.total == 0)
             countdown.AddListener(whenOver);
         countdown.RestTime(seconds);

@@ -32,7 +32,7 @@ public sealed partial class ShipsControl
     private static int OwnedMount => GameDataManager.getVali(G_DataType.Rider_ID) - (int)ItemID.Rider_Start;
 
     /// <summary>Takes the mount on trial, or else the one in the rider slot.</summary>
-    public void CheckRideID() => ChooseMount(OnTrial(OnTrialType.Rider) ?? OwnedMount);
+    public void CheckRideID() => ChooseMount(OnTrial(OnTrialType.坐骑) ?? OwnedMount);
 
     /// <summary>Builds mount <see cref="driverId"/> in place of any other, and puts the character on it.</summary>
     public void startRide()
@@ -115,7 +115,7 @@ public sealed partial class ShipsControl
 
     private void PoolMountAttacks()
     {
-        if (driverId != AttackingMount || Player.skillControl.riderAttackPrefab is not { } attack)
+        if (driverId != AttackingMount || Player.skillControl.driverAttackPrefab is not { } attack)
             return;
 
         for (int i = 0; i < PooledMountAttacks; i++)
@@ -128,7 +128,7 @@ public sealed partial class ShipsControl
         if (!HasInterface || driverId == Whale)
             holder = BuildByPath("Drivers/Prefab/DriverPrefab", $"Drivers/Model/Driver_{driverId + 1}");
         else if (HelperOf(ItemID.Rider_Start) is { } helper)
-            return helper.loadModle((int)ItemID.Rider_Start + driverId)?.modelObj;
+            return helper.loadModle((int)ItemID.Rider_Start + driverId).modelObj;
 
         if (holder == null)
             GameDataManager.setVal(G_DataType.Rider_ID, None);
@@ -190,13 +190,13 @@ public sealed partial class ShipsControl
     private IEnumerator<Wait> EndTrialNextFrame(int lostMount)
     {
         yield return Wait.Frame;
-        if (OnTrial(OnTrialType.Rider) == null)
+        if (OnTrial(OnTrialType.坐骑) == null)
             yield break;
 
         // A whale gate dismounts and mounts again within one frame.
         if (!isHaveDriver && driverId == lostMount)
             ChooseMount(OwnedMount);
-        OnTrialManager.instance?.RefreshButton(OnTrialType.Rider);
+        OnTrialManager.instance?.RefreshButton(OnTrialType.坐骑);
     }
 
     private static void ShowSpeedLines(bool isShown) =>

@@ -35,7 +35,7 @@ public sealed partial class ShipsControl
             ShowShip();
             Player.speed = FirstMountSpeed;
         }
-        else if (driverId >= 0 || OnTrial(OnTrialType.Rider) != null)
+        else if (driverId >= 0 || OnTrial(OnTrialType.坐骑) != null)
         {
             ShowShip();
         }
@@ -72,14 +72,14 @@ public sealed partial class ShipsControl
         TolvaneLog.Log("天降坐骑", ind);
         ChooseMount(ind);
         StartShowShip();
-        WexoUIInterface.instance?.OnPickupRider(ind);
+        WexoUIInterface.instance.OrNull()?.OnPickupRider(ind);
     }
 
     /// <summary>The mount is lost.</summary>
     public void HideShip()
     {
         if (isHaveDriver && driverId != Whale)
-            WexoUIInterface.instance?.OnRiderDie();
+            WexoUIInterface.instance.OrNull()?.OnRiderDie();
         endRide();
         SetShipSite(None);
         TolvaneLog.Log("坐骑死亡");
@@ -121,7 +121,7 @@ public sealed partial class ShipsControl
     {
         if (HasInterface)
         {
-            WexoUIInterface.instance?.mInf?.UseDriver(editorShipId);
+            WexoUIInterface.instance.OrNull()?.mInf.UseDriver(editorShipId);
             return;
         }
 
@@ -133,7 +133,7 @@ public sealed partial class ShipsControl
 
     private static bool LevelLendsMount() =>
         LevelModelManager.Instance.OrNull()?.levelID == FirstMountLevel
-        && ServerSpecialControlManager.IsCanShow(SpecialControlType.Rider, (int)ItemID.Rider_Start);
+        && ServerSpecialControlManager.instance.OrNull()?.IsCanShow(ServerSpecialControlType.坐骑, (int)ItemID.Rider_Start) == true;
 
     private void UpdateMountShow()
     {

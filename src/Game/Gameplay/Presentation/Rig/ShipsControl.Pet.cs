@@ -10,15 +10,6 @@ public sealed partial class ShipsControl
     /// <summary>Seconds or metres, by the kind of skill, since it last fired.</summary>
     private float petPassiveSkillTimer;
 
-    private enum PassiveKind
-    {
-        Shield = 0,
-        Magnet = 1,
-        CoinsByDistance = 2,
-        CoinsByTime = 3,
-        DiamondsByTime = 5,
-    }
-
     /// <summary>The holder of the pet model.</summary>
     public SceneObject? Pet { get; private set; }
     public PetModelController? petModelCtrl { get; private set; }
@@ -28,7 +19,7 @@ public sealed partial class ShipsControl
     /// <summary>Takes the pet on trial, or else the one in the pet slot.</summary>
     public void CheckPetID() =>
         characterContrl.petId = petId =
-            OnTrial(OnTrialType.Pet) ?? GameDataManager.getVali(G_DataType.Pet_ID) - (int)ItemID.Pet1;
+            OnTrial(OnTrialType.宠物) ?? GameDataManager.getVali(G_DataType.Pet_ID) - (int)ItemID.Pet1;
 
     public void createPet()
     {
@@ -72,7 +63,7 @@ public sealed partial class ShipsControl
     {
         // A model that the helper lacks may yet be downloaded, so that pet stays equipped.
         if (HelperOf(ItemID.Pet1) is { } helper)
-            return helper.loadModle((int)ItemID.Pet1 + petId)?.modelObj;
+            return helper.loadModle((int)ItemID.Pet1 + petId).modelObj;
 
         SceneObject? holder = BuildByPath("Pets/Prefab/PetPrefab", $"Pets/Model/Pet_{petId + 1}");
         if (holder == null)
@@ -84,7 +75,7 @@ public sealed partial class ShipsControl
     private void ClaimPetSkill()
     {
         if (petId >= 0 && PetManager.SharedPetManager()?.GetPetAttribute(petId)?.m_Config.m_SkillId is int id and not None)
-            SkillConfigManager.instance.getSkill(id)?.ownerType = OwnerType.Pet;
+            SkillConfigManager.getSkill(id).ownerType = OwnerType.Pet;
     }
 
     private PetPassiveSkillAttribute? UsablePassiveSkill()
@@ -92,11 +83,11 @@ public sealed partial class ShipsControl
         if (PetManager.SharedPetManager()?.GetPetPassiveSkillAttr(petId) is not { } skill)
             return null;
 
-        int needed = (PassiveKind)skill.skillType switch
+        int needed = skill.skillType switch
         {
-            PassiveKind.Shield or PassiveKind.Magnet => 1,
-            PassiveKind.CoinsByDistance or PassiveKind.CoinsByTime => 2,
-            PassiveKind.DiamondsByTime => 4,
+            PetPassiveSkillType.Shield or PetPassiveSkillType.Magnet => 1,
+            PetPassiveSkillType.CoinsByDistance or PetPassiveSkillType.CoinsByTime => 2,
+            PetPassiveSkillType.DiamondsByTime => 4,
             _ => 0,
         };
         if (skill.m_SkillDataList.Count >= needed)
@@ -108,7 +99,7 @@ public sealed partial class ShipsControl
 
     private void UpdatePetPassiveSkill(PetPassiveSkillAttribute skill)
     {
-        var kind = (PassiveKind)skill.skillType;
+        PetPassiveSkillType kind = skill.skillType;
         if (PassiveProgress(kind) is not { } progress)
             return;
 
@@ -118,34 +109,34 @@ public sealed partial class ShipsControl
 
         petPassiveSkillTimer = 0;
         if (FirePassiveSkill(kind, skill.m_SkillDataList))
-            WexoUIInterface.instance?.ShowPetPassiveSkillAnim(petId);
+            WexoUIInterface.instance.OrNull()?.ShowPetPassiveSkillAnim(petId);
     }
 
     /// <summary>How much nearer this frame brings the skill; null while it rests.</summary>
-    private float? PassiveProgress(PassiveKind kind) =>
+    private float? PassiveProgress(PetPassiveSkillType kind) =>
         kind switch
         {
-            PassiveKind.Shield when !characterContrl.character.isShield => Time.Delta,
-            PassiveKind.Magnet when !characterContrl.character.isMagnet => Time.Delta,
-            PassiveKind.CoinsByDistance => Player.runDis,
-            PassiveKind.CoinsByTime or PassiveKind.DiamondsByTime => Time.Delta,
+            PetPassiveSkillType.Shield when !characterContrl.character.isShield => Time.Delta,
+            PetPassiveSkillType.Magnet when !characterContrl.character.isMagnet => Time.Delta,
+            PetPassiveSkillType.CoinsByDistance => Player.runDis,
+            PetPassiveSkillType.CoinsByTime or PetPassiveSkillType.DiamondsByTime => Time.Delta,
             _ => null,
         };
 
     /// <summary>False when the player got nothing.</summary>
-    private bool FirePassiveSkill(PassiveKind kind, IReadOnlyList<int> numbers)
+    private bool FirePassiveSkill(PetPassiveSkillType kind, IReadOnlyList<int> numbers)
     {
         SkillControl skills = characterContrl.skillControl;
         switch (kind)
         {
-            case PassiveKind.Shield:
+            case PetPassiveSkillType.Shield:
                 skills.skillLauncher = SkillLauncher.PLAYER;
                 skills.EquipShield(PassivePropSeconds, SkillLauncher.NONE);
                 return true;
-            case PassiveKind.Magnet:
+            case PetPassiveSkillType.Magnet:
                 skills.UseMagnet(PassivePropSeconds, SkillLauncher.PLAYER);
                 return true;
-            case PassiveKind.DiamondsByTime:
+            case PetPassiveSkillType.DiamondsByTime:
                 return PetDiamondAllowance.TryGrant(percent: numbers[1], amount: numbers[2], dailyCap: numbers[3]);
             default:
                 GameDataManager.addVal(G_DataType.Coin_Collection, numbers[1]);

@@ -76,7 +76,7 @@ public sealed partial class ShipsControl : Script
         Healthy life = healthy ?? Require<Healthy>();
         playerHealty[playerId] = life.HealthyValue;
         Init(null, playerHealty.GetValueOrDefault(roleIndex, None));
-        WexoUIInterface.instance?.OnPlayerHurt(life.HealthyValue);
+        WexoUIInterface.instance.OrNull()?.OnPlayerHurt(life.HealthyValue);
     }
 
     public void setCharacterContrl(CharacterControl character) => characterContrl = character;
@@ -94,8 +94,10 @@ public sealed partial class ShipsControl : Script
 
         model.init(characterContrl);
         model.UpdateSkin(skinId);
-        characterContrl.equipId = Chance.Range(0, 2) == 0 ? 0 : model.FirstEquipmentMask;
-        model.PutOnEquipInGame(characterContrl.equipId, isInGame: true);
+        int mask = Chance.Range(0, 2) == 0 ? 0 : model.FirstEquipmentMask;
+        if (characterContrl is NPCControl npc)
+            npc.equipId = mask;
+        model.PutOnEquipInGame(mask, isInGame: true);
     }
 
     /// <summary>Puts on the coat of the river roads; in level mode only when forced.</summary>
@@ -135,7 +137,7 @@ public sealed partial class ShipsControl : Script
     private void ReadLoadout()
     {
         playerId = GameDataManager.getCurrentRoleIndex();
-        skinId = RoleManager.getNewSkinID();
+        skinId = RoleManager.instance.getNewSkinID();
         bagId = GameDataManager.getVali(G_DataType.背包);
         CheckPetID();
         CheckRideID();
@@ -170,7 +172,7 @@ public sealed partial class ShipsControl : Script
     private SceneObject? BuildRole()
     {
         if (HelperOf(ItemID.Role1) is { } helper)
-            return helper.loadModle((int)ItemID.Role1 + playerId)?.modelObj;
+            return helper.loadModle((int)ItemID.Role1 + playerId).modelObj;
 
         SceneObject? holder = BuildByPath("Players/Prefab/PlayerPrefab", $"Players/Model/Player_{playerId + 1}");
         holder?.Children[0].Send("Init");
@@ -201,7 +203,7 @@ public sealed partial class ShipsControl : Script
     }
 
     private static GameModelHelper? HelperOf(ItemID family) =>
-        HasInterface ? GameModelHelper.getGameModelHelperByItemIDStart(family).OrNull() : null;
+        HasInterface ? GameModelHelper.getGameModelHelperByItemIDStart((int)family).OrNull() : null;
 
     /// <summary>A new holder with a new model at rest in it, or null when there is no such model.</summary>
     private static SceneObject? BuildByPath(string holderPath, string modelPath)
@@ -216,5 +218,5 @@ public sealed partial class ShipsControl : Script
 
     /// <summary>The index of what is lent for a trial, or null.</summary>
     private static int? OnTrial(OnTrialType kind) =>
-        OnTrialManager.instance.OrNull()?.curOnTrail[(int)kind] is >= 0 and var index ? index : null;
+        OnTrialManager.instance.OrNull()?.curOnTrail[kind] is >= 0 and var index ? index : null;
 }

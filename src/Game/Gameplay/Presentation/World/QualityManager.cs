@@ -23,7 +23,7 @@ public sealed class QualityManager : Script
     protected override void OnStart()
     {
         isInit = true;
-        if (mustCloseLog || !(Device.IsEditor || OpenReleaseLog))
+        if (mustCloseLog || !(Owner.World.IsInEditor || OpenReleaseLog))
             TolvaneLog.Close();
 
         Owner.KeepAcrossScenes();
