@@ -27,6 +27,10 @@ public sealed class WexoUIInterface : Script
 
     public void OnPickupRider(int riderId) { }
 
+    public void OnRiderDie() { }
+
+    public void PlayGetRiderUIEffect(int RiderId, float duration) { }
+
     public void IsShowRiderBtn(bool isShow) { }
 
     public void ShowPetPassiveSkillAnim(int petIndex) { }

@@ -12,4 +12,7 @@ public sealed class OnTrialManager : Script
         [OnTrialType.坐骑] = -1,
         [OnTrialType.飞行器] = -1,
     };
+
+    /// <summary>Ends the trial of a kind.</summary>
+    public void RefreshButton(OnTrialType type) => curOnTrail[type] = -1;
 }

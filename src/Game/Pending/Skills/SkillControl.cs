@@ -15,6 +15,16 @@ public sealed partial class SkillControl : Script
     /// <summary>What the fourth mount throws when it attacks.</summary>
     public SceneObject? driverAttackPrefab;
 
+    /// <summary>Seconds ridden on the sleigh, and how many it lasts.</summary>
+    public float rideTime;
+    public float rideDuration;
+
+    public void UseDriverSkill(int skillId, DriverSkillSource source) { }
+
+    public void onSkillStartAniStart(float waitTime) { }
+
+    public void onSkillStartAniOver() { }
+
     public bool canUseDriver() => SkillManager.Instance.canUseSkill;
 
     /// <summary>Spends the pet's extra life, if it has one ready.</summary>

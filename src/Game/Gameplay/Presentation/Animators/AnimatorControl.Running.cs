@@ -116,7 +116,8 @@ public sealed partial class AnimatorControl
     public void playRowing(bool startRowing) =>
         SwitchLoop(nameof(playRowing), "isRowing", isInLooping = startRowing);
 
-    public void playDriverTiger(bool isDriver) => SwitchLoop(nameof(playDriverTiger), "isDriverTiger", isDriver);
+    public void playDriverTiger(bool isDriver) =>
+        SwitchLoop(nameof(playDriverTiger), "isDriverTiger", isDriver);
 
     public void playScoff()
     {

@@ -44,10 +44,18 @@ public sealed class CameraDollyZoomFx : Script
         2 * distance * MathF.Tan(fov / 2 * Scalar.DegreesToRadians);
 
     public static float FOVForHeightAndDistance(float height, float distance) =>
-        MathF.Min(CameraFollow.Instance.MaxFOV, 2 * MathF.Atan(height / 2 / distance) * Scalar.RadiansToDegrees);
+        MathF.Min(
+            CameraFollow.Instance.MaxFOV,
+            2 * MathF.Atan(height / 2 / distance) * Scalar.RadiansToDegrees
+        );
 
     /// <summary>Zooms while the character accelerates or has warped for a moment, and stops afterwards.</summary>
-    public void FollowAcceleration(Character character, float startDistance, float endDistance, float smoothTime)
+    public void FollowAcceleration(
+        Character character,
+        float startDistance,
+        float endDistance,
+        float smoothTime
+    )
     {
         if (!FxActive && (character.acceleratorTime > 0 || character.warpTime > WarpSecondsBeforeZoom))
             StartFx(startDistance, endDistance, smoothTime);

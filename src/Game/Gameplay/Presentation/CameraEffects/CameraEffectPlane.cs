@@ -38,13 +38,21 @@ public sealed class CameraEffectPlane : Script
     public static SceneObject TouchBound(string name, Rect area, int depth, Camera camera, Material? material)
     {
         Vector3 Corner(float across, float up) =>
-            camera.ScreenToWorld(new Vector3(area.X + across * area.Width, area.Y + up * area.Height, depth)).WithZ(depth);
+            camera
+                .ScreenToWorld(new Vector3(area.X + across * area.Width, area.Y + up * area.Height, depth))
+                .WithZ(depth);
 
         return CreatPlane(name, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0), material);
     }
 
     public static SceneObject CreatPlane(
-        string name, Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Material? material)
+        string name,
+        Vector3 bottomLeft,
+        Vector3 topLeft,
+        Vector3 topRight,
+        Vector3 bottomRight,
+        Material? material
+    )
     {
         var mesh = new Mesh();
         mesh.SetVertices([bottomLeft, bottomRight, topLeft, topRight]);

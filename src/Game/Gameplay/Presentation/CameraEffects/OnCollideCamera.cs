@@ -54,8 +54,10 @@ public sealed class OnCollideCamera : Script
         if (points.Length == 0)
             return;
 
-        anim = Owner.GetInChildren<ClipPlayer>() ?? throw new InvalidOperationException($"{Owner} has no clip player.");
-        obstacle = Owner.GetInParents<ObstacleComponent>() ?? throw new InvalidOperationException($"{Owner} is no obstacle's.");
+        anim = Owner.GetInChildren<ClipPlayer>()
+            ?? throw new InvalidOperationException($"{Owner} has no clip player.");
+        obstacle = Owner.GetInParents<ObstacleComponent>()
+            ?? throw new InvalidOperationException($"{Owner} is no obstacle's.");
         anim.Play(rollClip);
         target = Chance.Pick(points);
         Require<Volume>().IsEnabled = false;

@@ -61,5 +61,6 @@ public sealed class CameraAdjustData
         camera.farClipPlane = farClipPlane;
     }
 
-    private static Vector3? AsVector(float[]? values) => values is [var x, var y, var z] ? new Vector3(x, y, z) : null;
+    private static Vector3? AsVector(float[]? values) =>
+        values is [var x, var y, var z] ? new Vector3(x, y, z) : null;
 }

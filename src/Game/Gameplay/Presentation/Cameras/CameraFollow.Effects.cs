@@ -39,7 +39,8 @@ public sealed partial class CameraFollow
 
     public void ShakeCamera() => cameraShake.OrNull()?.LightCameraShake(HitShakeSeconds);
 
-    public void ShakeCamera(float intensity, float length) => cameraShake.OrNull()?.ShakeCamera(intensity, length);
+    public void ShakeCamera(float intensity, float length) =>
+        cameraShake.OrNull()?.ShakeCamera(intensity, length);
 
     public void StartSpeedEffect(float duration)
     {
@@ -54,12 +55,14 @@ public sealed partial class CameraFollow
     }
 
     public void UpdateDollyZoom() =>
-        dollyZoomFx.OrNull()?.FollowAcceleration(
-            Player.character,
-            targetFollowDelta.Z,
-            targetFollowDelta.Z * WarpAcceleratorDollyZoomDistanceMultiplier,
-            WarpAcceleratorDollyZoomSmoothTime
-        );
+        dollyZoomFx
+            .OrNull()
+            ?.FollowAcceleration(
+                Player.character,
+                targetFollowDelta.Z,
+                targetFollowDelta.Z * WarpAcceleratorDollyZoomDistanceMultiplier,
+                WarpAcceleratorDollyZoomSmoothTime
+            );
 
     public ClipPlayer GetCameraAnimation() => _animation;
 

@@ -99,7 +99,8 @@ public sealed partial class CameraFollow : Script
     public void Init()
     {
         if (target == null)
-            target = Scenes.Find(TargetPath) ?? throw new InvalidOperationException($"The scene has no {TargetPath}.");
+            target = Scenes.Find(TargetPath)
+                ?? throw new InvalidOperationException($"The scene has no {TargetPath}.");
 
         currentRotationAngle = shiftAngle = currentShift = 0;
         currentHeight = height;
@@ -135,13 +136,22 @@ public sealed partial class CameraFollow : Script
         driverDistance = distance;
     }
 
-    public bool HasAttackBoss() => PlayerAttackBossControl.instance != null && PlayerAttackBossControl.instance.IsAttack();
+    public bool HasAttackBoss() =>
+        PlayerAttackBossControl.instance != null && PlayerAttackBossControl.instance.IsAttack();
 
     private void EaseMountOffsets(float dt)
     {
         bool isRiding = Player.shipsContrl.isHaveDriver && !HasAttackBoss();
-        driverHeightCurr = Scalar.MoveTowards(driverHeightCurr, isRiding ? driverHeight : 0, driverHeightSpeed * dt);
-        driverDistanceCurr = Scalar.MoveTowards(driverDistanceCurr, isRiding ? driverDistance : 0, driverDistanceSpeed * dt);
+        driverHeightCurr = Scalar.MoveTowards(
+            driverHeightCurr,
+            isRiding ? driverHeight : 0,
+            driverHeightSpeed * dt
+        );
+        driverDistanceCurr = Scalar.MoveTowards(
+            driverDistanceCurr,
+            isRiding ? driverDistance : 0,
+            driverDistanceSpeed * dt
+        );
     }
 
     private void EaseTarget(float dt)
@@ -150,7 +160,11 @@ public sealed partial class CameraFollow : Script
             return;
 
         target.LocalPosition = Vector3.Lerp(target.LocalPosition, targetPos, targetPosDamping * dt);
-        target.LocalRotation = Quaternion.Lerp(target.LocalRotation, Quaternion.Euler(targetRot), targetRotDamping * dt);
+        target.LocalRotation = Quaternion.Lerp(
+            target.LocalRotation,
+            Quaternion.Euler(targetRot),
+            targetRotDamping * dt
+        );
     }
 
     private void EaseOffsets(float dt)
@@ -192,7 +206,13 @@ public sealed partial class CameraFollow : Script
         if (feet.Y < runner.cur_y)
             return point;
 
-        bool isOverGround = Volumes.Raycast(feet + Vector3.Up, Vector3.Down, GroundProbeLength, Layers.Ground, out RayHit hit);
+        bool isOverGround = Volumes.Raycast(
+            feet + Vector3.Up,
+            Vector3.Down,
+            GroundProbeLength,
+            Layers.Ground,
+            out RayHit hit
+        );
         if (isOverGround && hit.Point.Y > slope_start_height)
             slope_target_height = hit.Point.Y - slope_start_height;
         return point.WithY(runner.jump_y + slope_target_height);
@@ -201,11 +221,18 @@ public sealed partial class CameraFollow : Script
     private void PlaceRig(Vector3 followPoint, float dt)
     {
         if (isFollowTarget)
-            Owner.Position = followPoint - Heading * currentDistance + target.Up * currentHeight + target.Right * currentShift;
+            Owner.Position =
+                followPoint
+                - Heading * currentDistance
+                + target.Up * currentHeight
+                + target.Right * currentShift;
 
         if (isAutoRotate)
         {
-            var look = Quaternion.LookAlong(followPoint - Owner.Position, isFollowTarget ? target.Up : Vector3.Up);
+            var look = Quaternion.LookAlong(
+                followPoint - Owner.Position,
+                isFollowTarget ? target.Up : Vector3.Up
+            );
             Owner.Rotation = Quaternion.Lerp(Owner.Rotation, look, LookRate * dt);
         }
     }
@@ -216,7 +243,8 @@ public sealed partial class CameraFollow : Script
         if (Master.gameMode == GameMode.Fly)
         {
             uptime = MathF.Min(uptime + dt, FlightPullBackSeconds);
-            disMulti = FlightMultiplier + FlightPullBack * MathF.Sin(uptime / FlightPullBackSeconds * MathF.PI / 2);
+            disMulti =
+                FlightMultiplier + FlightPullBack * MathF.Sin(uptime / FlightPullBackSeconds * MathF.PI / 2);
             heightMulti = FlightMultiplier;
         }
         else if (Master.gameMode == GameMode.Acc)

@@ -47,14 +47,19 @@ public sealed class CameraParameterRecorder : Script
 
     /// <summary>A finished level keeps its closing view.</summary>
     internal static bool IsCameraLocked =>
-        GameControl.instance.OrNull()?.isLevelMode == true && LevelModelManager.Instance.OrNull()?.isComplete == true;
+        GameControl.instance.OrNull()?.isLevelMode == true
+        && LevelModelManager.Instance.OrNull()?.isComplete == true;
 
     protected override void OnEnable() => isFlyTriggerEnter = false;
 
     protected override void OnContact(Volume other)
     {
         // An obstacle applies its own box.
-        if (isFlyTriggerEnter || Owner.Has<ObstacleComponent>() || other.Owner is not { Tag: Tags.Player, Name: "Player" })
+        if (
+            isFlyTriggerEnter
+            || Owner.Has<ObstacleComponent>()
+            || other.Owner is not { Tag: Tags.Player, Name: "Player" }
+        )
             return;
 
         TriggerResult();
@@ -70,7 +75,8 @@ public sealed class CameraParameterRecorder : Script
 
         Vector3 offset = Owner.Position - player.Owner.Position;
         isFlyTriggerEnter =
-            Vector3.Dot(player.Owner.Forward, offset) < FlyByLead && offset.LengthSquared < FlyByRadius * FlyByRadius;
+            Vector3.Dot(player.Owner.Forward, offset) < FlyByLead
+            && offset.LengthSquared < FlyByRadius * FlyByRadius;
     }
 
     public void TriggerResult()

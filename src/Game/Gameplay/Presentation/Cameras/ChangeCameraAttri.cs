@@ -11,6 +11,9 @@ public sealed class ChangeCameraAttri : Script
     protected override void OnContact(Volume other)
     {
         if (other.Owner.Tag == Tags.Player && !CameraParameterRecorder.IsCameraLocked)
-            GameEventDispatcher.dispatcherEvent(this, new ChangeCameraAttriEvent(shiftAngle, heightMulti, disMulti, lookHeight));
+            GameEventDispatcher.dispatcherEvent(
+                this,
+                new ChangeCameraAttriEvent(shiftAngle, heightMulti, disMulti, lookHeight)
+            );
     }
 }

@@ -1,8 +1,12 @@
 namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Gives the cameras a new yaw, and multipliers for their height and distance.</summary>
-public sealed class ChangeCameraAttriEvent(float shiftAngle, float heightMulti, float distanceMulti, float lookHeight)
-    : GameEvent(Name)
+public sealed class ChangeCameraAttriEvent(
+    float shiftAngle,
+    float heightMulti,
+    float distanceMulti,
+    float lookHeight
+) : GameEvent(Name)
 {
     public const string Name = "CHANGE_CAMERA_ATTRI_EVT";
 
@@ -18,5 +22,6 @@ public sealed class ChangeCameraAttriEvent(float shiftAngle, float heightMulti, 
         : this(shiftAngle, 0, 0, 0) => this.delta = delta;
 
     /// <summary>The event that undoes any other.</summary>
-    public static ChangeCameraAttriEvent Normal() => new(shiftAngle: 0, heightMulti: 1, distanceMulti: 1, lookHeight: 0);
+    public static ChangeCameraAttriEvent Normal() =>
+        new(shiftAngle: 0, heightMulti: 1, distanceMulti: 1, lookHeight: 0);
 }

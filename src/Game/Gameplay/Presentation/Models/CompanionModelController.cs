@@ -108,7 +108,11 @@ public abstract class CompanionModelController() : ModelController(secondsPerRun
 
     private void OnAcceleration(object? sender, GameEvent evt)
     {
-        if (evt is CharacterAccEvent { isAcc: true } boost && IsOwnCharacter(boost.characterCtrl) && !isSkilling)
+        if (
+            evt is CharacterAccEvent { isAcc: true } boost
+            && IsOwnCharacter(boost.characterCtrl)
+            && !isSkilling
+        )
             aniControl.OrNull()?.playAcc();
     }
 

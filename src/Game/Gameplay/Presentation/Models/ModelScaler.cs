@@ -6,7 +6,9 @@ public sealed class ModelScaler
     private static ModelScaler? _instance;
 
     private readonly SceneObject scalerObj = new(nameof(ModelScaler));
-    private readonly Dictionary<SceneObject, ModelScaleUtils> modelList = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SceneObject, ModelScaleUtils> modelList = new(
+        ReferenceEqualityComparer.Instance
+    );
 
     private ModelScaler() => scalerObj.KeepAcrossScenes();
 

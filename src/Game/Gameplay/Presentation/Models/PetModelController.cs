@@ -53,12 +53,13 @@ public sealed class PetModelController : CompanionModelController
     public void playLevelUp() => aniControl.OrNull()?.playLevelUp();
 
     /// <summary>False only once the state "Change" has played to its end.</summary>
-    public bool IsIdlePlaying() => !aniControl.animator.IsIn("Change") || aniControl.animator.NormalizedTime < 1;
+    public bool IsIdlePlaying() =>
+        !aniControl.animator.IsIn("Change") || aniControl.animator.NormalizedTime < 1;
 
     public void onSkillStartAniStart()
     {
         playSkillParticle();
-        CharacterSkills?.onSkillStartAniStart();
+        CharacterSkills?.onSkillStartAniStart(waitTime: 0);
         PlaySkillSound();
     }
 

@@ -8,7 +8,14 @@ public sealed partial class PlayerModelController
     private const ItemID FirstGun = (ItemID)850;
     private const ItemID FirstBag = (ItemID)500;
 
-    private static readonly string[] HandProps = ["shouji", "qiang", CloakName, "brumbo L Hand", "brumbo R Hand"];
+    private static readonly string[] HandProps =
+    [
+        "shouji",
+        "qiang",
+        CloakName,
+        "brumbo L Hand",
+        "brumbo R Hand",
+    ];
 
     public int skinId { get; private set; }
     public List<SceneObject> skins { get; } = [];
@@ -97,7 +104,9 @@ public sealed partial class PlayerModelController
     public bool CheckSelectAnim()
     {
         int mask = GameDataManager.getVali(G_DataType.Weapon_Id);
-        return mask > 0 && equipModeInfo != null && equipModeInfo.equip_UI.Any(piece => (mask & MaskOf(piece)) != 0);
+        return mask > 0
+            && equipModeInfo != null
+            && equipModeInfo.equip_UI.Any(piece => (mask & MaskOf(piece)) != 0);
     }
 
     /// <summary>The selection animation: 3 in the second skin, else 2 with equipment and 1 without.</summary>
@@ -138,7 +147,11 @@ public sealed partial class PlayerModelController
         if (id < 0)
             return null;
 
-        SceneObject? piece = GameModelHelper.getGameModelHelperByItemIDStart((int)family).OrNull()?.loadModle(id).modelObj;
+        SceneObject? piece = GameModelHelper
+            .getGameModelHelperByItemIDStart((int)family)
+            .OrNull()
+            ?.loadModle(id)
+            .modelObj;
         if (piece == null)
             return null;
 

@@ -64,8 +64,8 @@ public sealed partial class PlayerModelController
     {
         switch (type)
         {
-            case AnimatorEventType.Turn_Left or AnimatorEventType.Turn_Right
-                when param == 1 && runner.character.isFly:
+            case AnimatorEventType.Turn_Left
+            or AnimatorEventType.Turn_Right when param == 1 && runner.character.isFly:
                 break;
             case AnimatorEventType.Fall_To_Ground:
                 if (!isSkilling && runner.skillControl.OrNull()?.flyToEnd != true)

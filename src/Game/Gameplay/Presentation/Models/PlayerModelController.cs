@@ -76,7 +76,10 @@ public sealed partial class PlayerModelController() : ModelController(secondsPer
 
         SetBossRoad(IsBossRoad());
         if (Master.GameState != GameState.LevelComplete)
-            GameEventDispatcher.dispatcherEvent(PlayerControl.Instance, new AnimatorEvent(AnimatorEventType.Run));
+            GameEventDispatcher.dispatcherEvent(
+                PlayerControl.Instance,
+                new AnimatorEvent(AnimatorEventType.Run)
+            );
     }
 
     /// <summary>Switches to the graph for a boss road or a plain one, mounted or not.</summary>

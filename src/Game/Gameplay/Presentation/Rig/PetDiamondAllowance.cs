@@ -14,7 +14,10 @@ public static class PetDiamondAllowance
     {
         CultureInfo culture = CultureInfo.InvariantCulture;
         string saved = PlayerUtils.GetString(DayKey);
-        if (DateTime.TryParseExact(saved, DayFormat, culture, DateTimeStyles.None, out DateTime day) && day >= Clock.Today)
+        if (
+            DateTime.TryParseExact(saved, DayFormat, culture, DateTimeStyles.None, out DateTime day)
+            && day >= Clock.Today
+        )
             return;
 
         PlayerUtils.Save(DayKey, Clock.Today.ToString(DayFormat, culture));

@@ -133,7 +133,9 @@ public sealed partial class ShipsControl
 
     private static bool LevelLendsMount() =>
         LevelModelManager.Instance.OrNull()?.levelID == FirstMountLevel
-        && ServerSpecialControlManager.instance.OrNull()?.IsCanShow(ServerSpecialControlType.坐骑, (int)ItemID.Rider_Start) == true;
+        && ServerSpecialControlManager
+            .instance.OrNull()
+            ?.IsCanShow(ServerSpecialControlType.坐骑, (int)ItemID.Rider_Start) != false;
 
     private void UpdateMountShow()
     {
@@ -174,7 +176,7 @@ public sealed partial class ShipsControl
 
         int skill = rowSkill > 0 ? rowSkill : hitShipSKill;
         if (skill > 0)
-            characterContrl.skillControl.UseDriverSkill(skill, UseDriverSkillType.GotRider);
+            characterContrl.skillControl.UseDriverSkill(skill, DriverSkillSource.获得坐骑);
         else
             TolvaneLog.Error("坐骑技能ID错误", rowSkill);
     }

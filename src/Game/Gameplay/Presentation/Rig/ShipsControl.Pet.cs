@@ -18,8 +18,8 @@ public sealed partial class ShipsControl
 
     /// <summary>Takes the pet on trial, or else the one in the pet slot.</summary>
     public void CheckPetID() =>
-        characterContrl.petId = petId =
-            OnTrial(OnTrialType.宠物) ?? GameDataManager.getVali(G_DataType.Pet_ID) - (int)ItemID.Pet1;
+        characterContrl.petId = petId = OnTrial(OnTrialType.宠物)
+            ?? GameDataManager.getVali(G_DataType.Pet_ID) - (int)ItemID.Pet1;
 
     public void createPet()
     {
@@ -74,7 +74,12 @@ public sealed partial class ShipsControl
     /// <summary>Marks the pet's active skill as a pet's, since skills are shared between kinds of owner.</summary>
     private void ClaimPetSkill()
     {
-        if (petId >= 0 && PetManager.SharedPetManager()?.GetPetAttribute(petId)?.m_Config.m_SkillId is int id and not None)
+        if (
+            petId >= 0
+            && PetManager.SharedPetManager()?.GetPetAttribute(petId)?.m_Config.m_SkillId
+                is int id
+                    and not None
+        )
             SkillConfigManager.getSkill(id).ownerType = OwnerType.Pet;
     }
 
@@ -137,7 +142,11 @@ public sealed partial class ShipsControl
                 skills.UseMagnet(PassivePropSeconds, SkillLauncher.PLAYER);
                 return true;
             case PetPassiveSkillType.DiamondsByTime:
-                return PetDiamondAllowance.TryGrant(percent: numbers[1], amount: numbers[2], dailyCap: numbers[3]);
+                return PetDiamondAllowance.TryGrant(
+                    percent: numbers[1],
+                    amount: numbers[2],
+                    dailyCap: numbers[3]
+                );
             default:
                 GameDataManager.addVal(G_DataType.Coin_Collection, numbers[1]);
                 return true;

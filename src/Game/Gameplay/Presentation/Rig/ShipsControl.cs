@@ -131,7 +131,8 @@ public sealed partial class ShipsControl : Script
         createPlayer();
         createPet();
         ClaimPetSkill();
-        Player.curPlayerModelHelper = characterContrl.characterModelCtrl.Owner.GetInChildren<PlayerModelHelper>();
+        Player.curPlayerModelHelper =
+            characterContrl.characterModelCtrl.Owner.GetInChildren<PlayerModelHelper>();
     }
 
     private void ReadLoadout()
@@ -174,7 +175,10 @@ public sealed partial class ShipsControl : Script
         if (HelperOf(ItemID.Role1) is { } helper)
             return helper.loadModle((int)ItemID.Role1 + playerId).modelObj;
 
-        SceneObject? holder = BuildByPath("Players/Prefab/PlayerPrefab", $"Players/Model/Player_{playerId + 1}");
+        SceneObject? holder = BuildByPath(
+            "Players/Prefab/PlayerPrefab",
+            $"Players/Model/Player_{playerId + 1}"
+        );
         holder?.Children[0].Send("Init");
         return holder;
     }
@@ -191,7 +195,9 @@ public sealed partial class ShipsControl : Script
     private void BindRole(SceneObject holder)
     {
         Player.pifengTrans =
-            playerId == CloakedRole ? ModelController.FindChildByName(holder, PlayerModelController.CloakName) : null;
+            playerId == CloakedRole
+                ? ModelController.FindChildByName(holder, PlayerModelController.CloakName)
+                : null;
 
         PlayerModelController model = holder.Require<PlayerModelController>();
         characterContrl.characterModelCtrl = model;

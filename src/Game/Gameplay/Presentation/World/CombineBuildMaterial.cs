@@ -31,8 +31,7 @@ public sealed class CombineBuildMaterial : Component
             return;
 
         string name = Owner.Children[0].Name;
-        MeshRenderer template =
-            SpawnManager.Instance.GetBuildPrefab(name)?.Get<MeshRenderer>()
+        MeshRenderer template = SpawnManager.Instance.GetBuildPrefab(name)?.Get<MeshRenderer>()
             ?? throw new InvalidOperationException($"There is no build {name} with a mesh on its root.");
         foreach (SceneObject building in Owner.Children)
         {

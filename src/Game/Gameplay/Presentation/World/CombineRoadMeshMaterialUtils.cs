@@ -28,7 +28,10 @@ public sealed class CombineRoadMeshMaterialUtils : Component
         for (int i = parent.Children.Count - 1; i >= 0; i--)
         {
             SceneObject child = parent.Children[i];
-            if (child.Get<MeshRenderer>() is { Mesh: not null, Material: not null } && !CombineMeshes.IsSolid(child))
+            if (
+                child.Get<MeshRenderer>() is { Mesh: not null, Material: not null }
+                && !CombineMeshes.IsSolid(child)
+            )
             {
                 SceneObject group = GroupNamed($"{child.Name}_{nameTag}");
                 child.Parent = group;

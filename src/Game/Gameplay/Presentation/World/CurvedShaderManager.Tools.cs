@@ -20,28 +20,32 @@ public sealed partial class CurvedShaderManager
 
     /// <summary>Lists the scanned materials, filling the list's gaps first.</summary>
     public void CollectMaterials() =>
-        Scan((_, material) =>
-        {
-            if (materialList.Contains(material))
-                return;
+        Scan(
+            (_, material) =>
+            {
+                if (materialList.Contains(material))
+                    return;
 
-            int gap = materialList.IndexOf(null);
-            if (gap >= 0)
-                materialList[gap] = material;
-            else
-                materialList.Add(material);
-        });
+                int gap = materialList.IndexOf(null);
+                if (gap >= 0)
+                    materialList[gap] = material;
+                else
+                    materialList.Add(material);
+            }
+        );
 
     /// <summary>Gives an entry of <see cref="shaderList"/> to the scanned materials of its kind.</summary>
     public void SwitchShaders(int index) =>
-        Scan((owner, material) =>
-        {
-            if (shaderList[index].isEffect != owner.Has<ParticleEmitter>())
-                return;
+        Scan(
+            (owner, material) =>
+            {
+                if (shaderList[index].isEffect != owner.Has<ParticleEmitter>())
+                    return;
 
-            material.ShaderName = shaderList[index].shaderName;
-            material.IsBent = true;
-        });
+                material.ShaderName = shaderList[index].shaderName;
+                material.IsBent = true;
+            }
+        );
 
     /// <summary>Logs the listed materials that are missing, repeated or not curved.</summary>
     public void CheckMaterials()

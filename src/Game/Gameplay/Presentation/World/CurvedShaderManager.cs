@@ -29,7 +29,10 @@ public sealed partial class CurvedShaderManager : Script
         float progress = curvedCurrTime >= curvedTarget.duration ? 1 : curvedCurrTime / curvedTarget.duration;
         float eased = animCurve.Evaluate(progress);
         Vector2 bend = Vector2.Lerp(curvedOld.target, curvedTarget.target, eased);
-        SetShaderData(Scalar.Lerp(curvedOld.distance, curvedTarget.distance, eased), new Vector4(bend.X, bend.Y, 0, 0));
+        SetShaderData(
+            Scalar.Lerp(curvedOld.distance, curvedTarget.distance, eased),
+            new Vector4(bend.X, bend.Y, 0, 0)
+        );
     }
 
     // The materials outlive the scene.

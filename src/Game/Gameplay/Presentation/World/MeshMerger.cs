@@ -32,7 +32,11 @@ internal static class MeshMerger
             for (int i = 0; i < mesh.VertexCount; i++)
             {
                 tangents.Add(i < mesh.Tangents.Length ? mesh.Tangents[i] : default);
-                lightUvs.Add(i < mesh.SecondUvs.Length ? OnLightmap(mesh.SecondUvs[i], part.LightmapScaleOffset) : default);
+                lightUvs.Add(
+                    i < mesh.SecondUvs.Length
+                        ? OnLightmap(mesh.SecondUvs[i], part.LightmapScaleOffset)
+                        : default
+                );
             }
         }
 
