@@ -46,7 +46,7 @@ public sealed partial class GroundManager
     private bool IsEquipRoadDue =>
         !isEquipRoad
         && characterCtrl != null
-        && characterCtrl.shipsContrl.characterModelCtrl.OrNull()?.equipModeInfo != null
+        && characterCtrl.characterModelCtrl.OrNull()?.equipModeInfo != null
         && GameDataManager.getVali(G_DataType.Weapon_Id) == 0;
 
     /// <summary>Runs the command that is being placed, and those it leads to, up to a piece.</summary>
