@@ -3,8 +3,6 @@ namespace LaneRunner.Game.Gameplay.Level;
 // The baked light maps of pooled instances.
 public sealed partial class SpawnManager
 {
-    private const string LightTablePath = "Vorn Tools/AssetDataUtils/PrefabLightConfig";
-
     /// <summary>By template name. It is read once and outlives the run worlds.</summary>
     private static Dictionary<string, PrefabLightData>? lightList;
 
@@ -14,7 +12,7 @@ public sealed partial class SpawnManager
             return;
 
         lightList = [];
-        var rows = XMLReader<List<PrefabLightData>>.ImportXMLDataInPlayingMode(LightTablePath);
+        var rows = XMLReader<List<PrefabLightData>>.ImportXMLDataInPlayingMode(PrefabLightData.TablePath);
         foreach (PrefabLightData row in rows ?? [])
             lightList[row.prefabName] = row;
     }
@@ -27,7 +25,7 @@ public sealed partial class SpawnManager
         List<Renderer> renderers = spawn.GetAllInChildren<Renderer>(includeInactive: true);
         if (renderers.Count == 0)
             return;
-        if (renderers.Count != row.lightmapIndex.Count)
+        if (renderers.Count != row.lightmapIndex.Length)
         {
             DebugLog.Error($"{row.prefabName}灯光数据错误");
             return;

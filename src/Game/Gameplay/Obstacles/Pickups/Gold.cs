@@ -11,6 +11,7 @@ public sealed class Gold : Script
     /// <summary>What the magnet pulls it to. Unless set, that is the boat's magnet target.</summary>
     public SceneObject? playerTransform;
 
+    private RowingBoatControl? boat;
     private bool hasHit;
     private bool startMagnet;
 
@@ -20,7 +21,7 @@ public sealed class Gold : Script
     {
         if (startMagnet)
             Pull();
-        else if (!hasHit && GameControl.instance.playerFlags.isMagnet)
+        else if (!hasHit && PlayerFlags.instance.isMagnet)
             CaptureIfNear();
     }
 
@@ -56,6 +57,7 @@ public sealed class Gold : Script
         if (Vector3.Distance(Owner.Position, playerTransform.Position) >= MagnetRadius)
             return;
 
+        boat = boat.OrNull() ?? Scenes.FindFirst<RowingBoatControl>();
         startMagnet = true;
         Require<Volume>().IsEnabled = false;
     }
@@ -63,7 +65,7 @@ public sealed class Gold : Script
     private void Pull()
     {
         Vector3 goal = playerTransform!.Position;
-        float share = Time.Delta * RowingBoatControl.instance!.speed_Move * PullPerBoatSpeed;
+        float share = Time.Delta * boat!.speed_Move * PullPerBoatSpeed;
         Owner.Position = Vector3.Lerp(Owner.Position, goal, share);
         if (Vector3.Distance(Owner.Position, goal) < CollectRadius)
             Collect();

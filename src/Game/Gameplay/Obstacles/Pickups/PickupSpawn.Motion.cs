@@ -74,7 +74,7 @@ public sealed partial class PickupSpawn
     private static SceneObject MagnetHolder(PlayerControl player)
     {
         bool isPetSkill = player.skillControl.skillLauncher == SkillLauncher.PET;
-        return isPetSkill && player.shipsControl.petModelCtrl.OrNull() is { } pet ? pet.Owner : player.Owner;
+        return isPetSkill && player.shipsContrl.petModelCtrl.OrNull() is { } pet ? pet.Owner : player.Owner;
     }
 
     private void ResetMotion()
@@ -92,7 +92,7 @@ public sealed partial class PickupSpawn
 
         pullStrength += Time.Delta * (isFly || isAbsorb ? QuickPullRate : MagnetPullRate);
         Vector3 goal = pullTarget.Position + Vector3.Up;
-        Owner.Position = Vector3.Lerp(Owner.Position, goal, pullStrength * player.character.curSpeed);
+        Owner.Position = Vector3.Lerp(Owner.Position, goal, pullStrength * player.currentSpeed);
         if (Vector3.Distance(Owner.Position, goal) < CollectRadius)
             OnContackPlayer();
     }

@@ -28,8 +28,7 @@ public sealed partial class PickupSpawn : SpawnBase
     private bool isDoubleCoin;
 
     /// <summary>Whether coins count double at present.</summary>
-    public static bool IsDoubleCoinOn =>
-        PlayerControl.Instance != null && PlayerControl.Instance.playerFlags.isDoubleCoin;
+    public static bool IsDoubleCoinOn => PlayerFlags.instance != null && PlayerFlags.instance.isDoubleCoin;
 
     public CoinFlyEffect coinFlyEffect { get; } = new();
 
@@ -99,7 +98,7 @@ public sealed partial class PickupSpawn : SpawnBase
     {
         MarkTaken();
         SpawnManager.Instance.DrawSpawnAddHit(SpawnType.收集物, spawnID - 1);
-        PlayerControl.Instance.obstacleDebuffInfo.HitProp(spawnID, Owner.Position);
+        PlayerControl.Instance.characterData.debuffInfo.HitProp(spawnID, Owner.Position);
         AddPickupData();
         DestroySelf();
     }

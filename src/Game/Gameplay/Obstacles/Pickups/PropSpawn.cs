@@ -32,7 +32,10 @@ public sealed class PropSpawn : SpawnBase
 
         TolvaneLog.Warning("GetProp:", Owner);
         isTriggered = true;
-        GameEventDispatcher.dispatcherEvent(this, new CharacterGetPropEvent(character, propType, duration));
+        GameEventDispatcher.dispatcherEvent(
+            this,
+            new CharacterGetPropEvent(character, (int)propType, duration)
+        );
         SpawnManager.Instance.PutbackSpawnObject(Owner);
         if (propType == PropSpawnType.Flyer)
             RainbowManger.instance!.EnterRainbowRoad(FlyerRainbowRoad);

@@ -42,7 +42,7 @@ public sealed class ObstacleContainer : Script
 
     protected override void OnUpdate()
     {
-        if (!enabled && Master.IsGameRun())
+        if (!enabled && Master.IsGameRun)
             enabled = IsPlayerNear();
         UpdateLate();
     }
@@ -59,7 +59,7 @@ public sealed class ObstacleContainer : Script
     protected override void OnDrawGuides()
     {
         if (IsSpline)
-            splineObstacleAttribute.DrawGizmos(Owner);
+            splineObstacleAttribute.DrawGizmos();
         else
             moveObstacleAttribute.DrawGizmos();
     }
@@ -84,7 +84,7 @@ public sealed class ObstacleContainer : Script
     public void Init()
     {
         enabled = false;
-        Require<BoxVolume>().IsEnabled = Activation.Type == ActiveType.Trigger;
+        Require<BoxVolume>().IsEnabled = Activation.Type == ActiveType.触发器激活;
         if (IsSpline)
             splineObstacleAttribute.Reset();
         else
@@ -96,7 +96,7 @@ public sealed class ObstacleContainer : Script
 
     public void UpdateLate()
     {
-        if (!enabled || !Master.IsGameRun())
+        if (!enabled || !Master.IsGameRun)
             return;
 
         if (IsSpline)
@@ -108,7 +108,7 @@ public sealed class ObstacleContainer : Script
     private bool IsPlayerNear()
     {
         (ActiveType activeType, float distance, bool isRadius) = Activation;
-        if (activeType != ActiveType.Distance)
+        if (activeType != ActiveType.距离激活)
             return false;
 
         SceneObject player = PlayerControl.Instance.Owner;

@@ -17,7 +17,7 @@ public sealed partial class ObstacleGroup
 
     protected override void OnUpdate()
     {
-        if (!startShow || player == null || !Master.IsGameRun())
+        if (!startShow || player == null || !Master.IsGameRun)
             return;
 
         if (showAllContainer)
