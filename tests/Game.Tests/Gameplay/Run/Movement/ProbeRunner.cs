@@ -63,17 +63,24 @@ internal sealed class ProbeRunner : CharacterControl
         );
 
         var rig = new SceneObject("CameraBox");
-        new SceneObject("Camera", rig).Add<Camera>();
-        rig.Add(new CameraFollow { IsEnabled = false, target = player });
+        new SceneObject("Camera", rig) { Tag = Camera.MainTag }.Add<Camera>();
+        rig.Add(
+            new CameraFollow
+            {
+                IsEnabled = false,
+                target = player,
+                animTrans = rig,
+            }
+        );
     }
 
     private static PlayerModelController IdleModel()
     {
         var holder = new SceneObject("Holder");
         holder.SetActive(false);
-        SceneObject model = new SceneObject("Model", holder);
+        new SceneObject("Model", holder).Add<Animator>();
         PlayerModelController controller = holder.Add<PlayerModelController>();
-        controller.aniControl.animator = model.Add<Animator>();
+        controller.Init(roleIndex: 0);
         return controller;
     }
 }
