@@ -1,3 +1,4 @@
+using MathUtils = LaneRunner.Game.Gameplay.Run.MathUtils;
 using SceneMaths = LaneRunner.Game.Gameplay.SceneScripts.MathUtils;
 
 namespace LaneRunner.Game.Tests.Gameplay.Run;
