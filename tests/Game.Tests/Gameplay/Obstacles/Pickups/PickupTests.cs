@@ -1,0 +1,103 @@
+using LaneRunner.Game.Tests.Gameplay.Level;
+
+namespace LaneRunner.Game.Tests.Gameplay.Obstacles;
+
+public sealed class PickupTests
+{
+    [Theory]
+    [InlineData("Hero", Tags.Player, false, 1, true)]
+    [InlineData("Hero", Tags.Player, true, 2, true)]
+    [InlineData("Cat", Tags.Player, false, 0, false)]
+    [InlineData("Thief", Tags.Troublemaker, false, 0, true)]
+    public void A_touched_coin_pays_only_the_player(
+        string name,
+        string tag,
+        bool isDouble,
+        int paid,
+        bool leaves
+    ) =>
+        SpawnStage.Run(stage =>
+        {
+            int departures = 0;
+            stage.LayCoin(Vector3.Forward * 50f, _ => departures++);
+            PlayerFlags.instance.isDoubleCoin = isDouble;
+
+            new SceneObject(name) { Tag = tag, Position = Vector3.Forward * 50f }.Add<CapsuleMover>();
+            stage.World.Step(3);
+
+            Assert.Equal((paid, leaves ? 1 : 0), (SpawnStage.Coins, departures));
+        });
+
+    [Theory]
+    [InlineData("magnet", 24f, true)]
+    [InlineData("magnet", 26f, false)]
+    [InlineData("skill", 9f, true)]
+    [InlineData("skill", 11f, false)]
+    [InlineData("absorb", 14f, true)]
+    [InlineData("absorb", 16f, false)]
+    [InlineData("absorb", -26f, false)]
+    public void Each_pull_has_its_own_reach(string pull, float ahead, bool isPulled) =>
+        SpawnStage.Run(stage =>
+        {
+            stage.Player.currentSpeed = 20f;
+            stage.Player.character.isMagnet = true;
+            PickupSpawn coin = stage.LayCoin(Vector3.Forward * ahead);
+            coin.isSkill = pull == "skill";
+            if (pull == "absorb")
+                coin.SetAbsorbDis(15f);
+
+            Assert.Equal(isPulled, coin.canMagnet());
+            stage.World.Wait(1f);
+
+            Assert.Equal(isPulled ? 1 : 0, SpawnStage.Coins);
+        });
+
+    [Fact]
+    public void A_dropped_coin_arcs_ahead_and_only_then_homes_on_the_player() =>
+        SpawnStage.Run(stage =>
+        {
+            PickupSpawn coin = stage.LayCoin(Vector3.Zero);
+            coin.coinFlyEffect.ShowCoinEffect(Vector3.Zero);
+
+            stage.World.Wait(0.25f);
+            Assert.InRange(coin.Owner.Position.Y, 5f, 10f);
+            stage.World.Wait(0.25f);
+            Assert.Equal(5f, coin.Owner.Position.Z, 0.01f);
+            Assert.Equal(0, SpawnStage.Coins);
+            stage.World.Wait(1f);
+            Assert.Equal(1, SpawnStage.Coins);
+        });
+
+    [Fact]
+    public void A_fall_ends_exactly_at_its_height() =>
+        SpawnStage.Run(stage =>
+        {
+            PickupSpawn coin = stage.LayCoin(new Vector3(0f, 8f, 50f));
+            coin.SetFallAttribute(startSpeed: 5f, gravity: 40f, height: 7f);
+
+            stage.World.Wait(1f);
+
+            Assert.Equal(1f, coin.Owner.Position.Y, 0.001f);
+        });
+
+    [Fact]
+    public void A_reused_prop_shows_as_each_placement_says_and_is_handed_out_once() =>
+        SpawnStage.Run(stage =>
+        {
+            int handedOut = 0;
+            GameEventDispatcher.addListener(CharacterGetPropEvent.Name, (_, _) => handedOut++);
+            foreach (bool isShow in new[] { false, true, false })
+            {
+                PropSpawn prop = stage.Pools.GetSpawnObject(SpawnType.道具, 1)!.Require<PropSpawn>();
+                prop.DeSerialize(new PropSpawnInfo { spawnID = 1, isShow = isShow });
+                prop.Owner.SetActive(true);
+                stage.World.Step();
+                Assert.Equal(isShow, prop.Require<MeshRenderer>().IsEnabled);
+
+                prop.GetProp(stage.Player);
+                prop.GetProp(stage.Player);
+            }
+
+            Assert.Equal((3, 1), (handedOut, stage.Parked("Magnet")));
+        });
+}
