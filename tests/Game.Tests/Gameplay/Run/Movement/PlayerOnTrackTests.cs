@@ -48,6 +48,7 @@ public sealed class PlayerOnTrackTests
                     }
                 );
             stage.Player.IsEnabled = false;
+            stage.Player.Owner.Tag = Tags.Player;
 
             stage.Player.character.SetTurnInput(TurnDir.Left);
             stage.World.Step(2);
@@ -56,5 +57,31 @@ public sealed class PlayerOnTrackTests
             stage.Player.character.SetTurnInput(TurnDir.Left);
             stage.World.Step();
             Assert.Equal((2, lane), (piece.curRoadID, stage.Player.character.trackId));
+        });
+
+    [Fact]
+    public void The_player_keeps_its_lane_onto_a_spline_piece_and_off_it() =>
+        ControlStage.Play(stage =>
+        {
+            Ground first = Tracks.Straight(-10, 10, 20);
+            Ground loop = first.Then(Tracks.Straight(20, 23, 26));
+            Ground last = loop.Then(Tracks.Straight(26, 40, 60));
+            (loop.isSpline, loop.moveSpeed, last.moveSpeed) = (true, 20f, 25f);
+            loop.Owner.Add(new Spline { nodes = loop.trackNode });
+            ProbeRunner.Block(first, new(0, -0.5f, 30), new(12, 1, 80));
+            (GroundManager.instance.curGround, GroundManager.instance.roadWidth) = (first, [3f]);
+
+            PlayerControl player = stage.Player;
+            player.changeCurGround = true;
+            player.running.shiftCurve = Curve.Constant(1f);
+            player.ResetRunning();
+            player.HandleControl(SwipeDir.Right);
+
+            stage.World.WaitUntil(player.IsSplineRun);
+            stage.World.WaitUntil(() => GroundManager.instance.curGround == last);
+
+            Assert.True(player.IsRuning());
+            Assert.Equal(25f, player.currentSpeed);
+            Tracks.AssertNear(new(3, 0, 26), player.Owner.Position, tolerance: 0.7f);
         });
 }
