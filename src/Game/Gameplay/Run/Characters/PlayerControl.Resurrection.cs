@@ -77,11 +77,10 @@ public sealed partial class PlayerControl
         if (deathType != DeathType.掉落死亡)
             return;
 
-        // Off every piece, the last known segment has to do.
         Vector3 position = Owner.Position;
-        TrackInfo? track = character.GetMoveDirection(position);
-        Vector3 start = track?.start ?? playerTrackInfo.start;
-        Vector3 direction = (track?.direct ?? playerTrackInfo.moveDir).Normalized;
+        TrackInfo track = character.GetMoveDirection(position);
+        Vector3 start = track.start;
+        Vector3 direction = track.direct.Normalized;
 
         Vector3 wanted = resurrectPosition ?? position + direction * DistancePastFall;
         resurrectPosition = null;

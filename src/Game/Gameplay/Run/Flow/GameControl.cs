@@ -139,7 +139,7 @@ public sealed class GameControl : Script
     {
         groundManger.Reset();
         PlayerControl player = playerControl;
-        SceneObject restart = groundManger.curGround!.EndPoint;
+        SceneObject restart = groundManger.curGround.EndPoint;
         player.Owner.Position = restart.Position;
         player.Owner.Rotation = restart.Rotation;
         player.character.trackId = 0;

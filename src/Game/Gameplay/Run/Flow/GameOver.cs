@@ -76,7 +76,7 @@ public sealed class GameOver : Script
     /// <summary>The point of the road's centre line beside the player.</summary>
     private static Vector3 FinishPosition()
     {
-        if (GroundManager.Instance.curGround!.IsSpline())
+        if (GroundManager.Instance.curGround.IsSpline())
             return Player.splineRun.splinePosition;
 
         Vector3 trackStart = Player.running.groundTrackInfo.start;

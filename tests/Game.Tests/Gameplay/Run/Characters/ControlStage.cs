@@ -1,6 +1,6 @@
 namespace LaneRunner.Game.Tests.Gameplay.Run;
 
-/// <summary>A player on a bare floor, without a road. Its movement state only notes what it is told.</summary>
+/// <summary>A player at the start of one piece of road. Its movement state only notes what it is told.</summary>
 internal sealed class ControlStage
 {
     public sealed class NotingState : CharacterState
@@ -23,10 +23,12 @@ internal sealed class ControlStage
         Managers.Add<CharacterEventReceiver>();
         Managers.Add(new GameControl { IsEnabled = false });
         new SceneObject("GroundManager", Managers).Add(new GroundManager { IsEnabled = false });
+        GroundManager.Instance.curGround = AddPiece();
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
 
         Master.GameState = GameState.Start;
         world.Step();
+        Player.characterModelCtrl.init(Player);
         Player.SetCharacterState(Player.Owner.Add<NotingState>());
         Player.character.isCanFire = true;
         Health.HealthyValue = 3;
@@ -65,9 +67,7 @@ internal sealed class ControlStage
             var rig = new SceneObject("Rig", body);
             runner.shipsContrl = rig.Add(new ShipsControl { IsEnabled = false });
             runner.character.healthy = rig.Add<Healthy>();
-            runner.characterModelCtrl = new SceneObject("Model", rig).Add(
-                new PlayerModelController { IsEnabled = false }
-            );
+            runner.characterModelCtrl = AddModel(rig);
         }
         body.SetActive(true);
         return runner;
@@ -88,5 +88,30 @@ internal sealed class ControlStage
             new CharacterGetObstacleEvent(obstacle, Player, type, 0)
         );
         return obstacle;
+    }
+
+    /// <summary>A straight piece, 100 long, without a surface.</summary>
+    public static Ground AddPiece()
+    {
+        var piece = new SceneObject("Piece");
+        SceneObject[] nodes = [new("Start", piece), new("End", piece) { Position = Vector3.Forward * 100f }];
+        return piece.Add(
+            new Ground
+            {
+                trackNode = nodes,
+                trackNodes = [new() { nodes = nodes }],
+                roadBreakPoint = [false, false],
+                IsEnabled = false,
+            }
+        );
+    }
+
+    private static PlayerModelController AddModel(SceneObject rig)
+    {
+        var holder = new SceneObject("Role", rig);
+        new SceneObject("Model", holder).Add<Animator>();
+        var graph = new AnimatorGraph("Role");
+        graph.State(new Clip("Run", seconds: 1f));
+        return holder.Add(new PlayerModelController { normalControl = graph, IsEnabled = false });
     }
 }

@@ -57,7 +57,6 @@ public sealed class DeathTests
         {
             var farSide = new SceneObject("Road") { Layer = Layers.Ground, Position = new(0f, -0.5f, 40f) };
             farSide.Add(new BoxVolume { Size = new(20f, 1f, 20f) });
-            stage.Player.playerTrackInfo.moveDir = Vector3.Forward;
             stage.Player.Owner.Position = new(x, -8f, 10f);
             stage.Player.OnDead(DeathType.掉落死亡);
 

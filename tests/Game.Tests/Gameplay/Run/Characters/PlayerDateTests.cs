@@ -22,6 +22,26 @@ public sealed class PlayerDateTests
         });
 
     [Fact]
+    public void The_road_scores_a_point_a_unit_but_not_in_the_start_flight_or_across_a_break() =>
+        ControlStage.Play(stage =>
+        {
+            float DistanceAt(float percent)
+            {
+                stage.Player.running.curTrackInfo.percent = percent;
+                stage.World.Step();
+                Assert.Equal(DynamicData.RunDistance, DynamicData.RunScore);
+                return MathF.Round(DynamicData.RunDistance);
+            }
+
+            Assert.Equal([0f, 20f], [DistanceAt(0.1f), DistanceAt(0.3f)]);
+            GameControl.instance.delayShowGameUI = true;
+            Assert.Equal(20f, DistanceAt(0.5f));
+            GameControl.instance.delayShowGameUI = false;
+            GroundManager.Instance.curGround = ControlStage.AddPiece();
+            Assert.Equal([20f, 30f], [DistanceAt(0f), DistanceAt(0.1f)]);
+        });
+
+    [Fact]
     public void Each_run_allows_thirty_shields()
     {
         var data = new PlayerDate();
