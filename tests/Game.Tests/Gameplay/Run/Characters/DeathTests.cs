@@ -51,7 +51,7 @@ public sealed class DeathTests
     [Theory]
     [InlineData(1.4f, 0)]
     [InlineData(1.6f, 1)]
-    [InlineData(-7f, -1)]
+    [InlineData(-4.6f, -1)]
     public void After_a_fall_the_player_drops_onto_the_nearest_lane_beyond_the_gap(float x, int lane) =>
         ControlStage.Play(stage =>
         {
