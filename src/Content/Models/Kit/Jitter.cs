@@ -15,7 +15,11 @@ public static class Jitter
         uint cell = (uint)seed;
         for (int axis = 0; axis < 3; axis++)
             cell = Mix(cell + (uint)Scalar.FloorToInt(point[axis] * CellsPerUnit + 0.37f));
-        return new Vector3(Range(-1, 1, 0, (int)cell), Range(-1, 1, 1, (int)cell), Range(-1, 1, 2, (int)cell));
+        return new Vector3(
+            Range(-1, 1, 0, (int)cell),
+            Range(-1, 1, 1, (int)cell),
+            Range(-1, 1, 2, (int)cell)
+        );
     }
 
     private static uint Mix(uint value)

@@ -9,7 +9,13 @@ public static class ModelMaterials
     public static Material Solid { get; } = new() { Name = "Solid" };
 
     /// <summary>For hills and clouds on the horizon, which neither bend with the road nor sink into the fog.</summary>
-    public static Material Distant { get; } = new() { Name = "Distant", IsBent = false, IsFogged = false };
+    public static Material Distant { get; } =
+        new()
+        {
+            Name = "Distant",
+            IsBent = false,
+            IsFogged = false,
+        };
 
     /// <summary>Lit and see-through by the alpha of its paint: ice, bubbles, visors.</summary>
     public static Material Glass { get; } = new() { Name = "Glass", Blend = Blend.Alpha };

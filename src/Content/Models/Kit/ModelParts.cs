@@ -22,7 +22,12 @@ public static class ModelParts
     }
 
     /// <summary>Lays a soft shadow under a model with a footprint of this size, and returns the model.</summary>
-    public static SceneObject WithShadow(this SceneObject model, float width, float depth, float opacity = 0.5f)
+    public static SceneObject WithShadow(
+        this SceneObject model,
+        float width,
+        float depth,
+        float opacity = 0.5f
+    )
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         Vector3 OnGround(Vector2 uv) =>
@@ -33,7 +38,9 @@ public static class ModelParts
         blot.SetUvs(corners);
         blot.SetColors([.. corners.Select(_ => (ByteColor)Color.White.WithAlpha(opacity))]);
         blot.SetTriangles([0, 1, 2, 0, 2, 3]);
-        new SceneObject(ShadowName, model).Add(new MeshRenderer { Mesh = blot, Material = ModelMaterials.Shadow });
+        new SceneObject(ShadowName, model).Add(
+            new MeshRenderer { Mesh = blot, Material = ModelMaterials.Shadow }
+        );
         return model;
     }
 }

@@ -19,7 +19,9 @@ public static class Outlines
     {
         Vector2[] points = Anticlockwise(outline);
         return points
-            .SelectMany((point, i) => new[] { -1, 1 }.Select(by => Vector2.Lerp(point, Beside(points, i, by), 0.25f)))
+            .SelectMany(
+                (point, i) => new[] { -1, 1 }.Select(by => Vector2.Lerp(point, Beside(points, i, by), 0.25f))
+            )
             .Select(point => (point.X, point.Y));
     }
 
@@ -43,7 +45,9 @@ public static class Outlines
                 {
                     Vector2 before = Inward(point - Beside(points, i, -1));
                     Vector2 after = Inward(Beside(points, i, 1) - point);
-                    return point + (before + after) * (distance / MathF.Max(SharpestMitre, 1 + Vector2.Dot(before, after)));
+                    return point
+                        + (before + after)
+                            * (distance / MathF.Max(SharpestMitre, 1 + Vector2.Dot(before, after)));
                 }
             ),
         ];

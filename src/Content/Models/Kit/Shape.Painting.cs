@@ -35,15 +35,12 @@ public sealed partial class Shape
         float Along(Vector3 point) => Vector3.Dot(point, direction.Normalized) / width;
         int first = Scalar.FloorToInt(Corners.Min(corner => Along(corner.Position)));
         int last = Scalar.FloorToInt(Corners.Max(corner => Along(corner.Position)));
-        return Repeated(
-            last - first + 1,
-            (whole, i) =>
-            {
-                int band = first + i;
-                Shape slice = whole.Keep(p => Along(p) - band).Keep(p => band + 0.9999f - Along(p));
-                return band % 2 == 0 ? slice.Paint(color) : slice;
-            }
-        );
+        return Repeated(last - first + 1, (whole, i) =>
+        {
+            int band = first + i;
+            Shape slice = whole.Keep(p => Along(p) - band).Keep(p => band + 0.9999f - Along(p));
+            return band % 2 == 0 ? slice.Paint(color) : slice;
+        });
     }
 
     /// <summary>Paints the faces that look upward, within an angle: snow on a roof, moss on a rock.</summary>

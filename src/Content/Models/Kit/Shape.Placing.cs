@@ -71,13 +71,21 @@ public sealed partial class Shape
             Vector3 moved = warp(corner.Position);
             Vector3 across = corner.Normal.Perpendicular;
             Vector3 Stretched(Vector3 tangent) => warp(corner.Position + tangent * WarpProbe) - moved;
-            Vector3 normal = Vector3.Cross(Stretched(across), Stretched(Vector3.Cross(corner.Normal, across)));
+            Vector3 normal = Vector3.Cross(
+                Stretched(across),
+                Stretched(Vector3.Cross(corner.Normal, across))
+            );
             return corner.Facing(normal) with { Position = moved };
         });
 
     /// <summary>Each point pushed up to a distance aside, alike for the same seed, and then shaded flat.</summary>
     public Shape Roughened(float distance, int seed = 0) =>
-        With(corner => corner with { Position = corner.Position + Jitter.At(corner.Position, seed) * distance })
+        With(corner =>
+                corner with
+                {
+                    Position = corner.Position + Jitter.At(corner.Position, seed) * distance,
+                }
+            )
             .Flat();
 
     /// <summary>Only the part where a measure is positive, left open: <c>Keep(p => p.Y)</c> is the upper half.</summary>
@@ -98,5 +106,6 @@ public sealed partial class Shape
 
     /// <summary>With a back to each face, for sails, leaves and open shells.</summary>
     public Shape TwoSided() =>
-        this + new Shape(facets.Select(facet => facet.Reversed.With(corner => corner.Facing(-corner.Normal))));
+        this
+        + new Shape(facets.Select(facet => facet.Reversed.With(corner => corner.Facing(-corner.Normal))));
 }

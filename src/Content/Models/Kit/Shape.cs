@@ -22,7 +22,8 @@ public sealed partial class Shape
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
-    public static Shape Join(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.facets));
+    public static Shape Join(params IEnumerable<Shape> shapes) =>
+        new(shapes.SelectMany(shape => shape.facets));
 
     public Mesh ToMesh(string name = "")
     {

@@ -16,7 +16,13 @@ public static partial class Shapes
         Lathe([(0, 0), .. Arc(1, 0, 90, Math.Max(2, sides / 3))], sides).Scaled(radius, height, radius);
 
     /// <summary>Tapered if the top has a radius of its own.</summary>
-    public static Shape Cylinder(float radius, float height, float? top = null, float bevel = 0, int sides = 10) =>
+    public static Shape Cylinder(
+        float radius,
+        float height,
+        float? top = null,
+        float bevel = 0,
+        int sides = 10
+    ) =>
         Lathe(
             [
                 (0, 0),
@@ -41,7 +47,13 @@ public static partial class Shapes
             .WithNormals(point => point - point.WithY(0).Normalized * radius);
 
     /// <summary>A rod with round ends, between their centres. It tapers if the end has a radius of its own.</summary>
-    public static Shape Capsule(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8)
+    public static Shape Capsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        float? endRadius = null,
+        int sides = 8
+    )
     {
         float length = Vector3.Distance(from, to);
         int steps = Math.Max(2, sides / 4);
@@ -65,7 +77,10 @@ public static partial class Shapes
     )
     {
         Vector4[] knots = [.. points.Select(p => new Vector4(p.X, p.Y, p.Z, p.Radius))];
-        Vector4[] samples = [.. Spread((knots.Length - 1) * steps, 0, knots.Length - 1).Select(t => Along(knots, t))];
+        Vector4[] samples =
+        [
+            .. Spread((knots.Length - 1) * steps, 0, knots.Length - 1).Select(t => Along(knots, t)),
+        ];
         Vector3[] path = [.. samples.Select(sample => new Vector3(sample.X, sample.Y, sample.Z))];
 
         List<Vector3[]> rings = [];
@@ -87,7 +102,9 @@ public static partial class Shapes
         Vector4 leaving = i > 0 ? (to - knots[i - 1]) * 0.5f : to - from;
         Vector4 arriving = i + 2 < knots.Length ? (knots[i + 2] - from) * 0.5f : to - from;
         float s = t - i;
-        return from + (to - from) * (s * s * (3 - 2 * s)) + (leaving * (1 - s) - arriving * s) * (s * (1 - s));
+        return from
+            + (to - from) * (s * s * (3 - 2 * s))
+            + (leaving * (1 - s) - arriving * s) * (s * (1 - s));
     }
 
     private static Shape Revolve(IEnumerable<(float Radius, float Y)> profile, int sides) =>

@@ -53,7 +53,8 @@ public static partial class Shapes
     {
         Vector2[] rim = Outlines.Anticlockwise(outline);
         Vector2[] face = Outlines.Inset(rim, bevel);
-        static Vector3[] Level(Vector2[] points, float z) => [.. points.Select(p => new Vector3(p.X, p.Y, z))];
+        static Vector3[] Level(Vector2[] points, float z) =>
+            [.. points.Select(p => new Vector3(p.X, p.Y, z))];
 
         (Vector3[] back, Vector3[] front) = (Level(face, -depth / 2), Level(face, depth / 2));
         var faces = Outlines
@@ -71,7 +72,10 @@ public static partial class Shapes
 
     /// <summary>A faceted lump of about a size: 20 triangles at detail 0, and four times more with each.</summary>
     public static Shape Rock(float width, float height, float depth, int seed = 0, int detail = 1) =>
-        Geodesic(detail).Roughened(0.11f / (detail + 1), seed).Turned(y: seed * 47).Scaled(width, height, depth);
+        Geodesic(detail)
+            .Roughened(0.11f / (detail + 1), seed)
+            .Turned(y: seed * 47)
+            .Scaled(width, height, depth);
 
     /// <summary>A soft lump: a bush, a cloud, a heap of snow.</summary>
     public static Shape Blob(float width, float height, float depth, int seed = 0, int detail = 1) =>
@@ -106,7 +110,11 @@ public static partial class Shapes
     private static Shape Geodesic(int detail)
     {
         static Vector3[] Level(float pitch, float firstYaw) =>
-            [.. Enumerable.Range(0, 5).Select(i => Quaternion.Euler(-pitch, firstYaw + 72 * i, 0) * Vector3.Forward)];
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(i => Quaternion.Euler(-pitch, firstYaw + 72 * i, 0) * Vector3.Forward),
+            ];
 
         Vector3[] Pole(Vector3 point) => [.. Enumerable.Repeat(point, 5)];
         Shape ball = Skin([Pole(Vector3.Down), Level(-26.57f, 0), Level(26.57f, 36), Pole(Vector3.Up)]);
