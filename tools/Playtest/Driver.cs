@@ -85,6 +85,9 @@ internal sealed class Driver : IDisposable
         }
     }
 
+    /// <summary>Fills in the pixels of a photograph.</summary>
+    public void Develop(Texture photograph) => Window.Develop(photograph);
+
     public void Dispose()
     {
         window?.Dispose();

@@ -64,6 +64,7 @@ internal static class Program
             Verb(new("gallery", "Draws every panel and every model.") { folder }, (line, driver, report) =>
                 GalleryVerb.Run(line.GetRequiredValue(folder), driver, report)
             ),
+            Verb(SheetVerb.Command, SheetVerb.Run),
         };
 
         ParseResult parsed = root.Parse(args);

@@ -17,7 +17,7 @@ internal sealed class GraphicsDevice : IDisposable
     public GraphicsDevice(bool isSoftware)
     {
         assets = new ResidentAssets(gl, isSoftware);
-        drawer = new ListDrawer(gl, assets);
+        drawer = new ListDrawer(gl, assets, isSoftware);
     }
 
     public int ResidentAssetCount => assets.Count;

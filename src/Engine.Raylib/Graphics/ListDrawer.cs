@@ -11,15 +11,20 @@ internal sealed class ListDrawer
     private const ClearBufferMask DepthBuffer =
         ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
+    /// <summary>Measured: from 2,500 to 10,000 all save about as much.</summary>
+    private const int TrianglesPerFlush = 6000;
+
     private readonly GL gl;
+    private readonly bool isSoftware;
     private readonly ResidentAssets assets;
     private readonly ShaderBinder shaders;
     private readonly GeometryBuffer listGeometry;
     private Surface surface;
+    private int unflushedTriangles;
 
-    public ListDrawer(GL gl, ResidentAssets assets)
+    public ListDrawer(GL gl, ResidentAssets assets, bool isSoftware)
     {
-        (this.gl, this.assets) = (gl, assets);
+        (this.gl, this.assets, this.isSoftware) = (gl, assets, isSoftware);
         shaders = new ShaderBinder(gl, assets);
         listGeometry = new GeometryBuffer(gl);
 
@@ -30,7 +35,7 @@ internal sealed class ListDrawer
 
     public void Draw(DrawList list, Surface target, Color blank)
     {
-        surface = target;
+        (surface, unflushedTriangles) = (target, 0);
         var picture = target.Picture;
         gl.Viewport(picture.Left, target.PictureBottom, (uint)picture.Width, (uint)picture.Height);
         listGeometry.Update(list);
@@ -78,11 +83,23 @@ internal sealed class ListDrawer
             // Our space is left-handed, so a front face runs clockwise unless its placement mirrors it.
             gl.FrontFace(command.Placement.Determinant < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.SetPlacement(view * command.Placement);
-            if (command.Mesh is { } mesh)
-                assets.BufferOf(mesh).Draw(new Run(0, mesh.Triangles.Length));
-            else
-                listGeometry.Draw(command.Indices);
+            (command.Mesh is { } mesh ? assets.BufferOf(mesh) : listGeometry).Draw(command.Indices);
+            FlushIfDue(command.Indices.Count / 3);
         }
+    }
+
+    /// <summary>
+    /// A software renderer sets triangles up on our thread, and its other threads fill pixels only after a
+    /// flush. Flushing as we go lets the two overlap.
+    /// </summary>
+    private void FlushIfDue(int triangles)
+    {
+        unflushedTriangles += triangles;
+        if (!isSoftware || unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        gl.Flush();
+        unflushedTriangles = 0;
     }
 
     private void DrawBatches(ReadOnlySpan<FlatBatch> batches)

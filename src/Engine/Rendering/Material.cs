@@ -4,6 +4,8 @@ namespace LaneRunner.Engine.Rendering;
 public sealed partial class Material : IAsset
 {
     private int? queue;
+    private Bend? bend;
+    private Material? original;
 
     public string Name { get; set; } = "";
 
@@ -30,8 +32,13 @@ public sealed partial class Material : IAsset
     public FlashMode Flash { get; set; }
     public Color FlashColor { get; set; } = Color.White;
 
-    /// <summary>Null while the material follows the scene's bend.</summary>
-    public Bend? OwnBend { get; set; }
+    /// <summary>Null while the material follows the scene's bend. Until it is set, a copy bends with its original.</summary>
+    public Bend? OwnBend
+    {
+        get => bend ?? original?.OwnBend;
+        set => (bend, original) = (value, null);
+    }
+
     public Vector2 WaveOffset { get; set; }
     public Texture? FirstDecal { get; set; }
     public Texture? SecondDecal { get; set; }
@@ -99,6 +106,7 @@ public sealed partial class Material : IAsset
     {
         var copy = (Material)MemberwiseClone();
         copy.otherValues = otherValues is null ? null : new(otherValues);
+        (copy.bend, copy.original) = (null, original ?? this);
         return copy;
     }
 

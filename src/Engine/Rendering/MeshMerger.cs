@@ -6,7 +6,7 @@ public static class MeshMerger
     public const string MergedName = "Merged";
 
     /// <summary>All of them as one mesh in the root's space: a figure's pose for a collider, say.</summary>
-    public static Mesh Bake(SceneObject root) => Combine(root, ShownIn(root));
+    public static Mesh Bake(SceneObject root) => Combine(root, ShownIn(root), renderer => renderer.Mesh);
 
     /// <summary>
     /// Makes scenery that never moves cheap to draw. Renderers that share a material and a layer are switched
@@ -22,7 +22,19 @@ public static class MeshMerger
         foreach (var group in groups)
         {
             var merged = new SceneObject(MergedName, root) { Layer = group.Key.Layer };
-            merged.Add(new MeshRenderer { Mesh = Combine(root, group), Material = group.Key.Material });
+            var whole = merged.Add(
+                new MeshRenderer
+                {
+                    Mesh = Combine(root, group, renderer => renderer.Mesh),
+                    Material = group.Key.Material,
+                }
+            );
+            if (group.Any(renderer => renderer.FarMesh is not null))
+            {
+                whole.FarMesh = Combine(root, group, renderer => renderer.FarMesh ?? renderer.Mesh);
+                whole.FarDepth = group.Max(renderer => renderer.FarMesh is null ? 0 : renderer.FarDepth);
+            }
+
             foreach (var renderer in group)
                 renderer.IsEnabled = false;
         }
@@ -31,11 +43,15 @@ public static class MeshMerger
     private static IEnumerable<MeshRenderer> ShownIn(SceneObject root) =>
         root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsEnabled && renderer.HasContent);
 
-    private static Mesh Combine(SceneObject root, IEnumerable<MeshRenderer> renderers)
+    private static Mesh Combine(
+        SceneObject root,
+        IEnumerable<MeshRenderer> renderers,
+        Func<MeshRenderer, Mesh?> meshOf
+    )
     {
         var toRoot = root.WorldToLocal;
         return Mesh.Combine(
-            renderers.Select(renderer => (renderer.Mesh!, toRoot * renderer.Owner.LocalToWorld))
+            renderers.Select(renderer => (meshOf(renderer)!, toRoot * renderer.Owner.LocalToWorld))
         );
     }
 }

@@ -22,6 +22,10 @@ public class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>A coarser stand-in for the mesh, drawn from <see cref="FarDepth"/> on.</summary>
+    public Mesh? FarMesh { get; set; }
+    public float FarDepth { get; set; } = 50;
+
     public override Bounds Bounds
     {
         get
@@ -38,7 +42,7 @@ public class MeshRenderer : Renderer
 
     protected internal override void Submit(DrawList list, in Viewpoint view)
     {
-        if (Mesh is not null && Material is not null)
-            list.AddMesh(Mesh, Material, Owner.LocalToWorld);
+        bool isFar = FarMesh is not null && view.DepthOf(Bounds.ClosestPoint(view.Position)) >= FarDepth;
+        list.AddMesh(isFar ? FarMesh! : Mesh!, Material!, Owner.LocalToWorld);
     }
 }

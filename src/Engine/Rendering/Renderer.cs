@@ -53,6 +53,6 @@ public abstract class Renderer : Component
 
     protected override void OnDisable() => system.Remove(this);
 
-    /// <summary>Adds what it shows to the list's open pass.</summary>
+    /// <summary>Adds what it shows to the list's open pass. Called only while it has content.</summary>
     protected internal abstract void Submit(DrawList list, in Viewpoint view);
 }

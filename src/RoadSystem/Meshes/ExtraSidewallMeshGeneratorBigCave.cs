@@ -28,24 +28,14 @@ public sealed class ExtraSidewallMeshGeneratorBigCave()
     [DataSerializable]
     public float heightBelowFloor = 300f;
 
+    private protected override TextureRun RunOfKind => Run;
+
     public override void Serialize(DataSerializer serializer)
     {
         serializer.Serialize("width", ref width);
         serializer.Serialize("heightAboveFloor", ref heightAboveFloor);
         serializer.Serialize("heightAboveFloorMiddle", ref heightAboveFloorMiddle);
         serializer.Serialize("heightBelowFloor", ref heightBelowFloor);
-    }
-
-    protected override void OnStartGeneratorType(
-        ExtraSidewallMeshGenerator? last,
-        MeshBuilder builder,
-        TrackPoint[] trackPoints,
-        TrackMaterial trackMaterial,
-        TrackChunk chunk
-    )
-    {
-        if (last?.type != type)
-            Run.Reset();
     }
 
     protected override void GenerateMesh(

@@ -9,7 +9,7 @@ public sealed partial class MeshBuilder
     private const int TrackRingSize = 4;
 
     /// <summary>Seam vertices; entry i of the first half meets entry i of the second.</summary>
-    private readonly List<int> sidewallConnectors = [];
+    public readonly List<int> sidewallConnectors = [];
 
     private bool mergeSidewall;
     private int trackEndOffset;
@@ -46,10 +46,15 @@ public sealed partial class MeshBuilder
 
     private ReadOnlySpan<T> MergedAtSeams<T>(ReadOnlySpan<T> values, Func<T, T, T> merge)
     {
+        if (int.IsOddInteger(sidewallConnectors.Count))
+        {
+            DebugLog.Warning($"Missing sidewall vertices to merge: {sidewallConnectors.Count}");
+            return values;
+        }
+
         if (!mergeSidewall || values.IsEmpty)
             return values;
 
-        // Every ring records two seam vertices, so the halves always pair up.
         int half = sidewallConnectors.Count / 2;
         T[] merged = values.ToArray();
         for (int i = 0; i < half; i++)

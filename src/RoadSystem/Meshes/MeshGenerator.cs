@@ -13,6 +13,9 @@ public abstract class MeshGenerator<TFamily>(int type) : IDataSerializable
     /// <summary>The kind's number within its family, as stored in segment files.</summary>
     public readonly int type = type;
 
+    /// <summary>The texture run that all generators of this kind share. It starts over when the kind changes.</summary>
+    private protected virtual TextureRun? RunOfKind => null;
+
     public virtual void Serialize(DataSerializer serializer) { }
 
     /// <summary>Appends this generator's part of a chunk that follows <paramref name="lastChunk"/>.</summary>
@@ -29,6 +32,9 @@ public abstract class MeshGenerator<TFamily>(int type) : IDataSerializable
         if (!ReferenceEquals(last, this))
         {
             last?.OnEndGeneratorType((TFamily)this, builder, trackPoints, trackMaterial, chunk);
+            if (last?.type != type)
+                RunOfKind?.Reset();
+
             OnStartGeneratorType(last, builder, trackPoints, trackMaterial, chunk);
         }
 

@@ -20,23 +20,13 @@ public sealed class SidewallMeshGeneratorCave() : SidewallMeshGenerator((int)Sid
     [DataSerializable]
     public bool isTopCenter;
 
+    private protected override TextureRun RunOfKind => Run;
+
     public override void Serialize(DataSerializer serializer)
     {
         serializer.Serialize("roofWidthPercent", ref roofWidthPercent);
         serializer.Serialize("roofHeight", ref roofHeight);
         serializer.Serialize("isTopCenter", ref isTopCenter);
-    }
-
-    protected override void OnStartGeneratorType(
-        SidewallMeshGenerator? last,
-        MeshBuilder builder,
-        TrackPoint[] trackPoints,
-        TrackMaterial trackMaterial,
-        TrackChunk chunk
-    )
-    {
-        if (last?.type != type)
-            Run.Reset();
     }
 
     protected override void GenerateMesh(

@@ -18,6 +18,8 @@ public sealed class SidewallMeshGeneratorHill() : SidewallMeshGenerator((int)Sid
 
     private float sidewallLengthFrom;
 
+    private protected override TextureRun RunOfKind => Run;
+
     public override void Serialize(DataSerializer serializer)
     {
         serializer.Serialize("sideWallLength", ref sidewallLength);
@@ -32,9 +34,6 @@ public sealed class SidewallMeshGeneratorHill() : SidewallMeshGenerator((int)Sid
         TrackChunk chunk
     )
     {
-        if (last?.type != type)
-            Run.Reset();
-
         sidewallLengthFrom = last is SidewallMeshGeneratorHill hill ? hill.sidewallLength : sidewallLength;
     }
 

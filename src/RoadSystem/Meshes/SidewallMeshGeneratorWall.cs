@@ -12,6 +12,8 @@ public sealed class SidewallMeshGeneratorWall() : SidewallMeshGenerator((int)Sid
     [DataSerializable]
     public float sideWallHeight = 200f;
 
+    private protected override TextureRun RunOfKind => Run;
+
     public override void Serialize(DataSerializer serializer) =>
         serializer.Serialize("sideWallHeight", ref sideWallHeight);
 
@@ -23,9 +25,6 @@ public sealed class SidewallMeshGeneratorWall() : SidewallMeshGenerator((int)Sid
         TrackChunk chunk
     )
     {
-        if (last?.type != type)
-            Run.Reset();
-
         if (last is not null && !IsLevelWith(last))
             AddCap(builder, trackPoints[0], trackMaterial, TriangleOrder.Clockwise);
     }

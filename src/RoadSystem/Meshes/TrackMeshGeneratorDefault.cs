@@ -17,20 +17,10 @@ public class TrackMeshGeneratorDefault() : TrackMeshGenerator((int)TrackMeshGene
 
     private MeshBuilder? colliderMeshBuilder;
 
+    private protected override TextureRun RunOfKind => Run;
+
     /// <summary>Names the builder for a river's plain strip; with none it joins the visible mesh.</summary>
     public void SetColliderMeshCollider(MeshBuilder? meshBuilder) => colliderMeshBuilder = meshBuilder;
-
-    protected override void OnStartGeneratorType(
-        TrackMeshGenerator? last,
-        MeshBuilder builder,
-        TrackPoint[] trackPoints,
-        TrackMaterial trackMaterial,
-        TrackChunk chunk
-    )
-    {
-        if (last?.type != type)
-            Run.Reset();
-    }
 
     protected override void GenerateMesh(
         MeshBuilder builder,

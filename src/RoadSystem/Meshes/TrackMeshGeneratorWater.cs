@@ -12,17 +12,7 @@ public sealed class TrackMeshGeneratorWater : TrackMeshGenerator
     public TrackMeshGeneratorWater()
         : base((int)TrackMeshGeneratorType.Water) => hasFloor = false;
 
-    protected override void OnStartGeneratorType(
-        TrackMeshGenerator? last,
-        MeshBuilder builder,
-        TrackPoint[] trackPoints,
-        TrackMaterial trackMaterial,
-        TrackChunk chunk
-    )
-    {
-        if (last?.type != type)
-            Run.Reset();
-    }
+    private protected override TextureRun RunOfKind => Run;
 
     protected override void GenerateMesh(
         MeshBuilder builder,

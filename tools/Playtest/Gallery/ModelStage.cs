@@ -15,17 +15,7 @@ internal sealed class ModelStage
 
     public ModelStage(SceneObject template)
     {
-        // The model's scripts would look for a game around them, so they go before it wakes.
-        Root.SetActive(false);
-        SceneObject model = template.Clone(Root);
-        foreach (Script script in model.GetAllInChildren<Script>(includeInactive: true))
-        {
-            if (script.GetType().Assembly != typeof(Script).Assembly)
-                script.DestroyNow();
-        }
-        // Models face along +z, and so does the camera.
-        model.TurnInWorld(new Vector3(0, 180, 0));
-        model.SetActive(true);
+        SceneObject model = WithoutScripts(template, Root);
         model.SetLayerOfSubtree(StageLayer);
 
         camera = new SceneObject("Camera", Root).Add(
@@ -39,10 +29,24 @@ internal sealed class ModelStage
                 FieldOfView = FieldOfView,
             }
         );
-        Root.SetActive(true);
     }
 
     public SceneObject Root { get; } = new("Stage");
+
+    /// <summary>A live copy. The game's scripts would look for a game around them, so they go before it wakes.</summary>
+    public static SceneObject WithoutScripts(SceneObject template, SceneObject parent)
+    {
+        parent.SetActive(false);
+        SceneObject model = template.Clone(parent);
+        foreach (Script script in model.GetAllInChildren<Script>(includeInactive: true))
+        {
+            if (script.GetType().Assembly != typeof(Script).Assembly)
+                script.DestroyNow();
+        }
+        model.SetActive(true);
+        parent.SetActive(true);
+        return model;
+    }
 
     /// <summary>Moves the camera to where the model, as it is posed now, fills the picture's width.</summary>
     public void Frame()

@@ -79,6 +79,10 @@ void main()
     vec3 sight = normalize(mix(vec3(0.0, 0.0, 1.0), seen, perspective));
     float edge = 1.0 - abs(dot(facing, sight));
     light += rimLight * (2.0 * edge * edge * edge * (1.0 - upward * upward * upward * upward));
+
+    // A vertex without a normal is self-lit, so that a lamp can share a mesh with its post.
+    if (normal == vec3(0.0))
+        light = vec3(1.0);
 #endif
 
 #ifdef WATER

@@ -29,7 +29,7 @@ public sealed class DrawList
         if (!material.IsTransparent)
             depth += Vector3.Dot(box.Extents, Vector3.Abs(pass.View.Forward));
 
-        Add(new DrawCommand(material, mesh, placement, default), depth);
+        Add(new DrawCommand(material, mesh, placement, new Run(0, mesh.Triangles.Length)), depth);
     }
 
     /// <summary>Adds the corners of a quad in the world, clockwise. <see cref="AddQuadsSince"/> draws them.</summary>

@@ -24,7 +24,7 @@ public sealed class LineDrawer : Renderer
     public void Connect(Vector3 start, Vector3 end)
     {
         Points.Clear();
-        Points.AddRange([start, end]);
+        Points.AddRange(start, end);
     }
 
     protected internal override void Submit(DrawList list, in Viewpoint view) =>

@@ -1,0 +1,121 @@
+namespace LaneRunner.Content.Models.Kit;
+
+// Colour and shading. Heights and places are the shape's own at the time of the call.
+public sealed partial class Shape
+{
+    private const float WeldsPerUnit = 2000;
+
+    public Shape Paint(Color color) => Paint(_ => color);
+
+    /// <summary>A gradient from its lowest point to its highest.</summary>
+    public Shape Paint(Color bottom, Color top)
+    {
+        Bounds box = Bounds;
+        return Paint(point => Color.Lerp(bottom, top, Scalar.InverseLerp(box.Min.Y, box.Max.Y, point.Y)));
+    }
+
+    /// <summary>A colour for each corner, blended across the faces.</summary>
+    public Shape Paint(Func<Vector3, Color> colorAt) =>
+        With(corner => corner with { Color = colorAt(corner.Position) });
+
+    /// <summary>
+    /// A marking with a crisp edge, wherever a measure is positive: <c>PaintWhere(p => p.Y - 2, snow)</c>.
+    /// Faces are cut along the edge, but a marking that reaches no corner is missed.
+    /// </summary>
+    public Shape PaintWhere(Func<Vector3, float> measure, Color color)
+    {
+        // The nudge keeps a face that lies in the very edge from being on both sides.
+        const float Nudge = 1e-6f;
+        return Keep(point => Nudge - measure(point)) + Keep(point => measure(point) - Nudge).Paint(color);
+    }
+
+    /// <summary>Crisp stripes of a width, with gaps as wide, one after another along a direction.</summary>
+    public Shape Striped(Vector3 direction, float width, Color color)
+    {
+        float Along(Vector3 point) => Vector3.Dot(point, direction.Normalized) / width;
+        int first = Scalar.FloorToInt(Corners.Min(corner => Along(corner.Position)));
+        int last = Scalar.FloorToInt(Corners.Max(corner => Along(corner.Position)));
+        return Repeated(last - first + 1, (whole, i) =>
+        {
+            int band = first + i;
+            Shape slice = whole.Keep(p => Along(p) - band).Keep(p => band + 0.9999f - Along(p));
+            return band % 2 == 0 ? slice.Paint(color) : slice;
+        });
+    }
+
+    /// <summary>Paints the faces that look upward, within an angle: snow on a roof, moss on a rock.</summary>
+    public Shape Topped(Color color, float withinDegrees = 45) =>
+        new(
+            facets.Select(facet =>
+                facet.Outward.Y / facet.Outward.Length > MathF.Cos(float.DegreesToRadians(withinDegrees))
+                    ? facet.With(corner => corner with { Color = color })
+                    : facet
+            )
+        );
+
+    /// <summary>Each face a little lighter or darker, which enlivens foliage and stone.</summary>
+    public Shape Mottled(float amount = 0.06f, int seed = 0) =>
+        new(
+            facets.Select(facet =>
+            {
+                float factor = 1 + amount * Jitter.At(facet.Centre, seed).X;
+                return facet.With(corner => corner with { Color = corner.Color.Shaded(factor) });
+            })
+        );
+
+    /// <summary>Darker and cooler towards y = 0, which seats a model on the ground. Do it last.</summary>
+    public Shape Grounded(float height = 0.8f, float strength = 0.3f) =>
+        With(corner =>
+        {
+            float depth = corner.Normal == Vector3.Zero ? 0 : 1 - Scalar.Clamp01(corner.Position.Y / height);
+            return corner with { Color = corner.Color.Darker(depth * strength) };
+        });
+
+    /// <summary>Shows its full colour in any light: lanterns, windows, the glint in an eye.</summary>
+    public Shape Glowing() => With(corner => corner with { Normal = Vector3.Zero });
+
+    public Shape Flat() => new(facets.Select(facet => facet.With(corner => corner.Facing(facet.Outward))));
+
+    /// <summary>Shaded round, except across edges that are sharper than an angle.</summary>
+    public Shape Smooth(float creaseDegrees = 180)
+    {
+        static (int, int, int) Weld(Vector3 point) =>
+            (
+                Scalar.RoundToInt(point.X * WeldsPerUnit),
+                Scalar.RoundToInt(point.Y * WeldsPerUnit),
+                Scalar.RoundToInt(point.Z * WeldsPerUnit)
+            );
+
+        var meeting = facets.SelectMany(Wedges).ToLookup(wedge => Weld(wedge.Tip));
+        float leastCosine = MathF.Cos(float.DegreesToRadians(creaseDegrees)) - 1e-4f;
+        Vector3 NormalAt(Vector3 point, Vector3 own) =>
+            meeting[Weld(point)]
+                .Where(wedge => Vector3.Dot(wedge.Normal, own) >= leastCosine)
+                .Aggregate(Vector3.Zero, (sum, wedge) => sum + wedge.Normal * wedge.Degrees);
+
+        return new Shape(
+            facets.Select(facet =>
+                facet.With(corner =>
+                    corner.Facing(NormalAt(corner.Position, facet.Outward / facet.Outward.Length))
+                )
+            )
+        );
+    }
+
+    /// <summary>Weighting by angle makes a normal independent of how the faces are cut into triangles.</summary>
+    private static IEnumerable<(Vector3 Tip, Vector3 Normal, float Degrees)> Wedges(Facet facet)
+    {
+        Vector3[] points = [facet.A.Position, facet.B.Position, facet.C.Position];
+        return points.Select(
+            (tip, i) =>
+                (
+                    tip,
+                    facet.Outward / facet.Outward.Length,
+                    Vector3.Angle(points[(i + 1) % 3] - tip, points[(i + 2) % 3] - tip)
+                )
+        );
+    }
+
+    internal Shape WithNormals(Func<Vector3, Vector3> normalAt) =>
+        With(corner => corner.Facing(normalAt(corner.Position)));
+}

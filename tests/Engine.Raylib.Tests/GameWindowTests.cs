@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Effects;
+
+namespace LaneRunner.Engine.Raylib.Tests;
+
+public sealed class GameWindowTests
+{
+    [WindowFact]
+    public void The_screen_is_the_picture_between_the_bars()
+    {
+        using var stage = new Stage();
+
+        Assert.Equal((180, 320), (Screen.Width, Screen.Height));
+        Assert.Equal(new Vector2(0, 320), stage.Window.ToScreenPoint(new Vector2(60, 0)));
+        Assert.Equal(new PixelRegion(0, 180, 360, 640), Letterbox.Fit(360, 1000));
+    }
+
+    [WindowFact]
+    public void Frames_never_come_faster_than_sixty_a_second_not_even_after_a_late_one()
+    {
+        using var stage = new Stage(isThrottled: true);
+        stage.Window.Present();
+        Thread.Sleep(300);
+
+        var watch = Stopwatch.StartNew();
+        for (int frame = 0; frame <= 12; frame++)
+            stage.Window.Present();
+
+        Assert.True(watch.Elapsed.TotalSeconds >= 0.199, $"Twelve frames took only {watch.Elapsed}.");
+    }
+
+    [WindowFact]
+    public void A_steady_frame_makes_no_garbage()
+    {
+        using var stage = new Stage();
+        new SceneObject("Air").Add(
+            new Atmosphere { Sky = Material.Sky(Color.Blue, Color.White), IsFogOn = true }
+        );
+        TestMeshes.PlaceSquare(new(0, 0, 12), Material.Water(Color.Blue));
+        var thing = TestMeshes.PlaceSquare(new(0, 0, 10)).Owner;
+        thing.Add(
+            new ParticleEmitter
+            {
+                IsLooping = true,
+                Rate = 600,
+                Lifetime = 0.2f,
+                MaxCount = 50,
+            }
+        );
+        thing.Add(new TrailDrawer { Seconds = 0.2f });
+        thing.Add(new LineDrawer { Points = [Vector3.Forward, Vector3.One] });
+        RenderSystem.Current.Add(
+            new TestLayer(painter =>
+                painter.Rectangle(EffectTextures.Disc, new(0, 0, 9, 9), default, Color.Red)
+            )
+        );
+
+        Run();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run()
+        {
+            for (int frame = 0; frame < 40; frame++)
+            {
+                thing.Position = new(frame % 4, 0, 10);
+                stage.World.World.Step(TestWorld.FrameSeconds);
+                stage.Window.Present();
+            }
+        }
+    }
+
+    [WindowFact]
+    public void Graphics_memory_is_freed_once_its_assets_are_collected()
+    {
+        using var stage = new Stage();
+        ShowAndDestroyATexturedSquare(stage);
+        Assert.Equal(2, stage.Window.ResidentAssetCount);
+        stage.Window.Present();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        stage.Window.Present();
+
+        Assert.Equal(0, stage.Window.ResidentAssetCount);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void ShowAndDestroyATexturedSquare(Stage stage)
+    {
+        var square = TestMeshes.PlaceSquare(new(0, 0, 10), Material.Lit(Color.White, new Texture(4, 4)));
+        stage.Window.Present();
+        square.Owner.DestroyNow();
+    }
+}

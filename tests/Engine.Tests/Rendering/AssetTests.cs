@@ -1,0 +1,102 @@
+using LaneRunner.Engine.Rendering;
+
+namespace LaneRunner.Engine.Tests.Rendering;
+
+public sealed class AssetTests
+{
+    [Fact]
+    public void A_refilled_mesh_has_new_bounds_and_a_new_version_and_refuses_stray_indices()
+    {
+        var mesh = TestMeshes.Square();
+        int version = mesh.Version;
+
+        mesh.Clear();
+        mesh.SetVertices([Vector3.Zero, new(0, 0, 0.001f), new(0.001f, 0, 0)]);
+        mesh.SetTriangles([0, 1, 2]);
+        mesh.RecalculateNormals();
+
+        Assert.NotEqual(version, mesh.Version);
+        Assert.True(mesh.Bounds.Max == new Vector3(0.001f, 0, 0.001f));
+        Assert.True(mesh.Normals[0] == Vector3.Up);
+        Assert.True(mesh.Uvs.IsEmpty);
+        Assert.Throws<ArgumentException>(() => mesh.SetTriangles([0, 1, 3]));
+    }
+
+    [Fact]
+    public void Combining_keeps_mirrored_parts_facing_out_and_pads_missing_colours()
+    {
+        var red = TestMeshes.Square();
+        red.SetColors([Color.Red, Color.Red, Color.Red, Color.Red]);
+        var mirrored = Matrix.Compose(new(3, 0, 0), Quaternion.Identity, new(-2, 1, 1));
+
+        var whole = Mesh.Combine([(TestMeshes.Square(), Matrix.Identity), (red, mirrored)]);
+
+        Assert.Equal(4, whole.Bounds.Max.X);
+        Assert.Equal([Color.White, Color.Red], new Color[] { whole.Colors[3], whole.Colors[4] });
+        Assert.True(whole.Normals[4] == Vector3.Back);
+        whole.RecalculateNormals();
+        Assert.True(whole.Normals[4] == Vector3.Back);
+    }
+
+    [Fact]
+    public void A_texture_survives_a_png_with_its_top_row_first()
+    {
+        var glass = new ByteColor(200, 100, 50, 255);
+        var painted = Texture.Paint(3, 2, uv => uv.Y > 0.5f ? glass : Color.Clear);
+
+        var read = Texture.Decode(painted.EncodePng())!;
+
+        Assert.Equal(glass, read[2, 0]);
+        Assert.Equal(painted.Pixels, read.Pixels);
+        Assert.Null(Texture.Decode("no picture"u8));
+    }
+
+    [Fact]
+    public void A_texture_reports_its_changed_region_once()
+    {
+        var atlas = new Texture(8, 8);
+        atlas.SetPixels(new PixelRegion(1, 2, 1, 1), [ByteColor.White]);
+        atlas.SetPixels(new PixelRegion(4, 5, 2, 1), [ByteColor.White, ByteColor.White]);
+
+        Assert.Equal(new PixelRegion(1, 2, 5, 4), atlas.TakeChanges());
+        Assert.True(atlas.TakeChanges().IsEmpty);
+        Assert.Throws<ArgumentException>(() => atlas.SetPixels(new PixelRegion(8, 0, 1, 1), [default]));
+    }
+
+    [Fact]
+    public void A_renderers_own_material_and_mesh_leave_the_shared_ones_alone_but_bend_with_them()
+    {
+        using var world = new TestWorld();
+        var enemy = TestMeshes.PlaceSquare(default);
+        var twin = enemy.Owner.Clone().Require<MeshRenderer>();
+
+        var own = enemy.OwnMaterial;
+        own.SetFloat("_Alpha", 0.5f);
+        own.SetFloat("Custom", 7);
+        enemy.OwnMesh.Clear();
+        twin.Material!.SetVector("_Offset", new Vector4(3, 4, 0, 0));
+
+        Assert.Same(own, enemy.OwnMaterial);
+        Assert.Equal((RenderQueue.Transparent, RenderQueue.Opaque), (own.Queue, twin.Material.Queue));
+        Assert.Equal((true, false), (own.Has("Custom"), twin.Material.Has("Custom")));
+        Assert.Equal(4, twin.Mesh!.VertexCount);
+        Assert.Equal(new Bend(new Vector2(3, 4), 100), own.OwnBend);
+    }
+
+    [Fact]
+    public void Static_merging_leaves_one_renderer_for_each_material_in_the_same_place()
+    {
+        using var world = new TestWorld();
+        var root = new SceneObject("Village") { Position = new(100, 0, 0), EulerAngles = new(0, 90, 0) };
+        var (brick, thatch) = (new Material(), new Material());
+        foreach (var (x, material) in new[] { (1, brick), (5, brick), (9, thatch) })
+            TestMeshes.PlaceSquare(new(x, 0, 0), material).Owner.SetParent(root);
+
+        MeshMerger.MergeStatic(root);
+
+        var drawn = root.GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.IsRunning);
+        Assert.Equal([thatch, brick], drawn.Select(renderer => renderer.Material));
+        Assert.Equal(0.5f, drawn[1].Bounds.Min.X, 0.001f);
+        Assert.Equal(5.5f, drawn[1].Bounds.Max.X, 0.001f);
+    }
+}
