@@ -176,7 +176,7 @@ public sealed partial class ShipsControl
 
         int skill = rowSkill > 0 ? rowSkill : hitShipSKill;
         if (skill > 0)
-            characterContrl.skillControl.UseDriverSkill(skill, DriverSkillSource.获得坐骑);
+            characterContrl.skillControl.UseDriverSkill(skill, DriverSkillSource.得到坐骑);
         else
             TolvaneLog.Error("坐骑技能ID错误", rowSkill);
     }
