@@ -7,6 +7,7 @@ public class HealthyTests
         Stage.Run(stage =>
         {
             MeshRenderer body = stage.Role.modelTrans.Require<MeshRenderer>();
+            stage.Life.isFlash = true;
 
             Assert.True(stage.Life.HasHit(1));
             stage.World.WaitUntil(() => !body.IsEnabled, atMostSeconds: 0.3f);

@@ -3,6 +3,9 @@ namespace LaneRunner.Game.Gameplay.Presentation;
 /// <summary>Rolls a hit obstacle at the camera and drops it before the lens. It sits on the obstacle's collider child.</summary>
 public sealed class OnCollideCamera : Script
 {
+    /// <summary>Before a camera that stands still, rounding could stop the roll just short for good.</summary>
+    private const float ArrivalTolerance = 0.01f;
+
     public Clip rollClip;
 
     /// <summary>It must not loop: its end returns the obstacle to its pool.</summary>
@@ -77,7 +80,7 @@ public sealed class OnCollideCamera : Script
         curTime = MathF.Min(curTime + Time.Delta, totalTime);
         Vector3 offAxis = Vector3.ProjectOnPlane(Owner.Position - point.Position, Owner.Forward);
         Owner.Position = initPos + Owner.Forward * (curTime * speed) - offAxis * (curTime / totalTime);
-        if (LeadOver(point) <= 0)
+        if (LeadOver(point) <= ArrivalTolerance)
             Fall(point);
     }
 
