@@ -195,4 +195,30 @@ public sealed class ObstacleContactTests
             stage.World.Wait(1f);
             AssertNear(new(0f, 7.5f, 5f), mole.ObstacleTrans.Position, 0.5f);
         });
+
+    [Theory]
+    [InlineData(TriggerResult.碰撞击飞, 7.5f, 25f)]
+    [InlineData(TriggerResult.碰撞路径击飞, 4f, 20f)]
+    public void A_kicked_model_is_at_the_top_of_its_arc_after_a_second_and_gone_after_two(
+        TriggerResult result,
+        float y,
+        float z
+    ) =>
+        OnStage(stage =>
+        {
+            CharacterControl rival = new SceneObject("Rival").Add(new CharacterControl { IsEnabled = false });
+            ObstacleComponent hen = Place(result, At(10f, placement => placement.obstacleData = new()
+                    {
+                        pathFlyCenter = new(0f, 8f, 10f),
+                        pathFlyEnd = new(0f, 0f, 20f),
+                        pathFlyTime = 2f,
+                    }));
+
+            hen.GetObstacle(rival);
+            stage.World.Step(60);
+            AssertNear(new(0f, y, z), hen.ObstacleTrans.Position, 0.2f);
+            stage.World.Step(62);
+
+            Assert.Equal((false, Vector3.Zero), (hen.Owner.IsActive, hen.ObstacleTrans.LocalPosition));
+        });
 }

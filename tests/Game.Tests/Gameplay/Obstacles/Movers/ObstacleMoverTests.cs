@@ -133,7 +133,7 @@ public sealed class ObstacleMoverTests
             stage.World.Step();
 
             Place(bird, placement);
-            stage.World.Step(62);
+            stage.World.Step(61);
 
             AssertNear(new(x, 0f, 30f), bird.ObstacleTrans.Position, 0.1f);
             Assert.Equal(1 + pivots, bird.Owner.Children.Count);
