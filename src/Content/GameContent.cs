@@ -11,24 +11,25 @@ public static class GameContent
     {
         var content = new WorldOptions();
         AddAssets(content.Resources, "Tables", "*", DataFile.Read);
-        AddAssets(content.Resources, "Segments", "*", DataFile.Read);
+        AddAssets(content.Resources, "Segments", "*", DataFile.Read, pathPrefix: "Segments/");
         AddAssets(content.Resources, "Art", "*.svg", Sprite.Read);
 
         SampleScene.Register(content.Resources, content.Scenes);
         return content;
     }
 
-    /// <summary>A file's resource path is its path within its folder of assets, without the extension.</summary>
+    /// <summary>A file's resource path is the prefix and its path within its folder of assets, without the extension.</summary>
     private static void AddAssets<T>(
         ResourceCatalog resources,
         string folder,
         string pattern,
-        Func<string, T> read
+        Func<string, T> read,
+        string pathPrefix = ""
     )
         where T : class
     {
         string path = Path.Combine(AppContext.BaseDirectory, "assets", folder);
         if (Directory.Exists(path))
-            resources.AddFiles(path, pattern, pathPrefix: "", read);
+            resources.AddFiles(path, pattern, pathPrefix, read);
     }
 }

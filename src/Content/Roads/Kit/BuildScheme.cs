@@ -1,0 +1,130 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.RoadSystem.Records.Builds;
+
+namespace LaneRunner.Content.Roads.Kit;
+
+/// <summary>One set of scenery for a road. Builds are named as their templates are, without "Build/".</summary>
+public sealed class BuildScheme
+{
+    private readonly int seed;
+    private int draws;
+
+    internal BuildScheme(Road road, int seed)
+    {
+        Road = road;
+        this.seed = road.Name.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter));
+    }
+
+    public Road Road { get; }
+
+    public BuildGroupData Record { get; } = new();
+
+    /// <summary>Stands a build upright, facing along the road but for <paramref name="turn"/> degrees.</summary>
+    public BuildInfoData Put(string build, Spot at, float turn = 0, float scale = 1)
+    {
+        RoadPose pose = Road.PoseAt(at);
+        var record = new BuildInfoData
+        {
+            buildName = build,
+            localPosition = pose.Position,
+            localRotation = new Vector3(0, pose.Heading + turn, 0),
+            localScale = Vector3.One * scale,
+            buildCompInfo = BuildOptions.StandingStill(),
+        };
+        Record.buildList = [.. Record.buildList ?? [], record];
+        return record;
+    }
+
+    /// <summary>Strews builds over the land, turned and sized at random, and the same in every build.</summary>
+    /// <param name="builds">Picked with equal chance; name one twice to see more of it.</param>
+    /// <param name="every">The length of road that gets one build on each side.</param>
+    /// <param name="away">The least and the most distance from the centre line.</param>
+    /// <param name="sides">Where they go.</param>
+    /// <param name="scale">The least and the most scale; without it, 0.85 to 1.2.</param>
+    /// <param name="along">The part of the road; without it, all.</param>
+    public void Scatter(
+        string[] builds,
+        float every,
+        (float Least, float Most) away,
+        Roadside sides = Roadside.Both,
+        (float Least, float Most)? scale = null,
+        (float From, float To)? along = null
+    )
+    {
+        foreach (var (middle, sign) in Slots(every, sides, along))
+        {
+            var spot = new Spot(middle + Draw((-0.4f, 0.4f)) * every, sign * Draw(away));
+            if (Road.StretchAt(spot.Distance).HasLand)
+                Put(Pick(builds), spot, Draw((0, 360)), Draw(scale ?? (0.85f, 1.2f)));
+        }
+    }
+
+    /// <summary>Lines the land with evenly spaced builds whose fronts (+z) face the road: houses, lamps, fences.</summary>
+    /// <inheritdoc cref="Scatter"/>
+    public void Line(
+        string[] builds,
+        float every,
+        float away,
+        Roadside sides = Roadside.Both,
+        (float From, float To)? along = null
+    )
+    {
+        foreach (var (middle, sign) in Slots(every, sides, along))
+        {
+            if (Road.StretchAt(middle).HasLand)
+                Put(Pick(builds), (middle, sign * away), turn: -90 * sign);
+        }
+    }
+
+    /// <summary>A box, standing on its spot, that kills the runner.</summary>
+    public void DeathVolume(Spot at, Vector3 size, Spot comeback)
+    {
+        RoadPose pose = Road.PoseAt(at);
+        var record = new DeadTriggerData
+        {
+            name = "DeathVolume",
+            localPosition = pose.Position,
+            localRotation = pose.Rotation,
+            localScale = Vector3.One,
+            colliderCenter = Vector3.Up * (size.Y / 2),
+            colliderSize = size,
+            resurrectPosition = pose.ToLocal(Road.PoseAt(comeback).Position),
+        };
+        Record.deadZone = [.. Record.deadZone ?? [], record];
+    }
+
+    /// <summary>An unseen solid box, standing on its spot. It can be run on, and it refuses lane changes.</summary>
+    public void Barrier(Spot at, Vector3 size)
+    {
+        RoadPose pose = Road.PoseAt(at);
+        var record = new BoxColliderData
+        {
+            name = "Barrier",
+            localPosition = pose.Position,
+            localRotation = pose.Rotation,
+            localScale = Vector3.One,
+            colliderCenter = Vector3.Up * (size.Y / 2),
+            colliderSize = size,
+        };
+        Record.boxCollider = [.. Record.boxCollider ?? [], record];
+    }
+
+    private IEnumerable<(float Middle, int Sign)> Slots(float every, Roadside sides, (float, float)? along)
+    {
+        Road.Require(every > 0, "scenery needs a spacing above 0.");
+        var (from, to) = along ?? (0, Road.Length);
+        for (int slot = 0; from + (slot + 1) * every <= to; slot++)
+        {
+            float middle = from + (slot + 0.5f) * every;
+            if (sides != Roadside.Right)
+                yield return (middle, -1);
+            if (sides != Roadside.Left)
+                yield return (middle, 1);
+        }
+    }
+
+    private float Draw((float Least, float Most) range) =>
+        Jitter.Range(range.Least, range.Most, draws++, seed);
+
+    private string Pick(string[] builds) => builds[(int)Draw((0, builds.Length)) % builds.Length];
+}

@@ -1,0 +1,124 @@
+using LaneRunner.RoadSystem.Records.Obstacles;
+using LaneRunner.RoadSystem.Records.Pickups;
+using Placed = LaneRunner.RoadSystem.Records.Obstacles.ObstacleComponentFieldInfoData;
+
+namespace LaneRunner.Content.Roads.Kit;
+
+/// <summary>Further settings of what an obstacle scheme has placed. A record's clips replace its template's.</summary>
+public static class ObstacleOptions
+{
+    private const int PlaysOnce = 1;
+    private const int Loops = 2;
+    private const int MindedByRivals = 1;
+
+    private enum Animation
+    {
+        IdleLoop = 1,
+        IdleThenNear = 2,
+        PosedThenNear = 3,
+        IdleThenTouched = 5,
+    }
+
+    public static Placed Turned(this Placed obstacle, float degrees)
+    {
+        obstacle.localRotation *= Quaternion.Euler(0, degrees, 0);
+        return obstacle;
+    }
+
+    public static Placed Scaled(this Placed obstacle, float scale)
+    {
+        obstacle.localScale *= scale;
+        return obstacle;
+    }
+
+    /// <summary>Shows it only by a chance from 0 to 1.</summary>
+    public static Placed Sometimes(this Placed obstacle, float chance)
+    {
+        obstacle.random = true;
+        obstacle.randomRate = chance;
+        return obstacle;
+    }
+
+    /// <summary>Tells rival runners how to get past it.</summary>
+    public static Placed PassedBy(this Placed obstacle, Dodge moves)
+    {
+        obstacle.aiType = MindedByRivals;
+        obstacle.up = moves.HasFlag(Dodge.Jump);
+        obstacle.down = moves.HasFlag(Dodge.Roll);
+        obstacle.left = moves.HasFlag(Dodge.Left);
+        obstacle.right = moves.HasFlag(Dodge.Right);
+        return obstacle;
+    }
+
+    /// <summary>Moves it once, by an offset in its own frame. Its template must be a two-point mover.</summary>
+    public static Placed Moving(this Placed obstacle, Vector3 by, float speed, float within = 60)
+    {
+        obstacle.PointB = by;
+        obstacle.moveStart = obstacle.localPosition;
+        obstacle.moveEnd = obstacle.localPosition + obstacle.localRotation * by;
+        obstacle.moveSpeed = speed;
+        obstacle.activeDistance = within;
+        return obstacle;
+    }
+
+    /// <summary>Moves it to and fro. Its template must be a two-point mover.</summary>
+    public static Placed Patrolling(this Placed obstacle, Vector3 by, float speed, float within = 120)
+    {
+        obstacle.isLoop = true;
+        return obstacle.Moving(by, speed, within);
+    }
+
+    /// <summary>Loops a clip.</summary>
+    public static Placed Idling(this Placed obstacle, string clip, float speed = 1)
+    {
+        obstacle.animType = (int)Animation.IdleLoop;
+        obstacle.animClip = new ObstacleAnimClipData
+        {
+            name = clip,
+            speed = speed,
+            wrapMode = Loops,
+        };
+        return obstacle;
+    }
+
+    /// <summary>Plays a clip once the runner is near. Until then it idles, if it was told to before.</summary>
+    public static Placed WhenNear(this Placed obstacle, string clip, float within = 35)
+    {
+        obstacle.activeAnimDis = within;
+        return obstacle.Playing(
+            clip,
+            obstacle.animClip is null ? Animation.PosedThenNear : Animation.IdleThenNear
+        );
+    }
+
+    /// <summary>Plays a clip when the runner touches it.</summary>
+    public static Placed WhenTouched(this Placed obstacle, string clip) =>
+        obstacle.Playing(clip, Animation.IdleThenTouched);
+
+    /// <summary>Has a fruit take the place of one coin, by a chance from 0 to 1.</summary>
+    public static PickupSpawnGroupData WithFruit(
+        this PickupSpawnGroupData row,
+        int pickupId,
+        float chance = 1
+    )
+    {
+        row.spawnID = pickupId;
+        row.fruitRate = chance * 100;
+        return row;
+    }
+
+    /// <summary>Has another pickup take the place of every coin.</summary>
+    public static PickupSpawnGroupData AllOf(this PickupSpawnGroupData row, int pickupId)
+    {
+        row.spawnID = pickupId;
+        row.isAllFruit = true;
+        return row;
+    }
+
+    private static Placed Playing(this Placed obstacle, string clip, Animation mode)
+    {
+        obstacle.animType = (int)mode;
+        obstacle.activeAnimClip = new ObstacleAnimClipData { name = clip, wrapMode = PlaysOnce };
+        return obstacle;
+    }
+}

@@ -1,0 +1,84 @@
+using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Records;
+using LaneRunner.RoadSystem.Records.Builds;
+using LaneRunner.RoadSystem.Track;
+
+namespace LaneRunner.Content.Roads.Kit;
+
+// What stands on the chunks, and the finished segment.
+public sealed partial class Road
+{
+    private readonly List<ObstacleGroupData> obstacleSchemes = [];
+    private readonly List<BuildGroupData> buildSchemes = [];
+    private bool useSpline;
+    private BuildLoadType buildLoadType;
+
+    /// <summary>Adds an obstacle scheme. Their ids count from 1.</summary>
+    public Road Obstacles(Action<ObstacleScheme> place)
+    {
+        var scheme = new ObstacleScheme(this);
+        place(scheme);
+        obstacleSchemes.Add(scheme.Record);
+        return this;
+    }
+
+    /// <summary>Adds a build scheme. Their ids count from 1, and a road always has the first.</summary>
+    public Road Scenery(Action<BuildScheme> place)
+    {
+        BuildScheme scheme = FittedScheme();
+        place(scheme);
+        buildSchemes.Add(scheme.Record);
+        return this;
+    }
+
+    /// <summary>Has the runner follow a spline through the track nodes.</summary>
+    public Road AlongSpline()
+    {
+        useSpline = true;
+        return this;
+    }
+
+    /// <summary>Shows the scenery as a whole when the piece is laid, instead of as the runner comes near.</summary>
+    public Road WithStaticScenery()
+    {
+        buildLoadType = BuildLoadType.仅允许静态加载;
+        return this;
+    }
+
+    /// <summary>The contents of its file.</summary>
+    public byte[] ToBytes()
+    {
+        Require(chunks.Count > 0, "it has no chunks.");
+        var segment = new SegmentSequence
+        {
+            chunks = [.. chunks.Select(chunk => chunk.Chunk)],
+            obstacles = [.. obstacleSchemes],
+            builds = buildSchemes.Count > 0 ? [.. buildSchemes] : [FittedScheme().Record],
+            useSpline = useSpline,
+            buildLoadType = buildLoadType,
+        };
+        byte[] bytes = DataSerializer.Serialize(segment, SegmentFactory.Instance);
+        Require(bytes.Length > 0, "it is more than a file can hold.");
+        return bytes;
+    }
+
+    /// <summary>The segment as the game reads it from the file.</summary>
+    public SegmentSequence ToSegment()
+    {
+        var segment = (SegmentSequence)DataSerializer.Deserialize(ToBytes(), SegmentFactory.Instance)!;
+        segment.id = name;
+        return segment;
+    }
+
+    private BuildScheme FittedScheme()
+    {
+        var scheme = new BuildScheme(this, seed: buildSchemes.Count);
+        Stretch? previous = null;
+        foreach (var (stretch, _) in chunks)
+        {
+            Fitter.Fit(scheme, stretch, previous?.Surroundings ?? Surroundings.Land);
+            previous = stretch;
+        }
+        return scheme;
+    }
+}

@@ -1,0 +1,138 @@
+using LaneRunner.RoadSystem.Meshes;
+using LaneRunner.RoadSystem.Track;
+
+namespace LaneRunner.Content.Roads.Kit;
+
+/// <summary>
+/// The description of a segment: first its chunks, in order, then the schemes that stand on them. It starts at
+/// the origin, level and heading +z.
+/// </summary>
+public sealed partial class Road(string name, TrackMaterialType track)
+{
+    /// <summary>Below this a chunk has a single step, and no track node within it.</summary>
+    private const float ShortestChunk = 10;
+    private const float ShortestGap = 3;
+    private const float SharpestDegrees = 90;
+
+    /// <summary>Rise for each unit of length. The middle of a slope is half as steep again.</summary>
+    private const float SteepestGrade = 0.25f;
+
+    private readonly List<(Stretch Stretch, TrackChunk Chunk)> chunks = [];
+    private TrackMaterialType currentTrack = track;
+    private Surroundings surroundings;
+
+    /// <summary>A piece that the game's sequences ask for by theme and id.</summary>
+    public Road(int theme, int id, TrackMaterialType track)
+        : this($"Road_{theme}_{id}", track) { }
+
+    /// <summary>The name of its file.</summary>
+    public string Name => name;
+
+    /// <summary>The sum of the chunks' lengths so far.</summary>
+    public float Length => chunks.Count == 0 ? 0 : chunks[^1].Stretch.End;
+
+    /// <summary>Changes the track type of the chunks that follow.</summary>
+    public Road On(TrackMaterialType type)
+    {
+        currentTrack = type;
+        return this;
+    }
+
+    /// <summary>Changes the surroundings of the chunks that follow.</summary>
+    public Road Through(Surroundings kind)
+    {
+        surroundings = kind;
+        return this;
+    }
+
+    public Road Straight(float length) => Add(Next(length));
+
+    /// <summary>An arc to the right, or to the left for negative degrees.</summary>
+    public Road Bend(float length, float degrees, float rise = 0) =>
+        Add(Next(length) with { Degrees = degrees, Rise = rise });
+
+    public Road Slope(float length, float rise) => Add(Next(length) with { Rise = rise });
+
+    /// <summary>A hole across all lanes. Every build scheme gets its pit and its death volume.</summary>
+    public Road Gap(float length) => Add(Next(length) with { IsGap = true });
+
+    public Road Cave(float length, float degrees = 0) =>
+        Add(Next(length) with { Degrees = degrees, Surroundings = Surroundings.Cave });
+
+    public Road River(float length, float degrees = 0) =>
+        Add(Next(length) with { Degrees = degrees, Type = Track.River });
+
+    public Road Water(float length, float degrees = 0) =>
+        Add(Next(length) with { Degrees = degrees, Type = Track.OpenWater });
+
+    /// <summary>The pose of a spot, on the surface that the game builds from the chunks.</summary>
+    public RoadPose PoseAt(Spot spot)
+    {
+        var (stretch, chunk) = ChunkAt(spot.Distance);
+        float share = (spot.Distance - stretch.Start) / stretch.Length;
+        TrackWaypoint centre = WaypointInterpolator
+            .InterpolateFromTrackDistance(chunk.interpolatedWaypoints, share)
+            .Transformed(chunk.position, chunk.rotation);
+
+        float beyondEdge = MathF.Max(MathF.Abs(spot.Offset) - RoadProfile.HalfWidth, 0);
+        float hillside =
+            stretch.Surroundings == Surroundings.Valley
+                ? beyondEdge * MathF.Tan(RoadProfile.ValleyDegrees * Scalar.DegreesToRadians)
+                : 0;
+        return new RoadPose(
+            centre.position + centre.tangent * spot.Offset + Vector3.Up * (hillside + spot.Height),
+            centre.rotation
+        );
+    }
+
+    internal Stretch StretchAt(float distance) => ChunkAt(distance).Stretch;
+
+    internal void Require(bool isPlayable, string reason)
+    {
+        if (!isPlayable)
+            throw new UnplayableRoadException(name, reason);
+    }
+
+    private (Stretch Stretch, TrackChunk Chunk) ChunkAt(float distance)
+    {
+        Require(
+            chunks.Count > 0 && distance >= 0 && distance <= Length,
+            $"{distance} is off the road, which is {Length} long."
+        );
+        return chunks.FindLast(chunk => chunk.Stretch.Start <= distance);
+    }
+
+    private Stretch Next(float length) => new(Length, length, currentTrack, surroundings);
+
+    private Road Add(Stretch stretch)
+    {
+        if (stretch.IsOpenWater)
+            stretch = stretch with { Surroundings = Surroundings.Land };
+        Check(stretch);
+
+        TrackChunk chunk = stretch.ToChunk();
+        chunk.InitPosition(chunks.LastOrDefault().Chunk);
+        chunk.Init(RoadProfile.Resolution);
+        chunks.Add((stretch, chunk));
+        return this;
+    }
+
+    private void Check(Stretch stretch)
+    {
+        string which = $"the chunk at {stretch.Start}";
+        float shortest = stretch.IsGap ? ShortestGap : ShortestChunk;
+        Require(obstacleSchemes.Count + buildSchemes.Count == 0, "chunks come before schemes.");
+        Require(stretch.Length >= shortest, $"{which} is shorter than {shortest}.");
+        Require(MathF.Abs(stretch.Degrees) <= SharpestDegrees, $"{which} turns too far: split the bend.");
+        Require(
+            stretch.Radius >= RoadProfile.Reach,
+            $"{which} is too sharp, and its land would fold over: give it 1.75 of length for each degree."
+        );
+        Require(
+            MathF.Abs(stretch.Rise) <= stretch.Length * SteepestGrade,
+            $"{which} is steeper than 1 in 4."
+        );
+        Require(!stretch.IsOpenWater || stretch.Rise == 0, $"{which} is open water, which lies level.");
+        Require(!stretch.IsGap || chunks.Count > 0, "a piece needs ground under its start.");
+    }
+}
