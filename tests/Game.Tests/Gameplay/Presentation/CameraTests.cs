@@ -82,6 +82,7 @@ public class CameraTests
             );
             barrel.SetActive(true);
 
+            stage.Player.currentSpeed = 0;
             roller.StartCollide();
             stage.World.Wait(1);
 
