@@ -33,9 +33,18 @@ internal static class ModelFinder
 
     /// <summary>One of the model's own clips, or else one that the content offers to all.</summary>
     public static Clip Clip(SceneObject model, string name) =>
-        model.GetInChildren<Animator>()?.Graph?.Find(name)?.Clip
+        model
+            .GetInChildren<Animator>()
+            ?.Graph?.States.FirstOrDefault(state => state.Name == name || state.Clip.Name == name)
+            ?.Clip
         ?? model.GetInChildren<ClipPlayer>()?.Find(name)?.Clip
         ?? Builders(typeof(Clip)).Select(Call).Cast<Clip>().FirstOrDefault(clip => clip.Name == name)
+        ?? Builders(typeof(AnimatorGraph))
+            .Select(Call)
+            .Cast<AnimatorGraph>()
+            .SelectMany(graph => graph.States)
+            .FirstOrDefault(state => state.Clip.Name == name)
+            ?.Clip
         ?? throw new PlaytestException($"No clip is called '{name}'.");
 
     private static IEnumerable<MethodInfo> Builders(params Type[] results) =>

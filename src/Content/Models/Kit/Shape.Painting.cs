@@ -74,6 +74,10 @@ public sealed partial class Shape
     /// <summary>Shows its full colour in any light: lanterns, windows, the glint in an eye.</summary>
     public Shape Glowing() => With(corner => corner with { Normal = Vector3.Zero });
 
+    /// <summary>Lit as if it faced more to the sky, which keeps a pale chin or a cloud's belly from going grey.</summary>
+    public Shape Uplit(float amount = 0.6f) =>
+        With(corner => corner.Facing(corner.Normal + Vector3.Up * amount));
+
     public Shape Flat() => new(facets.Select(facet => facet.With(corner => corner.Facing(facet.Outward))));
 
     /// <summary>Shaded round, except across edges that are sharper than an angle.</summary>

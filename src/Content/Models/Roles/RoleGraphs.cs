@@ -1,0 +1,29 @@
+using LaneRunner.Engine.Animation;
+using static LaneRunner.Content.Models.Roles.RolePoses;
+
+namespace LaneRunner.Content.Models.Roles;
+
+/// <summary>The five animator graphs that every role shares. Each is made when first asked for.</summary>
+public static class RoleGraphs
+{
+    private const float GallopSeconds = 0.45f;
+    private const float SwaySeconds = 0.7f;
+
+    public static AnimatorGraph Normal => field ??= RoleGraph.Build("Normal", new FootGait("Run", Running));
+
+    public static AnimatorGraph BossNormal =>
+        field ??= RoleGraph.Build("BossNormal", new FootGait("ArmedRun", phase => Aiming(Running(phase))));
+
+    /// <summary>The rider's seat is at the model's origin.</summary>
+    public static AnimatorGraph Ride =>
+        field ??= RoleGraph.Build("Ride", new Gait("Ride", GallopSeconds, Riding));
+
+    public static AnimatorGraph BossRide =>
+        field ??= RoleGraph.Build(
+            "BossRide",
+            new Gait("ArmedRide", GallopSeconds, phase => Aiming(Riding(phase)))
+        );
+
+    public static AnimatorGraph Board =>
+        field ??= RoleGraph.Build("Board", new Gait("Board", SwaySeconds, Boarding));
+}
