@@ -6,8 +6,7 @@ public sealed class BezierCurveManager : Script
     private static BezierCurveManager? instance;
 
     public static BezierCurveManager? Instance =>
-        instance = instance.OrNull()
-            ?? Scenes.Find("Managers/BezierCurveManager")?.Get<BezierCurveManager>();
+        instance = instance.OrNull() ?? Scenes.Find("Managers/BezierCurveManager")?.Get<BezierCurveManager>();
 
     protected override void OnWake() => instance = this;
 }
