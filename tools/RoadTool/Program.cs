@@ -12,6 +12,9 @@ internal static class Program
         RootCommand root = new("Writes, prints, shows and edits LaneRunner's road segments.")
         {
             BuildVerb.Create(),
+            DumpVerb.Create(),
+            PreviewVerb.Create(),
+            EditVerb.Create(),
         };
 
         try

@@ -55,7 +55,7 @@ public sealed record Theme(
             Color.Hex(0xE9E4F7),
             Lighting.Daylight with
             {
-                Sun = new Color(0.48f, 0.41f, 0.28f),
+                Sun = new Color(0.42f, 0.36f, 0.24f),
                 Sky = new Color(0.64f, 0.69f, 0.8f),
                 Ground = new Color(0.54f, 0.57f, 0.7f),
             }
@@ -73,7 +73,7 @@ public sealed record Theme(
             {
                 ToSun = new Vector3(-0.5f, 0.55f, -0.67f),
                 Sun = new Color(0.62f, 0.42f, 0.2f),
-                Sky = new Color(0.54f, 0.54f, 0.76f),
+                Sky = new Color(0.6f, 0.61f, 0.78f),
                 Ground = new Color(0.5f, 0.38f, 0.44f),
                 Rim = new Color(0.22f, 0.12f, 0.14f),
             }

@@ -45,10 +45,13 @@ public static class RoadFittings
     public static SceneObject Bluff()
     {
         const float Drop = 70;
-        return Box(RoadProfile.Reach * 2, Drop, 1)
-            .Paint(Stone.Darker(0.5f), Stone)
-            .At(0, -Drop / 2 - 0.05f, 0.5f)
-            .ToObject(nameof(Bluff));
+        Shape face = Box(RoadProfile.Reach * 2, Drop, 1).Paint(Stone.Darker(0.5f), Stone.Darker());
+        Shape buttresses = Shape.Join(
+            Enumerable
+                .Range(-6, 13)
+                .Select(i => Boulder(20, Drop * 0.8f, i).At(i * 15, Jitter.Range(-4, 1, i), 0))
+        );
+        return (face + buttresses).At(0, -Drop / 2 - 0.05f, 0.5f).ToObject(nameof(Bluff));
     }
 
     /// <summary>A pit's four walls between two depths.</summary>

@@ -1,0 +1,98 @@
+using LaneRunner.Content.Roads;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.RoadSystem.Track;
+
+namespace LaneRunner.RoadTool.Tests;
+
+public sealed class RoadToolTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Build_leaves_exactly_the_catalogue_in_its_folder()
+    {
+        File.WriteAllText(PathOf("Retired.bytes"), "");
+
+        BuildVerb.Run(folder.Path);
+
+        Assert.Equal(
+            SegmentCatalog.All().Select(road => road.Name).Order(),
+            Directory.GetFiles(folder.Path).Select(Path.GetFileNameWithoutExtension).Order()
+        );
+    }
+
+    [Fact]
+    public void Dump_prints_stored_keys_and_refuses_a_damaged_file()
+    {
+        var text = new StringWriter();
+        DumpVerb.Run("Slope", text);
+        Assert.Contains("trackType: shibancaodi", text.ToString());
+        Assert.Contains("halfWidth: 5.5", text.ToString());
+
+        File.WriteAllBytes(PathOf("cut"), SegmentSource.BytesOf("Slope")[..200]);
+        Assert.Throws<RoadToolException>(() => DumpVerb.Run(PathOf("cut"), text));
+    }
+
+    [Fact]
+    public void Edits_reach_the_saved_file_and_later_chunks_follow()
+    {
+        string steps = $"""
+            move Chunks/0-TrackChunk/Waypoints/1-TrackWaypoint 0 0 4
+            set Chunks/1-TrackChunk trackType Snow
+            set Chunks/1-TrackChunk/Waypoints/2-TrackWaypoint halfWidth 7.5
+            delete Chunks/3-TrackChunk
+            copy Chunks/2-TrackChunk
+            copy Chunks/2-TrackChunk
+            bake 0
+            save "{PathOf("edited")}"
+            """;
+        var output = new StringWriter();
+
+        EditVerb.Run("Slope", new StringReader(steps), output);
+
+        TrackChunk[] chunks = SegmentSource.Read(PathOf("edited")).chunks!;
+        Assert.Equal(5, chunks.Length);
+        Assert.Equal(20, chunks[1].position.Z, tolerance: 0.01f);
+        Assert.Equal(Track.Snow, chunks[1].trackType);
+        Assert.Equal(7.5f, chunks[1].waypoints![2].halfWidth);
+        Assert.StartsWith("55 road meshes", output.ToString()); // A surface and ten strips for each chunk.
+    }
+
+    [Theory]
+    [InlineData("fly")]
+    [InlineData("delete Chunks/9-TrackChunk")]
+    [InlineData("turn Chunks/0-TrackChunk much")]
+    [InlineData("set Chunks/0-TrackChunk trackType Lava")]
+    [InlineData("set Chunks/0-TrackChunk id 3")]
+    public void A_wrong_step_is_refused(string step) =>
+        Assert.Throws<RoadToolException>(() =>
+            EditVerb.Run("Slope", new StringReader(step), TextWriter.Null)
+        );
+
+    [Fact]
+    public void A_long_mirrored_stream_stays_joined_and_reuses_its_chunks()
+    {
+        SegmentSequence segment = SegmentSource.Read("River");
+        segment.flippable = true;
+        using var stage = new Stage(segment);
+        var road = RoadStream.Begin(segment, stage.Camera, new SchemeMarkers(segment, 1, 1));
+        HashSet<bool> mirrorings = [];
+
+        Vector3 last = road.TravelTo(0).position;
+        for (float distance = 10; distance < 3000; distance += 10)
+        {
+            Vector3 here = road.TravelTo(distance).position;
+            Assert.Equal(10, Vector3.Distance(last, here), tolerance: 0.1f);
+            mirrorings.Add(road.Laid.Last().chunk!.debugInfo.flipped);
+            stage.Settle();
+            last = here;
+        }
+
+        Assert.Equal(2, mirrorings.Count);
+        Assert.InRange(road.Owner.Children.Count, 3, 10);
+    }
+
+    private string PathOf(string name) => Path.Combine(folder.Path, name);
+}

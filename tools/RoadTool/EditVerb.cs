@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace LaneRunner.RoadTool;
+
+/// <summary>The verb "edit": applies steps, one a line, to an unfolded segment.</summary>
+internal static class EditVerb
+{
+    private const string Steps =
+        "tree; move PATH X Y Z; turn PATH DEGREES; set PATH FIELD VALUE; copy PATH; delete PATH; bake INDEX; "
+        + "picture FILE; show; save FILE";
+
+    public static Command Create()
+    {
+        Argument<string> segment = SegmentSource.NewArgument();
+        Command command = new("edit", $"Edits a segment by steps from standard input: {Steps}.") { segment };
+        command.SetAction(line => Run(line.GetRequiredValue(segment), Console.In, Console.Out));
+        return command;
+    }
+
+    public static void Run(string name, TextReader steps, TextWriter output)
+    {
+        using var editor = new SegmentEditor(SegmentSource.Read(name));
+        while (steps.ReadLine() is { } line)
+        {
+            Apply([.. CommandLineParser.SplitCommandLine(line)], editor, output);
+            editor.Stage.Settle();
+        }
+    }
+
+    private static void Apply(string[] words, SegmentEditor editor, TextWriter output)
+    {
+        switch (words)
+        {
+            case []:
+                break;
+            case ["tree"]:
+                output.WriteLine(string.Join(Environment.NewLine, editor.Paths()));
+                break;
+            case ["move", var path, var x, var y, var z]:
+                editor.Find(path).LocalPosition += new Vector3(Number(x), Number(y), Number(z));
+                break;
+            case ["turn", var path, var degrees]:
+                editor.Find(path).LocalRotation *= Quaternion.Euler(0, Number(degrees), 0);
+                break;
+            case ["set", var path, var field, var value]:
+                editor.Set(path, field, value);
+                break;
+            case ["copy", var path]:
+                SceneObject original = editor.Find(path);
+                original.Clone().Parent = original.Parent;
+                break;
+            case ["delete", var path]:
+                editor.Find(path).DestroyNow();
+                break;
+            case ["bake", var index]:
+                output.WriteLine(
+                    $"{editor.Bake((int)Number(index)).roadBakingData?.Length} road meshes collected."
+                );
+                break;
+            case ["picture", var file]:
+                editor.Stage.SavePicture(file);
+                break;
+            case ["show"]:
+                editor.Stage.Show();
+                break;
+            case ["save", var file]:
+                File.WriteAllBytes(file, editor.Save());
+                break;
+            default:
+                throw new RoadToolException($"'{string.Join(' ', words)}' is no step. Try: {Steps}.");
+        }
+    }
+
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw new RoadToolException($"'{text}' is no number.");
+}

@@ -1,0 +1,96 @@
+using System.ComponentModel;
+using System.Reflection;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.RoadSystem.Baking;
+using LaneRunner.RoadSystem.Editing;
+using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Records.Baking;
+using LaneRunner.RoadSystem.Track;
+
+namespace LaneRunner.RoadTool;
+
+/// <summary>The editing host: a segment unfolded into objects, in a world that is not playing.</summary>
+internal sealed class SegmentEditor : IDisposable
+{
+    private const float MarkSpacing = 16;
+
+    private readonly SegmentGeneratorEditorBehavior editor;
+
+    public SegmentEditor(SegmentSequence segment)
+    {
+        Stage = new Stage(segment);
+        Stage.World.IsPlaying = false;
+        Stage.World.IsInEditor = true;
+        Stage.Look(Vector3.Zero, Quaternion.Identity, isFromAbove: true);
+        Guides.AreShown = true;
+        DataSerializableBehavior.editorEvent = edited => edited.encodedData = edited.SaveEncodedData();
+
+        editor = Unfold(new SceneObject("Road"), segment);
+        editor.useGizmos = true;
+        editor.size = MarkSpacing;
+        Stage.Settle();
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>The path of every object of the tree.</summary>
+    public IEnumerable<string> Paths() => PathsUnder(editor.Owner, "");
+
+    public SceneObject Find(string path) =>
+        editor.Owner.Find(path)
+        ?? throw new RoadToolException($"There is no '{path}'. The step \"tree\" lists all.");
+
+    /// <summary>Sets one of the fields that an object's record describes for editing.</summary>
+    public void Set(string path, string fieldName, string text)
+    {
+        var proxy = Find(path).Get<DataSerializableBehavior>();
+        IDataSerializable? record = proxy?.GetDataSerializable();
+        FieldInfo? field = record?.GetType().GetField(fieldName);
+        if (field?.GetCustomAttribute<DataSerializable>() is not { editable: true })
+            throw new RoadToolException($"'{path}' has no field '{fieldName}' to edit.");
+
+        TypeConverter converter = TypeDescriptor.GetConverter(field.FieldType);
+        if (!converter.CanConvertFrom(typeof(string)) || !converter.IsValid(text))
+            throw new RoadToolException($"'{text}' is no {field.FieldType.Name}.");
+
+        field.SetValue(record, converter.ConvertFromInvariantString(text));
+        proxy!.SetDataSerializable(record);
+    }
+
+    /// <summary>The segment as it stands, as the contents of a file.</summary>
+    public byte[] Save() => Convert.FromBase64String(editor.SaveEncodedData());
+
+    /// <summary>Builds a copy as a static model with one build group (from 0), and collects its lightmap settings.</summary>
+    public RoadBakingData Bake(int buildIndex)
+    {
+        var copy = (SegmentSequence)DataSerializer.Deserialize(Save(), SegmentFactory.Instance)!;
+        if (copy.builds?.ElementAtOrDefault(buildIndex) is null)
+            throw new RoadToolException($"There is no build group {buildIndex}.");
+
+        var receiver = new SceneObject("Baking").Add<RoadBakingReceiver>();
+        var road = new SceneObject(editor.Owner.Name, receiver.Owner);
+        Unfold(road, copy);
+        road.Add(new RoadBakingTools { buildId = buildIndex }).CreateRoadModel();
+        receiver.SaveData();
+        receiver.Owner.Destroy();
+        return receiver.GetRoadBakingData(editor.Owner.Name, buildIndex)!;
+    }
+
+    public void Dispose()
+    {
+        DataSerializableBehavior.editorEvent = null;
+        Stage.Dispose();
+    }
+
+    private static SegmentGeneratorEditorBehavior Unfold(SceneObject road, SegmentSequence segment)
+    {
+        var unfolded = road.Add(new SegmentGeneratorEditorBehavior { segmentGenerator = segment });
+        unfolded.CreateProxyObjects();
+        return unfolded;
+    }
+
+    private static IEnumerable<string> PathsUnder(SceneObject parent, string prefix) =>
+        parent.Children.SelectMany(child =>
+            PathsUnder(child, $"{prefix}{child.Name}/").Prepend(prefix + child.Name)
+        );
+}
