@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Sample;
 using LaneRunner.Engine.Canvas;
 
@@ -14,6 +15,7 @@ public static class GameContent
         AddAssets(content.Resources, "Segments", "*", DataFile.Read, pathPrefix: "Segments/");
         AddAssets(content.Resources, "Art", "*.svg", Sprite.Read);
 
+        Builds.Register(content.Resources);
         SampleScene.Register(content.Resources, content.Scenes);
         return content;
     }

@@ -71,6 +71,21 @@ public sealed partial class Shape
             return corner with { Color = corner.Color.Darker(depth * strength) };
         });
 
+    /// <summary>Its paint blended towards a colour, by an amount from 0 to 1 for each corner.</summary>
+    public Shape Tinted(Color color, Func<Vector3, float> amountAt) =>
+        With(corner => corner with { Color = Color.Lerp(corner.Color, color, amountAt(corner.Position)) });
+
+    /// <summary>Darker where it faces away from a light, for what is shown without one.</summary>
+    public Shape Prelit(Vector3 toLight, float shade) =>
+        With(corner =>
+            corner with
+            {
+                Color = corner.Color.Darker(
+                    shade * (1 - Scalar.Clamp01(Vector3.Dot(corner.Normal, toLight)))
+                ),
+            }
+        );
+
     /// <summary>Shows its full colour in any light: lanterns, windows, the glint in an eye.</summary>
     public Shape Glowing() => With(corner => corner with { Normal = Vector3.Zero });
 
