@@ -51,7 +51,12 @@ public static class RoadFittings
                 .Range(-6, 13)
                 .Select(i => Boulder(20, Drop * 0.8f, i).At(i * 15, Jitter.Range(-4, 1, i), 0))
         );
-        return (face + buttresses).At(0, -Drop / 2 - 0.05f, 0.5f).ToObject(nameof(Bluff));
+        Shape rim = Shape.Join(
+            Enumerable
+                .Range(-10, 21)
+                .Select(i => Boulder(13, 14, i).At(i * 9.5f, Jitter.Range(-9.5f, -8, i), 0))
+        );
+        return ((face + buttresses).At(0, -Drop / 2 - 0.05f, 0.5f) + rim).ToObject(nameof(Bluff));
     }
 
     /// <summary>A pit's four walls between two depths.</summary>
