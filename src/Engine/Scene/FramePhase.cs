@@ -6,8 +6,11 @@ public enum FramePhase
     /// <summary>Never stepped: the system only holds state.</summary>
     None,
 
-    /// <summary>Devices are read. Posted work, scene loads and start hooks follow, then the fixed steps.</summary>
+    /// <summary>Devices are read. Posted work, scene loads and start hooks follow.</summary>
     Input,
+
+    /// <summary>The platform's messages are delivered. The fixed steps follow.</summary>
+    Messages,
 
     /// <summary>Contacts since the last frame are reported.</summary>
     Physics,

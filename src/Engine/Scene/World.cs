@@ -85,6 +85,8 @@ public sealed class World : IDisposable
         RunPostedWork();
         System<SceneDirector>().AdvanceLoads();
         Scripts.StartNewScripts();
+        StepSystems(FramePhase.Messages);
+        Scripts.StartNewScripts();
 
         while (Clock.NextFixedStep())
         {
