@@ -66,7 +66,6 @@ public sealed class GroundTests : IDisposable
     public void A_spline_of_one_second_gives_both_its_ends()
     {
         Ground ground = Piece(new(0f, 0f, 0f), new(0f, 0f, 10f), new(5f, 0f, 30f));
-        ground.Owner.Add<HermiteSpline>();
         ground.Owner.Add(new SplineController { mTransforms = ground.trackNode, AutoClose = false });
 
         ground.CreateSplineNode();
