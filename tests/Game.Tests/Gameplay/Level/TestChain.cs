@@ -22,6 +22,7 @@ internal sealed class TestChain : IDisposable
         );
 
         var runner = new SceneObject("Player");
+        _ = new SceneObject("cameraTarget", runner);
         var character = runner.Add(new Character { IsEnabled = false });
         Player = runner.Add(new PlayerControl { IsEnabled = false, character = character });
 
