@@ -39,10 +39,10 @@ internal sealed class TestChain : IDisposable
         camera.Require<Camera>().FarClip = 150f;
 
         var managers = new SceneObject("Managers");
-        managers.Add(new GameControl { IsEnabled = false });
         managers.Add(new SpawnManager { IsEnabled = false });
         Assets = managers.Add<AssetManager>();
         Chain = managers.Add(new GroundManager { mapRandom = Sequencer(entries), roadWidth = [3.5f, 4f] });
+        managers.Add(new GameControl { IsEnabled = false });
         World.Step();
     }
 
