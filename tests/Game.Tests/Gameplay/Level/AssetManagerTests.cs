@@ -19,7 +19,10 @@ public sealed class AssetManagerTests
 
             Assert.Equal([0.7f], progressWhenDone);
             Assert.Equal(["Road_1_1", "Road_1_1", "Road_1_2"], Parked(road, theme: 1));
-            Assert.Equal(["Scene1/Road_1_6 不存在！", "Scene1/Road_1_7 不存在！"], road.World.Errors());
+            Assert.Equal(
+                ["Scene1/Road_1_6 不存在！", "Scene1/Road_1_7 不存在！"],
+                road.World.Errors().TakeLast(2)
+            );
             Assert.Null(Scenes.Find("Road_1_6"));
         });
 

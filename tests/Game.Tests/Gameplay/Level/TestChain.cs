@@ -39,7 +39,7 @@ internal sealed class TestChain : IDisposable
         camera.Require<Camera>().FarClip = 150f;
 
         var managers = new SceneObject("Managers");
-        managers.Add(new SpawnManager { IsEnabled = false });
+        new SceneObject("SpawnManager", managers).Add(new SpawnManager { IsEnabled = false });
         Assets = managers.Add<AssetManager>();
         Chain = managers.Add(new GroundManager { mapRandom = Sequencer(entries), roadWidth = [3.5f, 4f] });
         managers.Add(new GameControl { IsEnabled = false });
