@@ -17,6 +17,7 @@ public static class GameContent
 
         Builds.Register(content.Resources);
         SampleScene.Register(content.Resources, content.Scenes);
+        RunTemplates.Register(content.Resources);
         return content;
     }
 

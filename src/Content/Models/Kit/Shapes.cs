@@ -70,6 +70,14 @@ public static partial class Shapes
         return wall.Smooth(CreaseDegrees) + new Shape(faces);
     }
 
+    /// <summary>A flat outline in x and y without thickness, seen from -z: a sign's marking, a flag.</summary>
+    public static Shape Decal(IEnumerable<(float X, float Y)> outline)
+    {
+        Vector2[] rim = Outlines.Anticlockwise(outline);
+        Vector3 At(int index) => new(rim[index].X, rim[index].Y, 0);
+        return new Shape(Outlines.Triangles(rim).Select(t => Facet.Through(At(t.A), At(t.C), At(t.B))));
+    }
+
     /// <summary>A faceted lump of about a size: 20 triangles at detail 0, and four times more with each.</summary>
     public static Shape Rock(float width, float height, float depth, int seed = 0, int detail = 1) =>
         Geodesic(detail)

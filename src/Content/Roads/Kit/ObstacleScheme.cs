@@ -1,3 +1,4 @@
+using LaneRunner.Content.Obstacles;
 using LaneRunner.RoadSystem.Records;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using LaneRunner.RoadSystem.Records.Pickups;
@@ -20,6 +21,7 @@ public sealed partial class ObstacleScheme
     public ObstacleGroupData Record { get; } = new();
 
     /// <summary>Stands an obstacle on the surface, facing along the road. See <see cref="ObstacleOptions"/>.</summary>
+    /// <remarks>An entry of the <see cref="ObstacleCatalog"/> serves as an id, and brings its motion and clips.</remarks>
     public ObstacleComponentFieldInfoData Put(int obstacleId, Spot at)
     {
         Road.Require(obstacleId > 0, "obstacle ids count from 1.");
@@ -32,7 +34,7 @@ public sealed partial class ObstacleScheme
             localScale = Vector3.One,
         };
         Record.obstacleInfoList = [.. Record.obstacleInfoList ?? [], record];
-        return record;
+        return ObstacleCatalog.Find(obstacleId)?.Configure(record) ?? record;
     }
 
     /// <summary>Obstacles abreast, by the id for each lane; 0 leaves a lane free.</summary>

@@ -1,0 +1,98 @@
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Effects;
+using LaneRunner.Engine.StateMachines;
+using LaneRunner.Game.Gameplay.Level;
+using static LaneRunner.Content.Effects.Particles;
+using static LaneRunner.Content.Models.Kit.Palette;
+
+namespace LaneRunner.Content.Effects;
+
+/// <summary>Effects that play once.</summary>
+internal static class Bursts
+{
+    public static SceneObject Pickup()
+    {
+        var burst = new SceneObject("PickupBurst");
+        burst.Add(
+            Burst(Sparkle, count: 7, size: 0.8f, speed: 9, seconds: 0.35f, Gold, Lemon, Snow)
+                .Tumbling(drag: 4)
+        );
+        return burst.Emitting(Burst(Ring, count: 1, size: 2, speed: 0, seconds: 0.22f, Lemon).Swelling());
+    }
+
+    /// <summary>Two units from the lens, so everything in it is small.</summary>
+    public static SceneObject HitStars() =>
+        new SceneObject("HitStars")
+            .Emitting(Burst(Star, count: 1, size: 1, speed: 0, seconds: 0.16f, Cream).Swelling().Tumbling())
+            .Emitting(
+                Burst(Plank, count: 12, size: 0.3f, speed: 3, seconds: 0.65f, Orange, Timber, Red)
+                    .Tumbling(gravity: 4, drag: 1.5f)
+            )
+            .Emitting(
+                Burst(Star, count: 9, size: 0.22f, speed: 2.6f, seconds: 0.65f, Gold, Lemon)
+                    .Tumbling(gravity: 1, drag: 3)
+            );
+
+    /// <summary>The player turns it so that its -z is up.</summary>
+    public static SceneObject Revival() =>
+        new SceneObject("Revival")
+            .Emitting(
+                Burst(Ring, count: 1, size: 6, speed: 0, seconds: 0.5f, Mint).Swelling(),
+                at: Vector3.Forward * -1
+            )
+            .Emitting(
+                Burst(Sparkle, count: 26, size: 0.8f, speed: 8, seconds: 0.9f, Mint, Snow, Lemon)
+                    .From(EmitterShape.Cone, 1.1f, coneAngle: 20)
+                    .Tumbling(drag: 2),
+                pitch: -90
+            );
+
+    public static SceneObject LandingDust()
+    {
+        var dust = new SceneObject("LandingDust");
+        dust.Add(new SpawnEffectMovie { duration = 0.4f });
+        return dust.Emitting(
+            Burst(
+                    Dot,
+                    count: 10,
+                    size: 0.65f,
+                    speed: 5,
+                    seconds: 0.35f,
+                    Cream.WithAlpha(0.8f),
+                    Sand.WithAlpha(0.8f)
+                )
+                .From(EmitterShape.Ring, 0.3f)
+                .Tumbling(gravity: -3, drag: 4),
+            at: Vector3.Up * 0.2f
+        );
+    }
+
+    public static SceneObject Splinters() => Debris("Splinters", Plank, size: 1.2f, Mint, Snow, Teal);
+
+    public static SceneObject Pulp() => Debris("Pulp", Dot, size: 0.55f, Red, Pink, Red, Leaf);
+
+    public static SceneObject CoinShower() => Debris("CoinShower", Star, size: 0.85f, Gold, Lemon, Amber);
+
+    /// <summary>Thrown down the road about as fast as the runner goes. The game makes it, but never removes it.</summary>
+    private static SceneObject Debris(string name, Material look, float size, params Color[] colors)
+    {
+        const float Seconds = 0.8f;
+        var debris = new SceneObject(name);
+        debris
+            .Add(new StateMachine { Name = "Life" })
+            .State("Flying")
+            .Wait(Seconds)
+            .Do(() => debris.Destroy());
+        return debris
+            .Emitting(
+                Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling(),
+                at: Vector3.Up
+            )
+            .Emitting(
+                Burst(look, count: 30, size, speed: 17, Seconds, colors)
+                    .From(EmitterShape.Cone, 0.7f, coneAngle: 50)
+                    .Tumbling(gravity: 25, drag: 2),
+                at: Vector3.Up * 0.6f
+            );
+    }
+}

@@ -1,0 +1,49 @@
+namespace LaneRunner.Content.Effects;
+
+/// <summary>The resource paths of the run's effects.</summary>
+public static class RunEffects
+{
+    /// <summary>For <c>AssetManager.pickUpParticle</c>.</summary>
+    public const string PickupBurst = "Effect/PickupBurst";
+
+    /// <summary>For <c>PlayerControl.destroyObstacleEffectPrefab</c>; it is shown just before the lens.</summary>
+    public const string HitStars = "Effect/HitStars";
+
+    /// <summary>For <c>PlayerControl.deathGoneEffectPrefab</c>.</summary>
+    public const string Revival = "Effect/Revival";
+
+    /// <summary>For <c>SkillControl.shieldPrefab</c>.</summary>
+    public const string ShieldBubble = "Effect/ShieldBubble";
+
+    /// <summary>Circles a runner's chest for as long as it is shown.</summary>
+    public const string MagnetAura = "Effect/MagnetAura";
+
+    /// <summary>A hidden copy under the camera is <c>CameraFollow.AccParticle</c>.</summary>
+    public const string SpeedLines = "Effect/SpeedLines";
+
+    /// <summary>A hidden copy under a runner is its <c>speedUpParticle</c>.</summary>
+    public const string BoostTrail = "Effect/BoostTrail";
+
+    /// <summary>Puffs at a runner's feet each time that it is shown, and then hides itself.</summary>
+    public const string LandingDust = "Effect/LandingDust";
+
+    // What breakable obstacles turn into. These remove themselves.
+    public const string Splinters = "Effect/Splinters";
+    public const string Pulp = "Effect/Pulp";
+    public const string CoinShower = "Effect/CoinShower";
+
+    internal static void Register(ResourceCatalog resources)
+    {
+        resources.Add(PickupBurst, Bursts.Pickup);
+        resources.Add(HitStars, Bursts.HitStars);
+        resources.Add(Revival, Bursts.Revival);
+        resources.Add(LandingDust, Bursts.LandingDust);
+        resources.Add(Splinters, Bursts.Splinters);
+        resources.Add(Pulp, Bursts.Pulp);
+        resources.Add(CoinShower, Bursts.CoinShower);
+        resources.Add(ShieldBubble, Auras.ShieldBubble);
+        resources.Add(MagnetAura, Auras.Magnet);
+        resources.Add(SpeedLines, Auras.SpeedLines);
+        resources.Add(BoostTrail, Auras.BoostTrail);
+    }
+}

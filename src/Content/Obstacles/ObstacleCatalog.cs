@@ -1,0 +1,187 @@
+using LaneRunner.Content.Effects;
+using LaneRunner.Content.Obstacles.Models;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Obstacles;
+using static LaneRunner.Content.Obstacles.ObstacleSounds;
+
+namespace LaneRunner.Content.Obstacles;
+
+/// <summary>
+/// Every obstacle. Segment files hold the ids, so an id never changes. The game gives 4 and 81 a meaning of
+/// their own, and 5, 30 and 31 belong to the boat road.
+/// </summary>
+public static class ObstacleCatalog
+{
+    /// <summary>Keeps a runner who has half left the lane from being hit.</summary>
+    private const float SideMargin = 0.65f;
+
+    // Meadow and forest: jump.
+    public static readonly ObstacleKind Fence = Low(1, MeadowHurdles.Fence);
+    public static readonly ObstacleKind Log = Low(2, MeadowHurdles.Log);
+    public static readonly ObstacleKind HayBale = Low(3, MeadowHurdles.HayBale) with { Sound = Soft };
+    public static readonly ObstacleKind LongFence = Low(7, MeadowHurdles.LongFence, lanes: 3);
+    public static readonly ObstacleKind Hedgehog = Low(8, MeadowHurdles.Hedgehog) with
+    {
+        Travel = Travel.Crossing,
+        Sound = Squeak,
+    };
+    public static readonly ObstacleKind RollingLog = Low(9, MeadowHurdles.RollingLog) with
+    {
+        Travel = Travel.Oncoming,
+    };
+    public static readonly ObstacleKind Stakes = Low(10, MeadowHurdles.Stakes) with { Cue = Cue.RunnerNear };
+    public static readonly ObstacleKind FallingTree = Low(11, MeadowHurdles.FallingTree, lanes: 3) with
+    {
+        Cue = Cue.RunnerNear,
+    };
+
+    // Meadow and forest: roll.
+    public static readonly ObstacleKind Signboard = Overhead(12, Gateways.Signboard);
+    public static readonly ObstacleKind WideSignboard = Overhead(13, Gateways.WideSignboard, lanes: 3);
+    public static readonly ObstacleKind SwingingLog = Overhead(14, Gateways.SwingingLog, lanes: 3);
+
+    // Meadow and forest: change lane.
+    public static readonly ObstacleKind Boulder = Tall(15, MeadowBlocks.Boulder) with { Sound = Stone };
+    public static readonly ObstacleKind OwlStump = Tall(16, MeadowBlocks.OwlStump);
+    public static readonly ObstacleKind HayCart = Tall(17, MeadowBlocks.HayCart) with
+    {
+        Travel = Travel.Oncoming,
+    };
+    public static readonly ObstacleKind CrateStack = Tall(18, MeadowBlocks.CrateStack);
+
+    // Seaside: jump.
+    public static readonly ObstacleKind Surfboard = Low(19, SeasideHurdles.Surfboard);
+    public static readonly ObstacleKind Sandcastle = Low(20, SeasideHurdles.Sandcastle) with { Sound = Soft };
+    public static readonly ObstacleKind FloatLine = Low(21, SeasideHurdles.FloatLine, lanes: 3) with
+    {
+        Sound = Soft,
+    };
+    public static readonly ObstacleKind Crab = Low(22, SeasideHurdles.Crab) with
+    {
+        Travel = Travel.Crossing,
+        Sound = Squeak,
+    };
+    public static readonly ObstacleKind RollingBarrel = Low(23, SeasideHurdles.RollingBarrel) with
+    {
+        Travel = Travel.Oncoming,
+    };
+
+    // Seaside: roll.
+    public static readonly ObstacleKind Awning = Overhead(24, Gateways.Awning) with { Sound = Soft };
+    public static readonly ObstacleKind FishingNet = Overhead(25, Gateways.FishingNet, lanes: 3) with
+    {
+        Sound = Soft,
+    };
+
+    // Seaside: change lane.
+    public static readonly ObstacleKind BeachHut = Tall(26, SeasideBlocks.BeachHut);
+    public static readonly ObstacleKind BellBuoy = Tall(27, SeasideBlocks.BellBuoy) with { Sound = Bell };
+    public static readonly ObstacleKind Tentacle = Tall(28, SeasideBlocks.Tentacle) with
+    {
+        Cue = Cue.RunnerNear,
+        Sound = Splat,
+    };
+    public static readonly ObstacleKind FallingCargo = Tall(29, SeasideBlocks.FallingCargo) with
+    {
+        Cue = Cue.RunnerNear,
+    };
+
+    // Harmless, and fun to run into.
+    public static readonly ObstacleKind Crate = Toy(32, Toys.Crate, TriggerResult.生成物体) with
+    {
+        Debris = RunEffects.Splinters,
+    };
+    public static readonly ObstacleKind Melons = Toy(33, Toys.Melons, TriggerResult.生成物体) with
+    {
+        Debris = RunEffects.Pulp,
+        Sound = Splat,
+    };
+    public static readonly ObstacleKind BeachBall = Toy(34, Toys.BeachBall, TriggerResult.碰撞击飞) with
+    {
+        Sound = Bounce,
+    };
+
+    /// <summary>Pays 50 coins.</summary>
+    public static readonly ObstacleKind CoinSack = Toy(81, Toys.CoinSack, TriggerResult.生成物体) with
+    {
+        Debris = RunEffects.CoinShower,
+        Sound = Coins,
+    };
+
+    /// <summary>The one bounce pad whose flight can be steered. Place pads with <c>BouncePad</c>.</summary>
+    public static readonly ObstacleKind Mushroom = Pad(4, Pads.Mushroom);
+    public static readonly ObstacleKind Spring = Pad(6, Pads.Spring);
+
+    public static readonly ObstacleKind BoostStrip = Strip(35, Pads.BoostStrip, TriggerResult.加速) with
+    {
+        Sound = Boost,
+    };
+    public static readonly ObstacleKind Mud = Strip(36, Pads.Mud, TriggerResult.减速) with { Sound = Splat };
+
+    public static IReadOnlyList<ObstacleKind> All { get; } =
+    [
+        Fence,
+        Log,
+        HayBale,
+        LongFence,
+        Hedgehog,
+        RollingLog,
+        Stakes,
+        FallingTree,
+        Signboard,
+        WideSignboard,
+        SwingingLog,
+        Boulder,
+        OwlStump,
+        HayCart,
+        CrateStack,
+        Surfboard,
+        Sandcastle,
+        FloatLine,
+        Crab,
+        RollingBarrel,
+        Awning,
+        FishingNet,
+        BeachHut,
+        BellBuoy,
+        Tentacle,
+        FallingCargo,
+        Crate,
+        Melons,
+        BeachBall,
+        CoinSack,
+        Mushroom,
+        Spring,
+        BoostStrip,
+        Mud,
+    ];
+
+    public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
+
+    private static ObstacleKind Low(int id, Func<SceneObject> model, int lanes = 1) =>
+        new(id, model, Answer.Jump, new Vector3(Across(lanes), 0.8f, 0.4f));
+
+    /// <summary>Reaches higher than a jump. A roll passes by its state, so the box needs no gap.</summary>
+    private static ObstacleKind Overhead(int id, Func<SceneObject> model, int lanes = 1) =>
+        new(id, model, Answer.Roll, new Vector3(Across(lanes), 3.6f, 0.3f));
+
+    private static ObstacleKind Tall(int id, Func<SceneObject> model) =>
+        new(id, model, Answer.Dodge, new Vector3(Across(1), 3.8f, 1.2f));
+
+    private static ObstacleKind Toy(int id, Func<SceneObject> model, TriggerResult result) =>
+        new(id, model, Answer.None, new Vector3(2.2f, 1.6f, 2)) { Result = result };
+
+    /// <summary>Tall, because a runner who jumped over it would fall into what it is there to cross.</summary>
+    private static ObstacleKind Pad(int id, Func<SceneObject> model) =>
+        new(id, model, Answer.None, new Vector3(2.8f, 3.6f, 1))
+        {
+            Result = TriggerResult.弹跳,
+            Cue = Cue.Touch,
+            Sound = Bounce,
+        };
+
+    private static ObstacleKind Strip(int id, Func<SceneObject> model, TriggerResult result) =>
+        new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
+
+    private static float Across(int lanes) => lanes * Lane.Width - 2 * SideMargin;
+}

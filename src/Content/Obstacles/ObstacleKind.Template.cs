@@ -1,0 +1,69 @@
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Obstacles;
+
+namespace LaneRunner.Content.Obstacles;
+
+public sealed partial record ObstacleKind
+{
+    /// <summary>The template: a root that stays put, and under it the model, which carries the trigger.</summary>
+    public SceneObject Build()
+    {
+        var root = new SceneObject(Name) { Layer = Layers.Obstacle };
+        SceneObject model = Model();
+        model.Name = "Model";
+        model.SetParent(root);
+        new SceneObject("Trigger", model) { Tag = Tags.Obstacle, Layer = Layers.Obstacle }.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = Size,
+                Center = Vector3.Up * (Size.Y / 2),
+            }
+        );
+
+        ObstacleComponent obstacle = root.Add(
+            new ObstacleComponent
+            {
+                obstacleID = Id,
+                obstacleTrans = model,
+                type = Travel is null ? ObstacleType.静态障碍 : ObstacleType.两点移动,
+                triggerType = TriggerType,
+                triggerResult = Result,
+                audioType = ObstacleAudioType.碰撞触发新版,
+                soundName = Sound,
+
+                // The placement chooses the mode, but only a template that has one finds its clip player.
+                animType = Cue == Cue.None ? ObstacleAnimType.无 : ObstacleAnimType.播放一次加距离触发,
+            }
+        );
+        SetUpResult(obstacle.triggerData, root);
+        return root;
+    }
+
+    private TriggerType TriggerType =>
+        Answer switch
+        {
+            Answer.Jump => TriggerType.上跳,
+            Answer.Roll => TriggerType.下滑,
+            _ => TriggerType.普通,
+        };
+
+    private void SetUpResult(TriggerResultData data, SceneObject root)
+    {
+        if (Debris is not null)
+            data.newPrefab = Resources.Load<SceneObject>(Debris);
+
+        if (Result == TriggerResult.碰撞击飞)
+        {
+            // Faster than any runner, so that it is seen to fly off ahead.
+            (data.flySpeed, data.upSpeed, data.gravity) = (62, 15, 16);
+        }
+        else if (Result == TriggerResult.弹跳)
+        {
+            var marks = new SceneObject("Marks", root);
+            data.bounceStart = new SceneObject("Start", marks);
+            data.bounceTarget = new SceneObject("Target", marks);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.RoadSystem.Records.Obstacles;
+
+namespace LaneRunner.Content.Obstacles;
+
+/// <summary>One entry of the <see cref="ObstacleCatalog"/>: what a road needs to know of it, and its template.</summary>
+/// <param name="Id">Its number in road records and in the spawn pools.</param>
+/// <param name="Model">Builds what is seen, standing on the origin with its front to -z, and names the kind.</param>
+/// <param name="Answer">The move that gets past it.</param>
+/// <param name="Size">Its trigger box, which stands on the road. A little smaller than it looks, to forgive.</param>
+public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answer Answer, Vector3 Size)
+{
+    public const string Folder = "Obstacle/";
+
+    public string Name => Model.Method.Name;
+
+    /// <summary>How many lanes it blocks. One that blocks all three belongs in the middle lane.</summary>
+    public int Lanes => Scalar.CeilingToInt(Size.X / Lane.Width);
+
+    public TriggerResult Result { get; init; } = TriggerResult.角色受伤;
+
+    /// <summary>The key of the sound that touching it plays.</summary>
+    public string Sound { get; init; } = ObstacleSounds.Wood;
+
+    /// <summary>How it moves from where it is put, if it does.</summary>
+    public Travel? Travel { get; init; }
+
+    /// <summary>What starts its model's clip <see cref="ObstacleClips.Act"/>, if it has one.</summary>
+    public Cue Cue { get; init; }
+
+    /// <summary>The resource path of the effect that it bursts into.</summary>
+    public string? Debris { get; init; }
+
+    public static implicit operator int(ObstacleKind kind) => kind.Id;
+
+    /// <summary>A placement overwrites its template's motion, clips and hints for rivals, so it must hold them.</summary>
+    public ObstacleComponentFieldInfoData Configure(ObstacleComponentFieldInfoData placement)
+    {
+        const float NearDistance = 75;
+
+        if (Answer != Answer.None)
+            placement.PassedBy(Moves);
+        if (Cue == Cue.RunnerNear)
+            placement.WhenNear(ObstacleClips.Act, NearDistance);
+        else if (Cue == Cue.Touch)
+            placement.WhenTouched(ObstacleClips.Act);
+        Travel?.WriteTo(placement);
+        return placement;
+    }
+
+    private Dodge Moves =>
+        Answer switch
+        {
+            Answer.Jump => Dodge.Jump,
+            Answer.Roll => Dodge.Roll,
+            _ => Dodge.Left | Dodge.Right,
+        };
+}

@@ -1,0 +1,42 @@
+using LaneRunner.Content.Effects;
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Pickups;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content;
+
+/// <summary>Offers the obstacles, pickups, props and effects as resources, and to a run's spawn pools.</summary>
+public static class RunTemplates
+{
+    private const string PickupFolder = "Pickup/";
+    private const string PropFolder = "Prop/";
+
+    public static void Register(ResourceCatalog resources)
+    {
+        RunEffects.Register(resources);
+        foreach (ObstacleKind kind in ObstacleCatalog.All)
+            resources.Add(ObstacleKind.Folder + kind.Name, kind.Build);
+        foreach (var (name, build) in PickupCatalog.Templates)
+            resources.Add(PickupFolder + name, build);
+        foreach (var (name, build) in PropCatalog.Templates)
+            resources.Add(PropFolder + name, build);
+    }
+
+    /// <summary>Fills in the lists of obstacles, pickups and props.</summary>
+    public static void Stock(SpawnManager pools)
+    {
+        int slots = ObstacleCatalog.All.Max(kind => kind.Id);
+        pools.prefabNames = [.. Enumerable.Range(1, slots).Select(id => ObstacleCatalog.Find(id)?.Name)];
+        pools.prefabs =
+        [
+            .. pools.prefabNames.Select(name => name is null ? null : Load(ObstacleKind.Folder + name)),
+        ];
+        pools.pickups = [.. PickupCatalog.Templates.Select(each => Load(PickupFolder + each.Name))];
+        pools.props = [.. PropCatalog.Templates.Select(each => Load(PropFolder + each.Name))];
+        pools.goldLinePickupInds = [PickupCatalog.Peach, PickupCatalog.Watermelon, PickupCatalog.Strawberry];
+    }
+
+    public static SceneObject Load(string path) =>
+        Resources.Load<SceneObject>(path)
+        ?? throw new InvalidOperationException($"There is no template {path}.");
+}
