@@ -22,6 +22,15 @@ public sealed partial class Road
         return this;
     }
 
+    /// <summary>Adds an obstacle scheme that is known to have a way through it at a pace.</summary>
+    public Road Obstacles(Pace pace, HazardSet hazards, Action<SafeLine> lead) =>
+        Obstacles(scheme =>
+        {
+            var line = new SafeLine(scheme, pace, hazards);
+            lead(line);
+            line.Finish();
+        });
+
     /// <summary>Adds a build scheme. Their ids count from 1, and a road always has the first.</summary>
     public Road Scenery(Action<BuildScheme> place)
     {

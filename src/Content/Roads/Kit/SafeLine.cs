@@ -1,0 +1,155 @@
+namespace LaneRunner.Content.Roads.Kit;
+
+/// <summary>
+/// Fills a scheme along one way through it, from the middle lane back to the middle lane. It lays coins on that way,
+/// and refuses a step that comes too soon for a player at the scheme's top speed.
+/// </summary>
+public sealed class SafeLine
+{
+    // In seconds.
+    private const float Reaction = 0.25f;
+    private const float LaneChange = 0.17f;
+    private const float HalfJump = 0.35f;
+    private const float RollLead = 0.2f;
+    private const float RollRecovery = 0.4f;
+    private const float Passing = 0.05f;
+
+    private const float JumpHeight = 2.4f;
+    private const float CoinStep = 3;
+    private const float SwerveLength = 9;
+    private const float LongestApproach = 15;
+
+    private readonly Pace pace;
+    private HazardSet hazards;
+    private Spot last;
+    private float recovery;
+    private float coinsEnd;
+
+    internal SafeLine(ObstacleScheme scheme, Pace pace, HazardSet hazards) =>
+        (Scheme, this.pace, this.hazards) = (scheme, pace, hazards);
+
+    /// <summary>For what stands off the line, or moves: the designer answers for those.</summary>
+    public ObstacleScheme Scheme { get; }
+
+    /// <summary>Changes the obstacles of the rows that follow.</summary>
+    public SafeLine Among(HazardSet set)
+    {
+        hazards = set;
+        return this;
+    }
+
+    /// <summary>
+    /// Obstacles abreast, by a sign for each lane: j is low, r a beam, x a block and . nothing. One sign marks the
+    /// line: J jumps, R rolls and o runs through a free lane. So "xJ." leads over a hurdle in the middle.
+    /// </summary>
+    public SafeLine Row(float distance, string signs)
+    {
+        char[] marks = ['J', 'R', 'o'];
+        Scheme.Road.Require(
+            signs.Length == Lane.All.Count
+                && signs.All("jrx.JRo".Contains)
+                && signs.Count(marks.Contains) == 1,
+            $"the row \"{signs}\" at {distance} needs a sign for each lane, and one of J, R and o."
+        );
+        Scheme.Row(distance, IdOf(signs[0]), IdOf(signs[1]), IdOf(signs[2]));
+
+        int marked = signs.IndexOfAny(marks);
+        return signs[marked] switch
+        {
+            'J' => Jump(distance, Lane.All[marked]),
+            'R' => Roll(distance, Lane.All[marked]),
+            _ => Via(distance, Lane.All[marked]),
+        };
+    }
+
+    /// <summary>Leads through a spot without placing anything.</summary>
+    public SafeLine Via(float distance, float lane)
+    {
+        Reach((distance, lane), Passing, Passing);
+        Approach(distance + CoinStep, lane);
+        return Leave((distance, lane), distance + CoinStep);
+    }
+
+    /// <summary>Leads over something else that is jumped, such as the middle of a gap.</summary>
+    public SafeLine Jump(float distance, float lane)
+    {
+        float half = HalfJump * pace.Usual;
+        Reach((distance, lane), HalfJump, HalfJump);
+        Approach(distance - half - CoinStep, lane);
+        Scheme.CoinArc((distance - half, lane), (distance + half, lane), JumpHeight, spacing: half / 3);
+        return Leave((distance, lane), distance + half);
+    }
+
+    /// <summary>Leads under something else that is rolled under.</summary>
+    public SafeLine Roll(float distance, float lane)
+    {
+        Reach((distance, lane), RollLead, RollRecovery);
+        Approach(distance + 2 * CoinStep, lane);
+        return Leave((distance, lane), distance + 2 * CoinStep);
+    }
+
+    /// <summary>Leads onto a bounce pad, and along its flight to the landing in the same lane.</summary>
+    public SafeLine Bounce(int padId, Spot at, float landing, float height = 4)
+    {
+        Spot target = at with { Distance = landing };
+        Reach(at, Passing, Passing);
+        Approach(at.Distance - CoinStep, at.Offset);
+        Scheme.BouncePad(padId, at, target, height, pace.Usual);
+        Scheme.CoinArc(at, target, height, spacing: 4);
+        return Leave(target, landing);
+    }
+
+    /// <summary>Adds to the scheme without breaking the chain.</summary>
+    public SafeLine And(Action<ObstacleScheme> place)
+    {
+        place(Scheme);
+        return this;
+    }
+
+    /// <summary>The next piece's line counts on a runner who is ready, and in the middle.</summary>
+    internal void Finish() => RequireTime(Scheme.Road.Length, recovery + LaneChange * LanesTo(Lane.Middle));
+
+    private int IdOf(char sign) =>
+        char.ToLowerInvariant(sign) switch
+        {
+            'j' => hazards.Low,
+            'r' => hazards.Beam,
+            'x' => hazards.Block,
+            _ => 0,
+        };
+
+    private float LanesTo(float lane) => MathF.Abs(lane - last.Offset) / Lane.Width;
+
+    private void Reach(Spot spot, float lead, float after)
+    {
+        float lanes = LanesTo(spot.Offset);
+        RequireTime(spot.Distance, recovery + Reaction * MathF.Max(lanes, 1) + LaneChange * lanes + lead);
+        recovery = after;
+    }
+
+    private void RequireTime(float distance, float seconds)
+    {
+        float earliest = last.Distance + seconds * pace.Fastest;
+        Scheme.Road.Require(
+            distance >= earliest - 0.01f,
+            $"at speed {pace.Fastest} the step after {last.Distance} can't come before {earliest:0.#}, but is at {distance}."
+        );
+    }
+
+    /// <summary>The coins that lead up to a step, and into its lane if there is room to show the swerve.</summary>
+    private void Approach(float until, float lane)
+    {
+        bool swerves = lane != last.Offset;
+        float from = MathF.Max(coinsEnd + CoinStep, until - LongestApproach - (swerves ? CoinStep : 0));
+        if (swerves && until - from >= SwerveLength + 2 * CoinStep)
+            Scheme.CoinTrail((from, last.Offset), (from + SwerveLength, lane), (until, lane));
+        else if (until - from >= CoinStep)
+            Scheme.CoinTrail((from, lane), (until, lane));
+    }
+
+    private SafeLine Leave(Spot spot, float lastCoin)
+    {
+        (last, coinsEnd) = (spot, lastCoin);
+        return this;
+    }
+}
