@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Scenery;
-using LaneRunner.Content.Sample;
+using LaneRunner.Content.Models.Roles;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 
 namespace LaneRunner.Content;
@@ -16,8 +17,11 @@ public static class GameContent
         AddAssets(content.Resources, "Art", "*.svg", Sprite.Read);
 
         Builds.Register(content.Resources);
-        SampleScene.Register(content.Resources, content.Scenes);
         RunTemplates.Register(content.Resources);
+        RoleTemplates.Register(content.Resources);
+        RunManagers.Register(content.Resources);
+        foreach (RunWorld world in RunWorld.All)
+            world.AddTo(content.Scenes);
         return content;
     }
 

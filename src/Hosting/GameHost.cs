@@ -1,5 +1,4 @@
 using System.Globalization;
-using LaneRunner.Content;
 using LaneRunner.Content.Panels;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Storage;
@@ -20,7 +19,7 @@ public sealed class GameHost : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        WorldOptions content = GameContent.Load();
+        WorldOptions content = options.Content;
         SceneEntry firstScene = FindScene(content.Scenes, options.Scene);
         save = OpenSave(options.DataFolder);
         World = new World(content with { Seed = options.Seed, TimeProvider = options.TimeProvider });

@@ -1,3 +1,5 @@
+using LaneRunner.Content;
+
 namespace LaneRunner.Hosting;
 
 /// <summary>What differs between one launch of the game and another.</summary>
@@ -8,6 +10,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>The scene to start in, in place of the first.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>The resources and scenes. A tool may add its own to the game's.</summary>
+    public WorldOptions Content { get; init; } = GameContent.Load();
 
     public int Seed { get; init; } = Random.Shared.Next();
 

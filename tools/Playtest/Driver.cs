@@ -23,14 +23,16 @@ internal sealed class Driver : IDisposable
         clock = new SteppedClock(options.Now);
         string folder = options.DataFolder
             ?? (temporarySave = Directory.CreateTempSubdirectory("playtest-")).FullName;
-        game = new GameHost(
-            new LaunchOptions(folder)
-            {
-                IsTv = options.IsTv,
-                Seed = options.Seed,
-                TimeProvider = clock,
-            }
-        );
+        var launch = new LaunchOptions(folder)
+        {
+            IsTv = options.IsTv,
+            Seed = options.Seed,
+            TimeProvider = clock,
+            Scene = options.Road?.Name,
+        };
+        options.Road?.AddTo(launch.Content.Scenes);
+        game = new GameHost(launch);
+        GameProbe.Watch();
     }
 
     /// <summary>Opens on first use, so a script without --window needs a display only for its pictures.</summary>

@@ -1,11 +1,15 @@
+using LaneRunner.Content.Scenes;
+
 namespace LaneRunner.Playtest;
 
 /// <summary>The options that all verbs share.</summary>
 /// <param name="DataFolder">Null for a new temporary save.</param>
+/// <param name="Road">A world of the tool's own to start in, if any.</param>
 internal sealed record DriverOptions(
     string? DataFolder,
     int Seed,
     DateTimeOffset Now,
     bool HasWindow,
-    bool IsTv
+    bool IsTv,
+    RunWorld? Road
 );

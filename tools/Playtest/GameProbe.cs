@@ -1,4 +1,6 @@
+using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playtest;
 
@@ -8,7 +10,7 @@ namespace LaneRunner.Playtest;
 /// </summary>
 internal static class GameProbe
 {
-    public static string? State => null;
+    public static string? State => IsInRun ? Master.GameState.ToString() : null;
 
     /// <summary>The names of the panels that are shown, bottom to top.</summary>
     public static IEnumerable<string> Panels =>
@@ -17,22 +19,44 @@ internal static class GameProbe
             .Where(child => child.IsActive && child.Has<CanvasRect>())
             .Select(Targets.NameOf);
 
-    public static IReadOnlyDictionary<int, int> Items => new Dictionary<int, int>();
+    public static IReadOnlyDictionary<int, int> Items =>
+        ItemManager.instance.OrNull()?.getItems().Where(item => item.Value.Count > 0).ToDictionary(item => item.Key, item => item.Value.Count) ?? [];
 
-    public static float Distance => 0f;
+    public static float Distance => DynamicData.RunDistance;
 
-    public static int Coins => 0;
+    public static int Coins => IsInRun ? GameDataManager.getVali(G_DataType.Coin_Collection) : 0;
 
-    public static int Deaths => 0;
+    public static int Deaths { get; private set; }
+
+    /// <summary>The lane that the runner is in or makes for: -1, 0 or 1.</summary>
+    public static int Lane => IsInRun ? PlayerControl.Instance.character.trackId : 0;
+
+    public static bool IsInRun => GameControl.instance != null;
 
     private static IEnumerable<CanvasRoot> Canvases =>
         Scenes.FindAll<CanvasRoot>().OrderBy(canvas => canvas.Order);
 
-    public static bool IsInState(string name) => throw NotYet("a run");
+    /// <summary>Begins to count what the game doesn't.</summary>
+    public static void Watch() => GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) => Deaths++);
+
+    public static bool IsInState(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out GameState state)
+            ? IsInRun && Master.GameState == state
+            : throw new PlaytestException($"There is no such state. Try: {string.Join(", ", Enum.GetNames<GameState>())}.");
 
     public static void Autopilot(Driver driver, float seconds) => throw NotYet("a run");
 
-    public static void Give(Driver driver, string item, int count) => throw NotYet("items");
+    /// <summary>Adds to an item, given by its number or its name in <see cref="ItemID"/>.</summary>
+    public static void Give(Driver driver, string item, int count)
+    {
+        if (!Enum.TryParse(item, ignoreCase: true, out ItemID id))
+            throw new PlaytestException("There is no such item.");
+        if (ItemManager.instance == null)
+            throw new PlaytestException("A world that is opened on its own keeps no items.");
+
+        ItemManager.instance.AddItem(id, count);
+        driver.Step();
+    }
 
     /// <summary>Shows a panel, given by its resource path or the last part of it.</summary>
     public static SceneObject Open(Driver driver, string panel)

@@ -42,6 +42,22 @@ internal static class Program
         Recursive = true,
     };
 
+    private static readonly Option<TrialRoad> Road = new("--road")
+    {
+        Description = "Run on these pieces only, over and over: THEME_PIECE_SCHEME[_SCENERY], joined by commas.",
+        HelpName = "PIECES",
+        CustomParser = TrialRoad.Parse,
+        Recursive = true,
+    };
+
+    private static readonly Option<float> Speed = new("--speed")
+    {
+        Description = "The speed on the pieces of --road.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 28,
+        Recursive = true,
+    };
+
     private static int Main(string[] args)
     {
         Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
@@ -53,6 +69,8 @@ internal static class Program
             Now,
             Window,
             Tv,
+            Road,
+            Speed,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
                 (line, driver, report) => PlayVerb.Run(line.GetRequiredValue(file), driver, report)
@@ -114,7 +132,8 @@ internal static class Program
             line.GetValue(Seed),
             line.GetValue(Now) ?? DateTimeOffset.Now,
             line.GetValue(Window),
-            line.GetValue(Tv)
+            line.GetValue(Tv),
+            line.GetValue(Road)?.ToWorld(line.GetValue(Speed))
         );
 
     private static DateTimeOffset? ParseTime(ArgumentResult argument)

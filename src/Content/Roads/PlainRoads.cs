@@ -3,22 +3,20 @@ using LaneRunner.Content.Themes;
 
 namespace LaneRunner.Content.Roads;
 
-/// <summary>Piece 1 of each theme: straight and safe, because it doubles as the rainbow road.</summary>
+/// <summary>A bare piece 1: straight and safe, because it doubles as the start ground and the rainbow road.</summary>
 internal static class PlainRoads
 {
-    public static IEnumerable<Road> All() =>
-        Theme.All.Select(theme =>
-            new Road(theme.Number, id: 1, theme.MainTrack)
-                .Straight(128)
-                .Obstacles(scheme =>
-                    scheme.CoinTrail(
-                        (20, Lane.Middle),
-                        (44, Lane.Middle),
-                        (56, Lane.Left),
-                        (80, Lane.Left),
-                        (92, Lane.Middle),
-                        (110, Lane.Middle)
-                    )
+    public static Road Of(Theme theme) =>
+        new Road(theme.Number, id: 1, theme.MainTrack)
+            .Straight(192)
+            .Obstacles(scheme =>
+                scheme.CoinTrail(
+                    (60, Lane.Middle),
+                    (84, Lane.Middle),
+                    (96, Lane.Left),
+                    (120, Lane.Left),
+                    (132, Lane.Middle),
+                    (150, Lane.Middle)
                 )
-        );
+            );
 }

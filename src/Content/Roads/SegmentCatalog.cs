@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 
 namespace LaneRunner.Content.Roads;
 
@@ -7,5 +8,9 @@ public static class SegmentCatalog
 {
     public const string Extension = ".bytes";
 
-    public static IEnumerable<Road> All() => [.. PlainRoads.All()];
+    public static IEnumerable<Road> All() =>
+        [
+            .. Landscape.All.SelectMany(landscape => landscape.Roads()),
+            .. Theme.All.Except(Landscape.All.Select(landscape => landscape.Theme)).Select(PlainRoads.Of),
+        ];
 }

@@ -25,6 +25,7 @@ internal static class Snapshot
                     distance = GameProbe.Distance,
                     coins = GameProbe.Coins,
                     deaths = GameProbe.Deaths,
+                    lane = GameProbe.Lane,
                 }
             )!
             .AsObject();

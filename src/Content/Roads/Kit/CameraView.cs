@@ -1,3 +1,4 @@
+using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Triggers;
 
@@ -5,14 +6,14 @@ namespace LaneRunner.Content.Roads.Kit;
 
 /// <summary>Where a camera box sends the follow camera.</summary>
 public sealed record CameraView(
-    float Distance = 9,
-    float Height = 4.5f,
+    float Distance = RunCamera.Distance,
+    float Height = RunCamera.Height,
     float Yaw = 0,
-    float FieldOfView = 65
+    float FieldOfView = RunCamera.FieldOfView
 )
 {
     /// <summary>The place of the camera's target on the runner.</summary>
-    public Vector3 Target { get; init; } = new(0, 2, 0);
+    public Vector3 Target { get; init; } = RunCamera.Target;
 
     // A record's dampings and far plane default to 0, which would freeze the camera and show nothing.
     internal void WriteTo(CameraParameterRecorderData box)

@@ -1,0 +1,88 @@
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The road of a run: legs of one theme each, which a sequencer walks in order and then again.</summary>
+public sealed class Course
+{
+    /// <summary>
+    /// Successive draws come from different libraries, so that no piece follows itself. One built copy of
+    /// each then serves the whole run.
+    /// </summary>
+    private const int LibrariesPerLeg = 3;
+
+    private readonly List<MapContentArr> legs = [];
+    private readonly List<MapLib> libraries = [];
+
+    /// <summary>The number that the next leg gets, counted from 1.</summary>
+    public int NextLeg => legs.Count + 1;
+
+    internal int FirstTheme => legs[0].SceneID;
+
+    internal float FirstSpeed => legs[0].mapContents[0].speed;
+
+    /// <summary>Adds a leg of these very pieces.</summary>
+    public Course Lay(Theme theme, float speed, params IEnumerable<PieceCode> pieces) =>
+        Add(theme.Number, pieces.Select(piece => piece.ToContent(speed)));
+
+    /// <summary>Adds a leg that draws a piece for each speed.</summary>
+    public Course Draw(Theme theme, PieceCode[] from, params float[] speeds)
+    {
+        int first = libraries.Count + 1;
+        libraries.AddRange(
+            from.GroupBy(code => code.MapId)
+                .Index()
+                .GroupBy(piece => piece.Index % LibrariesPerLeg, piece => piece.Item)
+                .Select(pieces => Library(theme, pieces.SelectMany(codes => codes)))
+        );
+        int count = libraries.Count + 1 - first;
+        return Add(
+            theme.Number,
+            speeds.Select(
+                (speed, i) =>
+                    new MapContent
+                    {
+                        type = MapType.随机,
+                        mapID = first + i % count,
+                        speed = speed,
+                    }
+            )
+        );
+    }
+
+    /// <summary>Goes back to a leg, where the walk would start over.</summary>
+    public Course RepeatFrom(int leg) =>
+        Add(
+            legs[^1].SceneID,
+            [
+                new MapContent
+                {
+                    type = MapType.特殊,
+                    mapID = GroundManager.Special_Type_SkipStart,
+                    speed = leg,
+                },
+            ]
+        );
+
+    public MapRandom ToSequencer() =>
+        new()
+        {
+            mapContentArrList = [.. legs],
+            mapLib = [.. libraries],
+            mapPackage = [],
+            mapPackageIDsArr = [],
+        };
+
+    private static MapLib Library(Theme theme, IEnumerable<PieceCode> codes) =>
+        new(
+            string.Join(',', codes.Select(code => $"{code.MapId}_{code.ObstacleId}_{code.DecorationId}")),
+            theme.Name
+        );
+
+    private Course Add(int theme, IEnumerable<MapContent> entries)
+    {
+        legs.Add(new MapContentArr { SceneID = theme, mapContents = [.. entries] });
+        return this;
+    }
+}

@@ -1,0 +1,47 @@
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The endless road: every theme in turn, first easy, then medium, and from then on hard.</summary>
+public static class EndlessCourse
+{
+    private const int PiecesPerVisit = 4;
+
+    public static IReadOnlyList<Tier> Tiers { get; } =
+    [
+        new(landscape => landscape.Easy, FirstSpeed: 24, TopSpeed: 28),
+        new(landscape => landscape.Medium, FirstSpeed: 30, TopSpeed: 34),
+        new(landscape => landscape.Hard, FirstSpeed: 36, TopSpeed: 40),
+    ];
+
+    public static Course Describe()
+    {
+        var course = new Course();
+        int lastRound = 0;
+        foreach (Tier tier in Tiers)
+        {
+            lastRound = course.NextLeg;
+            AddRound(course, tier);
+        }
+        return course.RepeatFrom(lastRound);
+    }
+
+    private static void AddRound(Course course, Tier tier)
+    {
+        int pieces = Landscape.All.Count * PiecesPerVisit;
+        IEnumerable<float> speeds = Enumerable
+            .Range(0, pieces)
+            .Select(piece => Scalar.Lerp(tier.FirstSpeed, tier.TopSpeed, piece / (pieces - 1f)));
+
+        foreach (var (landscape, visit) in Landscape.All.Zip(speeds.Chunk(PiecesPerVisit)))
+        {
+            if (course.NextLeg > 1 && landscape.Entrance is { } entrance)
+                course.Lay(landscape.Theme, visit[0], entrance);
+            course.Draw(landscape.Theme, tier.Pieces(landscape), visit);
+        }
+    }
+
+    /// <summary>A level of difficulty: which of a theme's pieces it lays, and how fast they are run.</summary>
+    public sealed record Tier(Func<Landscape, PieceCode[]> Pieces, float FirstSpeed, float TopSpeed);
+}

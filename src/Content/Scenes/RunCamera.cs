@@ -1,0 +1,98 @@
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Audio;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Presentation;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The follow camera. It holds the runner in the lower third, a sixth of the screen high.</summary>
+public static class RunCamera
+{
+    public const float FieldOfView = 65;
+
+    /// <summary>From the target, which is the middle of the picture.</summary>
+    public const float Distance = 8.4f;
+
+    /// <inheritdoc cref="Distance"/>
+    public const float Height = 2.25f;
+
+    /// <summary>Well above the runner's head.</summary>
+    public static readonly Vector3 Target = new(0, 3.95f, 0);
+
+    internal static void Build()
+    {
+        var box = new SceneObject("CameraBox")
+        {
+            Rotation = Quaternion.LookAlong(new Vector3(0, -Height, Distance)),
+        };
+        var animated = new SceneObject("Animated", box);
+        animated.Add<ClipPlayer>().Add(Clips());
+        var dolly = new SceneObject("Dolly", animated);
+        dolly.Add<LaneDolly>();
+        var lens = new SceneObject("Main Camera", dolly) { Tag = Camera.MainTag };
+        lens.Add(Lens());
+        lens.Add<SoundListener>();
+
+        SceneObject speedLines = new("SpeedLines", lens);
+        speedLines.SetActive(false);
+
+        box.Add(
+            new CameraFollow
+            {
+                animTrans = animated,
+                distance = Distance,
+                height = Height,
+                targetPos = Target,
+                fieldOfView = FieldOfView,
+                farClipPlane = Theme.ViewDistance,
+                heightDamping = 3,
+                distanceDamping = 4,
+                targetPosDamping = 4,
+                targetRotDamping = 3,
+                fieldOfViewDamping = 5,
+                farDamping = 10,
+                driverHeightSpeed = 3,
+                driverDistanceSpeed = 4,
+                cameraShake = lens.Add(new CameraShakeEffects { shakeAmplitudeCurve = Curve.Linear((0, 1.6f), (0.5f, 0.2f), (1, 0)) }),
+                AccParticle = speedLines,
+                collidePoints = [Point(lens, -0.5f, 0.4f), Point(lens, 0.1f, -0.3f), Point(lens, 0.5f, 0.6f)],
+                completeCamera = CompleteView(box),
+                fogColor = Theme.Meadow.Horizon,
+            }
+        );
+    }
+
+    internal static Camera Lens() => new() { FieldOfView = FieldOfView, FarClip = Theme.ViewDistance };
+
+    private static SceneObject Point(SceneObject lens, float x, float y) =>
+        new("CollidePoint", lens) { LocalPosition = new Vector3(x, y, 3) };
+
+    /// <summary>Swings round to the runner's face.</summary>
+    private static CameraParameterRecorder CompleteView(SceneObject box) =>
+        new SceneObject("CompleteView", box).Add(
+            new CameraParameterRecorder
+            {
+                distance = 7,
+                height = 1.2f,
+                shiftAngle = 155,
+                shiftDamping = 2,
+                targetPos = Vector3.Up * 1.6f,
+                targetPosDamping = 2,
+                fileOfView = FieldOfView,
+                farClipPlane = Theme.ViewDistance,
+            }
+        );
+
+    private static Clip[] Clips() =>
+        [
+            Push("MissionCompleteTempCameraAni", seconds: 1.5f, new Vector3(0, 0.6f, -2)),
+            Push("MissionCompleteCameraAni1", seconds: 2, new Vector3(0, 1, -3)),
+            Push("OpenTreasure", seconds: 1.2f, new Vector3(0, -1, 3)),
+            Push("propMatchShow", seconds: 3, new Vector3(0, 2, -6)),
+        ];
+
+    /// <summary>Out and back again.</summary>
+    private static Clip Push(string name, float seconds, Vector3 farthest) =>
+        new Clip(name, seconds).Move("", (0, Vector3.Zero), (0.5f, farthest), (1, Vector3.Zero));
+}

@@ -1,0 +1,69 @@
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Effects;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
+using Lane = LaneRunner.Content.Roads.Kit.Lane;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The object "Managers". Each child is named after its component, and some are found by that.</summary>
+internal static class RunManagers
+{
+    /// <summary>The templates of all scenery, by build name.</summary>
+    public static IEnumerable<KeyValuePair<string, Func<SceneObject>>> Builds =>
+        RoadFittings.All.Concat(Landscape.All.SelectMany(landscape => landscape.Builds));
+
+    public static void Register(ResourceCatalog resources)
+    {
+        foreach (var (name, build) in Builds)
+            resources.Add($"Build/{name}", () => Named(build(), name));
+    }
+
+    public static void Build(Course course, Atmosphere air, bool isLevelMode)
+    {
+        var managers = new SceneObject("Managers");
+        T Add<T>(T manager)
+            where T : Component => new SceneObject(typeof(T).Name, managers).Add(manager);
+
+        GroundManager grounds = Add(new GroundManager { roadWidth = [.. Theme.All.Select(_ => Lane.Width)] });
+        grounds.mapRandom = grounds.Owner.Add(course.ToSequencer());
+        Add(Assets(course.FirstTheme));
+        Add(Pools());
+        Add(new CurvedShaderManager { materialList = [air.BendLeader] });
+        Add(new CharacterEventReceiver());
+        Add(new CharacterManager());
+        Add(new BezierCurveManager());
+        Add(new TutorialManager());
+        Add(new EnemyManager());
+        Add(new PlebManager());
+        Add(new SkillManager());
+        Add(new FlyFixHelper());
+        Add(new RainbowManger());
+        if (isLevelMode)
+            Add(new LevelModelManager());
+    }
+
+    private static AssetManager Assets(int firstTheme) =>
+        new()
+        {
+            startThemeId = firstTheme,
+            SceneId = firstTheme,
+            pickUpParticle = new SceneObject("Sparkle").Add(new ParticleEmitter { PlaysOnEnable = false }).Owner,
+        };
+
+    // There is no preload list, so every template is on offer in every run.
+    private static SpawnManager Pools() =>
+        new() { builds = [.. Builds.Select(build => Resources.Require<SceneObject>($"Build/{build.Key}"))] };
+
+    private static SceneObject Named(SceneObject template, string name)
+    {
+        template.Name = name;
+        return template;
+    }
+}

@@ -1,0 +1,99 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The object "Player", and the numbers that make its moves feel as they do.</summary>
+public static class RunPlayer
+{
+    // With the take-off, in which gravity is off, a jump rises 2.6 and lasts 0.7 s, as the clips do.
+    private const float JumpSpeed = 12;
+    private const float Gravity = 44;
+
+    /// <summary>A lane change takes about a sixth of a second.</summary>
+    private const float ShiftSpeed = 24;
+
+    private const float Height = 2;
+    private const float Radius = 0.5f;
+
+    /// <summary>Full speed at once, and a soft arrival.</summary>
+    private static readonly Curve ShiftCurve = Curve.Linear((0, 0.3f), (0.15f, 0.85f), (1, 1), (4, 1.4f));
+
+    internal static PlayerControl Build(float speed)
+    {
+        var body = new SceneObject(CharacterControl.PlayerName) { Tag = Tags.Player, Layer = Layers.Player };
+        _ = new SceneObject("cameraTarget", body);
+        SceneObject shadow = new SceneObject("ShadowProjector", body).WithShadow(1.3f, 1.5f, opacity: 0.6f);
+        shadow.Add<GroundShadow>();
+        ShipsControl rig = Rig(body, shadow);
+
+        body.Add(
+            new CapsuleMover
+            {
+                Height = Height,
+                Radius = Radius,
+                Center = Vector3.Up * (Height / 2),
+            }
+        );
+        var skills = body.Add<SkillControl>();
+        var character = body.Add(
+            new Character
+            {
+                characterController = body.Require<CapsuleMover>(),
+                skillCtrl = skills,
+                healthy = rig.Require<Healthy>(),
+            }
+        );
+        body.Add(new WeaponControl { targetButtonFactory = body.Add(new BulletFactory { canFire = false }) });
+        body.Add<PlayerTelephoneFare>();
+        PlayerControl player = body.Add(
+            new PlayerControl
+            {
+                character = character,
+                shipsContrl = rig,
+                currentSpeed = speed,
+                verticalSpeed = JumpSpeed,
+                gravity = Gravity,
+                changeCurGround = true,
+                shadowProjector = shadow,
+            }
+        );
+        character.playerCtrl = player;
+        player.running = AddState(character, new Running { shiftCurve = ShiftCurve });
+        player.splineRun = AddState(character, new SplineRun());
+        player.pathRun = AddState(character, new PathRun());
+        AddState(character, new SplineRun11());
+        return player;
+    }
+
+    private static T AddState<T>(Character character, T state)
+        where T : CharacterState
+    {
+        state.character = character;
+        state.characterController = character.characterController;
+        state.playerCtrl = character.playerCtrl;
+        state.shiftSpeed = ShiftSpeed;
+        return character.Owner.Add(state);
+    }
+
+    private static ShipsControl Rig(SceneObject body, SceneObject shadow)
+    {
+        var rig = new SceneObject("Rig", body);
+        rig.Add(new Healthy { isFlash = true });
+        return rig.Add(
+            new ShipsControl
+            {
+                PlayerContainer = new("PlayerContainer", rig),
+                PetContainer = new("PetContainer", rig),
+                DriverContainer = new("DriverContainer", rig),
+                shadowObj = shadow,
+                noShipSite = new ShipsPlayerSiteVO { voInfo = "On foot", isPos = true, isRot = true, isScale = true, scale = Vector3.One },
+            }
+        );
+    }
+}

@@ -1,0 +1,87 @@
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>Fades the light, the fog, the sky and the backdrop to those of the theme that the runner is in.</summary>
+public sealed class RunSky : Script
+{
+    private const float ChangeSeconds = 2.5f;
+
+    /// <summary>A backdrop that is lowered by this much is out of sight.</summary>
+    private const float SunkDepth = 130;
+
+    public Atmosphere air;
+
+    /// <summary>By theme.</summary>
+    public SceneObject?[] backdrops = [];
+
+    private Theme from;
+    private Theme to;
+    private float progress;
+
+    private static Theme CurrentTheme => Theme.All[GroundManager.Instance.curGround.sceneID - 1];
+
+    internal static Atmosphere Build()
+    {
+        var sky = new SceneObject("Sky");
+        var ownModels = new SceneObject("LevelSky", sky);
+        sky.Add(new SkyboxCtrl { skyBoxParent = ownModels });
+
+        Atmosphere air = sky.Add(Theme.Meadow.Atmosphere());
+        air.BendLeader = new Material { Name = "Bend" };
+        sky.Add(new RunSky { air = air, backdrops = [.. Theme.All.Select(theme => Backdrop(theme, sky))] });
+        return air;
+    }
+
+    protected override void OnStart()
+    {
+        from = to = CurrentTheme;
+        Show(progress = 1);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (progress < 1)
+            Show(progress = MathF.Min(progress + Time.Delta / ChangeSeconds, 1));
+        else if (CurrentTheme.Number != to.Number)
+            (from, to, progress) = (to, CurrentTheme, 0);
+    }
+
+    private static SceneObject? Backdrop(Theme theme, SceneObject sky)
+    {
+        SceneObject? backdrop = Landscape.All.FirstOrDefault(land => land.Theme == theme)?.Backdrop?.Invoke();
+        backdrop?.SetParent(sky);
+        backdrop?.SetActive(false);
+        return backdrop;
+    }
+
+    private static Lighting Mix(Lighting a, Lighting b, float share) =>
+        new()
+        {
+            ToSun = Vector3.Lerp(a.ToSun, b.ToSun, share),
+            Sun = Color.Lerp(a.Sun, b.Sun, share),
+            Sky = Color.Lerp(a.Sky, b.Sky, share),
+            Ground = Color.Lerp(a.Ground, b.Ground, share),
+            Rim = Color.Lerp(a.Rim, b.Rim, share),
+        };
+
+    private void Show(float share)
+    {
+        air.Lighting = Mix(from.Lighting, to.Lighting, share);
+        air.Sky!.ZenithColor = Color.Lerp(from.Zenith, to.Zenith, share);
+        air.FogColor = air.Sky.HorizonColor = Color.Lerp(from.Horizon, to.Horizon, share);
+        Raise(from, 1 - share);
+        Raise(to, share);
+    }
+
+    private void Raise(Theme theme, float share)
+    {
+        if (backdrops[theme.Number - 1] is not { } backdrop)
+            return;
+
+        backdrop.SetActive(share > 0);
+        backdrop.LocalPosition = Vector3.Down * (SunkDepth * (1 - share) * (1 - share));
+    }
+}

@@ -1,0 +1,45 @@
+using LaneRunner.Content.Roads;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>A scene in which the player runs. The three that ship differ only in these settings.</summary>
+public sealed record RunWorld(int Index, string Name)
+{
+    public static RunWorld Endless { get; } = new(2, "Endless");
+
+    public static RunWorld Levels { get; } = new(3, "RowingLevelModel") { IsLevelMode = true };
+
+    public static RunWorld BossWar { get; } = new(4, "BossWar") { IsLevelMode = true };
+
+    public static IReadOnlyList<RunWorld> All { get; } = [Endless, Levels, BossWar];
+
+    public bool IsLevelMode { get; init; }
+
+    /// <summary>The road, unless a level brings its own.</summary>
+    public Func<Course> Course { get; init; } = EndlessCourse.Describe;
+
+    public void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
+
+    // The roots wake in this order, and each needs those before it.
+    private void Build()
+    {
+        Course course = Course();
+        TrackMaterials.Factory();
+        StartGround.Build(course.FirstTheme);
+        PlayerControl player = RunPlayer.Build(course.FirstSpeed);
+        RunManagers.Build(course, RunSky.Build(), IsLevelMode);
+        RunCamera.Build();
+
+        var control = new SceneObject("Control");
+        control.Add(
+            new GameControl
+            {
+                isLevelMode = IsLevelMode,
+                playerFlags = control.Add<PlayerFlags>(),
+                startCGCtrl = StartSequence.Build(),
+                shipsControl = player.shipsContrl,
+            }
+        );
+    }
+}
