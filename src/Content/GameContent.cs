@@ -1,5 +1,5 @@
-using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Models.Roles;
+using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 
@@ -19,7 +19,6 @@ public static class GameContent
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
-        RunManagers.Register(content.Resources);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);
         return content;

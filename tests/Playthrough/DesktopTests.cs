@@ -36,18 +36,15 @@ public sealed class DesktopTests : IDisposable
     }
 
     [VirtualDisplayFact]
-    public void Clicks_shorter_than_a_frame_all_count_and_a_signal_ends_the_game_in_good_order()
+    public void The_game_opens_on_a_run_and_a_signal_ends_it_in_good_order()
     {
         using var display = new VirtualDisplay();
         using Launch game = Launch.Desktop(["--data", folder.Path, "--size", "400x640"], display.Name);
-        display.Operate("search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 575");
+        display.Operate(
+            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 575 click 1"
+        );
 
-        // A click before the first frame finds no button, so the count starts from the first that lands.
-        Assert.True(SpinWait.SpinUntil(() => Click(display, times: 1) > 0, TimeSpan.FromMinutes(1)));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        int expected = SavedCheers() + 5;
-        Click(display, times: 5);
-        Assert.True(SpinWait.SpinUntil(() => SavedCheers() >= expected, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => SavedRuns() == 1, TimeSpan.FromMinutes(1)));
 
         Launch.Terminate(game.Id);
         game.AssertSucceeded();
@@ -55,20 +52,14 @@ public sealed class DesktopTests : IDisposable
         Assert.False(File.Exists(folder[SaveFile.FileName + "-wal"]));
     }
 
-    private int Click(VirtualDisplay display, int times)
-    {
-        display.Operate($"click --delay 0 --repeat {times} 1 sleep 0.3");
-        return SavedCheers();
-    }
-
-    private int SavedCheers()
+    private int SavedRuns()
     {
         using var save = new SqliteConnection(
             $"Data Source={folder[SaveFile.FileName]};Mode=ReadOnly;Pooling=false"
         );
         save.Open();
         using var query = new SqliteCommand(
-            "SELECT CAST(value AS INTEGER) FROM preferences WHERE key = 'sample.cheers'",
+            "SELECT CAST(value AS INTEGER) FROM preferences WHERE key = 'playGameNum'",
             save
         );
         return (int)(query.ExecuteScalar() as long? ?? 0);

@@ -11,28 +11,45 @@ public sealed class PlaytestTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_script_presses_real_buttons_and_the_save_outlives_the_process()
+    public void A_script_steers_the_run_and_the_last_line_tells_how_it_stands()
     {
-        using Launch first = Launch
+        using Launch tool = Launch
             .Play(
-                "# by name, then by place\nuntil panel SamplePanel\ntap Cheer\ndump\ntap 360 130\nswipe left\nkey a\ntype a b",
-                "--data",
-                folder.Path
+                "# by touch, then by key\nuntil state Running\nswipe left\ndump\ntap 360 130\nkey d\nkey right\ntype x y\nwait 3",
+                "--road",
+                "1_1_0",
+                "--speed",
+                "30"
             )
             .AssertSucceeded();
-        using Launch second = Launch.Play("scene Sample\nwait 0.5", "--data", folder.Path).AssertSucceeded();
 
-        Assert.Equal("Cheer 加油 1", (string?)JsonNode.Parse(first.Output[0])!["buttons"]![0]!["text"]);
-        Assert.Equal(
-            """{"ok":true,"exceptions":0,"missing":[],"scene":"Sample","state":null,"panels":["SamplePanel"],"buttons":[{"name":"Cheer","text":"Cheer 加油 2"}],"items":{},"distance":0,"coins":0,"deaths":0}""",
-            second.Output[^1]
+        Assert.Equal(-1, (int)JsonNode.Parse(tool.Output[0])!["lane"]!);
+        Assert.Matches(
+            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\[],"buttons":\[],"items":{},"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1}$""",
+            tool.Output[^1]
         );
+    }
+
+    [Theory]
+    [InlineData("Endless")]
+    [InlineData("RowingLevelModel")]
+    [InlineData("BossWar")]
+    public void Every_run_world_starts_after_another(string scene)
+    {
+        using Launch tool = Launch
+            .Play($"wait 3\nscene {scene}\nuntil state Running\nwait 3")
+            .AssertSucceeded();
+
+        Assert.Equal(scene, (string?)tool.Verdict["scene"]);
+        Assert.InRange((float)tool.Verdict["distance"]!, 30, 120);
     }
 
     [Theory]
     [InlineData("tap Nothing", "No element")]
     [InlineData("tap 900 10", "720 x 1280")]
     [InlineData("until panel Nothing 1", "within 1 s")]
+    [InlineData("until state Dozing", "no such state")]
+    [InlineData("give Moonbeams 3", "no such item")]
     [InlineData("wait soon", "not a number")]
     [InlineData("wait", "wait SECONDS")]
     [InlineData("dance", "no such step")]
@@ -49,19 +66,15 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_restored_and_a_notice_covers_the_game_until_it_is_dismissed()
+    public void A_damaged_save_is_restored_and_a_notice_shows_until_it_is_dismissed()
     {
-        Launch.Play("tap Cheer", "--data", folder.Path).AssertSucceeded().Dispose();
-
+        Launch.Play("until state Running", "--data", folder.Path).AssertSucceeded().Dispose();
         File.WriteAllText(folder[SaveFile.FileName], "damaged");
-        using Launch covered = Launch.Play("tap Cheer", "--data", folder.Path);
-        Assert.Contains("covered", (string?)covered.Verdict["error"]);
 
-        File.WriteAllText(folder[SaveFile.FileName], "damaged");
-        using Launch dismissed = Launch
-            .Play("tap NoticeOK\ntap Cheer", "--data", folder.Path)
-            .AssertSucceeded();
-        Assert.Equal("Cheer 加油 2", (string?)dismissed.Verdict["buttons"]![0]!["text"]);
+        using Launch tool = Launch.Play("dump\ntap NoticeOK", "--data", folder.Path).AssertSucceeded();
+
+        Assert.Equal("NoticeOK", (string?)JsonNode.Parse(tool.Output[0])!["buttons"]![0]!["name"]);
+        Assert.Empty(tool.Verdict["buttons"]!.AsArray());
     }
 
     [Fact]
@@ -76,13 +89,32 @@ public sealed class PlaytestTests : IDisposable
     public void The_window_shows_a_moving_picture()
     {
         using var display = new VirtualDisplay();
-        string script = $"shot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
+        string script = $"until state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
 
         Launch.Playtest(["play", "-", "--window"], display.Name, script).AssertSucceeded().Dispose();
 
         Texture first = Picture(folder["a.png"]);
         Assert.Equal((720, 1280), (first.Width, first.Height));
         Assert.False(first.Pixels.SequenceEqual(Picture(folder["b.png"]).Pixels));
+    }
+
+    [VirtualDisplayFact]
+    public void Real_keys_and_a_real_mouse_steer_the_runner()
+    {
+        using var display = new VirtualDisplay();
+        string script = $"until state Running\nshot {folder["ready.png"]}\nuntil lane -1\nuntil lane 1";
+        using Launch tool = Launch.Playtest(
+            ["play", "-", "--window", "--road", "1_1_0"],
+            display.Name,
+            script
+        );
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(folder["ready.png"]), TimeSpan.FromMinutes(1)));
+
+        display.Operate("search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 600");
+        display.Operate("key --delay 0 Left sleep 1 key --delay 0 d sleep 1");
+        display.Operate("mousedown 1 sleep 0.5 mousemove_relative 200 0 sleep 0.5 mouseup 1");
+
+        tool.AssertSucceeded();
     }
 
     [VirtualDisplayFact]

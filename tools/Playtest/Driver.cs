@@ -1,6 +1,7 @@
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Raylib;
+using LaneRunner.Engine.Raylib.Devices;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Hosting;
 
@@ -16,6 +17,7 @@ internal sealed class Driver : IDisposable
     private readonly GameHost game;
     private readonly bool isShown;
     private GameWindow? window;
+    private DeviceReader? devices;
 
     public Driver(DriverOptions options)
     {
@@ -45,8 +47,11 @@ internal sealed class Driver : IDisposable
 
         clock.Advance(FrameSeconds);
         game.World.Step(FrameSeconds);
-        if (isShown)
-            Window.Present();
+        if (!isShown)
+            return;
+
+        Window.Present();
+        (devices ??= new DeviceReader(Window)).Read(Controls.Feed);
     }
 
     public void Wait(float seconds)
@@ -92,6 +97,7 @@ internal sealed class Driver : IDisposable
 
     public void Dispose()
     {
+        devices?.Dispose();
         window?.Dispose();
         game.Dispose();
         temporarySave?.Delete(recursive: true);

@@ -20,7 +20,12 @@ internal static class GameProbe
             .Select(Targets.NameOf);
 
     public static IReadOnlyDictionary<int, int> Items =>
-        ItemManager.instance.OrNull()?.getItems().Where(item => item.Value.Count > 0).ToDictionary(item => item.Key, item => item.Value.Count) ?? [];
+        ItemManager
+            .instance.OrNull()
+            ?.getItems()
+            .Where(item => item.Value.Count > 0)
+            .ToDictionary(item => item.Key, item => item.Value.Count)
+        ?? [];
 
     public static float Distance => DynamicData.RunDistance;
 
@@ -42,7 +47,9 @@ internal static class GameProbe
     public static bool IsInState(string name) =>
         Enum.TryParse(name, ignoreCase: true, out GameState state)
             ? IsInRun && Master.GameState == state
-            : throw new PlaytestException($"There is no such state. Try: {string.Join(", ", Enum.GetNames<GameState>())}.");
+            : throw new PlaytestException(
+                $"There is no such state. Try: {string.Join(", ", Enum.GetNames<GameState>())}."
+            );
 
     public static void Autopilot(Driver driver, float seconds) => throw NotYet("a run");
 

@@ -44,7 +44,8 @@ internal static class Program
 
     private static readonly Option<TrialRoad> Road = new("--road")
     {
-        Description = "Run on these pieces only, over and over: THEME_PIECE_SCHEME[_SCENERY], joined by commas.",
+        Description =
+            "Run on these pieces only, over and over: THEME_PIECE_SCHEME[_SCENERY], joined by commas.",
         HelpName = "PIECES",
         CustomParser = TrialRoad.Parse,
         Recursive = true,

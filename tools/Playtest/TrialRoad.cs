@@ -24,7 +24,8 @@ internal sealed record TrialRoad((Theme Theme, PieceCode Code)[] Pieces)
     public RunWorld ToWorld(float speed) =>
         new(SceneIndex, nameof(TrialRoad))
         {
-            Course = () => Pieces.Aggregate(new Course(), (course, piece) => course.Lay(piece.Theme, speed, piece.Code)),
+            Course = () =>
+                Pieces.Aggregate(new Course(), (course, piece) => course.Lay(piece.Theme, speed, piece.Code)),
         };
 
     private static (Theme, PieceCode)? ParsePiece(string text)

@@ -32,6 +32,7 @@ public sealed class LaneDolly : Script
 
         // The rig may have swung round the runner.
         float facing = Vector3.Dot(Owner.Right, player.Owner.Right);
-        Owner.LocalPosition = Vector3.Right * (Scalar.Clamp(offset - runner, -FarthestSlide, FarthestSlide) * facing);
+        Owner.LocalPosition =
+            Vector3.Right * (Scalar.Clamp(offset - runner, -FarthestSlide, FarthestSlide) * facing);
     }
 }

@@ -54,7 +54,12 @@ public static class RunCamera
                 farDamping = 10,
                 driverHeightSpeed = 3,
                 driverDistanceSpeed = 4,
-                cameraShake = lens.Add(new CameraShakeEffects { shakeAmplitudeCurve = Curve.Linear((0, 1.6f), (0.5f, 0.2f), (1, 0)) }),
+                cameraShake = lens.Add(
+                    new CameraShakeEffects
+                    {
+                        shakeAmplitudeCurve = Curve.Linear((0, 1.6f), (0.5f, 0.2f), (1, 0)),
+                    }
+                ),
                 AccParticle = speedLines,
                 collidePoints = [Point(lens, -0.5f, 0.4f), Point(lens, 0.1f, -0.3f), Point(lens, 0.5f, 0.6f)],
                 completeCamera = CompleteView(box),

@@ -1,4 +1,4 @@
-using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
@@ -15,16 +15,6 @@ namespace LaneRunner.Content.Scenes;
 /// <summary>The object "Managers". Each child is named after its component, and some are found by that.</summary>
 internal static class RunManagers
 {
-    /// <summary>The templates of all scenery, by build name.</summary>
-    public static IEnumerable<KeyValuePair<string, Func<SceneObject>>> Builds =>
-        RoadFittings.All.Concat(Landscape.All.SelectMany(landscape => landscape.Builds));
-
-    public static void Register(ResourceCatalog resources)
-    {
-        foreach (var (name, build) in Builds)
-            resources.Add($"Build/{name}", () => Named(build(), name));
-    }
-
     public static void Build(Course course, Atmosphere air, bool isLevelMode)
     {
         var managers = new SceneObject("Managers");
@@ -54,16 +44,18 @@ internal static class RunManagers
         {
             startThemeId = firstTheme,
             SceneId = firstTheme,
-            pickUpParticle = new SceneObject("Sparkle").Add(new ParticleEmitter { PlaysOnEnable = false }).Owner,
+            pickUpParticle = new SceneObject("Sparkle")
+                .Add(new ParticleEmitter { PlaysOnEnable = false })
+                .Owner,
         };
 
     // There is no preload list, so every template is on offer in every run.
     private static SpawnManager Pools() =>
-        new() { builds = [.. Builds.Select(build => Resources.Require<SceneObject>($"Build/{build.Key}"))] };
-
-    private static SceneObject Named(SceneObject template, string name)
-    {
-        template.Name = name;
-        return template;
-    }
+        new()
+        {
+            builds =
+            [
+                .. Builds.All.Keys.Select(name => Resources.Require<SceneObject>(Builds.Folder + name)),
+            ],
+        };
 }

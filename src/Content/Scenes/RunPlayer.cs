@@ -92,7 +92,14 @@ public static class RunPlayer
                 PetContainer = new("PetContainer", rig),
                 DriverContainer = new("DriverContainer", rig),
                 shadowObj = shadow,
-                noShipSite = new ShipsPlayerSiteVO { voInfo = "On foot", isPos = true, isRot = true, isScale = true, scale = Vector3.One },
+                noShipSite = new ShipsPlayerSiteVO
+                {
+                    voInfo = "On foot",
+                    isPos = true,
+                    isRot = true,
+                    isScale = true,
+                    scale = Vector3.One,
+                },
             }
         );
     }

@@ -21,8 +21,7 @@ public sealed class StartGround : Script
     protected override void OnWake()
     {
         string name = RoadName.Of(theme, mapId: 1);
-        Segment segment =
-            AssetManager.LoadRoadSystemSegment(name)
+        Segment segment = AssetManager.LoadRoadSystemSegment(name)
             ?? throw new InvalidOperationException($"There is no segment {name} to start on.");
         RoadModelConfig.CreateChunkFromSegmentGenerator(
             segment,
@@ -44,6 +43,7 @@ public sealed class StartGround : Script
     {
         var ground = Require<Ground>();
         ground.moveSpeed = PlayerControl.Instance.currentSpeed;
-        Require<Game.Gameplay.Obstacles.Obstacles>().SetObstacleID(obstacleId: 0, buildId: 1, ground.buildLoadType);
+        Require<Game.Gameplay.Obstacles.Obstacles>()
+            .SetObstacleID(obstacleId: 0, buildId: 1, ground.buildLoadType);
     }
 }

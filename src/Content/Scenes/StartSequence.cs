@@ -42,5 +42,7 @@ internal static class StartSequence
             .Turn("", (0, 12, -125, 0), (0.5f, 12, -40, 0), (1, 15, 0, 0));
 
     private static Clip RunnerFlight() =>
-        new Clip("FlyInRunner", FlyInSeconds).Absolute().Move("", (0, 0, 0, 0), (0.5f, 0, 4, 12), (1, 0, 7, 34));
+        new Clip("FlyInRunner", FlyInSeconds)
+            .Absolute()
+            .Move("", (0, 0, 0, 0), (0.5f, 0, 4, 12), (1, 0, 7, 34));
 }

@@ -5,7 +5,7 @@ using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Content.Themes;
 
-/// <summary>What a theme gives to the run worlds: its roads, their scenery and what is seen far off.</summary>
+/// <summary>What a theme gives to the run worlds: its roads, and what is seen far off.</summary>
 public sealed record Landscape(Theme Theme)
 {
     /// <summary>The furnished themes, in the order in which the endless run visits them.</summary>
@@ -14,10 +14,6 @@ public sealed record Landscape(Theme Theme)
 
     /// <summary>Its segments. Piece 1 is straight and safe, because runs start on it.</summary>
     public required Func<IEnumerable<Road>> Roads { get; init; }
-
-    /// <summary>The templates of its scenery, by a name that no other theme uses.</summary>
-    public IReadOnlyDictionary<string, Func<SceneObject>> Builds { get; init; } =
-        new Dictionary<string, Func<SceneObject>>();
 
     /// <summary>Hills and clouds in a ring about the origin, of radius 150 to 178. It travels with the runner.</summary>
     public Func<SceneObject>? Backdrop { get; init; }

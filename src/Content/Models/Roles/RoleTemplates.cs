@@ -19,7 +19,9 @@ internal static class RoleTemplates
     }
 
     private static SceneObject Holder() =>
-        new SceneObject("PlayerPrefab").Add(new PlayerModelController { skateBoardControl = RoleGraphs.Board }).Owner;
+        new SceneObject("PlayerPrefab")
+            .Add(new PlayerModelController { skateBoardControl = RoleGraphs.Board })
+            .Owner;
 
     private static SceneObject Model(Biped figure)
     {

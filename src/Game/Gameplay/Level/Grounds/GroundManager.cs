@@ -31,7 +31,7 @@ public sealed partial class GroundManager : Script
     public SceneObject? FirstPlace;
 
     /// <summary>The piece that the player is on.</summary>
-    public Ground curGround;
+    public Ground curGround { get; set; }
 
     /// <summary>The piece that was configured last.</summary>
     public SceneObject? nextMap;

@@ -6,7 +6,7 @@ public sealed class SplineRun : CurveRun
     /// <summary>How far below a flying player the road is looked for.</summary>
     private const float FlightProbeLength = 25f;
 
-    public Spline spline;
+    public Spline spline { get; set; }
     public float curDistance;
 
     /// <summary>The place on the spline at <see cref="curDistance"/>.</summary>

@@ -12,7 +12,7 @@ public sealed class SplineRun11 : CurveRun
     /// <summary>In the curve's last moments the heading is that of its last node.</summary>
     private const float ExitSeconds = 0.1f;
 
-    public SplineController splineCtrl;
+    public SplineController splineCtrl { get; set; }
 
     /// <summary>The time along the curve.</summary>
     public float updateTime;

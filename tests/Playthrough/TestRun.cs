@@ -1,0 +1,68 @@
+using LaneRunner.Content;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough;
+
+/// <summary>A real run world, from the moment that its run starts. Make it inside <see cref="Isolated.Run(Action)"/>.</summary>
+internal sealed class TestRun : IDisposable
+{
+    private const int SceneIndex = 100;
+
+    private TestRun(Func<Course> course, int seed)
+    {
+        WorldOptions content = GameContent.Load();
+        new RunWorld(SceneIndex, nameof(TestRun)) { Course = course }.AddTo(content.Scenes);
+        World = new TestWorld(seed, content.Resources, content.Scenes);
+        Scenes.Load(SceneIndex);
+        World.WaitUntil(() => Master.IsGameRun);
+    }
+
+    public TestWorld World { get; }
+
+    public PlayerControl Player => PlayerControl.Instance;
+
+    public Vector3 Position => Player.Owner.Position;
+
+    public Ground Ground => GroundManager.Instance.curGround;
+
+    public static TestRun Endless(int seed = 1) => new(EndlessCourse.Describe, seed);
+
+    /// <summary>On one piece, over and over, after the start ground.</summary>
+    public static TestRun On(Theme theme, PieceCode piece, float speed) =>
+        new(() => new Course().Lay(theme, speed, piece), seed: 1);
+
+    /// <summary>With nothing in the way, and along +z.</summary>
+    public static TestRun OnStraightRoad(float speed = 30) => On(Theme.Meadow, new(1, ObstacleId: 0), speed);
+
+    public TestRun Wait(float seconds)
+    {
+        World.Wait(seconds);
+        return this;
+    }
+
+    /// <summary>Puts a finger down and drags it, and stops after the frame that sees the drag.</summary>
+    public TestRun Swipe(Vector2 direction)
+    {
+        Vector2 centre = Screen.Size / 2;
+        World.WaitUntil(() => !Controls.Feed.HasPending);
+        Controls.Feed.Swipe(centre, centre + direction * (Screen.Width / 4f));
+        World.Step(2);
+        return this;
+    }
+
+    /// <summary>Stops after the frame that sees the key go down.</summary>
+    public TestRun Press(Key key)
+    {
+        World.WaitUntil(() => !Controls.Feed.HasPending);
+        Controls.Feed.Tap(key);
+        World.Step();
+        return this;
+    }
+
+    public void Dispose() => World.Dispose();
+}
