@@ -32,6 +32,14 @@ public static class RunEffects
     public const string Pulp = "Effect/Pulp";
     public const string CoinShower = "Effect/CoinShower";
 
+    /// <summary>A copy that waits under its parent to be shown.</summary>
+    internal static SceneObject Hidden(string path, SceneObject parent)
+    {
+        SceneObject effect = RunTemplates.Load(path).Clone(parent);
+        effect.SetActive(false);
+        return effect;
+    }
+
     internal static void Register(ResourceCatalog resources)
     {
         resources.Add(PickupBurst, Bursts.Pickup);

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Level;
 
@@ -10,9 +11,9 @@ public static class EndlessCourse
 
     public static IReadOnlyList<Tier> Tiers { get; } =
     [
-        new(landscape => landscape.Easy, FirstSpeed: 24, TopSpeed: 28),
-        new(landscape => landscape.Medium, FirstSpeed: 30, TopSpeed: 34),
-        new(landscape => landscape.Hard, FirstSpeed: 36, TopSpeed: 40),
+        new(landscape => landscape.Easy, Pace.Easy),
+        new(landscape => landscape.Medium, Pace.Medium),
+        new(landscape => landscape.Hard, Pace.Hard),
     ];
 
     public static Course Describe()
@@ -32,7 +33,7 @@ public static class EndlessCourse
         int pieces = Landscape.All.Count * PiecesPerVisit;
         IEnumerable<float> speeds = Enumerable
             .Range(0, pieces)
-            .Select(piece => Scalar.Lerp(tier.FirstSpeed, tier.TopSpeed, piece / (pieces - 1f)));
+            .Select(piece => Scalar.Lerp(tier.Pace.Slowest, tier.Pace.Fastest, piece / (pieces - 1f)));
 
         foreach (var (landscape, visit) in Landscape.All.Zip(speeds.Chunk(PiecesPerVisit)))
         {
@@ -43,5 +44,5 @@ public static class EndlessCourse
     }
 
     /// <summary>A level of difficulty: which of a theme's pieces it lays, and how fast they are run.</summary>
-    public sealed record Tier(Func<Landscape, PieceCode[]> Pieces, float FirstSpeed, float TopSpeed);
+    public sealed record Tier(Func<Landscape, PieceCode[]> Pieces, Pace Pace);
 }

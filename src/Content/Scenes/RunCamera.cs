@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Audio;
@@ -34,9 +35,6 @@ public static class RunCamera
         lens.Add(Lens());
         lens.Add<SoundListener>();
 
-        SceneObject speedLines = new("SpeedLines", lens);
-        speedLines.SetActive(false);
-
         box.Add(
             new CameraFollow
             {
@@ -60,7 +58,7 @@ public static class RunCamera
                         shakeAmplitudeCurve = Curve.Linear((0, 1.6f), (0.5f, 0.2f), (1, 0)),
                     }
                 ),
-                AccParticle = speedLines,
+                AccParticle = RunEffects.Hidden(RunEffects.SpeedLines, lens),
                 collidePoints = [Point(lens, -0.5f, 0.4f), Point(lens, 0.1f, -0.3f), Point(lens, 0.5f, 0.6f)],
                 completeCamera = CompleteView(box),
                 fogColor = Theme.Meadow.Horizon,

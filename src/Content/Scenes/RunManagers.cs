@@ -1,7 +1,7 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
-using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -44,18 +44,17 @@ internal static class RunManagers
         {
             startThemeId = firstTheme,
             SceneId = firstTheme,
-            pickUpParticle = new SceneObject("Sparkle")
-                .Add(new ParticleEmitter { PlaysOnEnable = false })
-                .Owner,
+            pickUpParticle = RunTemplates.Load(RunEffects.PickupBurst),
         };
 
     // There is no preload list, so every template is on offer in every run.
-    private static SpawnManager Pools() =>
-        new()
+    private static SpawnManager Pools()
+    {
+        var pools = new SpawnManager
         {
-            builds =
-            [
-                .. Builds.All.Keys.Select(name => Resources.Require<SceneObject>(Builds.Folder + name)),
-            ],
+            builds = [.. Builds.All.Keys.Select(name => RunTemplates.Load(Builds.Folder + name))],
         };
+        RunTemplates.Stock(pools);
+        return pools;
+    }
 }

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
@@ -40,7 +41,7 @@ public static class RunPlayer
                 Center = Vector3.Up * (Height / 2),
             }
         );
-        var skills = body.Add<SkillControl>();
+        var skills = body.Add(new SkillControl { shieldPrefab = RunTemplates.Load(RunEffects.ShieldBubble) });
         var character = body.Add(
             new Character
             {
@@ -61,6 +62,9 @@ public static class RunPlayer
                 gravity = Gravity,
                 changeCurGround = true,
                 shadowProjector = shadow,
+                speedUpParticle = RunEffects.Hidden(RunEffects.BoostTrail, body),
+                destroyObstacleEffectPrefab = RunTemplates.Load(RunEffects.HitStars),
+                deathGoneEffectPrefab = RunTemplates.Load(RunEffects.Revival),
             }
         );
         character.playerCtrl = player;
@@ -68,6 +72,14 @@ public static class RunPlayer
         player.splineRun = AddState(character, new SplineRun());
         player.pathRun = AddState(character, new PathRun());
         AddState(character, new SplineRun11());
+        body.Add(
+            new RunnerEffects
+            {
+                character = character,
+                landingDust = RunEffects.Hidden(RunEffects.LandingDust, body),
+                magnetAura = RunEffects.Hidden(RunEffects.MagnetAura, body),
+            }
+        );
         return player;
     }
 

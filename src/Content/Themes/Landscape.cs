@@ -21,7 +21,7 @@ public sealed record Landscape(Theme Theme)
     /// <summary>Laid first whenever the endless road comes to this theme from another.</summary>
     public PieceCode? Entrance { get; init; }
 
-    // What the endless run draws from, at speeds up to 28, 34 and 40.
+    // What the endless run draws from, at the pace of the same name.
     public required PieceCode[] Easy { get; init; }
     public required PieceCode[] Medium { get; init; }
     public required PieceCode[] Hard { get; init; }
