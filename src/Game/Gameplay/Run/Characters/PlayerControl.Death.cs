@@ -129,7 +129,7 @@ public sealed partial class PlayerControl
     {
         Master.GameState = GameState.Pause;
         GameRunUI.Hide();
-        UIManager.instance.OrNull()?.ShowPanel(UIPanelNames.GameOver, 0);
+        UIManager.instance.OrNull()?.ShowPanel(PanelNames.GameOver, 0);
     }
 
     private void OpenDeathOffers()

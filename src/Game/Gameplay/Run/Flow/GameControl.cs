@@ -65,7 +65,7 @@ public sealed class GameControl : Script
         Facade?.SetUIInterface(new RowingUIGameInterface());
         if (isLevelMode)
             SetUpLevel();
-        UIManager.instance.OrNull()?.ShowPanel(UIPanelNames.TutorialPanel, 0);
+        UIManager.instance.OrNull()?.ShowPanel(PanelNames.TutorialPanel, 0);
 
         AssetManager.instance.LoadAsset(OnRoadLoaded);
         playerControl.OrNull()?.characterData.onStartGame();
@@ -164,7 +164,7 @@ public sealed class GameControl : Script
 
         panels.HidePanel(SkipCutScenePanel, isDestroy: false);
         if (tutorialManager.isTutorial)
-            panels.ShowPanel(UIPanelNames.TutorialPanel, 0);
+            panels.ShowPanel(PanelNames.TutorialPanel, 0);
         GameRunUI.Show();
         if (isLevelMode && !tutorialManager.isTutorial)
         {

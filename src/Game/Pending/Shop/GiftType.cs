@@ -1,0 +1,11 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>The pages of the gift panel.</summary>
+public enum GiftType
+{
+    Pet,
+    Role,
+    Rider,
+    Prop,
+    SetGift,
+}

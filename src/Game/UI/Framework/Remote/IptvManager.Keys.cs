@@ -1,0 +1,69 @@
+namespace LaneRunner.Game.UI.Framework;
+
+// The remote's keys. A press is the first frame of a hold, and nothing repeats.
+public sealed partial class IptvManager
+{
+    private readonly RemoteKey[] remoteKeys =
+    [
+        new(
+            [Key.FirstGamepadConfirm, Key.Space, Key.GamepadConfirm, Key.Enter],
+            panel => panel.OnPressedConfirm(),
+            panel => panel.OnHoldConfirm()
+        ),
+        new([Key.Up], panel => panel.OnPressedUp(), panel => panel.OnHoldUp()),
+        new([Key.Down], panel => panel.OnPressedDown(), panel => panel.OnHoldDown()),
+        new([Key.Left], panel => panel.OnPressedLeft(), panel => panel.OnHoldLeft()),
+        new([Key.Right], panel => panel.OnPressedRight(), panel => panel.OnHoldRight()),
+    ];
+
+    private void ReadKeys()
+    {
+        foreach (RemoteKey key in remoteKeys)
+        {
+            if (!Array.Exists(key.Codes, Controls.IsHeld))
+                key.WasHeld = false;
+            else if (CurrentPanel != null)
+                Hold(key, CurrentPanel);
+        }
+    }
+
+    private void Hold(RemoteKey key, IptvPanel panel)
+    {
+        if (key.WasHeld)
+        {
+            key.ReportHold(panel);
+            return;
+        }
+
+        key.WasHeld = true;
+        if (key.OfferPress(panel) || !HasUsableFocus)
+            return;
+
+        if (key.Codes is [var arrow])
+        {
+            curButtonID = FocusSearch.Next(CurrentPanel!, curButtonID, arrow, yOffsetMax);
+            ShowFocus();
+        }
+        else
+            Confirm();
+    }
+
+    private void Confirm()
+    {
+        // The remote can do no more than a finger could: a greyed button stays dead.
+        if (FocusedButton is Button { IsInteractable: true } button)
+            GameHelperManager.instance.burloUIInf.LevelUIItemClick(button);
+        else if (FocusedButton is Toggle toggle)
+            toggle.OnPointerClick(default);
+        KeepFocusUsable();
+    }
+
+    private sealed record RemoteKey(
+        Key[] Codes,
+        Func<IptvPanel, bool> OfferPress,
+        Action<IptvPanel> ReportHold
+    )
+    {
+        public bool WasHeld { get; set; }
+    }
+}

@@ -1,0 +1,151 @@
+namespace LaneRunner.Game.UI.Framework;
+
+/// <summary>Keeps a remote control's focus on one button of the panel that was enabled last, and marks it.</summary>
+public sealed partial class IptvManager : Script
+{
+    private const int NoButton = -1;
+
+    /// <summary>Null on a phone.</summary>
+    public static IptvManager? Instance;
+
+    public Camera UICamera;
+    public SceneObject? fingerTemplate;
+
+    /// <summary>Buttons whose heights differ by no more than this are in one row.</summary>
+    public float yOffsetMax = 20;
+
+    private SceneObject? finger;
+    private Control? highlighted;
+
+    public IptvPanel? CurrentPanel { get; private set; }
+
+    /// <summary>The focused button's index in the current panel's list, or -1.</summary>
+    public int curButtonID { get; private set; } = NoButton;
+
+    /// <summary>The focus stack; the last entry has the focus.</summary>
+    public List<PanelInfo> PanelList { get; } = [];
+
+    private Control? FocusedButton => CurrentPanel.OrNull()?.ButtonAt(curButtonID);
+
+    private bool HasUsableFocus => CurrentPanel != null && CurrentPanel.CheckButtonEnable(curButtonID);
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnUpdate()
+    {
+        KeepFocusUsable();
+        if (finger != null && FocusedButton is { } button)
+            finger.LocalPosition = CurrentPanel!.PlaceOf(button);
+        ReadKeys();
+    }
+
+    protected override void OnDestroy()
+    {
+        HideFingerTip();
+        finger.OrNull()?.Destroy();
+    }
+
+    /// <summary>Gives a panel the focus.</summary>
+    public void InitButtons(IptvPanel panel, bool showFinger)
+    {
+        PanelList.Add(new PanelInfo(panel, showFinger));
+        CurrentPanel = panel;
+        if (panel.fingerContainer == null)
+            panel.fingerContainer = new SceneObject("FingerContainer", panel.Owner);
+        RefreshButtonID();
+        ShowFocus();
+    }
+
+    /// <summary>Takes a panel off the focus stack, and gives the focus to the last one that is left.</summary>
+    public void outPanel(IptvPanel pe)
+    {
+        if (PanelList.Find(entry => ReferenceEquals(entry.CurrentPanel, pe)) is { } leaving)
+            PanelList.Remove(leaving);
+
+        // The panel may be about to be destroyed, and the marker must not go with it.
+        HideFingerTip();
+        finger.OrNull()?.SetParent(CurrentPanel.OrNull()?.Owner.Parent);
+        if (PanelList.Count == 0)
+            return;
+
+        CurrentPanel = PanelList[^1].CurrentPanel;
+        RefreshButtonID();
+        ShowFocus();
+    }
+
+    /// <summary>Focuses the panel's default button, or else the first that can take the focus.</summary>
+    public void RefreshButtonID()
+    {
+        if (CurrentPanel.OrNull() is not { } panel)
+            return;
+
+        curButtonID = panel.CheckButtonEnable(panel.defaultButtonIndex) ? panel.defaultButtonIndex : NoButton;
+        for (int i = 0; curButtonID == NoButton && i < panel.buttonList.Count; i++)
+        {
+            if (panel.CheckButtonEnable(i))
+                curButtonID = i;
+        }
+        if (highlighted is not null)
+            Highlight(FocusedButton);
+    }
+
+    /// <summary>Shows the marker on the focused button.</summary>
+    public void setFingerTip()
+    {
+        if (CurrentPanel is not { fingerContainer: { } container } panel || FocusedButton is not { } button)
+            return;
+
+        Highlight(button);
+        if (fingerTemplate == null)
+            return;
+
+        if (finger == null)
+            finger = fingerTemplate.Clone(container);
+        finger.SetParent(container);
+        finger.LocalPosition = panel.PlaceOf(button);
+        finger.LocalScale = Vector3.One;
+        finger.SetActive(true);
+        container.MoveToLastSibling();
+    }
+
+    public void HideFingerTip()
+    {
+        Highlight(null);
+        finger.OrNull()?.SetActive(false);
+    }
+
+    /// <summary>Shows the marker again, if it has been shown before.</summary>
+    public void ReSetFingerTip()
+    {
+        if (finger != null)
+            setFingerTip();
+    }
+
+    public bool CheckUIComponentVisible(Vector3 worldPos) =>
+        new Rect(0, 0, 1, 1).Contains(UICamera.WorldToViewport(worldPos).XY);
+
+    /// <summary>A focus on a button that has gone would leave a player with only a remote stranded.</summary>
+    private void KeepFocusUsable()
+    {
+        if (HasUsableFocus)
+            return;
+
+        RefreshButtonID();
+        ShowFocus();
+    }
+
+    private void ShowFocus()
+    {
+        if (curButtonID != NoButton && PanelList is [.., { IsShowFinger: true }])
+            setFingerTip();
+        else
+            HideFingerTip();
+    }
+
+    private void Highlight(Control? button)
+    {
+        highlighted?.IsFocused = false;
+        highlighted = button;
+        highlighted?.IsFocused = true;
+    }
+}
