@@ -71,6 +71,6 @@ internal static class Auras
                 : p.Length > 1.1f ? Snow
                 : Sky.WithAlpha(0.35f)
             );
-        return glow.Turned(x: -90).At(0, 0, 0.3f).Glowing().ToObject("Halo", prop, ModelMaterials.Glass);
+        return glow.Turned(x: -90).At(0, 0, 0.75f).Glowing().ToObject("Halo", prop, ModelMaterials.Glass);
     }
 }

@@ -51,7 +51,7 @@ public static class Gateways
             .Paint(Snow)
             .Turned(z: 90)
             .At(OneLane / 2 + 0.15f, Gap + 1.6f, -0.1f);
-        Shape poles = Post(3.7f, Snow, 0.12f).Striped(Vector3.Up, 0.6f, Red).At(OneLane / 2, 0, 0).Mirrored();
+        Shape poles = Post(3.7f, Snow, 0.13f).At(OneLane / 2, 0, 0).Mirrored();
         return Standing(cloth + roll + poles + DownArrow(1.4f).At(0, Gap + 0.75f, -0.23f), OneLane, 1);
     }
 

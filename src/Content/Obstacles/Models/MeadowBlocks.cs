@@ -35,7 +35,7 @@ public static class MeadowBlocks
             .Topped(Sand, 20);
         Shape bough =
             Cylinder(0.32f, 1.2f, top: 0.2f, sides: 5).Paint(Clay).Turned(z: -35).At(0.7f, 2.9f, 0)
-            + Rock(1.1f, 0.8f, 1, detail: 0).Paint(Orange, Gold).At(1.2f, 4, 0);
+            + Blob(1.3f, 1, 1.1f).Paint(Orange, Gold).At(1.2f, 4, 0);
         Shape hollow = Spot(0.46f, Ink, sides: 10).Scaled(1, 1.5f, 1).At(0, 2.3f, -1);
         Shape owl =
             (Spot(0.26f, Lemon).Glowing() + Spot(0.13f, Ink).At(0, 0, -0.02f))

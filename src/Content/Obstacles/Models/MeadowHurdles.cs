@@ -33,17 +33,17 @@ public static class MeadowHurdles
 
     public static SceneObject HayBale()
     {
-        Shape bale = Box(2.6f, 1, 1.1f, bevel: 0.2f)
-            .Paint(Amber, Gold)
-            .Striped(Vector3.Up, 0.17f, Gold.Lighter(0.3f));
-        Shape twine = Box(0.18f, 1.05f, 1.15f, bevel: 0.2f).Paint(Red).At(0.7f, 0, 0).Mirrored();
-        Shape wisps = Cone(0.07f, 0.4f, sides: 3)
+        Shape bale = Box(2.6f, 1, 1.1f, bevel: 0.2f).Paint(Orange, Gold);
+        Shape twine = Box(0.3f, 1.06f, 1.16f, bevel: 0.15f).Paint(Red).At(0.7f, 0, 0).Mirrored();
+        Shape wisps = Cone(0.11f, 0.5f, sides: 3)
             .Paint(Lemon)
             .Repeated(5, (wisp, i) =>
                 wisp.Turned(z: Jitter.Range(-50, 50, i))
                     .At(i * 0.55f - 1.1f, 0.42f, Jitter.Range(-0.3f, 0.3f, i, 1))
             );
-        return Standing((bale + twine + wisps).At(0, 0.5f, 0), 2.6f, 1.6f);
+        Shape stalks = Decal([(-0.3f, 0), (0, -0.035f), (0.3f, 0), (0, 0.035f)]).Paint(Lemon)
+            .Repeated(9, (stalk, i) => stalk.Turned(z: Jitter.Range(-14, 14, i)).At((i % 3 - 1) * 0.85f + Jitter.Range(-0.12f, 0.12f, i, 2), (i / 3 - 1) * 0.22f, -0.56f));
+        return Standing((bale + twine + wisps + stalks).At(0, 0.5f, 0), 2.6f, 1.6f);
     }
 
     public static SceneObject Hedgehog()
@@ -88,11 +88,8 @@ public static class MeadowHurdles
     public static SceneObject FallingTree()
     {
         const float Foot = 5.6f;
-        Shape tuft = Rock(3, 2.6f, 2.8f, detail: 0).Paint(Red, Amber);
-        Shape crown =
-            tuft.At(-11.6f, 0.7f, 0)
-            + tuft.Turned(y: 70).Scaled(0.8f).At(-13.2f, 0.5f, 0.4f)
-            + tuft.Scaled(0.7f).At(-12.4f, 1.2f, -1);
+        Shape tuft = Blob(3.2f, 3, 3, seed: 3).Paint(Red, Amber);
+        Shape crown = tuft.At(-11.8f, 0.8f, 0) + tuft.Scaled(0.8f).At(-13.4f, 0.6f, 0.4f);
         Shape tree = (Trunk(11, 0.5f) + Hoop(0.52f, 0.5f, Cream).Row(3, x: 3)).At(-Foot, 0, 0) + crown;
         Shape stump = Cylinder(0.8f, 0.5f, top: 0.55f, sides: 7)
             .Paint(Bark)

@@ -9,8 +9,16 @@ namespace LaneRunner.Content.Obstacles.Models;
 internal static class ObstacleShapes
 {
     /// <summary>A board in the slanted stripes that mark a hazard.</summary>
-    public static Shape WarningBoard(float width, float height, float stripe = 0.4f) =>
-        Box(width, height, 0.2f, bevel: 0).Paint(Snow).Striped(new Vector3(1, 0.6f, 0), stripe, Red);
+    public static Shape WarningBoard(float width, float height)
+    {
+        const float Pitch = 0.8f;
+        (float top, float slant) = (height / 2, height * 0.3f);
+        Shape stripes = Decal([(slant - 0.2f, -top), (slant + 0.2f, -top), (0.2f - slant, top), (-0.2f - slant, top)])
+            .Row(Scalar.CeilingToInt(width / Pitch), x: Pitch)
+            .Keep(p => width / 2 - p.X)
+            .Keep(p => width / 2 + p.X);
+        return Box(width, height, 0.2f, bevel: 0).Paint(Red) + stripes.Paint(Snow).Glowing().At(0, 0, -0.13f);
+    }
 
     /// <summary>A flat arrowhead that points up, seen from -z.</summary>
     public static Shape Chevron(float width) =>
@@ -30,11 +38,10 @@ internal static class ObstacleShapes
                 [(radius * 0.9f, -half), (radius, -half / 2), (radius, half / 2), (radius * 0.9f, half)],
                 sides: 7
             )
-            .Paint(Color.Hex(0xC2572B))
+            .Paint(Color.Hex(0xD9622B))
             .Mottled(0.14f);
-        Shape cut = Lathe([(radius * 0.9f, half), (radius * 0.6f, half + 0.14f), (0, half + 0.14f)], sides: 7)
-            .Paint(Sand);
-        return (bark + cut.Turned(z: -90).Mirrored().Turned(z: 90)).Turned(z: 90);
+        Shape cut = Lathe([(radius * 0.9f, half), (radius * 0.6f, half + 0.14f), (0, half + 0.14f)], sides: 7).Paint(Sand);
+        return (bark + cut + cut.Scaled(1, -1, 1)).Turned(z: 90);
     }
 
     /// <summary>A painted ring around something that lies along x.</summary>
