@@ -41,8 +41,13 @@ public static class MeadowHurdles
                 wisp.Turned(z: Jitter.Range(-50, 50, i))
                     .At(i * 0.55f - 1.1f, 0.42f, Jitter.Range(-0.3f, 0.3f, i, 1))
             );
-        Shape stalks = Decal([(-0.3f, 0), (0, -0.035f), (0.3f, 0), (0, 0.035f)]).Paint(Lemon)
-            .Repeated(9, (stalk, i) => stalk.Turned(z: Jitter.Range(-14, 14, i)).At((i % 3 - 1) * 0.85f + Jitter.Range(-0.12f, 0.12f, i, 2), (i / 3 - 1) * 0.22f, -0.56f));
+        Shape stalks = Decal([(-0.3f, 0), (0, -0.035f), (0.3f, 0), (0, 0.035f)])
+            .Paint(Lemon)
+            .Repeated(9, (stalk, i) =>
+                stalk
+                    .Turned(z: Jitter.Range(-14, 14, i))
+                    .At((i % 3 - 1) * 0.85f + Jitter.Range(-0.12f, 0.12f, i, 2), (i / 3 - 1) * 0.22f, -0.56f)
+            );
         return Standing((bale + twine + wisps + stalks).At(0, 0.5f, 0), 2.6f, 1.6f);
     }
 

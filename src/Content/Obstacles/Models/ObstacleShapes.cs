@@ -13,7 +13,12 @@ internal static class ObstacleShapes
     {
         const float Pitch = 0.8f;
         (float top, float slant) = (height / 2, height * 0.3f);
-        Shape stripes = Decal([(slant - 0.2f, -top), (slant + 0.2f, -top), (0.2f - slant, top), (-0.2f - slant, top)])
+        Shape stripes = Decal([
+                (slant - 0.2f, -top),
+                (slant + 0.2f, -top),
+                (0.2f - slant, top),
+                (-0.2f - slant, top),
+            ])
             .Row(Scalar.CeilingToInt(width / Pitch), x: Pitch)
             .Keep(p => width / 2 - p.X)
             .Keep(p => width / 2 + p.X);
@@ -40,7 +45,8 @@ internal static class ObstacleShapes
             )
             .Paint(Color.Hex(0xD9622B))
             .Mottled(0.14f);
-        Shape cut = Lathe([(radius * 0.9f, half), (radius * 0.6f, half + 0.14f), (0, half + 0.14f)], sides: 7).Paint(Sand);
+        Shape cut = Lathe([(radius * 0.9f, half), (radius * 0.6f, half + 0.14f), (0, half + 0.14f)], sides: 7)
+            .Paint(Sand);
         return (bark + cut + cut.Scaled(1, -1, 1)).Turned(z: 90);
     }
 

@@ -11,9 +11,18 @@ public static class SeasideHurdles
 {
     public static SceneObject Surfboard()
     {
-        var outline = Outlines.Symmetric((0, -1.35f), (0.2f, -1.32f), (0.38f, -0.9f), (0.46f, -0.2f), (0.42f, 0.5f), (0.26f, 1.1f), (0, 1.45f));
+        var outline = Outlines.Symmetric(
+            (0, -1.35f),
+            (0.2f, -1.32f),
+            (0.38f, -0.9f),
+            (0.46f, -0.2f),
+            (0.42f, 0.5f),
+            (0.26f, 1.1f),
+            (0, 1.45f)
+        );
         Shape board = Extrude(outline, 0.18f).Paint(Red, Orange).Turned(z: -90);
-        Shape stripe = Decal([(-1.3f, -0.06f), (1.35f, 0), (-1.3f, 0.06f)]).Paint(Snow).At(0, 0, -0.11f)
+        Shape stripe =
+            Decal([(-1.3f, -0.06f), (1.35f, 0), (-1.3f, 0.06f)]).Paint(Snow).At(0, 0, -0.11f)
             + Decal(Outlines.Rounded(Outlines.Star(0.4f, 0.14f))).Paint(Lemon).Glowing().At(0.3f, 0, -0.13f)
             + Extrude([(-1.15f, 0.25f), (-0.7f, 0.35f), (-1.2f, 0.8f)], 0.08f).Paint(Gold);
         Shape heap = Dome(0.55f, 0.45f, sides: 7).Paint(Straw);

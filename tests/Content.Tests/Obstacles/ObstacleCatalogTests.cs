@@ -1,0 +1,111 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Pickups;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Gameplay.Presentation;
+using static LaneRunner.Content.Obstacles.ObstacleCatalog;
+using static LaneRunner.Content.Tests.Obstacles.ObstacleRun;
+
+namespace LaneRunner.Content.Tests.Obstacles;
+
+public sealed class ObstacleCatalogTests
+{
+    /// <summary>Longer than the invincibility after a hit, at any speed.</summary>
+    private const float Spacing = 120;
+    private const float LeadSeconds = 0.35f;
+
+    private static int Coins => GameDataManager.getVali(G_DataType.Coin_Collection);
+
+    [Theory]
+    [InlineData(Answer.None, 40)]
+    [InlineData(Answer.Jump, 24)]
+    [InlineData(Answer.Jump, 40)]
+    [InlineData(Answer.Roll, 24)]
+    [InlineData(Answer.Roll, 40)]
+    [InlineData(Answer.Dodge, 40)]
+    public void A_hazard_hurts_unless_it_gets_its_answer(Answer move, float speed) =>
+        Isolated.Run(() =>
+        {
+            ObstacleKind[] hazards = [.. All.Where(kind => kind.Answer != Answer.None)];
+            using var run = new ObstacleRun((hazards.Length + 2) * Spacing, speed, scheme =>
+            {
+                foreach (var (i, kind) in hazards.Index())
+                    PutInMiddleLane(scheme, kind, (i + 1) * Spacing);
+            });
+
+            List<string> hurtBy = [];
+            foreach (var (i, kind) in hazards.Index())
+            {
+                if (IsHurtPassing(run, (i + 1) * Spacing, move, speed))
+                    hurtBy.Add(kind.Name);
+            }
+
+            bool Passes(ObstacleKind kind) => move == Answer.Dodge ? kind.Lanes == 1 : move == kind.Answer;
+            Assert.Equal(hazards.Where(kind => !Passes(kind)).Select(kind => kind.Name), hurtBy);
+        });
+
+    [Fact]
+    public void Harmless_things_act_and_cost_no_life() =>
+        Isolated.Run(() =>
+        {
+            using var run = new ObstacleRun(length: 900, speed: 30, scheme =>
+            {
+                scheme.Put(Crate, (60, Lane.Middle));
+                scheme.Put(Melons, (80, Lane.Middle));
+                scheme.Put(BeachBall, (100, Lane.Middle));
+                scheme.Put(CoinSack, (120, Lane.Middle));
+                scheme.Coins((130, Lane.Middle), count: 5);
+                scheme.BouncePad(Mushroom, (200, Lane.Middle), (240, Lane.Middle));
+                scheme.BouncePad(Spring, (300, Lane.Middle), (340, Lane.Middle));
+                scheme.Put(Mud, (400, Lane.Middle));
+                scheme.Put(BoostStrip, (500, Lane.Middle));
+                scheme.Prop(PropCatalog.Magnet, (640, Lane.Middle));
+                scheme.Coins((660, Lane.Left), count: 5);
+                scheme.Prop(PropCatalog.Shield, (700, Lane.Middle));
+                scheme.Put(Boulder, (740, Lane.Middle));
+            });
+            int lives = Healthy.instance.HealthyValue;
+
+            run.To(190);
+            Assert.Equal(55, Coins);
+            Assert.Empty(Engine.Scene.Scenes.FindAll<Engine.StateMachines.StateMachine>());
+            foreach (float apex in (float[])[220, 320])
+            {
+                run.To(apex);
+                Assert.InRange(Player.Owner.Position.Y, 6, 8);
+            }
+            run.To(410);
+            Assert.InRange(Player.speed, 0, 27);
+            run.To(525);
+            Assert.InRange(Player.speed, 40, 100);
+            run.To(780);
+            Assert.Equal(60, Coins);
+            Assert.Equal(lives, Healthy.instance.HealthyValue);
+        });
+
+    private static void PutInMiddleLane(ObstacleScheme scheme, ObstacleKind kind, float distance)
+    {
+        // One that crosses the road starts a lane to the left of its spot. It is held there, in the way.
+        if (kind.Travel == Travel.Crossing)
+            scheme.Put(kind, (distance, Lane.Right)).moveSpeed = 0;
+        else
+            scheme.Put(kind, (distance, Lane.Middle));
+    }
+
+    private static bool IsHurtPassing(ObstacleRun run, float distance, Answer move, float speed)
+    {
+        int lives = Healthy.instance.HealthyValue;
+        run.To(distance - speed * LeadSeconds);
+        if (move != Answer.None)
+            run.Press(
+                move == Answer.Jump ? Key.Up
+                : move == Answer.Roll ? Key.Down
+                : Key.Left
+            );
+        run.To(distance + 20);
+        if (move == Answer.Dodge)
+            run.Press(Key.Right);
+        return Healthy.instance.HealthyValue < lives;
+    }
+}
