@@ -18,6 +18,10 @@ public sealed partial class Shape
     public Shape Paint(Func<Vector3, Color> colorAt) =>
         With(corner => corner with { Color = colorAt(corner.Position) });
 
+    /// <summary>One colour for each face, by its centre: a crisp pattern that costs no triangles.</summary>
+    public Shape PaintFaces(Func<Vector3, Color> colorAt) =>
+        new(facets.Select(facet => facet.With(corner => corner with { Color = colorAt(facet.Centre) })));
+
     /// <summary>
     /// A marking with a crisp edge, wherever a measure is positive: <c>PaintWhere(p => p.Y - 2, snow)</c>.
     /// Faces are cut along the edge, but a marking that reaches no corner is missed.
