@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Scenery.Meadow;
+using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Themes;
 
 namespace LaneRunner.Content.Models.Scenery;
@@ -7,5 +8,5 @@ namespace LaneRunner.Content.Models.Scenery;
 public static class Backdrops
 {
     public static SceneObject Of(Theme theme) =>
-        theme == Theme.Meadow ? MeadowBackdrop.Build() : new Backdrop(theme).Clouds(20, 24, 46).Model;
+        theme == Theme.Meadow ? MeadowBackdrop.Build() : theme == Theme.Seaside ? SeasideBackdrop.Build() : new Backdrop(theme).Clouds(20, 24, 46).Model;
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Scenery.Meadow;
+using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Roads.Kit;
 
 namespace LaneRunner.Content.Models.Scenery;
@@ -10,7 +11,7 @@ public static class Builds
 
     /// <summary>The templates by build name.</summary>
     public static IReadOnlyDictionary<string, Func<SceneObject>> All { get; } =
-        RoadFittings.All.Concat(MeadowBuilds.All).ToDictionary();
+        RoadFittings.All.Concat(MeadowBuilds.All).Concat(SeasideBuilds.All).ToDictionary();
 
     public static void Register(ResourceCatalog resources)
     {

@@ -32,14 +32,10 @@ public static class RoadFittings
     }
 
     /// <summary>A rock face with an opening for the road, which hides the outside of a cave.</summary>
-    public static SceneObject CaveMouth()
-    {
-        Shape lintel = Boulder(24, 9, 1).At(0, 14, 0) + Boulder(36, 22, 2).At(0, 25, 2);
-        return (Flanks(height: 30, growth: 6) + lintel).ToObject(nameof(CaveMouth));
-    }
+    public static SceneObject CaveMouth() => CaveMouthRocks().ToObject(nameof(CaveMouth));
 
     /// <summary>Rocks on both sides, which hide the open end of a valley's slopes.</summary>
-    public static SceneObject Crags() => Flanks(height: 7, growth: 8).ToObject(nameof(Crags));
+    public static SceneObject Crags() => CragRocks().ToObject(nameof(Crags));
 
     /// <summary>The face of the land where it begins again after a ridge.</summary>
     public static SceneObject Bluff()
@@ -58,6 +54,11 @@ public static class RoadFittings
         );
         return ((face + buttresses).At(0, -Drop / 2 - 0.05f, 0.5f) + rim).ToObject(nameof(Bluff));
     }
+
+    internal static Shape CaveMouthRocks() =>
+        Flanks(height: 30, growth: 6) + Boulder(24, 9, 1).At(0, 14, 0) + Boulder(36, 22, 2).At(0, 25, 2);
+
+    internal static Shape CragRocks() => Flanks(height: 7, growth: 8);
 
     /// <summary>A pit's four walls between two depths.</summary>
     private static Shape Shaft(float top, float bottom)

@@ -39,6 +39,17 @@ public static class SeaRocks
             + Palms.Tree(6, 1.5f).Scaled(0.8f).At(-4, 17.4f, 0);
     }
 
+    /// <summary>A line of rocks outward from both kerbs, which hides where one kind of land meets another.</summary>
+    public static Shape RockyShore() =>
+        Shape.Join(
+            from side in (int[])[-1, 1]
+            from i in Enumerable.Range(0, 11)
+            let width = 4.4f + i * 1.5f
+            select Boulder(width, width * Jitter.Range(0.55f, 0.95f, i, side), i + side + 1)
+                .Topped(Palette.Grass, 30)
+                .At(side * (8.8f + i * 2.9f + i * i * 0.45f), 0, Jitter.Range(-1, 1, i, side + 3))
+        );
+
     public static Shape Gull() =>
         Ellipsoid(0.6f, 0.6f, 1.2f, sides: 4).Paint(Foam).Topped(Palette.Mist).At(0, 0.3f, 0)
         + Ball(0.25f, sides: 4).Paint(Foam).At(0, 0.78f, 0.35f)

@@ -1,0 +1,82 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
+
+namespace LaneRunner.Content.Models.Scenery.Seaside;
+
+/// <summary>The scenery of the seaside, its river and its caves, by build name.</summary>
+public static class SeasideBuilds
+{
+    /// <summary>Before the name of a road fitting, it names that fitting in the seaside's stone.</summary>
+    public const string SandstonePrefix = "Sandstone";
+
+    internal static BuildSet All { get; } =
+        new()
+        {
+            // At the road's edge. A strip runs along x, is 16 long and has the road on its +z side.
+            { "DuneStrip", DuneStrip },
+            { "ShellStrip", ShellStrip },
+            { "ReedStrip", ReedStrip },
+            { "ReefStrip", ReefStrip },
+            { "DuneGrass", Tideline.DuneGrass },
+            { "LifeRing", Tideline.LifeRing },
+            { "Sandcastle", Beach.Sandcastle },
+            { "Surfboards", Beach.Surfboards },
+            { "TealParasol", () => Beach.SunSpot(Palette.Teal) },
+            { "CoralParasol", () => Beach.SunSpot(SeasidePalette.Coral) },
+            { "Flamingos", Riverside.Flamingos },
+            { "Hibiscus", Riverside.Hibiscus },
+            { "Floats", Boats.Floats },
+            // Behind it, on land.
+            { "Palm", () => Palms.Tree(10, 3) + Palms.Ferns().At(0.8f, 0, -0.5f) },
+            { "PalmPair", Palms.Pair },
+            { "PalmDune", Palms.Dune },
+            { "BeachHuts", Seafront.HutRow },
+            { "Lookout", Seafront.Lookout },
+            { "StiltHouse", Seafront.StiltHouse },
+            { "Waterfall", Riverside.Waterfall },
+            { "Crag", () => SeaRocks.Stack() },
+            { "RockyShore", SeaRocks.RockyShore },
+            // In the water.
+            { "Lighthouse", Seafront.Lighthouse },
+            { "Pier", Seafront.Pier },
+            { "CoralSloop", () => Boats.Sailboat(SeasidePalette.Coral) },
+            { "GoldSloop", () => Boats.Sailboat(Palette.Gold) },
+            { "Rowboat", Boats.Rowboat },
+            { "Tug", Boats.Tug },
+            { "Buoy", Boats.Buoy },
+            { "Whale", Boats.Whale },
+            { "Skerry", SeaRocks.Skerry },
+            { "SeaStacks", SeaRocks.Stacks },
+            { "Islet", SeaRocks.Islet },
+            // Over the road.
+            { "RockArch", SeaRocks.Arch },
+            { "SeaBunting", Promenade.Bunting },
+            { "FishGate", Promenade.FishGate },
+            { "RopeBridge", Promenade.RopeBridge },
+            { "Gulls", SeaRocks.Flock },
+            // In the caves.
+            { "CoralHead", Reef.CoralHead },
+            { "CoralTower", Reef.CoralTower },
+            { "Clam", Reef.Clam },
+            { "Jellies", Reef.Jellies },
+            { "CaveGlow", Reef.CaveGlow },
+            { "Wreck", Reef.Wreck },
+            { SandstonePrefix + nameof(RoadFittings.CaveMouth), () => InSandstone(RoadFittings.CaveMouthRocks()) },
+            { SandstonePrefix + nameof(RoadFittings.Crags), () => InSandstone(RoadFittings.CragRocks()) },
+        };
+
+    private static Shape DuneStrip() =>
+        Tideline.RopeFence() + Tideline.DuneGrass().At(-1, 0, -1.6f) + Tideline.Starfish(Palette.Pink).At(6, 0, -0.9f);
+
+    private static Shape ShellStrip() => Tideline.RopeFence() + Tideline.Shells().Turned(y: 90).At(0, 0, -1.2f);
+
+    private static Shape ReedStrip() =>
+        Riverside.Reeds().At(-4, 0, 0) + SeaRocks.Boulder(1.8f, 1.6f, 3).At(1, 0, 0) + Palms.Ferns().At(4, 0, -1.2f);
+
+    private static Shape ReefStrip() =>
+        Reef.Kelp().Turned(y: 90).At(-5, 0, -1) + Reef.Sponges(Palette.Pink).At(0, 0, 0) + Reef.Staghorn(Palette.Lemon).Scaled(0.7f).At(5, 0, 0);
+
+    private static Shape InSandstone(Shape rocks) =>
+        rocks.Paint(Seacraft.Sandstone, Seacraft.Sandstone.Lighter(0.5f)).Topped(Palette.Grass, 38).Mottled().Uplit(0.3f);
+}

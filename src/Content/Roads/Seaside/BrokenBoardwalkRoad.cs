@@ -1,0 +1,30 @@
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
+
+namespace LaneRunner.Content.Roads.Seaside;
+
+/// <summary>The harbour after a storm: three gaps in the planks, each a little wider.</summary>
+internal static class BrokenBoardwalkRoad
+{
+public static Road Build() => new Road(Theme.Seaside.Number, id: 4, Track.Boardwalk).Straight(64).Gap(7).Straight(73).Gap(8).Straight(72).Gap(9).Straight(55).Scenery(Dress);
+
+private static void Dress(BuildScheme scheme)
+{
+scheme.Coast(0, 288);
+foreach (float gap in (float[])[64, 144, 224])
+{
+scheme.Put("LifeRing", (gap - 1, -6.9f));
+scheme.Put("LifeRing", (gap - 1, 6.9f));
+scheme.Facing("StiltHouse", (gap + 16, 19));
+scheme.Put("Rowboat", (gap - 20, -13), turn: gap);
+}
+scheme.Facing("Lookout", (24, -14));
+scheme.Facing("StiltHouse", (96, -17));
+scheme.Facing("BeachHuts", (180, -16));
+scheme.Holiday(236, 288);
+scheme.Facing("Pier", (40, 7));
+scheme.Put("Tug", (122, 21), turn: 200);
+scheme.Put("GoldSloop", (198, 20), turn: 40);
+scheme.Overhead("Gulls", 100, 250);
+}
+}
