@@ -1,12 +1,20 @@
+using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
+using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 
 namespace LaneRunner.Content.Roads.Seaside;
 
 /// <summary>The harbour after a storm: three gaps in the planks, each a little wider.</summary>
 internal static class BrokenBoardwalkRoad
 {
-public static Road Build() => new Road(Theme.Seaside.Number, id: 4, Track.Boardwalk).Straight(64).Gap(7).Straight(73).Gap(8).Straight(72).Gap(9).Straight(55).Scenery(Dress);
+public static Road Build() => new Road(Theme.Seaside.Number, id: 4, Track.Boardwalk).Straight(64).Gap(7).Straight(73).Gap(8).Straight(72).Gap(9).Straight(55).Obstacles(Pace.Easy, SeasideHazards.Harbour, Easy).Obstacles(Pace.Medium, SeasideHazards.Harbour, Medium).Obstacles(Pace.Hard, SeasideHazards.Harbour, Hard).Scenery(Dress);
+
+private static void Easy(SafeLine line) => line.Row(30, ".ox").Jump(67.5f, Lane.Middle).Row(108, "ox.").Jump(148, Lane.Left).Meet(Crate, 186, Lane.Middle).Jump(228.5f, Lane.Middle).And(scheme => scheme.Prop(PropCatalog.Magnet, (256, Lane.Middle), chance: 0.5f));
+
+private static void Medium(SafeLine line) => line.Row(30, ".xo").Jump(67.5f, Lane.Right).Row(104, "xox").Jump(148, Lane.Middle).Row(186, "xRr").Jump(228.5f, Lane.Middle).Row(264, "xo.");
+
+private static void Hard(SafeLine line) => line.Row(28, "oxx").Jump(67.5f, Lane.Left).Row(106, "Rxx").Jump(148, Lane.Left).Row(184, "xox").And(scheme => scheme.Prop(PropCatalog.Shield, (198, Lane.Middle), chance: 0.5f)).Jump(228.5f, Lane.Middle).Row(264, "xxo");
 
 private static void Dress(BuildScheme scheme)
 {
