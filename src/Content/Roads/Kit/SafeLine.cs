@@ -1,3 +1,5 @@
+using LaneRunner.Content.Obstacles;
+
 namespace LaneRunner.Content.Roads.Kit;
 
 /// <summary>
@@ -59,6 +61,20 @@ public sealed class SafeLine
             'J' => Jump(distance, Lane.All[marked]),
             'R' => Roll(distance, Lane.All[marked]),
             _ => Via(distance, Lane.All[marked]),
+        };
+    }
+
+    /// <summary>One obstacle on the line, to be jumped, rolled under or run into. A wide one spans the road.</summary>
+    public SafeLine Meet(ObstacleKind kind, float distance, float lane)
+    {
+        Scheme.Road.Require(kind.Answer != Answer.Dodge, $"the line can't lead through the {kind.Name}.");
+        bool spansRoad = kind.Lanes > 1 || kind.Travel == Travel.Crossing;
+        Scheme.Put(kind, (distance, spansRoad ? Lane.Middle : lane));
+        return kind.Answer switch
+        {
+            Answer.Jump => Jump(distance, lane),
+            Answer.Roll => Roll(distance, lane),
+            _ => Via(distance, lane),
         };
     }
 
