@@ -8,5 +8,7 @@ namespace LaneRunner.Content.Models.Scenery;
 public static class Backdrops
 {
     public static SceneObject Of(Theme theme) =>
-        theme == Theme.Meadow ? MeadowBackdrop.Build() : theme == Theme.Seaside ? SeasideBackdrop.Build() : new Backdrop(theme).Clouds(20, 24, 46).Model;
+        theme == Theme.Meadow ? MeadowBackdrop.Build()
+        : theme == Theme.Seaside ? SeasideBackdrop.Build()
+        : new Backdrop(theme).Clouds(20, 24, 46).Model;
 }

@@ -8,26 +8,62 @@ namespace LaneRunner.Content.Roads.Seaside;
 /// <summary>Up the river's meanders, past flamingos, stilt houses and waterfalls.</summary>
 internal static class RiverRoad
 {
-public static Road Build() => new Road(Theme.Seaside.Number, id: 8, Track.Boardwalk).Straight(32).River(32).River(80, degrees: 22).River(96, degrees: -30).River(48, degrees: 8).Straight(32).Obstacles(Pace.Easy, SeasideHazards.River, Easy).Obstacles(Pace.Medium, SeasideHazards.River, Medium).Obstacles(Pace.Hard, SeasideHazards.River, Hard).Scenery(Dress);
+    public static Road Build() =>
+        new Road(Theme.Seaside.Number, id: 8, Track.Boardwalk)
+            .Straight(32)
+            .River(32)
+            .River(80, degrees: 22)
+            .River(96, degrees: -30)
+            .River(48, degrees: 8)
+            .Straight(32)
+            .Obstacles(Pace.Easy, SeasideHazards.River, Easy)
+            .Obstacles(Pace.Medium, SeasideHazards.River, Medium)
+            .Obstacles(Pace.Hard, SeasideHazards.River, Hard)
+            .Scenery(Dress);
 
-private static void Easy(SafeLine line) => line.Row(52, "xo.").Row(88, ".xo").Meet(FloatLine, 124, Lane.Right).Row(164, ".ox").And(scheme => scheme.Prop(PropCatalog.Magnet, (180, Lane.Middle), chance: 0.5f)).Row(200, "ox.").Meet(FishingNet, 236, Lane.Left).Row(276, "xo.");
+    private static void Easy(SafeLine line) =>
+        line.Row(52, "xo.")
+            .Row(88, ".xo")
+            .Meet(FloatLine, 124, Lane.Right)
+            .Row(164, ".ox")
+            .And(scheme => scheme.Prop(PropCatalog.Magnet, (180, Lane.Middle), chance: 0.5f))
+            .Row(200, "ox.")
+            .Meet(FishingNet, 236, Lane.Left)
+            .Row(276, "xo.");
 
-private static void Medium(SafeLine line) => line.Row(44, "ox.").Meet(FloatLine, 76, Lane.Left).Row(112, "xox").Meet(FishingNet, 140, Lane.Middle).Row(176, ".xo").Row(208, "xjJ").Row(244, "xox").Row(276, "rRx");
+    private static void Medium(SafeLine line) =>
+        line.Row(44, "ox.")
+            .Meet(FloatLine, 76, Lane.Left)
+            .Row(112, "xox")
+            .Meet(FishingNet, 140, Lane.Middle)
+            .Row(176, ".xo")
+            .Row(208, "xjJ")
+            .Row(244, "xox")
+            .Row(276, "rRx");
 
-private static void Hard(SafeLine line) => line.Row(42, "xxo").Meet(FloatLine, 74, Lane.Right).Row(114, "rRx").Row(152, "oxx").Meet(FishingNet, 178, Lane.Left).Row(226, "xJj").Row(262, "xxo").And(scheme => scheme.Prop(PropCatalog.Shield, (276, Lane.Right), chance: 0.5f)).Row(290, "xox");
+    private static void Hard(SafeLine line) =>
+        line.Row(42, "xxo")
+            .Meet(FloatLine, 74, Lane.Right)
+            .Row(114, "rRx")
+            .Row(152, "oxx")
+            .Meet(FishingNet, 178, Lane.Left)
+            .Row(226, "xJj")
+            .Row(262, "xxo")
+            .And(scheme => scheme.Prop(PropCatalog.Shield, (276, Lane.Right), chance: 0.5f))
+            .Row(290, "xox");
 
-private static void Dress(BuildScheme scheme)
-{
-scheme.Coast(0, 32);
-scheme.Overhead("RockyShore", 32, 288);
-scheme.Riverbanks(36, 288);
-scheme.Overhead("RopeBridge", 44, 232);
-scheme.Put("Waterfall", (104, -20), turn: 135);
-scheme.Put("Waterfall", (196, 20), turn: -135);
-scheme.Facing("StiltHouse", (76, 17));
-scheme.Facing("StiltHouse", (146, 17));
-scheme.Facing("StiltHouse", (160, -17));
-scheme.Facing("StiltHouse", (268, -17));
-scheme.Coast(288, 320);
-}
+    private static void Dress(BuildScheme scheme)
+    {
+        scheme.Coast(0, 32);
+        scheme.Overhead("RockyShore", 32, 288);
+        scheme.Riverbanks(36, 288);
+        scheme.Overhead("RopeBridge", 44, 232);
+        scheme.Put("Waterfall", (104, -20), turn: 135);
+        scheme.Put("Waterfall", (196, 20), turn: -135);
+        scheme.Facing("StiltHouse", (76, 17));
+        scheme.Facing("StiltHouse", (146, 17));
+        scheme.Facing("StiltHouse", (160, -17));
+        scheme.Facing("StiltHouse", (268, -17));
+        scheme.Coast(288, 320);
+    }
 }

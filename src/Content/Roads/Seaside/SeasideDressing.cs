@@ -18,8 +18,21 @@ internal static class SeasideDressing
         scheme.Line(["ShellStrip"], StripLength, away: 6.9f, Roadside.Right, along);
         scheme.Line(["Palm", "Palm", "PalmPair"], every: 24, away: 10, Roadside.Left, along);
         scheme.Scatter(["PalmDune"], every: 40, away: (30, 42), Roadside.Left, along: along);
-        scheme.Scatter(["Buoy", "Skerry", "Rowboat"], every: 40, away: (13, 15), Roadside.Right, along: along);
-        scheme.Scatter(["CoralSloop", "GoldSloop"], every: 48, away: (30, 44), Roadside.Right, (1.1f, 1.4f), along);
+        scheme.Scatter(
+            ["Buoy", "Skerry", "Rowboat"],
+            every: 40,
+            away: (13, 15),
+            Roadside.Right,
+            along: along
+        );
+        scheme.Scatter(
+            ["CoralSloop", "GoldSloop"],
+            every: 48,
+            away: (30, 44),
+            Roadside.Right,
+            (1.1f, 1.4f),
+            along
+        );
     }
 
     /// <summary>Parasols and toys on the sand.</summary>
@@ -44,7 +57,13 @@ internal static class SeasideDressing
         var along = (from, to);
         scheme.Line(["ReedStrip"], StripLength, away: 7.2f, along: along);
         scheme.Scatter(["Palm", "Hibiscus", "Palm", "Flamingos"], every: 15, away: (9.5f, 12), along: along);
-        scheme.Scatter(["PalmPair", "Palm", "Crag"], every: 28, away: (24, 38), scale: (1.1f, 1.5f), along: along);
+        scheme.Scatter(
+            ["PalmPair", "Palm", "Crag"],
+            every: 28,
+            away: (24, 38),
+            scale: (1.1f, 1.5f),
+            along: along
+        );
     }
 
     public static void ReefBed(this BuildScheme scheme, float from, float to)

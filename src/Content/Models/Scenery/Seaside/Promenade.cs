@@ -22,7 +22,10 @@ public static class Promenade
             return new Vector3(across * Half, Top - 1.8f + 1.5f * across * across, 0);
         }
         static Shape Flag(int i) =>
-            Loft([[Cord(i), Cord(i + 1), Cord(i + 0.5f) + Vector3.Down * 1.4f]]).Paint(Flags[i % Flags.Length]);
+            Loft([
+                    [Cord(i), Cord(i + 1), Cord(i + 0.5f) + Vector3.Down * 1.4f],
+                ])
+                .Paint(Flags[i % Flags.Length]);
 
         return Masts() + Shape.Join(Enumerable.Range(0, Count).Select(Flag)).Glowing();
     }
@@ -31,12 +34,29 @@ public static class Promenade
     public static Shape FishGate()
     {
         Shape fish = Extrude(
-            [(-4, 0), (-2.8f, 1.3f), (-0.8f, 1.8f), (0.4f, 2.6f), (0.8f, 1.4f), (2.4f, 0.4f), (4.2f, 1.6f), (3.6f, 0), (4.2f, -1.6f), (2.4f, -0.4f), (0, -1.6f), (-2.6f, -1.3f)],
+            [
+                (-4, 0),
+                (-2.8f, 1.3f),
+                (-0.8f, 1.8f),
+                (0.4f, 2.6f),
+                (0.8f, 1.4f),
+                (2.4f, 0.4f),
+                (4.2f, 1.6f),
+                (3.6f, 0),
+                (4.2f, -1.6f),
+                (2.4f, -0.4f),
+                (0, -1.6f),
+                (-2.6f, -1.3f),
+            ],
             0.6f
         );
         Shape eye = Disc(0.42f, sides: 6).Paint(Palette.Ink).Turned(x: -90).At(-2.6f, 0.3f, -0.34f);
-        Shape sign = fish.Paint(Palette.Teal).PaintWhere(p => -0.5f - p.Y, Foam).PaintWhere(p => p.X - 2.4f, Coral) + eye;
-        return Masts() + Slab(Half * 2 + 2, 0.6f, 0.5f).Paint(Driftwood).At(0, Top - 1.6f, 0.4f) + sign.Uplit().At(0, Top - 0.6f, -0.3f);
+        Shape sign =
+            fish.Paint(Palette.Teal).PaintWhere(p => -0.5f - p.Y, Foam).PaintWhere(p => p.X - 2.4f, Coral)
+            + eye;
+        return Masts()
+            + Slab(Half * 2 + 2, 0.6f, 0.5f).Paint(Driftwood).At(0, Top - 1.6f, 0.4f)
+            + sign.Uplit().At(0, Top - 0.6f, -0.3f);
     }
 
     /// <summary>A footbridge of planks and rope between two crags.</summary>
@@ -44,11 +64,18 @@ public static class Promenade
     {
         static Vector3 Sag(float x, float lift = 0) => new(x, 10.4f + lift + x * x * 0.02f, 0);
         Shape planks = Slab(1.3f, 0.35f, 2.6f)
-            .Repeated(11, (plank, i) => plank.Paint(Driftwood.Lighter(i % 2 * 0.3f)).Turned(z: (i - 5) * 3.5f).At(Sag((i - 5) * 1.6f)));
+            .Repeated(11, (plank, i) =>
+                plank.Paint(Driftwood.Lighter(i % 2 * 0.3f)).Turned(z: (i - 5) * 3.5f).At(Sag((i - 5) * 1.6f))
+            );
         Shape rail = Tube([Sag(-9.5f, 1.9f), Sag(0, 1.7f), Sag(9.5f, 1.9f)], 0.12f, sides: 3);
         Shape ties = Panel(0.16f, 1.7f).Repeated(5, (tie, i) => tie.At(Sag((i - 2) * 3.2f)));
-        Shape crag = SeaRocks.Stack(3.8f, 12.6f, seed: 2).At(12, 0, 0) + Post(0.3f, 2.8f).Paint(Palette.Bark).At(9.5f, 11.6f, -1.2f);
-        return planks.Uplit() + (rail + ties).Paint(Palette.Cream).At(0, 0, -1.2f) + crag.Mirrored() + Palms.Ferns().At(12, 12.4f, 0).Mirrored();
+        Shape crag =
+            SeaRocks.Stack(3.8f, 12.6f, seed: 2).At(12, 0, 0)
+            + Post(0.3f, 2.8f).Paint(Palette.Bark).At(9.5f, 11.6f, -1.2f);
+        return planks.Uplit()
+            + (rail + ties).Paint(Palette.Cream).At(0, 0, -1.2f)
+            + crag.Mirrored()
+            + Palms.Ferns().At(12, 12.4f, 0).Mirrored();
     }
 
     private static Shape Masts() =>

@@ -62,21 +62,35 @@ public static class SeasideBuilds
             { "Jellies", Reef.Jellies },
             { "CaveGlow", Reef.CaveGlow },
             { "Wreck", Reef.Wreck },
-            { SandstonePrefix + nameof(RoadFittings.CaveMouth), () => InSandstone(RoadFittings.CaveMouthRocks()) },
+            {
+                SandstonePrefix + nameof(RoadFittings.CaveMouth),
+                () => InSandstone(RoadFittings.CaveMouthRocks())
+            },
             { SandstonePrefix + nameof(RoadFittings.Crags), () => InSandstone(RoadFittings.CragRocks()) },
         };
 
     private static Shape DuneStrip() =>
-        Tideline.RopeFence() + Tideline.DuneGrass().At(-1, 0, -1.6f) + Tideline.Starfish(Palette.Pink).At(6, 0, -0.9f);
+        Tideline.RopeFence()
+        + Tideline.DuneGrass().At(-1, 0, -1.6f)
+        + Tideline.Starfish(Palette.Pink).At(6, 0, -0.9f);
 
-    private static Shape ShellStrip() => Tideline.RopeFence() + Tideline.Shells().Turned(y: 90).At(0, 0, -1.2f);
+    private static Shape ShellStrip() =>
+        Tideline.RopeFence() + Tideline.Shells().Turned(y: 90).At(0, 0, -1.2f);
 
     private static Shape ReedStrip() =>
-        Riverside.Reeds().At(-4, 0, 0) + SeaRocks.Boulder(1.8f, 1.6f, 3).At(1, 0, 0) + Palms.Ferns().At(4, 0, -1.2f);
+        Riverside.Reeds().At(-4, 0, 0)
+        + SeaRocks.Boulder(1.8f, 1.6f, 3).At(1, 0, 0)
+        + Palms.Ferns().At(4, 0, -1.2f);
 
     private static Shape ReefStrip() =>
-        Reef.Kelp().Turned(y: 90).At(-5, 0, -1) + Reef.Sponges(Palette.Pink).At(0, 0, 0) + Reef.Staghorn(Palette.Lemon).Scaled(0.7f).At(5, 0, 0);
+        Reef.Kelp().Turned(y: 90).At(-5, 0, -1)
+        + Reef.Sponges(Palette.Pink).At(0, 0, 0)
+        + Reef.Staghorn(Palette.Lemon).Scaled(0.7f).At(5, 0, 0);
 
     private static Shape InSandstone(Shape rocks) =>
-        rocks.Paint(Seacraft.Sandstone, Seacraft.Sandstone.Lighter(0.5f)).Topped(Palette.Grass, 38).Mottled().Uplit(0.3f);
+        rocks
+            .Paint(Seacraft.Sandstone, Seacraft.Sandstone.Lighter(0.5f))
+            .Topped(Palette.Grass, 38)
+            .Mottled()
+            .Uplit(0.3f);
 }

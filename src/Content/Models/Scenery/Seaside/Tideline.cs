@@ -10,7 +10,9 @@ public static class Tideline
 {
     public static Shape Starfish(Color color) =>
         Shape
-            .Join(Outlines.Star(0.85f, 0.36f).Zip(Outlines.Star(0.85f, 0.36f).Skip(1).Append((0, 0.85f)), Arm))
+            .Join(
+                Outlines.Star(0.85f, 0.36f).Zip(Outlines.Star(0.85f, 0.36f).Skip(1).Append((0, 0.85f)), Arm)
+            )
             .Paint(color, color.Lighter(0.5f));
 
     /// <summary>A fan shell, stuck upright in the sand.</summary>
@@ -24,7 +26,9 @@ public static class Tideline
             .Join(
                 Enumerable
                     .Range(0, Ribs)
-                    .Select(i => Sheet((0, -0.1f, 0), Rim(i), Rim(i + 1)).Paint(i % 2 == 0 ? color : Palette.Cream))
+                    .Select(i =>
+                        Sheet((0, -0.1f, 0), Rim(i), Rim(i + 1)).Paint(i % 2 == 0 ? color : Palette.Cream)
+                    )
             )
             .Turned(x: 25)
             .Uplit();
@@ -37,12 +41,16 @@ public static class Tideline
             .At(0, 0.3f, 0);
 
     public static Shape Shells() =>
-        Starfish(Coral).At(0.2f, 0, -1.2f) + Scallop(Palette.Pink).Scaled(0.8f).At(-0.2f, 0, 0.9f) + Conch().At(0.6f, 0, 2.2f);
+        Starfish(Coral).At(0.2f, 0, -1.2f)
+        + Scallop(Palette.Pink).Scaled(0.8f).At(-0.2f, 0, 0.9f)
+        + Conch().At(0.6f, 0, 2.2f);
 
     /// <summary>Blades that splay from one root.</summary>
     public static Shape Tuft(float height, Color root, Color tip, int blades = 6) =>
         Sheet((-0.16f, 0, 0.1f), (0.16f, 0, 0.1f), (0, 1, 0.75f))
-            .Repeated(blades, (blade, i) => blade.Scaled(1, height * Jitter.Range(0.6f, 1, i), 1).Turned(y: i * 137))
+            .Repeated(blades, (blade, i) =>
+                blade.Scaled(1, height * Jitter.Range(0.6f, 1, i), 1).Turned(y: i * 137)
+            )
             .Paint(root, tip)
             .Uplit(1);
 
@@ -55,7 +63,12 @@ public static class Tideline
     public static Shape RopeFence()
     {
         Shape post = Post(0.24f, 1.6f).Paint(Palette.Bark, Driftwood).Topped(Palette.Cream);
-        Shape rope = Tube([new Vector3(-4, 1.35f, 0), new(0, 0.75f, 0), new(4, 1.35f, 0)], 0.08f, sides: 3, steps: 2);
+        Shape rope = Tube(
+            [new Vector3(-4, 1.35f, 0), new(0, 0.75f, 0), new(4, 1.35f, 0)],
+            0.08f,
+            sides: 3,
+            steps: 2
+        );
         return (post.At(-4, 0, 0) + rope.Paint(Palette.Cream).Uplit()).Row(2, x: 8);
     }
 
