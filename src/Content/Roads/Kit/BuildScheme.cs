@@ -7,6 +7,7 @@ namespace LaneRunner.Content.Roads.Kit;
 public sealed class BuildScheme
 {
     private readonly int seed;
+    private readonly List<(Spot Centre, float Radius)> clearings = [];
     private int draws;
 
     internal BuildScheme(Road road, int seed)
@@ -19,6 +20,9 @@ public sealed class BuildScheme
 
     public BuildGroupData Record { get; } = new();
 
+    /// <summary>Tilts the builds that follow with the road, so that long ones keep to the ground on a slope.</summary>
+    public bool LeansWithRoad { get; set; }
+
     /// <summary>Stands a build upright, facing along the road but for <paramref name="turn"/> degrees.</summary>
     public BuildInfoData Put(string build, Spot at, float turn = 0, float scale = 1)
     {
@@ -27,13 +31,18 @@ public sealed class BuildScheme
         {
             buildName = build,
             localPosition = pose.Position,
-            localRotation = new Vector3(0, pose.Heading + turn, 0),
+            localRotation = LeansWithRoad
+                ? (pose.Rotation * Quaternion.Euler(0, turn, 0)).EulerAngles
+                : new Vector3(0, pose.Heading + turn, 0),
             localScale = Vector3.One * scale,
             buildCompInfo = BuildOptions.StandingStill(),
         };
         Record.buildList = [.. Record.buildList ?? [], record];
         return record;
     }
+
+    /// <summary>Keeps what is scattered from now on out of a circle, such as the one around a house.</summary>
+    public void KeepClear(Spot centre, float radius) => clearings.Add((centre, radius));
 
     /// <summary>Strews builds over the land, turned and sized at random, and the same in every build.</summary>
     /// <param name="builds">Picked with equal chance; name one twice to see more of it.</param>
@@ -42,20 +51,22 @@ public sealed class BuildScheme
     /// <param name="sides">Where they go.</param>
     /// <param name="scale">The least and the most scale; without it, 0.85 to 1.2.</param>
     /// <param name="along">The part of the road; without it, all.</param>
+    /// <param name="turn">The least and the most turn in degrees; without it, any.</param>
     public void Scatter(
         string[] builds,
         float every,
         (float Least, float Most) away,
         Roadside sides = Roadside.Both,
         (float Least, float Most)? scale = null,
-        (float From, float To)? along = null
+        (float From, float To)? along = null,
+        (float Least, float Most)? turn = null
     )
     {
         foreach (var (middle, sign) in Slots(every, sides, along))
         {
             var spot = new Spot(middle + Draw((-0.4f, 0.4f)) * every, sign * Draw(away));
-            if (Road.StretchAt(spot.Distance).HasLand)
-                Put(Pick(builds), spot, Draw((0, 360)), Draw(scale ?? (0.85f, 1.2f)));
+            if (Road.StretchAt(spot.Distance).HasLand && !IsKeptClear(spot))
+                Put(Pick(builds), spot, Draw(turn ?? (0, 360)), Draw(scale ?? (0.85f, 1.2f)));
         }
     }
 
@@ -122,6 +133,12 @@ public sealed class BuildScheme
                 yield return (middle, 1);
         }
     }
+
+    private bool IsKeptClear(Spot spot) =>
+        clearings.Exists(clearing =>
+            float.Hypot(spot.Distance - clearing.Centre.Distance, spot.Offset - clearing.Centre.Offset)
+            < clearing.Radius
+        );
 
     private float Draw((float Least, float Most) range) =>
         Jitter.Range(range.Least, range.Most, draws++, seed);

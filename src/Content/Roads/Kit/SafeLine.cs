@@ -21,17 +21,18 @@ public sealed class SafeLine
     private const float SwerveLength = 9;
     private const float LongestApproach = 15;
 
-    private readonly Pace pace;
     private HazardSet hazards;
     private Spot last;
     private float recovery;
     private float coinsEnd;
 
     internal SafeLine(ObstacleScheme scheme, Pace pace, HazardSet hazards) =>
-        (Scheme, this.pace, this.hazards) = (scheme, pace, hazards);
+        (Scheme, Pace, this.hazards) = (scheme, pace, hazards);
 
     /// <summary>For what stands off the line, or moves: the designer answers for those.</summary>
     public ObstacleScheme Scheme { get; }
+
+    public Pace Pace { get; }
 
     /// <summary>Changes the obstacles of the rows that follow.</summary>
     public SafeLine Among(HazardSet set)
@@ -78,6 +79,20 @@ public sealed class SafeLine
         };
     }
 
+    /// <summary>Something harmless in the lane that the line is in, which takes no time to pass.</summary>
+    public SafeLine Toy(float distance, int obstacleId)
+    {
+        Scheme.Put(obstacleId, (distance, last.Offset));
+        return LeadUpTo(distance);
+    }
+
+    /// <summary>A prop that shows by a chance, in the lane that the line is in.</summary>
+    public SafeLine Prop(float distance, int propId, float chance)
+    {
+        Scheme.Prop(propId, (distance, last.Offset), chance: chance);
+        return LeadUpTo(distance);
+    }
+
     /// <summary>Leads through a spot without placing anything.</summary>
     public SafeLine Via(float distance, float lane)
     {
@@ -89,7 +104,7 @@ public sealed class SafeLine
     /// <summary>Leads over something else that is jumped, such as the middle of a gap.</summary>
     public SafeLine Jump(float distance, float lane)
     {
-        float half = HalfJump * pace.Usual;
+        float half = HalfJump * Pace.Usual;
         Reach((distance, lane), HalfJump, HalfJump);
         Approach(distance - half - CoinStep, lane);
         Scheme.CoinArc((distance - half, lane), (distance + half, lane), JumpHeight, spacing: half / 3);
@@ -110,7 +125,7 @@ public sealed class SafeLine
         Spot target = at with { Distance = landing };
         Reach(at, Passing, Passing);
         Approach(at.Distance - CoinStep, at.Offset);
-        Scheme.BouncePad(padId, at, target, height, pace.Usual);
+        Scheme.BouncePad(padId, at, target, height, Pace.Usual);
         Scheme.CoinArc(at, target, height, spacing: 4);
         return Leave(target, landing);
     }
@@ -145,10 +160,10 @@ public sealed class SafeLine
 
     private void RequireTime(float distance, float seconds)
     {
-        float earliest = last.Distance + seconds * pace.Fastest;
+        float earliest = last.Distance + seconds * Pace.Fastest;
         Scheme.Road.Require(
             distance >= earliest - 0.01f,
-            $"at speed {pace.Fastest} the step after {last.Distance} can't come before {earliest:0.#}, but is at {distance}."
+            $"at speed {Pace.Fastest} the step after {last.Distance} can't come before {earliest:0.#}, but is at {distance}."
         );
     }
 
@@ -161,6 +176,12 @@ public sealed class SafeLine
             Scheme.CoinTrail((from, last.Offset), (from + SwerveLength, lane), (until, lane));
         else if (until - from >= CoinStep)
             Scheme.CoinTrail((from, lane), (until, lane));
+    }
+
+    private SafeLine LeadUpTo(float distance)
+    {
+        Approach(distance - CoinStep, last.Offset);
+        return Leave(last, distance);
     }
 
     private SafeLine Leave(Spot spot, float lastCoin)

@@ -39,6 +39,24 @@ internal static class Clusters
     public static Shape Stones() =>
         MossyStone(1) + MossyStone(2).Scaled(0.55f).At(0.4f, 0, -1.4f) + Tuft().At(-0.5f, 0, 1.3f);
 
+    /// <summary>It runs away from the road on both sides, and hides where one kind of ground meets another.</summary>
+    public static Shape Hedgerow() =>
+        Shape
+            .Join(
+                Enumerable
+                    .Range(0, 12)
+                    .Select(i =>
+                        Shapes
+                            .Rock(4.4f, 3.6f, 3, i, detail: 0)
+                            .Scaled(1 + 0.08f * i)
+                            .At(8.6f + 2.9f * i + 0.14f * i * i, 0.6f, 0)
+                    )
+            )
+            .Paint(MeadowPalette.Fern, MeadowPalette.Grass)
+            .Mirrored()
+            .Mottled()
+            .Uplit(0.4f);
+
     public static Shape Knoll() =>
         Shapes
             .Lathe([(22, -1), (15, 3.6f), (8, 7.4f), (0, 8.6f)], sides: 9)

@@ -42,6 +42,7 @@ public static class MeadowBuilds
     public const string Flock = "MeadowFlock";
     public const string Cornfield = "MeadowCornfield";
     public const string TulipField = "MeadowTulipField";
+    public const string Hedgerow = "MeadowHedgerow";
     public const string Pond = "MeadowPond";
 
     // Far off.
@@ -64,7 +65,7 @@ public static class MeadowBuilds
             { Bluebells, detail => FlowerBed(detail, Color.Hex(0x8FA0FF), Palette.Snow), FlowerRange },
             { Clover, detail => FlowerBed(detail, Palette.Pink, MeadowPalette.Buttercup), FlowerRange },
             { Sunflowers, Clusters.Sunflowers },
-            { Toadstools, () => Clusters.Toadstools(Palette.Violet) },
+            { Toadstools, () => Clusters.Toadstools(Palette.Clay) },
             { Ferns, Clusters.Ferns },
             { Stump, OldStump },
             { Stones, Clusters.Stones },
@@ -84,7 +85,12 @@ public static class MeadowBuilds
             { ElderOak, Trees.ElderOak, TreeRange },
             {
                 GiantToadstools,
-                () => Group(2.4f, Plants.Toadstool().Scaled(7), Plants.Toadstool(Palette.Teal).Scaled(4))
+                () =>
+                    Group(
+                        2.4f,
+                        Plants.Toadstool(Palette.Teal).Scaled(7),
+                        Plants.Toadstool(Palette.Pink).Scaled(4)
+                    )
             },
             { Cottage, () => FarmBuildings.Cottage() },
             { ThatchedCottage, () => FarmBuildings.Cottage(Palette.Straw).Flipped() },
@@ -98,6 +104,7 @@ public static class MeadowBuilds
                 () => Farmland.Field(Palette.Straw, Palette.Lemon) + Farmland.Scarecrow().At(0, 0, 4.6f)
             },
             { TulipField, () => Farmland.Field(Palette.Pink, Palette.Lemon, Palette.Violet.Lighter()) },
+            { Hedgerow, Clusters.Hedgerow },
             { Pond, Farmland.Pond },
             {
                 Copse,

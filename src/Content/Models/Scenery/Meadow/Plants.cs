@@ -42,7 +42,7 @@ public static class Plants
         Shape dots = Disc(0.09f, sides: 4).Paint(Palette.Cream).Turned(x: 33).At(0, 0.79f, 0.25f).Ring(3);
         Shape hat = Lathe([(0.54f, 0.48f), (0.4f, 0.7f), (0, 0.86f)], sides: 7)
             .Smooth()
-            .Paint(cap ?? Palette.Violet);
+            .Paint(cap ?? Palette.Clay);
         return stalk + hat + dots;
     }
 
