@@ -26,6 +26,7 @@ internal static class FarmRoads
             )
             .Scenery(scheme =>
             {
+                scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Put(Build.RoseArch, new Spot(74));
                 scheme.Put(Build.Signpost, (56, 7));
                 scheme.Landmark(Build.Cottage, (92, -17));
@@ -48,26 +49,26 @@ internal static class FarmRoads
                 line.Row(40, ".J.")
                     .Row(84, "jJ.")
                     .Toy(108, Crate)
-                    .Across(136, LongFence)
+                    .Meet(LongFence, 136, Lane.Middle)
                     .Row(180, ".xo")
                     .Prop(196, PropCatalog.Magnet, chance: 0.4f)
-                    .Across(228, Hedgehog, Lane.Right)
+                    .Meet(Hedgehog, 228, Lane.Right)
             )
             .Obstacles(Pace.Medium, Paddock, line =>
-                line.Across(32, LongFence)
+                line.Meet(LongFence, 32, Lane.Middle)
                     .Row(72, "Jjx")
-                    .Across(110, Hedgehog, Lane.Left)
+                    .Meet(Hedgehog, 110, Lane.Left)
                     .Row(152, "xJj")
                     .Row(186, "jxo")
-                    .Across(228, LongFence)
+                    .Meet(LongFence, 228, Lane.Middle)
             )
             .Obstacles(Pace.Hard, Paddock, line =>
                 line.Row(28, "xJx")
-                    .Across(70, LongFence)
+                    .Meet(LongFence, 70, Lane.Middle)
                     .Row(116, "xxJ")
-                    .Across(156, Hedgehog, Lane.Right)
+                    .Meet(Hedgehog, 156, Lane.Right)
                     .Row(197, "xRx")
-                    .Across(240, LongFence)
+                    .Meet(LongFence, 240, Lane.Middle)
             )
             .Scenery(scheme =>
             {
@@ -253,7 +254,7 @@ internal static class FarmRoads
             .Obstacles(Pace.Easy, Paddock, line =>
                 line.Row(40, ".R.")
                     .Toy(62, Melons)
-                    .Across(92, WideSignboard)
+                    .Meet(WideSignboard, 92, Lane.Middle)
                     .Among(Traffic)
                     .Row(140, "ox.")
                     .Toy(160, Crate)
@@ -263,7 +264,7 @@ internal static class FarmRoads
                     .Prop(224, PropCatalog.Shield, chance: 0.4f)
             )
             .Obstacles(Pace.Medium, Paddock, line =>
-                line.Across(32, WideSignboard)
+                line.Meet(WideSignboard, 32, Lane.Middle)
                     .Row(72, "xrR")
                     .Among(Traffic)
                     .Row(112, ".ox")
@@ -280,7 +281,7 @@ internal static class FarmRoads
                     .Row(114, "xox")
                     .Row(144, "xxo")
                     .Among(Paddock)
-                    .Across(172, WideSignboard, Lane.Right)
+                    .Meet(WideSignboard, 172, Lane.Right)
                     .Row(208, "jox")
                     .Row(238, "xJx")
             )

@@ -1,16 +1,35 @@
+using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Content.Roads.Meadow;
 
 /// <summary>What the meadow gives to the run worlds.</summary>
 internal static class MeadowLandscape
 {
+    /// <summary>The pieces that have all three schemes.</summary>
+    private static readonly int[] Trials = [2, 3, 4, 5, 6, 7, 8, 9, 10];
+
     public static Landscape Describe() =>
         new(Theme.Meadow)
         {
-            Roads = () => [PlainRoads.Of(Theme.Meadow)],
-            Easy = Landscape.Scheme(1, pieces: [1]),
-            Medium = Landscape.Scheme(1, pieces: [1]),
-            Hard = Landscape.Scheme(1, pieces: [1]),
+            Roads = () =>
+                [
+                    FarmRoads.Trailhead(),
+                    FarmRoads.Pasture(),
+                    FarmRoads.Orchard(),
+                    FarmRoads.MillHill(),
+                    FarmRoads.Ditches(),
+                    FarmRoads.Village(),
+                    ForestRoads.ElderWood(),
+                    ForestRoads.CrystalCave(),
+                    ForestRoads.ToadstoolHollow(),
+                    ForestRoads.Ravine(),
+                ],
+            Backdrop = MeadowBackdrop.Build,
+            Entrance = new PieceCode(1, 1, DecorationId: 1),
+            Easy = Landscape.Scheme(1, Trials),
+            Medium = Landscape.Scheme(2, Trials),
+            Hard = Landscape.Scheme(3, Trials),
         };
 }
