@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace LaneRunner.Engine.Raylib;
 
 /// <summary>
-/// Tries the X display before raylib does, because raylib crashes when it gets no window, and because
-/// multisampling must be chosen before the window opens.
+/// Tries the X display before raylib does, because raylib crashes when it gets no window.
 /// </summary>
 internal static partial class DisplayProbe
 {

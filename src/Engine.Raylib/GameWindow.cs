@@ -57,7 +57,7 @@ public sealed class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.IsThrottled)
             flags |= ConfigFlags.VSyncHint;
-        if (options.IsMultisampled ?? !isSoftware)
+        if (options.IsMultisampled)
             flags |= ConfigFlags.Msaa4xHint;
 
         var (width, height) = options.Size ?? (Screen.ReferenceWidth, Screen.ReferenceHeight);

@@ -12,6 +12,6 @@ public sealed record WindowOptions
     /// <summary>False presents frames as fast as they come, for tools and measurements.</summary>
     public bool IsThrottled { get; init; } = true;
 
-    /// <summary>Null smooths edges on a graphics card, but not where the processor has to draw.</summary>
-    public bool? IsMultisampled { get; init; }
+    /// <summary>Smooths edges with four samples a pixel, which doubles the work where the processor draws.</summary>
+    public bool IsMultisampled { get; init; } = true;
 }

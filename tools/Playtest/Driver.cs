@@ -54,10 +54,16 @@ internal sealed class Driver : IDisposable
         (devices ??= new DeviceReader(Window)).Read(Controls.Feed);
     }
 
-    public void Wait(float seconds)
+    /// <summary>Draws a frame of a game that isn't shown, without waiting for it to be due.</summary>
+    public void Draw() => Window.Present();
+
+    public void Wait(float seconds, Action? beforeFrame = null)
     {
         for (long frames = FramesIn(seconds); frames > 0; frames--)
+        {
+            beforeFrame?.Invoke();
             Step();
+        }
     }
 
     public void WaitUntil(Func<bool> isReached, float atMostSeconds)

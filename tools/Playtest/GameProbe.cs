@@ -4,10 +4,7 @@ using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playtest;
 
-/// <summary>
-/// All that the tool knows of the game itself, as against the engine. What the game doesn't have yet reads
-/// as empty, and a step that needs it fails and says so.
-/// </summary>
+/// <summary>What the steps read from the game itself, as against the engine. What a scene lacks reads as empty.</summary>
 internal static class GameProbe
 {
     public static string? State => IsInRun ? Master.GameState.ToString() : null;
@@ -51,8 +48,6 @@ internal static class GameProbe
                 $"There is no such state. Try: {string.Join(", ", Enum.GetNames<GameState>())}."
             );
 
-    public static void Autopilot(Driver driver, float seconds) => throw NotYet("a run");
-
     /// <summary>Adds to an item, given by its number or its name in <see cref="ItemID"/>.</summary>
     public static void Give(Driver driver, string item, int count)
     {
@@ -80,7 +75,4 @@ internal static class GameProbe
     }
 
     public static bool IsPanel(SceneObject template) => template.Has<CanvasRect>();
-
-    private static PlaytestException NotYet(string what) =>
-        new($"This step needs {what}, which the game doesn't have yet.");
 }

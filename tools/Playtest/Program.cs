@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using LaneRunner.Hosting;
+using LaneRunner.Playtest.Bench;
 using LaneRunner.Playtest.Checking;
 using LaneRunner.Playtest.Gallery;
 using LaneRunner.Playtest.Playing;
@@ -84,6 +85,11 @@ internal static class Program
                 GalleryVerb.Run(line.GetRequiredValue(folder), driver, report)
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
+            Verb(
+                new("bench", "Measures a busy stretch of the endless road; with --window also its drawing."),
+                (line, driver, report) => new BenchVerb(driver, report).Run(isDrawn: line.GetValue(Window)),
+                drawsByItself: true
+            ),
         };
 
         ParseResult parsed = root.Parse(args);
@@ -95,13 +101,21 @@ internal static class Program
         return refusal.Finish();
     }
 
-    private static Command Verb(Command command, Action<ParseResult, Driver, Report> run)
+    private static Command Verb(
+        Command command,
+        Action<ParseResult, Driver, Report> run,
+        bool drawsByItself = false
+    )
     {
         command.SetAction(line =>
         {
             var report = new Report();
             DebugLog.Written += report.Observe;
-            DebugLog.Guard(() => Drive(OptionsOf(line), report, driver => run(line, driver, report)));
+            DriverOptions options = OptionsOf(line) with
+            {
+                HasWindow = line.GetValue(Window) && !drawsByItself,
+            };
+            DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
             return report.Finish();
         });
         return command;

@@ -1,5 +1,6 @@
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
@@ -17,7 +18,7 @@ internal static class Steps
         new("swipe", "left|right|up|down", 1, 1, Swipe),
         new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
-        new("autopilot", "SECONDS", 1, 1, (line, driver) => GameProbe.Autopilot(driver, line.Seconds(0))),
+        new("autopilot", "SECONDS", 1, 1, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) =>
             GameProbe.Give(driver, line[0], (int)line.Number(1))
         ),
@@ -49,6 +50,13 @@ internal static class Steps
             _ => throw new PlaytestException("Only a panel, a state or a lane can be waited for."),
         };
         driver.WaitUntil(isReached, line.Count == 3 ? line.Seconds(2) : DefaultPatienceSeconds);
+    }
+
+    private static void Pilot(StepLine line, Driver driver)
+    {
+        if (!GameProbe.IsInRun)
+            throw new PlaytestException("There is no run to steer.");
+        driver.Wait(line.Seconds(0), beforeFrame: new Autopilot().Update);
     }
 
     private static void Tap(StepLine line, Driver driver)

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Playtest.Piloting;
+
+namespace LaneRunner.Playtest.Bench;
+
+/// <summary>The verb "bench": what the game costs on the hard part of the endless road, or on a trial road.</summary>
+internal sealed class BenchVerb(Driver driver, Report report)
+{
+    private const int FramesPerSecond = 60;
+    private const int HeadlessFrames = 120 * FramesPerSecond;
+
+    /// <summary>Long enough to see more than one theme.</summary>
+    private const int DrawnFrames = 60 * FramesPerSecond;
+
+    private const int EmptyFrames = 10 * FramesPerSecond;
+    private const int LongestApproachFrames = 300 * FramesPerSecond;
+    private const int EmptySceneIndex = 101;
+
+    private readonly Autopilot autopilot = new();
+
+    /// <param name="isDrawn">Without this, the times of frames are left out, and no display is needed.</param>
+    public void Run(bool isDrawn)
+    {
+        using Process process = Process.GetCurrentProcess();
+        MeasureStart(process, isDrawn);
+        for (
+            int i = 0;
+            i < LongestApproachFrames && PlayerControl.Instance.currentSpeed < Pace.Hard.Slowest;
+            i++
+        )
+            PlayFrame(isDrawn: false);
+
+        FrameCost[] headless = PlayFrames(HeadlessFrames, isDrawn: false);
+        Set("simulationSpeed", 1.0 / FramesPerSecond / headless.Average(frame => frame.Seconds));
+        Set("bytesPerFrame", headless.Average(frame => frame.Bytes));
+        if (isDrawn)
+            MeasureDrawing();
+
+        process.Refresh();
+        Set("peakMemoryMb", process.PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    private static double Milliseconds(FrameCost[] frames, double percentile) =>
+        1000 * frames.Select(frame => frame.Seconds).Order().ElementAt((int)(frames.Length * percentile));
+
+    /// <summary>The launch ends with the first picture. Loading takes frames, and a player gets 60 a second.</summary>
+    private void MeasureStart(Process process, bool isDrawn)
+    {
+        double loading = PlayFrame(isDrawn).Seconds;
+        Set("launchSeconds", (DateTime.Now - process.StartTime).TotalSeconds);
+
+        for (int i = 0; !Master.IsGameRun; i++)
+        {
+            if (i == LongestApproachFrames)
+                throw new PlaytestException("The run did not start.");
+            loading += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
+        }
+        Set("levelLoadSeconds", loading);
+    }
+
+    private void MeasureDrawing()
+    {
+        FrameCost[] busy = PlayFrames(DrawnFrames, isDrawn: true);
+
+        World.Current.Options.Scenes.Add(EmptySceneIndex, "Empty", () =>
+            new SceneObject("Camera").Add<Camera>()
+        );
+        SceneLoad load = Scenes.Load(EmptySceneIndex);
+        driver.WaitUntil(() => load.IsDone, atMostSeconds: 1);
+
+        Set("emptyFrameMs", Milliseconds(PlayFrames(EmptyFrames, isDrawn: true), 0.5));
+        Set("medianFrameMs", Milliseconds(busy, 0.5));
+        Set("p99FrameMs", Milliseconds(busy, 0.99));
+    }
+
+    private FrameCost[] PlayFrames(int count, bool isDrawn) =>
+        [.. Enumerable.Range(0, count).Select(_ => PlayFrame(isDrawn))];
+
+    /// <summary>The autopilot's own work is not counted.</summary>
+    private FrameCost PlayFrame(bool isDrawn)
+    {
+        autopilot.Update();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        driver.Step();
+        if (isDrawn)
+            driver.Draw();
+        return new FrameCost(
+            Stopwatch.GetElapsedTime(start).TotalSeconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
+    }
+
+    private void Set(string name, double value) => report.Set(name, Math.Round(value, 2));
+
+    private readonly record struct FrameCost(double Seconds, long Bytes);
+}

@@ -1,0 +1,63 @@
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playtest.Piloting;
+
+/// <summary>
+/// Plays a run as a person could: it looks at the road ahead, and each swipe that it decides on comes a quarter
+/// of a second later. It changes nothing in the game but the input.
+/// </summary>
+internal sealed class Autopilot
+{
+    /// <summary>It looks once a beat, which is also as long as a swipe takes.</summary>
+    public const float BeatSeconds = FramesPerBeat / 60f;
+
+    private const int FramesPerBeat = 3;
+    private const int ReactionBeats = 5;
+
+    private readonly Lookout lookout = new();
+    private readonly Planner planner = new();
+
+    /// <summary>What has been decided for each of the coming beats.</summary>
+    private readonly Queue<SwipeDir> decided = new(Enumerable.Repeat(SwipeDir.None, ReactionBeats));
+
+    private int frames;
+
+    /// <summary>Call this before each frame.</summary>
+    public void Update()
+    {
+        if (frames++ % FramesPerBeat != 0)
+            return;
+
+        decided.Enqueue(Decide());
+        if (decided.Dequeue() is not SwipeDir.None and var swipe)
+            Perform(swipe);
+    }
+
+    private static void Perform(SwipeDir swipe)
+    {
+        Vector2 direction = swipe switch
+        {
+            SwipeDir.Left => new(-1, 0),
+            SwipeDir.Right => new(1, 0),
+            SwipeDir.Up => new(0, 1),
+            _ => new(0, -1),
+        };
+        Vector2 centre = Screen.Size / 2;
+        Controls.Feed.Swipe(centre, centre + direction * (Screen.Width / 4f));
+    }
+
+    private SwipeDir Decide()
+    {
+        if (!GameProbe.IsInRun || !Master.IsGameRun)
+            return SwipeDir.None;
+
+        PlayerControl player = PlayerControl.Instance;
+        if (player.playerTrackInfo.curGround == null || player.character.isBounce || player.character.isFly)
+            return SwipeDir.None;
+
+        lookout.Look(player);
+        return planner.Next(Stance.Of(player.character, lookout.Offset), decided, lookout.Sights, player);
+    }
+}

@@ -1,0 +1,138 @@
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playtest.Piloting;
+
+/// <summary>The autopilot's eyes: the obstacles and gaps ahead, as if the road were straight.</summary>
+internal sealed class Lookout
+{
+    /// <summary>Well short of where the fog closes.</summary>
+    private const float Range = 100;
+
+    private const float ProbeSpacing = 1.5f;
+    private const float ProbeHeight = 1;
+
+    /// <summary>What seems faster than this has come out of its pool again.</summary>
+    private const float FastestObstacle = 30;
+
+    private readonly List<Vector3> centreLine = [];
+    private readonly List<Volume> volumes = [];
+    private Dictionary<Volume, Vector3> places = [];
+    private Dictionary<Volume, Vector3> placesBefore = [];
+    private float runnerDistance;
+
+    public List<Sight> Sights { get; } = [];
+
+    /// <summary>How far the runner is to the right of the centre line.</summary>
+    public float Offset { get; private set; }
+
+    public void Look(PlayerControl player)
+    {
+        TraceRoad(player.playerTrackInfo.curGround!, player.playerTrackInfo.trackPoint.curIndex);
+        Vector2 runner = OnRoad(player.Owner.Position);
+        (Offset, runnerDistance) = (runner.X, runner.Y);
+
+        Sights.Clear();
+        FindObstacles(player.Owner.Position);
+        FindGaps();
+    }
+
+    private static Demand? DemandOf(ObstacleComponent obstacle) =>
+        obstacle.triggerResult switch
+        {
+            TriggerResult.弹跳 => Demand.Bounce,
+            TriggerResult.加速 or TriggerResult.减速 => Demand.RatherAvoid,
+            _ when !obstacle.CheckPlayerHurt() => null,
+            _ when obstacle.triggerType == TriggerType.上跳 => Demand.Jump,
+            _ when obstacle.triggerType == TriggerType.下滑 => Demand.Roll,
+            _ => Demand.Avoid,
+        };
+
+    private void TraceRoad(Ground first, int firstNode)
+    {
+        centreLine.Clear();
+        for (Ground? piece = first; piece != null; piece = piece.nextGround)
+        {
+            // A piece's first node is the last of the piece before.
+            for (int node = piece == first ? firstNode : 1; node < piece.trackNode.Length; node++)
+                centreLine.Add(piece.trackNode[node].Position);
+        }
+    }
+
+    /// <summary>A point's offset from the centre line, and its distance along that.</summary>
+    private Vector2 OnRoad(Vector3 point)
+    {
+        float distance = 0;
+        for (int i = 1; i < centreLine.Count; i++)
+        {
+            Vector3 step = centreLine[i] - centreLine[i - 1];
+            Vector3 toPoint = point - centreLine[i - 1];
+            float along = Vector3.Dot(toPoint, step.Normalized);
+            if (along <= step.Length || i == centreLine.Count - 1)
+                return new Vector2(Vector3.Dot(toPoint, Lane.RightOf(step.Normalized)), distance + along);
+            distance += step.Length;
+        }
+        return Vector2.Zero;
+    }
+
+    private void FindObstacles(Vector3 eye)
+    {
+        (places, placesBefore) = (placesBefore, places);
+        places.Clear();
+        volumes.Clear();
+        Volumes.CollectInSphere(eye, Range, Layers.Obstacle, volumes);
+        foreach (Volume volume in volumes)
+        {
+            if (
+                volume.Owner.GetInParents<ObstacleComponent>() is { } obstacle
+                && DemandOf(obstacle) is { } demand
+            )
+                Sights.Add(SightOf(volume, demand));
+        }
+    }
+
+    private Sight SightOf(Volume volume, Demand demand)
+    {
+        Vector3 place = places[volume] = volume.Bounds.Center;
+        Vector2 centre = OnRoad(place);
+        Vector2 velocity =
+            (centre - OnRoad(placesBefore.GetValueOrDefault(volume, place))) / Autopilot.BeatSeconds;
+        Vector3 size = volume is BoxVolume box
+            ? Vector3.Scale(box.Size, box.Owner.WorldScale)
+            : volume.Bounds.Size;
+        return new Sight(
+            demand,
+            centre - new Vector2(0, runnerDistance),
+            new Vector2(size.X, size.Z) / 2,
+            velocity.Length < FastestObstacle ? velocity : Vector2.Zero
+        );
+    }
+
+    private void FindGaps()
+    {
+        float ahead = -runnerDistance;
+        for (int i = 1; i < centreLine.Count && ahead < Range; i++)
+        {
+            float length = Vector3.Distance(centreLine[i - 1], centreLine[i]);
+            int probes = Scalar.CeilingToInt(length / ProbeSpacing);
+            for (int probe = 0; probe < probes; probe++)
+            {
+                float share = (probe + 0.5f) / probes;
+                Vector3 above =
+                    Vector3.Lerp(centreLine[i - 1], centreLine[i], share) + Vector3.Up * ProbeHeight;
+                if (!Volumes.Raycast(above, Vector3.Down, 2 * ProbeHeight, Layers.Ground))
+                    Sights.Add(
+                        new Sight(
+                            Demand.Jump,
+                            new(0, ahead + share * length),
+                            new(Ground.RoadWidth, ProbeSpacing / 2)
+                        )
+                    );
+            }
+            ahead += length;
+        }
+    }
+}
