@@ -17,7 +17,7 @@ internal static class Auras
         // Clear where the camera, behind and above, looks straight through it.
         Shape skin = Ball(Radius, sides: 16)
             .Paint(p =>
-                Color.Lerp(Ice.WithAlpha(0.75f), Sky.WithAlpha(0.08f), MathF.Abs(p.Y) / Radius * 1.25f)
+                Color.Lerp(Ice, Blue.WithAlpha(0.12f), MathF.Abs(p.Y) / Radius * 1.25f)
             )
             .Turned(x: -70)
             .Glowing();
@@ -33,20 +33,19 @@ internal static class Auras
 
     public static SceneObject Magnet()
     {
-        Shape arc = Torus(1.15f, 0.06f, sides: 16, tubeSides: 3).Keep(p => p.X - 0.5f).Glowing();
+        Shape arc = Torus(1.2f, 0.09f, sides: 20, tubeSides: 4).Keep(p => p.X - 0.5f).Glowing();
+        Shape horseshoe = arc.Paint(Red).PaintWhere(p => 0.75f - p.X, Snow);
+        Vector3 waist = Vector3.Up * 1.1f;
         var aura = new SceneObject("MagnetAura");
-        aura.Part("Body", (arc.Paint(Red) + arc.Flipped().Paint(Sky)).Turned(z: 12));
-        return aura.Emitting(
-                Stream(Sparkle, rate: 22, size: 0.45f, speed: -4, seconds: 0.4f, Lemon, Snow)
-                    .From(EmitterShape.Ring, 2.2f)
-            )
+        aura.Part("Body", horseshoe.Mirrored().Turned(z: 10), waist);
+        return aura.Emitting(Stream(Sparkle, rate: 22, size: 0.5f, speed: -4, seconds: 0.4f, Lemon, Snow).From(EmitterShape.Ring, 2.2f), waist)
             .With(ObstacleClips.Loop(0.5f).Turn("Body", phase => Vector3.Up * (360 * phase)));
     }
 
     /// <summary>Streaks that fly outward on a plane before the lens, and leave the middle of the picture clear.</summary>
     public static SceneObject SpeedLines() =>
         new SceneObject("SpeedLines").Emitting(
-            Stream(Glow, rate: 110, size: 0.035f, speed: 7, seconds: 0.22f, Snow.WithAlpha(0.85f))
+            Stream(Glow, rate: 170, size: 0.06f, speed: 7, seconds: 0.22f, Snow.WithAlpha(0.85f))
                 .From(EmitterShape.Ring, 1.15f)
                 .Streaking(0.09f),
             at: Vector3.Forward * 3,
@@ -62,14 +61,14 @@ internal static class Auras
             pitch: -90
         );
 
-    /// <summary>Adds the bubble that marks a prop as a prize, and returns it. It is a mesh, so it hides with the prop.</summary>
+    /// <summary>Adds the disc that marks a prop as a prize, and returns it. It is a mesh, so it hides with the prop.</summary>
     public static SceneObject Halo(SceneObject prop)
     {
         Shape glow = Lathe([(1.3f, 0), (1.15f, 0), (1.02f, 0), (0, 0)], sides: 16)
             .Paint(p =>
                 p.Length > 1.2f ? Mint.WithAlpha(0)
                 : p.Length > 1.1f ? Snow
-                : Sky.WithAlpha(0.35f)
+                : Sky.WithAlpha(0.8f)
             );
         return glow.Turned(x: -90).At(0, 0, 0.75f).Glowing().ToObject("Halo", prop, ModelMaterials.Glass);
     }

@@ -1,6 +1,5 @@
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
-using LaneRunner.Engine.StateMachines;
 using LaneRunner.Game.Gameplay.Level;
 using static LaneRunner.Content.Effects.Particles;
 using static LaneRunner.Content.Models.Kit.Palette;
@@ -21,17 +20,14 @@ internal static class Bursts
     }
 
     /// <summary>Two units from the lens, so everything in it is small.</summary>
-    public static SceneObject HitStars() =>
-        new SceneObject("HitStars")
-            .Emitting(Burst(Star, count: 1, size: 1, speed: 0, seconds: 0.16f, Cream).Swelling().Tumbling())
-            .Emitting(
-                Burst(Plank, count: 12, size: 0.3f, speed: 3, seconds: 0.65f, Orange, Timber, Red)
-                    .Tumbling(gravity: 4, drag: 1.5f)
-            )
-            .Emitting(
-                Burst(Star, count: 9, size: 0.22f, speed: 2.6f, seconds: 0.65f, Gold, Lemon)
-                    .Tumbling(gravity: 1, drag: 3)
-            );
+    public static SceneObject HitStars()
+    {
+        Vector3 onRunner = Vector3.Down * 0.28f;
+        return new SceneObject("HitStars")
+            .Emitting(Burst(Star, count: 1, size: 1, speed: 0, seconds: 0.16f, Snow).Swelling().Tumbling(), onRunner)
+            .Emitting(Burst(Plank, count: 12, size: 0.22f, speed: 2.4f, seconds: 0.65f, Orange, Bark, Red).Tumbling(gravity: 3, drag: 1.5f), onRunner)
+            .Emitting(Burst(Star, count: 9, size: 0.18f, speed: 2.2f, seconds: 0.65f, Gold, Lemon).Tumbling(gravity: 0.5f, drag: 3), onRunner);
+    }
 
     /// <summary>The player turns it so that its -z is up.</summary>
     public static SceneObject Revival() =>
@@ -67,32 +63,18 @@ internal static class Bursts
         );
     }
 
-    public static SceneObject Splinters() => Debris("Splinters", Plank, size: 1.2f, Mint, Snow, Teal);
+    public static SceneObject Splinters() => Wreck("Splinters", Plank, size: 0.9f, Mint, Snow, Teal);
 
-    public static SceneObject Pulp() => Debris("Pulp", Dot, size: 0.55f, Red, Pink, Red, Leaf);
+    public static SceneObject Pulp() => Wreck("Pulp", Dot, size: 0.4f, Red, Pink, Red, Leaf);
 
-    public static SceneObject CoinShower() => Debris("CoinShower", Star, size: 0.85f, Gold, Lemon, Amber);
+    public static SceneObject CoinShower() => Wreck("CoinShower", Star, size: 0.65f, Gold, Lemon, Amber);
 
-    /// <summary>Thrown down the road about as fast as the runner goes. The game makes it, but never removes it.</summary>
-    private static SceneObject Debris(string name, Material look, float size, params Color[] colors)
+    private static SceneObject Wreck(string name, Material look, float size, params Color[] colors)
     {
-        const float Seconds = 0.8f;
-        var debris = new SceneObject(name);
-        debris
-            .Add(new StateMachine { Name = "Life" })
-            .State("Flying")
-            .Wait(Seconds)
-            .Do(() => debris.Destroy());
-        return debris
-            .Emitting(
-                Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling(),
-                at: Vector3.Up
-            )
-            .Emitting(
-                Burst(look, count: 30, size, speed: 17, Seconds, colors)
-                    .From(EmitterShape.Cone, 0.7f, coneAngle: 50)
-                    .Tumbling(gravity: 25, drag: 2),
-                at: Vector3.Up * 0.6f
-            );
+        var wreck = new SceneObject(name);
+        wreck.Add<Debris>();
+        return wreck
+            .Emitting(Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling(), at: Vector3.Up)
+            .Emitting(Burst(look, count: 24, size, speed: 17, Debris.Seconds, colors).From(EmitterShape.Cone, 0.7f, coneAngle: 50).Tumbling(gravity: 25, drag: 2), at: Vector3.Up * 0.6f);
     }
 }

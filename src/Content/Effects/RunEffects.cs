@@ -15,7 +15,7 @@ public static class RunEffects
     /// <summary>For <c>SkillControl.shieldPrefab</c>.</summary>
     public const string ShieldBubble = "Effect/ShieldBubble";
 
-    /// <summary>Circles its parent for as long as it is shown: the mark of a pet's magnet.</summary>
+    /// <summary>Circles the waist of the runner that it is under, for as long as it is shown.</summary>
     public const string MagnetAura = "Effect/MagnetAura";
 
     /// <summary>A hidden copy under the camera is <c>CameraFollow.AccParticle</c>.</summary>

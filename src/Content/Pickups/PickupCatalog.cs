@@ -69,10 +69,8 @@ public static class PickupCatalog
         int degreesPerSecond = 220
     )
     {
-        // The script turns its object about z, so that axis is stood on end.
-        SceneObject part = parent.Part(name, shape.Turned(x: -90));
-        part.LocalRotation = Quaternion.Euler(90, 0, 0);
-        part.Add(new GoldRot { Speed = degreesPerSecond / 2 });
+        SceneObject part = parent.Part(name, shape);
+        part.Add(new Twirl { degreesPerSecond = degreesPerSecond });
         return part;
     }
 }

@@ -7,7 +7,7 @@ namespace LaneRunner.Content.Pickups;
 /// <summary>Coins and fruit, upright and centred on the origin.</summary>
 public static class PickupModels
 {
-    public static Shape Coin() => Medal(Color.Hex(0xF59A14), Gold, Lemon);
+    public static Shape Coin() => Medal(Color.Hex(0xFF9D0A), Color.Hex(0xFFE01F), Lemon);
 
     public static Shape DoubleCoin() => Medal(Color.Hex(0xE0356F), Gold, Snow).Scaled(1.2f);
 
@@ -56,10 +56,10 @@ public static class PickupModels
     /// <summary>Self-lit, with its shine painted on, so that it is bright from every side in 76 triangles.</summary>
     private static Shape Medal(Color field, Color rim, Color emblem)
     {
-        Shape face = Disc(0.42f, sides: 10).At(0, 0.1f, 0).Paint(field);
-        Shape edge = Lathe([(0.58f, 0), (0.42f, 0.1f)]).Paint(p => Color.Lerp(rim, Cream, p.Z + p.X * 0.5f));
+        Shape face = Disc(0.44f, sides: 10).At(0, 0.13f, 0).Paint(field);
+        Shape edge = Lathe([(0.62f, 0), (0.44f, 0.13f)]).Paint(p => p.Y > 0.1f ? Color.Lerp(rim, Snow, p.Z + 0.3f) : field.Darker(0.15f - p.Z * 0.3f));
         Shape side =
-            (face + edge).Turned(x: -90) + Decal(Outlines.Star(0.35f, 0.17f)).Paint(emblem).At(0, 0, -0.12f);
+            (face + edge).Turned(x: -90) + Decal(Outlines.Star(0.35f, 0.17f)).Paint(emblem).At(0, 0, -0.15f);
         return (side + side.Turned(y: 180)).Glowing();
     }
 

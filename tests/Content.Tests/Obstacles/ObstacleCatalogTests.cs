@@ -69,7 +69,7 @@ public sealed class ObstacleCatalogTests
 
             run.To(190);
             Assert.Equal(55, Coins);
-            Assert.Empty(Engine.Scene.Scenes.FindAll<Engine.StateMachines.StateMachine>());
+            Assert.Empty(Engine.Scene.Scenes.FindAll<Effects.Debris>());
             foreach (float apex in (float[])[220, 320])
             {
                 run.To(apex);

@@ -33,7 +33,7 @@ public static class MeadowHurdles
 
     public static SceneObject HayBale()
     {
-        Shape bale = Box(2.6f, 1, 1.1f, bevel: 0.2f).Paint(Orange, Gold);
+        Shape bale = Box(2.6f, 1, 1.1f, bevel: 0.2f).Paint(Clay, Amber);
         Shape twine = Box(0.3f, 1.06f, 1.16f, bevel: 0.15f).Paint(Red).At(0.7f, 0, 0).Mirrored();
         Shape wisps = Cone(0.11f, 0.5f, sides: 3)
             .Paint(Lemon)
@@ -79,13 +79,11 @@ public static class MeadowHurdles
 
     public static SceneObject Stakes()
     {
-        Shape stake = Lathe([(0.24f, 0), (0.24f, 0.75f), (0, 1.35f)], sides: 6)
-            .Paint(Orange)
-            .PaintWhere(p => p.Y - 0.76f, Cream);
+        Shape stake = Lathe([(0.25f, 0), (0.25f, 0.8f)], sides: 6).Paint(Red, Orange) + Lathe([(0.25f, 0.8f), (0, 1.4f)], sides: 6).Paint(Amber, Snow).Glowing();
         Shape stakes =
             stake.Repeated(5, (each, i) =>
                 each.Scaled(1, 1 - i % 2 * 0.15f, 1).Turned(x: -12, z: (2 - i) * 5).At((i - 2) * 0.5f, 0, 0)
-            ) + Box(2.6f, 0.18f, 0.6f, bevel: 0).Paint(Red).At(0, 0.45f, -0.1f);
+            ) + Box(2.6f, 0.18f, 0.6f, bevel: 0).Paint(Crimson).At(0, 0.45f, -0.1f);
         Shape mound = Dome(1, 0.25f, sides: 8).Scaled(1.5f, 1, 0.8f).Paint(Bark).Flat();
         return Moving(stakes, 2.7f, 1.4f, still: mound).With(SpringUp(from: 0.2f));
     }
@@ -93,9 +91,9 @@ public static class MeadowHurdles
     public static SceneObject FallingTree()
     {
         const float Foot = 5.6f;
-        Shape tuft = Blob(3.2f, 3, 3, seed: 3).Paint(Red, Amber);
+        Shape tuft = Rock(3.2f, 3.6f, 3.6f, seed: 3).Paint(Red, Amber).Mottled(0.1f);
         Shape crown = tuft.At(-11.8f, 0.8f, 0) + tuft.Scaled(0.8f).At(-13.4f, 0.6f, 0.4f);
-        Shape tree = (Trunk(11, 0.5f) + Hoop(0.52f, 0.5f, Cream).Row(3, x: 3)).At(-Foot, 0, 0) + crown;
+        Shape tree = (Trunk(11, 0.5f) + (Hoop(0.53f, 1.7f, Red) + Hoop(0.56f, 0.55f, Snow)).Row(3, x: 3)).At(-Foot, 0, 0) + crown;
         Shape stump = Cylinder(0.8f, 0.5f, top: 0.55f, sides: 7)
             .Paint(Bark)
             .Topped(Sand)

@@ -41,7 +41,7 @@ public static class SeasideHurdles
             + Cone(0.48f, 0.5f, sides: 7).Paint(Red).At(0, 0.85f, 0);
         Shape wall = (
             Box(1.6f, 0.75f, 0.7f, bevel: 0).At(0, 0.375f, 0) + merlon.Row(3, x: 0.42f).At(0, 0.85f, -0.24f)
-        ).Paint(Orange, Gold);
+        ).Paint(Red.Lighter(0.15f), Amber);
         Shape door = Decal(Outlines.Symmetric((0, 0), (0.24f, 0), (0.24f, 0.35f), (0.14f, 0.5f), (0, 0.55f)))
             .Paint(Cocoa)
             .At(0, 0, -0.37f);
