@@ -29,14 +29,20 @@ public static class RunTemplates
         pools.prefabNames = [.. Enumerable.Range(1, slots).Select(id => ObstacleCatalog.Find(id)?.Name)];
         pools.prefabs =
         [
-            .. pools.prefabNames.Select(name => name is null ? null : Load(ObstacleKind.Folder + name)),
+            .. pools.prefabNames.Select(name =>
+                name is null ? null : Resources.Require<SceneObject>(ObstacleKind.Folder + name)
+            ),
         ];
-        pools.pickups = [.. PickupCatalog.Templates.Select(each => Load(PickupFolder + each.Name))];
-        pools.props = [.. PropCatalog.Templates.Select(each => Load(PropFolder + each.Name))];
+        pools.pickups =
+        [
+            .. PickupCatalog.Templates.Select(each =>
+                Resources.Require<SceneObject>(PickupFolder + each.Name)
+            ),
+        ];
+        pools.props =
+        [
+            .. PropCatalog.Templates.Select(each => Resources.Require<SceneObject>(PropFolder + each.Name)),
+        ];
         pools.goldLinePickupInds = [PickupCatalog.Peach, PickupCatalog.Watermelon, PickupCatalog.Strawberry];
     }
-
-    public static SceneObject Load(string path) =>
-        Resources.Load<SceneObject>(path)
-        ?? throw new InvalidOperationException($"There is no template {path}.");
 }

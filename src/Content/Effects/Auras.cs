@@ -16,9 +16,7 @@ internal static class Auras
 
         // Clear where the camera, behind and above, looks straight through it.
         Shape skin = Ball(Radius, sides: 16)
-            .Paint(p =>
-                Color.Lerp(Ice, Blue.WithAlpha(0.12f), MathF.Abs(p.Y) / Radius * 1.25f)
-            )
+            .Paint(p => Color.Lerp(Ice, Blue.WithAlpha(0.12f), MathF.Abs(p.Y) / Radius * 1.25f))
             .Turned(x: -70)
             .Glowing();
         var bubble = new SceneObject("ShieldBubble");
@@ -38,7 +36,11 @@ internal static class Auras
         Vector3 waist = Vector3.Up * 1.1f;
         var aura = new SceneObject("MagnetAura");
         aura.Part("Body", horseshoe.Mirrored().Turned(z: 10), waist);
-        return aura.Emitting(Stream(Sparkle, rate: 22, size: 0.5f, speed: -4, seconds: 0.4f, Lemon, Snow).From(EmitterShape.Ring, 2.2f), waist)
+        return aura.Emitting(
+                Stream(Sparkle, rate: 22, size: 0.5f, speed: -4, seconds: 0.4f, Lemon, Snow)
+                    .From(EmitterShape.Ring, 2.2f),
+                waist
+            )
             .With(ObstacleClips.Loop(0.5f).Turn("Body", phase => Vector3.Up * (360 * phase)));
     }
 

@@ -24,9 +24,20 @@ internal static class Bursts
     {
         Vector3 onRunner = Vector3.Down * 0.28f;
         return new SceneObject("HitStars")
-            .Emitting(Burst(Star, count: 1, size: 1, speed: 0, seconds: 0.16f, Snow).Swelling().Tumbling(), onRunner)
-            .Emitting(Burst(Plank, count: 12, size: 0.22f, speed: 2.4f, seconds: 0.65f, Orange, Bark, Red).Tumbling(gravity: 3, drag: 1.5f), onRunner)
-            .Emitting(Burst(Star, count: 9, size: 0.18f, speed: 2.2f, seconds: 0.65f, Gold, Lemon).Tumbling(gravity: 0.5f, drag: 3), onRunner);
+            .Emitting(
+                Burst(Star, count: 1, size: 1, speed: 0, seconds: 0.16f, Snow).Swelling().Tumbling(),
+                onRunner
+            )
+            .Emitting(
+                Burst(Plank, count: 12, size: 0.22f, speed: 2.4f, seconds: 0.65f, Orange, Bark, Red)
+                    .Tumbling(gravity: 3, drag: 1.5f),
+                onRunner
+            )
+            .Emitting(
+                Burst(Star, count: 9, size: 0.18f, speed: 2.2f, seconds: 0.65f, Gold, Lemon)
+                    .Tumbling(gravity: 0.5f, drag: 3),
+                onRunner
+            );
     }
 
     /// <summary>The player turns it so that its -z is up.</summary>
@@ -74,7 +85,15 @@ internal static class Bursts
         var wreck = new SceneObject(name);
         wreck.Add<Debris>();
         return wreck
-            .Emitting(Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling(), at: Vector3.Up)
-            .Emitting(Burst(look, count: 24, size, speed: 17, Debris.Seconds, colors).From(EmitterShape.Cone, 0.7f, coneAngle: 50).Tumbling(gravity: 25, drag: 2), at: Vector3.Up * 0.6f);
+            .Emitting(
+                Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling(),
+                at: Vector3.Up
+            )
+            .Emitting(
+                Burst(look, count: 24, size, speed: 17, Debris.Seconds, colors)
+                    .From(EmitterShape.Cone, 0.7f, coneAngle: 50)
+                    .Tumbling(gravity: 25, drag: 2),
+                at: Vector3.Up * 0.6f
+            );
     }
 }

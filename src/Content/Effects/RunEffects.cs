@@ -35,7 +35,7 @@ public static class RunEffects
     /// <summary>A copy that waits under its parent to be shown.</summary>
     internal static SceneObject Hidden(string path, SceneObject parent)
     {
-        SceneObject effect = RunTemplates.Load(path).Clone(parent);
+        SceneObject effect = Resources.Require<SceneObject>(path).Clone(parent);
         effect.SetActive(false);
         return effect;
     }

@@ -52,7 +52,7 @@ public sealed partial record ObstacleKind
     private void SetUpResult(TriggerResultData data, SceneObject root)
     {
         if (Debris is not null)
-            data.newPrefab = Resources.Load<SceneObject>(Debris);
+            data.newPrefab = Resources.Require<SceneObject>(Debris);
 
         if (Result == TriggerResult.碰撞击飞)
         {

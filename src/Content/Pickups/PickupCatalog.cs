@@ -62,7 +62,7 @@ public static class PickupCatalog
     }
 
     /// <summary>Adds an upright shape that turns on the spot, and returns it.</summary>
-    internal static SceneObject Spinning(
+    private static SceneObject Spinning(
         this SceneObject parent,
         string name,
         Shape shape,

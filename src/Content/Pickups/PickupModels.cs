@@ -57,7 +57,8 @@ public static class PickupModels
     private static Shape Medal(Color field, Color rim, Color emblem)
     {
         Shape face = Disc(0.44f, sides: 10).At(0, 0.13f, 0).Paint(field);
-        Shape edge = Lathe([(0.62f, 0), (0.44f, 0.13f)]).Paint(p => p.Y > 0.1f ? Color.Lerp(rim, Snow, p.Z + 0.3f) : field.Darker(0.15f - p.Z * 0.3f));
+        Shape edge = Lathe([(0.62f, 0), (0.44f, 0.13f)])
+            .Paint(p => p.Y > 0.1f ? Color.Lerp(rim, Snow, p.Z + 0.3f) : field.Darker(0.15f - p.Z * 0.3f));
         Shape side =
             (face + edge).Turned(x: -90) + Decal(Outlines.Star(0.35f, 0.17f)).Paint(emblem).At(0, 0, -0.15f);
         return (side + side.Turned(y: 180)).Glowing();

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Level;
@@ -47,8 +48,15 @@ public static class PropCatalog
         );
 
         Vector3 lift = Vector3.Up * 0.4f;
-        prop.Spinning("Model", model.Scaled(1.15f), degreesPerSecond: 140).LocalPosition = lift;
+        prop.Part("Model", model.Scaled(1.25f), lift);
         Auras.Halo(prop).LocalPosition = lift;
-        return prop;
+
+        // It only rocks, so that it can be told from any distance.
+        return prop.With(
+            ObstacleClips
+                .Loop(1.4f)
+                .Turn("Model", phase => Vector3.Up * (32 * ObstacleClips.Wave(phase)))
+                .Scale("Halo", (0f, 1f), (0.5f, 1.1f), (1f, 1f))
+        );
     }
 }

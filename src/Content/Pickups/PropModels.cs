@@ -4,7 +4,7 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Pickups;
 
-/// <summary>The emblems of the timed powers, upright, centred on the origin and alike from both sides.</summary>
+/// <summary>The emblems of the timed powers, upright and centred on the origin.</summary>
 public static class PropModels
 {
     public static Shape Magnet() =>

@@ -44,7 +44,7 @@ internal static class RunManagers
         {
             startThemeId = firstTheme,
             SceneId = firstTheme,
-            pickUpParticle = RunTemplates.Load(RunEffects.PickupBurst),
+            pickUpParticle = Resources.Require<SceneObject>(RunEffects.PickupBurst),
         };
 
     // There is no preload list, so every template is on offer in every run.
@@ -52,7 +52,10 @@ internal static class RunManagers
     {
         var pools = new SpawnManager
         {
-            builds = [.. Builds.All.Keys.Select(name => RunTemplates.Load(Builds.Folder + name))],
+            builds =
+            [
+                .. Builds.All.Keys.Select(name => Resources.Require<SceneObject>(Builds.Folder + name)),
+            ],
         };
         RunTemplates.Stock(pools);
         return pools;

@@ -41,7 +41,9 @@ public static class RunPlayer
                 Center = Vector3.Up * (Height / 2),
             }
         );
-        var skills = body.Add(new SkillControl { shieldPrefab = RunTemplates.Load(RunEffects.ShieldBubble) });
+        var skills = body.Add(
+            new SkillControl { shieldPrefab = Resources.Require<SceneObject>(RunEffects.ShieldBubble) }
+        );
         var character = body.Add(
             new Character
             {
@@ -63,8 +65,8 @@ public static class RunPlayer
                 changeCurGround = true,
                 shadowProjector = shadow,
                 speedUpParticle = RunEffects.Hidden(RunEffects.BoostTrail, body),
-                destroyObstacleEffectPrefab = RunTemplates.Load(RunEffects.HitStars),
-                deathGoneEffectPrefab = RunTemplates.Load(RunEffects.Revival),
+                destroyObstacleEffectPrefab = Resources.Require<SceneObject>(RunEffects.HitStars),
+                deathGoneEffectPrefab = Resources.Require<SceneObject>(RunEffects.Revival),
             }
         );
         character.playerCtrl = player;

@@ -33,8 +33,8 @@ public static class MeadowHurdles
 
     public static SceneObject HayBale()
     {
-        Shape bale = Box(2.6f, 1, 1.1f, bevel: 0.2f).Paint(Clay, Amber);
-        Shape twine = Box(0.3f, 1.06f, 1.16f, bevel: 0.15f).Paint(Red).At(0.7f, 0, 0).Mirrored();
+        Shape bale = Box(2.6f, 1, 1.1f, bevel: 0.2f).Paint(Orange, Gold);
+        Shape twine = Box(0.5f, 1.1f, 1.2f, bevel: 0.08f).Paint(Red).At(0.7f, 0, 0).Mirrored();
         Shape wisps = Cone(0.11f, 0.5f, sides: 3)
             .Paint(Lemon)
             .Repeated(5, (wisp, i) =>
@@ -79,7 +79,9 @@ public static class MeadowHurdles
 
     public static SceneObject Stakes()
     {
-        Shape stake = Lathe([(0.25f, 0), (0.25f, 0.8f)], sides: 6).Paint(Red, Orange) + Lathe([(0.25f, 0.8f), (0, 1.4f)], sides: 6).Paint(Amber, Snow).Glowing();
+        Shape stake =
+            Lathe([(0.25f, 0), (0.25f, 0.8f)], sides: 6).Paint(Red, Orange)
+            + Lathe([(0.25f, 0.8f), (0, 1.4f)], sides: 6).Paint(Amber, Snow).Glowing();
         Shape stakes =
             stake.Repeated(5, (each, i) =>
                 each.Scaled(1, 1 - i % 2 * 0.15f, 1).Turned(x: -12, z: (2 - i) * 5).At((i - 2) * 0.5f, 0, 0)
@@ -93,7 +95,12 @@ public static class MeadowHurdles
         const float Foot = 5.6f;
         Shape tuft = Rock(3.2f, 3.6f, 3.6f, seed: 3).Paint(Red, Amber).Mottled(0.1f);
         Shape crown = tuft.At(-11.8f, 0.8f, 0) + tuft.Scaled(0.8f).At(-13.4f, 0.6f, 0.4f);
-        Shape tree = (Trunk(11, 0.5f) + (Hoop(0.53f, 1.7f, Red) + Hoop(0.56f, 0.55f, Snow)).Row(3, x: 3)).At(-Foot, 0, 0) + crown;
+        Shape tree =
+            (Trunk(11, 0.5f) + (Hoop(0.53f, 1.7f, Red) + Hoop(0.56f, 0.55f, Snow)).Row(3, x: 3)).At(
+                -Foot,
+                0,
+                0
+            ) + crown;
         Shape stump = Cylinder(0.8f, 0.5f, top: 0.55f, sides: 7)
             .Paint(Bark)
             .Topped(Sand)
