@@ -134,6 +134,27 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void What_is_above_the_camera_sinks_to_the_horizon_at_the_end_of_the_fog()
+    {
+        using var stage = new Stage();
+        new SceneObject("Air").Add(
+            new Atmosphere
+            {
+                Sky = Material.Sky(zenith: Color.Blue, horizon: Color.Blue),
+                IsFogOn = true,
+                FogColor = Color.Red,
+                FogStart = 0,
+                FogEnd = 20,
+                FogRise = 1,
+            }
+        );
+        PlaceSquare(new(0, 0, 10), Material.Unlit(Color.Red), size: 16);
+
+        // Halfway through the fog a quarter of its height is gone, and none of its depth.
+        stage.Expect((0, 5.7f, Color.Red), (0, 6.3f, Color.Blue), (0, -7.7f, Color.Red));
+    }
+
+    [WindowFact]
     public void A_panel_stacks_quads_and_models_in_the_order_painted_and_clips_them()
     {
         using var stage = new Stage();

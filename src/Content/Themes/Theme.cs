@@ -21,6 +21,7 @@ public sealed record Theme(
     public const float ViewDistance = 190;
 
     private const float FogStart = 65;
+    private const float FogRise = 0.6f;
 
     public static Theme Meadow { get; } =
         new(
@@ -95,5 +96,6 @@ public sealed record Theme(
             FogColor = Horizon,
             FogStart = FogStart,
             FogEnd = FogEnd,
+            FogRise = FogRise,
         };
 }

@@ -96,7 +96,7 @@ internal sealed class ShaderBinder(GL gl, ResidentAssets assets)
             (Vector4)light.Sky,
             (Vector4)light.Ground,
             (Vector4)light.Rim,
-            new Vector4(fogPerUnit, -fog.Start * fogPerUnit, pass.View.IsOrthographic ? 0 : 1, 0)
+            new Vector4(fogPerUnit, -fog.Start * fogPerUnit, pass.View.IsOrthographic ? 0 : 1, fog.Rise)
         );
     }
 

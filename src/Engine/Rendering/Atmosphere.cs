@@ -18,10 +18,16 @@ public sealed class Atmosphere : Component
     public float FogStart { get; set; } = 60;
     public float FogEnd { get; set; } = 220;
 
+    /// <summary>
+    /// Over this last share of the fog, what is higher than the camera sinks to the horizon. Fog alone can't hide a
+    /// tall thing's arrival, because its colour shows against the sky.
+    /// </summary>
+    public float FogRise { get; set; }
+
     /// <summary>Bend this one material, and all that have no bend of their own bend with it.</summary>
     public Material? BendLeader { get; set; }
 
-    internal Fog? Fog => IsFogOn ? new Fog(FogColor, FogStart, FogEnd) : null;
+    internal Fog? Fog => IsFogOn ? new Fog(FogColor, FogStart, FogEnd, FogRise) : null;
 
     protected override void OnEnable()
     {

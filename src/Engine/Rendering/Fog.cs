@@ -1,4 +1,4 @@
 namespace LaneRunner.Engine.Rendering;
 
 /// <summary>Fades the world to a colour between two depths from the camera.</summary>
-public readonly record struct Fog(Color Color, float Start, float End);
+public readonly record struct Fog(Color Color, float Start, float End, float Rise = 0);

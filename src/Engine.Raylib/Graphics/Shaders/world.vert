@@ -21,6 +21,7 @@ uniform vec4 passValues[9];
 #define fogPerUnit  passValues[8].x
 #define fogAtEye    passValues[8].y
 #define perspective passValues[8].z // 0 or 1
+#define fogRise     passValues[8].w
 
 uniform vec4 materialValues[6];
 #define baseColor    materialValues[0]
@@ -65,9 +66,16 @@ void main()
     gl_Position.z *= 0.999999; // just inside the far plane
 #else
     seen += placement[3].xyz;
+    fog = seen.z * fogPerUnit + fogAtEye;
+#ifdef FOGGED
+    if (fogRise > 0.0)
+    {
+        float sunk = clamp((fog - 1.0) / fogRise + 1.0, 0.0, 1.0);
+        seen -= worldY.xyz * max(dot(seen, worldY.xyz), 0.0) * sunk * sunk;
+    }
+#endif
     float ahead = max(seen.z, 0.0);
     gl_Position = projection * vec4(seen.xy + curvature * ahead * ahead, seen.z, 1.0);
-    fog = seen.z * fogPerUnit + fogAtEye;
 #endif
 
 #ifdef LIT
