@@ -41,6 +41,11 @@ internal static class Fitter
         if (gap.HasLand || gap.Surroundings == Surroundings.Cave)
             scheme.Put(nameof(RoadFittings.Pit), new Spot(middle)).localScale = new Vector3(1, 1, gap.Length);
 
+        // Each reaches a little over the pit, so that its side doesn't flicker with the lining.
+        float setBack = RoadFittings.GapEdgeLength * 0.4f;
+        scheme.Put(nameof(RoadFittings.GapEdge), new Spot(gap.Start - setBack));
+        scheme.Put(nameof(RoadFittings.GapEdge), new Spot(gap.End + setBack));
+
         scheme.DeathVolume(
             (middle, 0, -DeathDepth - depth),
             new Vector3(width * 2, depth, gap.Length + FarWallThickness * 2),

@@ -7,6 +7,7 @@ namespace LaneRunner.Content.Roads.Kit;
 public static class RoadFittings
 {
     internal const float PitDepth = 12;
+    internal const float GapEdgeLength = 1.2f;
 
     private static readonly Color Stone = Color.Hex(0x9A93A8);
 
@@ -15,6 +16,7 @@ public static class RoadFittings
         new Dictionary<string, Func<SceneObject>>
         {
             [nameof(Pit)] = Pit,
+            [nameof(GapEdge)] = GapEdge,
             [nameof(CaveMouth)] = CaveMouth,
             [nameof(Crags)] = Crags,
             [nameof(Bluff)] = Bluff,
@@ -25,10 +27,24 @@ public static class RoadFittings
     {
         const float Lip = 1.6f;
         Color deepest = Palette.Ink.Darker(0.8f);
-        Shape lip = Shaft(0.01f, Lip).Paint(Palette.Ink, Palette.Leather);
+        Shape lip = Shaft(0.01f, Lip).Paint(Palette.Ink, Palette.Cocoa);
         Shape depths = Shaft(Lip, PitDepth).Paint(deepest, Palette.Ink);
         Shape floor = Box(RoadProfile.HalfWidth * 2, 0.1f, 1, bevel: 0).Paint(deepest).At(0, -PitDepth, 0);
         return (lip + depths + floor).Glowing().ToObject(nameof(Pit));
+    }
+
+    /// <summary>A band of warning stripes across the road. From afar a gap is too thin to be seen by itself.</summary>
+    public static SceneObject GapEdge()
+    {
+        const float Width = RoadProfile.HalfWidth * 2;
+        Shape band = Box(Width, 0.5f, GapEdgeLength, bevel: 0).At(0, -0.15f, 0);
+        Shape cones = Cone(0.5f, 1.7f, sides: 6).At(RoadProfile.HalfWidth - 0.4f, 0, 0).Mirrored();
+        return (
+            band.Paint(Palette.Snow).Striped(new Vector3(1, 0, 0.5f), 0.9f, Palette.Red)
+            + cones.Paint(Palette.Snow).Striped(Vector3.Up, 0.57f, Palette.Red)
+        )
+            .Uplit()
+            .ToObject(nameof(GapEdge));
     }
 
     /// <summary>A rock face with an opening for the road, which hides the outside of a cave.</summary>

@@ -43,7 +43,7 @@ internal static class SeaCaveRoad
             .Row(274, ".ox");
 
     private static void Hard(SafeLine line) =>
-        line.Row(24, "xRx")
+        line.Row(26, "xRx")
             .Meet(FishingNet, 68, Lane.Middle)
             .Row(110, "xrR")
             .Meet(FishingNet, 146, Lane.Right)

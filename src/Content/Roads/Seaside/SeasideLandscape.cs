@@ -49,14 +49,26 @@ internal static class SeasideLandscape
     /// <summary>A breather, which opens with a ridge of rock that hides where the last theme's land ends.</summary>
     private static Road ArrivalRoad() =>
         new Road(Theme.Seaside.Number, Arrival, Track.Boardwalk)
-            .Straight(96)
-            .Obstacles(scheme => scheme.Coins((12, Lane.Middle), count: 24))
+            .Straight(192)
+            .Obstacles(scheme =>
+                scheme.CoinTrail(
+                    (24, Lane.Middle),
+                    (48, Lane.Middle),
+                    (63, Lane.Right),
+                    (90, Lane.Right),
+                    (120, Lane.Left),
+                    (141, Lane.Left),
+                    (156, Lane.Middle)
+                )
+            )
             .Scenery(scheme =>
             {
                 scheme.Overhead("RockyShore", 0);
                 scheme.Overhead("RockArch", 8);
-                scheme.Coast(0, 96);
-                scheme.Holiday(24, 96);
+                scheme.Coast(0, 192);
+                scheme.Holiday(24, 132);
+                scheme.Facing("BeachHuts", (160, -16));
+                scheme.Put("Whale", (140, 22), turn: 230);
                 scheme.Overhead("SeaBunting", 48, 64, 80);
                 scheme.Put("CoralSloop", (72, 21), turn: 40);
             });

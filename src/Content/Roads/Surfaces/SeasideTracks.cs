@@ -7,6 +7,9 @@ namespace LaneRunner.Content.Roads.Surfaces;
 /// <summary>The boardwalk between dunes and sea, the sea floor, the river and the open water.</summary>
 internal static class SeasideTracks
 {
+    /// <summary>Greyer than new wood, so that coins, hazards and the runner stand out on it.</summary>
+    private static readonly Color Bleached = Color.Hex(0xCDB79C);
+    private static readonly Color Seam = Color.Hex(0x86705F);
     private static readonly Color Seabed = Color.Hex(0x58B7BC);
     private static readonly Land Dunes = new(Sand, WetSand, PaintDunes);
     private static readonly Land Shore = new(Sea, Lagoon, PaintShore);
@@ -37,7 +40,7 @@ internal static class SeasideTracks
     private static void PaintPlanks(Brush brush)
     {
         const int Planks = 16;
-        brush.Fill(Palette.Bark);
+        brush.Fill(Seam);
         (float X, float Width)[] decks =
         [
             (-5.25f, 1.5f),
@@ -46,11 +49,11 @@ internal static class SeasideTracks
         ];
         foreach (var (x, width) in decks)
         {
-            Color wood = width < Lane.Width ? Driftwood.Darker(0.15f) : Driftwood;
+            Color wood = width < Lane.Width ? Bleached.Darker(0.15f) : Bleached;
             for (int plank = 0; plank < Planks; plank++)
             {
                 float y = plank * Brush.Length / Planks;
-                brush.Slab(x, y, width - 0.12f, 0.92f, brush.Any(wood, wood.Lighter(0.4f)), round: 0.08f);
+                brush.Slab(x, y, width - 0.12f, 0.92f, brush.Any(wood, wood.Lighter(0.5f)), round: 0.08f);
                 brush.Slab(
                     x + brush.Any(-0.4f, 0.4f),
                     y + brush.Any(-0.3f, 0.3f),
@@ -58,8 +61,8 @@ internal static class SeasideTracks
                     0.05f,
                     wood.Darker(0.1f)
                 );
-                brush.Oval(x - width / 2 + 0.25f, y, 0.1f, 0.14f, Palette.Bark);
-                brush.Oval(x + width / 2 - 0.25f, y, 0.1f, 0.14f, Palette.Bark);
+                brush.Oval(x - width / 2 + 0.25f, y, 0.1f, 0.14f, Seam);
+                brush.Oval(x + width / 2 - 0.25f, y, 0.1f, 0.14f, Seam);
             }
         }
     }

@@ -9,7 +9,7 @@ internal static class SeasideBackdrop
     public static SceneObject Build() =>
         new Backdrop(Theme.Seaside)
             .Clouds(count: 20, lowest: 24, highest: 52)
-            .Peaks(count: 7, width: 62, height: 25, Color.Hex(0x7FC8D8), cap: Color.Hex(0x86D6B0))
+            .Peaks(count: 9, width: 70, height: 23, Color.Hex(0x9ADBE0), cap: Color.Hex(0x9FE3BE))
             .Hills(count: 9, width: 44, height: 12, Color.Hex(0x5CC9A8))
             .Ring(count: 13, Sail)
             .Model;
