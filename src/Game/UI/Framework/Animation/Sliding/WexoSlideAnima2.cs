@@ -1,0 +1,50 @@
+namespace LaneRunner.Game.UI.Framework;
+
+/// <summary>Slides in a straight line under an even acceleration.</summary>
+public class WexoSlideAnima2 : WexoAnimation
+{
+    public Vector3 startPos;
+    public Vector3 endPos;
+
+    /// <summary>Units a second.</summary>
+    public float startSpeed;
+    public float accelerate;
+
+    /// <summary>Keeps the height that its own object has.</summary>
+    public bool horizon;
+
+    private Leg leg;
+    private Vector3 position;
+    private float speed;
+
+    /// <summary>The square of the share of the way covered so far.</summary>
+    protected float Progress => leg.SquaredProgress(position);
+
+    public override AnimaType getAnimaType() => AnimaType.POSITION;
+
+    public void init(Vector3 startPos, Vector3 endPos, float startSpeed, float accelerate)
+    {
+        position = this.startPos = startPos;
+        (this.endPos, this.startSpeed, this.accelerate) = (endPos, startSpeed, accelerate);
+    }
+
+    protected override void onAnimaStart()
+    {
+        float height = Owner.LocalPosition.Y;
+        leg = horizon
+            ? LegBetween(startPos.WithY(height), endPos.WithY(height))
+            : LegBetween(startPos, endPos);
+        speed = startSpeed;
+        target.LocalPosition = position = leg.From;
+    }
+
+    protected override void onUpdate(float deltaTime)
+    {
+        speed += accelerate * deltaTime;
+        position += leg.Direction * (speed * deltaTime);
+        bool hasArrived = leg.EndsAt(position);
+        target.LocalPosition = hasArrived ? leg.To : position;
+        if (hasArrived)
+            stop();
+    }
+}
