@@ -41,6 +41,13 @@ public sealed class BuildScheme
         return record;
     }
 
+    /// <summary>Has a theme's own build stand wherever the kit has put one of its <see cref="RoadFittings"/>.</summary>
+    public void Restyle(string fitting, string build)
+    {
+        foreach (BuildInfoData record in Record.buildList?.Where(record => record.buildName == fitting) ?? [])
+            record.buildName = build;
+    }
+
     /// <summary>Keeps what is scattered from now on out of a circle, such as the one around a house.</summary>
     public void KeepClear(Spot centre, float radius) => clearings.Add((centre, radius));
 

@@ -53,8 +53,7 @@ internal static class ForestRoads
     public static Road CrystalCave() =>
         new Road(theme: 1, id: 8, Track.Forest)
             .Straight(64)
-            .Cave(64, degrees: -9)
-            .Cave(64, degrees: 9)
+            .Cave(128, degrees: -14)
             .Straight(64)
             .Obstacles(Pace.Easy, Traps, line =>
                 line.Row(36, "xo.")
@@ -97,6 +96,11 @@ internal static class ForestRoads
                     );
                 }
                 scheme.Put(Build.Signpost, (46, 7));
+                scheme.Restyle(nameof(RoadFittings.CaveMouth), Build.CaveHill);
+
+                // Nothing may reach in through the walls.
+                for (float distance = 64; distance < 192; distance += 12)
+                    scheme.KeepClear(new Spot(distance), radius: 16);
                 scheme.Woodland([Build.Fir, Build.Fir, Build.Birch]);
             });
 
@@ -178,6 +182,7 @@ internal static class ForestRoads
             .Scenery(scheme =>
             {
                 (float, float) ravine = (56, 208);
+                scheme.Restyle(nameof(RoadFittings.Crags), Build.Crags);
                 scheme.Put(Build.RuinedGate, new Spot(216));
                 scheme.Scatter([Build.HillFir], every: 9, away: (9, 22), scale: (0.9f, 1.4f), along: ravine);
                 scheme.Scatter(

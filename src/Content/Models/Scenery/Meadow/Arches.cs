@@ -103,6 +103,32 @@ public static class Arches
         return (masonry.Topped(MeadowPalette.Moss, 30).Uplit(0.4f) + core).Grounded(2) + ivy;
     }
 
+    /// <summary>The face of a wooded hill, with a ring of boulders around the way in.</summary>
+    public static Shape CaveHill()
+    {
+        const int Boulders = 11;
+        const float OpeningTop = 13;
+        Shape slope = Lathe([(52, -1), (38, 10), (24, 21), (11, 26), (0, 27)], sides: 14)
+            .Roughened(1.1f)
+            .Keep(p => 1.5f - p.Z)
+            .Scaled(1, 1, 0.1f)
+            .Paint(MeadowPalette.Moss, MeadowPalette.Grass)
+            .Mottled()
+            .Uplit(1.2f);
+        Shape hill =
+            slope.Keep(p => p.X - HalfSpan).Mirrored()
+            + slope.Keep(p => p.X).Keep(p => HalfSpan - p.X).Keep(p => p.Y - OpeningTop).Mirrored();
+        Shape ring = Shape.Join(
+            Enumerable
+                .Range(0, Boulders)
+                .Select(i => Rock(6.4f, 7, 9, i).At(OnArch((i + 0.5f) / Boulders) * 1.13f + Vector3.Back * 2))
+        );
+        (float X, float Y)[] firs = [(-33, 12), (-22, 20.5f), (-9, 25), (7, 25.5f), (19, 22), (30, 15)];
+        return hill
+            + Plants.Mossy(ring)
+            + Shape.Join(firs.Select(fir => Trees.Fir(Detail.Far).Scaled(0.85f).At(fir.X, fir.Y, 0)));
+    }
+
     /// <summary>From the left foot over the top to the right one: two uprights and half an ellipse, evenly paced.</summary>
     private static Vector3 OnArch(float share)
     {

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Models.Scenery.Meadow.Clusters;
 
@@ -53,6 +54,8 @@ public static class MeadowBuilds
     // Over the road.
     public const string Bunting = "MeadowBunting";
     public const string RoseArch = "MeadowRoseArch";
+    public const string CaveHill = "MeadowCaveHill";
+    public const string Crags = "MeadowCrags";
     public const string RuinedGate = "MeadowRuinedGate";
 
     private const float FlowerRange = 55;
@@ -119,6 +122,8 @@ public static class MeadowBuilds
             { Knoll, Clusters.Knoll },
             { Bunting, Arches.Bunting },
             { RoseArch, Arches.RoseArch },
+            { CaveHill, Arches.CaveHill },
+            { Crags, () => Plants.Mossy(RoadFittings.CragRocks()) },
             { RuinedGate, Arches.RuinedGate },
         };
 }

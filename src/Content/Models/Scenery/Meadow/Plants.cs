@@ -80,6 +80,13 @@ public static class Plants
         return (shards + Toadstool(glow).Scaled(0.7f).At(1.5f, 0, 0)).Glowing();
     }
 
+    internal static Shape Mossy(Shape rocks) =>
+        rocks
+            .Paint(MeadowPalette.Flagstone.Darker(0.1f), Palette.Sand)
+            .Topped(MeadowPalette.Grass, 52)
+            .Mottled()
+            .Uplit(0.3f);
+
     /// <summary>The head of a flower, looking up.</summary>
     internal static Shape Bloom(Color petals) =>
         Disc(0.16f, sides: 4).Scaled(1, 1, 1.25f).Paint(petals).Ring(5, radius: 0.19f)
