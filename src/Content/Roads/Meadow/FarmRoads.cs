@@ -196,11 +196,11 @@ internal static class FarmRoads
     /// <summary>Three ditches between the tulip fields, with something else to do between each two.</summary>
     public static Road Ditches() =>
         new Road(theme: 1, id: 5, Track.Meadow)
-            .Straight(48)
-            .Gap(6)
-            .Straight(82)
-            .Gap(6)
-            .Straight(82)
+            .Straight(47)
+            .Gap(8)
+            .Straight(80)
+            .Gap(8)
+            .Straight(81)
             .Gap(8)
             .Straight(32)
             .Obstacles(Pace.Easy, Paddock, line =>
@@ -232,7 +232,6 @@ internal static class FarmRoads
             {
                 foreach (float ditch in (float[])[51, 139, 228])
                 {
-                    scheme.Put(Build.Signpost, (ditch - 8, 6.9f));
                     scheme.Plot(Build.Pond, (ditch, -14));
                     scheme.Plot(Build.TulipField, (ditch - 28, -17));
                     scheme.Plot(Build.TulipField, (ditch - 12, 17));

@@ -138,11 +138,11 @@ internal static class ForestRoads
             .Scenery(scheme =>
             {
                 for (int i = 0; i < 9; i++)
-                    scheme.Landmark(
-                        Build.GiantToadstools,
-                        (52 + 21 * i, i % 2 == 0 ? -13 : 13),
-                        scale: 1 + i % 3 * 0.2f
-                    );
+                {
+                    Spot spot = (52 + 21 * i, i % 2 == 0 ? -12 : 12);
+                    scheme.Put(Build.GiantToadstools, spot, turn: 70 * i, scale: 1 + i % 3 * 0.2f);
+                    scheme.KeepClear(spot, radius: 6);
+                }
                 scheme.Put(Build.RuinedGate, new Spot(24));
                 scheme.Woodland([Build.Birch, Build.Birch, Build.Maple, Build.Oak]);
             });

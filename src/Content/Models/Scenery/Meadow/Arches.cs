@@ -112,8 +112,8 @@ public static class Arches
             .Roughened(1.1f)
             .Keep(p => 1.5f - p.Z)
             .Scaled(1, 1, 0.1f)
-            .Paint(MeadowPalette.Moss, MeadowPalette.Grass)
-            .Mottled()
+            .Paint(MeadowPalette.Fern, MeadowPalette.Grass)
+            .Mottled(0.09f)
             .Uplit(1.2f);
         Shape hill =
             slope.Keep(p => p.X - HalfSpan).Mirrored()
@@ -123,8 +123,31 @@ public static class Arches
                 .Range(0, Boulders)
                 .Select(i => Rock(6.4f, 7, 9, i).At(OnArch((i + 0.5f) / Boulders) * 1.13f + Vector3.Back * 2))
         );
+        (float X, float Y)[] ledges =
+        [
+            (-27, 4),
+            (-21, 12),
+            (-15, 6),
+            (-12, 17),
+            (-3, 20),
+            (8, 19),
+            (14, 12),
+            (17, 4),
+            (24, 9),
+        ];
+        Shape growth = Shape.Join(
+            ledges.Select(
+                (ledge, i) =>
+                    (
+                        i % 3 == 1 ? Trees.Fir(Detail.Far).Scaled(0.7f)
+                        : i % 3 == 0 ? Plants.Bush(i).Scaled(2.2f)
+                        : Plants.MossyStone(i).Scaled(2.4f)
+                    ).At(ledge.X, ledge.Y, -3.6f + ledge.Y * 0.09f)
+            )
+        );
         (float X, float Y)[] firs = [(-33, 12), (-22, 20.5f), (-9, 25), (7, 25.5f), (19, 22), (30, 15)];
         return hill
+            + growth
             + Plants.Mossy(ring)
             + Shape.Join(firs.Select(fir => Trees.Fir(Detail.Far).Scaled(0.85f).At(fir.X, fir.Y, 0)));
     }

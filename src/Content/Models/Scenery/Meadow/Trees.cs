@@ -44,8 +44,9 @@ public static class Trees
                 scar.Turned(z: i % 2 * 20 - 10).At(0, 1.3f + i, 0)
             );
         Shape crown = Leaves(detail, 3.9f, 5.6f, seed: 5)
-            .Paint(MeadowPalette.Grass, Color.Hex(0xE2F07A))
-            .Mottled();
+            .Paint(MeadowPalette.Grass, Color.Hex(0xD2F07A))
+            .Mottled()
+            .Uplit();
         return trunk + scars + crown.At(0, 6.9f, 0);
     }
 
