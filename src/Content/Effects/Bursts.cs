@@ -44,8 +44,8 @@ internal static class Bursts
     public static SceneObject Revival() =>
         new SceneObject("Revival")
             .Emitting(
-                Burst(Ring, count: 1, size: 6, speed: 0, seconds: 0.5f, Mint).Swelling(),
-                at: Vector3.Forward * -1
+                Burst(Ring, count: 1, size: 6, speed: 0, seconds: 0.5f, Mint).Swelling().Lying(),
+                at: Vector3.Back * 0.3f
             )
             .Emitting(
                 Burst(Sparkle, count: 26, size: 0.8f, speed: 8, seconds: 0.9f, Mint, Snow, Lemon)
@@ -86,7 +86,7 @@ internal static class Bursts
         wreck.Add<Debris>();
         return wreck
             .Emitting(
-                Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling(),
+                Burst(Ring, count: 1, size: 4, speed: 0, seconds: 0.15f, Snow).Swelling().Lying(),
                 at: Vector3.Up
             )
             .Emitting(

@@ -63,6 +63,13 @@ internal static class Particles
         return emitter;
     }
 
+    /// <summary>Lays the particles flat, so that the road doesn't cut a wide one in half.</summary>
+    public static ParticleEmitter Lying(this ParticleEmitter emitter)
+    {
+        emitter.Facing = ParticleFacing.Up;
+        return emitter;
+    }
+
     public static ParticleEmitter Tumbling(this ParticleEmitter emitter, float gravity = 0, float drag = 0)
     {
         (emitter.Spin, emitter.Gravity, emitter.Drag) = (500, gravity, drag);

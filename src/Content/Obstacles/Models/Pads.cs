@@ -55,14 +55,18 @@ public static class Pads
 
     public static SceneObject Mud()
     {
-        Shape puddle = Dome(1, 0.1f, sides: 9)
-            .Paint(Bark, Cocoa)
-            .Repeated(3, (each, i) =>
-                each.Scaled(1.3f - i % 2 * 0.15f, 1.2f, 1.7f).At(i % 2 * 0.3f - 0.1f, 0.03f, (i - 1) * 1.7f)
-            );
-        Shape bubbles = Dome(0.24f, 0.3f, sides: 6)
-            .Paint(Bark, Timber)
-            .Repeated(5, (each, i) => each.At(Jitter.Range(-0.8f, 0.8f, i), 0.08f, i - 2));
+        static Shape Spill(float width, float height, Color color) =>
+            Disc(1, sides: 28)
+                .Warped(p => p * (1 + 0.1f * MathF.Sin(7 * MathF.Atan2(p.X, p.Z))))
+                .Scaled(width / 2, 1, width / 2 + 1.9f)
+                .Paint(color)
+                .At(0, height, 0);
+
+        Shape puddle = Spill(2.7f, 0.06f, Leather) + Spill(2.2f, 0.1f, Cocoa);
+        Shape bubble =
+            Dome(0.28f, 0.28f, sides: 8).Paint(Bark, Timber)
+            + Spot(0.06f, Cream, sides: 4).Glowing().At(-0.08f, 0.2f, -0.2f);
+        Shape bubbles = bubble.Repeated(5, (each, i) => each.At(Jitter.Range(-0.6f, 0.6f, i), 0.1f, i - 2));
         SceneObject mud = puddle.ToObject("Model");
         mud.Part("Bubbles", bubbles);
         return mud.With(Loop(1).Scale("Bubbles", (0f, 1, 0.5f, 1), (0.7f, 1, 1.2f, 1), (1f, 1, 0.5f, 1)));
