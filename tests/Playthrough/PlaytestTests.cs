@@ -78,6 +78,15 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
+    public void The_bench_finds_a_headless_run_fast_and_all_but_free_of_garbage()
+    {
+        using Launch tool = Launch.Playtest(["bench"]).AssertSucceeded();
+
+        Assert.InRange((double)tool.Verdict["simulationSpeed"]!, 30, double.MaxValue);
+        Assert.InRange((double)tool.Verdict["bytesPerFrame"]!, 0, 2048);
+    }
+
+    [Fact]
     public void The_content_passes_its_check()
     {
         using Launch tool = Launch.Playtest(["check"]).AssertSucceeded();

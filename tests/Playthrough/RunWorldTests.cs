@@ -62,11 +62,8 @@ public sealed class RunWorldTests
             for (int visit = 1; visit <= 4 * Landscape.All.Count; visit++)
             {
                 Theme next = Landscape.All[visit % Landscape.All.Count].Theme;
-                run.World.WaitUntil(() => run.Ground.sceneID == next.Number, atMostSeconds: 180);
-                run.World.WaitUntil(
-                    () => Atmosphere.Current!.Sky!.ZenithColor == next.Zenith,
-                    atMostSeconds: 3
-                );
+                run.PilotWhile(() => run.Ground.sceneID != next.Number, atMostSeconds: 180);
+                run.PilotWhile(() => Atmosphere.Current!.Sky!.ZenithColor != next.Zenith, atMostSeconds: 3);
                 speeds.Add(run.Ground.moveSpeed);
             }
 

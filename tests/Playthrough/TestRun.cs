@@ -1,3 +1,4 @@
+using LaneRunner.Common;
 using LaneRunner.Content;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
@@ -5,6 +6,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playthrough;
 
@@ -13,16 +15,27 @@ internal sealed class TestRun : IDisposable
 {
     private const int SceneIndex = 100;
 
+    private readonly Autopilot autopilot = new();
+
     private TestRun(Func<Course> course, int seed)
     {
         WorldOptions content = GameContent.Load();
         new RunWorld(SceneIndex, nameof(TestRun)) { Course = course }.AddTo(content.Scenes);
         World = new TestWorld(seed, content.Resources, content.Scenes);
+        GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) => Deaths++);
+        GameEventDispatcher.addListener(CharacterGetObstacleEvent.Name, (obstacle, _) =>
+            Hits.Add($"{obstacle} on {Ground.Owner.Name}, scheme {Ground.obstacleID}")
+        );
         Scenes.Load(SceneIndex);
         World.WaitUntil(() => Master.IsGameRun);
     }
 
     public TestWorld World { get; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>The harmful obstacles that the runner has met, also while invincible.</summary>
+    public List<string> Hits { get; } = [];
 
     public PlayerControl Player => PlayerControl.Instance;
 
@@ -32,12 +45,31 @@ internal sealed class TestRun : IDisposable
 
     public static TestRun Endless(int seed = 1) => new(EndlessCourse.Describe, seed);
 
-    /// <summary>On one piece, over and over, after the start ground.</summary>
-    public static TestRun On(Theme theme, PieceCode piece, float speed) =>
-        new(() => new Course().Lay(theme, speed, piece), seed: 1);
+    public static TestRun On(Course course) => new(() => course, seed: 1);
 
     /// <summary>With nothing in the way, and along +z.</summary>
-    public static TestRun OnStraightRoad(float speed = 30) => On(Theme.Meadow, new(1, ObstacleId: 0), speed);
+    public static TestRun OnStraightRoad(float speed = 30) =>
+        On(new Course().Lay(Theme.Meadow, speed, new PieceCode(1, ObstacleId: 0)));
+
+    /// <summary>Lets the autopilot steer for as long as a condition holds.</summary>
+    public TestRun PilotWhile(Func<bool> condition, float atMostSeconds)
+    {
+        World.WaitUntil(
+            () =>
+            {
+                autopilot.Update();
+                return !condition();
+            },
+            atMostSeconds
+        );
+        return this;
+    }
+
+    public TestRun Pilot(float seconds)
+    {
+        float end = Time.Now + seconds;
+        return PilotWhile(() => Time.Now < end, 2 * seconds);
+    }
 
     public TestRun Wait(float seconds)
     {
