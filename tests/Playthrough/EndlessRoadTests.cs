@@ -12,12 +12,10 @@ public sealed class EndlessRoadTests
     /// <summary>Deeper than the death volume of any gap.</summary>
     private const float FallenThrough = 16;
 
-    public static TheoryData<int, int> ThemesAndTiers =>
-        new(
-            from landscape in Enumerable.Range(0, Landscape.All.Count)
-            from tier in Enumerable.Range(0, EndlessCourse.Tiers.Count)
-            select (landscape, tier)
-        );
+    public static IEnumerable<object[]> ThemesAndTiers =>
+        from landscape in Enumerable.Range(0, Landscape.All.Count)
+        from tier in Enumerable.Range(0, EndlessCourse.Tiers.Count)
+        select new object[] { landscape, tier };
 
     [Theory]
     [InlineData(1)]

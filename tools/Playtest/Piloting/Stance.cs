@@ -6,13 +6,13 @@ namespace LaneRunner.Playtest.Piloting;
 /// <param name="TargetLane">The lane that it makes for.</param>
 /// <param name="Place">Where it is across the road, in steps of a lane change.</param>
 /// <param name="JumpLeft">Until it can jump again; the last beat of that is on the ground.</param>
-/// <param name="RollLeft">Until it can roll again; the last beat of that is upright.</param>
+/// <param name="RollLeft">Until it can roll again; the last two beats of that are upright.</param>
 /// <param name="HandBusy">Until the next swipe can be made.</param>
 internal readonly record struct Stance(int TargetLane, int Place, int JumpLeft, int RollLeft, int HandBusy)
 {
     private const int BeatsPerLane = 4;
     private const int JumpBeats = 15;
-    private const int RollBeats = 21;
+    private const int RollBeats = 22;
     private const int SwipeBeats = 3;
     private const float StepWidth = Content.Roads.Kit.Lane.Width / BeatsPerLane;
 
@@ -20,14 +20,14 @@ internal readonly record struct Stance(int TargetLane, int Place, int JumpLeft, 
 
     public bool IsJumping => JumpLeft > 1;
 
-    public bool IsRolling => RollLeft > 1;
+    public bool IsRolling => RollLeft > 2;
 
     public static Stance Of(Character runner, float offset) =>
         new(
             runner.trackId,
             (int)MathF.Round(offset / StepWidth),
             runner.isJump ? Math.Max(JumpBeats - BeatsIn(runner.jumpTime), 2) : 0,
-            runner.isRoll ? BeatsIn(runner.rollTime) + 1 : 0,
+            runner.isRoll ? BeatsIn(runner.rollTime) + 2 : 0,
             HandBusy: 0
         );
 
