@@ -87,8 +87,7 @@ public sealed class EndlessRoadTests
             int early = Count();
             run.Pilot(25 * Minute);
 
-            Console.WriteLine($"XX {early} {Count()}");
             // The pools still grow a little, whenever two pieces meet that need more than any pair before.
-            Assert.InRange(Count(), 0, early * 1.25);
+            Assert.InRange(Count(), 0, early * 1.15);
         });
 }

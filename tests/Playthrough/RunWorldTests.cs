@@ -1,6 +1,9 @@
+using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough;
 
@@ -50,6 +53,37 @@ public sealed class RunWorldTests
             Assert.InRange(Seen(0, 1.1f, 0).Y, 0.15f, 1 / 3f);
             Assert.Equal(1 / 6f, Seen(0, 2.2f, 0).Y - Seen(0, 0, 0).Y, tolerance: 0.02f);
             Assert.InRange(Seen(6, 0, 8).X, 0.5f, 1);
+        });
+
+    [Fact]
+    public void A_runner_who_drops_into_a_gap_dies_and_comes_back_on_the_road_beyond_it() =>
+        Isolated.Run(() =>
+        {
+            // Without their obstacles, only the gaps of these pieces can kill.
+            Landscape landscape = Landscape.All[0];
+            var bare = landscape.Hard.Select(piece => piece with { ObstacleId = 0 });
+            using var run = TestRun.On(new Course().Lay(landscape.Theme, speed: 40, bare));
+
+            run.World.WaitUntil(() => run.Deaths == 1, atMostSeconds: 120);
+            Vector3 grave = run.Position;
+            run.World.WaitUntil(() => Master.IsGameRun, atMostSeconds: 2).Wait(0.6f);
+
+            Assert.Equal(DeathType.掉落死亡, run.Player.deathType);
+            Assert.True(run.Player.charCtrl!.IsGrounded);
+            Assert.True(Vector3.Dot(run.Position - grave, run.Player.Owner.Forward) > 10);
+        });
+
+    [Fact]
+    public void The_fly_in_hands_over_to_the_follow_camera_in_a_world_without_level_goals() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Endless(prepare: () => GameControl.instance.flyEquipId = 0);
+
+            Assert.Equal(2, Camera.All.Count);
+            run.World.WaitUntil(() => Camera.All.Count == 1, atMostSeconds: 3);
+
+            Assert.True(run.Player.charCtrl!.IsGrounded);
+            Assert.True(SkillManager.Instance.canUseSkill);
         });
 
     [Fact]

@@ -17,7 +17,7 @@ internal sealed class TestRun : IDisposable
 
     private readonly Autopilot autopilot = new();
 
-    private TestRun(Func<Course> course, int seed)
+    private TestRun(Func<Course> course, int seed, Action? prepare = null)
     {
         WorldOptions content = GameContent.Load();
         new RunWorld(SceneIndex, nameof(TestRun)) { Course = course }.AddTo(content.Scenes);
@@ -27,6 +27,8 @@ internal sealed class TestRun : IDisposable
             Hits.Add($"{obstacle} on {Ground.Owner.Name}, scheme {Ground.obstacleID}")
         );
         Scenes.Load(SceneIndex);
+        World.Step();
+        prepare?.Invoke();
         World.WaitUntil(() => Master.IsGameRun);
     }
 
@@ -43,7 +45,9 @@ internal sealed class TestRun : IDisposable
 
     public Ground Ground => GroundManager.Instance.curGround;
 
-    public static TestRun Endless(int seed = 1) => new(EndlessCourse.Describe, seed);
+    /// <param name="prepare">Runs once the world is awake, before it has loaded.</param>
+    public static TestRun Endless(int seed = 1, Action? prepare = null) =>
+        new(EndlessCourse.Describe, seed, prepare);
 
     public static TestRun On(Course course) => new(() => course, seed: 1);
 

@@ -4,6 +4,7 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Content.Scenes;
 
@@ -64,6 +65,22 @@ public static class RunCamera
                 fogColor = Theme.Meadow.Horizon,
             }
         );
+    }
+
+    /// <summary>Waits for a level's finish, where it circles from behind the runner to its face.</summary>
+    internal static WinCamera BuildWinCamera()
+    {
+        var pivot = new SceneObject("WinCamera");
+        pivot.SetActive(false);
+        new SceneObject("Lens", pivot) { LocalPosition = Target + new Vector3(0, Height, -Distance) }.Add(
+            Lens()
+        );
+        pivot
+            .Add<ClipPlayer>()
+            .Add(
+                new Clip("Win", seconds: 2.5f).Move("Lens", (0, 0, 0, 0), (0.5f, 5, -2, 20), (1, 2, -3, 42))
+            );
+        return pivot.Add(new WinCamera { useTarget = true });
     }
 
     internal static Camera Lens() => new() { FieldOfView = FieldOfView, FarClip = Theme.ViewDistance };

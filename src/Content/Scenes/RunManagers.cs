@@ -35,8 +35,12 @@ internal static class RunManagers
         Add(new SkillManager());
         Add(new FlyFixHelper());
         Add(new RainbowManger());
-        if (isLevelMode)
-            Add(new LevelModelManager());
+        Add(new PowerupManager());
+        if (!isLevelMode)
+            return;
+
+        Add(new LevelModelManager());
+        grounds.winCamera = RunCamera.BuildWinCamera();
     }
 
     private static AssetManager Assets(int firstTheme) =>
