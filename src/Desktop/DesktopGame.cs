@@ -44,7 +44,7 @@ internal static class DesktopGame
                 Controls.Feed.CancelAll();
             devices.Read(Controls.Feed);
             world.HasFocus = window.IsFocused;
-            sound?.Mixer.IsSuspended = !world.HasFocus;
+            sound?.Mixer.IsSuspended = !world.HasFocus || world.Modal != null;
         }
     }
 

@@ -52,6 +52,10 @@ public sealed class World : IDisposable
         }
     } = true;
 
+    /// <summary>The <see cref="Scene.Modal"/> that holds the game still, if any: the one opened last.</summary>
+    public Modal? Modal => Modals.Count > 0 ? Modals[^1] : null;
+
+    internal List<Modal> Modals { get; } = [];
     internal FrameClock Clock { get; } = new();
     internal SceneTree Tree { get; } = new();
     internal ScriptScheduler Scripts { get; } = new();
@@ -80,6 +84,12 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step(float realSeconds)
     {
+        if (Modal is { } modal)
+        {
+            StepAlone(modal, realSeconds);
+            return;
+        }
+
         Clock.Advance(realSeconds);
         StepSystems(FramePhase.Input);
         RunPostedWork();
@@ -119,6 +129,16 @@ public sealed class World : IDisposable
         foreach (WorldSystem system in systems.Values.Reverse().ToArray())
             system.Close();
         current = null;
+    }
+
+    private void StepAlone(Modal modal, float realSeconds)
+    {
+        Clock.Hold(realSeconds);
+        StepSystems(FramePhase.Input);
+        StepSystems(FramePhase.Pointers);
+        DebugLog.Guard(modal.OnModalFrame, modal);
+        StepSystems(FramePhase.Layout);
+        StepSystems(FramePhase.Storage);
     }
 
     private void RunPostedWork()

@@ -46,10 +46,14 @@ internal sealed class PointerSystem : WorldSystem
         }
     }
 
-    public SceneObject? ObjectAt(Vector2 screenPoint) =>
-        World.System<OverlaySystem>().Covers(screenPoint)
-            ? null
-            : World.System<CanvasSystem>().ObjectAt(screenPoint);
+    public SceneObject? ObjectAt(Vector2 screenPoint)
+    {
+        if (World.System<OverlaySystem>().Covers(screenPoint))
+            return null;
+
+        var hit = World.System<CanvasSystem>().ObjectAt(screenPoint);
+        return World.Modal is { } modal && hit?.IsWithin(modal.Owner) != true ? null : hit;
+    }
 
     public bool IsHovering(SceneObject target) => Mouse.IsOver(target);
 

@@ -35,6 +35,14 @@ internal sealed class FrameClock
         fixedDebt += frameDelta;
     }
 
+    /// <summary>Counts a frame in which neither of the game's clocks moves.</summary>
+    public void Hold(float realSeconds)
+    {
+        Frame++;
+        RealDelta = realSeconds;
+        frameDelta = 0f;
+    }
+
     /// <summary>Begins the next fixed step of this frame, if one is due.</summary>
     public bool NextFixedStep()
     {
