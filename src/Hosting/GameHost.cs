@@ -2,6 +2,7 @@ using System.Globalization;
 using LaneRunner.Content.Panels;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Storage;
+using LaneRunner.LocalPlatform;
 
 namespace LaneRunner.Hosting;
 
@@ -32,10 +33,14 @@ public sealed class GameHost : IDisposable
         if (save.Notice is { } notice)
             TellPlayer(notice);
 
+        Platform = LocalServices.Install();
         Scenes.Load(firstScene.Index);
     }
 
     public World World { get; }
+
+    /// <summary>What answers the game's calls to a phone's store, account and adverts.</summary>
+    public LocalServices Platform { get; }
 
     /// <summary>Ends the game. What its quit hooks write is still saved.</summary>
     public void Dispose()

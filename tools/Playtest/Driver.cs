@@ -4,6 +4,7 @@ using LaneRunner.Engine.Raylib;
 using LaneRunner.Engine.Raylib.Devices;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Hosting;
+using LaneRunner.LocalPlatform;
 
 namespace LaneRunner.Playtest;
 
@@ -36,6 +37,8 @@ internal sealed class Driver : IDisposable
         game = new GameHost(launch);
         GameProbe.Watch();
     }
+
+    public LocalServices Platform => game.Platform;
 
     /// <summary>Opens on first use, so a script without --window needs a display only for its pictures.</summary>
     private GameWindow Window => window ??= OpenWindow();

@@ -1,10 +1,11 @@
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.LocalPlatform;
 using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, open and scene act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, open, scene and dialogs act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -24,6 +25,7 @@ internal static class Steps
         ),
         new("open", "PANEL", 1, 1, (line, driver) => GameProbe.Open(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),
+        new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),
         new("dump", "", 0, 0, (_, _) => Report.Print(Snapshot.Take())),
     ];
@@ -92,6 +94,15 @@ internal static class Steps
         SceneLoad load = Scenes.Load(line[0]);
         driver.WaitUntil(() => load.IsDone, DefaultPatienceSeconds);
     }
+
+    private static void PresetDialogs(StepLine line, Driver driver) =>
+        driver.Platform.Preset = line[0] switch
+        {
+            "ask" => DialogChoice.Ask,
+            "accept" => DialogChoice.Accept,
+            "decline" => DialogChoice.Decline,
+            _ => throw new PlaytestException("The platform's dialogs can ask, accept or decline."),
+        };
 
     private static Key KeyNamed(string name) =>
         name.ToLowerInvariant() switch
