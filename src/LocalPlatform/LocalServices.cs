@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Platform;
+using LaneRunner.Sdk;
 
 namespace LaneRunner.LocalPlatform;
 
@@ -21,14 +22,14 @@ public sealed class LocalServices
     {
         var services = new LocalServices();
         Profile profile = Profile.Load();
-        NativeClass accountClass = NativeBridge.Define(ClassNames.Account);
+        NativeClass accountClass = NativeBridge.Define(SdkClasses.Account);
         var account = new Account(profile, services.dialogs);
         account.Serve(accountClass);
         new GiftCodes(profile, account).Serve(accountClass);
         new Mailbox(profile, account, services.dialogs).Serve(accountClass);
         new Ranks(profile).Serve(accountClass);
-        new Store(profile, services.dialogs).Serve(NativeBridge.Define(ClassNames.Store));
-        new AdvertNetwork(services.dialogs).Serve(NativeBridge.Define(ClassNames.Adverts));
+        new Store(profile, services.dialogs).Serve(NativeBridge.Define(SdkClasses.Payment));
+        new AdvertNetwork(services.dialogs).Serve(NativeBridge.Define(SdkClasses.Adverts));
         IdleServices.Define();
         return services;
     }

@@ -8,6 +8,7 @@ public static class SdkClasses
     public const string DataGetter = "com.velmora.sdks.account.SDKGetterInf";
     public const string Log = "com.velmora.sdks.account.log.LogAPI";
     public const string Analytics = "com.velmora.sdks.analysis.Analystics";
+    public const string Adverts = "com.velmora.sdks.AdAPIV2";
     public const string Promotions = "com.velmora.sdks.ad.AdSDKApi";
     public const string PlayGames = "com.velmora.playgames.PlayGameAPI";
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Platform;
+using LaneRunner.Sdk;
 
 namespace LaneRunner.LocalPlatform;
 
@@ -9,12 +10,12 @@ internal static class IdleServices
 
     public static void Define()
     {
-        NativeBridge.Define(ClassNames.Logs).Otherwise(_ => null);
-        NativeBridge.Define(ClassNames.Analytics).Otherwise(_ => null);
+        NativeBridge.Define(SdkClasses.Log).Otherwise(_ => null);
+        NativeBridge.Define(SdkClasses.Analytics).Otherwise(_ => null);
 
         // These answers are the kind of advert: "1" for a video and "0" for any other.
         NativeBridge
-            .Define(ClassNames.DirectAdverts)
+            .Define(SdkClasses.Promotions)
             .On("ShowWithCallbackName", (int position, string replyTo) =>
                 Reply.Send(replyTo, "OnSuccess", position < 0 ? "1" : "0")
             )
@@ -25,7 +26,7 @@ internal static class IdleServices
             .Otherwise(_ => null);
 
         NativeBridge
-            .Define(ClassNames.Rooms)
+            .Define(SdkClasses.PlayGames)
             .On("doInit", (object _, string signIn, string _) => Reply.Result(signIn, SignedOut))
             .On("doPlayGamesSignManual", (string replyTo) => Reply.Result(replyTo, SignedOut))
             .On("doPlayGamesLogout", (string replyTo) => Reply.Result(replyTo, """{"status":1,"data":""}"""))

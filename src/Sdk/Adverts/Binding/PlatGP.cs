@@ -7,9 +7,7 @@ namespace LaneRunner.Sdk.Adverts;
 /// <summary>A device's advert service, across the bridge. Where the device lacks it, nothing happens.</summary>
 public sealed class PlatGP : IPlat
 {
-    private const string ClassName = "com.velmora.sdks.AdAPIV2";
-
-    private NativeClass? Native => field ??= NativeBridge.Find(ClassName);
+    private NativeClass? Native => field ??= NativeBridge.Find(SdkClasses.Adverts);
 
     public override bool HasAdType(string network, int unitType) =>
         Native?.Call<bool>("hasAdType", network, unitType) ?? false;
