@@ -74,7 +74,9 @@ internal sealed class Phone : IDisposable, SDKCallback
 
     public void Tap(string button)
     {
-        Controls.Feed.Tap(Scenes.Find(button)!.Get<CanvasRect>()!.ScreenArea.Center);
+        SceneObject target = Scenes.Find(button)!;
+        Assert.True(Pointers.CanReach(target));
+        Controls.Feed.Tap(target.Get<CanvasRect>()!.ScreenArea.Center);
         World.Step(5);
     }
 
