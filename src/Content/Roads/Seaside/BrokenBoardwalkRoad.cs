@@ -29,7 +29,7 @@ internal static class BrokenBoardwalkRoad
             .Jump(148, Lane.Left)
             .Meet(Crate, 186, Lane.Middle)
             .Jump(228.5f, Lane.Middle)
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (256, Lane.Middle), chance: 0.5f));
+            .Prop(256, PropCatalog.Magnet, chance: 0.5f);
 
     private static void Medium(SafeLine line) =>
         line.Row(30, ".xo")
@@ -46,7 +46,7 @@ internal static class BrokenBoardwalkRoad
             .Row(106, "Rxx")
             .Jump(148, Lane.Left)
             .Row(184, "xox")
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (198, Lane.Middle), chance: 0.5f))
+            .Prop(198, PropCatalog.Shield, chance: 0.5f)
             .Jump(228.5f, Lane.Middle)
             .Row(264, "xxo");
 

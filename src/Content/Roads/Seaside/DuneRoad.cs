@@ -26,7 +26,7 @@ internal static class DuneRoad
             .Row(44, ".o.")
             .Row(80, ".J.")
             .Meet(BeachBall, 112, Lane.Middle)
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (132, Lane.Middle), chance: 0.5f))
+            .Prop(132, PropCatalog.Magnet, chance: 0.5f)
             .Row(168, "ox.")
             .And(scheme => scheme.Put(Mud, (200, Lane.Right)))
             .Via(200, Lane.Middle)

@@ -41,7 +41,7 @@ internal static class GrottoRoad
             .Row(128, "oxx")
             .Row(156, "Rrx")
             .Jump(196, Lane.Left)
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (216, Lane.Left), chance: 0.5f))
+            .Prop(216, PropCatalog.Magnet, chance: 0.5f)
             .Row(232, "xox")
             .Row(268, "xJj");
 
@@ -58,13 +58,13 @@ internal static class GrottoRoad
 
     private static void Dress(BuildScheme scheme)
     {
-        scheme.InSandstone();
         scheme.Coast(0, 48);
         scheme.Put("CoralHead", (41, -9.5f));
         scheme.ReefBed(56, 256);
         scheme.Overhead("Wreck", 120, 232);
-        scheme.Overhead("RockyShore", 256);
+        scheme.Overhead(nameof(RoadFittings.CaveMouth), 256);
         scheme.Coast(256, 304);
         scheme.Put("Whale", (296, 21), turn: 220);
+        scheme.InSandstone();
     }
 }

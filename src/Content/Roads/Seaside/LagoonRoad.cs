@@ -26,7 +26,7 @@ internal static class LagoonRoad
             .And(scheme => scheme.Put(BellBuoy, (160, Lane.Middle)))
             .Row(208, "xo.")
             .Meet(FloatLine, 240, Lane.Middle)
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (272, Lane.Middle), chance: 0.5f));
+            .Prop(272, PropCatalog.Shield, chance: 0.5f);
 
     private static void Medium(SafeLine line) =>
         line.Bounce(Spring, (40, Lane.Left), landing: 84)
@@ -36,7 +36,7 @@ internal static class LagoonRoad
             .And(scheme => scheme.Put(BellBuoy, (166, Lane.Left)))
             .Meet(FloatLine, 220, Lane.Right)
             .Row(256, ".ox")
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (280, Lane.Middle), chance: 0.5f));
+            .Prop(280, PropCatalog.Magnet, chance: 0.5f);
 
     private static void Hard(SafeLine line) =>
         line.Row(26, "xox")
@@ -55,8 +55,7 @@ internal static class LagoonRoad
         scheme.Overhead("RockyShore", 32, 256);
         for (float distance = 40; distance < 256; distance += SeasideDressing.StripLength)
         {
-            scheme.Facing("Floats", (distance, -5.2f));
-            scheme.Facing("Floats", (distance, 5.2f));
+            scheme.Overhead("Channel", distance);
             scheme.Put("Buoy", (distance, distance % 32 == 8 ? -7.5f : 7.5f));
         }
         scheme.Put("Islet", (72, -19));

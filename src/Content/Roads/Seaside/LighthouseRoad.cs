@@ -23,8 +23,8 @@ internal static class LighthouseRoad
         line.Row(40, ".J.")
             .Row(80, "jJ.")
             .Meet(FloatLine, 120, Lane.Middle)
-            .Row(160, ".xo")
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (178, Lane.Right), chance: 0.5f))
+            .Row(160, "xxo")
+            .Prop(178, PropCatalog.Shield, chance: 0.5f)
             .Row(200, ".jJ")
             .Meet(FloatLine, 240, Lane.Right);
 
@@ -43,7 +43,7 @@ internal static class LighthouseRoad
             .Row(114, "xjJ")
             .Meet(FloatLine, 154, Lane.Right)
             .Row(200, "jJx")
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (220, Lane.Middle), chance: 0.5f))
+            .Prop(220, PropCatalog.Magnet, chance: 0.5f)
             .Row(246, "Jxj");
 
     private static void Dress(BuildScheme scheme)

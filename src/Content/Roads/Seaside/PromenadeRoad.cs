@@ -21,7 +21,7 @@ internal static class PromenadeRoad
             .Row(68, "xo.")
             .Row(100, "ox.")
             .Row(132, ".ox")
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (148, Lane.Middle), chance: 0.5f))
+            .Prop(148, PropCatalog.Magnet, chance: 0.5f)
             .Row(164, ".xo")
             .Meet(BeachBall, 192, Lane.Right)
             .Row(220, ".ox")
@@ -34,7 +34,7 @@ internal static class PromenadeRoad
             .Row(108, "xox")
             .Row(134, "ox.")
             .Row(166, "Rxr")
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (182, Lane.Left), chance: 0.5f))
+            .Prop(182, PropCatalog.Magnet, chance: 0.5f)
             .Row(200, "xo.")
             .Row(226, "xxo")
             .Row(260, "jJx");
@@ -48,7 +48,7 @@ internal static class PromenadeRoad
             .Row(156, "oxx")
             .Row(186, "Rxx")
             .Row(224, "xox")
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (236, Lane.Middle), chance: 0.5f))
+            .Prop(236, PropCatalog.Shield, chance: 0.5f)
             .Row(250, "xxo")
             .Via(274, Lane.Middle);
 

@@ -22,11 +22,11 @@ internal static class RegattaRoad
             .Meet(Crate, 56, Lane.Middle)
             .Meet(Melons, 76, Lane.Middle)
             .Meet(BeachBall, 96, Lane.Middle)
-            .Row(152, ".xo")
+            .Row(152, "xxo")
             .Meet(BoostStrip, 184, Lane.Right)
             .Meet(Crate, 212, Lane.Right)
             .Meet(Melons, 232, Lane.Right)
-            .Via(276, Lane.Middle);
+            .Row(284, "xox");
 
     private static void Medium(SafeLine line) =>
         line.Among(SeasideHazards.Barrels)

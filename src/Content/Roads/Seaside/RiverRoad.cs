@@ -16,6 +16,7 @@ internal static class RiverRoad
             .River(96, degrees: -30)
             .River(48, degrees: 8)
             .Straight(32)
+            .AlongSpline()
             .Obstacles(Pace.Easy, SeasideHazards.River, Easy)
             .Obstacles(Pace.Medium, SeasideHazards.River, Medium)
             .Obstacles(Pace.Hard, SeasideHazards.River, Hard)
@@ -26,7 +27,7 @@ internal static class RiverRoad
             .Row(88, ".xo")
             .Meet(FloatLine, 124, Lane.Right)
             .Row(164, ".ox")
-            .And(scheme => scheme.Prop(PropCatalog.Magnet, (180, Lane.Middle), chance: 0.5f))
+            .Prop(180, PropCatalog.Magnet, chance: 0.5f)
             .Row(200, "ox.")
             .Meet(FishingNet, 236, Lane.Left)
             .Row(276, "xo.");
@@ -49,7 +50,7 @@ internal static class RiverRoad
             .Meet(FishingNet, 178, Lane.Left)
             .Row(226, "xJj")
             .Row(262, "xxo")
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (276, Lane.Right), chance: 0.5f))
+            .Prop(276, PropCatalog.Shield, chance: 0.5f)
             .Row(290, "xox");
 
     private static void Dress(BuildScheme scheme)

@@ -25,32 +25,31 @@ internal static class SeaCaveRoad
     private static void Easy(SafeLine line) =>
         line.Row(32, ".R.")
             .Meet(FishingNet, 80, Lane.Middle)
-            .Row(116, ".xo")
+            .Row(116, "xxo")
             .Row(152, ".rR")
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (174, Lane.Right), chance: 0.5f))
+            .Prop(174, PropCatalog.Shield, chance: 0.5f)
             .Meet(FishingNet, 200, Lane.Right)
-            .Row(236, ".o.")
+            .Row(236, "xox")
             .Meet(Melons, 272, Lane.Middle);
 
     private static void Medium(SafeLine line) =>
         line.Row(26, "rRx")
             .Meet(FishingNet, 72, Lane.Middle)
-            .Row(108, "Rrx")
-            .Meet(FishingNet, 142, Lane.Left)
-            .Row(176, "xox")
-            .Row(204, "xrR")
-            .Meet(FishingNet, 238, Lane.Right)
-            .Row(274, ".ox");
+            .Row(118, "Rrx")
+            .Row(152, "xox")
+            .Meet(FishingNet, 178, Lane.Middle)
+            .Row(224, "xrR")
+            .Row(270, ".ox");
 
     private static void Hard(SafeLine line) =>
         line.Row(26, "xRx")
-            .Meet(FishingNet, 68, Lane.Middle)
-            .Row(110, "xrR")
-            .Meet(FishingNet, 146, Lane.Right)
-            .Row(188, "rRx")
-            .Row(230, "jJx")
-            .And(scheme => scheme.Prop(PropCatalog.Shield, (248, Lane.Middle), chance: 0.5f))
-            .Meet(FishingNet, 268, Lane.Middle);
+            .Meet(FishingNet, 78, Lane.Middle)
+            .Row(114, "xxo")
+            .Meet(FishingNet, 140, Lane.Right)
+            .Row(192, "rRx")
+            .Row(236, "jJx")
+            .Prop(254, PropCatalog.Shield, chance: 0.5f)
+            .Meet(FishingNet, 272, Lane.Middle);
 
     private static void Dress(BuildScheme scheme)
     {

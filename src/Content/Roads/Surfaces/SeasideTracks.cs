@@ -8,8 +8,8 @@ namespace LaneRunner.Content.Roads.Surfaces;
 internal static class SeasideTracks
 {
     /// <summary>Greyer than new wood, so that coins, hazards and the runner stand out on it.</summary>
-    private static readonly Color Bleached = Color.Hex(0xCDB79C);
-    private static readonly Color Seam = Color.Hex(0x86705F);
+    private static readonly Color Bleached = Color.Hex(0xD6B992);
+    private static readonly Color Seam = Color.Hex(0x8C6F56);
     private static readonly Color Seabed = Color.Hex(0x58B7BC);
     private static readonly Land Dunes = new(Sand, WetSand, PaintDunes);
     private static readonly Land Shore = new(Sea, Lagoon, PaintShore);
@@ -27,11 +27,12 @@ internal static class SeasideTracks
 
     public static void PaintOpenWater(Brush brush)
     {
-        brush.Fill(Sea);
+        // Shallow enough to run through: the sand shows.
+        brush.Fill(Color.Lerp(Lagoon, Sea, 0.3f));
         (float, float) inside = (brush.Left + 2, brush.Right - 2);
         brush.Strew(
             16,
-            (x, y) => brush.Oval(x, y, brush.Any(2, 4), brush.Any(1, 2), Lagoon.WithAlpha(0.3f)),
+            (x, y) => brush.Oval(x, y, brush.Any(2, 4), brush.Any(1, 2), Sand.WithAlpha(0.2f)),
             inside
         );
         brush.Strew(12, (x, y) => brush.Oval(x, y, brush.Any(0.8f, 2), 0.2f, Foam.WithAlpha(0.6f)), inside);

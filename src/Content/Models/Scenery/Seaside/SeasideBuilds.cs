@@ -26,7 +26,7 @@ public static class SeasideBuilds
             { "CoralParasol", () => Beach.SunSpot(SeasidePalette.Coral) },
             { "Flamingos", Riverside.Flamingos },
             { "Hibiscus", Riverside.Hibiscus },
-            { "Floats", Boats.Floats },
+            { "Channel", Channel },
             // Behind it, on land.
             { "Palm", () => Palms.Tree(10, 3) + Palms.Ferns().At(0.8f, 0, -0.5f) },
             { "PalmPair", Palms.Pair },
@@ -86,6 +86,18 @@ public static class SeasideBuilds
         Reef.Kelp().Turned(y: 90).At(-5, 0, -1)
         + Reef.Sponges(Palette.Pink).At(0, 0, 0)
         + Reef.Staghorn(Palette.Lemon).Scaled(0.7f).At(5, 0, 0);
+
+    /// <summary>The edges and lanes of 16 units of road over open water, which shows none of its own.</summary>
+    private static Shape Channel() =>
+        (
+            Boats.Floats().Turned(y: 90).At(RoadProfile.HalfWidth, 0, 0)
+            + Seacraft
+                .Slab(0.14f, 0.07f, 2.2f)
+                .Paint(SeasidePalette.Foam)
+                .Glowing()
+                .Row(4, z: 4)
+                .At(Lane.Width / 2, 0, 0)
+        ).Mirrored();
 
     private static Shape InSandstone(Shape rocks) =>
         rocks
