@@ -5,6 +5,8 @@ public sealed class RoleManager
 {
     public static RoleManager instance { get; } = new();
 
+    public static int curRoleID => PlayerUtils.GetInt("EquipedRoleId", (int)ItemID.Role1);
+
     public int getNewSkinID() => 0;
 
     /// <summary>Whether the role comes back by itself after this many resurrections.</summary>

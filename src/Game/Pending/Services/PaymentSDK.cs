@@ -4,4 +4,6 @@ namespace LaneRunner.Game.Services;
 public sealed class PaymentSDK : Script
 {
     public string getHelp() => "";
+
+    public bool isMusic() => true;
 }

@@ -6,4 +6,6 @@ public sealed class ServerSpecialControlManager : Script
     public static ServerSpecialControlManager? instance;
 
     public bool IsCanShow(ServerSpecialControlType type, int id) => true;
+
+    public static bool IsMusicCanShow(string audioKey, int index) => true;
 }

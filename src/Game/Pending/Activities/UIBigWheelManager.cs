@@ -1,0 +1,7 @@
+namespace LaneRunner.Game.Meta.Activities;
+
+/// <summary>Runs the big wheel, whose sounds play on its object's source.</summary>
+public sealed class UIBigWheelManager : Script
+{
+    public static UIBigWheelManager? instance;
+}
