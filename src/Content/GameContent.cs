@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Canvas;
 
 namespace LaneRunner.Content;
@@ -19,6 +20,7 @@ public static class GameContent
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
+        SoundCatalog.Register(content.Resources);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);
         return content;

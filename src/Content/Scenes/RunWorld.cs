@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads;
+using LaneRunner.Content.Sounds;
 using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Content.Scenes;
@@ -30,6 +31,7 @@ public sealed record RunWorld(int Index, string Name)
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
         RunManagers.Build(course, RunSky.Build(), IsLevelMode);
         RunCamera.Build();
+        new SceneObject("Music").Add<LoneRunMusic>();
 
         var control = new SceneObject("Control");
         control.Add(
