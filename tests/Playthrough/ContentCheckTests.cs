@@ -1,3 +1,6 @@
+using LaneRunner.Engine.Audio;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playtest.Checking;
 
 namespace LaneRunner.Playthrough;
@@ -23,6 +26,28 @@ public sealed class ContentCheckTests
                 "scene Yard: Wired on 'Bare': target is not set",
             ],
             check.Problems
+        );
+    }
+
+    [Fact]
+    public void Unknown_audio_keys_and_clips_are_found()
+    {
+        using var world = new TestWorld();
+        world.Resources.Add(MusicTable.Path, () => DataFile.FromText("MusicData", "bell:Ding|Dong"));
+        world.Resources.Add("Audios/Ding", () => new SoundClip("Ding", 1f, _ => { }));
+        foreach (string key in new[] { "bell", "horn" })
+            world.Resources.Add(key, () =>
+                new SceneObject(key)
+                    .Add(new SpawnEffectLoopMovie { soundName = key, target = new SceneObject("Puff") })
+                    .Owner
+            );
+
+        Assert.Equal(
+            [
+                "horn: SpawnEffectLoopMovie on 'horn': there is no audio key 'horn'",
+                "Audios/MusicData: bell: there is no clip 'Dong'",
+            ],
+            new ContentCheck().Problems
         );
     }
 

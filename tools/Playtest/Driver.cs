@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Raylib;
@@ -5,6 +6,7 @@ using LaneRunner.Engine.Raylib.Devices;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Hosting;
 using LaneRunner.LocalPlatform;
+using LaneRunner.Playtest.Listening;
 
 namespace LaneRunner.Playtest;
 
@@ -17,6 +19,7 @@ internal sealed class Driver : IDisposable
     private readonly SteppedClock clock;
     private readonly GameHost game;
     private readonly bool isShown;
+    private readonly Recorder? recorder;
     private GameWindow? window;
     private DeviceReader? devices;
 
@@ -35,6 +38,8 @@ internal sealed class Driver : IDisposable
         };
         options.Road?.AddTo(launch.Content.Scenes);
         game = new GameHost(launch);
+        if (options.Recording is { } file)
+            recorder = new Recorder(game.World.System<SoundSystem>(), file);
         GameProbe.Watch();
     }
 
@@ -50,6 +55,7 @@ internal sealed class Driver : IDisposable
 
         clock.Advance(FrameSeconds);
         game.World.Step(FrameSeconds);
+        recorder?.Listen(FrameSeconds);
         if (!isShown)
             return;
 
@@ -87,6 +93,8 @@ internal sealed class Driver : IDisposable
             Step();
         Step();
     }
+
+    public void SaveRecording() => recorder?.Save();
 
     public void SavePicture(string file)
     {

@@ -12,4 +12,8 @@ internal sealed record DriverOptions(
     bool HasWindow,
     bool IsTv,
     RunWorld? Road
-);
+)
+{
+    /// <summary>The file for the game's sound, if it is to be recorded.</summary>
+    public string? Recording { get; init; }
+}

@@ -5,6 +5,7 @@ using LaneRunner.Hosting;
 using LaneRunner.Playtest.Bench;
 using LaneRunner.Playtest.Checking;
 using LaneRunner.Playtest.Gallery;
+using LaneRunner.Playtest.Listening;
 using LaneRunner.Playtest.Playing;
 
 namespace LaneRunner.Playtest;
@@ -59,6 +60,12 @@ internal static class Program
         DefaultValueFactory = _ => 28,
         Recursive = true,
     };
+    private static readonly Option<string> Record = new("--record")
+    {
+        Description = "Write all that the player would hear to a file.",
+        HelpName = "FILE.wav",
+        Recursive = true,
+    };
 
     private static int Main(string[] args)
     {
@@ -71,6 +78,7 @@ internal static class Program
             Now,
             Window,
             Tv,
+            Record,
             Road,
             Speed,
             Verb(
@@ -85,6 +93,7 @@ internal static class Program
                 GalleryVerb.Run(line.GetRequiredValue(folder), driver, report)
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
+            Verb(SoundsVerb.Command, SoundsVerb.Run),
             Verb(
                 new("bench", "Measures a busy stretch of the endless road; with --window also its drawing."),
                 (line, driver, report) => new BenchVerb(driver, report).Run(isDrawn: line.GetValue(Window)),
@@ -128,6 +137,7 @@ internal static class Program
         {
             driver = new Driver(options);
             run(driver);
+            driver.SaveRecording();
         }
         catch (Exception error) when (error is PlaytestException or LaunchException)
         {
@@ -149,7 +159,10 @@ internal static class Program
             line.GetValue(Window),
             line.GetValue(Tv),
             line.GetValue(Road)?.ToWorld(line.GetValue(Speed))
-        );
+        )
+        {
+            Recording = line.GetValue(Record),
+        };
 
     private static DateTimeOffset? ParseTime(ArgumentResult argument)
     {

@@ -1,9 +1,16 @@
+using LaneRunner.Game.UI.Framework;
+
 namespace LaneRunner.Playtest.Checking;
 
 /// <summary>Builds every resource and scene of the current world, and holds them against the rules.</summary>
 internal sealed class ContentCheck
 {
-    private readonly IContentRule[] rules = [new UnsetReferenceRule(), new MissingGlyphRule()];
+    private readonly IContentRule[] rules =
+    [
+        new UnsetReferenceRule(),
+        new MissingGlyphRule(),
+        new SoundKeyRule(),
+    ];
     private readonly List<string> problems = [];
 
     public ContentCheck()
@@ -18,6 +25,8 @@ internal sealed class ContentCheck
 
         foreach (SceneEntry scene in content.Scenes.Entries)
             Inspect($"scene {scene.Name}", scene.Draft);
+
+        problems.AddRange(SoundKeyRule.MissingClips().Select(problem => $"{MusicTable.Path}: {problem}"));
     }
 
     public int Templates { get; }

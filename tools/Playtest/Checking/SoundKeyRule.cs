@@ -1,0 +1,46 @@
+using LaneRunner.Engine.Audio;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Playtest.Checking;
+
+/// <summary>Every audio key that a component names must be in the audio table, and every clip of the table must exist.</summary>
+internal sealed class SoundKeyRule : IContentRule
+{
+    private readonly OrderedDictionary<string, string[]> table = ReadTable();
+
+    public static IEnumerable<string> MissingClips() =>
+        from line in ReadTable()
+        from name in line.Value.DefaultIfEmpty("")
+        where Resources.Find<SoundClip>(MusicTable.ClipFolder + name) is null
+        select $"{line.Key}: there is no clip '{name}'";
+
+    public IEnumerable<string> ProblemsOf(Component component) =>
+        from key in KeysOf(component)
+        where !string.IsNullOrEmpty(key) && !table.ContainsKey(key)
+        select $"there is no audio key '{key}'";
+
+    private static OrderedDictionary<string, string[]> ReadTable() =>
+        MusicTable.Parse(Resources.Find<DataFile>(MusicTable.Path)?.Text ?? "");
+
+    private static string?[] KeysOf(Component component) =>
+        component switch
+        {
+            ObstacleComponent obstacle => [obstacle.soundName, obstacle.attackEnemyVO.getSound],
+            PickupSpawn pickup => [pickup.soundName],
+            SpawnEffectLoopMovie effect => [effect.soundName],
+            PlayerControl player => [player.bounceSound, player.RideJingYuSound, .. player.shootGoodVoices],
+            MusicManager music =>
+            [
+                music.m_GuideRiderMusic,
+                music.m_GuideShootMusic,
+                music.m_PushMechaBurlo,
+                music.m_HitMonster,
+                music.m_HitMonsterCoin,
+                music.m_MonsterSound,
+            ],
+            _ => [],
+        };
+}
