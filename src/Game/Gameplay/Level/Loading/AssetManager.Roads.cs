@@ -28,7 +28,9 @@ public sealed partial class AssetManager
 
     /// <summary>An endless run on a weak device parks only one copy of each piece.</summary>
     private static bool SavesMemory =>
-        SDKManager.Instance.lowDevice && QualityManager.isLow && !GameControl.instance.isLevelMode;
+        SDKManager.instance is { lowDevice: true }
+        && QualityManager.isLow
+        && !GameControl.instance.isLevelMode;
 
     public static Segment? LoadRoadSystemSegment(string name)
     {
