@@ -8,7 +8,7 @@ public sealed class ConfigUpdateTests : IDisposable
 {
     private const string ManifestPath = "/vorn/42/updateConfig3.xml";
 
-    private readonly ConfigServer server = new();
+    private readonly LoopbackServer server = new();
     private readonly TemporaryFolder home = new();
     private readonly UpdateInfo manifest = new() { version = 3 };
 

@@ -9,4 +9,6 @@ public sealed class PetManager
     public PetAttribute? GetPetAttribute(int id) => null;
 
     public PetPassiveSkillAttribute? GetPetPassiveSkillAttr(int id) => null;
+
+    public int GetPetIndex(int id) => -1;
 }

@@ -12,4 +12,6 @@ public sealed class RiderManager
     public Rider? getRider(int id) => null;
 
     public Rider? getRider() => getRider(curRiderId);
+
+    public int getRiderIndex(int id) => id - (int)ItemID.Rider_Start;
 }

@@ -11,4 +11,6 @@ public sealed class RoleManager
 
     /// <summary>Whether the role comes back by itself after this many resurrections.</summary>
     public bool PlayerResurrectAdd(int resurrectCount) => false;
+
+    public RoleAttr? getRoleAttr(int id) => null;
 }

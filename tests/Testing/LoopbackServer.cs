@@ -3,14 +3,14 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace LaneRunner.Common.Tests;
+namespace LaneRunner.Testing;
 
 /// <summary>A real HTTP server on loopback, which can break a reply off half-way.</summary>
-internal sealed class ConfigServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
-    public ConfigServer()
+    public LoopbackServer()
     {
         listener.Start();
         Root = $"http://{listener.LocalEndpoint}";
@@ -20,6 +20,9 @@ internal sealed class ConfigServer : IDisposable
     public string Root { get; }
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
     public ConcurrentQueue<string> Requests { get; } = [];
+
+    /// <summary>The body last posted to each path.</summary>
+    public ConcurrentDictionary<string, string> Forms { get; } = [];
 
     /// <summary>The path whose reply ends after half of the promised bytes.</summary>
     public string? BreaksOff { get; set; }
@@ -38,7 +41,15 @@ internal sealed class ConfigServer : IDisposable
         using var connection = client;
         using var reader = new StreamReader(client.GetStream());
         var path = (await reader.ReadLineAsync())!.Split(' ')[1];
-        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        char[] form = [];
+        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+        {
+            if (header.Split(": ") is ["Content-Length", string length])
+                form = new char[NumberText.ToInt(length) ?? 0];
+        }
+        if (form.Length > 0)
+            await reader.ReadBlockAsync(form);
+        Forms[path] = new string(form);
         Requests.Enqueue(path);
 
         var (status, body) = Files.TryGetValue(path, out var file) ? ("200 OK", file) : ("404 Not Found", []);

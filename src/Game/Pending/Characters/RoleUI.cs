@@ -1,0 +1,11 @@
+namespace LaneRunner.Game.Meta.Characters;
+
+/// <summary>The role screen.</summary>
+public sealed class RoleUI : Script
+{
+    public static bool s_Is_ShowHasBuy
+    {
+        get => PlayerUtils.GetInt("BTN_SHOWHASBUY") == 1;
+        set => PlayerUtils.Save("BTN_SHOWHASBUY", value ? 1 : 0);
+    }
+}

@@ -1,0 +1,140 @@
+using LaneRunner.LocalPlatform;
+using LaneRunner.Sdk.Payments;
+
+namespace LaneRunner.Game.Tests.Services;
+
+public sealed class ServerServicesTests
+{
+    private static VelmoraSDK Facade => VelmoraManager.Instance.velmoraSDK;
+    private static int Coins => ItemManager.instance.GetItem(ItemID.Coin).Count;
+
+    [Fact]
+    public void The_start_up_reply_is_applied_and_a_gift_code_pays_once() =>
+        Launch(world =>
+        {
+            Assert.Equal("20", ServerData.Dynamicparams["buyStarChance"]);
+            Assert.True(Facade.IsShowLottery());
+            for (int attempt = 0; attempt < 2; attempt++)
+            {
+                Facade.getCDKeyData("WELCOME", null);
+                world.Step(5);
+                Assert.Equal(5000, Coins);
+            }
+        });
+
+    [Theory]
+    [InlineData("not json", false)]
+    [InlineData("""{"status":1,"dropList":{"level":["x"]},"param":{"iscode":7}}""", false)]
+    [InlineData("""{"status":1,"param":{"iscode":7,"payShowCfg":"../data/items"}}""", true)]
+    public void A_second_reply_replaces_parameters_unless_it_is_malformed(string reply, bool isApplied) =>
+        Launch(_ =>
+        {
+            bool heard = false;
+            VelmoraSDK.OnGotPackageListData += () => heard = true;
+            Facade.onGotPackageListData(reply);
+            Assert.Equal((isApplied, isApplied), (heard, ServerData.Dynamicparams["iscode"] == "7"));
+            Assert.Equal("pay_config", PayConfigManager.Pay_Config_File_Name);
+        });
+
+    [Fact]
+    public void Malformed_rewards_are_skipped_and_a_deduction_never_adds() =>
+        Launch(world =>
+        {
+            Facade.ParseReward("1_2,1_x_5,1_2_30");
+            Facade.reduceUserItems("2_-10");
+            Facade.reduceUserItems("2_500");
+            Assert.Equal(20, Coins);
+            Assert.Contains(world.Log, entry => entry.Message.Contains("1_x_5"));
+        });
+
+    [Fact]
+    public void Outside_text_reaches_no_foreign_file_panel_or_charge() =>
+        Launch(world =>
+        {
+            using var elsewhere = new TemporaryFolder();
+            File.WriteAllText(elsewhere["letter"], "x");
+            JavaInterface.OnPayResultHandle += (_, _, _) => Assert.Fail("A charge was reported.");
+            JavaInterface.self.testSuccess("1");
+            Facade.Owner.Send("activityIconPath", elsewhere["letter"]);
+            Facade.JumpIntoGameType("""{"pageName":"../Player"}""");
+            world.Step(2);
+            Assert.True(File.Exists(elsewhere["letter"]));
+            Assert.Contains(world.Log, entry => entry.Message.Contains("no panel '../Player'"));
+        });
+
+    [Fact]
+    public void The_content_switch_applies_what_surrounds_a_bad_entry() =>
+        Launch(_ =>
+        {
+            var switches = ServerSpecialControlManager.instance!;
+            switches.m_testStr = "5_-1,x,4_132,5_0-1,";
+            switches.TestInitialize();
+            switches.Initialize();
+            Assert.False(switches.CheckGiftsCanShow(132));
+            Assert.False(ServerSpecialControlManager.IsMusicCanShow("jump", 1));
+            Assert.True(ServerSpecialControlManager.IsMusicCanShow("jump", 0));
+        });
+
+    [Fact]
+    public void A_record_is_saved_without_a_network() =>
+        Launch(_ =>
+        {
+            Device.IsNetworkReachable = false;
+            GameDataManager.setVal(G_DataType.Score_Game, 900);
+            RankManager.instance.HandlePlayerScoreOnDie(null);
+            RankManager.instance.Read();
+            Assert.Equal((900, 900f), (RankManager.instance.highestScore, RankManager.instance.MaxScore));
+        });
+
+    [Fact]
+    public void The_editor_posts_forms_to_its_server() =>
+        Launch(
+            world =>
+            {
+                using var server = new LoopbackServer();
+                Deployment.Set(Zorv_Editor.UserServerSetting, server.Root);
+                server.Files["/pondmoss/getPacksList/"] = """{"status":1}"""u8.ToArray();
+                server.Files["/pondmoss/getCDKey"] = """{"status":1,"data":["1_2_7"]}"""u8.ToArray();
+                bool isRankTold = false;
+
+                Facade.getPackageListData();
+                Facade.getCDKeyData("A B", null);
+                RankManager.instance.GetGameRank(() => isRankTold = true);
+                world.WaitUntil(() =>
+                {
+                    Thread.Sleep(20);
+                    return Facade.isSDKInitialized && Coins == 7 && isRankTold;
+                });
+                Assert.Equal(
+                    "app_id=3&channel_id=&data=&payLimit=0&uid=3&cdKey=A+B",
+                    server.Forms["/pondmoss/getCDKey"]
+                );
+            },
+            isInEditor: true
+        );
+
+    private static void Launch(Action<TestWorld> body, bool isInEditor = false) =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            world.World.IsInEditor = isInEditor;
+            world.Resources.Add("data/items", () =>
+                new DataFile("items", XmlForm.Write(new List<Item> { new(1), new(2) }))
+            );
+            world.Resources.Add(MusicTable.Path, () => DataFile.FromText("music", "broken\njump:a|b"));
+            LocalServices.Install();
+
+            var root = new SceneObject("Services");
+            root.Add<SDKManager>();
+            root.Add<ItemManager>();
+            root.Add<VornPayConfig>();
+            root.Add<JavaInterface>();
+            root.Add<RankManager>();
+            root.Add<ServerSpecialControlManager>();
+            root.Add(new PaymentManager { paymentSdk = root.Add<PaymentSDK>() });
+            root.Add(new VelmoraSDK { appId = 3 });
+            root.Add<LogSender>();
+            root.Add<VelmoraManager>();
+            body(world.Step(10));
+        });
+}
