@@ -14,6 +14,6 @@ public sealed class PayConfigItem
 
     public int priceInFragment;
 
-    /// <summary>The reduced price.</summary>
+    /// <summary>How much of the currency is bought with money when the player is short of it.</summary>
     public int priceInLess;
 }

@@ -1,0 +1,74 @@
+namespace LaneRunner.Game.UI.Framework;
+
+/// <summary>The page from which a purchase starts. The numbers go into the payment log.</summary>
+public enum PayPosCustom
+{
+    UnDefine = -2,
+    None = -1,
+    AD = 1, // advert
+    选人界面 = 2, // role choice
+    武器界面 = 3, // weapons
+    宠物界面 = 4, // pets
+    坐骑界面 = 5, // mounts
+    换肤界面 = 6, // skins
+    选关界面 = 7, // level choice
+    关前推送界面 = 8, // offer before a level
+    结算推送界面 = 9, // offer after a level
+    升级界面 = 10, // upgrades
+    游戏中升级界面 = 11, // upgrade in a run
+    商店界面 = 12, // shop
+    十连抽界面 = 13, // tenfold draw
+    大转盘界面 = 14, // big wheel
+    VIP界面 = 15, // VIP
+    运行界面 = 16, // run
+    死亡复活界面 = 17, // resurrection
+    提升能力界面 = 18, // power-up
+    账号升级界面 = 19, // account upgrade
+    掉落礼包 = 20, // dropped package
+    大礼包界面 = 21, // large package
+    关卡结算界面 = 22, // level result
+    翻牌界面 = 23, // card draw
+    结束重新开始游戏界面 = 24, // restart
+    人物升级界面 = 25, // role upgrade
+    宠物升级界面 = 26, // pet upgrade
+    坐骑升级界面 = 27, // mount upgrade
+    武器升级界面 = 28, // weapon upgrade
+    装备界面 = 30, // equipment
+    试衣间 = 31, // fitting room
+    在线奖励界面 = 32, // online reward
+    热气球界面 = 33, // balloon
+    船界面 = 34, // boats
+    比赛入口 = 35, // match entrance
+    每日礼物界面 = 36, // daily gift
+    重走旅程入口 = 37, // retreat entrance
+    学习技能界面 = 38, // skill learning
+    实物转盘界面 = 39, // prize wheel
+    重新录制 = 40, // retreat
+    购买红包炸弹 = 41, // red-packet bombs
+    装扮界面 = 42, // outfits
+    帽子界面 = 43, // hats
+    背包界面 = 44, // backpacks
+    鱼界面 = 45, // fish
+    同伴界面 = 46, // companions
+    同伴升级界面 = 47, // companion upgrade
+    船升级界面 = 48, // boat upgrade
+    游戏封面 = 49, // cover
+    解救同伴 = 50, // rescue mode
+    选择头像界面 = 51, // portrait choice
+    游戏暂停界面 = 52, // pause
+    在线礼包界面 = 53, // online package
+    关卡选择界面 = 54, // level map
+    技能展示界面 = 55, // skill preview
+    游戏中界面 = 56, // in a run
+    小额礼包界面 = 57, // small-charge offer
+    推送物品界面 = 58, // item offer
+    战前准备界面 = 59, // preparation
+    推送角色升级界面 = 60, // role upgrade offer
+    推送机甲Brumbo界面 = 61, // mecha offer
+    关卡详情界面 = 62, // level detail
+    购买角色提示框界面 = 63, // role purchase prompt
+    七日登录礼包界面 = 64, // seven-day gift
+    飞行器界面 = 65, // aircraft
+    特殊用户二次确认界面 = 66, // second confirmation
+    无计费点版本商店界面 = 67, // shop without charges
+}
