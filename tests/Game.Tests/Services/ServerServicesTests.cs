@@ -113,6 +113,60 @@ public sealed class ServerServicesTests
             isInEditor: true
         );
 
+    [Fact]
+    public void Only_spent_currency_is_logged_and_it_carries_the_intent() =>
+        Launch(
+            world =>
+            {
+                LogSender.SaveIntentPayInfo((int)PayReason.Buy, 31, -1, -1, (int)PayPos.AD, "");
+                ItemManager.instance.AddItem(ItemID.Diamond, 80);
+                ItemManager.instance.UseItemWithoutLog((int)ItemID.Diamond, 5);
+                ItemManager.instance.UseItem(ItemID.Diamond, 50);
+                string line = Assert
+                    .Single(world.Log, entry =>
+                        entry.Message.StartsWith("sendLog : ", StringComparison.Ordinal)
+                    )
+                    .Message;
+                var record = JsonText.ParseObject(line["sendLog : ".Length..]);
+                Assert.Equal(
+                    ("50", "31"),
+                    (record.Text("setConsumeDiamondNum"), record.Text("setConsumeItemId"))
+                );
+            },
+            isInEditor: true
+        );
+
+    [Fact]
+    public void A_competition_keeps_the_rows_before_a_bad_one()
+    {
+        const string answer =
+            """{"status":1,"data":{"myrank":false,"rank":[{"uid":7,"nickname":"A","score":5,"rank":1},{"uid":8}]}}""";
+        Launch(_ =>
+        {
+            CompetitionData? got = null;
+            CompetitionManager.parseCompetitionData(answer, data => got = data, isOnlyRank: true);
+            Assert.Null(got!.mRankInfo);
+            Assert.Equal("7", Assert.Single(got.otherRankInfos!).userId);
+        });
+    }
+
+    [Fact]
+    public void An_empty_channel_text_falls_back_to_the_default_row() =>
+        Launch(world =>
+        {
+            List<Localize> rows =
+            [
+                new() { channel = "5", items = [new() { key = "a", value = "own" }, new() { key = "b" }] },
+                new() { channel = Localize.DefaultChannel, items = [new() { key = "b", value = "common" }] },
+            ];
+            world.Resources.Add("data/localize", () => new DataFile("localize", XmlForm.Write(rows)));
+            GameDataManager.setVal(G_DataType.Channel_ID, "5");
+            Assert.Equal(
+                ["own", "common", "-"],
+                "abc".Select(key => LocalizeManager.GetString($"{key}", "-"))
+            );
+        });
+
     private static void Launch(Action<TestWorld> body, bool isInEditor = false) =>
         Isolated.Run(() =>
         {
