@@ -55,7 +55,7 @@ internal static class Clusters
             .Paint(MeadowPalette.Fern, MeadowPalette.Grass)
             .Mirrored()
             .Mottled()
-            .Uplit(0.4f);
+            .Uplit(0.4f) + Sill();
 
     public static Shape Knoll() =>
         Shapes
@@ -78,6 +78,11 @@ internal static class Clusters
                         .Turned(y: GoldenAngle * i)
             )
         );
+
+    /// <summary>Flat stones across the road, which end one paving and begin the next.</summary>
+    private static Shape Sill() =>
+        Shapes.Box(11.2f, 0.04f, 2, bevel: 0).Paint(MeadowPalette.Moss)
+        + Shapes.Box(1.4f, 0.1f, 1.6f, bevel: 0).Paint(MeadowPalette.Flagstone).Row(7, x: 1.56f);
 
     private static Shape Shade(float radius) =>
         Shapes

@@ -1,0 +1,62 @@
+using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Roads;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.RoadSystem.Records.Builds;
+using LaneRunner.Testing;
+
+namespace LaneRunner.Content.Tests.Roads;
+
+public sealed class SceneryTests
+{
+    private const float RunnerRadius = 0.5f;
+
+    /// <summary>From the runner's ankles to above the camera.</summary>
+    private static readonly (float Least, float Most) Corridor = (0.5f, 8);
+
+    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into.
+    [Fact]
+    public void Every_placed_build_exists_and_keeps_out_of_the_lanes()
+    {
+        using var world = new TestWorld();
+        var models = Builds.All.ToDictionary(build => build.Key, build => Points(build.Value()));
+
+        var faults =
+            from road in SegmentCatalog.All()
+            let centreLine = Enumerable
+                .Range(0, (int)road.Length / 2)
+                .Select(i => road.PoseAt(new Spot(2 * i)))
+                .ToArray()
+            from build in road.ToSegment().builds!.SelectMany(scheme => scheme.buildList ?? [])
+            where
+                !models.TryGetValue(build.buildName!, out Vector3[]? points)
+                || Intrudes(build, points, centreLine)
+            select $"{build.buildName} at {build.localPosition} on {road.Name}";
+
+        Assert.Empty(faults);
+    }
+
+    private static Vector3[] Points(SceneObject model) =>
+        [
+            .. model.Get<MeshRenderer>()?.Mesh!.Vertices.ToArray().Select(model.LocalToWorld.TransformPoint)
+                ?? [],
+            .. model.Children.SelectMany(Points),
+        ];
+
+    private static bool Intrudes(BuildInfoData build, Vector3[] points, RoadPose[] centreLine)
+    {
+        Matrix placement = Matrix.Compose(
+            build.localPosition,
+            Quaternion.Euler(build.localRotation),
+            build.localScale
+        );
+        RoadPose abreast = centreLine.MinBy(pose => (pose.Position - build.localPosition).LengthSquared);
+        return points
+            .Select(point => abreast.ToLocal(placement.TransformPoint(point)))
+            .Any(point =>
+                MathF.Abs(point.X) < Lane.Right + RunnerRadius
+                && point.Y > Corridor.Least
+                && point.Y < Corridor.Most
+            );
+    }
+}
