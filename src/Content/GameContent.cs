@@ -1,5 +1,7 @@
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Panels;
+using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Canvas;
@@ -15,11 +17,12 @@ public static class GameContent
         var content = new WorldOptions();
         AddAssets(content.Resources, "Tables", "*", DataFile.Read);
         AddAssets(content.Resources, "Segments", "*", DataFile.Read, pathPrefix: "Segments/");
-        AddAssets(content.Resources, "Art", "*.svg", Sprite.Read);
+        AddAssets(content.Resources, "Art", "*.svg", Sprite.Read, pathPrefix: Art.Folder);
 
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
+        PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);

@@ -1,0 +1,50 @@
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels.Kit;
+
+/// <summary>The drawings of assets/Art. Each folder is an atlas, in which the game finds them by name.</summary>
+public static class Art
+{
+    public const string Folder = "Art/";
+
+    /// <summary>The names that the game's code asks for, and the drawings that answer.</summary>
+    private static readonly (string Name, string Path)[] Aliases =
+    [
+        ("blood_light", "Icons/heart"),
+        ("blood_dark", "Icons/heart_empty"),
+        ("sj_shixing", "Icons/star"),
+        ("sj_kongxing", "Icons/star_empty"),
+        ("youxizhongshengji_3", "Frames/pip_on"),
+        ("youxizhongshengji_2", "Frames/pip_off"),
+    ];
+
+    private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];
+
+    /// <summary>A surface or an ornament: panel, card, well, plate, bubble, glow, rays, stage, ...</summary>
+    public static Sprite Frame(string name) => At("Frames/" + name);
+
+    /// <summary>A white symbol for a button: close, pause, home, next, ...</summary>
+    public static Sprite Sign(string name) => At("Signs/" + name);
+
+    /// <summary>A picture of a thing, in colour: coin, diamond, heart, chest, magnet, ...</summary>
+    public static Sprite Icon(string name) => At("Icons/" + name);
+
+    public static Sprite Frame(string shape, Tone tone) => Frame($"{shape}_{tone.Name}");
+
+    public static Sprite Frame(Quality quality) => Frame("cell_" + quality.ToString().ToLowerInvariant());
+
+    public static void Register(ResourceCatalog resources)
+    {
+        foreach (string name in Atlases)
+            AddAtlas(resources, name, () => Resources.LoadAll<Sprite>($"{Folder}{name}/"));
+        AddAtlas(resources, nameof(Aliases), () => Aliases.Select(alias => At(alias.Path).Named(alias.Name)));
+    }
+
+    private static Sprite At(string path) => Resources.Require<Sprite>(Folder + path);
+
+    private static void AddAtlas(ResourceCatalog resources, string name, Func<IEnumerable<Sprite>> sprites) =>
+        resources.Add(ImageUtil.AtlasFolder + name, () =>
+            new SceneObject(name).Add(new AtlasMap { mAtalsName = name, spriteList = [.. sprites()] }).Owner
+        );
+}

@@ -1,0 +1,91 @@
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels.Kit;
+
+/// <summary>Begins, frames and registers the layout of a panel.</summary>
+public static class Panel
+{
+    public const float Margin = 24;
+    public const float HeaderHeight = 132;
+
+    private static readonly Color Dusk = Color.Hex(0x150F30);
+
+    /// <summary>A root that covers the screen, named after the script that it carries.</summary>
+    public static T Of<T>()
+        where T : Component, new() => Root(typeof(T).Name).Owner.Add<T>();
+
+    public static CanvasRect Root(string name) =>
+        new SceneObject(name) { Layer = Layer.UI }
+            .Add<CanvasRect>()
+            .Stretch();
+
+    /// <summary>Dims and blocks all that is behind.</summary>
+    public static Image Backdrop(this Component panel, float opacity = 0.68f) =>
+        panel.Group("Backdrop").Owner.Add(new Image { Color = Dusk.WithAlpha(opacity) });
+
+    /// <summary>
+    /// A board with a title that pops in over a backdrop, with the red cross if it has a handler. Its content
+    /// begins 90 below its top. One that opens at a time scale of 0 must not pop in.
+    /// </summary>
+    public static CanvasRect Dialog(
+        this Component panel,
+        string title,
+        float height,
+        Action? onClose = null,
+        float width = 624,
+        Tone? tone = null,
+        bool popsIn = true
+    )
+    {
+        panel.Backdrop();
+        CanvasRect board = panel.Board(width, height).Named("Dialog");
+        board.Ribbon(title, width - 150, tone).At(Alignment.Top, 0, -14);
+        if (onClose is not null)
+            board.CloseButton(onClose);
+        return popsIn ? board.PoppingIn() : board;
+    }
+
+    /// <summary>A whole screen: a landscape, and a header with the title and the red cross.</summary>
+    public static Page Page(this Component panel, string title, Action? onClose = null)
+    {
+        panel.Picture(Art.Frame("landscape"), 0, 0).Filling().CatchesPointer = true;
+        CanvasRect body = panel.Group("Body").Filling(Margin, HeaderHeight + 88, Margin, Margin);
+        Image header = panel
+            .Picture(Art.Frame("header"), Screen.ReferenceWidth, HeaderHeight)
+            .Named("Header")
+            .Inside(Alignment.Top);
+        return new Page(
+            body,
+            header.Text(title, TextStyle.On(Tone.Blue, 52)).Named("Title").Sized(480, 80).At(0, 10),
+            header.CloseButton(onClose).Inside(Alignment.Right, -Margin, 8),
+            panel.Row(spacing: 20, height: 80).Named("Currencies").Inside(Alignment.Top, 0, -HeaderHeight)
+        );
+    }
+
+    /// <summary>Lets a remote reach every button made so far, beginning at this one. It ends a layout.</summary>
+    public static SceneObject Focusing(this IptvPanel panel, Control first)
+    {
+        panel.FindAllButtons();
+        panel.defaultButtonIndex = panel.buttonList.IndexOf(first);
+        return panel.Owner;
+    }
+
+    /// <summary>Registers a layout under the one path that opens it.</summary>
+    public static void AddPanel(this ResourceCatalog resources, string path, Func<SceneObject> layout) =>
+        resources.Add(UIManager.PanelFolder + path, () =>
+            layout().GetOrAdd<CanvasRect>().Named(path[(path.LastIndexOf('/') + 1)..]).Owner
+        );
+
+    /// <summary>Registers one layout for both forms of a member of <see cref="UIPanelNames"/>.</summary>
+    public static void AddPhoneAndTvPanel(
+        this ResourceCatalog resources,
+        string name,
+        Func<SceneObject> layout
+    )
+    {
+        resources.AddPanel(UIPanelNames.PhoneFolder + name, layout);
+        resources.AddPanel(UIPanelNames.TvFolder + name, layout);
+    }
+}
