@@ -16,6 +16,9 @@ public sealed class SafeLine
     private const float RollRecovery = 0.4f;
     private const float Passing = 0.05f;
 
+    /// <summary>A roll lasts a second, and can't be renewed before it ends.</summary>
+    private const float RollToRoll = 1.15f;
+
     private const float JumpHeight = 2.4f;
     private const float CoinStep = 3;
     private const float SwerveLength = 9;
@@ -25,6 +28,7 @@ public sealed class SafeLine
     private Spot last;
     private float recovery;
     private float coinsEnd;
+    private float lastRoll = float.NegativeInfinity;
 
     internal SafeLine(ObstacleScheme scheme, Pace pace, HazardSet hazards) =>
         (Scheme, Pace, this.hazards) = (scheme, pace, hazards);
@@ -114,6 +118,8 @@ public sealed class SafeLine
     /// <summary>Leads under something else that is rolled under.</summary>
     public SafeLine Roll(float distance, float lane)
     {
+        RequireTime(lastRoll, distance, RollToRoll);
+        lastRoll = distance;
         Reach((distance, lane), RollLead, RollRecovery);
         Approach(distance + 2 * CoinStep, lane);
         return Leave((distance, lane), distance + 2 * CoinStep);
@@ -138,7 +144,8 @@ public sealed class SafeLine
     }
 
     /// <summary>The next piece's line counts on a runner who is ready, and in the middle.</summary>
-    internal void Finish() => RequireTime(Scheme.Road.Length, recovery + LaneChange * LanesTo(Lane.Middle));
+    internal void Finish() =>
+        RequireTime(last.Distance, Scheme.Road.Length, recovery + LaneChange * LanesTo(Lane.Middle));
 
     private int IdOf(char sign) =>
         char.ToLowerInvariant(sign) switch
@@ -154,16 +161,20 @@ public sealed class SafeLine
     private void Reach(Spot spot, float lead, float after)
     {
         float lanes = LanesTo(spot.Offset);
-        RequireTime(spot.Distance, recovery + Reaction * MathF.Max(lanes, 1) + LaneChange * lanes + lead);
+        RequireTime(
+            last.Distance,
+            spot.Distance,
+            recovery + Reaction * MathF.Max(lanes, 1) + LaneChange * lanes + lead
+        );
         recovery = after;
     }
 
-    private void RequireTime(float distance, float seconds)
+    private void RequireTime(float since, float distance, float seconds)
     {
-        float earliest = last.Distance + seconds * Pace.Fastest;
+        float earliest = since + seconds * Pace.Fastest;
         Scheme.Road.Require(
             distance >= earliest - 0.01f,
-            $"at speed {Pace.Fastest} the step after {last.Distance} can't come before {earliest:0.#}, but is at {distance}."
+            $"at speed {Pace.Fastest} the step after {since} can't come before {earliest:0.#}, but is at {distance}."
         );
     }
 

@@ -275,7 +275,7 @@ internal static class FarmRoads
             )
             .Obstacles(Pace.Hard, Paddock, line =>
                 line.Row(28, "xRx")
-                    .Row(72, "Rxr")
+                    .Row(75, "Rxr")
                     .Among(Traffic)
                     .Row(114, "xox")
                     .Row(144, "xxo")
