@@ -9,6 +9,8 @@ public static class PanelCatalog
     public static void Register(ResourceCatalog resources)
     {
         Art.Register(resources);
+        resources.AddPhoneAndTvPanel(nameof(DialogUI), SharedDialogs.Question);
+        resources.AddPanel(PayBtnExaminationUI.PanelPath, SharedDialogs.PriceConfirmation);
         resources.AddPanel(UIHelp.c_name, SharedDialogs.Help);
     }
 }
