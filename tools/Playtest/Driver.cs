@@ -19,6 +19,7 @@ internal sealed class Driver : IDisposable
     private readonly SteppedClock clock;
     private readonly GameHost game;
     private readonly bool isShown;
+    private readonly (int Width, int Height) size;
     private readonly Recorder? recorder;
     private GameWindow? window;
     private DeviceReader? devices;
@@ -26,6 +27,7 @@ internal sealed class Driver : IDisposable
     public Driver(DriverOptions options)
     {
         isShown = options.HasWindow;
+        size = options.Size ?? (Screen.ReferenceWidth, Screen.ReferenceHeight);
         clock = new SteppedClock(options.Now);
         string folder = options.DataFolder
             ?? (temporarySave = Directory.CreateTempSubdirectory("playtest-")).FullName;
@@ -126,7 +128,6 @@ internal sealed class Driver : IDisposable
     {
         try
         {
-            var size = (Screen.ReferenceWidth, Screen.ReferenceHeight);
             return GameWindow.Open(new WindowOptions { Size = size, IsThrottled = isShown });
         }
         catch (WindowException error)

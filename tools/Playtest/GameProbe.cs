@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Playtest;
 
@@ -12,7 +13,7 @@ internal static class GameProbe
     /// <summary>The names of the panels that are shown, bottom to top.</summary>
     public static IEnumerable<string> Panels =>
         Canvases
-            .SelectMany(canvas => canvas.Owner.Children)
+            .SelectMany(PanelsOn)
             .Where(child => child.IsActive && child.Has<CanvasRect>())
             .Select(Targets.NameOf);
 
@@ -60,19 +61,7 @@ internal static class GameProbe
         driver.Step();
     }
 
-    /// <summary>Shows a panel, given by its resource path or the last part of it.</summary>
-    public static SceneObject Open(Driver driver, string panel)
-    {
-        SceneObject template = World
-            .Current.Options.Resources.Entries.Where(entry => entry.Type == typeof(SceneObject))
-            .Where(entry => $"/{entry.Path}".EndsWith($"/{panel}", StringComparison.OrdinalIgnoreCase))
-            .Select(entry => (SceneObject)Resources.Build(entry))
-            .FirstOrDefault(IsPanel)
-            ?? throw new PlaytestException("There is no such panel.");
-        SceneObject shown = template.Clone((Canvases.FirstOrDefault() ?? CanvasRoot.Create()).Owner);
-        driver.Step();
-        return shown;
-    }
-
-    public static bool IsPanel(SceneObject template) => template.Has<CanvasRect>();
+    /// <summary>The system's own dialogs stand on canvases that have no panel manager.</summary>
+    private static IEnumerable<SceneObject> PanelsOn(CanvasRoot canvas) =>
+        canvas.Owner.Has(out UIManager? manager) ? manager.UIRoot.Children : canvas.Owner.Children;
 }

@@ -67,10 +67,23 @@ internal static class Program
         Recursive = true,
     };
 
+    private static readonly Option<(int, int)?> Size = new("--size")
+    {
+        Description = "The size of the window, and so of pictures.",
+        HelpName = "WIDTHxHEIGHT",
+        CustomParser = ParseSize,
+        Recursive = true,
+    };
+
     private static int Main(string[] args)
     {
         Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
         Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
+        Option<string> only = new("--only")
+        {
+            Description = "Only the pictures whose paths hold this text.",
+            HelpName = "TEXT",
+        };
         RootCommand root = new("Plays LaneRunner from a script. The last line of output is a JSON verdict.")
         {
             Data,
@@ -81,16 +94,19 @@ internal static class Program
             Record,
             Road,
             Speed,
+            Size,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
                 (line, driver, report) => PlayVerb.Run(line.GetRequiredValue(file), driver, report)
             ),
             Verb(
                 new("check", "Builds every template and scene and lists what is wrong with them."),
-                (_, _, report) => CheckVerb.Run(report)
+                (_, driver, report) => CheckVerb.Run(driver, report)
             ),
-            Verb(new("gallery", "Draws every panel and every model.") { folder }, (line, driver, report) =>
-                GalleryVerb.Run(line.GetRequiredValue(folder), driver, report)
+            Verb(
+                new("gallery", "Draws every panel and every model.") { folder, only },
+                (line, driver, report) =>
+                    GalleryVerb.Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", driver, report)
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
             Verb(SoundsVerb.Command, SoundsVerb.Run),
@@ -162,7 +178,23 @@ internal static class Program
         )
         {
             Recording = line.GetValue(Record),
+            Size = line.GetValue(Size),
         };
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (
+            text.Split('x') is [var across, var down]
+            && int.TryParse(across, out int width)
+            && int.TryParse(down, out int height)
+            && Math.Min(width, height) > 0
+        )
+            return (width, height);
+
+        argument.AddError($"'{text}' is not a size such as 540x960.");
+        return null;
+    }
 
     private static DateTimeOffset? ParseTime(ArgumentResult argument)
     {

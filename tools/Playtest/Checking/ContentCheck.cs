@@ -10,6 +10,8 @@ internal sealed class ContentCheck
         new UnsetReferenceRule(),
         new MissingGlyphRule(),
         new SoundKeyRule(),
+        new TextFitRule(),
+        new SpriteNameRule(),
     ];
     private readonly List<string> problems = [];
 
@@ -27,6 +29,7 @@ internal sealed class ContentCheck
             Inspect($"scene {scene.Name}", scene.Draft);
 
         problems.AddRange(SoundKeyRule.MissingClips().Select(problem => $"{MusicTable.Path}: {problem}"));
+        problems.AddRange(SpriteNameRule.MissingInTables());
     }
 
     public int Templates { get; }

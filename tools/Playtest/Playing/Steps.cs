@@ -1,6 +1,7 @@
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.LocalPlatform;
+using LaneRunner.Playtest.Panels;
 using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
@@ -23,7 +24,7 @@ internal static class Steps
         new("give", "ITEM COUNT", 2, 2, (line, driver) =>
             GameProbe.Give(driver, line[0], (int)line.Number(1))
         ),
-        new("open", "PANEL", 1, 1, (line, driver) => GameProbe.Open(driver, line[0])),
+        new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),

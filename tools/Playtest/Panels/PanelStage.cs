@@ -1,0 +1,84 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Services;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Playtest.Panels;
+
+/// <summary>Shows panels through the game's panel manager, away from the screens that would open them.</summary>
+internal static class PanelStage
+{
+    private const string SceneName = "PanelStage";
+    private const int SceneIndex = 9_000;
+    private const float LoadSeconds = 30;
+
+    /// <summary>Long enough for a dialog to pop in.</summary>
+    private const float SettleSeconds = 1;
+
+    /// <summary>Shows a panel, given by its path or the last part of it, or a sample by its name.</summary>
+    public static void Open(Driver driver, string name)
+    {
+        Prepare(driver);
+        PanelSample sample = PanelSamples
+            .All()
+            .FirstOrDefault(sample =>
+                $"/{sample.Name}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase)
+            )
+            ?? throw new PlaytestException("There is no such panel.");
+        sample.Show();
+        driver.Step();
+    }
+
+    /// <summary>Shows each sample in turn, for as long as the caller looks at it.</summary>
+    public static IEnumerable<PanelSample> Tour(Driver driver, string only = "")
+    {
+        Prepare(driver);
+        foreach (
+            PanelSample sample in PanelSamples
+                .All()
+                .Where(sample => sample.Resource.Contains(only, StringComparison.OrdinalIgnoreCase))
+        )
+        {
+            sample.Show();
+            driver.Wait(SettleSeconds);
+            yield return sample;
+
+            UIManager.instance.HidePanel(sample.Path, isDestroy: true);
+            foreach (SceneObject tip in UIManager.instance.AlertTipPanel.Children.ToArray())
+                tip.Destroy();
+            driver.Step();
+        }
+    }
+
+    /// <summary>A run world opened on its own would take the panel manager for the whole game, so it is left.</summary>
+    private static void Prepare(Driver driver)
+    {
+        driver.Step();
+        if (UIManager.instance != null)
+            return;
+
+        WorldOptions content = World.Current.Options;
+        content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
+        content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
+        content.Scenes.Add(SceneIndex, SceneName, BuildScene);
+        SceneLoad load = Scenes.Load(SceneName);
+        driver.WaitUntil(() => load.IsDone, LoadSeconds);
+        GameHelperManager.instance.SetUIInterface(new StandInScreens());
+        PayConfigManager.Initialize();
+        driver.Step();
+    }
+
+    private static void BuildScene()
+    {
+        CanvasRoot scenery = CanvasRoot.Create("Scenery");
+        scenery.Order = -1;
+        scenery.Owner.Add(new Image { Sprite = Art.Frame("landscape") });
+
+        InterfaceRoot.Build();
+        new SceneObject(nameof(ItemManager)).Add<ItemManager>();
+        ServiceRoot.Build();
+        PaymentObjects.Build();
+    }
+}
