@@ -1,4 +1,6 @@
+using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Audio;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playtest.Checking;
@@ -48,6 +50,43 @@ public sealed class ContentCheckTests
                 "Audios/MusicData: bell: there is no clip 'Dong'",
             ],
             new ContentCheck().Problems
+        );
+    }
+
+    [Fact]
+    public void Unknown_sprites_in_tables_are_found()
+    {
+        using var world = new TestWorld();
+        ImageUtil.AddSprite("coin", Sprite.FromSvg("coin", """<svg width="1" height="1"/>"""));
+        world.Resources.Add("items", () =>
+            DataFile.FromText(
+                "items",
+                "<spriteName>coin</spriteName><spriteName></spriteName><icon>moon</icon>"
+            )
+        );
+
+        Assert.Equal(["items: there is no sprite 'moon'"], new ContentCheck().Problems);
+    }
+
+    [Fact]
+    public void Faults_of_a_shown_panel_are_found_but_not_in_hidden_or_scrolled_parts()
+    {
+        using var world = new TestWorld();
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        canvas.Group("Dead", 100, 100).Pressable();
+        canvas.Group("Astray", 100, 100).At(330, 0).Pressable(() => { });
+        canvas.Group("Hidden", 100, 100).Pressable().Hidden();
+        canvas.Group("View", 200, 200).List().Group("Far", 100, 3000).Pressable(() => { });
+        canvas.Text("Far too long", TextStyle.Body).Sized(60, 30);
+        world.Step();
+
+        Assert.Equal(
+            [
+                "Button on 'P/Dead': has no handler",
+                "Button on 'P/Astray': lies off screen",
+                "Label on 'P/Text': \"Far too long\" overflows its box",
+            ],
+            ShownPanelCheck.ProblemsOf(canvas.Owner)
         );
     }
 

@@ -31,6 +31,31 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("open UIHelp\nopen DialogUI\nwait 1\ntap Confirm", "UIHelp")]
+    [InlineData("open UIHelp\nopen ExaminationUI\nkey escape", "UIHelp")]
+    [InlineData("open DialogUI\nopen UIHelp\nwait 1\ntap Close", "DialogUI")]
+    public void Only_the_top_panel_is_closed(string script, string left)
+    {
+        using Launch tool = Launch.Play(script).AssertSucceeded();
+
+        Assert.Equal(left, (string?)Assert.Single(tool.Verdict["panels"]!.AsArray()));
+    }
+
+    [Theory]
+    [InlineData("key right", 10)]
+    [InlineData("key up", 0)]
+    public void A_remote_reaches_the_video_and_the_cross_of_the_shared_dialog(string move, int diamonds)
+    {
+        using Launch tool = Launch
+            .Play($"open DialogUI.Video\nwait 1\ndump\n{move}\nkey enter", "--tv")
+            .AssertSucceeded();
+
+        static int Diamonds(JsonNode state) => (int?)state["items"]!["1"] ?? 0;
+        Assert.Equal(diamonds, Diamonds(tool.Verdict) - Diamonds(JsonNode.Parse(tool.Output[0])!));
+        Assert.Empty(tool.Verdict["panels"]!.AsArray());
+    }
+
+    [Theory]
     [InlineData("Endless")]
     [InlineData("RowingLevelModel")]
     [InlineData("BossWar")]

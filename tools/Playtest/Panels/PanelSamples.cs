@@ -15,7 +15,7 @@ internal static class PanelSamples
         new(DialogUI.PanelPath, () => Ask("Not enough coins! Would you like to buy some more?", ItemID.Coin)),
         new(
             DialogUI.PanelPath,
-            () => Ask("Diamond不足,是否花费\n1.99元购买60Diamond?", ItemID.Diamond),
+            () => Ask("Diamond不足, 是否花费\n1.99元购买60Diamond?", ItemID.Diamond),
             "Video"
         ),
         new(PayBtnExaminationUI.PanelPath, () =>

@@ -116,7 +116,7 @@ public static class Elements
             Alignment = start,
             FitsContent = true,
         };
-        view.Child("Content", stack, view.Size.X, view.Size.Y).Inside(start);
+        view.Child("Content", stack, view.Size.X, view.Size.Y).Rect.Pin(start, Vector2.Zero, view.Size);
         view.Owner.Add(new ScrollView { Content = stack.Rect, Orientation = orientation });
         return stack;
     }

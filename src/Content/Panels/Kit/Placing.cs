@@ -21,12 +21,12 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Lays it inside an edge or corner of the parent, and then moves it; y is up.</summary>
+        /// <summary>Lays it inside an edge or corner of the parent, and then moves it; y is up. Size it first.</summary>
         public T Inside(Alignment place, float x = 0, float y = 0)
         {
-            CanvasRect rect = element.Box();
-            rect.Pin(place, new Vector2(x, y), rect.Size);
-            return element;
+            // The pivot stays in the middle, about which buttons shrink and from which children are placed.
+            Vector2 inward = Vector2.Scale(Alignment.Center.ToPoint() - place.ToPoint(), element.Box().Size);
+            return element.At(place, x + inward.X, y + inward.Y);
         }
 
         public T Sized(float width, float height)
