@@ -128,7 +128,9 @@ internal sealed class Driver : IDisposable
     {
         try
         {
-            return GameWindow.Open(new WindowOptions { Size = size, IsThrottled = isShown });
+            GameWindow opened = GameWindow.Open(new WindowOptions { Size = size, IsThrottled = isShown });
+            opened.FitScreen();
+            return opened;
         }
         catch (WindowException error)
         {

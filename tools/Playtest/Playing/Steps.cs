@@ -66,10 +66,10 @@ internal static class Steps
     {
         Vector2 point =
             line.Count == 2 && line.IsNumber(0)
-                ? new Vector2(line.Number(0), line.Number(1))
+                ? new Vector2(line.Number(0), line.Number(1)) * ((float)Screen.Width / Screen.ReferenceWidth)
                 : Targets.PointOf(line.Rest);
         if (!Targets.IsOnScreen(point))
-            throw new PlaytestException($"The screen is {Screen.Width} x {Screen.Height}.");
+            throw new PlaytestException($"The screen is {Screen.ReferenceWidth} x {Screen.ReferenceHeight}.");
         driver.Act(feed => feed.Tap(point));
     }
 
