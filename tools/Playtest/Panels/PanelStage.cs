@@ -55,13 +55,17 @@ internal static class PanelStage
     /// <summary>A run world opened on its own would take the panel manager for the whole game, so it is left.</summary>
     private static void Prepare(Driver driver)
     {
+        WorldOptions content = World.Current.Options;
+        if (!content.Resources.Contains(UIManager.PanelFolder + Specimens.ControlsPath))
+        {
+            content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
+            content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
+        }
+
         driver.Step();
         if (UIManager.instance != null)
             return;
 
-        WorldOptions content = World.Current.Options;
-        content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
-        content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
         content.Scenes.Add(SceneIndex, SceneName, BuildScene);
         SceneLoad load = Scenes.Load(SceneName);
         driver.WaitUntil(() => load.IsDone, LoadSeconds);
