@@ -3,6 +3,11 @@ namespace LaneRunner.RoadSystem.Track;
 // The same points read as a uniform cubic B-spline. Span i is shaped by the points i - 2 to i + 1.
 public sealed partial class Spline
 {
+    // Where a distance lies in relation to the curve.
+    public const int OnCurve = -1;
+    public const int BeforeStart = 0;
+    public const int PastEnd = 1;
+
     private const int FirstSpan = 2;
     private const int ChordsPerSpan = 10;
 
@@ -43,12 +48,12 @@ public sealed partial class Spline
     }
 
     /// <summary>The point at a distance along the curve, going by the spans' stored lengths.</summary>
-    /// <param name="val">0 before the start, 1 past the end, -1 on the curve.</param>
+    /// <param name="val"><see cref="BeforeStart"/>, <see cref="OnCurve"/> or <see cref="PastEnd"/>.</param>
     public Vector3 GetPointAtCurveDistance(float distance, out int val)
     {
         if (distance < 0f)
         {
-            val = 0;
+            val = BeforeStart;
             return GetPoint(FirstSpan, 0f);
         }
 
@@ -58,14 +63,14 @@ public sealed partial class Spline
             var spanEnd = spanStart + length[span];
             if (distance <= spanEnd)
             {
-                val = -1;
+                val = OnCurve;
                 return GetPoint(span, Scalar.InverseLerp(spanStart, spanEnd, distance));
             }
 
             spanStart = spanEnd;
         }
 
-        val = 1;
+        val = PastEnd;
         return GetPoint(LastSpan, 1f);
     }
 

@@ -145,11 +145,43 @@ public sealed class RecordTests : IDisposable
     {
         var node = new DataObject();
         node.SetString("wrapMode", stored);
-        var step = new ObstacleMultiAnimData();
+        var step = new ObstacleMultiAnimData
+        {
+            wrapMode = expected == ClipWrap.Loop ? ClipWrap.PingPong : ClipWrap.Loop,
+        };
 
         DataSerializer.Deserialize(step, DataObject.ToBytes(node));
 
         Assert.Equal(expected, step.wrapMode);
+    }
+
+    [Fact]
+    public void An_obstacle_stored_without_keys_is_visible_solid_and_has_its_nested_records()
+    {
+        var bytes = DataObject.ToBytes(new DataObject());
+
+        var read = (ObstacleComponentFieldInfoData)
+            DataSerializer.Deserialize(bytes, ObstacleComponentFieldInfoFactory.Instance)!;
+
+        Assert.Equal((true, new Vector3(3f, 3f, 1f)), (read.isRender, read.colliderSize));
+        Assert.Equal(
+            ["obstacleCurved", "obstacleData", "obstacleDebuff", "multiAnimDef", "multiAnimTriggerData"],
+            StoredFields(read.GetType())
+                .Where(field => field.GetValue(read) is IDataSerializable)
+                .Select(field => field.Name)
+        );
+    }
+
+    [Fact]
+    public void Copying_an_obstacle_without_stand_attacks_leaves_both_with_an_empty_list()
+    {
+        ObstacleData source = new();
+        ObstacleData copy = new() { standAttackList = [new()] };
+
+        copy.SetData(source);
+
+        Assert.Empty(source.standAttackList!);
+        Assert.Empty(copy.standAttackList);
     }
 
     private static string[] Keys(IDataSerializable record) =>

@@ -30,7 +30,7 @@ public sealed class ObstacleMultiAnimData : IDataSerializable
     public float speed = 1f;
 
     /// <summary>
-    /// Files may also call <see cref="ClipWrap.Once"/> "Clamp", which leaves this default in place.
+    /// Files may also call <see cref="ClipWrap.Once"/> "Clamp".
     /// </summary>
     [DataSerializable]
     public ClipWrap wrapMode = ClipWrap.Once;
@@ -66,7 +66,7 @@ public sealed class ObstacleMultiAnimData : IDataSerializable
         serializer.Serialize("activeShow", ref activeShow);
         serializer.Serialize("animName", ref animName);
         serializer.Serialize("speed", ref speed);
-        serializer.Serialize("wrapMode", ref wrapMode);
+        SerializeWrapMode(serializer);
         serializer.Serialize("isMove", ref isMove);
         serializer.Serialize("moveVec", ref moveVec);
         serializer.Serialize("moveTime", ref moveTime);
@@ -91,6 +91,18 @@ public sealed class ObstacleMultiAnimData : IDataSerializable
         isRot = other.isRot;
         rotVec = other.rotVec;
         rotTime = other.rotTime;
+    }
+
+    private void SerializeWrapMode(DataSerializer serializer)
+    {
+        serializer.Serialize("wrapMode", ref wrapMode);
+        if (serializer.WriteMode)
+            return;
+
+        string? storedName = null;
+        serializer.Serialize("wrapMode", ref storedName);
+        if (storedName == "Clamp")
+            wrapMode = ClipWrap.Once;
     }
 }
 
