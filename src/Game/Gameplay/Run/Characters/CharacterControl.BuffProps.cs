@@ -112,8 +112,8 @@ public partial class CharacterControl
         if (!characterData.canHitBuyOtherCharacter())
             return;
 
+        RememberSpeed();
         isSlowedByUFO = true;
-        tempCurSpeed = currentSpeed;
         currentSpeed *= 0.5f;
     }
 

@@ -27,11 +27,18 @@ public partial class CharacterControl
         if (!characterData.canHitBuyOtherCharacter())
             return;
 
-        tempCurSpeed = currentSpeed;
+        RememberSpeed();
         hitedDuration = info.buffKeepDuration;
         curHitedDuration = 0f;
         Animate(AnimatorEventType.Prop_Hited, (int)info.type);
         charCtrl?.IsEnabled = false;
+    }
+
+    /// <summary>A speed that a UFO has halved is not one to come back to.</summary>
+    private void RememberSpeed()
+    {
+        if (!isSlowedByUFO)
+            tempCurSpeed = currentSpeed;
     }
 
     private void UpdateHit()

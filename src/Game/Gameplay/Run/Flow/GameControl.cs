@@ -43,6 +43,7 @@ public sealed class GameControl : Script
 
     // Looked up when asked for, so that it doesn't matter which script starts first.
     public GroundManager groundManger => GroundManager.Instance;
+    public BossManager? bossManager => BossManager.instance.OrNull();
     public TutorialManager tutorialManager => TutorialManager.instance;
     public PlayerControl playerControl => PlayerControl.Instance;
 
@@ -123,7 +124,7 @@ public sealed class GameControl : Script
             PlayerFlags.PlayGameNum++;
             RandomMissionManager.instance.OrNull()?.Initialize();
         }
-        BossManager.instance.OrNull()?.Init();
+        bossManager?.Init();
         SkillManager.Instance.OrNull()?.Initialize();
         ItemDropMgr.LevelInit();
         if (isRunFromGame)

@@ -21,6 +21,23 @@ public sealed class BuffPropTests
             Assert.Equal(42f, rival.currentSpeed);
         });
 
+    [Fact]
+    public void Being_hit_again_under_a_ufo_does_not_slow_a_runner_for_good() =>
+        ControlStage.Play(stage =>
+        {
+            var rival = ControlStage.AddRunner<CharacterControl>("Rival");
+            rival.currentSpeed = 42f;
+
+            rival.onHitedByUFO(new BuffPropInfo());
+            rival.onHitedByUFO(new BuffPropInfo());
+            rival.onTriggeredByBanana(new BuffPropInfo { buffKeepDuration = 1f });
+            rival.onUFOBuffOver();
+            rival.onUFOBuffOver();
+            stage.World.Wait(1.1f);
+
+            Assert.Equal(42f, rival.currentSpeed);
+        });
+
     [Theory]
     [InlineData(2f, 2f)]
     [InlineData(60f, 5f)]

@@ -15,7 +15,10 @@ public sealed class DeathTests
         {
             if (hasMenus)
             {
-                UIManager.instance = stage.Managers.Add<UIManager>();
+                var menus = new SceneObject("Menus");
+                menus.Add(
+                    new UIManager { UIRoot = new("Panels", menus), AlertTipPanel = new("Tips", menus) }
+                );
                 LevelModelManager.Instance = stage.Managers.Add(
                     new LevelModelManager { levelID = level, IsEnabled = false }
                 );
