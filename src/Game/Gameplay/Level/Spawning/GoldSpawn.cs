@@ -86,9 +86,7 @@ public sealed class GoldSpawn : Script
             PickupLine.Place(laid, Owner, goldPosition[slot], PickupLine.Upright);
             coins[slot] = laid;
 
-            // The coin's slot may hold either road's coin.
             laid.Get<PickupSpawn>()?.Init(true, null);
-            laid.Get<Gold>()?.Init();
             laid.Get<TresureBox>()?.Init();
             yield return Wait.Frame;
         }

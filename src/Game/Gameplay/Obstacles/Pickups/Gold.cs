@@ -15,7 +15,11 @@ public sealed class Gold : Script
     private bool hasHit;
     private bool startMagnet;
 
-    protected override void OnEnable() => hasHit = startMagnet = false;
+    protected override void OnEnable()
+    {
+        hasHit = startMagnet = false;
+        Init();
+    }
 
     protected override void OnUpdate()
     {
@@ -32,11 +36,7 @@ public sealed class Gold : Script
     }
 
     /// <summary>Makes a coin that comes from the pools collectable again.</summary>
-    public void Init()
-    {
-        IsEnabled = true;
-        Require<Volume>().IsEnabled = true;
-    }
+    public void Init() => Require<Volume>().IsEnabled = true;
 
     /// <summary>A routine that returns the coin after so many seconds.</summary>
     public IEnumerator<Wait> HideSelf(float t)
@@ -45,11 +45,8 @@ public sealed class Gold : Script
         DestroySelf();
     }
 
-    public void DestroySelf()
-    {
-        IsEnabled = false;
-        SpawnManager.Instance.PutbackSpawnObject(Owner);
-    }
+    /// <summary>The script stays switched on, since a scheme that lays the coin again only activates it.</summary>
+    public void DestroySelf() => SpawnManager.Instance.PutbackSpawnObject(Owner);
 
     private void CaptureIfNear()
     {

@@ -25,6 +25,7 @@ public sealed partial class PickupSpawn
     /// <summary>Pulls it to the player, magnet or not.</summary>
     public bool startMagnet;
 
+    private (bool IsAbsorb, float AbsorbDis, bool IsSkill) templatePull;
     private SceneObject? pullTarget;
     private float pullStrength;
 

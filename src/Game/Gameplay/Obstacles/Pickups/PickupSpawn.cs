@@ -37,7 +37,11 @@ public sealed partial class PickupSpawn : SpawnBase
 
     private Volume Trigger => volume ??= Require<Volume>();
 
-    protected override void OnWake() => coinFlyEffect.SetCoinFlyEffect(Owner, this);
+    protected override void OnWake()
+    {
+        coinFlyEffect.SetCoinFlyEffect(Owner, this);
+        templatePull = (isAbsorb, absorbDis, isSkill);
+    }
 
     protected override void OnEnable()
     {
@@ -46,7 +50,12 @@ public sealed partial class PickupSpawn : SpawnBase
         ResetLook();
     }
 
-    protected override void OnDisable() => isNpcDrop = false;
+    protected override void OnDisable()
+    {
+        // What one maker has set must not reach the next that takes this pickup from the pools.
+        isNpcDrop = false;
+        (isAbsorb, absorbDis, isSkill) = templatePull;
+    }
 
     protected override void OnUpdate()
     {

@@ -269,6 +269,7 @@ public sealed partial class ObstacleGroup : Script
 
             DefendEnemyObstacle defender = defendEnemyObstacle[i] = taken.Require<DefendEnemyObstacle>();
             ObstacleGroupTransition.TransDefendEnemyObstacle(defender, data);
+            taken.SetActive(true);
             defender.Init();
         }
     }

@@ -32,6 +32,26 @@ public sealed class PickupSpawnGroupTests
         });
 
     [Theory]
+    [InlineData(true, PickupID.Invitation, null)]
+    [InlineData(false, PickupID.TelephoneFare, "amount")]
+    public void A_gift_takes_one_slot_in_place_of_the_fruit(bool isInvitation, int giftID, string? money) =>
+        SpawnStage.Run(stage =>
+        {
+            PickupSpawnGroup row = new SceneObject("Row").Add<PickupSpawnGroup>();
+            row.position = [.. Enumerable.Range(10, 4).Select(z => Vector3.Forward * z)];
+            (row.spawnID, row.fruitRate) = (SpawnStage.Fruit, 100f);
+            (row.isInvitation, row.isTelephoneFare, row.money) = (isInvitation, !isInvitation, "amount");
+
+            row.ShowPickup();
+            stage.World.Step(5);
+
+            PickupSpawn gift = Assert.Single(row.Owner.GetAllInChildren<PickupSpawn>(), laid =>
+                laid.spawnID != PickupID.Coin
+            );
+            Assert.Equal((giftID, money), (gift.spawnID, gift.money));
+        });
+
+    [Theory]
     [InlineData(1, new[] { 0f })]
     [InlineData(3, new[] { 0f, 5f, 10f })]
     public void A_curve_bakes_into_evenly_spaced_positions(int coins, float[] expected) =>

@@ -53,6 +53,46 @@ public sealed class PickupTests
         });
 
     [Fact]
+    public void A_reused_coin_does_not_keep_the_pull_of_its_last_maker() =>
+        SpawnStage.Run(stage =>
+        {
+            PickupSpawn coin = stage.LayCoin(Vector3.Forward * 5f);
+            coin.isSkill = true;
+            coin.SetAbsorbDis(15f);
+            coin.DestroySelf();
+
+            Assert.Same(coin, stage.LayCoin(Vector3.Forward * 5f));
+            Assert.False(coin.canMagnet());
+        });
+
+    [Fact]
+    public void A_boat_coin_pays_once_each_time_it_leaves_the_pools() =>
+        SpawnStage.Run(stage =>
+        {
+            stage.Pools.prefabs =
+            [
+                SpawnStage.Template("BoatCoin", made =>
+                    made.Add(new SphereVolume { IsTrigger = true }).Owner.Add<Gold>()
+                ),
+            ];
+            SceneObject boat = new SceneObject("Boat").Add<CapsuleMover>().Owner;
+            boat.Add(new RowingBoatControl { speed_Move = 20f }).IsEnabled = false;
+            ObstacleManager.instance = boat.Add(new ObstacleManager { magnetTarget = boat });
+            float ScoreAfterCoinAt(float z)
+            {
+                SceneObject coin = stage.Pools.GetSpawnObject(1)!;
+                coin.Position = Vector3.Forward * z;
+                coin.SetActive(true);
+                stage.World.Wait(1f);
+                return DynamicData.RunScore;
+            }
+
+            Assert.Equal([5f, 10f], new[] { 0f, 0f }.Select(ScoreAfterCoinAt));
+            PlayerFlags.instance.isMagnet = true;
+            Assert.Equal([15f, 15f], new[] { 14f, 15f }.Select(ScoreAfterCoinAt));
+        });
+
+    [Fact]
     public void A_dropped_coin_arcs_ahead_and_only_then_homes_on_the_player() =>
         SpawnStage.Run(stage =>
         {

@@ -92,6 +92,23 @@ public sealed class ObstacleGroupTests
             Assert.InRange(stage.Parked("Pickup1"), 3, 4);
         });
 
+    [Fact]
+    public void A_defender_appears_again_when_it_comes_from_the_pools() =>
+        SpawnStage.Run(stage =>
+        {
+            stage.Pools.defendEnemyObstacles =
+            [
+                SpawnStage.Template("Barrel", made => made.Add<DefendEnemyObstacle>()),
+            ];
+            ObstacleGroup scheme = Shown(new() { defendEnemyObstacle = [new() { obstacleID = 1 }] });
+
+            scheme.PutbackObstacles();
+            Assert.Equal(1, stage.Parked("Barrel"));
+            scheme.ShowObstacles();
+
+            Assert.True(Assert.Single(scheme.Owner.Children).IsActive);
+        });
+
     [Theory]
     [InlineData(ActiveType.距离激活, true)]
     [InlineData(ActiveType.触发器激活, false)]
