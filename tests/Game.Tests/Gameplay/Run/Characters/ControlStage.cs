@@ -80,6 +80,20 @@ internal sealed class ControlStage
         return trigger;
     }
 
+    /// <summary>Makes the main camera a follow camera that stands still.</summary>
+    public CameraFollow AddFollowCamera()
+    {
+        SceneObject camera = Camera.Main!.Owner;
+        return camera.Add(
+            new CameraFollow
+            {
+                IsEnabled = false,
+                animTrans = camera,
+                target = new SceneObject("Target", Player.Owner),
+            }
+        );
+    }
+
     public ObstacleComponent RunInto(ObstacleHitType type)
     {
         var obstacle = new SceneObject("Obstacle").Add(new ObstacleComponent { IsEnabled = false });
