@@ -91,6 +91,16 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_parent_counts_as_none_for_new_objects_and_clones()
+    {
+        var gone = new SceneObject("Gone");
+        gone.DestroyNow();
+
+        var made = new SceneObject("Made", gone);
+        Assert.All([made, made.Clone(gone)], child => Assert.True(child is { IsActive: true, Parent: null }));
+    }
+
+    [Fact]
     public void Destruction_can_be_immediate_or_timed_and_can_spare_the_object()
     {
         Probe probe = trace.Watch("a");

@@ -20,6 +20,7 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             throw new InvalidOperationException($"'{Path}' is destroyed and can't be cloned.");
 
+        parent = parent.OrNull();
         var cloner = new Cloner();
         SceneObject copy = CopyTree(cloner);
         cloner.CopySettings();

@@ -11,7 +11,7 @@ public sealed partial class SceneObject : Entity
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, World.Current)
     {
-        if (parent is null)
+        if (parent == null)
             World.Tree.AddNewRoot(this);
         else
             Link(parent);
