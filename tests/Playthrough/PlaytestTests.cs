@@ -75,6 +75,7 @@ public sealed class PlaytestTests : IDisposable
     [InlineData("until panel Nothing 1", "within 1 s")]
     [InlineData("until state Dozing", "no such state")]
     [InlineData("give Moonbeams 3", "no such item")]
+    [InlineData("give 1 2.5", "not a whole number")]
     [InlineData("wait soon", "not a number")]
     [InlineData("wait", "wait SECONDS")]
     [InlineData("dance", "no such step")]
@@ -88,6 +89,18 @@ public sealed class PlaytestTests : IDisposable
         Assert.False((bool)tool.Verdict["ok"]!);
         Assert.StartsWith("Line 2", (string?)tool.Verdict["error"]);
         Assert.Contains(reason, (string?)tool.Verdict["error"]);
+    }
+
+    [Fact]
+    public void A_gift_is_exact_and_saved_and_an_id_that_the_table_lacks_is_refused()
+    {
+        const string Begin = "open UIHelp\ndump";
+        static int Diamonds(JsonNode state) => (int?)state["items"]!["1"] ?? 0;
+        using Launch first = Launch.Play($"{Begin}\ngive 1 12345", "--data", folder.Path).AssertSucceeded();
+        using Launch second = Launch.Play($"{Begin}\ngive 987654 1", "--data", folder.Path);
+
+        Assert.Equal(Diamonds(JsonNode.Parse(first.Output[0])!) + 12345, Diamonds(second.Verdict));
+        Assert.Contains("no such item", (string?)second.Verdict["error"]);
     }
 
     [Fact]

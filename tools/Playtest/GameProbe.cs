@@ -56,6 +56,8 @@ internal static class GameProbe
             throw new PlaytestException("There is no such item.");
         if (ItemManager.instance == null)
             throw new PlaytestException("A world that is opened on its own keeps no items.");
+        if (!ItemManager.instance.getItems().ContainsKey((int)id))
+            throw new PlaytestException("There is no such item in the item table.");
 
         ItemManager.instance.AddItem(id, count);
         driver.Step();

@@ -27,6 +27,11 @@ internal sealed class StepLine(string text)
             ? float.Parse(this[index], CultureInfo.InvariantCulture)
             : throw new PlaytestException($"'{this[index]}' is not a number.");
 
+    public int Integer(int index) =>
+        int.TryParse(this[index], CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new PlaytestException($"'{this[index]}' is not a whole number.");
+
     public float Seconds(int index) =>
         Number(index) is >= 0f and var seconds
             ? seconds

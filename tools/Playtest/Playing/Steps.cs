@@ -21,9 +21,7 @@ internal static class Steps
         new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
         new("autopilot", "SECONDS", 1, 1, Pilot),
-        new("give", "ITEM COUNT", 2, 2, (line, driver) =>
-            GameProbe.Give(driver, line[0], (int)line.Number(1))
-        ),
+        new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),
         new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
