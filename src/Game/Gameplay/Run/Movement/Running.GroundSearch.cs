@@ -49,6 +49,12 @@ public sealed partial class Running
 
         isFindGround = true;
         selfGround = piece;
+        GetGroundPoint(piece);
+    }
+
+    /// <summary>Finds the character's segment on a piece, along the track or against it.</summary>
+    public void GetGroundPoint(Ground piece)
+    {
         if (runState == PlebRunState.正常行走)
             GetGroundPointNormal(piece);
         else if (runState == PlebRunState.逆向行走)

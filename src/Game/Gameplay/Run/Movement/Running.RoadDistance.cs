@@ -23,8 +23,8 @@ public sealed partial class Running
         if (curTrackInfo.id >= before.id)
             return nodes.LengthBetween(before.id, curTrackInfo.id) - IntoOldSegment(nodes) + intoSegment;
 
-        // With the piece behind gone, the player was put here and did not run here.
-        if (piece.preGround.OrNull()?.trackNode is not { } behind)
+        // The old place is not on the piece behind when the player was put here, or came by a spline.
+        if (piece.preGround.OrNull()?.trackNode is not { } behind || before.id > behind.LastSegment())
             return 0f;
 
         float restOfPiece = behind.LengthFrom(before.id) - IntoOldSegment(behind);

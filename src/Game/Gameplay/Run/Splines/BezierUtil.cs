@@ -30,7 +30,7 @@ public sealed class BezierUtil
     {
         points = markers;
         if (moveType == BezierMoveType.直线)
-            position = Array.ConvertAll(points, point => point.Position);
+            position = SampleCorners();
         else if (moveType == BezierMoveType.曲线)
             position = SampleCurve(dis);
         else
@@ -94,6 +94,12 @@ public sealed class BezierUtil
         Init(markers, GuideSpacing);
         for (int i = 1; i < position.Length; i++)
             Guides.Line(position[i - 1], position[i], color);
+    }
+
+    private Vector3[] SampleCorners()
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(points.Length);
+        return Array.ConvertAll(points, point => point.Position);
     }
 
     private Vector3[] SampleCurve(float spacing)

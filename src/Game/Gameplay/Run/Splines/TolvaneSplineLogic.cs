@@ -26,7 +26,7 @@ public sealed class TolvaneSplineLogic
         float seconds,
         TolvaneSplineTimeType timing,
         SceneObject[] nodes
-    ) => Init(closed, loop, seconds, timing, Array.ConvertAll(nodes, node => new TolvaneSplinePointVO(node)));
+    ) => Init(closed, loop, seconds, timing, AnchorsAt(nodes));
 
     public void Init(
         bool closed,
@@ -54,6 +54,8 @@ public sealed class TolvaneSplineLogic
         pointList.Clear();
         (isClose, isLoop, duration, timeType) = (closed, loop, seconds, timing);
     }
+
+    public void InitPointList(SceneObject[] nodes) => InitPointList(AnchorsAt(nodes));
 
     public void InitPointList(TolvaneSplinePointVO[] anchors)
     {
@@ -136,6 +138,9 @@ public sealed class TolvaneSplineLogic
         pointList.Add(isLast ? control : centre);
         pointList.Add(isLast ? centre : control);
     }
+
+    private static TolvaneSplinePointVO[] AnchorsAt(SceneObject[] nodes) =>
+        Array.ConvertAll(nodes, node => new TolvaneSplinePointVO(node));
 
     private static TolvaneSplinePointVO Control(
         TolvaneSplinePointVO anchor,

@@ -6,6 +6,7 @@ public sealed class PlayerOnTrackTests
     [InlineData(1, 0.5f, 1, 0.25f, -5f)]
     [InlineData(0, 0.5f, 2, 0.5f, 30f)]
     [InlineData(1, 0.9f, 0, 0.2f, 2f + 40f + 2f)]
+    [InlineData(7, 0.9f, 0, 0.2f, 0f)]
     public void A_frames_distance_counts_each_segment_once(
         int fromId,
         float from,
@@ -57,6 +58,21 @@ public sealed class PlayerOnTrackTests
             stage.Player.character.SetTurnInput(TurnDir.Left);
             stage.World.Step();
             Assert.Equal((2, lane), (piece.curRoadID, stage.Player.character.trackId));
+        });
+
+    [Theory]
+    [InlineData(true, 4f)]
+    [InlineData(false, 0f)]
+    public void A_road_mover_starts_at_its_offset_from_the_player(bool takesSide, float x) =>
+        ControlStage.Play(stage =>
+        {
+            stage.Player.Owner.Position = new(3, 0, 20);
+            stage.Player.running.curTrackInfo = new TrackInfo { percent = 0.2f };
+            RoadMoveBase mover = new SceneObject("Shot").Add(new RoadMoveBase { isRight = takesSide });
+
+            mover.Init(1f, 40f, new(1, 2, -5));
+
+            Tracks.AssertNear(new(x, 2, 15), mover.Owner.Position);
         });
 
     [Fact]

@@ -91,6 +91,48 @@ public sealed class RunningTests : IDisposable
     }
 
     [Fact]
+    public void A_bounce_to_a_target_straight_above_gets_no_endless_speed() =>
+        Assert.Equal(0f, Running.GetBounceSpeedY(Vector3.Zero, Vector3.Up * 5f, 40f, 20f));
+
+    [Fact]
+    public void A_stopped_runner_still_jumps()
+    {
+        (runner.speed, runner.currentSpeed) = (0f, 0f);
+
+        Swipe(SwipeDir.Up).Wait(0.5f);
+
+        Tracks.AssertNear(new(0, 2.5f, 0), Place, tolerance: 0.15f);
+    }
+
+    [Fact]
+    public void A_flight_settles_at_its_height_and_speed_and_allows_no_jump()
+    {
+        (Flags.isFly, Flags.flyHeight, Flags.flyFixHeight) = (true, 6f, 2f);
+        (Flags.flySpeed, Flags.flySpeedMultiplier) = (50f, 1f);
+
+        Swipe(SwipeDir.Up).Wait(1.5f);
+
+        Assert.Equal(8f, Place.Y, tolerance: 0.05f);
+        Assert.Equal(50f, runner.speed, tolerance: 0.1f);
+        Assert.False(Flags.isJump);
+    }
+
+    [Fact]
+    public void A_balancing_runner_ignores_swipes_and_leans_no_further_than_its_limit()
+    {
+        ProbeRunner.Block(road, new(0, -0.5f, 50), new(400, 1, 120));
+        runner.isBalanceShift = true;
+        Controls.Feed.Tilt = Vector3.Right;
+
+        Swipe(SwipeDir.Left).Wait(0.8f);
+        float before = Place.X;
+        world.Step();
+
+        Assert.Equal(0.8f * runner.roadWidth, Place.X - before, tolerance: 0.01f);
+        Assert.Equal(Lane.Middle, Flags.trackId);
+    }
+
+    [Fact]
     public void A_strip_speeds_the_runner_up_for_its_time()
     {
         runner.running.StartAcc(1f, null, speedUp: true);
