@@ -145,14 +145,32 @@ public sealed class SegmentGeneratorEditorBehavior : DataSerializableBehavior
         }
     }
 
-    /// <summary>Writes into the waypoints that the chunk shares with the segment's stored chunk.</summary>
-    private static void ContinueCrossSection(TrackChunk chunk, TrackChunk last)
+    /// <summary>
+    /// Writes into the waypoints that the chunk shares with the segment's stored chunk, and into the proxy from
+    /// which the first is gathered, so that the joint is saved as it is shown.
+    /// </summary>
+    private void ContinueCrossSection(TrackChunk chunk, TrackChunk last)
     {
-        TrackWaypoint first = chunk.FirstWaypoint();
-        chunk.waypoints![0] = last.LastWaypoint() with
-        {
-            position = first.position,
-            rotation = first.rotation,
-        };
+        chunk.waypoints![0] = Continued(chunk.FirstWaypoint());
+        if (FirstWaypointProxyOf(chunk) is { } proxy && proxy.GetDataSerializable() is TrackWaypoint held)
+            proxy.SetDataSerializable(Continued(held));
+
+        TrackWaypoint Continued(TrackWaypoint first) =>
+            last.LastWaypoint() with
+            {
+                position = first.position,
+                rotation = first.rotation,
+            };
     }
+
+    /// <summary>Null for a mirrored chunk, which has waypoints of its own.</summary>
+    private DataSerializableProxyBehavior? FirstWaypointProxyOf(TrackChunk chunk) =>
+        GetArrayBehavior(nameof(SegmentSequence.chunks))
+            ?.GetSortedProxies()
+            .FirstOrDefault(proxy =>
+                (proxy.GetDataSerializable() as TrackChunk)?.waypoints == chunk.waypoints
+            )
+            ?.GetArrayBehavior(nameof(TrackChunk.waypoints))
+            ?.GetSortedProxies()
+            .FirstOrDefault();
 }

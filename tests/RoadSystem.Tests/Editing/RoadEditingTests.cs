@@ -80,6 +80,17 @@ public sealed class RoadEditingTests
     }
 
     [Fact]
+    public void A_joint_is_saved_with_the_cross_section_that_the_preview_gave_it()
+    {
+        using var edit = new EditedRoad(Chunk(At(0f, 0f), At(0f, 30f) with { halfWidth = 9f }), Straight());
+
+        edit.Editor.UpdateEncodedDataThroughSerializedObject();
+
+        TrackWaypoint joint = edit.Saved.chunks![1].FirstWaypoint();
+        Assert.Equal((9f, Vector3.Zero), (joint.halfWidth, joint.position));
+    }
+
+    [Fact]
     public void Without_track_materials_the_preview_warns_and_draws_nothing()
     {
         using var edit = new EditedRoad(Straight());
