@@ -60,6 +60,44 @@ public sealed class RoadToolTests : IDisposable
         Assert.StartsWith("55 road meshes", output.ToString()); // A surface and ten strips for each chunk.
     }
 
+    [Fact]
+    public void A_copy_has_the_fields_that_were_set_before()
+    {
+        string steps = $"""
+            set Chunks/3-TrackChunk trackType Snow
+            copy Chunks/3-TrackChunk
+            save "{PathOf("edited")}"
+            """;
+
+        EditVerb.Run("Slope", new StringReader(steps), TextWriter.Null);
+
+        Assert.Equal(
+            [Track.Snow, Track.Snow],
+            SegmentSource.Read(PathOf("edited")).chunks![3..].Select(chunk => chunk.trackType)
+        );
+    }
+
+    [Fact]
+    public void A_shipped_road_is_baked_with_its_scenery_and_saved_with_its_obstacles_and_moved_coins()
+    {
+        SegmentSequence shipped = SegmentSource.Read("Road_1_2");
+        var row = shipped.obstacles![0].pickupGroups![0];
+        using var editor = new SegmentEditor(SegmentSource.Read("Road_1_2"));
+
+        editor.Find($"Obstacles/0-ObstacleGroupData/{row.name}").LocalPosition += Vector3.Up;
+        File.WriteAllBytes(PathOf("edited"), editor.Save());
+
+        var scheme = SegmentSource.Read(PathOf("edited")).obstacles![0];
+        var saved = scheme.pickupGroups![0];
+        Assert.Equal(
+            shipped.obstacles[0].obstacleInfoList!.Select(each => (each.obstacleID, each.localPosition)),
+            scheme.obstacleInfoList!.Select(each => (each.obstacleID, each.localPosition))
+        );
+        Assert.Equal(row.localPosition + Vector3.Up, saved.localPosition);
+        Assert.Equal(row.position, saved.position);
+        Assert.NotEmpty(editor.Bake(0).buildBakingData!);
+    }
+
     [Theory]
     [InlineData("fly")]
     [InlineData("delete Chunks/9-TrackChunk")]

@@ -9,7 +9,7 @@ internal static class EditVerb
 {
     private const string Steps =
         "tree; move PATH X Y Z; turn PATH DEGREES; set PATH FIELD VALUE; copy PATH; delete PATH; bake INDEX; "
-        + "picture FILE; show; save FILE";
+        + "select PATH; picture FILE; show; save FILE";
 
     public static Command Create()
     {
@@ -58,6 +58,9 @@ internal static class EditVerb
                 output.WriteLine(
                     $"{editor.Bake((int)Number(index)).roadBakingData?.Length} road meshes collected."
                 );
+                break;
+            case ["select", var path]:
+                editor.Select(path);
                 break;
             case ["picture", var file]:
                 editor.Stage.SavePicture(file);

@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Reflection;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.RoadSystem.Baking;
 using LaneRunner.RoadSystem.Editing;
 using LaneRunner.RoadSystem.Format;
@@ -24,6 +26,9 @@ internal sealed class SegmentEditor : IDisposable
         Stage.Look(Vector3.Zero, Quaternion.Identity, isFromAbove: true);
         Guides.AreShown = true;
         DataSerializableBehavior.editorEvent = edited => edited.encodedData = edited.SaveEncodedData();
+
+        // Schemes take their models from the pools, which they find by this path.
+        new SceneObject(nameof(SpawnManager), new SceneObject("Managers")).Add(RunManagers.Pools());
 
         editor = Unfold(new SceneObject("Road"), segment);
         editor.useGizmos = true;
@@ -55,10 +60,25 @@ internal sealed class SegmentEditor : IDisposable
 
         field.SetValue(record, converter.ConvertFromInvariantString(text));
         proxy!.SetDataSerializable(record);
+
+        // A copy of the object, and a start position, are read from the text.
+        proxy.UpdateEncodedDataThroughSerializedObject();
+    }
+
+    /// <summary>Shows the handles of an object and of all below it, and no others.</summary>
+    public void Select(string path)
+    {
+        Guides.Selected = Find(path);
+        foreach (var proxy in editor.Owner.GetAllInChildren<DataSerializableProxyBehavior>())
+            proxy.isShowGizmos = Guides.IsSelected(proxy.Owner);
     }
 
     /// <summary>The segment as it stands, as the contents of a file.</summary>
-    public byte[] Save() => Convert.FromBase64String(editor.SaveEncodedData());
+    public byte[] Save()
+    {
+        editor.SaveProxyObjects(isSaveButton: true);
+        return Convert.FromBase64String(editor.SaveEncodedData());
+    }
 
     /// <summary>Builds a copy as a static model with one build group (from 0), and collects its lightmap settings.</summary>
     public RoadBakingData Bake(int buildIndex)

@@ -15,11 +15,14 @@ internal sealed class Stage : IDisposable
     private const int SettlingFrames = 4;
 
     private readonly Atmosphere atmosphere;
+    private readonly HashSet<string> reported = [];
     private GameWindow? window;
+    private string? fault;
 
     public Stage(SegmentSequence segment)
     {
         World = new World(GameContent.Load());
+        DebugLog.Written += Report;
         TrackMaterials.Factory();
         atmosphere = new SceneObject("Atmosphere").Add(Theme.Of(segment.chunks![0].trackType).Atmosphere());
         Camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(
@@ -45,7 +48,7 @@ internal sealed class Stage : IDisposable
     public void Settle()
     {
         for (int i = 0; i < SettlingFrames; i++)
-            World.Step(FrameSeconds);
+            Step();
     }
 
     /// <summary>Looks along the road as the game does, or down on it from afar and without fog.</summary>
@@ -73,7 +76,7 @@ internal sealed class Stage : IDisposable
         while (!Window.IsCloseRequested)
         {
             eachFrame?.Invoke();
-            World.Step(FrameSeconds);
+            Step();
             Window.Present();
         }
     }
@@ -82,5 +85,23 @@ internal sealed class Stage : IDisposable
     {
         window?.Dispose();
         World.Dispose();
+        DebugLog.Written -= Report;
+    }
+
+    /// <summary>The engine only logs what a hook throws. The tool stops, rather than go on with half an edit.</summary>
+    private void Step()
+    {
+        World.Step(FrameSeconds);
+        if (fault is not null)
+            throw new RoadToolException(fault);
+    }
+
+    /// <summary>Prints each complaint once, since a preview repeats it every frame.</summary>
+    private void Report(LogEntry entry)
+    {
+        if (entry.Kind == LogKind.Exception)
+            fault ??= entry.StackTrace;
+        else if (entry.Kind != LogKind.Info && reported.Add(entry.Message))
+            Console.Error.WriteLine(entry.Message);
     }
 }

@@ -13,9 +13,9 @@ using Lane = LaneRunner.Content.Roads.Kit.Lane;
 namespace LaneRunner.Content.Scenes;
 
 /// <summary>The object "Managers". Each child is named after its component, and some are found by that.</summary>
-internal static class RunManagers
+public static class RunManagers
 {
-    public static void Build(Course course, Atmosphere air, bool isLevelMode)
+    internal static void Build(Course course, Atmosphere air, bool isLevelMode)
     {
         var managers = new SceneObject("Managers");
         T Add<T>(T manager)
@@ -51,8 +51,8 @@ internal static class RunManagers
             pickUpParticle = Resources.Require<SceneObject>(RunEffects.PickupBurst),
         };
 
-    // There is no preload list, so every template is on offer in every run.
-    private static SpawnManager Pools()
+    /// <summary>There is no preload list, so every template is on offer in every run.</summary>
+    public static SpawnManager Pools()
     {
         var pools = new SpawnManager
         {
