@@ -51,6 +51,22 @@ public sealed class ObstacleAnimationTests
             Assert.Equal(2.5f, walker.ObstacleTrans.Position.X, 0.1f);
         });
 
+    [Theory]
+    [InlineData(ObstacleAnimType.循环抵达目标点触发, "act")]
+    [InlineData(ObstacleAnimType.距离触发加循环抵达目标点静止, null)]
+    public void A_walker_idles_until_it_arrives(ObstacleAnimType mode, string? onArrival) =>
+        OnStage(stage =>
+        {
+            ObstacleComponentFieldInfo placement = Animated(mode);
+            (placement.PointB, placement.moveSpeed, placement.activeDistance) = (Vector3.Right * 2f, 1f, 50f);
+            ObstacleComponent walker = Place(ObstacleType.两点移动, placement);
+
+            stage.MovePlayerTo(70f).Wait(1.5f);
+            Assert.Equal("idle", walker.anim!.Current?.Name);
+            stage.World.Wait(1f);
+            Assert.Equal(onArrival, walker.anim.Current?.Name);
+        });
+
     [Fact]
     public void A_block_shows_the_model_and_volume_of_its_number_and_can_play_backward() =>
         OnStage(stage =>

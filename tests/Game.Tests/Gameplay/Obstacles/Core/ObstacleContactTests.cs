@@ -91,6 +91,59 @@ public sealed class ObstacleContactTests
             );
         });
 
+    [Theory]
+    [InlineData(TriggerResult.生成物体, true, false)]
+    [InlineData(TriggerResult.收集, false, true)]
+    [InlineData(TriggerResult.生成收集物组, false, false)]
+    [InlineData(TriggerResult.打击BOSS, true, false)]
+    public void With_nothing_to_act_on_an_obstacle_stays_hides_or_returns_to_its_pool(
+        TriggerResult result,
+        bool stays,
+        bool returns
+    ) =>
+        OnStage(stage =>
+        {
+            ObstacleComponent obstacle = Place(result, At(0f));
+
+            obstacle.GetObstacle(stage.Player);
+            stage.World.Step();
+
+            Assert.Equal(
+                (stays, returns),
+                (obstacle.Owner.IsActive, obstacle.Owner.Parent == SpawnManager.Instance.Owner)
+            );
+        });
+
+    [Fact]
+    public void A_poison_is_spent_by_a_runner_that_it_is_not_meant_for() =>
+        OnStage(stage =>
+        {
+            CharacterControl rival = new SceneObject("Rival").Add(new CharacterControl { IsEnabled = false });
+            ObstacleComponent poison = Place(
+                TriggerResult.中毒,
+                At(0f, placement => placement.obstacleDebuff.debuffType = ObstacleDebuffType.自己)
+            );
+
+            poison.GetObstacle(rival);
+            poison.GetObstacle(stage.Player);
+
+            Assert.True(poison.Owner.IsActive);
+            Assert.False(stage.Player.characterData.debuffInfo.isDebuff);
+            Assert.Same(stage.Player, Place(poison, At(0f)).characterCtrl);
+        });
+
+    [Fact]
+    public void A_stand_and_fight_starts_for_a_player_who_passes_without_touching() =>
+        OnStage(stage =>
+        {
+            ObstacleComponent gate = Place(TriggerResult.站桩打怪, At(10f));
+
+            stage.MovePlayerTo(9f);
+            Assert.False(gate.isTriggered);
+            stage.MovePlayerTo(11f);
+            Assert.True(gate.isTriggered);
+        });
+
     [Fact]
     public void A_camera_switch_without_a_camera_set_is_no_switch() =>
         OnStage(stage =>
