@@ -106,4 +106,38 @@ public class CameraTests
             stage.World.Wait(1.4f);
             Assert.False(plane.WaterDroplet.IsActive);
         });
+
+    [Fact]
+    public void Only_the_first_flight_pulls_back_gradually() =>
+        Stage.Run(stage =>
+        {
+            float MultiplierIn(GameMode mode, float seconds)
+            {
+                Master.gameMode = mode;
+                stage.World.Wait(seconds);
+                return stage.Camera.disMulti;
+            }
+
+            Assert.Equal(0.7f, MultiplierIn(GameMode.Fly, 0.02f), tolerance: 0.01f);
+            Assert.Equal(1.1f, MultiplierIn(GameMode.Fly, 5), tolerance: 0.01f);
+            Assert.Equal(1f, MultiplierIn(GameMode.Acc, 0.02f));
+            Assert.Equal(1.1f, MultiplierIn(GameMode.Fly, 0.02f), tolerance: 0.01f);
+        });
+
+    [Fact]
+    public void Thickening_fog_hides_the_sky_and_clearing_brings_it_back() =>
+        Stage.Run(stage =>
+        {
+            SceneObject sky = stage.Camera.skyBox = new SceneObject("Sky");
+
+            stage.Camera.ShowFog(delay: 1);
+            stage.World.Wait(2.9f);
+            Assert.True(sky.IsActive);
+            stage.World.Wait(2);
+            Assert.Equal((false, true), (sky.IsActive, Atmosphere.Current!.IsFogOn));
+
+            stage.Camera.ShowSkyBox();
+            stage.World.Wait(4);
+            Assert.Equal((true, false), (sky.IsActive, Atmosphere.Current.IsFogOn));
+        });
 }

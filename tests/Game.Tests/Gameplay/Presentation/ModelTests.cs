@@ -81,4 +81,44 @@ public class ModelTests
             Assert.Equal(2, grown.LocalScale.X, tolerance: 1e-4f);
             Assert.Empty(Scenes.FindAll<ModelScaleUtils>());
         });
+
+    [Fact]
+    public void A_jump_or_skill_asked_of_a_hidden_model_leaves_no_flag_up() =>
+        Stage.Run(stage =>
+        {
+            AnimatorControl driver = stage.Role.aniControl;
+            stage.Role.Owner.SetActive(false);
+
+            driver.playJump();
+            driver.playSkillAni(1);
+            stage.Role.Owner.SetActive(true);
+            stage.World.Wait(0.5f);
+
+            Assert.Equal((0, 0), (driver.animator.ValueOf("IsJump"), driver.animator.ValueOf("IsUseSkill")));
+        });
+
+    [Theory]
+    [InlineData(0f, 20f, 0f)]
+    [InlineData(20f, 20f, -45f)]
+    [InlineData(20f, 0f, -70f)]
+    public void Aiming_twists_the_torso_up_to_its_limit(float aside, float ahead, float twist)
+    {
+        using var world = new TestWorld();
+        var model = new SceneObject("Model");
+        var torso = new SceneObject("Torso", model);
+        var arm = new SceneObject("Arm", torso);
+        var hand = new SceneObject("Hand", arm) { LocalPosition = Vector3.Up };
+        var aim = model.Add(
+            new PlayerModelHelper
+            {
+                torso = torso,
+                bodyUpperArm = arm,
+                bodyHand = hand,
+            }
+        );
+
+        aim.UpdateModelRot(new Vector3(aside, 0, ahead));
+
+        Assert.Equal(0, Scalar.DeltaAngle(twist, torso.LocalEulerAngles.X), tolerance: 0.1f);
+    }
 }

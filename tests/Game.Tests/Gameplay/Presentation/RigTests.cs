@@ -133,4 +133,30 @@ public class RigTests
             Assert.Equal(count, PlayerUtils.GetInt("PetPassive_GetDiamondToday"));
             Assert.Equal(count == 0 ? "2025_6_2" : saved, PlayerUtils.GetString("LastPlayDay"));
         });
+
+    [Theory]
+    [InlineData(new[] { 2, 30 }, 60, 0)]
+    [InlineData(new[] { 2 }, 0, 1)]
+    public void A_pets_passive_skill_pays_while_running_and_a_short_row_is_logged_once(
+        int[] numbers,
+        int coins,
+        int complaints
+    ) =>
+        Stage.Run(stage =>
+        {
+            stage.Rig.EditorUsePet();
+            stage.Rig.petPassiveSkill = new()
+            {
+                skillType = PetPassiveSkillType.CoinsByTime,
+                m_SkillDataList = [.. numbers],
+            };
+            GameDataManager.setVal(G_DataType.Coin_Collection, 0);
+
+            stage.World.Wait(5);
+            Master.GameState = GameState.Pause;
+            stage.World.Wait(5);
+
+            Assert.Equal(coins, GameDataManager.getVali(G_DataType.Coin_Collection));
+            Assert.Equal(complaints, stage.World.Log.Count(line => line.Message.Contains("passive skill")));
+        });
 }

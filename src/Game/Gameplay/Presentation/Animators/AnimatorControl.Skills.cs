@@ -10,12 +10,8 @@ public sealed partial class AnimatorControl
 
     public void playSkillAni(int aniId)
     {
-        TolvaneLog.Log("Skill_Ani_Id", Owner.Name, aniId);
-        SetBool(OnGround, false);
-        SetBool("IsUseSkill", true);
-        SetInteger("Skill_Ani_Id", aniId);
-        SetTrigger("UsePetSkillTrigger");
-        StartRoutine(LowerSkillFlag());
+        if (Owner.IsActive)
+            StartRoutine(UseSkill(aniId));
     }
 
     public void stopSkill() => Pulse("IsSkillOver");
@@ -57,10 +53,16 @@ public sealed partial class AnimatorControl
 
     public void SetRunStopShot(bool isShot) => SetBool("IsStopShot", isShot);
 
-    // The other pieces keep the flag.
-    private IEnumerator<Wait> LowerSkillFlag()
+    private IEnumerator<Wait> UseSkill(int aniId)
     {
+        TolvaneLog.Log("Skill_Ani_Id", Owner.Name, aniId);
+        SetBool(OnGround, false);
+        SetBool("IsUseSkill", true);
+        SetInteger("Skill_Ani_Id", aniId);
+        SetTrigger("UsePetSkillTrigger");
         yield return Wait.Seconds(SkillFlagSeconds);
+
+        // The other pieces keep the flag.
         animator.Set("IsUseSkill", false);
     }
 }

@@ -55,12 +55,14 @@ public sealed partial class AnimatorControl : Script
     /// <summary>Sets a parameter for one frame, after which it is 0 (off) again.</summary>
     private void Pulse(string name, int value = 1)
     {
-        SetInteger(name, value);
-        StartRoutine(ClearNextFrame(name));
+        // A hidden model runs no routines, so nothing would clear the parameter.
+        if (Owner.IsActive)
+            StartRoutine(HoldForOneFrame(name, value));
     }
 
-    private IEnumerator<Wait> ClearNextFrame(string name)
+    private IEnumerator<Wait> HoldForOneFrame(string name, int value)
     {
+        SetInteger(name, value);
         yield return Wait.Frame;
         SetInteger(name, 0);
     }

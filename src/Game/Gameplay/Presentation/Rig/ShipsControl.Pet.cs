@@ -14,7 +14,13 @@ public sealed partial class ShipsControl
     public SceneObject? Pet { get; private set; }
     public PetModelController? petModelCtrl { get; private set; }
     public bool isHavePet { get; private set; }
-    public PetPassiveSkillAttribute? petPassiveSkill { get; private set; }
+
+    /// <summary>A row with too few numbers for its kind is logged, and counts as none.</summary>
+    public PetPassiveSkillAttribute? petPassiveSkill
+    {
+        get;
+        set => field = value != null && HasItsNumbers(value) ? value : null;
+    }
 
     /// <summary>Takes the pet on trial, or else the one in the pet slot.</summary>
     public void CheckPetID() =>
@@ -40,7 +46,7 @@ public sealed partial class ShipsControl
         petModelCtrl?.init(characterContrl);
         petModelCtrl?.playPetRollAroundPlayer();
         SetHasPet(true);
-        petPassiveSkill = UsablePassiveSkill();
+        petPassiveSkill = PetManager.SharedPetManager()?.GetPetPassiveSkillAttr(petId);
     }
 
     public void HidePet()
@@ -83,11 +89,8 @@ public sealed partial class ShipsControl
             SkillConfigManager.getSkill(id).ownerType = OwnerType.Pet;
     }
 
-    private PetPassiveSkillAttribute? UsablePassiveSkill()
+    private bool HasItsNumbers(PetPassiveSkillAttribute skill)
     {
-        if (PetManager.SharedPetManager()?.GetPetPassiveSkillAttr(petId) is not { } skill)
-            return null;
-
         int needed = skill.skillType switch
         {
             PetPassiveSkillType.Shield or PetPassiveSkillType.Magnet => 1,
@@ -96,10 +99,10 @@ public sealed partial class ShipsControl
             _ => 0,
         };
         if (skill.m_SkillDataList.Count >= needed)
-            return skill;
+            return true;
 
         TolvaneLog.Error($"The passive skill of pet {petId} needs {needed} numbers.");
-        return null;
+        return false;
     }
 
     private void UpdatePetPassiveSkill(PetPassiveSkillAttribute skill)

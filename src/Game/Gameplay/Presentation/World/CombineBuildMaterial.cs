@@ -37,6 +37,8 @@ public sealed class CombineBuildMaterial : Component
         {
             MeshRenderer restored = building.GetOrAdd<MeshRenderer>();
             restored.Mesh = template.Mesh;
+            restored.FarMesh = template.FarMesh;
+            restored.FarDepth = template.FarDepth;
             restored.Material = template.Material;
             restored.LightmapIndex = template.LightmapIndex;
             restored.LightmapScaleOffset = template.LightmapScaleOffset;
