@@ -76,14 +76,29 @@ public sealed class ServerServicesTests
         });
 
     [Fact]
+    public void A_skipped_audio_line_is_logged() =>
+        Launch(world => Assert.Contains(world.Log, entry => entry.Message.Contains("audio line 'broken'")));
+
+    [Fact]
+    public void A_gift_code_stays_out_of_the_log() =>
+        Launch(world =>
+        {
+            Facade.getCDKeyData("WELCOME", null);
+            world.Step(5);
+            Assert.DoesNotContain(world.Log, entry => entry.Message.Contains("WELCOME"));
+        });
+
+    [Fact]
     public void A_record_is_saved_without_a_network() =>
         Launch(_ =>
         {
             Device.IsNetworkReachable = false;
             GameDataManager.setVal(G_DataType.Score_Game, 900);
+            GameDataManager.setVal(G_DataType.Distance_Game, 70.9f);
             RankManager.instance.HandlePlayerScoreOnDie(null);
             RankManager.instance.Read();
             Assert.Equal((900, 900f), (RankManager.instance.highestScore, RankManager.instance.MaxScore));
+            Assert.Equal((70, 70f), (RankManager.instance.highestDistance, RankManager.instance.MaxDistance));
         });
 
     [Fact]

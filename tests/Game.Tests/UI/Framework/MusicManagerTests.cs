@@ -20,6 +20,7 @@ public sealed class MusicManagerTests
     [Fact]
     public void The_table_keeps_line_order_and_empty_names()
     {
+        using var world = new TestWorld();
         var table = MusicTable.Parse("a:x||y:ignored\r\n\nb:\n\r\nc:\r\na:again\nd:z\r");
 
         Assert.Equal(["a", "b", "c", "d"], table.Keys);

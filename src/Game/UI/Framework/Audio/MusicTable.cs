@@ -13,10 +13,13 @@ public static class MusicTable
     public static OrderedDictionary<string, string[]> Parse(string text)
     {
         var table = new OrderedDictionary<string, string[]>();
-        foreach (string line in text.Split('\n'))
+        foreach (string line in text.Split('\n').Where(line => line is not ("" or "\r")))
         {
-            if (line.Split(':') is [string key, string clips, ..])
-                table.TryAdd(key.Replace("\r", ""), clips == "" ? [] : clips.Replace("\r", "").Split('|'));
+            bool isAdded =
+                line.Split(':') is [string key, string clips, ..]
+                && table.TryAdd(key.Replace("\r", ""), clips == "" ? [] : clips.Replace("\r", "").Split('|'));
+            if (!isAdded)
+                DebugLog.Warning($"Skipped the malformed or repeated audio line '{line.TrimEnd()}'.");
         }
         return table;
     }
