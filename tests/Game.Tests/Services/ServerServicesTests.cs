@@ -62,6 +62,44 @@ public sealed class ServerServicesTests
             Assert.Contains(world.Log, entry => entry.Message.Contains("no panel '../Player'"));
         });
 
+    [Theory]
+    [InlineData("Open", "Open 7")]
+    [InlineData("Peek", "")]
+    public void A_page_jump_calls_only_a_declared_receiver(string method, string heard) =>
+        Launch(_ =>
+        {
+            var screens = new Screens();
+            VelmoraManager.Instance.RegisterUIInf(screens);
+
+            Facade.JumpIntoGameType(
+                $$$"""{"pageName":"{{{PanelNames.ShopPanel}}}","method":"{{{method}}}","param":{"a":"7"}}"""
+            );
+
+            Assert.Equal([PanelNames.ShopPanel], screens.Shown);
+            Assert.Equal(heard, string.Join(',', screens.Target.Heard));
+        });
+
+    [Fact]
+    public void A_malformed_charge_rule_is_skipped_and_the_others_decide() =>
+        Launch(world =>
+        {
+            List<chargeConfig> charges =
+            [
+                new() { chargeId = 1, validateMessage = "1_x_0,2_1,0_0_0" },
+                new() { chargeId = 2, validateMessage = "1_x_0,3" },
+                new() { chargeId = 3, validateMessage = "1_2_0" },
+            ];
+            FileUtil.writeConfigToFile(PaymentManager.ChargesTable, charges);
+            PaymentManager.instance.ChagesConfigLoadResult();
+            ItemManager.instance.AddItem(ItemID.Coin, 1);
+
+            Assert.Equal(
+                (true, false, false),
+                (Facade.CanDoCharge(1), Facade.CanDoCharge(2), Facade.CanDoCharge(3))
+            );
+            Assert.Contains(world.Log, entry => entry.Message.Contains("'1_x_0'"));
+        });
+
     [Fact]
     public void The_content_switch_applies_what_surrounds_a_bad_entry() =>
         Launch(_ =>
@@ -181,6 +219,35 @@ public sealed class ServerServicesTests
                 "abc".Select(key => LocalizeManager.GetString($"{key}", "-"))
             );
         });
+
+    /// <summary>Panels that exist only to be jumped to.</summary>
+    private sealed class Screens : UIInf
+    {
+        private readonly SceneObject panel = new("Panel");
+
+        public Screens() => Target = panel.Add<JumpTarget>();
+
+        public JumpTarget Target { get; }
+        public List<string> Shown { get; } = [];
+
+        public void ShowAlertTip(string message) { }
+
+        public void ShowPanel(string panelName, int depth) => Shown.Add(panelName);
+
+        public SceneObject? getPanel(string panelName) => panel;
+
+        public void showNotePanel(NOTE_FROM from, NOTE_REASON reason, string data) { }
+    }
+
+    private sealed class JumpTarget : Script
+    {
+        public List<string> Heard { get; } = [];
+
+        [PageJumpReceiver]
+        public void Open(Dictionary<string, string> values) => Heard.Add($"Open {values["a"]}");
+
+        public void Peek(Dictionary<string, string> values) => Heard.Add("Peek");
+    }
 
     private static void Launch(Action<TestWorld> body, bool isInEditor = false) =>
         Isolated.Run(() =>

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Services;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Sdk;
+using LaneRunner.Sdk.Payments;
 using static LaneRunner.Playthrough.Purchases.Till;
 
 namespace LaneRunner.Playthrough.Purchases;
@@ -59,10 +60,13 @@ public sealed class MoneyPurchaseTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_late_answer_settles_the_purchase_that_it_belongs_to(bool inOrder) =>
+    public void A_late_answer_settles_the_purchase_that_it_belongs_to(bool inOrder)
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
         Isolated.Run(() =>
         {
-            using var till = new Till();
+            using var till = new Till(dataFolder: path);
             List<string> waiting = HoldCharges();
             till.Buy(Diamond, 70);
             till.Buy(Coin, 1);
@@ -84,12 +88,31 @@ public sealed class MoneyPurchaseTests
             );
             Assert.Equal((70, 0, 1f), (Count(Diamond), Count(Coin), Payments.totalPay));
         });
+        Isolated.Run(() =>
+        {
+            using var till = new Till(dataFolder: path);
+            Assert.Equal(
+                (70, 0, 1f, 1f, 1, 0),
+                (
+                    Count(Diamond),
+                    Count(Coin),
+                    Payments.totalPay,
+                    Payments.curDayPayTotal,
+                    Payments.GetPaySuccessTimes(1),
+                    Payments.GetPaySuccessTimes(5)
+                )
+            );
+            Assert.True(Payments.CheckCanPay());
+        });
+    }
 
     [Fact]
     public void What_is_not_sold_fails_at_once_and_blocks_nothing() =>
         Isolated.Run(() =>
         {
             using var till = new Till();
+            List<int> codes = [];
+            JavaInterface.OnPayResultHandle += (code, _, _) => codes.Add(code);
             till.Buy(itemId: 4, 1);
             Payments.StartUpgrade(-1, toLv: 6, id: 100, till.Hear);
             Payments.StartOneUpgrade(-1, itemId: 4, till.Hear);
@@ -98,16 +121,46 @@ public sealed class MoneyPurchaseTests
             Payments.StartLargePayment(chargeId: 1, till.Hear, "");
             Assert.Equal(Enumerable.Repeat((false, -1, -1), 6), till.Answers);
 
+            // Asked past the manager, the store answers "not paid" for what the manager doesn't sell.
+            VornPayConfig.Instance!.GPPayItems.Add(
+                new Sdk.Payments.PayItem { chargeId = 999, gpName = "stray" }
+            );
+            VornPayConfig.Instance.doInit();
+            Payments.paymentSdk.startPayment(999);
             Payments.StartPayByTag(-1, "propgift", nums: 99, till.Hear);
             till.Settle();
             Assert.Equal((5, 5, 5, 1f), (Count(3), Count(4), Count(20), Payments.totalPay));
+            Assert.Equal([PaymentResultCode.NotPaid, PaymentResultCode.PAYMENT_SUCCESS], codes);
         });
 
     [Fact]
-    public void The_editor_store_asks_the_tester_and_takes_large_payments() =>
+    public void The_editor_store_asks_the_tester_and_takes_the_large_payments_that_the_table_sells() =>
         Isolated.Run(() =>
         {
             using var till = new Till(isInEditor: true);
+            List<ChargeItemTmp> rows =
+            [
+                new()
+                {
+                    id = 1,
+                    type = (int)ChargeType.MULTIPLE,
+                    tag = "empty",
+                },
+                new()
+                {
+                    id = 2,
+                    itemId = 808,
+                    type = (int)ChargeType.ITEM,
+                    tag = "bomb",
+                    content = "808_10_37",
+                },
+            ];
+            FileUtil.writeConfigToFile(Payments.chargesForItemFileName, rows);
+            Payments.ChargesForItemsConfigLoadResult();
+            Payments.StartLargePayment("empty", till.Hear, "");
+            Assert.Equal([(false, -1, -1)], till.Answers);
+            till.Answers.Clear();
+
             foreach (string choice in new[] { "取消", "确认" })
             {
                 Payments.StartLargePayment("bomb", till.Hear, "");

@@ -70,6 +70,7 @@ public sealed class PaymentTests
 
             Assert.Equal([false, false, false], results);
             Assert.Empty(rig.Calls);
+            Assert.Contains(rig.World.Log, entry => entry.Message.Contains("no charge 404"));
         });
 
     [Theory]

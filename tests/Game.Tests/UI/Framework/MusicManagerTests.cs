@@ -1,3 +1,5 @@
+using LaneRunner.Game.UI.Menus;
+
 namespace LaneRunner.Game.Tests.UI.Framework;
 
 public sealed class MusicManagerTests
@@ -33,6 +35,29 @@ public sealed class MusicManagerTests
             ],
             table.Values
         );
+    }
+
+    [Fact]
+    public void Of_two_clips_with_one_name_the_first_is_kept()
+    {
+        using var world = new TestWorld();
+        SoundClip first = new("a", 1f, _ => { });
+        SoundClip second = new("a", 1f, _ => { });
+
+        var clips = new SceneObject("Clips").Add(
+            new MusicItem
+            {
+                itemList =
+                [
+                    new() { name = "a", clip = first },
+                    new() { name = "a", clip = second },
+                    new() { name = "b", clip = second },
+                ],
+            }
+        );
+
+        Assert.Equal((first, second), (clips.GetAudioClip("a"), clips.GetAudioClip("b")));
+        Assert.Contains(world.Log, entry => entry.Message.Contains("clip named 'a'"));
     }
 
     [Fact]
