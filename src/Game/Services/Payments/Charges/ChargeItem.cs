@@ -11,4 +11,7 @@ public sealed class ChargeItem
     public ChargeType type;
     public string tag = "";
     public List<ChargeItemContent> content = [];
+
+    /// <summary>A caption for the row. The table leaves it at its default.</summary>
+    public string desciption = "desc";
 }
