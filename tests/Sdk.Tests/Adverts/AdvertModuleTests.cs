@@ -67,7 +67,11 @@ public sealed class AdvertModuleTests
     [InlineData("huaweiad", 0, 2)]
     [InlineData("other", 3, 3)]
     [InlineData("other", 0, 0)]
-    public void A_unit_that_keeps_failing_to_load_is_given_up(string network, int retryTimes, int tries) =>
+    public void A_unit_that_keeps_failing_to_load_is_given_up_and_the_configuration_is_read_once(
+        string network,
+        int retryTimes,
+        int tries
+    ) =>
         Isolated.Run(() =>
         {
             using var rig = new Network(network);
@@ -83,6 +87,7 @@ public sealed class AdvertModuleTests
             }
 
             Assert.Equal(tries, rig.Loads);
+            Assert.Single(PushDataManager.copyAds()[AdType.Video]);
         });
 
     [Fact]
@@ -112,8 +117,11 @@ public sealed class AdvertModuleTests
                 .Define(SdkClasses.Adverts)
                 .On("hasAdType", (string _, int _) => true)
                 .On("getAdConfig", (string replyTo, string method) =>
-                    NativeBridge.Post(replyTo, method, Configuration)
-                )
+                {
+                    // A second answer must find the request's object gone.
+                    NativeBridge.Post(replyTo, method, Configuration);
+                    NativeBridge.Post(replyTo, method, Configuration);
+                })
                 .On("LoadAd", (int _, string units) =>
                     loads.AddRange(JsonText.ParseArray(units)!.Select(unit => unit!["unit"].ToText()))
                 )
