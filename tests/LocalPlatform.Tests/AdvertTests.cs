@@ -191,7 +191,7 @@ public class AdvertTests
         });
 
     [Fact]
-    public void Bad_units_and_pools_are_skipped_and_the_rest_play() =>
+    public void Bad_units_pools_and_rules_are_logged_and_skipped_and_the_rest_play() =>
         Isolated.Run(() =>
         {
             const string Pools = """
@@ -205,6 +205,22 @@ public class AdvertTests
                 .Start(DialogChoice.Accept);
 
             Assert.Equal("good", Assert.Single(PushDataManager.copyAds()[AdType.Video]).mAdUnitID);
+            string log = string.Join('\n', phone.World.Log.Select(entry => entry.Message));
+            Assert.All(
+                [
+                    "广告类型下发错误[-1]",
+                    "广告详情下发为空",
+                    "广告详情为空: 0",
+                    "广告详情格式不正确: x",
+                    "广告详情格式不正确: a|b|c|short|1|9, 分割长度小于[7]",
+                    "平台名称不能为空字符",
+                    "指定广告类型不正确： video",
+                    "指定广告类型不正确： -1",
+                    """left out: {"site":"x"}""",
+                    "left out: 3",
+                ],
+                fault => Assert.Contains(fault, log, StringComparison.Ordinal)
+            );
             Assert.True(phone.Watch(ShopVideo));
             Assert.Equal([-3, -5], OrvexSDK.getVideoDisplayPosInfo());
             Assert.Equal([3, 5], Enumerable.Range(0, 9).Where(OrvexSDK.checkCanDisplayVideoEnter));

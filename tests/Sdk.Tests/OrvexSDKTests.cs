@@ -61,6 +61,32 @@ public sealed class OrvexSDKTests
         });
 
     [Fact]
+    public void A_device_without_analytics_or_an_account_still_starts_its_adverts() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            NativeBridge.Define(SdkClasses.Payment).Otherwise(_ => null);
+            List<string> advertCalls = [];
+            NativeBridge
+                .Define(SdkClasses.Adverts)
+                .Otherwise(call =>
+                {
+                    advertCalls.Add(call.Method);
+                    return null;
+                });
+            new SceneObject("Charges").Add(
+                new VornPayConfig { GPPayItems = [new() { chargeId = 1, gpName = "gem" }] }
+            );
+
+            OrvexSDK.Init(null);
+            OrvexSDK.SendStreamEvent("FirstLoginScreen", "", newUserEvent: false);
+
+            Assert.DoesNotContain(world.Log, entry => entry.Kind == LogKind.Warning);
+            Assert.Contains("getAdConfig", advertCalls);
+            Assert.Equal(("", "9999999"), (OrvexSDK.user.getUid(), OrvexSDK.user.getChannelId()));
+        });
+
+    [Fact]
     public void Parameters_come_from_the_platform_and_then_from_all_replies_so_far() =>
         Isolated.Run(() =>
         {

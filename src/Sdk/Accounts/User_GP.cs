@@ -6,7 +6,7 @@ using LaneRunner.Sdk.Answers;
 
 namespace LaneRunner.Sdk.Accounts;
 
-/// <summary>The device's account service. Until it has started, calls are skipped and give neutral values.</summary>
+/// <summary>The device's account service. Until it has started, or on a device without it, calls are skipped and give neutral values.</summary>
 public sealed class User_GP : IUser
 {
     private NativeClass? mJava;
@@ -15,8 +15,10 @@ public sealed class User_GP : IUser
     public override void doInit(SDKCallbackInf receiver)
     {
         callback = receiver;
-        mJava = NativeBridge.Require(SdkClasses.Account);
         receiver.callback = OrvexSDK.mInf;
+        mJava = NativeBridge.Find(SdkClasses.Account);
+        if (mJava is null)
+            return;
 
         bool isHorizontal = Screen.Height < Screen.Width;
         DebugLog.Error($"width={Screen.Width}");

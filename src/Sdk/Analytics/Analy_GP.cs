@@ -5,12 +5,12 @@ using LaneRunner.Sdk.Payments;
 
 namespace LaneRunner.Sdk.Analytics;
 
-/// <summary>The device's analytics. A charge that the table lacks is left out.</summary>
+/// <summary>The device's analytics. Without them every event is skipped; a charge that the table lacks is left out.</summary>
 public sealed class Analy_GP : IAnaly
 {
     private NativeClass? mJava;
 
-    public override void Init() => mJava = NativeBridge.Require(SdkClasses.Analytics);
+    public override void Init() => mJava = NativeBridge.Find(SdkClasses.Analytics);
 
     public override void SendLog(string category, string action, string label) =>
         mJava?.Call("Send", category, action, label);

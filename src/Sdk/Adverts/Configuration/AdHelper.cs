@@ -39,10 +39,12 @@ public sealed partial class AdHelper
     /// <summary>Fills the pools and starts the loader. A bad pool or unit is logged and left out.</summary>
     public void ParseADConfig(JsonObject configuration)
     {
-        foreach (JsonObject rules in configuration.optArray("coverParam")?.OfType<JsonObject>() ?? [])
+        foreach (JsonNode? rules in configuration.optArray("coverParam") ?? [])
         {
-            if (AdCoverParam.Parse(rules) is { } cover)
+            if (rules is JsonObject json && AdCoverParam.Parse(json) is { } cover)
                 PushDataManager.addConvertItem(cover);
+            else
+                Reject($"A cover parameter without a whole position is left out: {rules.ToText()}");
         }
 
         if (configuration.optArray("data") is not { Count: > 0 } pools)
@@ -103,6 +105,10 @@ public sealed partial class AdHelper
                 DataHelper.SetString(CacheKey, answer);
             ParseADConfig(configuration);
         }
+        else
+        {
+            Reject("The advert configuration is left unused, since its status is not 1.");
+        }
     }
 
     private static string CachedOrDefault()
@@ -122,12 +128,12 @@ public sealed partial class AdHelper
         var pool = (AdType)json.optInt("pool_type", (int)AdType.Null);
         if (pool == AdType.Null)
         {
-            LogHelper.logE("广告类型下发错误[-1]");
+            Reject("广告类型下发错误[-1]");
             return;
         }
         if (json.optArray("ad_detail") is not { } units)
         {
-            LogHelper.logE("广告详情下发为空");
+            Reject("广告详情下发为空");
             return;
         }
 
@@ -145,15 +151,15 @@ public sealed partial class AdHelper
         LogHelper.logI("解析: " + text);
         string[] parts = text.Split('|', StringSplitOptions.TrimEntries);
         if (text.Length == 0)
-            return Skip($"广告详情为空: {index}");
+            return Reject($"广告详情为空: {index}");
         if (parts.Length == 1)
-            return Skip($"广告详情格式不正确: {text}");
+            return Reject($"广告详情格式不正确: {text}");
         if (parts.Length < UnitFields)
-            return Skip($"广告详情格式不正确: {text}, 分割长度小于[{UnitFields}]");
+            return Reject($"广告详情格式不正确: {text}, 分割长度小于[{UnitFields}]");
         if (parts[0].Length == 0)
-            return Skip("平台名称不能为空字符");
+            return Reject("平台名称不能为空字符");
         if (NumberText.ToInt(parts[4]) is not ({ } type and not (int)AdType.Null))
-            return Skip($"指定广告类型不正确： {parts[4]}");
+            return Reject($"指定广告类型不正确： {parts[4]}");
         if (!Plat.HasAdType(parts[0], type))
             return Skip($"没有实现的广告： [{parts[0]}, {(AdType)type}]");
 
@@ -172,9 +178,17 @@ public sealed partial class AdHelper
             : Skip($"{unit}   ==>已经没有播放的次数了, 不添加到缓存池");
     }
 
+    /// <summary>Leaves out a unit that the platform can't serve or that has played enough today.</summary>
     private static AdDetail? Skip(string reason)
     {
-        LogHelper.logE(reason);
+        LogHelper.logI(reason);
+        return null;
+    }
+
+    /// <summary>Leaves out a malformed entry, and says so even while the module's log is off.</summary>
+    private static AdDetail? Reject(string fault)
+    {
+        LogHelper.logE("{0}", fault);
         return null;
     }
 

@@ -42,8 +42,11 @@ public sealed class LoadEvents : Script
 
     public void onPlayFail(string text) => RaisePlayResult(false, text);
 
-    private static void RaisePlayResult(bool wasPlayed, string text) =>
-        RaiseWithPosition((position, report) => PlayResultEvent?.Invoke(wasPlayed, position, report), text);
+    private static void RaisePlayResult(bool wasPlayed, string text)
+    {
+        if (PlayResultEvent is { } subscribers)
+            RaiseWithPosition((position, report) => subscribers(wasPlayed, position, report), text);
+    }
 
     private static void RaiseWithPosition(Action<int, EventData>? subscribers, string text)
     {
