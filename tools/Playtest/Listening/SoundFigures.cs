@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using LaneRunner.Content.Sounds.Kit;
 using LaneRunner.Engine.Audio;
@@ -12,53 +13,15 @@ internal sealed class SoundFigures
     /// <summary>The edges of the bands whose shares tell one effect from another.</summary>
     private static readonly double[] Bands = [0, 150, 300, 600, 1200, 2400, 4800, 9600, 22050];
 
-    private static readonly string[] PitchClasses =
-    [
-        "C",
-        "C#",
-        "D",
-        "Eb",
-        "E",
-        "F",
-        "F#",
-        "G",
-        "Ab",
-        "A",
-        "Bb",
-        "B",
-    ];
+    private static readonly string[] PitchClasses = "C C# D Eb E F F# G Ab A Bb B".Split(' ');
 
     // How well each degree of a scale fits a key, as listeners rate it.
-    private static readonly double[] MajorProfile =
-    [
-        6.35,
-        2.23,
-        3.48,
-        2.33,
-        4.38,
-        4.09,
-        2.52,
-        5.19,
-        2.39,
-        3.66,
-        2.29,
-        2.88,
-    ];
-    private static readonly double[] MinorProfile =
-    [
-        6.33,
-        2.68,
-        3.52,
-        5.38,
-        2.60,
-        3.53,
-        2.54,
-        4.75,
-        3.98,
-        2.69,
-        3.34,
-        3.17,
-    ];
+    private static readonly double[] MajorProfile = Numbers(
+        "6.35 2.23 3.48 2.33 4.38 4.09 2.52 5.19 2.39 3.66 2.29 2.88"
+    );
+    private static readonly double[] MinorProfile = Numbers(
+        "6.33 2.68 3.52 5.38 2.60 3.53 2.54 4.75 3.98 2.69 3.34 3.17"
+    );
 
     private readonly float[] samples;
     private readonly int channels;
@@ -229,6 +192,9 @@ internal sealed class SoundFigures
         }
         return best.bpm;
     }
+
+    private static double[] Numbers(string text) =>
+        [.. text.Split(' ').Select(number => double.Parse(number, CultureInfo.InvariantCulture))];
 
     private static double Correlation(double[] first, double[] second)
     {
