@@ -45,6 +45,23 @@ public sealed class SynthesiserTests
         Assert.True(LevelAt(saw, 2100) < LevelAt(saw, 2000) / 1000);
     }
 
+    [Fact]
+    public async Task Effects_are_levelled_as_the_ear_hears_them()
+    {
+        // The weighting lifts 4 kHz by about 4 dB over 200 Hz, as the ear does.
+        double lift =
+            20
+            * Math.Log10(
+                Loudness.Of(Sources.Sine(1f, 4000).Render()) / Loudness.Of(Sources.Sine(1f, 200).Render())
+            );
+        Assert.InRange(lift, 3.5, 4.5);
+
+        float[] whistle = await Sources.Sine(0.5f, 4000).ToClip("whistle").Render();
+        float[] hum = await Sources.Sine(0.5f, 200).ToClip("hum").Render();
+        Assert.Equal(Loudness.OfLoudest(hum, 0.1), Loudness.OfLoudest(whistle, 0.1), tolerance: 0.002);
+        Assert.True(whistle.Max(Math.Abs) < hum.Max(Math.Abs) / 1.4f);
+    }
+
     private static double LevelAt(float[] samples, int hertz)
     {
         Complex sum = 0;

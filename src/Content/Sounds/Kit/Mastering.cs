@@ -2,14 +2,17 @@ using LaneRunner.Engine.Audio;
 
 namespace LaneRunner.Content.Sounds.Kit;
 
-/// <summary>Brings every clip to a set loudness, so that recipes need only balance their own layers.</summary>
+/// <summary>
+/// Brings every clip to a set loudness, so that recipes need only balance their own layers. Loudness is weighed as
+/// the ear hears it, so a whistle and a thump of the same setting seem equally loud.
+/// </summary>
 public static class Mastering
 {
-    /// <summary>The root mean square of a piece of music: -20 dB.</summary>
+    /// <summary>The weighted root mean square of a piece of music: -20 dB.</summary>
     private const float MusicLevel = 0.1f;
 
-    /// <summary>The root mean square of an effect's loudest moment: -17 dB.</summary>
-    private const float EffectLevel = 0.14f;
+    /// <summary>The weighted root mean square of an effect's loudest moment: -16.5 dB.</summary>
+    private const float EffectLevel = 0.15f;
     private const float MomentSeconds = 0.1f;
 
     /// <summary>Peaks above the knee are bent so that they never pass the ceiling.</summary>
@@ -24,30 +27,11 @@ public static class Mastering
         new(name, effect.Seconds, samples =>
         {
             effect.HighPass(LowestHertz).Held(0f, 0.01f).Render().CopyTo(samples, 0);
-            Amplify(samples, loudness * EffectLevel / LoudestMoment(samples));
+            Amplify(samples, loudness * EffectLevel / (float)Loudness.OfLoudest(samples, MomentSeconds));
         });
 
-    internal static void LevelMusic(float[] stereo)
-    {
-        double energy = 0;
-        foreach (float sample in stereo)
-            energy += sample * sample;
-        Amplify(stereo, MusicLevel / (float)Math.Sqrt(energy / stereo.Length));
-    }
-
-    private static float LoudestMoment(float[] samples)
-    {
-        int window = Sound.FramesIn(MomentSeconds);
-        double energy = 0,
-            most = 0;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float leaving = i < window ? 0f : samples[i - window];
-            energy += samples[i] * samples[i] - leaving * leaving;
-            most = Math.Max(most, energy);
-        }
-        return (float)Math.Sqrt(most / window);
-    }
+    internal static void LevelMusic(float[] stereo) =>
+        Amplify(stereo, MusicLevel / (float)Loudness.Of(stereo, channels: 2));
 
     private static void Amplify(float[] samples, float gain)
     {

@@ -69,7 +69,8 @@ public sealed class PaymentSDK : Script
 
     public void startMoreGame() => Store.startMoreGame();
 
-    public bool isMusic() => Store.isMusic();
+    /// <summary>The store's sound switch, which the music manager takes over at every start.</summary>
+    public static bool isMusic() => Store.isMusic();
 
     public string getAbout() => Store.getAbout();
 

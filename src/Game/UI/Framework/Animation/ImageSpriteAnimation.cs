@@ -7,31 +7,33 @@ public sealed class ImageSpriteAnimation : Script
     public int m_fps = 5;
     public bool m_loop = true;
 
-    private Image image;
-    private List<Sprite> frames = [];
-    private bool isPlaying;
-    private int index;
-    private float sinceFrame;
+    private Image mImage;
+    private List<Sprite> m_spriteList = [];
+    private bool m_play;
+    private int m_curIndex;
+
+    // The seconds since the last frame was shown.
+    private float m_delta;
 
     protected override void OnWake()
     {
-        image = Require<Image>();
-        frames = ImageUtil.GetSpriteWithPrefix(imagePrefix);
-        isPlaying = frames.Count > 0;
+        mImage = Require<Image>();
+        m_spriteList = ImageUtil.GetSpriteWithPrefix(imagePrefix);
+        m_play = m_spriteList.Count > 0;
     }
 
     protected override void OnUpdate()
     {
-        if (!isPlaying || m_fps <= 0)
+        if (!m_play || m_fps <= 0)
             return;
 
-        sinceFrame += Time.Delta;
-        if (sinceFrame <= 1f / m_fps)
+        m_delta += Time.Delta;
+        if (m_delta <= 1f / m_fps)
             return;
 
-        sinceFrame -= 1f / m_fps;
-        index = (index + 1) % frames.Count;
-        isPlaying = index > 0 || m_loop;
-        image.Sprite = frames[index];
+        m_delta -= 1f / m_fps;
+        m_curIndex = (m_curIndex + 1) % m_spriteList.Count;
+        m_play = m_curIndex > 0 || m_loop;
+        mImage.Sprite = m_spriteList[m_curIndex];
     }
 }

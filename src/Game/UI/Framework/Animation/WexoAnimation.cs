@@ -62,10 +62,17 @@ public abstract class WexoAnimation : Script
     public bool disableAfterOutro = true;
     public bool removeAnimaAfterFinished;
 
+    /// <summary>A marker for whoever lays the panel out; the animation doesn't read it.</summary>
+    public SceneObject? Tag;
+
     private SceneObject? boundTarget;
-    private float delayLeft;
-    private float holdLeft;
-    private bool leavesAfterHold;
+
+    // Countdowns of the start delay and the hold time, at -1 once reported.
+    private float mStartTime;
+    private float mEndTime;
+
+    // Whether the intro that is under way ends in an outro, after the hold time.
+    private bool stopAtEnd;
 
     // False during a run, so that the run's own enabling and disabling start nothing.
     private bool autoEnabled = true;
@@ -78,12 +85,19 @@ public abstract class WexoAnimation : Script
 
     public AnimaStatus mStatus { get; protected set; } = AnimaStatus.HIDE;
 
+    /// <summary>The kind that it told when it woke. Nothing depends on it.</summary>
+    public AnimaType mType { get; private set; }
+
+    /// <summary>The seconds that it has stepped through since it woke, delays apart.</summary>
+    public float deltaTime { get; private set; }
+
     protected bool IsIntro => mStatus == AnimaStatus.INTRO;
 
     protected override void OnWake()
     {
+        mType = getAnimaType();
         boundTarget = null;
-        delayLeft = timeToShow;
+        mStartTime = timeToShow;
         onAwake();
     }
 
@@ -104,12 +118,13 @@ public abstract class WexoAnimation : Script
 
     protected override void OnFixedUpdate()
     {
-        if (IsCountingDown(ref delayLeft, timeToShow, show: true))
+        if (IsCountingDown(ref mStartTime, timeToShow, show: true))
             return;
 
+        deltaTime += Time.Delta;
         if (mStatus is AnimaStatus.INTRO or AnimaStatus.OUTRO)
             onUpdate(Time.Delta);
-        else if (!IsCountingDown(ref holdLeft, timerToEnd, show: false))
+        else if (!IsCountingDown(ref mEndTime, timerToEnd, show: false))
             Finish();
     }
 
@@ -146,7 +161,7 @@ public abstract class WexoAnimation : Script
     public virtual void reset()
     {
         ArmHold();
-        delayLeft = timeToShow;
+        mStartTime = timeToShow;
     }
 
     /// <summary>The status is already that of the new run.</summary>
@@ -162,8 +177,8 @@ public abstract class WexoAnimation : Script
 
     private void ArmHold()
     {
-        holdLeft = timerToEnd;
-        leavesAfterHold = timerToEnd > 0;
+        mEndTime = timerToEnd;
+        stopAtEnd = timerToEnd > 0;
     }
 
     private void Begin(AnimaStatus run)
@@ -194,7 +209,7 @@ public abstract class WexoAnimation : Script
     {
         callback?.Invoke(this, intro: mStatus == AnimaStatus.SHOW, finish: true);
         bool isShown = mStatus == AnimaStatus.SHOW;
-        if (isShown && leavesAfterHold)
+        if (isShown && stopAtEnd)
         {
             startOutro();
             return;

@@ -97,7 +97,7 @@ public sealed partial class MusicManager
     public void PlaySlogen()
     {
         PlayOneShotUI("slogan");
-        StartRoutine(PlaySlogenDelay(SloganSeconds));
+        StartRoutine(PlaySlogenDelay(SloganSeconds), nameof(PlaySlogenDelay));
     }
 
     /// <summary>Dips the music by <paramref name="volume"/>, and brings it back to 1.</summary>

@@ -62,8 +62,7 @@ public sealed partial class MusicManager : Script
     /// <summary>The payment layer's flag replaces whatever the player chose last time.</summary>
     public void Initialize()
     {
-        // A run world opened on its own has no payment layer.
-        isMusic = PaymentManager.instance == null || PaymentManager.instance.paymentSdk.isMusic();
+        isMusic = PaymentSDK.isMusic();
         DebugLog.Info($"isMusic :{isMusic}");
         if (isMusic)
             TurnVolumeOn();

@@ -26,6 +26,7 @@ public sealed class ScaleFadeEffect : Script
         // Hidden in mid-fade, it would otherwise come back fainter each time.
         image.Color = image.Color with { A = fullAlpha };
         Owner.LocalScale = Vector3.One;
+        pulse?.Kill();
         pulse = Tweens
             .Sequence()
             .Then(Owner.TweenScale(ScaleToValue, Duration).Eased(ScaleEase))

@@ -14,7 +14,7 @@ public class WexoAlphaAnima : WexoAnimation
     public bool revert;
 
     private Graphic? widget;
-    private float alpha;
+    private float mCurAlpha;
     private float speed;
 
     public override AnimaType getAnimaType() => AnimaType.ALPHA;
@@ -27,9 +27,9 @@ public class WexoAlphaAnima : WexoAnimation
 
     protected override void onAnimaStart()
     {
-        alpha = IsIntro ? startAlpha : endAlpha;
+        mCurAlpha = IsIntro ? startAlpha : endAlpha;
         speed = IsIntro ? startSpeed : -speed;
-        setAlpha(alpha);
+        setAlpha(mCurAlpha);
     }
 
     protected override void onUpdate(float deltaTime)
@@ -37,9 +37,9 @@ public class WexoAlphaAnima : WexoAnimation
         float least = Math.Min(startAlpha, endAlpha);
         float most = Math.Max(startAlpha, endAlpha);
         speed += accelerate * deltaTime;
-        alpha = Math.Clamp(alpha + speed * deltaTime, least, most);
-        setAlpha(alpha);
-        if (alpha > least && alpha < most)
+        mCurAlpha = Math.Clamp(mCurAlpha + speed * deltaTime, least, most);
+        setAlpha(mCurAlpha);
+        if (mCurAlpha > least && mCurAlpha < most)
             return;
 
         if (!revert)

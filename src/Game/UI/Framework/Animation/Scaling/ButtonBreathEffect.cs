@@ -13,6 +13,7 @@ public sealed class ButtonBreathEffect : Script
 
     protected override void OnEnable()
     {
+        breath?.Kill();
         Owner.LocalScale = Vector3.One * maxScale;
         breath = Tweens
             .Sequence()

@@ -21,7 +21,7 @@ public sealed class WexoPopUpAnimation : WexoAnimation
 
     private Leg scales;
     private Leg places;
-    private float currentSpeed;
+    private float mCurSpeed;
 
     private Vector3 Source =>
         useTarget && mTarget != null ? mTarget.WorldToLocal.TransformVector(mTarget.Position) : startPos;
@@ -31,7 +31,7 @@ public sealed class WexoPopUpAnimation : WexoAnimation
     protected override void onAnimaStart()
     {
         if (IsIntro || !outroSpeedAtEnd)
-            currentSpeed = speed;
+            mCurSpeed = speed;
         scales = LegBetween(startScale, endScale);
         places = LegBetween(Source, endPos);
         target.LocalScale = scales.From;
@@ -40,8 +40,8 @@ public sealed class WexoPopUpAnimation : WexoAnimation
 
     protected override void onUpdate(float deltaTime)
     {
-        currentSpeed += accelerata * deltaTime;
-        Vector3 scale = target.LocalScale + scales.Direction * (currentSpeed * deltaTime);
+        mCurSpeed += accelerata * deltaTime;
+        Vector3 scale = target.LocalScale + scales.Direction * (mCurSpeed * deltaTime);
         bool hasArrived = scales.EndsAt(scale);
         target.LocalScale = hasArrived ? scales.To : scale;
         target.LocalPosition = hasArrived ? places.To : places.At(MathF.Sqrt(scales.SquaredProgress(scale)));

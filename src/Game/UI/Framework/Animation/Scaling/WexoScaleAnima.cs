@@ -16,30 +16,32 @@ public sealed class WexoScaleAnima : WexoAnimation
     public int limitRate = 1000;
 
     private Leg leg;
-    private float speed;
-    private float squaredTolerance;
+    private float mCurSpeed;
+
+    // The squared tolerance of the end, which only init sets.
+    private float limit;
 
     public override AnimaType getAnimaType() => AnimaType.POSITION;
 
     public void init(Vector3 startScale, Vector3 endScale, float startSpeed, float accelerate)
     {
         (this.startScale, this.endScale, this.accelerate) = (startScale, endScale, accelerate);
-        speed = this.startSpeed = startSpeed;
-        squaredTolerance = leg.LengthSquared / limitRate;
+        mCurSpeed = this.startSpeed = startSpeed;
+        limit = leg.LengthSquared / limitRate;
     }
 
     protected override void onAnimaStart()
     {
         leg = LegBetween(startScale, endScale);
-        speed = startSpeed;
+        mCurSpeed = startSpeed;
         target.LocalScale = leg.From;
     }
 
     protected override void onUpdate(float deltaTime)
     {
-        speed *= 1 + accelerate;
-        target.LocalScale += leg.Direction * speed;
-        if (leg.EndsAt(target.LocalScale, squaredTolerance))
+        mCurSpeed *= 1 + accelerate;
+        target.LocalScale += leg.Direction * mCurSpeed;
+        if (leg.EndsAt(target.LocalScale, limit))
             stop();
     }
 

@@ -30,47 +30,51 @@ public sealed class WexoScaleBoundAnima : WexoAnimation
     public int changeRate = 2;
 
     private Leg leg;
-    private float speed;
-    private float squaredLegTolerance;
-    private float squaredSettleTolerance;
-    private int generation;
-    private bool isBouncing;
+    private float mCurSpeed;
 
-    // Carries over from one run to the next.
-    private bool bouncesUp = true;
+    // Squared tolerances: of the leg's end, and of settling on the end scale.
+    private float limit;
+    private float limit2;
+
+    // The bounce's generation: each pair of bounces is damped by one more share.
+    private int power;
+    private bool bounding;
+
+    // Whether the next bounce goes above the end scale. It carries over from one run to the next.
+    private bool upper = true;
 
     public override AnimaType getAnimaType() => AnimaType.SCALEBOUND;
 
     public void init(Vector3 startScale, Vector3 endScale, float startSpeed, float accelerate)
     {
         (this.startScale, this.endScale, this.accelerate) = (startScale, endScale, accelerate);
-        speed = this.startSpeed = startSpeed;
+        mCurSpeed = this.startSpeed = startSpeed;
     }
 
     protected override void onAnimaStart()
     {
-        generation = 1;
-        isBouncing = !IsIntro && boundInOutro;
+        power = 1;
+        bounding = !IsIntro && boundInOutro;
         BeginLeg(
-            isBouncing ? new Leg(endScale, endScale * (1 + BounceFactor)) : LegBetween(startScale, endScale)
+            bounding ? new Leg(endScale, endScale * (1 + BounceFactor)) : LegBetween(startScale, endScale)
         );
-        squaredSettleTolerance = (leg.To * (1 - BounceFactor)).LengthSquared / boundLimitRate;
+        limit2 = (leg.To * (1 - BounceFactor)).LengthSquared / boundLimitRate;
     }
 
     protected override void onUpdate(float deltaTime)
     {
-        speed *= 1 + accelerate;
-        target.LocalScale += leg.Direction * speed;
-        if (!leg.EndsAt(target.LocalScale, squaredLegTolerance))
+        mCurSpeed *= 1 + accelerate;
+        target.LocalScale += leg.Direction * mCurSpeed;
+        if (!leg.EndsAt(target.LocalScale, limit))
             return;
 
-        bool hasSettled = (leg.To - endScale).LengthSquared <= squaredSettleTolerance;
-        if (isBouncing ? !hasSettled : IsIntro && boundInIntro)
+        bool hasSettled = (leg.To - endScale).LengthSquared <= limit2;
+        if (bounding ? !hasSettled : IsIntro && boundInIntro)
             Bounce();
-        else if (isBouncing && !IsIntro)
+        else if (bounding && !IsIntro)
         {
             // The way out keeps the last bounce's scale and speed.
-            isBouncing = false;
+            bounding = false;
             leg = new Leg(endScale, startScale);
         }
         else
@@ -81,19 +85,19 @@ public sealed class WexoScaleBoundAnima : WexoAnimation
 
     private void Bounce()
     {
-        if (!bouncesUp)
-            generation++;
-        float swing = BounceFactor / (generation * changeRate);
-        BeginLeg(new Leg(leg.To, endScale * (bouncesUp ? 1 + swing : 1 - swing)));
-        bouncesUp = !bouncesUp;
-        isBouncing = true;
+        if (!upper)
+            power++;
+        float swing = BounceFactor / (power * changeRate);
+        BeginLeg(new Leg(leg.To, endScale * (upper ? 1 + swing : 1 - swing)));
+        upper = !upper;
+        bounding = true;
     }
 
     private void BeginLeg(Leg next)
     {
         leg = next;
-        speed = startSpeed;
-        squaredLegTolerance = leg.LengthSquared / limitRate;
+        mCurSpeed = startSpeed;
+        limit = leg.LengthSquared / limitRate;
         target.LocalScale = leg.From;
     }
 }

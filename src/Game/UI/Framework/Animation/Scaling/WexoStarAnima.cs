@@ -11,7 +11,7 @@ public sealed class WexoStarAnima : WexoAnimation
     public float accelerate;
 
     private Leg leg;
-    private float speed;
+    private float mCurSpeed;
 
     public override AnimaType getAnimaType() => AnimaType.SCALE;
 
@@ -21,14 +21,14 @@ public sealed class WexoStarAnima : WexoAnimation
             return;
 
         leg = new Leg(startScale, endScale);
-        speed = startSpeed;
+        mCurSpeed = startSpeed;
         target.LocalScale = startScale;
     }
 
     protected override void onUpdate(float deltaTime)
     {
-        speed += accelerate * deltaTime;
-        target.LocalScale += leg.Direction * (speed * deltaTime);
+        mCurSpeed += accelerate * deltaTime;
+        target.LocalScale += leg.Direction * (mCurSpeed * deltaTime);
         if (!leg.EndsAt(target.LocalScale))
             return;
 

@@ -18,8 +18,10 @@ public sealed class RotateNumAnim : Script
     public float speed = 1;
 
     private int targetNum;
-    private float rolled;
-    private bool isAtRest;
+
+    // How far the labels have rolled towards the next digit, from 0 to 1.
+    private float startTime;
+    private bool isPositionRight;
 
     public int curNum { get; private set; }
 
@@ -27,7 +29,7 @@ public sealed class RotateNumAnim : Script
     {
         if (curNum != targetNum)
             Roll();
-        else if (!isAtRest)
+        else if (!isPositionRight)
             Rest();
     }
 
@@ -41,15 +43,15 @@ public sealed class RotateNumAnim : Script
 
     private void Roll()
     {
-        isAtRest = false;
-        rolled += Time.Delta * Math.Abs(targetNum - curNum) * speed;
-        midSprite.Owner.LocalPosition = Vector3.Lerp(midPos, topPos, rolled);
-        btoSprite.Owner.LocalPosition = Vector3.Lerp(btoPos, midPos, rolled);
-        if (rolled < 1)
+        isPositionRight = false;
+        startTime += Time.Delta * Math.Abs(targetNum - curNum) * speed;
+        midSprite.Owner.LocalPosition = Vector3.Lerp(midPos, topPos, startTime);
+        btoSprite.Owner.LocalPosition = Vector3.Lerp(btoPos, midPos, startTime);
+        if (startTime < 1)
             return;
 
         (topSprite, midSprite, btoSprite) = (midSprite, btoSprite, topSprite);
-        rolled = 0;
+        startTime = 0;
         curNum = (curNum + 1) % Digits;
         ShowDigit(btoSprite, curNum + 1);
     }
@@ -59,7 +61,7 @@ public sealed class RotateNumAnim : Script
         topSprite.Owner.LocalPosition = topPos;
         midSprite.Owner.LocalPosition = midPos;
         btoSprite.Owner.LocalPosition = btoPos;
-        isAtRest = true;
+        isPositionRight = true;
     }
 
     private static void ShowDigit(UI_SpriteLabel label, int number) =>

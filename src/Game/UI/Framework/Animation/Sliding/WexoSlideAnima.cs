@@ -13,27 +13,27 @@ public sealed class WexoSlideAnima : WexoAnimation
     public float accelerate;
 
     private Leg leg;
-    private float speed;
+    private float mCurSpeed;
 
     public override AnimaType getAnimaType() => AnimaType.POSITION;
 
     public void init(Vector3 startPos, Vector3 endPos, float startSpeed, float accelerate)
     {
         (this.startPos, this.endPos, this.accelerate) = (startPos, endPos, accelerate);
-        speed = this.startSpeed = startSpeed;
+        mCurSpeed = this.startSpeed = startSpeed;
     }
 
     protected override void onAnimaStart()
     {
         leg = LegBetween(startPos, endPos);
-        speed = startSpeed;
+        mCurSpeed = startSpeed;
         target.LocalPosition = leg.From;
     }
 
     protected override void onUpdate(float deltaTime)
     {
-        speed *= 1 + accelerate;
-        target.LocalPosition += leg.Direction * speed;
+        mCurSpeed *= 1 + accelerate;
+        target.LocalPosition += leg.Direction * mCurSpeed;
         if (!leg.EndsAt(target.LocalPosition))
             return;
 

@@ -14,17 +14,17 @@ public class WexoSlideAnima2 : WexoAnimation
     public bool horizon;
 
     private Leg leg;
-    private Vector3 position;
+    private Vector3 mCurPos;
     private float speed;
 
     /// <summary>The square of the share of the way covered so far.</summary>
-    protected float Progress => leg.SquaredProgress(position);
+    protected float Progress => leg.SquaredProgress(mCurPos);
 
     public override AnimaType getAnimaType() => AnimaType.POSITION;
 
     public void init(Vector3 startPos, Vector3 endPos, float startSpeed, float accelerate)
     {
-        position = this.startPos = startPos;
+        mCurPos = this.startPos = startPos;
         (this.endPos, this.startSpeed, this.accelerate) = (endPos, startSpeed, accelerate);
     }
 
@@ -35,15 +35,15 @@ public class WexoSlideAnima2 : WexoAnimation
             ? LegBetween(startPos.WithY(height), endPos.WithY(height))
             : LegBetween(startPos, endPos);
         speed = startSpeed;
-        target.LocalPosition = position = leg.From;
+        target.LocalPosition = mCurPos = leg.From;
     }
 
     protected override void onUpdate(float deltaTime)
     {
         speed += accelerate * deltaTime;
-        position += leg.Direction * (speed * deltaTime);
-        bool hasArrived = leg.EndsAt(position);
-        target.LocalPosition = hasArrived ? leg.To : position;
+        mCurPos += leg.Direction * (speed * deltaTime);
+        bool hasArrived = leg.EndsAt(mCurPos);
+        target.LocalPosition = hasArrived ? leg.To : mCurPos;
         if (hasArrived)
             stop();
     }

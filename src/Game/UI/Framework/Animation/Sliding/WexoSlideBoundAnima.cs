@@ -20,7 +20,9 @@ public sealed class WexoSlideBoundAnima : WexoAnimation
     private Leg leg;
     private float travelled;
     private float speed;
-    private bool hasMovedSinceBounce = true;
+
+    // Whether it has moved since it last bounced. It carries over from one run to the next.
+    private bool moved = true;
 
     public override AnimaType getAnimaType() => AnimaType.SLIDEBOUNCE;
 
@@ -39,16 +41,16 @@ public sealed class WexoSlideBoundAnima : WexoAnimation
         travelled += speed * deltaTime;
         if (travelled < length)
         {
-            hasMovedSinceBounce = true;
+            moved = true;
             target.LocalPosition = leg.From + leg.Direction * travelled;
             return;
         }
 
         target.LocalPosition = leg.To;
         bool bounces = length > 0 && (IsIntro ? boundIntro : boundOutro);
-        if (bounces && hasMovedSinceBounce && speed * speed > LeastSquaredSpeedToBounce)
+        if (bounces && moved && speed * speed > LeastSquaredSpeedToBounce)
         {
-            hasMovedSinceBounce = false;
+            moved = false;
             travelled = length;
             speed *= boundFactory;
         }

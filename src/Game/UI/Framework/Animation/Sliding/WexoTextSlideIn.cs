@@ -43,8 +43,10 @@ public sealed class WexoTextSlideIn : Script
     private Graphic? widget;
     private float distance;
     private float slideAcceleration;
-    private float delayLeft;
-    private float elapsed;
+
+    // The delay still to wait, and the seconds of the run so far.
+    private float startTime;
+    private float deltaTime;
     private float speed;
     private bool isBeingStarted;
 
@@ -52,7 +54,7 @@ public sealed class WexoTextSlideIn : Script
     {
         widget = Get<Graphic>();
         distance = Vector3.Distance(startPos, endPos);
-        delayLeft = timeToStart;
+        startTime = timeToStart;
         slideAcceleration = mSlideMode switch
         {
             SLIDEMODE.DISTANCE => (distance - startSpeed * timeCount) * 2 / (timeCount * timeCount),
@@ -65,7 +67,7 @@ public sealed class WexoTextSlideIn : Script
     {
         if (resetOnEnable)
         {
-            delayLeft = timeToStart;
+            startTime = timeToStart;
             mStatus = STATUS.Hide;
         }
 
@@ -81,9 +83,9 @@ public sealed class WexoTextSlideIn : Script
     {
         if (mStatus is not (STATUS.Intro or STATUS.Outro))
             return;
-        if (delayLeft > 0)
+        if (startTime > 0)
         {
-            delayLeft -= Time.Delta;
+            startTime -= Time.Delta;
             return;
         }
 
@@ -110,19 +112,19 @@ public sealed class WexoTextSlideIn : Script
         isBeingStarted = false;
 
         mStatus = run;
-        elapsed = 0;
+        deltaTime = 0;
         speed = firstSpeed;
         Pose(0);
     }
 
     private float Advance()
     {
-        elapsed += Time.Delta;
+        deltaTime += Time.Delta;
         if (mSlideMode != SLIDEMODE.TIME)
-            return (startSpeed * elapsed + slideAcceleration * elapsed * elapsed / 2) / distance;
+            return (startSpeed * deltaTime + slideAcceleration * deltaTime * deltaTime / 2) / distance;
 
         speed *= 1 + slideAcceleration;
-        return speed * elapsed / timeCount;
+        return speed * deltaTime / timeCount;
     }
 
     private void Pose(float progress)

@@ -8,20 +8,20 @@ public sealed class ChangeSizeByInterable : Script
     public Label? toChangeText;
     public int[] TextSizes = [];
 
-    private bool wasInteractable;
+    private bool preState;
 
     protected override void OnStart() => Refresh();
 
     protected override void OnUpdate()
     {
-        if (target.IsInteractable != wasInteractable)
+        if (target.IsInteractable != preState)
             Refresh();
     }
 
     private void Refresh()
     {
-        wasInteractable = target.IsInteractable;
-        int state = wasInteractable ? 1 : 0;
+        preState = target.IsInteractable;
+        int state = preState ? 1 : 0;
         Get<CanvasRect>()?.Size = sizes[state];
         toChangeText?.FontSize = TextSizes[state];
     }

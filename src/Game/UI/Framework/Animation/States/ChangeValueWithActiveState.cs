@@ -10,20 +10,20 @@ public sealed class ChangeValueWithActiveState : Script
     public bool setPos;
     public bool setSize;
 
-    private bool wasActive;
+    private bool activeState;
 
     protected override void OnWake() => setValue();
 
     protected override void OnUpdate()
     {
-        if (targetObject.IsActive != wasActive)
+        if (targetObject.IsActive != activeState)
             setValue();
     }
 
     public void setValue()
     {
-        wasActive = targetObject.IsActive;
-        int state = wasActive ? 1 : 0;
+        activeState = targetObject.IsActive;
+        int state = activeState ? 1 : 0;
         if (setPos)
             toChangeRecttransform.AnchoredPosition = anchoredPos[state].XY;
         if (setSize)

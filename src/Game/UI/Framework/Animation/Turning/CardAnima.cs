@@ -10,25 +10,27 @@ public sealed class CardAnima : WexoRotateAnima
     public delegate void OnHalfEvent(int times);
 
     private OnHalfEvent? mHalfEvent;
-    private bool isPastHalf;
+
+    // Whether the half-way turn has been told in this run.
+    private bool temp;
 
     public void SetHalfEvent(OnHalfEvent? evt) => mHalfEvent = evt;
 
     protected override void onAnimaStart()
     {
         base.onAnimaStart();
-        isPastHalf = false;
+        temp = false;
     }
 
     protected override float Limit(float reached)
     {
         if (Math.Abs(reached) > rotateAngle)
             mHalfEvent?.Invoke(FullTurn);
-        if (isPastHalf || Math.Abs(reached) < rotateAngle / 2)
+        if (temp || Math.Abs(reached) < rotateAngle / 2)
             return base.Limit(reached);
 
         mHalfEvent?.Invoke(HalfWay);
-        isPastHalf = true;
+        temp = true;
         return rotateAngle / 2;
     }
 }

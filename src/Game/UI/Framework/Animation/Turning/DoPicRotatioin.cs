@@ -8,12 +8,12 @@ public sealed class DoPicRotatioin : Script
     /// <summary>The seconds of one turn.</summary>
     public float rotationDuration = 2;
 
-    private float angle;
+    private float mValue;
 
     protected override void OnUpdate()
     {
-        angle = (angle + FullTurn * Time.Delta / rotationDuration) % FullTurn;
-        Owner.LocalEulerAngles = new Vector3(0, 0, angle);
+        mValue = (mValue + FullTurn * Time.Delta / rotationDuration) % FullTurn;
+        Owner.LocalEulerAngles = new Vector3(0, 0, mValue);
     }
 
     protected override void OnDisable() => Owner.LocalRotation = Quaternion.Identity;

@@ -12,23 +12,23 @@ public class WexoRotateAnima : WexoAnimation
     public float startSpeed;
     public float accelerate;
 
-    private float speed;
-    private float angle;
+    private float mCurSpeed;
+    private float mCurAngle;
 
     public override AnimaType getAnimaType() => AnimaType.SCALE;
 
     protected override void onAnimaStart()
     {
-        speed = IsIntro ? startSpeed : -speed;
-        angle = 0;
+        mCurSpeed = IsIntro ? startSpeed : -mCurSpeed;
+        mCurAngle = 0;
     }
 
     protected override void onUpdate(float deltaTime)
     {
-        speed += accelerate * deltaTime;
-        angle = Limit(angle + speed * deltaTime);
-        target.LocalEulerAngles = angle * direct;
-        if (angle >= rotateAngle)
+        mCurSpeed += accelerate * deltaTime;
+        mCurAngle = Limit(mCurAngle + mCurSpeed * deltaTime);
+        target.LocalEulerAngles = mCurAngle * direct;
+        if (mCurAngle >= rotateAngle)
             stop();
     }
 

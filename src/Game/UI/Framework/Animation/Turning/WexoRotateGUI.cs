@@ -17,7 +17,7 @@ public sealed class WexoRotateGUI : Script
     private bool freeRot = true;
 
     // The goal lay behind the wheel when it was asked for, so it must first be seen ahead.
-    private bool isGoalBehind;
+    private bool greater;
 
     protected override void OnWake() => origSpeed = Speed;
 
@@ -60,7 +60,7 @@ public sealed class WexoRotateGUI : Script
     {
         AimAt(angle, newSpeed);
         maxAngle = FullTurn;
-        isGoalBehind |= (angle - this.angle) * Speed < 0;
+        greater |= (angle - this.angle) * Speed < 0;
     }
 
     /// <summary>Adds a full turn to a goal below half a turn, and gives the goal that it settled on.</summary>
@@ -72,7 +72,7 @@ public sealed class WexoRotateGUI : Script
             maxAngle = 2 * FullTurn;
             toAngle += FullTurn;
         }
-        isGoalBehind = false;
+        greater = false;
         return toAngle;
     }
 
@@ -82,8 +82,8 @@ public sealed class WexoRotateGUI : Script
     private void LandIfDue()
     {
         if ((toAngle - rotatedAngle) * Speed > 0)
-            isGoalBehind = false;
-        else if (!isGoalBehind && Speed != 0)
+            greater = false;
+        else if (!greater && Speed != 0)
             (Speed, angle) = (0, toAngle);
     }
 }

@@ -20,23 +20,23 @@ public sealed class WexoRotateRevertAnima : WexoAnimation
     /// <summary>A new swing goes on from this angle.</summary>
     public float mCurAngle;
 
-    private float speed;
+    private float mCurSpeed;
 
     public override AnimaType getAnimaType() => AnimaType.SCALE;
 
     /// <summary>A swing can't be asked to leave.</summary>
     public override void startOutro() { }
 
-    protected override void onAnimaStart() => speed = startSpeed;
+    protected override void onAnimaStart() => mCurSpeed = startSpeed;
 
     protected override void onUpdate(float deltaTime)
     {
-        speed += accelerate * deltaTime;
-        mCurAngle += speed * deltaTime;
+        mCurSpeed += accelerate * deltaTime;
+        mCurAngle += mCurSpeed * deltaTime;
         if (mCurAngle > endAngle)
-            (mStatus, mCurAngle, speed) = (AnimaStatus.OUTRO, endAngle, -startSpeed);
+            (mStatus, mCurAngle, mCurSpeed) = (AnimaStatus.OUTRO, endAngle, -startSpeed);
         else if (mCurAngle < startAngle && loop)
-            (mStatus, mCurAngle, speed) = (AnimaStatus.INTRO, startAngle, startSpeed);
+            (mStatus, mCurAngle, mCurSpeed) = (AnimaStatus.INTRO, startAngle, startSpeed);
         else if (mCurAngle < startAngle)
             stop();
         target.LocalEulerAngles = mCurAngle * direct;

@@ -33,10 +33,10 @@ public sealed class WexoRoundAnima : WexoAnimation
     public SceneObject? tag1;
     public SceneObject? tag2;
 
-    private float angle;
-    private float swept;
-    private float speed;
-    private float radius;
+    private float mCurAngle;
+    private float rotatedAngle;
+    private float mCurSpeed;
+    private float mCurRadio;
 
     public override AnimaType getAnimaType() => AnimaType.POSITION;
 
@@ -65,32 +65,33 @@ public sealed class WexoRoundAnima : WexoAnimation
 
     protected override void onUpdate(float deltaTime)
     {
-        if (swept >= angleCount)
+        if (rotatedAngle >= angleCount)
         {
             stop();
             return;
         }
 
-        speed += accelerate * deltaTime;
+        mCurSpeed += accelerate * deltaTime;
         ChangeRadius((IsIntro ? radioAccelerate : -radioAccelerate) * deltaTime);
-        Sweep(speed * deltaTime);
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        Sweep(mCurSpeed * deltaTime);
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(mCurAngle));
         target.LocalPosition = new Vector3(
-            origon.X + radius * cos * xRate,
-            origon.Y + radius * sin * yRate,
+            origon.X + mCurRadio * cos * xRate,
+            origon.Y + mCurRadio * sin * yRate,
             target.LocalPosition.Z
         );
     }
 
-    private void Rewind(float degrees) => (angle, swept, speed, radius) = (degrees, 0, rotateSpeed, radio);
+    private void Rewind(float degrees) =>
+        (mCurAngle, rotatedAngle, mCurSpeed, mCurRadio) = (degrees, 0, rotateSpeed, radio);
 
     private void ChangeRadius(float change)
     {
-        radius += change;
-        if (radius >= minRadio && radius <= maxRadio)
+        mCurRadio += change;
+        if (mCurRadio >= minRadio && mCurRadio <= maxRadio)
             return;
 
-        radius = radius > maxRadio ? maxRadio : minRadio;
+        mCurRadio = mCurRadio > maxRadio ? maxRadio : minRadio;
         if (stopBaseOnRadio)
             stop();
     }
@@ -98,10 +99,10 @@ public sealed class WexoRoundAnima : WexoAnimation
     private void Sweep(float degrees)
     {
         int sign = isClockwise == IsIntro ? -1 : 1;
-        swept += degrees;
-        if (swept <= angleCount)
-            angle += sign * degrees;
+        rotatedAngle += degrees;
+        if (rotatedAngle <= angleCount)
+            mCurAngle += sign * degrees;
         else
-            angle = IsIntro ? startAngle + sign * angleCount : startAngle;
+            mCurAngle = IsIntro ? startAngle + sign * angleCount : startAngle;
     }
 }

@@ -16,10 +16,11 @@ public sealed class WexoShakeAnima : WexoAnimation
     /// <summary>The seconds of a pause.</summary>
     public float timeBetween;
 
-    private float pauseLeft;
-    private int swingsLeft;
-    private float speed;
-    private float angle;
+    // The pause still to wait, and the swings still to make before the next.
+    private float mTimeBetween;
+    private int mTimeBetweenTimes;
+    private float mCurSpeed;
+    private float mCurAngle;
 
     public override AnimaType getAnimaType() => AnimaType.POSITION;
 
@@ -31,33 +32,33 @@ public sealed class WexoShakeAnima : WexoAnimation
 
     protected override void onAnimaStart()
     {
-        speed = startSpeed;
-        angle = Vector3.Dot(target.LocalEulerAngles, direction);
+        mCurSpeed = startSpeed;
+        mCurAngle = Vector3.Dot(target.LocalEulerAngles, direction);
     }
 
     protected override void onUpdate(float deltaTime)
     {
-        if (pauseLeft > 0)
+        if (mTimeBetween > 0)
         {
-            pauseLeft -= deltaTime;
+            mTimeBetween -= deltaTime;
             TurnTo(0);
             return;
         }
 
-        angle += speed * deltaTime;
-        if (angle > maxAngle || angle < minAngle)
+        mCurAngle += mCurSpeed * deltaTime;
+        if (mCurAngle > maxAngle || mCurAngle < minAngle)
             TurnBack();
-        TurnTo(angle);
+        TurnTo(mCurAngle);
     }
 
     private void TurnBack()
     {
-        speed = -speed;
-        angle = angle > maxAngle ? maxAngle : minAngle;
-        if (swingsLeft > 0)
-            swingsLeft--;
+        mCurSpeed = -mCurSpeed;
+        mCurAngle = mCurAngle > maxAngle ? maxAngle : minAngle;
+        if (mTimeBetweenTimes > 0)
+            mTimeBetweenTimes--;
         else
-            (pauseLeft, swingsLeft) = (timeBetween, timeBeteenTimes);
+            (mTimeBetween, mTimeBetweenTimes) = (timeBetween, timeBeteenTimes);
     }
 
     private void TurnTo(float degrees) => target.LocalRotation = Quaternion.AngleAxis(degrees, direction);
