@@ -1,5 +1,5 @@
-using LaneRunner.Content.Panels.Kit;
 using System.Globalization;
+using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.UI.Framework;
@@ -41,8 +41,9 @@ public static class ModelPictures
             {
                 int role = index;
                 bool isRole = pattern.StartsWith("Players/", StringComparison.Ordinal);
-                resources.Add(string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index)), () =>
-                    (isRole ? Portrait(role) : null) ?? Art.Icon(icon)
+                resources.Add(
+                    string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index)),
+                    () => (isRole ? Portrait(role) : null) ?? Art.Icon(icon)
                 );
             }
         }
@@ -60,7 +61,9 @@ public static class ModelPictures
         for (int index = 1; index <= count; index++)
         {
             if (Resources.Find<SceneObject>(ModelPath(index)) is not null)
-                yield return Resources.Require<Sprite>(string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index)));
+                yield return Resources.Require<Sprite>(
+                    string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index))
+                );
         }
     }
 

@@ -24,7 +24,8 @@ public static class ModelShowcase
         panel.uiModel = view.Owner.Add<UIModelHelper>();
 
         panel.modelName = dialog.Text("", TextStyle.Heading).Named("Name").Sized(540, 54).At(0, -250);
-        dialog.Button(LanguageKey.checkItOut, Tone.Green, panel.OnGoCheckBtnClick, width: 320)
+        dialog
+            .Button(LanguageKey.checkItOut, Tone.Green, panel.OnGoCheckBtnClick, width: 320)
             .Inside(Alignment.Bottom, 0, 44);
         return panel.Owner;
     }

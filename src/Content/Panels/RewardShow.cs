@@ -18,7 +18,10 @@ public static class RewardShow
         panel.Halo(620).At(0, 150);
         panel.Text(LanguageKey.congratulation, TextStyle.Banner).Sized(620, 110).At(0, 420).PoppingIn(0.4f);
 
-        GridLayout grid = panel.Grid(Columns, CellSize, CellSize, spacing: 20).Sized(Columns * 160, 320).At(0, 100);
+        GridLayout grid = panel
+            .Grid(Columns, CellSize, CellSize, spacing: 20)
+            .Sized(Columns * 160, 320)
+            .At(0, 100);
         panel.rewardItem = grid.PrizeCell(CellSize);
         panel.ScaleDuration = 0.35f;
         panel.EachItemPopInterval = 0.15f;

@@ -20,7 +20,9 @@ public static class UniversalQuestion
         Image well = dialog.Well(540, 280).At(0, 40);
         panel.m_labelInfo = well.Text("", Message).Named("Info").Filling(24);
         panel.m_spriteItem = well.Icon("gift", 100).Named("Picture").Inside(Alignment.Left, 44, 0);
-        panel.m_labelInfoItem = well.Text("", Message, Alignment.Left).Named("InfoBeside").Filling(168, 20, 24, 20);
+        panel.m_labelInfoItem = well.Text("", Message, Alignment.Left)
+            .Named("InfoBeside")
+            .Filling(168, 20, 24, 20);
 
         CanvasRect answers = dialog.Group("Answers", 540, 100).Inside(Alignment.Bottom, 0, 44);
         panel.m_buttonCancel = answers.Button("Cancel", Tone.Blue, panel.OnClose).At(-AnswerX, 0);

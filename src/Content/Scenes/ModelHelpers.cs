@@ -9,7 +9,12 @@ public static class ModelHelpers
 {
     public static void Build()
     {
-        Family(ItemIDCustom.Role1, "Players/Model/Player_{0}", "Players/Prefab/PlayerPrefab", "roles/player_{0}");
+        Family(
+            ItemIDCustom.Role1,
+            "Players/Model/Player_{0}",
+            "Players/Prefab/PlayerPrefab",
+            "roles/player_{0}"
+        );
         Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "", "pets/pet_{0}");
         Family(ItemIDCustom.Rider_Start, "Drivers/Model/Driver_{0}", "", "riders/driver_{0}");
         Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "", "weapons/weapon_{0}");

@@ -31,7 +31,8 @@ internal static class CellSpecimens
 
         board.PictureNumber(72).Named("Score").Sized(560, 80).At(0, 230);
         board.LevelMarks(5, 52).At(0, 140);
-        board.DigitNumber(new Vector2(0.5f, 0.5f)).Named("Level").At(0, 50).Owner.LocalScale = Vector3.One * 0.7f;
+        board.DigitNumber(new Vector2(0.5f, 0.5f)).Named("Level").At(0, 50).Owner.LocalScale =
+            Vector3.One * 0.7f;
         board.PositionDots().At(0, -30);
         board.PageDots().Sized(400, 30).At(0, -90);
 
@@ -63,8 +64,7 @@ internal static class CellSpecimens
     }
 
     private static T Find<T>(SceneObject sheet, string name)
-        where T : Component =>
-        sheet.Subtree().First(part => part.Name == name).Require<T>();
+        where T : Component => sheet.Subtree().First(part => part.Name == name).Require<T>();
 
     private static void Nothing() { }
 }

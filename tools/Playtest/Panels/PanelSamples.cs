@@ -45,7 +45,12 @@ internal static class PanelSamples
         }),
         new(UIPanelNames.CustomRewardItemUI, () =>
             CustomRewardItemUI.ShowRewardItems(
-                [Reward(ItemID.Coin, 500), Reward(ItemID.Diamond, 20), Reward(Fox, 1), Reward(ItemID.Magnet, 3)],
+                [
+                    Reward(ItemID.Coin, 500),
+                    Reward(ItemID.Diamond, 20),
+                    Reward(Fox, 1),
+                    Reward(ItemID.Magnet, 3),
+                ],
                 null
             )
         ),

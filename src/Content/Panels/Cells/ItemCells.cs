@@ -121,7 +121,11 @@ public static class ItemCells
     }
 
     /// <summary>An item's icon, name and count, against a need. A tap on the icon leads to more of it.</summary>
-    public static ShowItemCount ItemCountLabel(this Component parent, float width = 300, bool isCanCollect = true)
+    public static ShowItemCount ItemCountLabel(
+        this Component parent,
+        float width = 300,
+        bool isCanCollect = true
+    )
     {
         Image card = parent.Card(width, 96).Named("ItemCount");
         card.Picture(Art.Frame(Quality.Common), 88, 88).Inside(Alignment.Left, 4, 2);
@@ -129,8 +133,12 @@ public static class ItemCells
         picture.Box().Size = new Vector2(80, 80);
         if (isCanCollect)
             picture.Pressable();
-        Label name = card.Text("", TextStyle.Note, Alignment.Left).Sized(width - 112, 34).Inside(Alignment.TopLeft, 100, -10);
-        Label count = card.Text("", TextStyle.Heading, Alignment.Left).Sized(width - 112, 44).Inside(Alignment.BottomLeft, 100, 10);
+        Label name = card.Text("", TextStyle.Note, Alignment.Left)
+            .Sized(width - 112, 34)
+            .Inside(Alignment.TopLeft, 100, -10);
+        Label count = card.Text("", TextStyle.Heading, Alignment.Left)
+            .Sized(width - 112, 44)
+            .Inside(Alignment.BottomLeft, 100, 10);
         return card.Owner.Add(
             new ShowItemCount
             {

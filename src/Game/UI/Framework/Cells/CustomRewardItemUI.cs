@@ -52,7 +52,8 @@ public sealed class CustomRewardItemUI : IptvPanel
         if (Time.Frame == shownInFrame)
             return;
 
-        bool isAsked = Device.Kind == DeviceKind.Android ? Controls.WasPointerPressed : Controls.WasAnyKeyPressed;
+        bool isAsked =
+            Device.Kind == DeviceKind.Android ? Controls.WasPointerPressed : Controls.WasAnyKeyPressed;
         if (isAsked)
             Close();
     }

@@ -64,7 +64,13 @@ public sealed class ShowItemCount : Script
 
     /// <summary>Tells whether the player owns at least the needed count.</summary>
     /// <param name="isDeleteHoutText">Leaves "hours" off the count of a role, pet or mount.</param>
-    public bool ShowItem(int itemId, int needCount, int forceSetCount, string charBeforeCount, bool isDeleteHoutText)
+    public bool ShowItem(
+        int itemId,
+        int needCount,
+        int forceSetCount,
+        string charBeforeCount,
+        bool isDeleteHoutText
+    )
     {
         if (isBakcup && ItemText != null)
         {
@@ -72,7 +78,12 @@ public sealed class ShowItemCount : Script
             isBakcup = false;
         }
 
-        (_itemId, _needCount, _forceSetCount, _charBeforeCount) = (itemId, needCount, forceSetCount, charBeforeCount);
+        (_itemId, _needCount, _forceSetCount, _charBeforeCount) = (
+            itemId,
+            needCount,
+            forceSetCount,
+            charBeforeCount
+        );
         _isDeleteHoutText = isDeleteHoutText;
         isCanRefresh = true;
 
@@ -106,12 +117,26 @@ public sealed class ShowItemCount : Script
             UIManager.instance.ShowPanel(UIPanelNames.DiamondShopUI, 0);
         }
         else if (_itemId == Candy)
-            GameHelper.ShowDialogPanel(UIManager.instance, CandyQuestion, BuyCandies, false, DialogUI.PlainCaption, "", 0);
+            GameHelper.ShowDialogPanel(
+                UIManager.instance,
+                CandyQuestion,
+                BuyCandies,
+                false,
+                DialogUI.PlainCaption,
+                "",
+                0
+            );
         else
             ItemLackTipDialog.ShowLackItemTipDialog(_itemId, false, CurPanelNames, isAllLevelCanCollect);
     }
 
-    private static string CountText(Item item, int needCount, int forceSetCount, string prefix, bool isDeleteHoutText)
+    private static string CountText(
+        Item item,
+        int needCount,
+        int forceSetCount,
+        string prefix,
+        bool isDeleteHoutText
+    )
     {
         string text = prefix;
         if (forceSetCount != NeedOnly)

@@ -14,7 +14,8 @@ public sealed class UINumber : Script
     /// <summary>The sprite name of a character, such as "num_{0}".</summary>
     public string m_stringName = "";
 
-    public void initAnichor() => m_anchor = new Vector2(Math.Clamp(m_anchor.X, 0, 1), Math.Clamp(m_anchor.Y, 0, 1));
+    public void initAnichor() =>
+        m_anchor = new Vector2(Math.Clamp(m_anchor.X, 0, 1), Math.Clamp(m_anchor.Y, 0, 1));
 
     public void init(string number)
     {

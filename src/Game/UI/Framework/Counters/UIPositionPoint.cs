@@ -24,7 +24,11 @@ public sealed class UIPositionPoint : Script
 
             Image node = m_listNode[k];
             node.Owner.SetActive(true);
-            node.Owner.LocalPosition = new Vector3(m_nodeInterval * k - m_nodeInterval * (count - 1) / 2, 0, 0);
+            node.Owner.LocalPosition = new Vector3(
+                m_nodeInterval * k - m_nodeInterval * (count - 1) / 2,
+                0,
+                0
+            );
             bool isFilled = k == index;
             GameHelper.SetSpriteCustom(node, isFilled ? m_spriteNodesFill : m_spriteNodesEmpty);
             DebugLog.Info(isFilled ? "fill" : "empty");

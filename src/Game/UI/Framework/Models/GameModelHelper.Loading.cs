@@ -28,7 +28,8 @@ public sealed partial class GameModelHelper
     public void InitModels() => StartRoutine(InitModels1(), InitRoutine);
 
     /// <param name="isClear">Lets go of the models afterwards, so that the pass only fills the cache.</param>
-    public void DownloadAllAssetWithClear(bool isClear) => StartRoutine(DownloadAllAsset1(isClear), DownloadAllRoutine);
+    public void DownloadAllAssetWithClear(bool isClear) =>
+        StartRoutine(DownloadAllAsset1(isClear), DownloadAllRoutine);
 
     public void DownloadAsset(int itemID) => StartRoutine(Download(itemID), DownloadRoutine);
 
@@ -58,7 +59,8 @@ public sealed partial class GameModelHelper
             int id = Start + i;
             foreach (int variant in Variants)
             {
-                string key = variant == 0 ? NumberText.Of(id) : $"{NumberText.Of(id)}_{NumberText.Of(variant)}";
+                string key =
+                    variant == 0 ? NumberText.Of(id) : $"{NumberText.Of(id)}_{NumberText.Of(variant)}";
                 m_dicModel.TryAdd(key, Resources.Find<SceneObject>(getModelPath(id, variant)));
             }
             if (m_stringSkelvo != "")
@@ -100,7 +102,7 @@ public sealed partial class GameModelHelper
         if (request.Error is { } error)
         {
             // A fresh copy next time, in place of one that may be broken in the cache.
-            if (PaymentManager.instance.paymentSdk.isHaveInternet())
+            if (Device.IsNetworkReachable)
                 addVersionByItemID(itemID);
             m_callback?.Invoke(Failed);
             Log.e($"loadFormCache -----> {address} Error. {error}");

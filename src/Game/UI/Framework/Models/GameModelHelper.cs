@@ -72,7 +72,9 @@ public sealed partial class GameModelHelper : Script
 
     /// <summary>A new copy of the first gift holder that any helper has.</summary>
     public static SceneObject? loadModelGift() =>
-        m_dicHelper.Values.Select(helper => helper.OrNull()?.m_giftTemplate).FirstOrDefault(gift => gift != null)
+        m_dicHelper
+            .Values.Select(helper => helper.OrNull()?.m_giftTemplate)
+            .FirstOrDefault(gift => gift != null)
             ?.Clone();
 
     /// <param name="prefix">0 for the model itself, or the variant of an egg.</param>
@@ -121,7 +123,8 @@ public sealed partial class GameModelHelper : Script
     }
 
     /// <summary>Counts the items that share the tag of the family's first.</summary>
-    public void initCount() => m_count = GameHelper.getItemCountByTag(ItemManager.instance.GetItem(Start).tag ?? "");
+    public void initCount() =>
+        m_count = GameHelper.getItemCountByTag(ItemManager.instance.GetItem(Start).tag ?? "");
 
     public PuppetDesign? loadSkeletonByItemID(int itemID) => m_dicSkeleton.GetValueOrDefault(itemID);
 
@@ -155,7 +158,9 @@ public sealed partial class GameModelHelper : Script
 
     /// <summary>The egg's forms are variants 1 and 2; any later state shows the first.</summary>
     private static string PetKey(int itemID, int eggState) =>
-        eggState == 0 ? NumberText.Of(itemID) : $"{NumberText.Of(itemID)}_{NumberText.Of(Math.Min(eggState, 2))}";
+        eggState == 0
+            ? NumberText.Of(itemID)
+            : $"{NumberText.Of(itemID)}_{NumberText.Of(eggState > 2 ? 1 : eggState)}";
 
     private SceneObject Role(SceneObject model, int itemID)
     {
