@@ -118,6 +118,24 @@ public sealed class ModelHelperTests : IDisposable
         Assert.Equal(1, pets.getVersionByItemID(34));
     }
 
+    [Fact]
+    public void A_manual_family_fetches_every_model_into_the_cache_at_the_start_and_lets_them_go()
+    {
+        using var server = new LoopbackServer();
+        server.Files["/pets/pet_3.bundle"] = "Downloads/Pet_3\n"u8.ToArray();
+        Deployment.Set(GameModelHelper.ModelServerSetting, server.Root);
+
+        GameModelHelper pets = Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", TypeLoad.Manually);
+        Await(() => pets.getLoadCount() == 5);
+
+        Assert.Equal(
+            [.. Enumerable.Range(1, 5).Select(index => $"/pets/pet_{index}.bundle")],
+            server.Requests
+        );
+        Assert.Empty(pets.getAllModel());
+        Assert.True(DownloadCache.Has(server.Root + "/pets/pet_3.bundle", 1));
+    }
+
     [Theory]
     [InlineData(31, EggState.Hatched, "Pet31 (宠物)")]
     [InlineData(35, EggState.Egg, "Pet35 (宠物蛋)")]
@@ -149,7 +167,7 @@ public sealed class ModelHelperTests : IDisposable
             return model;
         });
 
-    private GameModelHelper Family(ItemIDCustom first, string models)
+    private GameModelHelper Family(ItemIDCustom first, string models, TypeLoad load = TypeLoad.Intelligent)
     {
         var helper = new SceneObject("Helper").Add(
             new GameModelHelper
@@ -158,6 +176,7 @@ public sealed class ModelHelperTests : IDisposable
                 modelPath = models,
                 templatePathName = "Holder",
                 assetBundleFileName = "pets/pet_{0}.bundle",
+                m_loadType = load,
             }
         );
         stage.World.Step(2);
