@@ -56,7 +56,7 @@ internal static class PanelSamples
         ),
         new(UIUniversalView.c_name, () =>
             UIUniversalView.Show(
-                LanguageKey.unlock,
+                LanguageKey.fox,
                 "Deploy Flick for the next run?",
                 "player_1",
                 LanguageKey.startGame,

@@ -75,12 +75,14 @@ public sealed class RewardCellTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DeviceKind.Android, false)]
-    [InlineData(DeviceKind.Windows, false)]
-    [InlineData(DeviceKind.Android, true)]
+    [InlineData(DeviceKind.Android, false, "touch")]
+    [InlineData(DeviceKind.Windows, false, "key")]
+    [InlineData(DeviceKind.Android, true, "confirm")]
+    [InlineData(DeviceKind.Android, false, "back")]
     public void The_next_touch_or_key_closes_the_panel_once_and_the_remote_confirm_closes_it_too(
         DeviceKind device,
-        bool isTv
+        bool isTv,
+        string press
     )
     {
         Device.Kind = device;
@@ -89,12 +91,18 @@ public sealed class RewardCellTests : IDisposable
         ShowRewards();
         stage.World.Step(2);
 
-        if (isTv)
-            stage.Panels.Press(Key.Enter);
-        else if (device == DeviceKind.Android)
-            Controls.Feed.Tap(Vector2.One * 10);
-        else
-            Controls.Feed.Tap(Key.A);
+        switch (press)
+        {
+            case "touch":
+                Controls.Feed.Tap(Vector2.One * 10);
+                break;
+            case "key":
+                Controls.Feed.Tap(Key.A);
+                break;
+            default:
+                Controls.Feed.Tap(press == "back" ? Key.Escape : Key.Enter);
+                break;
+        }
         stage.World.Step(3);
 
         Assert.Equal(1, closings);

@@ -2,7 +2,7 @@ namespace LaneRunner.Game.UI.Framework;
 
 /// <summary>
 /// What the player has just been given: a row of cells that pop in one after another. The next touch closes it,
-/// and so do a key on a desktop and the remote's confirm key.
+/// and so do any key where there is no touch screen, the remote's confirm key and the back key.
 /// </summary>
 public sealed class CustomRewardItemUI : IptvPanel
 {
@@ -57,6 +57,9 @@ public sealed class CustomRewardItemUI : IptvPanel
         if (isAsked)
             Close();
     }
+
+    /// <summary>Escape, as the back key.</summary>
+    public void OnClose() => Close();
 
     public override bool OnPressedConfirm()
     {
