@@ -64,6 +64,7 @@ public sealed class UIModelHelper : Script, IDragHandler, IPressHandler
         Bounds box = model
             .GetAllInChildren<Renderer>()
             .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty(new Bounds(model.Position, Vector3.One))
             .Aggregate((a, b) => a.Including(b));
         Vector2 size = Owner.Require<CanvasRect>().Size;
         float scale = Fill * Math.Min(size.Y / box.Size.Y, size.X / Math.Max(box.Size.X, box.Size.Z));

@@ -136,6 +136,31 @@ public sealed class ModelHelperTests : IDisposable
         Assert.True(DownloadCache.Has(server.Root + "/pets/pet_3.bundle", 1));
     }
 
+    [Fact]
+    public void The_showcase_stands_the_model_in_its_view_and_answers_once_when_closed()
+    {
+        Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}");
+        stage.Panels.Define(UIPanelNames.ShowModelUI, panel =>
+            panel.Add(
+                new ShowModelUI
+                {
+                    modelName = CellStage.AddLabel(panel, "Name"),
+                    uiModel = CellStage.AddImage(panel, "View").Owner.Add<UIModelHelper>(),
+                }
+            )
+        );
+        int answers = 0;
+
+        ShowModelUI.Show(stage.Items.GetItem(32), isTouch: true, EggState.Egg, () => answers++);
+        ShowModelUI shown = ShowModelUI.instance;
+        SceneObject model = shown.uiModel.Owner.Children.Single();
+
+        Assert.Equal(("Pet32 (宠物蛋)", "egg"), (shown.modelName.Text, model.Child("Pet").Children[0].Name));
+        shown.OnClose();
+        Assert.Equal(1, answers);
+        Assert.Null(stage.Panels.Panels.GetPanel(UIPanelNames.ShowModelUI));
+    }
+
     [Theory]
     [InlineData(31, EggState.Hatched, "Pet31 (宠物)")]
     [InlineData(35, EggState.Egg, "Pet35 (宠物蛋)")]
