@@ -12,5 +12,9 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(DialogUI), SharedDialogs.Question);
         resources.AddPanel(PayBtnExaminationUI.PanelPath, SharedDialogs.PriceConfirmation);
         resources.AddPanel(UIHelp.c_name, SharedDialogs.Help);
+        ModelPictures.Register(resources);
+        resources.AddPhoneAndTvPanel(nameof(CustomRewardItemUI), RewardShow.Rewards);
+        resources.AddPhoneAndTvPanel(nameof(ShowModelUI), ModelShowcase.Showcase);
+        resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
     }
 }

@@ -40,4 +40,7 @@ public static class Controls
     public static bool WasPressed(Key key) => State.Keys.WasPressed(key);
 
     public static bool WasReleased(Key key) => State.Keys.WasReleased(key);
+
+    /// <summary>Some key went down in this frame.</summary>
+    public static bool WasAnyKeyPressed => State.Keys.WasAnyPressed();
 }

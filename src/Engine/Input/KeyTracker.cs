@@ -13,6 +13,8 @@ internal sealed class KeyTracker
 
     public bool WasReleased(Key key) => changed.Contains(key) && !held.Contains(key);
 
+    public bool WasAnyPressed() => changed.Overlaps(held);
+
     public void BeginFrame() => changed.Clear();
 
     public bool TryPress(Key key) => held.Contains(key) || (changed.Add(key) && held.Add(key));

@@ -63,7 +63,7 @@ public sealed class SharedDialogTests
             DialogUI.instance.objVideoBtn.IsActive
         );
 
-    private static Till WithDialog()
+    internal static Till WithDialog()
     {
         var till = new Till();
         const string path = UIManager.PanelFolder + DialogUI.PanelPath;

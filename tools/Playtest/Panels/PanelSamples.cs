@@ -9,6 +9,8 @@ namespace LaneRunner.Playtest.Panels;
 internal static class PanelSamples
 {
     private const int ResurrectionPrice = 74;
+    private const int Fox = 100;
+    private const int Ember = 32;
 
     private static readonly PanelSample[] WithData =
     [
@@ -36,6 +38,49 @@ internal static class PanelSamples
             },
             "Tip"
         ),
+        new(CellSpecimens.Path, () =>
+        {
+            Show(CellSpecimens.Path);
+            CellSpecimens.Fill();
+        }),
+        new(UIPanelNames.CustomRewardItemUI, () =>
+            CustomRewardItemUI.ShowRewardItems(
+                [
+                    Reward(ItemID.Coin, 500),
+                    Reward(ItemID.Diamond, 20),
+                    Reward(Fox, 1),
+                    Reward(ItemID.Magnet, 3),
+                ],
+                null
+            )
+        ),
+        new(UIUniversalView.c_name, () =>
+            UIUniversalView.Show(
+                LanguageKey.fox,
+                "Deploy Flick for the next run?",
+                "player_1",
+                LanguageKey.startGame,
+                "Later",
+                null,
+                fingerOK: true,
+                fingerCancel: false,
+                depth: -1
+            )
+        ),
+        new(
+            UIUniversalView.c_name,
+            () =>
+                UIUniversalView.Show("", LanguageKey.getAllPet, "", "OK", "", null, false, false, depth: -1),
+            "One"
+        ),
+        new(UIPanelNames.ShowModelUI, () =>
+            ShowModelUI.Show(ItemManager.instance.GetItem(Fox), isTouch: true, EggState.Hatched, null)
+        ),
+        new(
+            UIPanelNames.ShowModelUI,
+            () => ShowModelUI.Show(ItemManager.instance.GetItem(Ember), isTouch: true, EggState.Egg, null),
+            "Egg"
+        ),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
@@ -52,6 +97,10 @@ internal static class PanelSamples
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)
         && Resources.Build(entry) is SceneObject template
         && template.Has<CanvasRect>();
+
+    private static Item Reward(ItemID id, int count) => Reward((int)id, count);
+
+    private static Item Reward(int id, int count) => ItemManager.instance.CloneItem(id, count);
 
     private static void Show(string path) => UIManager.instance.ShowPanel(path, 0);
 

@@ -60,6 +60,7 @@ internal static class PanelStage
         {
             content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
             content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
+            content.Resources.AddPanel(CellSpecimens.Path, CellSpecimens.Sheet);
         }
 
         driver.Step();
@@ -84,5 +85,6 @@ internal static class PanelStage
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         ServiceRoot.Build();
         PaymentObjects.Build();
+        ModelHelpers.Build();
     }
 }

@@ -30,6 +30,9 @@ public static class Art
     /// <summary>A picture of a thing, in colour: coin, diamond, heart, chest, magnet, ...</summary>
     public static Sprite Icon(string name) => At("Icons/" + name);
 
+    /// <summary>A digit or the minus sign, drawn as a picture.</summary>
+    public static Sprite Digit(string character) => At("Digits/number_" + character);
+
     public static Sprite Frame(string shape, Tone tone) => Frame($"{shape}_{tone.Name}");
 
     public static Sprite Frame(Quality quality) => Frame("cell_" + quality.ToString().ToLowerInvariant());

@@ -23,24 +23,28 @@ public static class Indicators
         return row;
     }
 
-    /// <summary>An amount on a dark plate. With a handler it has a plus sign, and is a button.</summary>
+    /// <summary>
+    /// An amount on a dark plate. With a handler, or as a button that its script wires, it has a plus sign.
+    /// </summary>
     public static CanvasRect Counter(
         this Component parent,
         string icon,
         string amount,
         Action? onAdd = null,
-        float width = 208
+        float width = 208,
+        bool isButton = false
     )
     {
+        isButton |= onAdd is not null;
         CanvasRect counter = parent.Group(icon, width, 80);
         counter.Plate(width, 52).Filling(14, 14, 4, 14);
         counter.Icon(icon, 64).Inside(Alignment.Left);
         counter
             .Text(amount, TextStyle.Light with { Size = 28 })
             .Named(Buttons.CaptionName)
-            .Filling(62, 18, onAdd is null ? 18 : 50, 18)
+            .Filling(62, 18, isButton ? 50 : 18, 18)
             .Wraps = false;
-        if (onAdd is null)
+        if (!isButton)
             return counter;
 
         counter

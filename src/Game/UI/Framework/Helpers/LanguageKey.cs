@@ -110,6 +110,9 @@ public static class LanguageKey
     public const string blueDiamond = "sapphire";
     public const string yellowDiamond = "yellow gem";
     public const string purpleDiamond = "amethyst";
+    public const string tapToContinue = "Tap anywhere to continue";
+    public const string takeALook = "Take a look";
+    public const string checkItOut = "Check it out";
 
     // The cast.
     public const string fox = "Flick";

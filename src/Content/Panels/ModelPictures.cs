@@ -1,0 +1,86 @@
+using System.Globalization;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels;
+
+/// <summary>
+/// The pictures that stand for characters and their gear: a portrait taken from a role's model, and for an item
+/// whose model is missing, the packaged picture that a model view shows instead.
+/// </summary>
+public static class ModelPictures
+{
+    public const string PortraitAtlas = "Portraits";
+    private const int PortraitSize = 200;
+
+    /// <summary>The parts that lie wholly within this share of a figure, from the top, make its head.</summary>
+    private const float HeadAndShoulders = 0.48f;
+
+    /// <summary>How far below the parts of the head, as a share of the figure's height, a portrait reaches.</summary>
+    private const float Shoulders = 0.12f;
+
+    /// <summary>From the front, a little from the figure's right and from above.</summary>
+    private static readonly Vector3 PortraitView = new(-0.3f, -0.15f, -1);
+
+    /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
+    private static readonly (string Pattern, int Count, string Icon)[] Families =
+    [
+        ("Players/playerpic/player_{0}", 6, "crown"),
+        ("Pets/petpic/pet_{0}", 5, "paw"),
+        ("Drivers/driverpic/Driver_{0}", 4, "horseshoe"),
+        ("Weapon/WeaponPic/weapon_{0}", 6, "popgun"),
+    ];
+
+    public static void Register(ResourceCatalog resources)
+    {
+        foreach (var (pattern, count, icon) in Families)
+        {
+            for (int index = 1; index <= count; index++)
+            {
+                int role = index;
+                bool isRole = pattern.StartsWith("Players/", StringComparison.Ordinal);
+                resources.Add(
+                    string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index)),
+                    () => (isRole ? Portrait(role) : null) ?? Art.Icon(icon)
+                );
+            }
+        }
+        resources.Add(ImageUtil.AtlasFolder + PortraitAtlas, () =>
+            new SceneObject(PortraitAtlas)
+                .Add(new AtlasMap { mAtalsName = PortraitAtlas, spriteList = [.. Portraits()] })
+                .Owner
+        );
+    }
+
+    /// <summary>"player_1" and on, for each role that has a model.</summary>
+    private static IEnumerable<Sprite> Portraits()
+    {
+        var (pattern, count, _) = Families[0];
+        for (int index = 1; index <= count; index++)
+        {
+            if (Resources.Find<SceneObject>(ModelPath(index)) is not null)
+                yield return Resources.Require<Sprite>(
+                    string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index))
+                );
+        }
+    }
+
+    private static string ModelPath(int role) => $"Players/Model/Player_{NumberText.Of(role)}";
+
+    private static Sprite? Portrait(int role)
+    {
+        if (Resources.Find<SceneObject>(ModelPath(role)) is not { } model)
+            return null;
+
+        Bounds[] parts = [.. model.GetAllInChildren<Renderer>().Select(renderer => renderer.Bounds)];
+        Bounds body = parts.Aggregate((a, b) => a.Including(b));
+        float neck = body.Max.Y - body.Size.Y * HeadAndShoulders;
+        Bounds head = parts.Where(part => part.Min.Y >= neck).Aggregate((a, b) => a.Including(b));
+        head.Min = head.Min.WithY(head.Min.Y - body.Size.Y * Shoulders);
+        Viewpoint view = Photograph.Framing(head, PortraitView, 1);
+        Texture picture = Photograph.Take(model, PortraitSize, PortraitSize, view);
+        return Sprite.FromTexture(picture, $"player_{NumberText.Of(role)}");
+    }
+}

@@ -1,0 +1,36 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The kept keepers of display models, one for each family of items. The first scene places them once.</summary>
+public static class ModelHelpers
+{
+    public static void Build()
+    {
+        Family(
+            ItemIDCustom.Role1,
+            "Players/Model/Player_{0}",
+            "Players/Prefab/PlayerPrefab",
+            "roles/player_{0}"
+        );
+        Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "", "pets/pet_{0}");
+        Family(ItemIDCustom.Rider_Start, "Drivers/Model/Driver_{0}", "", "riders/driver_{0}");
+        Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "", "weapons/weapon_{0}");
+        Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
+    }
+
+    /// <param name="holder">The holder that a shown model is put in, which a family with models needs.</param>
+    private static void Family(ItemIDCustom first, string models, string holder, string bundle) =>
+        new SceneObject($"{nameof(GameModelHelper)}_{(int)first}").Add(
+            new GameModelHelper
+            {
+                m_itemIDStart = first,
+                modelPath = models,
+                templatePathName = holder,
+                assetBundleFileName = bundle + TemplateBundle.Extension,
+                m_loadType = TypeLoad.Intelligent,
+            }
+        );
+}
