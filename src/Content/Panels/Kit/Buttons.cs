@@ -204,6 +204,21 @@ public static class Buttons
         element.Owner.GetOrAdd<HitArea>();
         T control = element.Owner.Add<T>();
         element.Owner.Add(new ButtonClickMusicHandler { isBack = isBack });
+        element.FocusRing();
         return control;
+    }
+
+    /// <summary>A golden frame just outside the element, drawn while a remote control's focus is on it.</summary>
+    private static void FocusRing(this Component element)
+    {
+        const float outside = -8;
+        bool isRound =
+            element is Image { Sprite.Name: var face } && face.StartsWith("round_", StringComparison.Ordinal);
+        Image ring = element
+            .Picture(Art.Frame(isRound ? "focus_round" : "focus"), 0, 0)
+            .Named("FocusRing")
+            .Filling(outside);
+        ring.BorderScale = element.Box().Size.Y / DrawnHeight;
+        ring.ShowsOnlyWhenFocused = true;
     }
 }
