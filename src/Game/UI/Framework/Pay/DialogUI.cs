@@ -23,6 +23,9 @@ public sealed class DialogUI : IptvPanel
     /// <summary>The dialog on screen.</summary>
     public static DialogUI? instance;
 
+    /// <summary>Whether the question on screen is about a purchase, as its asker said.</summary>
+    public static bool _isPay => instance.OrNull()?.question.isPay ?? false;
+
     public Label DialogText;
     public Button ButtonCancel;
     public Button buttonConfirm2;
@@ -49,7 +52,7 @@ public sealed class DialogUI : IptvPanel
         int _buyItem
     )
     {
-        msgList.Enqueue(new DialogAttr(showText, callback, payID, btnStr, _buyItem));
+        msgList.Enqueue(new DialogAttr(showText, callback, isPay, payID, btnStr, _buyItem));
         if (instance == null)
             showNext();
     }
