@@ -35,12 +35,9 @@ public sealed class SharedDialogTests
         });
 
     [Theory]
-    [InlineData(false, 10)]
-    [InlineData(true, 0)]
-    public void A_video_pays_unless_its_player_has_and_does_not_answer_the_next_question(
-        bool isIos,
-        int diamonds
-    ) =>
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watched_video_pays_ten_diamonds_once_and_does_not_answer_the_next_question(bool isIos) =>
         Isolated.Run(() =>
         {
             using var till = WithDialog();
@@ -53,7 +50,7 @@ public sealed class SharedDialogTests
             DialogUI.instance.OnClickCloseBtn();
             till.EndVideo!(true);
 
-            Assert.Equal((diamonds, 1, "b"), (Till.Count(1), answers.Count, Shown().Text));
+            Assert.Equal((10, 1, "b"), (Till.Count(1), answers.Count, Shown().Text));
         });
 
     private static (string Text, string Caption, bool HasVideo) Shown() =>
