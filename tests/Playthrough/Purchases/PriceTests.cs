@@ -79,6 +79,36 @@ public sealed class PriceTests
             static void Unexpected() => Assert.Fail("Nothing was paid.");
         });
 
+    [Theory]
+    [InlineData(DealReason.Unlock, PayReason.Buy, Otter, 1, PayPosCustom.AD, 1)]
+    [InlineData(DealReason.Upgrade, PayReason.Unlock_Level, Otter, 4, PayPosCustom.AD, 4)]
+    [InlineData(DealReason.QuickUpgrade, PayReason.Unlock_Level, Otter, 3, PayPosCustom.AD, 5)]
+    [InlineData(DealReason.Other, PayReason.Buy, -1, -1, PayPosCustom.UnDefine, 0)]
+    public void A_record_names_its_purchase_in_the_log_and_is_raised_to_the_level_of_its_reason(
+        DealReason reason,
+        PayReason kind,
+        int itemId,
+        int level,
+        PayPosCustom path,
+        int raisedTo
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var till = new Till();
+            var hero = new Hero();
+            hero.Iitem.Level = 3;
+            ItemManager.instance.AddItem(ItemID.Diamond, 20);
+
+            GameHelper.dealPay(hero, reason, PayPosCustom.AD, callback: null);
+
+            PayLogInfo intent = LogSender.LastPayInfo;
+            Assert.Equal(
+                ((int)kind, itemId, level, (int)path),
+                (intent.type, intent.itemId, intent.level, intent.path)
+            );
+            Assert.Equal(raisedTo, hero.Deals.Select(deal => deal.Item2).SingleOrDefault());
+        });
+
     [Fact]
     public void The_service_routine_always_answers_and_gives_nothing_away() =>
         Isolated.Run(() =>
