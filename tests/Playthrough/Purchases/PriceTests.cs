@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
@@ -124,6 +125,50 @@ public sealed class PriceTests
 
             Assert.Equal([false, false, false, true], answers);
             Assert.Equal((0, 20, 3), (Count(400), Count(1), ItemManager.instance.GetItem(Otter).Level));
+        });
+
+    [Theory]
+    [InlineData("0 1000 0 0", "Unlock", "X1000", "")]
+    [InlineData("0 0 20 8", "Unlock", "X20", "")]
+    [InlineData("0 0 0 8", "Unlock", "", "")]
+    [InlineData("0 0 0 0", "Unlock", "X0", "")]
+    [InlineData("10 0 20 0", "Unlock", "X20", "3/10")]
+    [InlineData(null, "Unlock", "", "")]
+    [InlineData("0 1000 0 0", "", "X1000", "")]
+    public void A_price_button_shows_the_one_price_that_would_be_paid(
+        string? price,
+        string caption,
+        string shownPrice,
+        string fragments
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var till = new Till();
+            ItemManager.instance.AddItem(Fragment, 3);
+            var button = new SceneObject("Buy").Add(
+                new ButtonPayConfig
+                {
+                    m_labelButton = new SceneObject("Caption").Add<Label>(),
+                    m_spritePay = new SceneObject("Currency").Add<Image>(),
+                    m_labelPay = new SceneObject("Price").Add<Label>(),
+                    m_objectFragment = new SceneObject("Fragments"),
+                    m_labelFragment = new SceneObject("Count").Add<Label>(),
+                }
+            );
+
+            button.InitPayConfig(price is null ? null : Price(price), null, caption, "", 0);
+
+            Assert.Equal(
+                (caption != "", shownPrice.StartsWith('X'), shownPrice, fragments != "", fragments, caption),
+                (
+                    button.Owner.IsActiveSelf,
+                    button.m_spritePay!.IsEnabled,
+                    button.m_labelPay!.Text,
+                    button.m_objectFragment!.IsActiveSelf,
+                    button.m_labelFragment!.Text,
+                    button.m_labelButton!.Text
+                )
+            );
         });
 
     private static int[] Numbers(string text) =>
