@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 
@@ -51,6 +52,20 @@ public sealed class SharedDialogTests
             till.EndVideo!(true);
 
             Assert.Equal((10, 1, "b"), (Till.Count(1), answers.Count, Shown().Text));
+        });
+
+    [Fact]
+    public void Opened_as_a_plain_panel_the_dialog_asks_nothing_and_closes_on_escape() =>
+        Isolated.Run(() =>
+        {
+            using var till = WithDialog();
+
+            UIManager.instance.ShowPanel(DialogUI.PanelPath, 0);
+            Assert.Equal(("", "Buy", false), Shown());
+            Controls.Feed.Tap(Key.Escape);
+            till.World.Step(2);
+
+            Assert.Null(DialogUI.instance);
         });
 
     private static (string Text, string Caption, bool HasVideo) Shown() =>

@@ -15,10 +15,13 @@ public sealed class DialogUI : IptvPanel
     public const int GivenCaption = -2;
 
     private const int Depth = 2500;
+    private const int NoItem = -1;
     private const int VideoDiamonds = 10;
 
     private static readonly Queue<DialogAttr> msgList = [];
-    private static DialogAttr upNext;
+
+    /// <summary>A dialog opened as a plain panel asks nothing, and its confirm button says "Buy".</summary>
+    private static DialogAttr upNext = new("", null, false, PlainCaption, "", NoItem);
 
     /// <summary>The dialog on screen.</summary>
     public static DialogUI? instance;
