@@ -208,17 +208,22 @@ public static class Buttons
         return control;
     }
 
-    /// <summary>A golden frame just outside the element, drawn while a remote control's focus is on it.</summary>
+    /// <summary>
+    /// A golden frame just outside the element, drawn while a remote control's focus is on it. Its corners follow
+    /// those of the element's face; a holder without one gets those of a small button.
+    /// </summary>
     private static void FocusRing(this Component element)
     {
         const float outside = -8;
+        const float holderCorners = 0.8f;
+        Image? face = element as Image;
         bool isRound =
-            element is Image { Sprite.Name: var face } && face.StartsWith("round_", StringComparison.Ordinal);
+            face is { Sprite.Name: var name } && name.StartsWith("round_", StringComparison.Ordinal);
         Image ring = element
             .Picture(Art.Frame(isRound ? "focus_round" : "focus"), 0, 0)
             .Named("FocusRing")
             .Filling(outside);
-        ring.BorderScale = element.Box().Size.Y / DrawnHeight;
+        ring.BorderScale = face?.BorderScale ?? holderCorners;
         ring.ShowsOnlyWhenFocused = true;
     }
 }
