@@ -72,6 +72,12 @@ public sealed class ContentCheckTests
     public void Faults_of_a_shown_panel_are_found_but_not_in_hidden_or_scrolled_parts()
     {
         using var world = new TestWorld();
+        world.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
         CanvasRoot canvas = CanvasRoot.Create("P");
         canvas.Group("Dead", 100, 100).Pressable();
         canvas.Group("Astray", 100, 100).At(330, 0).Pressable(() => { });

@@ -21,6 +21,9 @@ public abstract class Graphic : CanvasElement
 
     public bool IsGrey { get; set; }
 
+    /// <summary>Drawn only while a control above it has the focus, as a mark of that focus.</summary>
+    public bool ShowsOnlyWhenFocused { get; set; }
+
     /// <summary>Whether presses stop here, however transparent it is, or pass on to what lies behind.</summary>
     public bool CatchesPointer { get; set; } = true;
 

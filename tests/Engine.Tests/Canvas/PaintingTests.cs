@@ -92,6 +92,21 @@ public sealed class PaintingTests : TestCanvas
     }
 
     [Fact]
+    public void A_focus_mark_is_drawn_only_while_a_control_above_it_has_the_focus()
+    {
+        var button = Solid<Button>(0, 0);
+        Box(0, 0, parent: Box(0, 0, parent: button.Owner))
+            .Add(new Image { Sprite = Flag, ShowsOnlyWhenFocused = true });
+        int plain = Draw().Vertices.Length;
+
+        button.IsFocused = true;
+        int focused = Draw().Vertices.Length;
+        button.IsFocused = false;
+
+        Assert.Equal((plain + 4, plain), (focused, Draw().Vertices.Length));
+    }
+
+    [Fact]
     public void A_steady_panel_is_one_batch_and_makes_no_garbage()
     {
         var list = Box(0, 0).Add(new StackLayout { Orientation = Orientation.Vertical });

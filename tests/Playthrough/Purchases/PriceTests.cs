@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
@@ -21,9 +22,11 @@ public sealed class PriceTests
     [InlineData("0 1000 0 0", "0 1000 0", "buy", true, "0 0 0 0")]
     [InlineData("0 1000 5 0", "0 999 5", "buy", true, "0 9999 5 1")]
     [InlineData("0 1000 0 0", "0 999 0", "cancel", false, "0 999 0 0")]
+    [InlineData("0 1000 0 0", "0 999 0", "fail", false, "0 999 0 0")]
     [InlineData("0 0 20 0", "0 0 20", "buy", true, "0 0 0 0")]
     [InlineData("0 0 20 0", "0 0 19", "buy", true, "0 0 69 1")]
     [InlineData("0 0 20 0", "0 0 19", "fail", false, "0 0 19 0")]
+    [InlineData("0 0 20 0", "0 0 19", "cancel", false, "0 0 19 0")]
     [InlineData("0 0 50 8", "0 0 50", "buy", true, "0 0 0 0")]
     [InlineData("0 0 50 8", "0 0 20", "buy", true, "0 0 20 4")]
     [InlineData("0 0 0 8", "0 0 0", "buy", true, "0 0 0 4")]
@@ -77,6 +80,36 @@ public sealed class PriceTests
             static void Unexpected() => Assert.Fail("Nothing was paid.");
         });
 
+    [Theory]
+    [InlineData(DealReason.Unlock, PayReason.Buy, Otter, 1, PayPosCustom.AD, 1)]
+    [InlineData(DealReason.Upgrade, PayReason.Unlock_Level, Otter, 4, PayPosCustom.AD, 4)]
+    [InlineData(DealReason.QuickUpgrade, PayReason.Unlock_Level, Otter, 3, PayPosCustom.AD, 5)]
+    [InlineData(DealReason.Other, PayReason.Buy, -1, -1, PayPosCustom.UnDefine, 0)]
+    public void A_record_names_its_purchase_in_the_log_and_is_raised_to_the_level_of_its_reason(
+        DealReason reason,
+        PayReason kind,
+        int itemId,
+        int level,
+        PayPosCustom path,
+        int raisedTo
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var till = new Till();
+            var hero = new Hero();
+            hero.Iitem.Level = 3;
+            ItemManager.instance.AddItem(ItemID.Diamond, 20);
+
+            GameHelper.dealPay(hero, reason, PayPosCustom.AD, callback: null);
+
+            PayLogInfo intent = LogSender.LastPayInfo;
+            Assert.Equal(
+                ((int)kind, itemId, level, (int)path),
+                (intent.type, intent.itemId, intent.level, intent.path)
+            );
+            Assert.Equal(raisedTo, hero.Deals.Select(deal => deal.Item2).SingleOrDefault());
+        });
+
     [Fact]
     public void The_service_routine_always_answers_and_gives_nothing_away() =>
         Isolated.Run(() =>
@@ -92,6 +125,50 @@ public sealed class PriceTests
 
             Assert.Equal([false, false, false, true], answers);
             Assert.Equal((0, 20, 3), (Count(400), Count(1), ItemManager.instance.GetItem(Otter).Level));
+        });
+
+    [Theory]
+    [InlineData("0 1000 0 0", "Unlock", "X1000", "")]
+    [InlineData("0 0 20 8", "Unlock", "X20", "")]
+    [InlineData("0 0 0 8", "Unlock", "", "")]
+    [InlineData("0 0 0 0", "Unlock", "X0", "")]
+    [InlineData("10 0 20 0", "Unlock", "X20", "3/10")]
+    [InlineData(null, "Unlock", "", "")]
+    [InlineData("0 1000 0 0", "", "X1000", "")]
+    public void A_price_button_shows_the_one_price_that_would_be_paid(
+        string? price,
+        string caption,
+        string shownPrice,
+        string fragments
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var till = new Till();
+            ItemManager.instance.AddItem(Fragment, 3);
+            var button = new SceneObject("Buy").Add(
+                new ButtonPayConfig
+                {
+                    m_labelButton = new SceneObject("Caption").Add<Label>(),
+                    m_spritePay = new SceneObject("Currency").Add<Image>(),
+                    m_labelPay = new SceneObject("Price").Add<Label>(),
+                    m_objectFragment = new SceneObject("Fragments"),
+                    m_labelFragment = new SceneObject("Count").Add<Label>(),
+                }
+            );
+
+            button.InitPayConfig(price is null ? null : Price(price), null, caption, "", 0);
+
+            Assert.Equal(
+                (caption != "", shownPrice.StartsWith('X'), shownPrice, fragments != "", fragments, caption),
+                (
+                    button.Owner.IsActiveSelf,
+                    button.m_spritePay!.IsEnabled,
+                    button.m_labelPay!.Text,
+                    button.m_objectFragment!.IsActiveSelf,
+                    button.m_labelFragment!.Text,
+                    button.m_labelButton!.Text
+                )
+            );
         });
 
     private static int[] Numbers(string text) =>

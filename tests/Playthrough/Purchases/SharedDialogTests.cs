@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 
@@ -35,12 +36,9 @@ public sealed class SharedDialogTests
         });
 
     [Theory]
-    [InlineData(false, 10)]
-    [InlineData(true, 0)]
-    public void A_video_pays_unless_its_player_has_and_does_not_answer_the_next_question(
-        bool isIos,
-        int diamonds
-    ) =>
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watched_video_pays_ten_diamonds_once_and_does_not_answer_the_next_question(bool isIos) =>
         Isolated.Run(() =>
         {
             using var till = WithDialog();
@@ -53,7 +51,21 @@ public sealed class SharedDialogTests
             DialogUI.instance.OnClickCloseBtn();
             till.EndVideo!(true);
 
-            Assert.Equal((diamonds, 1, "b"), (Till.Count(1), answers.Count, Shown().Text));
+            Assert.Equal((10, 1, "b"), (Till.Count(1), answers.Count, Shown().Text));
+        });
+
+    [Fact]
+    public void Opened_as_a_plain_panel_the_dialog_asks_nothing_and_closes_on_escape() =>
+        Isolated.Run(() =>
+        {
+            using var till = WithDialog();
+
+            UIManager.instance.ShowPanel(DialogUI.PanelPath, 0);
+            Assert.Equal(("", "Buy", false), Shown());
+            Controls.Feed.Tap(Key.Escape);
+            till.World.Step(2);
+
+            Assert.Null(DialogUI.instance);
         });
 
     private static (string Text, string Caption, bool HasVideo) Shown() =>

@@ -94,7 +94,14 @@ internal sealed class Till : IDisposable, GameHelperInterface
 
     public bool IsIOS() => Device.Kind == DeviceKind.IOS;
 
-    public void PlayVideo(Action<bool> callback) => EndVideo = callback;
+    /// <summary>On an iPhone the video player pays the dialog's ten diamonds itself.</summary>
+    public void PlayVideo(Action<bool> callback) =>
+        EndVideo = isWatched =>
+        {
+            if (isWatched && IsIOS())
+                ItemManager.instance.AddItem(ItemID.Diamond, 10);
+            callback(isWatched);
+        };
 
     public void LevelUIItemClick(Button btn) => btn.Clicked.Raise();
 

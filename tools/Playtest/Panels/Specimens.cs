@@ -97,7 +97,7 @@ internal static class Specimens
         wide.Button("Claim", Tone.Green, Nothing, width: 180).IsInteractable = false;
 
         StackLayout round = board.Row(spacing: 14).At(0, -358);
-        round.RoundButton("home", Tone.Blue, Nothing);
+        round.RoundButton("home", Tone.Blue, Nothing).IsFocused = true;
         round.RoundButton("settings", Tone.Purple, Nothing);
         round.RoundButton("pause", Tone.Amber, Nothing);
         round.PriceButton("diamond", "60", Nothing, height: 88).IsFocused = true;

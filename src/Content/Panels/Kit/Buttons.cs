@@ -204,6 +204,26 @@ public static class Buttons
         element.Owner.GetOrAdd<HitArea>();
         T control = element.Owner.Add<T>();
         element.Owner.Add(new ButtonClickMusicHandler { isBack = isBack });
+        element.FocusRing();
         return control;
+    }
+
+    /// <summary>
+    /// A golden frame just outside the element, drawn while a remote control's focus is on it. Its corners follow
+    /// those of the element's face; a holder without one gets those of a small button.
+    /// </summary>
+    private static void FocusRing(this Component element)
+    {
+        const float outside = -8;
+        const float holderCorners = 0.8f;
+        Image? face = element as Image;
+        bool isRound =
+            face is { Sprite.Name: var name } && name.StartsWith("round_", StringComparison.Ordinal);
+        Image ring = element
+            .Picture(Art.Frame(isRound ? "focus_round" : "focus"), 0, 0)
+            .Named("FocusRing")
+            .Filling(outside);
+        ring.BorderScale = face?.BorderScale ?? holderCorners;
+        ring.ShowsOnlyWhenFocused = true;
     }
 }

@@ -42,6 +42,9 @@ internal static class CanvasPainting
     {
         var matrix = graphic.Owner.LocalToWorld;
         float scale = Math.Max(matrix.Right.Length, matrix.Up.Length) / canvas.Owner.WorldScale.Y;
+        if (graphic.ShowsOnlyWhenFocused && !look.IsFocused)
+            return;
+
         var tint = look.Tint * graphic.Tint;
         tint.A *= Scalar.Clamp01(graphic.FadeAlpha);
         if (tint.A < Invisible || !(scale > Invisible) || graphic.Color.A < Invisible)

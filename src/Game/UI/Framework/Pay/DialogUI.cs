@@ -15,13 +15,19 @@ public sealed class DialogUI : IptvPanel
     public const int GivenCaption = -2;
 
     private const int Depth = 2500;
+    private const int NoItem = -1;
     private const int VideoDiamonds = 10;
 
     private static readonly Queue<DialogAttr> msgList = [];
-    private static DialogAttr upNext;
+
+    /// <summary>A dialog opened as a plain panel asks nothing, and its confirm button says "Buy".</summary>
+    private static DialogAttr upNext = new("", null, false, PlainCaption, "", NoItem);
 
     /// <summary>The dialog on screen.</summary>
     public static DialogUI? instance;
+
+    /// <summary>Whether the question on screen is about a purchase, as its asker said.</summary>
+    public static bool _isPay => instance.OrNull()?.question.isPay ?? false;
 
     public Label DialogText;
     public Button ButtonCancel;
@@ -49,7 +55,7 @@ public sealed class DialogUI : IptvPanel
         int _buyItem
     )
     {
-        msgList.Enqueue(new DialogAttr(showText, callback, payID, btnStr, _buyItem));
+        msgList.Enqueue(new DialogAttr(showText, callback, isPay, payID, btnStr, _buyItem));
         if (instance == null)
             showNext();
     }

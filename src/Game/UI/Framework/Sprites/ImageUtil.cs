@@ -72,6 +72,7 @@ public static class ImageUtil
         }
         DebugLog.Warning(FormattableString.Invariant($"加载图片资源，使用了 {Time.Real - startedAt}s"));
         cache.HasLoaded = true;
+        yield return Wait.Frame;
     }
 
     private static void LoadAll()
