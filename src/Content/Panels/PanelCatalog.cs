@@ -1,4 +1,7 @@
+using LaneRunner.Content.Models.Portraits;
+using LaneRunner.Content.Panels.Items;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Story;
 using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels;
@@ -12,5 +15,10 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(DialogUI), SharedDialogs.Question);
         resources.AddPanel(PayBtnExaminationUI.PanelPath, SharedDialogs.PriceConfirmation);
         resources.AddPanel(UIHelp.c_name, SharedDialogs.Help);
+        resources.AddPanel(UISpeak.c_name, StoryPanels.Speech);
+        resources.AddPanel(UIStoryGuidPanel.Name, StoryPanels.Present);
+        resources.AddPhoneAndTvPanel(nameof(ComicUI), Comic.Layout);
+        DamageCount.Register(resources);
+        Portraits.Register(resources);
     }
 }

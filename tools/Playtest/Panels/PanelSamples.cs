@@ -9,6 +9,10 @@ namespace LaneRunner.Playtest.Panels;
 internal static class PanelSamples
 {
     private const int ResurrectionPrice = 74;
+    private const int FirstStory = 1;
+    private const int PetStory = 2;
+
+    private static readonly int[] Hits = [1280, 96, 2450, 731, 88, 1904, 415, 3120, 57, 860, 1475, 242];
 
     private static readonly PanelSample[] WithData =
     [
@@ -36,6 +40,27 @@ internal static class PanelSamples
             },
             "Tip"
         ),
+        new(UISpeak.c_name, () => UISpeak.Show(FirstStory, null)),
+        new(
+            UISpeak.c_name,
+            () =>
+            {
+                UISpeak.Show(PetStory, null);
+                UISpeak.instance!.nextStep();
+            },
+            "Item"
+        ),
+        new(UIStoryGuidPanel.Name, () => UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(PetStory)!, 0)),
+        new(
+            UIStoryGuidPanel.Name,
+            () =>
+            {
+                UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(PetStory)!, 0);
+                UIStoryGuidPanel.instance!.ShowContent();
+            },
+            "Open"
+        ),
+        new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () => UIManager.instance.StartRoutine(Hitting())),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
@@ -54,6 +79,18 @@ internal static class PanelSamples
         && template.Has<CanvasRect>();
 
     private static void Show(string path) => UIManager.instance.ShowPanel(path, 0);
+
+    /// <summary>A boss taking a volley, so that numbers at each moment of their short lives are on show.</summary>
+    private static IEnumerator<Wait> Hitting()
+    {
+        SceneObject holder = UIManager.instance.AlertTipPanel;
+        foreach ((int index, int damage) in Hits.Index())
+        {
+            Vector3 place = new((index % 3 - 1) * 170 + index * 7 % 40, 120 + index % 4 * 60, 0);
+            ShowDamageAmount.createShowDamageAmount(holder, holder.Position + place, damage);
+            yield return Wait.Seconds(0.09f);
+        }
+    }
 
     private static void Ask(string question, ItemID about) =>
         DialogUI.ShowDialog(question, null, isPay: true, DialogUI.GivenCaption, "1.99元购买", (int)about);
