@@ -33,12 +33,12 @@ public sealed class Testing : Script
     public void ShowItemData()
     {
         Item item = ItemManager.instance.GetItem(itemId);
-        Log.d($"{itemId}__{item.Count}__{item.Level}");
+        DebugLog.Info($"{itemId}__{item.Count}__{item.Level}");
     }
 
     public void SetGameData() => GameDataManager.setVal((G_DataType)value1, value2);
 
-    public void GetGameData() => Log.d("value is : " + NumberText.Of(GameDataManager.getVali((G_DataType)value1)));
+    public void GetGameData() => DebugLog.Info("value is : " + NumberText.Of(GameDataManager.getVali((G_DataType)value1)));
 
     public void TestPickUpPet() => GameEventDispatcher.dispatcherEvent(this, new PickUpPetEvent(value2));
 
@@ -55,8 +55,8 @@ public sealed class Testing : Script
         if (!File.Exists(filePath))
             return;
 
-        Log.d("result:" + LTool.DecryptFile(filePath));
-        Log.d("empty");
+        DebugLog.Info("result:" + LTool.DecryptFile(filePath));
+        DebugLog.Info("empty");
     }
 
     /// <summary>Parses the copy of the role table named by <see cref="roleTablePath"/>.</summary>
@@ -64,13 +64,13 @@ public sealed class Testing : Script
     {
         if (!File.Exists(roleTablePath))
         {
-            Log.e(roleTablePath + "_____DecryptFile Error : no such file");
+            DebugLog.Error(roleTablePath + "_____DecryptFile Error : no such file");
             return;
         }
 
         List<RoleAttr> rows = [];
         bool parsed = FileUtil.parseToConfig(LTool.DecryptFile(roleTablePath), ref rows);
-        Log.d($"result : {parsed}__{rows.Count}");
+        DebugLog.Info($"result : {parsed}__{rows.Count}");
     }
 
     /// <summary>Shows the bytes of a table as its scrambled form would read them.</summary>
@@ -80,14 +80,14 @@ public sealed class Testing : Script
         {
             using var reader = new BinaryReader(File.OpenRead(filePath), Encoding.UTF8);
             for (int i = 0; i < 3; i++)
-                Log.d("read 32:" + NumberText.Of(reader.ReadInt32()));
-            Log.d("read string:" + reader.ReadString());
+                DebugLog.Info("read 32:" + NumberText.Of(reader.ReadInt32()));
+            DebugLog.Info("read string:" + reader.ReadString());
             while (reader.BaseStream.Position < reader.BaseStream.Length)
-                Log.d("b == " + NumberText.Of(reader.ReadByte()));
+                DebugLog.Info("b == " + NumberText.Of(reader.ReadByte()));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            Log.e(filePath + "_____DecryptFile Error : " + failure.Message);
+            DebugLog.Error(filePath + "_____DecryptFile Error : " + failure.Message);
         }
     }
 
