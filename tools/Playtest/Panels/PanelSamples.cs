@@ -50,7 +50,9 @@ internal static class PanelSamples
             },
             "Item"
         ),
-        new(UIStoryGuidPanel.Name, () => UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(PetStory)!, 0)),
+        new(UIStoryGuidPanel.Name, () =>
+            UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(PetStory)!, 0)
+        ),
         new(
             UIStoryGuidPanel.Name,
             () =>
@@ -60,7 +62,9 @@ internal static class PanelSamples
             },
             "Open"
         ),
-        new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () => UIManager.instance.StartRoutine(Hitting())),
+        new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () =>
+            UIManager.instance.StartRoutine(Hitting())
+        ),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>

@@ -59,7 +59,9 @@ public static class Portraits
     private static Bounds Bust(Bounds head)
     {
         float side = MathF.Max(head.Size.X, head.Size.Y) * 1.25f;
-        return new Bounds(head.Center - new Vector3(0, side * 0.12f, 0), new Vector3(side, side, head.Size.Z));
+        return new Bounds(
+            head.Center - new Vector3(0, side * 0.12f, 0),
+            new Vector3(side, side, head.Size.Z)
+        );
     }
-
 }

@@ -12,7 +12,9 @@ public static class DamageCount
 
     private static SceneObject Template()
     {
-        CanvasRect root = new SceneObject("DamageCount") { Layer = Layer.UI }.Add<CanvasRect>().Sized(260, 100);
+        CanvasRect root = new SceneObject("DamageCount") { Layer = Layer.UI }
+            .Add<CanvasRect>()
+            .Sized(260, 100);
         Label text = root.Text("", TextStyle.Banner with { Size = 64 }).Named("Amount").Sized(260, 100);
         text.Wraps = false;
         return root

@@ -43,7 +43,14 @@ public static class Comic
         Puppet page = holder.Owner.Add(
             new Puppet { Design = new PuppetDesign(parts => Draw(parts, first), Turning(name)) }
         );
-        holder.Owner.Add(new SkeletonAniTest { index = first / 2, ui = panel, ani = page });
+        holder.Owner.Add(
+            new SkeletonAniTest
+            {
+                index = first / 2,
+                ui = panel,
+                ani = page,
+            }
+        );
         return page;
     }
 
@@ -54,11 +61,16 @@ public static class Comic
         Frame(page, "Bottom", Pages[first + 1], BottomY, captionAbove: true);
     }
 
-    private static void Frame(CanvasRect page, string name, (string Picture, string Caption) scene, float y, bool captionAbove)
+    private static void Frame(
+        CanvasRect page,
+        string name,
+        (string Picture, string Caption) scene,
+        float y,
+        bool captionAbove
+    )
     {
         page.Picture(Picture(scene.Picture), FrameWidth, FrameHeight).Named(name).At(0, y);
-        Image caption = page
-            .Picture(Art.Frame("card"), 560, 104)
+        Image caption = page.Picture(Art.Frame("card"), 560, 104)
             .Named(name + "Caption")
             .At(captionAbove ? -40 : 40, y + (captionAbove ? 1 : -1) * (FrameHeight / 2 - 28));
         caption.Text(scene.Caption, TextStyle.Body with { Size = 28 }).Filling(22, 8, 22, 12);

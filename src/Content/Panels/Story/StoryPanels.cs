@@ -30,13 +30,22 @@ public static class StoryPanels
             .Named("Message")
             .Sized(584, 190)
             .At(0, -50);
-        board.Picture(Art.Sign("next"), 44, 44).Named("Next").At(Alignment.BottomRight, -46, 40).Tinted(Ink).Breathing();
+        board
+            .Picture(Art.Sign("next"), 44, 44)
+            .Named("Next")
+            .At(Alignment.BottomRight, -46, 40)
+            .Tinted(Ink)
+            .Breathing();
 
         CanvasRect head = panel.Group("Head", 240, 262).At(-HeadX, HeadY);
-        Image disc = head.Picture(Art.Frame("disc"), PortraitSize, PortraitSize).Tinted(Sky).At(Alignment.Top, 0, -PortraitSize / 2);
+        Image disc = head.Picture(Art.Frame("disc"), PortraitSize, PortraitSize)
+            .Tinted(Sky)
+            .At(Alignment.Top, 0, -PortraitSize / 2);
         disc.Owner.Add<Mask>();
         panel.m_textureIcon = disc.Icon(Art.Icon("paw"), PortraitSize).Named("Portrait");
-        head.Picture(Art.Frame("ring"), PortraitSize + 8, PortraitSize + 8).Tinted(Gilt).At(Alignment.Top, 0, -PortraitSize / 2 + 4);
+        head.Picture(Art.Frame("ring"), PortraitSize + 8, PortraitSize + 8)
+            .Tinted(Gilt)
+            .At(Alignment.Top, 0, -PortraitSize / 2 + 4);
         Image plate = head.Plate(220, 64).Named("Name").Inside(Alignment.Bottom);
         panel.m_labelHeadName = plate.Text("", TextStyle.Light with { Size = 32 }).Filling(12, 4, 12, 6);
         panel.m_objectHead = head.Owner;
@@ -80,7 +89,10 @@ public static class StoryPanels
         panel.m_spriteGrade = halo.Picture(Art.Frame(Quality.Rare), 170, 170).Named("Grade");
         panel.m_spriteItem = halo.Icon(Art.Icon("coin"), 140).Named("Item");
         panel.m_labelName = card.Text("", TextStyle.Heading).Named("Name").Sized(392, 52).At(0, -86);
-        panel.m_labelDescription = card.Text("", TextStyle.Note).Named("Description").Sized(392, 64).At(0, -142);
+        panel.m_labelDescription = card.Text("", TextStyle.Note)
+            .Named("Description")
+            .Sized(392, 64)
+            .At(0, -142);
         panel.m_objectShowItem = card.Owner;
     }
 }

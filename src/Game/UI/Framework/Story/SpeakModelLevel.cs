@@ -34,8 +34,7 @@ public sealed class SpeakModelLevel
 
     /// <summary>Reads the line ids, passing over pieces that are not numbers.</summary>
     public void init() =>
-        speaksList =
-        [
+        speaksList = [
             .. speaks
                 .Split(Separator)
                 .Select(piece => int.TryParse(piece, out int id) ? id : (int?)null)

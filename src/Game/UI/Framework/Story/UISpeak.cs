@@ -130,7 +130,10 @@ public sealed class UISpeak : Script
                 refreshEquipment();
                 break;
             case RiderTag:
-                GameHelper.SetSpriteCustom(m_spriteGrade, RiderManager.instance?.getRider(item.itemId)?.gradeSpriteName);
+                GameHelper.SetSpriteCustom(
+                    m_spriteGrade,
+                    RiderManager.instance?.getRider(item.itemId)?.gradeSpriteName
+                );
                 break;
             case RoleTag:
                 refreshRole();
@@ -152,13 +155,19 @@ public sealed class UISpeak : Script
 
     public void refreshEquipment()
     {
-        GameHelper.SetSpriteCustom(m_spriteGrade, EquipmentManager.instance.getEquipment(m_item!.itemId)?.gradeSprite);
+        GameHelper.SetSpriteCustom(
+            m_spriteGrade,
+            EquipmentManager.instance.getEquipment(m_item!.itemId)?.gradeSprite
+        );
         m_spriteItem.Owner.SetActive(false);
     }
 
     public void refreshRole()
     {
-        GameHelper.SetSpriteCustom(m_spriteGrade, RoleManager.instance.getRoleAttr(m_item!.itemId)?.gradeSpriteName);
+        GameHelper.SetSpriteCustom(
+            m_spriteGrade,
+            RoleManager.instance.getRoleAttr(m_item!.itemId)?.gradeSpriteName
+        );
         m_spriteItem.Owner.SetActive(false);
     }
 

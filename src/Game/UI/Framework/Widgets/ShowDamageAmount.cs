@@ -56,7 +56,9 @@ public sealed class ShowDamageAmount : Script
         TweenSequence swell = Tweens
             .Sequence()
             .Then(text.Owner.TweenScale(maxScaleSize, (scaleResumeTime - scaleStartTime) * destroyDelay))
-            .Then(text.Owner.TweenScale(formalScaleSize, (scaleResumeEndTime - scaleResumeTime) * destroyDelay));
+            .Then(
+                text.Owner.TweenScale(formalScaleSize, (scaleResumeEndTime - scaleResumeTime) * destroyDelay)
+            );
         motion = Tweens
             .Sequence()
             .Then(text.Owner.TweenLocalPosition(new Vector3(aniOffsetX, MoveY, 0), destroyDelay))

@@ -38,7 +38,8 @@ public sealed class Testing : Script
 
     public void SetGameData() => GameDataManager.setVal((G_DataType)value1, value2);
 
-    public void GetGameData() => DebugLog.Info("value is : " + NumberText.Of(GameDataManager.getVali((G_DataType)value1)));
+    public void GetGameData() =>
+        DebugLog.Info("value is : " + NumberText.Of(GameDataManager.getVali((G_DataType)value1)));
 
     public void TestPickUpPet() => GameEventDispatcher.dispatcherEvent(this, new PickUpPetEvent(value2));
 
@@ -46,7 +47,11 @@ public sealed class Testing : Script
     public void SetGuidFinish() => Preferences.SetInt(TutorialKey, RunsTutorial);
 
     public void CreateDefaultRoleAttrConfig() =>
-        FileUtil.writeConfigToFile("tmp_role_attrs", new List<RoleAttr> { new(), new(), new() }, encrypt: false);
+        FileUtil.writeConfigToFile(
+            "tmp_role_attrs",
+            new List<RoleAttr> { new(), new(), new() },
+            encrypt: false
+        );
 
     public void Write() => FileUtil.writeToFile(Encoding.UTF8.GetBytes(TestText), filePath);
 

@@ -4,7 +4,13 @@ namespace LaneRunner.Game.Tests.UI.Framework.Story;
 
 public sealed class StoryDialogueTests
 {
-    private static readonly SpeakItem[] Lines = [Line(1), Line(2), Line(3, strBreak: "N", time: 2), Line(4, time: 3)];
+    private static readonly SpeakItem[] Lines =
+    [
+        Line(1),
+        Line(2),
+        Line(3, strBreak: "N", time: 2),
+        Line(4, time: 3),
+    ];
 
     /// <summary>Two conversations due at the player's level, and one that only a trigger opens.</summary>
     private static readonly SpeakModelLevel[] Speaks =
@@ -16,61 +22,48 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void A_conversation_shown_once_gives_way_to_one_that_stays_due_at_its_level() =>
-        Run(
-            Lines,
-            Speaks,
-            story =>
-            {
-                List<int> due = [SpeakSystem.instance.isShow()];
-                Assert.True(UISpeak.Show(-1, null));
-                story.TapThrough();
-                due.Add(SpeakSystem.instance.isShow());
-                Assert.True(UISpeak.Show(-1, null));
-                story.TapThrough();
-                due.Add(SpeakSystem.instance.isShow());
+        Run(Lines, Speaks, story =>
+        {
+            List<int> due = [SpeakSystem.instance.isShow()];
+            Assert.True(UISpeak.Show(-1, null));
+            story.TapThrough();
+            due.Add(SpeakSystem.instance.isShow());
+            Assert.True(UISpeak.Show(-1, null));
+            story.TapThrough();
+            due.Add(SpeakSystem.instance.isShow());
 
-                Assert.Equal([10, 11, 11], due);
-                Assert.Equal(1, PlayerUtils.GetInt("speak_system_level" + PassedLevels));
-            }
-        );
+            Assert.Equal([10, 11, 11], due);
+            Assert.Equal(1, PlayerUtils.GetInt("speak_system_level" + PassedLevels));
+        });
 
     [Fact]
-    public void A_triggered_conversation_marks_the_present_level_as_seen() =>
-        Run(
-            Lines,
-            Speaks,
-            story =>
-            {
-                Assert.True(UISpeak.Show(12, null));
-                story.TapThrough();
+    public void A_triggered_conversation_marks_the_present_level_as_seen() => Run(Lines, Speaks, story =>
+        {
+            Assert.True(UISpeak.Show(12, null));
+            story.TapThrough();
 
-                Assert.Equal(11, SpeakSystem.instance.isShow());
-            }
-        );
+            Assert.Equal(11, SpeakSystem.instance.isShow());
+        });
 
     [Fact]
     public void A_line_moves_on_at_its_time_or_at_a_tap_only_where_it_allows_one() =>
-        Run(
-            Lines,
-            [Speak(20, level: 0, "3_4")],
-            story =>
-            {
-                List<bool> answers = [];
-                UISpeak.Show(20, answers.Add);
+        Run(Lines, [Speak(20, level: 0, "3_4")], story =>
+        {
+            List<bool> answers = [];
+            UISpeak.Show(20, answers.Add);
 
-                story.Speech.onClickNext();
-                story.World.Wait(1.9f);
-                Assert.Equal("Line 3", story.Speech.m_labelMessage.Text);
-                story.World.Wait(0.2f);
-                Assert.Equal("Line 4", story.Speech.m_labelMessage.Text);
+            story.Speech.onClickNext();
+            story.World.Wait(1.9f);
+            Assert.Equal("Line 3", story.Speech.m_labelMessage.Text);
+            story.World.Wait(0.2f);
+            Assert.Equal("Line 4", story.Speech.m_labelMessage.Text);
 
-                story.Speech.onClickNext();
-                story.World.Wait(4);
+            story.Speech.onClickNext();
+            story.World.Wait(4);
 
-                Assert.False(story.IsSpeaking);
-                Assert.Equal([true], answers);
-            }
-        );
+            Assert.False(story.IsSpeaking);
+            Assert.Equal([true], answers);
+        });
 
     [Fact]
     public void Each_line_sets_the_head_its_place_and_its_own_item() =>
@@ -97,7 +90,11 @@ public sealed class StoryDialogueTests
                 }
 
                 Assert.Equal(
-                    [("Speaker 1", 200f, true, "paw"), ("Speaker 2", -200f, false, null), ("Speaker 3", 200f, true, "shield")],
+                    [
+                        ("Speaker 1", 200f, true, "paw"),
+                        ("Speaker 2", -200f, false, null),
+                        ("Speaker 3", 200f, true, "shield"),
+                    ],
                     shown
                 );
             }
@@ -105,50 +102,42 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void A_present_follows_its_conversation_above_the_top_panel_and_closes_when_accepted() =>
-        Run(
-            Lines,
-            [Speak(40, level: 0, "1", guideItem: 31)],
-            story =>
-            {
-                story.Panels.ShowPanel(MenuName, 300);
-                UISpeak.Show(40, null);
-                story.TapThrough();
+        Run(Lines, [Speak(40, level: 0, "1", guideItem: 31)], story =>
+        {
+            story.Panels.ShowPanel(MenuName, 300);
+            UISpeak.Show(40, null);
+            story.TapThrough();
 
-                UIStoryGuidPanel present = UIStoryGuidPanel.instance!;
-                Assert.Equal(800, story.Panels.GetTopPanelZ());
-                Assert.Equal("paw", present.spFlag.Sprite!.Name);
-                Assert.Equal("For you", present.labMessage.Text);
-                Assert.False(present.rlInfo.IsActiveSelf);
+            UIStoryGuidPanel present = UIStoryGuidPanel.instance!;
+            Assert.Equal(800, story.Panels.GetTopPanelZ());
+            Assert.Equal("paw", present.spFlag.Sprite!.Name);
+            Assert.Equal("For you", present.labMessage.Text);
+            Assert.False(present.rlInfo.IsActiveSelf);
 
-                present.ShowContent();
-                Assert.True(present.rlInfo.IsActiveSelf);
-                present.AcceptInvite();
-                Assert.False(present.Owner.IsActive);
-            }
-        );
+            present.ShowContent();
+            Assert.True(present.rlInfo.IsActiveSelf);
+            present.AcceptInvite();
+            Assert.False(present.Owner.IsActive);
+        });
 
     [Fact]
     public void Unknown_conversations_lines_and_places_are_logged_and_the_story_still_ends() =>
-        Run(
-            [Line(1), Line(2, way: 7), Line(2)],
-            [Speak(50, level: 0, "1_99_2")],
-            story =>
-            {
-                List<bool> answers = [];
-                Assert.False(UISpeak.Show(404, answers.Add));
-                Assert.False(story.IsSpeaking);
+        Run([Line(1), Line(2, way: 7), Line(2)], [Speak(50, level: 0, "1_99_2")], story =>
+        {
+            List<bool> answers = [];
+            Assert.False(UISpeak.Show(404, answers.Add));
+            Assert.False(story.IsSpeaking);
 
-                UISpeak.Show(50, answers.Add);
-                story.Speech.onClickNext();
-                Assert.Equal("Line 2", story.Speech.m_labelMessage.Text);
-                Assert.Equal(-200f, story.Speech.m_objectHead.LocalPosition.X);
-                story.Speech.onClickNext();
+            UISpeak.Show(50, answers.Add);
+            story.Speech.onClickNext();
+            Assert.Equal("Line 2", story.Speech.m_labelMessage.Text);
+            Assert.Equal(-200f, story.Speech.m_objectHead.LocalPosition.X);
+            story.Speech.onClickNext();
 
-                // The second line 2 of the table, conversation 404, line 99 and place 7.
-                Assert.Equal([true], answers);
-                Assert.Equal(4, story.Errors.Count());
-            }
-        );
+            // The second line 2 of the table, conversation 404, line 99 and place 7.
+            Assert.Equal([true], answers);
+            Assert.Equal(4, story.Errors.Count());
+        });
 
     [Theory]
     [InlineData("3_x_4", new[] { 3, 4 })]

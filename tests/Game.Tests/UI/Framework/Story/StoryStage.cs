@@ -39,7 +39,11 @@ internal sealed class StoryStage : IDisposable
 
     private ResourceCatalog Resources => World.Resources;
 
-    public static void Run(IEnumerable<SpeakItem> lines, IEnumerable<SpeakModelLevel> speaks, Action<StoryStage> test) =>
+    public static void Run(
+        IEnumerable<SpeakItem> lines,
+        IEnumerable<SpeakModelLevel> speaks,
+        Action<StoryStage> test
+    ) =>
         Isolated.Run(() =>
         {
             using var story = new StoryStage(lines, speaks);
@@ -59,7 +63,13 @@ internal sealed class StoryStage : IDisposable
             appearWay = way,
         };
 
-    public static SpeakModelLevel Speak(int id, int level, string speaks, bool once = false, int guideItem = 0) =>
+    public static SpeakModelLevel Speak(
+        int id,
+        int level,
+        string speaks,
+        bool once = false,
+        int guideItem = 0
+    ) =>
         new()
         {
             ID = id,
@@ -85,7 +95,12 @@ internal sealed class StoryStage : IDisposable
             new(1),
             new((int)ItemID.GameLevel),
             new(3) { name = "Shield", spriteName = "shield" },
-            new(31) { name = "Bumble", spriteName = "paw", tag = "pet" },
+            new(31)
+            {
+                name = "Bumble",
+                spriteName = "paw",
+                tag = "pet",
+            },
         ];
 
     private static SceneObject Atlas()
