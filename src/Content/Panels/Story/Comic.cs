@@ -10,8 +10,8 @@ public static class Comic
 {
     private const float FrameWidth = 672;
     private const float FrameHeight = 540;
-    private const float TopY = 262;
-    private const float BottomY = -298;
+    private const float TopY = 250;
+    private const float BottomY = -310;
     private const float PageSeconds = 9;
 
     private static readonly Color Night = Color.Hex(0x1B1536);
@@ -57,8 +57,8 @@ public static class Comic
     private static void Draw(SceneObject parts, int first)
     {
         CanvasRect page = parts.Add<CanvasRect>().Stretch();
-        Frame(page, "Top", Pages[first], TopY, captionAbove: false);
-        Frame(page, "Bottom", Pages[first + 1], BottomY, captionAbove: true);
+        Frame(page, "Top", Pages[first], TopY, captionAbove: true);
+        Frame(page, "Bottom", Pages[first + 1], BottomY, captionAbove: false);
     }
 
     private static void Frame(
