@@ -1,8 +1,8 @@
 namespace LaneRunner.Game.UI.Framework;
 
 /// <summary>
-/// The story tables, and which conversation is due at the player's progress: the count of passed levels. It
-/// loads the tables when it is first used; the data hub may load them earlier through <see cref="Initialize"/>.
+/// The story tables, and which conversation is due at the player's progress: the count of passed levels. The
+/// data hub loads the tables at launch through <see cref="Initialize"/>; without it they load at first use.
 /// </summary>
 public sealed class SpeakSystem
 {
@@ -28,20 +28,19 @@ public sealed class SpeakSystem
         get
         {
             if (created is null)
-            {
-                created = new SpeakSystem();
-                created.Initialize();
-            }
-            return created;
+                Initialize();
+            return created!;
         }
     }
 
     private static int Progress => ItemManager.instance.GetItem(ItemID.GameLevel).Count;
 
-    public void Initialize()
+    /// <summary>Loads both tables.</summary>
+    public static void Initialize()
     {
-        LoadItems();
-        LoadModels();
+        created ??= new SpeakSystem();
+        created.LoadItems();
+        created.LoadModels();
     }
 
     /// <summary>The first conversation due at the present count, unless it is shown once and was seen; else -1.</summary>

@@ -19,6 +19,6 @@ public sealed class SetButtonToGray : Script
 
         if (isRemoveTextOutlineEffct)
             texts.Outline = null;
-        texts.Color = DataController.grayTextColor;
+        texts.Color = DataController.instance.grayTextColor;
     }
 }

@@ -2,6 +2,8 @@ namespace LaneRunner.Game.Tests.UI.Framework.Widgets;
 
 public sealed class StateWidgetTests : IDisposable
 {
+    private static readonly Color Grey = Color.Hex(0x8C8C94);
+
     private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
@@ -64,7 +66,7 @@ public sealed class StateWidgetTests : IDisposable
         {
             using var world = new TestWorld();
             DataController.instance = new SceneObject("Hub").Add(
-                new DataController { isChangeButtonGray = hubAsks }
+                new DataController { isChangeButtonGray = hubAsks, grayTextColor = Grey }
             );
             var button = new SceneObject("Button");
             var caption = new SceneObject("Caption", button).Add(
@@ -82,7 +84,7 @@ public sealed class StateWidgetTests : IDisposable
 
             Assert.Equal(greys, button.Get<Image>()!.IsGrey);
             Assert.Equal(greys, caption.Outline is null);
-            Assert.Equal(greys ? DataController.grayTextColor : Color.White, caption.Color);
+            Assert.Equal(greys ? Grey : Color.White, caption.Color);
         });
 
     [Theory]
