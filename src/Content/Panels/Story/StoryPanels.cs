@@ -1,4 +1,5 @@
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.UI.Framework;
 
@@ -13,7 +14,15 @@ public static class StoryPanels
 
     private static readonly Color Sky = Color.Hex(0xBFE8FF);
     private static readonly Color Gilt = Color.Hex(0xFFC93C);
-    private static readonly Color Ink = Color.Hex(0x8D6540);
+
+    private static readonly (float X, float Y, float Size)[] SparkleSpots =
+    [
+        (-130, 90, 56),
+        (120, 110, 44),
+        (140, -70, 60),
+        (-120, -100, 40),
+        (10, 150, 34),
+    ];
 
     /// <summary>A board along the bottom, with the speaker's head standing on its left or right corner.</summary>
     public static SceneObject Speech()
@@ -30,12 +39,14 @@ public static class StoryPanels
             .Named("Message")
             .Sized(584, 190)
             .At(0, -50);
-        board
-            .Picture(Art.Sign("next"), 44, 44)
-            .Named("Next")
-            .At(Alignment.BottomRight, -46, 40)
-            .Tinted(Ink)
-            .Breathing();
+        Image hint = board.Icon(Art.Icon("finger_1"), 72).Named("TapHint").At(Alignment.BottomRight, -58, 50);
+        hint.Owner.Add(
+            new ClickFigerObject
+            {
+                sprites = [Art.Icon("finger_1"), Art.Icon("finger_2")],
+                spriteImage = hint,
+            }
+        );
 
         CanvasRect head = panel.Group("Head", 240, 262).At(-HeadX, HeadY);
         Image disc = head.Picture(Art.Frame("disc"), PortraitSize, PortraitSize)
@@ -66,6 +77,7 @@ public static class StoryPanels
         CanvasRect dialog = panel.Dialog("A Present!", height: 780, tone: Tone.Green);
 
         Image halo = dialog.Halo(340).At(0, 150);
+        Sparkles(halo);
         panel.spFlag = halo.Icon(Art.Icon("gift"), 100).Named("Item");
         panel.spFlag.Owner.LocalScale = Vector3.One * 1.7f;
         Image cover = halo.Picture(Art.Frame("disc"), 190, 190).Named("Cover").Tinted(Sky).Hidden();
@@ -80,6 +92,41 @@ public static class StoryPanels
         info.Button("Hooray!", Tone.Green, panel.AcceptInvite).At(0, -34);
         panel.rlInfo = info.Owner;
         return panel.Owner;
+    }
+
+    /// <summary>Sparkles that burst out round the present, and then twinkle.</summary>
+    private static void Sparkles(Component halo)
+    {
+        Puppet sparkles = halo.Group("Sparkles")
+            .Owner.Add(new Puppet { Design = SparkleDesign(), StartAnimation = "present_chuchang" });
+        sparkles.Owner.Add(new SkeletonControl { ani = sparkles });
+    }
+
+    private static PuppetDesign SparkleDesign() =>
+        new(
+            parts =>
+            {
+                CanvasRect holder = parts.Add<CanvasRect>().Stretch();
+                foreach (var (index, spot) in SparkleSpots.Index())
+                    holder.Icon(Art.Icon("sparkle"), spot.Size).Named("Sparkle" + index).At(spot.X, spot.Y);
+            },
+            SparkleClip("present_chuchang", 0.8f, (index, phase) =>
+                MathF.Min(1, MathF.Max(0, phase * 2.5f - index * 0.25f))
+            ),
+            SparkleClip("present_xunhuan", 2.4f, (index, phase) =>
+                0.75f + 0.25f * MathF.Cos((phase + index * 0.2f) * MathF.Tau)
+            )
+        );
+
+    private static Clip SparkleClip(string name, float seconds, Func<int, float, float> scaleAt)
+    {
+        var clip = new Clip(name, seconds);
+        for (int index = 0; index < SparkleSpots.Length; index++)
+        {
+            int spot = index;
+            clip.Scale("Sparkle" + spot, phase => Vector3.One * scaleAt(spot, phase));
+        }
+        return clip;
     }
 
     private static void ShownItem(UISpeak panel)
