@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Figures;
 using LaneRunner.Content.Models.Heroes;
+using LaneRunner.Content.Models.Roles;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.UI.Framework;
@@ -37,12 +38,12 @@ public static class Portraits
                 .Owner
         );
 
-    /// <summary>The fox's whole figure, framed on its head and the top of its jacket.</summary>
+    /// <summary>The fox as the game loads it to play, framed on its head and the top of its jacket.</summary>
     private static (SceneObject Model, Bounds Frame) FoxHead()
     {
-        Biped fox = Fox.Figure();
-        Vector3 head = fox[Joint.Head].Position + Fox.HeadCentre;
-        return (fox.Model, Bust(new Bounds(head, HeadSize)));
+        SceneObject fox = Resources.Load<SceneObject>(RoleTemplates.ModelPath(0))!;
+        Vector3 head = fox.Subtree().First(part => part.Name == nameof(Joint.Head)).Position + Fox.HeadCentre;
+        return (fox, Bust(new Bounds(head, HeadSize)));
     }
 
     /// <summary>A bust's head is about as big as the fox's, round its origin.</summary>
