@@ -58,5 +58,8 @@ public sealed class UIStoryGuidPanel : Script
 
     public void ClosePage() => UIManager.instance.HidePanel(Name, isDestroy: false);
 
+    /// <summary>The back key takes the present as its thanks does.</summary>
+    public void OnClose() => ClosePage();
+
     protected override void OnWake() => instance = this;
 }

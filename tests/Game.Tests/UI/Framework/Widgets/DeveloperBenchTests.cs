@@ -88,6 +88,25 @@ public sealed class DeveloperBenchTests
             }
         );
 
+    [Fact]
+    public void A_default_table_written_by_the_bench_is_loaded_in_place_of_the_packaged_one() =>
+        With(
+            (bench, world) =>
+            {
+                using var folder = new TemporaryFolder();
+                DataFolder.Path = folder.Path;
+                world.Resources.Add("data/tmp_role_attrs", () =>
+                    new DataFile("roles", XmlForm.Write(new List<RoleAttr> { new() }))
+                );
+
+                bench.CreateDefaultRoleAttrConfig();
+                List<RoleAttr> rows = [];
+                FileUtil.loadConfig("tmp_role_attrs", ref rows);
+
+                Assert.Equal(3, rows.Count);
+            }
+        );
+
     private static List<string> Said(TestWorld world) =>
         [.. world.Log.Where(entry => entry.Kind == LogKind.Info).Select(entry => entry.Message)];
 
