@@ -1,4 +1,7 @@
+using LaneRunner.Content.Models.Portraits;
+using LaneRunner.Content.Panels.Items;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Story;
 using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels;
@@ -16,5 +19,10 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(CustomRewardItemUI), RewardShow.Rewards);
         resources.AddPhoneAndTvPanel(nameof(ShowModelUI), ModelShowcase.Showcase);
         resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
+        resources.AddPanel(UISpeak.c_name, StoryPanels.Speech);
+        resources.AddPanel(UIStoryGuidPanel.Name, StoryPanels.Present);
+        resources.AddPhoneAndTvPanel(nameof(ComicUI), Comic.Layout);
+        DamageCount.Register(resources);
+        Portraits.Register(resources);
     }
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
@@ -11,6 +12,12 @@ internal static class PanelSamples
     private const int ResurrectionPrice = 74;
     private const int Fox = 100;
     private const int Ember = 32;
+    private const int FirstStory = 1;
+    private const int PetStory = 2;
+    private const int HillStory = 3;
+    private const int CoinStory = 4;
+
+    private static readonly int[] Hits = [1280, 96, 2450, 731, 88, 1904, 415, 3120, 57, 860, 1475, 242];
 
     private static readonly PanelSample[] WithData =
     [
@@ -81,6 +88,36 @@ internal static class PanelSamples
             () => ShowModelUI.Show(ItemManager.instance.GetItem(Ember), isTouch: true, EggState.Egg, null),
             "Egg"
         ),
+        new(UISpeak.c_name, () => Speak(FirstStory, line: 0)),
+        new(UISpeak.c_name, () => Speak(PetStory, line: 1), "Item"),
+        new(UISpeak.c_name, () => Speak(HillStory, line: 2), "Clover"),
+        new(UISpeak.c_name, () => Speak(CoinStory, line: 0), "Rummage"),
+        new(UIStoryGuidPanel.Name, () =>
+            UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(PetStory)!, 0)
+        ),
+        new(
+            UIStoryGuidPanel.Name,
+            () =>
+            {
+                UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(PetStory)!, 0);
+                UIStoryGuidPanel.instance!.ShowContent();
+            },
+            "Open"
+        ),
+        new(UIPanelNames.ComicUI, () => Comic(page => page.sk1), "Page1"),
+        new(
+            UIPanelNames.ComicUI,
+            () =>
+                Comic(page =>
+                {
+                    page.aniComplete();
+                    return page.sk2;
+                }),
+            "Page2"
+        ),
+        new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () =>
+            UIManager.instance.StartRoutine(Hitting())
+        ),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
@@ -103,6 +140,35 @@ internal static class PanelSamples
     private static Item Reward(int id, int count) => ItemManager.instance.CloneItem(id, count);
 
     private static void Show(string path) => UIManager.instance.ShowPanel(path, 0);
+
+    /// <summary>A story conversation at one of its lines, counted from 0.</summary>
+    private static void Speak(int story, int line)
+    {
+        UISpeak.Show(story, null);
+        for (int i = 0; i < line; i++)
+            UISpeak.instance!.nextStep();
+    }
+
+    /// <summary>A page of the comic near its end, when all its pictures are in.</summary>
+    private static void Comic(Func<ComicUI, Puppet> turn)
+    {
+        const float NearTheEnd = 7.5f;
+        Show(UIPanelNames.ComicUI);
+        Puppet page = turn(UIManager.instance.GetPanel(UIPanelNames.ComicUI)!.Get<ComicUI>()!);
+        page.Owner.GetInChildren<ClipPlayer>()!.Current!.Time = NearTheEnd;
+    }
+
+    /// <summary>A boss taking a volley, so that numbers at each moment of their short lives are on show.</summary>
+    private static IEnumerator<Wait> Hitting()
+    {
+        SceneObject holder = UIManager.instance.AlertTipPanel;
+        foreach ((int index, int damage) in Hits.Index())
+        {
+            Vector3 place = new((index % 3 - 1) * 170 + index * 7 % 40, 120 + index % 4 * 60, 0);
+            ShowDamageAmount.createShowDamageAmount(holder, holder.Position + place, damage);
+            yield return Wait.Seconds(0.09f);
+        }
+    }
 
     private static void Ask(string question, ItemID about) =>
         DialogUI.ShowDialog(question, null, isPay: true, DialogUI.GivenCaption, "1.99元购买", (int)about);

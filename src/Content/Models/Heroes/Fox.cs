@@ -12,7 +12,9 @@ public static class Fox
     private static readonly Color DeepFur = Color.Hex(0xEE6420);
     private static readonly Color Socks = Color.Hex(0x5A3330);
     private static readonly Skull Skull = new(0.98f, 0.78f, 0.82f);
-    private static readonly Vector3 HeadCentre = new(0, 0.35f, 0.03f);
+
+    /// <summary>The middle of the skull, from the head's joint.</summary>
+    public static readonly Vector3 HeadCentre = new(0, 0.35f, 0.03f);
 
     public static SceneObject Model() => Figure().Model;
 

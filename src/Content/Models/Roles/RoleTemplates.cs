@@ -15,8 +15,11 @@ internal static class RoleTemplates
     {
         resources.Add("Players/Prefab/PlayerPrefab", Holder);
         foreach (var (index, figure) in Figures.Index())
-            resources.Add($"Players/Model/Player_{index + 1}", () => Model(figure()));
+            resources.Add(ModelPath(index), () => Model(figure()));
     }
+
+    /// <summary>The model of a role, by its index from 0.</summary>
+    public static string ModelPath(int index) => $"Players/Model/Player_{index + 1}";
 
     private static SceneObject Holder() =>
         new SceneObject("PlayerPrefab")

@@ -6,4 +6,10 @@ public sealed class DataController : Script
     public static DataController instance;
 
     public bool Is_NoCharge;
+
+    /// <summary>What a greyed button's caption turns to.</summary>
+    public Color grayTextColor;
+
+    /// <summary>Greys the buttons that carry <see cref="SetButtonToGray"/>.</summary>
+    public bool isChangeButtonGray;
 }

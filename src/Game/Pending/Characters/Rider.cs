@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed class Rider
 {
     public int skillId;
+
+    /// <summary>The frame that shows the mount's grade.</summary>
+    public string? gradeSpriteName;
 }

@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed class RoleAttr
 {
     public int showIndex;
+
+    /// <summary>The frame that shows the role's grade.</summary>
+    public string? gradeSpriteName;
 }
