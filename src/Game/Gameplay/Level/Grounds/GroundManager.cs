@@ -17,7 +17,7 @@ public sealed partial class GroundManager : Script
     /// <summary>The distance between two lanes, for each theme.</summary>
     public float[] roadWidth = [];
 
-    public WinCamera? winCamera;
+    public WinCamera winCamera;
     public Invitation? invitation;
     public TelephoneFare? telephoneFare;
     public RewardItem? rewardItem;
