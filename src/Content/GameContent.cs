@@ -21,6 +21,7 @@ public static class GameContent
 
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
+        AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
