@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed class Rider
 {
     public int skillId;
+
+    /// <summary>The bonus row of a level.</summary>
+    public int getAdditionIDByLevel(int level) => -1;
 }

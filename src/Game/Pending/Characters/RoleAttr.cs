@@ -4,4 +4,13 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed class RoleAttr
 {
     public int showIndex;
+
+    /// <summary>Bonus rows by level.</summary>
+    public List<int> propertyInfos = [];
+
+    /// <summary>The bonus row of the role's level and so many levels ahead.</summary>
+    public int getAdditionID(int levelsAhead) => -1;
+
+    /// <summary>The lives of the role's level and so many levels ahead.</summary>
+    public int getBlood(int levelsAhead) => 1;
 }

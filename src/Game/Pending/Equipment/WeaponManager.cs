@@ -5,5 +5,7 @@ public sealed class WeaponManager
 {
     public static WeaponManager instance { get; } = new();
 
+    public void Initialize() { }
+
     public int getWeaponIndex(int id) => id - 1099;
 }
