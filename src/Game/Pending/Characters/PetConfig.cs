@@ -10,4 +10,7 @@ public sealed class PetConfig
     public int getAdditionIDByLevel(int level) => -1;
 
     public EggState getPetEggState() => EggState.Hatched;
+
+    /// <summary>When the trial of it ends.</summary>
+    public DateTime TryLimitTime { get; set; }
 }

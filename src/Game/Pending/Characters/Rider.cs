@@ -7,4 +7,7 @@ public sealed class Rider
 
     /// <summary>The bonus row of a level.</summary>
     public int getAdditionIDByLevel(int level) => -1;
+
+    /// <summary>When the trial of it ends.</summary>
+    public DateTime TryLimitTime { get; set; }
 }

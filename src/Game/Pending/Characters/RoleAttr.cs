@@ -13,4 +13,7 @@ public sealed class RoleAttr
 
     /// <summary>The lives of the role's level and so many levels ahead.</summary>
     public int getBlood(int levelsAhead) => 1;
+
+    /// <summary>When the trial of it ends.</summary>
+    public DateTime TryLimitTime { get; set; }
 }
