@@ -16,8 +16,12 @@ public sealed class ModelLevelConfig
 
     public static void Init() => LoadModelLevelCfg();
 
+    /// <summary>The table may rightly be absent: it has no columns yet.</summary>
     public static void LoadModelLevelCfg()
     {
+        if (!FileUtil.HasCfg(CFG_NAME))
+            return;
+
         ModelLevelConfig? loaded = null;
         FileUtil.loadConfig(CFG_NAME, ref loaded, OnCfgUpgradeResult);
         if (loaded is not null)
