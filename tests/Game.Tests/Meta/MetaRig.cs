@@ -9,6 +9,17 @@ internal static class MetaRig
     public static void Run(Action<TestWorld> body) => Run(null, body);
 
     public static void Run(string? folder, Action<TestWorld> body) =>
+        Run(
+            folder,
+            world =>
+            {
+                body(world);
+                return 0;
+            }
+        );
+
+    /// <summary>The same, with a result copied out of the launch.</summary>
+    public static T Run<T>(string? folder, Func<TestWorld, T> body) =>
         Isolated.Run(() =>
         {
             using SaveFile? save = folder is null ? null : SaveFile.Open(folder);
@@ -18,7 +29,7 @@ internal static class MetaRig
             world.Package("items", Catalogue());
             new SceneObject("Items").Add<ItemManager>();
             ModelLevelUIController.ModelLevelImpl = new LevelModelInterface();
-            body(world);
+            return body(world);
         });
 
     public static void Package(this TestWorld world, string table, object rows) =>
