@@ -28,7 +28,9 @@ internal static class HubRig
         levels.Add<DontDestroyObject>();
         levels.Add<ModelLevelManager>();
         new SceneObject("Trials").Add<OnTrialManager>();
-        DataController hub = new SceneObject("Hub").Add(new DataController { IsIPTV = false, _pushPackage = true });
+        DataController hub = new SceneObject("Hub").Add(
+            new DataController { IsIPTV = false, _pushPackage = true }
+        );
         world.Step(5);
         return hub;
     }

@@ -8,15 +8,11 @@ internal static class MetaRig
 {
     public static void Run(Action<TestWorld> body) => Run(null, body);
 
-    public static void Run(string? folder, Action<TestWorld> body) =>
-        Run(
-            folder,
-            world =>
-            {
-                body(world);
-                return 0;
-            }
-        );
+    public static void Run(string? folder, Action<TestWorld> body) => Run(folder, world =>
+        {
+            body(world);
+            return 0;
+        });
 
     /// <summary>The same, with a result copied out of the launch.</summary>
     public static T Run<T>(string? folder, Func<TestWorld, T> body) =>
@@ -45,17 +41,17 @@ internal static class MetaRig
         world.Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     private static List<Item> Catalogue() =>
-    [
-        new(1),
-        new(2),
-        new(3),
-        new(20),
-        new(170),
-        new(240),
-        new(803),
-        new(1150),
-        new(2101),
-        new(2102),
-        new(930) { tag = "rider" },
-    ];
+        [
+            new(1),
+            new(2),
+            new(3),
+            new(20),
+            new(170),
+            new(240),
+            new(803),
+            new(1150),
+            new(2101),
+            new(2102),
+            new(930) { tag = "rider" },
+        ];
 }

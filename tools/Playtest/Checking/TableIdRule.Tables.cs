@@ -22,7 +22,15 @@ internal sealed partial class TableIdRule
     public static IEnumerable<string> MissingInTables()
     {
         IdBook book = Book.Value;
-        return [.. Levels(book), .. Chapters(book), .. Bonuses(), .. Feeding(book), .. PlayerSkills(book), .. FixedPriceProblems(book)];
+        return
+        [
+            .. Levels(book),
+            .. Chapters(book),
+            .. Bonuses(),
+            .. Feeding(book),
+            .. PlayerSkills(book),
+            .. FixedPriceProblems(book),
+        ];
     }
 
     private static IEnumerable<string> Levels(IdBook book)
@@ -56,7 +64,11 @@ internal sealed partial class TableIdRule
         from row in Rows<ChapterAttribute>(ModelLevelChapter.CFG_NAME)
         let groups = row.starReward_Str.Split('|')
         from problem in RewardProblems(book, row.starReward_Str.Replace('|', ','))
-            .Concat(Ints(row.starLevels_Str, ',').Count == groups.Length ? [] : ["needs a star count for each reward"])
+            .Concat(
+                Ints(row.starLevels_Str, ',').Count == groups.Length
+                    ? []
+                    : ["needs a star count for each reward"]
+            )
         select $"{ModelLevelChapter.CFG_NAME} chapter {row.chapterId}: {problem}";
 
     private static IEnumerable<string> Bonuses()
@@ -66,8 +78,30 @@ internal sealed partial class TableIdRule
             yield return $"{AdditionManager.CFG_NAME}: the id {repeat.Key} is repeated";
         foreach (AdditionItem row in rows)
         {
-            string[] texts = [row.propTime, row.propCDTime, row.skillCDTime, row.skillDurationTime, row.scoreAdd, row.coinAdd, row.dropAdd, row.bossAdd, row.rewardAdd, row.noteAdd, row.letteryAdd, row.privilegeAdd, row.resurrectionAdd, row.weightAdd, row.hitAdd, row.weaponForceAdd];
-            foreach (string text in texts.Where(text => text != "" && row.checkType(text, out _) == AdditionType.NONE))
+            string[] texts =
+            [
+                row.propTime,
+                row.propCDTime,
+                row.skillCDTime,
+                row.skillDurationTime,
+                row.scoreAdd,
+                row.coinAdd,
+                row.dropAdd,
+                row.bossAdd,
+                row.rewardAdd,
+                row.noteAdd,
+                row.letteryAdd,
+                row.privilegeAdd,
+                row.resurrectionAdd,
+                row.weightAdd,
+                row.hitAdd,
+                row.weaponForceAdd,
+            ];
+            foreach (
+                string text in texts.Where(text =>
+                    text != "" && row.checkType(text, out _) == AdditionType.NONE
+                )
+            )
                 yield return $"{AdditionManager.CFG_NAME} {row.id}: '{text}' is no bonus";
         }
     }
@@ -82,7 +116,10 @@ internal sealed partial class TableIdRule
                 int[] ids = row.getFeedItems(level);
                 foreach (int id in ids.Where(id => !book.Items.ContainsKey(id)))
                     yield return $"{where} level {level}: there is no item {id}";
-                if (ids.Length < 2 || ids.Take(2).Any(id => id is not ((int)ItemID.Coin or (int)ItemID.Diamond)))
+                if (
+                    ids.Length < 2
+                    || ids.Take(2).Any(id => id is not ((int)ItemID.Coin or (int)ItemID.Diamond))
+                )
                     yield return $"{where} level {level}: coins or diamonds must come first, or no top-up is offered";
             }
         }
@@ -90,7 +127,9 @@ internal sealed partial class TableIdRule
 
     private static IEnumerable<string> PlayerSkills(IdBook book)
     {
-        Dictionary<int, PlayerSKillLevelCfg> levels = Rows<PlayerSKillLevelCfg>(DataController.PlayerSkillLevelCfgName)
+        Dictionary<int, PlayerSKillLevelCfg> levels = Rows<PlayerSKillLevelCfg>(
+                DataController.PlayerSkillLevelCfgName
+            )
             .GroupBy(row => row.levelId)
             .ToDictionary(ids => ids.Key, ids => ids.First());
         foreach (PlayerSkill skill in Rows<PlayerSkill>(DataController.PlayerSkillCfgName))
@@ -132,12 +171,19 @@ internal sealed partial class TableIdRule
             yield return $"there is no price {payId}";
             yield break;
         }
-        int currency = price.priceInCoin > 0 ? (int)ItemID.Coin : price.priceInDiamond > 0 ? (int)ItemID.Diamond : 0;
+        int currency =
+            price.priceInCoin > 0 ? (int)ItemID.Coin
+            : price.priceInDiamond > 0 ? (int)ItemID.Diamond
+            : 0;
         if (currency != 0 && price.priceInLess <= 0)
             yield return $"price {payId} needs priceInLess, the amount to buy when short";
         if (currency != 0 && !book.Sold.ContainsKey(currency))
             yield return $"price {payId}: no charge sells item {currency}";
-        if (price.priceInMoney > 0 && itemId != 0 && !(book.Sold.TryGetValue(itemId, out var counts) && (count == 0 || counts.Contains(count))))
+        if (
+            price.priceInMoney > 0
+            && itemId != 0
+            && !(book.Sold.TryGetValue(itemId, out var counts) && (count == 0 || counts.Contains(count)))
+        )
             yield return $"price {payId} is in money, but no charge sells {count} of item {itemId}";
     }
 
@@ -146,15 +192,23 @@ internal sealed partial class TableIdRule
         foreach (string pair in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             string[] parts = pair.Split('_');
-            if (parts.Length != 2 || NumberText.ToInt(parts[0]) is not int id || NumberText.ToInt(parts[1]) is not >= 0)
+            if (
+                parts.Length != 2
+                || NumberText.ToInt(parts[0]) is not int id
+                || NumberText.ToInt(parts[1]) is not >= 0
+            )
                 yield return $"'{pair}' is not an item id and a count";
             else if (!book.Items.ContainsKey(id))
                 yield return $"there is no item {id}";
         }
     }
 
-    private static List<string> Pairs(string text) => [.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    private static List<string> Pairs(string text) =>
+        [.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
     private static List<int> Ints(string text, char separator) =>
-        [.. text.Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => NumberText.ToInt(part) ?? int.MinValue)];
+        [
+            .. text.Split(separator, StringSplitOptions.RemoveEmptyEntries)
+                .Select(part => NumberText.ToInt(part) ?? int.MinValue),
+        ];
 }

@@ -15,8 +15,13 @@ internal sealed partial class TableIdRule : IContentRule
         component switch
         {
             FeedManager feed when !FileUtil.HasCfg(feed.xmlPath_PetAttribute_Feed) =>
-                [$"there is no feed table '{feed.xmlPath_PetAttribute_Feed}'"],
-            InitGame { item: not 0 and var item } when !Book.Value.Items.ContainsKey(item) => [$"there is no item {item}"],
+            [
+                $"there is no feed table '{feed.xmlPath_PetAttribute_Feed}'",
+            ],
+            InitGame { item: not 0 and var item } when !Book.Value.Items.ContainsKey(item) =>
+            [
+                $"there is no item {item}",
+            ],
             _ => [],
         };
 
@@ -39,11 +44,15 @@ internal sealed partial class TableIdRule : IContentRule
                 Items.TryAdd(item.itemId, item);
             foreach (PayConfigItem price in Rows<PayConfigItem>(PayConfigManager.Pay_Config_File_Name))
                 Prices.TryAdd(price.id, price);
-            Charges.UnionWith(Rows<chargeConfig>(PaymentManager.ChargesTable).Select(charge => charge.chargeId));
+            Charges.UnionWith(
+                Rows<chargeConfig>(PaymentManager.ChargesTable).Select(charge => charge.chargeId)
+            );
             Bonuses.UnionWith(Rows<AdditionItem>(AdditionManager.CFG_NAME).Select(row => row.id));
             foreach (ChargeItemTmp row in Rows<ChargeItemTmp>("item_charge"))
             {
-                List<int> counts = Sold.TryGetValue(row.itemId, out var known) ? known : Sold[row.itemId] = [];
+                List<int> counts = Sold.TryGetValue(row.itemId, out var known)
+                    ? known
+                    : Sold[row.itemId] = [];
                 counts.AddRange(
                     row.content.Split(',', StringSplitOptions.RemoveEmptyEntries)
                         .Select(entry => entry.Split('_'))

@@ -75,11 +75,13 @@ public sealed class LevelModelInterface : ModelLevelInterface
 
     public void clearAllStar() { }
 
-    public void ShowNotice(string message, string payAnnotate, CallBack_Void_B onPageResult) => onPageResult(false);
+    public void ShowNotice(string message, string payAnnotate, CallBack_Void_B onPageResult) =>
+        onPageResult(false);
 
     public Item GetCardVipReward() => DataController.instance.GetCardVipReward();
 
-    public string GetPayItemAnnotate(PayConfigItem payItem) => DataController.GetAnnotateText(payItem, simple: false);
+    public string GetPayItemAnnotate(PayConfigItem payItem) =>
+        DataController.GetAnnotateText(payItem, simple: false);
 
     public CardType GetRewardShowType(CardType defaultVal) => defaultVal;
 

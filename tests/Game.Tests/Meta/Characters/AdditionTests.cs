@@ -27,8 +27,20 @@ public sealed class AdditionTests
                 AdditionManager.CFG_NAME,
                 new List<AdditionItem>
                 {
-                    new() { id = 1, propTime = "10%", coinAdd = "20%", scoreAdd = "5" },
-                    new() { id = 2, propTime = "15%", propCDTime = "5", weightAdd = "30%" },
+                    new()
+                    {
+                        id = 1,
+                        propTime = "10%",
+                        coinAdd = "20%",
+                        scoreAdd = "5",
+                    },
+                    new()
+                    {
+                        id = 2,
+                        propTime = "15%",
+                        propCDTime = "5",
+                        weightAdd = "30%",
+                    },
                     new() { id = 1, coinAdd = "90%" },
                 }
             );
@@ -39,7 +51,10 @@ public sealed class AdditionTests
 
             Assert.Equal(0.25f, sums.propTimeRateValue, 5);
             Assert.Equal(12.5f, 10 * (1 + sums.propTimeRateValue), 5);
-            Assert.Equal((0.2f, 5f, 5f), (sums.coinAddRateValue, sums.scoreAddNumicValue, sums.cdTimeNumicValue));
+            Assert.Equal(
+                (0.2f, 5f, 5f),
+                (sums.coinAddRateValue, sums.scoreAddNumicValue, sums.cdTimeNumicValue)
+            );
             Assert.Equal(0, sums.doubleRateValue);
             Assert.Same(bonuses.EmptyItem, bonuses.GetAddition(404));
             Assert.True(world.Logged("repeats the id 1"));
@@ -49,12 +64,23 @@ public sealed class AdditionTests
     public void Without_a_role_pet_or_mount_every_result_is_its_base() =>
         MetaRig.Run(world =>
         {
-            world.Package(AdditionManager.CFG_NAME, new List<AdditionItem> { new() { id = 1, coinAdd = "20%" } });
+            world.Package(
+                AdditionManager.CFG_NAME,
+                new List<AdditionItem>
+                {
+                    new() { id = 1, coinAdd = "20%" },
+                }
+            );
             AdditionManager bonuses = AdditionManager.instance;
 
             Assert.Equal(
                 (100f, 40f, 2f, 0.3f),
-                (bonuses.CalcCoinResult(100), bonuses.CalcScoreResult(40), bonuses.CalcPropCDTimeResult(2), bonuses.CalcDropAddResult(0.3f))
+                (
+                    bonuses.CalcCoinResult(100),
+                    bonuses.CalcScoreResult(40),
+                    bonuses.CalcPropCDTimeResult(2),
+                    bonuses.CalcDropAddResult(0.3f)
+                )
             );
         });
 

@@ -22,7 +22,12 @@ public sealed class FeedTests
                 "feed",
                 new List<FeedConfig>
                 {
-                    new() { FeedId = 3, FeedItems = "2_100,1_2|2_200,1_x", maxFeedLevel = 2 },
+                    new()
+                    {
+                        FeedId = 3,
+                        FeedItems = "2_100,1_2|2_200,1_x",
+                        maxFeedLevel = 2,
+                    },
                     new() { FeedId = 3, FeedItems = "2_999" },
                 }
             );

@@ -38,7 +38,13 @@ public sealed class HelperTests
             GameDataManager.setVal(G_DataType.Collect_Item, 1, 7);
 
             Assert.Null(CollectItemHelper.getCollectedItem(3, 5));
-            Assert.Equal((2101, 7), (CollectItemHelper.getCollectedItem(1, -1)!.itemId, CollectItemHelper.getCollectedItem(1, -1)!.Count));
+            Assert.Equal(
+                (2101, 7),
+                (
+                    CollectItemHelper.getCollectedItem(1, -1)!.itemId,
+                    CollectItemHelper.getCollectedItem(1, -1)!.Count
+                )
+            );
             Assert.Equal(4, CollectItemHelper.getCollectedItem(2, 4)!.Count);
         });
 }

@@ -9,11 +9,23 @@ public sealed class HubStartTests
             world.Package(ModelLevelManager.CFG_NAME, Missions.LevelRows.Levels(3));
             world.Package(
                 DataController.PlayerSkillCfgName,
-                new List<PlayerSkill> { new() { itemId = 170, levelIdStr = "1,2", maxLevel = 2 } }
+                new List<PlayerSkill>
+                {
+                    new()
+                    {
+                        itemId = 170,
+                        levelIdStr = "1,2",
+                        maxLevel = 2,
+                    },
+                }
             );
             world.Package(
                 DataController.PlayerSkillLevelCfgName,
-                new List<PlayerSKillLevelCfg> { new() { levelId = 1, additionId = 5 }, new() { levelId = 2, additionId = 6 } }
+                new List<PlayerSKillLevelCfg>
+                {
+                    new() { levelId = 1, additionId = 5 },
+                    new() { levelId = 2, additionId = 6 },
+                }
             );
 
             DataController hub = HubRig.Start(world);
@@ -34,15 +46,31 @@ public sealed class HubStartTests
     public void Flawed_tables_are_logged_and_the_game_still_starts() =>
         MetaRig.Run(world =>
         {
-            List<ModelLevelMessage> levels = [Missions.LevelRows.Row(1, "100#x#300"), Missions.LevelRows.Row(1), Missions.LevelRows.Row(2, "50")];
+            List<ModelLevelMessage> levels =
+            [
+                Missions.LevelRows.Row(1, "100#x#300"),
+                Missions.LevelRows.Row(1),
+                Missions.LevelRows.Row(2, "50"),
+            ];
             world.Package(ModelLevelManager.CFG_NAME, levels);
             world.Package(
                 DataController.PlayerSkillCfgName,
-                new List<PlayerSkill> { new() { itemId = 170, levelIdStr = "1,y", maxLevel = 5 }, new() { itemId = 170 } }
+                new List<PlayerSkill>
+                {
+                    new()
+                    {
+                        itemId = 170,
+                        levelIdStr = "1,y",
+                        maxLevel = 5,
+                    },
+                    new() { itemId = 170 },
+                }
             );
-            world.Resources.Add(
-                "data/" + DataController.PlayerSkillLevelCfgName,
-                () => DataFile.FromText(DataController.PlayerSkillLevelCfgName, "<ArrayOfPlayerSKillLevelCfg><PlayerSKillLevelCfg><levelId>one</levelId></PlayerSKillLevelCfg></ArrayOfPlayerSKillLevelCfg>")
+            world.Resources.Add("data/" + DataController.PlayerSkillLevelCfgName, () =>
+                DataFile.FromText(
+                    DataController.PlayerSkillLevelCfgName,
+                    "<ArrayOfPlayerSKillLevelCfg><PlayerSKillLevelCfg><levelId>one</levelId></PlayerSKillLevelCfg></ArrayOfPlayerSKillLevelCfg>"
+                )
             );
             world.ExpectsExceptions = true;
 
@@ -54,7 +82,12 @@ public sealed class HubStartTests
             Assert.Equal([1], hub.playerSkills[170].levelIds);
             Assert.Null(hub.NextPlayerSkillLevel(170));
             Assert.Empty(hub.playerSkillLevels);
-            Assert.True(world.Logged("repeats level 1") && world.Logged("'x'") && world.Logged("'y'") && world.Logged("repeats the id 170"));
+            Assert.True(
+                world.Logged("repeats level 1")
+                    && world.Logged("'x'")
+                    && world.Logged("'y'")
+                    && world.Logged("repeats the id 170")
+            );
             Assert.True(world.Logged(DataController.PlayerSkillLevelCfgName));
         });
 
@@ -63,16 +96,12 @@ public sealed class HubStartTests
     {
         using var folder = new TemporaryFolder();
         var day = new DateTimeOffset(2025, 6, 2, 23, 0, 0, TimeSpan.Zero);
-        bool[] Launch(DateTimeOffset now) =>
-            MetaRig.Run(
-                folder.Path,
-                world =>
-                {
-                    world.Clock.Now = now;
-                    DataController hub = HubRig.Start(world);
-                    return new[] { hub.IsFirstGetDiamond, hub.IsFirstGetDiamond };
-                }
-            );
+        bool[] Launch(DateTimeOffset now) => MetaRig.Run(folder.Path, world =>
+            {
+                world.Clock.Now = now;
+                DataController hub = HubRig.Start(world);
+                return new[] { hub.IsFirstGetDiamond, hub.IsFirstGetDiamond };
+            });
 
         Assert.Equal([true, false], Launch(day));
         Assert.Equal([false, false], Launch(day.AddMinutes(30)));

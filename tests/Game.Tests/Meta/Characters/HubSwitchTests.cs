@@ -7,7 +7,12 @@ public sealed class HubSwitchTests
         Hub(hub =>
         {
             ServerData.Dynamicparams["showFinger"] = "0";
-            bool[] fromServer = [hub.isForcePushOnLevelEnd, hub.isShowLottery, hub.GetShowFingerInButton(true)];
+            bool[] fromServer =
+            [
+                hub.isForcePushOnLevelEnd,
+                hub.isShowLottery,
+                hub.GetShowFingerInButton(true),
+            ];
             hub.isForceSetServerValue = true;
             bool[] fromHub = [hub.isForcePushOnLevelEnd, hub.isShowLottery, hub.GetShowFingerInButton(true)];
 
@@ -21,7 +26,11 @@ public sealed class HubSwitchTests
     [InlineData(7, null, false)]
     [InlineData(7, "7_9", true)]
     [InlineData(7, "8_9", false)]
-    public void The_upgrade_button_shows_from_level_five_on_listed_or_even_levels(int level, string? levels, bool shown) =>
+    public void The_upgrade_button_shows_from_level_five_on_listed_or_even_levels(
+        int level,
+        string? levels,
+        bool shown
+    ) =>
         Hub(hub =>
         {
             ServerData.Dynamicparams.Remove("showButtonInLevelDesc");
@@ -59,7 +68,10 @@ public sealed class HubSwitchTests
             hub.GeneralControl = "0_1";
 
             Assert.Equal(2, hub.isChangeBackOnLevelEnd);
-            Assert.Equal([false, true, false, false], new[] { 0, 1, 5, -1 }.Select(hub.getGeneralControlData));
+            Assert.Equal(
+                [false, true, false, false],
+                new[] { 0, 1, 5, -1 }.Select(hub.getGeneralControlData)
+            );
             Assert.Equal(7, hub.GetCountryInvitationCount(2000));
             Assert.Equal(0, hub.GetCountryInvitationCount(2007));
         });
@@ -83,10 +95,16 @@ public sealed class HubSwitchTests
     public void A_price_note_names_the_currency_then_the_money() =>
         Hub(_ =>
         {
-            Assert.Equal("只需300Coin", DataController.GetAnnotateText(new PayConfigItem { priceInCoin = 300 }, simple: true));
+            Assert.Equal(
+                "只需300Coin",
+                DataController.GetAnnotateText(new PayConfigItem { priceInCoin = 300 }, simple: true)
+            );
             Assert.Equal(
                 "只需20Diamond或6元即可立即获取",
-                DataController.GetAnnotateText(new PayConfigItem { priceInDiamond = 20, priceInMoney = 6 }, simple: false)
+                DataController.GetAnnotateText(
+                    new PayConfigItem { priceInDiamond = 20, priceInMoney = 6 },
+                    simple: false
+                )
             );
             Assert.Equal("", DataController.GetAnnotateText(new PayConfigItem(), simple: false));
         });

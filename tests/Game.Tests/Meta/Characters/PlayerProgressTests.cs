@@ -7,7 +7,9 @@ public sealed class PlayerProgressTests
         MetaRig.Run(_ =>
         {
             List<int> heard = [];
-            GameEventDispatcher.addListener(PlayerLevelUpEvent.EVT_TAG, (_, e) => heard.Add(((PlayerLevelUpEvent)e).curLevel));
+            GameEventDispatcher.addListener(PlayerLevelUpEvent.EVT_TAG, (_, e) =>
+                heard.Add(((PlayerLevelUpEvent)e).curLevel)
+            );
             PlayerLevelManager player = PlayerLevelManager.Instance;
 
             player.ExpUp(70);
@@ -27,6 +29,8 @@ public sealed class PlayerProgressTests
     {
         using var folder = new TemporaryFolder();
         MetaRig.Run(folder.Path, _ => PlayerLevelManager.Instance.ExpUp(75));
-        MetaRig.Run(folder.Path, _ => Assert.Equal((1, 15), (PlayerLevelManager.Instance.Level, PlayerLevelManager.Instance.Exp)));
+        MetaRig.Run(folder.Path, _ =>
+            Assert.Equal((1, 15), (PlayerLevelManager.Instance.Level, PlayerLevelManager.Instance.Exp))
+        );
     }
 }

@@ -19,7 +19,13 @@ public sealed class EnergyShopTests
         int energyAfter
     ) =>
         Shop(
-            new PayConfigItem { id = ModelLevelConfig.physicPayConfigId, priceInCoin = coins, priceInDiamond = diamonds, priceInMoney = money },
+            new PayConfigItem
+            {
+                id = ModelLevelConfig.physicPayConfigId,
+                priceInCoin = coins,
+                priceInDiamond = diamonds,
+                priceInMoney = money,
+            },
             (shop, world) =>
             {
                 MetaRig.Give(ItemID.Coin, 300);
@@ -51,27 +57,44 @@ public sealed class EnergyShopTests
 
     [Fact]
     public void A_refill_paid_with_money_is_granted_once() =>
-        Shop(
-            new PayConfigItem { id = ModelLevelConfig.physicPayConfigId, priceInMoney = 1 },
-            (shop, world) =>
-            {
-                shop.dealBuyPhysical(force: false);
-                world.Step(30);
+        Shop(new PayConfigItem { id = ModelLevelConfig.physicPayConfigId, priceInMoney = 1 }, (shop, world) =>
+        {
+            shop.dealBuyPhysical(force: false);
+            world.Step(30);
 
-                Assert.Equal(60, PhysicalSystem.Instance.getPhysicalPoint());
-                Assert.Equal(15, MetaRig.Count(ItemID.Diamond));
-            }
-        );
+            Assert.Equal(60, PhysicalSystem.Instance.getPhysicalPoint());
+            Assert.Equal(15, MetaRig.Count(ItemID.Diamond));
+        });
 
     /// <summary>The energy shop over one price row and the local store, with 15 diamonds and 50 energy.</summary>
     private static void Shop(PayConfigItem price, Action<UI_ModelLeveBuyPhysicalPanel, TestWorld> body) =>
         MetaRig.Run(world =>
         {
             world.Package(PayConfigManager.Pay_Config_File_Name, new List<PayConfigItem> { price });
-            world.Package("chargeItems", new List<chargeConfig> { new() { chargeId = 9, money = 1, count = 10 } });
+            world.Package(
+                "chargeItems",
+                new List<chargeConfig>
+                {
+                    new()
+                    {
+                        chargeId = 9,
+                        money = 1,
+                        count = 10,
+                    },
+                }
+            );
             world.Package(
                 "item_charge",
-                new List<ChargeItemTmp> { new() { id = 1, itemId = 240, type = 1, content = "240_10_9" } }
+                new List<ChargeItemTmp>
+                {
+                    new()
+                    {
+                        id = 1,
+                        itemId = 240,
+                        type = 1,
+                        content = "240_10_9",
+                    },
+                }
             );
             LocalServices.Install().Preset = DialogChoice.Accept;
             CanvasRoot canvas = CanvasRoot.Create();
@@ -85,7 +108,20 @@ public sealed class EnergyShopTests
             );
             var root = new SceneObject("Services");
             root.Add<SDKManager>();
-            root.Add(new VornPayConfig { GPPayItems = [new LaneRunner.Sdk.Payments.PayItem { chargeId = 9, gpName = "energy", gpPrice = 1 }] });
+            root.Add(
+                new VornPayConfig
+                {
+                    GPPayItems =
+                    [
+                        new LaneRunner.Sdk.Payments.PayItem
+                        {
+                            chargeId = 9,
+                            gpName = "energy",
+                            gpPrice = 1,
+                        },
+                    ],
+                }
+            );
             root.Add<JavaInterface>();
             root.Add(new PaymentManager { paymentSdk = root.Add<PaymentSDK>() });
             root.Add(new VelmoraSDK { appId = 3 });

@@ -55,7 +55,9 @@ public sealed class LevelModelTests
             Assert.Equal(5, MetaRig.Count(ItemID.GameLevel));
             ModelLevelMessage second = levels.getModelLevelMessage(2)!;
             Assert.Equal((3, 3), (second.star, second.ToCountInStar));
-            Assert.All(Enumerable.Range(1, 5), id => Assert.Equal(LevelStatue.Open, levels.getModelLevelMessage(id)!.mStatue));
+            Assert.All(Enumerable.Range(1, 5), id =>
+                Assert.Equal(LevelStatue.Open, levels.getModelLevelMessage(id)!.mStatue)
+            );
             Assert.Equal(LevelStatue.Close, levels.getModelLevelMessage(6)!.mStatue);
         });
 
@@ -72,7 +74,14 @@ public sealed class LevelModelTests
             GameOverMessage result = levels.gameOverAndGetReward(300, isNormal: true, isSuccess: false)!;
 
             Assert.Equal(3, result.starNumber);
-            Assert.Equal((0, 0, 0), (MetaRig.Count(ItemID.Coin), MetaRig.Count(ItemID.GameLevel), levels.getModelLevelMessage(1)!.star));
+            Assert.Equal(
+                (0, 0, 0),
+                (
+                    MetaRig.Count(ItemID.Coin),
+                    MetaRig.Count(ItemID.GameLevel),
+                    levels.getModelLevelMessage(1)!.star
+                )
+            );
         });
 
     [Fact]
@@ -89,7 +98,15 @@ public sealed class LevelModelTests
             result.rewardItems[0].Count = 999;
 
             Assert.Equal([2, 1, 3], result.rewardItems.Select(item => item.itemId));
-            Assert.Equal((10, 3, 1, 0), (MetaRig.Count(ItemID.Coin), MetaRig.Count(ItemID.Diamond), MetaRig.Count(3), MetaRig.Count(20)));
+            Assert.Equal(
+                (10, 3, 1, 0),
+                (
+                    MetaRig.Count(ItemID.Coin),
+                    MetaRig.Count(ItemID.Diamond),
+                    MetaRig.Count(3),
+                    MetaRig.Count(20)
+                )
+            );
             Assert.Equal(10, levels.getModelLevelMessage(1)!.getLevelReward()[0].Key.Count);
         });
 
@@ -125,7 +142,10 @@ public sealed class LevelModelTests
             levels.CurLevelID = 1;
 
             Assert.Equal(EnterGameResult.Success, levels.CheckCanGame(usePhysic: true));
-            Assert.Equal(PhysicalSystem.Physical_Limit - levels.costPhyForLevel, MetaRig.Count(ItemID.Physical));
+            Assert.Equal(
+                PhysicalSystem.Physical_Limit - levels.costPhyForLevel,
+                MetaRig.Count(ItemID.Physical)
+            );
         });
 
     [Fact]
@@ -143,11 +163,19 @@ public sealed class LevelModelTests
             Assert.Null(levels.getModelLevelMessage(3));
             Assert.Equal([200, 300], levels.getModelLevelMessage(1)!.getStarCondition());
             Assert.Equal("100#200#300", levels.getModelLevelMessage(2)!.Star_Condition_Str);
-            Assert.Equal([1, 0], levels.getModelLevelMessage(1)!.getStarReward().Select(group => group.Count));
+            Assert.Equal(
+                [1, 0],
+                levels.getModelLevelMessage(1)!.getStarReward().Select(group => group.Count)
+            );
             Assert.Single(levels.getModelLevelMessage(2)!.getLevelReward());
             Assert.Empty(levels.getModelLevelMessage(4)!.getVIPRewardByVIPLevel(1));
             Assert.Equal([1, 2], levels.getAllLevelMessage().Select(level => level.id));
-            Assert.True(world.Logged("'a'") && world.Logged("'2_x'") && world.Logged("repeats level 2") && world.Logged("1 percentages"));
+            Assert.True(
+                world.Logged("'a'")
+                    && world.Logged("'2_x'")
+                    && world.Logged("repeats level 2")
+                    && world.Logged("1 percentages")
+            );
         });
 
     [Theory]
@@ -155,7 +183,12 @@ public sealed class LevelModelTests
     [InlineData(0, 150, 1, 5)]
     [InlineData(1, 150, 1, 5)]
     [InlineData(1, 0, 1, 0)]
-    public void A_result_shows_the_vip_group_of_its_level_only_with_a_star(int vip, int result, int shownLevel, int coins) =>
+    public void A_result_shows_the_vip_group_of_its_level_only_with_a_star(
+        int vip,
+        int result,
+        int shownLevel,
+        int coins
+    ) =>
         MetaRig.Run(world =>
         {
             ModelLevelManager levels = Manager(world, Levels(1));
@@ -189,7 +222,16 @@ public sealed class LevelModelTests
         {
             world.Package(
                 ModelLevelChapter.CFG_NAME,
-                new List<ChapterAttribute> { new() { chapterId = 0, maxLevel = 10, starLevels_Str = "5,10", starReward_Str = "2_100|1_5,2_50" } }
+                new List<ChapterAttribute>
+                {
+                    new()
+                    {
+                        chapterId = 0,
+                        maxLevel = 10,
+                        starLevels_Str = "5,10",
+                        starReward_Str = "2_100|1_5,2_50",
+                    },
+                }
             );
             return new SceneObject("Chapters").Add<ModelLevelChapter>();
         }

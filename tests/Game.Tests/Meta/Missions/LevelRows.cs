@@ -14,7 +14,8 @@ internal static class LevelRows
             Unit = "m",
         };
 
-    public static List<ModelLevelMessage> Levels(int count) => [.. Enumerable.Range(1, count).Select(id => Row(id))];
+    public static List<ModelLevelMessage> Levels(int count) =>
+        [.. Enumerable.Range(1, count).Select(id => Row(id))];
 
     public static ModelLevelManager Manager(TestWorld world, List<ModelLevelMessage> rows)
     {

@@ -50,14 +50,29 @@ public sealed class AdditionCount
         Add(row.scoreAddType, row.scoreAddValue, ref scoreAddRateValue, ref scoreAddNumicValue);
         Add(row.coinAddType, row.coinAddValue, ref coinAddRateValue, ref coinAddNumicValue);
         Add(row.skillCDTimeType, row.skillCDTimeValue, ref skillCDTimeRateValue, ref skillCDTimeNumicValue);
-        Add(row.skillDurationType, row.skillDurationValue, ref skillDurationTimeRateValue, ref skillDurationTimeNumicValue);
+        Add(
+            row.skillDurationType,
+            row.skillDurationValue,
+            ref skillDurationTimeRateValue,
+            ref skillDurationTimeNumicValue
+        );
         Add(row.dropAddType, row.dropAddValue, ref dropAddRateValue, ref dropAddNumicValue);
         Add(row.bossHurtAddType, row.bossHurtAddValue, ref bossHurtRateValue, ref bossHurtNumicValue);
         Add(row.rewardAddType, row.rewardAddValue, ref rewardRateValue, ref rewardNumicValue);
         Add(row.noteAddType, row.noteAddValue, ref noteRateValue, ref noteNumicValue);
         Add(row.letteryAddType, row.letteryAddValue, ref letteryRateValue, ref letteryNumicValue);
         Add(row.privilegeAddType, row.privilegeAddValue, ref privilegeRateValue, ref privilegeNumicValue);
-        Add(row.resurrectionAddType, row.resurrectionAddValue, ref resurrectionRateValue, ref resurrectionNumicValue);
-        Add(row.weaponForceAddType, row.weaponForceAddValue, ref weaponForceRateValue, ref weaponForceNumicValue);
+        Add(
+            row.resurrectionAddType,
+            row.resurrectionAddValue,
+            ref resurrectionRateValue,
+            ref resurrectionNumicValue
+        );
+        Add(
+            row.weaponForceAddType,
+            row.weaponForceAddValue,
+            ref weaponForceRateValue,
+            ref weaponForceNumicValue
+        );
     }
 }

@@ -37,41 +37,110 @@ public sealed class AdditionItem
     /// <summary>Lines separated by "#".</summary>
     public string desc = "";
 
-    [XmlIgnore] public AdditionType propTimeType;
-    [XmlIgnore] public float propTimeValue;
-    [XmlIgnore] public AdditionType propCDTimeType;
-    [XmlIgnore] public float propCDTimeValue;
-    [XmlIgnore] public AdditionType skillCDTimeType;
-    [XmlIgnore] public float skillCDTimeValue;
-    [XmlIgnore] public AdditionType skillDurationType;
-    [XmlIgnore] public float skillDurationValue;
-    [XmlIgnore] public AdditionType scoreAddType;
-    [XmlIgnore] public float scoreAddValue;
-    [XmlIgnore] public AdditionType coinAddType;
-    [XmlIgnore] public float coinAddValue;
-    [XmlIgnore] public AdditionType dropAddType;
-    [XmlIgnore] public float dropAddValue;
-    [XmlIgnore] public AdditionType bossHurtAddType;
-    [XmlIgnore] public float bossHurtAddValue;
-    [XmlIgnore] public AdditionType rewardAddType;
-    [XmlIgnore] public float rewardAddValue;
-    [XmlIgnore] public AdditionType noteAddType;
-    [XmlIgnore] public float noteAddValue;
-    [XmlIgnore] public AdditionType letteryAddType;
-    [XmlIgnore] public float letteryAddValue;
-    [XmlIgnore] public AdditionType doubleAddType;
-    [XmlIgnore] public float doubleAddValue;
-    [XmlIgnore] public AdditionType privilegeAddType;
-    [XmlIgnore] public float privilegeAddValue;
-    [XmlIgnore] public AdditionType resurrectionAddType;
-    [XmlIgnore] public float resurrectionAddValue;
-    [XmlIgnore] public AdditionType weightAddType;
-    [XmlIgnore] public float weightValue;
-    [XmlIgnore] public AdditionType hitAddType;
-    [XmlIgnore] public float hitValue;
-    [XmlIgnore] public AdditionType weaponForceAddType;
-    [XmlIgnore] public float weaponForceAddValue;
-    [XmlIgnore] public string[] descList = [];
+    [XmlIgnore]
+    public AdditionType propTimeType;
+
+    [XmlIgnore]
+    public float propTimeValue;
+
+    [XmlIgnore]
+    public AdditionType propCDTimeType;
+
+    [XmlIgnore]
+    public float propCDTimeValue;
+
+    [XmlIgnore]
+    public AdditionType skillCDTimeType;
+
+    [XmlIgnore]
+    public float skillCDTimeValue;
+
+    [XmlIgnore]
+    public AdditionType skillDurationType;
+
+    [XmlIgnore]
+    public float skillDurationValue;
+
+    [XmlIgnore]
+    public AdditionType scoreAddType;
+
+    [XmlIgnore]
+    public float scoreAddValue;
+
+    [XmlIgnore]
+    public AdditionType coinAddType;
+
+    [XmlIgnore]
+    public float coinAddValue;
+
+    [XmlIgnore]
+    public AdditionType dropAddType;
+
+    [XmlIgnore]
+    public float dropAddValue;
+
+    [XmlIgnore]
+    public AdditionType bossHurtAddType;
+
+    [XmlIgnore]
+    public float bossHurtAddValue;
+
+    [XmlIgnore]
+    public AdditionType rewardAddType;
+
+    [XmlIgnore]
+    public float rewardAddValue;
+
+    [XmlIgnore]
+    public AdditionType noteAddType;
+
+    [XmlIgnore]
+    public float noteAddValue;
+
+    [XmlIgnore]
+    public AdditionType letteryAddType;
+
+    [XmlIgnore]
+    public float letteryAddValue;
+
+    [XmlIgnore]
+    public AdditionType doubleAddType;
+
+    [XmlIgnore]
+    public float doubleAddValue;
+
+    [XmlIgnore]
+    public AdditionType privilegeAddType;
+
+    [XmlIgnore]
+    public float privilegeAddValue;
+
+    [XmlIgnore]
+    public AdditionType resurrectionAddType;
+
+    [XmlIgnore]
+    public float resurrectionAddValue;
+
+    [XmlIgnore]
+    public AdditionType weightAddType;
+
+    [XmlIgnore]
+    public float weightValue;
+
+    [XmlIgnore]
+    public AdditionType hitAddType;
+
+    [XmlIgnore]
+    public float hitValue;
+
+    [XmlIgnore]
+    public AdditionType weaponForceAddType;
+
+    [XmlIgnore]
+    public float weaponForceAddValue;
+
+    [XmlIgnore]
+    public string[] descList = [];
 
     public void Init()
     {

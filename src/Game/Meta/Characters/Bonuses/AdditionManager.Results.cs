@@ -52,7 +52,9 @@ public sealed partial class AdditionManager
     {
         AdditionCount sums = Now;
         float result = force * (1 + sums.weaponForceRateValue) + sums.weaponForceNumicValue;
-        Log.d($"ret.weaponForceRateValue {NumberText.Of(sums.weaponForceRateValue)}, ret.weaponForceNumicValue {NumberText.Of(sums.weaponForceNumicValue)}");
+        Log.d(
+            $"ret.weaponForceRateValue {NumberText.Of(sums.weaponForceRateValue)}, ret.weaponForceNumicValue {NumberText.Of(sums.weaponForceNumicValue)}"
+        );
         Log.d($"result---------------:{NumberText.Of(result)}");
         return result;
     }
@@ -76,8 +78,12 @@ public sealed partial class AdditionManager
     {
         SkillV2 skill = SkillConfigManager.getSkill(skillId).Clone();
         AdditionCount sums = CalcCount(pet: owner != OwnerType.Rider, rider: owner != OwnerType.Pet);
-        skill.cdTime = Math.Max(0, skill.cdTime * (1 - sums.skillCDTimeRateValue) - sums.skillCDTimeNumicValue);
-        skill.duration = skill.duration * (1 + sums.skillDurationTimeRateValue) + sums.skillDurationTimeNumicValue;
+        skill.cdTime = Math.Max(
+            0,
+            skill.cdTime * (1 - sums.skillCDTimeRateValue) - sums.skillCDTimeNumicValue
+        );
+        skill.duration =
+            skill.duration * (1 + sums.skillDurationTimeRateValue) + sums.skillDurationTimeNumicValue;
         return skill;
     }
 
@@ -90,7 +96,11 @@ public sealed partial class AdditionManager
         int level = LevelOf(RoleManager.curRoleID);
         foreach (int index in (ReadOnlySpan<int>)[level - 1, level + 4])
         {
-            if (index >= 0 && index < role.propertyInfos.Count && GetAddition(role.propertyInfos[index]).coinAddValue is not 0 and var multiple)
+            if (
+                index >= 0
+                && index < role.propertyInfos.Count
+                && GetAddition(role.propertyInfos[index]).coinAddValue is not 0 and var multiple
+            )
                 return coins * multiple;
         }
         return coins;

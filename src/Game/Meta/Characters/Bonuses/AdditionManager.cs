@@ -27,9 +27,17 @@ public sealed partial class AdditionManager
         List<AdditionItem> rows = [];
         if (RoleManager.instance.getRoleAttr(RoleManager.curRoleID) is { } role)
             rows.Add(GetAddition(role.getAdditionID(0)));
-        if (pet && PetManager.SharedPetManager() is { curPetId: > 0 } pets && pets.GetPetAttribute(pets.curPetId) is { } petRow)
+        if (
+            pet
+            && PetManager.SharedPetManager() is { curPetId: > 0 } pets
+            && pets.GetPetAttribute(pets.curPetId) is { } petRow
+        )
             rows.Add(GetAddition(petRow.m_Config.getAdditionIDByLevel(LevelOf(pets.curPetId))));
-        if (rider && RiderManager.instance is { curRiderId: > 0 } riders && riders.getRider(riders.curRiderId) is { } riderRow)
+        if (
+            rider
+            && RiderManager.instance is { curRiderId: > 0 } riders
+            && riders.getRider(riders.curRiderId) is { } riderRow
+        )
             rows.Add(GetAddition(riderRow.getAdditionIDByLevel(LevelOf(riders.curRiderId))));
         if (VIPManager.HasVip() && VIPManager.getMessage(1) is { } vip)
             rows.Add(GetAddition(vip.additionId));

@@ -17,7 +17,11 @@ public sealed class BurloUIGameHelperInf : GameHelperInterface
     public void PlayVideo(Action<bool> callback)
     {
         if (DataController.Is_IOS)
-            IosFreeVideoManager.PlayVideo(IosVideoPosition, ItemManager.instance.CloneItem(ItemID.Diamond, VideoRewardDiamonds), callback);
+            IosFreeVideoManager.PlayVideo(
+                IosVideoPosition,
+                ItemManager.instance.CloneItem(ItemID.Diamond, VideoRewardDiamonds),
+                callback
+            );
         else
             GPADManager.ShowGPAD(AdvertSite, callback);
     }

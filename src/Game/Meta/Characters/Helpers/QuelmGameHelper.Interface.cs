@@ -43,7 +43,8 @@ public static partial class QuelmGameHelper
         return (end > now ? end : now).AddHours(hours);
     }
 
-    private static void NoTrialRow(int id) => DebugLog.Warning($"The trial of {NumberText.Of(id)} has no catalogue row to run in.");
+    private static void NoTrialRow(int id) =>
+        DebugLog.Warning($"The trial of {NumberText.Of(id)} has no catalogue row to run in.");
 
     /// <summary>Draws the object in its own order, above or below its canvas.</summary>
     public static void setOrder(SceneObject target, int order)

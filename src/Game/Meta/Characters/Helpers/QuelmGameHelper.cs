@@ -11,7 +11,13 @@ public static partial class QuelmGameHelper
 
     /// <summary>Hours, minutes and seconds; the hours are not wrapped at a day.</summary>
     public static string secIntToHourStr(int seconds) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", seconds / SecondsPerHour, seconds % SecondsPerHour / 60, seconds % 60);
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:d2}:{1:d2}:{2:d2}",
+            seconds / SecondsPerHour,
+            seconds % SecondsPerHour / 60,
+            seconds % 60
+        );
 
     /// <summary>Minutes and seconds; the minutes are not wrapped at an hour.</summary>
     public static string secIntToMinuteStr(int seconds) =>
@@ -23,8 +29,21 @@ public static partial class QuelmGameHelper
         int hours = seconds % SecondsPerDay / SecondsPerHour;
         int minutes = seconds % SecondsPerHour / 60;
         return Math.Abs(seconds) >= SecondsPerDay
-            ? string.Format(CultureInfo.InvariantCulture, "{0:d1}天 {1:d2}:{2:d2}:{3:d2}", seconds / SecondsPerDay, hours, minutes, seconds % 60)
-            : string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", hours, minutes, seconds % 60);
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:d1}天 {1:d2}:{2:d2}:{3:d2}",
+                seconds / SecondsPerDay,
+                hours,
+                minutes,
+                seconds % 60
+            )
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:d2}:{1:d2}:{2:d2}",
+                hours,
+                minutes,
+                seconds % 60
+            );
     }
 
     public static string secStringToHourStr(string seconds) => secIntToHourStr(WholeSeconds(seconds));
@@ -43,7 +62,8 @@ public static partial class QuelmGameHelper
     public static string[] StringToStrings(string text, char separator) => text.Split(separator);
 
     /// <summary>The integers joined with ","; the separator argument is not used.</summary>
-    public static string intsToString(int[] numbers, char separator) => string.Join(",", numbers.Select(NumberText.Of));
+    public static string intsToString(int[] numbers, char separator) =>
+        string.Join(",", numbers.Select(NumberText.Of));
 
     /// <summary>
     /// Spends every item by its count, or nothing at all. The answer names each item that is short; empty means
@@ -77,8 +97,12 @@ public static partial class QuelmGameHelper
     }
 
     /// <summary>Opens the buy-role dialog with the tip, less its "只需" phrases.</summary>
-    public static void ShowNeedBuyRoleDialogPanel(UIManager panels, string tip, Action<bool> callback, int payId) =>
-        NeedToBuyRoleDialog.ShowDialog(panels, tip.Replace(OnlyPhrase, ""), callback, payId);
+    public static void ShowNeedBuyRoleDialogPanel(
+        UIManager panels,
+        string tip,
+        Action<bool> callback,
+        int payId
+    ) => NeedToBuyRoleDialog.ShowDialog(panels, tip.Replace(OnlyPhrase, ""), callback, payId);
 
     private static int WholeSeconds(string text) => (int)(NumberText.ToFloat(text) ?? Bad(text, text, 0f));
 

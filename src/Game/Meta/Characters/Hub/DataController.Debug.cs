@@ -27,7 +27,8 @@ public sealed partial class DataController
             WexoUIInterface.instance.OrNull()?.ResumeGame();
     }
 
-    public void OnBuyPropResult(bool success, int request, int count) => WexoUIInterface.instance.OrNull()?.ResumeGame();
+    public void OnBuyPropResult(bool success, int request, int count) =>
+        WexoUIInterface.instance.OrNull()?.ResumeGame();
 
     /// <summary>Records two stars on <see cref="LevelID"/>.</summary>
     public void _DebugSetStar()

@@ -28,7 +28,10 @@ public sealed partial class DataController
                 ShowAlertTip("Pet hasn't downloaded , Conjure again please");
             }
         }
-        if (RiderManager.instance is { curRiderId: >= 1 } riders && !HasModel(ItemID.Rider_Start, riders.curRiderId))
+        if (
+            RiderManager.instance is { curRiderId: >= 1 } riders
+            && !HasModel(ItemID.Rider_Start, riders.curRiderId)
+        )
         {
             riders.curRiderId = -1;
             ShowAlertTip("Rider hasn't downloaded, Conjure again please");
@@ -37,14 +40,21 @@ public sealed partial class DataController
         GameDataManager.setVal(G_DataType.Role_Id, roleId);
         if (role is not null)
             GameDataManager.setVal(G_DataType.Health_Max, role.getBlood(0));
-        GameDataManager.setVal(G_DataType.背包, Math.Max(-1, BackpackManager.getCurBackpackItemID() - (int)ItemIDCustom.Backpack));
+        GameDataManager.setVal(
+            G_DataType.背包,
+            Math.Max(-1, BackpackManager.getCurBackpackItemID() - (int)ItemIDCustom.Backpack)
+        );
 
         GameDataManager.setVal(G_DataType.参赛NPC, 0, CompanionSlots);
         List<int> companions = CompanionManager.getCurrentItemIDs();
         for (int i = 0; i < CompanionSlots; i++)
         {
             int id = i < companions.Count ? companions[i] : -1;
-            GameDataManager.setVal(G_DataType.参赛NPC, i + 1, id == -1 ? -1 : id - (int)ItemIDCustom.Companion);
+            GameDataManager.setVal(
+                G_DataType.参赛NPC,
+                i + 1,
+                id == -1 ? -1 : id - (int)ItemIDCustom.Companion
+            );
         }
 
         int ship = ShipManager.getCurrentShip();
@@ -66,13 +76,18 @@ public sealed partial class DataController
                     riders.curRiderId = id;
                 break;
             case "pet":
-                if (PetManager.SharedPetManager() is { curPetId: < 0 } pets
+                if (
+                    PetManager.SharedPetManager() is { curPetId: < 0 } pets
                     && HasModel(ItemID.Pet1, id)
-                    && pets.GetPetAttribute(id)?.m_Config.getPetEggState() == EggState.Hatched)
+                    && pets.GetPetAttribute(id)?.m_Config.getPetEggState() == EggState.Hatched
+                )
                     pets.curPetId = id;
                 break;
             case "flyequipment":
-                if (FlyEquipmentManager.instance.CurFlyEquipment < 0 && HasModel((ItemID)ItemIDCustom.FlyEquipmentStart, id))
+                if (
+                    FlyEquipmentManager.instance.CurFlyEquipment < 0
+                    && HasModel((ItemID)ItemIDCustom.FlyEquipmentStart, id)
+                )
                     FlyEquipmentManager.instance.CurFlyEquipment = id;
                 break;
         }

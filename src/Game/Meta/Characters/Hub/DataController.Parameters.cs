@@ -18,7 +18,8 @@ public sealed partial class DataController
 
     public int getMainPageJumpRate(int defaultValue) => IntParam("pageJumpRateInMain", defaultValue);
 
-    public bool GetIsShowCloseInJumpPage(bool defaultValue) => IntParam("ShowCloseInJumpPage", defaultValue ? 1 : 0) > 0;
+    public bool GetIsShowCloseInJumpPage(bool defaultValue) =>
+        IntParam("ShowCloseInJumpPage", defaultValue ? 1 : 0) > 0;
 
     public int GetShowCloseButtonTime(int defaultValue) => IntParam("showCloseButtonTime", defaultValue);
 
@@ -30,7 +31,8 @@ public sealed partial class DataController
     /// <summary>The cap of the diamond price of a resurrection.</summary>
     public int GetResurrectMax(int defaultValue) => IntParam("resurrectMax", defaultValue);
 
-    public bool GetCloseAllColliderInVIPUI(bool defaultValue) => BoolParam("closeAllColliderInVIPUI", defaultValue);
+    public bool GetCloseAllColliderInVIPUI(bool defaultValue) =>
+        BoolParam("closeAllColliderInVIPUI", defaultValue);
 
     public int GetBackBtnType() => IntParam("backBtnType", 0);
 
@@ -38,7 +40,8 @@ public sealed partial class DataController
     public bool ChangeButtonPosition(bool defaultValue) =>
         PaymentManager.instance.getChargeCount() <= 0 && BoolParam("isChangeBtnPosition", defaultValue);
 
-    public int ChangeButtonAfterTimes(int defaultValue) => IntParam("changeBtnPositionAfterTime", defaultValue);
+    public int ChangeButtonAfterTimes(int defaultValue) =>
+        IntParam("changeBtnPositionAfterTime", defaultValue);
 
     public bool ShowPlayerLevelUp(bool defaultValue) => BoolParam("ShowLevelUp", defaultValue);
 
@@ -56,7 +59,8 @@ public sealed partial class DataController
 
     public int GetRandomSkinRateInMain() => IntParam("randomSkinInMain", defaultRandomSkinRate);
 
-    public int GetRandomRatePackageInMain() => IntParam("randomPackageInMain", defaultRandomPackageRateInMain);
+    public int GetRandomRatePackageInMain() =>
+        IntParam("randomPackageInMain", defaultRandomPackageRateInMain);
 
     /// <summary>From level 5: the levels that the parameter lists, or else the even ones.</summary>
     public bool GetIsTryShowButtonInLevelDescPanel(int level)
@@ -89,7 +93,10 @@ public sealed partial class DataController
     {
         Item fallback = ItemManager.instance.CloneItem(ItemID.Coin, 1000);
         string[] parts = TextParam("cardVipReward", "").Split('_');
-        return parts.Length >= 2 && NumberText.ToInt(parts[0]) is > 0 and var id && NumberText.ToInt(parts[1]) is > 0 and var count
+        return
+            parts.Length >= 2
+            && NumberText.ToInt(parts[0]) is > 0 and var id
+            && NumberText.ToInt(parts[1]) is > 0 and var count
             ? ItemManager.instance.CloneItem(id, count)
             : fallback;
     }
@@ -98,14 +105,19 @@ public sealed partial class DataController
     public Item? GetRetreatPrice()
     {
         string[] parts = TextParam("retreatPrice", "1_15").Split('_');
-        return parts.Length >= 2 && NumberText.ToInt(parts[0]) is int id && NumberText.ToInt(parts[1]) is int count
+        return
+            parts.Length >= 2
+            && NumberText.ToInt(parts[0]) is int id
+            && NumberText.ToInt(parts[1]) is int count
             ? ItemManager.instance.CloneItem(id, count)
             : null;
     }
 
     /// <summary>The iPhone build; in the editor, the script symbol says so.</summary>
     public static bool Is_IOS =>
-        World.Current.IsInEditor ? SDKManager.instance.OrNull()?.scriptDefineSymbol == "ios" : Device.Kind == DeviceKind.IOS;
+        World.Current.IsInEditor
+            ? SDKManager.instance.OrNull()?.scriptDefineSymbol == "ios"
+            : Device.Kind == DeviceKind.IOS;
 
     public static bool Is_Lenvov => (int)GameDataManager.getCurrentChannel() == LenovoChannel;
 
@@ -128,7 +140,9 @@ public sealed partial class DataController
         NumberText.ToInt(ServerData.Dynamicparams.GetValueOrDefault(key, "")) ?? defaultValue;
 
     private static bool BoolParam(string key, bool defaultValue) =>
-        NumberText.ToInt(ServerData.Dynamicparams.GetValueOrDefault(key, "")) is int value ? value > 0 : defaultValue;
+        NumberText.ToInt(ServerData.Dynamicparams.GetValueOrDefault(key, "")) is int value
+            ? value > 0
+            : defaultValue;
 
     private static string TextParam(string key, string defaultValue) =>
         ServerData.Dynamicparams.GetValueOrDefault(key) ?? defaultValue;

@@ -16,7 +16,8 @@ public sealed partial class DataController
         if (row is null)
             return "";
 
-        string price = row.priceInCoin >= 1 ? NumberText.Of(row.priceInCoin) + "Coin"
+        string price =
+            row.priceInCoin >= 1 ? NumberText.Of(row.priceInCoin) + "Coin"
             : row.priceInDiamond >= 1 ? NumberText.Of(row.priceInDiamond) + "Diamond"
             : "";
         if (row.priceInMoney > 0)
@@ -39,7 +40,9 @@ public sealed partial class DataController
         if (price <= 0)
             return "0";
         if (price < 1)
-            return price == 0.01f ? "1分钱" : price == 0.1f ? "1毛钱" : NumberText.Of(price) + "元";
+            return price == 0.01f ? "1分钱"
+                : price == 0.1f ? "1毛钱"
+                : NumberText.Of(price) + "元";
 
         int whole = (int)price;
         if (whole >= MaxNumeralPrice)

@@ -30,7 +30,11 @@ public sealed partial class DataController
         if (PlayerUtils.GetInt(VersionKey) != CurVerCode)
             PlayerUtils.Save(VersionKey, CurVerCode);
 
-        if (isUnlockAllLevel && ItemManager.instance.GetItem(ItemID.GameLevel).Count is var unlocked && unlocked < LevelCount)
+        if (
+            isUnlockAllLevel
+            && ItemManager.instance.GetItem(ItemID.GameLevel).Count is var unlocked
+            && unlocked < LevelCount
+        )
             ItemManager.instance.AddItem(ItemID.GameLevel, LevelCount - unlocked);
     }
 

@@ -45,25 +45,31 @@ public sealed partial class DataController
 
     public bool isShowCostCurrencyConfirm => Switch("isShowCostConfirm", m_isShowCostCurrencyConfirm);
 
-    public bool isChangeBuyToReceiveOnRoleUI => Switch("isChangeBuyToReceive", m_isChangeBuyToReceiveOnRoleUI);
+    public bool isChangeBuyToReceiveOnRoleUI =>
+        Switch("isChangeBuyToReceive", m_isChangeBuyToReceiveOnRoleUI);
 
-    public bool isShowVIPOrRolePackageOnEnterGame => Switch("isShowVIPOrPackageOnEnter", m_isShowVIPOrPackageOnEnter);
+    public bool isShowVIPOrRolePackageOnEnterGame =>
+        Switch("isShowVIPOrPackageOnEnter", m_isShowVIPOrPackageOnEnter);
 
     public bool isForcePushOnLevelEnd => Switch("isForcePushOnLevelEnd", m_isFullScreenPushOnLevelEnd);
 
     public bool isShowTimeLimitedPackageOnLevelOne =>
         Switch("isShowLimitedPackageOnLevelOne", m_isShowLimitedPackageOnLevelOne);
 
-    public bool isRandomPackageOnReturnMap => Switch("isRandomPackageOnReturnMap", m_isRandomPackageOnReturnMap);
+    public bool isRandomPackageOnReturnMap =>
+        Switch("isRandomPackageOnReturnMap", m_isRandomPackageOnReturnMap);
 
     public bool isShowLimitedPackageOnResurrection =>
         Switch("isShowLimitedPackageOnResurrection", m_isShowLimitedPackageOnResurrection);
 
-    public bool isChangeContinueOnLevelEnd => Switch("isChangeContinueOnLevelEnd", m_ChangeContinueOnLevelEnd);
+    public bool isChangeContinueOnLevelEnd =>
+        Switch("isChangeContinueOnLevelEnd", m_ChangeContinueOnLevelEnd);
 
     /// <summary>The number itself, not a flag.</summary>
     public int isChangeBackOnLevelEnd =>
-        isForceSetServerValue ? m_ChangeBackOnLevelEnd : ServerData.GetIntParam("isChangeBackOnLevelEnd", m_ChangeBackOnLevelEnd);
+        isForceSetServerValue
+            ? m_ChangeBackOnLevelEnd
+            : ServerData.GetIntParam("isChangeBackOnLevelEnd", m_ChangeBackOnLevelEnd);
 
     public bool isShowRedPointOnRoleUI => Switch("isShowRedPointOnRoleUI", m_ShowRedPointOnRoleUI);
 
@@ -76,7 +82,10 @@ public sealed partial class DataController
     {
         get
         {
-            Log.d("ShowCjGifts--------------:" + NumberText.Of(ServerData.GetIntParam("ShowCjGifts", m_ShowCjGifts)));
+            Log.d(
+                "ShowCjGifts--------------:"
+                    + NumberText.Of(ServerData.GetIntParam("ShowCjGifts", m_ShowCjGifts))
+            );
             return Switch("ShowCjGifts", m_ShowCjGifts);
         }
     }
@@ -90,7 +99,10 @@ public sealed partial class DataController
     public bool isShowLottery => TextSwitch("RandomControl", RandomControl) == "1";
 
     public bool getGeneralControlData(int index) =>
-        TextSwitch("GeneralControl", GeneralControl).Split(Flags) is var flags && index >= 0 && index < flags.Length && flags[index] == "1";
+        TextSwitch("GeneralControl", GeneralControl).Split(Flags) is var flags
+        && index >= 0
+        && index < flags.Length
+        && flags[index] == "1";
 
     public bool isAdvancedSwitchClose_LevelResult => getGeneralControlData(0);
 
@@ -99,7 +111,8 @@ public sealed partial class DataController
     /// <summary>The gift-code button of the cover.</summary>
     public static bool IsShowCodeBtn => ServerData.GetIntParam("iscode", 0) == 1;
 
-    public int[] AdvancedPackagePushData => QuelmGameHelper.StringToInts(m_FullScreenButton_ClickPop_ScaleBuy_close, '_');
+    public int[] AdvancedPackagePushData =>
+        QuelmGameHelper.StringToInts(m_FullScreenButton_ClickPop_ScaleBuy_close, '_');
 
     public bool isAdvancedPackagePush_fullScreenButton => AdvancedFlag(0);
 
@@ -130,5 +143,6 @@ public sealed partial class DataController
         isForceSetServerValue ? local : ServerData.GetStringParam(key, local);
 
     /// <summary>A missing flag is off.</summary>
-    private bool AdvancedFlag(int index) => AdvancedPackagePushData is var flags && index < flags.Length && flags[index] == 1;
+    private bool AdvancedFlag(int index) =>
+        AdvancedPackagePushData is var flags && index < flags.Length && flags[index] == 1;
 }

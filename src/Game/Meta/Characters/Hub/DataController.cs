@@ -104,7 +104,8 @@ public sealed partial class DataController : Script, UIInf
     public SceneObject? getPanel(string panelName) => UIManager.instance.GetPanel(panelName);
 
     /// <summary>Every service page that can't be reached is told with the same panel.</summary>
-    public void showNotePanel(NOTE_FROM from, NOTE_REASON reason, string data) => ShowPanel(NoNetworkPanel, 0);
+    public void showNotePanel(NOTE_FROM from, NOTE_REASON reason, string data) =>
+        ShowPanel(NoNetworkPanel, 0);
 
     public static bool IsPushSDK(int levelId) => true;
 

@@ -14,7 +14,11 @@ public sealed class PlayerLevelManager
 
     private PlayerLevelManager()
     {
-        mAttribute = new PlayerAttribute { level = PlayerUtils.GetInt(LevelKey), experience = PlayerUtils.GetInt(ExperienceKey) };
+        mAttribute = new PlayerAttribute
+        {
+            level = PlayerUtils.GetInt(LevelKey),
+            experience = PlayerUtils.GetInt(ExperienceKey),
+        };
         SaveAll();
         LoadTable();
     }

@@ -30,5 +30,6 @@ public sealed class PlayerSkill
     }
 
     /// <summary>The level row that the next level of a skill at this level gives; none at the top.</summary>
-    public int? NextLevelId(int level) => level >= 0 && level < maxLevel && level < levelIds.Count ? levelIds[level] : null;
+    public int? NextLevelId(int level) =>
+        level >= 0 && level < maxLevel && level < levelIds.Count ? levelIds[level] : null;
 }

@@ -102,14 +102,20 @@ public sealed class PhysicalSystem
 
     public void Read()
     {
-        if (PlayerUtils.HasKey(Permanent_Physical) && (PlayerUtils.GetInt(Permanent_Physical) == 1 || Items.GetItem(ItemID.VIP).Count >= 1))
+        if (
+            PlayerUtils.HasKey(Permanent_Physical)
+            && (PlayerUtils.GetInt(Permanent_Physical) == 1 || Items.GetItem(ItemID.VIP).Count >= 1)
+        )
         {
             isPermanentPhysical = true;
             return;
         }
 
         isPermanentPhysical = false;
-        if (PlayerUtils.HasKey(Save_LastChange) && NumberText.ToLong(PlayerUtils.GetString(Save_LastChange)) is long ticks)
+        if (
+            PlayerUtils.HasKey(Save_LastChange)
+            && NumberText.ToLong(PlayerUtils.GetString(Save_LastChange)) is long ticks
+        )
         {
             remainTime = PlayerUtils.GetInt(Save_Remain);
             Last_Change_Time = new DateTime(ticks, DateTimeKind.Local);

@@ -26,17 +26,35 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel
             UIManager.instance.showAlertTip("你已拥有永久体力,无需购买!");
             return;
         }
-        Deal(ModelLevelConfig.physicPayConfigId, force, ModelLevelConfig.physicAdd, GrantRefill, dealBuyPhysical);
+        Deal(
+            ModelLevelConfig.physicPayConfigId,
+            force,
+            ModelLevelConfig.physicAdd,
+            GrantRefill,
+            dealBuyPhysical
+        );
     }
 
     public void dealBuyPermanentPhysical(bool force)
     {
         if (Levels.isPermanent())
             return;
-        Deal(ModelLevelConfig.endLessPayConfigId, force, PermanentChargeCount, GrantPermanent, dealBuyPermanentPhysical);
+        Deal(
+            ModelLevelConfig.endLessPayConfigId,
+            force,
+            PermanentChargeCount,
+            GrantPermanent,
+            dealBuyPermanentPhysical
+        );
     }
 
-    private static void Deal(int payId, bool force, int chargeCount, Action<PayConfigItem, Paid> grant, Action<bool> again)
+    private static void Deal(
+        int payId,
+        bool force,
+        int chargeCount,
+        Action<PayConfigItem, Paid> grant,
+        Action<bool> again
+    )
     {
         if (PayConfigManager.getPayConfig(payId) is not { } row)
         {
@@ -62,32 +80,23 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel
 
         if (row.priceInMoney > 0)
         {
-            PaymentManager.instance.StartBuyItem(
-                -1,
-                (int)ItemID.Physical,
-                chargeCount,
-                (success, _, _) =>
-                {
-                    if (success)
-                        grant(row, Paid.Money);
-                    else
-                        UIManager.instance.showAlertTip(BuyFailed);
-                }
-            );
+            PaymentManager.instance.StartBuyItem(-1, (int)ItemID.Physical, chargeCount, (success, _, _) =>
+            {
+                if (success)
+                    grant(row, Paid.Money);
+                else
+                    UIManager.instance.showAlertTip(BuyFailed);
+            });
             return;
         }
 
-        ModelLevelUIController.ModelLevelImpl!.BuyPermanentPhysical(
-            currency,
-            row.priceInLess,
-            bought =>
-            {
-                if (bought)
-                    again(true);
-                else
-                    UIManager.instance.showAlertTip(BuyFailed);
-            }
-        );
+        ModelLevelUIController.ModelLevelImpl!.BuyPermanentPhysical(currency, row.priceInLess, bought =>
+        {
+            if (bought)
+                again(true);
+            else
+                UIManager.instance.showAlertTip(BuyFailed);
+        });
     }
 
     private static void GrantRefill(PayConfigItem row, Paid paid)
@@ -98,8 +107,10 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel
         UIManager.instance.showAlertTip(
             paid switch
             {
-                Paid.Coins => $"消耗{NumberText.Of(row.priceInCoin)}金币，体力增加{NumberText.Of(points)}点！",
-                Paid.Diamonds => $"消耗{NumberText.Of(row.priceInDiamond)}钻石，体力增加{NumberText.Of(points)}点！",
+                Paid.Coins =>
+                    $"消耗{NumberText.Of(row.priceInCoin)}金币，体力增加{NumberText.Of(points)}点！",
+                Paid.Diamonds =>
+                    $"消耗{NumberText.Of(row.priceInDiamond)}钻石，体力增加{NumberText.Of(points)}点！",
                 _ => $"体力值增加{NumberText.Of(points)}点",
             }
         );

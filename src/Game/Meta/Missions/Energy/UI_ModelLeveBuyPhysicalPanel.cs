@@ -42,7 +42,14 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
             return;
         }
 
-        LogSender.SaveIntentPayInfo((int)PayReason.Buy, (int)ItemID.Physical, ModelLevelConfig.physicAdd, -1, (int)PayPos.选关界面, "");
+        LogSender.SaveIntentPayInfo(
+            (int)PayReason.Buy,
+            (int)ItemID.Physical,
+            ModelLevelConfig.physicAdd,
+            -1,
+            (int)PayPos.选关界面,
+            ""
+        );
         dealBuyPhysical(force: false);
     }
 
@@ -57,7 +64,14 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
             return;
         }
 
-        LogSender.SaveIntentPayInfo((int)PayReason.Buy, (int)ItemID.Physical, -1, -1, (int)PayPos.选关界面, "");
+        LogSender.SaveIntentPayInfo(
+            (int)PayReason.Buy,
+            (int)ItemID.Physical,
+            -1,
+            -1,
+            (int)PayPos.选关界面,
+            ""
+        );
         dealBuyPermanentPhysical(force: false);
     }
 
@@ -82,7 +96,8 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
         bool hasCurrency = coins >= 1 || diamonds >= 1;
         logo?.Owner.SetActive(hasCurrency);
         if (text is not null)
-            text.Text = coins >= 1 ? NumberText.Of(coins)
+            text.Text =
+                coins >= 1 ? NumberText.Of(coins)
                 : diamonds >= 1 ? NumberText.Of(diamonds)
                 : NumberText.Of(row?.priceInMoney ?? 0) + " 元";
     }
@@ -91,7 +106,10 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
     {
         while (true)
         {
-            label.Text = NumberText.Of(Levels.getPhysicalNumber()) + "/" + NumberText.Of(PhysicalSystem.Physical_Limit);
+            label.Text =
+                NumberText.Of(Levels.getPhysicalNumber())
+                + "/"
+                + NumberText.Of(PhysicalSystem.Physical_Limit);
             yield return Wait.Seconds(1);
         }
     }

@@ -42,7 +42,8 @@ public sealed class UI_Physical : Script
             if (remainTime is null)
                 yield break;
 
-            remainTime.Text = count == PhysicalSystem.Physical_Limit ? "" : levels.getRemainTimeForRecoverPhysicalString();
+            remainTime.Text =
+                count == PhysicalSystem.Physical_Limit ? "" : levels.getRemainTimeForRecoverPhysicalString();
             if (levels.isPermanent())
             {
                 stopUpdatePhysicalMessage();

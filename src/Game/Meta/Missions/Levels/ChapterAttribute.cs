@@ -23,7 +23,9 @@ public sealed class ChapterAttribute
         List<int> stars = ModelLevelUtil.ChangeStringToIntList(starLevels_Str);
         string[] groups = string.IsNullOrEmpty(starReward_Str) ? [] : starReward_Str.Split('|');
         if (groups.Length != stars.Count)
-            DebugLog.Warning($"Chapter {chapterId} has {stars.Count} star counts for {groups.Length} rewards.");
+            DebugLog.Warning(
+                $"Chapter {chapterId} has {stars.Count} star counts for {groups.Length} rewards."
+            );
         messages =
         [
             .. groups.Select(

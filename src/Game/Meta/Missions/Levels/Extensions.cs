@@ -17,7 +17,12 @@ public static class Extensions
     public static int ToInt(this string text) => NumberText.ToInt(text) ?? 0;
 
     /// <summary>One cell for each item, at the grid's origin; hidden cells start at scale zero and grow in.</summary>
-    public static void AddItemToGrid(this SceneObject grid, SceneObject template, List<Item> items, bool isZero)
+    public static void AddItemToGrid(
+        this SceneObject grid,
+        SceneObject template,
+        List<Item> items,
+        bool isZero
+    )
     {
         foreach (Item _ in items)
         {

@@ -37,9 +37,11 @@ public sealed class ModelLevelChapter : Script
     public void addChapterStarCount(int chapterId, int count) =>
         PlayerUtils.Save(CountKey(chapterId), getChapterStarCount(chapterId) + count);
 
-    public bool isStarRewardGet(int chapterId, int index) => PlayerUtils.GetInt(RewardKey(chapterId, index)) != 0;
+    public bool isStarRewardGet(int chapterId, int index) =>
+        PlayerUtils.GetInt(RewardKey(chapterId, index)) != 0;
 
-    public void setStarRewardGet(int chapterId, int index) => PlayerUtils.Save(RewardKey(chapterId, index), 1);
+    public void setStarRewardGet(int chapterId, int index) =>
+        PlayerUtils.Save(RewardKey(chapterId, index), 1);
 
     public void OnCfgUpdateResult(string name)
     {

@@ -17,14 +17,23 @@ public sealed class ModelLevelCompleteManager
     public void Init()
     {
         Read();
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChangeEvent);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChangeEvent);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChangeEvent
+        );
+        GameEventDispatcher.addListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChangeEvent
+        );
         openLevel();
     }
 
     public void Read()
     {
-        if (NextChallengeLevel >= 1 && Levels.getModelLevelMessage(1) is { mStatue: not LevelStatue.Open } first)
+        if (
+            NextChallengeLevel >= 1
+            && Levels.getModelLevelMessage(1) is { mStatue: not LevelStatue.Open } first
+        )
             first.mStatue = LevelStatue.Open;
     }
 

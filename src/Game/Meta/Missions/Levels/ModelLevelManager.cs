@@ -27,7 +27,8 @@ public sealed partial class ModelLevelManager : Script
     private Dictionary<int, ModelLevelMessage> byId = [];
     private int curLevelID;
 
-    public static ModelLevelManager Instance => instance.OrNull() ?? (instance = Scenes.FindFirst<ModelLevelManager>()!);
+    public static ModelLevelManager Instance =>
+        instance.OrNull() ?? (instance = Scenes.FindFirst<ModelLevelManager>()!);
 
     public int CurLevelID
     {
@@ -81,7 +82,12 @@ public sealed partial class ModelLevelManager : Script
     {
         ModelLevelConfig.getInstance();
         List<ModelLevelMessage>? rows = null;
-        FileUtil.loadConfig(CFG_NAME, ref rows, packagedOnly ? OnCfgUpdateResult2 : OnCfgUpdateResult, packagedOnly);
+        FileUtil.loadConfig(
+            CFG_NAME,
+            ref rows,
+            packagedOnly ? OnCfgUpdateResult2 : OnCfgUpdateResult,
+            packagedOnly
+        );
         if (rows is not { Count: > 0 })
             return;
 

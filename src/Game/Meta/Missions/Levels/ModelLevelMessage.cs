@@ -96,7 +96,9 @@ public sealed partial class ModelLevelMessage : IComparable
         List<Item> drops = ModelLevelUtil.ChangeStringToItems(level_reward_items_Str);
         List<int> chances = ModelLevelUtil.ChangeStringToIntList(level_reward_probability_Str);
         if (drops.Count != chances.Count)
-            DebugLog.Warning($"Level {levelID} has {drops.Count} drops and {chances.Count} percentages; the extra ones are left out.");
+            DebugLog.Warning(
+                $"Level {levelID} has {drops.Count} drops and {chances.Count} percentages; the extra ones are left out."
+            );
         _Level_Reward = [.. drops.Zip(chances, (item, chance) => new KeyValuePair<Item, int>(item, chance))];
     }
 
@@ -160,13 +162,15 @@ public sealed partial class ModelLevelMessage : IComparable
         if (_Star_Condition.Length == 0)
             return description;
 
-        int index = stars < 1 ? 0
+        int index =
+            stars < 1 ? 0
             : stars >= _Star_Condition.Length ? _Star_Condition.Length - 1
             : stars;
         return description.Replace("|", NumberText.Of(_Star_Condition[index]) + Unit);
     }
 
-    public string[] getTargetsDescription() => [.. _Star_Condition.Select(threshold => NumberText.Of(threshold) + Unit)];
+    public string[] getTargetsDescription() =>
+        [.. _Star_Condition.Select(threshold => NumberText.Of(threshold) + Unit)];
 
     public List<string> getLevelRewardSpriteNames() =>
         [.. _Level_Reward.Select(drop => ItemManager.instance.GetItem(drop.Key.itemId).spriteName)];
@@ -194,5 +198,4 @@ public sealed partial class ModelLevelMessage : IComparable
 
     public int CompareTo(object? other) =>
         other is ModelLevelMessage row ? levelID.CompareTo(row.levelID) : throw new NotImplementedException();
-
 }

@@ -20,10 +20,16 @@ public static class ModelLevelUtil
         foreach (string pair in text.Split(','))
         {
             string[] parts = pair.Split('_');
-            if (parts.Length == 2 && NumberText.ToInt(parts[0]) is int id && NumberText.ToInt(parts[1]) is int count)
+            if (
+                parts.Length == 2
+                && NumberText.ToInt(parts[0]) is int id
+                && NumberText.ToInt(parts[1]) is int count
+            )
                 items.Add(ItemManager.instance.CloneItem(id, count));
             else
-                DebugLog.Warning($"The reward '{pair}' of '{text}' is not an item id and a count; it is left out.");
+                DebugLog.Warning(
+                    $"The reward '{pair}' of '{text}' is not an item id and a count; it is left out."
+                );
         }
         return items;
     }
@@ -67,7 +73,8 @@ public static class ModelLevelUtil
     {
         float width = 0;
         foreach (char c in text)
-            width += isLetter(c) ? LetterWidth
+            width +=
+                isLetter(c) ? LetterWidth
                 : char.IsAsciiDigit(c) ? DigitWidth
                 : OtherWidth;
         return (int)(width * size);
