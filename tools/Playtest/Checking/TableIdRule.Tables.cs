@@ -21,7 +21,7 @@ internal sealed partial class TableIdRule
 
     public static IEnumerable<string> MissingInTables()
     {
-        IdBook book = Book.Value;
+        var book = new IdBook();
         return
         [
             .. Levels(book),
@@ -155,8 +155,9 @@ internal sealed partial class TableIdRule
         }
     }
 
+    /// <summary>A world without a price table sells nothing, so it has nothing to check.</summary>
     private static IEnumerable<string> FixedPriceProblems(IdBook book) =>
-        from price in FixedPrices
+        from price in FileUtil.HasCfg(PayConfigManager.Pay_Config_File_Name) ? FixedPrices : []
         from problem in PriceProblems(book, price.PayId, price.ItemId, price.Count)
         select $"{PayConfigManager.Pay_Config_File_Name}: {problem}";
 

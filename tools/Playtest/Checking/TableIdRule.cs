@@ -11,6 +11,8 @@ namespace LaneRunner.Playtest.Checking;
 /// </summary>
 internal sealed partial class TableIdRule : IContentRule
 {
+    private readonly IdBook book = new();
+
     public IEnumerable<string> ProblemsOf(Component component) =>
         component switch
         {
@@ -18,14 +20,12 @@ internal sealed partial class TableIdRule : IContentRule
             [
                 $"there is no feed table '{feed.xmlPath_PetAttribute_Feed}'",
             ],
-            InitGame { item: not 0 and var item } when !Book.Value.Items.ContainsKey(item) =>
+            InitGame { item: not 0 and var item } when !book.Items.ContainsKey(item) =>
             [
                 $"there is no item {item}",
             ],
             _ => [],
         };
-
-    private static readonly Lazy<IdBook> Book = new(() => new IdBook());
 
     /// <summary>The rows that ids point at.</summary>
     private sealed class IdBook
