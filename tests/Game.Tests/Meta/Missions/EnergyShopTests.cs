@@ -55,16 +55,26 @@ public sealed class EnergyShopTests
             }
         );
 
-    [Fact]
-    public void A_refill_paid_with_money_is_granted_once() =>
-        Shop(new PayConfigItem { id = ModelLevelConfig.physicPayConfigId, priceInMoney = 1 }, (shop, world) =>
-        {
-            shop.dealBuyPhysical(force: false);
-            world.Step(30);
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_refill_paid_with_money_is_granted_once(int diamonds) =>
+        Shop(
+            new PayConfigItem
+            {
+                id = ModelLevelConfig.physicPayConfigId,
+                priceInDiamond = diamonds,
+                priceInMoney = 1,
+            },
+            (shop, world) =>
+            {
+                shop.dealBuyPhysical(force: false);
+                world.Step(30);
 
-            Assert.Equal(60, PhysicalSystem.Instance.getPhysicalPoint());
-            Assert.Equal(15, MetaRig.Count(ItemID.Diamond));
-        });
+                Assert.Equal(60, PhysicalSystem.Instance.getPhysicalPoint());
+                Assert.Equal(15, MetaRig.Count(ItemID.Diamond));
+            }
+        );
 
     /// <summary>The energy shop over one price row and the local store, with 15 diamonds and 50 energy.</summary>
     private static void Shop(PayConfigItem price, Action<UI_ModelLeveBuyPhysicalPanel, TestWorld> body) =>

@@ -87,6 +87,39 @@ public sealed class EnergyTests
             Assert.Equal("4:05", levels.getRemainTimeForRecoverPhysicalString());
         });
 
+    [Theory]
+    [InlineData(50, false, "x50", "4:05", false)]
+    [InlineData(100, false, "x100", "", false)]
+    [InlineData(50, true, "无限", "", true)]
+    public void The_gauge_shows_the_count_and_the_time_to_the_next_point(
+        int count,
+        bool unlimited,
+        string shown,
+        string countdown,
+        bool buyShown
+    ) =>
+        MetaRig.Run(world =>
+        {
+            LevelRows.Manager(world, LevelRows.Levels(1));
+            Clock(world, count, 245).isPermanentPhysical = unlimited;
+            var button = new SceneObject("Buy");
+            button.SetActive(false);
+            var gauge = new SceneObject("Gauge").Add(
+                new UI_Physical
+                {
+                    physicalPoint = new SceneObject("Count").Add<Label>(),
+                    remainTime = new SceneObject("Countdown").Add<Label>(),
+                    button = button,
+                }
+            );
+            world.Step();
+
+            Assert.Equal(
+                (shown, countdown, buyShown),
+                (gauge.physicalPoint.Text, gauge.remainTime!.Text, button.IsActiveSelf)
+            );
+        });
+
     /// <summary>A clock that has just run, at the given count and countdown.</summary>
     private static PhysicalSystem Clock(TestWorld world, int count, int remain)
     {
