@@ -144,15 +144,20 @@ internal sealed partial class TableIdRule
                 yield return $"{where}: names {ids.Count} levels for a top level of {skill.maxLevel}";
             foreach (int id in ids.Where(id => !levels.ContainsKey(id)))
                 yield return $"{where}: there is no level row {id}";
+
+            // A level bought with money is sold as a level of the skill's item.
+            foreach (PlayerSKillLevelCfg level in ids.Where(levels.ContainsKey).Select(id => levels[id]))
+            {
+                foreach (string problem in PriceProblems(book, level.upgradePrice, skill.itemId, 0))
+                    yield return $"{DataController.PlayerSkillLevelCfgName} {level.levelId}: {problem}";
+            }
         }
-        foreach (PlayerSKillLevelCfg level in levels.Values)
-        {
-            string where = $"{DataController.PlayerSkillLevelCfgName} {level.levelId}";
-            if (!book.Bonuses.Contains(level.additionId))
-                yield return $"{where}: there is no bonus {level.additionId}";
-            foreach (string problem in PriceProblems(book, level.upgradePrice, 0, 0))
-                yield return $"{where}: {problem}";
-        }
+        foreach (
+            PlayerSKillLevelCfg level in levels.Values.Where(level =>
+                !book.Bonuses.Contains(level.additionId)
+            )
+        )
+            yield return $"{DataController.PlayerSkillLevelCfgName} {level.levelId}: there is no bonus {level.additionId}";
     }
 
     /// <summary>A world without a price table sells nothing, so it has nothing to check.</summary>
