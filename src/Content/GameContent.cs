@@ -25,6 +25,7 @@ public static class GameContent
         RoleTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
+        BootScene.AddTo(content.Scenes);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);
         return content;

@@ -82,6 +82,11 @@ internal static class PanelStage
         scenery.Owner.Add(new Image { Sprite = Art.Frame("landscape") });
 
         InterfaceRoot.Build();
+
+        // The first scene of the game has placed these already.
+        if (PaymentManager.instance.OrNull() is not null)
+            return;
+
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         ServiceRoot.Build();
         PaymentObjects.Build();

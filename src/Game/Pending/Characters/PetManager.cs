@@ -5,6 +5,12 @@ public sealed class PetManager
 {
     public static PetManager? SharedPetManager() => null;
 
+    /// <summary>Loads the pet tables.</summary>
+    public static void Inditialize() { }
+
+    /// <summary>The item id of the carried pet; -1 for none.</summary>
+    public int curPetId { get; set; } = -1;
+
     /// <summary>Takes an item id or a pet index.</summary>
     public PetAttribute? GetPetAttribute(int id) => null;
 

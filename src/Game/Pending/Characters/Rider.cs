@@ -7,4 +7,10 @@ public sealed class Rider
 
     /// <summary>The frame that shows the mount's grade.</summary>
     public string? gradeSpriteName;
+
+    /// <summary>The bonus row of a level.</summary>
+    public int getAdditionIDByLevel(int level) => -1;
+
+    /// <summary>When the trial of it ends.</summary>
+    public DateTime TryLimitTime { get; set; }
 }

@@ -5,8 +5,11 @@ public sealed class RiderManager
 {
     public static RiderManager? instance;
 
+    /// <summary>Loads the mount tables.</summary>
+    public static void Initialize() { }
+
     /// <summary>The item id of the equipped mount; -1 for none.</summary>
-    public int curRiderId => -1;
+    public int curRiderId { get; set; } = -1;
 
     /// <summary>Takes an item id or a mount index.</summary>
     public Rider? getRider(int id) => null;

@@ -4,4 +4,12 @@ namespace LaneRunner.Game.Meta.Equipment;
 public sealed class SkillV2
 {
     public OwnerType ownerType;
+
+    /// <summary>Seconds between two uses.</summary>
+    public float cdTime;
+
+    /// <summary>Seconds that the skill lasts.</summary>
+    public float duration;
+
+    public SkillV2 Clone() => (SkillV2)MemberwiseClone();
 }
