@@ -61,6 +61,22 @@ internal static class PanelSamples
                 null
             )
         ),
+        new(
+            UIPanelNames.CustomRewardItemUI,
+            () =>
+                CustomRewardItemUI.ShowRewardItems(
+                    [
+                        Reward(ItemID.Coin, 2000),
+                        Reward(ItemID.Diamond, 60),
+                        Reward(ItemID.Magnet, 3),
+                        Reward(Fox, 1),
+                        Reward(Ember, 1),
+                        Reward(ItemID.Diamond, 5),
+                    ],
+                    null
+                ),
+            "Six"
+        ),
         new(UIUniversalView.c_name, () =>
             UIUniversalView.Show(
                 LanguageKey.fox,
