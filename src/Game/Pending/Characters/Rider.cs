@@ -1,7 +1,0 @@
-namespace LaneRunner.Game.Meta.Characters;
-
-/// <summary>One mount's row in the catalogue.</summary>
-public sealed class Rider
-{
-    public int skillId;
-}

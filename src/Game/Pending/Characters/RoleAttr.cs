@@ -1,7 +1,0 @@
-namespace LaneRunner.Game.Meta.Characters;
-
-/// <summary>A row of the role catalogue.</summary>
-public sealed class RoleAttr
-{
-    public int showIndex;
-}
