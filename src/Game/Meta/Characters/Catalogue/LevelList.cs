@@ -30,4 +30,29 @@ public static class LevelList
         }
         return numbers;
     }
+
+    /// <summary>
+    /// The price id of the upgrade from a level: levels from the second last on pay the second last entry, and
+    /// a list of one entry pays it at every level. The last entry is never read.
+    /// </summary>
+    public static int UpgradePrice(string? text, int level)
+    {
+        int[] ids = Read(text);
+        return At(ids, Math.Min(level, ids.Length - 1) - 1);
+    }
+
+    /// <summary>The entry of a property at a level, where each property holds one entry per level; 0 outside the list.</summary>
+    public static int Property(string? text, int level, int index, int levelsPerProperty)
+    {
+        int[] entries = Read(text);
+        int position = level + index * levelsPerProperty;
+        return position >= 0 && position < entries.Length ? entries[position] : 0;
+    }
+
+    /// <summary>A saved key of one item at its current count and level, the numbers written one after another.</summary>
+    public static string ItemStateKey(string prefix, int itemId)
+    {
+        Item item = ItemManager.instance.GetItem(itemId);
+        return prefix + NumberText.Of(itemId) + NumberText.Of(item.Count) + NumberText.Of(item.Level);
+    }
 }

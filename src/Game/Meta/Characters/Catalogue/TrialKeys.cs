@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LaneRunner.Game.Meta.Characters;
 
 /// <summary>
@@ -8,7 +6,6 @@ namespace LaneRunner.Game.Meta.Characters;
 /// </summary>
 public sealed class TrialKeys(string endPrefix, int itemId)
 {
-    private const string EndFormat = "MM/dd/yyyy HH:mm:ss";
     private const string FlagPrefix = "try";
     private const int Ended = 1;
 
@@ -16,16 +13,7 @@ public sealed class TrialKeys(string endPrefix, int itemId)
     private string FlagKey => FlagPrefix + NumberText.Of(itemId);
 
     /// <summary>A thing never lent ended its trial a day ago.</summary>
-    public DateTime End =>
-        DateTime.TryParseExact(
-            PlayerUtils.GetString(EndKey),
-            EndFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out DateTime end
-        )
-            ? end
-            : Clock.Now.AddDays(-1);
+    public DateTime End => SavedTime.Read(EndKey);
 
     public bool IsOn => Clock.Now < End;
 
@@ -43,7 +31,7 @@ public sealed class TrialKeys(string endPrefix, int itemId)
     {
         if (!isOwned)
             Flag = 0;
-        PlayerUtils.Save(EndKey, end.ToString(EndFormat, CultureInfo.InvariantCulture));
+        SavedTime.Write(EndKey, end);
     }
 
     /// <summary>A purchase closes the trial.</summary>

@@ -135,24 +135,11 @@ public sealed class Rider : IPayData
 
     public int getAdditionIDByLevel(int level) => LevelList.At(additionId, level - 1);
 
-    /// <summary>
-    /// The price of the upgrade from a level. Levels from the second last on pay the second last entry; a list
-    /// of one entry pays it at every level.
-    /// </summary>
-    public int getUpgradePayConfigIDByLevel(int level)
-    {
-        int[] ids = LevelList.Read(upgradePayConfigId);
-        return LevelList.At(ids, Math.Min(level, ids.Length - 1) - 1);
-    }
+    /// <inheritdoc cref="LevelList.UpgradePrice"/>
+    public int getUpgradePayConfigIDByLevel(int level) => LevelList.UpgradePrice(upgradePayConfigId, level);
 
-    public int getPropertyInfosIDByLevel(int level, int index)
-    {
-        string[] parts = propertyInfosStr.Split(',');
-        int position = level + index * maxLevel;
-        return propertyInfosStr.Length == 0 || position < 0 || position >= parts.Length
-            ? 0
-            : NumberText.ToInt(parts[position].Trim()) ?? 0;
-    }
+    public int getPropertyInfosIDByLevel(int level, int index) =>
+        LevelList.Property(propertyInfosStr, level, index, maxLevel);
 
     public int GetFightValue() => LevelList.At(fightValue, RiderLevel - 1);
 

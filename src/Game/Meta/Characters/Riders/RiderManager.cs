@@ -107,11 +107,7 @@ public sealed partial class RiderManager
 
     internal void RaiseUnlock() => OnRiderUnlockEvent?.Invoke();
 
-    private static string StepsKey(int id)
-    {
-        Item item = ItemManager.instance.GetItem(id);
-        return StepsPrefix + NumberText.Of(id) + NumberText.Of(item.Count) + NumberText.Of(item.Level);
-    }
+    private static string StepsKey(int id) => LevelList.ItemStateKey(StepsPrefix, id);
 
     private void LoadAddress() => FileUtil.loadConfig(AddressTableName, ref mConfig, OnCfgUpdate);
 
