@@ -43,7 +43,10 @@ public sealed class CollectionTests
             RoleAttr ripple = Roles.getRoleAttr()!;
 
             Assert.Equal((Ripple, 5, 4), (ripple.ID, Level(Ripple), Level(ripple.getSkill().itemID)));
-            Assert.Equal((4, 1015, 290), (ripple.getBlood(0), ripple.getAdditionID(0), ripple.GetFightValue()));
+            Assert.Equal(
+                (4, 1015, 290),
+                (ripple.getBlood(0), ripple.getAdditionID(0), ripple.GetFightValue())
+            );
             Assert.Equal((40f, 3f), (ripple.getSkill().cdTime, ripple.getSkill().duration));
             Assert.Equal(0.3f, Roles.PlayerRideSharkTimeAdd());
         });
@@ -74,7 +77,10 @@ public sealed class CollectionTests
             PetConfig ember = game.Pets.GetPetConfig(game.Pets.curPetId)!;
 
             Assert.Equal((Ember, 5, 5), (ember.m_PetId, ember.petLevel, ember.petFeedLevel));
-            Assert.Equal((3205, 170, 2), (ember.getAdditionIDByLevel(ember.petLevel), ember.GetFightValue(), game.Pets.getItemState()));
+            Assert.Equal(
+                (3205, 170, 2),
+                (ember.getAdditionIDByLevel(ember.petLevel), ember.GetFightValue(), game.Pets.getItemState())
+            );
             SkillV2 skill = ember.getSkill();
             Assert.Equal((SkillTypeV2.Fly, 35f, 10f), (skill.skillType, skill.cdTime, skill.duration));
             Assert.Equal(PetPassiveSkillType.Shield, game.Pets.GetPetPassiveSkillAttr(Ember)!.skillType);
@@ -105,12 +111,24 @@ public sealed class CollectionTests
             using var game = new Collection(path);
             Rider gallop = game.Riders.getRider()!;
 
-            Assert.Equal((Gallop, Gallop, 5), (gallop.itemId, game.Riders.RiderIdBackup, gallop.riderFeedLevel));
-            Assert.Equal((9315, 245, 8), (gallop.getAdditionIDByLevel(5), gallop.GetFightValue(), gallop.getDieResurrectionTime(false)));
+            Assert.Equal(
+                (Gallop, Gallop, 5),
+                (gallop.itemId, game.Riders.RiderIdBackup, gallop.riderFeedLevel)
+            );
+            Assert.Equal(
+                (9315, 245, 8),
+                (gallop.getAdditionIDByLevel(5), gallop.GetFightValue(), gallop.getDieResurrectionTime(false))
+            );
             SkillV2 skill = gallop.getSkill();
             Assert.Equal((15f, 9f), (skill.cdTime, skill.duration));
             // The run's button reads the skill by its item's level, which the full feed set too.
-            Assert.Equal((15f, 9f), (SkillConfigManager.getSkill(gallop.skillId).cdTime, SkillConfigManager.getSkill(gallop.skillId).duration));
+            Assert.Equal(
+                (15f, 9f),
+                (
+                    SkillConfigManager.getSkill(gallop.skillId).cdTime,
+                    SkillConfigManager.getSkill(gallop.skillId).duration
+                )
+            );
         });
     }
 
@@ -137,10 +155,19 @@ public sealed class CollectionTests
             using var game = new Collection(path);
             Weapon blaster = Weapons.getWeapon(Weapons.curWeaponId - (int)ItemIDCustom.WeaponStart)!;
 
-            Assert.Equal((BubbleBlaster, 5, 5), (blaster.itemId, blaster.WeaponLevel, blaster.weaponFeedLevel));
+            Assert.Equal(
+                (BubbleBlaster, 5, 5),
+                (blaster.itemId, blaster.WeaponLevel, blaster.weaponFeedLevel)
+            );
             // Level force 36 at level 5 and feed force 14 at feed level 5; a bullet adds 3.
-            Assert.Equal((50f, 53f), (blaster.getAdditionedWeaponForce(-1), blaster.getAdditionedWeaponForce(0)));
-            Assert.Equal((1, 1), (Count((int)ItemIDCustom.WeaponStart), Level((int)ItemIDCustom.WeaponStart)));
+            Assert.Equal(
+                (50f, 53f),
+                (blaster.getAdditionedWeaponForce(-1), blaster.getAdditionedWeaponForce(0))
+            );
+            Assert.Equal(
+                (1, 1),
+                (Count((int)ItemIDCustom.WeaponStart), Level((int)ItemIDCustom.WeaponStart))
+            );
         });
     }
 
@@ -154,7 +181,10 @@ public sealed class CollectionTests
             Give(Diamond, 900);
 
             game.Buy(Weapons.getWeapon(SparkCannon)!, DealReason.Unlock);
-            Assert.Equal((1, 1, Rivet, SparkCannon), (Count(SparkCannon), Count(Rivet), RoleManager.curRoleID, Weapons.curWeaponId));
+            Assert.Equal(
+                (1, 1, Rivet, SparkCannon),
+                (Count(SparkCannon), Count(Rivet), RoleManager.curRoleID, Weapons.curWeaponId)
+            );
             Assert.Equal(500, Count(Diamond));
 
             game.Buy(Roles.getRoleAttr(Rivet)!, DealReason.Unlock);

@@ -39,12 +39,18 @@ public sealed class EggTests
             Assert.Equal(EggState.Hatching, sprout.getPetEggState());
 
             game.World.Clock.Advance(TimeSpan.FromSeconds(HatchSeconds + 1));
-            Assert.Equal((EggState.BrokenEgg, EggState.Hatching), (sprout.getPetEggState(), sprout.curEggStateLocal));
+            Assert.Equal(
+                (EggState.BrokenEgg, EggState.Hatching),
+                (sprout.getPetEggState(), sprout.curEggStateLocal)
+            );
 
             sprout.curEggStateLocal = EggState.BrokenEgg;
             Assert.Equal(EggState.BrokenEgg, sprout.getPetEggState());
             FeedManager.FeedItem(Sprout, 1);
-            Assert.Equal((EggState.Hatched, EggState.Hatched), (sprout.getPetEggState(), sprout.curEggStateLocal));
+            Assert.Equal(
+                (EggState.Hatched, EggState.Hatched),
+                (sprout.getPetEggState(), sprout.curEggStateLocal)
+            );
 
             game.Pets.curPetId = Sprout;
             Assert.Equal(Sprout, game.Pets.curPetId);

@@ -81,28 +81,60 @@ public sealed class FaultyTableTests
             Assert.Equal(2, Roles.getRoleCount());
             RoleAttr first = Roles.getRoleAttr(100)!;
             Assert.Equal((4, 3), (first.getBlood(0), first.getBloodByLevel(0)));
-            Assert.Equal((1001, 0, 1003, 12), (first.getAdditionIDByLevel(1), first.getAdditionIDByLevel(2), first.getAdditionIDByLevel(5), first.GetFightValue()));
+            Assert.Equal(
+                (1001, 0, 1003, 12),
+                (
+                    first.getAdditionIDByLevel(1),
+                    first.getAdditionIDByLevel(2),
+                    first.getAdditionIDByLevel(5),
+                    first.GetFightValue()
+                )
+            );
             RoleAttr third = Roles.getRoleAttr(102)!;
             Assert.Equal((2021, 3), (third.getUpgradePayConfigID(3), third.StrengthAtts.Count));
             Assert.Equal([7, 8], third.StrengthAtts[2].strengthPayIds);
 
-            Assert.Equal((0f, 0f), (SkillConfigManager.getSkill(1).cdTime, SkillConfigManager.getSkill(1).duration));
+            Assert.Equal(
+                (0f, 0f),
+                (SkillConfigManager.getSkill(1).cdTime, SkillConfigManager.getSkill(1).duration)
+            );
             Assert.Equal(150, SkillConfigManager.getSkill(1).itemID);
             Assert.Equal([10, 8], SkillConfigManager.getSkill(2).cdTimeList);
 
             Assert.Null(game.Pets.GetPetPassiveSkillAttr(31));
             Assert.Equal([60], game.Pets.GetPetPassiveSkillAttr(32)!.m_SkillDataList);
             PetConfig pet = game.Pets.GetPetConfig(31)!;
-            Assert.Equal((1, 5, 3101, 2121), (game.Pets.PetCount, pet.GetFightValue(), pet.getAdditionIDByLevel(4), pet.upgradePayId));
+            Assert.Equal(
+                (1, 5, 3101, 2121),
+                (game.Pets.PetCount, pet.GetFightValue(), pet.getAdditionIDByLevel(4), pet.upgradePayId)
+            );
 
             Rider rider = game.Riders.getRider(930)!;
-            Assert.Equal((1, 2221, 2221, 3), (game.Riders.RiderCount, rider.getUpgradePayConfigIDByLevel(1), rider.getUpgradePayConfigIDByLevel(5), rider.getDieResurrectionTime(true)));
+            Assert.Equal(
+                (1, 2221, 2221, 3),
+                (
+                    game.Riders.RiderCount,
+                    rider.getUpgradePayConfigIDByLevel(1),
+                    rider.getUpgradePayConfigIDByLevel(5),
+                    rider.getDieResurrectionTime(true)
+                )
+            );
             Assert.Equal([1, 2], rider.riderLevelIds);
 
             Weapon weapon = Weapons.getWeapon(0)!;
-            Assert.Equal((2321, 12f, 7), (weapon.getUpgradePayConfigIDByLevel(4), weapon.getAdditionedWeaponForce(-1), weapon.GetFightValue()));
+            Assert.Equal(
+                (2321, 12f, 7),
+                (
+                    weapon.getUpgradePayConfigIDByLevel(4),
+                    weapon.getAdditionedWeaponForce(-1),
+                    weapon.GetFightValue()
+                )
+            );
 
-            string[] errors = [.. game.World.Log.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message)];
+            string[] errors =
+            [
+                .. game.World.Log.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message),
+            ];
             Assert.Equal(6, errors.Count(message => message.Contains("left out", StringComparison.Ordinal)));
 
             // And the game goes on: the third role is still for sale at its price.

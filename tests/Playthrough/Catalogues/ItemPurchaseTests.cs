@@ -50,7 +50,12 @@ public sealed class ItemPurchaseTests
             Give(Coin, 1_000);
             Give(First, 1);
             ItemManager.instance.UpgradeItemTo(First, level);
-            var price = new PayConfigItem { priceInCoin = 500, buyInFragmentId = -1, priceInLess = 10_000 };
+            var price = new PayConfigItem
+            {
+                priceInCoin = 500,
+                buyInFragmentId = -1,
+                priceInLess = 10_000,
+            };
 
             SkillUpgradeManager.dealPay(
                 price,
@@ -75,7 +80,12 @@ public sealed class ItemPurchaseTests
             Give(Gallop, 1);
             ItemManager.instance.UpgradeItemTo(Gallop, 2);
             Give(Coin, 1_000);
-            var price = new PayConfigItem { priceInCoin = 100, buyInFragmentId = -1, priceInLess = 10_000 };
+            var price = new PayConfigItem
+            {
+                priceInCoin = 100,
+                buyInFragmentId = -1,
+                priceInLess = 10_000,
+            };
 
             // Level 2 asks for two steps; the count starts again at the next level.
             RiderUpgradeManager.dealPay(price, Gallop, 3, DealRiderReason.Upgrade);
@@ -98,7 +108,12 @@ public sealed class ItemPurchaseTests
         {
             using var game = new Collection(folder.Path);
             Give(Coin, 300);
-            var price = new PayConfigItem { priceInCoin = 500, buyInFragmentId = -1, priceInLess = 10_000 };
+            var price = new PayConfigItem
+            {
+                priceInCoin = 500,
+                buyInFragmentId = -1,
+                priceInLess = 10_000,
+            };
 
             if (routine == "mount")
                 RiderUpgradeManager.dealPay(price, Gallop, 1, DealRiderReason.Unlock);

@@ -20,7 +20,8 @@ public sealed class TrialTests
         {
             using var game = new Collection(path);
             Give(Coin, 100_000);
-            game.Buy(game.Riders.getRider(Bramble)!, DealReason.Unlock).Buy(game.Pets.GetPetConfig(Bumble)!, DealReason.Unlock);
+            game.Buy(game.Riders.getRider(Bramble)!, DealReason.Unlock)
+                .Buy(game.Pets.GetPetConfig(Bumble)!, DealReason.Unlock);
             Rider tusker = game.Riders.getRider(Tusker)!;
             PetConfig puddle = game.Pets.GetPetConfig(Puddle)!;
 
@@ -58,7 +59,8 @@ public sealed class TrialTests
         {
             using var game = new Collection(path);
             Give(Coin, 20_000);
-            game.Buy(game.Riders.getRider(Bramble)!, DealReason.Unlock).Buy(game.Pets.GetPetConfig(Bumble)!, DealReason.Unlock);
+            game.Buy(game.Riders.getRider(Bramble)!, DealReason.Unlock)
+                .Buy(game.Pets.GetPetConfig(Bumble)!, DealReason.Unlock);
             Rider tusker = game.Riders.getRider(Tusker)!;
 
             tusker.TryLimitTime = game.World.Clock.Now.UtcDateTime.AddMinutes(10);

@@ -5,7 +5,9 @@ public static class LevelList
 {
     /// <summary>Every part as a number; a part that is none reads 0.</summary>
     public static int[] Read(string? text) =>
-        string.IsNullOrEmpty(text) ? [] : [.. text.Split(',').Select(part => NumberText.ToInt(part.Trim()) ?? 0)];
+        string.IsNullOrEmpty(text)
+            ? []
+            : [.. text.Split(',').Select(part => NumberText.ToInt(part.Trim()) ?? 0)];
 
     /// <summary>The entry at a position held inside the list, so a short list reads its last entry; 0 for none.</summary>
     public static int At(string? text, int position) => At(Read(text), position);

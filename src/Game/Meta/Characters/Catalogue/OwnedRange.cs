@@ -31,7 +31,8 @@ public readonly record struct OwnedRange(int First, int Count)
             return false;
 
         ItemManager items = ItemManager.instance;
-        return price.buyInFragmentId != -1 && items.GetItem(price.buyInFragmentId).Count >= price.priceInFragment
+        return price.buyInFragmentId != -1
+                && items.GetItem(price.buyInFragmentId).Count >= price.priceInFragment
             || price.priceInCoin >= 1 && items.GetItem(ItemID.Coin).Count >= price.priceInCoin
             || price.priceInDiamond >= 1 && items.GetItem(ItemID.Diamond).Count >= price.priceInDiamond
             || price is { priceInCoin: 0, priceInDiamond: 0, priceInMoney: 0, buyInFragmentId: -1 };

@@ -60,7 +60,10 @@ public sealed partial class PetConfig : IPayData
 
     public string gradeSpriteName = "grade_A";
 
-    public string m_StrExpByLevel = string.Join(",", Enumerable.Range(1, 30).Select(step => NumberText.Of(step * 100)));
+    public string m_StrExpByLevel = string.Join(
+        ",",
+        Enumerable.Range(1, 30).Select(step => NumberText.Of(step * 100))
+    );
 
     [XmlIgnore]
     public int[] m_ExpByLevel = [];
@@ -107,7 +110,8 @@ public sealed partial class PetConfig : IPayData
     public int m_MaxLevel => m_ExpByLevel.Length;
 
     [XmlIgnore]
-    public int m_MaxEvoLevel => string.IsNullOrEmpty(m_EvolutionByLevel) ? 0 : m_EvolutionByLevel.Split(',').Length + 1;
+    public int m_MaxEvoLevel =>
+        string.IsNullOrEmpty(m_EvolutionByLevel) ? 0 : m_EvolutionByLevel.Split(',').Length + 1;
 
     [XmlIgnore]
     public DateTime TryLimitTime
@@ -154,7 +158,8 @@ public sealed partial class PetConfig : IPayData
     /// <summary>The bonus row of a level; a level past the list reads its last entry, and none gives 0.</summary>
     public int getAdditionIDByLevel(int level) => LevelList.At(additionId, level - 1);
 
-    public int getPropertyInfoByLevel(int level, int index) => LevelList.Property(additionId, level, index, maxLevel);
+    public int getPropertyInfoByLevel(int level, int index) =>
+        LevelList.Property(additionId, level, index, maxLevel);
 
     public int GetFightValue() => LevelList.At(fightValue, petLevel - 1);
 

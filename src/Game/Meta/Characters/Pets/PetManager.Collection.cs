@@ -31,7 +31,9 @@ public sealed partial class PetManager
         return
         [
             .. m_PetConfigArr
-                .Where(pet => !pet.isGet() && switches?.IsCanShow(ServerSpecialControlType.宠物, pet.m_PetId) != false)
+                .Where(pet =>
+                    !pet.isGet() && switches?.IsCanShow(ServerSpecialControlType.宠物, pet.m_PetId) != false
+                )
                 .Select(pet => pet.m_PetId),
         ];
     }
@@ -63,7 +65,10 @@ public sealed partial class PetManager
             return false;
         if (PayConfigManager.getPayConfig(row.upgradePayId) is not { } price)
             return false;
-        if (price.buyInFragmentId != -1 && ItemManager.instance.GetItem(price.buyInFragmentId).Count >= price.priceInFragment)
+        if (
+            price.buyInFragmentId != -1
+            && ItemManager.instance.GetItem(price.buyInFragmentId).Count >= price.priceInFragment
+        )
             return true;
         return price.priceInMoney <= 0 && OwnedRange.IsAffordable(price);
     }

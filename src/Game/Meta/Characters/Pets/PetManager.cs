@@ -121,7 +121,8 @@ public sealed partial class PetManager
 
     public int getPetId(int index) => index + First;
 
-    public static int TryConvertToPetId(int itemId) => itemId - First is >= 0 and < 18 and var index ? index : None;
+    public static int TryConvertToPetId(int itemId) =>
+        itemId - First is >= 0 and < 18 and var index ? index : None;
 
     public static int GetPetItemId(int id) => id < First ? id + First : id;
 
@@ -186,7 +187,9 @@ public sealed partial class PetManager
             if (row.Init())
                 usable.Add(row);
             else
-                DebugLog.Error($"{PassiveTableName}: the numbers of pet {NumberText.Of(row.petId)} are not all numbers; the row is left out.");
+                DebugLog.Error(
+                    $"{PassiveTableName}: the numbers of pet {NumberText.Of(row.petId)} are not all numbers; the row is left out."
+                );
         }
         m_PetPassiveSkillMap = TableRows.ByKey(usable, row => row.petId, PassiveTableName, "pet");
     }

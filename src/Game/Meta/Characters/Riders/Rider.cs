@@ -102,7 +102,10 @@ public sealed class Rider : IPayData
     {
         riderLevelIds = LevelList.Parsed(riderLevelIdStrs, "A mount's level info id is not a number.");
         if (!string.IsNullOrEmpty(strUpgradeCount))
-            upgradeCounts = LevelList.Parsed(strUpgradeCount, "A mount's upgrade step count is not a number.");
+            upgradeCounts = LevelList.Parsed(
+                strUpgradeCount,
+                "A mount's upgrade step count is not a number."
+            );
     }
 
     public void Save() { }
@@ -128,7 +131,8 @@ public sealed class Rider : IPayData
         return skill;
     }
 
-    public int getDieResurrectionTime(bool next) => getDieResurrectionTimeByLevel(riderFeedLevel + (next ? 1 : 0));
+    public int getDieResurrectionTime(bool next) =>
+        getDieResurrectionTimeByLevel(riderFeedLevel + (next ? 1 : 0));
 
     /// <summary>A feed level past the list reads its last entry.</summary>
     public int getDieResurrectionTimeByLevel(int level) => LevelList.At(DieResurrectionTimes, level);

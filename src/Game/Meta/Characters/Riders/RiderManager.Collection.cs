@@ -11,11 +11,14 @@ public sealed partial class RiderManager
 
     public int unGotRiderNum() => Range.NotOwnedCount;
 
-    public List<int> getNotBuyList() => [.. riderMap.Values.Where(row => !row.isGet()).Select(row => row.itemId)];
+    public List<int> getNotBuyList() =>
+        [.. riderMap.Values.Where(row => !row.isGet()).Select(row => row.itemId)];
 
     public void UnLockAllRider() => Range.UnlockAll(id => getRider(id)?.minLevel ?? 1);
 
     /// <summary>Whether some mount's unlock price can be paid now without money. Owned mounts count too.</summary>
     public bool isBuyVailable() =>
-        riderMap.Values.Any(row => OwnedRange.IsAffordable(PayConfigManager.getPayConfig(row.unlockPayItemId)));
+        riderMap.Values.Any(row =>
+            OwnedRange.IsAffordable(PayConfigManager.getPayConfig(row.unlockPayItemId))
+        );
 }

@@ -14,7 +14,13 @@ public enum DealRiderReason
 /// </summary>
 public static class RiderUpgradeManager
 {
-    public static void dealPay(int payConfigId, int riderId, int toLevel, DealRiderReason reason, bool force = false)
+    public static void dealPay(
+        int payConfigId,
+        int riderId,
+        int toLevel,
+        DealRiderReason reason,
+        bool force = false
+    )
     {
         if (PayConfigManager.getPayConfig(payConfigId) is { } price)
             dealPay(price, riderId, toLevel, reason, force);
@@ -23,8 +29,16 @@ public static class RiderUpgradeManager
     }
 
     /// <param name="force">Money has just been paid for this request.</param>
-    public static void dealPay(PayConfigItem price, int riderId, int toLevel, DealRiderReason reason, bool force = false) =>
-        new ItemPurchase(price, riderId, toLevel, (DealReason)reason, () => Apply(riderId, toLevel, reason)).Pay(force);
+    public static void dealPay(
+        PayConfigItem price,
+        int riderId,
+        int toLevel,
+        DealRiderReason reason,
+        bool force = false
+    ) =>
+        new ItemPurchase(price, riderId, toLevel, (DealReason)reason, () =>
+            Apply(riderId, toLevel, reason)
+        ).Pay(force);
 
     private static void Apply(int riderId, int toLevel, DealRiderReason reason)
     {

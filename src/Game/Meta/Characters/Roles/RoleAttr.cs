@@ -117,7 +117,10 @@ public sealed partial class RoleAttr : IComparable, IPayData
         [
             .. idGroups.Select(
                 (ids, i) =>
-                    new RoleStrengthAttr(LevelList.Read(ids), LevelList.Read(priceGroups[Math.Min(i, priceGroups.Length - 1)]))
+                    new RoleStrengthAttr(
+                        LevelList.Read(ids),
+                        LevelList.Read(priceGroups[Math.Min(i, priceGroups.Length - 1)])
+                    )
             ),
         ];
     }
@@ -154,7 +157,8 @@ public sealed partial class RoleAttr : IComparable, IPayData
 
     public SkillV2 getSkill() => SkillConfigManager.getSkill(m_SkillId);
 
-    public int getPropertyInfoIDByLevel(int level, int index) => LevelList.At(propertyInfos, level + index * maxLevel);
+    public int getPropertyInfoIDByLevel(int level, int index) =>
+        LevelList.At(propertyInfos, level + index * maxLevel);
 
     /// <summary>The fight value at the role's level.</summary>
     public int GetFightValue() => LevelList.At(fightValue, Iitem.Level - 1);

@@ -60,7 +60,9 @@ public sealed partial class RoleManager
         {
             if (filed.ContainsKey(row.ID) || shown.ContainsKey(row.showIndex))
             {
-                DebugLog.Error($"{TableName} repeats the role {NumberText.Of(row.ID)} or its place; the row is left out.");
+                DebugLog.Error(
+                    $"{TableName} repeats the role {NumberText.Of(row.ID)} or its place; the row is left out."
+                );
                 continue;
             }
             row.Init();

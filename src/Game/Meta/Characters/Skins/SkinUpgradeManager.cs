@@ -12,8 +12,16 @@ public enum DealSkinReason
 public static class SkinUpgradeManager
 {
     /// <param name="forced">Money has just been paid for this request.</param>
-    public static void dealPay(PayConfigItem price, int itemId, int toLevel, DealSkinReason reason, bool forced = false) =>
-        new ItemPurchase(price, itemId, toLevel, (DealReason)reason, () => Apply(itemId, toLevel, reason)).Pay(forced);
+    public static void dealPay(
+        PayConfigItem price,
+        int itemId,
+        int toLevel,
+        DealSkinReason reason,
+        bool forced = false
+    ) =>
+        new ItemPurchase(price, itemId, toLevel, (DealReason)reason, () =>
+            Apply(itemId, toLevel, reason)
+        ).Pay(forced);
 
     private static void Apply(int itemId, int toLevel, DealSkinReason reason)
     {

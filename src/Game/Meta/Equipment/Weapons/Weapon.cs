@@ -84,7 +84,10 @@ public sealed class Weapon : IPayData
         if (isDefaultWeapon == 1 && !isGet())
             ItemManager.instance.AddItem(itemId, 1);
         if (!string.IsNullOrEmpty(strUpgradeCount))
-            upgradeCounts = LevelList.Parsed(strUpgradeCount, "A weapon's upgrade step count is not a number.");
+            upgradeCounts = LevelList.Parsed(
+                strUpgradeCount,
+                "A weapon's upgrade step count is not a number."
+            );
     }
 
     public bool isGet() => Iitem.Count > 0;
@@ -103,7 +106,8 @@ public sealed class Weapon : IPayData
     public int getUpgradePayConfigIDByLevel(int level) => LevelList.UpgradePrice(upgradePayConfigId, level);
 
     /// <summary>The level force now, or at the next level; past the list its last entry.</summary>
-    public int getWeaponForceByLevel(bool next) => LevelList.At(WeaponForce, WeaponLevel - 1 + (next ? 1 : 0));
+    public int getWeaponForceByLevel(bool next) =>
+        LevelList.At(WeaponForce, WeaponLevel - 1 + (next ? 1 : 0));
 
     /// <summary>The feed force now, or at the next feed level; past the list its last entry.</summary>
     public int getFeedWeaponForceByFeedLevel(bool next) =>

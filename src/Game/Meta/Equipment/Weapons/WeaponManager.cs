@@ -66,13 +66,16 @@ public sealed class WeaponManager
 
     public int unGotWeaponNum() => Range.NotOwnedCount;
 
-    public List<int> getNotBuyList() => [.. weaponMap.Values.Where(row => !row.isGet()).Select(row => row.itemId)];
+    public List<int> getNotBuyList() =>
+        [.. weaponMap.Values.Where(row => !row.isGet()).Select(row => row.itemId)];
 
     public int GetFightValue(int id) => weaponMap.GetValueOrDefault(id)?.GetFightValue() ?? 0;
 
     /// <summary>Whether some weapon's unlock price can be paid now without money. Owned weapons count too.</summary>
     public bool isBuyVailable() =>
-        weaponMap.Values.Any(row => OwnedRange.IsAffordable(PayConfigManager.getPayConfig(row.unlockPayItemId)));
+        weaponMap.Values.Any(row =>
+            OwnedRange.IsAffordable(PayConfigManager.getPayConfig(row.unlockPayItemId))
+        );
 
     public void UnLockAllWeapon() => Range.UnlockAll(id => getWeapon(id)?.minLevel ?? 1);
 

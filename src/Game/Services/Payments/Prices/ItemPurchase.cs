@@ -7,7 +7,13 @@ namespace LaneRunner.Game.Services;
 /// rules, and then applies it. A money answer replays the very request that asked for it, so two requests in a
 /// row can't swap their goods.
 /// </summary>
-internal sealed class ItemPurchase(PayConfigItem price, int itemId, int toLevel, DealReason reason, Action apply)
+internal sealed class ItemPurchase(
+    PayConfigItem price,
+    int itemId,
+    int toLevel,
+    DealReason reason,
+    Action apply
+)
 {
     private const string ShortOfFragments = "碎片不足";
 
