@@ -144,6 +144,32 @@ public sealed class FaultyTableTests
         });
     }
 
+    [Fact]
+    public void A_downloaded_table_with_a_field_that_is_no_number_gives_way_to_the_packaged_one()
+    {
+        using var folder = new TemporaryFolder();
+        Install(
+            folder,
+            "skillConfig",
+            "<ArrayOfSkillV2><SkillV2><skillID>x</skillID></SkillV2></ArrayOfSkillV2>"
+        );
+        Install(
+            folder,
+            "roleAttrs",
+            "<ArrayOfRoleAttr><RoleAttr><ID>100</ID><showIndex>one</showIndex></RoleAttr></ArrayOfRoleAttr>"
+        );
+        Isolated.Run(() =>
+        {
+            using var game = new Collection(folder.Path);
+
+            Assert.Equal(
+                (6, SkillTypeV2.Fly),
+                (Roles.getRoleCount(), SkillConfigManager.getSkill(15).skillType)
+            );
+            Assert.False(File.Exists(Path.Combine(folder["XML"], "skillConfig.xml")));
+        });
+    }
+
     private static void Install(TemporaryFolder folder, string table, string text)
     {
         Directory.CreateDirectory(folder["XML"]);

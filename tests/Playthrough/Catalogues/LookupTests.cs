@@ -31,14 +31,36 @@ public sealed class LookupTests
         Isolated.Run(() =>
         {
             using var game = new Collection(folder.Path);
-            Assert.False(Roles.isAllRoleGot() || game.Pets.IsAllPetGot() || game.Riders.isAllRiderGot() || Weapons.isAllWeaponGot());
+            Assert.False(
+                Roles.isAllRoleGot()
+                    || game.Pets.IsAllPetGot()
+                    || game.Riders.isAllRiderGot()
+                    || Weapons.isAllWeaponGot()
+            );
             foreach (int package in new[] { 122, 123, 130, 131 })
                 Give(package, 1);
 
-            Assert.True(Roles.isAllRoleGot() && game.Pets.IsAllPetGot() && game.Riders.isAllRiderGot() && Weapons.isAllWeaponGot());
-            Assert.False(Roles.IsAllRoleGogInRolePackage() || game.Riders.IsAllRiderGogInRiderPackage() || Weapons.IsAllWeaponGotInWeaponPackage());
+            Assert.True(
+                Roles.isAllRoleGot()
+                    && game.Pets.IsAllPetGot()
+                    && game.Riders.isAllRiderGot()
+                    && Weapons.isAllWeaponGot()
+            );
+            Assert.False(
+                Roles.IsAllRoleGogInRolePackage()
+                    || game.Riders.IsAllRiderGogInRiderPackage()
+                    || Weapons.IsAllWeaponGotInWeaponPackage()
+            );
             // Only the free role and the free weapon are owned.
-            Assert.Equal((5, 5, 4, 5), (Roles.unGotRoleNum(), game.Pets.unGotPetNum(), game.Riders.unGotRiderNum(), Weapons.unGotWeaponNum()));
+            Assert.Equal(
+                (5, 5, 4, 5),
+                (
+                    Roles.unGotRoleNum(),
+                    game.Pets.unGotPetNum(),
+                    game.Riders.unGotRiderNum(),
+                    Weapons.unGotWeaponNum()
+                )
+            );
         });
     }
 
@@ -62,7 +84,10 @@ public sealed class LookupTests
             game.Pets.curPetId = -1;
 
             Assert.Equal((1, 0, 1), (roleChanges, weaponChanges, petChanges));
-            Assert.Equal((-1, -1), (game.Riders.mOnEquipChangeEvent.preEquipId, game.Riders.mOnEquipChangeEvent.curEquipId));
+            Assert.Equal(
+                (-1, -1),
+                (game.Riders.mOnEquipChangeEvent.preEquipId, game.Riders.mOnEquipChangeEvent.curEquipId)
+            );
         });
     }
 }
