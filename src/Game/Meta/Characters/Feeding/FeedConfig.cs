@@ -22,10 +22,16 @@ public sealed class FeedConfig
         foreach (string pair in group.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             string[] parts = pair.Split('_');
-            if (parts.Length == 2 && NumberText.ToInt(parts[0]) is int id && NumberText.ToInt(parts[1]) is int count)
+            if (
+                parts.Length == 2
+                && NumberText.ToInt(parts[0]) is int id
+                && NumberText.ToInt(parts[1]) is int count
+            )
                 yield return (id, count);
             else
-                DebugLog.Warning($"Feed row {NumberText.Of(FeedId)}: '{pair}' is not an item id and a count.");
+                DebugLog.Warning(
+                    $"Feed row {NumberText.Of(FeedId)}: '{pair}' is not an item id and a count."
+                );
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class FeedManager : Script
         Load();
     }
 
-    public static FeedConfig? getFeedConfig(int feedId) => FeedDatas.FirstOrDefault(row => row.FeedId == feedId);
+    public static FeedConfig? getFeedConfig(int feedId) =>
+        FeedDatas.FirstOrDefault(row => row.FeedId == feedId);
 
     public static FeedCost? getFeedCost(int feedId, int level) =>
         getFeedConfig(feedId) is { } row
@@ -36,7 +37,8 @@ public sealed class FeedManager : Script
     public static float getItemFeedExp(int itemId) => PlayerUtils.GetFloat("feedExp" + NumberText.Of(itemId));
 
     /// <summary>Records a paid step.</summary>
-    public static void FeedItem(int itemId, FeedCost cost) => PlayerUtils.Save(LevelKey(itemId), getFeedLevel(itemId) + 1);
+    public static void FeedItem(int itemId, FeedCost cost) =>
+        PlayerUtils.Save(LevelKey(itemId), getFeedLevel(itemId) + 1);
 
     public static void FeedItem(int itemId, int level) => PlayerUtils.Save(LevelKey(itemId), level);
 
@@ -52,7 +54,9 @@ public sealed class FeedManager : Script
             return;
 
         foreach (var repeat in rows.GroupBy(row => row.FeedId).Where(ids => ids.Count() > 1))
-            DebugLog.Warning($"{xmlPath_PetAttribute_Feed} repeats the feed id {NumberText.Of(repeat.Key)}; its first row counts.");
+            DebugLog.Warning(
+                $"{xmlPath_PetAttribute_Feed} repeats the feed id {NumberText.Of(repeat.Key)}; its first row counts."
+            );
         FeedDatas = rows;
     }
 
