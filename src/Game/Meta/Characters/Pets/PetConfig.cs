@@ -173,7 +173,7 @@ public sealed partial class PetConfig : IPayData
                 items.UpgradeItemTo(m_PetId, toLevel);
                 FeedManager.FeedItem(m_PetId, PetFeedMaxLeve);
                 // The run reads the skill by the level of its item.
-                items.UpgradeItemTo(getSkill().Iitem.itemId, PetFeedMaxLeve);
+                SkillConfigManager.SetSkillLevel(m_SkillId, PetFeedMaxLeve);
                 FeedManager.instance.RaiseFeedFull();
                 break;
             case DealReason.Upgrade:

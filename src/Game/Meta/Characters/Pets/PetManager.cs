@@ -39,7 +39,7 @@ public sealed partial class PetManager
 
     public static PetManager? SharedPetManager() => instance;
 
-    /// <summary>Loads the tables once; a trial pet still carried from the last stop gives way to the backup.</summary>
+    /// <summary>Loads the tables; a trial pet still carried from the last stop gives way to the backup.</summary>
     public static void Inditialize()
     {
         PetManager pets = instance ??= new PetManager();

@@ -156,7 +156,7 @@ public sealed class Rider : IPayData
             case DealReason.QuickUpgrade:
                 FeedManager.FeedItem(itemId, RiderFeedMaxLeve);
                 // The run reads the skill by the level of its item.
-                items.UpgradeItemTo(getSkill().Iitem.itemId, RiderFeedMaxLeve);
+                SkillConfigManager.SetSkillLevel(skillId, RiderFeedMaxLeve);
                 FeedManager.instance.RaiseFeedFull();
                 break;
             case DealReason.Upgrade:

@@ -53,7 +53,7 @@ public sealed partial class RoleAttr
                 roles.RaiseUpgrade(isQuick: reason == DealReason.QuickUpgrade);
                 // The skill's own item sits one level below its role.
                 if (roles.getRoleAttr(roleId) is { } row)
-                    items.UpgradeItemTo(row.getSkill().Iitem.itemId, toLevel - 1);
+                    SkillConfigManager.SetSkillLevel(row.m_SkillId, toLevel - 1);
                 break;
         }
     }

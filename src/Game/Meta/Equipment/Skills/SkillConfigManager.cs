@@ -45,4 +45,14 @@ public static class SkillConfigManager
         skill.cdTime = skill.getCDTimeByLevel(level);
         return skill;
     }
+
+    /// <summary>
+    /// Sets the level of a skill's item, by which a lookup picks its entries. An id that no row has has no item
+    /// of its own, so nothing changes.
+    /// </summary>
+    public static void SetSkillLevel(int skillId, int level)
+    {
+        if (skills.GetValueOrDefault(skillId) is { } skill)
+            ItemManager.instance.UpgradeItemTo(skill.itemID, level);
+    }
 }
