@@ -156,8 +156,8 @@ public sealed partial class PetManager
     public bool IsPetHasModel(int id) =>
         GameModelHelper.getGameModelHelperByItemIDStart(First)?.HasModel(GetPetItemId(id)) ?? false;
 
-    /// <summary>Only the level table's name was ever expected here; nothing reloads.</summary>
-    public void OnCfgUpgradeResult(string name) => _ = name == "petLevelCfg";
+    /// <summary>The pet tables are read once; an update waits for the next start.</summary>
+    public void OnCfgUpgradeResult(string name) { }
 
     internal void RaiseUpgrade() => OnPetUpgradeEvent?.Invoke();
 

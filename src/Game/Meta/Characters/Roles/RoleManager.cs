@@ -8,7 +8,6 @@ public sealed partial class RoleManager
 {
     public const string TableName = "roleAttrs";
 
-    private const string SkinTableName = "skinAttrs";
     private const string EquippedKey = "EquipedRoleId";
     private const string LoadError = "加载人物配置文件出错";
     private const int First = (int)ItemID.Role1;
@@ -128,11 +127,7 @@ public sealed partial class RoleManager
     public int getSkinIDWithRoleID(int roleId) => 0;
 
     /// <summary>The equipped role's skin, which is always the plain one.</summary>
-    public int getNewSkinID()
-    {
-        _ = curRoleID;
-        return 0;
-    }
+    public int getNewSkinID() => 0;
 
     public SceneObject getRoleGiftModel() => Resources.Require<SceneObject>("Players/Player_gift").Clone();
 
@@ -147,12 +142,10 @@ public sealed partial class RoleManager
 
     internal void RaiseStrength() => OnRoleStrengthEvent?.Invoke();
 
+    // The skin table is never loaded, so its updates change nothing either.
     private void OnCfgUpdate(string name)
     {
-        // The skin table is never loaded.
         if (name == TableName)
             Initialize();
-        else if (name == SkinTableName)
-            Log.d(SkinTableName);
     }
 }
