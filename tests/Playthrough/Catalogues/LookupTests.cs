@@ -90,4 +90,24 @@ public sealed class LookupTests
             );
         });
     }
+
+    [Fact]
+    public void The_first_role_shown_is_one_not_owned_then_an_owned_one_other_than_the_equipped()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var game = new Collection(folder.Path);
+            Assert.InRange(Roles.getUnlockRoleID(), 101, 105);
+
+            Roles.UnlockAllRole();
+            RoleManager.curRoleID = 103;
+            int[] shown =
+            [
+                .. Enumerable.Range(0, 40).Select(_ => Roles.getUnlockRoleID()).Distinct().Order(),
+            ];
+
+            Assert.Equal([100, 101, 102, 104, 105], shown);
+        });
+    }
 }
