@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 
