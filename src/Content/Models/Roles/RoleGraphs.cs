@@ -3,13 +3,18 @@ using static LaneRunner.Content.Models.Roles.RolePoses;
 
 namespace LaneRunner.Content.Models.Roles;
 
-/// <summary>The five animator graphs that every role shares. Each is made when first asked for.</summary>
+/// <summary>
+/// The five animator graphs that every role shares, the normal one in each role's manner. Each is made when first
+/// asked for.
+/// </summary>
 public static class RoleGraphs
 {
     private const float GallopSeconds = 0.45f;
     private const float SwaySeconds = 0.7f;
 
-    public static AnimatorGraph Normal => field ??= RoleGraph.Build("Normal", new FootGait("Run", Running));
+    private static readonly Dictionary<Manner, AnimatorGraph> Normals = [];
+
+    public static AnimatorGraph Normal => NormalIn(Manner.Plain);
 
     public static AnimatorGraph BossNormal =>
         field ??= RoleGraph.Build("BossNormal", new FootGait("ArmedRun", phase => Aiming(Running(phase))));
@@ -26,4 +31,18 @@ public static class RoleGraphs
 
     public static AnimatorGraph Board =>
         field ??= RoleGraph.Build("Board", new Gait("Board", SwaySeconds, Boarding));
+
+    /// <summary>The normal graph, running in a manner of its own. Roles of one manner share one graph.</summary>
+    public static AnimatorGraph NormalIn(Manner manner)
+    {
+        lock (Normals)
+        {
+            if (!Normals.TryGetValue(manner, out AnimatorGraph? graph))
+                Normals[manner] = graph = RoleGraph.Build(
+                    "Normal",
+                    new FootGait("Run", phase => Running(phase, manner))
+                );
+            return graph;
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Figures;
 using LaneRunner.Content.Models.Heroes;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
 
@@ -9,7 +10,15 @@ namespace LaneRunner.Content.Models.Roles;
 internal static class RoleTemplates
 {
     /// <summary>By role index.</summary>
-    private static readonly Func<Biped>[] Figures = [Fox.Figure];
+    private static readonly Func<Biped>[] Figures =
+    [
+        Fox.Figure,
+        Rabbit.Figure,
+        Otter.Figure,
+        Penguin.Figure,
+        Raccoon.Figure,
+        Robot.Figure,
+    ];
 
     public static void Register(ResourceCatalog resources)
     {
@@ -26,10 +35,12 @@ internal static class RoleTemplates
     private static SceneObject Model(Biped figure)
     {
         SceneObject model = figure.Model;
+        AnimatorGraph normal = model.Require<Animator>().Graph
+            ?? throw new InvalidOperationException($"{model.Name} was built without its animator graph.");
         model.Add(
             new PlayerModelInfo
             {
-                normalControl = RoleGraphs.Normal,
+                normalControl = normal,
                 rideControl = RoleGraphs.Ride,
                 bossNormalControl = RoleGraphs.BossNormal,
                 bossRideControl = RoleGraphs.BossRide,
@@ -43,7 +54,7 @@ internal static class RoleTemplates
                 bodyHand = figure.RightHand,
             }
         );
-        model.Add<EquipModeInfo>();
+        model.Add(RoleArmour.For(figure));
         return model;
     }
 }
