@@ -60,6 +60,15 @@ internal static class Program
         DefaultValueFactory = _ => 28,
         Recursive = true,
     };
+
+    private static readonly Option<int> Role = new("--role")
+    {
+        Description = "The role that runs on the pieces of --road, from 1.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+        Recursive = true,
+    };
+
     private static readonly Option<string> Record = new("--record")
     {
         Description = "Write all that the player would hear to a file.",
@@ -94,6 +103,7 @@ internal static class Program
             Record,
             Road,
             Speed,
+            Role,
             Size,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
@@ -174,7 +184,7 @@ internal static class Program
             line.GetValue(Now) ?? DateTimeOffset.Now,
             line.GetValue(Window),
             line.GetValue(Tv),
-            line.GetValue(Road)?.ToWorld(line.GetValue(Speed))
+            line.GetValue(Road)?.ToWorld(line.GetValue(Speed), line.GetValue(Role))
         )
         {
             Recording = line.GetValue(Record),
