@@ -5,7 +5,7 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Heroes;
 
-/// <summary>The third hero: a river otter who sails, in a striped jersey, a little white cap and yellow boots.</summary>
+/// <summary>The second hero: a river otter who sails, in a striped jersey, a little white cap and yellow boots.</summary>
 public static class Otter
 {
     private static readonly Color Fur = Color.Hex(0x8E5B3D);

@@ -6,7 +6,7 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 namespace LaneRunner.Content.Models.Heroes;
 
 /// <summary>
-/// The fourth hero: a round little penguin who guides climbers, in a knitted hat with ear flaps, a striped scarf
+/// The fifth hero: a round little penguin who guides climbers, in a knitted hat with ear flaps, a striped scarf
 /// and a coil of rope over one shoulder.
 /// </summary>
 public static class Penguin

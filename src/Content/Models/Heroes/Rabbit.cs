@@ -5,7 +5,10 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Heroes;
 
-/// <summary>The second hero: a courier rabbit in a short jacket, with very long ears and a satchel of letters.</summary>
+/// <summary>
+/// The third hero: a courier rabbit in a short jacket, with very long ears, a satchel of letters and a lucky
+/// staff topped with a four-leaf clover slung across the back.
+/// </summary>
 public static class Rabbit
 {
     private static readonly Color Fur = Color.Hex(0xCFC6DD);
@@ -46,7 +49,7 @@ public static class Rabbit
             Head = Head().Uplit(0.8f).At(HeadCentre),
             Expression = face => Expression(face).At(HeadCentre),
             Ear = Features.LongEar(0.78f, 0.26f, Fur, Blush, bend: 0.22f).Turned(x: -8, z: -10),
-            Torso = Jacket(jacket) + Satchel(bag),
+            Torso = Jacket(jacket) + Satchel(bag) + Staff(),
             Arm = Capsule(Vector3.Zero, new(0, -0.2f, 0), 0.1f, 0.09f).Paint(jacket),
             Forearm =
                 Lathe([(0.09f, -0.14f), (0.08f, 0), (0, 0.06f)], 8).Paint(jacket)
@@ -76,10 +79,7 @@ public static class Rabbit
             Box(0.11f, 0.085f, 0.03f, 0.012f).At(0, -0.255f, 0.385f).Paint(Palette.Snow)
             + Box(0.006f, 0.07f, 0.035f, 0).At(0, -0.255f, 0.392f).Paint(Palette.Mist);
         Shape blush = Skull.Wear(Skull.Patch(0.14f, 0.08f).Paint(Blush), right: 44, up: -18);
-        Shape fringe =
-            Features.Tuft(new(0, 0.3f, 0.16f), new(0.06f, 0.44f, 0.28f), 0.07f)
-            + Features.Tuft(new(-0.06f, 0.32f, 0.1f), new(-0.12f, 0.45f, 0.24f), 0.06f);
-        return skull + cheek.Mirrored() + nose + teeth + blush.Mirrored() + fringe.Paint(Fur.Lighter(0.2f));
+        return skull + cheek.Mirrored() + nose + teeth + blush.Mirrored();
     }
 
     private static Shape Expression(Face face)
@@ -136,5 +136,19 @@ public static class Rabbit
             Box(0.2f, 0.13f, 0.015f, 0).Turned(z: 12).At(0.06f, 0.16f, -0.01f).Paint(Palette.Snow)
             + Box(0.05f, 0.05f, 0.02f, 0).Turned(z: 12).At(0.12f, 0.19f, -0.01f).Paint(Palette.Red);
         return strap + (bag + flap + buckle + letter).Turned(y: -70).At(-0.32f, 0.1f, 0.05f);
+    }
+
+    private static Shape Staff()
+    {
+        Vector3 foot = new(-0.28f, -0.06f, -0.3f);
+        Vector3 head = new(0.5f, 1.12f, -0.32f);
+        Shape pole = Capsule(foot, head, 0.03f, sides: 6).Paint(Palette.Timber, Palette.Bark);
+        // Four hearts, each of two lobes, that meet in the middle.
+        Shape leaf = Ball(0.05f, 6).Scaled(1, 1, 0.45f).At(0.03f, 0, 0).Mirrored().At(0, 0.075f, 0);
+        Shape clover =
+            leaf.Repeated(4, (heart, i) => heart.Turned(z: 90 * i + 45)).Paint(Palette.Leaf, Palette.Lime)
+            + Ball(0.03f, 6).Paint(Palette.Pine);
+        Shape bow = Torus(0.04f, 0.014f, 8, 3).Turned(x: 90).At(0, -0.13f, 0).Paint(Palette.Red);
+        return pole + (clover + bow).Turned(z: -34).At(head + new Vector3(0.04f, 0.06f, 0));
     }
 }

@@ -6,7 +6,7 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 namespace LaneRunner.Content.Models.Heroes;
 
 /// <summary>
-/// The fifth hero: a raccoon who mends anything in town, in dungarees with a tool belt, a masked face and a
+/// The fourth hero: a raccoon who mends anything in town, in dungarees with a tool belt, a masked face and a
 /// ringed tail.
 /// </summary>
 public static class Raccoon

@@ -9,14 +9,14 @@ namespace LaneRunner.Content.Models.Roles;
 /// <summary>The playable roles as the rig loads them: a holder, and a model to put in it.</summary>
 internal static class RoleTemplates
 {
-    /// <summary>By role index.</summary>
+    /// <summary>By role index, in the order of the role items.</summary>
     private static readonly Func<Biped>[] Figures =
     [
         Fox.Figure,
-        Rabbit.Figure,
         Otter.Figure,
-        Penguin.Figure,
+        Rabbit.Figure,
         Raccoon.Figure,
+        Penguin.Figure,
         Robot.Figure,
     ];
 
