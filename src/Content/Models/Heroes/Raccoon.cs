@@ -32,14 +32,14 @@ public static class Raccoon
             nameof(Raccoon),
             new Physique { Ear = new(0.3f, 0.6f, -0.06f), HipReach = 0.16f },
             Gait,
-            Dressed(denim: Color.Hex(0x3D66B8), shirt: Palette.Amber),
-            Dressed(denim: Palette.Pine, shirt: Palette.Pink)
+            Dressed(denim: Color.Hex(0x3D66B8), shirt: Palette.Amber, cap: Palette.Red),
+            Dressed(denim: Palette.Pine, shirt: Palette.Pink, cap: Palette.Teal)
         );
 
-    private static Costume Dressed(Color denim, Color shirt) =>
+    private static Costume Dressed(Color denim, Color shirt, Color cap) =>
         new()
         {
-            Head = Head().Uplit(0.8f).At(HeadCentre),
+            Head = (Head().Uplit(0.8f) + Cap(cap)).At(HeadCentre),
             Expression = face => Expression(face).At(HeadCentre),
             Ear = Ear(),
             Torso = Dungarees(denim, shirt) + ToolBelt(),
@@ -68,7 +68,7 @@ public static class Raccoon
         static float Band(Vector3 p) => 0.1f - MathF.Abs(p.Y - 0.03f + 0.35f * p.X * p.X);
 
         Shape skull = Skull
-            .Ball(20)
+            .Ball(18)
             .Paint(Fur.Darker(0.1f), Fur.Lighter(0.1f))
             .PaintWhere(p => MathF.Min(-0.04f - p.Y + 0.2f * p.X * p.X, p.Z), Pale)
             .PaintWhere(p => MathF.Min(Band(p), p.Z - 0.12f), Mask);
@@ -84,14 +84,26 @@ public static class Raccoon
             .At(0, -0.09f, 0.54f)
             .Paint(Palette.Ink, Palette.Charcoal);
         Shape ruff = Features.Tuft(new(0.36f, -0.16f, 0.04f), new(0.6f, -0.24f, -0.04f), 0.12f).Paint(Pale);
-        Shape forelock = Features.Tuft(new(0, 0.3f, 0.05f), new(0, 0.47f, 0.22f), 0.09f).Paint(Mask);
-        Shape stripe = Skull.Wear(Box(0.06f, 0.3f, 0.01f, 0).Paint(Mask), right: 0, up: 34);
         Shape pencil = Capsule(new(-0.2f, 0, 0), new(0.2f, 0, 0), 0.025f, sides: 6)
             .Paint(Palette.Gold)
             .PaintWhere(p => p.X - 0.15f, Palette.Pink)
             .Turned(y: 70, z: 8)
             .At(0.44f, 0.17f, -0.12f);
-        return skull + snout + nose + ruff.Mirrored() + forelock + stripe + pencil;
+        return skull + snout + nose + ruff.Mirrored() + pencil;
+    }
+
+    /// <summary>A cap worn back to front, out of the way of the work.</summary>
+    private static Shape Cap(Color cloth)
+    {
+        Shape crown = Skull.Ball(14).Scaled(1.05f).Keep(p => p.Y - 0.13f).Paint(cloth.Darker(0.15f), cloth);
+        Shape peak = Cylinder(0.5f, 0.035f, sides: 10)
+            .Scaled(0.5f, 1, 0.52f)
+            .Keep(p => -p.Z)
+            .Turned(x: 12)
+            .At(0, 0.15f, -0.3f)
+            .Paint(cloth.Darker(0.3f));
+        Shape button = Ball(0.035f, 6).At(0, Skull.Height * 0.53f, 0).Paint(cloth.Lighter(0.3f));
+        return crown + peak + button;
     }
 
     private static Shape Expression(Face face)
@@ -177,12 +189,12 @@ public static class Raccoon
         [
             Link((0.08f, -0.04f), (0.14f, 0.14f), (0.18f, 0.3f), (0.14f, 0.42f)),
             Link((0.12f, -0.1f), (0.2f, 0.04f), (0.22f, 0.2f), (0.2f, 0.34f), (0.14f, 0.44f)),
-            Link((0.14f, -0.16f), (0.22f, 0), (0.17f, 0.28f), (0, 0.44f)),
+            Link((0.14f, -0.16f), (0.22f, 0), (0.18f, 0.24f), (0.1f, 0.37f), (0, 0.42f)),
         ];
         return
         [
             .. links.Select(link =>
-                link.Paint(Fur).Striped(Vector3.Up, 0.09f, Mask).Turned(x: -90).Uplit(0.5f)
+                link.Paint(Fur).Striped(Vector3.Up, 0.11f, Mask).Turned(x: -90).Uplit(0.5f)
             ),
         ];
     }
