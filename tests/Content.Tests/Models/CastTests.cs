@@ -74,6 +74,25 @@ public sealed class CastTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(EachRole))]
+    public void A_rider_sits_in_the_saddle_whatever_the_length_of_the_legs(int role)
+    {
+        using var world = new TestWorld(resources: GameContent.Load().Resources);
+        SceneObject rider = Resources.Require<SceneObject>($"Players/Model/Player_{role}").Clone();
+        rider.Require<Animator>().Graph = rider.Require<PlayerModelInfo>().rideControl;
+
+        for (int frame = 0; frame < 40; frame++)
+        {
+            world.Step();
+            Bounds hips = rider
+                .GetAllInChildren<MeshRenderer>()
+                .Single(part => part.Owner.Name == "Hips")
+                .Bounds;
+            Assert.InRange(hips.Min.Y, -0.08f, 0.12f);
+        }
+    }
+
     [Fact]
     public void Each_role_has_a_silhouette_and_a_run_of_its_own()
     {

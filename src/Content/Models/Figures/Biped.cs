@@ -31,6 +31,7 @@ public sealed class Biped
     public Biped(string name, Physique physique, params Costume[] costumes)
     {
         Model = new SceneObject(name);
+        HipHeight = physique.HipHeight;
         AddSpine(physique);
         AddSide(physique, -1, "L");
         AddSide(physique, 1, "R");
@@ -47,6 +48,9 @@ public sealed class Biped
     }
 
     public SceneObject Model { get; }
+
+    /// <summary>Of the hips' joint, standing.</summary>
+    public float HipHeight { get; }
 
     /// <summary>The torso bone for aiming, which twists the upper body about its x axis.</summary>
     public SceneObject Waist => bones[WaistName];

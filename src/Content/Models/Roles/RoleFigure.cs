@@ -10,11 +10,11 @@ public static class RoleFigure
     public static Biped Build(string name, Physique physique, params Costume[] skins) =>
         Build(name, physique, Manner.Plain, skins);
 
-    /// <summary>Its model has an animator that runs the normal graph in this manner.</summary>
+    /// <summary>Its model has an animator that runs the normal graph for its build, in this manner.</summary>
     public static Biped Build(string name, Physique physique, Manner manner, params Costume[] skins)
     {
         var figure = new Biped(name, physique, skins);
-        figure.Model.Add<Animator>().Graph = RoleGraphs.NormalIn(manner);
+        figure.Model.Add<Animator>().Graph = RoleGraphs.NormalFor(manner, physique.HipHeight);
         return figure;
     }
 }

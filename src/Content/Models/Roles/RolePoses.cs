@@ -6,8 +6,11 @@ namespace LaneRunner.Content.Models.Roles;
 /// <summary>The poses and cycles that a role's clips are made of.</summary>
 internal static class RolePoses
 {
-    /// <summary>Lowers the seat of the trousers to the model's origin, which is put on the saddle.</summary>
-    private const float SeatDrop = -0.52f;
+    /// <summary>How far the seat of the trousers is below the hips' joint. A rider's seat is on the model's origin.</summary>
+    private const float SeatBelowHips = 0.14f;
+
+    /// <summary>The height of the hips of a hero of the common build.</summary>
+    public static float HeroHips { get; } = new Physique().HipHeight;
 
     public static readonly Pose Standing = Pose
         .Rest.Arms(0, 20, 18)
@@ -117,11 +120,14 @@ internal static class RolePoses
         return pose;
     }
 
-    public static Pose Riding(float phase)
+    public static Pose Riding(float phase) => Riding(phase, HeroHips);
+
+    /// <summary>Astride whatever is at the model's origin, whose hips are at that height when standing.</summary>
+    public static Pose Riding(float phase, float hips)
     {
         float bounce = Wave(phase);
         return Rushing
-            .Raised(SeatDrop + 0.04f + 0.04f * bounce)
+            .Raised(SeatBelowHips - hips + 0.04f + 0.04f * bounce)
             .Torso(16 - 4 * Wave(phase - 0.15f))
             .Head(-14 + 4 * Wave(phase - 0.3f))
             .Legs(58, 68, 5, 36)

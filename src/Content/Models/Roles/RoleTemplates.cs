@@ -41,9 +41,9 @@ internal static class RoleTemplates
             new PlayerModelInfo
             {
                 normalControl = normal,
-                rideControl = RoleGraphs.Ride,
-                bossNormalControl = RoleGraphs.BossNormal,
-                bossRideControl = RoleGraphs.BossRide,
+                rideControl = RoleGraphs.RideFor(figure.HipHeight),
+                bossNormalControl = RoleGraphs.BossNormalFor(figure.HipHeight),
+                bossRideControl = RoleGraphs.BossRideFor(figure.HipHeight),
             }
         );
         model.Add(
