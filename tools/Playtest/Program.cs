@@ -66,6 +66,7 @@ internal static class Program
         Description = "The role that runs on the pieces of --road, from 1.",
         HelpName = "N",
         DefaultValueFactory = _ => 1,
+        CustomParser = ParseRole,
         Recursive = true,
     };
 
@@ -204,6 +205,16 @@ internal static class Program
 
         argument.AddError($"'{text}' is not a size such as 540x960.");
         return null;
+    }
+
+    private static int ParseRole(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out int role) && role >= 1)
+            return role;
+
+        argument.AddError($"'{text}' is not a role: they are counted from 1.");
+        return 1;
     }
 
     private static DateTimeOffset? ParseTime(ArgumentResult argument)
