@@ -60,6 +60,16 @@ internal static class Program
         DefaultValueFactory = _ => 28,
         Recursive = true,
     };
+
+    private static readonly Option<int> Role = new("--role")
+    {
+        Description = "The role that runs on the pieces of --road, from 1.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+        CustomParser = ParseRole,
+        Recursive = true,
+    };
+
     private static readonly Option<string> Record = new("--record")
     {
         Description = "Write all that the player would hear to a file.",
@@ -94,6 +104,7 @@ internal static class Program
             Record,
             Road,
             Speed,
+            Role,
             Size,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
@@ -174,7 +185,7 @@ internal static class Program
             line.GetValue(Now) ?? DateTimeOffset.Now,
             line.GetValue(Window),
             line.GetValue(Tv),
-            line.GetValue(Road)?.ToWorld(line.GetValue(Speed))
+            line.GetValue(Road)?.ToWorld(line.GetValue(Speed), line.GetValue(Role))
         )
         {
             Recording = line.GetValue(Record),
@@ -194,6 +205,16 @@ internal static class Program
 
         argument.AddError($"'{text}' is not a size such as 540x960.");
         return null;
+    }
+
+    private static int ParseRole(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out int role) && role >= 1)
+            return role;
+
+        argument.AddError($"'{text}' is not a role: they are counted from 1.");
+        return 1;
     }
 
     private static DateTimeOffset? ParseTime(ArgumentResult argument)

@@ -21,9 +21,11 @@ internal sealed record TrialRoad((Theme Theme, PieceCode Code)[] Pieces)
         return null;
     }
 
-    public RunWorld ToWorld(float speed) =>
+    /// <param name="role">Counted from 1, as the models are.</param>
+    public RunWorld ToWorld(float speed, int role) =>
         new(SceneIndex, nameof(TrialRoad))
         {
+            Role = role - 1,
             Course = () =>
                 Pieces.Aggregate(new Course(), (course, piece) => course.Lay(piece.Theme, speed, piece.Code)),
         };

@@ -20,6 +20,9 @@ public sealed record RunWorld(int Index, string Name)
     /// <summary>The road, unless a level brings its own.</summary>
     public Func<Course> Course { get; init; } = EndlessCourse.Describe;
 
+    /// <summary>The role index that the world runs with when it is opened on its own, without the menus.</summary>
+    public int Role { get; init; }
+
     public void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
 
     // The roots wake in this order, and each needs those before it.
@@ -38,6 +41,7 @@ public sealed record RunWorld(int Index, string Name)
             new GameControl
             {
                 isLevelMode = IsLevelMode,
+                playerId = Role,
                 playerFlags = control.Add<PlayerFlags>(),
                 startCGCtrl = StartSequence.Build(),
                 shipsControl = player.shipsContrl,

@@ -34,8 +34,14 @@ internal static class SheetVerb
         6
     );
 
+    private static readonly Option<int> Skin = One(
+        "--skin",
+        "Which skin, from 1, a model with skins \"level1\", \"level2\"... wears.",
+        1
+    );
+
     public static Command Command { get; } =
-        new("sheet", "Draws chosen models side by side.") { File, Names, Views, Clips, Pitch, Columns };
+        new("sheet", "Draws chosen models side by side.") { File, Names, Views, Clips, Pitch, Columns, Skin };
 
     public static void Run(ParseResult line, Driver driver, Report report)
     {
@@ -55,6 +61,7 @@ internal static class SheetVerb
         foreach ((string name, SceneObject template) in models)
         {
             SceneObject model = ModelStage.WithoutScripts(template, new SceneObject("Stage"));
+            Dress(model, line.GetValue(Skin));
             if (clips.Length == 0)
                 cells.AddRange(views.Select(view => Photograph.Take(model, size, size, view)));
             foreach (string clip in clips)
@@ -71,6 +78,14 @@ internal static class SheetVerb
         cells.ForEach(driver.Develop);
         System.IO.File.WriteAllBytes(line.GetRequiredValue(File), Tiled(cells, columns, size).EncodePng());
         report.Set("rows", (cells.Count + columns - 1) / columns);
+    }
+
+    private static void Dress(SceneObject model, int skin)
+    {
+        var skins = model.Children.Where(child => child.Has<Content.Models.Figures.Skin>()).ToList();
+        if (skins.Count > 0 && skins.All(holder => holder.Name != $"level{skin}"))
+            throw new PlaytestException($"{model.Name} has no skin \"level{skin}\".");
+        skins.ForEach(holder => holder.SetActive(holder.Name == $"level{skin}"));
     }
 
     /// <summary>All from one viewpoint, so that the row shows how far the clip moves the model.</summary>

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Presentation;
 
 namespace LaneRunner.Content.Models.Figures;
 
@@ -10,6 +11,9 @@ public sealed class Biped
     internal const string WaistName = "Waist";
 
     private static readonly Quaternion HangingScarf = Quaternion.Euler(-66, 24, 0);
+
+    /// <summary>A cape hangs straight down the back, and so streams straight back and a little down at a run.</summary>
+    private static readonly Quaternion HangingCape = Quaternion.Euler(-82, 0, 0);
 
     /// <summary>The axes that aiming expects of a torso bone: y ahead and z to the left.</summary>
     private static readonly Quaternion AimAxes = Quaternion.LookAlong(Vector3.Left, Vector3.Forward);
@@ -27,17 +31,26 @@ public sealed class Biped
     public Biped(string name, Physique physique, params Costume[] costumes)
     {
         Model = new SceneObject(name);
+        HipHeight = physique.HipHeight;
         AddSpine(physique);
         AddSide(physique, -1, "L");
         AddSide(physique, 1, "R");
         AddChain(Joint.Tail1, this[Joint.Hips], physique.Tail);
-        AddChain(Joint.Scarf1, this[Joint.Torso], physique.Scarf);
-        this[Joint.Scarf1].LocalRotation = HangingScarf;
+        SceneObject torso = this[Joint.Torso];
+        AddChain(
+            Joint.Scarf1,
+            physique.Caped ? new SceneObject(PlayerModelController.CloakName, torso) : torso,
+            physique.Scarf
+        );
+        this[Joint.Scarf1].LocalRotation = physique.Caped ? HangingCape : HangingScarf;
         AddSockets(physique);
         AddSkins(costumes);
     }
 
     public SceneObject Model { get; }
+
+    /// <summary>Of the hips' joint, standing.</summary>
+    public float HipHeight { get; }
 
     /// <summary>The torso bone for aiming, which twists the upper body about its x axis.</summary>
     public SceneObject Waist => bones[WaistName];

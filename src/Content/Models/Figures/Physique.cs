@@ -31,5 +31,8 @@ public sealed record Physique
     public Vector3[] Scarf { get; init; } =
     [new(-0.12f, 0.56f, -0.24f), new(0, 0, -0.27f), new(0, 0, -0.27f)];
 
+    /// <summary>Whether the scarf chain is a cape, which the game can take off: it hangs from an object of its own.</summary>
+    public bool Caped { get; init; }
+
     public float HipHeight => Ankle + Shin + Thigh;
 }

@@ -84,23 +84,15 @@ public static class Fox
             .At(0, -0.085f, 0.59f)
             .Paint(Palette.Ink, Palette.Charcoal);
         Shape cheek =
-            Tuft(new(0.33f, -0.1f, 0.06f), new(0.68f, -0.07f, -0.04f), 0.16f)
+            Features
+                .Tuft(new(0.33f, -0.1f, 0.06f), new(0.68f, -0.07f, -0.04f), 0.16f)
                 .Paint(Fur)
                 .PaintWhere(p => -0.07f - p.Y, Palette.Cream)
-            + Tuft(new(0.28f, -0.19f, 0.08f), new(0.59f, -0.27f, 0), 0.13f).Paint(Palette.Cream);
+            + Features.Tuft(new(0.28f, -0.19f, 0.08f), new(0.59f, -0.27f, 0), 0.13f).Paint(Palette.Cream);
         Shape quiff =
-            Tuft(new(0, 0.3f, 0.02f), new(0.02f, 0.55f, -0.14f), 0.11f)
-            + Tuft(new(0, 0.28f, -0.1f), new(-0.03f, 0.44f, -0.33f), 0.1f);
+            Features.Tuft(new(0, 0.3f, 0.02f), new(0.02f, 0.55f, -0.14f), 0.11f)
+            + Features.Tuft(new(0, 0.28f, -0.1f), new(-0.03f, 0.44f, -0.33f), 0.1f);
         return skull + muzzle + nose + cheek.Mirrored() + quiff.Paint(Fur, Fur.Lighter(0.2f));
-    }
-
-    private static Shape Tuft(Vector3 root, Vector3 tip, float radius)
-    {
-        float length = Vector3.Distance(root, tip);
-        return Lathe([(radius, 0), (radius * 0.75f, length * 0.5f), (0, length)], 6)
-            .Smooth()
-            .Pointing(tip - root)
-            .At(root);
     }
 
     private static Shape Expression(Face face)
@@ -117,27 +109,16 @@ public static class Fox
                 2
             )
             .Paint(Socks);
-        Shape half = eye + Brow(face) + (face is Face.Pained or Face.Glum ? Shape.Empty : smile);
-        return half.Mirrored() + (face is Face.Joyful or Face.Pained ? OpenMouth() : Shape.Empty);
-    }
-
-    private static Shape OpenMouth()
-    {
-        Shape jaw = Dome(0.5f, 0.07f).Turned(x: 180).Scaled(0.31f, 1, 0.4f).Paint(Palette.Cream).Uplit(1.4f);
-        Shape throat = Dome(0.5f, 0.07f).Scaled(0.27f, 1, 0.35f).Paint(Palette.Crimson.Darker(0.6f));
-        Shape tongue = Dome(0.5f, 0.04f, 8).Scaled(0.15f, 1, 0.16f).At(0, 0.025f, 0.09f).Paint(Palette.Pink);
-        return (jaw + throat + tongue).Turned(x: 42).At(0, -0.26f, 0.385f);
-    }
-
-    private static Shape Brow(Face face)
-    {
-        float worry = face is Face.Pained or Face.Glum ? 0.045f : 0;
-        Shape line = Tube(
-            [(-0.07f, worry, 0.01f, 0.02f), (0.02f, 0.022f, 0.01f, 0.022f), (0.11f, -0.01f, 0.01f, 0.006f)],
-            4,
-            1
-        );
-        return Skull.Wear(line.Paint(Socks), right: 27, up: 30);
+        Shape half =
+            eye
+            + Features.Brow(Skull, face, Socks, right: 27, up: 30)
+            + (face is Face.Pained or Face.Glum ? Shape.Empty : smile);
+        return half.Mirrored()
+            + (
+                face is Face.Joyful or Face.Pained
+                    ? Features.OpenMouth(Palette.Cream).At(0, -0.26f, 0.385f)
+                    : Shape.Empty
+            );
     }
 
     /// <summary>Pushed up on the brow, with the strap slanting down around the back of the head.</summary>
@@ -210,9 +191,7 @@ public static class Fox
     private static Shape Forearm(Color sleeve) =>
         Lathe([(0.1f, -0.15f), (0.085f, 0), (0, 0.06f)], 8)
             .Paint(sleeve)
-            .PaintWhere(p => -0.09f - p.Y, Palette.Cream)
-        + Ellipsoid(0.21f, 0.23f, 0.22f, 8).At(0, -0.22f, 0).Paint(Socks)
-        + Capsule(new(-0.03f, -0.19f, 0.05f), new(-0.06f, -0.22f, 0.12f), 0.045f, sides: 5).Paint(Socks);
+            .PaintWhere(p => -0.09f - p.Y, Palette.Cream) + Features.Paw(0.21f, Socks);
 
     private static Shape Shin() =>
         Lathe(
@@ -231,12 +210,7 @@ public static class Fox
             .PaintWhere(p => -0.159f - p.Y, Palette.Leather);
 
     private static Shape Boot() =>
-        Dome(0.5f, 0.2f, 9).Scaled(0.27f, 1, 0.42f).At(0, -0.09f, 0.06f).Paint(Palette.Leather)
-        + Cylinder(0.5f, 0.055f, sides: 9)
-            .Scaled(0.29f, 1, 0.44f)
-            .At(0, -0.14f, 0.06f)
-            .Paint(Palette.Straw)
-            .Uplit(0.8f)
+        Features.Boot(Palette.Leather, Palette.Straw)
         + PawPrint().Turned(z: 180).At(0, -0.144f, 0.03f).Paint(Socks);
 
     /// <summary>On the soles, which the player sees at every stride.</summary>

@@ -11,9 +11,13 @@ public static partial class RoleClips
     /// <summary>Breathes, blinks, looks about and flicks an ear.</summary>
     public static Clip Idle { get; } = Loop("Idle", 6f, phase => Lively(Breathing(3 * phase), phase));
 
-    public static Clip SeatedIdle { get; } =
+    /// <summary>Astride a mount, for a figure whose hips are at that height.</summary>
+    public static Clip SeatedIdle(float hips) =>
         Loop("SeatedIdle", 6f, phase =>
-            Lively(Riding(0).Torso(4).Head().Scarf(0).InWind(0.12f).Tail(24, 22, 14 * Wave(3 * phase)), phase)
+            Lively(
+                Riding(0, hips).Torso(4).Head().Scarf(0).InWind(0.12f).Tail(24, 22, 14 * Wave(3 * phase)),
+                phase
+            )
         );
 
     public static Clip ArmedIdle { get; } =

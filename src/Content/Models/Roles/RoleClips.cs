@@ -126,7 +126,8 @@ public static partial class RoleClips
             Boarding(phase).Raised(-0.08f) + Pose.Rest.Torso(0, 0, 9 * Wave(phase))
         );
 
-    public static Clip Gallop { get; } = Loop("Gallop", 0.45f, Riding);
+    /// <inheritdoc cref="SeatedIdle"/>
+    public static Clip Gallop(float hips) => Loop("Gallop", 0.45f, phase => Riding(phase, hips));
 
     public static Clip Swim { get; } =
         Loop("Swim", 0.8f, phase =>
@@ -141,9 +142,10 @@ public static partial class RoleClips
                 .Tail(32, 16, 14 * Wave(phase))
         );
 
-    public static Clip Row { get; } =
+    /// <inheritdoc cref="SeatedIdle"/>
+    public static Clip Row(float hips) =>
         Loop("Row", 1f, phase =>
-            Riding(0)
+            Riding(0, hips)
                 .Legs(82, 25, 0, 10)
                 .Torso(8 + 20 * Wave(phase))
                 .Head(-6 - 12 * Wave(phase))

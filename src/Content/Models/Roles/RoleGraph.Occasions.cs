@@ -28,7 +28,7 @@ internal sealed partial class RoleGraph
         AnimatorState victory = Hold(RoleClips.Victory);
 
         graph
-            .AnyTo(Hold(RoleClips.SeatedIdle))
+            .AnyTo(Hold(RoleClips.SeatedIdle(hips)))
             .On("IsPlayEquipedIdle")
             .When("EquipedDriver_Id", id => id >= 0);
         graph.AnyTo(Hold(RoleClips.Dance)).On("IsMissionSuccess").When("Run_Ani_Id", 2);
@@ -77,9 +77,9 @@ internal sealed partial class RoleGraph
         (string Trigger, Clip Clip)[] modes =
         [
             ("isBalance", RoleClips.Balance),
-            ("isDriverTiger", RoleClips.Gallop),
+            ("isDriverTiger", RoleClips.Gallop(hips)),
             ("isSwiming", RoleClips.Swim),
-            ("isRowing", RoleClips.Row),
+            ("isRowing", RoleClips.Row(hips)),
         ];
         foreach ((string trigger, Clip clip) in modes)
         {

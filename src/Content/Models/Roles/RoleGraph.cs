@@ -26,22 +26,26 @@ internal sealed partial class RoleGraph
 
     private readonly AnimatorGraph graph;
     private readonly Gait gait;
+
+    /// <summary>The height of the figure's hips, which its seat on a mount is measured from.</summary>
+    private readonly float hips;
     private readonly AnimatorState run;
     private readonly AnimatorState land;
     private readonly AnimatorState descend;
 
-    private RoleGraph(string name, Gait gait)
+    private RoleGraph(string name, Gait gait, float hips)
     {
         this.gait = gait;
+        this.hips = hips;
         graph = new AnimatorGraph(name).Parameter("Player_Life", initial: 1);
         run = Paced(graph.State("Run_Ani_Normal", gait.Cycle()));
         land = Move("Jump_Land", gait.Land());
         descend = Airborne("Descend", LongestDescentSeconds);
     }
 
-    public static AnimatorGraph Build(string name, Gait gait)
+    public static AnimatorGraph Build(string name, Gait gait, float hips)
     {
-        var role = new RoleGraph(name, gait);
+        var role = new RoleGraph(name, gait, hips);
         role.AddLifeAndDeath();
         role.AddStage();
         role.AddFlight();

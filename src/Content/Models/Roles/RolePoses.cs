@@ -6,8 +6,11 @@ namespace LaneRunner.Content.Models.Roles;
 /// <summary>The poses and cycles that a role's clips are made of.</summary>
 internal static class RolePoses
 {
-    /// <summary>Lowers the seat of the trousers to the model's origin, which is put on the saddle.</summary>
-    private const float SeatDrop = -0.52f;
+    /// <summary>How far the seat of the trousers is below the hips' joint. A rider's seat is on the model's origin.</summary>
+    private const float SeatBelowHips = 0.14f;
+
+    /// <summary>The height of the hips of a hero of the common build.</summary>
+    public static float HeroHips { get; } = new Physique().HipHeight;
 
     public static readonly Pose Standing = Pose
         .Rest.Arms(0, 20, 18)
@@ -83,34 +86,48 @@ internal static class RolePoses
         .Tail(0, 16, 30)
         .Looking(Face.Pained);
 
-    public static Pose Running(float phase)
+    public static Pose Running(float phase) => Running(phase, Manner.Plain);
+
+    public static Pose Running(float phase, Manner manner)
     {
         float swing = Wave(phase);
-        float bounce = Wave(2 * phase - 0.25f);
+        float bounce = manner.Bounce * Wave(2 * phase - 0.25f);
+        float twist = manner.Twist * swing;
         Pose pose = Rushing
-            .Raised(0.05f + 0.07f * bounce)
+            // A higher bob rides higher too, so that the feet meet the ground as deep at its foot.
+            .Raised(0.05f + 0.07f * (manner.Bounce - 1) + 0.07f * bounce)
             .Stretched(0.035f * bounce)
-            .Body(6, 0, 2.5f * Wave(phase + 0.25f))
-            .Turn(Joint.Hips, 0, -9 * swing)
-            .Torso(10, 22 * swing)
-            .Head(-13 - 3 * Wave(2 * phase), -10 * swing, -3 * Wave(phase + 0.2f))
+            .Body(manner.Lean, 0, manner.Waddle * Wave(phase + 0.25f))
+            .Turn(Joint.Hips, 0, -9 * twist)
+            .Torso(10, 22 * twist)
+            .Head(-13 - 3 * Wave(2 * phase), -10 * twist, -3 * Wave(phase + 0.2f))
             .Ears(3 + 11 * bounce, 4 + 5 * bounce)
             .Tail(4 - 6 * bounce, 17, 12 + 14 * swing);
 
         foreach (int side in (int[])[-1, 1])
         {
             float step = side > 0 ? phase : phase + 0.5f;
-            pose = pose.Leg(side, 16 + 56 * Wave(step), 60 + 50 * Wave(step + 0.36f), 8 - 24 * Wave(step), 6)
-                .Arm(side, -8 - 58 * Wave(step), 42, 72 - 22 * Wave(step));
+            float reach = manner.Stride * Wave(step);
+            pose = pose.Leg(
+                    side,
+                    16 + 56 * reach,
+                    60 + 50 * manner.Stride * Wave(step + 0.36f),
+                    8 - 24 * Wave(step),
+                    6
+                )
+                .Arm(side, -8 - 58 * reach, manner.ArmsOut, 72 - 22 * Wave(step));
         }
         return pose;
     }
 
-    public static Pose Riding(float phase)
+    public static Pose Riding(float phase) => Riding(phase, HeroHips);
+
+    /// <summary>Astride whatever is at the model's origin, whose hips are at that height when standing.</summary>
+    public static Pose Riding(float phase, float hips)
     {
         float bounce = Wave(phase);
         return Rushing
-            .Raised(SeatDrop + 0.04f + 0.04f * bounce)
+            .Raised(SeatBelowHips - hips + 0.04f + 0.04f * bounce)
             .Torso(16 - 4 * Wave(phase - 0.15f))
             .Head(-14 + 4 * Wave(phase - 0.3f))
             .Legs(58, 68, 5, 36)

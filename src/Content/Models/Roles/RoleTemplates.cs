@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Figures;
 using LaneRunner.Content.Models.Heroes;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
 
@@ -9,17 +10,25 @@ namespace LaneRunner.Content.Models.Roles;
 /// <summary>The playable roles as the rig loads them: a holder, and a model to put in it.</summary>
 internal static class RoleTemplates
 {
-    /// <summary>By role index: the figure, and its equipment as menus and as runs show it.</summary>
-    private static readonly (Func<Biped> Figure, Func<(Shape Menu, Shape Run)[]> Equipment)[] Roles =
+    /// <summary>
+    /// By role index, in the order of the role items: the figure, and its own equipment as menus and as runs
+    /// show it. A role without its own wears the shared shoulder guards.
+    /// </summary>
+    private static readonly (Func<Biped> Figure, Func<(Shape Menu, Shape Run)[]>? Equipment)[] Roles =
     [
         (Fox.Figure, Fox.Equipment),
+        (Otter.Figure, null),
+        (Rabbit.Figure, null),
+        (Raccoon.Figure, null),
+        (Penguin.Figure, null),
+        (Robot.Figure, null),
     ];
 
     public static void Register(ResourceCatalog resources)
     {
         resources.Add("Players/Prefab/PlayerPrefab", Holder);
         foreach (var (index, role) in Roles.Index())
-            resources.Add(ModelPath(index), () => Model(role.Figure(), role.Equipment()));
+            resources.Add(ModelPath(index), () => Model(role.Figure(), role.Equipment?.Invoke()));
     }
 
     /// <summary>The model of a role, by its index from 0.</summary>
@@ -30,16 +39,18 @@ internal static class RoleTemplates
             .Add(new PlayerModelController { skateBoardControl = RoleGraphs.Board })
             .Owner;
 
-    private static SceneObject Model(Biped figure, (Shape Menu, Shape Run)[] equipment)
+    private static SceneObject Model(Biped figure, (Shape Menu, Shape Run)[]? equipment)
     {
         SceneObject model = figure.Model;
+        AnimatorGraph normal = model.Require<Animator>().Graph
+            ?? throw new InvalidOperationException($"{model.Name} was built without its animator graph.");
         model.Add(
             new PlayerModelInfo
             {
-                normalControl = RoleGraphs.Normal,
-                rideControl = RoleGraphs.Ride,
-                bossNormalControl = RoleGraphs.BossNormal,
-                bossRideControl = RoleGraphs.BossRide,
+                normalControl = normal,
+                rideControl = RoleGraphs.RideFor(figure.HipHeight),
+                bossNormalControl = RoleGraphs.BossNormalFor(figure.HipHeight),
+                bossRideControl = RoleGraphs.BossRideFor(figure.HipHeight),
             }
         );
         model.Add(
@@ -50,15 +61,16 @@ internal static class RoleTemplates
                 bodyHand = figure.RightHand,
             }
         );
-        model.Add(
-            new EquipModeInfo
-            {
-                equip_UI = [.. equipment.Select((piece, bit) => Piece(figure, "Menu", piece.Menu, bit))],
-                equip_Game = [.. equipment.Select((piece, bit) => Piece(figure, "Run", piece.Run, bit))],
-            }
-        );
+        model.Add(equipment is null ? RoleArmour.For(figure) : OwnEquipment(figure, equipment));
         return model;
     }
+
+    private static EquipModeInfo OwnEquipment(Biped figure, (Shape Menu, Shape Run)[] equipment) =>
+        new()
+        {
+            equip_UI = [.. equipment.Select((piece, bit) => Piece(figure, "Menu", piece.Menu, bit))],
+            equip_Game = [.. equipment.Select((piece, bit) => Piece(figure, "Run", piece.Run, bit))],
+        };
 
     /// <summary>A piece hangs from the hips, and is hidden until the equipment mask selects it.</summary>
     private static EquipInfo Piece(Biped figure, string form, Shape shape, int bit)
