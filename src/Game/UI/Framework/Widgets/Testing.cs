@@ -53,6 +53,9 @@ public sealed class Testing : Script
             encrypt: false
         );
 
+    /// <summary>The price table is kept by the class itself, so there is no manager to make and nothing to keep.</summary>
+    public void CreateDefaultPayConfig() { }
+
     public void Write() => FileUtil.writeToFile(Encoding.UTF8.GetBytes(TestText), filePath);
 
     public void Read()
