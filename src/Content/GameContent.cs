@@ -21,9 +21,11 @@ public static class GameContent
 
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
+        AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
+        BootScene.AddTo(content.Scenes);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);
         return content;

@@ -1,7 +1,12 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playtest.Checking;
 
@@ -66,6 +71,107 @@ public sealed class ContentCheckTests
         );
 
         Assert.Equal(["items: there is no sprite 'moon'"], new ContentCheck().Problems);
+    }
+
+    [Fact]
+    public void Progress_tables_that_name_missing_items_prices_or_bonuses_are_found()
+    {
+        using var world = new TestWorld();
+        void Table(string name, object rows) =>
+            world.Resources.Add("data/" + name, () => new DataFile(name, XmlForm.Write(rows)));
+        Table(
+            "items",
+            new List<Item>
+            {
+                new(1) { spriteName = "" },
+                new(2) { spriteName = "" },
+                new(240) { spriteName = "" },
+            }
+        );
+        Table(
+            "pay_config",
+            new List<PayConfigItem>
+            {
+                new() { id = 30, priceInDiamond = 10 },
+                new() { id = 31, priceInMoney = 5 },
+                new()
+                {
+                    id = 23,
+                    priceInDiamond = 100,
+                    priceInLess = 70,
+                },
+            }
+        );
+        Table(
+            "item_charge",
+            new List<ChargeItemTmp>
+            {
+                new()
+                {
+                    itemId = 1,
+                    type = 1,
+                    content = "1_70_1",
+                },
+            }
+        );
+        Table(
+            "ModelLevelData",
+            new List<ModelLevelMessage>
+            {
+                new()
+                {
+                    levelID = 1,
+                    Star_Condition_Str = "1#2#3",
+                    Star_Reward_Str = "2_5#9_1#1_x",
+                },
+                new()
+                {
+                    levelID = 3,
+                    Star_Condition_Str = "1#2",
+                    Star_Reward_Str = "##",
+                },
+            }
+        );
+        Table(
+            "player_skill_cfg",
+            new List<PlayerSkill>
+            {
+                new()
+                {
+                    itemId = 170,
+                    unlockPrice = 30,
+                    levelIdStr = "1",
+                    maxLevel = 1,
+                },
+            }
+        );
+        Table(
+            "player_skill_level_cfg",
+            new List<PlayerSKillLevelCfg>
+            {
+                new()
+                {
+                    levelId = 1,
+                    upgradePrice = 23,
+                    additionId = 77,
+                },
+            }
+        );
+
+        Assert.Equal(
+            [
+                "ModelLevelData level 1: there is no item 9",
+                "ModelLevelData level 1: '1_x' is not an item id and a count",
+                "ModelLevelData level 3: is row 2; ids run from 1 without gaps",
+                "ModelLevelData level 3: needs 3 star thresholds",
+                "player_skill_cfg 170: there is no item 170",
+                "player_skill_cfg 170: price 30 needs priceInLess, the amount to buy when short",
+                "player_skill_level_cfg 1: there is no bonus 77",
+                "pay_config: price 30 needs priceInLess, the amount to buy when short",
+                "pay_config: price 31 is in money, but no charge sells 1000 of item 240",
+            ],
+            new ContentCheck().Problems
+        );
     }
 
     [Fact]

@@ -12,11 +12,12 @@ internal static class Bursts
     public static SceneObject Pickup()
     {
         var burst = new SceneObject("PickupBurst");
+        // It plays at the runner's head for every coin, so it stays small enough to leave the face in view.
         burst.Add(
-            Burst(Sparkle, count: 7, size: 0.8f, speed: 9, seconds: 0.35f, Gold, Lemon, Snow)
+            Burst(Sparkle, count: 5, size: 0.55f, speed: 8, seconds: 0.3f, Gold, Lemon, Snow)
                 .Tumbling(drag: 4)
         );
-        return burst.Emitting(Burst(Ring, count: 1, size: 2, speed: 0, seconds: 0.22f, Lemon).Swelling());
+        return burst.Emitting(Burst(Ring, count: 1, size: 1.2f, speed: 0, seconds: 0.18f, Lemon).Swelling());
     }
 
     /// <summary>Two units from the lens, so everything in it is small.</summary>

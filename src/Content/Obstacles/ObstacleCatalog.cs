@@ -118,6 +118,17 @@ public static class ObstacleCatalog
     };
     public static readonly ObstacleKind Mud = Strip(36, Pads.Mud, TriggerResult.减速) with { Sound = Splat };
 
+    /// <summary>An unseen gate across the road that bends the view ahead. Place it with <c>ViewBend</c>.</summary>
+    public static readonly ObstacleKind BendGate = new(
+        37,
+        BendMark,
+        Answer.None,
+        new Vector3(3 * Lane.Width + 2 * SideMargin, 6, 1)
+    )
+    {
+        Result = TriggerResult.道路弯曲,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -154,6 +165,7 @@ public static class ObstacleCatalog
         Spring,
         BoostStrip,
         Mud,
+        BendGate,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -182,6 +194,8 @@ public static class ObstacleCatalog
 
     private static ObstacleKind Strip(int id, Func<SceneObject> model, TriggerResult result) =>
         new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
+
+    private static SceneObject BendMark() => new(nameof(BendMark));
 
     private static float Across(int lanes) => lanes * Lane.Width - 2 * SideMargin;
 }

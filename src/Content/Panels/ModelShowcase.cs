@@ -9,21 +9,27 @@ namespace LaneRunner.Content.Panels;
 public static class ModelShowcase
 {
     private const float StageWidth = 440;
+    private const float StageY = -210;
 
     public static SceneObject Showcase()
     {
         ShowModelUI panel = Panel.Of<ShowModelUI>();
         CanvasRect dialog = panel.Dialog(LanguageKey.takeALook, height: 940, panel.OnClose);
-        dialog.Halo(560).At(0, 90);
-        dialog.Stage(StageWidth).At(0, -150);
+        dialog.Halo(560).At(0, StageY + 240);
+        Image stage = dialog.Stage(StageWidth).At(0, StageY);
 
         // The feet stand a seventh of the stage's height above its middle.
-        float feet = -150 + StageWidth * 0.325f / 7;
+        float feet = StageY + StageWidth * 0.325f / 7;
         CanvasRect view = dialog.Group("Model", 420, 500).At(0, feet + 250);
         view.Owner.Add<HitArea>();
         panel.uiModel = view.Owner.Add<UIModelHelper>();
 
-        panel.modelName = dialog.Text("", TextStyle.Heading).Named("Name").Sized(540, 54).At(0, -250);
+        // Written on the stage's front, which only a pet's form fills, so that nothing gapes for the others.
+        panel.modelName = stage
+            .Text("", TextStyle.Light)
+            .Named("Name")
+            .Sized(StageWidth - 40, 44)
+            .Inside(Alignment.Bottom, 0, 18);
         dialog
             .Button(LanguageKey.checkItOut, Tone.Green, panel.OnGoCheckBtnClick, width: 320)
             .Inside(Alignment.Bottom, 0, 44);

@@ -22,6 +22,7 @@ public static class RewardShow
             .Grid(Columns, CellSize, CellSize, spacing: 20)
             .Sized(Columns * 160, 320)
             .At(0, 100);
+        grid.CentresLastRow = true;
         panel.rewardItem = grid.PrizeCell(CellSize);
         panel.ScaleDuration = 0.35f;
         panel.EachItemPopInterval = 0.15f;

@@ -9,6 +9,10 @@ public static class UniversalQuestion
 {
     private const float AnswerX = 140;
 
+    // The view fits a picture into 100 x 100 of its holder's units; on a phone that reads best half as large again.
+    private const float PictureScale = 1.5f;
+    private const float PictureLeft = 36;
+
     private static readonly TextStyle Message = TextStyle.Body with { Size = 34 };
 
     public static SceneObject Question()
@@ -19,10 +23,13 @@ public static class UniversalQuestion
 
         Image well = dialog.Well(540, 280).At(0, 40);
         panel.m_labelInfo = well.Text("", Message).Named("Info").Filling(24);
-        panel.m_spriteItem = well.Icon("gift", 100).Named("Picture").Inside(Alignment.Left, 44, 0);
+        CanvasRect holder = well.Group("PictureHolder", 100, 100)
+            .Inside(Alignment.Left, PictureLeft + 50 * (PictureScale - 1), 0);
+        holder.Owner.LocalScale = new Vector3(PictureScale, PictureScale, 1);
+        panel.m_spriteItem = holder.Icon("gift", 100).Named("Picture");
         panel.m_labelInfoItem = well.Text("", Message, Alignment.Left)
             .Named("InfoBeside")
-            .Filling(168, 20, 24, 20);
+            .Filling(PictureLeft + 100 * PictureScale + 24, 20, 24, 20);
 
         CanvasRect answers = dialog.Group("Answers", 540, 100).Inside(Alignment.Bottom, 0, 44);
         panel.m_buttonCancel = answers.Button("Cancel", Tone.Blue, panel.OnClose).At(-AnswerX, 0);

@@ -14,8 +14,7 @@ public static class PaymentObjects
         new SceneObject(nameof(VornPayConfig)).Add(new VornPayConfig { GPPayItems = Products() });
 
         var payments = new SceneObject(nameof(PaymentManager));
-        payments.Add(new PaymentSDK());
-        payments.Add(new PaymentManager());
+        payments.Add(new PaymentManager { paymentSdk = payments.Add(new PaymentSDK()) });
 
         new SceneObject(nameof(GameHelperManager)).Add(new GameHelperManager());
     }

@@ -36,20 +36,23 @@ public static class RunManagers
         Add(new FlyFixHelper());
         Add(new RainbowManger());
         Add(new PowerupManager());
-        if (!isLevelMode)
-            return;
-
-        Add(new LevelModelManager());
+        RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
+        if (isLevelMode)
+            Add(new LevelModelManager());
     }
 
-    private static AssetManager Assets(int firstTheme) =>
-        new()
+    private static AssetManager Assets(int firstTheme)
+    {
+        var assets = new AssetManager
         {
             startThemeId = firstTheme,
             SceneId = firstTheme,
             pickUpParticle = Resources.Require<SceneObject>(RunEffects.PickupBurst),
         };
+        AssetTemplates.Fill(assets);
+        return assets;
+    }
 
     /// <summary>There is no preload list, so every template is on offer in every run.</summary>
     public static SpawnManager Pools()

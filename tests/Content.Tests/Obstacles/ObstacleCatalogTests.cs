@@ -84,6 +84,27 @@ public sealed class ObstacleCatalogTests
             Assert.Equal(lives, Healthy.instance.HealthyValue);
         });
 
+    [Fact]
+    public void A_bend_gate_eases_the_view_into_its_bend_and_out_again() =>
+        Isolated.Run(() =>
+        {
+            using var run = new ObstacleRun(length: 500, speed: 30, scheme =>
+            {
+                scheme.ViewBend(60, new(20, -6));
+                scheme.ViewBend(300, Vector2.Zero);
+            });
+            Engine.Rendering.Bend Drawn() => Engine.Rendering.Atmosphere.Current!.BendLeader!.OwnBend!.Value;
+
+            run.To(50);
+            Assert.Equal(Vector2.Zero, Drawn().Offset);
+            run.To(90);
+            Assert.InRange(Drawn().Offset.X, 0.5f, 19.5f);
+            run.To(160);
+            Assert.Equal(new Vector2(20, -6), Drawn().Offset);
+            run.To(380);
+            Assert.Equal(Vector2.Zero, Drawn().Offset);
+        });
+
     private static void PutInMiddleLane(ObstacleScheme scheme, ObstacleKind kind, float distance)
     {
         // One that crosses the road starts a lane to the left of its spot. It is held there, in the way.

@@ -107,4 +107,33 @@ public sealed class CanvasRectTests : TestCanvas
         AssertNear(new(210, 220), grid.Rect.Size);
         Assert.Equal([new(0, 0), new(55, 60), new(-55, -60)], cells.Select(cell => cell.LocalPosition.XY));
     }
+
+    [Theory]
+    [InlineData(4, false, -70, -70)]
+    [InlineData(4, true, -70, 0)]
+    [InlineData(5, true, -70, 35)]
+    [InlineData(2, true, -35, 35)]
+    public void A_grid_can_put_a_short_last_row_under_the_middle_of_the_rows_above(
+        int count,
+        bool centresLastRow,
+        float firstX,
+        float lastX
+    )
+    {
+        var grid = Box(0, 0, 210, 130)
+            .Add(
+                new GridLayout
+                {
+                    Columns = 3,
+                    CellSize = new(60, 60),
+                    Spacing = new(10, 10),
+                    CentresLastRow = centresLastRow,
+                }
+            );
+        var cells = Enumerable.Range(0, count).Select(_ => Box(0, 0, 60, 60, grid.Owner)).ToArray();
+        Game.Step();
+
+        Assert.Equal(firstX, cells[0].LocalPosition.X, 0.01f);
+        Assert.Equal(lastX, cells[^1].LocalPosition.X, 0.01f);
+    }
 }

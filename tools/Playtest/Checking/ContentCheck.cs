@@ -12,6 +12,7 @@ internal sealed class ContentCheck
         new SoundKeyRule(),
         new TextFitRule(),
         new SpriteNameRule(),
+        new TableIdRule(),
     ];
     private readonly List<string> problems = [];
 
@@ -30,6 +31,7 @@ internal sealed class ContentCheck
 
         problems.AddRange(SoundKeyRule.MissingClips().Select(problem => $"{MusicTable.Path}: {problem}"));
         problems.AddRange(SpriteNameRule.MissingInTables());
+        problems.AddRange(TableIdRule.MissingInTables());
     }
 
     public int Templates { get; }

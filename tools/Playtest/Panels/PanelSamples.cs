@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 
@@ -60,6 +61,22 @@ internal static class PanelSamples
                 ],
                 null
             )
+        ),
+        new(
+            UIPanelNames.CustomRewardItemUI,
+            () =>
+                CustomRewardItemUI.ShowRewardItems(
+                    [
+                        Reward(ItemID.Coin, 2000),
+                        Reward(ItemID.Diamond, 60),
+                        Reward(ItemID.Magnet, 3),
+                        Reward(Fox, 1),
+                        Reward(Ember, 1),
+                        Reward(ItemID.Diamond, 5),
+                    ],
+                    null
+                ),
+            "Six"
         ),
         new(UIUniversalView.c_name, () =>
             UIUniversalView.Show(

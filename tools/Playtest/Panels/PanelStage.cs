@@ -15,7 +15,7 @@ internal static class PanelStage
     private const float LoadSeconds = 30;
 
     /// <summary>Long enough for a dialog to pop in.</summary>
-    private const float SettleSeconds = 1;
+    private const float SettleSeconds = 1.5f;
 
     /// <summary>Shows a panel, given by its path or the last part of it, or a sample by its name.</summary>
     public static void Open(Driver driver, string name)
@@ -82,6 +82,11 @@ internal static class PanelStage
         scenery.Owner.Add(new Image { Sprite = Art.Frame("landscape") });
 
         InterfaceRoot.Build();
+
+        // The first scene of the game has placed these already.
+        if (PaymentManager.instance.OrNull() is not null)
+            return;
+
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         ServiceRoot.Build();
         PaymentObjects.Build();

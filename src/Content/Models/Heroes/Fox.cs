@@ -26,6 +26,27 @@ public static class Fox
             Dressed(jacket: Palette.Crimson, scarf: Palette.Gold, trim: Palette.Snow)
         );
 
+    /// <summary>
+    /// The fox's equipment: a map satchel on the left hip. Menus show it buckled shut, and a run shows
+    /// it open, with the map rolled up in it.
+    /// </summary>
+    public static (Shape Menu, Shape Run)[] Equipment() =>
+        [(Satchel(rolledMap: false), Satchel(rolledMap: true))];
+
+    private static Shape Satchel(bool rolledMap)
+    {
+        Shape bag = Box(0.2f, 0.22f, 0.3f, bevel: 0.05f).Paint(Palette.Leather, Palette.Timber);
+        Shape flap = Box(0.04f, 0.13f, 0.31f, bevel: 0.02f).At(0.1f, 0.05f, 0).Paint(Palette.Bark);
+        Shape buckle = Box(0.03f, 0.06f, 0.06f, bevel: 0.01f).At(0.125f, 0f, 0).Paint(Palette.Gold);
+        Shape satchel = bag + flap + buckle;
+        if (rolledMap)
+            satchel += Cylinder(0.05f, 0.3f, sides: 8)
+                .Turned(z: 12)
+                .At(0, 0.2f, 0.06f)
+                .Paint(Palette.Cream, Palette.Straw);
+        return satchel.At(0.33f, -0.04f, 0.02f);
+    }
+
     private static Costume Dressed(Color jacket, Color scarf, Color trim) =>
         new()
         {

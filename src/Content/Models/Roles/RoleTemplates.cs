@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Figures;
 using LaneRunner.Content.Models.Heroes;
+using LaneRunner.Content.Models.Kit;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
 
@@ -8,14 +9,17 @@ namespace LaneRunner.Content.Models.Roles;
 /// <summary>The playable roles as the rig loads them: a holder, and a model to put in it.</summary>
 internal static class RoleTemplates
 {
-    /// <summary>By role index.</summary>
-    private static readonly Func<Biped>[] Figures = [Fox.Figure];
+    /// <summary>By role index: the figure, and its equipment as menus and as runs show it.</summary>
+    private static readonly (Func<Biped> Figure, Func<(Shape Menu, Shape Run)[]> Equipment)[] Roles =
+    [
+        (Fox.Figure, Fox.Equipment),
+    ];
 
     public static void Register(ResourceCatalog resources)
     {
         resources.Add("Players/Prefab/PlayerPrefab", Holder);
-        foreach (var (index, figure) in Figures.Index())
-            resources.Add(ModelPath(index), () => Model(figure()));
+        foreach (var (index, role) in Roles.Index())
+            resources.Add(ModelPath(index), () => Model(role.Figure(), role.Equipment()));
     }
 
     /// <summary>The model of a role, by its index from 0.</summary>
@@ -26,7 +30,7 @@ internal static class RoleTemplates
             .Add(new PlayerModelController { skateBoardControl = RoleGraphs.Board })
             .Owner;
 
-    private static SceneObject Model(Biped figure)
+    private static SceneObject Model(Biped figure, (Shape Menu, Shape Run)[] equipment)
     {
         SceneObject model = figure.Model;
         model.Add(
@@ -46,7 +50,22 @@ internal static class RoleTemplates
                 bodyHand = figure.RightHand,
             }
         );
-        model.Add<EquipModeInfo>();
+        model.Add(
+            new EquipModeInfo
+            {
+                equip_UI = [.. equipment.Select((piece, bit) => Piece(figure, "Menu", piece.Menu, bit))],
+                equip_Game = [.. equipment.Select((piece, bit) => Piece(figure, "Run", piece.Run, bit))],
+            }
+        );
         return model;
+    }
+
+    /// <summary>A piece hangs from the hips, and is hidden until the equipment mask selects it.</summary>
+    private static EquipInfo Piece(Biped figure, string form, Shape shape, int bit)
+    {
+        SceneObject piece = figure[Joint.Hips]
+            .Part(FormattableString.Invariant($"Equip{bit + 1}_{form}"), shape);
+        piece.SetActive(false);
+        return new EquipInfo { equip = piece, equipId = bit };
     }
 }

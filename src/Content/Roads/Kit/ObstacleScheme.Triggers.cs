@@ -1,3 +1,5 @@
+using LaneRunner.Content.Obstacles;
+using LaneRunner.RoadSystem.Records.Obstacles;
 using LaneRunner.RoadSystem.Records.Triggers;
 
 namespace LaneRunner.Content.Roads.Kit;
@@ -29,6 +31,28 @@ public sealed partial class ObstacleScheme
         view.WriteTo(record);
         Record.cameraParameterRecord = [.. Record.cameraParameterRecord ?? [], record];
         return record;
+    }
+
+    /// <summary>
+    /// Eases the drawn world, over <paramref name="seconds"/>, into a bend that shifts what lies
+    /// <paramref name="depth"/> ahead by <paramref name="offset"/> (right and up). A zero offset straightens it.
+    /// </summary>
+    public ObstacleComponentFieldInfoData ViewBend(
+        float distance,
+        Vector2 offset,
+        float depth = 100,
+        float seconds = 2
+    )
+    {
+        ObstacleComponentFieldInfoData gate = Put(ObstacleCatalog.BendGate, new Spot(distance, Lane.Middle));
+        gate.obstacleCurved = new ObstacleComponentCurvedVO
+        {
+            isOpen = true,
+            target = offset,
+            distance = depth,
+            duration = seconds,
+        };
+        return gate;
     }
 
     /// <summary>Gives the follow camera its first view back.</summary>

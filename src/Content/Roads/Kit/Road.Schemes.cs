@@ -10,6 +10,7 @@ public sealed partial class Road
 {
     private readonly List<ObstacleGroupData> obstacleSchemes = [];
     private readonly List<BuildGroupData> buildSchemes = [];
+    private readonly List<(float Distance, Vector2 Offset)> viewBends = [];
     private bool useSpline;
     private BuildLoadType buildLoadType;
 
@@ -17,8 +18,17 @@ public sealed partial class Road
     public Road Obstacles(Action<ObstacleScheme> place)
     {
         var scheme = new ObstacleScheme(this);
+        foreach (var (distance, offset) in viewBends)
+            scheme.ViewBend(distance, offset);
         place(scheme);
         obstacleSchemes.Add(scheme.Record);
+        return this;
+    }
+
+    /// <summary>Every obstacle scheme added after this bends the view at a distance along the road.</summary>
+    public Road ViewBend(float distance, Vector2 offset)
+    {
+        viewBends.Add((distance, offset));
         return this;
     }
 

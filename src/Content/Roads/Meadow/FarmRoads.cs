@@ -45,6 +45,8 @@ internal static class FarmRoads
     public static Road Pasture() =>
         new Road(theme: 1, id: 2, Track.Meadow)
             .Straight(256)
+            .ViewBend(8, new(24, -8))
+            .ViewBend(200, Vector2.Zero)
             .Obstacles(Pace.Easy, Paddock, line =>
                 line.Row(40, ".J.")
                     .Row(84, "jJ.")

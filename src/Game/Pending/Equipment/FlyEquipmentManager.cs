@@ -6,5 +6,7 @@ public sealed class FlyEquipmentManager
     public static FlyEquipmentManager instance { get; } = new();
 
     /// <summary>The item id of the chosen equipment; -1 for none.</summary>
-    public int CurFlyEquipment => -1;
+    public int CurFlyEquipment { get; set; } = -1;
+
+    public void Initialize() { }
 }

@@ -5,6 +5,18 @@ public sealed class WexoUIInterface : Script
 {
     public static WexoUIInterface? instance;
 
+    /// <summary>The next run tries out a pet.</summary>
+    public static bool IsTestPet;
+
+    /// <summary>The next run skips the loadout check.</summary>
+    public static bool DisCheck;
+    public static bool IsPre1000;
+
+    /// <summary>The role that the menus chose for the next run.</summary>
+    public static int SelectedRole { get; private set; }
+
+    public static void SelectRole(int roleId) => SelectedRole = roleId;
+
     /// <summary>The game's side, installed at the start of each run.</summary>
     public UIInterface mInf { get; private set; }
 

@@ -13,6 +13,15 @@ public sealed class OnTrialManager : Script
         [OnTrialType.飞行器] = -1,
     };
 
+    protected override void OnWake()
+    {
+        instance = this;
+        Owner.KeepAcrossScenes();
+    }
+
+    /// <summary>Loads the trial table.</summary>
+    public void Initialize() { }
+
     /// <summary>Ends the trial of a kind.</summary>
     public void RefreshButton(OnTrialType type) => curOnTrail[type] = -1;
 }

@@ -45,6 +45,33 @@ public sealed class GroundManagerTests
             Assert.Equal(0f, Vector3.Distance(new(170f, 0f, 140f), end), tolerance: 0.05f);
         });
 
+    [Fact]
+    public void A_piece_whose_segment_makes_no_road_is_taken_down_and_skipped() =>
+        Isolated.Run(() =>
+        {
+            using var road = new TestChain(Piece(6), Piece(2));
+            SegmentSequence broken = Straight(10f);
+            broken.chunks![0].waypoints = [TrackWaypoint.Default];
+            road.World.Resources.Add("Scene1/Road_1_6", () =>
+            {
+                var piece = new SceneObject("Road_1_6");
+                piece.Add<RoadModelGenerator>();
+                new SceneObject("Segment", piece).Add(
+                    new SegmentGeneratorEditorBehavior { segmentGenerator = broken }
+                );
+                return piece;
+            });
+
+            road.Chain.Initialize(false);
+
+            Assert.Null(road.Chain.curGround.nextGround);
+            Assert.Contains(road.World.Errors(), line => line.Contains("Chunk waypoints length < 2"));
+            Assert.Null(Scenes.Find("Road_1_6"));
+
+            road.Chain.AddNextRoad();
+            Assert.Equal("2", road.Run(1));
+        });
+
     [Theory]
     [InlineData(Special_Type_Tutorial, 2, "3 4 3 4")]
     [InlineData(Special_Type_Boss, 3, "1 2 3 1")]

@@ -63,6 +63,43 @@ public class ModelTests
             Assert.Equal(0, stage.Player.equipId);
         });
 
+    [Theory]
+    [InlineData(1, true, "CapMenu BootsRun")]
+    [InlineData(8, true, "BootsMenu CapRun")]
+    [InlineData(9, false, "BootsMenu CapMenu")]
+    [InlineData(0, true, "")]
+    public void A_mask_shows_its_pieces_in_their_run_or_menu_form_and_zero_hides_all(
+        int mask,
+        bool isInGame,
+        string shown
+    ) =>
+        Stage.Run(stage =>
+        {
+            GameDataManager.setVal(G_DataType.Role_Id, (int)ItemID.Role2);
+            stage.Rig.Init(null);
+            stage.World.Step();
+            PlayerModelController role = stage.Role;
+            string Shown() =>
+                string.Join(
+                    ' ',
+                    role.modelTrans.Children.Where(piece =>
+                            piece.IsActiveSelf
+                            && (
+                                piece.Name.EndsWith("Menu", StringComparison.Ordinal)
+                                || piece.Name.EndsWith("Run", StringComparison.Ordinal)
+                            )
+                        )
+                        .Select(piece => piece.Name)
+                );
+
+            // Both pieces start in the other form; a bit that the mask lacks leaves its piece so.
+            role.PutOnEquipInGame(mask: 9, isInGame: !isInGame);
+
+            role.PutOnEquipInGame(mask, isInGame);
+
+            Assert.Equal(shown, Shown());
+        });
+
     [Fact]
     public void Scaling_eases_to_its_latest_target_and_forgets_finished_and_destroyed_objects() =>
         Stage.Run(stage =>

@@ -138,6 +138,27 @@ internal sealed class Stage : IDisposable
         return model;
     }
 
+    /// <summary>Two pieces of equipment, of bits 0 and 3, each as menus and as runs show it.</summary>
+    private static SceneObject EquippedRoleModel()
+    {
+        SceneObject model = RoleModel();
+        EquipInfo Piece(string name, int bit)
+        {
+            var piece = new SceneObject(name, model);
+            piece.SetActive(false);
+            return new EquipInfo { equip = piece, equipId = bit };
+        }
+
+        model.Add(
+            new EquipModeInfo
+            {
+                equip_UI = [Piece("BootsMenu", 0), Piece("CapMenu", 35)],
+                equip_Game = [Piece("BootsRun", 0), Piece("CapRun", 35)],
+            }
+        );
+        return model;
+    }
+
     private void AddModels()
     {
         ResourceCatalog catalog = World.Resources;
@@ -149,7 +170,7 @@ internal sealed class Stage : IDisposable
             new SceneObject("Mount").Add<DriverModelController>().Owner
         );
         catalog.Add("Players/Model/Player_1", RoleModel);
-        catalog.Add("Players/Model/Player_2", RoleModel);
+        catalog.Add("Players/Model/Player_2", EquippedRoleModel);
         catalog.Add("Pets/Model/Pet_1", () => Model("level1", "level2"));
         catalog.Add($"Drivers/Model/Driver_{MountWithoutSaddle + 1}", () => Model());
         foreach (int mount in new[] { 0, 1, ShipsControl.Whale })

@@ -13,7 +13,7 @@ public sealed partial class Ground
     public void CreateSplineNode()
     {
         var spline = Require<SplineController>();
-        spline.Setup();
+        spline.Setup(false);
 
         SceneObject holder = Owner.Find(SplinePointsName) ?? new SceneObject(SplinePointsName, Owner);
         while (holder.Children.Count > 0)

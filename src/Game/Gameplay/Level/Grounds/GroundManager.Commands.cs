@@ -140,8 +140,11 @@ public sealed partial class GroundManager
     {
         isEquipRoad = true;
         int scheme = characterCtrl!.shipsContrl.playerId is 4 or 5 ? 1 : 2;
-        nextMap = AssetManager.instance.getEquipRoad();
-        InitMapData(nextMap, EquipRoadTheme, scheme, EquipRoadScenery, speed);
+        SceneObject? piece = AssetManager.instance.getEquipRoad();
+        if (!InitMapData(piece, EquipRoadTheme, scheme, EquipRoadScenery, speed))
+            return false;
+
+        nextMap = piece;
         return true;
     }
 }

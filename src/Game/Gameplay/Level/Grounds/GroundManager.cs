@@ -17,7 +17,7 @@ public sealed partial class GroundManager : Script
     /// <summary>The distance between two lanes, for each theme.</summary>
     public float[] roadWidth = [];
 
-    public WinCamera? winCamera;
+    public WinCamera winCamera;
     public Invitation? invitation;
     public TelephoneFare? telephoneFare;
     public RewardItem? rewardItem;
@@ -165,14 +165,18 @@ public sealed partial class GroundManager : Script
         CameraFollow.Instance.SetCameraState(SceneID, delay);
     }
 
-    /// <summary>Wakes a piece and gives it its speed, its obstacle scheme and its scenery.</summary>
-    public void InitMapData(SceneObject? piece, int theme, int obstacleId, int buildId, float speed)
+    /// <summary>
+    /// Wakes a piece and gives it its speed, its obstacle scheme and its scenery. False when there is
+    /// no piece, or it could not be built and is gone.
+    /// </summary>
+    public bool InitMapData(SceneObject? piece, int theme, int obstacleId, int buildId, float speed)
     {
         if (piece == null)
-            return;
+            return false;
 
         piece.SetActive(true);
-        piece.Get<RoadModelGenerator>()?.CreateRoadModel();
+        if (piece.Get<RoadModelGenerator>() is { } generator && !generator.CreateRoadModel())
+            return false;
 
         if (!GameControl.instance.isLevelMode)
             speed = maxSpeed = MathF.Max(maxSpeed, speed);
@@ -186,6 +190,7 @@ public sealed partial class GroundManager : Script
         ground.SceneMapId = mapRandom.SceneMapId;
 
         piece.Get<Obstacles.Obstacles>()?.SetObstacleID(obstacleId, buildId, ground.buildLoadType);
+        return true;
     }
 
     /// <summary>Goes on with the sequencer that <see cref="mapRandomID"/> names, from its beginning.</summary>
@@ -282,11 +287,10 @@ public sealed partial class GroundManager : Script
 
     private bool Configure(SceneObject? piece, MapConfig entry)
     {
-        if (piece == null)
+        if (!InitMapData(piece, entry.sceneID, entry.obstacleID, entry.decorationID, entry.speed))
             return false;
 
         nextMap = piece;
-        InitMapData(piece, entry.sceneID, entry.obstacleID, entry.decorationID, entry.speed);
         return true;
     }
 

@@ -1,8 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace LaneRunner.Game.Gameplay.Level;
 
-// Templates that other parts have cloned. A world need set only those that its content uses.
+// Templates that other parts have cloned.
 public sealed partial class AssetManager
 {
     private const int PickupParticles = 8;
@@ -11,54 +9,54 @@ public sealed partial class AssetManager
     private static readonly Vector3 PickupParticleOffset = new(0f, 1.708982f, -0.3f);
 
     public SceneObject pickUpParticle;
-    public SceneObject? treasureBox;
-    public SceneObject? biscuitBox;
-    public SceneObject? burger;
-    public SceneObject? iceCream;
-    public SceneObject? flyer;
-    public SceneObject? skillMusic;
-    public SceneObject? driverTiger;
-    public SceneObject? snowBall;
-    public SceneObject? swimRing;
-    public SceneObject? levelEndPoint;
-    public SceneObject? rankLabel;
-    public SceneObject? rewardItem;
-    public SceneObject? equipRoad;
-    public SceneObject? bossTreasure;
+    public SceneObject treasureBox;
+    public SceneObject biscuitBox;
+    public SceneObject burger;
+    public SceneObject iceCream;
+    public SceneObject flyer;
+    public SceneObject skillMusic;
+    public SceneObject driverTiger;
+    public SceneObject snowBall;
+    public SceneObject swimRing;
+    public SceneObject levelEndPoint;
+    public SceneObject rankLabel;
+    public SceneObject rewardItem;
+    public SceneObject equipRoad;
+    public SceneObject bossTreasure;
 
     private readonly ParticleEmitter?[] pickUpList = new ParticleEmitter?[PickupParticles];
     private int pickUpInd;
     private float preTime;
 
-    public SceneObject GetTresureBox() => Template(treasureBox).Clone();
+    public SceneObject GetTresureBox() => treasureBox.Clone();
 
-    public SceneObject GetBingGanHe() => Template(biscuitBox).Clone();
+    public SceneObject GetBingGanHe() => biscuitBox.Clone();
 
-    public SceneObject GetHanBao() => Template(burger).Clone();
+    public SceneObject GetHanBao() => burger.Clone();
 
-    public SceneObject GetXueGao() => Template(iceCream).Clone();
+    public SceneObject GetXueGao() => iceCream.Clone();
 
-    public SceneObject GetFlyer() => Template(flyer).Clone();
+    public SceneObject GetFlyer() => flyer.Clone();
 
-    public SceneObject getSkillMusic() => Template(skillMusic).Clone();
+    public SceneObject getSkillMusic() => skillMusic.Clone();
 
-    public SceneObject getDriverTiger() => Template(driverTiger).Clone();
+    public SceneObject getDriverTiger() => driverTiger.Clone();
 
-    public SceneObject GetSnowBall() => Template(snowBall).Clone();
+    public SceneObject GetSnowBall() => snowBall.Clone();
 
-    public SceneObject GetSwimRing() => Template(swimRing).Clone();
+    public SceneObject GetSwimRing() => swimRing.Clone();
 
-    public SceneObject getLevelEndPoint() => Template(levelEndPoint).Clone();
+    public SceneObject getLevelEndPoint() => levelEndPoint.Clone();
 
-    public SceneObject getRankLabel() => Template(rankLabel).Clone();
+    public SceneObject getRankLabel() => rankLabel.Clone();
 
-    public SceneObject getRewardItem() => Template(rewardItem).Clone();
+    public SceneObject getRewardItem() => rewardItem.Clone();
 
-    public SceneObject getEquipRoad() => Template(equipRoad).Clone();
+    public SceneObject getEquipRoad() => equipRoad.Clone();
 
     /// <summary>Comes from the spawn pools, and goes back to them.</summary>
     public SceneObject? getBossTreasure() =>
-        SpawnManager.Instance.GetSpawnObjectByPrefab(Template(bossTreasure), false);
+        SpawnManager.Instance.GetSpawnObjectByPrefab(bossTreasure, false);
 
     /// <summary>Plays the pickup sparkle on the player, unless one has only just been played.</summary>
     public SceneObject? getPickupParticle()
@@ -81,9 +79,4 @@ public sealed partial class AssetManager
         sparkle.Play();
         return sparkle.Owner;
     }
-
-    private SceneObject Template(
-        SceneObject? template,
-        [CallerArgumentExpression(nameof(template))] string field = ""
-    ) => template ?? throw new InvalidOperationException($"{this} has no {field}.");
 }

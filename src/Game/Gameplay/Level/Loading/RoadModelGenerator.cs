@@ -8,14 +8,18 @@ public sealed class RoadModelGenerator : Script
 
     protected override void OnStart() => CreateRoadModel();
 
-    public void CreateRoadModel()
+    /// <summary>
+    /// Builds the piece unless it stands built, and says whether it does. A segment that makes no road
+    /// is reported, and the piece is taken down, since the chain could not run over it.
+    /// </summary>
+    public bool CreateRoadModel()
     {
         if (isCreated)
-            return;
+            return true;
 
         behavior = Owner.GetInChildren<SegmentGeneratorEditorBehavior>();
         if (behavior?.segmentGenerator is not { } segment)
-            return;
+            return true;
 
         isCreated = true;
         Owner.Find(RoadModelConfig.ModelName)?.DestroyNow();
@@ -24,11 +28,17 @@ public sealed class RoadModelGenerator : Script
         var model = new SceneObject(RoadModelConfig.ModelName, Owner);
         model.SetLocalPose(edited.LocalPosition, edited.LocalRotation, edited.LocalScale);
         RoadModelConfig.CreateChunkFromSegmentGenerator(segment, Owner, model);
+        if (!Owner.Has<Ground>())
+        {
+            Owner.DestroyNow();
+            return false;
+        }
 
         if (Owner.World.IsPlaying)
             edited.DestroyNow();
         else
             edited.SetActive(false);
+        return true;
     }
 
     /// <summary>While editing: takes down what was built, and shows the edited segment again.</summary>

@@ -9,25 +9,28 @@ internal sealed class CopyCounter<TKey>
     /// <summary>In the order of first use.</summary>
     public OrderedDictionary<TKey, int> Needed { get; } = [];
 
+    /// <summary>A kind seen for the first time needs one copy and has none free.</summary>
     public void Show(TKey key)
     {
-        if (free.GetValueOrDefault(key) > 0)
+        if (free.TryAdd(key, 0))
+            Needed[key] = 1;
+        else if (free[key] > 0)
             free[key]--;
         else
-            Needed[key] = Needed.GetValueOrDefault(key) + 1;
+            Needed[key]++;
     }
 
     public void Hide(TKey key)
     {
         if (Needed.ContainsKey(key))
-            free[key] = free.GetValueOrDefault(key) + 1;
+            free[key]++;
     }
 
-    public void HideAll()
+    public void HideAll() => PreloadingResources.DictionaryCopy(free, Needed);
+
+    public void NeedAtLeastOne(TKey key)
     {
-        foreach (var (key, count) in Needed)
-            free[key] = count;
+        if (Needed.TryAdd(key, 1))
+            free[key] = 0;
     }
-
-    public void NeedAtLeastOne(TKey key) => Needed.TryAdd(key, 1);
 }

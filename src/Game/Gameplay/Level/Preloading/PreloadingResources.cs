@@ -66,6 +66,31 @@ public sealed class PreloadingResources : Script
     public static List<TrackWaypoint>? GetSegmentWayPoints(Segment segment) =>
         SegmentLayout.Of(segment, DebugLog.Error)?.WayPoints;
 
+    /// <summary>A way point in the frame of its segment's model. The very first carries no chunk pose.</summary>
+    public static Vector3 TransformLocalPos(TrackWaypoint point) =>
+        RoadModelConfig.GetWaypointPosition(point);
+
+    public static Quaternion TransformLocalRot(TrackWaypoint point) =>
+        RoadModelConfig.GetWaypointRotation(point);
+
+    /// <summary>A way point on the simulated road, whose segments are chained by moving them only.</summary>
+    public static Vector3 TransformPos(TrackWaypoint point, Vector3 offset) =>
+        TransformLocalPos(point) + offset;
+
+    public static Quaternion TransformRot(TrackWaypoint point, Quaternion rotation) =>
+        rotation * TransformLocalRot(point);
+
+    /// <summary>Gives each key of the target the value that the source holds for it.</summary>
+    public static void DictionaryCopy<TKey, TValue>(
+        IDictionary<TKey, TValue> target,
+        IReadOnlyDictionary<TKey, TValue> source
+    )
+        where TKey : notnull
+    {
+        foreach (TKey key in target.Keys.ToArray())
+            target[key] = source[key];
+    }
+
     private bool Simulate(SequenceWalk walk)
     {
         Dictionary<SequenceWalk.Piece, RunSimulation.Stretch> stretches = [];
@@ -109,7 +134,7 @@ public sealed class PreloadingResources : Script
         var obstacles = schemes.ElementAtOrDefault(content.obstacleID - 1)?.obstacleInfoList ?? [];
         var builds = scenery.ElementAtOrDefault(content.decorationID - 1)?.buildList ?? [];
         return new(
-            [points[0].position, .. points.Skip(1).Select(RoadModelConfig.GetWaypointPosition)],
+            [points[0].position, .. points.Skip(1).Select(TransformLocalPos)],
             [
                 .. obstacles.Select(record => new RunSimulation.PlacedObstacle(
                     record.obstacleID,

@@ -41,11 +41,7 @@ internal sealed class RunSimulation(bool isBuildStatic)
     public void CalculateSegment(Stretch current, Stretch next, float speed)
     {
         if (isBuildStatic)
-        {
-            current.Builds.ForEach(builds.Show);
-            next.Builds.ForEach(builds.Show);
-            builds.HideAll();
-        }
+            CalculateBuildsStatic(current, next);
 
         if (isFirstObstacle)
             Lay(current, offset);
@@ -69,12 +65,34 @@ internal sealed class RunSimulation(bool isBuildStatic)
             obstacles.NeedAtLeastOne(obstacle.Id);
     }
 
+    /// <summary>Counts a build that comes into sight.</summary>
+    public void CalculateBuild(string name) => builds.Show(name);
+
+    /// <summary>Counts an obstacle that comes into sight.</summary>
+    public void CalculateObstacle(int id) => obstacles.Show(id);
+
+    /// <summary>With static builds, a pair of pieces shows its builds all at once.</summary>
+    public void CalculateBuildsStatic(Stretch current, Stretch next)
+    {
+        current.Builds.ForEach(CalculateBuildStatic);
+        next.Builds.ForEach(CalculateBuildStatic);
+        CalculateBuildRecycleStatic();
+    }
+
+    public void CalculateBuildStatic(string name) => builds.Show(name);
+
+    /// <summary>Frees every copy counted so far, for the next pair.</summary>
+    public void CalculateBuildRecycleStatic() => builds.HideAll();
+
+    /// <summary>A piece's obstacles where they lie on the simulated road.</summary>
+    public static IEnumerable<PlacedObstacle> GetObstacleDataList(Stretch stretch, Vector3 offset) =>
+        stretch.Obstacles.Select(obstacle => obstacle with { Position = obstacle.Position + offset });
+
     private void Lay(Stretch stretch, Vector3 at)
     {
-        foreach (PlacedObstacle obstacle in stretch.Obstacles)
-            obstacleOpenList.Add(obstacle with { Position = obstacle.Position + at });
+        obstacleOpenList.AddRange(GetObstacleDataList(stretch, at));
         if (!isBuildStatic)
-            stretch.Builds.ForEach(builds.Show);
+            stretch.Builds.ForEach(CalculateBuild);
     }
 
     private void Move(Vector3[] line, float step)
@@ -97,7 +115,7 @@ internal sealed class RunSimulation(bool isBuildStatic)
         float inSight = ObstacleGroup.ShowDistance * ObstacleGroup.ShowDistance + SightMargin;
         foreach (var seen in Take(obstacleOpenList, away => away.LengthSquared < inSight))
         {
-            obstacles.Show(seen.Id);
+            CalculateObstacle(seen.Id);
             obstacleCloseList.Add(seen);
         }
 

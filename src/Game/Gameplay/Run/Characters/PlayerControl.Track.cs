@@ -26,7 +26,7 @@ public sealed partial class PlayerControl
     {
         character.isFlySpline = true;
         flySplineCtrl = flight;
-        flight.Setup();
+        flight.Setup(true);
         flySplineTime = 0f;
         flySplineShift = character.trackId;
     }

@@ -151,7 +151,7 @@ public sealed class GameControl : Script
         player.Animate(AnimatorEventType.Run);
         SpawnManager.instance.ClearMusicItem();
 
-        groundManger.winCamera?.Owner.SetActive(false);
+        groundManger.winCamera.Owner.SetActive(false);
 
         // The win camera hides the main one, which Camera.Main then no longer finds.
         CameraFollow.Instance.cam.Owner.SetActive(true);

@@ -25,7 +25,7 @@ public sealed class GameOver : Script
     public Stage curState { get; private set; }
 
     private static PlayerControl Player => PlayerControl.Instance;
-    private static WinCamera WinCamera => GroundManager.Instance.winCamera!;
+    private static WinCamera WinCamera => GroundManager.Instance.winCamera;
 
     protected override void OnEnable() => curState = Stage.State_Start;
 

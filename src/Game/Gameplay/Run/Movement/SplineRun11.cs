@@ -28,7 +28,7 @@ public sealed class SplineRun11 : CurveRun
     {
         DebugLog.Info($"Reset SplineRun:{controller}");
         splineCtrl = controller;
-        splineCtrl.Setup();
+        splineCtrl.Setup(true);
         updateTime = EntryTime;
         jumpTime = 0f;
         shift = character.trackId;

@@ -14,6 +14,7 @@ public sealed class SplineController : Script
     public SceneObject[] mTransforms = [];
 
     private readonly HermiteSpline mSplineInterp = new();
+    private bool hasRotations;
 
     protected override void OnDrawGuides()
     {
@@ -27,9 +28,13 @@ public sealed class SplineController : Script
             CurveGuides.Step(curve.PositionAt(time), curve.PositionAt(time + GuideStepSeconds));
     }
 
-    /// <summary>Lays the curve through the nodes as they stand now. Due before any query.</summary>
-    public void Setup()
+    /// <summary>
+    /// Lays the curve through the nodes as they stand now. Due before any query. Without rotations
+    /// the curve only moves its follower, and every rotation it answers is the identity.
+    /// </summary>
+    public void Setup(bool withRotations)
     {
+        hasRotations = withRotations;
         SetupSplineInterpolator(mSplineInterp, mTransforms);
         mSplineInterp.Loops = WrapMode == eWrapMode.LOOP;
     }
@@ -54,7 +59,8 @@ public sealed class SplineController : Script
 
     public Quaternion getQuaternion(float fraction) => GetQuaternionAtTime(Duration * fraction);
 
-    public Quaternion GetQuaternionAtTime(float time) => mSplineInterp.RotationAt(time);
+    public Quaternion GetQuaternionAtTime(float time) =>
+        hasRotations ? mSplineInterp.RotationAt(time) : Quaternion.Identity;
 
     public Quaternion GetQuaternionAtPoint(Vector3 point) =>
         GetQuaternionAtTime(mSplineInterp.TimeNearest(point));

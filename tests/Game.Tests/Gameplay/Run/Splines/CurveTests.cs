@@ -56,11 +56,30 @@ public sealed class CurveTests : IDisposable
                 mTransforms = corner,
             }
         );
-        curve.Setup();
+        curve.Setup(true);
 
         Tracks.AssertNear(corner[1].Position, curve.getPointAtTime(middleTime));
         Tracks.AssertNear(Vector3.Right, curve.GetQuaternionAtTime(middleTime) * Vector3.Forward);
         Tracks.AssertNear(corner[nodeAtEnd].Position, curve.getPoint(1f));
+    }
+
+    [Fact]
+    public void A_controller_set_up_without_rotations_only_moves_its_follower()
+    {
+        SplineController curve = new SceneObject("Curve").Add(
+            new SplineController
+            {
+                Duration = 6f,
+                AutoClose = false,
+                OrientationMode = eOrientationMode.切线,
+                mTransforms = corner,
+            }
+        );
+        curve.Setup(false);
+
+        Tracks.AssertNear(corner[1].Position, curve.getPointAtTime(3f));
+        Assert.Equal(Quaternion.Identity, curve.GetQuaternionAtTime(3f));
+        Assert.Equal(Quaternion.Identity, curve.GetQuaternionAtPoint(corner[2].Position));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class StateWidgetTests : IDisposable
         {
             using var world = new TestWorld();
             DataController.instance = new SceneObject("Hub").Add(
-                new DataController { isChangeButtonGray = hubAsks, grayTextColor = Grey }
+                new DataController { m_isChangeButtonGray = hubAsks ? 1 : 0, grayTextColor = Grey }
             );
             var button = new SceneObject("Button");
             var caption = new SceneObject("Caption", button).Add(

@@ -1,0 +1,219 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Obstacles.Models;
+using LaneRunner.Content.Pickups;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.RoadSystem.Editing;
+using LaneRunner.RoadSystem.Records.Plebs;
+using static LaneRunner.Content.Models.Kit.Palette;
+using static LaneRunner.Content.Models.Kit.Shapes;
+using Lane = LaneRunner.Content.Roads.Kit.Lane;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>
+/// The templates that the asset manager clones for others: the chest and treats of a coin line, the skills'
+/// helpers, the snowball and the swim ring, the end of a level, a race label, a red packet and the road on
+/// which equipment is handed out.
+/// </summary>
+public static class AssetTemplates
+{
+    private const string Folder = "Assets/";
+    private const int TreatScore = 10;
+
+    /// <summary>The equipment road is the meadow's piece 2, which has the two schemes that it may be given.</summary>
+    private const string EquipRoadSegment = "Road_1_2";
+
+    private static readonly (string Name, Func<SceneObject> Build)[] Templates =
+    [
+        ("TreasureBox", TreasureBox),
+        ("BiscuitBox", () =>
+            Treat(
+                "BiscuitBox",
+                Box(0.9f, 0.6f, 0.6f, bevel: 0.1f).Paint(Sky, Snow).Striped(Vector3.Right, 0.2f, Palette.Gold)
+            )
+        ),
+        ("Burger", () => Treat("Burger", Burger())),
+        ("IceCream", () => Treat("IceCream", IceCream())),
+        ("Flyer", () => Model("Flyer", PropModels.Rainbow().Scaled(2.4f), lift: 1.2f)),
+        ("SkillMusic", () => Model("SkillMusic", Note(), lift: 1.4f)),
+        ("DriverTiger", () => Model("DriverTiger", Tiger(), lift: 0f)),
+        ("SnowBall", SnowBall),
+        ("SwimRing", () =>
+            Model(
+                "SwimRing",
+                Torus(0.5f, 0.16f, tubeSides: 8).Paint(Red).Striped(Vector3.Right, 0.3f, Snow),
+                lift: 0f
+            )
+        ),
+        ("LevelEndPoint", LevelEndPoint),
+        ("RankLabel", () =>
+            Model(
+                "RankLabel",
+                Extrude(Outlines.Star(0.4f, 0.2f), 0.12f).Paint(Palette.Gold, Lemon),
+                lift: 0.6f
+            )
+        ),
+        ("RewardItem", RewardPacket),
+        ("EquipRoad", EquipRoad),
+        ("BossTreasure", () =>
+            Model("BossTreasure", ObstacleShapes.Chest(1.6f, 1.3f, Crimson, Palette.Gold), lift: 0f)
+        ),
+    ];
+
+    internal static void Register(ResourceCatalog resources)
+    {
+        foreach (var (name, build) in Templates)
+            resources.Add(Folder + name, build);
+    }
+
+    internal static void Fill(AssetManager assets)
+    {
+        static SceneObject Get(string name) => Resources.Require<SceneObject>(Folder + name);
+
+        assets.treasureBox = Get("TreasureBox");
+        assets.biscuitBox = Get("BiscuitBox");
+        assets.burger = Get("Burger");
+        assets.iceCream = Get("IceCream");
+        assets.flyer = Get("Flyer");
+        assets.skillMusic = Get("SkillMusic");
+        assets.driverTiger = Get("DriverTiger");
+        assets.snowBall = Get("SnowBall");
+        assets.swimRing = Get("SwimRing");
+        assets.levelEndPoint = Get("LevelEndPoint");
+        assets.rankLabel = Get("RankLabel");
+        assets.rewardItem = Get("RewardItem");
+        assets.equipRoad = Get("EquipRoad");
+        assets.bossTreasure = Get("BossTreasure");
+    }
+
+    private static SceneObject Model(string name, Shape shape, float lift)
+    {
+        var holder = new SceneObject(name);
+        holder.Part("Model", shape, Vector3.Up * lift);
+        return holder;
+    }
+
+    private static SceneObject TreasureBox()
+    {
+        SceneObject chest = Model(
+            "TreasureBox",
+            ObstacleShapes.Chest(1.1f, 0.9f, Orange, Palette.Gold),
+            lift: 0.3f
+        );
+        chest.Layer = Layers.Item;
+        chest.Add(new BoxVolume { IsTrigger = true, Size = new(1.2f, 1.2f, 1.2f) });
+        chest.Add<TresureBox>();
+        return chest;
+    }
+
+    private static SceneObject Treat(string name, Shape shape)
+    {
+        SceneObject treat = Model(name, shape, lift: 0.5f);
+        treat.Layer = Layers.Item;
+        treat.Add(new SphereVolume { IsTrigger = true, Radius = 1f });
+        treat.Add(
+            new PickupSpawn
+            {
+                type = SpawnType.收集物,
+                pickupDatas = [new() { type = PlebDataPickupType.积分, num = TreatScore }],
+            }
+        );
+        return treat.With(ObstacleClips.Loop(2f).Turn("Model", phase => Vector3.Up * (360 * phase)));
+    }
+
+    private static Shape Burger() =>
+        Dome(0.45f, 0.3f).Paint(Amber, Orange).At(0, 0.12f, 0)
+        + Cylinder(0.47f, 0.08f, sides: 10).Paint(Leaf).At(0, 0.06f, 0)
+        + Cylinder(0.43f, 0.14f, sides: 10).Paint(Cocoa).At(0, -0.06f, 0)
+        + Cylinder(0.44f, 0.12f, sides: 10).Paint(Amber).At(0, -0.2f, 0);
+
+    private static Shape IceCream() =>
+        Cone(0.28f, 0.7f, sides: 8).Turned(x: 180).Paint(Straw, Amber).At(0, 0.05f, 0)
+        + Ball(0.3f).Paint(Pink, Snow).At(0, 0.2f, 0)
+        + Ball(0.12f).Paint(Red).At(0, 0.5f, 0);
+
+    private static Shape Note() =>
+        Ellipsoid(0.5f, 0.38f, 0.3f).Turned(z: 20).Paint(Violet, Plum)
+        + Cylinder(0.05f, 1f, sides: 6).Paint(Plum).At(0.22f, 0.5f, 0)
+        + Box(0.3f, 0.12f, 0.06f, bevel: 0.02f).Turned(z: -25).Paint(Violet).At(0.34f, 0.92f, 0);
+
+    /// <summary>A stout striped cat to ride, on all fours and facing +z.</summary>
+    private static Shape Tiger()
+    {
+        Shape body = Ellipsoid(1f, 0.8f, 1.8f)
+            .Paint(Orange, Amber)
+            .Striped(Vector3.Forward, 0.3f, Ink)
+            .At(0, 1f, 0);
+        Shape head =
+            Ball(0.42f).Paint(Orange, Cream).At(0, 1.45f, 1f)
+            + Ellipsoid(0.35f, 0.25f, 0.3f).Paint(Cream).At(0, 1.35f, 1.35f)
+            + Ball(0.12f).Paint(Ink).At(0, 1.42f, 1.5f)
+            + Cone(0.13f, 0.2f, sides: 5).Paint(Orange).At(0.25f, 1.8f, 0.95f).Mirrored();
+        Shape legs = Capsule(new(0.3f, 0.7f, 0.55f), new(0.3f, 0.1f, 0.6f), 0.16f, 0.18f)
+            .Paint(Orange)
+            .Mirrored();
+        Shape tail = Capsule(new(0, 1.1f, -0.9f), new(0, 1.6f, -1.5f), 0.1f, 0.08f)
+            .Paint(Orange)
+            .Striped(Vector3.Up, 0.15f, Ink);
+        return body + head + legs + legs.At(0, 0, -1.1f) + tail;
+    }
+
+    private static SceneObject SnowBall()
+    {
+        SceneObject ball = Model(
+            "SnowBall",
+            Ball(1f).Paint(Snow, Ice).Striped(Vector3.Right, 0.5f, Mist),
+            lift: 1f
+        );
+        return ball.With(
+            new Clip("SnowRoll", 1f, ClipWrap.Loop).Turn("Model", phase => Vector3.Right * (360 * phase))
+        );
+    }
+
+    /// <summary>A gate over the three lanes; touching its door ends a level that ends at a door.</summary>
+    private static SceneObject LevelEndPoint()
+    {
+        float span = Lane.Width * 3.6f;
+        Shape post = Cylinder(0.35f, 5f, sides: 8).Paint(Timber, Straw).At(span / 2, 2.5f, 0).Mirrored();
+        Shape banner =
+            Box(span + 0.8f, 1.1f, 0.3f, bevel: 0.1f).Paint(Red, Crimson).At(0, 5.2f, 0)
+            + Extrude(Outlines.Star(0.45f, 0.2f), 0.34f).Paint(Palette.Gold).At(0, 5.2f, 0);
+        SceneObject gate = Model("LevelEndPoint", post + banner, lift: 0f);
+        new SceneObject("Door", gate) { Tag = Tags.EndDoor, LocalPosition = Vector3.Up * 2f }.Add(
+            new BoxVolume { IsTrigger = true, Size = new(span, 4f, 1f) }
+        );
+        return gate;
+    }
+
+    private static SceneObject RewardPacket()
+    {
+        SceneObject packet = Model(
+            "RewardItem",
+            Box(0.7f, 1f, 0.18f, bevel: 0.05f).Paint(Red, Crimson)
+                + Disc(0.17f).Turned(x: 90).Paint(Palette.Gold).At(0, 0.1f, 0.1f),
+            lift: 0.8f
+        );
+        packet.Add<RewardItem>();
+        return packet;
+    }
+
+    /// <summary>A piece that builds itself from its segment when it is first laid.</summary>
+    private static SceneObject EquipRoad()
+    {
+        var piece = new SceneObject("EquipRoad");
+        piece.Add<RoadModelGenerator>();
+        new SceneObject("Segment", piece).Add(
+            new SegmentGeneratorEditorBehavior
+            {
+                segmentGenerator = AssetManager.LoadRoadSystemSegment(EquipRoadSegment)
+                    ?? throw new InvalidOperationException($"There is no segment {EquipRoadSegment}."),
+            }
+        );
+        return piece;
+    }
+}

@@ -1,0 +1,57 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>
+/// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
+/// the services and payments, and last the data hub, whose start brings up every manager and
+/// then loads the next scene.
+/// </summary>
+public static class BootScene
+{
+    public const int Index = 0;
+    public const string Name = "Boot";
+
+    /// <summary>The feed table of pets, mounts and weapons.</summary>
+    public const string FeedTable = "feedConfig";
+
+    public static void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
+
+    private static void Build()
+    {
+        new SceneObject(nameof(FileUtil)).Add<FileUtil>();
+        new SceneObject(nameof(ItemManager)).Add<ItemManager>();
+        new SceneObject(nameof(ConfigUpdateManager)).Add<ConfigUpdateManager>();
+        ServiceRoot.Build();
+        PaymentObjects.Build();
+
+        Kept<ModelLevelManager>();
+        Kept<ModelLevelChapter>();
+        Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
+        Kept<OnTrialManager>();
+        new SceneObject(nameof(InitGame)).Add<InitGame>();
+        new SceneObject(nameof(DataController)).Add(
+            new DataController
+            {
+                IsIPTV = Device.IsTv,
+                _pushPackage = true,
+                grayTextColor = new Color(0.55f, 0.55f, 0.58f),
+            }
+        );
+    }
+
+    private static void Kept<T>()
+        where T : Component, new() => Kept(new T());
+
+    private static void Kept<T>(T component)
+        where T : Component
+    {
+        var owner = new SceneObject(typeof(T).Name);
+        owner.Add<DontDestroyObject>();
+        owner.Add(component);
+    }
+}

@@ -1,8 +1,0 @@
-namespace LaneRunner.Game.Meta.Characters;
-
-/// <summary>One pet's row in the pet table.</summary>
-public sealed class PetConfig
-{
-    /// <summary>The pet's active skill; -1 for none.</summary>
-    public int m_SkillId;
-}

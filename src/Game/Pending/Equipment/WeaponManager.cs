@@ -1,9 +1,0 @@
-namespace LaneRunner.Game.Meta.Equipment;
-
-/// <summary>Knows the weapons.</summary>
-public sealed class WeaponManager
-{
-    public static WeaponManager instance { get; } = new();
-
-    public int getWeaponIndex(int id) => id - 1099;
-}

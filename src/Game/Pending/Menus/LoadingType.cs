@@ -1,0 +1,7 @@
+namespace LaneRunner.Game.UI.Menus;
+
+/// <summary>What the loading screen loads.</summary>
+public enum LoadingType
+{
+    Init,
+}

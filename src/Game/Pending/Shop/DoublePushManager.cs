@@ -1,0 +1,7 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>How often the double gift has been pushed.</summary>
+public static class DoublePushManager
+{
+    public static void RefreshPushCount() { }
+}

@@ -1,0 +1,38 @@
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.UI.Run;
+using static LaneRunner.Playthrough.Catalogues.Collection;
+
+namespace LaneRunner.Playthrough.Catalogues;
+
+public sealed class RoleBonusTests
+{
+    private const int Pebble = 104;
+
+    // The menus' choice is equipped only when it names a role; until they choose, the equipped role stays.
+    [Theory]
+    [InlineData(0, Pebble, 0f, 0.5f)]
+    [InlineData(999, Pebble, 0f, 0.5f)]
+    [InlineData(101, 101, 0.3f, 0f)]
+    [InlineData(105, 105, 0f, 0f)]
+    public void Reading_a_bonus_equips_only_a_role_that_the_menus_chose(
+        int selected,
+        int equipped,
+        float rideBonus,
+        float propBonus
+    )
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var game = new Collection(folder.Path);
+            RoleManager.curRoleID = Pebble;
+            WexoUIInterface.instance = new SceneObject("Facade").Add<WexoUIInterface>();
+            if (selected != 0)
+                WexoUIInterface.SelectRole(selected);
+
+            Assert.Equal(rideBonus, Roles.PlayerRideSharkTimeAdd());
+            Assert.Equal(0f, Roles.PlayerSingleRoundCoinAdd());
+            Assert.Equal((equipped, propBonus), (RoleManager.curRoleID, Roles.PlayerUserPropTimeAdd()));
+        });
+    }
+}
