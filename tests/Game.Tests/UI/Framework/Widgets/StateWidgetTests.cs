@@ -65,9 +65,12 @@ public sealed class StateWidgetTests : IDisposable
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            DataController.instance = new SceneObject("Hub").Add(
-                new DataController { m_isChangeButtonGray = hubAsks ? 1 : 0, grayTextColor = Grey }
-            );
+            // Only its switches are read, so the hub is not placed where it would start the game.
+            DataController.instance = new DataController
+            {
+                m_isChangeButtonGray = hubAsks ? 1 : 0,
+                grayTextColor = Grey,
+            };
             var button = new SceneObject("Button");
             var caption = new SceneObject("Caption", button).Add(
                 new Label { Outline = new TextOutline(Color.Hex(0x1B5A22), 3), Color = Color.White }
