@@ -12,6 +12,11 @@ public static class StoryPanels
     private const float HeadY = -200;
     private const float PortraitSize = 210;
 
+    // The mask cuts square, so the photograph sits a little smaller and lower than the disc: an ear tip that
+    // reaches past the disc's curve is cut where the gold ring hides the cut.
+    private const float PhotoSize = 188;
+    private const float PhotoDrop = 14;
+
     private static readonly Color Sky = Color.Hex(0xBFE8FF);
     private static readonly Color Gilt = Color.Hex(0xFFC93C);
 
@@ -53,7 +58,7 @@ public static class StoryPanels
             .Tinted(Sky)
             .At(Alignment.Top, 0, -PortraitSize / 2);
         disc.Owner.Add<Mask>();
-        panel.m_textureIcon = disc.Icon(Art.Icon("paw"), PortraitSize).Named("Portrait");
+        panel.m_textureIcon = disc.Icon(Art.Icon("paw"), PhotoSize).Named("Portrait").At(0, -PhotoDrop);
         head.Picture(Art.Frame("ring"), PortraitSize + 8, PortraitSize + 8)
             .Tinted(Gilt)
             .At(Alignment.Top, 0, -PortraitSize / 2 + 4);

@@ -69,7 +69,7 @@ public sealed class LevelModelInterface : ModelLevelInterface
 
     public void setRoleItemID(ItemID v) => roleItemId = v;
 
-    public bool startSpeak(int speakId, CallBack_Void_B c) => false;
+    public bool startSpeak(int speakId, CallBack_Void_B c) => UISpeak.Show(speakId, c);
 
     public string getSpriteName(int itemId) => ItemManager.instance.GetItem(itemId).spriteName;
 

@@ -11,6 +11,7 @@ public sealed class Testing : Script
     private const string TestText = "这是一个测试文本";
     private const string TutorialKey = "IsTutorial";
     private const int RunsTutorial = 1;
+    private const string PlayerLevelExperienceTable = "playerLevelExperienceCfg";
 
     public ItemID itemId;
 
@@ -46,12 +47,41 @@ public sealed class Testing : Script
     /// <summary>Written plainly, as the tutorial reads it.</summary>
     public void SetGuidFinish() => Preferences.SetInt(TutorialKey, RunsTutorial);
 
-    public void CreateDefaultRoleAttrConfig() =>
+    /// <summary>Opens level <see cref="value1"/> with <see cref="value2"/> stars.</summary>
+    public void GiveStar()
+    {
+        if (ModelLevelManager.Instance.getModelLevelMessage(value1) is not { } level)
+        {
+            DebugLog.Error($"There is no level {value1} to give stars to.");
+            return;
+        }
+
+        level.mStatue = LevelStatue.Open;
+        level.star = value2;
+    }
+
+    public void CreateDefaultVIPMessage() => WriteDefaults<VipMessage>("vip_messsgses", 2);
+
+    public void CreateDefaultPlayerSkillCfg()
+    {
+        WriteDefaults<PlayerSkill>(DataController.PlayerSkillCfgName, 3);
+        WriteDefaults<PlayerSKillLevelCfg>(DataController.PlayerSkillLevelCfgName, 5);
+    }
+
+    /// <summary>The level table is one record, as the level manager reads it.</summary>
+    public void CreateDefaultPlayerLevelExpCfg() =>
         FileUtil.writeConfigToFile(
-            "tmp_role_attrs",
-            new List<RoleAttr> { new(), new(), new() },
+            PlayerLevelExperienceTable,
+            new PlayerLevelExpsCfg { exps = "1_2_3" },
             encrypt: false
         );
+
+    public void CreateDefaultRoleAttrConfig() => WriteDefaults<RoleAttr>("tmp_role_attrs", 3);
+
+    public void CreateDefaultAdditioniCfg() => WriteDefaults<AdditionItem>(AdditionManager.CFG_NAME, 3);
+
+    /// <summary>The price table is kept by the class itself, so there is no manager to make and nothing to keep.</summary>
+    public void CreateDefaultPayConfig() { }
 
     public void Write() => FileUtil.writeToFile(Encoding.UTF8.GetBytes(TestText), filePath);
 
@@ -101,4 +131,15 @@ public sealed class Testing : Script
     public void Write2() { }
 
     public void Wdddrite11111111() { }
+
+    /// <summary>
+    /// Writes a table of fresh rows, plainly, into the configuration folder, where it wins over the packaged one.
+    /// </summary>
+    private static void WriteDefaults<T>(string table, int rows)
+        where T : new() =>
+        FileUtil.writeConfigToFile(
+            table,
+            Enumerable.Range(0, rows).Select(_ => new T()).ToList(),
+            encrypt: false
+        );
 }

@@ -46,6 +46,18 @@ public sealed class StoryDialogueTests
         });
 
     [Fact]
+    public void The_level_mode_starts_the_conversation_due_now_and_hears_when_it_ends() =>
+        Run(Lines, Speaks, story =>
+        {
+            List<bool> answers = [];
+            Assert.True(new LevelModelInterface().startSpeak(-1, answers.Add));
+            Assert.Equal(10, story.Speech.m_speakID);
+            story.TapThrough();
+
+            Assert.Equal([true], answers);
+        });
+
+    [Fact]
     public void A_line_moves_on_at_its_time_or_at_a_tap_only_where_it_allows_one() =>
         Run(Lines, [Speak(20, level: 0, "3_4")], story =>
         {

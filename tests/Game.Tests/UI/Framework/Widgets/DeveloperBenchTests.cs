@@ -1,3 +1,4 @@
+using LaneRunner.Game.Tests.Meta.Missions;
 using Bench = LaneRunner.Game.UI.Framework.Testing;
 
 namespace LaneRunner.Game.Tests.UI.Framework.Widgets;
@@ -106,6 +107,80 @@ public sealed class DeveloperBenchTests
                 Assert.Equal(3, rows.Count);
             }
         );
+
+    public static TheoryData<Action<Bench>, Func<int>, int> DefaultTables =>
+        new()
+        {
+            { bench => bench.CreateDefaultVIPMessage(), Rows<VipMessage>("vip_messsgses"), 2 },
+            { bench => bench.CreateDefaultPlayerSkillCfg(), Rows<PlayerSkill>("player_skill_cfg"), 3 },
+            {
+                bench => bench.CreateDefaultPlayerSkillCfg(),
+                Rows<PlayerSKillLevelCfg>("player_skill_level_cfg"),
+                5
+            },
+            { bench => bench.CreateDefaultAdditioniCfg(), Rows<AdditionItem>("additionCfg"), 3 },
+        };
+
+    [Theory]
+    [MemberData(nameof(DefaultTables))]
+    public void Each_default_table_is_written_where_its_owner_finds_it(
+        Action<Bench> write,
+        Func<int> rowsLoaded,
+        int rows
+    ) =>
+        With(
+            (bench, _) =>
+            {
+                using var folder = new TemporaryFolder();
+                DataFolder.Path = folder.Path;
+
+                write(bench);
+
+                Assert.Equal(rows, rowsLoaded());
+            }
+        );
+
+    [Fact]
+    public void The_default_level_table_is_one_record_that_the_level_manager_reads() =>
+        With(
+            (bench, _) =>
+            {
+                using var folder = new TemporaryFolder();
+                DataFolder.Path = folder.Path;
+
+                bench.CreateDefaultPlayerLevelExpCfg();
+                var table = new PlayerLevelExpsCfg { exps = "" };
+                FileUtil.loadConfig("playerLevelExperienceCfg", ref table);
+
+                Assert.Equal("1_2_3", table.exps);
+            }
+        );
+
+    [Fact]
+    public void GiveStar_opens_a_level_with_its_stars_and_logs_a_level_that_the_table_lacks() =>
+        With(
+            (bench, world) =>
+            {
+                LevelRows.Manager(world, LevelRows.Levels(2));
+                (bench.value1, bench.value2) = (2, 3);
+                bench.GiveStar();
+                bench.value1 = 9;
+                bench.GiveStar();
+
+                ModelLevelMessage level = ModelLevelManager.Instance.getModelLevelMessage(2)!;
+                Assert.Equal((LevelStatue.Open, 3), (level.mStatue, level.star));
+                Assert.Equal(LevelStatue.Close, ModelLevelManager.Instance.getModelLevelMessage(1)!.mStatue);
+                Assert.Single(world.Log, entry => entry.Kind == LogKind.Error);
+            }
+        );
+
+    private static Func<int> Rows<T>(string table) =>
+        () =>
+        {
+            List<T> rows = [];
+            FileUtil.loadConfig(table, ref rows);
+            return rows.Count;
+        };
 
     private static List<string> Said(TestWorld world) =>
         [.. world.Log.Where(entry => entry.Kind == LogKind.Info).Select(entry => entry.Message)];

@@ -65,7 +65,7 @@ public sealed class StateWidgetTests : IDisposable
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            // The hub only answers the switch here; a scene object would run its whole start-up.
+            // Only its switches are read, so the hub is not placed where it would start the game.
             DataController.instance = new DataController
             {
                 m_isChangeButtonGray = hubAsks ? 1 : 0,
