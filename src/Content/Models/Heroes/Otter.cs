@@ -12,7 +12,7 @@ public static class Otter
     private static readonly Color DarkFur = Color.Hex(0x6B4030);
     private static readonly Color Muzzle = Color.Hex(0xF1DDBD);
     private static readonly Skull Skull = new(1.02f, 0.76f, 0.86f);
-    private static readonly Vector3 HeadCentre = new(0, 0.32f, 0.03f);
+    public static readonly Vector3 HeadCentre = new(0, 0.32f, 0.03f);
 
     /// <summary>Low over the ground, leaning far in and swinging the shoulders.</summary>
     private static readonly Manner Gait = new Manner

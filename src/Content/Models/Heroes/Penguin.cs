@@ -15,7 +15,7 @@ public static class Penguin
     private static readonly Color Front = Color.Hex(0xFBF8F0);
     private static readonly Color Bill = Color.Hex(0xFF9A2E);
     private static readonly Skull Skull = new(0.94f, 0.84f, 0.86f);
-    private static readonly Vector3 HeadCentre = new(0, 0.34f, 0.04f);
+    public static readonly Vector3 HeadCentre = new(0, 0.34f, 0.04f);
 
     /// <summary>A waddle: short steps that rock from side to side, flippers out.</summary>
     private static readonly Manner Gait = new Manner

@@ -16,7 +16,7 @@ public static class Rabbit
     private static readonly Color Blush = Color.Hex(0xF4A6BE);
     private static readonly Color Lining = Color.Hex(0x4A3A5C);
     private static readonly Skull Skull = new(0.9f, 0.82f, 0.84f);
-    private static readonly Vector3 HeadCentre = new(0, 0.36f, 0.02f);
+    public static readonly Vector3 HeadCentre = new(0, 0.36f, 0.02f);
 
     /// <summary>Springy, with long light strides and the arms tucked in.</summary>
     private static readonly Manner Gait = new Manner

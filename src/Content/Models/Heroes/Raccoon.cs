@@ -15,7 +15,7 @@ public static class Raccoon
     private static readonly Color Pale = Color.Hex(0xEDEAF2);
     private static readonly Color Mask = Color.Hex(0x3A3548);
     private static readonly Skull Skull = new(1.02f, 0.8f, 0.84f);
-    private static readonly Vector3 HeadCentre = new(0, 0.34f, 0.03f);
+    public static readonly Vector3 HeadCentre = new(0, 0.34f, 0.03f);
 
     /// <summary>A swagger, with the shoulders rolling.</summary>
     private static readonly Manner Gait = new Manner

@@ -17,7 +17,7 @@ public static class Robot
     /// <summary>The visor's glass, a little proud of the shell, on which the face lights up.</summary>
     private static readonly Skull Screen = new(1.07f, 0.97f, 0.99f);
 
-    private static readonly Vector3 HeadCentre = new(0, 0.38f, 0.02f);
+    public static readonly Vector3 HeadCentre = new(0, 0.38f, 0.02f);
 
     /// <summary>Upright and stiff in the suit, with little bob.</summary>
     private static readonly Manner Gait = new Manner

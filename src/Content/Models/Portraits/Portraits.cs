@@ -14,6 +14,12 @@ public static class Portraits
 
     private const int Size = 256;
 
+    // Role indices, in the order of the role items.
+    private const int FoxRole = 0;
+    private const int OtterRole = 1;
+    private const int RabbitRole = 2;
+    private const int RaccoonRole = 3;
+
     private static readonly Vector3 HeadSize = new(0.98f, 0.9f, 0.9f);
 
     /// <summary>From a little to the speaker's right and above, as a portrait is taken.</summary>
@@ -28,27 +34,23 @@ public static class Portraits
                         mAtalsName = AtlasName,
                         spriteList =
                         [
-                            Of("head_flick", FoxHead()),
-                            Of("head_ripple", CrewBusts.Otter()),
-                            Of("head_clover", CrewBusts.Rabbit()),
-                            Of("head_rummage", CrewBusts.Raccoon()),
+                            Of("head_flick", Head(FoxRole, Fox.HeadCentre)),
+                            Of("head_ripple", Head(OtterRole, Otter.HeadCentre)),
+                            Of("head_clover", Head(RabbitRole, Rabbit.HeadCentre)),
+                            Of("head_rummage", Head(RaccoonRole, Raccoon.HeadCentre)),
                         ],
                     }
                 )
                 .Owner
         );
 
-    /// <summary>The fox as the game loads it to play, framed on its head and the top of its jacket.</summary>
-    private static (SceneObject Model, Bounds Frame) FoxHead()
+    /// <summary>A role as the game loads it to play, framed on its head and the top of its clothes.</summary>
+    private static (SceneObject Model, Bounds Frame) Head(int role, Vector3 headCentre)
     {
-        SceneObject fox = Resources.Load<SceneObject>(RoleTemplates.ModelPath(0))!;
-        Vector3 head = fox.Subtree().First(part => part.Name == nameof(Joint.Head)).Position + Fox.HeadCentre;
-        return (fox, Bust(new Bounds(head, HeadSize)));
+        SceneObject model = Resources.Load<SceneObject>(RoleTemplates.ModelPath(role))!;
+        Vector3 head = model.Subtree().First(part => part.Name == nameof(Joint.Head)).Position + headCentre;
+        return (model, Bust(new Bounds(head, HeadSize)));
     }
-
-    /// <summary>A bust's head is about as big as the fox's, round its origin.</summary>
-    private static Sprite Of(string name, SceneObject bust) =>
-        Of(name, (bust, Bust(new Bounds(Vector3.Zero, HeadSize))));
 
     private static Sprite Of(string name, (SceneObject Model, Bounds Frame) subject)
     {
