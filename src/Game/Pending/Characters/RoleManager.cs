@@ -13,4 +13,6 @@ public sealed class RoleManager
     public bool PlayerResurrectAdd(int resurrectCount) => false;
 
     public RoleAttr? getRoleAttr(int id) => null;
+
+    public int getRoleCount() => 0;
 }
