@@ -167,7 +167,7 @@ public sealed class GearTests
                     EquipmentManage.instance.getItemState(),
                 ]
             );
-            Assert.Equal([1401, -1, -1], CompanionManager.instance.getCurrentItemIDs());
+            Assert.Equal([1401, -1, -1], CompanionManager.getCurrentItemIDs());
             Assert.Equal(100 + 40, CompanionManager.instance.getCurrentFighting());
         });
 
@@ -208,9 +208,7 @@ public sealed class GearTests
                     () =>
                     {
                         GameDataManager.Initialize();
-                        BackpackManager.instance.syncBackpackByItemID(
-                            BackpackManager.instance.getCurBackpackItemID()
-                        );
+                        BackpackManager.instance.syncBackpackByItemID(BackpackManager.getCurBackpackItemID());
                         return GameDataManager.getVali(G_DataType.背包);
                     }
                 );
@@ -254,7 +252,7 @@ public sealed class GearTests
                     () => ShipManager.instance.setCurrentShipByItemID(itemId),
                     () =>
                         ShipManager
-                            .instance.getShipConfigByItemID(ShipManager.instance.getCurrentShip())!
+                            .instance.getShipConfigByItemID(ShipManager.getCurrentShip())!
                             .getBulletNumber()
                 );
         }

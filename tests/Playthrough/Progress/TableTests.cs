@@ -36,7 +36,7 @@ public sealed class TableTests
             );
             var trials = new SceneObject("Trials").Add<OnTrialManager>();
             trials.Initialize();
-            CallsManager.instance.Initialize();
+            CallsManager.Initialize();
             EquipmentManage.instance.loadEquipmentAttrs();
             HatConfig hat = HatManager.instance.getHatConfigByIndex(1)!;
 
@@ -75,7 +75,7 @@ public sealed class TableTests
         {
             using var till = new Till();
             TaskCardsManager cards = TaskCardsManager.intance;
-            cards.Initialize();
+            TaskCardsManager.Initialize();
             cards.m_curTask = 0;
             Assert.Equal(1, cards.getTaskCards(cards.m_curTask)!.ID);
 
@@ -95,7 +95,7 @@ public sealed class TableTests
         {
             using var till = new Till();
             TaskCardsManager cards = TaskCardsManager.intance;
-            cards.Initialize();
+            TaskCardsManager.Initialize();
             cards.m_curTask = 2;
             List<TaskCardsData> progress = cards.getCompleteTaskCardsProgressList();
             progress.ForEach(pair => pair.itemNumber = 1499);

@@ -25,7 +25,7 @@ public sealed class BackpackManager() : WornGearCatalogue<BackpackConfig>(c_file
 
     public BackpackConfig? getBackpackConfigByItemID(int itemId) => ByItemID(itemId);
 
-    public int getCurBackpackItemID() => Worn;
+    public static int getCurBackpackItemID() => PlayerUtils.GetInt(CurrentKey, -1);
 
     public void setCurBackpackItemID(int itemId) => Worn = itemId;
 

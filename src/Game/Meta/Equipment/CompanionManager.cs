@@ -47,13 +47,13 @@ public sealed class CompanionManager
         m_dicCompanion.Values.FirstOrDefault(row => row.index == index);
 
     /// <summary>The slots in order; a slot whose companion the table no longer has counts as empty.</summary>
-    public List<int> getCurrentItemIDs()
+    public static List<int> getCurrentItemIDs()
     {
         List<int> slots = [];
         for (int slot = 0; slot < SlotCount; slot++)
         {
             int itemId = PlayerUtils.GetInt(SlotKey + NumberText.Of(slot), Empty);
-            slots.Add(itemId == Empty || m_dicCompanion.ContainsKey(itemId) ? itemId : Empty);
+            slots.Add(itemId == Empty || instance.m_dicCompanion.ContainsKey(itemId) ? itemId : Empty);
         }
         return slots;
     }

@@ -47,7 +47,7 @@ public sealed class ShipManager
 
     public int getShipCount() => m_dicShip.Count;
 
-    public int getCurrentShip() => PlayerUtils.GetInt(CurrentKey, ShipConfig.FreeShip);
+    public static int getCurrentShip() => PlayerUtils.GetInt(CurrentKey, ShipConfig.FreeShip);
 
     public void setCurrentShipByItemID(int itemId) => PlayerUtils.Save(CurrentKey, itemId);
 

@@ -19,7 +19,7 @@ public sealed class PrivilegeManage
 
     public OrderedDictionary<int, PrivilegeItem> m_dicPrivilege = [];
 
-    public void Initialize() => loadPrivilegeAttrs();
+    public static void Initialize() => instance.loadPrivilegeAttrs();
 
     public void loadPrivilegeAttrs()
     {

@@ -21,7 +21,7 @@ public sealed class TaskCardsManager
         set => PlayerUtils.Save(CurrentKey, value);
     }
 
-    public void Initialize() => loadTaskCardsManager();
+    public static void Initialize() => intance.loadTaskCardsManager();
 
     public void loadTaskCardsManager()
     {

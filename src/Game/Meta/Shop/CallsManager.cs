@@ -26,11 +26,11 @@ public sealed class CallsManager
 
     public static CallsManager instance => s_instance ??= new CallsManager();
 
-    public void Initialize()
+    public static void Initialize()
     {
-        LoadCalls();
-        LoadRewards();
-        LoadDistances();
+        instance.LoadCalls();
+        instance.LoadRewards();
+        instance.LoadDistances();
     }
 
     public void OnCfgUpdateResult(string name)
