@@ -113,7 +113,7 @@ public sealed class TableTests
             );
         });
 
-    private static void Download(string name, string xml)
+    internal static void Download(string name, string xml)
     {
         string file = PathConfig.getFilePath(ConfigType.XML, name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -11,4 +11,8 @@ public sealed class PetManager
     public PetPassiveSkillAttribute? GetPetPassiveSkillAttr(int id) => null;
 
     public int GetPetIndex(int id) => -1;
+
+    public int PetCount => 0;
+
+    public bool IsPetHasModel(int id) => false;
 }

@@ -14,4 +14,6 @@ public sealed class RiderManager
     public Rider? getRider() => getRider(curRiderId);
 
     public int getRiderIndex(int id) => id - (int)ItemID.Rider_Start;
+
+    public int RiderCount => 0;
 }

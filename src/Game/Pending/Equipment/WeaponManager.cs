@@ -6,4 +6,8 @@ public sealed class WeaponManager
     public static WeaponManager instance { get; } = new();
 
     public int getWeaponIndex(int id) => id - 1099;
+
+    public int getWeaponCount() => 0;
+
+    public Weapon? getWeapon(int id) => null;
 }
