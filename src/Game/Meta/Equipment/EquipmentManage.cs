@@ -118,6 +118,21 @@ public sealed class EquipmentManage
             .Where(row => row.isGet())
             .Aggregate(0, (mask, row) => mask | 1 << (row.equipmentID - EquipStart));
 
+    /// <summary>Gives each piece's skill the cooldown and duration of the piece's level.</summary>
+    public void initSkillV2()
+    {
+        foreach (EquipmentConfig row in Rows)
+        {
+            SkillV2 skill = SkillConfigManager.getSkill(row.skillInfoID);
+            // An unknown id answers the shared do-nothing skill, which must stay as it is.
+            if (skill == SkillConfigManager.DefaultSkill)
+                continue;
+            int position = row.Iitem.Level - 1;
+            skill.duration = skill.getDurationByLevel(position);
+            skill.cdTime = skill.getCDTimeByLevel(position);
+        }
+    }
+
     private IEnumerable<EquipmentConfig> Rows => equimentMap.Values;
 
     private IEnumerable<EquipmentConfig> Exclusive(int roleId)

@@ -48,23 +48,35 @@ public sealed class OnTrialManager : Script
                 curOnTrail[type] = IndexOf(id, (int)ItemIDCustom.FlyEquipmentStart);
                 break;
             case OnTrialType.坐骑:
+                if (RiderManager.instance is { } riders)
+                    (riders.is_OnTrial, riders.curRiderId) = (true, id);
                 curOnTrail[type] = IndexOf(id, (int)ItemID.Rider_Start);
                 break;
             case OnTrialType.宠物:
+                if (PetManager.SharedPetManager() is { } pets)
+                    (pets.is_OnTrial, pets.curPetId) = (true, id);
                 curOnTrail[type] = IndexOf(id, (int)ItemID.Pet1);
                 break;
         }
         UIManager.instance.showAlertTip(SuccessTip);
     }
 
-    /// <summary>Ends the trial of a kind.</summary>
+    /// <summary>Ends the trial of a kind, and takes off what it lent.</summary>
     public void RefreshButton(OnTrialType type)
     {
         curOnTrail[type] = -1;
-        if (type == OnTrialType.飞行器)
+        switch (type)
         {
-            FlyEquipmentManager.instance.CurFlyEquipment = -1;
-            FlyEquipmentManager.instance.is_OnTrial = false;
+            case OnTrialType.飞行器:
+                FlyEquipmentManager.instance.CurFlyEquipment = -1;
+                FlyEquipmentManager.instance.is_OnTrial = false;
+                break;
+            case OnTrialType.坐骑 when RiderManager.instance is { } riders:
+                (riders.curRiderId, riders.is_OnTrial) = (-1, false);
+                break;
+            case OnTrialType.宠物 when PetManager.SharedPetManager() is { } pets:
+                (pets.curPetId, pets.is_OnTrial) = (-1, false);
+                break;
         }
     }
 

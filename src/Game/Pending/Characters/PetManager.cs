@@ -14,5 +14,11 @@ public sealed class PetManager
 
     public int PetCount => 0;
 
+    /// <summary>The item id of the carried pet; -1 for none.</summary>
+    public int curPetId { get; set; } = -1;
+
+    /// <summary>The carried pet was put there by a trial.</summary>
+    public bool is_OnTrial;
+
     public bool IsPetHasModel(int id) => false;
 }

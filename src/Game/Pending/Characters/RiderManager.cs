@@ -6,7 +6,10 @@ public sealed class RiderManager
     public static RiderManager? instance;
 
     /// <summary>The item id of the equipped mount; -1 for none.</summary>
-    public int curRiderId => -1;
+    public int curRiderId { get; set; } = -1;
+
+    /// <summary>The equipped mount was put there by a trial.</summary>
+    public bool is_OnTrial;
 
     /// <summary>Takes an item id or a mount index.</summary>
     public Rider? getRider(int id) => null;
