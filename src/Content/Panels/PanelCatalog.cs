@@ -1,5 +1,6 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels;
 
@@ -12,5 +13,6 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(DialogUI), SharedDialogs.Question);
         resources.AddPanel(PayBtnExaminationUI.PanelPath, SharedDialogs.PriceConfirmation);
         resources.AddPanel(UIHelp.c_name, SharedDialogs.Help);
+        resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
     }
 }

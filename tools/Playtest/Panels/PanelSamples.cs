@@ -1,7 +1,9 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Playtest.Panels;
 
@@ -36,6 +38,7 @@ internal static class PanelSamples
             },
             "Tip"
         ),
+        new(TaskCardsUI.c_name, ShowTaskCard),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
@@ -54,6 +57,20 @@ internal static class PanelSamples
         && template.Has<CanvasRect>();
 
     private static void Show(string path) => UIManager.instance.ShowPanel(path, 0);
+
+    /// <summary>The first card with every task done.</summary>
+    private static void ShowTaskCard()
+    {
+        TaskCardsManager cards = TaskCardsManager.intance;
+        TaskCardsManager.Initialize();
+        cards.m_curTask = 1;
+        List<TaskCardsData> progress = cards.getCompleteTaskCardsProgressList();
+        progress[0].itemNumber = 500;
+        progress[1].itemNumber = 2;
+        progress[2].itemNumber = 3;
+        cards.saveCopmleteTaskCardsProgressList(progress);
+        TaskCardsUI.Show();
+    }
 
     private static void Ask(string question, ItemID about) =>
         DialogUI.ShowDialog(question, null, isPay: true, DialogUI.GivenCaption, "1.99元购买", (int)about);
