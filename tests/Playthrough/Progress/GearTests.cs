@@ -133,12 +133,12 @@ public sealed class GearTests
             ItemManager.instance.AddItem(400, 1);
             ItemManager.instance.AddItem(500, 2);
 
-            CollocationManager.Buy(set, PayPosCustom.None, null);
+            GameHelper.dealPay(set, DealReason.Unlock, PayPosCustom.None, null);
             till.Settle();
             Assert.Equal((Coins, 0), (Count(2), Count(600)));
 
             ItemManager.instance.UseItem(500, 2);
-            CollocationManager.Buy(set, PayPosCustom.None, null);
+            GameHelper.dealPay(set, DealReason.Unlock, PayPosCustom.None, null);
             till.Settle();
             Assert.Equal(
                 (Coins - 1600, 1, 1, 1, 2),

@@ -15,6 +15,8 @@ public sealed class CollocationConfig : IPayData
     public int priceBC = 1;
     public int priceAll = 1;
 
+    private const int NoPrice = -1;
+
     private Item? _item;
 
     public Item Iitem => _item ??= ItemManager.instance.GetItem(itemID);
@@ -39,7 +41,10 @@ public sealed class CollocationConfig : IPayData
         ItemManager.instance.UpgradeItemTo(itemID, toLevel);
     }
 
-    /// <summary>The price of the members still missing; 0, which names no price, when two or more are owned.</summary>
+    /// <summary>
+    /// The price of the members still missing. With two or more owned there is none, and the id names no price
+    /// row, so that the pay routine starts no purchase (row 0 of the table is free).
+    /// </summary>
     public int getPayConfigIDUnlock() =>
         (Owns(itemIDA), Owns(itemIDB), Owns(itemIDC)) switch
         {
@@ -47,12 +52,8 @@ public sealed class CollocationConfig : IPayData
             (true, false, false) => priceBC,
             (false, true, false) => priceAC,
             (false, false, true) => priceAB,
-            _ => 0,
+            _ => NoPrice,
         };
-
-    /// <summary>Whether buying the set now would start a purchase: with two members owned there is no price.</summary>
-    public bool CanBuy =>
-        getPayConfigIDUnlock() != 0 && PayConfigManager.getPayConfig(getPayConfigIDUnlock()) is not null;
 
     public int getPayConfigIDUpgradeByLevel(int level) =>
         throw new NotImplementedException("A set is only ever unlocked.");

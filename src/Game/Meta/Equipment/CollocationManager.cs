@@ -40,11 +40,4 @@ public sealed class CollocationManager
         m_dicColloction.Values.FirstOrDefault(set => set.Members.Contains(memberId));
 
     public CollocationConfig? getCollocationByItemID(int itemId) => m_dicColloction.GetValueOrDefault(itemId);
-
-    /// <summary>Buys the missing members of a set; with no price row for what is missing, nothing starts.</summary>
-    public static void Buy(CollocationConfig set, PayPosCustom pos, CallBack_Void? callback)
-    {
-        if (set.CanBuy)
-            GameHelper.dealPay(set, DealReason.Unlock, pos, callback);
-    }
 }
