@@ -32,7 +32,7 @@ public sealed class TableTests
             );
             Download(
                 "equipmentattrs",
-                "<ArrayOfEquipmentConfig><EquipmentConfig><equipmentID>850</equipmentID><strUpgradeCount>2</strUpgradeCount></EquipmentConfig></ArrayOfEquipmentConfig>"
+                "<ArrayOfEquipmentConfig><EquipmentConfig><equipmentID>850</equipmentID><exclusiveStr>100,x</exclusiveStr><strUpgradeCount>2</strUpgradeCount></EquipmentConfig></ArrayOfEquipmentConfig>"
             );
             var trials = new SceneObject("Trials").Add<OnTrialManager>();
             trials.Initialize();
@@ -66,6 +66,16 @@ public sealed class TableTests
                 ]
             );
             Assert.Equal(2, EquipmentManage.instance.getEquipmentByItemID(850)!.PurchasesForStep(4));
+            Assert.Equal(850, EquipmentManage.instance.getExclusiveEquipID(100));
+
+            string[] errors =
+            [
+                .. till.World.Log.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message),
+            ];
+            Assert.Contains("The table HatAttrs repeats the key 1; its first row counts.", errors);
+            Assert.Contains(errors, error => error.Contains("second row of kind 0"));
+            Assert.Contains(errors, error => error.Contains("offers \"x\""));
+            Assert.Contains("解析装备失败 850: \"100,x\"", errors);
         });
     }
 

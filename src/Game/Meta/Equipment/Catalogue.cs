@@ -12,14 +12,17 @@ public static class Catalogue
         return [.. rows.OfType<T>()];
     }
 
-    /// <summary>Files the rows in table order. Of two rows with one key the first counts, and the second is logged.</summary>
+    /// <summary>
+    /// Files the rows in table order. Of two rows with one key the first counts; the second is logged whether or
+    /// not the game's log is on, for it is a fault of the table.
+    /// </summary>
     public static OrderedDictionary<int, T> Index<T>(string name, IEnumerable<T> rows, Func<T, int> keyOf)
     {
         OrderedDictionary<int, T> map = [];
         foreach (T row in rows)
         {
             if (!map.TryAdd(keyOf(row), row))
-                Log.e($"The table {name} repeats the key {keyOf(row)}; its first row counts.");
+                DebugLog.Error($"The table {name} repeats the key {keyOf(row)}; its first row counts.");
         }
         return map;
     }

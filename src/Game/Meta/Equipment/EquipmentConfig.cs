@@ -54,14 +54,17 @@ public sealed class EquipmentConfig : IPayData
     public void init()
     {
         if (!resolve(exclusiveStr, out exclusive))
-            Log.e("解析装备失败");
+            Fault("解析装备失败", exclusiveStr);
         if (!resolve(levelInfoIdsStr, out levelInfoIds))
-            Log.e("解析装备等级失败");
+            Fault("解析装备等级失败", levelInfoIdsStr);
         if (!resolve(strUpgradeCount, out upgradeCounts))
-            Log.e("解析装备第二等级失败");
+            Fault("解析装备第二等级失败", strUpgradeCount);
     }
 
     public static bool resolve(string? text, out List<int> list) => ListText.TryInts(text, out list);
+
+    private void Fault(string what, string text) =>
+        DebugLog.Error($"{what} {NumberText.Of(equipmentID)}: \"{text}\"");
 
     public int getUpgradePayConfigID(int level) => ListText.IntAt(upgradePayConfigID, level);
 

@@ -99,7 +99,7 @@ public sealed class FlyEquipmentData : IPayData
     private static List<int> Ints(string text)
     {
         if (!ListText.TryInts(text, out List<int> list))
-            Log.e("An aircraft's price list holds a part that is no integer: " + text);
+            DebugLog.Error("An aircraft's price list holds a part that is no integer: " + text);
         return list;
     }
 }

@@ -51,7 +51,7 @@ public sealed class PrivilegeItem
         foreach (float chance in chances)
             sum += chance;
         if (chances.Count == 0 || sum != 100f)
-            Log.e("ID==" + NumberText.Of(ID) + what + NumberText.Of(sum) + "——————请修正");
+            DebugLog.Error("ID==" + NumberText.Of(ID) + what + NumberText.Of(sum) + "——————请修正");
     }
 
     private static void AddInt(List<int> list, string[] fields, int position)

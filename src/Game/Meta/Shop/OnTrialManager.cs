@@ -109,7 +109,7 @@ public sealed class OnTrialManager : Script
         {
             if (!kinds.TryAdd(row.onTrialType, ids))
             {
-                Log.e(
+                DebugLog.Error(
                     $"The table {CfgName} has a second row of kind {(int)row.onTrialType}; it is left out."
                 );
                 continue;
@@ -119,7 +119,9 @@ public sealed class OnTrialManager : Script
                 if (NumberText.ToInt(part) is { } id)
                     ids.Add(id);
                 else
-                    Log.e($"The table {CfgName} offers \"{part}\", which is no item id; it is left out.");
+                    DebugLog.Error(
+                        $"The table {CfgName} offers \"{part}\", which is no item id; it is left out."
+                    );
             }
         }
         onTrialCfgs = kinds;
