@@ -170,10 +170,7 @@ public sealed class TaskManager : Script
         dailyTaskList = rows;
         dailyTaskList.ForEach(task => task.BuildReward());
         int[] picks = IsNewDay() ? DrawDay() : getLocalDailyTask();
-        curDailyTaskList =
-        [
-            .. picks.Take(dailyTaskCount).Select(pick => At(dailyTaskList, pick)).OfType<MainTaskModel>(),
-        ];
+        curDailyTaskList = [.. DailyRows(picks)];
         foreach (MainTaskModel task in curDailyTaskList)
             Restore(task, (int)TaskGroupType.每日任务);
         Write(LastDayKey, TodayText);
@@ -186,12 +183,7 @@ public sealed class TaskManager : Script
     private int[] DrawDay()
     {
         const int daily = (int)TaskGroupType.每日任务;
-        foreach (
-            MainTaskModel task in getLocalDailyTask()
-                .Take(dailyTaskCount)
-                .Select(i => At(dailyTaskList, i))
-                .OfType<MainTaskModel>()
-        )
+        foreach (MainTaskModel task in DailyRows(getLocalDailyTask()))
         {
             setTaskProgress(daily, task.taskId, 0, isOverride: true);
             Write(Key("task_gotAward_", daily, task.taskId), "0");
@@ -201,6 +193,10 @@ public sealed class TaskManager : Script
         saveDailyTaskRandom(picks);
         return picks;
     }
+
+    /// <summary>The daily rows of the picks; a pick outside the table is passed over.</summary>
+    private IEnumerable<MainTaskModel> DailyRows(IEnumerable<int> picks) =>
+        picks.Take(dailyTaskCount).Select(pick => At(dailyTaskList, pick)).OfType<MainTaskModel>();
 
     private void Restore(MainTaskModel task, int group)
     {

@@ -14,7 +14,14 @@ public static class VIPManager
     private static Item Vip => ItemManager.instance.GetItem(ItemID.VIP);
 
     /// <summary>Today as year_month_day, without leading zeros.</summary>
-    private static string Today => Clock.Now is var now ? $"{now.Year}_{now.Month}_{now.Day}" : "";
+    private static string Today
+    {
+        get
+        {
+            DateTime now = Clock.Now;
+            return $"{now.Year}_{now.Month}_{now.Day}";
+        }
+    }
 
     public static void Init(VIPInf inf)
     {
