@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playthrough.Purchases;
 
 namespace LaneRunner.Playthrough.Progress;
@@ -76,7 +77,9 @@ public sealed class DayTurnTests
             using var till = new Till();
             till.World.Clock.Now = new DateTimeOffset(2026, 3, 2, 23, 30, 0, TimeSpan.Zero);
             VIPManager.LoadCfg();
-            VIPManager.getMessage(-1)!.dealSuccess(Game.UI.Framework.DealReason.Unlock, 1);
+            ItemManager.instance.AddItem(ItemID.Diamond, 300);
+            GameHelper.dealPay(VIPManager.getMessage(-1)!, DealReason.Unlock, PayPosCustom.None, null);
+            Assert.Equal(0, Till.Count(1));
 
             Assert.True(VIPManager.canResurrect());
             VIPManager.AddResurrectd();
