@@ -3,6 +3,7 @@ using LaneRunner.Content.Panels.Items;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Story;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels;
 
@@ -24,5 +25,6 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(ComicUI), Comic.Layout);
         DamageCount.Register(resources);
         Portraits.Register(resources);
+        resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
     }
 }

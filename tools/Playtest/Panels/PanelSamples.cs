@@ -2,8 +2,10 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Playtest.Panels;
 
@@ -135,6 +137,7 @@ internal static class PanelSamples
         new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () =>
             UIManager.instance.StartRoutine(Hitting())
         ),
+        new(TaskCardsUI.c_name, ShowTaskCard),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
@@ -185,6 +188,20 @@ internal static class PanelSamples
             ShowDamageAmount.createShowDamageAmount(holder, holder.Position + place, damage);
             yield return Wait.Seconds(0.09f);
         }
+    }
+
+    /// <summary>The first card with every task done.</summary>
+    private static void ShowTaskCard()
+    {
+        TaskCardsManager cards = TaskCardsManager.intance;
+        TaskCardsManager.Initialize();
+        cards.m_curTask = 1;
+        List<TaskCardsData> progress = cards.getCompleteTaskCardsProgressList();
+        progress[0].itemNumber = 500;
+        progress[1].itemNumber = 2;
+        progress[2].itemNumber = 3;
+        cards.saveCopmleteTaskCardsProgressList(progress);
+        TaskCardsUI.Show();
     }
 
     private static void Ask(string question, ItemID about) =>

@@ -30,7 +30,7 @@ public sealed class WexoUIInterface : Script
 
     public void HidePropInGameRun() { }
 
-    public void UsePrivilege() { }
+    public void UsePrivilege() => PrivilegeManage.instance.UsePrivilege();
 
     /// <summary>Despite the name, the lives of this role at its level.</summary>
     public int GetRoleLevel(int roleId) => 1;

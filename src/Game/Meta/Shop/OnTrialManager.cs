@@ -1,0 +1,139 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>Lends a pet, a mount or an aircraft for the coming run.</summary>
+public sealed class OnTrialManager : Script
+{
+    public const string CfgName = "OnTrialConfig-IOS";
+    private const string SuccessTip = "Probation  successful";
+
+    public static OnTrialManager? instance;
+
+    public OnTrialType TestType;
+    public int TestId;
+
+    /// <summary>The offered ids, gathered from every row into one list that each kind with a row shares.</summary>
+    public Dictionary<OnTrialType, List<int>> onTrialCfgs = [];
+
+    /// <summary>The index of the item on trial, by kind; -1 for none.</summary>
+    public Dictionary<OnTrialType, int> curOnTrail = NoTrials();
+
+    protected override void OnWake()
+    {
+        instance = this;
+        Owner.KeepAcrossScenes();
+    }
+
+    public void Initialize()
+    {
+        LoadConfig();
+        curOnTrail = NoTrials();
+    }
+
+    public void OnCfgUpgradeResult(string cfgName)
+    {
+        if (cfgName == CfgName)
+            LoadConfig();
+    }
+
+    public bool CheckOnTrial(OnTrialType type, int id) =>
+        onTrialCfgs.TryGetValue(type, out var ids) && ids.Contains(id);
+
+    public void SetOnTrial(OnTrialType type, int id)
+    {
+        switch (type)
+        {
+            case OnTrialType.飞行器:
+                FlyEquipmentManager.instance.is_OnTrial = true;
+                FlyEquipmentManager.instance.CurFlyEquipment = id;
+                curOnTrail[type] = IndexOf(id, (int)ItemIDCustom.FlyEquipmentStart);
+                break;
+            case OnTrialType.坐骑:
+                if (RiderManager.instance is { } riders)
+                    (riders.is_OnTrial, riders.curRiderId) = (true, id);
+                curOnTrail[type] = IndexOf(id, (int)ItemID.Rider_Start);
+                break;
+            case OnTrialType.宠物:
+                if (PetManager.SharedPetManager() is { } pets)
+                    (pets.is_OnTrial, pets.curPetId) = (true, id);
+                curOnTrail[type] = IndexOf(id, (int)ItemID.Pet1);
+                break;
+        }
+        UIManager.instance.showAlertTip(SuccessTip);
+    }
+
+    /// <summary>Ends the trial of a kind, and takes off what it lent.</summary>
+    public void RefreshButton(OnTrialType type)
+    {
+        curOnTrail[type] = -1;
+        switch (type)
+        {
+            case OnTrialType.飞行器:
+                FlyEquipmentManager.instance.CurFlyEquipment = -1;
+                FlyEquipmentManager.instance.is_OnTrial = false;
+                break;
+            case OnTrialType.坐骑 when RiderManager.instance is { } riders:
+                (riders.curRiderId, riders.is_OnTrial) = (-1, false);
+                break;
+            case OnTrialType.宠物 when PetManager.SharedPetManager() is { } pets:
+                (pets.curPetId, pets.is_OnTrial) = (-1, false);
+                break;
+        }
+    }
+
+    /// <summary>Ends every trial; the equipped pet, mount and aircraft stay as they are.</summary>
+    public void ClearOnTrial()
+    {
+        foreach (OnTrialType type in curOnTrail.Keys)
+            curOnTrail[type] = -1;
+    }
+
+    public void TestOnTrial() => SetOnTrial(TestType, TestId);
+
+    /// <summary>Writes a table with one row, for a designer to start from.</summary>
+    public void CreateDefaultConfig() =>
+        FileUtil.writeConfigToFile(CfgName, new List<OnTrialConfig> { new() });
+
+    /// <summary>A second row of a kind, or a part that is no integer, is logged and left out.</summary>
+    private void LoadConfig()
+    {
+        List<OnTrialConfig> rows = Catalogue.Load<OnTrialConfig>(CfgName, OnCfgUpgradeResult);
+        if (rows.Count == 0)
+        {
+            Log.e("wrong");
+            return;
+        }
+
+        List<int> ids = [];
+        Dictionary<OnTrialType, List<int>> kinds = [];
+        foreach (OnTrialConfig row in rows)
+        {
+            if (!kinds.TryAdd(row.onTrialType, ids))
+            {
+                DebugLog.Error(
+                    $"The table {CfgName} has a second row of kind {(int)row.onTrialType}; it is left out."
+                );
+                continue;
+            }
+            foreach (string part in ListText.Parts(row.onTrailIds))
+            {
+                if (NumberText.ToInt(part) is { } id)
+                    ids.Add(id);
+                else
+                    DebugLog.Error(
+                        $"The table {CfgName} offers \"{part}\", which is no item id; it is left out."
+                    );
+            }
+        }
+        onTrialCfgs = kinds;
+    }
+
+    private static int IndexOf(int id, int first) => id >= first ? id - first : id;
+
+    private static Dictionary<OnTrialType, int> NoTrials() =>
+        new()
+        {
+            [OnTrialType.宠物] = -1,
+            [OnTrialType.坐骑] = -1,
+            [OnTrialType.飞行器] = -1,
+        };
+}

@@ -1,7 +1,0 @@
-namespace LaneRunner.Game.Meta.Shop;
-
-/// <summary>The in-run calls and red packets, from "callsItemsAttrs", "redpaperAttrs" and "redpaperDistanceAttrs".</summary>
-public static class CallsManager
-{
-    public static void Initialize() { }
-}
