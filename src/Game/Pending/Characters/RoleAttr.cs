@@ -4,4 +4,10 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed class RoleAttr
 {
     public int showIndex;
+
+    /// <summary>The role's item id.</summary>
+    public int itemId;
+
+    /// <summary>The role's lives at this level.</summary>
+    public int getBlood(int level) => 1;
 }

@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Equipment;
 public sealed class SkillV2
 {
     public OwnerType ownerType;
+
+    /// <summary>Seconds between two uses.</summary>
+    public float cdTime;
 }

@@ -25,6 +25,10 @@ public sealed class WexoUIInterface : Script
 
     public void OnPlayerHurt(int life) { }
 
+    public void ShowPushFlyBtnAnim(int _pushFlyId) { }
+
+    public void SetIsShowEnemy(bool isShow) { }
+
     public void OnPickupRider(int riderId) { }
 
     public void OnRiderDie() { }
