@@ -12,5 +12,6 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(DialogUI), SharedDialogs.Question);
         resources.AddPanel(PayBtnExaminationUI.PanelPath, SharedDialogs.PriceConfirmation);
         resources.AddPanel(UIHelp.c_name, SharedDialogs.Help);
+        resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
     }
 }

@@ -23,13 +23,13 @@ public static class RunManagers
 
         GroundManager grounds = Add(new GroundManager { roadWidth = [.. Theme.All.Select(_ => Lane.Width)] });
         grounds.mapRandom = grounds.Owner.Add(course.ToSequencer());
-        Add(Assets(course.FirstTheme));
+        AssetManager assets = Add(Assets(course.FirstTheme));
         Add(Pools());
         Add(new CurvedShaderManager { materialList = [air.BendLeader] });
         Add(new CharacterEventReceiver());
         Add(new CharacterManager());
         Add(new BezierCurveManager());
-        Add(new TutorialManager());
+        Add(new TutorialManager { isSkip = !isLevelMode });
         Add(new EnemyManager());
         Add(new PlebManager());
         Add(new SkillManager());
@@ -39,7 +39,14 @@ public static class RunManagers
         if (!isLevelMode)
             return;
 
-        Add(new LevelModelManager());
+        Add(new LevelModelManager { sucessSound = "getRewardClip" });
+        MapRandom firstLevel = new SceneObject("Level1", grounds.Owner).Add(
+            LevelCourses.First().ToSequencer()
+        );
+        assets.tutorialMapRandom = firstLevel;
+
+        // Marks where the level ends. The finish markers that stand there come with the run's asset templates.
+        assets.levelEndPoint = SceneObject.BuildTemplate(() => new SceneObject("LevelEndPoint"));
         grounds.winCamera = RunCamera.BuildWinCamera();
     }
 

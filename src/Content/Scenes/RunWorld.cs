@@ -32,12 +32,14 @@ public sealed record RunWorld(int Index, string Name)
         RunManagers.Build(course, RunSky.Build(), IsLevelMode);
         RunCamera.Build();
         new SceneObject("Music").Add<LoneRunMusic>();
+        RunInterface.Build();
 
         var control = new SceneObject("Control");
         control.Add(
             new GameControl
             {
                 isLevelMode = IsLevelMode,
+                levelId = IsLevelMode ? 1 : 0,
                 playerFlags = control.Add<PlayerFlags>(),
                 startCGCtrl = StartSequence.Build(),
                 shipsControl = player.shipsContrl,
