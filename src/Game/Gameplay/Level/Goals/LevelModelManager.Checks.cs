@@ -56,13 +56,13 @@ public sealed partial class LevelModelManager
             or LevelType.Enemy
             or LevelType.KillEnemy
             or LevelType.Boss
-            or LevelType.BossReapet => GameDataManager.getValf(G_DataType.Collect_Item),
+            or LevelType.BossReapet => GameDataManager.getVali(G_DataType.Collect_Item),
             LevelType.GetProp => DynamicData.UsePropTime,
             LevelType.RunDistance or LevelType.BuffPropMatch => DynamicData.RunDistance,
             LevelType.RunTime or LevelType.CatchNPC or LevelType.CatchRide or LevelType.BossWar =>
                 DynamicData.RunTime,
-            LevelType.KillBoss or LevelType.UnlockDebuff => GameDataManager.getValf(G_DataType.Kill_NPC),
-            LevelType.GetCoins => GameDataManager.getValf(G_DataType.Coin_Collection),
+            LevelType.KillBoss or LevelType.UnlockDebuff => GameDataManager.getVali(G_DataType.Kill_NPC),
+            LevelType.GetCoins => GameDataManager.getVali(G_DataType.Coin_Collection),
             LevelType.GetScores => DynamicData.RunScore,
             _ => 0,
         };
@@ -110,7 +110,7 @@ public sealed partial class LevelModelManager
 
     private bool CheckKills()
     {
-        curNum = GameDataManager.getValf(G_DataType.Kill_NPC);
+        curNum = GameDataManager.getVali(G_DataType.Kill_NPC);
         if (curNum < targetNum)
             return false;
 

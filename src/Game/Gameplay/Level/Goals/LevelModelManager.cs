@@ -113,7 +113,12 @@ public sealed partial class LevelModelManager : Script
                 IsEnabled = false;
             return;
         }
+        Initialize(record);
+    }
 
+    /// <summary>Sets goal, targets and limits from a level record.</summary>
+    public void Initialize(ModelLevelMessage record)
+    {
         levelData = record;
         type = (LevelType)record.levelType;
         gameModel = record.levelMode;
