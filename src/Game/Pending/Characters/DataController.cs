@@ -6,4 +6,13 @@ public sealed class DataController : Script
     public static DataController instance;
 
     public bool Is_NoCharge;
+
+    /// <summary>Games played since the program started.</summary>
+    public static int GameTimes;
+
+    /// <summary>The most diamonds that a resurrection costs, as the server says.</summary>
+    public static int GetResurrectMax() => 50;
+
+    /// <summary>Fills the run's slots with the player's loadout for this role.</summary>
+    public void SaveGameData(int roleId) { }
 }

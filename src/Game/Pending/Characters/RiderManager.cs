@@ -5,6 +5,9 @@ public sealed class RiderManager
 {
     public static RiderManager? instance;
 
+    /// <summary>The mount of this run is only on trial.</summary>
+    public static bool isOnTrial;
+
     /// <summary>The item id of the equipped mount; -1 for none.</summary>
     public int curRiderId => -1;
 

@@ -10,4 +10,7 @@ public sealed class RoleAttr
 
     /// <summary>The role's lives at this level.</summary>
     public int getBlood(int level) => 1;
+
+    /// <summary>The role's lives at its current level, or at the top one.</summary>
+    public int getBlood(bool atMaxLevel) => 1;
 }

@@ -7,4 +7,7 @@ public sealed class ModelLevelManager : Script
 
     /// <summary>The record of this level, or of the current one.</summary>
     public ModelLevelMessage? getModelLevelMessage(int? levelId = null) => null;
+
+    /// <summary>Settles the run of the current level, and tells what it earned.</summary>
+    public GameOverMessage? gameOverAndGetReward(int resultNum, bool isNormal, bool isSuccess) => null;
 }

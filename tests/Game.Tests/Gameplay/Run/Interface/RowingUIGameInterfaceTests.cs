@@ -75,7 +75,10 @@ public sealed class RowingUIGameInterfaceTests
         ControlStage.Play(_ =>
         {
             List<EnemyBase> list = EnemyManager.instance.GetEnemyList();
-            Dummy[] enemies = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Enemy{i}").Add<Dummy>())];
+            Dummy[] enemies =
+            [
+                .. Enumerable.Range(0, 3).Select(i => new SceneObject($"Enemy{i}").Add<Dummy>()),
+            ];
             (enemies[0].hurtable, enemies[0].life) = (headHurtable, headLife);
             list.AddRange(enemies);
 

@@ -1,0 +1,7 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>The privileges that pay at the start of a run.</summary>
+public static class PrivilegeManage
+{
+    public static void UsePrivilege() { }
+}
