@@ -7,6 +7,8 @@ public sealed class DataController : Script
 
     public bool Is_NoCharge;
 
+    protected override void OnWake() => instance = this;
+
     /// <summary>Games played since the program started.</summary>
     public static int GameTimes;
 

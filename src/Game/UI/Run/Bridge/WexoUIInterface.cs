@@ -72,6 +72,7 @@ public sealed partial class WexoUIInterface : Script
         GameDataManager.Initialize();
         PaymentManager.OnPayEvent += OnPayEvent;
         instance = this;
+        Owner.KeepAcrossScenes();
     }
 
     protected override void OnStart() => PaymentManager.instance.onPayResult += OnPayResult;
