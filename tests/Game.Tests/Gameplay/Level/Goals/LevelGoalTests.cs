@@ -128,6 +128,43 @@ public sealed class LevelGoalTests
             }
         );
 
+    [Fact]
+    public void A_world_opened_on_its_own_plays_its_level_from_the_plain_table() =>
+        ControlStage.Play(stage =>
+        {
+            ModelLevelMessage[] rows =
+            [
+                new()
+                {
+                    levelID = 1,
+                    levelType = 4,
+                    Star_Condition_Str = "600#900",
+                    minNumber = 1700,
+                },
+                new()
+                {
+                    levelID = 2,
+                    levelType = 11,
+                    Star_Condition_Str = "60",
+                    completeType = 1,
+                    minNumber = 90,
+                },
+            ];
+            stage.World.Resources.Add(LevelModelManager.PlainLevelTable, () =>
+                new DataFile("ModelLevelData", XmlForm.Write(rows.ToList()))
+            );
+            GameControl.instance.levelId = 2;
+            LevelModelManager goals = stage.Managers.Add(new LevelModelManager());
+
+            goals.Initialize();
+
+            Assert.Equal(
+                (LevelType.GetCoins, 60f, 90f, 0f),
+                (goals.type, goals.targetNum, goals.timeLimit, goals.distanceLimit)
+            );
+            Assert.Equal(2, goals.levelID);
+        });
+
     /// <summary>A piece whose nodes lie 1 apart along z, from a start.</summary>
     private static Ground Piece(int start, int count)
     {
