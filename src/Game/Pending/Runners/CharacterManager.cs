@@ -16,7 +16,7 @@ public sealed class CharacterManager : Script
     public float NPCshowDistance;
 
     /// <summary>The player, as the race ranks it.</summary>
-    public CharacterControl playerCtl;
+    public CharacterControl? playerCtl;
 
     protected override void OnWake() => Instance = this;
 

@@ -103,7 +103,7 @@ public sealed partial class LevelModelManager
         if (type == LevelType.BuffPropMatch)
         {
             GameDataManager.addVal(G_DataType.Coin_Collection, Chance.Range(RaceCoinsFrom, RaceCoinsTowards));
-            target?.GameFinish(characterManager.OrNull()?.playerCtl.curRank ?? 0);
+            target?.GameFinish(characterManager.OrNull()?.playerCtl.OrNull()?.curRank ?? 0);
         }
         else if (curNum >= targetNum)
             target?.GameFinish(showNum);
