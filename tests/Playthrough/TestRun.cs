@@ -20,9 +20,12 @@ internal sealed class TestRun : IDisposable
     private TestRun(Func<Course> course, int seed, Action? prepare = null, bool isLevelMode = false)
     {
         WorldOptions content = GameContent.Load();
-        new RunWorld(SceneIndex, nameof(TestRun)) { Course = course, IsLevelMode = isLevelMode }.AddTo(
-            content.Scenes
-        );
+        new RunWorld(SceneIndex, nameof(TestRun))
+        {
+            Course = course,
+            IsLevelMode = isLevelMode,
+            LevelId = isLevelMode ? 1 : 0,
+        }.AddTo(content.Scenes);
         World = new TestWorld(seed, content.Resources, content.Scenes);
         GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) => Deaths++);
         GameEventDispatcher.addListener(CharacterGetObstacleEvent.Name, (obstacle, _) =>

@@ -9,11 +9,11 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The run's own canvas: the run panel, which nothing opens and which the gameplay and the facade address,
-/// and a tutorial panel for a world opened without the menus' panel manager.
+/// and in level mode a tutorial panel for a world opened without the menus' panel manager.
 /// </summary>
 public static class RunInterface
 {
-    public static void Build()
+    public static void Build(bool isLevelMode)
     {
         CanvasRoot canvas = CanvasRoot.Create("RunInterface");
         GameRunUI run = Panel.Root(PanelNames.GameRun).Owner.Add<GameRunUI>();
@@ -25,6 +25,7 @@ public static class RunInterface
         closing.SetActive(false);
         run.m_targetUI.OverCGControlObject = closing;
 
-        TutorialLayout.Build().Parent = canvas.Owner;
+        if (isLevelMode)
+            TutorialLayout.Build().Parent = canvas.Owner;
     }
 }
