@@ -10,10 +10,10 @@ public sealed class DataController : Script
     protected override void OnWake() => instance = this;
 
     /// <summary>Games played since the program started.</summary>
-    public static int GameTimes;
+    public int GameTimes { get; set; }
 
     /// <summary>The most diamonds that a resurrection costs, as the server says.</summary>
-    public static int GetResurrectMax() => 50;
+    public int GetResurrectMax(int defaultValue) => defaultValue;
 
     /// <summary>Fills the run's slots with the player's loadout for this role.</summary>
     public void SaveGameData(int roleId) { }

@@ -5,8 +5,8 @@ public sealed class RiderManager
 {
     public static RiderManager? instance;
 
-    /// <summary>The mount of this run is only on trial.</summary>
-    public static bool isOnTrial;
+    /// <summary>The equipped mount was put there by a trial.</summary>
+    public bool is_OnTrial;
 
     /// <summary>The item id of the equipped mount; -1 for none.</summary>
     public int curRiderId => -1;

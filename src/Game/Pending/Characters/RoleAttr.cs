@@ -6,11 +6,10 @@ public sealed class RoleAttr
     public int showIndex;
 
     /// <summary>The role's item id.</summary>
-    public int itemId;
+    public int roleId = (int)ItemID.Role1;
 
-    /// <summary>The role's lives at this level.</summary>
-    public int getBlood(int level) => 1;
+    /// <summary>The role's lives so many levels above its own.</summary>
+    public int getBlood(int levelsAhead) => 1;
 
-    /// <summary>The role's lives at its current level, or at the top one.</summary>
-    public int getBlood(bool atMaxLevel) => 1;
+    public int getBloodByLevel(int level) => 1;
 }

@@ -103,10 +103,10 @@ public sealed partial class LevelModelManager : Script
     /// </summary>
     public void Initialize()
     {
-        TolvaneLog.Log("LeveModelManager is Init", IsTestRun, ModelLevelManager.instance.OrNull());
+        TolvaneLog.Log("LeveModelManager is Init", IsTestRun, ModelLevelManager.Instance.OrNull());
         ModelLevelMessage? record = IsTestRun
             ? PlainRecord()
-            : ModelLevelManager.instance.OrNull()?.getModelLevelMessage();
+            : ModelLevelManager.Instance.OrNull()?.getModelLevelMessage();
         if (record == null)
         {
             if (!IsTestRun)

@@ -81,7 +81,8 @@ public sealed partial class WexoUIInterface
 
     public void OnRiderDie()
     {
-        RiderManager.isOnTrial = false;
+        if (RiderManager.instance is { } riders)
+            riders.is_OnTrial = false;
         ShowSkillCD.OnRiderDieEvent.Raise();
     }
 
@@ -92,7 +93,7 @@ public sealed partial class WexoUIInterface
     public bool ShowTipUI(bool IsWin)
     {
         GameOverMessage? message = ModelLevelManager
-            .instance.OrNull()
+            .Instance.OrNull()
             ?.gameOverAndGetReward(-1, isNormal: true, isSuccess: false);
         GameRunUI.instance.OrNull()?.ShowTargetPanel(false);
         UI_ModelLevelResultPanel.Show(message, -1);

@@ -34,7 +34,7 @@ public sealed partial class WexoUIInterface
 
     public void GotoMenuScene(bool isWin)
     {
-        DataController.GameTimes++;
+        DataController.instance.GameTimes++;
         UIManager panels = UIManager.instance;
         panels.HidePanel(PanelNames.GameRun, isDestroy: true);
         Time.Scale = 1f;
@@ -59,7 +59,7 @@ public sealed partial class WexoUIInterface
         int level = GameDataManager.getVali(G_DataType.Game_Level);
         TolvaneLog.Log("Button", StartGameButton, level);
         bool isBossWar =
-            ModelLevelManager.instance.OrNull()?.getModelLevelMessage()?.levelType == (int)LevelType.BossWar;
+            ModelLevelManager.Instance.OrNull()?.getModelLevelMessage()?.levelType == (int)LevelType.BossWar;
         foreach (Wait wait in LoadRun(LevelIndex, isBossWar ? BossWarIndex : LevelIndex))
             yield return wait;
 

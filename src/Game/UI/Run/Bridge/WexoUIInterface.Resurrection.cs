@@ -7,6 +7,7 @@ public sealed partial class WexoUIInterface
     private const string FreeResurrections = "free_resurrect_count";
     private const int FreeResurrectionsPerInstallation = 2;
     private const int DiamondsPerResurrection = 5;
+    private const int DefaultResurrectMax = 50;
     private const int ResurrectPurchase = 34;
     private const int SmallDiamondPack = 70;
     private const int LargeDiamondPack = 140;
@@ -24,7 +25,10 @@ public sealed partial class WexoUIInterface
     public int getResurrectCost()
     {
         int unpaid = GameDataManager.getVali(G_DataType.Resurrect_Count) + 1 - vipResurrectCount;
-        return Math.Min(Math.Max(unpaid, 1) * DiamondsPerResurrection, DataController.GetResurrectMax());
+        return Math.Min(
+            Math.Max(unpaid, 1) * DiamondsPerResurrection,
+            DataController.instance.GetResurrectMax(DefaultResurrectMax)
+        );
     }
 
     /// <summary>Pays for a resurrection and resurrects, or starts buying diamonds.</summary>

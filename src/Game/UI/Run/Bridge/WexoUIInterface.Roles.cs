@@ -26,7 +26,7 @@ public sealed partial class WexoUIInterface
 
     /// <summary>Despite the name, the lives of this role at its level.</summary>
     public int GetRoleLevel(int roleId) =>
-        RoleManager.instance.getRoleAttr(RoleItem(roleId))?.getBlood(false) ?? 1;
+        RoleManager.instance.getRoleAttr(RoleItem(roleId))?.getBlood(0) ?? 1;
 
     public int GetPlayerMaxHealth(int roleId) => GetRoleLevel(roleId);
 

@@ -59,7 +59,7 @@ public sealed partial class GameRunUI : IptvPanel
     {
         int level = GameDataManager.getVali(G_DataType.Game_Level);
         string dialogue = ModelLevelManager
-            .instance.OrNull()
+            .Instance.OrNull()
             ?.getModelLevelMessage(level)
             ?.DialogStringsOnBegin
             ?? "";
@@ -100,12 +100,12 @@ public sealed partial class GameRunUI : IptvPanel
         if (
             gameEvent is not ItemUpgradeEvent upgrade
             || role == null
-            || upgrade.itemId != (ItemID)role.itemId
+            || upgrade.itemId != (ItemID)role.roleId
         )
             return;
 
-        int level = ItemManager.instance.GetItem(role.itemId).Level;
-        GameDataManager.setVal(G_DataType.Health_Max, role.getBlood(level));
+        int level = ItemManager.instance.GetItem(role.roleId).Level;
+        GameDataManager.setVal(G_DataType.Health_Max, role.getBloodByLevel(level));
         Refresh();
     }
 

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Meta.Shop;
+namespace LaneRunner.Game.Meta.Missions;
 
 /// <summary>The player's VIP level and its daily privileges.</summary>
 public static class VIPManager

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Meta.Shop;
+namespace LaneRunner.Game.Meta.Missions;
 
 /// <summary>The privileges that pay at the start of a run.</summary>
 public static class PrivilegeManage
