@@ -25,7 +25,7 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(-1, (int)JsonNode.Parse(tool.Output[0])!["lane"]!);
         Assert.Matches(
-            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\[],"buttons":\[],"items":{},"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1}$""",
+            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"items":{},"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null}$""",
             tool.Output[^1]
         );
     }
@@ -57,7 +57,6 @@ public sealed class PlaytestTests : IDisposable
 
     [Theory]
     [InlineData("Endless")]
-    [InlineData("RowingLevelModel")]
     [InlineData("BossWar")]
     public void Every_run_world_starts_after_another(string scene)
     {
@@ -67,6 +66,18 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(scene, (string?)tool.Verdict["scene"]);
         Assert.InRange((float)tool.Verdict["distance"]!, 30, 120);
+    }
+
+    [Fact]
+    public void The_level_world_opened_after_another_starts_its_first_level_with_the_first_lesson()
+    {
+        using Launch tool = Launch
+            .Play("wait 3\nscene RowingLevelModel\nuntil hint Left\nwait 1")
+            .AssertSucceeded();
+
+        Assert.Equal("RowingLevelModel", (string?)tool.Verdict["scene"]);
+        Assert.Equal(0f, (float)tool.Verdict["distance"]!);
+        Assert.Equal(4, (int)tool.Verdict["goal"]!["kind"]!);
     }
 
     [Theory]

@@ -79,8 +79,8 @@ public sealed class RunWorldTests
         {
             using var run = TestRun.Endless(prepare: () => GameControl.instance.flyEquipId = 0);
 
-            Assert.Equal(2, Camera.All.Count);
-            run.World.WaitUntil(() => Camera.All.Count == 1, atMostSeconds: 3);
+            int withFlight = Camera.All.Count;
+            run.World.WaitUntil(() => Camera.All.Count == withFlight - 1, atMostSeconds: 3);
 
             Assert.True(run.Player.charCtrl!.IsGrounded);
             Assert.True(SkillManager.Instance.canUseSkill);

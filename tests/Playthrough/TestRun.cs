@@ -17,10 +17,15 @@ internal sealed class TestRun : IDisposable
 
     private readonly Autopilot autopilot = new();
 
-    private TestRun(Func<Course> course, int seed, Action? prepare = null)
+    private TestRun(Func<Course> course, int seed, Action? prepare = null, bool isLevelMode = false)
     {
         WorldOptions content = GameContent.Load();
-        new RunWorld(SceneIndex, nameof(TestRun)) { Course = course }.AddTo(content.Scenes);
+        new RunWorld(SceneIndex, nameof(TestRun))
+        {
+            Course = course,
+            IsLevelMode = isLevelMode,
+            LevelId = isLevelMode ? 1 : 0,
+        }.AddTo(content.Scenes);
         World = new TestWorld(seed, content.Resources, content.Scenes);
         GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) => Deaths++);
         GameEventDispatcher.addListener(CharacterGetObstacleEvent.Name, (obstacle, _) =>
@@ -48,6 +53,9 @@ internal sealed class TestRun : IDisposable
     /// <param name="prepare">Runs once the world is awake, before it has loaded.</param>
     public static TestRun Endless(int seed = 1, Action? prepare = null) =>
         new(EndlessCourse.Describe, seed, prepare);
+
+    /// <summary>The level world opened on its own, which plays the first level with its tutorial.</summary>
+    public static TestRun FirstLevel() => new(EndlessCourse.Describe, seed: 1, isLevelMode: true);
 
     public static TestRun On(Course course) => new(() => course, seed: 1);
 

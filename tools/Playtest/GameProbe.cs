@@ -1,7 +1,9 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playtest;
 
@@ -35,6 +37,25 @@ internal static class GameProbe
     public static int Lane => IsInRun ? PlayerControl.Instance.character.trackId : 0;
 
     public static bool IsInRun => GameControl.instance != null;
+
+    /// <summary>The gesture whose tutorial hint waits for an answer, if one does.</summary>
+    public static string? Hint =>
+        IsInRun && TutorialManager.instance.OrNull() is { isShowUI: true } tutorial
+            ? tutorial.curGesture.ToString()
+            : null;
+
+    /// <summary>The level's goal: its kind, how far it has come, what it must reach, and whether it is met.</summary>
+    public static object? Goal =>
+        IsInRun && LevelModelManager.Instance.OrNull() is { levelData: not null } goals
+            ? new
+            {
+                kind = (int)goals.type,
+                shown = goals.showNum,
+                target = goals.targetNum,
+                complete = goals.isComplete,
+                won = goals.isComplete && GameRunTargetUI.success,
+            }
+            : null;
 
     private static IEnumerable<CanvasRoot> Canvases =>
         Scenes.FindAll<CanvasRoot>().OrderBy(canvas => canvas.Order);

@@ -26,5 +26,6 @@ public static class PanelCatalog
         DamageCount.Register(resources);
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
+        resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
     }
 }

@@ -26,6 +26,21 @@ public sealed class Course
     public Course Lay(Theme theme, float speed, params IEnumerable<PieceCode> pieces) =>
         Add(theme.Number, pieces.Select(piece => piece.ToContent(speed)));
 
+    /// <summary>Adds a leg of pieces that only a run with the tutorial lays; other runs skip them.</summary>
+    public Course Tutorial(Theme theme, float speed, params PieceCode[] pieces) =>
+        Add(
+            theme.Number,
+            [
+                new MapContent
+                {
+                    type = MapType.特殊,
+                    mapID = GroundManager.Special_Type_Tutorial,
+                    speed = pieces.Length,
+                },
+                .. pieces.Select(piece => piece.ToContent(speed)),
+            ]
+        );
+
     /// <summary>Adds a leg that draws a piece for each speed.</summary>
     public Course Draw(Theme theme, PieceCode[] from, params float[] speeds)
     {

@@ -16,9 +16,11 @@ public static class EndlessCourse
         new(landscape => landscape.Hard, Pace.Hard),
     ];
 
-    public static Course Describe()
+    public static Course Describe() => Describe(new Course());
+
+    /// <summary>Adds the endless road to the legs that a course already has.</summary>
+    public static Course Describe(Course course)
     {
-        var course = new Course();
         int lastRound = 0;
         foreach (Tier tier in Tiers)
         {

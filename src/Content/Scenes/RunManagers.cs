@@ -23,13 +23,13 @@ public static class RunManagers
 
         GroundManager grounds = Add(new GroundManager { roadWidth = [.. Theme.All.Select(_ => Lane.Width)] });
         grounds.mapRandom = grounds.Owner.Add(course.ToSequencer());
-        Add(Assets(course.FirstTheme));
+        AssetManager assets = Add(Assets(course.FirstTheme));
         Add(Pools());
         Add(new CurvedShaderManager { materialList = [air.BendLeader] });
         Add(new CharacterEventReceiver());
         Add(new CharacterManager());
         Add(new BezierCurveManager());
-        Add(new TutorialManager());
+        Add(new TutorialManager { isSkip = !isLevelMode });
         Add(new EnemyManager());
         Add(new PlebManager());
         Add(new SkillManager());
@@ -38,8 +38,14 @@ public static class RunManagers
         Add(new PowerupManager());
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
-        if (isLevelMode)
-            Add(new LevelModelManager());
+        if (!isLevelMode)
+            return;
+
+        Add(new LevelModelManager { sucessSound = "getRewardClip" });
+        MapRandom firstLevel = new SceneObject("Level1", grounds.Owner).Add(
+            LevelCourses.First().ToSequencer()
+        );
+        assets.tutorialMapRandom = firstLevel;
     }
 
     private static AssetManager Assets(int firstTheme)

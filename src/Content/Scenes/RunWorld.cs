@@ -9,13 +9,16 @@ public sealed record RunWorld(int Index, string Name)
 {
     public static RunWorld Endless { get; } = new(2, "Endless");
 
-    public static RunWorld Levels { get; } = new(3, "RowingLevelModel") { IsLevelMode = true };
+    public static RunWorld Levels { get; } = new(3, "RowingLevelModel") { IsLevelMode = true, LevelId = 1 };
 
     public static RunWorld BossWar { get; } = new(4, "BossWar") { IsLevelMode = true };
 
     public static IReadOnlyList<RunWorld> All { get; } = [Endless, Levels, BossWar];
 
     public bool IsLevelMode { get; init; }
+
+    /// <summary>The level that the world plays when it is opened on its own; 0 for none.</summary>
+    public int LevelId { get; init; }
 
     /// <summary>The road, unless a level brings its own.</summary>
     public Func<Course> Course { get; init; } = EndlessCourse.Describe;
@@ -35,6 +38,7 @@ public sealed record RunWorld(int Index, string Name)
         RunManagers.Build(course, RunSky.Build(), IsLevelMode);
         RunCamera.Build();
         new SceneObject("Music").Add<LoneRunMusic>();
+        RunInterface.Build(IsLevelMode);
 
         var control = new SceneObject("Control");
         control.Add(
@@ -42,6 +46,7 @@ public sealed record RunWorld(int Index, string Name)
             {
                 isLevelMode = IsLevelMode,
                 playerId = Role,
+                levelId = LevelId,
                 playerFlags = control.Add<PlayerFlags>(),
                 startCGCtrl = StartSequence.Build(),
                 shipsControl = player.shipsContrl,

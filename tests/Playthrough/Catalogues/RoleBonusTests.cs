@@ -28,7 +28,7 @@ public sealed class RoleBonusTests
             RoleManager.curRoleID = Pebble;
             WexoUIInterface.instance = new SceneObject("Facade").Add<WexoUIInterface>();
             if (selected != 0)
-                WexoUIInterface.SelectRole(selected);
+                WexoUIInterface.instance.SelectRole(selected);
 
             Assert.Equal(rideBonus, Roles.PlayerRideSharkTimeAdd());
             Assert.Equal(0f, Roles.PlayerSingleRoundCoinAdd());

@@ -26,6 +26,8 @@ internal static class Snapshot
                     coins = GameProbe.Coins,
                     deaths = GameProbe.Deaths,
                     lane = GameProbe.Lane,
+                    hint = GameProbe.Hint,
+                    goal = GameProbe.Goal,
                 }
             )!
             .AsObject();

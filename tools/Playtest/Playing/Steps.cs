@@ -15,7 +15,7 @@ internal static class Steps
     private static readonly Step[] All =
     [
         new("wait", "SECONDS", 1, 1, (line, driver) => driver.Wait(line.Seconds(0))),
-        new("until", "panel|state|lane NAME [SECONDS]", 2, 3, Until),
+        new("until", "panel|state|lane|hint NAME [SECONDS]", 2, 3, Until),
         new("tap", "NAME | X Y", 1, Many, Tap),
         new("swipe", "left|right|up|down", 1, 1, Swipe),
         new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
@@ -48,7 +48,8 @@ internal static class Steps
             "panel" => () => GameProbe.Panels.Contains(name, StringComparer.OrdinalIgnoreCase),
             "state" => () => GameProbe.IsInState(name),
             "lane" => () => GameProbe.Lane == line.Number(1),
-            _ => throw new PlaytestException("Only a panel, a state or a lane can be waited for."),
+            "hint" => () => string.Equals(GameProbe.Hint, name, StringComparison.OrdinalIgnoreCase),
+            _ => throw new PlaytestException("Only a panel, a state, a lane or a hint can be waited for."),
         };
         driver.WaitUntil(isReached, line.Count == 3 ? line.Seconds(2) : DefaultPatienceSeconds);
     }

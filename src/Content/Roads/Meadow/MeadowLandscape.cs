@@ -25,6 +25,8 @@ internal static class MeadowLandscape
                     ForestRoads.CrystalCave(),
                     ForestRoads.ToadstoolHollow(),
                     ForestRoads.Ravine(),
+                    LessonRoads.Lanes(),
+                    LessonRoads.Leaps(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

@@ -6,4 +6,7 @@ public sealed class BossControl : Script
     public static BossControl? instance;
 
     public float bossLifeCurr { get; set; }
+
+    /// <summary>The id of the boss in the boss table.</summary>
+    public int bossId;
 }

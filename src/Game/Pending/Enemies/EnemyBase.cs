@@ -4,4 +4,10 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 public abstract class EnemyBase : Script
 {
     public ClipPlayer? ani;
+
+    public virtual bool CheckEnemyDead() => false;
+
+    public virtual bool IsHurtEnabled() => true;
+
+    public virtual void OnHurt(int damage, HurtDirection direction) { }
 }

@@ -10,4 +10,7 @@ public sealed class TelephoneFare : Script
     public string? GetMoney() => null;
 
     public void Reset(bool restart) { }
+
+    /// <summary>Sets how many drops of credit a run has, and what they pay.</summary>
+    public void SetDistance(int count, int money) { }
 }

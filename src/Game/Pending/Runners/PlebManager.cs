@@ -11,4 +11,6 @@ public sealed class PlebManager : Script
     public bool HitItem(Vector3 position, int spawnID, PickupData[] pickupDatas) => false;
 
     public void HidePleb(int plebId) { }
+
+    public void HideAllPleb() { }
 }

@@ -19,6 +19,12 @@ public sealed partial class SkillControl : Script
     public float rideTime;
     public float rideDuration;
 
+    /// <summary>A skill's opening animation is playing.</summary>
+    public bool isShowSkillAni;
+
+    /// <summary>The character shoots from a mech.</summary>
+    public bool isMechShooting;
+
     public void UseDriverSkill(int skillId, DriverSkillSource source) { }
 
     public void onSkillStartAniStart(float waitTime) { }
@@ -38,6 +44,8 @@ public sealed partial class SkillControl : Script
     public bool UseFlySkill(int flyEquipIndex, bool isStartFly, bool flyToEnd) => false;
 
     public void EndFly() { }
+
+    public void endSkill(SkillType type) { }
 
     public void GrowUp(float duration) { }
 

@@ -21,4 +21,16 @@ public sealed class SkillManager : Script
     public void UpdateLightEffect() { }
 
     public void UseDriverSkill(int skillId, CharacterControl? user) { }
+
+    /// <summary>Tells whether the role's skill started.</summary>
+    public bool UseRoleSkill(bool release, int skillId) => false;
+
+    /// <summary>Uses a pet's skill for its user; without one it uses nothing.</summary>
+    public void UsePetSkill(int skillId, CharacterControl? user) { }
+
+    /// <summary>Takes off with the aircraft on trial, or else the chosen flying equipment.</summary>
+    public bool UseFlySkill() => false;
+
+    /// <summary>Starts a prop, and gives its seconds after the bonus.</summary>
+    public float UseProp(PropType type, float seconds) => seconds;
 }

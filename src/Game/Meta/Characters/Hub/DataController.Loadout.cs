@@ -13,9 +13,10 @@ public sealed partial class DataController
     public void SaveGameData(int roleId)
     {
         RoleAttr? role = RoleManager.instance.getRoleAttr(roleId);
-        WexoUIInterface.IsTestPet = false;
-        WexoUIInterface.DisCheck = true;
-        WexoUIInterface.IsPre1000 = true;
+        WexoUIInterface facade = WexoUIInterface.instance!;
+        facade.IsTestPet = false;
+        facade.DisCheck = 1;
+        facade.IsPre1000 = true;
 
         if (PetManager.SharedPetManager() is { } pets)
         {
@@ -59,7 +60,7 @@ public sealed partial class DataController
 
         int ship = ShipManager.getCurrentShip();
         GameDataManager.setVal(G_DataType.Rider_ID, ship == -1 ? -1 : ship - (int)ItemIDCustom.Ship);
-        WexoUIInterface.SelectRole(roleId);
+        facade.SelectRole(roleId);
     }
 
     /// <summary>Equips a mount, pet or aircraft that changes count while none of its kind is equipped.</summary>

@@ -53,8 +53,8 @@ public sealed partial class RoleManager
         if (WexoUIInterface.instance.OrNull() is not { } facade)
             return null;
 
-        if (roles.ContainsKey(WexoUIInterface.SelectedRole))
-            curRoleID = WexoUIInterface.SelectedRole;
+        if (roles.ContainsKey(facade.SelectRoleId))
+            curRoleID = facade.SelectRoleId;
         return facade;
     }
 

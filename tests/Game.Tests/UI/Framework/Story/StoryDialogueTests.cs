@@ -22,7 +22,7 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void A_conversation_shown_once_gives_way_to_one_that_stays_due_at_its_level() =>
-        Run(Lines, Speaks, story =>
+        Play(Lines, Speaks, story =>
         {
             List<int> due = [SpeakSystem.instance.isShow()];
             Assert.True(UISpeak.Show(-1, null));
@@ -37,7 +37,7 @@ public sealed class StoryDialogueTests
         });
 
     [Fact]
-    public void A_triggered_conversation_marks_the_present_level_as_seen() => Run(Lines, Speaks, story =>
+    public void A_triggered_conversation_marks_the_present_level_as_seen() => Play(Lines, Speaks, story =>
         {
             Assert.True(UISpeak.Show(12, null));
             story.TapThrough();
@@ -47,7 +47,7 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void The_level_mode_starts_the_conversation_due_now_and_hears_when_it_ends() =>
-        Run(Lines, Speaks, story =>
+        Play(Lines, Speaks, story =>
         {
             List<bool> answers = [];
             Assert.True(new LevelModelInterface().startSpeak(-1, answers.Add));
@@ -59,7 +59,7 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void A_line_moves_on_at_its_time_or_at_a_tap_only_where_it_allows_one() =>
-        Run(Lines, [Speak(20, level: 0, "3_4")], story =>
+        Play(Lines, [Speak(20, level: 0, "3_4")], story =>
         {
             List<bool> answers = [];
             UISpeak.Show(20, answers.Add);
@@ -79,7 +79,7 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void Each_line_sets_the_head_its_place_and_its_own_item() =>
-        Run(
+        Play(
             [Line(1, item: 31, way: 1), Line(2, item: -1, way: 0), Line(3, item: 3, way: 1)],
             [Speak(30, level: 0, "1_2_3")],
             story =>
@@ -114,7 +114,7 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void A_present_follows_its_conversation_above_the_top_panel_and_closes_when_accepted() =>
-        Run(Lines, [Speak(40, level: 0, "1", guideItem: 31)], story =>
+        Play(Lines, [Speak(40, level: 0, "1", guideItem: 31)], story =>
         {
             story.Panels.ShowPanel(MenuName, 300);
             UISpeak.Show(40, null);
@@ -134,7 +134,7 @@ public sealed class StoryDialogueTests
 
     [Fact]
     public void Unknown_conversations_lines_and_places_are_logged_and_the_story_still_ends() =>
-        Run([Line(1), Line(2, way: 7), Line(2)], [Speak(50, level: 0, "1_99_2")], story =>
+        Play([Line(1), Line(2, way: 7), Line(2)], [Speak(50, level: 0, "1_99_2")], story =>
         {
             List<bool> answers = [];
             Assert.False(UISpeak.Show(404, answers.Add));

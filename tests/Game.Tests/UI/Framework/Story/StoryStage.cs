@@ -39,7 +39,7 @@ internal sealed class StoryStage : IDisposable
 
     private ResourceCatalog Resources => World.Resources;
 
-    public static void Run(
+    public static void Play(
         IEnumerable<SpeakItem> lines,
         IEnumerable<SpeakModelLevel> speaks,
         Action<StoryStage> test

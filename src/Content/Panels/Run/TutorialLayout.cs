@@ -1,0 +1,43 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Content.Panels.Run;
+
+/// <summary>The tutorial's hints: an arrow that pulses where the runner waits, the swipe and the keys that answer it.</summary>
+public static class TutorialLayout
+{
+    private const float HintY = 330;
+    private const float ArrowSize = 150;
+
+    public static SceneObject Build()
+    {
+        TutorialUI panel = Panel.Of<TutorialUI>();
+        panel.Owner.Name = PanelNames.TutorialPanel;
+        panel.darkPanel = panel.Backdrop(0.45f).Owner;
+        panel.leftPanel = Hint(panel, Gesture.Left, "arrow_left", "Swipe left", "Left arrow or A");
+        panel.rightPanel = Hint(panel, Gesture.Right, "arrow_right", "Swipe right", "Right arrow or D");
+        panel.upPanel = Hint(panel, Gesture.Up, "arrow_up", "Swipe up to jump", "Up arrow or W");
+        panel.downPanel = Hint(panel, Gesture.Down, "arrow_down", "Swipe down to roll", "Down arrow or S");
+        panel.contentLabel = panel.Text("", TextStyle.Light).At(Alignment.Top, 0, -220);
+        return panel.Owner;
+    }
+
+    private static SceneObject Hint(
+        TutorialUI panel,
+        Gesture gesture,
+        string arrow,
+        string swipe,
+        string keys
+    )
+    {
+        CanvasRect hint = panel.Group(gesture.ToString(), 600, 420).At(0, HintY);
+        hint.Halo(360).At(0, 70);
+        hint.Picture(Art.Sign(arrow), ArrowSize, ArrowSize).At(0, 70).Breathing();
+        hint.Text(swipe, TextStyle.Title).At(0, -70);
+        hint.Text(keys, TextStyle.Light).At(0, -130);
+        return hint.Owner;
+    }
+}

@@ -1,0 +1,22 @@
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The roads of the levels that bring their own. The others run the endless road.</summary>
+public static class LevelCourses
+{
+    /// <summary>The first level: its lessons, for as long as the tutorial is due, and then the endless road.</summary>
+    public static Course First()
+    {
+        var course = new Course();
+        course.Tutorial(
+            Theme.Meadow,
+            Pace.Easy.Fastest,
+            new PieceCode(11, 1, DecorationId: 1),
+            new PieceCode(12, 1, DecorationId: 1)
+        );
+        return EndlessCourse.Describe(course);
+    }
+}

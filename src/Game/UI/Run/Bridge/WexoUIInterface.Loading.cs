@@ -1,0 +1,105 @@
+namespace LaneRunner.Game.UI.Run;
+
+// Loading the three worlds, and what is saved and cleared before and after.
+public sealed partial class WexoUIInterface
+{
+    private const int MenuIndex = 1;
+    private const int EndlessIndex = 2;
+    private const int LevelIndex = 3;
+    private const int BossWarIndex = 4;
+    private const int EndlessLevel = -9999;
+    private const int StartGameButton = 45;
+    private const float SettleSeconds = 1f;
+    private const int RunPhoneCredit = 2007;
+    private const int RunRedPackets = 2008;
+
+    /// <summary>The loading panel that was shown last, which is the one to hide.</summary>
+    private string? shownLoadingPanel;
+
+    /// <summary>Loads the endless run with the player's loadout.</summary>
+    public void GotoGameScene()
+    {
+        AudioListenerControl.SetOn(false);
+        DataController.instance.SaveGameData(GameDataManager.getCurrentRoleId());
+        GameDataManager.setVal(G_DataType.Game_Level, EndlessLevel);
+        StartRoutine(LoadRun(EndlessIndex, EndlessIndex).GetEnumerator());
+    }
+
+    /// <summary>Loads the current level's world, the boss war's for a boss war.</summary>
+    public void GoToLevelModelScene()
+    {
+        AudioListenerControl.SetOn(false);
+        StartRoutine(LoadLevel());
+    }
+
+    public void GotoMenuScene(bool isWin)
+    {
+        DataController.instance.GameTimes++;
+        UIManager panels = UIManager.instance;
+        panels.HidePanel(PanelNames.GameRun, isDestroy: true);
+        Time.Scale = 1f;
+        ItemManager items = ItemManager.instance;
+        foreach (int runItem in (int[])[RunPhoneCredit, RunRedPackets])
+            items.AddItem(runItem, -items.GetItem(runItem).Count);
+        AudioListenerControl.SetOn(true);
+        StartRoutine(LoadMenu());
+    }
+
+    /// <summary>The scene's progress for the menu; the run's asset loading for a run.</summary>
+    public float GetLevelLoadProgress() =>
+        loadScene == MenuIndex ? async?.Progress ?? 0f : mInf.getLoadAssetPercent();
+
+    /// <summary>The run has begun: the loading panel goes.</summary>
+    public void TryHideLoadingUI() =>
+        UIManager.instance.HidePanel(shownLoadingPanel ?? UIPanelNames.LoadingUI, isDestroy: true);
+
+    private IEnumerator<Wait> LoadLevel()
+    {
+        DataController.instance.SaveGameData(GameDataManager.getCurrentRoleId());
+        int level = GameDataManager.getVali(G_DataType.Game_Level);
+        TolvaneLog.Log("Button", StartGameButton, level);
+        bool isBossWar =
+            ModelLevelManager.Instance.OrNull()?.getModelLevelMessage()?.levelType == (int)LevelType.BossWar;
+        foreach (Wait wait in LoadRun(LevelIndex, isBossWar ? BossWarIndex : LevelIndex))
+            yield return wait;
+
+        yield return Wait.Seconds(SettleSeconds);
+    }
+
+    /// <summary>A run counts its own resurrections, so each starts without any.</summary>
+    private IEnumerable<Wait> LoadRun(int world, int buildIndex)
+    {
+        vipResurrectCount = 0;
+        loadScene = world;
+        ShowLoadingPanel();
+        async = Scenes.Load(buildIndex);
+        while (!async.IsDone)
+            yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> LoadMenu()
+    {
+        loadScene = MenuIndex;
+        Time.Scale = 1f;
+        ShowLoadingPanel();
+        async = Scenes.Load(MenuIndex);
+        while (!async.IsDone)
+            yield return Wait.Frame;
+
+        UIManager panels = UIManager.instance;
+        panels.HidePanel(PanelNames.LoadGameScene, isDestroy: false);
+        if (GameRunUI.instance.OrNull() is { } runPanel)
+            runPanel.ShowTargetPanel(false);
+        panels.HidePanel(PanelNames.GameRun, isDestroy: true);
+        panels.HidePanel(PanelNames.GameOver, isDestroy: false);
+        panels.HidePanel(PanelNames.TutorialPanel, isDestroy: false);
+        vipResurrectCount = 0;
+        UIMain.Show();
+    }
+
+    private void ShowLoadingPanel()
+    {
+        shownLoadingPanel = PanelNames.LoadGameScene;
+        UIManager.instance.ShowPanel(shownLoadingPanel, 0);
+    }
+}

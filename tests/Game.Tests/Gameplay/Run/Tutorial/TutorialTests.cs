@@ -1,0 +1,106 @@
+namespace LaneRunner.Game.Tests.Gameplay.Run;
+
+public sealed class TutorialTests
+{
+    private const float RunSpeed = 28f;
+
+    [Fact]
+    public void A_hint_that_replaces_another_gives_back_the_speed_from_before_the_first() =>
+        TutorialStage.Play(
+            (stage, tutorial) =>
+            {
+                tutorial.ShowTutorial(Gesture.Left, null);
+                stage.World.Wait(0.5f);
+                Assert.True(stage.Player.currentSpeed < 1f, "the runner brakes for the hint");
+
+                tutorial.ShowTutorial(Gesture.Right, null);
+                stage.World.Wait(0.5f);
+                stage.Player.HandleSwipe(SwipeDir.Right);
+                stage.World.Step();
+
+                Assert.Equal(RunSpeed, stage.Player.currentSpeed);
+                Assert.False(tutorial.isEnableInput);
+                Assert.False(TutorialUI.instance!.rightPanel.IsActiveSelf);
+            }
+        );
+
+    [Theory]
+    [InlineData(true, RunSpeed)]
+    [InlineData(false, 5f)]
+    public void Taking_a_waiting_hint_away_gives_the_speed_back_only_in_the_tutorial(
+        bool inTutorial,
+        float speed
+    ) =>
+        TutorialStage.Play(
+            (stage, tutorial) =>
+            {
+                tutorial.ShowTutorial(Gesture.Up, null);
+                tutorial.isTutorial = inTutorial;
+                stage.Player.currentSpeed = 5f;
+
+                stage.Player.OnDead(DeathType.普通陆地死亡);
+
+                Assert.Equal(speed, stage.Player.currentSpeed);
+                Assert.False(tutorial.isShowUI || tutorial.isEnableInput);
+                Assert.False(TutorialUI.instance!.upPanel.IsActiveSelf);
+            }
+        );
+
+    [Theory]
+    [InlineData(false, true, 1, true)]
+    [InlineData(true, true, 1, false)]
+    [InlineData(false, false, 1, false)]
+    [InlineData(false, true, 2, false)]
+    public void Only_the_first_level_of_level_mode_has_the_tutorial_and_only_until_it_is_done(
+        bool isSkip,
+        bool isLevelMode,
+        int level,
+        bool isDue
+    ) =>
+        TutorialStage.Play(
+            (stage, tutorial) =>
+            {
+                tutorial.isSkip = isSkip;
+                GameControl.instance.isLevelMode = isLevelMode;
+                LevelModelManager.Instance!.levelID = level;
+
+                tutorial.Init();
+                Assert.Equal(isDue, tutorial.isTutorial);
+                Assert.Equal(isDue ? 1 : 0, GameDataManager.getVali(G_DataType.Tutorial));
+
+                tutorial.EndTutorial();
+                Assert.Equal(0, Preferences.GetInt(TutorialManager.SavedKey, 1));
+                tutorial.isSkip = false;
+                tutorial.Init();
+                Assert.False(tutorial.isTutorial);
+                Assert.True(
+                    tutorial.isEnableInput,
+                    "the end leaves no hint waiting, and nothing slows the runner"
+                );
+                Assert.Equal(RunSpeed, stage.Player.currentSpeed);
+            }
+        );
+
+    [Fact]
+    public void A_hint_trigger_acts_once_until_it_is_enabled_again() =>
+        TutorialStage.Play(
+            (stage, tutorial) =>
+            {
+                var gate = new SceneObject("Hint") { Position = stage.Player.Owner.Position + Vector3.Up };
+                gate.Add(new SphereVolume { Radius = 1f, IsTrigger = true });
+                TutorialShow hint = gate.Add(new TutorialShow { gesture = Gesture.Down });
+
+                stage.World.Step();
+                Assert.Equal(Gesture.Down, tutorial.curGesture);
+                tutorial.curGesture = Gesture.None;
+                stage.World.Step();
+                Assert.Equal(Gesture.None, tutorial.curGesture);
+
+                gate.SetActive(false);
+                gate.SetActive(true);
+                stage.World.Step();
+                Assert.True(hint.isTriggered);
+                Assert.Equal(Gesture.Down, tutorial.curGesture);
+            }
+        );
+}
