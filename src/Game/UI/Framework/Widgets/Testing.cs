@@ -60,7 +60,13 @@ public sealed class Testing : Script
         level.star = value2;
     }
 
+    public void CreateDefaultPushConfig() => WriteDefaults<PushMessage>("pushCfg", 3);
+
     public void CreateDefaultVIPMessage() => WriteDefaults<VipMessage>("vip_messsgses", 2);
+
+    public void CreateDeafultLevelGiftCfg() => WriteDefaults<LevelGiftItem>("test_level_gift", 3);
+
+    public void CreateDefaultPushNoticeConfig() => WriteDefaults<PushNotice>("pushNotice", 3);
 
     public void CreateDefaultPlayerSkillCfg()
     {

@@ -112,6 +112,9 @@ public sealed class DeveloperBenchTests
         new()
         {
             { bench => bench.CreateDefaultVIPMessage(), Rows<VipMessage>("vip_messsgses"), 2 },
+            { bench => bench.CreateDefaultPushConfig(), Rows<PushMessage>("pushCfg"), 3 },
+            { bench => bench.CreateDeafultLevelGiftCfg(), Rows<LevelGiftItem>("test_level_gift"), 3 },
+            { bench => bench.CreateDefaultPushNoticeConfig(), Rows<PushNotice>("pushNotice"), 3 },
             { bench => bench.CreateDefaultPlayerSkillCfg(), Rows<PlayerSkill>("player_skill_cfg"), 3 },
             {
                 bench => bench.CreateDefaultPlayerSkillCfg(),
