@@ -6,4 +6,12 @@ public sealed class RowingUIGameInterface : UIInterface
     public bool UseDriver(int driverId) => false;
 
     public bool UseDriverSkill(int skillId) => false;
+
+    public void Resurrection() { }
+
+    public void OnClickRetreat() { }
+
+    public void ResetPlayerHealty(int life) { }
+
+    public bool isTutorial() => false;
 }

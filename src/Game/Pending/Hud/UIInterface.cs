@@ -7,4 +7,15 @@ public interface UIInterface
     bool UseDriver(int driverId);
 
     bool UseDriverSkill(int skillId);
+
+    /// <summary>Brings the dead player back and runs on.</summary>
+    void Resurrection();
+
+    /// <summary>Goes back to the road's last back point, brings the player back and restarts the level's goals.</summary>
+    void OnClickRetreat();
+
+    /// <summary>Gives the player this many lives, as after an upgrade in mid-run.</summary>
+    void ResetPlayerHealty(int life);
+
+    bool isTutorial();
 }

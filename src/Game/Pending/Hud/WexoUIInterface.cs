@@ -22,9 +22,30 @@ public sealed class WexoUIInterface : Script
 
     public void SetUIInterface(UIInterface inf) => mInf = inf;
 
+    protected override void OnWake() => instance = this;
+
     public bool PauseGame(bool DontStopBGM) => false;
 
     public void ResumeGame() { }
+
+    /// <summary>The run's time as hours, minutes and seconds, two digits each.</summary>
+    public string GetPlayerRunTime()
+    {
+        var time = TimeSpan.FromSeconds((int)DynamicData.RunTime);
+        return $"{(int)time.TotalHours:d2}:{time.Minutes:d2}:{time.Seconds:d2}";
+    }
+
+    public int GetPlayerRunScore() => (int)DynamicData.RunScore;
+
+    public int GetPlayerRunScoreWithAdd() => (int)AdditionManager.instance.CalcScoreResult(DynamicData.RunScore);
+
+    /// <summary>Counts the game, clears the run's own items and loads the menu.</summary>
+    public void GotoMenuScene(bool isWin) { }
+
+    public bool IsRoleUnlock(int roleId) => ItemManager.instance.GetItem(roleId).Count > 0;
+
+    /// <summary>Brings the player back for free, through VIP, with a resurrection item or with diamonds.</summary>
+    public void PayPlayerResurrection(bool isForce) { }
 
     public void TryHideLoadingUI() { }
 

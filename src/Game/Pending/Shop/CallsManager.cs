@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class CallsManager
 {
     public static void Initialize() { }
+
+    /// <summary>The voucher item of the player's country.</summary>
+    public static int getCountryID() => 2001;
 }
