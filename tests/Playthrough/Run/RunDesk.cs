@@ -9,6 +9,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.Playthrough.Purchases;
@@ -41,6 +42,7 @@ internal sealed class RunDesk : IDisposable, UIInterface
         var levels = new SceneObject("Levels");
         levels.Add<ModelLevelManager>();
         new SceneObject("Trials").Add<OnTrialManager>();
+        new SceneObject("Ranks").Add<RankManager>();
         Hub = new SceneObject("Hub").Add(new DataController { IsIPTV = false });
         new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>().SetUIInterface(this);
         GameRunUI.instance = new SceneObject(nameof(GameRunUI)).Add<GameRunUI>();

@@ -142,11 +142,17 @@ internal static class PanelSamples
             {
                 Show(New_ClickResurrectionUI.Name);
                 New_ClickResurrectionUI panel = New_ClickResurrectionUI.instance;
-                for (int tap = 0; tap < panel.m_ShowDeadGiftBoxClickCount - 1; tap++)
+                for (int tap = 0; tap < panel.m_ShowDeadGiftBoxClickCount; tap++)
                     panel.fillBtn();
             },
             "Gift"
         ),
+        new(ResurrectUI.Name, () =>
+        {
+            Facade();
+            DynamicData.RunScore = 15_240;
+            Show(ResurrectUI.Name);
+        }),
         new(PauseUI.Name, () => MatchPause(GameType.红包赛)),
         new(PauseUI.Name, () => MatchPause(GameType.普通比赛), "Score"),
         new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () =>
@@ -223,14 +229,20 @@ internal static class PanelSamples
     /// <summary>A match paused at 2:07 with 368 coins and 12 of its own finds.</summary>
     private static void MatchPause(GameType type)
     {
-        if (WexoUIInterface.instance == null)
-            new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+        Facade();
         GameDataManager.setVal(G_DataType.活动类型, (int)type);
         GameDataManager.setVal(G_DataType.Coin_Collection, 368);
         GameDataManager.setVal(G_DataType.红包, 0, 12);
         DynamicData.RunTime = 127;
         DynamicData.RunScore = 15_240;
         Show(PauseUI.Name);
+    }
+
+    /// <summary>The run's facade, which a run scene places.</summary>
+    private static void Facade()
+    {
+        if (WexoUIInterface.instance == null)
+            new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
     }
 
     private static void Ask(string question, ItemID about) =>

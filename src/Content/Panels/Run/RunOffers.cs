@@ -17,6 +17,7 @@ public static class RunOffers
     {
         resources.AddPanel(GameRetreatPanel.Name, Retreat);
         resources.AddPanel(New_ClickResurrectionUI.Name, TapToRevive);
+        resources.AddPanel(ResurrectUI.Name, OlderResurrection);
     }
 
     public static SceneObject Retreat()
@@ -83,6 +84,37 @@ public static class RunOffers
         dialog.Text(LanguageKey.tapToReviveHint, TextStyle.Note).Sized(520, 40).Inside(Alignment.Bottom, 0, 150);
         panel.fillContent_Front = dialog.Bar(Tone.Red, 520, height: 56).Named("Taps").Inside(Alignment.Bottom, 0, 70).Fill!;
         return panel.Focusing(tap);
+    }
+
+    public static SceneObject OlderResurrection()
+    {
+        ResurrectUI panel = Panel.Of<ResurrectUI>();
+        CanvasRect dialog = panel.Dialog(LanguageKey.keepRunning, height: 780);
+        panel.closeGroup = dialog.CloseButton(panel.OnClose).Owner;
+
+        dialog.Text(LanguageKey.runScore, TextStyle.Note).Sized(300, 36).Inside(Alignment.Top, 0, -100);
+        panel.scoreLabel = dialog.Text("0", TextStyle.Banner).Named("Score").Sized(500, 100).Inside(Alignment.Top, 0, -136);
+
+        Image well = dialog.Well(540, 150).At(0, 40);
+        panel.missionType = well.Icon("target", 80).Inside(Alignment.Left, 24, 0);
+        panel.detailLabel = well.Text("", TextStyle.Body, Alignment.Left).Named("Rank").Filling(128, 16, 24, 16);
+        panel.petMissionMarker = well.Icon("paw", 48).Inside(Alignment.TopRight, -12, -12).Hidden().Owner;
+        panel.randomMissionInfo = well.Group("RandomMission", 200, 40).Hidden().Owner;
+
+        CanvasRect answers = dialog.Group("Answers", 560, 240).Inside(Alignment.Bottom, 0, 40);
+        Button revive = answers
+            .Button(LanguageKey.revive, Tone.Green, panel.OnResurrection, width: 440, icon: Art.Icon("heart"))
+            .Inside(Alignment.Top);
+        panel.resurrentGroup = revive.Owner;
+        Button upgrade = answers
+            .Button(LanguageKey.upgradeRole, Tone.Amber, panel.OnUpgrade, width: 440, icon: Art.Icon("upgrade"))
+            .Inside(Alignment.Bottom);
+        panel.upgradeGroup = upgrade.Owner;
+        Image badge = upgrade.Badge("4");
+        badge.Caption().Named("num");
+        panel.upgradeNumObj = badge.Owner;
+        panel.upgradeMask = upgrade.Finger().At(150, -20).Hidden().Owner;
+        return panel.Owner;
     }
 
     private static Label GiftLine(CanvasRect dialog, string text, float y)

@@ -15,9 +15,9 @@ public static class RunPauses
     public static SceneObject MatchPause()
     {
         PauseUI panel = Panel.Of<PauseUI>();
-        CanvasRect dialog = panel.Dialog(LanguageKey.paused, height: 700, panel.OnClose);
+        CanvasRect dialog = panel.Dialog(LanguageKey.paused, height: 620, panel.OnClose);
 
-        Image well = dialog.Well(LineWidth + 40, 330).At(0, 90);
+        Image well = dialog.Well(LineWidth + 40, 330).At(0, 50);
         panel.currentCoin = Line(well, 100, "coin", LanguageKey.runCoins + ":", out _);
         panel.currentDebris = Line(well, 0, "ticket", "", out Image box);
         panel.m_spriteBox = box;

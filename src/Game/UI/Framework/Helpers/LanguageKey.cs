@@ -144,4 +144,7 @@ public static class LanguageKey
     public const string runTime = "Time";
     public const string runScore = "Score";
     public const string runCoins = "Coins";
+    public const string keepRunning = "Keep running?";
+    public const string revive = "Revive";
+    public const string upgradeRole = "Upgrade";
 }
