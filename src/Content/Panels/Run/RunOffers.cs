@@ -46,7 +46,6 @@ public static class RunOffers
             .Named("Retreat")
             .Inside(Alignment.Bottom, 0, 44)
             .Breathing();
-        retreat.Icon(Art.Sign("retry"), 60).Inside(Alignment.Left, 30, 8);
         panel.m_spriteMoneySpecies = retreat.IconImage();
         panel.m_labelMoneyNumber = retreat.Caption();
         return panel.Owner;
@@ -69,7 +68,7 @@ public static class RunOffers
             .Named("Percent")
             .Filling(2);
 
-        CanvasRect heartPlace = dialog.Group("HeartPlace", 360, 360).At(0, -40);
+        CanvasRect heartPlace = dialog.Group("HeartPlace", 360, 360).At(0, -10);
         panel.warningMask = heartPlace.Picture(Art.Frame("round", Tone.Red), 340, 340).Named("Warning").Hidden();
         heartPlace.Halo(360);
         CanvasRect heart = heartPlace.Group("Heart", HeartSize, HeartSize);
@@ -78,10 +77,10 @@ public static class RunOffers
         panel.imgHeart = heart.Owner;
         panel.fingerguide = heartPlace.Finger().At(70, -70).Owner;
 
-        panel.m_DribbletGiftLab = GiftLine(dialog, LanguageKey.giftOffer, -270);
-        panel.m_BuyLable = GiftLine(dialog, LanguageKey.giftBuy, -320);
+        panel.m_DribbletGiftLab = GiftLine(dialog, LanguageKey.giftOffer, -222);
+        panel.m_BuyLable = GiftLine(dialog, LanguageKey.giftBuy, -274);
 
-        dialog.Text(LanguageKey.tapToReviveHint, TextStyle.Note).Sized(520, 40).Inside(Alignment.Bottom, 0, 150);
+        dialog.Text(LanguageKey.tapToReviveHint, TextStyle.Note).Sized(520, 40).Inside(Alignment.Bottom, 0, 146);
         panel.fillContent_Front = dialog.Bar(Tone.Red, 520, height: 56).Named("Taps").Inside(Alignment.Bottom, 0, 70).Fill!;
         return panel.Focusing(tap);
     }
@@ -119,7 +118,7 @@ public static class RunOffers
 
     private static Label GiftLine(CanvasRect dialog, string text, float y)
     {
-        Label line = dialog.Text(text, TextStyle.Good).Sized(420, 44).At(24, y).Hidden();
+        Label line = dialog.Text(text, TextStyle.Good, Alignment.Left).Sized(380, 44).At(30, y).Hidden();
         line.Icon("gift", 48).At(Alignment.Left, -32, 0);
         return line;
     }
