@@ -3,17 +3,17 @@ using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Scene;
-using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
-using LaneRunner.Playthrough.Purchases;
 using LaneRunner.Playtest;
+using LaneRunner.Playthrough.Purchases;
 
 namespace LaneRunner.Playthrough.Run;
 
@@ -64,7 +64,8 @@ internal sealed class RunDesk : IDisposable, UIInterface
 
     public static int Count(int itemId) => ItemManager.instance.GetItem(itemId).Count;
 
-    public static void Give(int itemId, int count) => ItemManager.instance.AddItem(itemId, count - Count(itemId));
+    public static void Give(int itemId, int count) =>
+        ItemManager.instance.AddItem(itemId, count - Count(itemId));
 
     public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 

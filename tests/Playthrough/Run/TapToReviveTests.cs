@@ -17,7 +17,10 @@ public sealed class TapToReviveTests
     [Theory]
     [InlineData(50, 1)]
     [InlineData(49, 0)]
-    public void Enough_taps_in_time_revive_and_too_few_open_the_resurrection_offer(int taps, int resurrections) =>
+    public void Enough_taps_in_time_revive_and_too_few_open_the_resurrection_offer(
+        int taps,
+        int resurrections
+    ) =>
         Isolated.Run(() =>
         {
             using var desk = Desk(giftAtTap: 60);

@@ -56,20 +56,28 @@ public static class RunOffers
         New_ClickResurrectionUI panel = Panel.Of<New_ClickResurrectionUI>();
         CanvasRect dialog = panel.Dialog(LanguageKey.tapToRevive, height: 980, panel.OnClose, tone: Tone.Red);
 
-        panel.RoleTypeLabel = dialog.Text("", TextStyle.Heading).Named("Role").Sized(500, 54).Inside(Alignment.Top, 0, -100);
+        panel.RoleTypeLabel = dialog
+            .Text("", TextStyle.Heading)
+            .Named("Role")
+            .Sized(500, 54)
+            .Inside(Alignment.Top, 0, -100);
 
         StackLayout clock = dialog.Row(spacing: 12, height: 64).Named("Clock").Inside(Alignment.Top, 0, -166);
         clock.Icon("clock", 60);
         panel.timerlabel = clock.Text("00:05", Amount).Named("Timer");
         Slider time = dialog.Bar(Tone.Green, 480, value: 1).Named("TimeLeft").Inside(Alignment.Top, 0, -246);
         panel.fillcontent = time.Fill!;
-        panel.fillamountPercent = time.Owner.Require<CanvasRect>()
+        panel.fillamountPercent = time
+            .Owner.Require<CanvasRect>()
             .Text("100%", TextStyle.Light with { Size = 24 })
             .Named("Percent")
             .Filling(2);
 
         CanvasRect heartPlace = dialog.Group("HeartPlace", 360, 360).At(0, -10);
-        panel.warningMask = heartPlace.Picture(Art.Frame("round", Tone.Red), 340, 340).Named("Warning").Hidden();
+        panel.warningMask = heartPlace
+            .Picture(Art.Frame("round", Tone.Red), 340, 340)
+            .Named("Warning")
+            .Hidden();
         heartPlace.Halo(360);
         CanvasRect heart = heartPlace.Group("Heart", HeartSize, HeartSize);
         heart.Icon("heart", HeartSize);
@@ -80,8 +88,15 @@ public static class RunOffers
         panel.m_DribbletGiftLab = GiftLine(dialog, LanguageKey.giftOffer, -222);
         panel.m_BuyLable = GiftLine(dialog, LanguageKey.giftBuy, -274);
 
-        dialog.Text(LanguageKey.tapToReviveHint, TextStyle.Note).Sized(520, 40).Inside(Alignment.Bottom, 0, 146);
-        panel.fillContent_Front = dialog.Bar(Tone.Red, 520, height: 56).Named("Taps").Inside(Alignment.Bottom, 0, 70).Fill!;
+        dialog
+            .Text(LanguageKey.tapToReviveHint, TextStyle.Note)
+            .Sized(520, 40)
+            .Inside(Alignment.Bottom, 0, 146);
+        panel.fillContent_Front = dialog
+            .Bar(Tone.Red, 520, height: 56)
+            .Named("Taps")
+            .Inside(Alignment.Bottom, 0, 70)
+            .Fill!;
         return panel.Focusing(tap);
     }
 
@@ -92,11 +107,17 @@ public static class RunOffers
         panel.closeGroup = dialog.CloseButton(panel.OnClose).Owner;
 
         dialog.Text(LanguageKey.runScore, TextStyle.Note).Sized(300, 36).Inside(Alignment.Top, 0, -100);
-        panel.scoreLabel = dialog.Text("0", TextStyle.Banner).Named("Score").Sized(500, 100).Inside(Alignment.Top, 0, -136);
+        panel.scoreLabel = dialog
+            .Text("0", TextStyle.Banner)
+            .Named("Score")
+            .Sized(500, 100)
+            .Inside(Alignment.Top, 0, -136);
 
         Image well = dialog.Well(540, 150).At(0, 40);
         panel.missionType = well.Icon("target", 80).Inside(Alignment.Left, 24, 0);
-        panel.detailLabel = well.Text("", TextStyle.Body, Alignment.Left).Named("Rank").Filling(128, 16, 24, 16);
+        panel.detailLabel = well.Text("", TextStyle.Body, Alignment.Left)
+            .Named("Rank")
+            .Filling(128, 16, 24, 16);
         panel.petMissionMarker = well.Icon("paw", 48).Inside(Alignment.TopRight, -12, -12).Hidden().Owner;
         panel.randomMissionInfo = well.Group("RandomMission", 200, 40).Hidden().Owner;
 
@@ -106,7 +127,13 @@ public static class RunOffers
             .Inside(Alignment.Top);
         panel.resurrentGroup = revive.Owner;
         Button upgrade = answers
-            .Button(LanguageKey.upgradeRole, Tone.Amber, panel.OnUpgrade, width: 440, icon: Art.Icon("upgrade"))
+            .Button(
+                LanguageKey.upgradeRole,
+                Tone.Amber,
+                panel.OnUpgrade,
+                width: 440,
+                icon: Art.Icon("upgrade")
+            )
             .Inside(Alignment.Bottom);
         panel.upgradeGroup = upgrade.Owner;
         Image badge = upgrade.Badge("4");

@@ -27,7 +27,10 @@ public static class RunPauses
 
         CanvasRect answers = dialog.Group("Answers", 560, 110).Inside(Alignment.Bottom, 0, 44);
         answers.Button(LanguageKey.toMenu, Tone.Blue, panel.OnClickMenu, icon: Art.Sign("home")).At(-140, 0);
-        answers.Button(LanguageKey.resume, Tone.Green, panel.OnClose, icon: Art.Sign("play")).At(140, 0).Breathing();
+        answers
+            .Button(LanguageKey.resume, Tone.Green, panel.OnClose, icon: Art.Sign("play"))
+            .At(140, 0)
+            .Breathing();
         return panel.Owner;
     }
 
@@ -36,7 +39,13 @@ public static class RunPauses
     {
         CanvasRect line = well.Group("Line", LineWidth, 90).At(0, y);
         picture = line.Icon(icon, 72).Inside(Alignment.Left, 10, 0);
-        line.Text(name, TextStyle.Body, Alignment.Left).Named("Name").Sized(220, 50).Inside(Alignment.Left, 100, 0);
-        return line.Text("", TextStyle.Heading, Alignment.Right).Named("Amount").Sized(190, 54).Inside(Alignment.Right, -10, 0);
+        line.Text(name, TextStyle.Body, Alignment.Left)
+            .Named("Name")
+            .Sized(220, 50)
+            .Inside(Alignment.Left, 100, 0);
+        return line.Text("", TextStyle.Heading, Alignment.Right)
+            .Named("Amount")
+            .Sized(190, 54)
+            .Inside(Alignment.Right, -10, 0);
     }
 }

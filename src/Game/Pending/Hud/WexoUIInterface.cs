@@ -37,7 +37,8 @@ public sealed class WexoUIInterface : Script
 
     public int GetPlayerRunScore() => (int)DynamicData.RunScore;
 
-    public int GetPlayerRunScoreWithAdd() => (int)AdditionManager.instance.CalcScoreResult(DynamicData.RunScore);
+    public int GetPlayerRunScoreWithAdd() =>
+        (int)AdditionManager.instance.CalcScoreResult(DynamicData.RunScore);
 
     /// <summary>Counts the game, clears the run's own items and loads the menu.</summary>
     public void GotoMenuScene(bool isWin) { }

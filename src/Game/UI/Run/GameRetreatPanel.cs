@@ -51,7 +51,8 @@ public sealed class GameRetreatPanel : Script
 
     public void refresh()
     {
-        mPrice = DataController.instance.GetRetreatPrice() ?? ItemManager.instance.CloneItem((int)ItemID.Diamond, 15);
+        mPrice = DataController.instance.GetRetreatPrice()
+            ?? ItemManager.instance.CloneItem((int)ItemID.Diamond, 15);
         m_level = GameDataManager.getVali(G_DataType.Game_Level);
         m_privilegeFreeCount = (int)AdditionManager.instance.CalcPrivilegeResult();
 
@@ -97,7 +98,14 @@ public sealed class GameRetreatPanel : Script
             return;
         if (!HasFreeUse)
         {
-            LogSender.SaveIntentPayInfo((int)PayReason.Buy, (int)ItemIDCustom.重新录制, -1, -1, (int)PayPosCustom.重新录制, "");
+            LogSender.SaveIntentPayInfo(
+                (int)PayReason.Buy,
+                (int)ItemIDCustom.重新录制,
+                -1,
+                -1,
+                (int)PayPosCustom.重新录制,
+                ""
+            );
             if (!ItemManager.instance.UseItem(mPrice.itemId, mPrice.Count))
             {
                 int bought = mPrice.itemId == (int)ItemID.Diamond ? ShortDiamondsBought : ShortItemsBought;
@@ -141,7 +149,9 @@ public sealed class GameRetreatPanel : Script
         }
 
         UIManager.instance.ShowPanel(PanelNames.GameOver, 0);
-        RankManager.instance.HandlePlayerScoreOnGameOver(WexoUIInterface.instance!.GetPlayerRunScoreWithAdd());
+        RankManager.instance.HandlePlayerScoreOnGameOver(
+            WexoUIInterface.instance!.GetPlayerRunScoreWithAdd()
+        );
         RankManager.instance.SaveDistance((int)DynamicData.RunDistance);
     }
 }

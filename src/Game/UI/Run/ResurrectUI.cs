@@ -129,7 +129,9 @@ public sealed class ResurrectUI : Script
         float step = duration * 0.06f;
         for (float elapsed = 0; step > 0 && elapsed < duration; elapsed += step)
         {
-            scoreLabel.Text = NumberText.Of((int)(Math.Clamp(aniCurve.Evaluate(elapsed / duration), 0, 1) * target));
+            scoreLabel.Text = NumberText.Of(
+                (int)(Math.Clamp(aniCurve.Evaluate(elapsed / duration), 0, 1) * target)
+            );
             yield return Wait.Seconds(step);
         }
 
@@ -142,7 +144,14 @@ public sealed class ResurrectUI : Script
 
     public void OnResurrection()
     {
-        LogSender.SaveIntentPayInfo((int)PayReason.Buy, (int)ItemIDCustom.Resurrect, CurrentRole, 8, (int)PayPosCustom.死亡复活界面, "");
+        LogSender.SaveIntentPayInfo(
+            (int)PayReason.Buy,
+            (int)ItemIDCustom.Resurrect,
+            CurrentRole,
+            8,
+            (int)PayPosCustom.死亡复活界面,
+            ""
+        );
         WexoUIInterface.instance!.PayPlayerResurrection(false);
     }
 
@@ -173,7 +182,11 @@ public sealed class ResurrectUI : Script
         ModelLevelManager levels = ModelLevelManager.Instance;
         int point = GameDataManager.getVali(G_DataType.Tmp_Data2);
         int target = levels.challengeFailed(point)?.targetPoint ?? point;
-        GameOverMessage? message = levels.gameOverAndGetReward(target, m_endless == NormalMatch, isSuccess: false);
+        GameOverMessage? message = levels.gameOverAndGetReward(
+            target,
+            m_endless == NormalMatch,
+            isSuccess: false
+        );
         GameRunUI.instance.ShowTargetPanel(false);
         if (message is not null)
             UI_ModelLevelResultPanel.Show(message, -1);
