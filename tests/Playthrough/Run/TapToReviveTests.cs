@@ -73,7 +73,7 @@ public sealed class TapToReviveTests
             }
             desk.World.Wait(6);
             if (givenUp)
-                New_ClickResurrectionUI.OnDeathSettled();
+                UIManager.instance.HidePanel(UIPanelNames.ResurrectionUI, isDestroy: true);
 
             NativeBridge.Post(waiting[0], "OnSuccess", "");
             desk.Till.Settle();
@@ -81,7 +81,7 @@ public sealed class TapToReviveTests
             Assert.Equal([false, false, true, false], labels);
             Assert.Equal(1, Count(Gift));
             Assert.Equal(resurrections, desk.Resurrections);
-            Assert.Equal(givenUp, IsShown(UIPanelNames.ResurrectionUI));
+            Assert.False(IsShown(UIPanelNames.ResurrectionUI));
         });
 
     [Theory]

@@ -39,9 +39,6 @@ public sealed class New_ClickResurrectionUI : IptvPanel
 
     private bool hasEnded;
 
-    // The death that the last offer was made for stays open until the runner is back or the run is given up.
-    private static bool isDeathOpen;
-
     /// <summary>Shows the panel when this death qualifies, and tells whether it did.</summary>
     public static bool ShowPreDieUI()
     {
@@ -58,7 +55,6 @@ public sealed class New_ClickResurrectionUI : IptvPanel
         if (!giftOnSale || !roleQualifies || !IsShowDeadGiftBox(newReeurrectionTimes))
             return false;
 
-        isDeathOpen = true;
         UIManager.instance.ShowPanel(Name, 0);
         return true;
     }
@@ -210,7 +206,7 @@ public sealed class New_ClickResurrectionUI : IptvPanel
         if (package.item.Count < 1)
             return;
         package.dealSuccess(DealReason.Unlock, 1);
-        if (!isDeathOpen)
+        if (!IsDeathOpen)
             return;
 
         OnResurrectSuccess();
@@ -218,14 +214,12 @@ public sealed class New_ClickResurrectionUI : IptvPanel
         UIManager.instance.HidePanel(UIPanelNames.ResurrectionUI, isDestroy: true);
     }
 
-    public static void OnResurrectSuccess()
-    {
-        isDeathOpen = false;
-        WexoUIInterface.instance!.mInf.Resurrection();
-    }
+    public static void OnResurrectSuccess() => WexoUIInterface.instance!.mInf.Resurrection();
 
-    /// <summary>The run was given up: a gift bought later no longer brings the runner back.</summary>
-    public static void OnDeathSettled() => isDeathOpen = false;
+    /// <summary>A death stays open while one of its offers is up; the runner is back or the run is over otherwise.</summary>
+    private static bool IsDeathOpen => IsUp(Name) || IsUp(UIPanelNames.ResurrectionUI);
+
+    private static bool IsUp(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 
     public void onSuccess()
     {
