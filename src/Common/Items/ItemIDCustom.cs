@@ -55,4 +55,5 @@ public enum ItemIDCustom
     ShopModeItemEnd = 2215,
     FlyEquipmentStart = 2500,
     RoleResurrection = 3000,
+    重新录制 = 3003, // retreat
 }

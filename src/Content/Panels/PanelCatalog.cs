@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Portraits;
 using LaneRunner.Content.Panels.Items;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Run;
 using LaneRunner.Content.Panels.Story;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -24,6 +25,8 @@ public static class PanelCatalog
         resources.AddPanel(UIStoryGuidPanel.Name, StoryPanels.Present);
         resources.AddPhoneAndTvPanel(nameof(ComicUI), Comic.Layout);
         DamageCount.Register(resources);
+        RunOffers.Register(resources);
+        RunPauses.Register(resources);
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);

@@ -6,6 +6,7 @@ using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playtest.Panels;
 
@@ -134,6 +135,28 @@ internal static class PanelSamples
                 }),
             "Page2"
         ),
+        new(GameRetreatPanel.Name, () => Retreat(freeUses: 0)),
+        new(GameRetreatPanel.Name, () => Retreat(freeUses: 2), "Free"),
+        new(New_ClickResurrectionUI.Name, () => Show(New_ClickResurrectionUI.Name)),
+        new(
+            New_ClickResurrectionUI.Name,
+            () =>
+            {
+                Show(New_ClickResurrectionUI.Name);
+                New_ClickResurrectionUI panel = New_ClickResurrectionUI.instance;
+                for (int tap = 0; tap < panel.m_ShowDeadGiftBoxClickCount; tap++)
+                    panel.fillBtn();
+            },
+            "Gift"
+        ),
+        new(ResurrectUI.Name, () =>
+        {
+            Facade();
+            DynamicData.RunScore = 15_240;
+            Show(ResurrectUI.Name);
+        }),
+        new(PauseUI.Name, () => MatchPause(GameType.红包赛)),
+        new(PauseUI.Name, () => MatchPause(GameType.普通比赛), "Score"),
         new(ShowDamageAmount.TemplatePath[UIManager.PanelFolder.Length..], () =>
             UIManager.instance.StartRoutine(Hitting())
         ),
@@ -202,6 +225,41 @@ internal static class PanelSamples
         progress[2].itemNumber = 3;
         cards.saveCopmleteTaskCardsProgressList(progress);
         TaskCardsUI.Show();
+    }
+
+    /// <summary>Level 3 failed at 120 of its first 300, with the server's price or with privileges to spare.</summary>
+    private static void Retreat(int freeUses)
+    {
+        const int Level = 3;
+        GameDataManager.setVal(G_DataType.Game_Level, Level);
+        ModelLevelManager.Instance.CurLevelID = Level;
+        ModelLevelManager.Instance.m_point = 120;
+        UIManager.instance.ShowPanel(GameRetreatPanel.Name, 0);
+        GameRetreatPanel.instance.refresh();
+        if (freeUses > 0)
+        {
+            GameRetreatPanel.instance.m_privilegeFreeCount = freeUses;
+            GameRetreatPanel.instance.refreshButton();
+        }
+    }
+
+    /// <summary>A match paused at 2:07 with 368 coins and 12 of its own finds.</summary>
+    private static void MatchPause(GameType type)
+    {
+        Facade();
+        GameDataManager.setVal(G_DataType.活动类型, (int)type);
+        GameDataManager.setVal(G_DataType.Coin_Collection, 368);
+        GameDataManager.setVal(G_DataType.红包, 0, 12);
+        DynamicData.RunTime = 127;
+        DynamicData.RunScore = 15_240;
+        Show(PauseUI.Name);
+    }
+
+    /// <summary>The run's facade, which a run scene places.</summary>
+    private static void Facade()
+    {
+        if (WexoUIInterface.instance == null)
+            new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
     }
 
     private static void Ask(string question, ItemID about) =>

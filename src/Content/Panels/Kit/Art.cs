@@ -17,6 +17,7 @@ public static class Art
         ("sj_kongxing", "Icons/star_empty"),
         ("youxizhongshengji_3", "Frames/pip_on"),
         ("youxizhongshengji_2", "Frames/pip_off"),
+        ("renwumubiao_3", "Icons/tasks"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

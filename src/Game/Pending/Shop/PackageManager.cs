@@ -1,8 +1,32 @@
 namespace LaneRunner.Game.Meta.Shop;
 
-/// <summary>Knows the gift packages.</summary>
+/// <summary>The gift packages that the shop sells. Their catalogue is not written yet: no package has a price.</summary>
 public static class PackageManager
 {
-    /// <summary>The purchase record of a package; none for an unknown id.</summary>
-    public static IPayData? getPackageConfig(int packageId) => null;
+    public static GiftPackageConfig getPackageConfig(int packageId) => new(packageId);
+}
+
+/// <summary>One gift package: the item that stands for it, and its granting.</summary>
+public sealed class GiftPackageConfig(int packageId) : IPayData
+{
+    private const int NoPrice = -1;
+
+    public Item item => ItemManager.instance.CloneItem(packageId, 1);
+
+    public Item Iitem => item;
+
+    /// <summary>Grants the package's contents; the package's own item counts it as owned.</summary>
+    public void dealSuccess(DealReason reason, int level) => ItemManager.instance.AddItem(packageId, 1);
+
+    public int getPayConfigIDUnlock() => NoPrice;
+
+    public int getPayConfigIDUpgradeByLevel(int level) => NoPrice;
+
+    public int getPayConfigIDQuickUpgrade() => NoPrice;
+
+    public int getMaxLevel() => 1;
+
+    public int getMinLevel() => 1;
+
+    public bool isGet() => ItemManager.instance.GetItem(packageId).Count > 0;
 }

@@ -126,4 +126,25 @@ public static class LanguageKey
     public const string giftPet = "Sprout";
     public const string robotWeapon = "Spark Cannon";
     public const string robotWeaponOnly = "Only Rivet can carry the Spark Cannon";
+
+    // The run's pause and death offers.
+    public const string giveUpMatch = "You haven't finished the task yet. Give up?";
+    public const string confirmSpaced = "Give up";
+    public const string cancelSpaced = "Keep going";
+    public const string paused = "Paused";
+    public const string resume = "Resume";
+    public const string toMenu = "Menu";
+    public const string retreatTitle = "So close!";
+    public const string retreatOffer = "Step back a little and try again?";
+    public const string retreat = "Retry";
+    public const string tapToRevive = "Tap the heart!";
+    public const string tapToReviveHint = "Tap fast to get back up";
+    public const string giftOffer = "Gift on the next tap!";
+    public const string giftBuy = "Buy the gift to revive";
+    public const string runTime = "Time";
+    public const string runScore = "Score";
+    public const string runCoins = "Coins";
+    public const string keepRunning = "Keep running?";
+    public const string revive = "Revive";
+    public const string upgradeRole = "Upgrade";
 }

@@ -4,7 +4,7 @@ namespace LaneRunner.Game.UI.Run;
 /// Fixed answers to every call, so that the screens can run without a run. Nothing installs it; the model
 /// preview's idle check and the mount's revival need the game's side.
 /// </summary>
-public sealed class TestUIInterface : UIInterface
+public class TestUIInterface : UIInterface
 {
     private const float PropSeconds = 10f;
     private const float SkillSeconds = 20f;
@@ -52,7 +52,7 @@ public sealed class TestUIInterface : UIInterface
 
     public void createRoadAndRole(bool bl) { }
 
-    public void Resurrection() { }
+    public virtual void Resurrection() { }
 
     public float getLoadAssetPercent() => 0f;
 
@@ -136,11 +136,11 @@ public sealed class TestUIInterface : UIInterface
 
     public void UseRedPaperProp() { }
 
-    public bool UseDriver(int driverId) => throw new NotImplementedException();
+    public virtual bool UseDriver(int driverId) => throw new NotImplementedException();
 
     public bool UseDriverSkill(int skillID) => false;
 
-    public void OnClickRetreat() { }
+    public virtual void OnClickRetreat() { }
 
     public void setCallsAndDistance(int count, int money) { }
 

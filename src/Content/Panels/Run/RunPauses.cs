@@ -1,0 +1,51 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Content.Panels.Run;
+
+/// <summary>The pause of a match run.</summary>
+public static class RunPauses
+{
+    private const float LineWidth = 500;
+
+    public static void Register(ResourceCatalog resources) => resources.AddPanel(PauseUI.Name, MatchPause);
+
+    public static SceneObject MatchPause()
+    {
+        PauseUI panel = Panel.Of<PauseUI>();
+        CanvasRect dialog = panel.Dialog(LanguageKey.paused, height: 620, panel.OnClose);
+
+        Image well = dialog.Well(LineWidth + 40, 330).At(0, 50);
+        panel.currentCoin = Line(well, 100, "coin", LanguageKey.runCoins + ":", out _);
+        panel.currentDebris = Line(well, 0, "ticket", "", out Image box);
+        panel.m_spriteBox = box;
+        panel.m_labelName = box.Owner.Parent!.Child("Name").Require<Label>();
+        panel.m_spriteScore = Art.Icon("star");
+        panel.currentTimes = Line(well, -100, "clock", LanguageKey.runTime + ":", out _);
+
+        CanvasRect answers = dialog.Group("Answers", 560, 110).Inside(Alignment.Bottom, 0, 44);
+        answers.Button(LanguageKey.toMenu, Tone.Blue, panel.OnClickMenu, icon: Art.Sign("home")).At(-140, 0);
+        answers
+            .Button(LanguageKey.resume, Tone.Green, panel.OnClose, icon: Art.Sign("play"))
+            .At(140, 0)
+            .Breathing();
+        return panel.Owner;
+    }
+
+    /// <summary>An icon, a name and an amount on one line; the amount's label is returned.</summary>
+    private static Label Line(Component well, float y, string icon, string name, out Image picture)
+    {
+        CanvasRect line = well.Group("Line", LineWidth, 90).At(0, y);
+        picture = line.Icon(icon, 72).Inside(Alignment.Left, 10, 0);
+        line.Text(name, TextStyle.Body, Alignment.Left)
+            .Named("Name")
+            .Sized(220, 50)
+            .Inside(Alignment.Left, 100, 0);
+        return line.Text("", TextStyle.Heading, Alignment.Right)
+            .Named("Amount")
+            .Sized(190, 54)
+            .Inside(Alignment.Right, -10, 0);
+    }
+}

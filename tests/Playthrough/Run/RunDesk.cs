@@ -1,0 +1,98 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Panels;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Run;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Scene;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.Services;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest;
+using LaneRunner.Playthrough.Purchases;
+
+namespace LaneRunner.Playthrough.Run;
+
+/// <summary>
+/// The payment chain and the hub, with the run's own panels laid out as a player gets them and a game side that
+/// counts what the panels ask of it. Use it in isolation.
+/// </summary>
+internal sealed class RunDesk : IDisposable
+{
+    public RunDesk()
+    {
+        Till = new Till();
+        World.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
+        Art.Register(World.Resources);
+        RunOffers.Register(World.Resources);
+        RunPauses.Register(World.Resources);
+        World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
+        World.Resources.AddPanel(UIPanelNames.ResurrectionUI, () => Panel.Root("Resurrection").Owner);
+        World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
+
+        var levels = new SceneObject("Levels");
+        levels.Add<ModelLevelManager>();
+        new SceneObject("Trials").Add<OnTrialManager>();
+        new SceneObject("Ranks").Add<RankManager>();
+        Hub = new SceneObject("Hub").Add(new DataController { IsIPTV = false });
+        new SceneObject(nameof(WexoUIInterface))
+            .Add<WexoUIInterface>()
+            .SetUIInterface(new CountingGame(this));
+        GameRunUI.instance = new SceneObject(nameof(GameRunUI)).Add<GameRunUI>();
+        // The hub's start loads the road; what a run keeps stays.
+        foreach (SceneObject kept in Scenes.Roots.ToArray())
+            kept.KeepAcrossScenes();
+        World.Step(10);
+    }
+
+    public Till Till { get; }
+
+    public TestWorld World => Till.World;
+
+    public DataController Hub { get; }
+
+    public int Resurrections { get; private set; }
+
+    public int Retreats { get; private set; }
+
+    public static int Count(int itemId) => ItemManager.instance.GetItem(itemId).Count;
+
+    public static void Give(int itemId, int count) =>
+        ItemManager.instance.AddItem(itemId, count - Count(itemId));
+
+    public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
+
+    /// <summary>Presses an element's centre, as a finger would.</summary>
+    public void Tap(string name)
+    {
+        Controls.Feed.Tap(Targets.PointOf(name));
+        World.Step(2);
+    }
+
+    public void Press(Key key)
+    {
+        Controls.Feed.Tap(key);
+        World.Step(2);
+    }
+
+    public void Dispose() => Till.Dispose();
+
+    /// <summary>The stub game side, counting the resurrections and retreats that the panels ask for.</summary>
+    private sealed class CountingGame(RunDesk desk) : TestUIInterface
+    {
+        public override bool UseDriver(int driverId) => false;
+
+        public override void Resurrection() => desk.Resurrections++;
+
+        public override void OnClickRetreat() => desk.Retreats++;
+    }
+}
