@@ -150,6 +150,28 @@ public sealed class LoadoutTests
             Assert.NotSame(riderBase, rider);
         });
 
+    [Fact]
+    public void The_developer_resets_take_back_every_role_mount_and_weapon_of_the_catalogues() =>
+        Play(game =>
+        {
+            int[] owned = [Brass, 105, Gallop, 933, 1102, 1105];
+            foreach (int id in owned)
+            {
+                Give(id, 1);
+                ItemManager.instance.UpgradeItemTo(id, 4);
+            }
+            RoleManager.curRoleID = 105;
+            game.Riders.curRiderId = 933;
+            var developer = new SceneObject("Developer").Add<InitGame>();
+
+            developer.resetRole();
+            developer.resetRider();
+            developer.resetWeapon();
+
+            Assert.All(owned, id => Assert.Equal((0, 1), (Count(id), Level(id))));
+            Assert.Equal((100, -1, -1), (RoleManager.curRoleID, game.Riders.curRiderId, Weapons.curWeaponId));
+        });
+
     /// <summary>The catalogues with a started hub over them, and model stores for pets and mounts.</summary>
     private static void Play(Action<Collection> body)
     {
