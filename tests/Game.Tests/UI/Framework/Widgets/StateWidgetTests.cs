@@ -65,7 +65,10 @@ public sealed class StateWidgetTests : IDisposable
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            DataController.instance = new SceneObject("Hub").Add(
+            // Only the hub's settings are asked; an inactive hub does not start the game's managers.
+            var hub = new SceneObject("Hub");
+            hub.SetActive(false);
+            DataController.instance = hub.Add(
                 new DataController { m_isChangeButtonGray = hubAsks ? 1 : 0, grayTextColor = Grey }
             );
             var button = new SceneObject("Button");
