@@ -36,7 +36,6 @@ public sealed class LoadoutTests
             Give(role, 1);
             ItemManager.instance.UpgradeItemTo(role, level);
             Give(Ember, 1);
-            Model(ItemIDCustom.Pet1, Ember, present: true);
             game.Pets.curPetId = Ember;
 
             DataController.instance.SaveGameData(role);
@@ -70,7 +69,6 @@ public sealed class LoadoutTests
         {
             Give(Tumble, 1);
             Give(Gallop, 1);
-            Model(ItemIDCustom.Pet1, Tumble, present: true);
             game.Pets.curPetId = Tumble;
             game.Riders.curRiderId = Gallop;
             Model(ItemIDCustom.Pet1, Tumble, present: false);
@@ -97,8 +95,6 @@ public sealed class LoadoutTests
     public void A_first_mount_or_hatched_pet_is_equipped_as_it_arrives() =>
         Play(game =>
         {
-            foreach (int pet in new[] { Ember, Tumble, Sprout })
-                Model(ItemIDCustom.Pet1, pet, present: true);
             Model(ItemIDCustom.Rider_Start, Gallop, present: true);
 
             Give(Trot, 1);
@@ -119,8 +115,6 @@ public sealed class LoadoutTests
         {
             foreach (int id in new[] { Brass, Pebble, Ember, Tumble, Trot })
                 Give(id, 1);
-            Model(ItemIDCustom.Pet1, Tumble, present: true);
-            Model(ItemIDCustom.Pet1, Ember, present: true);
             ItemManager.instance.UpgradeItemTo(Brass, 2);
             ItemManager.instance.UpgradeItemTo(Tumble, 3);
             RoleManager.curRoleID = Brass;
