@@ -15,20 +15,20 @@ internal sealed class Collection : IDisposable
 {
     public const int Coin = 2;
     public const int Diamond = 1;
-    private const int PetCount = 5;
+    private const int PetModels = 5;
 
     public Collection(string dataFolder, DialogChoice choice = DialogChoice.Accept)
     {
         Till = new Till(choice, dataFolder);
         GameDataManager.Initialize();
         new SceneObject("Feeding").Add(new FeedManager { xmlPath_PetAttribute_Feed = "feedConfig" });
-        var petModels = new SceneObject("PetModels").Add(
-            new GameModelHelper { m_itemIDStart = ItemIDCustom.Pet1 }
+        // A pet without its model can't be carried; these stand for the packaged ones.
+        for (int index = 1; index <= PetModels; index++)
+            World.Resources.Add("Pets/Model/Pet_" + NumberText.Of(index), () => new SceneObject("Pet"));
+        new SceneObject("PetModels").Add(
+            new GameModelHelper { m_itemIDStart = ItemIDCustom.Pet1, modelPath = "Pets/Model/Pet_{0}" }
         );
         Till.World.Step();
-        // The pets' models are not drawn yet; as far as the catalogue can tell, they are on the device.
-        foreach (int pet in Enumerable.Range((int)ItemID.Pet1, PetCount))
-            petModels.m_dicModel[NumberText.Of(pet)] = new SceneObject($"Pet_{pet}");
         SkillConfigManager.Initialize();
         PetManager.Inditialize();
         RiderManager.Initialize();

@@ -22,12 +22,16 @@ public sealed class HelperTests
             MetaRig.Give(ItemID.Coin, 50);
             MetaRig.Give(ItemID.Diamond, 5);
 
-            List<int> short_ = QuelmGameHelper.UseItems([1, 2], [3, 100]);
-            Assert.Equal([2], short_);
+            List<int> missing = QuelmGameHelper.UseItems([1, 2], [3, 100]);
+            Assert.Equal([2], missing);
             Assert.Equal((5, 50), (MetaRig.Count(ItemID.Diamond), MetaRig.Count(ItemID.Coin)));
 
             Assert.Empty(QuelmGameHelper.UseItems([1, 2], [3, 50]));
             Assert.Equal((2, 0), (MetaRig.Count(ItemID.Diamond), MetaRig.Count(ItemID.Coin)));
+
+            // Each count alone is covered, both together are not.
+            Assert.Equal([1], QuelmGameHelper.UseItems([1, 1], [2, 2]));
+            Assert.Equal(2, MetaRig.Count(ItemID.Diamond));
         });
 
     [Fact]

@@ -52,6 +52,8 @@ public sealed partial class AdditionManager
     {
         AdditionCount sums = Now;
         float result = force * (1 + sums.weaponForceRateValue) + sums.weaponForceNumicValue;
+        Log.d("AdditionCount-----------------------:" + NumberText.Of(force));
+        Log.d("Result--------------:" + NumberText.Of(force * (1 + sums.weaponForceRateValue)));
         Log.d(
             $"ret.weaponForceRateValue {NumberText.Of(sums.weaponForceRateValue)}, ret.weaponForceNumicValue {NumberText.Of(sums.weaponForceNumicValue)}"
         );

@@ -67,18 +67,24 @@ public static partial class QuelmGameHelper
 
     /// <summary>
     /// Spends every item by its count, or nothing at all. The answer names each item that is short; empty means
-    /// paid.
+    /// paid. An item named twice must cover both counts, or the second would fail after the first was spent.
     /// </summary>
     public static List<int> UseItems(int[] ids, int[] counts)
     {
         ItemManager items = ItemManager.instance;
-        List<int> short_ = [.. ids.Where((id, i) => items.GetItem(id).Count < counts[i])];
-        if (short_.Count == 0)
+        Dictionary<int, int> needed = [];
+        for (int i = 0; i < ids.Length; i++)
+            needed[ids[i]] = needed.GetValueOrDefault(ids[i]) + counts[i];
+        List<int> missing =
+        [
+            .. needed.Where(need => items.GetItem(need.Key).Count < need.Value).Select(need => need.Key),
+        ];
+        if (missing.Count == 0)
         {
             for (int i = 0; i < ids.Length; i++)
                 items.UseItem(ids[i], counts[i]);
         }
-        return short_;
+        return missing;
     }
 
     public static List<int> UseItems(List<Item> price) =>

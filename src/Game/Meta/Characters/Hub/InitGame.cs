@@ -3,9 +3,6 @@ namespace LaneRunner.Game.Meta.Characters;
 /// <summary>A kept object with developer operations: resets of the catalogues, an item and unlocked levels.</summary>
 public sealed class InitGame : Script
 {
-    private const int RoleCount = 6;
-    private const int WeaponCount = 6;
-    private const int RiderCount = 4;
     private const int PetLast = 35;
     private const int DebugItemCount = 50;
 
@@ -36,18 +33,20 @@ public sealed class InitGame : Script
 
     public void resetRole()
     {
-        for (int id = (int)ItemID.Role1; id < (int)ItemID.Role1 + RoleCount; id++)
+        int roles = RoleManager.instance.getRoleCount();
+        for (int id = (int)ItemID.Role1; id < (int)ItemID.Role1 + roles; id++)
         {
             Items.UpgradeItemTo(id, 1);
             PlayerUtils.Save("Strength" + NumberText.Of(id), "1,1,1");
             Items.UseItem(id, 1);
         }
-        PlayerUtils.Save("EquipedRoleId", (int)ItemID.Role1);
+        RoleManager.curRoleID = (int)ItemID.Role1;
     }
 
     public void resetWeapon()
     {
-        for (int id = (int)ItemID.WeaponStart; id < (int)ItemID.WeaponStart + WeaponCount; id++)
+        int weapons = WeaponManager.instance.getWeaponCount();
+        for (int id = (int)ItemID.WeaponStart; id < (int)ItemID.WeaponStart + weapons; id++)
         {
             Items.UpgradeItemTo(id, 1);
             Items.UseItem(id, 1);
@@ -57,14 +56,15 @@ public sealed class InitGame : Script
 
     public void resetRider()
     {
-        for (int id = (int)ItemID.Rider_Start; id < (int)ItemID.Rider_Start + RiderCount; id++)
+        int riders = RiderManager.instance?.getRiderCount() ?? 0;
+        for (int id = (int)ItemID.Rider_Start; id < (int)ItemID.Rider_Start + riders; id++)
         {
             Items.UpgradeItemTo(id, 1);
             Items.UseItem(id, 1);
             PlayerUtils.Save("feedExp" + NumberText.Of(id), 0);
         }
-        if (RiderManager.instance is { } riders)
-            riders.curRiderId = -1;
+        if (RiderManager.instance is { } mounts)
+            mounts.curRiderId = -1;
     }
 
     public void showPush()

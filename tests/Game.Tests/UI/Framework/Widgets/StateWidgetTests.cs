@@ -65,12 +65,12 @@ public sealed class StateWidgetTests : IDisposable
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            // Only its switches are read, so the hub is not placed where it would start the game.
-            DataController.instance = new DataController
-            {
-                m_isChangeButtonGray = hubAsks ? 1 : 0,
-                grayTextColor = Grey,
-            };
+            // Only the hub's settings are asked; an inactive hub does not start the game's managers.
+            var hub = new SceneObject("Hub");
+            hub.SetActive(false);
+            DataController.instance = hub.Add(
+                new DataController { m_isChangeButtonGray = hubAsks ? 1 : 0, grayTextColor = Grey }
+            );
             var button = new SceneObject("Button");
             var caption = new SceneObject("Caption", button).Add(
                 new Label { Outline = new TextOutline(Color.Hex(0x1B5A22), 3), Color = Color.White }
