@@ -15,13 +15,24 @@ internal sealed class Collection : IDisposable
 {
     public const int Coin = 2;
     public const int Diamond = 1;
+    private const int PetModels = 5;
 
     public Collection(string dataFolder, DialogChoice choice = DialogChoice.Accept)
     {
         Till = new Till(choice, dataFolder);
         GameDataManager.Initialize();
         new SceneObject("Feeding").Add(new FeedManager { xmlPath_PetAttribute_Feed = "feedConfig" });
-        new SceneObject("PetModels").Add(new GameModelHelper { m_itemIDStart = ItemIDCustom.Pet1 });
+        // A pet without a model cannot be carried: give each one a bare model.
+        for (int pet = 1; pet <= PetModels; pet++)
+        {
+            string path = $"Pets/Model/Pet_{pet}";
+            World.Resources.Add(path, () => new SceneObject(path));
+        }
+        new SceneObject("PetModels").Add(
+            new GameModelHelper { m_itemIDStart = ItemIDCustom.Pet1, modelPath = "Pets/Model/Pet_{0}" }
+        );
+        // The model stores start before the hub, or its start-up repair could not carry the backup pet.
+        World.Step();
         SkillConfigManager.Initialize();
         PetManager.Inditialize();
         RiderManager.Initialize();
