@@ -5,6 +5,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
@@ -169,6 +170,90 @@ public sealed class ContentCheckTests
                 "player_skill_level_cfg 1: there is no bonus 77",
                 "pay_config: price 30 needs priceInLess, the amount to buy when short",
                 "pay_config: price 31 is in money, but no charge sells 1000 of item 240",
+            ],
+            new ContentCheck().Problems
+        );
+    }
+
+    [Fact]
+    public void Catalogue_rows_that_name_missing_items_skills_bonuses_or_charges_are_found()
+    {
+        using var world = new TestWorld();
+        void Table(string name, object rows) =>
+            world.Resources.Add("data/" + name, () => new DataFile(name, XmlForm.Write(rows)));
+        Table(
+            "items",
+            new List<Item>
+            {
+                new(101) { spriteName = "" },
+                new(150) { spriteName = "" },
+            }
+        );
+        Table("additionCfg", new List<AdditionItem> { new() { id = 1011 } });
+        Table(
+            "pay_config",
+            new List<PayConfigItem>
+            {
+                // The prices that the game names itself, free here.
+                new() { id = 30 },
+                new() { id = 31 },
+                new() { id = 23 },
+                new() { id = 2001, priceInMoney = 6 },
+                new() { id = 2021, priceInMoney = 1 },
+            }
+        );
+        Table("chargeItems", new List<chargeConfig> { new() { chargeId = 21 } });
+        Table(
+            "item_charge",
+            new List<ChargeItemTmp>
+            {
+                new()
+                {
+                    itemId = 101,
+                    type = 1,
+                    content = "101_1_21",
+                },
+                new()
+                {
+                    id = 2,
+                    type = 2,
+                    content = "101_2_7",
+                },
+            }
+        );
+        Table(
+            "roleAttrs",
+            new List<RoleAttr>
+            {
+                new()
+                {
+                    ID = 101,
+                    unlockPayConfigId = 2001,
+                    upgradePayConfigIDs = "2021,2021,2029",
+                    additionId = "1011,1012",
+                    strengthIds_str = "1011",
+                    m_SkillId = 2,
+                },
+                new() { ID = 102, strengthIds_str = "" },
+            }
+        );
+        Table(
+            "skillConfig",
+            new List<SkillV2>
+            {
+                new() { skillID = 1, cdTimeStr = "10" },
+            }
+        );
+
+        Assert.Equal(
+            [
+                "roleAttrs 101: there is no skill 2",
+                "roleAttrs 101: there is no bonus 1012",
+                "roleAttrs 101: price 2021 is in money, but no charge of kind UPGRADE sells 3 of item 101",
+                "roleAttrs 101: there is no price 2029",
+                "roleAttrs 102: there is no item 102",
+                "skillConfig 1: needs a cooldown and a duration for each level",
+                "item_charge 2: there is no charge 7",
             ],
             new ContentCheck().Problems
         );

@@ -25,7 +25,7 @@ public sealed class CollectionTests
         {
             using var game = new Collection(path);
             Give(Coin, 50_000);
-            Give(Diamond, 150);
+            Give(Diamond, 60);
             RoleAttr ripple = Roles.getRoleAttr(Ripple)!;
 
             game.Buy(ripple, DealReason.Unlock).Buy(ripple, DealReason.Upgrade, times: 3);
@@ -33,8 +33,8 @@ public sealed class CollectionTests
             game.Buy(ripple, DealReason.QuickUpgrade);
             RoleManager.curRoleID = Ripple;
 
-            // 8,000 to unlock, then 2,000 + 5,000 + 10,000; the last level by the one-key price of 150 diamonds.
-            Assert.Equal((50_000 - 25_000, 0), (Count(Coin), Count(Diamond)));
+            // 3,000 to unlock, then 1,000 + 2,000 + 3,500; the last level by the one-key price of 60 diamonds.
+            Assert.Equal((50_000 - 9_500, 0), (Count(Coin), Count(Diamond)));
             Assert.Equal(Ripple, GameDataManager.getVali(G_DataType.Role_Id));
         });
         Isolated.Run(() =>
@@ -61,14 +61,14 @@ public sealed class CollectionTests
         {
             using var game = new Collection(path);
             Give(Coin, 50_000);
-            Give(Diamond, 120);
+            Give(Diamond, 50);
             PetConfig ember = game.Pets.GetPetConfig(Ember)!;
 
             game.Buy(ember, DealReason.Unlock).Buy(ember, DealReason.Upgrade, times: 4);
             game.Buy(ember, DealReason.QuickUpgrade);
 
-            // 12,000 to unlock, then 1,500 + 4,000 + 8,000 + 16,000; feeding to the top costs 120 diamonds.
-            Assert.Equal((50_000 - 41_500, 0), (Count(Coin), Count(Diamond)));
+            // 5,000 to unlock, then 800 + 1,600 + 3,000 + 5,000; feeding to the top costs 50 diamonds.
+            Assert.Equal((50_000 - 15_400, 0), (Count(Coin), Count(Diamond)));
             Assert.Equal(Ember, game.Pets.curPetId);
         });
         Isolated.Run(() =>
@@ -96,14 +96,14 @@ public sealed class CollectionTests
         {
             using var game = new Collection(path);
             Give(Coin, 60_000);
-            Give(Diamond, 150);
+            Give(Diamond, 60);
             Rider gallop = game.Riders.getRider(Gallop)!;
 
             game.Buy(gallop, DealReason.Unlock).Buy(gallop, DealReason.Upgrade, times: 4);
             game.Buy(gallop, DealReason.QuickUpgrade);
 
-            // 14,000 to unlock, then 2,000 + 5,000 + 10,000 + 20,000; the full feed costs 150 diamonds.
-            Assert.Equal((60_000 - 51_000, 0), (Count(Coin), Count(Diamond)));
+            // 6,000 to unlock, then 1,000 + 2,000 + 3,500 + 6,000; the full feed costs 60 diamonds.
+            Assert.Equal((60_000 - 18_500, 0), (Count(Coin), Count(Diamond)));
             Assert.Equal(5, Level(Gallop));
         });
         Isolated.Run(() =>
@@ -141,14 +141,14 @@ public sealed class CollectionTests
         {
             using var game = new Collection(path);
             Give(Coin, 50_000);
-            Give(Diamond, 120);
+            Give(Diamond, 50);
             Weapon blaster = Weapons.getWeapon(BubbleBlaster)!;
 
             game.Buy(blaster, DealReason.Unlock).Buy(blaster, DealReason.Upgrade, times: 4);
             game.Buy(blaster, DealReason.QuickUpgrade);
 
-            // 12,000 to unlock, then 1,500 + 4,000 + 8,000 + 16,000; the full feed costs 120 diamonds.
-            Assert.Equal((50_000 - 41_500, 0), (Count(Coin), Count(Diamond)));
+            // 5,000 to unlock, then 800 + 1,600 + 3,000 + 5,000; the full feed costs 50 diamonds.
+            Assert.Equal((50_000 - 15_400, 0), (Count(Coin), Count(Diamond)));
         });
         Isolated.Run(() =>
         {
@@ -178,14 +178,14 @@ public sealed class CollectionTests
         Isolated.Run(() =>
         {
             using var game = new Collection(folder.Path);
-            Give(Diamond, 900);
+            Give(Diamond, 170);
 
             game.Buy(Weapons.getWeapon(SparkCannon)!, DealReason.Unlock);
             Assert.Equal(
                 (1, 1, Rivet, SparkCannon),
                 (Count(SparkCannon), Count(Rivet), RoleManager.curRoleID, Weapons.curWeaponId)
             );
-            Assert.Equal(500, Count(Diamond));
+            Assert.Equal(90, Count(Diamond));
 
             game.Buy(Roles.getRoleAttr(Rivet)!, DealReason.Unlock);
             Assert.Equal((1, 1, 0), (Count(SparkCannon), Count(Rivet), Count(Diamond)));

@@ -138,7 +138,7 @@ public sealed class FaultyTableTests
             Assert.Equal(6, errors.Count(message => message.Contains("left out", StringComparison.Ordinal)));
 
             // And the game goes on: the third role is still for sale at its price.
-            Give(Coin, 15_000);
+            Give(Coin, 6_000);
             game.Buy(third, DealReason.Unlock);
             Assert.Equal((1, 0), (Count(102), Count(Coin)));
         });

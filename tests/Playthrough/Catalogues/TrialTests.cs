@@ -35,8 +35,8 @@ public sealed class TrialTests
 
             game.Buy(tusker, DealReason.Unlock).Buy(puddle, DealReason.Unlock);
 
-            // 6,000 and 5,000 for the first two, then 19,200 and 16,000 after the trials.
-            Assert.Equal(100_000 - 46_200, Count(Coin));
+            // 3,000 and 2,500 for the first two, then 7,200 and 6,400 after the trials.
+            Assert.Equal(100_000 - 19_100, Count(Coin));
             Assert.Equal((1, 1), (tusker.isTryEnd, puddle.isTryEnd));
         });
         Isolated.Run(() =>

@@ -30,6 +30,7 @@ internal sealed partial class TableIdRule
             .. Feeding(book),
             .. PlayerSkills(book),
             .. FixedPriceProblems(book),
+            .. Catalogues(book),
         ];
     }
 

@@ -38,6 +38,8 @@ internal sealed partial class TableIdRule : IContentRule
         /// <summary>Items that a charge row sells, with the counts on offer.</summary>
         public readonly Dictionary<int, List<int>> Sold = [];
 
+        private readonly List<ChargeItemTmp> chargeRows = Rows<ChargeItemTmp>("item_charge");
+
         public IdBook()
         {
             foreach (Item item in Rows<Item>("items"))
@@ -48,19 +50,47 @@ internal sealed partial class TableIdRule : IContentRule
                 Rows<chargeConfig>(PaymentManager.ChargesTable).Select(charge => charge.chargeId)
             );
             Bonuses.UnionWith(Rows<AdditionItem>(AdditionManager.CFG_NAME).Select(row => row.id));
-            foreach (ChargeItemTmp row in Rows<ChargeItemTmp>("item_charge"))
+            foreach (ChargeItemTmp row in chargeRows)
             {
                 List<int> counts = Sold.TryGetValue(row.itemId, out var known)
                     ? known
                     : Sold[row.itemId] = [];
-                counts.AddRange(
-                    row.content.Split(',', StringSplitOptions.RemoveEmptyEntries)
-                        .Select(entry => entry.Split('_'))
-                        .Where(parts => parts.Length == 3)
-                        .Select(parts => NumberText.ToInt(parts[1]) ?? 0)
-                );
+                counts.AddRange(Entries(row).Select(entry => entry.Count));
             }
         }
+
+        /// <summary>
+        /// Whether the payment service finds a charge: an item by its own row, and a level in the first row of
+        /// its kind, by an entry of the item that reaches the level.
+        /// </summary>
+        public bool Sells(ChargeType kind, int itemId, int count) =>
+            kind == ChargeType.ITEM
+                ? chargeRows.Exists(row => row.type == (int)kind && row.itemId == itemId)
+                : chargeRows.Find(row => row.type == (int)kind) is { } shared
+                    && Entries(shared).Any(entry => entry.Item == itemId && entry.Count >= count);
+
+        /// <summary>
+        /// Charge ids that a charge row names but the charge table lacks. A world without a charge table sells
+        /// nothing, so it has nothing to check.
+        /// </summary>
+        public IEnumerable<string> UnknownCharges() =>
+            from row in FileUtil.HasCfg(PaymentManager.ChargesTable) ? chargeRows : []
+            from entry in Entries(row)
+            where !Charges.Contains(entry.Charge)
+            select $"item_charge {row.id}: there is no charge {entry.Charge}";
+
+        private static IEnumerable<(int Item, int Count, int Charge)> Entries(ChargeItemTmp row) =>
+            row
+                .content.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(entry => entry.Split('_'))
+                .Where(parts => parts.Length == 3)
+                .Select(parts =>
+                    (
+                        NumberText.ToInt(parts[0]) ?? 0,
+                        NumberText.ToInt(parts[1]) ?? 0,
+                        NumberText.ToInt(parts[2]) ?? 0
+                    )
+                );
     }
 
     private static List<T> Rows<T>(string table)
