@@ -48,7 +48,7 @@ public sealed class LoadoutTests
                     GameDataManager.getVali(G_DataType.Pet_ID)
                 )
             );
-            Assert.Equal((role, Ember), (WexoUIInterface.SelectedRole, game.Pets.curPetId));
+            Assert.Equal((role, Ember), (WexoUIInterface.instance!.SelectRoleId, game.Pets.curPetId));
             // Nothing worn and no companions or boat: every slot says none.
             Assert.Equal(
                 (-1, 3, -1, -1, -1),
@@ -182,6 +182,7 @@ public sealed class LoadoutTests
             );
             new SceneObject("Levels").Add<ModelLevelManager>();
             new SceneObject("Trials").Add<OnTrialManager>();
+            WexoUIInterface.instance = new SceneObject("Facade").Add<WexoUIInterface>();
             new SceneObject("Hub").Add(new DataController { IsIPTV = false, _pushPackage = true });
             game.World.Step(5);
             body(game);
