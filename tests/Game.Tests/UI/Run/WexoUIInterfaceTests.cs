@@ -95,7 +95,10 @@ public sealed class WexoUIInterfaceTests
                 using var stage = new PanelStage();
                 new SceneObject(SDKManager.ObjectName).Add<SDKManager>();
                 new SceneObject(nameof(PaymentManager)).Add<PaymentManager>();
-                new SceneObject(nameof(DataController)).Add<DataController>();
+                // Only the hub's answers are asked; an inactive hub does not start the game's managers.
+                var hub = new SceneObject(nameof(DataController));
+                hub.SetActive(false);
+                DataController.instance = hub.Add<DataController>();
                 WexoUIInterface facade = new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
                 stage.World.Step();
                 facade.SetUIInterface(new TestUIInterface());

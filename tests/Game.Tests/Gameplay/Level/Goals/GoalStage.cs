@@ -13,6 +13,7 @@ internal static class GoalStage
             LevelModelManager.Instance = goals;
             goals.levelEndPoint = new SceneObject("EndPoint");
             record.levelID = 1;
+            record.analyzeData();
             goals.Initialize(record);
             stage.World.Step();
             test(stage, goals);
