@@ -49,9 +49,9 @@ public sealed class LoadoutTests
                 )
             );
             Assert.Equal((role, Ember), (WexoUIInterface.instance!.SelectRoleId, game.Pets.curPetId));
-            // Nothing worn and no companions or boat: every slot says none.
+            // Nothing worn and no companions: those slots say none. The boat is the free one, the first.
             Assert.Equal(
-                (-1, 3, -1, -1, -1),
+                (-1, 3, -1, -1, 0),
                 (
                     GameDataManager.getVali(G_DataType.背包),
                     GameDataManager.getVali(G_DataType.参赛NPC, 0),

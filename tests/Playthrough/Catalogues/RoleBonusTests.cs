@@ -8,6 +8,9 @@ public sealed class RoleBonusTests
 {
     private const int Pebble = 104;
 
+    /// <summary>A role's coin bonus in a run, by the lives of its level.</summary>
+    private static readonly float[] CoinBonusByLives = [0f, 0.3f, 0.5f, 0.5f, 0.5f];
+
     // The menus' choice is equipped only when it names a role; until they choose, the equipped role stays.
     [Theory]
     [InlineData(0, Pebble, 0f, 0.5f)]
@@ -31,8 +34,10 @@ public sealed class RoleBonusTests
                 WexoUIInterface.instance.SelectRole(selected);
 
             Assert.Equal(rideBonus, Roles.PlayerRideSharkTimeAdd());
-            Assert.Equal(0f, Roles.PlayerSingleRoundCoinAdd());
+            float coinBonus = Roles.PlayerSingleRoundCoinAdd();
             Assert.Equal((equipped, propBonus), (RoleManager.curRoleID, Roles.PlayerUserPropTimeAdd()));
+            int lives = WexoUIInterface.instance.GetRoleLevel(equipped);
+            Assert.Equal(CoinBonusByLives[lives - 1], coinBonus);
         });
     }
 }

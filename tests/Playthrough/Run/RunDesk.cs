@@ -37,6 +37,7 @@ internal sealed class RunDesk : IDisposable
         RunPauses.Register(World.Resources);
         World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
         World.Resources.AddPanel(UIPanelNames.ResurrectionUI, () => Panel.Root("Resurrection").Owner);
+        World.Scenes.Add(1, WexoUIInterface.MenuScene, () => new SceneObject("Menu"));
         World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
 
         var levels = new SceneObject("Levels");
@@ -47,7 +48,13 @@ internal sealed class RunDesk : IDisposable
         new SceneObject(nameof(WexoUIInterface))
             .Add<WexoUIInterface>()
             .SetUIInterface(new CountingGame(this));
-        GameRunUI.instance = new SceneObject(nameof(GameRunUI)).Add<GameRunUI>();
+        GameRunUI.instance = new SceneObject(nameof(GameRunUI)).Add(
+            new GameRunUI
+            {
+                m_fishUI = new SceneObject("FishUI"),
+                m_targetUI = new SceneObject("TargetPanel").Add<GameRunTargetUI>(),
+            }
+        );
         // The hub's start loads the road; what a run keeps stays.
         foreach (SceneObject kept in Scenes.Roots.ToArray())
             kept.KeepAcrossScenes();

@@ -230,9 +230,9 @@ public sealed partial class LevelModelManager : Script
             TolvaneLog.Error("找不到关卡配置表");
             return levelData;
         }
-        // The rows come straight from the file, so their texts are read here as the level table reads its own.
+        // The rows come straight from the file, so their thresholds are read here.
         ModelLevelMessage? row = rows.Find(row => row.levelID == levelID);
-        row?.analyzeData();
+        row?.analyzeConditions();
         return row ?? levelData;
     }
 }

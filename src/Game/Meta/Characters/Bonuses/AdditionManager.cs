@@ -24,6 +24,10 @@ public sealed partial class AdditionManager
     /// <summary>The sums of the role's level, the pet's and the mount's when asked for, and VIP.</summary>
     public AdditionCount CalcCount(bool pet, bool rider)
     {
+        // A run world opened on its own has no item table, so nothing is owned and it plays without bonuses.
+        if (ItemManager.instance.OrNull() is null)
+            return new AdditionCount();
+
         List<AdditionItem> rows = [];
         if (RoleManager.instance.getRoleAttr(RoleManager.curRoleID) is { } role)
             rows.Add(GetAddition(role.getAdditionID(0)));

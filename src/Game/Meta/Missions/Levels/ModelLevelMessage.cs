@@ -83,6 +83,9 @@ public sealed partial class ModelLevelMessage : IComparable
     private List<Item> _Gift_Package_Reward = [];
     private List<KeyValuePair<Item, int>> _Level_Reward = [];
 
+    /// <summary>Reads the star thresholds alone, which need no item table: a run world opened on its own has none.</summary>
+    public void analyzeConditions() => _Star_Condition = StringToInts(Star_Condition_Str, '#');
+
     [XmlIgnore]
     public int[] levelTargets => [.. ModelLevelUtil.ChangeStringToIntList(levelTargetID)];
 
@@ -91,7 +94,7 @@ public sealed partial class ModelLevelMessage : IComparable
         _Star_Reward = ModelLevelUtil.ChangeStringToItemListArray(Star_Reward_Str);
         _VIP_Reward = ModelLevelUtil.ChangeStringToItemListArray(VIP_Reward_Str);
         _Gift_Package_Reward = ModelLevelUtil.ChangeStringToItems(Gift_Package_Reward_Str);
-        _Star_Condition = StringToInts(Star_Condition_Str, '#');
+        analyzeConditions();
 
         List<Item> drops = ModelLevelUtil.ChangeStringToItems(level_reward_items_Str);
         List<int> chances = ModelLevelUtil.ChangeStringToIntList(level_reward_probability_Str);
