@@ -50,7 +50,13 @@ public sealed partial class RenderSystem
     private void Record(Camera camera, DrawList list)
     {
         var pass = PassOf(camera);
-        pass.Background = camera.Clear == CameraClear.DepthOnly ? null : camera.BackgroundColor;
+        var sky = camera is { Clear: CameraClear.Sky, Lighting: null, IsOrthographic: false }
+            ? Atmosphere?.Sky
+            : null;
+        pass.Background =
+            camera.Clear == CameraClear.DepthOnly ? null
+            : sky is { Texture: null } ? (sky.HorizonColor * sky.Color).WithAlpha(1)
+            : camera.BackgroundColor;
         list.BeginPass(pass);
 
         FindPaintedRoots(camera);
@@ -60,11 +66,12 @@ public sealed partial class RenderSystem
                 renderer.Submit(list, pass.View);
         }
 
-        if (
-            camera is { Clear: CameraClear.Sky, Lighting: null, IsOrthographic: false }
-            && Atmosphere?.Sky is { } sky
-        )
-            list.AddMesh(SkyDome.Mesh, sky, Matrix.Translate(pass.View.Position));
+        if (sky is not null)
+            list.AddMesh(
+                sky.Texture is null ? SkyDome.Vault : SkyDome.Mesh,
+                sky,
+                Matrix.Translate(pass.View.Position)
+            );
         World.System<GuideSystem>().Submit(list, pass.View, camera.CullingMask);
         PaintLayers(camera, list, pass.View);
     }

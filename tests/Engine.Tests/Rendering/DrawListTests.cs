@@ -55,6 +55,24 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Below_the_horizon_an_untextured_sky_is_the_clear_and_a_textured_one_is_drawn(bool isTextured)
+    {
+        var sky = Material.Sky(Color.Blue, Color.White);
+        sky.Color = new Color(0.5f, 1, 1, 0.2f);
+        sky.Texture = isTextured ? new Texture(2, 2) : null;
+        new SceneObject("Air").Add(new Atmosphere { Sky = sky });
+        camera.BackgroundColor = Color.Red;
+
+        var list = Record();
+        var dome = list.Commands[0].Mesh!;
+        float lowest = dome.Vertices.ToArray().Min(vertex => vertex.Y);
+        Assert.Equal(isTextured ? Color.Red : new Color(0.5f, 1, 1, 1), list.Passes[0].Background);
+        Assert.Equal(isTextured ? -1 : 0, lowest, 3);
+    }
+
+    [Theory]
     [InlineData(49, false)]
     [InlineData(51, true)]
     public void A_far_mesh_stands_in_from_its_depth_on(float depth, bool isFar)

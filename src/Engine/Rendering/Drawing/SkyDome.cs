@@ -9,14 +9,20 @@ public static class SkyDome
     private static readonly float[] Rings = [-90, -30, 0, 3, 7, 12, 18, 26, 36, 50, 70, 90];
 
     /// <summary>Of radius 1, facing inward. A texture goes once around it, with the horizon at v = 0.5.</summary>
-    public static Mesh Mesh { get; } = Build();
+    public static Mesh Mesh { get; } = Build(Rings);
 
-    private static Mesh Build()
+    /// <summary>
+    /// Only what lies above the horizon. Below it an untextured sky has the horizon's colour throughout, which a
+    /// clear gives for free; the lower half would only cost its pixels behind the ground.
+    /// </summary>
+    internal static Mesh Vault { get; } = Build([.. Rings.Where(height => height >= 0)]);
+
+    private static Mesh Build(float[] rings)
     {
         List<Vector3> vertices = [];
         List<Vector2> uvs = [];
         List<int> triangles = [];
-        foreach (float height in Rings)
+        foreach (float height in rings)
         {
             for (int sector = 0; sector <= Sectors; sector++)
             {
