@@ -56,10 +56,10 @@ public sealed class CollocationConfig : IPayData
         };
 
     public int getPayConfigIDUpgradeByLevel(int level) =>
-        throw new NotImplementedException("A set is only ever unlocked.");
+        throw new NotSupportedException("A set is only ever unlocked.");
 
     public int getPayConfigIDQuickUpgrade() =>
-        throw new NotImplementedException("A set is only ever unlocked.");
+        throw new NotSupportedException("A set is only ever unlocked.");
 
     public int getMaxLevel() => 1;
 

@@ -52,10 +52,9 @@ public sealed class VipMessage : IPayData
     public int getPayConfigIDUnlock() => unlock;
 
     public int getPayConfigIDUpgradeByLevel(int level) =>
-        throw new NotImplementedException("VIP is sold by unlock only.");
+        throw new NotSupportedException("VIP is sold by unlock only.");
 
-    public int getPayConfigIDQuickUpgrade() =>
-        throw new NotImplementedException("VIP is sold by unlock only.");
+    public int getPayConfigIDQuickUpgrade() => throw new NotSupportedException("VIP is sold by unlock only.");
 
     public int getMaxLevel() => 3;
 

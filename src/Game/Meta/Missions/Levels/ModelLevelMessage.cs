@@ -200,5 +200,7 @@ public sealed partial class ModelLevelMessage : IComparable
         itemIds.Any(id => _Level_Reward.Any(drop => drop.Key.itemId == id));
 
     public int CompareTo(object? other) =>
-        other is ModelLevelMessage row ? levelID.CompareTo(row.levelID) : throw new NotImplementedException();
+        other is ModelLevelMessage row
+            ? levelID.CompareTo(row.levelID)
+            : throw new ArgumentException("A level row compares only with another.", nameof(other));
 }
