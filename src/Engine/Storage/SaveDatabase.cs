@@ -7,6 +7,7 @@ internal sealed class SaveDatabase : IDisposable
 {
     // SQLite's result codes for a missing table, a corrupt file and a file that is no database.
     private const int SqlError = 1;
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -61,17 +62,43 @@ internal sealed class SaveDatabase : IDisposable
 
         try
         {
-            using var database = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
-            database.Execute("SELECT key, kind, value FROM preferences LIMIT 1");
-            return database.PassesCheck();
+            return Check(path, SqliteOpenMode.ReadOnly);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is ReadOnly)
+        {
+            // A process killed while writing can leave a log of an unfinished change, which must be undone
+            // before anyone reads, and only a writer may undo it. Only the unfinished change is lost.
+            return CheckOrRefuse(path, SqliteOpenMode.ReadWrite);
+        }
+        catch (SqliteException error) when (IsDamage(error))
         {
             return false;
         }
     }
 
     public bool PassesCheck() => Execute("PRAGMA integrity_check") is "ok";
+
+    private static bool CheckOrRefuse(string path, SqliteOpenMode mode)
+    {
+        try
+        {
+            return Check(path, mode);
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return false;
+        }
+    }
+
+    private static bool Check(string path, SqliteOpenMode mode)
+    {
+        using var database = new SaveDatabase(path, mode);
+        database.Execute("SELECT key, kind, value FROM preferences LIMIT 1");
+        return database.PassesCheck();
+    }
+
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is SqlError or Corrupt or NotADatabase;
 
     public Dictionary<string, PreferenceValue> ReadAll()
     {

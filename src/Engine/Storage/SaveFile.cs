@@ -13,7 +13,13 @@ public sealed class SaveFile : IPreferenceFile, IDisposable
     private const string LockName = "save.lock";
     private const string DraftName = "save.draft";
 
-    private static readonly string[] DatabaseFiles = [FileName, FileName + "-wal", FileName + "-shm"];
+    private static readonly string[] DatabaseFiles =
+    [
+        FileName,
+        FileName + "-wal",
+        FileName + "-shm",
+        FileName + "-journal",
+    ];
 
     private readonly string folder;
     private readonly FileStream folderLock;

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace LaneRunner.Engine.Tests.Storage;
 
@@ -50,6 +51,29 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_left_with_an_unfinished_change_by_a_killed_process_opens_whole()
+    {
+        SaveCoins(75);
+        using var left = new TemporaryFolder();
+        using (var writer = new SqliteConnection($"Data Source={folder[SaveFile.FileName]};Pooling=False"))
+        {
+            writer.Open();
+            Run(writer, "PRAGMA journal_mode = DELETE; PRAGMA cache_size = 1; BEGIN");
+            Run(writer, "UPDATE preferences SET value = '9999' WHERE key = 'coins'");
+            for (int i = 0; i < 200; i++)
+                Run(writer, $"INSERT INTO preferences VALUES ('filler{i}', 0, zeroblob(2000))");
+            // What the disk holds at the moment the process dies: a half-written file and the log to undo it.
+            File.Copy(folder[SaveFile.FileName], left[SaveFile.FileName]);
+            File.Copy(folder[SaveFile.FileName + "-journal"], left[SaveFile.FileName + "-journal"]);
+        }
+
+        using SaveFile reopened = SaveFile.Open(left.Path);
+
+        Assert.Null(reopened.Notice);
+        Assert.Equal(75, Assert.Single(reopened.ReadAll()).Value.AsInt);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_named_in_one_line()
     {
         // Permissions would not stop a test that runs as root; a file in the way does.
@@ -66,5 +90,12 @@ public sealed class SaveFileTests : IDisposable
         using SaveFile save = SaveFile.Open(folder.Path);
         Assert.Null(save.Notice);
         save.Commit(new Dictionary<string, PreferenceValue?> { ["coins"] = PreferenceValue.Of(coins) });
+    }
+
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 }
