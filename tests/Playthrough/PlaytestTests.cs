@@ -136,6 +136,19 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
+    public void A_monkey_plays_its_minutes_and_names_the_panels_that_it_saw()
+    {
+        using Launch tool = Launch
+            .Playtest(["monkey", "--minutes", "0.5", "--data", folder.Path])
+            .AssertSucceeded();
+
+        Assert.NotEmpty(tool.Verdict["panels"]!.AsArray());
+        Assert.Equal(0, (int)tool.Verdict["stuck"]!);
+        Assert.InRange((int)tool.Verdict["launches"]!, 1, int.MaxValue);
+        Assert.True(File.Exists(folder[SaveFile.FileName]));
+    }
+
+    [Fact]
     public void The_content_passes_its_check()
     {
         using Launch tool = Launch.Playtest(["check"]).AssertSucceeded();

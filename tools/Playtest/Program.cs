@@ -6,6 +6,7 @@ using LaneRunner.Playtest.Bench;
 using LaneRunner.Playtest.Checking;
 using LaneRunner.Playtest.Gallery;
 using LaneRunner.Playtest.Listening;
+using LaneRunner.Playtest.Monkey;
 using LaneRunner.Playtest.Playing;
 
 namespace LaneRunner.Playtest;
@@ -120,6 +121,7 @@ internal static class Program
                     GalleryVerb.Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", driver, report)
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
+            Monkey(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),
             Verb(
                 new("bench", "Measures a busy stretch of the endless road; with --window also its drawing."),
@@ -143,17 +145,44 @@ internal static class Program
         bool drawsByItself = false
     )
     {
-        command.SetAction(line =>
+        command.SetAction(line => RunVerb(line, run, drawsByItself));
+        return command;
+    }
+
+    private static int RunVerb(ParseResult line, Action<ParseResult, Driver, Report> run, bool drawsByItself)
+    {
+        var report = new Report();
+        DebugLog.Written += report.Observe;
+        DriverOptions options = OptionsOf(line) with { HasWindow = line.GetValue(Window) && !drawsByItself };
+        DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
+        return report.Finish();
+    }
+
+    /// <summary>Each launch that the monkey starts plays in a process of its own; see <see cref="MonkeyVerb"/>.</summary>
+    private static Command Monkey()
+    {
+        Command command = new(
+            "monkey",
+            "Presses random buttons, swipes and keys for some minutes of game time."
+        )
         {
-            var report = new Report();
-            DebugLog.Written += report.Observe;
-            DriverOptions options = OptionsOf(line) with
-            {
-                HasWindow = line.GetValue(Window) && !drawsByItself,
-            };
-            DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
-            return report.Finish();
-        });
+            MonkeyVerb.Minutes,
+            MonkeyVerb.Life,
+        };
+        command.SetAction(line =>
+            line.GetValue(MonkeyVerb.Life) is { } seconds
+                ? RunVerb(
+                    line,
+                    (_, driver, report) => MonkeyVerb.PlayLife(seconds, driver, report, line.GetValue(Seed)),
+                    false
+                )
+                : MonkeyVerb.Run(
+                    line,
+                    line.GetValue(Data),
+                    line.GetValue(Seed),
+                    line.GetValue(Now) ?? DateTimeOffset.Now
+                )
+        );
         return command;
     }
 

@@ -40,6 +40,9 @@ internal sealed class Report
             Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
     }
 
+    /// <summary>Counts exceptions that another process saw and reported.</summary>
+    public void CountExceptions(int count) => exceptions += count;
+
     public int Finish()
     {
         bool isOk = error is null && exceptions == 0 && Missing.Count == 0;

@@ -1,0 +1,149 @@
+using System.Globalization;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Engine.Rendering;
+
+namespace LaneRunner.Playtest.Monkey;
+
+/// <summary>
+/// One launch of the game under random input: presses, swipes and keys, until the time is up or the game quits.
+/// It writes down what it did as a script that the verb "play" replays.
+/// </summary>
+internal sealed class MonkeyLife(Driver driver, Random random)
+{
+    /// <summary>How long nothing may change, although the monkey acts, before it counts as stuck.</summary>
+    private const float StuckSeconds = 30f;
+
+    private static readonly string[] Keys = ["escape", "enter", "left", "right", "up", "down", "space"];
+    private static readonly string[] Swipes = ["left", "right", "up", "down"];
+
+    private readonly List<string> script = [];
+    private readonly SortedSet<string> panels = new(StringComparer.Ordinal);
+    private string lastLook = "";
+    private float sinceChange;
+    private float played;
+
+    public IReadOnlyList<string> Script => script;
+
+    public IReadOnlyCollection<string> Panels => panels;
+
+    /// <summary>How often nothing changed for <see cref="StuckSeconds"/> while the monkey kept acting.</summary>
+    public int Stuck { get; private set; }
+
+    public float PlayedSeconds => played;
+
+    public bool HasQuit { get; private set; }
+
+    public void Play(float seconds)
+    {
+        try
+        {
+            driver.Step();
+            while (played < seconds)
+            {
+                Wait(Pause());
+                Act();
+            }
+        }
+        catch (PlaytestException error) when (Device.IsQuitRequested)
+        {
+            HasQuit = true;
+            script.Add($"# {error.Message}");
+        }
+    }
+
+    /// <summary>Mostly short, so that menus are pressed through; now and then long, so that a run plays on.</summary>
+    private float Pause() =>
+        random.NextDouble() < 0.08 ? 2f + 3f * random.NextSingle() : 0.25f + random.NextSingle();
+
+    private void Wait(float seconds)
+    {
+        seconds = MathF.Round(seconds, 2);
+        script.Add(string.Create(CultureInfo.InvariantCulture, $"wait {seconds}"));
+        driver.Wait(seconds, beforeFrame: Look);
+    }
+
+    private void Look()
+    {
+        const float Frame = 1f / 60f;
+        played += Frame;
+        foreach (string panel in GameProbe.Panels)
+            panels.Add(panel);
+
+        string look = string.Join(
+            '|',
+            Scenes.Current?.Name,
+            string.Join(',', GameProbe.Panels),
+            GameProbe.State,
+            (int)GameProbe.Distance,
+            GameProbe.Coins,
+            GameProbe.Hint,
+            string.Join(',', GameProbe.Items.Select(item => $"{item.Key}:{item.Value}")),
+            Targets.PressableButtons().Count()
+        );
+        sinceChange = look == lastLook ? sinceChange + Frame : 0;
+        lastLook = look;
+        if (sinceChange < StuckSeconds)
+            return;
+
+        Stuck++;
+        sinceChange = 0;
+        script.Add($"# stuck: nothing changed for {StuckSeconds} s");
+    }
+
+    private void Act()
+    {
+        double roll = random.NextDouble();
+        if (roll < 0.55 && PressableCentres() is { Count: > 0 } buttons)
+        {
+            (string name, Vector2 centre) = buttons[random.Next(buttons.Count)];
+            Tap(centre, name);
+        }
+        else if (roll < 0.7)
+        {
+            string direction = Swipes[random.Next(Swipes.Length)];
+            script.Add($"swipe {direction}");
+            Vector2 centre = Screen.Size / 2f;
+            Vector2 step = direction switch
+            {
+                "left" => new(-1, 0),
+                "right" => new(1, 0),
+                "up" => new(0, 1),
+                _ => new(0, -1),
+            };
+            driver.Act(feed => feed.Swipe(centre, centre + step * (Screen.Width / 4f)));
+        }
+        else if (roll < 0.88)
+        {
+            string key = Keys[random.Next(Keys.Length)];
+            script.Add($"key {key}");
+            driver.Act(feed => feed.Tap(Enum.Parse<Key>(key, ignoreCase: true)));
+        }
+        else
+        {
+            Tap(new Vector2(random.NextSingle() * Screen.Size.X, random.NextSingle() * Screen.Size.Y), "");
+        }
+    }
+
+    /// <summary>Written in the reference screen's units, as "tap X Y" reads them.</summary>
+    private void Tap(Vector2 point, string name)
+    {
+        Vector2 reference = point * ((float)Screen.ReferenceWidth / Screen.Width);
+        string comment = name.Length > 0 ? $" # {name}" : "";
+        script.Add(
+            string.Create(CultureInfo.InvariantCulture, $"tap {reference.X:F0} {reference.Y:F0}{comment}")
+        );
+        driver.Act(feed => feed.Tap(point));
+    }
+
+    private static List<(string Name, Vector2 Centre)> PressableCentres() =>
+        [
+            .. Targets
+                .PressableButtons()
+                .Select(button =>
+                    (Targets.NameOf(button.Owner), button.Owner.Get<CanvasRect>()!.ScreenArea.Center)
+                )
+                .Where(button => Targets.IsOnScreen(button.Item2)),
+        ];
+}

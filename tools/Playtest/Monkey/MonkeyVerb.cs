@@ -1,0 +1,162 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace LaneRunner.Playtest.Monkey;
+
+/// <summary>
+/// The verb "monkey": random input for some minutes of game time. A quit is taken as a relaunch, so each
+/// launch is a process of its own on the same save, and this one only adds up what they saw.
+/// </summary>
+internal static class MonkeyVerb
+{
+    public static readonly Option<float> Minutes = new("--minutes")
+    {
+        Description = "Minutes of game time, over all launches.",
+        HelpName = "M",
+        DefaultValueFactory = _ => 10,
+    };
+
+    /// <summary>Set by the verb itself on each launch that it starts.</summary>
+    public static readonly Option<float?> Life = new("--life") { Hidden = true, HelpName = "SECONDS" };
+
+    private const string ReplayFolder = "monkey-replay";
+
+    /// <summary>One launch: plays, then tells what it saw.</summary>
+    public static void PlayLife(float seconds, Driver driver, Report report, int seed)
+    {
+        var life = new MonkeyLife(driver, new Random(seed));
+        life.Play(seconds);
+        report.Set("panels", life.Panels);
+        report.Set("stuck", life.Stuck);
+        report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
+        report.Set("quit", life.HasQuit);
+        report.Set("script", life.Script);
+    }
+
+    /// <summary>Starts launches until the minutes are played. Options other than its own go to every launch.</summary>
+    public static int Run(ParseResult line, string? dataFolder, int seed, DateTimeOffset now)
+    {
+        var report = new Report();
+        float left = line.GetValue(Minutes) * 60f;
+        DirectoryInfo? temporary = dataFolder is null ? Directory.CreateTempSubdirectory("monkey-") : null;
+        string save = dataFolder ?? temporary!.FullName;
+        var panels = new SortedSet<string>(StringComparer.Ordinal);
+        int stuck = 0;
+        int exceptions = 0;
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        int launches = 0;
+        try
+        {
+            while (left > 0)
+            {
+                launches++;
+                int lifeSeed = seed + launches - 1;
+                string start = now.ToString("O", CultureInfo.InvariantCulture);
+                KeepCopy(save);
+                JsonNode verdict = Launch(line, save, left, lifeSeed, start);
+                foreach (JsonNode? panel in verdict["panels"]?.AsArray() ?? [])
+                    panels.Add((string)panel!);
+                foreach (JsonNode? name in verdict["missing"]?.AsArray() ?? [])
+                    missing.Add((string)name!);
+                exceptions += (int?)verdict["exceptions"] ?? 0;
+                int stuckNow = (int?)verdict["stuck"] ?? 0;
+                stuck += stuckNow;
+
+                float played = (float?)verdict["seconds"] ?? 0;
+                left -= played;
+                now = now.AddSeconds(played);
+                bool isFault = verdict["ok"]?.GetValue<bool>() != true || stuckNow > 0;
+                if (isFault)
+                {
+                    PrintReplay(verdict, lifeSeed, start, line);
+                    report.Fail(
+                        (string?)verdict["error"] ?? "A launch went wrong; its replay is printed above."
+                    );
+                    break;
+                }
+
+                if (verdict["quit"]?.GetValue<bool>() != true || played <= 0)
+                    break;
+            }
+        }
+        finally
+        {
+            temporary?.Delete(recursive: true);
+        }
+
+        report.Set("panels", panels);
+        report.Set("stuck", stuck);
+        report.Set("launches", launches);
+        report.Missing = [.. missing];
+        report.CountExceptions(exceptions);
+        return report.Finish();
+    }
+
+    private static JsonNode Launch(ParseResult line, string save, float seconds, int seed, string start)
+    {
+        string tool = typeof(MonkeyVerb).Assembly.Location;
+        List<string> arguments =
+        [
+            tool,
+            "monkey",
+            "--life",
+            seconds.ToString(CultureInfo.InvariantCulture),
+            "--data",
+            save,
+            "--seed",
+            seed.ToString(CultureInfo.InvariantCulture),
+            "--now",
+            start,
+            .. PassedOn(line),
+        ];
+        var info = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        using Process launch = Process.Start(info)
+            ?? throw new PlaytestException("The game could not be launched.");
+        string[] output = launch
+            .StandardOutput.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        launch.WaitForExit();
+        return output.Length > 0 && JsonNode.Parse(output[^1]) is { } verdict
+            ? verdict
+            : throw new PlaytestException($"A launch ended with code {launch.ExitCode} and no verdict.");
+    }
+
+    /// <summary>The window, TV and size options, which every launch shares.</summary>
+    private static IEnumerable<string> PassedOn(ParseResult line)
+    {
+        string[] shared = ["--window", "--tv", "--size"];
+        string[] tokens = [.. line.Tokens.Select(token => token.Value)];
+        for (int i = 0; i < tokens.Length; i++)
+        {
+            if (!shared.Contains(tokens[i]))
+                continue;
+            yield return tokens[i];
+            if (tokens[i] == "--size" && i + 1 < tokens.Length)
+                yield return tokens[++i];
+        }
+    }
+
+    /// <summary>The save as a launch found it, so that its replay starts from the same place.</summary>
+    private static void KeepCopy(string save)
+    {
+        string copy = Path.Combine(Path.GetTempPath(), ReplayFolder);
+        if (Directory.Exists(copy))
+            Directory.Delete(copy, recursive: true);
+        Directory.CreateDirectory(copy);
+        foreach (string file in Directory.GetFiles(save))
+            if (!file.EndsWith(".lock", StringComparison.Ordinal))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+    }
+
+    private static void PrintReplay(JsonNode verdict, int seed, string start, ParseResult line)
+    {
+        string copy = Path.Combine(Path.GetTempPath(), ReplayFolder);
+        string options = string.Join(' ', PassedOn(line));
+        Console.WriteLine($"# Replay: copy {copy} to a folder of your own, then");
+        Console.WriteLine($"# play FILE --data FOLDER --seed {seed} --now {start} {options}".TrimEnd());
+        foreach (JsonNode? step in verdict["script"]?.AsArray() ?? [])
+            Console.WriteLine((string)step!);
+    }
+}
