@@ -20,7 +20,7 @@ public static class TaskCards
             Image row = dialog.Card(540, 120).Named("Task" + NumberText.Of(i)).At(0, 190 - i * 134);
             row.Icon("target", 64).Inside(Alignment.Left, 24, 0);
             panel.m_taskTexts.Add(row.Text("", TextStyle.Body, Alignment.Left).Filling(104, 20, 110, 20));
-            row.Icon("check", 84).Named("Spritestamp").Tilted(-12).Inside(Alignment.Right, 18, 0).Hidden();
+            row.Icon("check", 84).Named("Spritestamp").Tilted(-12).Inside(Alignment.Right, -24, 0).Hidden();
             panel.m_objectTaskItems.Add(row.Owner);
         }
 

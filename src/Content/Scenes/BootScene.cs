@@ -8,7 +8,7 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
-/// the services and payments, and last the data hub, whose start brings up every manager and
+/// the services and payments, the model stores, and last the data hub, whose start brings up every manager and
 /// then loads the next scene.
 /// </summary>
 public static class BootScene
@@ -33,6 +33,7 @@ public static class BootScene
         Kept<ModelLevelChapter>();
         Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
         Kept<OnTrialManager>();
+        ModelHelpers.Build();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
         new SceneObject(nameof(DataController)).Add(
             new DataController

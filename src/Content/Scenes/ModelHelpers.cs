@@ -19,6 +19,10 @@ public static class ModelHelpers
         Family(ItemIDCustom.Rider_Start, "Drivers/Model/Driver_{0}", "", "riders/driver_{0}");
         Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "", "weapons/weapon_{0}");
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
+
+        // The gun in the role's hand and the bag on its back.
+        Family(ItemIDCustom.Equip_Start, "Equipment/Model/Equipment_{0}", "", "equipment/equipment_{0}");
+        Family(ItemIDCustom.Backpack, "Backpack/Model/Backpack_{0}", "", "backpacks/backpack_{0}");
     }
 
     /// <param name="holder">The holder that a shown model is put in, which a family with models needs.</param>

@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playthrough.Purchases;
 using static LaneRunner.Playthrough.Purchases.Till;
@@ -183,6 +184,98 @@ public sealed class GearTests
             ShipManager.instance.UseStartCoins();
 
             Assert.Equal(50, GameDataManager.getVali(G_DataType.Coin_Collection));
+        });
+
+    // Prices: 1 money, 2 free, 3 a hundred coins, 4 money or two coupons, 5 money or a hundred coins.
+    private const string HintPrices =
+        "<ArrayOfPayConfigItem>"
+        + "<PayConfigItem><id>1</id><priceInMoney>5</priceInMoney><buyInFragmentId>-1</buyInFragmentId></PayConfigItem>"
+        + "<PayConfigItem><id>2</id><buyInFragmentId>-1</buyInFragmentId></PayConfigItem>"
+        + "<PayConfigItem><id>3</id><priceInCoin>100</priceInCoin><buyInFragmentId>-1</buyInFragmentId><priceInLess>100</priceInLess></PayConfigItem>"
+        + "<PayConfigItem><id>4</id><priceInMoney>5</priceInMoney><buyInFragmentId>2000</buyInFragmentId><priceInFragment>2</priceInFragment></PayConfigItem>"
+        + "<PayConfigItem><id>5</id><priceInMoney>5</priceInMoney><priceInCoin>100</priceInCoin><buyInFragmentId>-1</buyInFragmentId><priceInLess>100</priceInLess></PayConfigItem>"
+        + "</ArrayOfPayConfigItem>";
+
+    [Theory]
+    [InlineData("1,2", 0, 0, false, true)]
+    [InlineData("4,1", 0, 2, true, true)]
+    [InlineData("3,1", 99, 0, false, false)]
+    [InlineData("3,1", 100, 0, true, true)]
+    [InlineData("5,1", 100, 0, false, true)]
+    public void A_money_price_ends_the_hats_search_for_something_to_buy_but_not_the_equipments(
+        string unlockPrices,
+        int coins,
+        int coupons,
+        bool hatBuyable,
+        bool pieceBuyable
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var till = new Till();
+            int[] prices = [.. unlockPrices.Split(',').Select(int.Parse)];
+            TableTests.Download(PayConfigManager.Pay_Config_File_Name, HintPrices);
+            TableTests.Download(
+                HatManager.c_fileNameHat,
+                "<ArrayOfHatConfig>"
+                    + string.Concat(
+                        prices.Select(
+                            (price, i) =>
+                                $"<HatConfig><index>{i + 1}</index><itemID>{400 + i}</itemID><unlockPayConfigID>{price}</unlockPayConfigID><upgradePayConfigID>3,1</upgradePayConfigID></HatConfig>"
+                        )
+                    )
+                    + "</ArrayOfHatConfig>"
+            );
+            TableTests.Download(
+                EquipmentManage.c_equipment_attrs_name,
+                "<ArrayOfEquipmentConfig>"
+                    + string.Concat(
+                        prices.Select(
+                            (price, i) =>
+                                $"<EquipmentConfig><index>{i + 1}</index><equipmentID>{850 + i}</equipmentID><unlockPayConfigId>{price}</unlockPayConfigId></EquipmentConfig>"
+                        )
+                    )
+                    + "</ArrayOfEquipmentConfig>"
+            );
+            PayConfigManager.Initialize();
+            HatManager.instance.LoadConfig();
+            EquipmentManage.instance.loadEquipmentAttrs();
+            ItemManager.instance.AddItem(ItemID.Coin, coins);
+            ItemManager.instance.AddItem(2000, coupons);
+
+            Assert.Equal(
+                (hatBuyable, pieceBuyable),
+                (HatManager.instance.isBuyVailable(), EquipmentManage.instance.isBuyVailable())
+            );
+        });
+
+    [Fact]
+    public void A_worn_hat_can_be_raised_with_coins_but_not_for_money_nor_past_its_top() =>
+        Isolated.Run(() =>
+        {
+            using var till = new Till();
+            TableTests.Download(PayConfigManager.Pay_Config_File_Name, HintPrices);
+            TableTests.Download(
+                HatManager.c_fileNameHat,
+                "<ArrayOfHatConfig><HatConfig><index>1</index><itemID>400</itemID><upgradePayConfigID>3,1</upgradePayConfigID><maxLevel>3</maxLevel></HatConfig></ArrayOfHatConfig>"
+            );
+            PayConfigManager.Initialize();
+            HatManager.instance.LoadConfig();
+            HatConfig hat = HatManager.instance.getHatConfigByItemID(400)!;
+            ItemManager.instance.AddItem(ItemID.Coin, 100);
+            ItemManager.instance.AddItem(400, 1);
+            HatManager.instance.setCurHatItemID(400);
+
+            List<(bool, TypeItemState)> seen = [];
+            foreach (int level in (int[])[1, 2, 3])
+            {
+                ItemManager.instance.UpgradeItemTo(400, level);
+                seen.Add((HatManager.instance.isUpgradeVailable(hat), HatManager.instance.getItemState()));
+            }
+
+            Assert.Equal(
+                [(true, TypeItemState.Upgrade), (false, TypeItemState.Upgrade), (false, TypeItemState.Other)],
+                seen
+            );
         });
 
     private sealed record Kind(IPayData Row, Func<int, int> StepPrice, Action Wear, Func<int> RunValue);

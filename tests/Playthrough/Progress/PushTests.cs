@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Playthrough.Catalogues;
 using LaneRunner.Playthrough.Purchases;
 
 namespace LaneRunner.Playthrough.Progress;
@@ -100,4 +101,79 @@ public sealed class PushTests
             ItemManager.instance.AddItem(132, 1);
             Assert.Equal(GiftPushType.Random, row.getPushResult(PushPos.NONE).pushType);
         });
+
+    private static readonly GiftPushType[] Things =
+    [
+        GiftPushType.Role,
+        GiftPushType.Pet,
+        GiftPushType.Rider,
+        GiftPushType.Weapon,
+    ];
+
+    [Fact]
+    public void The_success_screen_offers_an_unowned_hatched_thing_whatever_the_flags_and_the_pick_stays_in_the_row()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var collection = new Collection(folder.Path);
+            Assert.Equal(GiftPushType.Random, new PushMessage().getPushResult(PushPos.NONE).pushType);
+
+            List<PushResult> offers =
+            [
+                .. Enumerable
+                    .Range(0, 200)
+                    .Select(_ => new PushMessage().getPushResult(PushPos.LEVELSUCCESSUI)),
+            ];
+            Assert.All(offers, offer => Assert.Contains(offer.pushType, Things));
+            Assert.All(offers, offer => Assert.Equal(0, Collection.Count(offer.itemId)));
+            // The last pet is still an egg, and an egg is never offered.
+            Assert.DoesNotContain(
+                35,
+                offers.Where(offer => offer.pushType == GiftPushType.Pet).Select(o => o.itemId)
+            );
+
+            var row = new PushMessage();
+            PushResult first = row.getPushResult(PushPos.LEVELSUCCESSUI);
+            Assert.Equal(
+                first.itemId,
+                first.pushType switch
+                {
+                    GiftPushType.Role => row.roleId,
+                    GiftPushType.Pet => row.petId,
+                    GiftPushType.Rider => row.riderId,
+                    _ => row.weaponId,
+                }
+            );
+            Assert.Contains(row.getPushResult(PushPos.NONE).pushType, Things);
+        });
+    }
+
+    [Fact]
+    public void With_everything_owned_the_level_screens_offer_a_one_key_upgrade_but_never_of_the_first_role()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var collection = new Collection(folder.Path);
+            foreach (int id in Enumerable.Range(100, 6).Concat(Enumerable.Range(31, 5)))
+                Collection.Give(id, 1);
+            foreach (int id in Enumerable.Range(930, 4).Concat(Enumerable.Range(1100, 6)))
+                Collection.Give(id, 1);
+
+            List<PushResult> offers =
+            [
+                .. Enumerable
+                    .Range(0, 200)
+                    .Select(_ => new PushMessage().getPushResult(PushPos.LEVELDETAILUI)),
+            ];
+
+            Assert.All(offers, offer => Assert.True(offer.isPushOneKeyUpgrade));
+            Assert.Equal(Things.Order(), offers.Select(offer => offer.pushType).Distinct().Order());
+            Assert.DoesNotContain(
+                100,
+                offers.Where(offer => offer.pushType == GiftPushType.Role).Select(offer => offer.itemId)
+            );
+        });
+    }
 }

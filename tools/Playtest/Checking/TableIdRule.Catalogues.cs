@@ -5,7 +5,7 @@ using LaneRunner.Game.Services;
 
 namespace LaneRunner.Playtest.Checking;
 
-/// <summary>The ids in the role, pet, mount, weapon and skill catalogues.</summary>
+/// <summary>The ids in the role, pet, mount, weapon, gear and skill catalogues.</summary>
 internal sealed partial class TableIdRule
 {
     /// <summary>What one catalogue row names: its item, prices, skill and bonus rows.</summary>
@@ -24,7 +24,8 @@ internal sealed partial class TableIdRule
         HashSet<int> skills = [.. Rows<SkillV2>(SkillConfigManager.CFG_NAME).Select(skill => skill.skillID)];
         return
         [
-            .. CatalogueRows().SelectMany(row => CatalogueProblems(book, skills, row)),
+            .. CatalogueRows().Concat(GearRows()).SelectMany(row => CatalogueProblems(book, skills, row)),
+            .. SetProblems(book),
             .. SkillProblems(book),
             .. PassiveSkillProblems(),
             .. book.UnknownCharges(),

@@ -123,14 +123,12 @@ public sealed class CallsManager
 
     private void LoadCalls() =>
         m_dicCallsItems = Reload(
-            CallsTable,
             Catalogue.Load<CallsItem>(CallsTable, OnCfgUpdateResult, row => row.ID),
             m_dicCallsItems
         );
 
     private void LoadDistances() =>
         m_dicRedPaperDistance = Reload(
-            DistanceTable,
             new OrderedDictionary<int, CallsItem>(
                 Catalogue
                     .Load<RedPaperDistance>(DistanceTable, OnCfgUpdateResult, row => row.ID)
@@ -141,14 +139,12 @@ public sealed class CallsManager
 
     private void LoadRewards() =>
         m_dicRedPaperItems = Reload(
-            RewardTable,
             Catalogue.Load<RedPaperItem>(RewardTable, OnCfgUpdateResult, row => row.ID),
             m_dicRedPaperItems
         );
 
     /// <summary>A reload that brings no rows keeps the rows held.</summary>
     private static OrderedDictionary<int, T> Reload<T>(
-        string name,
         OrderedDictionary<int, T> loaded,
         OrderedDictionary<int, T> held
     ) => loaded.Count > 0 ? loaded : held;

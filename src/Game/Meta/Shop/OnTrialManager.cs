@@ -1,3 +1,5 @@
+using LaneRunner.Game.UI.Run;
+
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Lends a pet, a mount or an aircraft for the coming run.</summary>
@@ -40,21 +42,31 @@ public sealed class OnTrialManager : Script
 
     public void SetOnTrial(OnTrialType type, int id)
     {
+        GameUI? hud = GameUI.instance.OrNull();
         switch (type)
         {
             case OnTrialType.飞行器:
-                FlyEquipmentManager.instance.is_OnTrial = true;
-                FlyEquipmentManager.instance.CurFlyEquipment = id;
+                FlyEquipmentManager aircraft = FlyEquipmentManager.instance;
+                aircraft.is_OnTrial = true;
+                aircraft.CurFlyEquipment = id;
                 curOnTrail[type] = IndexOf(id, (int)ItemIDCustom.FlyEquipmentStart);
+                hud?.CheckIsShowFlySkillButton();
+                hud?.CheckIsShowPushFly(aircraft.CurFlyEquipment);
                 break;
             case OnTrialType.坐骑:
                 if (RiderManager.instance is { } riders)
+                {
                     (riders.is_OnTrial, riders.curRiderId) = (true, id);
+                    hud?.CheckPushRider(riders.curRiderId);
+                }
                 curOnTrail[type] = IndexOf(id, (int)ItemID.Rider_Start);
                 break;
             case OnTrialType.宠物:
                 if (PetManager.SharedPetManager() is { } pets)
+                {
                     (pets.is_OnTrial, pets.curPetId) = (true, id);
+                    hud?.CheckPetSkillButton(pets.curPetId);
+                }
                 curOnTrail[type] = IndexOf(id, (int)ItemID.Pet1);
                 break;
         }
@@ -65,17 +77,26 @@ public sealed class OnTrialManager : Script
     public void RefreshButton(OnTrialType type)
     {
         curOnTrail[type] = -1;
+        GameUI? hud = GameUI.instance.OrNull();
         switch (type)
         {
             case OnTrialType.飞行器:
-                FlyEquipmentManager.instance.CurFlyEquipment = -1;
-                FlyEquipmentManager.instance.is_OnTrial = false;
+                FlyEquipmentManager aircraft = FlyEquipmentManager.instance;
+                int lent = aircraft.CurFlyEquipment;
+                aircraft.CurFlyEquipment = -1;
+                aircraft.is_OnTrial = false;
+                hud?.CheckIsShowFlySkillButton();
+                hud?.CheckIsShowPushFly(lent);
                 break;
             case OnTrialType.坐骑 when RiderManager.instance is { } riders:
+                int rider = riders.curRiderId;
                 (riders.curRiderId, riders.is_OnTrial) = (-1, false);
+                hud?.CheckPushRider(rider);
                 break;
             case OnTrialType.宠物 when PetManager.SharedPetManager() is { } pets:
+                int pet = pets.curPetId;
                 (pets.curPetId, pets.is_OnTrial) = (-1, false);
+                hud?.CheckPetSkillButton(pet);
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using LaneRunner.Game.UI.Run;
+
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Raised when a push dialog closes: the item offered, and whether it was bought.</summary>
@@ -101,6 +103,9 @@ public static class PushManager
     public static PushMessage getRandomWeapon() => new() { isRandomWeapon = 1 };
 
     public static PushMessage? getRandomPushItem() => null;
+
+    /// <summary>Leaves the run for the menu, whose screens offer the push.</summary>
+    public static void TryShowPushPanel(bool isWin) => WexoUIInterface.instance!.GotoMenuScene(isWin);
 
     /// <summary>Tells the widget that waits for a push dialog that it has closed.</summary>
     public static void RaisePackagePushClosed(int itemId, bool isBought) =>

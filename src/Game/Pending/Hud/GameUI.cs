@@ -75,4 +75,16 @@ public sealed class GameUI : Script
     public void OnFlyEquipmentSkillEnd() { }
 
     public void ShowPushFlyBtnAnim(int flyEquipmentId) { }
+
+    /// <summary>Shows the fly skill's button when an aircraft is equipped.</summary>
+    public void CheckIsShowFlySkillButton() { }
+
+    /// <summary>Shows the offer of an aircraft that is not owned.</summary>
+    public void CheckIsShowPushFly(int flyEquipmentId) { }
+
+    /// <summary>Shows the offer of a mount that is not owned.</summary>
+    public void CheckPushRider(int riderId) { }
+
+    /// <summary>Shows the pet skill's button for the pet carried.</summary>
+    public void CheckPetSkillButton(int petId) { }
 }

@@ -44,7 +44,7 @@ public sealed class TaskCardsUI : Script
             if (!hasTask)
                 continue;
             int progress = m_taskProgressList[i].itemNumber;
-            m_objectTaskItems[i].Find(StampName)?.SetActive(progress >= targets[i]);
+            m_objectTaskItems[i].Find(StampName)!.SetActive(progress >= targets[i]);
             m_taskTexts[i].Text =
                 $"{ListText.At(m_taskItem!.m_taskInfoList, i, "")}  {Math.Min(progress, targets[i])}/{targets[i]}";
         }
