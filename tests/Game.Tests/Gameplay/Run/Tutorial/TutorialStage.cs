@@ -32,6 +32,7 @@ internal static class TutorialStage
                 rightPanel = Hint("Right"),
                 upPanel = Hint("Up"),
                 downPanel = Hint("Down"),
+                riderPanel = Hint("Rider"),
                 darkPanel = Hint("Dark"),
                 contentLabel = new SceneObject("Tip", panel).Add<Label>(),
             }
