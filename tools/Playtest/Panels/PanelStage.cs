@@ -61,6 +61,7 @@ internal static class PanelStage
             content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
             content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
             content.Resources.AddPanel(CellSpecimens.Path, CellSpecimens.Sheet);
+            content.Resources.AddPanel(HudSpecimen.Path, HudSpecimen.Sheet);
         }
 
         driver.Step();

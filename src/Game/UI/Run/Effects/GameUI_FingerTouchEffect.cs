@@ -5,7 +5,8 @@ public sealed class GameUI_FingerTouchEffect : Script
 {
     public SceneObject HitEffectTemplate;
     public int HitEffectBuffCount = 5;
-    public Camera UICamera;
+    /// <summary>The interface's camera; the canvas's own unless the layout names another.</summary>
+    public Camera? UICamera;
     public bool isActive;
     public Vector3 touchPoint;
     public Vector2 viewPoint;
@@ -19,6 +20,7 @@ public sealed class GameUI_FingerTouchEffect : Script
 
     protected override void OnStart()
     {
+        UICamera ??= Owner.GetInParents<CanvasRoot>()!.Camera;
         bursts = new FingerBursts(Owner, HitEffectTemplate, HitEffectBuffCount);
         bursts.Fill();
     }
@@ -30,7 +32,7 @@ public sealed class GameUI_FingerTouchEffect : Script
 
         Vector2 pointer = Controls.PointerPosition;
         viewPoint = new Vector2(pointer.X / Screen.Width, pointer.Y / Screen.Height);
-        Vector3 world = UICamera.ViewportToWorld(new Vector3(viewPoint.X, viewPoint.Y, 0));
+        Vector3 world = UICamera!.ViewportToWorld(new Vector3(viewPoint.X, viewPoint.Y, 0));
         touchPoint = Owner.InverseTransformPoint(world) with { Z = 0 };
         bursts!.PlayNext(hitSoundName).Owner.LocalPosition = touchPoint;
     }
