@@ -46,6 +46,7 @@ internal static class HudSpecimen
         shooting.MinTargetPoint = 30;
         shooting.TryRefreshTargetPoint(12.9f);
         shooting.LevelTargetText.Text = "Hit the targets";
+        shooting.comb.combStayTime = 60;
         shooting.comb.showNextComb(12);
 
         GameUI_LevelTargetProgress stars = sheet.GetInChildren<GameUI_LevelTargetProgress>(includeInactive: true)!;
@@ -60,7 +61,7 @@ internal static class HudSpecimen
     /// <summary>The health of a boss's shield, as the boss fights will show it.</summary>
     private static void EnemyBars(CanvasRect panel)
     {
-        CanvasRect bar = panel.Group("ShieldHealth", 320, 70).At(0, 420);
+        CanvasRect bar = panel.Group("ShieldHealth", 320, 70).At(-150, 200);
         bar.Text("Shield", TextStyle.Light with { Size = 24 }).Sized(300, 30).Inside(Alignment.Top);
         Image track = bar.Picture(Art.Frame("track"), 300, 30).Inside(Alignment.Bottom);
         CanvasRect fill = track.Picture(Art.Frame("bar", Tone.Red), 0, 0).Named("Fill").Filling(4).Rect;

@@ -19,7 +19,7 @@ public static class NoticeLayouts
     {
         NoticeUI panel = Panel.Of<NoticeUI>();
         CanvasRect dialog = panel.Dialog("Notice", height: 520, panel.OnClose);
-        dialog.Halo(160).At(0, 110).Icon("info", 90);
+        dialog.Halo(160).At(0, 110).Icon(Art.Sign("info"), 90).Tinted(Color.Hex(0x2F7BD9));
         panel.labMessage = dialog.Text("", TextStyle.Body).Named("Message").Sized(540, 150).At(0, -50);
         panel.labMessage.Wraps = true;
         dialog.Button("OK", Tone.Green, panel.OnConfirm).Named("Confirm").Inside(Alignment.Bottom, 0, 44);

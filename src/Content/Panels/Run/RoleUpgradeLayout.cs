@@ -11,7 +11,7 @@ namespace LaneRunner.Content.Panels.Run;
 public static class RoleUpgradeLayout
 {
     private const float SideWidth = 250;
-    private const float SideHeight = 330;
+    private const float SideHeight = 300;
     private const int Levels = 5;
 
     public static SceneObject Build()
@@ -21,38 +21,38 @@ public static class RoleUpgradeLayout
         CanvasRect dialog = panel.Dialog("Level up", height: 900, panel.OnClose);
         ui.traClose = dialog.Owner.Child("Close");
 
-        dialog.Halo(220).At(0, 250).Icon("upgrade", 120);
+        dialog.Halo(220).At(0, 265).Icon("upgrade", 120);
         panel.m_propertyItem = [Side(dialog, "Now", -150, ui.rlBefore), Side(dialog, "Next", 150, ui.rlAfter)];
-        dialog.Icon(Art.Sign("next"), 56).At(0, 10).Tinted(Color.Hex(0xF2A23A));
+        dialog.Icon(Art.Sign("next"), 56).At(0, 40).Tinted(Color.Hex(0xF2A23A));
         ui.rlMax = dialog
             .Ribbon("Top level!", 300, Tone.Green)
             .Named("Max")
-            .At(150, 10)
+            .At(150, 40)
             .Hidden()
             .Owner;
 
-        CanvasRect left = dialog.Group("LevelsLeft", 420, 50).At(0, -195);
+        CanvasRect left = dialog.Group("LevelsLeft", 420, 50).At(0, -150);
         ui.rlPay.rlNum = left.Owner;
         left.Text("Levels to go:", TextStyle.Body, Alignment.Right).Sized(260, 46).Inside(Alignment.Left);
         ui.rlPay.labNum = left.Text("", TextStyle.Heading, Alignment.Left).Named("Count").Sized(140, 50).Inside(Alignment.Right);
 
         Price(dialog, panel, ui.rlPay);
-        ui.rlFinger = dialog.Finger().At(-80, -330).Owner;
+        ui.rlFinger = dialog.Finger().At(-20, -378).Owner;
         Guide(dialog, ui.mGuid);
         return panel.Owner;
     }
 
     private static UpgradePropertyInfo Side(CanvasRect dialog, string title, float x, UpgradeInGamePropertyInfo side)
     {
-        Image card = dialog.Card(SideWidth, SideHeight).Named(title).At(x, 10);
+        Image card = dialog.Card(SideWidth, SideHeight).Named(title).At(x, 40);
         side.rlContent = card.Owner;
         card.Text(title, TextStyle.Heading).Sized(200, 50).Inside(Alignment.Top, 0, -16);
         StackLayout pips = card.Pips(Levels, 0, size: 36).Inside(Alignment.Top, 0, -80);
         side.spBloods = [.. pips.Owner.Children.Select(pip => pip.Require<Image>())];
         return new UpgradePropertyInfo
         {
-            m_labelProperty0 = Line(card, -150),
-            m_labelProperty1 = Line(card, -240),
+            m_labelProperty0 = Line(card, -130),
+            m_labelProperty1 = Line(card, -215),
         };
     }
 
@@ -76,19 +76,18 @@ public static class RoleUpgradeLayout
 
         Button upgrade = area.Button("", Tone.Amber, panel.OnUpgrade, width: 280, height: 120).Named("Upgrade").At(-140, -30);
         pay.rlUpgrade = upgrade.Owner;
-        upgrade.Owner.Child("Text").SetActive(false);
         CanvasRect main = upgrade.Group("Pay", 260, 100);
         pay.rlPay1 = main.Owner;
-        pay.labPay1Note = main.Text("", TextStyle.On(Tone.Amber, 30)).Named("Caption").Sized(240, 40).At(0, 22);
+        pay.labPay1Note = main.Text("", TextStyle.On(Tone.Amber, 30)).Named("Note").Sized(240, 40).At(0, 22);
         StackLayout price = main.Row(spacing: 6, height: 44).At(0, -20);
         pay.spPay1Logo = price.Icon("coin", 44);
         pay.labPay1Price = price.Text("", TextStyle.On(Tone.Amber, 30)).Named("Amount");
         pay.labPay1Price.Wraps = false;
         pay.labMoney = main.Text("", TextStyle.On(Tone.Amber, 26)).Named("Money").Hidden();
 
-        CanvasRect plain = upgrade.Group("Plain", 260, 100).Hidden();
-        pay.rlNormal = plain.Owner;
-        pay.labNormal = plain.Text("", TextStyle.On(Tone.Amber, 34)).Named("Caption").Sized(240, 50);
+        pay.labNormal = upgrade.Caption();
+        pay.rlNormal = pay.labNormal.Owner;
+        pay.rlNormal.SetActive(false);
 
         pay.rlQuick = area.Button("All levels", Tone.Green, panel.OnQuickUpgrade, width: 240, height: 120)
             .Named("Quick")
@@ -100,7 +99,7 @@ public static class RoleUpgradeLayout
     {
         CanvasRect group = dialog.Group("Guide", 560, 120).Inside(Alignment.Bottom, 0, 40).Hidden();
         guide.rlContent = group.Owner;
-        group.Bubble(260, 70, tailX: -60).At(-140, 150).Text("Tap to level up!", TextStyle.Body).Filling(8);
+        group.Bubble(260, 64, tailX: -60).At(-140, 140).Text("Tap to level up!", TextStyle.Body).Filling(8);
         guide.spFinger = group.Finger().At(-120, -30);
     }
 }

@@ -106,7 +106,7 @@ public static class ShootingHud
 
     private static void GoalLine(CanvasRect root, GameUI_Shoot overlay)
     {
-        Image plate = root.Plate(420, 72).Named("Goal").Inside(Alignment.Top, 0, -150);
+        Image plate = root.Plate(420, 72).Named("Goal").Inside(Alignment.Top, 0, -300);
         overlay.LevelTargetImage = plate.Icon("target", 60).Inside(Alignment.Left, 10, 0);
         overlay.LevelTargetText = plate.Text("", TextStyle.Light with { Size = 24 }, Alignment.Left).Sized(200, 40).Inside(Alignment.Left, 80, 0);
         overlay.GetTargetPointText = plate.Text("", TextStyle.Light, Alignment.Right).Named("Points").Sized(130, 44).Inside(Alignment.Right, -14, 0);
@@ -126,7 +126,7 @@ public static class ShootingHud
                 prefix = "Combo x",
                 intervalTime = 1,
                 combStayTime = 0.8f,
-                AnchPos = [new Vector3(170, 120, 0), new Vector3(520, 120, 0)],
+                AnchPos = [new Vector3(-20, 240, 0), new Vector3(-20, 470, 0)],
                 PScaleDuration = 0.3f,
                 PScaleStrength = 0.35f,
                 PPosDuration = 0.25f,
