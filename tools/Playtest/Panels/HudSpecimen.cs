@@ -61,7 +61,7 @@ internal static class HudSpecimen
     /// <summary>The health of a boss's shield, as the boss fights will show it.</summary>
     private static void EnemyBars(CanvasRect panel)
     {
-        CanvasRect bar = panel.Group("ShieldHealth", 320, 70).At(-150, 200);
+        CanvasRect bar = panel.Group("ShieldHealth", 320, 70).At(-160, -120);
         bar.Text("Shield", TextStyle.Light with { Size = 24 }).Sized(300, 30).Inside(Alignment.Top);
         Image track = bar.Picture(Art.Frame("track"), 300, 30).Inside(Alignment.Bottom);
         CanvasRect fill = track.Picture(Art.Frame("bar", Tone.Red), 0, 0).Named("Fill").Filling(4).Rect;
