@@ -32,8 +32,14 @@ public sealed class RoleUpgradeTests
             desk.Tap(UpgradeInGame.Name + "/Dialog/Price/Upgrade");
 
             Assert.Equal((shown, NumberText.Of(5 - level)), (price, levelsLeft));
-            Assert.Equal((level + 1, coinsLeft), (ItemManager.instance.GetItem(Fox).Level, Count((int)ItemID.Coin)));
-            Assert.Equal(level + 1, panel.mUI.rlBefore.spBloods.Count(pip => pip.Sprite?.Name == UpgradeInGame.PipOn));
+            Assert.Equal(
+                (level + 1, coinsLeft),
+                (ItemManager.instance.GetItem(Fox).Level, Count((int)ItemID.Coin))
+            );
+            Assert.Equal(
+                level + 1,
+                panel.mUI.rlBefore.spBloods.Count(pip => pip.Sprite?.Name == UpgradeInGame.PipOn)
+            );
         });
 
     [Fact]
@@ -46,7 +52,8 @@ public sealed class RoleUpgradeTests
             UpgradeInGame.Show(Fox, isGuid: false);
             desk.World.Step(2);
 
-            bool priceShown = IsShown(UpgradeInGame.Name) && UpgradeInGame.instance!.mUI.rlPay.rlContent.IsActiveSelf;
+            bool priceShown =
+                IsShown(UpgradeInGame.Name) && UpgradeInGame.instance!.mUI.rlPay.rlContent.IsActiveSelf;
             UpgradeInGame.instance!.OnQuickUpgrade();
             desk.World.Step(2);
 

@@ -49,8 +49,16 @@ internal static class HudSpecimen
         shooting.comb.combStayTime = 60;
         shooting.comb.showNextComb(12);
 
-        GameUI_LevelTargetProgress stars = sheet.GetInChildren<GameUI_LevelTargetProgress>(includeInactive: true)!;
-        var level = new ModelLevelMessage { levelType = 1, Unit = "", iconSpriteName = "apple", Star_Condition_Str = "10#20#30" };
+        GameUI_LevelTargetProgress stars = sheet.GetInChildren<GameUI_LevelTargetProgress>(
+            includeInactive: true
+        )!;
+        var level = new ModelLevelMessage
+        {
+            levelType = 1,
+            Unit = "",
+            iconSpriteName = "apple",
+            Star_Condition_Str = "10#20#30",
+        };
         level.analyzeConditions();
         stars.Init(level);
         stars.RefreshPoint(5);

@@ -168,11 +168,15 @@ internal static class PanelSamples
         }),
         new(UpgradeInGame.Name, () => RoleUpgrade(level: 3)),
         new(UpgradeInGame.Name, () => RoleUpgrade(level: 5), "Top"),
-        new(UpgradeInGame.Name, () =>
-        {
-            RoleUpgrade(level: 1);
-            UpgradeInGame.Show(Fox, isGuid: true);
-        }, "Guide"),
+        new(
+            UpgradeInGame.Name,
+            () =>
+            {
+                RoleUpgrade(level: 1);
+                UpgradeInGame.Show(Fox, isGuid: true);
+            },
+            "Guide"
+        ),
         new(NoticeUI.Name, () => NoticeUI.Show("This feature opens soon. Stay tuned!", null, -1, 0)),
     ];
 

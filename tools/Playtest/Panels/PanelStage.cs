@@ -28,7 +28,9 @@ internal static class PanelStage
     private static PanelSample Find(string name) =>
         PanelSamples
             .All()
-            .FirstOrDefault(sample => $"/{sample.Name}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase))
+            .FirstOrDefault(sample =>
+                $"/{sample.Name}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase)
+            )
         ?? throw new PlaytestException("There is no such panel.");
 
     /// <summary>

@@ -22,13 +22,26 @@ public static class FingerEffects
         var trail = new SceneObject("Trail", holder.Owner);
         trail.Add<CanvasRect>();
         TrailDrawer drawer = trail.Add(
-            new TrailDrawer { Seconds = 0.25f, Look = new() { StartWidth = 36, EndWidth = 0, StartColor = Color.Hex(0xFFF3A0), EndColor = Color.Hex(0xFF9B3D).WithAlpha(0) } }
+            new TrailDrawer
+            {
+                Seconds = 0.25f,
+                Look = new()
+                {
+                    StartWidth = 36,
+                    EndWidth = 0,
+                    StartColor = Color.Hex(0xFFF3A0),
+                    EndColor = Color.Hex(0xFF9B3D).WithAlpha(0),
+                },
+            }
         );
         trail.SetActive(false);
 
         CanvasRect spots = parent.Group("BurstSpots").Filling();
         (float X, float Y)[] places = [(-160, 180), (140, 240), (0, 60), (-90, -60), (170, -20)];
-        SceneObject[] points = [.. places.Select((p, i) => spots.Group($"Spot{i + 1}", 0, 0).At(p.X, p.Y).Owner)];
+        SceneObject[] points =
+        [
+            .. places.Select((p, i) => spots.Group($"Spot{i + 1}", 0, 0).At(p.X, p.Y).Owner),
+        ];
 
         var slide = holder.Owner.Add(
             new GameUI_FingerSlideLightEffect
@@ -40,7 +53,9 @@ public static class FingerEffects
                 hitSoundName = HitSound,
             }
         );
-        var touch = holder.Owner.Add(new GameUI_FingerTouchEffect { HitEffectTemplate = burst, hitSoundName = HitSound });
+        var touch = holder.Owner.Add(
+            new GameUI_FingerTouchEffect { HitEffectTemplate = burst, hitSoundName = HitSound }
+        );
         return (slide, touch);
     }
 
@@ -48,7 +63,18 @@ public static class FingerEffects
     {
         var burst = new SceneObject("HitBurst");
         burst.Add<CanvasRect>();
-        burst.Add(Particles.Burst(Particles.Star, 14, 30, 420, 0.45f, Color.Hex(0xFFE14D), Color.Hex(0xFF8A2A), Color.White));
+        burst.Add(
+            Particles.Burst(
+                Particles.Star,
+                14,
+                30,
+                420,
+                0.45f,
+                Color.Hex(0xFFE14D),
+                Color.Hex(0xFF8A2A),
+                Color.White
+            )
+        );
         return burst;
     }
 }

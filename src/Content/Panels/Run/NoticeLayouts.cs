@@ -33,7 +33,10 @@ public static class NoticeLayouts
         CanvasRect dialog = panel.Dialog("No network", height: 560, buttons.OnClose, tone: Tone.Red);
         dialog.Halo(170).At(0, 120).Icon("warning", 100);
         Label message = dialog
-            .Text("The ranks can't be reached without a network. Check the connection and try again.", TextStyle.Body)
+            .Text(
+                "The ranks can't be reached without a network. Check the connection and try again.",
+                TextStyle.Body
+            )
             .Sized(540, 150)
             .At(0, -50);
         message.Wraps = true;

@@ -22,19 +22,21 @@ public static class RoleUpgradeLayout
         ui.traClose = dialog.Owner.Child("Close");
 
         dialog.Halo(220).At(0, 265).Icon("upgrade", 120);
-        panel.m_propertyItem = [Side(dialog, "Now", -150, ui.rlBefore), Side(dialog, "Next", 150, ui.rlAfter)];
+        panel.m_propertyItem =
+        [
+            Side(dialog, "Now", -150, ui.rlBefore),
+            Side(dialog, "Next", 150, ui.rlAfter),
+        ];
         dialog.Icon(Art.Sign("next"), 56).At(0, 40).Tinted(Color.Hex(0xF2A23A));
-        ui.rlMax = dialog
-            .Ribbon("Top level!", 300, Tone.Green)
-            .Named("Max")
-            .At(150, 40)
-            .Hidden()
-            .Owner;
+        ui.rlMax = dialog.Ribbon("Top level!", 300, Tone.Green).Named("Max").At(150, 40).Hidden().Owner;
 
         CanvasRect left = dialog.Group("LevelsLeft", 420, 50).At(0, -150);
         ui.rlPay.rlNum = left.Owner;
         left.Text("Levels to go:", TextStyle.Body, Alignment.Right).Sized(260, 46).Inside(Alignment.Left);
-        ui.rlPay.labNum = left.Text("", TextStyle.Heading, Alignment.Left).Named("Count").Sized(140, 50).Inside(Alignment.Right);
+        ui.rlPay.labNum = left.Text("", TextStyle.Heading, Alignment.Left)
+            .Named("Count")
+            .Sized(140, 50)
+            .Inside(Alignment.Right);
 
         Price(dialog, panel, ui.rlPay);
         ui.rlFinger = dialog.Finger().At(-20, -378).Owner;
@@ -42,7 +44,12 @@ public static class RoleUpgradeLayout
         return panel.Owner;
     }
 
-    private static UpgradePropertyInfo Side(CanvasRect dialog, string title, float x, UpgradeInGamePropertyInfo side)
+    private static UpgradePropertyInfo Side(
+        CanvasRect dialog,
+        string title,
+        float x,
+        UpgradeInGamePropertyInfo side
+    )
     {
         Image card = dialog.Card(SideWidth, SideHeight).Named(title).At(x, 40);
         side.rlContent = card.Owner;
@@ -58,7 +65,9 @@ public static class RoleUpgradeLayout
 
     private static Label Line(Image card, float y)
     {
-        Label line = card.Text("", TextStyle.Note with { Size = 24 }).Sized(SideWidth - 24, 80).Inside(Alignment.Top, 0, y);
+        Label line = card.Text("", TextStyle.Note with { Size = 24 })
+            .Sized(SideWidth - 24, 80)
+            .Inside(Alignment.Top, 0, y);
         line.Wraps = true;
         return line;
     }
@@ -74,7 +83,9 @@ public static class RoleUpgradeLayout
         pay.spPay2Logo = fragments.Icon("fragment", 48).At(-40, 0);
         pay.labPay2Price = fragments.Text("", TextStyle.Body, Alignment.Left).Sized(150, 44).At(60, 0);
 
-        Button upgrade = area.Button("", Tone.Amber, panel.OnUpgrade, width: 280, height: 120).Named("Upgrade").At(-140, -30);
+        Button upgrade = area.Button("", Tone.Amber, panel.OnUpgrade, width: 280, height: 120)
+            .Named("Upgrade")
+            .At(-140, -30);
         pay.rlUpgrade = upgrade.Owner;
         CanvasRect main = upgrade.Group("Pay", 260, 100);
         pay.rlPay1 = main.Owner;

@@ -44,14 +44,26 @@ public static class ShootingHud
 
         CanvasRect world = root.Group("OverWorld", 0, 0).Inside(Alignment.BottomLeft);
         overlay.LockEnemyUIItemTemplateParent = world;
-        overlay.LockEnemyUIItemTemplate = world.Icon("target", 90).Named("Lock").Tinted(Color.Hex(0xFF4D4D)).Hidden().Rect;
+        overlay.LockEnemyUIItemTemplate = world
+            .Icon("target", 90)
+            .Named("Lock")
+            .Tinted(Color.Hex(0xFF4D4D))
+            .Hidden()
+            .Rect;
         overlay.LockEnemyUIItemTemplate.Owner.Add(new DoPicRotatioin { rotationDuration = 4 });
 
         CanvasRect controls = root.Group("ShootUI").Filling();
-        overlay.ShootFocus = controls.Group("Aim", 0, 0).Inside(Alignment.BottomLeft).Icon("target", 110).Named("Reticle").Rect;
+        overlay.ShootFocus = controls
+            .Group("Aim", 0, 0)
+            .Inside(Alignment.BottomLeft)
+            .Icon("target", 110)
+            .Named("Reticle")
+            .Rect;
         overlay.ShootFocus.Require<Image>().CatchesPointer = false;
 
-        overlay.ShootModeButtonList = Modes.Select((mode, index) => ModeButton(controls, overlay, index, mode)).ToArray();
+        overlay.ShootModeButtonList = Modes
+            .Select((mode, index) => ModeButton(controls, overlay, index, mode))
+            .ToArray();
         Frenzies(controls, overlay);
         GoalLine(root, overlay);
         overlay.comb = Combo(root);
@@ -59,15 +71,29 @@ public static class ShootingHud
         return overlay;
     }
 
-    private static Button ModeButton(CanvasRect controls, GameUI_Shoot overlay, int mode, (string Icon, string Caption) look)
+    private static Button ModeButton(
+        CanvasRect controls,
+        GameUI_Shoot overlay,
+        int mode,
+        (string Icon, string Caption) look
+    )
     {
         Image face = controls
             .Picture(Art.Frame("round", Tone.Blue), ModeSize, ModeSize)
             .Named(NumberText.Of(mode))
             .Inside(Alignment.Right, -Margin, 240 - mode * 140);
         face.Icon(look.Icon, ModeSize * 0.6f);
-        face.Text(look.Caption, TextStyle.Light with { Size = 22 }).Sized(120, 30).Inside(Alignment.Bottom, 0, -30);
-        face.Owner.Add(new SetModeSelectedEffect { alpha = 0.55f, scale = 0.85f, DefaultSelect = mode == (int)ShootMode.按住射击 });
+        face.Text(look.Caption, TextStyle.Light with { Size = 22 })
+            .Sized(120, 30)
+            .Inside(Alignment.Bottom, 0, -30);
+        face.Owner.Add(
+            new SetModeSelectedEffect
+            {
+                alpha = 0.55f,
+                scale = 0.85f,
+                DefaultSelect = mode == (int)ShootMode.按住射击,
+            }
+        );
         ShootModeButton relay = face.Owner.Add(new ShootModeButton { overlay = overlay, mode = mode });
         return face.Pressable(relay.OnClick);
     }
@@ -76,24 +102,46 @@ public static class ShootingHud
     {
         CanvasRect corner = controls.Group("Frenzy", 300, 150).Inside(Alignment.BottomLeft, Margin, 180);
         overlay.ShootCrazyProgress = corner.Bar(Tone.Red, 180, height: 36).Inside(Alignment.Left, 110, -20);
-        Button button = corner.Picture(Art.Frame("round", Tone.Red), 104, 104).Named("StartFrenzy").Inside(Alignment.Left).Pressable(overlay.StartCrazyMode);
+        Button button = corner
+            .Picture(Art.Frame("round", Tone.Red), 104, 104)
+            .Named("StartFrenzy")
+            .Inside(Alignment.Left)
+            .Pressable(overlay.StartCrazyMode);
         button.Owner.Require<CanvasRect>().Icon("bomb", 64);
-        corner.Text("Frenzy", TextStyle.Light with { Size = 24 }).Sized(180, 34).Inside(Alignment.Left, 110, 24);
+        corner
+            .Text("Frenzy", TextStyle.Light with { Size = 24 })
+            .Sized(180, 34)
+            .Inside(Alignment.Left, 110, 24);
         corner.Owner.Add(
             new BreathOnSliderFull
             {
                 slider = overlay.ShootCrazyProgress,
                 dtani = button.Owner.Add(
-                    new TweenPlayer { Make = owner => owner.TweenScale(1.12f, 0.4f).Looping(LoopStyle.BackAndForth) }
+                    new TweenPlayer
+                    {
+                        Make = owner => owner.TweenScale(1.12f, 0.4f).Looping(LoopStyle.BackAndForth),
+                    }
                 ),
-                ShowObject = corner.Picture(Art.Frame("glow"), 170, 170).Named("Ready").Inside(Alignment.Left, -33, 0).Hidden().Owner,
+                ShowObject = corner
+                    .Picture(Art.Frame("glow"), 170, 170)
+                    .Named("Ready")
+                    .Inside(Alignment.Left, -33, 0)
+                    .Hidden()
+                    .Owner,
             }
         );
 
         CanvasRect bannerHolder = controls.Group("FrenzyBanner", 500, 110).At(0, 260).Hidden();
-        Image banner = bannerHolder.Owner.Add(new Image { Color = Color.White.WithAlpha(0), CatchesPointer = false });
+        Image banner = bannerHolder.Owner.Add(
+            new Image { Color = Color.White.WithAlpha(0), CatchesPointer = false }
+        );
         bannerHolder.Text("FRENZY!", TextStyle.Banner).Filling();
-        banner.Owner.Add(new TweenPlayer { Make = owner => owner.TweenScale(1, 0.35f).From(Vector3.One * 1.6f).Eased(Ease.OutBack) });
+        banner.Owner.Add(
+            new TweenPlayer
+            {
+                Make = owner => owner.TweenScale(1, 0.35f).From(Vector3.One * 1.6f).Eased(Ease.OutBack),
+            }
+        );
         banner.Owner.Add<PlayTween>();
         overlay.CrazyTextImage = banner;
 
@@ -108,8 +156,15 @@ public static class ShootingHud
     {
         Image plate = root.Plate(420, 72).Named("Goal").Inside(Alignment.Top, 0, -300);
         overlay.LevelTargetImage = plate.Icon("target", 60).Inside(Alignment.Left, 10, 0);
-        overlay.LevelTargetText = plate.Text("", TextStyle.Light with { Size = 24 }, Alignment.Left).Sized(200, 40).Inside(Alignment.Left, 80, 0);
-        overlay.GetTargetPointText = plate.Text("", TextStyle.Light, Alignment.Right).Named("Points").Sized(130, 44).Inside(Alignment.Right, -14, 0);
+        overlay.LevelTargetText = plate
+            .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
+            .Sized(200, 40)
+            .Inside(Alignment.Left, 80, 0);
+        overlay.GetTargetPointText = plate
+            .Text("", TextStyle.Light, Alignment.Right)
+            .Named("Points")
+            .Sized(130, 44)
+            .Inside(Alignment.Right, -14, 0);
     }
 
     private static CombEffect Combo(CanvasRect root)
@@ -140,6 +195,13 @@ public static class ShootingHud
         CanvasRect area = root.Group("ShootGuide", 460, 300).At(0, 60).Hidden();
         area.Bubble(420, 90).At(0, 110).Text("Tap the targets to shoot!", TextStyle.Body).Filling(10);
         area.Finger().At(20, -30);
-        root.Owner.Add(new Gameui_ShootGuid { GuidArea = area.Owner, Is_PauseGame = true, AutoGuid = false });
+        root.Owner.Add(
+            new Gameui_ShootGuid
+            {
+                GuidArea = area.Owner,
+                Is_PauseGame = true,
+                AutoGuid = false,
+            }
+        );
     }
 }

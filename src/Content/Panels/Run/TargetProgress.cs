@@ -20,7 +20,10 @@ public static class TargetProgress
 
         Image halo = plate.Halo(130).Inside(Alignment.Left, -6, 0);
         widget.LevelTarget = halo.Icon("target", 84).Named("GoalIcon");
-        Label count = halo.Text("", TextStyle.Light with { Size = 26 }).Named("Count").Sized(130, 36).Inside(Alignment.Bottom, 0, -4);
+        Label count = halo.Text("", TextStyle.Light with { Size = 26 })
+            .Named("Count")
+            .Sized(130, 36)
+            .Inside(Alignment.Bottom, 0, -4);
         count.Wraps = false;
 
         var fills = new Image[3];
@@ -29,13 +32,23 @@ public static class TargetProgress
         for (int i = 0; i < 3; i++)
         {
             float x = 120 + i * (SegmentWidth + Gap);
-            Image track = plate.Picture(Art.Frame("track"), SegmentWidth, 30).Named($"Segment{i + 1}").Inside(Alignment.Left, x, -14);
+            Image track = plate
+                .Picture(Art.Frame("track"), SegmentWidth, 30)
+                .Named($"Segment{i + 1}")
+                .Inside(Alignment.Left, x, -14);
             fills[i] = track.Picture(Art.Frame("bar", Tone.Amber), SegmentWidth, 30).Named("Fill").Filling(3);
             fills[i].FillShape = FillShape.FromLeft;
             fills[i].FillAmount = 0;
-            Image slot = plate.Icon("star_empty", 48).Named($"Slot{i + 1}").Inside(Alignment.Left, x + SegmentWidth - 30, 26);
+            Image slot = plate
+                .Icon("star_empty", 48)
+                .Named($"Slot{i + 1}")
+                .Inside(Alignment.Left, x + SegmentWidth - 30, 26);
             stars[i] = slot.Icon("star", 48).Named("Star").Hidden();
-            thresholds[i] = plate.Text("", TextStyle.Light with { Size = 22 }).Named($"Threshold{i + 1}").Sized(110, 30).Inside(Alignment.Left, x + 10, -46);
+            thresholds[i] = plate
+                .Text("", TextStyle.Light with { Size = 22 })
+                .Named($"Threshold{i + 1}")
+                .Sized(110, 30)
+                .Inside(Alignment.Left, x + 10, -46);
             thresholds[i].Wraps = false;
         }
 

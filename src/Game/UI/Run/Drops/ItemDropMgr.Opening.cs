@@ -132,7 +132,11 @@ public sealed partial class ItemDropMgr
             return null;
 
         string[] parts = entry.Split('_');
-        if (parts.Length != 2 || NumberText.ToInt(parts[0]) is not { } id || NumberText.ToInt(parts[1]) is not { } count)
+        if (
+            parts.Length != 2
+            || NumberText.ToInt(parts[0]) is not { } id
+            || NumberText.ToInt(parts[1]) is not { } count
+        )
         {
             TolvaneLog.Error("dropItemStr:" + entry);
             return null;
@@ -149,7 +153,8 @@ public sealed partial class ItemDropMgr
         return item;
     }
 
-    private static bool IsToyCard(int id) => id is >= (int)ItemIDCustom.ToyCard1 and <= (int)ItemIDCustom.ToyCard4;
+    private static bool IsToyCard(int id) =>
+        id is >= (int)ItemIDCustom.ToyCard1 and <= (int)ItemIDCustom.ToyCard4;
 
     private int[][] WeightsOf(Variant variant) =>
         variant switch

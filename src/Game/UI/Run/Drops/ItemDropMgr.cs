@@ -27,7 +27,16 @@ public sealed partial class ItemDropMgr : Script
     public string[] TresureBoxItemTable = CoinTable();
     public string[] TresureBoxItemTableRed = CoinTable();
     public string[] TresureBoxItemTableCalls = CoinTable();
-    public string[] TresureBoxItemTableEndless = ["0", "2_50", "2_100", "2001_1", "2_250", "2001_2", "2001_3"];
+    public string[] TresureBoxItemTableEndless =
+    [
+        "0",
+        "2_50",
+        "2_100",
+        "2001_1",
+        "2_250",
+        "2001_2",
+        "2001_3",
+    ];
 
     /// <summary>The box counts up to which each row of weights holds.</summary>
     public int[] TresureBoxNumTable = [5, 10, 15, 20, 25, 9999];

@@ -47,6 +47,9 @@ public sealed class BeastCoinTips : Script
 
         isDisappear = true;
         NumLabel.TweenColor(fromColor, moveTime).After(StayTime);
-        NumLabel.Owner.TweenLocalPosition(FromPos + 2 * movePos, moveTime).After(StayTime).WhenDone(OnMoveEnd);
+        NumLabel
+            .Owner.TweenLocalPosition(FromPos + 2 * movePos, moveTime)
+            .After(StayTime)
+            .WhenDone(OnMoveEnd);
     }
 }

@@ -5,6 +5,7 @@ public sealed class GameUI_FingerTouchEffect : Script
 {
     public SceneObject HitEffectTemplate;
     public int HitEffectBuffCount = 5;
+
     /// <summary>The interface's camera; the canvas's own unless the layout names another.</summary>
     public Camera? UICamera;
     public bool isActive;

@@ -17,10 +17,13 @@ public sealed partial class GameUI_LevelTargetProgress
             .Sequence(item)
             .Then(item.TweenScale(MaxScale, MoveUpDuration).Eased(MoveUpCurve))
             .With(item.TweenLocalPosition(MoveUpVec, MoveUpDuration).Relative())
-            .Then(item.TweenPosition(LevelTarget.Owner.Position, MoveDownDuration).After(StayDelay).WhenDone(() => Fade(image)))
+            .Then(
+                item.TweenPosition(LevelTarget.Owner.Position, MoveDownDuration)
+                    .After(StayDelay)
+                    .WhenDone(() => Fade(image))
+            )
             .With(item.TweenScale(EndScale, MoveDownDuration).After(StayDelay));
     }
 
-    private void Fade(Image image) =>
-        image.TweenAlpha(0, fadeDuration).WhenDone(() => image.Owner.Destroy());
+    private void Fade(Image image) => image.TweenAlpha(0, fadeDuration).WhenDone(() => image.Owner.Destroy());
 }

@@ -45,7 +45,10 @@ public sealed partial class GameUI_LevelTargetProgress : Script
 
     public void Init(ModelLevelMessage level)
     {
-        if (level.levelType is not ((int)LevelType.GetPickup or (int)LevelType.GetObstacle or (int)LevelType.KillEnemy))
+        if (
+            level.levelType
+            is not ((int)LevelType.GetPickup or (int)LevelType.GetObstacle or (int)LevelType.KillEnemy)
+        )
             return;
 
         unit = level.Unit;

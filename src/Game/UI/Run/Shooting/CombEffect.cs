@@ -74,7 +74,9 @@ public sealed class CombEffect : Script
     public IEnumerator<Wait> HideComb()
     {
         yield return Wait.Seconds(combStayTime);
-        moveTween = CombRoot.TweenAnchoredPosition(new Vector2(AnchPos[1].X, AnchPos[1].Y), PPosDuration).Eased(PPosEase);
+        moveTween = CombRoot
+            .TweenAnchoredPosition(new Vector2(AnchPos[1].X, AnchPos[1].Y), PPosDuration)
+            .Eased(PPosEase);
         yield return Wait.Seconds(PPosDuration);
         CombRoot.Owner.SetActive(false);
     }

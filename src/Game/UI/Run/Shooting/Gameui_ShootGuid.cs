@@ -59,7 +59,11 @@ public sealed class Gameui_ShootGuid : Script
 
         if (Is_ShowGuide)
         {
-            MusicManager.PlayOneShotUI(MusicManager.instance.OrNull()?.m_GuideShootMusic, isClear: true, index: 0);
+            MusicManager.PlayOneShotUI(
+                MusicManager.instance.OrNull()?.m_GuideShootMusic,
+                isClear: true,
+                index: 0
+            );
             showGuidArea();
             Is_ShowGuide = false;
         }

@@ -139,7 +139,8 @@ public sealed class TutorialUI : IptvPanel
 
     private void OfferOpeningWords()
     {
-        string words = ModelLevelManager.Instance.getModelLevelMessage(FirstLevel)?.DialogStringsOnBegin ?? "";
+        string words = ModelLevelManager.Instance.getModelLevelMessage(FirstLevel)?.DialogStringsOnBegin
+            ?? "";
         if (words.Length > 0 && RoleDialogUI_Guid.getIsShow(FirstLevel))
             RoleDialogUI_Guid.ShowRoleDialog(words, null);
     }

@@ -83,10 +83,17 @@ public sealed class UpgradeInGame : Script
         UpgradeInGamePayInfo pay = mUI.rlPay;
         PayConfigItem price = PayConfigManager.getPayConfig(payConfigId)!;
         bool hasFragments = price.buyInFragmentId >= 1 && price.priceInFragment > 0;
-        int currency = price.priceInCoin > 0 ? (int)ItemID.Coin : price.priceInDiamond > 0 ? (int)ItemID.Diamond : 0;
+        int currency =
+            price.priceInCoin > 0 ? (int)ItemID.Coin
+            : price.priceInDiamond > 0 ? (int)ItemID.Diamond
+            : 0;
         if (currency != 0)
         {
-            ShowMainPrice(currency, currency == (int)ItemID.Coin ? price.priceInCoin : price.priceInDiamond, "升级");
+            ShowMainPrice(
+                currency,
+                currency == (int)ItemID.Coin ? price.priceInCoin : price.priceInDiamond,
+                "升级"
+            );
             ShowFragments(price, hasFragments);
         }
         else if (price.priceInMoney > 0)
@@ -164,7 +171,10 @@ public sealed class UpgradeInGame : Script
         int id = (int)((ItemUpgradeEvent)gameEvent).itemId;
         if (id == roleId)
             RefreshPage();
-        if (RoleManager.instance.getRoleAttr(id) is not { } role || MusicManager.instance.OrNull() is not { } music)
+        if (
+            RoleManager.instance.getRoleAttr(id) is not { } role
+            || MusicManager.instance.OrNull() is not { } music
+        )
             return;
 
         if (ItemManager.instance.GetItem(id).Level < role.maxLevel)

@@ -44,7 +44,9 @@ public sealed class UISliderBlood : Script
         m_IValue = Math.Max(m_IValue - hurt, m_minValue);
         Tweens.Pause(m_stringID);
         Tweens
-            .Between(this, m_transformScale.LocalScale.X, Fraction, m_time, x => m_transformScale.LocalScale = new Vector3(x, 1, 1))
+            .Between(this, m_transformScale.LocalScale.X, Fraction, m_time, x =>
+                m_transformScale.LocalScale = new Vector3(x, 1, 1)
+            )
             .WithId(m_stringID);
         return m_IValue > m_minValue;
     }

@@ -20,4 +20,3 @@ public sealed class UISliderListener : Script, IPressHandler
 
     public void OnPointerClick(PointerEvent pointer) { }
 }
-

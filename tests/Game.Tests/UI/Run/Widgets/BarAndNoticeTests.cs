@@ -21,7 +21,14 @@ public sealed class BarAndNoticeTests
         CanvasRect fill = new SceneObject("Fill").Add<CanvasRect>();
         fill.AnchorMin = Vector2.Zero;
         fill.AnchorMax = Vector2.One;
-        var bar = new SceneObject("Bar").Add(new ProgressBar { Direction = direction, Fill_Current = fill, MaxValue = 200 });
+        var bar = new SceneObject("Bar").Add(
+            new ProgressBar
+            {
+                Direction = direction,
+                Fill_Current = fill,
+                MaxValue = 200,
+            }
+        );
 
         bar.CurrentValue = value;
 
@@ -36,7 +43,12 @@ public sealed class BarAndNoticeTests
         var target = new SceneObject("Enemy");
         var scale = new SceneObject("Scale", target);
         var blood = target.Add(
-            new UISliderBlood { m_textLevel = target.Add<WorldLabel>(), m_transformScale = scale, m_time = 0.2f }
+            new UISliderBlood
+            {
+                m_textLevel = target.Add<WorldLabel>(),
+                m_transformScale = scale,
+                m_time = 0.2f,
+            }
         );
         blood.init(level: 5, value: 100, maxValue: 100, minValue: 0);
 
@@ -119,5 +131,6 @@ public sealed class BarAndNoticeTests
             Assert.Empty(answers);
         });
 
-    private static PointerEvent Pointer(float x) => new(0, new Vector2(x, 300), Vector2.Zero, Vector2.Zero, null);
+    private static PointerEvent Pointer(float x) =>
+        new(0, new Vector2(x, 300), Vector2.Zero, Vector2.Zero, null);
 }

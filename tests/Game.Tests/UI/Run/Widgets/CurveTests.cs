@@ -14,7 +14,10 @@ public sealed class CurveTests : IDisposable
     [InlineData(25)]
     public void A_curve_of_many_control_points_passes_where_repeated_halving_puts_it(int count)
     {
-        List<Vector3> points = [.. Enumerable.Range(0, count).Select(i => new Vector3(i * 10, (i % 3) * 40 - 40, i * i))];
+        List<Vector3> points =
+        [
+            .. Enumerable.Range(0, count).Select(i => new Vector3(i * 10, (i % 3) * 40 - 40, i * i)),
+        ];
         var bezier = new SceneObject("Token").Add<Bezier>();
         bezier.initWithList(points);
 
@@ -58,8 +61,8 @@ public sealed class CurveTests : IDisposable
     {
         Vector3[] level = [.. points];
         for (int n = level.Length - 1; n > 0; n--)
-            for (int i = 0; i < n; i++)
-                level[i] = level[i] + (level[i + 1] - level[i]) * f;
+        for (int i = 0; i < n; i++)
+            level[i] = level[i] + (level[i + 1] - level[i]) * f;
         return level[0];
     }
 }

@@ -13,8 +13,12 @@ public sealed class FingerAndHintTests
                 template.Add<ParticleEmitter>();
                 return template;
             });
-            new SceneObject("Bullets").Add(new WexoBulletManager { bulletCamera = new SceneObject("Camera").Add<Camera>() });
-            var guide = new SceneObject("Guide").Add(new Gameui_ShootGuid { GuidArea = new SceneObject("Area"), AutoGuid = false });
+            new SceneObject("Bullets").Add(
+                new WexoBulletManager { bulletCamera = new SceneObject("Camera").Add<Camera>() }
+            );
+            var guide = new SceneObject("Guide").Add(
+                new Gameui_ShootGuid { GuidArea = new SceneObject("Area"), AutoGuid = false }
+            );
             var holder = new SceneObject("Effects");
             var trail = new SceneObject("Trail", holder).Add<TrailDrawer>();
             var slide = holder.Add(
@@ -73,7 +77,14 @@ public sealed class FingerAndHintTests
             Assert.DoesNotContain(panel.Children, hint => hint.IsActiveSelf && hint.Name != "Tip");
         });
 
-    private static void Slide(TestWorld world, float from, float to, int steps, GameUI_FingerSlideLightEffect slide, List<int> played)
+    private static void Slide(
+        TestWorld world,
+        float from,
+        float to,
+        int steps,
+        GameUI_FingerSlideLightEffect slide,
+        List<int> played
+    )
     {
         Controls.Feed.Press(new Vector2(300, from));
         world.Step();

@@ -34,7 +34,13 @@ public sealed class ShootingOverlayTests
             Assert.Equal(2, doubled);
             Assert.Equal(0.5f, halfway, 0.02f);
             Assert.False(overlay.isCrazyMode);
-            Assert.Equal((1f, 1f), (input.ControledPlayerBulletFactory.damageMult, input.ControledPlayerBulletFactory.shootSpeedMult));
+            Assert.Equal(
+                (1f, 1f),
+                (
+                    input.ControledPlayerBulletFactory.damageMult,
+                    input.ControledPlayerBulletFactory.shootSpeedMult
+                )
+            );
         });
 
     [Fact]
@@ -49,7 +55,10 @@ public sealed class ShootingOverlayTests
             overlay.SwitchMode(1);
 
             Assert.Equal((false, Vector2.Zero), locking);
-            Assert.Equal((true, new Vector2(0, 80)), (overlay.ShootFocus.Owner.IsActiveSelf, input.ShootPointOffset));
+            Assert.Equal(
+                (true, new Vector2(0, 80)),
+                (overlay.ShootFocus.Owner.IsActiveSelf, input.ShootPointOffset)
+            );
             Assert.Equal(
                 [false, true, false, false],
                 overlay.ShootModeButtonList.Select(button => button.Owner.LocalScale.X == 1)
@@ -82,7 +91,10 @@ public sealed class ShootingOverlayTests
 
             overlay.TryRefreshTargetPoint(12.9f);
 
-            Assert.Equal("<color=#F55D3CFF>12</color>/<color=#F09F2FFF>30</color>", overlay.GetTargetPointText.Text);
+            Assert.Equal(
+                "<color=#F55D3CFF>12</color>/<color=#F09F2FFF>30</color>",
+                overlay.GetTargetPointText.Text
+            );
         });
 
     [Fact]
@@ -129,7 +141,14 @@ public sealed class ShootingOverlayTests
                 .Select(mode =>
                 {
                     SceneObject button = Part(NumberText.Of(mode));
-                    button.Add(new SetModeSelectedEffect { scale = 0.8f, alpha = 0.5f, DefaultSelect = mode == 2 });
+                    button.Add(
+                        new SetModeSelectedEffect
+                        {
+                            scale = 0.8f,
+                            alpha = 0.5f,
+                            DefaultSelect = mode == 2,
+                        }
+                    );
                     return button.Add<Button>();
                 }),
         ];
@@ -142,7 +161,13 @@ public sealed class ShootingOverlayTests
                 ShootModeButtonList = modes,
                 LockEnemyUIItemTemplateParent = Part("Locks").Add<CanvasRect>(),
                 LockEnemyUIItemTemplate = Part("Lock").Add<CanvasRect>(),
-                comb = combo.Add(new CombEffect { CombRoot = comboRoot.Add<CanvasRect>(), combText = comboRoot.Add<Label>() }),
+                comb = combo.Add(
+                    new CombEffect
+                    {
+                        CombRoot = comboRoot.Add<CanvasRect>(),
+                        combText = comboRoot.Add<Label>(),
+                    }
+                ),
                 HitFlash = flash.Add<Image>(),
                 LevelTargetImage = Part("GoalIcon").Add<Image>(),
                 LevelTargetText = Part("Goal").Add<Label>(),

@@ -53,7 +53,11 @@ public sealed class TargetProgressTests : IDisposable
     private static string Fills(GameUI_LevelTargetProgress bar) =>
         string.Join(' ', bar.GressForProgress.Select(fill => NumberText.Of(MathF.Round(fill.FillAmount, 2))));
 
-    private static GameUI_LevelTargetProgress Bar(string stars, int limit = 0, int levelType = (int)LevelType.GetPickup)
+    private static GameUI_LevelTargetProgress Bar(
+        string stars,
+        int limit = 0,
+        int levelType = (int)LevelType.GetPickup
+    )
     {
         var widget = new SceneObject("Progress");
         Image Image(string name) => new SceneObject(name, widget).Add<Image>();
@@ -62,12 +66,20 @@ public sealed class TargetProgressTests : IDisposable
             {
                 GressForProgress = [Image("Fill1"), Image("Fill2"), Image("Fill3")],
                 StarIamges = [Image("Star1"), Image("Star2"), Image("Star3")],
-                StarLevelCountTexts = [.. Enumerable.Range(0, 4).Select(i => new SceneObject($"Count{i}", widget).Add<Label>())],
+                StarLevelCountTexts =
+                [
+                    .. Enumerable.Range(0, 4).Select(i => new SceneObject($"Count{i}", widget).Add<Label>()),
+                ],
                 LevelTarget = Image("Goal"),
                 CollectionImageTemplate = new SceneObject("Flying"),
             }
         );
-        var level = new ModelLevelMessage { levelType = levelType, Star_Condition_Str = stars, minNumber = limit };
+        var level = new ModelLevelMessage
+        {
+            levelType = levelType,
+            Star_Condition_Str = stars,
+            minNumber = limit,
+        };
         level.analyzeConditions();
         bar.Init(level);
         return bar;

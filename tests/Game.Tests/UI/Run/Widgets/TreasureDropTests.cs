@@ -52,7 +52,10 @@ public sealed class TreasureDropTests
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(null, false)]
-    public void A_card_beyond_the_limit_is_delivered_only_when_the_server_agrees(bool? answer, bool isDelivered) =>
+    public void A_card_beyond_the_limit_is_delivered_only_when_the_server_agrees(
+        bool? answer,
+        bool isDelivered
+    ) =>
         Isolated.Run(() =>
         {
             using var stage = new CellStage();
@@ -88,7 +91,10 @@ public sealed class TreasureDropTests
             drops.cardMaxDis = 7;
             ItemDropMgr.ownBox = 9;
 
-            int[] distances = [.. Enumerable.Range(0, 200).Select(_ => drops.GetNextCardDistance()).Distinct().Order()];
+            int[] distances =
+            [
+                .. Enumerable.Range(0, 200).Select(_ => drops.GetNextCardDistance()).Distinct().Order(),
+            ];
             ItemDropMgr.LevelInit();
             ItemDropMgr.AddBox();
 
