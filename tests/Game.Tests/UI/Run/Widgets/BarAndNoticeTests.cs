@@ -87,13 +87,7 @@ public sealed class BarAndNoticeTests
         Isolated.Run(() =>
         {
             using var stage = new PanelStage();
-            stage.World.Resources.Add(UIManager.PanelFolder + NoticeUI.Name, () =>
-            {
-                var panel = new SceneObject(NoticeUI.Name);
-                panel.Add<CanvasRect>().Stretch();
-                panel.Add(new NoticeUI { labMessage = new SceneObject("Message", panel).Add<Label>() });
-                return panel;
-            });
+            DefineNotice(stage);
             List<string> answers = [];
 
             NoticeUI.Show("first", yes => answers.Add("first " + yes), 1.5f, 0);
@@ -115,13 +109,7 @@ public sealed class BarAndNoticeTests
         Isolated.Run(() =>
         {
             using var stage = new PanelStage();
-            stage.World.Resources.Add(UIManager.PanelFolder + NoticeUI.Name, () =>
-            {
-                var panel = new SceneObject(NoticeUI.Name);
-                panel.Add<CanvasRect>().Stretch();
-                panel.Add(new NoticeUI { labMessage = new SceneObject("Message", panel).Add<Label>() });
-                return panel;
-            });
+            DefineNotice(stage);
             List<bool> answers = [];
 
             NoticeUI.Show("soon", answers.Add, 1.5f, 0);
@@ -129,6 +117,15 @@ public sealed class BarAndNoticeTests
 
             Assert.False(NoticeUI.instance!.Owner.IsActive);
             Assert.Empty(answers);
+        });
+
+    private static void DefineNotice(PanelStage stage) =>
+        stage.World.Resources.Add(UIManager.PanelFolder + NoticeUI.Name, () =>
+        {
+            var panel = new SceneObject(NoticeUI.Name);
+            panel.Add<CanvasRect>().Stretch();
+            panel.Add(new NoticeUI { labMessage = new SceneObject("Message", panel).Add<Label>() });
+            return panel;
         });
 
     private static PointerEvent Pointer(float x) =>

@@ -54,20 +54,8 @@ public sealed class FingerAndHintTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            var panel = new SceneObject("TutorialPanel");
-            SceneObject Hint(string name) => new(name, panel);
-            TutorialUI hints = panel.Add(
-                new TutorialUI
-                {
-                    leftPanel = Hint("Left"),
-                    rightPanel = Hint("Right"),
-                    upPanel = Hint("Up"),
-                    downPanel = Hint("Down"),
-                    riderPanel = Hint("Rider"),
-                    darkPanel = Hint("Dark"),
-                    contentLabel = Hint("Tip").Add<Label>(),
-                }
-            );
+            TutorialUI hints = Gameplay.Run.TutorialStage.AddOverlay();
+            SceneObject panel = hints.Owner;
             hints.ShowWithDuration(Gesture.River, null, 2);
             bool riderShown = hints.riderPanel.IsActiveSelf;
 
