@@ -64,7 +64,7 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     protected override void OnStart()
     {
         WexoBulletManager.instance.OrNull()?.EnemyHurtEvent.Add(OnEnemyHurt);
-        if (ModelLevelManager.Instance.getModelLevelMessage() is not { } level)
+        if (ModelLevelManager.Instance.OrNull()?.getModelLevelMessage() is not { } level)
             return;
 
         ImageUtil.SetSprite(LevelTargetImage, level.iconSpriteName);

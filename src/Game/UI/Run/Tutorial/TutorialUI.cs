@@ -139,7 +139,11 @@ public sealed class TutorialUI : IptvPanel
 
     private void OfferOpeningWords()
     {
-        string words = ModelLevelManager.Instance.getModelLevelMessage(FirstLevel)?.DialogStringsOnBegin
+        // A level world opened on its own has no level mode, and so no words.
+        string words = ModelLevelManager
+            .Instance.OrNull()
+            ?.getModelLevelMessage(FirstLevel)
+            ?.DialogStringsOnBegin
             ?? "";
         if (words.Length > 0 && RoleDialogUI_Guid.getIsShow(FirstLevel))
             RoleDialogUI_Guid.ShowRoleDialog(words, null);
