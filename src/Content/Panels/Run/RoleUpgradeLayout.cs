@@ -27,7 +27,11 @@ public static class RoleUpgradeLayout
             Side(dialog, "Now", -150, ui.rlBefore),
             Side(dialog, "Next", 150, ui.rlAfter),
         ];
-        dialog.Icon(Art.Sign("next"), 56).At(0, 40).Tinted(Color.Hex(0xF2A23A));
+        // The arrow belongs to the next level, and goes with it at the top.
+        ui.rlAfter.rlContent.Require<Image>()
+            .Icon(Art.Sign("next"), 56)
+            .At(-150, 0)
+            .Tinted(Color.Hex(0xF2A23A));
         ui.rlMax = dialog.Ribbon("Top level!", 300, Tone.Green).Named("Max").At(150, 40).Hidden().Owner;
 
         CanvasRect left = dialog.Group("LevelsLeft", 420, 50).At(0, -150);
@@ -39,7 +43,7 @@ public static class RoleUpgradeLayout
             .Inside(Alignment.Right);
 
         Price(dialog, panel, ui.rlPay);
-        ui.rlFinger = dialog.Finger().At(-20, -378).Owner;
+        ui.rlFinger = ui.rlPay.rlContent.Require<CanvasRect>().Finger().At(-20, -78).Owner;
         Guide(dialog, ui.mGuid);
         return panel.Owner;
     }
