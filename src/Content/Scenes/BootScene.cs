@@ -3,6 +3,7 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Scenes;
 
@@ -33,6 +34,7 @@ public static class BootScene
         Kept<ModelLevelChapter>();
         Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
         Kept<OnTrialManager>();
+        Kept<ItemDropMgr>();
         ModelHelpers.Build();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
         new SceneObject(nameof(DataController)).Add(

@@ -32,6 +32,8 @@ internal sealed class ObstacleRun : IDisposable
         Engine.Scene.Scenes.Load(scene.Index);
         World.WaitUntil(() => Run.Master.IsGameRun);
         Healthy.instance.HealthyValue = 1000;
+        // Rows are laid as written: no treasure box takes a pickup's place.
+        Game.UI.Run.ItemDropMgr.boxDropRate = 0;
 
         Ground start = GroundManager.Instance.curGround;
         World.WaitUntil(() => GroundManager.Instance.curGround != start);

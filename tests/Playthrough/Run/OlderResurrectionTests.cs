@@ -25,10 +25,17 @@ public sealed class OlderResurrectionTests
             bool guided = panel.upgradeMask.IsActiveSelf;
             desk.Tap("Close");
             bool heldOpen = IsShown(ResurrectUI.Name);
+            // The upgrade opens in its own guide, which holds it open until the player has upgraded.
+            Give((int)ItemID.Coin, 5000);
             desk.Tap(LanguageKey.upgradeRole);
+            desk.Tap(UpgradeInGame.Name + "/Dialog/Close");
+            bool upgradeHeldOpen = IsShown(UpgradeInGame.Name);
+            desk.Tap(UpgradeInGame.Name + "/Dialog/Price/Upgrade");
+            desk.Tap(UpgradeInGame.Name + "/Dialog/Close");
             desk.Tap("Close");
 
-            Assert.True(guided && heldOpen);
+            Assert.True(guided && heldOpen && upgradeHeldOpen);
+            Assert.False(IsShown(UpgradeInGame.Name));
             Assert.False(IsShown(ResurrectUI.Name));
             Assert.Equal(before, drops.Select(Count));
         });

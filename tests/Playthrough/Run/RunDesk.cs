@@ -35,6 +35,7 @@ internal sealed class RunDesk : IDisposable
         Art.Register(World.Resources);
         RunOffers.Register(World.Resources);
         RunPauses.Register(World.Resources);
+        NoticeLayouts.Register(World.Resources);
         World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
         World.Resources.AddPanel(UIPanelNames.ResurrectionUI, () => Panel.Root("Resurrection").Owner);
         World.Scenes.Add(1, WexoUIInterface.MenuScene, () => new SceneObject("Menu"));

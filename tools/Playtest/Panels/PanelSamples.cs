@@ -161,7 +161,32 @@ internal static class PanelSamples
             UIManager.instance.StartRoutine(Hitting())
         ),
         new(TaskCardsUI.c_name, ShowTaskCard),
+        new(HudSpecimen.Path, () =>
+        {
+            Show(HudSpecimen.Path);
+            HudSpecimen.Fill();
+        }),
+        new(UpgradeInGame.Name, () => RoleUpgrade(level: 3)),
+        new(UpgradeInGame.Name, () => RoleUpgrade(level: 5), "Top"),
+        new(
+            UpgradeInGame.Name,
+            () =>
+            {
+                RoleUpgrade(level: 1);
+                UpgradeInGame.Show(Fox, isGuid: true);
+            },
+            "Guide"
+        ),
+        new(NoticeUI.Name, () => NoticeUI.Show("This feature opens soon. Stay tuned!", null, -1, 0)),
     ];
+
+    /// <summary>The fox at a level, upgraded in mid-run.</summary>
+    private static void RoleUpgrade(int level)
+    {
+        ItemManager.instance.AddItem(Fox, 1);
+        ItemManager.instance.UpgradeItemTo(Fox, level);
+        UpgradeInGame.Show(Fox, isGuid: false);
+    }
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
     public static IEnumerable<PanelSample> All() =>

@@ -21,13 +21,34 @@ internal static class PanelStage
     public static void Open(Driver driver, string name)
     {
         Prepare(driver);
-        PanelSample sample = PanelSamples
+        Find(name).Show();
+        driver.Step();
+    }
+
+    private static PanelSample Find(string name) =>
+        PanelSamples
             .All()
             .FirstOrDefault(sample =>
                 $"/{sample.Name}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase)
             )
-            ?? throw new PlaytestException("There is no such panel.");
-        sample.Show();
+        ?? throw new PlaytestException("There is no such panel.");
+
+    /// <summary>
+    /// Shows a panel over the scene that is running, giving it a panel manager of its own if it has none, so
+    /// that a picture shows the panel over a live run.
+    /// </summary>
+    public static void Overlay(Driver driver, string name)
+    {
+        AddSpecimens();
+        if (UIManager.instance == null)
+        {
+            InterfaceRoot.Build();
+            GameHelperManager.instance.SetUIInterface(new StandInScreens());
+            PayConfigManager.Initialize();
+            driver.Step();
+        }
+
+        Find(name).Show();
         driver.Step();
     }
 
@@ -55,24 +76,29 @@ internal static class PanelStage
     /// <summary>A run world opened on its own would take the panel manager for the whole game, so it is left.</summary>
     private static void Prepare(Driver driver)
     {
-        WorldOptions content = World.Current.Options;
-        if (!content.Resources.Contains(UIManager.PanelFolder + Specimens.ControlsPath))
-        {
-            content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
-            content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
-            content.Resources.AddPanel(CellSpecimens.Path, CellSpecimens.Sheet);
-        }
-
+        AddSpecimens();
         driver.Step();
         if (UIManager.instance != null)
             return;
 
-        content.Scenes.Add(SceneIndex, SceneName, BuildScene);
+        World.Current.Options.Scenes.Add(SceneIndex, SceneName, BuildScene);
         SceneLoad load = Scenes.Load(SceneName);
         driver.WaitUntil(() => load.IsDone, LoadSeconds);
         GameHelperManager.instance.SetUIInterface(new StandInScreens());
         PayConfigManager.Initialize();
         driver.Step();
+    }
+
+    private static void AddSpecimens()
+    {
+        WorldOptions content = World.Current.Options;
+        if (content.Resources.Contains(UIManager.PanelFolder + Specimens.ControlsPath))
+            return;
+
+        content.Resources.AddPanel(Specimens.ControlsPath, Specimens.Controls);
+        content.Resources.AddPanel(Specimens.IconsPath, Specimens.Icons);
+        content.Resources.AddPanel(CellSpecimens.Path, CellSpecimens.Sheet);
+        content.Resources.AddPanel(HudSpecimen.Path, HudSpecimen.Sheet);
     }
 
     private static void BuildScene()

@@ -23,6 +23,7 @@ internal static class Steps
         new("autopilot", "SECONDS", 1, 1, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),
         new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
+        new("overlay", "PANEL", 1, 1, (line, driver) => PanelStage.Overlay(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),

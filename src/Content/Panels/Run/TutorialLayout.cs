@@ -21,8 +21,20 @@ public static class TutorialLayout
         panel.rightPanel = Hint(panel, Gesture.Right, "arrow_right", "Swipe right", "Right arrow or D");
         panel.upPanel = Hint(panel, Gesture.Up, "arrow_up", "Swipe up to jump", "Up arrow or W");
         panel.downPanel = Hint(panel, Gesture.Down, "arrow_down", "Swipe down to roll", "Down arrow or S");
+        panel.riderPanel = RiderHint(panel);
         panel.contentLabel = panel.Text("", TextStyle.Light).At(Alignment.Top, 0, -220);
         return panel.Owner;
+    }
+
+    /// <summary>The mount's lesson points at its button, which the HUD keeps at the lower right.</summary>
+    private static SceneObject RiderHint(TutorialUI panel)
+    {
+        CanvasRect hint = panel.Group("Rider", 600, 420).At(0, HintY);
+        hint.Halo(360).At(0, 70);
+        hint.Icon("horseshoe", ArrowSize).At(0, 70).Breathing();
+        hint.Text("Ride your mount!", TextStyle.Title).At(0, -70);
+        hint.Text("Tap its button when it glows", TextStyle.Light).At(0, -130);
+        return hint.Owner;
     }
 
     private static SceneObject Hint(

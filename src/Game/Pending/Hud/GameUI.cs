@@ -13,6 +13,8 @@ public sealed class GameUI : Script
     public static readonly Signal mOnBossEndEvent = new();
 
     public ShowSkillCD SkillCd;
+    public GameUI_LevelTargetProgress LevelProgress;
+    public GameUI_Shoot ShootUI;
     public SceneObject PetSkillButton;
 
     /// <summary>The life count.</summary>
@@ -25,10 +27,26 @@ public sealed class GameUI : Script
     public void ShowWeaponEffect() { }
 
     /// <summary>Takes the goal's count, and shows it on the level's progress bar.</summary>
-    public void RefreshTargetPoint(float point) { }
+    public void RefreshTargetPoint(float point)
+    {
+        LevelProgress.RefreshPoint(point);
+        ShootUI.TryRefreshTargetPoint(point);
+    }
 
     /// <summary>Flies the goal's icon from where it was collected into the progress bar.</summary>
-    public void startGetCollectionAni(Vector3 worldPosition) { }
+    public void startGetCollectionAni(Vector3 worldPosition)
+    {
+        if (ModelLevelManager.Instance.getModelLevelMessage() is { } level)
+            LevelProgress.startGetCollectionAni(level.iconSpriteName, worldPosition);
+    }
+
+    /// <summary>Shows the shooting controls while firing is allowed; a goal of things to take or hit shows its bar otherwise.</summary>
+    public void isShowShootUI(bool isShown = true)
+    {
+        ShootUI.Controls.SetActive(isShown);
+        if (ModelLevelManager.Instance.getModelLevelMessage()?.levelType is 1 or 2 or 14)
+            LevelProgress.Owner.SetActive(!isShown);
+    }
 
     public void setLeftLife(int life, bool isAnimated) { }
 

@@ -9,6 +9,7 @@ internal sealed class CellStage : IDisposable
     public const int Candy = 2110;
     public const int Role = 100;
     public const int Pet = 31;
+    public const int ToyCard = 201;
 
     private static readonly string[] SpriteNames =
     [
@@ -49,6 +50,14 @@ internal sealed class CellStage : IDisposable
                 spriteName = "crown",
                 tag = "role",
             },
+            .. Enumerable
+                .Range(ToyCard, 4)
+                .Select(id => new Item(id)
+                {
+                    name = $"Card{id}",
+                    spriteName = "crown",
+                    tag = "card",
+                }),
             .. Enumerable
                 .Range(Pet, 5)
                 .Select(id => new Item(id)

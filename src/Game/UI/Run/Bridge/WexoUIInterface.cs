@@ -164,8 +164,7 @@ public sealed partial class WexoUIInterface : Script
     /// <summary>The depth of the top panel, above which price dialogs open.</summary>
     public int GetTopDepth() => UIManager.instance.GetTopPanelZ();
 
-    public int GetNextCardDistance() =>
-        Chance.Range(ItemDropMgr.cardMinDistance, ItemDropMgr.cardMaxDistance);
+    public int GetNextCardDistance() => ItemDropMgr.instance!.GetNextCardDistance();
 
     public void ShowTestPetPanl()
     {

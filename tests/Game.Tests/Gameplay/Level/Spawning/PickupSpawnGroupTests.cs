@@ -10,6 +10,8 @@ public sealed class PickupSpawnGroupTests
         SpawnStage.Run(stage =>
         {
             TutorialManager.instance.isTutorial = isTutorial;
+            // No treasure box takes the fruit's slot.
+            ItemDropMgr.boxDropRate = 0;
             PickupSpawnGroup row = new SceneObject("Row").Add<PickupSpawnGroup>();
             row.position = [.. Enumerable.Range(10, 6).Select(z => Vector3.Forward * z)];
             (row.spawnID, row.fruitRate, row.minFruitIndex, row.maxFruitIndex) = (

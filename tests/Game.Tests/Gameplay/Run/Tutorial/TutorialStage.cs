@@ -21,17 +21,19 @@ internal static class TutorialStage
 
     private const float RunSpeed = 28f;
 
-    private static void AddOverlay()
+    /// <summary>A tutorial panel with a plain object for each hint.</summary>
+    public static TutorialUI AddOverlay()
     {
         var panel = new SceneObject("TutorialPanel");
         SceneObject Hint(string name) => new(name, panel);
-        panel.Add(
+        return panel.Add(
             new TutorialUI
             {
                 leftPanel = Hint("Left"),
                 rightPanel = Hint("Right"),
                 upPanel = Hint("Up"),
                 downPanel = Hint("Down"),
+                riderPanel = Hint("Rider"),
                 darkPanel = Hint("Dark"),
                 contentLabel = new SceneObject("Tip", panel).Add<Label>(),
             }
