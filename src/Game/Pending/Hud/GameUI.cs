@@ -75,4 +75,7 @@ public sealed class GameUI : Script
     public void OnFlyEquipmentSkillEnd() { }
 
     public void ShowPushFlyBtnAnim(int flyEquipmentId) { }
+
+    /// <summary>Hands a death to the offer before it, or to the resurrection panel.</summary>
+    public static void OnGameFail() { }
 }
