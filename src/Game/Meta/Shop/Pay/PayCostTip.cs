@@ -102,8 +102,9 @@ public sealed class PayCostTip : Script
 
     public void HideAll()
     {
-        payInCurrency.Owner.SetActive(false);
-        payInFragment?.Owner.SetActive(false);
+        Show(payInCurrency, false);
+        if (payInFragment is not null)
+            Show(payInFragment, false);
         payInMoneyText?.Owner.SetActive(false);
     }
 
@@ -112,7 +113,7 @@ public sealed class PayCostTip : Script
         if (payInFragment is null)
             return;
         bool shown = price.priceInFragment >= 1;
-        payInFragment.Owner.SetActive(shown);
+        Show(payInFragment, shown);
         if (shown)
             payInFragment.ShowItem(
                 price.buyInFragmentId,
@@ -130,10 +131,18 @@ public sealed class PayCostTip : Script
             price.priceInCoin >= 1 ? (ItemID.Coin, price.priceInCoin)
             : price.priceInDiamond >= 1 ? (ItemID.Diamond, price.priceInDiamond)
             : (ItemID.None, 0);
-        payInCurrency.Owner.SetActive(currency != ItemID.None);
+        Show(payInCurrency, currency != ItemID.None);
         if (currency != ItemID.None)
             payInCurrency.ShowItem((int)currency, amount, ShowItemCount.NeedOnly, CurrencyPrefix, false);
         return currency != ItemID.None;
+    }
+
+    /// <summary>A counter's icon and amount may stand apart from its object; all go together.</summary>
+    private static void Show(ShowItemCount counter, bool shown)
+    {
+        counter.Owner.SetActive(shown);
+        counter.ItemImage.Owner.SetActive(shown);
+        counter.ItemText?.Owner.SetActive(shown);
     }
 
     private void ShowMoney(string text)

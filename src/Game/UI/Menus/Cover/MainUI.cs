@@ -45,6 +45,9 @@ public sealed class MainUI : IptvPanel
     public Vector3 m_SevenDayPosNormal = new(287, -287, 0);
     public Vector3 m_SevenDayPosNoCharge = new(287, -112, 0);
 
+    /// <summary>Where the cover stands the player's hero, when its layout has a place for one.</summary>
+    public UIModelHelper? heroView;
+
     private static ItemManager Items => ItemManager.instance;
 
     protected override void OnWake()
@@ -99,6 +102,7 @@ public sealed class MainUI : IptvPanel
         AboutButton.Clicked.Bind(OnAboutButtonClicked);
         MusicButton.Clicked.Bind(OnMusicButtonClicked);
         ImageUtil.SetSprite(logoImage, DataController.Is_IOS ? IosLogoSprite : LogoSprite);
+        heroView?.init(Items.GetItem(RoleManager.curRoleID), false, EggState.Hatched);
         if (DataController.Is_IOS)
         {
             objTimeLimitGiftBtn.SetActive(false);
