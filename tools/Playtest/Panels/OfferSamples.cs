@@ -1,4 +1,6 @@
+using System.Globalization;
 using LaneRunner.Common;
+using LaneRunner.Engine.Storage;
 using LaneRunner.Engine.Maths;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
@@ -6,6 +8,7 @@ using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Playtest.Panels;
 
@@ -17,6 +20,13 @@ internal static class OfferSamples
 
     public static readonly PanelSample[] WithData =
     [
+        new(UIPanelNames.MainUI, () =>
+        {
+            // A player who has had today's seven-day panel and the new player's gift.
+            Preferences.SetText(MainUI.TodayKey, Clock.Today.ToString(CultureInfo.CurrentCulture));
+            PlayerUtils.Save(MainUI.FirstEntryKey, 0);
+            UIManager.instance.ShowPanel(UIPanelNames.MainUI, 0);
+        }),
         new(UIPanelNames.SevenDayRewardUI, () =>
         {
             SevenDayRewardManager.Initialize();

@@ -38,7 +38,7 @@ public static class CoverScreens
         panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn).Inside(Alignment.Top).Owner;
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, 0).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
-        panel.objReCoverBtn = side.IconButton("retry", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
+        panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
         return panel.Focusing(panel.StartButton);
     }
 

@@ -79,7 +79,7 @@ public sealed class GiftPackageConfig : IPayData
             string[] pair = part.Split('_');
             if (pair.Length != 2 || NumberText.ToInt(pair[0]) is not { } id || NumberText.ToInt(pair[1]) is not { } count)
             {
-                Log.e($"PackageAttr {itemID}: the bundle part \"{part}\" is not an id and a count");
+                DebugLog.Warning($"PackageAttr {itemID}: the bundle part \"{part}\" is not an id and a count");
                 continue;
             }
             items.AddItem(id, count);

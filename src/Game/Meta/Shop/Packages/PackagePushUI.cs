@@ -88,7 +88,7 @@ public sealed class PackagePushUI : IptvPanel
         // The row gives the price and the purchase; without it there is nothing to offer.
         if (PackageManager.instance.getPackageConfig(packageId) is not { } row)
         {
-            Log.e($"PackagePushUI: package {packageId} has no row");
+            DebugLog.Warning($"PackagePushUI: package {packageId} has no row");
             return;
         }
 

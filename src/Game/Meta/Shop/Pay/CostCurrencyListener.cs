@@ -42,7 +42,7 @@ public sealed class CostCurrencyListener : OnCostCurrencyListener
     }
 
     /// <summary>Breaks the line after "费", and takes the amount up to "元" as the confirm caption.</summary>
-    internal static (string Text, string Caption) Split(string message)
+    public static (string Text, string Caption) Split(string message)
     {
         int spend = message.IndexOf(Spend, StringComparison.Ordinal);
         int yuan = message.IndexOf(Yuan, StringComparison.Ordinal);

@@ -36,7 +36,7 @@ public sealed class PayCostTip : Script
         // A price that the table lacks is shown as none, as for -1, so that its screen still works.
         if (PayConfigManager.getPayConfig(payId) is not { } price)
         {
-            Log.e($"PayCostTip: pay id {payId} has no price row");
+            DebugLog.Warning($"PayCostTip: pay id {payId} has no price row");
             HideAll();
             return;
         }
