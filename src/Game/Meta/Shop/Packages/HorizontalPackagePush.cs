@@ -15,7 +15,7 @@ public sealed class HorizontalPackagePush : Script
 
     protected override void OnWake()
     {
-        BuyButton.Clicked.Bind(OnBuy);
+        BuyButton.Clicked.Add(OnBuy);
         GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
         PackageManager.instance.OnGetPackage += OnGetPackage;
     }

@@ -20,7 +20,7 @@ public sealed class PackageItem : Script
 
     protected override void OnEnable()
     {
-        button.Clicked.Bind(OnButtonClicked);
+        button.Clicked.Add(OnButtonClicked);
         GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
         PackageManager.instance.OnGetPackage += OnGetPackage;
         Init();

@@ -121,9 +121,9 @@ public sealed class PackagePushUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        BuyButton.Clicked.Bind(OnClickBuy);
-        BuyButton2.Clicked.Bind(OnClickBuy);
-        CloseButton.Clicked.Bind(OnClose);
+        BuyButton.Clicked.Add(OnClickBuy);
+        BuyButton2.Clicked.Add(OnClickBuy);
+        CloseButton.Clicked.Add(OnClose);
     }
 
     protected override void OnDisable()
@@ -177,7 +177,7 @@ public sealed class PackagePushUI : IptvPanel
 
         DataController hub = DataController.instance;
         if (hub.isAdvancedPackagePush_fullScreenButton)
-            BkgMask.Owner.GetOrAdd<Button>().Clicked.Bind(OnClickBuy);
+            BkgMask.Owner.GetOrAdd<Button>().Clicked.Add(OnClickBuy);
         if (hub.isAdvancedPackagePush_ScaleBuy)
         {
             BuyButton.Owner.LocalScale *= ScaledBuy;

@@ -33,8 +33,8 @@ public sealed class DialogUISpecial : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        buyButton.Clicked.Bind(OnClickBuy);
-        cancelButton.Clicked.Bind(OnClickCancel);
+        buyButton.Clicked.Add(OnClickBuy);
+        cancelButton.Clicked.Add(OnClickCancel);
     }
 
     protected override void OnDisable()

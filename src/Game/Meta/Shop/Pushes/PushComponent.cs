@@ -41,7 +41,7 @@ public sealed class PushComponent : Script
     protected override void OnEnable()
     {
         PushManager.PackagePushClosedEvent += OnFullScreenPushClosed;
-        payButton.Clicked.Bind(OnBuyButtonClicked);
+        payButton.Clicked.Add(OnBuyButtonClicked);
     }
 
     protected override void OnDisable()

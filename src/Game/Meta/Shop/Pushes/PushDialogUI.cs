@@ -32,8 +32,8 @@ public sealed class PushDialogUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        BuyButton.Clicked.Bind(OnBuy);
-        CloseButton.Clicked.Bind(OnClose);
+        BuyButton.Clicked.Add(OnBuy);
+        CloseButton.Clicked.Add(OnClose);
     }
 
     protected override void OnDisable()

@@ -52,9 +52,9 @@ public sealed class PushShowUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        BuyButton.Clicked.Bind(OnBuy);
-        OnFullUpgradeButton.Clicked.Bind(OnFullUpgrade);
-        StartGameButton.Clicked.Bind(OnStartGame);
+        BuyButton.Clicked.Add(OnBuy);
+        OnFullUpgradeButton.Clicked.Add(OnFullUpgrade);
+        StartGameButton.Clicked.Add(OnStartGame);
         GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
     }
 

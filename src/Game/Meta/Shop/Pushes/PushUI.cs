@@ -41,8 +41,8 @@ public sealed class PushUI : Script
 
     protected override void OnEnable()
     {
-        payButton.Clicked.Bind(OnBuy);
-        closeButton.Clicked.Bind(OnClose);
+        payButton.Clicked.Add(OnBuy);
+        closeButton.Clicked.Add(OnClose);
     }
 
     protected override void OnDisable()

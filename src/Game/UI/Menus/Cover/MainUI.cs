@@ -96,11 +96,11 @@ public sealed class MainUI : IptvPanel
         if (!DataController.Is_IOS)
             GPADManager.ShowGPAD(AdvertSite);
         MusicManager.instance.OrNull()?.RecoverSound();
-        StartButton.Clicked.Bind(OnStartButtonClicked);
-        QuitButton.Clicked.Bind(OnQuitButtonClicked);
-        HelpButton.Clicked.Bind(OnHelpButtonClicked);
-        AboutButton.Clicked.Bind(OnAboutButtonClicked);
-        MusicButton.Clicked.Bind(OnMusicButtonClicked);
+        StartButton.Clicked.Add(OnStartButtonClicked);
+        QuitButton.Clicked.Add(OnQuitButtonClicked);
+        HelpButton.Clicked.Add(OnHelpButtonClicked);
+        AboutButton.Clicked.Add(OnAboutButtonClicked);
+        MusicButton.Clicked.Add(OnMusicButtonClicked);
         ImageUtil.SetSprite(logoImage, DataController.Is_IOS ? IosLogoSprite : LogoSprite);
         heroView?.init(Items.GetItem(RoleManager.curRoleID), false, EggState.Hatched);
         if (DataController.Is_IOS)

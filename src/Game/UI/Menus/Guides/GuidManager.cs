@@ -142,7 +142,7 @@ public sealed class GuidManager : Script
         if (step.isMask)
             ShowBackgroundMask();
         SceneObject finger = ShowFinger();
-        step.GuideButton.Clicked.Bind(OnButtonClicked);
+        step.GuideButton.Clicked.Add(OnButtonClicked);
         SceneObject area = step.GuideButtonArea.Owner;
 
         if (!step.isMask)

@@ -8,7 +8,7 @@ public sealed class HandBookUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        CloseButton.Clicked.Bind(OnCloseButtonClicked);
+        CloseButton.Clicked.Add(OnCloseButtonClicked);
     }
 
     protected override void OnDisable()

@@ -11,7 +11,7 @@ public sealed class HelpUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        ExitButton.Clicked.Bind(OnExitButtonClicked);
+        ExitButton.Clicked.Add(OnExitButtonClicked);
     }
 
     protected override void OnDisable()

@@ -16,8 +16,8 @@ public sealed class InputCodeUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        CloseButton.Clicked.Bind(OnClose);
-        ConfirmButton.Clicked.Bind(OnSure);
+        CloseButton.Clicked.Add(OnClose);
+        ConfirmButton.Clicked.Add(OnSure);
         inputText.Text = "";
     }
 

@@ -18,7 +18,7 @@ public sealed class MoreGame : Script
         IsShow?.Text = hasPage ? "True" : "False";
     }
 
-    protected override void OnEnable() => MoreGameButton.Clicked.Bind(StartMore);
+    protected override void OnEnable() => MoreGameButton.Clicked.Add(StartMore);
 
     protected override void OnDisable() => MoreGameButton.Clicked.Remove(StartMore);
 
