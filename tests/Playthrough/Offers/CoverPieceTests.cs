@@ -30,7 +30,9 @@ public sealed class CoverPieceTests
             desk.World.Step(5);
 
             Assert.False(OfferDesk.IsShown(path));
-            Assert.DoesNotContain(desk.World.Log, entry => entry.Message.Contains(Code, StringComparison.Ordinal));
+            Assert.DoesNotContain(desk.World.Log, entry =>
+                entry.Message.Contains(Code, StringComparison.Ordinal)
+            );
         });
 
     [Fact]

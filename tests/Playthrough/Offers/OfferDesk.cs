@@ -32,13 +32,18 @@ internal sealed class OfferDesk : IDisposable
         World.Resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
         World.Resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);
         World.Resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
-        World.Resources.AddPanel(UIPanelNames.PhoneFolder + "InputStringUI", HelpScreens.GiftCode(UIPanelNames.PhoneFolder + "InputStringUI"));
+        World.Resources.AddPanel(
+            UIPanelNames.PhoneFolder + "InputStringUI",
+            HelpScreens.GiftCode(UIPanelNames.PhoneFolder + "InputStringUI")
+        );
         World.Resources.AddPanel(PanelNames.InputCodeView, HelpScreens.GiftCode(PanelNames.InputCodeView));
         World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
 
         new SceneObject("Levels").Add<ModelLevelManager>();
         new SceneObject("Trials").Add<OnTrialManager>();
-        Switches = new SceneObject("Switches").Add(new ServerSpecialControlManager { Is_UseServerData = false });
+        Switches = new SceneObject("Switches").Add(
+            new ServerSpecialControlManager { Is_UseServerData = false }
+        );
         Hub = new SceneObject("Hub").Add(new DataController { IsIPTV = false, _pushPackage = true });
         foreach (SceneObject kept in Scenes.Roots.ToArray())
             kept.KeepAcrossScenes();
@@ -57,7 +62,8 @@ internal sealed class OfferDesk : IDisposable
 
     public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 
-    public bool Logged(string text) => World.Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+    public bool Logged(string text) =>
+        World.Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     public void Dispose() => Till.Dispose();
 }

@@ -36,7 +36,10 @@ public sealed class PackageOfferTests
             PackagePushUI.instance!.BuyButton.Clicked.Raise();
             desk.Till.Settle();
 
-            Assert.Equal((1, true, equipped), (OfferDesk.Count(companion), OfferDesk.Count(package) > 0, RoleManager.curRoleID));
+            Assert.Equal(
+                (1, true, equipped),
+                (OfferDesk.Count(companion), OfferDesk.Count(package) > 0, RoleManager.curRoleID)
+            );
             Assert.False(OfferDesk.IsShown(UIPanelNames.PackagePushUI));
         });
 
@@ -61,7 +64,12 @@ public sealed class PackageOfferTests
             using var desk = new OfferDesk();
             List<(int, bool)> closed = [];
             PushManager.PackagePushClosedEvent += (id, isBought) => closed.Add((id, isBought));
-            PushResult push = new() { itemId = PetPackage, isPackageGift = true, pushType = GiftPushType.PetGift };
+            PushResult push = new()
+            {
+                itemId = PetPackage,
+                isPackageGift = true,
+                pushType = GiftPushType.PetGift,
+            };
 
             PackagePushUI.showPackagePushUI(push, new Vector3(0.5f, 0.5f, 0), Cover, null);
             Assert.True(OfferDesk.IsShown(UIPanelNames.PackagePushUI));
@@ -82,7 +90,10 @@ public sealed class PackageOfferTests
 
             bundle.dealSuccess(DealReason.Unlock, 1);
 
-            Assert.Equal((5, 0, 3, 1), (OfferDesk.Count(1), OfferDesk.Count(2), OfferDesk.Count(20), OfferDesk.Count(132)));
+            Assert.Equal(
+                (5, 0, 3, 1),
+                (OfferDesk.Count(1), OfferDesk.Count(2), OfferDesk.Count(20), OfferDesk.Count(132))
+            );
             Assert.True(desk.Logged("\"oops\""));
             Assert.True(desk.Logged("\"2_x\""));
         });

@@ -21,7 +21,11 @@ public sealed class PayQuestionTests
         });
 
     [Theory]
-    [InlineData("Diamond不足，是否花费6元购买600Diamond", "Diamond不足，是否花费\n6元购买600Diamond", "6元购买")]
+    [InlineData(
+        "Diamond不足，是否花费6元购买600Diamond",
+        "Diamond不足，是否花费\n6元购买600Diamond",
+        "6元购买"
+    )]
     [InlineData("元不足，是否花费", "元不足，是否花费\n", "购买")]
     [InlineData("Not enough diamonds", "Not enough diamonds", "购买")]
     public void The_question_breaks_after_the_spending_and_takes_the_amount_as_its_caption(
@@ -33,7 +37,10 @@ public sealed class PayQuestionTests
     [Theory]
     [InlineData(-1, false)]
     [InlineData(987_654, true)]
-    public void A_pay_id_without_a_price_hides_the_price_and_leaves_its_screen_working(int payId, bool logs) =>
+    public void A_pay_id_without_a_price_hides_the_price_and_leaves_its_screen_working(
+        int payId,
+        bool logs
+    ) =>
         Isolated.Run(() =>
         {
             using var desk = new OfferDesk();

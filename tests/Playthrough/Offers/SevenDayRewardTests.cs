@@ -68,7 +68,10 @@ public sealed class SevenDayRewardTests
 
             Days.GetRewardSpecialByDay(collectedFirst ? Days.m_LogInDay : Days.m_LogInDay + 1);
 
-            Assert.Equal((coins, diamonds, days), (OfferDesk.Count(Coin), OfferDesk.Count(Diamond), Days.m_LogInDay));
+            Assert.Equal(
+                (coins, diamonds, days),
+                (OfferDesk.Count(Coin), OfferDesk.Count(Diamond), Days.m_LogInDay)
+            );
             Assert.Equal(0, SevenDayRewardManager.CheckIsShow());
         });
 

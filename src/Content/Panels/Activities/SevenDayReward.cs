@@ -44,10 +44,22 @@ public static class SevenDayReward
             .Inside(Alignment.Top, 0, -46);
 
         CanvasRect buttons = dialog.Group("Buttons", 600, 124).Inside(Alignment.Bottom, 0, 40);
-        panel.m_GetButton = buttons.Button("Collect", Tone.Green, panel.OnClickGetBtn, width: 250, height: 110).At(-ButtonX, 0).Owner;
-        panel.m_GotButton = Greyed(buttons.Button("Collected", Tone.Blue, width: 250, height: 110).At(-ButtonX, 0));
+        panel.m_GetButton = buttons
+            .Button("Collect", Tone.Green, panel.OnClickGetBtn, width: 250, height: 110)
+            .At(-ButtonX, 0)
+            .Owner;
+        panel.m_GotButton = Greyed(
+            buttons.Button("Collected", Tone.Blue, width: 250, height: 110).At(-ButtonX, 0)
+        );
         panel.m_VipButton = buttons
-            .Button("VIP x2", Tone.Amber, panel.OnClickVipBtn, width: 250, height: 110, icon: Art.Icon("crown"))
+            .Button(
+                "VIP x2",
+                Tone.Amber,
+                panel.OnClickVipBtn,
+                width: 250,
+                height: 110,
+                icon: Art.Icon("crown")
+            )
             .At(ButtonX, 0)
             .Owner;
         panel.m_VipGotButton = Greyed(buttons.Button("VIP Collected", Tone.Blue, width: 300, height: 110));
@@ -64,10 +76,19 @@ public static class SevenDayReward
         RewardUIItem item = cell.Owner.Add<RewardUIItem>();
         item.imgDayBackGround = cell.Card(CellWidth, CellHeight);
         item.transEffectFather = cell.Group("Effect", 1, 1).At(0, 4).Owner;
-        item.textDayNum = cell.Text("", TextStyle.Heading with { Size = 30 }).Named("Day").Sized(120, 40).Inside(Alignment.Top, 0, -6);
+        item.textDayNum = cell.Text("", TextStyle.Heading with { Size = 30 })
+            .Named("Day")
+            .Sized(120, 40)
+            .Inside(Alignment.Top, 0, -6);
         item.imgReward = cell.Icon("gift", 80).At(0, 4);
-        item.textContent = cell.Text("", TextStyle.Note with { Size = 22 }).Named("Content").Sized(CellWidth - 12, 50).Inside(Alignment.Bottom, 0, 6);
-        item.imgMask = cell.Picture(Art.Frame("rounded"), CellWidth, CellHeight).Tinted(new Color(0.1f, 0.06f, 0.2f, 0.35f)).Named("Mask").Owner;
+        item.textContent = cell.Text("", TextStyle.Note with { Size = 22 })
+            .Named("Content")
+            .Sized(CellWidth - 12, 50)
+            .Inside(Alignment.Bottom, 0, 6);
+        item.imgMask = cell.Picture(Art.Frame("rounded"), CellWidth, CellHeight)
+            .Tinted(new Color(0.1f, 0.06f, 0.2f, 0.35f))
+            .Named("Mask")
+            .Owner;
         item.imgGotMask = cell.Icon("check", 84).Named("Got").Tilted(-12).At(22, -10).Hidden().Owner;
         return cell;
     }

@@ -24,7 +24,10 @@ public static class CoverScreens
         hero.Owner.Add<HitArea>();
         panel.heroView = hero.Owner.Add<UIModelHelper>();
 
-        panel.StartButton = panel.Button("Start", Tone.Green, width: 420, height: 132).Inside(Alignment.Bottom, 0, 200).Breathing();
+        panel.StartButton = panel
+            .Button("Start", Tone.Green, width: 420, height: 132)
+            .Inside(Alignment.Bottom, 0, 200)
+            .Breathing();
         CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, 60);
         panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-210, 0);
         panel.AboutButton = row.RoundButton("info", Tone.Blue).At(-70, 0);
@@ -35,7 +38,9 @@ public static class CoverScreens
         panel.exitBtn = panel.QuitButton.Owner;
 
         CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, 40);
-        panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn).Inside(Alignment.Top).Owner;
+        panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
+            .Inside(Alignment.Top)
+            .Owner;
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, 0).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
         panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
@@ -48,9 +53,16 @@ public static class CoverScreens
         SelectModelUI panel = Panel.Of<SelectModelUI>();
         panel.Picture(Art.Frame("landscape"), 0, 0).Named("Landscape").Filling();
         Logo(panel, out _);
-        panel.labPlayerID = panel.Text("", TextStyle.Light with { Size = 24 }, Alignment.Left).Named("PlayerId").Sized(300, 36).Inside(Alignment.TopLeft, 24, -24);
+        panel.labPlayerID = panel
+            .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
+            .Named("PlayerId")
+            .Sized(300, 36)
+            .Inside(Alignment.TopLeft, 24, -24);
 
-        panel.Button("Play", Tone.Green, panel.OnClickStart, width: 420, height: 132).Inside(Alignment.Bottom, 0, 360).Breathing();
+        panel
+            .Button("Play", Tone.Green, panel.OnClickStart, width: 420, height: 132)
+            .Inside(Alignment.Bottom, 0, 360)
+            .Breathing();
         CanvasRect row = panel.Group("Doors", 672, 150).Inside(Alignment.Bottom, 0, 170);
         row.IconButton("crown", "VIP", panel.OnVIP).At(-240, 0);
         row.IconButton("ticket", "Code", panel.ShowExchange).At(-80, 0);
@@ -77,11 +89,18 @@ public static class CoverScreens
         for (int mode = 0; mode < names.Length; mode++)
         {
             int chosen = mode;
-            panel.ModeButtons.Add(modes.Button(names[mode], Tone.Blue, () => panel.OnChooseMode(chosen), width: 480));
+            panel.ModeButtons.Add(
+                modes.Button(names[mode], Tone.Blue, () => panel.OnChooseMode(chosen), width: 480)
+            );
         }
         panel.StartButton = modes.Button("Start", Tone.Green, panel.OnStartButton, width: 480);
         panel.LotteryActivityButton = modes.Button("Lottery", Tone.Purple, panel.OnLottery, width: 480);
-        panel.SavePartnerActivityButton = modes.Button("Rescue a Friend", Tone.Purple, panel.OnSavePartner, width: 480);
+        panel.SavePartnerActivityButton = modes.Button(
+            "Rescue a Friend",
+            Tone.Purple,
+            panel.OnSavePartner,
+            width: 480
+        );
         panel.CloseButton = page.Close;
         return panel.Owner;
     }
@@ -91,6 +110,10 @@ public static class CoverScreens
     {
         CanvasRect logo = panel.Group("Logo", 560, 300).Inside(Alignment.Top, 0, LogoY);
         emblem = logo.Picture(Art.Frame("logo"), 560, 300).Named("Emblem");
-        logo.Text("LaneRunner", TextStyle.Banner with { Size = 96 }).Named("Name").Sized(640, 120).At(0, -40).Tilted(-4);
+        logo.Text("LaneRunner", TextStyle.Banner with { Size = 96 })
+            .Named("Name")
+            .Sized(640, 120)
+            .At(0, -40)
+            .Tilted(-4);
     }
 }

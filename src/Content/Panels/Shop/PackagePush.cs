@@ -54,15 +54,19 @@ public static class PackagePush
 
         panel.CloseButton = area.CloseButton(null);
         panel.objCloseImage = panel.CloseButton.Owner;
-        panel.objCloseText = area
-            .Text("No, thanks", TextStyle.Note with { Size = 26 })
+        panel.objCloseText = area.Text("No, thanks", TextStyle.Note with { Size = 26 })
             .Named("NoThanks")
             .Sized(240, 44)
             .Inside(Alignment.Bottom, 0, 36)
             .Pressable(panel.OnClose, isBack: true)
             .Owner;
 
-        panel.LimitTime = area.Text("", TextStyle.Bad).Named("LimitTime").Sized(400, 40).At(0, 300).Hidden().Owner;
+        panel.LimitTime = area.Text("", TextStyle.Bad)
+            .Named("LimitTime")
+            .Sized(400, 40)
+            .At(0, 300)
+            .Hidden()
+            .Owner;
         panel.transBox = content.Icon("chest", 160).Named("Box").Hidden().Owner;
         panel.transBox2 = content.Icon("chest", 160).Named("Box2").Hidden().Owner;
         return panel.Focusing(panel.BuyButton);

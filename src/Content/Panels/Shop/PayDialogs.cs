@@ -29,7 +29,13 @@ public static class PayDialogs
         dialog.Icon("diamonds", 150).At(0, 130);
         panel.textDescribe = Message(dialog, 130, -50);
         Button video = Answers(dialog)
-            .Button("Watch for free", Tone.Green, panel.OnClickFreeVideo, width: 360, icon: Art.Icon("video"));
+            .Button(
+                "Watch for free",
+                Tone.Green,
+                panel.OnClickFreeVideo,
+                width: 360,
+                icon: Art.Icon("video")
+            );
         return panel.Focusing(video);
     }
 

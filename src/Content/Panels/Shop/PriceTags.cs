@@ -9,12 +9,16 @@ namespace LaneRunner.Content.Panels.Shop;
 public static class PriceTags
 {
     /// <summary>An amber button whose label a pay id fills. The panel's code wires its press.</summary>
-    public static Button PayButton(this Component parent, string caption = "Buy", float width = 280, float height = 124)
+    public static Button PayButton(
+        this Component parent,
+        string caption = "Buy",
+        float width = 280,
+        float height = 124
+    )
     {
         Image face = parent.Picture(Art.Frame("button", Tone.Amber), width, height).Named(caption);
         face.BorderScale = height / 100;
-        Label label = face
-            .Text(caption, TextStyle.On(Tone.Amber, 30))
+        Label label = face.Text(caption, TextStyle.On(Tone.Amber, 30))
             .Named(Buttons.CaptionName)
             .Sized(width - 40, 40)
             .At(0, 26);
@@ -26,9 +30,7 @@ public static class PriceTags
         Label money = price.Text("", TextStyle.On(Tone.Amber, 30)).Named("Money");
         money.Wraps = false;
 
-        ShowItemCount counter = amount.Owner.Add(
-            new ShowItemCount { ItemImage = icon, ItemText = amount }
-        );
+        ShowItemCount counter = amount.Owner.Add(new ShowItemCount { ItemImage = icon, ItemText = amount });
         face.Owner.Add(
             new PayCostTip
             {

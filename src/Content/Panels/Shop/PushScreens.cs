@@ -33,7 +33,11 @@ public static class PushScreens
         Image stage = dialog.Stage(420).At(0, -190);
         CanvasRect view = dialog.Group("Preview", 420, 300).At(0, -70);
         view.Owner.Add<HitArea>();
-        panel.titleName = stage.Text("", TextStyle.Light).Named("Name").Sized(380, 44).Inside(Alignment.Bottom, 0, 14);
+        panel.titleName = stage
+            .Text("", TextStyle.Light)
+            .Named("Name")
+            .Sized(380, 44)
+            .Inside(Alignment.Bottom, 0, 14);
 
         CanvasRect actions = dialog.Group("Actions", 560, 130).Inside(Alignment.Bottom, 0, 40);
         panel.BuyButton = actions.PayButton("Unlock", width: 250).At(-145, 0);

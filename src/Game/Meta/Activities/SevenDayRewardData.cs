@@ -18,5 +18,6 @@ public sealed class SevenDayRewardData
     [XmlIgnore]
     public List<string> DailyRewardList = [];
 
-    public void BuildRewardList() => DailyRewardList = [.. ListText.Parts(DailyReward).Where(part => part.Length > 0)];
+    public void BuildRewardList() =>
+        DailyRewardList = [.. ListText.Parts(DailyReward).Where(part => part.Length > 0)];
 }

@@ -69,7 +69,9 @@ public sealed class SevenDayRewardManager
         foreach ((Item item, int count) in Rewards(row))
         {
             Grant(item, count);
-            UIManager.instance.showAlertTip("Congratulation for acquire \n" + item.name + " x" + NumberText.Of(count));
+            UIManager.instance.showAlertTip(
+                "Congratulation for acquire \n" + item.name + " x" + NumberText.Of(count)
+            );
         }
     }
 
@@ -121,7 +123,13 @@ public sealed class SevenDayRewardManager
     {
         Preferences.SetText(
             LoginDayKey,
-            string.Join('_', NumberText.Of(date.Year), NumberText.Of(date.Month), NumberText.Of(date.Day), NumberText.Of(count))
+            string.Join(
+                '_',
+                NumberText.Of(date.Year),
+                NumberText.Of(date.Month),
+                NumberText.Of(date.Day),
+                NumberText.Of(count)
+            )
         );
         Preferences.Flush();
     }
@@ -168,9 +176,18 @@ public sealed class SevenDayRewardManager
         if (parts.Length < 4)
             return null;
         int[] numbers = [.. parts.Take(4).Select(part => NumberText.ToInt(part) ?? 0)];
-        DateTime date = numbers[0] < 1 || numbers[1] is < 1 or > 12 || numbers[2] < 1
-            ? DateTime.MinValue
-            : new DateTime(numbers[0], numbers[1], Math.Min(numbers[2], DateTime.DaysInMonth(numbers[0], numbers[1])), 0, 0, 0, DateTimeKind.Local);
+        DateTime date =
+            numbers[0] < 1 || numbers[1] is < 1 or > 12 || numbers[2] < 1
+                ? DateTime.MinValue
+                : new DateTime(
+                    numbers[0],
+                    numbers[1],
+                    Math.Min(numbers[2], DateTime.DaysInMonth(numbers[0], numbers[1])),
+                    0,
+                    0,
+                    0,
+                    DateTimeKind.Local
+                );
         return (date, numbers[3]);
     }
 

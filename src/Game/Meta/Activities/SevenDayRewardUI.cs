@@ -126,7 +126,11 @@ public sealed class SevenDayRewardUI : IptvPanel
         m_ShowModelDay++;
         if (m_ShowModelDay > SevenDayRewardManager.Days)
             m_ShowModelDay = Manager.m_LogInDay;
-        for (int day = Math.Max(m_ShowModelDay, Manager.m_LogInDay + 1); day <= SevenDayRewardManager.Days; day++)
+        for (
+            int day = Math.Max(m_ShowModelDay, Manager.m_LogInDay + 1);
+            day <= SevenDayRewardManager.Days;
+            day++
+        )
         {
             if (!m_ShowModelMap.TryGetValue(day, out int itemId))
                 continue;
@@ -164,7 +168,8 @@ public sealed class SevenDayRewardUI : IptvPanel
             .GetAnnotateText(PayConfigManager.getPayConfig(vip.getPayConfigIDUnlock()), simple: true)
             .Replace(OnlyPrefix, "", StringComparison.Ordinal);
         // A text argument takes no "%s" format, so the items read as the words themselves.
-        string question = VipQuestion.Replace("{0:%s}", "VIP", StringComparison.Ordinal)
+        string question = VipQuestion
+            .Replace("{0:%s}", "VIP", StringComparison.Ordinal)
             .Replace("{1:%s}", price, StringComparison.Ordinal);
         GameHelper.ShowDialogPanel(
             UIManager.instance,
@@ -191,7 +196,10 @@ public sealed class SevenDayRewardUI : IptvPanel
     public void Text()
     {
         DateTime today = Clock.Today;
-        SevenDayRewardManager.Save(new DateTime(today.Year - 1, today.Month, Math.Min(today.Day, 28), 0, 0, 0, DateTimeKind.Local), Manager.GetLogInDay());
+        SevenDayRewardManager.Save(
+            new DateTime(today.Year - 1, today.Month, Math.Min(today.Day, 28), 0, 0, 0, DateTimeKind.Local),
+            Manager.GetLogInDay()
+        );
         Refresh();
     }
 }

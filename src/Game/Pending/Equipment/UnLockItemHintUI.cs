@@ -5,8 +5,14 @@ public static class UnLockItemHintUI
 {
     public static bool isCloseUI;
 
-    public static void Show(int itemId, int payId, int payPos, CallBack_Void? onStart, CallBack_Void_B onAnswer, bool pIsCloseUI) =>
-        onAnswer(false);
+    public static void Show(
+        int itemId,
+        int payId,
+        int payPos,
+        CallBack_Void? onStart,
+        CallBack_Void_B onAnswer,
+        bool pIsCloseUI
+    ) => onAnswer(false);
 
     public static void Hide() { }
 }

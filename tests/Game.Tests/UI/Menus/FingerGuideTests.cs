@@ -31,7 +31,11 @@ public sealed class FingerGuideTests : IDisposable
     [Theory]
     [InlineData(-1, false, 0)]
     [InlineData(0, true, 1)]
-    public void A_saved_guide_shows_no_more_unless_it_always_guides(int overStep, bool isAlways, int shownAgain)
+    public void A_saved_guide_shows_no_more_unless_it_always_guides(
+        int overStep,
+        bool isAlways,
+        int shownAgain
+    )
     {
         (GuidManager first, _) = Guide(steps: 2, overStep, isAlways);
         first.TryGuid();
@@ -84,7 +88,9 @@ public sealed class FingerGuideTests : IDisposable
                 IsAlwaysGuid = isAlways,
                 SortType = 0,
                 guideLayer = layer,
-                fingerTemplate = SceneObject.BuildTemplate(() => new SceneObject("Finger").Add<CanvasRect>().Owner),
+                fingerTemplate = SceneObject.BuildTemplate(() =>
+                    new SceneObject("Finger").Add<CanvasRect>().Owner
+                ),
                 maskTemplate = SceneObject.BuildTemplate(() => new SceneObject("Mask").Add<Image>().Owner),
                 steps = guideSteps,
             }

@@ -33,7 +33,8 @@ public sealed class GiftPackageConfig : IPayData
 
     public void init() { }
 
-    public List<int> getGiftItemID() => [.. ListText.Parts(GiftItemID).Select(NumberText.ToInt).OfType<int>()];
+    public List<int> getGiftItemID() =>
+        [.. ListText.Parts(GiftItemID).Select(NumberText.ToInt).OfType<int>()];
 
     /// <summary>Every unlocked id is owned; the package's own item is not asked.</summary>
     public bool isGet() => getGiftItemID().All(id => ItemManager.instance.GetItem(id).Count > 0);
@@ -43,7 +44,8 @@ public sealed class GiftPackageConfig : IPayData
     public int getPayConfigIDUpgradeByLevel(int level) =>
         throw new NotSupportedException("A gift package has no upgrades.");
 
-    public int getPayConfigIDQuickUpgrade() => throw new NotSupportedException("A gift package has no upgrades.");
+    public int getPayConfigIDQuickUpgrade() =>
+        throw new NotSupportedException("A gift package has no upgrades.");
 
     public int getMaxLevel() => 2;
 
@@ -77,9 +79,15 @@ public sealed class GiftPackageConfig : IPayData
         foreach (string part in GiftContent.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             string[] pair = part.Split('_');
-            if (pair.Length != 2 || NumberText.ToInt(pair[0]) is not { } id || NumberText.ToInt(pair[1]) is not { } count)
+            if (
+                pair.Length != 2
+                || NumberText.ToInt(pair[0]) is not { } id
+                || NumberText.ToInt(pair[1]) is not { } count
+            )
             {
-                DebugLog.Warning($"PackageAttr {itemID}: the bundle part \"{part}\" is not an id and a count");
+                DebugLog.Warning(
+                    $"PackageAttr {itemID}: the bundle part \"{part}\" is not an id and a count"
+                );
                 continue;
             }
             items.AddItem(id, count);

@@ -23,7 +23,10 @@ public sealed class HorizontalPackagePush : Script
     protected override void OnDestroy()
     {
         BuyButton.Clicked.Remove(OnBuy);
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChanged
+        );
         PackageManager.instance.OnGetPackage -= OnGetPackage;
     }
 

@@ -29,7 +29,10 @@ public sealed class PackageItem : Script
     protected override void OnDisable()
     {
         button.Clicked.Remove(OnButtonClicked);
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChanged
+        );
         PackageManager.instance.OnGetPackage -= OnGetPackage;
     }
 
@@ -102,7 +105,8 @@ public sealed class PackageItem : Script
             or (int)ItemIDCustom.PetPackage
             or (int)ItemIDCustom.RiderPackage
             or (int)ItemIDCustom.WeaponPackage
-            or (int)ItemIDCustom.FlyEquipmentPackage => !isOwned && PackageManager.IsGroupIncomplete(PackageID),
+            or (int)ItemIDCustom.FlyEquipmentPackage => !isOwned
+                && PackageManager.IsGroupIncomplete(PackageID),
             _ => true,
         };
     }

@@ -28,7 +28,9 @@ public sealed class PackageManager
     public void LoadConfig()
     {
         // Of two rows with one id the first counts; the table's fault is logged.
-        m_dictPackage = Catalogue.Load<GiftPackageConfig>(c_pathFilename, OnCfgUpdateResult, row => row.itemID);
+        m_dictPackage = Catalogue.Load<GiftPackageConfig>(c_pathFilename, OnCfgUpdateResult, row =>
+            row.itemID
+        );
         foreach (GiftPackageConfig row in m_dictPackage.Values)
             row.init();
     }
@@ -39,7 +41,8 @@ public sealed class PackageManager
             LoadConfig();
     }
 
-    public GiftPackageConfig? getPackageConfig(int packageItemId) => m_dictPackage.GetValueOrDefault(packageItemId);
+    public GiftPackageConfig? getPackageConfig(int packageItemId) =>
+        m_dictPackage.GetValueOrDefault(packageItemId);
 
     /// <summary>The package that sells the kind of this item, or none.</summary>
     public GiftPackageConfig? getItemInWitchPackage(int itemID) =>

@@ -83,7 +83,9 @@ public sealed class PackagePushUI : IptvPanel
         if (!DataController.pushPackage)
             return;
         bool isBundle = packageId == (int)ItemIDCustom.TimeLimitedPackage;
-        if (isBundle && ((int)GameDataManager.getCurrentChannel() == NoBundleChannel || DataController.Is_IOS))
+        if (
+            isBundle && ((int)GameDataManager.getCurrentChannel() == NoBundleChannel || DataController.Is_IOS)
+        )
             return;
         // The row gives the price and the purchase; without it there is nothing to offer.
         if (PackageManager.instance.getPackageConfig(packageId) is not { } row)
@@ -108,8 +110,12 @@ public sealed class PackagePushUI : IptvPanel
     }
 
     /// <summary>Opens the package that a decided push names.</summary>
-    public static void showPackagePushUI(PushResult result, Vector3 InitViewPort, int FromPage, CallBack_Void_B? callback) =>
-        showPackagePushUI(result.itemId, InitViewPort, FromPage, false, callback, true);
+    public static void showPackagePushUI(
+        PushResult result,
+        Vector3 InitViewPort,
+        int FromPage,
+        CallBack_Void_B? callback
+    ) => showPackagePushUI(result.itemId, InitViewPort, FromPage, false, callback, true);
 
     /// <summary>The kind's place among the picture groups; any other package is counted as the first.</summary>
     public static int KindIndex(int packageId) => Math.Max(0, Array.IndexOf(Kinds, packageId));
@@ -273,17 +279,17 @@ public sealed class PackagePushUI : IptvPanel
                     WexoUIInterface.instance.OrNull()?.ResumeGame();
                     return;
                 }
-                VelmoraManager.instance.logSender.SendPageLog(false, "推送物品界面_游戏中界面", BuyLog, weapon.Iitem.name);
-                GameHelper.dealPay(
-                    weapon,
-                    DealReason.Unlock,
-                    PayPosCustom.推送物品界面,
-                    () =>
-                    {
-                        WexoUIInterface.instance.OrNull()?.ResumeGame();
-                        UnLockItemHintUI.Hide();
-                    }
+                VelmoraManager.instance.logSender.SendPageLog(
+                    false,
+                    "推送物品界面_游戏中界面",
+                    BuyLog,
+                    weapon.Iitem.name
                 );
+                GameHelper.dealPay(weapon, DealReason.Unlock, PayPosCustom.推送物品界面, () =>
+                {
+                    WexoUIInterface.instance.OrNull()?.ResumeGame();
+                    UnLockItemHintUI.Hide();
+                });
             },
             pIsCloseUI: true
         );

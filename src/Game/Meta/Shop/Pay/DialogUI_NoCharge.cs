@@ -48,16 +48,13 @@ public sealed class DialogUI_NoCharge : IptvPanel
             IosFreeVideoManager.PlayVideo(IosDiamondVideo, reward, _ => OnClose());
             return;
         }
-        GPADManager.ShowGPAD(
-            AdvertSite,
-            success =>
-            {
-                if (!success)
-                    return;
-                ItemManager.instance.AddItem(itemId, amount);
-                UIManager.instance.showAlertTip(tip);
-            }
-        );
+        GPADManager.ShowGPAD(AdvertSite, success =>
+        {
+            if (!success)
+                return;
+            ItemManager.instance.AddItem(itemId, amount);
+            UIManager.instance.showAlertTip(tip);
+        });
     }
 
     public void OnClose() => UIManager.instance.HidePanel(UIPanelNames.DialogUI_NoCharge, isDestroy: true);

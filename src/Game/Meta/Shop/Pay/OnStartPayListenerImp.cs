@@ -43,7 +43,13 @@ public sealed class OnStartPayListenerImp : OnStartPayListener
         {
             string verb = SpecialUser_PayReason == DealReason.Upgrade ? Upgrade : Buy;
             string item = ItemManager.instance.GetItem(SpecialUser_BuyItemID).name;
-            describe = string.Format(CultureInfo.InvariantCulture, MarkedItemText, price, charge?.desc, verb + item);
+            describe = string.Format(
+                CultureInfo.InvariantCulture,
+                MarkedItemText,
+                price,
+                charge?.desc,
+                verb + item
+            );
         }
         else
         {

@@ -15,7 +15,8 @@ public sealed class PayConfirmDialog : Script
     private OnConfirmPaymentListener? callback;
 
     /// <summary>The game bridge's top depth; the panel stack's own while no run world has installed it.</summary>
-    private static int TopDepth => WexoUIInterface.instance.OrNull()?.GetTopDepth() ?? UIManager.instance.GetTopPanelZ();
+    private static int TopDepth =>
+        WexoUIInterface.instance.OrNull()?.GetTopDepth() ?? UIManager.instance.GetTopPanelZ();
 
     protected override void OnWake() => instance = this;
 
@@ -29,7 +30,8 @@ public sealed class PayConfirmDialog : Script
     {
         (this.itemId, this.nums, callback) = (itemId, nums, listener);
         ImageUtil.SetSprite(spLogo, ItemManager.instance.GetItem(itemId).spriteName);
-        labMessage.Text = itemId == (int)ItemID.Diamond ? "钻石不足，是否立即购买?" : "金币不足，是否立即购买?";
+        labMessage.Text =
+            itemId == (int)ItemID.Diamond ? "钻石不足，是否立即购买?" : "金币不足，是否立即购买?";
     }
 
     public void OnConfirm()

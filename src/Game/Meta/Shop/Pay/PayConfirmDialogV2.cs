@@ -13,7 +13,8 @@ public sealed class PayConfirmDialogV2 : Script
     private OnConfirmPaymentListener? callback;
 
     /// <summary>The game bridge's top depth; the panel stack's own while no run world has installed it.</summary>
-    private static int TopDepth => WexoUIInterface.instance.OrNull()?.GetTopDepth() ?? UIManager.instance.GetTopPanelZ();
+    private static int TopDepth =>
+        WexoUIInterface.instance.OrNull()?.GetTopDepth() ?? UIManager.instance.GetTopPanelZ();
 
     protected override void OnWake() => instance = this;
 

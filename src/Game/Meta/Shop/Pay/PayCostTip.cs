@@ -181,7 +181,10 @@ public sealed class PayCostTip : Script
             .Sequence()
             .Then(
                 Owner
-                    .TweenScale(rest * settings.Breath_CustomPayButtonEnd, settings.Breath_CustomPayButtonDuringTime)
+                    .TweenScale(
+                        rest * settings.Breath_CustomPayButtonEnd,
+                        settings.Breath_CustomPayButtonDuringTime
+                    )
                     .Eased(settings.Breath_CustomPayButtonEase)
             )
             .Looping(LoopStyle.BackAndForth);

@@ -34,7 +34,8 @@ public sealed class PushComponent : Script
         set => PlayerUtils.Save(FunctionKey, value ? 1 : 0);
     }
 
-    private static string FunctionKey => FunctionFlag + NumberText.Of(GameDataManager.getVali(G_DataType.Game_Level));
+    private static string FunctionKey =>
+        FunctionFlag + NumberText.Of(GameDataManager.getVali(G_DataType.Game_Level));
 
     private static bool IsForced => DataController.instance.isForcePushOnLevelEnd;
 
@@ -72,7 +73,9 @@ public sealed class PushComponent : Script
             return;
         }
 
-        payButton.Owner.Require<PayCostTip>().setPayCost(pushed.payData?.getPayConfigIDUnlock() ?? -1, isGift: false);
+        payButton
+            .Owner.Require<PayCostTip>()
+            .setPayCost(pushed.payData?.getPayConfigIDUnlock() ?? -1, isGift: false);
         pushText.Text = PushManager.getPushNotice(pushed.itemId);
         if (pushed.isPackageGift)
         {
@@ -86,21 +89,24 @@ public sealed class PushComponent : Script
         m_model.Owner.SetActive(true);
         m_model.init(ItemManager.instance.GetItem(pushed.itemId), false, EggState.Hatched);
         string firstLine = ListText.At(pushed.PushDialogStrings ?? [], 0, "");
-        if (IsForced && fullScreenPush && !isPreparingPush && firstLine.Length > 0 && FullScreenPushTimeLimit > 0)
+        if (
+            IsForced
+            && fullScreenPush
+            && !isPreparingPush
+            && firstLine.Length > 0
+            && FullScreenPushTimeLimit > 0
+        )
             Schedule(ShowPushDialog);
     }
 
     public void ShowFunctionPush()
     {
         string[] parts = (result?.PushToUIStrings ?? "").Split('#');
-        RoleDialogUI_PushUI.ShowRoleDialog(
-            parts,
-            () =>
-            {
-                isPushFunctionUI = false;
-                isPreparingPush = false;
-            }
-        );
+        RoleDialogUI_PushUI.ShowRoleDialog(parts, () =>
+        {
+            isPushFunctionUI = false;
+            isPreparingPush = false;
+        });
     }
 
     public void ShowPushDialog()
@@ -128,17 +134,12 @@ public sealed class PushComponent : Script
         }
         if (pushed.payData is not { } record)
             return;
-        GameHelper.dealPay(
-            record,
-            DealReason.Unlock,
-            (PayPosCustom)PushPage,
-            () =>
-            {
-                ResetClosePos(UIPanelNames.LevelSuccessUI);
-                ResetClosePos(UIPanelNames.LevelFailedUI);
-                Owner.SetActive(false);
-            }
-        );
+        GameHelper.dealPay(record, DealReason.Unlock, (PayPosCustom)PushPage, () =>
+        {
+            ResetClosePos(UIPanelNames.LevelSuccessUI);
+            ResetClosePos(UIPanelNames.LevelFailedUI);
+            Owner.SetActive(false);
+        });
     }
 
     public void OnFullScreenPushClosed(int itemID, bool isBuy)
@@ -165,7 +166,10 @@ public sealed class PushComponent : Script
         packageImage.Owner.SetActive(true);
         packageImage.Sprite = null;
         string id = NumberText.Of(packageId);
-        if (packageSpriteList.FirstOrDefault(sprite => sprite.Name.EndsWith(id, StringComparison.Ordinal)) is { } picture)
+        if (
+            packageSpriteList.FirstOrDefault(sprite => sprite.Name.EndsWith(id, StringComparison.Ordinal)) is
+            { } picture
+        )
             packageImage.Sprite = picture;
         else
             ImageUtil.SetSprite(packageImage, ItemManager.instance.GetItem(packageId).spriteName);

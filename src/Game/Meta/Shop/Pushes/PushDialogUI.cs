@@ -47,16 +47,11 @@ public sealed class PushDialogUI : IptvPanel
     {
         if (result?.payData is not { } record)
             return;
-        GameHelper.dealPay(
-            record,
-            DealReason.Unlock,
-            PayPosCustom.大礼包界面,
-            () =>
-            {
-                isBuyedItem = true;
-                OnClose();
-            }
-        );
+        GameHelper.dealPay(record, DealReason.Unlock, PayPosCustom.大礼包界面, () =>
+        {
+            isBuyedItem = true;
+            OnClose();
+        });
     }
 
     public void OnClose()

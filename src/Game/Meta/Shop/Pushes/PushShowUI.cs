@@ -64,7 +64,10 @@ public sealed class PushShowUI : IptvPanel
         BuyButton.Clicked.Remove(OnBuy);
         OnFullUpgradeButton.Clicked.Remove(OnFullUpgrade);
         StartGameButton.Clicked.Remove(OnStartGame);
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChanged
+        );
     }
 
     protected override void OnDestroy()
@@ -92,7 +95,12 @@ public sealed class PushShowUI : IptvPanel
 
     private bool TryLevelPush(int levelId)
     {
-        PushMessage rules = new() { isRandomPet = 1, isRandomRider = 1, isRandomWeapon = 1 };
+        PushMessage rules = new()
+        {
+            isRandomPet = 1,
+            isRandomRider = 1,
+            isRandomWeapon = 1,
+        };
         push = new PushResult();
         int pushId = ModelLevelManager.Instance.getModelLevelMessage(levelId)?.levelBeginPushId ?? 0;
         if (pushId is 0 or -1 || Items.GetItem(pushId).Count > 0)
@@ -111,7 +119,10 @@ public sealed class PushShowUI : IptvPanel
         (IPayData? record, SkillShowType type) = push.pushType switch
         {
             GiftPushType.Role => (RoleManager.instance.getRoleAttr(push.itemId), SkillShowType.ROLE),
-            GiftPushType.Pet => (PetManager.SharedPetManager()?.getPetConfigByItemID(push.itemId), SkillShowType.PET),
+            GiftPushType.Pet => (
+                PetManager.SharedPetManager()?.getPetConfigByItemID(push.itemId),
+                SkillShowType.PET
+            ),
             GiftPushType.Rider => (RiderManager.instance?.getRider(push.itemId), SkillShowType.RIDER),
             GiftPushType.Weapon => (WeaponManager.instance.getWeapon(push.itemId), SkillShowType.WEAPON),
             _ => ((IPayData?)null, SkillShowType.NONE),
@@ -129,7 +140,10 @@ public sealed class PushShowUI : IptvPanel
         int riders = RiderManager.instance?.getRiderCount() ?? 0;
         if (InRange(id, (int)ItemID.Pet1, pets) && Candidates.IsShown(ServerSpecialControlType.宠物, id))
             return GiftPushType.Pet;
-        if (InRange(id, (int)ItemID.Rider_Start, riders) && Candidates.IsShown(ServerSpecialControlType.坐骑, id))
+        if (
+            InRange(id, (int)ItemID.Rider_Start, riders)
+            && Candidates.IsShown(ServerSpecialControlType.坐骑, id)
+        )
             return GiftPushType.Rider;
         if (
             InRange(id, (int)ItemID.WeaponStart, WeaponManager.instance.getWeaponCount())
@@ -154,10 +168,38 @@ public sealed class PushShowUI : IptvPanel
     {
         List<(SkillShowType Type, List<int> Ids)> kinds =
         [
-            (SkillShowType.ROLE, Allowed(ServerSpecialControlType.角色, (int)ItemID.Role1 + 1, RoleManager.instance.getRoleCount() - 1)),
-            (SkillShowType.PET, Allowed(ServerSpecialControlType.宠物, (int)ItemID.Pet1, PetManager.SharedPetManager()?.PetCount ?? 0)),
-            (SkillShowType.RIDER, Allowed(ServerSpecialControlType.坐骑, (int)ItemID.Rider_Start, RiderManager.instance?.getRiderCount() ?? 0)),
-            (SkillShowType.WEAPON, Allowed(ServerSpecialControlType.武器, (int)ItemID.WeaponStart, WeaponManager.instance.getWeaponCount())),
+            (
+                SkillShowType.ROLE,
+                Allowed(
+                    ServerSpecialControlType.角色,
+                    (int)ItemID.Role1 + 1,
+                    RoleManager.instance.getRoleCount() - 1
+                )
+            ),
+            (
+                SkillShowType.PET,
+                Allowed(
+                    ServerSpecialControlType.宠物,
+                    (int)ItemID.Pet1,
+                    PetManager.SharedPetManager()?.PetCount ?? 0
+                )
+            ),
+            (
+                SkillShowType.RIDER,
+                Allowed(
+                    ServerSpecialControlType.坐骑,
+                    (int)ItemID.Rider_Start,
+                    RiderManager.instance?.getRiderCount() ?? 0
+                )
+            ),
+            (
+                SkillShowType.WEAPON,
+                Allowed(
+                    ServerSpecialControlType.武器,
+                    (int)ItemID.WeaponStart,
+                    WeaponManager.instance.getWeaponCount()
+                )
+            ),
         ];
         kinds.RemoveAll(kind => kind.Ids.Count == 0);
         if (kinds.Count == 0)
@@ -188,11 +230,26 @@ public sealed class PushShowUI : IptvPanel
         skillPreviewControl = SkillPreviewManager.ShowSkillPreview(itemId);
         (IPayData? record, bool isTop, ChargeIDCustom charge) = type switch
         {
-            SkillShowType.ROLE when RoleManager.instance.getRoleAttr(itemId) is { } role => (role, role.isMaxLevel, ChargeIDCustom.RoleQuickUpgrade),
-            SkillShowType.PET when PetManager.SharedPetManager()?.getPetConfigByItemID(itemId) is { } pet =>
-                ((IPayData)pet, pet.isMaxExp || pet.getPetEggState() != EggState.Hatched, ChargeIDCustom.PetQuickUpgrade),
-            SkillShowType.RIDER when RiderManager.instance?.getRider(itemId) is { } rider => (rider, rider.isMaxExp, ChargeIDCustom.RiderQuickUpgarde),
-            SkillShowType.WEAPON when WeaponManager.instance.getWeapon(itemId) is { } weapon => (weapon, weapon.isMaxExp, ChargeIDCustom.WeaponQuickUpgrade),
+            SkillShowType.ROLE when RoleManager.instance.getRoleAttr(itemId) is { } role => (
+                role,
+                role.isMaxLevel,
+                ChargeIDCustom.RoleQuickUpgrade
+            ),
+            SkillShowType.PET when PetManager.SharedPetManager()?.getPetConfigByItemID(itemId) is { } pet => (
+                (IPayData)pet,
+                pet.isMaxExp || pet.getPetEggState() != EggState.Hatched,
+                ChargeIDCustom.PetQuickUpgrade
+            ),
+            SkillShowType.RIDER when RiderManager.instance?.getRider(itemId) is { } rider => (
+                rider,
+                rider.isMaxExp,
+                ChargeIDCustom.RiderQuickUpgarde
+            ),
+            SkillShowType.WEAPON when WeaponManager.instance.getWeapon(itemId) is { } weapon => (
+                weapon,
+                weapon.isMaxExp,
+                ChargeIDCustom.WeaponQuickUpgrade
+            ),
             _ => (null, true, ChargeIDCustom.Neno),
         };
         shown = record;
@@ -245,16 +302,11 @@ public sealed class PushShowUI : IptvPanel
         if (m_ShowType == SkillShowType.NONE || shown is null)
             return;
         VelmoraManager.instance.logSender.SendPageLog(false, Page, "一键满级按钮", NumberText.Of(m_itemID));
-        GameHelper.dealPay(
-            shown,
-            DealReason.QuickUpgrade,
-            PayPosCustom.关卡详情界面,
-            () =>
-            {
-                UIManager.instance.showAlertTip("Upgrade success");
-                ChooseAgain();
-            }
-        );
+        GameHelper.dealPay(shown, DealReason.QuickUpgrade, PayPosCustom.关卡详情界面, () =>
+        {
+            UIManager.instance.showAlertTip("Upgrade success");
+            ChooseAgain();
+        });
     }
 
     public void OnStartGame()

@@ -59,7 +59,10 @@ public sealed class MainUI : IptvPanel
 
     protected override void OnDestroy()
     {
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChanged);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChanged
+        );
         if (GameDataManager.getCurrentChannel() == GameChannel.TENCENT)
             SDKManager.instance.OrNull()?.sdkInstance.ShowInitBanner(false);
     }
@@ -74,7 +77,10 @@ public sealed class MainUI : IptvPanel
             StepLoggerManager.Instance.SendStep(StartStep);
             isLogin = false;
             TryPush();
-            if (GameDataManager.getCurrentChannel() == GameChannel.TENCENT && SDKManager.instance.OrNull() is { } sdk)
+            if (
+                GameDataManager.getCurrentChannel() == GameChannel.TENCENT
+                && SDKManager.instance.OrNull() is { } sdk
+            )
             {
                 sdk.sdkInstance.ShowAD();
                 sdk.sdkInstance.ShowInitBanner(true);
@@ -213,8 +219,14 @@ public sealed class MainUI : IptvPanel
         {
             (int)ItemIDCustom.RolePackage => ((int)ItemID.Role1, RoleManager.instance.getRoleCount()),
             (int)ItemIDCustom.PetPackage => ((int)ItemID.Pet1, PetManager.SharedPetManager()?.PetCount ?? 0),
-            (int)ItemIDCustom.RiderPackage => ((int)ItemID.Rider_Start, RiderManager.instance?.getRiderCount() ?? 0),
-            (int)ItemIDCustom.WeaponPackage => ((int)ItemID.WeaponStart, WeaponManager.instance.getWeaponCount()),
+            (int)ItemIDCustom.RiderPackage => (
+                (int)ItemID.Rider_Start,
+                RiderManager.instance?.getRiderCount() ?? 0
+            ),
+            (int)ItemIDCustom.WeaponPackage => (
+                (int)ItemID.WeaponStart,
+                WeaponManager.instance.getWeaponCount()
+            ),
             _ => (0, 0),
         };
         for (int id = first; id < first + total; id++)

@@ -120,7 +120,8 @@ public sealed class ModeTipDialog : Script
     }
 
     private static bool IsUnlockPlaying =>
-        LevelStepManager.instance.OrNull() is { } steps && (steps.isDoSavepatnerAniNow || steps.isDoLotteryAniNow);
+        LevelStepManager.instance.OrNull() is { } steps
+        && (steps.isDoSavepatnerAniNow || steps.isDoLotteryAniNow);
 
     private IEnumerator<Wait> PauseSpin()
     {

@@ -30,7 +30,8 @@ public sealed class SelectModelUI : Script
         s_instance = this;
     }
 
-    protected override void OnDestroy() => GameEventDispatcher.removeListener(MailCountEvent, OnMailCountChanged);
+    protected override void OnDestroy() =>
+        GameEventDispatcher.removeListener(MailCountEvent, OnMailCountChanged);
 
     protected override void OnStart()
     {

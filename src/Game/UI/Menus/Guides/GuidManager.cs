@@ -184,7 +184,11 @@ public sealed class GuidManager : Script
     {
         if (isSortAllParent)
         {
-            for (SceneObject? parent = area.Parent; parent != null && parent != guideLayer; parent = parent.Parent)
+            for (
+                SceneObject? parent = area.Parent;
+                parent != null && parent != guideLayer;
+                parent = parent.Parent
+            )
                 parent.MoveToLastSibling();
         }
         SceneObject mask = BackgroundMask!;

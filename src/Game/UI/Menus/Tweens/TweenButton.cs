@@ -109,8 +109,9 @@ public sealed class TweenButton : Script
     }
 
     private bool IsMyTurn() =>
-        NewestLoopButton != null ? NewestLoopButton == Owner
-        : PreviousLoopButton == Owner || PreviousLoopButton == null;
+        NewestLoopButton != null
+            ? NewestLoopButton == Owner
+            : PreviousLoopButton == Owner || PreviousLoopButton == null;
 
     public void PlayLoopAni()
     {
