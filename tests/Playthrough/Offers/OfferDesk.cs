@@ -13,6 +13,7 @@ using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Playthrough.Purchases;
+using LaneRunner.Playthrough.Run;
 
 namespace LaneRunner.Playthrough.Offers;
 
@@ -58,9 +59,9 @@ internal sealed class OfferDesk : IDisposable
 
     public ServerSpecialControlManager Switches { get; }
 
-    public static int Count(int itemId) => ItemManager.instance.GetItem(itemId).Count;
+    public static int Count(int itemId) => Till.Count(itemId);
 
-    public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
+    public static bool IsShown(string path) => RunDesk.IsShown(path);
 
     public bool Logged(string text) =>
         World.Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));

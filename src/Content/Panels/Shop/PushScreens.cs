@@ -54,11 +54,7 @@ public static class PushScreens
         PushDialogUI panel = Panel.Of<PushDialogUI>();
         CanvasRect dialog = panel.Dialog("Just for You", height: 980);
         panel.CloseButton = dialog.CloseButton(null);
-        dialog.Halo(460).At(0, 170);
-        dialog.Stage(400).At(0, -10);
-        CanvasRect view = dialog.Group("Model", 400, 420).At(0, 190);
-        view.Owner.Add<HitArea>();
-        panel.uiModel = view.Owner.Add<UIModelHelper>();
+        panel.uiModel = ModelOnStage(dialog, 400, 170);
         panel.DialogText =
         [
             dialog.Text("", TextStyle.Heading).Named("Line1").Sized(560, 56).At(0, -140),
@@ -74,11 +70,7 @@ public static class PushScreens
         PushUI panel = Panel.Of<PushUI>();
         CanvasRect dialog = panel.Dialog("Don't Miss It", height: 900);
         panel.closeButton = dialog.CloseButton(null);
-        dialog.Halo(420).At(0, 120);
-        dialog.Stage(380).At(0, -60);
-        CanvasRect view = dialog.Group("Model", 380, 400).At(0, 130);
-        view.Owner.Add<HitArea>();
-        panel.m_model = view.Owner.Add<UIModelHelper>();
+        panel.m_model = ModelOnStage(dialog, 380, 120);
         panel.packageImage = dialog.Icon("gift", 200).At(0, 120).Hidden();
         panel.payButton = dialog.PayButton("Buy", width: 320).Inside(Alignment.Bottom, 0, 44);
         return panel.Owner;
@@ -94,5 +86,15 @@ public static class PushScreens
         dialog.Text("Sail out with a boat and fish for treasure!", TextStyle.Body).Sized(520, 90).At(0, -110);
         dialog.Button("OK", Tone.Green, panel.onClickClose).Inside(Alignment.Bottom, 0, 44);
         return panel.Owner;
+    }
+
+    /// <summary>A model view standing on a stage in a halo, which a drag turns.</summary>
+    private static UIModelHelper ModelOnStage(CanvasRect dialog, float width, float y)
+    {
+        dialog.Halo(width + 60).At(0, y);
+        dialog.Stage(width).At(0, y - 180);
+        CanvasRect view = dialog.Group("Model", width, width + 20).At(0, y + 20);
+        view.Owner.Add<HitArea>();
+        return view.Owner.Add<UIModelHelper>();
     }
 }
