@@ -9,6 +9,7 @@ using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
@@ -20,9 +21,9 @@ namespace LaneRunner.Playthrough.Offers;
 /// <summary>The payment chain and the hub, with the covers, offers and pay questions laid out as a player gets them.</summary>
 internal sealed class OfferDesk : IDisposable
 {
-    public OfferDesk(DialogChoice choice = DialogChoice.Accept)
+    public OfferDesk(DialogChoice choice = DialogChoice.Accept, string? dataFolder = null)
     {
-        Till = new Till(choice);
+        Till = new Till(choice, dataFolder);
         World.Resources.AddFiles(
             Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
             "*.svg",
@@ -30,6 +31,7 @@ internal sealed class OfferDesk : IDisposable
             Sprite.Read
         );
         Art.Register(World.Resources);
+        World.Resources.AddPhoneAndTvPanel(nameof(MainUI), CoverScreens.First);
         World.Resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
         World.Resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);
         World.Resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
@@ -42,6 +44,7 @@ internal sealed class OfferDesk : IDisposable
 
         new SceneObject("Levels").Add<ModelLevelManager>();
         new SceneObject("Trials").Add<OnTrialManager>();
+        new SceneObject("Ranks").Add<RankManager>();
         Switches = new SceneObject("Switches").Add(
             new ServerSpecialControlManager { Is_UseServerData = false }
         );
