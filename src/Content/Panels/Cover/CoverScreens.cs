@@ -68,6 +68,8 @@ public static class CoverScreens
         row.IconButton("ticket", "Code", panel.ShowExchange).At(-80, 0);
         row.IconButton("help", "Help", panel.ShowHelp).At(80, 0);
         row.IconButton("trophy", "Rank", panel.OnTask).At(240, 0);
+        Button more = panel.IconButton("rocket", "More Games").Inside(Alignment.TopLeft, 24, -90);
+        more.Owner.Add(new MoreGame { MoreGameButton = more });
 
         CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
         corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
