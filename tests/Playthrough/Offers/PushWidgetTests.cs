@@ -1,6 +1,6 @@
-using LaneRunner.Engine.Canvas;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Shop;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
