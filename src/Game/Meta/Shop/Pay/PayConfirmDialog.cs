@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Asks whether to buy the coins or diamonds that are short, with the item's picture.</summary>
-public sealed class PayConfirmDialog : Script
+public sealed class PayConfirmDialog : PaymentQuestion
 {
     public const string PanelPath = "PayConfirmDialog";
     private const int DepthAboveTop = 500;
@@ -12,11 +12,8 @@ public sealed class PayConfirmDialog : Script
     public int nums;
     public Image spLogo;
     public Label labMessage;
-    private OnConfirmPaymentListener? callback;
 
-    /// <summary>The game bridge's top depth; the panel stack's own while no run world has installed it.</summary>
-    private static int TopDepth =>
-        WexoUIInterface.instance.OrNull()?.GetTopDepth() ?? UIManager.instance.GetTopPanelZ();
+    private protected override string Path => PanelPath;
 
     protected override void OnWake() => instance = this;
 
@@ -32,17 +29,5 @@ public sealed class PayConfirmDialog : Script
         ImageUtil.SetSprite(spLogo, ItemManager.instance.GetItem(itemId).spriteName);
         labMessage.Text =
             itemId == (int)ItemID.Diamond ? "钻石不足，是否立即购买?" : "金币不足，是否立即购买?";
-    }
-
-    public void OnConfirm()
-    {
-        UIManager.instance.HidePanel(PanelPath, isDestroy: false);
-        callback?.OnConfirm();
-    }
-
-    public void OnClose()
-    {
-        UIManager.instance.HidePanel(PanelPath, isDestroy: false);
-        callback?.OnCancel();
     }
 }

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Confirms a charge with the payment service's own words.</summary>
-public sealed class PayConfirmDialogV2 : Script
+public sealed class PayConfirmDialogV2 : PaymentQuestion
 {
     public const string PanelPath = "PayConfirmDialogV2";
     private const int DepthAboveTop = 1500;
@@ -10,11 +10,8 @@ public sealed class PayConfirmDialogV2 : Script
     public static PayConfirmDialogV2? instance;
 
     public Label labMessage;
-    private OnConfirmPaymentListener? callback;
 
-    /// <summary>The game bridge's top depth; the panel stack's own while no run world has installed it.</summary>
-    private static int TopDepth =>
-        WexoUIInterface.instance.OrNull()?.GetTopDepth() ?? UIManager.instance.GetTopPanelZ();
+    private protected override string Path => PanelPath;
 
     protected override void OnWake() => instance = this;
 
@@ -29,17 +26,5 @@ public sealed class PayConfirmDialogV2 : Script
     {
         labMessage.Text = msg;
         callback = listener;
-    }
-
-    public void OnConfirm()
-    {
-        UIManager.instance.HidePanel(PanelPath, isDestroy: false);
-        callback?.OnConfirm();
-    }
-
-    public void OnClose()
-    {
-        UIManager.instance.HidePanel(PanelPath, isDestroy: false);
-        callback?.OnCancel();
     }
 }
