@@ -29,12 +29,11 @@ public static class CoverScreens
             .Inside(Alignment.Bottom, 0, 200)
             .Breathing();
         CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, 60);
-        panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-210, 0);
-        panel.AboutButton = row.RoundButton("info", Tone.Blue).At(-70, 0);
-        panel.MusicButton = row.RoundButton("music", Tone.Blue).At(70, 0);
+        panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-180, 0);
+        panel.MusicButton = row.RoundButton("music", Tone.Blue).At(0, 0);
         panel.MusicSprite = panel.MusicButton.Owner.Children[0].Require<Image>();
         panel.MusicOnOffSprite = ["music", "mute"];
-        panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(210, 0);
+        panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(180, 0);
         panel.exitBtn = panel.QuitButton.Owner;
 
         CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, 40);
@@ -64,10 +63,9 @@ public static class CoverScreens
             .Inside(Alignment.Bottom, 0, 360)
             .Breathing();
         CanvasRect row = panel.Group("Doors", 672, 150).Inside(Alignment.Bottom, 0, 170);
-        row.IconButton("crown", "VIP", panel.OnVIP).At(-240, 0);
-        row.IconButton("ticket", "Code", panel.ShowExchange).At(-80, 0);
-        row.IconButton("help", "Help", panel.ShowHelp).At(80, 0);
-        row.IconButton("trophy", "Rank", panel.OnTask).At(240, 0);
+        row.IconButton("ticket", "Code", panel.ShowExchange).At(-180, 0);
+        row.IconButton("help", "Help", panel.ShowHelp).At(0, 0);
+        row.IconButton("trophy", "Rank", panel.OnTask).At(180, 0);
         Button more = panel.IconButton("rocket", "More Games").Inside(Alignment.TopLeft, 24, -90);
         more.Owner.Add(new MoreGame { MoreGameButton = more });
 
