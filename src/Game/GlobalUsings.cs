@@ -18,6 +18,7 @@ global using LaneRunner.Game.Gameplay.Level;
 global using LaneRunner.Game.Gameplay.Obstacles;
 global using LaneRunner.Game.Gameplay.Presentation;
 global using LaneRunner.Game.Gameplay.Run;
+global using LaneRunner.Game.Meta.Activities;
 global using LaneRunner.Game.Meta.Characters;
 global using LaneRunner.Game.Meta.Equipment;
 global using LaneRunner.Game.Meta.Missions;

@@ -1,8 +1,13 @@
 using LaneRunner.Content.Models.Portraits;
+using LaneRunner.Content.Panels.Activities;
+using LaneRunner.Content.Panels.Cover;
 using LaneRunner.Content.Panels.Items;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Run;
+using LaneRunner.Content.Panels.Shop;
 using LaneRunner.Content.Panels.Story;
+using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
@@ -11,6 +16,8 @@ namespace LaneRunner.Content.Panels;
 /// <summary>Every layout, under the path that opens it.</summary>
 public static class PanelCatalog
 {
+    private const string InputString = "InputStringUI";
+
     public static void Register(ResourceCatalog resources)
     {
         Art.Register(resources);
@@ -31,5 +38,28 @@ public static class PanelCatalog
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
+        RegisterCoverAndOffers(resources);
+    }
+
+    private static void RegisterCoverAndOffers(ResourceCatalog resources)
+    {
+        resources.AddPhoneAndTvPanel(nameof(MainUI), CoverScreens.First);
+        resources.AddPanel(SelectModelUI.c_name, CoverScreens.Second);
+        resources.AddPhoneAndTvPanel(nameof(ModeChooseUI), CoverScreens.ModeChoice);
+        resources.AddPhoneAndTvPanel(nameof(HelpUI), HelpScreens.Help);
+        resources.AddPhoneAndTvPanel(nameof(HandBookUI), HelpScreens.Handbook);
+        foreach (string folder in (string[])[UIPanelNames.PhoneFolder, UIPanelNames.TvFolder])
+            resources.AddPanel(folder + InputString, HelpScreens.GiftCode(folder + InputString));
+        resources.AddPanel(PanelNames.InputCodeView, HelpScreens.GiftCode(PanelNames.InputCodeView));
+        resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
+        resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);
+        resources.AddPhoneAndTvPanel(nameof(PushDialogUI), PushScreens.Dialog);
+        resources.AddPhoneAndTvPanel(nameof(PushUI), PushScreens.AfterLevel);
+        resources.AddPanel(PushUIV4.PanelName, PushScreens.ShipOffer);
+        resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
+        resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
+        resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
+        resources.AddPanel(PayConfirmDialog.PanelPath, PayDialogs.CurrencyConfirmation);
+        resources.AddPanel(PayConfirmDialogV2.PanelPath, PayDialogs.Confirmation);
     }
 }

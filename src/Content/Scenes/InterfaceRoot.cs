@@ -3,6 +3,7 @@ using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Scenes;
 
@@ -21,6 +22,7 @@ public static class InterfaceRoot
         SceneObject root = canvas.Owner;
         root.Add<SoundSource>();
         root.Add(new UIHelpGetCanvas { m_Canvas = canvas });
+        root.Add<TweenUIManager>();
         root.Add(
             new UIManager
             {

@@ -18,6 +18,8 @@ public static class Art
         ("youxizhongshengji_3", "Frames/pip_on"),
         ("youxizhongshengji_2", "Frames/pip_off"),
         ("renwumubiao_3", "Icons/tasks"),
+        ("shouye_6", "Signs/music"),
+        ("shouye_4", "Signs/mute"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

@@ -67,6 +67,6 @@ public sealed partial class PushMessage
         return result;
 
         static (int, IPayData?, bool) Package(ItemIDCustom id) =>
-            ((int)id, PackageManager.getPackageConfig((int)id), true);
+            ((int)id, PackageManager.instance.getPackageConfig((int)id), true);
     }
 }

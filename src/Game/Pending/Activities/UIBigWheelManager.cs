@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Activities;
 public sealed class UIBigWheelManager : Script
 {
     public static UIBigWheelManager? instance;
+
+    /// <summary>Prepares the wheel of a competition version with so many rewards.</summary>
+    public static void init(int version, int rewardCount, bool clearStars) { }
 }

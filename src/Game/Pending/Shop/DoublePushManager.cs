@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class DoublePushManager
 {
     public static void RefreshPushCount() { }
+
+    /// <summary>Shows the double offers of a page position, when due.</summary>
+    public static void IsShowPushUIByPos(int pos) { }
 }

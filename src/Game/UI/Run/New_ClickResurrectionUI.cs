@@ -202,8 +202,7 @@ public sealed class New_ClickResurrectionUI : IptvPanel
     {
         if (!success)
             return;
-        GiftPackageConfig package = PackageManager.getPackageConfig((int)ItemIDCustom.TimeLimitedPackage);
-        if (package.item.Count < 1)
+        if (PackageManager.instance.getPackageConfig((int)ItemIDCustom.TimeLimitedPackage) is not { } package)
             return;
         package.dealSuccess(DealReason.Unlock, 1);
         if (!IsDeathOpen)

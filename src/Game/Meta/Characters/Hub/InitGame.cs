@@ -70,7 +70,7 @@ public sealed class InitGame : Script
     public void showPush()
     {
         GameDataManager.setVal(G_DataType.Game_Level, 1);
-        PushUI.TryShowPushPanel(1);
+        PushUI.TryShowPushPanel(true);
     }
 
     public void getItem() => Items.AddItem(item, DebugItemCount);

@@ -1,0 +1,119 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.Cover;
+
+/// <summary>The two covers and the mode choice.</summary>
+public static class CoverScreens
+{
+    private const float LogoY = -70;
+
+    /// <summary>The first cover: the logo, the hero on a stage, start, and a row of small buttons.</summary>
+    public static SceneObject First()
+    {
+        MainUI panel = Panel.Of<MainUI>();
+        panel.Picture(Art.Frame("landscape"), 0, 0).Named("Landscape").Filling();
+        Logo(panel, out panel.logoImage);
+
+        panel.Halo(560).At(0, 40);
+        panel.Stage(440).At(0, -190);
+        CanvasRect hero = panel.Group("Hero", 420, 520).At(0, 60);
+        hero.Owner.Add<HitArea>();
+        panel.heroView = hero.Owner.Add<UIModelHelper>();
+
+        panel.StartButton = panel
+            .Button("Start", Tone.Green, width: 420, height: 132)
+            .Inside(Alignment.Bottom, 0, 200)
+            .Breathing();
+        CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, 60);
+        panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-180, 0);
+        panel.MusicButton = row.RoundButton("music", Tone.Blue).At(0, 0);
+        panel.MusicSprite = panel.MusicButton.Owner.Children[0].Require<Image>();
+        panel.MusicOnOffSprite = ["music", "mute"];
+        panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(180, 0);
+        panel.exitBtn = panel.QuitButton.Owner;
+
+        CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, 40);
+        panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
+            .Inside(Alignment.Top)
+            .Owner;
+        panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, 0).Hidden().Owner;
+        panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
+        panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
+        return panel.Focusing(panel.StartButton);
+    }
+
+    /// <summary>The second cover, which leads to the hub.</summary>
+    public static SceneObject Second()
+    {
+        SelectModelUI panel = Panel.Of<SelectModelUI>();
+        panel.Picture(Art.Frame("landscape"), 0, 0).Named("Landscape").Filling();
+        Logo(panel, out _);
+        panel.labPlayerID = panel
+            .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
+            .Named("PlayerId")
+            .Sized(300, 36)
+            .Inside(Alignment.TopLeft, 24, -24);
+
+        panel
+            .Button("Play", Tone.Green, panel.OnClickStart, width: 420, height: 132)
+            .Inside(Alignment.Bottom, 0, 360)
+            .Breathing();
+        CanvasRect row = panel.Group("Doors", 672, 150).Inside(Alignment.Bottom, 0, 170);
+        row.IconButton("ticket", "Code", panel.ShowExchange).At(-180, 0);
+        row.IconButton("help", "Help", panel.ShowHelp).At(0, 0);
+        row.IconButton("trophy", "Rank", panel.OnTask).At(180, 0);
+        Button more = panel.IconButton("rocket", "More Games").Inside(Alignment.TopLeft, 24, -90);
+        more.Owner.Add(new MoreGame { MoreGameButton = more });
+
+        CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
+        corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
+        Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -4, -140);
+        panel.setupPanel = setup.Owner;
+        Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88);
+        panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
+        setup.Owner.SetActive(false);
+        return panel.Owner;
+    }
+
+    /// <summary>Shown for a moment only: it forwards to the level map as it is enabled.</summary>
+    public static SceneObject ModeChoice()
+    {
+        ModeChooseUI panel = Panel.Of<ModeChooseUI>();
+        Page page = panel.Page("Modes", panel.OnClose);
+        StackLayout modes = page.Body.Column(spacing: 24);
+        string[] names = ["Adventure", "Endless", "Shop Run", "Rescue"];
+        for (int mode = 0; mode < names.Length; mode++)
+        {
+            int chosen = mode;
+            panel.ModeButtons.Add(
+                modes.Button(names[mode], Tone.Blue, () => panel.OnChooseMode(chosen), width: 480)
+            );
+        }
+        panel.StartButton = modes.Button("Start", Tone.Green, panel.OnStartButton, width: 480);
+        panel.LotteryActivityButton = modes.Button("Lottery", Tone.Purple, panel.OnLottery, width: 480);
+        panel.SavePartnerActivityButton = modes.Button(
+            "Rescue a Friend",
+            Tone.Purple,
+            panel.OnSavePartner,
+            width: 480
+        );
+        panel.CloseButton = page.Close;
+        return panel.Owner;
+    }
+
+    /// <summary>The game's name over its emblem.</summary>
+    private static void Logo(Component panel, out Image emblem)
+    {
+        CanvasRect logo = panel.Group("Logo", 560, 300).Inside(Alignment.Top, 0, LogoY);
+        emblem = logo.Picture(Art.Frame("logo"), 560, 300).Named("Emblem");
+        logo.Text("LaneRunner", TextStyle.Banner with { Size = 96 })
+            .Named("Name")
+            .Sized(640, 120)
+            .At(0, -40)
+            .Tilted(-4);
+    }
+}

@@ -1,0 +1,44 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels.Shop;
+
+/// <summary>Buy buttons that carry a <see cref="PayCostTip"/>: a caption above, and the price beneath it.</summary>
+public static class PriceTags
+{
+    /// <summary>An amber button whose label a pay id fills. The panel's code wires its press.</summary>
+    public static Button PayButton(
+        this Component parent,
+        string caption = "Buy",
+        float width = 280,
+        float height = 124
+    )
+    {
+        Image face = parent.Picture(Art.Frame("button", Tone.Amber), width, height).Named(caption);
+        face.BorderScale = height / 100;
+        Label label = face.Text(caption, TextStyle.On(Tone.Amber, 30))
+            .Named(Buttons.CaptionName)
+            .Sized(width - 40, 40)
+            .At(0, 26);
+
+        StackLayout price = face.Row(spacing: 6, height: 44).Named("Price").At(0, -16);
+        Image icon = price.Icon("coin", 40).Named("Currency");
+        Label amount = price.Text("", TextStyle.On(Tone.Amber, 32)).Named("Amount");
+        amount.Wraps = false;
+        Label money = price.Text("", TextStyle.On(Tone.Amber, 30)).Named("Money");
+        money.Wraps = false;
+
+        ShowItemCount counter = amount.Owner.Add(new ShowItemCount { ItemImage = icon, ItemText = amount });
+        face.Owner.Add(
+            new PayCostTip
+            {
+                payInCurrency = counter,
+                payInMoneyText = money,
+                buyBtnText = label,
+            }
+        );
+        return face.Pressable();
+    }
+}
