@@ -4,6 +4,15 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class PackageManager
 {
     public static GiftPackageConfig getPackageConfig(int packageId) => new(packageId);
+
+    /// <summary>A package was got: its item id, and whether it is the time-limited one.</summary>
+    public static event Action<int, bool>? OnGetPackageEvent;
+
+    /// <summary>A package to push at random, or -1.</summary>
+    public static int RandomPush() => -1;
+
+    internal static void RaiseGotPackage(int packageId, bool isTimeLimited) =>
+        OnGetPackageEvent?.Invoke(packageId, isTimeLimited);
 }
 
 /// <summary>One gift package: the item that stands for it, and its granting.</summary>
