@@ -4,6 +4,10 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class PackagePushUI
 {
     /// <param name="onClosed">Hears whether the package was bought.</param>
-    public static void showPackagePushUI(int packageId, Vector3 from, PayPosCustom page, Action<bool> onClosed) =>
-        onClosed(false);
+    public static void showPackagePushUI(
+        int packageId,
+        Vector3 from,
+        PayPosCustom page,
+        Action<bool> onClosed
+    ) => onClosed(false);
 }

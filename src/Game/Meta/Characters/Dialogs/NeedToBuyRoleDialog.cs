@@ -35,7 +35,12 @@ public sealed class NeedToBuyRoleDialog : IptvPanel
     public int ItemIconType;
 
     /// <summary>One queued prompt.</summary>
-    public readonly record struct NeedToBuyDialogAttr(string msg, CallBack_Void_B? callback, int payId, int isPackage);
+    public readonly record struct NeedToBuyDialogAttr(
+        string msg,
+        CallBack_Void_B? callback,
+        int payId,
+        int isPackage
+    );
 
     public static void ShowDialog(string text, CallBack_Void_B? answer, int pay) =>
         Enqueue(new NeedToBuyDialogAttr(text, answer, pay, RolePrompt));
@@ -83,9 +88,10 @@ public sealed class NeedToBuyRoleDialog : IptvPanel
         if (isPackage != RolePrompt)
         {
             toHideImage.SetActive(false);
-            string sprite = ItemIconType == PackageIconSprites
-                ? PackageIconPrefix + NumberText.Of(isPackage)
-                : ItemManager.instance.GetItem(isPackage).spriteName ?? "";
+            string sprite =
+                ItemIconType == PackageIconSprites
+                    ? PackageIconPrefix + NumberText.Of(isPackage)
+                    : ItemManager.instance.GetItem(isPackage).spriteName ?? "";
             GameHelper.SetSpriteCustom(PackageImage, sprite);
             PackageImage.Owner.SetActive(true);
         }

@@ -37,7 +37,8 @@ public sealed class RoleDialogUI_Guid : IptvPanel
         UIManager.instance.ShowPanel(UIPanelNames.RoleDialogUI_Guid, 0);
     }
 
-    internal static string[] TwoLines(string[] parts) => [parts.ElementAtOrDefault(0) ?? "", parts.ElementAtOrDefault(1) ?? ""];
+    internal static string[] TwoLines(string[] parts) =>
+        [parts.ElementAtOrDefault(0) ?? "", parts.ElementAtOrDefault(1) ?? ""];
 
     protected override void OnWake()
     {

@@ -162,16 +162,11 @@ public sealed partial class RoleUI
                     onDecline?.Invoke();
                     return;
                 }
-                GameHelper.dealPay(
-                    row,
-                    DealReason.Unlock,
-                    PayPosCustom.选人界面,
-                    () =>
-                    {
-                        EquipRole(true, false);
-                        afterUnlock?.Invoke();
-                    }
-                );
+                GameHelper.dealPay(row, DealReason.Unlock, PayPosCustom.选人界面, () =>
+                {
+                    EquipRole(true, false);
+                    afterUnlock?.Invoke();
+                });
             },
             payId
         );
@@ -190,7 +185,12 @@ public sealed partial class RoleUI
         string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: false);
         GameHelper.ShowDialogPanel(
             UIManager.instance,
-            string.Format(CultureInfo.InvariantCulture, "{0} to unlock {1}, do it now?", price, row.Iitem.name),
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} to unlock {1}, do it now?",
+                price,
+                row.Iitem.name
+            ),
             isYes =>
             {
                 if (isYes)

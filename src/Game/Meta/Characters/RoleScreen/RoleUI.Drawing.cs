@@ -16,7 +16,9 @@ public sealed partial class RoleUI
 
         if (roleId == PackagePageRole)
         {
-            BuyPrice.setPayCost(PackageManager.getPackageConfig((int)ItemIDCustom.RolePackage).getPayConfigIDUnlock());
+            BuyPrice.setPayCost(
+                PackageManager.getPackageConfig((int)ItemIDCustom.RolePackage).getPayConfigIDUnlock()
+            );
             ShowPackagePage();
             return;
         }
@@ -115,7 +117,11 @@ public sealed partial class RoleUI
     private void Page(int step)
     {
         f_startTime = 0;
-        if (currentShowIndex == PackagePage && !hasPoped && DataController.instance.isAdvancedPackagePush_ClickPop)
+        if (
+            currentShowIndex == PackagePage
+            && !hasPoped
+            && DataController.instance.isAdvancedPackagePush_ClickPop
+        )
         {
             hasPoped = true;
             OfferRolePackage();
@@ -132,7 +138,10 @@ public sealed partial class RoleUI
                 index = MinIndex;
 
             int roleId = Roles.getRoleId(index);
-            if (ServerSpecialControlManager.instance?.IsCanShow(ServerSpecialControlType.角色, roleId) != false)
+            if (
+                ServerSpecialControlManager.instance?.IsCanShow(ServerSpecialControlType.角色, roleId)
+                != false
+            )
             {
                 currentShowIndex = index;
                 ShowAttribute(roleId, withModel: true, isMusic: true);

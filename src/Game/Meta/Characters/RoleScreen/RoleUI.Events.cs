@@ -52,7 +52,8 @@ public sealed partial class RoleUI
         if (m_OtherGift is null)
             return;
 
-        int? package = !Roles.isAllRoleGot() ? null
+        int? package =
+            !Roles.isAllRoleGot() ? null
             : !FlyEquipmentManager.instance.IsAllGot() ? (int)ItemIDCustom.FlyEquipmentPackage
             : PetManager.instance?.IsAllPetGot() == false ? (int)ItemIDCustom.PetPackage
             : RiderManager.instance?.isAllRiderGot() == false ? (int)ItemIDCustom.RiderPackage

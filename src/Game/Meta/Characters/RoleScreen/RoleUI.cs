@@ -29,7 +29,7 @@ public sealed partial class RoleUI : IptvPanel
 
     public Button BuyButton;
     public Button? UpgradeButton;
-    public Button OnekeyUpgradeButton;
+    public Button? OnekeyUpgradeButton;
     public Button ButtonLeft;
     public Button ButtonRight;
     public Button CloseButton;
@@ -237,7 +237,10 @@ public sealed partial class RoleUI : IptvPanel
             Roles.OnRoleUnlockEvent += OnRoleUnlock;
             Roles.OnRoleQuikUpgradeEvent += OnRoleQuickUpgrade;
             PackageManager.OnGetPackageEvent += OnGetPackage;
-            GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
+            GameEventDispatcher.addListener(
+                ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+                OnItemCountChange
+            );
         }
         else
         {
@@ -247,7 +250,10 @@ public sealed partial class RoleUI : IptvPanel
             Roles.OnRoleUnlockEvent -= OnRoleUnlock;
             Roles.OnRoleQuikUpgradeEvent -= OnRoleQuickUpgrade;
             PackageManager.OnGetPackageEvent -= OnGetPackage;
-            GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
+            GameEventDispatcher.removeListener(
+                ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+                OnItemCountChange
+            );
         }
     }
 }

@@ -8,7 +8,12 @@ public sealed partial class FightPrepareUI
     public void OnClickStartGame()
     {
         int payId = UnlockPayIdOfOffer();
-        if (s_Is_ShowBuyTip && cur_PushItem is { Count: < 1 } offer && payId != -1 && Device.Kind != DeviceKind.IOS)
+        if (
+            s_Is_ShowBuyTip
+            && cur_PushItem is { Count: < 1 } offer
+            && payId != -1
+            && Device.Kind != DeviceKind.IOS
+        )
         {
             string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: true);
             QuelmGameHelper.ShowNeedBuyRoleDialogPanel(
@@ -51,7 +56,12 @@ public sealed partial class FightPrepareUI
     public void OnStartGame()
     {
         s_Is_ShowBuyTip = true;
-        Logs.SendPageLog(false, PageName, "开始游戏按钮", NumberText.Of(ItemManager.instance.GetItem(ItemID.GameLevel).Count));
+        Logs.SendPageLog(
+            false,
+            PageName,
+            "开始游戏按钮",
+            NumberText.Of(ItemManager.instance.GetItem(ItemID.GameLevel).Count)
+        );
         UIManager.instance.HidePanel(UIPanelNames.FightPrepareUI, isDestroy: true);
         UIManager.instance.ShowPanel(UIPanelNames.LevelChooseUI, 0);
     }
@@ -66,17 +76,12 @@ public sealed partial class FightPrepareUI
         }
 
         bool isRole = row is RoleAttr;
-        GameHelper.dealPay(
-            row,
-            DealReason.QuickUpgrade,
-            PayPosCustom.战前准备界面,
-            () =>
-            {
-                UIManager.instance.showAlertTip(FullLevelTip);
-                if (isRole && instance == this)
-                    RefreshPage(false);
-            }
-        );
+        GameHelper.dealPay(row, DealReason.QuickUpgrade, PayPosCustom.战前准备界面, () =>
+        {
+            UIManager.instance.showAlertTip(FullLevelTip);
+            if (isRole && instance == this)
+                RefreshPage(false);
+        });
     }
 
     public void OnClickBuyPush()

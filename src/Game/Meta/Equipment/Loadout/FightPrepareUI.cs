@@ -62,7 +62,10 @@ public sealed partial class FightPrepareUI : IptvPanel
     protected override void OnWake()
     {
         instance = this;
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChangeEvent);
+        GameEventDispatcher.addListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChangeEvent
+        );
         GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgradeEvent);
         if (FeedManager.instance.OrNull() is { } feeding)
             feeding.OnPetFeedFullEvent += OnItemFeed;
@@ -72,7 +75,10 @@ public sealed partial class FightPrepareUI : IptvPanel
     {
         if (instance == this)
             instance = null;
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChangeEvent);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChangeEvent
+        );
         GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgradeEvent);
         if (FeedManager.instance.OrNull() is { } feeding)
             feeding.OnPetFeedFullEvent -= OnItemFeed;
@@ -145,7 +151,12 @@ public sealed partial class FightPrepareUI : IptvPanel
             case UIModelHelper.PetTag:
                 cur_PetAttr = PetManager.instance?.GetPetConfig(offer.itemId);
                 if (cur_PetAttr is { } pet)
-                    OfferThing(pet.isGet(), pet.petLevel >= pet.maxLevel, pet.unlockPayConfigId, pet.quickPayItemId);
+                    OfferThing(
+                        pet.isGet(),
+                        pet.petLevel >= pet.maxLevel,
+                        pet.unlockPayConfigId,
+                        pet.quickPayItemId
+                    );
                 break;
             case UIModelHelper.RiderTag:
                 cur_RiderAttr = RiderManager.instance?.getRider(offer.itemId);

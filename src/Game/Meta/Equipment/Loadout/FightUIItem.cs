@@ -71,7 +71,8 @@ public sealed class FightUIItem : Script
     private bool IsAtTop() =>
         m_EquipType switch
         {
-            EquipType.pet => PetManager.instance?.GetPetConfig(cur_ItemId) is { } pet && pet.petLevel >= pet.maxLevel,
+            EquipType.pet => PetManager.instance?.GetPetConfig(cur_ItemId) is { } pet
+                && pet.petLevel >= pet.maxLevel,
             EquipType.rider => RiderManager.instance?.getRider(cur_ItemId)?.isMaxExp == true,
             EquipType.weapon => WeaponManager.instance.getWeapon(cur_ItemId)?.isMaxExp == true,
             _ => FlyEquipmentManager.instance.GetFlyEquipmentData(cur_ItemId)?.IsMaxLevel() == true,
@@ -96,7 +97,10 @@ public sealed class FightUIItem : Script
             case EquipType.weapon when imgWeapon is not null:
                 GameHelper.SetSpriteCustom(imgWeapon, worn.spriteName);
                 Vector2 native = imgWeapon.Sprite?.Size ?? new Vector2(PictureWidth, PictureWidth);
-                imgWeapon.Rect.Size = new Vector2(PictureWidth, native.Y * PictureWidth / Math.Max(native.X, 1));
+                imgWeapon.Rect.Size = new Vector2(
+                    PictureWidth,
+                    native.Y * PictureWidth / Math.Max(native.X, 1)
+                );
                 break;
             case EquipType.flyEquipment:
                 GameHelper.SetSpriteCustom(imgWeapon, worn.spriteName);
@@ -132,17 +136,12 @@ public sealed class FightUIItem : Script
         if (Row() is not { } row)
             return;
 
-        GameHelper.dealPay(
-            row,
-            DealReason.QuickUpgrade,
-            PayPosCustom.战前准备界面,
-            () =>
-            {
-                UIManager.instance.showAlertTip(FullLevelTip);
-                objOnekeyUpgrade.SetActive(false);
-                objBuyTips.SetActive(false);
-                objMaxLevel.SetActive(true);
-            }
-        );
+        GameHelper.dealPay(row, DealReason.QuickUpgrade, PayPosCustom.战前准备界面, () =>
+        {
+            UIManager.instance.showAlertTip(FullLevelTip);
+            objOnekeyUpgrade.SetActive(false);
+            objBuyTips.SetActive(false);
+            objMaxLevel.SetActive(true);
+        });
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class DemoSceneManager
 {
     public void ShowFlyEquipment(int flyId, int roleId)
     {
-        int id = flyId < (int)ItemIDCustom.FlyEquipmentStart ? flyId + (int)ItemIDCustom.FlyEquipmentStart : flyId;
+        int id =
+            flyId < (int)ItemIDCustom.FlyEquipmentStart ? flyId + (int)ItemIDCustom.FlyEquipmentStart : flyId;
         m_FlyEquipmentModelHelp.init(roleId, false, false, false, UIModelHelper.SelectionState);
         if (m_FlyEquipmentModelHelp.m_model is not { } role)
         {
@@ -13,7 +14,9 @@ public sealed partial class DemoSceneManager
             return;
         }
 
-        FlyEquipmentFatherControl? holder = role.GetInChildren<FlyEquipmentFatherControl>(includeInactive: true);
+        FlyEquipmentFatherControl? holder = role.GetInChildren<FlyEquipmentFatherControl>(
+            includeInactive: true
+        );
         role.Send("PlayRoleUIFly", id - ((int)ItemIDCustom.FlyEquipmentStart - 1));
 
         m_UIModelHelper.init(id, false, false, true, UIModelHelper.SelectionState);

@@ -49,7 +49,10 @@ public sealed partial class DemoSceneManager : Script
         }
 
         instance = this;
-        Owner.KeepAcrossScenes();
+
+        // On a kept canvas it is kept with it.
+        if (Owner.Parent is null)
+            Owner.KeepAcrossScenes();
     }
 
     protected override void OnUpdate()
@@ -126,8 +129,8 @@ public sealed partial class DemoSceneManager : Script
         if (cur_WeaponId <= 0)
             return;
 
-        SceneObject? bone = m_UIModelHelper.ModelParent
-            .Subtree()
+        SceneObject? bone = m_UIModelHelper
+            .ModelParent.Subtree()
             .FirstOrDefault(part => part.Name == WeaponBonOnRole);
         if (bone is not null)
             m_WeaponModelHelp.m_modelParent = bone;
@@ -181,7 +184,11 @@ public sealed partial class DemoSceneManager : Script
 
     private void TurnCamera(Vector3 angles)
     {
-        (turnFrom, turnTo, turnLeft) = (m_Camera.LocalEulerAngles, angles, Math.Max(m_RotateTime, float.Epsilon));
+        (turnFrom, turnTo, turnLeft) = (
+            m_Camera.LocalEulerAngles,
+            angles,
+            Math.Max(m_RotateTime, float.Epsilon)
+        );
         if (m_RotateTime <= 0)
             m_Camera.LocalEulerAngles = angles;
     }
@@ -192,7 +199,11 @@ public sealed partial class DemoSceneManager : Script
 
     private int? RidingRole(int flyId)
     {
-        if (m_FlyShowRoleId.ElementAtOrDefault(flyId - (int)ItemIDCustom.FlyEquipmentStart) is > 0 and var role)
+        if (
+            m_FlyShowRoleId.ElementAtOrDefault(flyId - (int)ItemIDCustom.FlyEquipmentStart)
+            is > 0
+                and var role
+        )
             return role;
 
         Log.e($"DemoSceneManager: no role rides aircraft {flyId}");

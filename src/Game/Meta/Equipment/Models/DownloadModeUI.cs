@@ -17,7 +17,8 @@ public sealed class DownloadModeUI : IptvPanel
         UIManager.instance.ShowPanel(UIPanelNames.DownloadModelUI, 0);
     }
 
-    public static void CloseDownloadUI() => UIManager.instance.HidePanel(UIPanelNames.DownloadModelUI, isDestroy: true);
+    public static void CloseDownloadUI() =>
+        UIManager.instance.HidePanel(UIPanelNames.DownloadModelUI, isDestroy: true);
 
     protected override void OnWake() => DownloadProgress.Value = 0;
 

@@ -13,7 +13,8 @@ public sealed partial class UIModelHelper
 
     public void PlayWeaponUpgradeEffect() => PlaceEffect(weaponUpgradeEffect, weaponUpgradePosInfo);
 
-    public void PlayFlyEquipmentUpgradeEffect() => PlaceEffect(flyEquipmentUpgradeEffect, flyEquipmentUpgradeInfo);
+    public void PlayFlyEquipmentUpgradeEffect() =>
+        PlaceEffect(flyEquipmentUpgradeEffect, flyEquipmentUpgradeInfo);
 
     public void PlayEquipmentUpgradeEffect() => Log.d("UIModelShow:PlayEquipmentUpgradeEffect");
 
@@ -124,7 +125,10 @@ public sealed partial class UIModelHelper
             WeaponTag => ItemIDCustom.WeaponStart,
             _ => null,
         };
-        if (family is not { } start || GameModelHelper.getGameModelHelperByItemIDStart(start) is not { } store)
+        if (
+            family is not { } start
+            || GameModelHelper.getGameModelHelperByItemIDStart(start) is not { } store
+        )
             return;
 
         store.DownloadAsset(shown.itemId);

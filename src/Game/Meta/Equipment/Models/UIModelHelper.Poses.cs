@@ -56,7 +56,8 @@ public sealed partial class UIModelHelper
     }
 
     /// <summary>"101_0_0_2" for role 101: the id, no skin, no rider, and the role's number from 1.</summary>
-    internal static string SelectionText(int roleId) => $"{NumberText.Of(roleId)}_0_0_{NumberText.Of(roleId - 99)}";
+    internal static string SelectionText(int roleId) =>
+        $"{NumberText.Of(roleId)}_0_0_{NumberText.Of(roleId - 99)}";
 
     /// <summary>Tells the model its number within its family.</summary>
     public void PlayIdleAni()

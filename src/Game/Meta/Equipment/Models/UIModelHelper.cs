@@ -24,6 +24,9 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
 
     private const float DegreesPerPixel = 0.5f;
 
+    /// <summary>Turned so that a fitted model, which faces away along z, shows its face and one side.</summary>
+    private const float FacingDegrees = 155;
+
     /// <summary>How much of a canvas view's height a fitted model takes at a pose size of 1.</summary>
     private const float Fill = 0.86f;
 
@@ -223,10 +226,22 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
                 skinSet = m_model.OrNull()?.GetInChildren<WeaponSkinSet>();
                 break;
             case FlyTag:
-                Place(ItemIDCustom.FlyEquipmentStart, shown.itemId, 0, flyEquipmentPos, defaultFlyEquipmentPos);
+                Place(
+                    ItemIDCustom.FlyEquipmentStart,
+                    shown.itemId,
+                    0,
+                    flyEquipmentPos,
+                    defaultFlyEquipmentPos
+                );
                 break;
             case EquipmentTag or HatTag or BackpackTag:
-                Place(ItemIDCustom.Role1, RoleManager.instance.getCurRoleItemID(), 0, rolePos, defaultRolePos);
+                Place(
+                    ItemIDCustom.Role1,
+                    RoleManager.instance.getCurRoleItemID(),
+                    0,
+                    rolePos,
+                    defaultRolePos
+                );
                 break;
             case PackageTag:
                 ShowPackagePicture(shown.itemId);
@@ -262,6 +277,9 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
     /// <summary>Scales a model to its view's height and stands it on the view's bottom, the pose taken from there.</summary>
     private static void Fit(SceneObject model, CanvasRect view, PosInfo pose)
     {
+        model.LocalRotation =
+            Quaternion.Euler(0, FacingDegrees, 0)
+            * Quaternion.Euler(pose.rotate.X, pose.rotate.Y, pose.rotate.Z);
         model.LocalScale = Vector3.One;
         Bounds box = model
             .GetAllInChildren<Renderer>()
@@ -271,7 +289,10 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
         Vector2 size = view.Size;
         float worldPerUnit = Math.Max(view.Owner.WorldScale.Y, float.Epsilon);
         float scale =
-            pose.size * Fill * Math.Min(size.Y / box.Size.Y, size.X / Math.Max(box.Size.X, box.Size.Z)) * worldPerUnit;
+            pose.size
+            * Fill
+            * Math.Min(size.Y / box.Size.Y, size.X / Math.Max(box.Size.X, box.Size.Z))
+            * worldPerUnit;
         float bottom = (box.Min.Y - model.Position.Y) / worldPerUnit * scale;
         model.LocalScale = Vector3.One * scale;
         model.LocalPosition = new Vector3(0, -size.Y / 2 - bottom, 0) + pose.pos;

@@ -48,7 +48,10 @@ public sealed class SkillMessageShowUI : IptvPanel
         if (kind == SkillShowType.NONE)
             return;
 
-        UIManager.instance.ShowPanel(UIPanelNames.SkillMessageShowUI, UIManager.instance.GetTopPanelZ() + 500);
+        UIManager.instance.ShowPanel(
+            UIPanelNames.SkillMessageShowUI,
+            UIManager.instance.GetTopPanelZ() + 500
+        );
         instance?.RefreshUI(itemId, kind);
     }
 
@@ -153,7 +156,8 @@ public sealed class SkillMessageShowUI : IptvPanel
         GameHelper.SetSpriteCustom(SkillImg, weapon.Iitem.spriteName);
         HideArea.SetActive(false);
         WeaponForceText.Owner.SetActive(true);
-        WeaponForceText.Text = "Unique skill :Attack +" + NumberText.Of(weapon.getFeedWeaponForceByFeedLevel(false));
+        WeaponForceText.Text =
+            "Unique skill :Attack +" + NumberText.Of(weapon.getFeedWeaponForceByFeedLevel(false));
     }
 
     private void FillButtons(IPayData owner, bool isOwned, bool isFull, int chargeId)
@@ -185,7 +189,8 @@ public sealed class SkillMessageShowUI : IptvPanel
 
     public void OnBuyButtonClicked() => Pay("购买按钮", DealReason.Unlock);
 
-    public void OnStartGameClicked() => UIManager.instance.HidePanel(UIPanelNames.SkillMessageShowUI, isDestroy: false);
+    public void OnStartGameClicked() =>
+        UIManager.instance.HidePanel(UIPanelNames.SkillMessageShowUI, isDestroy: false);
 
     public void Debug_ShowPet() => RefreshUI((int)ItemIDCustom.Pet1, SkillShowType.PET);
 

@@ -42,7 +42,8 @@ public sealed class SkillPreviewControl : Script
         }
     }
 
-    protected override void OnEnable() => Init(otherID, roleID == CurrentRole ? RoleManager.curRoleID : roleID);
+    protected override void OnEnable() =>
+        Init(otherID, roleID == CurrentRole ? RoleManager.curRoleID : roleID);
 
     public void Init(int otherId, int roleId)
     {
@@ -131,7 +132,9 @@ public sealed class SkillPreviewControl : Script
         weapon.m_modelParent = null;
         while (true)
         {
-            SceneObject? bone = roleModel?.Owner.Subtree().FirstOrDefault(part => part.Name == WeaponBoneOnRole);
+            SceneObject? bone = roleModel
+                ?.Owner.Subtree()
+                .FirstOrDefault(part => part.Name == WeaponBoneOnRole);
             if (bone is not null)
             {
                 weapon.m_modelParent = bone;

@@ -20,7 +20,10 @@ public sealed class SkillPreviewManager : Script
         }
 
         instance = this;
-        Owner.KeepAcrossScenes();
+
+        // On a kept canvas it is kept with it.
+        if (Owner.Parent is null)
+            Owner.KeepAcrossScenes();
     }
 
     /// <summary>The item's preview in place of the one before; null, logged, for an item without one.</summary>

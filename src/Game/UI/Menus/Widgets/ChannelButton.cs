@@ -21,7 +21,8 @@ public sealed class ChannelButton : Script
     protected override void OnWake()
     {
         channelButton = this;
-        icontype = GameDataManager.getCurrentChannel() == GameChannel.QIHOO ? ChannelIcon.QIHU360 : ChannelIcon.None;
+        icontype =
+            GameDataManager.getCurrentChannel() == GameChannel.QIHOO ? ChannelIcon.QIHU360 : ChannelIcon.None;
         Owner.SetActive(icontype != ChannelIcon.None);
     }
 
