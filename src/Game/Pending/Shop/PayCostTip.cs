@@ -16,7 +16,7 @@ public sealed class PayCostTip : Script
     {
         PayConfigItem? row = payId == NoPrice ? null : PayConfigManager.getPayConfig(payId);
         if (row is null && payId != NoPrice)
-            Log.e($"PayCostTip: there is no price row {payId}");
+            DebugLog.Warning($"PayCostTip: there is no price row {payId}");
         priceText.Owner.SetActive(row is not null);
         currencyIcon?.Owner.SetActive(row is not null);
         if (row is null)

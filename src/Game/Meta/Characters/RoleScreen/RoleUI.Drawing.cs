@@ -27,7 +27,7 @@ public sealed partial class RoleUI
         currentShowRoleId = roleId;
         if (Roles.getRoleAttrsByItemID(roleId) is not { } row)
         {
-            Log.e($"RoleUI: there is no role {roleId}");
+            DebugLog.Warning($"RoleUI: there is no role {roleId}");
             return;
         }
 
@@ -120,7 +120,7 @@ public sealed partial class RoleUI
         if (
             currentShowIndex == PackagePage
             && !hasPoped
-            && DataController.instance.isAdvancedPackagePush_ClickPop
+            && DataController.instance is { isAdvancedPackagePush_ClickPop: true }
         )
         {
             hasPoped = true;

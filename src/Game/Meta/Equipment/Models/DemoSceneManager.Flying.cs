@@ -8,21 +8,18 @@ public sealed partial class DemoSceneManager
         int id =
             flyId < (int)ItemIDCustom.FlyEquipmentStart ? flyId + (int)ItemIDCustom.FlyEquipmentStart : flyId;
         m_FlyEquipmentModelHelp.init(roleId, false, false, false, UIModelHelper.SelectionState);
-        if (m_FlyEquipmentModelHelp.m_model is not { } role)
-        {
-            Log.e($"DemoSceneManager: there is no model of role {roleId} to ride aircraft {id}");
-            return;
-        }
-
-        FlyEquipmentFatherControl? holder = role.GetInChildren<FlyEquipmentFatherControl>(
+        SceneObject? role = m_FlyEquipmentModelHelp.m_model;
+        FlyEquipmentFatherControl? holder = role?.GetInChildren<FlyEquipmentFatherControl>(
             includeInactive: true
         );
-        role.Send("PlayRoleUIFly", id - ((int)ItemIDCustom.FlyEquipmentStart - 1));
+        role?.Send("PlayRoleUIFly", id - ((int)ItemIDCustom.FlyEquipmentStart - 1));
 
         m_UIModelHelper.init(id, false, false, true, UIModelHelper.SelectionState);
-        if (m_UIModelHelper.m_model is not { } aircraft || holder is null)
+        if (m_UIModelHelper.m_model is not { } aircraft || role is null || holder is null)
         {
-            Log.e($"DemoSceneManager: aircraft {id} has no model, or its rider no mount point");
+            DebugLog.Warning(
+                $"DemoSceneManager: aircraft {id} or role {roleId} has no model, or the role no mount"
+            );
             return;
         }
 

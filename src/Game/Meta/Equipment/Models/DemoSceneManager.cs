@@ -143,7 +143,7 @@ public sealed partial class DemoSceneManager : Script
         int role = RoleManager.curRoleID;
         if (m_WeaponPosInfo.ElementAtOrDefault(role - (int)ItemIDCustom.Role1) is not { } place)
         {
-            Log.e($"DemoSceneManager: no weapon place for role {role}");
+            DebugLog.Warning($"DemoSceneManager: no weapon place for role {role}");
             return;
         }
 
@@ -206,7 +206,7 @@ public sealed partial class DemoSceneManager : Script
         )
             return role;
 
-        Log.e($"DemoSceneManager: no role rides aircraft {flyId}");
+        DebugLog.Warning($"DemoSceneManager: no role rides aircraft {flyId}");
         return null;
     }
 }

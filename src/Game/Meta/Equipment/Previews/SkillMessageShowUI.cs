@@ -90,7 +90,10 @@ public sealed class SkillMessageShowUI : IptvPanel
         skillPreviewControl = SkillPreviewManager.instance?.ShowSkillPreview(itemId);
         PackageButton?.Owner.SetActive(false);
         objPackageButton?.SetActive(false);
-        if (DataController.instance.isAdvancedAddPacakgeOnPush && PackageOfKind(kind) is { } package)
+        if (
+            DataController.instance is { isAdvancedAddPacakgeOnPush: true }
+            && PackageOfKind(kind) is { } package
+        )
         {
             if (!PackageManager.getPackageConfig(package).isGet())
                 CloseButton.Owner.SetActive(false);

@@ -33,7 +33,7 @@ public sealed class SkillPreviewManager : Script
         objModel = null;
         if (Resources.Load<SceneObject>(TemplatePrefix + NumberText.Of(itemId)) is not { } template)
         {
-            Log.e($"SkillPreviewManager: there is no preview of item {itemId}");
+            DebugLog.Warning($"SkillPreviewManager: there is no preview of item {itemId}");
             return null;
         }
 

@@ -16,7 +16,9 @@ public sealed class SkillPreviewUI : IptvPanel
         SkillNameText.Text = skill.Iitem.name;
         string[] pictures = skill.getSkillPreviewImages.Where(name => name != "").ToArray();
         if (pictures.Length < 2)
-            Log.e($"SkillPreviewUI: skill {previewSkillId} names {pictures.Length} of its two pictures");
+            DebugLog.Warning(
+                $"SkillPreviewUI: skill {previewSkillId} names {pictures.Length} of its two pictures"
+            );
         Show(SkillPreviewImage1, pictures.ElementAtOrDefault(0));
         Show(SkillPreviewImage2, pictures.ElementAtOrDefault(1));
     }
