@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playtest.Panels;
 
@@ -49,8 +50,14 @@ internal static class CharacterSamples
             )
         ),
         new(UIPanelNames.RoleDialogUI_Guid, () =>
-            RoleDialogUI_Guid.ShowRoleDialog("Watch the logs on this stretch!#Jump early, land soft.", null)
-        ),
+        {
+            // It pauses the run that it speaks in.
+            if (WexoUIInterface.instance?.mInf is null)
+                new SceneObject(nameof(WexoUIInterface))
+                    .Add<WexoUIInterface>()
+                    .SetUIInterface(new TestUIInterface());
+            RoleDialogUI_Guid.ShowRoleDialog("Watch the logs on this stretch!#Jump early, land soft.", null);
+        }),
         new(UIPanelNames.RoleDialogUI_PushUI, () =>
             RoleDialogUI_PushUI.ShowRoleDialog(
                 "My new friend could help us here.#Shall we go and meet it?#currentUI/MainUI",

@@ -19,7 +19,7 @@ public static class Loadout
         FightPrepareUI panel = Panel.Of<FightPrepareUI>();
         panel.Owner.Add<HitArea>();
         panel.Ribbon("Get ready", 420, Tone.Blue).Inside(Alignment.Top, 0, -28);
-        panel.CloseButton(panel.OnClose).At(Alignment.TopRight, -24, -26);
+        panel.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
 
         Image power = panel.Plate(300, 90).Named("FightValue").Inside(Alignment.TopRight, -24, -150);
         power.Icon("sword", 64).Inside(Alignment.Left, 14, 0);
@@ -106,7 +106,12 @@ public static class Loadout
 
         Button add = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom).Pressable();
         add.Owner.Get<CanvasRect>()!.Icon(icon, 90).At(-60, 10).Tinted(new Color(1, 1, 1, 0.45f));
-        add.Owner.Get<CanvasRect>()!.RoundButton("plus", Tone.Green, size: 76).Named("Plus").At(70, 10);
+        add.Owner.Get<CanvasRect>()!
+            .Picture(Art.Frame("round", Tone.Green), 76, 76)
+            .Named("Plus")
+            .At(70, 10)
+            .Icon(Art.Sign("plus"), 44)
+            .At(0, 3);
         Label none = card.Text("None yet", TextStyle.Note)
             .Named("DontGet")
             .Sized(200, 34)

@@ -26,7 +26,7 @@ public static class RoleScreen
         CanvasRect top = panel.Group("Top", 720, 300).Inside(Alignment.Top);
         panel.top = top.Owner;
         top.Ribbon("Heroes", 420, Tone.Blue).Inside(Alignment.Top, 0, -28);
-        panel.CloseButton = top.CloseButton(panel.OnClose).At(Alignment.TopRight, -24, -26);
+        panel.CloseButton = top.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
         Image plate = top.Plate(520, 150).Inside(Alignment.Top, 0, -122);
         panel.NameText = plate
             .Text("", TextStyle.Title with { Size = 44 })
@@ -37,7 +37,7 @@ public static class RoleScreen
         panel.PlayerLife = hearts.Owner.Add(new ShowPlayerLife { LifeImages = [.. hearts.Owner.Children] });
         Button skill = top.RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 84)
             .Named("Skill")
-            .At(Alignment.TopLeft, 24, -140);
+            .Inside(Alignment.TopLeft, 24, -140);
         skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
 
         // The sides: paging.
