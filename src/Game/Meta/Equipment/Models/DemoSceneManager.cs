@@ -40,20 +40,7 @@ public sealed partial class DemoSceneManager : Script
     private Vector3 turnTo;
     private float turnLeft;
 
-    protected override void OnWake()
-    {
-        if (instance.OrNull() is not null && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-
-        // On a kept canvas it is kept with it.
-        if (Owner.Parent is null)
-            Owner.KeepAcrossScenes();
-    }
+    protected override void OnWake() => KeptInstance.Claim(ref instance, this);
 
     protected override void OnUpdate()
     {

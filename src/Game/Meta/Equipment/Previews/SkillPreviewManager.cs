@@ -11,20 +11,7 @@ public sealed class SkillPreviewManager : Script
     public SceneObject transModelFather;
     public SceneObject? objModel;
 
-    protected override void OnWake()
-    {
-        if (instance.OrNull() is not null && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-
-        // On a kept canvas it is kept with it.
-        if (Owner.Parent is null)
-            Owner.KeepAcrossScenes();
-    }
+    protected override void OnWake() => KeptInstance.Claim(ref instance, this);
 
     /// <summary>The item's preview in place of the one before; null, logged, for an item without one.</summary>
     public SkillPreviewControl? ShowSkillPreview(int itemId)
