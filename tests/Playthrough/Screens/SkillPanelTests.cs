@@ -45,6 +45,26 @@ public sealed class SkillPanelTests
         });
 
     [Fact]
+    public void Closing_the_skill_panel_takes_its_preview_and_the_backdrop_away() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            SkillPreviews.Register(rig.World.Resources);
+            SkillPreviewManager previews = Previews();
+            SkillMessageShowUI.Show(Bumble, SkillShowType.PET);
+            rig.World.Step();
+            Assert.True(previews.objSceneBG.IsActiveSelf);
+
+            SkillMessageShowUI.instance!.OnClose();
+            rig.World.Step();
+
+            Assert.Equal(
+                (false, 0),
+                (previews.objSceneBG.IsActiveSelf, previews.transModelFather.Children.Count)
+            );
+        });
+
+    [Fact]
     public void A_weapon_shows_its_attack_and_no_level_duration_or_cooldown() =>
         Isolated.Run(() =>
         {

@@ -61,7 +61,9 @@ public sealed class SkillMessageShowUI : IptvPanel
     {
         if (instance == this)
             instance = null;
-        skillPreviewControl.OrNull()?.Owner.Destroy();
+        // The backdrop goes with the preview, or it would stand over every later screen.
+        if (skillPreviewControl.OrNull() is not null)
+            SkillPreviewManager.instance.OrNull()?.DestroySkillPreview();
     }
 
     protected override void OnEnable()
