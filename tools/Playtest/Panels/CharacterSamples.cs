@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 
@@ -35,12 +36,15 @@ internal static class CharacterSamples
             UIManager.instance.ShowPanel(UIPanelNames.SkillPreviewUI, 0);
         }),
         new(UIPanelNames.NeedBuyRoleDialogUI, () =>
+        {
+            int price = RoleManager.instance.getRoleAttrsByItemID(Ripple)!.getPayConfigIDUnlock();
+            string text = DataController.GetAnnotateText(PayConfigManager.getPayConfig(price), simple: true);
             QuelmGameHelper.ShowNeedBuyRoleDialogPanel(
-                "Ripple locked,cost 3000 Gold to unlock this?",
+                $"Ripple locked,cost {text} to unlock this?",
                 _ => { },
-                2011
-            )
-        ),
+                price
+            );
+        }),
         new(UIPanelNames.BuyPackageDialogUI, () =>
             NeedToBuyRoleDialog.ShowPackageDialog(
                 ItemManager.instance.GetItem(HeroPack).name + "\n purchase to get unlock all roles",

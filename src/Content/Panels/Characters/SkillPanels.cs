@@ -52,6 +52,7 @@ public static class SkillPanels
         CanvasRect oneKey = buttons.Group("OneKey", 300, 110);
         panel.objOneKeyBtn = oneKey.Owner;
         panel.fullUpgradeBtnPos = Vector3.Zero;
+        oneKey.Text("Max out the skill", TextStyle.Note).Sized(300, 32).Inside(Alignment.Top, 0, 30);
         (panel.OnFullUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton(
             "MaxOut",
             width: 300,
@@ -59,6 +60,7 @@ public static class SkillPanels
         );
         CanvasRect buy = buttons.Group("Buy", 300, 110);
         panel.objBuyButton = buy.Owner;
+        buy.Text("Unlock", TextStyle.Note).Sized(300, 32).Inside(Alignment.Top, 0, 30);
         (panel.BuyButton, panel.BuyPrice) = buy.PricedButton("Unlock", width: 300, height: 104);
         panel.StartGameButton = buttons.Button("Start", Tone.Green, width: 240).Hidden();
         return panel.Focusing(panel.CloseButton);
