@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Portraits;
 using LaneRunner.Content.Panels.Activities;
+using LaneRunner.Content.Panels.Characters;
 using LaneRunner.Content.Panels.Cover;
 using LaneRunner.Content.Panels.Items;
 using LaneRunner.Content.Panels.Kit;
@@ -31,6 +32,17 @@ public static class PanelCatalog
         resources.AddPanel(UISpeak.c_name, StoryPanels.Speech);
         resources.AddPanel(UIStoryGuidPanel.Name, StoryPanels.Present);
         resources.AddPhoneAndTvPanel(nameof(ComicUI), Comic.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleUI), RoleScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.NeedBuyRoleDialogUI), RoleDialogs.RolePrompt);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BuyPackageDialogUI), RoleDialogs.PackagePrompt);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleDialogUI_Guid), RoleDialogs.Guide);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleDialogUI_PushUI), RoleDialogs.Push);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.FightPrepareUI), Loadout.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillMessageShowUI), SkillPanels.SkillInfo);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillPreviewUI), SkillPanels.SkillPictures);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.DownloadModelUI), MenuWidgets.Download);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.AboutUI), MenuWidgets.About);
+        resources.AddPanel(PanelNames.ExitGame, MenuWidgets.Exit);
         DamageCount.Register(resources);
         RunOffers.Register(resources);
         RunPauses.Register(resources);

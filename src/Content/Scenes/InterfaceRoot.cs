@@ -1,7 +1,9 @@
+using LaneRunner.Content.Panels.Characters;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
@@ -11,11 +13,13 @@ namespace LaneRunner.Content.Scenes;
 public static class InterfaceRoot
 {
     private const int TipOrder = 10_000;
+    private const int PreviewOrder = 5_000;
 
     public static SceneObject Build()
     {
         CanvasRoot canvas = CanvasRoot.Create("Interface");
         CanvasRect panels = canvas.Group(nameof(UIManager.UIRoot));
+        SkillPreviews(canvas);
         CanvasRect tips = canvas.Group(nameof(UIManager.AlertTipPanel));
         tips.Owner.Add(new SortOverride { Order = TipOrder });
 
@@ -40,6 +44,24 @@ public static class InterfaceRoot
                 }
             );
         return root;
+    }
+
+    /// <summary>A skill preview shows over the panels, in the window that the panels showing one leave for it.</summary>
+    private static void SkillPreviews(CanvasRoot canvas)
+    {
+        CanvasRect place = canvas
+            .Group("SkillPreview", SkillPreviewWindow.Width, SkillPreviewWindow.Height)
+            .At(0, SkillPreviewWindow.Y);
+        place.Owner.Add(new SortOverride { Order = PreviewOrder });
+        Image backdrop = place
+            .Stage(SkillPreviewWindow.Width - 40)
+            .Named("Backdrop")
+            .Inside(Alignment.Bottom, 0, 10);
+        backdrop.Owner.SetActive(false);
+        CanvasRect holder = place.Group("Holder", SkillPreviewWindow.Width, SkillPreviewWindow.Height);
+        place.Owner.Add(
+            new SkillPreviewManager { objSceneBG = backdrop.Owner, transModelFather = holder.Owner }
+        );
     }
 
     private static SceneObject Tip()

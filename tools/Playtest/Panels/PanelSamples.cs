@@ -194,10 +194,16 @@ internal static class PanelSamples
             .Current.Options.Resources.Entries.Where(IsPanel)
             .Select(entry => entry.Path[UIManager.PanelFolder.Length..])
             .Where(path => !path.StartsWith(UIPanelNames.TvFolder, StringComparison.Ordinal))
-            .Where(path => !WithData.Concat(OfferSamples.WithData).Any(sample => sample.Name == path))
+            .Where(path =>
+                !WithData
+                    .Concat(OfferSamples.WithData)
+                    .Concat(CharacterSamples.Entries)
+                    .Any(sample => sample.Name == path)
+            )
             .Select(path => new PanelSample(path, () => Show(path)))
             .Concat(WithData)
-            .Concat(OfferSamples.WithData);
+            .Concat(OfferSamples.WithData)
+            .Concat(CharacterSamples.Entries);
 
     public static bool IsPanel(ResourceEntry entry) =>
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)

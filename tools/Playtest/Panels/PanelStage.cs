@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 
@@ -109,6 +110,12 @@ internal static class PanelStage
 
         InterfaceRoot.Build();
 
+        // The character screens stand over the menu's stage.
+        if (DemoSceneManager.instance.OrNull() is null)
+            DemoStage.Build(new SceneObject("DemoScene"));
+        if (GameModelHelper.getGameModelHelperByItemIDStart(ItemIDCustom.Role1) is null)
+            ModelHelpers.Build();
+
         // The first scene of the game has placed these already.
         if (PaymentManager.instance.OrNull() is not null)
             return;
@@ -116,6 +123,5 @@ internal static class PanelStage
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         ServiceRoot.Build();
         PaymentObjects.Build();
-        ModelHelpers.Build();
     }
 }

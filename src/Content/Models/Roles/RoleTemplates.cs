@@ -8,7 +8,7 @@ using LaneRunner.Game.Gameplay.Presentation;
 namespace LaneRunner.Content.Models.Roles;
 
 /// <summary>The playable roles as the rig loads them: a holder, and a model to put in it.</summary>
-internal static class RoleTemplates
+public static class RoleTemplates
 {
     /// <summary>
     /// By role index, in the order of the role items: the figure, and its own equipment as menus and as runs

@@ -20,6 +20,12 @@ public static class Art
         ("renwumubiao_3", "Icons/tasks"),
         ("shouye_6", "Signs/music"),
         ("shouye_4", "Signs/mute"),
+        ("v4_packageicon122", "Icons/crown"),
+        ("v4_packageicon123", "Icons/paw"),
+        ("v4_packageicon130", "Icons/horseshoe"),
+        ("v4_packageicon131", "Icons/popgun"),
+        ("v4_packageicon132", "Icons/gift"),
+        ("v4_packageicon134", "Icons/wing"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

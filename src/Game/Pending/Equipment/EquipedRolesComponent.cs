@@ -1,8 +1,8 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>The roles on show in the level's loadout.</summary>
+/// <summary>The loadout icons of the level detail screen.</summary>
 public static class EquipedRolesComponent
 {
-    /// <summary>The player has just come back from the level detail screen.</summary>
+    /// <summary>The level detail screen waits for the role screen to come back to it.</summary>
     public static bool isBackToChoose;
 }

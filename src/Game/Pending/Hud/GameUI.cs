@@ -105,6 +105,7 @@ public sealed class GameUI : Script
 
     /// <summary>Shows the pet skill's button for the pet carried.</summary>
     public void CheckPetSkillButton(int petId) { }
+
     /// <summary>Hands a death to the offer before it, or to the resurrection panel.</summary>
     public static void OnGameFail() { }
 }

@@ -4,4 +4,5 @@ namespace LaneRunner.Game.UI.Menus;
 public enum LoadingType
 {
     Init,
+    CustomUI,
 }

@@ -5,6 +5,6 @@ public static class DoublePushManager
 {
     public static void RefreshPushCount() { }
 
-    /// <summary>Shows the double offers of a page position, when due.</summary>
-    public static void IsShowPushUIByPos(int pos) { }
+    /// <summary>Shows the double offers of a page position, when due; whether it did.</summary>
+    public static bool IsShowPushUIByPos(int position) => false;
 }

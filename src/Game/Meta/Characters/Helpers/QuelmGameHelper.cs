@@ -103,12 +103,8 @@ public static partial class QuelmGameHelper
     }
 
     /// <summary>Opens the buy-role dialog with the tip, less its "只需" phrases.</summary>
-    public static void ShowNeedBuyRoleDialogPanel(
-        UIManager panels,
-        string tip,
-        Action<bool> callback,
-        int payId
-    ) => NeedToBuyRoleDialog.ShowDialog(panels, tip.Replace(OnlyPhrase, ""), callback, payId);
+    public static void ShowNeedBuyRoleDialogPanel(string tip, CallBack_Void_B callback, int payId) =>
+        NeedToBuyRoleDialog.ShowDialog(tip.Replace(OnlyPhrase, ""), callback, payId);
 
     private static int WholeSeconds(string text) => (int)(NumberText.ToFloat(text) ?? Bad(text, text, 0f));
 

@@ -25,7 +25,7 @@ public sealed class PayCostTip : Script
 
     private bool IsUpgradeCaption => chargeid is not (ChargeIDCustom.Neno or ChargeIDCustom.TenLottery);
 
-    public void setPayCost(int payId, bool isGift)
+    public void setPayCost(int payId, bool isGift = false)
     {
         if (payId == NoPrice)
         {

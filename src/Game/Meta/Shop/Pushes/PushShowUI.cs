@@ -26,7 +26,7 @@ public sealed class PushShowUI : IptvPanel
 
     public SkillShowType m_ShowType = SkillShowType.NONE;
     public int m_itemID;
-    public SceneObject? skillPreviewControl;
+    public SkillPreviewControl? skillPreviewControl;
     public PushResult? push;
 
     private IPayData? shown;
@@ -73,7 +73,7 @@ public sealed class PushShowUI : IptvPanel
     protected override void OnDestroy()
     {
         if (skillPreviewControl != null)
-            SkillPreviewManager.DestroySkillPreview();
+            SkillPreviewManager.instance?.DestroySkillPreview();
     }
 
     public void OnClose() => UIManager.instance.HidePanel(UIPanelNames.PushShowUI, isDestroy: true);
@@ -227,7 +227,7 @@ public sealed class PushShowUI : IptvPanel
     {
         m_ShowType = type;
         m_itemID = itemId;
-        skillPreviewControl = SkillPreviewManager.ShowSkillPreview(itemId);
+        skillPreviewControl = SkillPreviewManager.instance?.ShowSkillPreview(itemId);
         (IPayData? record, bool isTop, ChargeIDCustom charge) = type switch
         {
             SkillShowType.ROLE when RoleManager.instance.getRoleAttr(itemId) is { } role => (

@@ -19,7 +19,7 @@ public sealed partial class WexoUIInterface
     /// <summary>Loads the endless run with the player's loadout.</summary>
     public void GotoGameScene()
     {
-        AudioListenerControl.SetOn(false);
+        AudioListenerControl.instnace.OrNull()?.DisableAudioListener();
         DataController.instance.SaveGameData(GameDataManager.getCurrentRoleId());
         GameDataManager.setVal(G_DataType.Game_Level, EndlessLevel);
         StartRoutine(LoadRun(EndlessIndex, EndlessIndex).GetEnumerator());
@@ -28,7 +28,7 @@ public sealed partial class WexoUIInterface
     /// <summary>Loads the current level's world, the boss war's for a boss war.</summary>
     public void GoToLevelModelScene()
     {
-        AudioListenerControl.SetOn(false);
+        AudioListenerControl.instnace.OrNull()?.DisableAudioListener();
         StartRoutine(LoadLevel());
     }
 
@@ -41,7 +41,7 @@ public sealed partial class WexoUIInterface
         ItemManager items = ItemManager.instance;
         foreach (int runItem in (int[])[RunPhoneCredit, RunRedPackets])
             items.AddItem(runItem, -items.GetItem(runItem).Count);
-        AudioListenerControl.SetOn(true);
+        AudioListenerControl.instnace.OrNull()?.EnableAudioListener();
         StartRoutine(LoadMenu());
     }
 

@@ -1,0 +1,116 @@
+using LaneRunner.Content.Panels.Cells;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Tweening;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels.Characters;
+
+/// <summary>
+/// The role screen over the demo stage: the name and lives at the top, arrows beside the hero, and beneath it the
+/// purchase or the upgrades and the start button. The middle stays clear for the stage.
+/// </summary>
+public static class RoleScreen
+{
+    /// <summary>The most lives that any role reaches.</summary>
+    private const int MostLives = 6;
+
+    public static SceneObject Layout()
+    {
+        RoleUI panel = Panel.Of<RoleUI>();
+        panel.slide = panel.Owner.Add<TouchListener>();
+        panel.Owner.Add<HitArea>();
+
+        // The top: title, name, lives and the skill.
+        CanvasRect top = panel.Group("Top", 720, 300).Inside(Alignment.Top);
+        panel.top = top.Owner;
+        top.Ribbon("Heroes", 420, Tone.Blue).Inside(Alignment.Top, 0, -28);
+        panel.CloseButton = top.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
+        Image plate = top.Plate(520, 150).Inside(Alignment.Top, 0, -122);
+        panel.NameText = plate
+            .Text("", TextStyle.Title with { Size = 44 })
+            .Named("Name")
+            .Sized(440, 60)
+            .Inside(Alignment.Top, 0, -14);
+        StackLayout hearts = plate.Hearts(MostLives, MostLives, 44).Inside(Alignment.Bottom, 0, 20);
+        panel.PlayerLife = hearts.Owner.Add(new ShowPlayerLife { LifeImages = [.. hearts.Owner.Children] });
+        Button skill = top.RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 84)
+            .Named("Skill")
+            .Inside(Alignment.TopLeft, 24, -140);
+        skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
+
+        // The sides: paging.
+        panel.ButtonLeft = panel
+            .RoundButton("arrow_left", Tone.Blue, panel.OnClickLeft, size: 96)
+            .Inside(Alignment.Left, 24, 40);
+        panel.ButtonRight = panel
+            .RoundButton("arrow_right", Tone.Blue, panel.OnClickRight, size: 96)
+            .Inside(Alignment.Right, -24, 40);
+        panel.showIndexWithCount = panel
+            .PageDots()
+            .Box()
+            .Sized(360, 30)
+            .At(0, -232)
+            .Owner.Get<IndexWithCountRow>()!;
+
+        // The bottom: trial time, the offer of the moment, and the start.
+        CanvasRect bottom = panel.Group("Bottom", 720, 420).Inside(Alignment.Bottom);
+        panel.TryOutLeftTimeText = bottom
+            .Text("", TextStyle.Light with { Size = 30 })
+            .Named("TrialTime")
+            .Sized(520, 44)
+            .At(0, 140);
+
+        // The screen puts the upgrade areas 122 below this group's middle, beside each other or alone.
+        CanvasRect offers = bottom.Group("Offers", 720, 130).At(0, 172);
+        CanvasRect buy = offers.Group("BuyRoleArea", 400, 120).At(0, -122);
+        panel.BuyRoleArea = buy.Owner;
+        buy.Text("Unlock this hero", TextStyle.Light with { Size = 26 })
+            .Sized(360, 34)
+            .Inside(Alignment.Top, 0, 22);
+        (panel.BuyButton, panel.BuyPrice) = buy.PricedButton("Unlock", width: 340, height: 100);
+        panel.BuyButton.Clicked.Bind(panel.OnClickBuy);
+
+        CanvasRect upgrade = offers.Group("UpgradeRoleArea", 300, 120).At(-178, -122);
+        panel.UpgradeRoleArea = upgrade.Owner;
+        Image levels = upgrade.Card(280, 110);
+        levels.Text("Levels to go", TextStyle.Note).Sized(240, 36).Inside(Alignment.Top, 0, -10);
+        CanvasRect count = levels.Group("Count", 200, 56).Inside(Alignment.Bottom, 0, 10);
+        count.Icon("upgrade", 48).Inside(Alignment.Left, 20, 0);
+        panel.CanUpgradeCountText = count
+            .Text("", TextStyle.Heading)
+            .Named("Left")
+            .Sized(120, 50)
+            .Inside(Alignment.Right);
+
+        CanvasRect oneKey = offers.Group("OnekeyUpgradeRoleArea", 320, 120).At(178, -122);
+        panel.OnekeyUpgradeRoleArea = oneKey.Owner;
+        oneKey
+            .Text("Max out", TextStyle.Light with { Size = 26 })
+            .Sized(300, 34)
+            .Inside(Alignment.Top, 0, 18);
+        (panel.RoleOneKeyUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton(
+            "MaxOut",
+            width: 300,
+            height: 96
+        );
+        panel.RoleOneKeyUpgradeButton.Clicked.Bind(panel.OnClickOneKeyUpgrade);
+
+        Image top5 = offers.Plate(420, 96).Named("MaxLevelTipArea").At(0, -122);
+        panel.MaxLevelTipArea = top5.Owner;
+        top5.Icon("crown", 64).Inside(Alignment.Left, 24, 0);
+        top5.Text("Top level reached!", TextStyle.Gold).Sized(300, 50).Inside(Alignment.Right, -24, 0);
+
+        panel.StartButton = bottom
+            .Button("Start", Tone.Green, panel.OnClickStart, width: 420, height: 130, icon: Art.Sign("play"))
+            .Inside(Alignment.Bottom, 0, 48)
+            .Breathing();
+        panel.m_ScaleAnim = skill.Owner.Get<TweenPlayer>();
+        return panel.Focusing(panel.StartButton);
+    }
+
+    /// <summary>Swells and settles once, to catch the eye.</summary>
+    internal static Func<SceneObject, Tween> Pulse(float scale) =>
+        owner => owner.TweenScale(scale, 0.25f).Eased(Ease.OutSine).Looping(LoopStyle.BackAndForth, 2);
+}

@@ -1,0 +1,19 @@
+namespace LaneRunner.Game.Meta.Equipment;
+
+/// <summary>Where a model view puts a model, a picture or an effect.</summary>
+public sealed class PosInfo
+{
+    /// <summary>The uniform scale.</summary>
+    public float size = 1;
+    public Vector3 pos;
+
+    /// <summary>Euler angles in degrees.</summary>
+    public Vector3 rotate;
+
+    public void ApplyTo(SceneObject target)
+    {
+        target.LocalPosition = pos;
+        target.LocalEulerAngles = rotate;
+        target.LocalScale = Vector3.One * size;
+    }
+}

@@ -1,0 +1,7 @@
+namespace LaneRunner.Game.Gameplay.Combat;
+
+/// <summary>The looks of a weapon model, which follow the weapon's level.</summary>
+public sealed class WeaponSkinSet : Script
+{
+    public void Refresh() { }
+}

@@ -1,0 +1,95 @@
+using LaneRunner.Common;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Services;
+using LaneRunner.Game.UI.Framework;
+using static LaneRunner.Playthrough.Catalogues.Collection;
+
+namespace LaneRunner.Playthrough.Screens;
+
+public sealed class RoleDialogTests
+{
+    /// <summary>A role's unlock that takes fragments.</summary>
+    private const int FragmentPrice = 2030;
+
+    [Fact]
+    public void Prompts_show_one_at_a_time_in_order_and_each_answers_its_own_asker() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            List<string> answers = [];
+            NeedToBuyRoleDialog.ShowDialog("first", yes => answers.Add($"first {yes}"), 2011);
+            NeedToBuyRoleDialog.ShowPackageDialog("second", yes => answers.Add($"second {yes}"), 122, -1);
+            rig.World.Step();
+            Assert.Equal(
+                ("first", false),
+                (NeedToBuyRoleDialog.instance!.DialogText.Text, rig.IsShown(UIPanelNames.BuyPackageDialogUI))
+            );
+
+            NeedToBuyRoleDialog.instance.OnConfirm();
+            rig.World.Step();
+            NeedToBuyRoleDialog second = NeedToBuyRoleDialog.instance!;
+            Assert.Equal(("second", true), (second.DialogText.Text, second.PackageImage.Owner.IsActiveSelf));
+            second.OnCancel();
+
+            Assert.Equal(["first True", "second False"], answers);
+            Assert.Null(NeedToBuyRoleDialog.instance);
+        });
+
+    [Fact]
+    public void A_prompt_whose_fragments_are_held_answers_yes_at_once_without_a_panel() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            PayConfigItem price = PayConfigManager.getPayConfig(FragmentPrice)!;
+            (price.priceInFragment, price.buyInFragmentId) = (3, Coin);
+            Give(Coin, 3);
+            bool? answer = null;
+
+            NeedToBuyRoleDialog.ShowDialog("a role", yes => answer = yes, FragmentPrice);
+
+            Assert.Equal(true, answer);
+            Assert.False(rig.IsShown(UIPanelNames.NeedBuyRoleDialogUI));
+        });
+
+    [Fact]
+    public void The_guide_dialogue_of_a_level_is_offered_once() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+
+            Assert.Equal(
+                [true, false, true, false],
+                [
+                    RoleDialogUI_Guid.getIsShow(4),
+                    RoleDialogUI_Guid.getIsShow(4),
+                    RoleDialogUI_Guid.getIsShow(5),
+                    RoleDialogUI_Guid.getIsShow(5),
+                ]
+            );
+        });
+
+    [Fact]
+    public void Confirming_lines_spoken_in_a_run_only_closes_them_and_the_run_goes_on() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            // An offer's lines name a panel; the run's lines after them must not inherit it.
+            RoleDialogUI_PushUI.ShowRoleDialog("Look#A new friend#currentUI/MainUI", null);
+            rig.World.Step();
+            PushDialogue().OnClose();
+            int closed = 0;
+
+            RoleDialogUI_PushUI.ShowRoleDialog(["A bridge!", "Jump!"], () => closed++);
+            rig.World.Step();
+            RoleDialogUI_PushUI panel = PushDialogue();
+            Assert.Equal("A bridge!", panel.DialogText[0].Text);
+            panel.OnConfirm();
+            rig.World.Step(10);
+
+            // Confirming the offer's lines would have left for the loading screen, which this stage lacks.
+            Assert.Equal((1, false), (closed, rig.IsShown(UIPanelNames.RoleDialogUI_PushUI)));
+        });
+
+    private static RoleDialogUI_PushUI PushDialogue() =>
+        ScreenRig.Panels.GetPanel(UIPanelNames.RoleDialogUI_PushUI)!.Require<RoleDialogUI_PushUI>();
+}

@@ -1,0 +1,57 @@
+using LaneRunner.Content.Models.Roles;
+using LaneRunner.Content.Panels;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.LocalPlatform;
+using LaneRunner.Playthrough.Catalogues;
+
+namespace LaneRunner.Playthrough.Screens;
+
+/// <summary>The packaged catalogues and the real layouts, over the menu's demo stage. Use it in isolation.</summary>
+internal sealed class ScreenRig : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public ScreenRig(DialogChoice choice = DialogChoice.Accept)
+    {
+        Game = new Collection(folder.Path, choice);
+        World.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
+        RoleTemplates.Register(World.Resources);
+        PanelCatalog.Register(World.Resources);
+        FlyEquipmentManager.instance.Initialize();
+        Stage = DemoStage.Build(new SceneObject("DemoScene"));
+        World.Step();
+    }
+
+    public Collection Game { get; }
+    public TestWorld World => Game.World;
+    public DemoSceneManager Stage { get; }
+    public static UIManager Panels => UIManager.instance;
+
+    public T Open<T>(string path)
+        where T : Component
+    {
+        Panels.ShowPanel(path, 0);
+        World.Step();
+        return Panels.GetPanel(path)!.Require<T>();
+    }
+
+    public bool Logged(string text) =>
+        World.Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+
+    public bool IsShown(string path) => Panels.GetPanel(path) is { IsActive: true };
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        folder.Dispose();
+    }
+}
