@@ -8,7 +8,7 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
-/// the services and payments, and last the data hub, whose start brings up every manager and
+/// the interface root, the services and payments, and last the data hub, whose start brings up every manager and
 /// then loads the next scene.
 /// </summary>
 public static class BootScene
@@ -23,6 +23,8 @@ public static class BootScene
 
     private static void Build()
     {
+        // The panel manager comes first: the audio manager takes its sound source for the interface.
+        InterfaceRoot.Build().KeepAcrossScenes();
         new SceneObject(nameof(FileUtil)).Add<FileUtil>();
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         new SceneObject(nameof(ConfigUpdateManager)).Add<ConfigUpdateManager>();
