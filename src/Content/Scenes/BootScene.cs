@@ -1,14 +1,16 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
-/// the interface root, the services and payments, and last the data hub, whose start brings up every manager and
+/// the interface root, the services and payments, the interface facade, and last the data hub, whose start brings up every manager and
 /// then loads the next scene.
 /// </summary>
 public static class BootScene
@@ -36,6 +38,8 @@ public static class BootScene
         Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
         Kept<OnTrialManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
+        new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+        new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();
         new SceneObject(nameof(DataController)).Add(
             new DataController
             {
