@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 
@@ -52,7 +53,7 @@ internal static class PanelStage
         }
     }
 
-    /// <summary>A run world opened on its own would take the panel manager for the whole game, so it is left.</summary>
+    /// <summary>A run is left for the stage, so that a panel is seen alone over a plain landscape.</summary>
     private static void Prepare(Driver driver)
     {
         WorldOptions content = World.Current.Options;
@@ -64,10 +65,15 @@ internal static class PanelStage
         }
 
         driver.Step();
-        if (UIManager.instance != null)
+        if (Scenes.Current?.Name == SceneName || (UIManager.instance != null && GameControl.instance == null))
             return;
 
-        content.Scenes.Add(SceneIndex, SceneName, BuildScene);
+        // A run's panels stay with the kept panel manager; the stage shows its panels alone.
+        if (UIManager.instance.OrNull() is { } panels)
+            foreach (SceneObject shown in panels.UIRoot.Children)
+                shown.SetActive(false);
+        if (!content.Scenes.Entries.Any(scene => scene.Name == SceneName))
+            content.Scenes.Add(SceneIndex, SceneName, BuildScene);
         SceneLoad load = Scenes.Load(SceneName);
         driver.WaitUntil(() => load.IsDone, LoadSeconds);
         GameHelperManager.instance.SetUIInterface(new StandInScreens());
@@ -81,7 +87,8 @@ internal static class PanelStage
         scenery.Order = -1;
         scenery.Owner.Add(new Image { Sprite = Art.Frame("landscape") });
 
-        InterfaceRoot.Build();
+        if (UIManager.instance.OrNull() is null)
+            InterfaceRoot.Build();
 
         // The first scene of the game has placed these already.
         if (PaymentManager.instance.OrNull() is not null)

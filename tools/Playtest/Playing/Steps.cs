@@ -6,7 +6,7 @@ using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, open, scene and dialogs act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, open, scene, dialogs and hud act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -27,6 +27,7 @@ internal static class Steps
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),
         new("dump", "", 0, 0, (_, _) => Report.Print(Snapshot.Take())),
+        new("hud", string.Join('|', HudNews.Kinds), 1, 1, (line, driver) => HudNews.Tell(driver, line[0])),
     ];
 
     public static IEnumerable<string> Usages => All.Select(step => step.Usage);

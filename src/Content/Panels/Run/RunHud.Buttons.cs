@@ -35,6 +35,10 @@ public static partial class RunHud
         hud.objPetSkillBtn = pet.Owner;
         hud.PetSkillButton = SkillButton(pet.Owner, "paw", out hud.imgPetSkill, out hud.imgPetSkillCD);
         hud.PetSkillButton.Clicked.Bind(hud.OnClickPetSkillButton);
+        CanvasRect petOffer = hud.PetSkillButton.Group("PetOffer");
+        petOffer.Icon("paw", SkillSize * 0.56f);
+        petOffer.Badge("+");
+        hud.objPetOffer = petOffer.Owner;
         CanvasRect peek = pet.Group("OfferedPet", 150, 150).At(-10, 120);
         hud.transModelFather = peek.Owner;
         hud.m_PetFatherInPos = peek.Owner.LocalPosition;

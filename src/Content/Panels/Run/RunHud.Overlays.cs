@@ -19,13 +19,16 @@ public static partial class RunHud
         GameUI_BossWar boss = holder.Owner.Add<GameUI_BossWar>();
         hud.BossWar = boss;
 
-        CanvasRect panel = holder.Group("BossPanel", 560, 150).Inside(Alignment.Top, 0, -150);
+        CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -190);
         boss.BossPanel = panel.Owner;
-        CanvasRect info = panel.Group("BossInfo", 560, 150);
+        CanvasRect info = panel.Group("BossInfo", 440, 150);
         boss.BossInfoArea = info;
-        Image portrait = info.Picture(Art.Frame("round", Tone.Red), 120, 120).Inside(Alignment.Left);
-        boss.BossImage = portrait.Icon("boss", 84);
-        Image clock = info.Plate(150, 52).Inside(Alignment.TopRight, 0, -4);
+        Image portrait = info.Picture(Art.Frame("round", Tone.Red), 104, 104).Inside(Alignment.TopLeft);
+        boss.BossImage = portrait.Icon("boss", 72);
+        info.Text("Boss", TextStyle.Title with { Size = 36 })
+            .Sized(150, 50)
+            .Inside(Alignment.TopLeft, 116, -26);
+        Image clock = info.Plate(150, 52).Inside(Alignment.TopRight, 0, -26);
         clock.Icon("clock", 44).Inside(Alignment.Left, 4, 0);
         boss.BossLeaveTimeText = clock.Text("00:00", Small).Filling(50, 4, 12, 4);
 
@@ -54,9 +57,9 @@ public static partial class RunHud
         hud.CountDownTime = debuff;
         debuff.Warning = Banner(holder, "Watch out!", "warning", 120);
 
-        CanvasRect main = holder.Group("DebuffPanel", 600, 110).Inside(Alignment.Top, 0, -330);
+        CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -350);
         debuff.MainArea = main.Owner;
-        main.Plate(600, 100);
+        main.Plate(440, 100);
         debuff.IconArea = main.Group("Source", 96, 96).Inside(Alignment.Left, 8, 0);
         debuff.DamageSourceIcon = debuff.IconArea.Icon("bomb", 84);
 
@@ -73,14 +76,14 @@ public static partial class RunHud
         debuff.LeftTimeProgress = track.Owner.Add(
             new ProgressBar { Fill_Current = current.Rect, Fill_Next = next.Rect }
         );
-        debuff.DamageProgressIcon = track.Icon("warning", 56).Inside(Alignment.Right, 20, 0);
+        debuff.DamageProgressIcon = track.Icon("warning", 48).Inside(Alignment.Right, -2, 0);
 
-        debuff.LeftTimeArea = main.Group("Time", 130, 60).Inside(Alignment.Right, -12, 0);
+        debuff.LeftTimeArea = main.Group("Time", 120, 60).Inside(Alignment.Right, -6, 0);
         debuff.LeftTimeArea.Icon("clock", 44).Inside(Alignment.Left);
         debuff.LeftTimeText = debuff.LeftTimeArea.Text("00:00", Small).Filling(46, 4, 0, 4);
 
         debuff.DecDebuffIcon = holder.Icon("potion", 72).Named("Removing").Hidden();
-        debuff.DamageSourceIconSprite = [Art.Icon("bomb"), Art.Icon("clock")];
+        debuff.DamageSourceIconSprite = [Art.Icon("bomb"), Art.Icon("fish")];
         debuff.DamageProgressIconSprite = [Art.Icon("warning"), Art.Icon("energy")];
         debuff.DecDebuffIconSprite = [Art.Icon("potion"), Art.Icon("potion")];
         main.Hidden();

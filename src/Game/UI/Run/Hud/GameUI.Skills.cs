@@ -25,6 +25,9 @@ public sealed partial class GameUI
     public SceneObject objPetSkillBtn;
     public Image imgPetSkill;
     public Image imgPetSkillCD;
+
+    /// <summary>What the pet button shows while it offers a pet in place of a skill.</summary>
+    public SceneObject objPetOffer;
     public SceneObject transModelFather;
 
     /// <summary>The pet button and the mount's offer come once this many levels, less one, are passed.</summary>
@@ -172,6 +175,7 @@ public sealed partial class GameUI
                 return;
 
             imgPetSkill.Owner.SetActive(true);
+            objPetOffer.SetActive(false);
             ImageUtil.SetSprite(imgPetSkill, skill.Iitem.spriteName);
             transModelFather.SetActive(false);
             return;
@@ -179,6 +183,7 @@ public sealed partial class GameUI
 
         objPetSkillBtn.SetActive(true);
         imgPetSkill.Owner.SetActive(false);
+        objPetOffer.SetActive(true);
         transModelFather.SetActive(true);
         if (m_PushPetId >= 1)
             return;

@@ -59,8 +59,10 @@ public sealed class GameUI_BossWar : Script
         maxValue = maxBlood;
         initialTime = leftTime;
         WarningImage.ShowWarning(ShowPanel, WarningImageFadeToPos.Position);
+        // A level that names no picture keeps the layout's own.
         string icon = ModelLevelManager.Instance.OrNull()?.getModelLevelMessage()?.iconSpriteName ?? "";
-        ImageUtil.SetSprite(BossImage, icon);
+        if (icon != "")
+            ImageUtil.SetSprite(BossImage, icon);
     }
 
     public void RefreshBossState(float blood, float leftTime)
