@@ -104,7 +104,7 @@ public static partial class RunHud
 
     private static void TargetTip(GameUI hud, CanvasRect main)
     {
-        Image bubble = main.Bubble(560, 150).Named("TargetDescription").Inside(Alignment.Top, 0, -170);
+        Image bubble = main.Bubble(560, 150).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
         hud.targetDescriptionArea = bubble.Owner;
         bubble.Icon("target", 72).Inside(Alignment.Left, 28, 6);
         hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(112, 16, 28, 24);
