@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
@@ -163,10 +164,11 @@ public sealed class HudTests
         });
 
     [Fact]
-    public void A_tap_charge_fills_on_the_seventh_click_and_then_answers_full_once() =>
+    public void A_tap_charge_fills_on_the_seventh_click_also_off_a_phone_and_then_answers_full_once() =>
         Isolated.Run(() =>
         {
             using var run = new LiveRun();
+            Device.Kind = DeviceKind.Windows;
             WexoUIInterface facade = WexoUIInterface.instance!;
             facade.GameUI_StartTorvid();
             ProgressBar charge = Hud!.Torvid.progress;
@@ -214,6 +216,35 @@ public sealed class HudTests
             Assert.Equal((40f, 25f, 40f), preview);
             Assert.Equal(30f, bar.CurrentValue, 0.4f);
             Assert.Equal("00:28", debuff.LeftTimeText.Text);
+        });
+
+    [Fact]
+    public void The_mount_button_cools_down_for_its_listed_time_and_a_pause_holds_its_fill() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            const int mount = 930;
+            ItemManager.instance.AddItem(mount, 1);
+            RiderManager.instance!.curRiderId = mount;
+            ShowSkillCD button = Hud!.SkillCd;
+            button.init(-1);
+
+            // The first entry of the mount skill's cooldowns, 30 s, at feed level 0.
+            run.Pilot(15);
+            float half = button.CDImage.FillAmount;
+            WexoUIInterface.instance!.PauseGame(false);
+            run.Wait(5);
+            float held = button.CDImage.FillAmount;
+            WexoUIInterface.instance.ResumeGame();
+            run.Pilot(14.5f);
+            bool stillCooling = !button.SkillBtton.IsInteractable;
+            run.Pilot(1);
+
+            Assert.Equal(0.5f, half, 0.02f);
+            Assert.Equal(half, held);
+            Assert.True(stillCooling);
+            Assert.True(button.SkillBtton.IsInteractable);
+            Assert.True(button.ButtonArea.IsActive);
         });
 
     private static BulletFactory Shooter(GameUI hud)

@@ -7,6 +7,7 @@ using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.Hosting;
 using LaneRunner.Playtest;
+using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playthrough.Run;
 
@@ -21,6 +22,7 @@ internal sealed class LiveRun : IDisposable
     private const float FrameSeconds = 1f / 60f;
 
     private readonly TemporaryFolder folder = new();
+    private readonly Autopilot autopilot = new();
 
     public LiveRun(bool isTv = false)
     {
@@ -61,6 +63,17 @@ internal sealed class LiveRun : IDisposable
         {
             if (waited > atMostSeconds)
                 throw new TimeoutException($"The condition did not hold within {atMostSeconds} s.");
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Lets the autopilot steer, so that the runner stays alive.</summary>
+    public LiveRun Pilot(float seconds)
+    {
+        for (int frame = 0; frame < (int)MathF.Round(seconds / FrameSeconds); frame++)
+        {
+            autopilot.Update();
             Step();
         }
         return this;
