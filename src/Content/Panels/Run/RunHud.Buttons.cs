@@ -24,6 +24,8 @@ public static partial class RunHud
             out mount.SkillImage,
             out mount.CDImage
         );
+        // The mount's shade is always there; its fill alone tells the cooldown.
+        mount.CDImage.Owner.SetActive(true);
         mount.GuidFormPoint = rider.Group("GuideFrom", 0, 0).At(-300, 300).Owner;
         mount.GuidImage = rider.Icon("horseshoe", SkillSize * 0.6f).Named("Guide").Hidden();
         hud.SkillCd = mount;
@@ -95,7 +97,10 @@ public static partial class RunHud
         cooldown.FillShape = FillShape.Clockwise;
         cooldown.FillAmount = 0;
         cooldown.Owner.SetActive(false);
-        return face.Pressable();
+        // The shade that sweeps off the button shows the wait, which a grey face would hide.
+        Button button = face.Pressable();
+        button.GreysWhenDisabled = false;
+        return button;
     }
 
     /// <summary>An amber button that buys, with what it offers and a word beneath.</summary>
