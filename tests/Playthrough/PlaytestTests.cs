@@ -72,7 +72,7 @@ public sealed class PlaytestTests : IDisposable
     public void The_level_world_opened_after_another_starts_its_first_level_with_the_first_lesson()
     {
         using Launch tool = Launch
-            .Play("wait 3\nscene RowingLevelModel\nuntil hint Left\nwait 1")
+            .Play("wait 3\nscene RowingLevelModel\nuntil hint Left\nwait 1", "--road", "1_1_0")
             .AssertSucceeded();
 
         Assert.Equal("RowingLevelModel", (string?)tool.Verdict["scene"]);

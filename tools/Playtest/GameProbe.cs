@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 
@@ -71,6 +72,19 @@ internal static class GameProbe
             );
 
     /// <summary>Adds to an item, given by its number or its name in <see cref="ItemID"/>.</summary>
+    /// <summary>Makes the next level world play that level, as the level map does before it loads one.</summary>
+    public static void ChooseLevel(string what, int level)
+    {
+        if (what != "level")
+            throw new PlaytestException("Only a level can be chosen.");
+        if (ModelLevelManager.Instance.OrNull()?.getModelLevelMessage(level) is null)
+            throw new PlaytestException("There is no such level.");
+
+        ModelLevelManager.Instance.CurLevelID = level;
+        GameDataManager.setVal(G_DataType.Game_Mode, 0);
+        GameDataManager.setVal(G_DataType.Game_Level, level);
+    }
+
     public static void Give(Driver driver, string item, int count)
     {
         if (!Enum.TryParse(item, ignoreCase: true, out ItemID id))

@@ -47,6 +47,7 @@ public static class PanelCatalog
         RunOffers.Register(resources);
         RunPauses.Register(resources);
         NoticeLayouts.Register(resources);
+        RunHud.Register(resources);
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);

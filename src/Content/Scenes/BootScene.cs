@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
@@ -9,7 +10,8 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
-/// the services and payments, the model stores, and last the data hub, whose start brings up every manager and
+/// the interface root, the services and payments, the model stores, the interface facade, and last the data hub,
+/// whose start brings up every manager and
 /// then loads the next scene.
 /// </summary>
 public static class BootScene
@@ -24,6 +26,8 @@ public static class BootScene
 
     private static void Build()
     {
+        // The panel manager comes first: the audio manager takes its sound source for the interface.
+        InterfaceRoot.Build().KeepAcrossScenes();
         new SceneObject(nameof(FileUtil)).Add<FileUtil>();
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         new SceneObject(nameof(ConfigUpdateManager)).Add<ConfigUpdateManager>();
@@ -37,6 +41,8 @@ public static class BootScene
         Kept<ItemDropMgr>();
         ModelHelpers.Build();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
+        new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+        new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();
         new SceneObject(nameof(DataController)).Add(
             new DataController
             {

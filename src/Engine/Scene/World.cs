@@ -37,7 +37,7 @@ public sealed class World : IDisposable
     /// <summary>Whether a designer's tool is the host, playing or not.</summary>
     public bool IsInEditor { get; set; }
 
-    /// <summary>Whether the game is in the foreground. Scripts hear of a change at once.</summary>
+    /// <summary>Whether the game is in the foreground. Scripts hear of a change at once; a world without it doesn't step.</summary>
     public bool HasFocus
     {
         get;
@@ -81,9 +81,12 @@ public sealed class World : IDisposable
     /// <summary>Has work done on the game's thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame, unless the game is in the background, where no time passes for it.</summary>
     public void Step(float realSeconds)
     {
+        if (!HasFocus)
+            return;
+
         if (Modal is { } modal)
         {
             StepAlone(modal, realSeconds);

@@ -118,6 +118,26 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_world_in_the_background_steps_no_frame_and_its_scripts_hear_when_it_comes_back()
+    {
+        trace.Watch("a");
+        new SceneObject("Focus").Add(new FocusProbe { trace = trace });
+        world.Step();
+        trace.Take();
+        float then = Time.Now;
+
+        world.World.HasFocus = false;
+        world.Step(30);
+        string away = trace.Take();
+        float stood = Time.Now - then;
+        world.World.HasFocus = true;
+        world.Step();
+
+        Assert.Equal(("Focus.lost", 0f), (away, stood));
+        Assert.Equal("Focus.back a.update a.late", trace.Take());
+    }
+
+    [Fact]
     public void An_exception_in_a_hook_is_logged_with_its_object_and_the_frame_goes_on()
     {
         world.ExpectsExceptions = true;
@@ -182,4 +202,12 @@ public sealed class HookTests : IDisposable
 
         private void Nod() => trace.Add("nod");
     }
+}
+
+internal sealed class FocusProbe : Script
+{
+    public HookTrace trace;
+
+    protected override void OnFocusChanged(bool hasFocus) =>
+        trace.Add(hasFocus ? "Focus.back" : "Focus.lost");
 }

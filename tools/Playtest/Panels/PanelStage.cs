@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
@@ -74,15 +75,20 @@ internal static class PanelStage
         }
     }
 
-    /// <summary>A run world opened on its own would take the panel manager for the whole game, so it is left.</summary>
+    /// <summary>A run is left for the stage, so that a panel is seen alone over a plain landscape.</summary>
     private static void Prepare(Driver driver)
     {
         AddSpecimens();
         driver.Step();
-        if (UIManager.instance != null)
+        if (Scenes.Current?.Name == SceneName || (UIManager.instance != null && GameControl.instance == null))
             return;
 
-        World.Current.Options.Scenes.Add(SceneIndex, SceneName, BuildScene);
+        // A run's panels stay with the kept panel manager; the stage shows its panels alone.
+        if (UIManager.instance.OrNull() is { } panels)
+            foreach (SceneObject shown in panels.UIRoot.Children)
+                shown.SetActive(false);
+        if (!World.Current.Options.Scenes.Entries.Any(scene => scene.Name == SceneName))
+            World.Current.Options.Scenes.Add(SceneIndex, SceneName, BuildScene);
         SceneLoad load = Scenes.Load(SceneName);
         driver.WaitUntil(() => load.IsDone, LoadSeconds);
         GameHelperManager.instance.SetUIInterface(new StandInScreens());
@@ -108,7 +114,8 @@ internal static class PanelStage
         scenery.Order = -1;
         scenery.Owner.Add(new Image { Sprite = Art.Frame("landscape") });
 
-        InterfaceRoot.Build();
+        if (UIManager.instance.OrNull() is null)
+            InterfaceRoot.Build();
 
         // The character screens stand over the menu's stage.
         if (DemoSceneManager.instance.OrNull() is null)

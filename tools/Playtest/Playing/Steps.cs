@@ -6,7 +6,7 @@ using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, open, scene and dialogs act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, open, scene, choose, dialogs and hud act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -25,9 +25,11 @@ internal static class Steps
         new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
         new("overlay", "PANEL", 1, 1, (line, driver) => PanelStage.Overlay(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),
+        new("choose", "level N", 2, 2, (line, driver) => GameProbe.ChooseLevel(line[0], line.Integer(1))),
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),
         new("dump", "", 0, 0, (_, _) => Report.Print(Snapshot.Take())),
+        new("hud", string.Join('|', HudNews.Kinds), 1, 1, (line, driver) => HudNews.Tell(driver, line[0])),
     ];
 
     public static IEnumerable<string> Usages => All.Select(step => step.Usage);

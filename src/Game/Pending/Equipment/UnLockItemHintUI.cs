@@ -1,17 +1,21 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>The hint that offers to unlock one item. Not written yet: it answers no at once.</summary>
-public static class UnLockItemHintUI
+/// <summary>The hint that offers to unlock one item for its price. Not written yet: it answers no at once.</summary>
+public sealed class UnLockItemHintUI : Script
 {
+    public static UnLockItemHintUI? instance;
+
+    /// <summary>Whether the hint closes by itself once the item is unlocked.</summary>
     public static bool isCloseUI;
 
+    /// <summary>Answers true for the unlock button and false when the hint is closed.</summary>
     public static void Show(
         int itemId,
-        int payId,
-        int payPos,
-        CallBack_Void? onStart,
+        int payConfigId,
         CallBack_Void_B onAnswer,
-        bool pIsCloseUI
+        PayPosCustom position,
+        CallBack_Void? onStart,
+        bool pIsCloseUI = false
     ) => onAnswer(false);
 
     public static void Hide() { }

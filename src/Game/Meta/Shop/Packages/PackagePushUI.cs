@@ -270,8 +270,6 @@ public sealed class PackagePushUI : IptvPanel
         UnLockItemHintUI.Show(
             weaponId,
             weapon.getPayConfigIDUnlock(),
-            (int)PayPosCustom.游戏中界面,
-            null,
             isConfirmed =>
             {
                 if (!isConfirmed)
@@ -291,6 +289,8 @@ public sealed class PackagePushUI : IptvPanel
                     UnLockItemHintUI.Hide();
                 });
             },
+            PayPosCustom.游戏中界面,
+            null,
             pIsCloseUI: true
         );
     }

@@ -73,7 +73,7 @@ public sealed class PushShowUI : IptvPanel
     protected override void OnDestroy()
     {
         if (skillPreviewControl != null)
-            SkillPreviewManager.instance?.DestroySkillPreview();
+            SkillPreviewManager.instance.OrNull()?.DestroySkillPreview();
     }
 
     public void OnClose() => UIManager.instance.HidePanel(UIPanelNames.PushShowUI, isDestroy: true);
@@ -227,7 +227,7 @@ public sealed class PushShowUI : IptvPanel
     {
         m_ShowType = type;
         m_itemID = itemId;
-        skillPreviewControl = SkillPreviewManager.instance?.ShowSkillPreview(itemId);
+        skillPreviewControl = SkillPreviewManager.instance.OrNull()?.ShowSkillPreview(itemId);
         (IPayData? record, bool isTop, ChargeIDCustom charge) = type switch
         {
             SkillShowType.ROLE when RoleManager.instance.getRoleAttr(itemId) is { } role => (

@@ -1,3 +1,5 @@
+using LaneRunner.Game.Meta.Activities;
+
 namespace LaneRunner.Game.UI.Run;
 
 // The run's news passed on to the HUD and the run panel, which do nothing of it while they are absent, and
@@ -23,8 +25,8 @@ public sealed partial class WexoUIInterface
     public void PlayGetRiderUIEffect(int RiderId, float duration) =>
         Hud?.PlayRiderSkillEffect(RiderId, duration);
 
-    /// <summary>The HUD learns of a new mount through its rider button, so this tells it nothing more.</summary>
-    public void OnPickupRider(int riderId) { }
+    /// <summary>The mount's button takes up a mount picked up on the road.</summary>
+    public void OnPickupRider(int riderId) => ShowSkillCD.OnPickupRiderEvent.Raise(riderId);
 
     public void GameUI_DebuffCountDown(
         int npcType,
@@ -67,13 +69,16 @@ public sealed partial class WexoUIInterface
 
     public void IsShowRiderBtn(bool _isShow) => Hud?.SkillCd.IsShowRiderBtn(_isShow);
 
-    public void IsShowPetSkillButton(bool _isShow) => Hud?.PetSkillButton.SetActive(_isShow);
+    public void IsShowPetSkillButton(bool _isShow) => Hud?.objPetSkillBtn.SetActive(_isShow);
 
     public void ShowPetPassiveSkillAnim(int _petId) => Hud?.ShowPetPassiveSkillAnim(_petId);
 
     public void OnFlySkillEnd() => Hud?.OnFlyEquipmentSkillEnd();
 
     public void ShowPushFlyBtnAnim(int _pushFlyId) => Hud?.ShowPushFlyBtnAnim(_pushFlyId);
+
+    /// <summary>The full blood of the boss of the current rescue mission.</summary>
+    public float SavePartner_getMaxBossLife() => SavePartnerManager.instance.OrNull()?.BossMaxBlood ?? 0;
 
     public void OnBossShow(int bossId) => GameUI.mOnBossShowEvent.Raise(bossId);
 

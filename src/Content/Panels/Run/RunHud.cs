@@ -1,0 +1,190 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Content.Panels.Run;
+
+/// <summary>
+/// The HUD of a run. The counters and the pause sit in the sky, the skill buttons down the right edge and the
+/// offers down the left, so that the road and the runner in the lower third stay clear.
+/// </summary>
+public static partial class RunHud
+{
+    private const float SkillSize = 112;
+    private const float OfferSize = 100;
+    private const float ColumnTop = 200;
+    private const float ColumnStep = 140;
+    private const int Lives = 5;
+
+    private static readonly Color Shade = Color.Hex(0x150F30).WithAlpha(0.6f);
+
+    public static void Register(ResourceCatalog resources)
+    {
+        resources.AddPhoneAndTvPanel(nameof(GameUI), Build);
+        resources.AddPhoneAndTvPanel(nameof(GameUI_BossWarBkgEffect), BossBackground);
+    }
+
+    public static SceneObject Build()
+    {
+        GameUI hud = Panel.Of<GameUI>();
+        hud.useFly = true;
+        CanvasRect main = hud.Group("MainUIArea");
+        hud.MainUIArea = main.Owner;
+
+        Counters(hud, main);
+        ReservedRects(hud, main);
+        TargetTip(hud, main);
+        Extras(hud, main);
+        hud.mask = main.Backdrop(0.5f).Named("GuideMask").Hidden().Owner;
+        SkillColumn(hud, main);
+        OfferColumn(hud, main);
+        BossWar(hud);
+        Debuff(hud);
+        TapCharge(hud);
+        RiderBanner(hud);
+
+        hud.weaponEffect = hud.Group("WeaponEffect").Owner.Add<WeaponEffect>();
+        hud.SceneMaskImage = hud.Group("SceneMask").Owner.Add(new Image { Color = Color.White });
+        hud.SceneMaskImage.Owner.SetActive(false);
+        return hud.Focusing(hud.PauseButton);
+    }
+
+    private static void Counters(GameUI hud, CanvasRect main)
+    {
+        CanvasRect score = main.Counter("star", "0", width: 232)
+            .Inside(Alignment.TopLeft, Panel.Margin, -Panel.Margin);
+        hud.RunScoreText = score.Caption();
+        CanvasRect coins = main.Counter("coin", "0", width: 232)
+            .Inside(Alignment.TopLeft, Panel.Margin, -108);
+        hud.CoinText = coins.Caption();
+
+        StackLayout hearts = main.Hearts(Lives, Lives, size: 44)
+            .Inside(Alignment.TopLeft, Panel.Margin + 8, -200);
+        hud.PlayerLife = hearts.Owner.Add(
+            new ShowPlayerLife
+            {
+                LifeImages =
+                [
+                    .. Enumerable.Range(1, Lives).Select(place => hearts.Owner.Child($"heart{place}")!),
+                ],
+            }
+        );
+
+        hud.PauseButton = main.RoundButton("pause", Tone.Blue, size: 96)
+            .Named("Pause")
+            .Inside(Alignment.TopRight, -Panel.Margin, -Panel.Margin);
+
+        hud.AniTargetPoint = coins.Group("FindsPoint", 0, 0).Inside(Alignment.Left, 32, 0).Owner;
+        Image find = hud.AniTargetPoint.Require<CanvasRect>().Icon("gift", 72).Named("Find").Hidden();
+        hud.CollectionImageTemplate = find.Owner;
+
+        GameUI_BulletState bullets = main.Group("BulletState", 232, 60)
+            .Inside(Alignment.TopLeft, Panel.Margin, -262)
+            .Owner.Add<GameUI_BulletState>();
+        bullets.leftTimeProgress = Gauge(bullets, "popgun", Tone.Purple, 160);
+        bullets.Owner.SetActive(false);
+        hud.BulletState = bullets;
+    }
+
+    /// <summary>The level's star bar, the shooting overlay with its combo and guide, and the tutorial's finger effects.</summary>
+    private static void ReservedRects(GameUI hud, CanvasRect main)
+    {
+        hud.LevelProgress = TargetProgress.Build(main);
+        hud.ShootUI = ShootingHud.Build(main);
+        FingerEffects.Build(main, hud.ShootUI.Owner.Require<Gameui_ShootGuid>());
+    }
+
+    private static void TargetTip(GameUI hud, CanvasRect main)
+    {
+        Image bubble = main.Bubble(560, 150).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
+        hud.targetDescriptionArea = bubble.Owner;
+        bubble.Icon("target", 72).Inside(Alignment.Left, 28, 6);
+        hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(112, 16, 28, 24);
+        hud.targetDescriptionText.Wraps = true;
+    }
+
+    /// <summary>The free pet's countdown, the pet's passive skill, the special aim and the winning button.</summary>
+    private static void Extras(GameUI hud, CanvasRect main)
+    {
+        CanvasRect egg = main.Group("FreePet", 160, 220).Inside(Alignment.Left, Panel.Margin, -260).Hidden();
+        hud.uiModel = egg.Group("Model", 160, 160).Inside(Alignment.Top).Owner.Add<UIModelHelper>();
+        hud.distance = egg.Text("", TextStyle.Light with { Size = 24 })
+            .Sized(160, 60)
+            .Inside(Alignment.Bottom);
+        hud.distance.Owner.SetActive(false);
+        hud.modelDestPos = egg.Group("Destination", 0, 0).At(0, 520).Owner;
+
+        hud.imgPetSkillIcon = main.Icon("paw", 96).Named("PassiveSkill").Hidden();
+        hud.m_PetSkillStartPos = new Vector3(-460, 250, 0);
+        hud.m_PetSkillEndPos = new Vector3(-250, 250, 0);
+        Image tip = main.Plate(420, 64).Named("PassiveTip").Hidden();
+        hud.textPetPassiveTips = tip.Text("", TextStyle.Light with { Size = 26 }).Filling(20, 6, 20, 6);
+        hud.m_PetSkillTipsStartPos = new Vector3(-560, 170, 0);
+        hud.m_PetSkillTipsEndPos = new Vector3(-110, 170, 0);
+
+        // Screen points are given in a frame of 800 by 1400 from the lower left.
+        CanvasRect aimFrame = main.Group("AimFrame").Inside(Alignment.BottomLeft).Sized(800, 1400);
+        aimFrame.Owner.LocalScale = new Vector3(
+            Screen.ReferenceWidth / 800f,
+            Screen.ReferenceHeight / 1400f,
+            1
+        );
+        hud.objSpecialShootPoint = aimFrame
+            .Icon("target", 96)
+            .Named("SpecialShootPoint")
+            .At(Alignment.BottomLeft, 0, 0)
+            .Hidden()
+            .Owner;
+
+        hud.GameWin = main.Button("Win", Tone.Green, width: 200).Named("GameWin").Hidden();
+    }
+
+    /// <summary>A bar on a plate with an icon, for an amount that runs out.</summary>
+    private static ProgressBar Gauge(Component parent, string icon, Tone tone, float width)
+    {
+        parent.Plate(width + 72, 52).Inside(Alignment.Left);
+        parent.Icon(icon, 56).Inside(Alignment.Left, 4, 0);
+        ProgressBar bar = parent.Track(tone, width, 32, out _);
+        bar.Owner.Require<CanvasRect>().Inside(Alignment.Left, 64, 0);
+        return bar;
+    }
+
+    /// <summary>A bar whose fill is drawn by its anchors, as a <see cref="ProgressBar"/> moves them.</summary>
+    private static ProgressBar Track(
+        this Component parent,
+        Tone tone,
+        float width,
+        float height,
+        out Image fill
+    )
+    {
+        float scale = height / 40;
+        Image track = parent.Picture(Art.Frame("track"), width, height).Named("Bar");
+        fill = track.Picture(Art.Frame("bar", tone), width, height).Named("Fill").Filling(4 * scale);
+        track.BorderScale = fill.BorderScale = scale;
+        return track.Owner.Add(
+            new ProgressBar
+            {
+                Fill_Current = fill.Rect,
+                MaxValue = 1,
+                CurrentValue = 1,
+            }
+        );
+    }
+
+    private static SceneObject BossBackground()
+    {
+        CanvasRect root = Panel.Root(nameof(GameUI_BossWarBkgEffect));
+        root.Owner.Add<GameUI_BossWarBkgEffect>();
+        root.Owner.Add(new AlphaGroup { CatchesPointer = false });
+        root.Picture(Art.Frame("rays"), 1500, 1500)
+            .Tinted(Color.Hex(0xFFB347).WithAlpha(0.35f))
+            .Spinning(seconds: 10);
+        root.Picture(Art.Frame("glow"), 900, 900).Tinted(Color.Hex(0xFF6A2B).WithAlpha(0.4f));
+        return root.Owner;
+    }
+}

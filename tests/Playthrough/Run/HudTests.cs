@@ -1,0 +1,295 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+using static LaneRunner.Playthrough.Run.LiveRun;
+
+namespace LaneRunner.Playthrough.Run;
+
+// The HUD over the real game, from its first scene: its pause, the remote's keys and its overlays.
+public sealed class HudTests
+{
+    private const string Pause = "Pause";
+
+    [Fact]
+    public void The_pause_button_holds_a_jump_in_the_air_and_the_jump_ends_after_each_resume_twice_over() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+
+            for (int jump = 0; jump < 2; jump++)
+            {
+                run.Wait(1).Swipe(new Vector2(0, 1)).Wait(0.15f);
+                Assert.True(Player.character.isJump, "the runner is in the air");
+
+                run.Tap(Pause);
+                float height = Player.Owner.Position.Y;
+                float distance = DynamicData.RunDistance;
+                run.Wait(1);
+                Assert.True(IsPauseShown);
+                Assert.Equal(GameState.Pause, Master.GameState);
+                Assert.Equal(height, Player.Owner.Position.Y, 0.001f);
+                Assert.Equal(distance, DynamicData.RunDistance, 0.001f);
+
+                run.Tap(Resume).Step(2);
+                Assert.Equal(GameState.Running, Master.GameState);
+                Assert.True(Player.character.isJump, "the jump goes on where it stopped");
+                run.WaitUntil(() => !Player.character.isJump, 2);
+                Assert.True(DynamicData.RunDistance > distance);
+            }
+        });
+
+    [Fact]
+    public void No_frame_passes_in_the_background_and_coming_back_shows_the_run_paused() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            float distance = DynamicData.RunDistance;
+
+            run.Host.World.HasFocus = false;
+            run.Wait(2);
+            float away = DynamicData.RunDistance - distance;
+            run.Host.World.HasFocus = true;
+            run.Step();
+
+            Assert.Equal(0, away);
+            Assert.True(IsPauseShown);
+            Assert.Equal(GameState.Pause, Master.GameState);
+            run.Tap(Resume);
+            Assert.Equal(GameState.Running, Master.GameState);
+        });
+
+    [Fact]
+    public void On_a_tv_the_remote_arrows_change_lane_through_the_hud_and_its_back_key_pauses() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true);
+
+            run.Wait(1).Press(Key.Left).Wait(0.5f);
+            int left = Player.character.trackId;
+            run.Press(Key.Right).Press(Key.Right).Wait(0.5f);
+            int right = Player.character.trackId;
+            run.Press(Key.Escape).Step();
+
+            Assert.Equal((-1, 1), (left, right));
+            Assert.True(IsPauseShown);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_while_paused_keeps_the_fire_permission_that_the_first_pause_saved(bool couldFire) =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            BulletFactory factory = Shooter(Hud!);
+            factory.canFire = couldFire;
+            WexoUIInterface facade = WexoUIInterface.instance!;
+
+            facade.PauseGame(false);
+            facade.PauseGame(false);
+            bool heldBack = factory.canFire || Player.character.isCanFire;
+            facade.ResumeGame();
+
+            Assert.False(heldBack);
+            Assert.Equal((couldFire, couldFire), (factory.canFire, Player.character.isCanFire));
+        });
+
+    [Theory]
+    [InlineData(GameState.Running, GameState.Running)]
+    [InlineData(GameState.Die, GameState.Die)]
+    [InlineData(GameState.LevelComplete, GameState.LevelComplete)]
+    public void Closing_the_pet_offer_resumes_only_the_pause_that_it_made(
+        GameState before,
+        GameState after
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            OfferPet(run);
+            Master.GameState = before;
+
+            Hud!.OnClickPetSkillButton();
+
+            Assert.Equal(after, Master.GameState);
+            Assert.True(Hud.Owner.IsActive, "the HUD is back");
+        });
+
+    [Fact]
+    public void Setting_up_the_pet_button_ends_its_cooldown_and_gives_the_button_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            WexoUIInterface.instance!.SetUIInterface(new AgreeingGame());
+            CarryPet(run);
+            Hud!.OnClickPetSkillButton();
+            bool cooling = !Hud.PetSkillButton.IsInteractable;
+
+            Hud.CheckPetSkillButton();
+
+            Assert.True(cooling);
+            Assert.True(Hud.PetSkillButton.IsInteractable);
+            Assert.False(Hud.imgPetSkillCD.Owner.IsActiveSelf);
+        });
+
+    [Fact]
+    public void A_second_boss_flashes_its_nearly_empty_bar_as_the_first_did() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            GameDataManager.setVal(G_DataType.Game_Mode, 2);
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            Image bar = Hud!.BossWar.BossBloodProgress;
+
+            bool[] flashes = new bool[2];
+            for (int boss = 0; boss < 2; boss++)
+            {
+                facade.GameUI_RefreshBossState(500, 90, 1);
+                run.Wait(2.6f);
+                Assert.Equal(1, bar.FillAmount);
+                facade.GameUI_RefreshBossState(140, 80, -1);
+                run.Wait(0.2f);
+                flashes[boss] = bar.Color != Color.White;
+                Assert.Equal(0.28f, bar.FillAmount, 0.001f);
+                facade.GameUI_BossWarEnd(true);
+            }
+
+            Assert.Equal([true, true], flashes);
+        });
+
+    [Fact]
+    public void A_tap_charge_fills_on_the_seventh_click_also_off_a_phone_and_then_answers_full_once() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            Device.Kind = DeviceKind.Windows;
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            facade.GameUI_StartTorvid();
+            ProgressBar charge = Hud!.Torvid.progress;
+
+            float[] after = new float[8];
+            for (int tap = 0; tap < after.Length; tap++)
+            {
+                Controls.Feed.Tap(new Vector2(360, 700));
+                run.Step(2);
+                after[tap] = charge.CurrentValue;
+            }
+            bool isFull = facade.isTorvidFull();
+            bool stillShown = Hud.Torvid.Owner.IsActiveSelf;
+            run.Wait(0.3f);
+
+            Assert.Equal(0.9f, after[5], 0.001f);
+            Assert.Equal(1, after[6]);
+            Assert.Equal(1, after[7]);
+            Assert.True(isFull && stillShown);
+            Assert.False(Hud.Torvid.Owner.IsActiveSelf);
+            Assert.False(facade.isTorvidFull());
+        });
+
+    [Fact]
+    public void A_pickup_on_a_player_debuff_previews_the_removed_stretch_then_drains_it_at_20_a_second() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            GameUI_TimeCountDown debuff = Hud!.CountDownTime;
+            ProgressBar bar = debuff.LeftTimeProgress;
+            facade.GameUI_DebuffCountDown(1, 1, 30, 40, 100);
+            run.Wait(3);
+
+            facade.GameUI_PickUpDecDebuffItem(15, Player.Owner.Position);
+            facade.GameUI_RefreshDebuff(29, 25, false);
+            (float, float, float) preview = (bar.CurrentValue, bar.NextValue_min, bar.NextValue);
+            run.Wait(debuff.TweenColorDuration + 0.1f);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                facade.GameUI_RefreshDebuff(28, 25, false);
+                run.Step();
+            }
+
+            Assert.Equal((40f, 25f, 40f), preview);
+            Assert.Equal(30f, bar.CurrentValue, 0.4f);
+            Assert.Equal("00:28", debuff.LeftTimeText.Text);
+        });
+
+    [Fact]
+    public void The_mount_button_cools_down_for_its_listed_time_and_a_pause_holds_its_fill() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            const int mount = 930;
+            ItemManager.instance.AddItem(mount, 1);
+            RiderManager.instance!.curRiderId = mount;
+            ShowSkillCD button = Hud!.SkillCd;
+            button.init(-1);
+
+            // The first entry of the mount skill's cooldowns, 30 s, at feed level 0.
+            run.Pilot(15);
+            float half = button.CDImage.FillAmount;
+            WexoUIInterface.instance!.PauseGame(false);
+            run.Wait(5);
+            float held = button.CDImage.FillAmount;
+            WexoUIInterface.instance.ResumeGame();
+            run.Pilot(14.5f);
+            bool stillCooling = !button.SkillBtton.IsInteractable;
+            run.Pilot(1);
+
+            Assert.Equal(0.5f, half, 0.02f);
+            Assert.Equal(half, held);
+            Assert.True(stillCooling);
+            Assert.True(button.SkillBtton.IsInteractable);
+            Assert.True(button.ButtonArea.IsActive);
+        });
+
+    private static BulletFactory Shooter(GameUI hud)
+    {
+        var shooter = new SceneObject("Shooter");
+        ShootInputManager input = shooter.Add<ShootInputManager>();
+        input.ControledPlayerBulletFactory = shooter.Add<BulletFactory>();
+        hud.ShootUI.playerShootInputManager = input;
+        return input.ControledPlayerBulletFactory;
+    }
+
+    /// <summary>Enough levels passed for the pet button, no pet carried, and the offer's lock over.</summary>
+    private static void OfferPet(LiveRun run)
+    {
+        ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
+        PetManager.instance!.curPetId = -1;
+        RefreshHud(run);
+    }
+
+    /// <summary>Carries the first pet that the run can show, with enough levels passed for its button.</summary>
+    private static void CarryPet(LiveRun run)
+    {
+        // A pet without its model can't be carried; this one stands for the first pet's.
+        run.Host.World.Options.Resources.Add("Pets/Model/Pet_1", () => new SceneObject("Pet"));
+        ModelHelpers.Build();
+        run.Step();
+        ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
+        ItemManager.instance.AddItem((int)ItemID.Pet1, 1);
+        PetManager.instance!.curPetId = (int)ItemID.Pet1;
+        Assert.Equal((int)ItemID.Pet1, PetManager.instance.curPetId);
+        RefreshHud(run);
+    }
+
+    private static void RefreshHud(LiveRun run)
+    {
+        UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
+        UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
+        run.Wait(3.1f);
+    }
+
+    /// <summary>A game that lets every skill be used.</summary>
+    private sealed class AgreeingGame : TestUIInterface, UIInterface
+    {
+        public new bool UsePetSkill() => true;
+
+        public new bool UseFlySkill() => true;
+    }
+}

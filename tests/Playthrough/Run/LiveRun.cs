@@ -1,0 +1,119 @@
+using LaneRunner.Content;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.Hosting;
+using LaneRunner.Playtest;
+using LaneRunner.Playtest.Piloting;
+
+namespace LaneRunner.Playthrough.Run;
+
+/// <summary>
+/// The whole game from its first scene to a running road, stepped by 1/60 s, with the HUD as a player gets it.
+/// The pause panel is a plain one with a single way back. Use it in isolation.
+/// </summary>
+internal sealed class LiveRun : IDisposable
+{
+    public const string Resume = "Resume";
+
+    private const float FrameSeconds = 1f / 60f;
+
+    private readonly TemporaryFolder folder = new();
+    private readonly Autopilot autopilot = new();
+
+    public LiveRun(bool isTv = false)
+    {
+        WorldOptions content = GameContent.Load();
+        content.Resources.AddPhoneAndTvPanel(nameof(UIPanelNames.GamePauseUI), PausePanel);
+        Host = new GameHost(
+            new LaunchOptions(folder.Path)
+            {
+                IsTv = isTv,
+                Seed = 1,
+                Content = content,
+            }
+        );
+        WaitUntil(() => Master.IsGameRun && Hud is { Owner.IsActive: true }, 60);
+    }
+
+    public GameHost Host { get; }
+
+    public static GameUI? Hud => GameUI.instance.OrNull();
+
+    public static PlayerControl Player => PlayerControl.Instance;
+
+    public static bool IsPauseShown =>
+        UIManager.instance.GetPanel(UIPanelNames.GamePauseUI) is { IsActive: true };
+
+    public LiveRun Step(int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+            Host.World.Step(FrameSeconds);
+        return this;
+    }
+
+    public LiveRun Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    public LiveRun WaitUntil(Func<bool> condition, float atMostSeconds = 10)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > atMostSeconds)
+                throw new TimeoutException($"The condition did not hold within {atMostSeconds} s.");
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Lets the autopilot steer, so that the runner stays alive.</summary>
+    public LiveRun Pilot(float seconds)
+    {
+        for (int frame = 0; frame < (int)MathF.Round(seconds / FrameSeconds); frame++)
+        {
+            autopilot.Update();
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Presses an element's centre, as a finger would, and lets the press be seen.</summary>
+    public LiveRun Tap(string name)
+    {
+        Controls.Feed.Tap(Targets.PointOf(name));
+        return Step(2);
+    }
+
+    public LiveRun Swipe(Vector2 direction)
+    {
+        Vector2 centre = Engine.Rendering.Screen.Size / 2;
+        Controls.Feed.Swipe(centre, centre + direction * (Engine.Rendering.Screen.Width / 4f));
+        return Step(3);
+    }
+
+    public LiveRun Press(Key key)
+    {
+        Controls.Feed.Tap(key);
+        return Step(2);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        folder.Dispose();
+    }
+
+    private static SceneObject PausePanel()
+    {
+        CanvasRect root = Panel.Root(nameof(UIPanelNames.GamePauseUI));
+        root.Backdrop();
+        root.Button(Resume, Tone.Green, () =>
+        {
+            UIManager.instance.HidePanel(UIPanelNames.GamePauseUI, isDestroy: true);
+            WexoUIInterface.instance!.ResumeGame();
+        });
+        return root.Owner;
+    }
+}
