@@ -27,6 +27,7 @@ public static class PanelCatalog
         DamageCount.Register(resources);
         RunOffers.Register(resources);
         RunPauses.Register(resources);
+        RunResurrection.Register(resources);
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);

@@ -32,6 +32,9 @@ public sealed class UIModelHelper : Script, IDragHandler, IPressHandler
             Frame(picture);
     }
 
+    /// <summary>The pose of a role that is about to be brought back.</summary>
+    public void PlayRoleResurrectionUIAni() => Poser?.playIdle(0);
+
     public void OnDrag(PointerEvent pointer)
     {
         if (isTouch && shown != null)

@@ -3,5 +3,6 @@ namespace LaneRunner.Game.UI.Menus;
 /// <summary>What the loading screen loads.</summary>
 public enum LoadingType
 {
-    Init,
+    Init = 0,
+    ChooseCharacterUI = 3,
 }

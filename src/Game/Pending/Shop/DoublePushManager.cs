@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class DoublePushManager
 {
     public static void RefreshPushCount() { }
+
+    /// <summary>Pushes the double gift of a page position, when one is due.</summary>
+    public static bool IsShowPushUIByPos(int position) => false;
 }
