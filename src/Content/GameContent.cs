@@ -23,6 +23,7 @@ public static class GameContent
         RunTemplates.Register(content.Resources);
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
+        CutScenes.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

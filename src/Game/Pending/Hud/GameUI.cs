@@ -14,6 +14,7 @@ public sealed class GameUI : Script
 
     public ShowSkillCD SkillCd;
     public SceneObject PetSkillButton;
+    public Button? RoleSkillButton;
 
     /// <summary>The life count.</summary>
     public ShowPlayerLife? PlayerLife;
