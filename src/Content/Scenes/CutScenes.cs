@@ -57,7 +57,7 @@ public static class CutScenes
                 (0.5f, 9, 6, 6),
                 (1, 0, RunCamera.Target.Y + RunCamera.Height, -RunCamera.Distance)
             )
-            .Turn("", (0, 20, 180, 0), (0.5f, 16, -115, 0), (1, 12, 0, 0));
+            .Turn("", (0, 20, 180, 0), (0.5f, 16, 245, 0), (1, 12, 360, 0));
 
     /// <summary>A little stage in the sky, where the run's role cheers before the result opens.</summary>
     private static SceneObject BuildClosing()
