@@ -3,6 +3,7 @@ using LaneRunner.Engine.Scene;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.Common;
 
 namespace LaneRunner.Playthrough.Run;
 
@@ -30,6 +31,30 @@ public sealed class LevelEndTests
             Assert.NotNull(stage.Child("Spot")!.GetInChildren<Animator>());
             Assert.False(GameRunUI.instance!.m_targetUI.OverCGControlObject.IsActive);
             Assert.True(goals.showNum >= goals.targetNum);
+        });
+
+    [Fact]
+    public void A_level_lost_on_time_shows_its_result_at_once_without_the_closing_stage_and_grants_nothing() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(6);
+            LevelModelManager goals = LevelModelManager.Instance!;
+            Dictionary<int, int> owned = ItemManager.instance.getItems().ToDictionary(
+                item => item.Key,
+                item => item.Value.Count
+            );
+
+            run.PilotWhile(() => Logged(run, "=============失败") == 0, 100);
+            run.Wait(3);
+
+            Assert.InRange(DynamicData.RunTime, goals.TimeLimit, goals.TimeLimit + 0.1f);
+            Assert.True(goals.showNum < goals.targetNum);
+            Assert.False(GameRunTargetUI.success);
+            Assert.Equal((int)goals.showNum, (int)GameRunTargetUI.resultNum);
+            Assert.Equal(GameState.Pause, Master.GameState);
+            Assert.Equal(0, Logged(run, "PlayOverCG"));
+            Assert.Null(Scenes.FindFirst<ClosingStage>());
+            Assert.All(owned, item => Assert.Equal(item.Value, ItemManager.instance.GetItem(item.Key).Count));
         });
 
     [Fact]

@@ -15,7 +15,8 @@ namespace LaneRunner.Playtest.Playing;
 
 /// <summary>
 /// The verb "level": plays levels as a player who buys nothing would, answering each tutorial hint with its key,
-/// and tells for each its goal kind, the stars of its result, how long it took and how often the runner died.
+/// declining every offer after a death, and tells for each its goal kind, the stars of its result, how long it took
+/// and how often the runner died.
 /// Each level is played in a process of its own, as the game keeps its state in statics.
 /// </summary>
 internal static class LevelVerb
@@ -23,6 +24,7 @@ internal static class LevelVerb
     /// <summary>The levels of the first chapter, whose goals need no fighting but the tenth's.</summary>
     private const int LastPlayedLevel = 10;
     private const int SceneIndexBase = 200;
+    private const int FirstLevel = 1;
     private const float IdleSeconds = 180;
     private const float MostSeconds = 300;
     private const float ResultWaitSeconds = 15;
@@ -78,7 +80,17 @@ internal static class LevelVerb
         int deaths = 0;
         string? end = null;
         bool isResultShown = false;
-        GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) => deaths++);
+
+        // A world opened on its own brings the runner back at once. A player who buys nothing declines the offers
+        // instead, which ends the level with a result of 0; only the first level always brings the runner back.
+        bool isDeclined = false;
+        GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) =>
+        {
+            deaths++;
+            if (id == FirstLevel || end is not null)
+                return;
+            (end, isDeclined, isResultShown) = (Lost, true, true);
+        });
         DebugLog.Written += entry =>
         {
             if (entry.Message.Contains(Won, StringComparison.Ordinal))
@@ -115,7 +127,7 @@ internal static class LevelVerb
 
         LevelModelManager goals = LevelModelManager.Instance!;
         ModelLevelMessage record = goals.GetLevelData()!;
-        int stars = end is null ? 0 : record.getResultStarNum((int)GameRunTargetUI.resultNum);
+        int stars = end is null || isDeclined ? 0 : record.getResultStarNum((int)GameRunTargetUI.resultNum);
         var figures = new JsonObject
         {
             ["id"] = id,

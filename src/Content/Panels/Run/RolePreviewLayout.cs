@@ -15,7 +15,8 @@ internal static class RolePreviewLayout
 {
     /// <summary>Lives and bonus pips reach five at a role's full level.</summary>
     private const int Marks = 5;
-    private const float MarkSize = 40;
+    private const float MarkSize = 34;
+    private const float MarkGap = 4;
     private const float StageWidth = 250;
     private const float ViewHeight = 280;
 
@@ -88,8 +89,8 @@ internal static class RolePreviewLayout
         out Label bonus
     )
     {
-        CanvasRect line = well.Group(icon, 280, 80).At(0, y);
-        line.Icon(icon, 52).Inside(Alignment.Left, 4, 0);
+        CanvasRect line = well.Group(icon, 296, 80).At(0, y);
+        line.Icon(icon, 44).Inside(Alignment.Left, 4, 0);
         CanvasRect marks = line.Group("Marks", Marks * (MarkSize + 5), MarkSize)
             .Inside(Alignment.Left, 62, 0);
         var life = marks.Owner.Add<ShowPlayerLife>();
@@ -97,7 +98,7 @@ internal static class RolePreviewLayout
         blinking = new ImageFadeInOut[Marks];
         for (int i = 0; i < Marks; i++)
         {
-            float markX = -marks.Size.X / 2 + MarkSize / 2 + i * (MarkSize + 5);
+            float markX = -marks.Size.X / 2 + MarkSize / 2 + i * (MarkSize + MarkGap);
             marks.Picture(Mark(off), MarkSize, MarkSize).Named($"Empty{i + 1}").At(markX, 0);
             Image mark = marks.Picture(Mark(on), MarkSize, MarkSize).Named($"Mark{i + 1}").At(markX, 0);
             lit[i] = mark.Owner;

@@ -28,10 +28,10 @@ public static class RunPauses
         panel.ScoreText = Line(well, 0, "star", LanguageKey.runScore + ":", out _);
         panel.CollectCoinCountText = Line(well, -95, "coin", LanguageKey.runCoins + ":", out _);
 
-        panel.uiModel = RolePreviewLayout.RoleStage(dialog, -150, -20);
-        panel.preview = RolePreviewLayout.Preview(dialog, 148, -20);
+        panel.uiModel = RolePreviewLayout.RoleStage(dialog, -158, -20);
+        panel.preview = RolePreviewLayout.Preview(dialog, 138, -20);
 
-        CanvasRect onekey = dialog.Group("Onekey", 300, 140).At(140, -330);
+        CanvasRect onekey = dialog.Group("Onekey", 300, 170).At(140, -315);
         onekey.Text("Max out the role", TextStyle.Note).Sized(280, 36).Inside(Alignment.Top);
         panel.OnekeyUpgradeButton = RolePreviewLayout
             .PricedButton(onekey, "Max", Tone.Amber, 290, out panel.OnekeyPrice)

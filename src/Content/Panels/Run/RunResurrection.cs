@@ -25,9 +25,9 @@ public static class RunResurrection
         panel.ScoreText = Tally(dialog, -145, "star", "Score");
         panel.CollectCoinCountText = Tally(dialog, 145, "coin", "Coins");
 
-        panel.uiModel = RolePreviewLayout.RoleStage(dialog, -150, 150);
-        panel.preview = RolePreviewLayout.Preview(dialog, 148, 150);
-        Image left = dialog.Plate(250, 56).Named("UpgradesLeft").At(-150, -40);
+        panel.uiModel = RolePreviewLayout.RoleStage(dialog, -158, 150);
+        panel.preview = RolePreviewLayout.Preview(dialog, 138, 150);
+        Image left = dialog.Plate(250, 56).Named("UpgradesLeft").At(-158, -40);
         StackLayout leftRow = left.Row(spacing: 8, height: 48);
         leftRow.Icon("upgrade", 40);
         leftRow.Text("Levels to go", TextStyle.Light with { Size = 24 }).Sized(150, 40).Wraps = false;
