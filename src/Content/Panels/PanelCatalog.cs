@@ -28,6 +28,7 @@ public static class PanelCatalog
         RunOffers.Register(resources);
         RunPauses.Register(resources);
         RunResurrection.Register(resources);
+        RunOver.Register(resources);
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);

@@ -138,6 +138,13 @@ internal static class PanelSamples
         ),
         new(UIPanelNames.ResurrectionUI, () => RunStop(UIPanelNames.ResurrectionUI)),
         new(UIPanelNames.GamePauseUI, () => RunStop(UIPanelNames.GamePauseUI)),
+        new(PanelNames.GameOver, () =>
+        {
+            Facade();
+            GameDataManager.setVal(G_DataType.活动类型, -1);
+            GameDataManager.setVal(G_DataType.Rider_ID, 0);
+            Show(PanelNames.GameOver);
+        }),
         new(GameRetreatPanel.Name, () => Retreat(freeUses: 0)),
         new(GameRetreatPanel.Name, () => Retreat(freeUses: 2), "Free"),
         new(New_ClickResurrectionUI.Name, () => Show(New_ClickResurrectionUI.Name)),
