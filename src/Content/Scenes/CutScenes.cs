@@ -88,10 +88,19 @@ public static class CutScenes
         camera.Depth = 2;
         camera.BackgroundColor = Color.Hex(0x8FD3FF);
         lens.Add(camera);
-        SkipButton(root, "Well done!");
+        SceneObject overlay = SkipButton(root, "Well done!");
 
-        machine.State("Cheer").Call(nameof(StepweaverGameControl.HideGameUI)).Wait(CheerSeconds).GoTo(Ending);
-        machine.State(Ending).Call(nameof(StepweaverGameControl.ShowOverUI)).GoTo(Done);
+        // The stage stays behind the result, but its banner and button go.
+        machine
+            .State("Cheer")
+            .Call(nameof(StepweaverGameControl.HideGameUI))
+            .Wait(CheerSeconds)
+            .GoTo(Ending);
+        machine
+            .State(Ending)
+            .Do(() => overlay.SetActive(false))
+            .Call(nameof(StepweaverGameControl.ShowOverUI))
+            .GoTo(Done);
         machine.State(Done).On(CutScene.SkipEvent, Done);
         machine.OnAny(CutScene.SkipEvent, Ending);
         return root;
@@ -106,7 +115,7 @@ public static class CutScenes
     }
 
     /// <summary>A banner at the top and the skip button in the lower right corner, over the scene.</summary>
-    private static void SkipButton(SceneObject root, string banner)
+    private static SceneObject SkipButton(SceneObject root, string banner)
     {
         CanvasRoot canvas = CanvasRoot.Create("SkipCanvas");
         canvas.Owner.SetParent(root, keepWorldPose: false);
@@ -116,5 +125,6 @@ public static class CutScenes
         screen
             .Button("Skip", Tone.Blue, skip.SkipCG, width: 200, height: 90, icon: Art.Sign("play"))
             .Inside(Alignment.BottomRight, -24, 40);
+        return canvas.Owner;
     }
 }

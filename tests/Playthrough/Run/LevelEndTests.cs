@@ -1,9 +1,9 @@
+using LaneRunner.Common;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Scene;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
-using LaneRunner.Common;
 
 namespace LaneRunner.Playthrough.Run;
 
@@ -39,10 +39,9 @@ public sealed class LevelEndTests
         {
             using var run = TestRun.Level(6);
             LevelModelManager goals = LevelModelManager.Instance!;
-            Dictionary<int, int> owned = ItemManager.instance.getItems().ToDictionary(
-                item => item.Key,
-                item => item.Value.Count
-            );
+            Dictionary<int, int> owned = ItemManager
+                .instance.getItems()
+                .ToDictionary(item => item.Key, item => item.Value.Count);
 
             run.PilotWhile(() => Logged(run, "=============失败") == 0, 100);
             run.Wait(3);
