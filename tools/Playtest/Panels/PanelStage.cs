@@ -17,21 +17,10 @@ internal static class PanelStage
     /// <summary>Long enough for a dialog to pop in.</summary>
     private const float SettleSeconds = 1.5f;
 
-    /// <summary>
-    /// Shows a panel, given by its path or the last part of it, or a sample by its name. In place, it stays in the
-    /// scene that is running, and gives it an interface root where it has none, to show the panel over a live run.
-    /// </summary>
-    public static void Open(Driver driver, string name, bool inPlace = false)
+    /// <summary>Shows a panel, given by its path or the last part of it, or a sample by its name.</summary>
+    public static void Open(Driver driver, string name)
     {
-        if (!inPlace)
-            Prepare(driver);
-        else if (UIManager.instance == null)
-        {
-            InterfaceRoot.Build();
-            if (GameModelHelper.getDictionary().Count == 0)
-                ModelHelpers.Build();
-            driver.Step();
-        }
+        Prepare(driver);
         PanelSample sample = PanelSamples
             .All()
             .FirstOrDefault(sample =>

@@ -22,9 +22,7 @@ internal static class Steps
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
         new("autopilot", "SECONDS", 1, 1, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),
-        new("open", "PANEL [here]", 1, 2, (line, driver) =>
-            PanelStage.Open(driver, line[0], inPlace: line.Count == 2 && line[1] == "here")
-        ),
+        new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),

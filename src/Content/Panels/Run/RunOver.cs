@@ -21,16 +21,16 @@ public static class RunOver
         CanvasRect view = dialog.Group("Model", 300, 260).At(0, 270);
         panel.m_model = view.Owner.Add<UIModelHelper>();
 
-        Image well = dialog.Well(560, 220).At(0, -70);
+        Image well = dialog.Well(560, 250).At(0, -80);
         var texts = new Label[4];
         var markers = new SceneObject[2];
         for (int property = 0; property < 2; property++)
         {
-            CanvasRect line = well.Group("Property", 520, 90).At(0, 50 - property * 100);
+            CanvasRect line = well.Group("Property", 520, 110).At(0, 58 - property * 116);
             line.Icon(property == 0 ? "fish" : "target", 60).Inside(Alignment.Left, 4, 0);
-            texts[property] = line.Text("", TextStyle.Body, Alignment.Left)
+            texts[property] = line.Text("", TextStyle.Note, Alignment.Left)
                 .Named("Now")
-                .Sized(190, 70)
+                .Sized(200, 104)
                 .Inside(Alignment.Left, 76, 0);
             CanvasRect next = line.Group("Next", 250, 70).Inside(Alignment.Right);
             next.Icon("upgrade", 48).Inside(Alignment.Left);
