@@ -25,6 +25,7 @@ public static class GameContent
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
+        CutScenes.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

@@ -4,8 +4,10 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playthrough;
@@ -17,14 +19,21 @@ internal sealed class TestRun : IDisposable
 
     private readonly Autopilot autopilot = new();
 
-    private TestRun(Func<Course> course, int seed, Action? prepare = null, bool isLevelMode = false)
+    private TestRun(
+        Func<Course> course,
+        int seed,
+        Action? prepare = null,
+        bool isLevelMode = false,
+        int levelId = 1,
+        bool waitForStart = true
+    )
     {
         WorldOptions content = GameContent.Load();
         new RunWorld(SceneIndex, nameof(TestRun))
         {
             Course = course,
             IsLevelMode = isLevelMode,
-            LevelId = isLevelMode ? 1 : 0,
+            LevelId = isLevelMode ? levelId : 0,
         }.AddTo(content.Scenes);
         World = new TestWorld(seed, content.Resources, content.Scenes);
         GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) => Deaths++);
@@ -34,7 +43,8 @@ internal sealed class TestRun : IDisposable
         Scenes.Load(SceneIndex);
         World.Step();
         prepare?.Invoke();
-        World.WaitUntil(() => Master.IsGameRun);
+        if (waitForStart)
+            World.WaitUntil(() => Master.IsGameRun);
     }
 
     public TestWorld World { get; }
@@ -56,6 +66,28 @@ internal sealed class TestRun : IDisposable
 
     /// <summary>The level world opened on its own, which plays the first level with its tutorial.</summary>
     public static TestRun FirstLevel() => new(EndlessCourse.Describe, seed: 1, isLevelMode: true);
+
+    /// <summary>
+    /// A level past its tutorial as the level map starts it: the level mode's records are kept and the level's slot
+    /// is set. Without <paramref name="waitForStart"/> it begins with the world's first frame.
+    /// </summary>
+    public static TestRun Level(int id, bool waitForStart = true) =>
+        new(
+            EndlessCourse.Describe,
+            seed: 1,
+            prepare: () =>
+            {
+                Preferences.SetInt(TutorialManager.SavedKey, 0);
+                new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
+                var levels = new SceneObject(nameof(ModelLevelManager)).Add<ModelLevelManager>();
+                levels.Owner.KeepAcrossScenes();
+                levels.Initialize();
+                GameDataManager.setVal(G_DataType.Game_Level, id);
+            },
+            isLevelMode: true,
+            levelId: id,
+            waitForStart: waitForStart
+        );
 
     public static TestRun On(Course course) => new(() => course, seed: 1);
 

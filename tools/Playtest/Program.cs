@@ -120,6 +120,7 @@ internal static class Program
                 (line, driver, report) =>
                     GalleryVerb.Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", driver, report)
             ),
+            LevelCommand(args),
             Verb(SheetVerb.Command, SheetVerb.Run),
             Monkey(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),
@@ -183,6 +184,39 @@ internal static class Program
                     line.GetValue(Now) ?? DateTimeOffset.Now
                 )
         );
+        return command;
+    }
+
+    /// <summary>One level in this process; all of them, each in a process of its own.</summary>
+    private static Command LevelCommand(string[] args)
+    {
+        Command command = new(
+            "level",
+            "Plays levels by autopilot and tells their goals, stars, times and deaths."
+        )
+        {
+            LevelVerb.Which,
+            LevelVerb.Idle,
+        };
+        command.SetAction(line =>
+        {
+            var report = new Report();
+            DebugLog.Written += report.Observe;
+            string which = line.GetRequiredValue(LevelVerb.Which);
+            bool isIdle = line.GetValue(LevelVerb.Idle);
+            DebugLog.Guard(() =>
+            {
+                if (which == "all")
+                    LevelVerb.RunAll(args, report);
+                else if (LevelVerb.WorldOf(which) is { } world)
+                    Drive(OptionsOf(line) with { Road = world }, report, driver =>
+                        LevelVerb.Run(driver, world.LevelId, isIdle, report)
+                    );
+                else
+                    report.Fail($"'{which}' is not a level: give its number, or all.");
+            });
+            return report.Finish();
+        });
         return command;
     }
 

@@ -48,6 +48,8 @@ public static class PanelCatalog
         RunPauses.Register(resources);
         NoticeLayouts.Register(resources);
         RunHud.Register(resources);
+        RunResurrection.Register(resources);
+        RunOver.Register(resources);
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);

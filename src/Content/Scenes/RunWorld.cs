@@ -41,6 +41,7 @@ public sealed record RunWorld(int Index, string Name)
         RunInterface.Build(IsLevelMode);
 
         var control = new SceneObject("Control");
+        control.Add<CutSceneSkip>();
         control.Add(
             new GameControl
             {

@@ -37,10 +37,13 @@ internal sealed class RunDesk : IDisposable
         RunPauses.Register(World.Resources);
         NoticeLayouts.Register(World.Resources);
         World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
-        World.Resources.AddPanel(UIPanelNames.ResurrectionUI, () => Panel.Root("Resurrection").Owner);
+        RunResurrection.Register(World.Resources);
         World.Scenes.Add(1, WexoUIInterface.MenuScene, () => new SceneObject("Menu"));
         World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
 
+        new SceneObject("CanvasHelp").Add(
+            new UIHelpGetCanvas { m_Canvas = UIManager.instance.Owner.Require<CanvasRoot>() }
+        );
         var levels = new SceneObject("Levels");
         levels.Add<ModelLevelManager>();
         new SceneObject("Trials").Add<OnTrialManager>();
@@ -72,6 +75,12 @@ internal sealed class RunDesk : IDisposable
 
     public int Retreats { get; private set; }
 
+    /// <summary>The game is paused by the facade and not yet resumed.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The lives that the panels told the game to reset to, in order.</summary>
+    public List<int> LifeResets { get; } = [];
+
     public static int Count(int itemId) => ItemManager.instance.GetItem(itemId).Count;
 
     public static void Give(int itemId, int count) =>
@@ -102,5 +111,11 @@ internal sealed class RunDesk : IDisposable
         public override void Resurrection() => desk.Resurrections++;
 
         public override void OnClickRetreat() => desk.Retreats++;
+
+        public override bool PauseGame(bool DontStopBGM) => desk.IsPaused = true;
+
+        public override void ResumeGame() => desk.IsPaused = false;
+
+        public override void ResetPlayerHealty(int toValue) => desk.LifeResets.Add(toValue);
     }
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Playtest.Panels;
 
 namespace LaneRunner.Playtest.Gallery;
@@ -37,6 +38,7 @@ internal static class GalleryVerb
             if (
                 template.GetInChildren<Renderer>(includeInactive: true) is null
                 || PanelSamples.IsPanel(entry)
+                || template.Has<CutScene>()
             )
                 continue;
 

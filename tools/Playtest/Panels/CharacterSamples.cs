@@ -40,6 +40,7 @@ internal static class CharacterSamples
             int price = RoleManager.instance.getRoleAttrsByItemID(Ripple)!.getPayConfigIDUnlock();
             string text = DataController.GetAnnotateText(PayConfigManager.getPayConfig(price), simple: true);
             QuelmGameHelper.ShowNeedBuyRoleDialogPanel(
+                UIManager.instance,
                 $"Ripple locked,cost {text} to unlock this?",
                 _ => { },
                 price

@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
@@ -135,6 +136,15 @@ internal static class PanelSamples
                 }),
             "Page2"
         ),
+        new(UIPanelNames.ResurrectionUI, () => RunStop(UIPanelNames.ResurrectionUI)),
+        new(UIPanelNames.GamePauseUI, () => RunStop(UIPanelNames.GamePauseUI)),
+        new(PanelNames.GameOver, () =>
+        {
+            Facade();
+            GameDataManager.setVal(G_DataType.活动类型, -1);
+            GameDataManager.setVal(G_DataType.Rider_ID, 0);
+            Show(PanelNames.GameOver);
+        }),
         new(GameRetreatPanel.Name, () => Retreat(freeUses: 0)),
         new(GameRetreatPanel.Name, () => Retreat(freeUses: 2), "Free"),
         new(New_ClickResurrectionUI.Name, () => Show(New_ClickResurrectionUI.Name)),
@@ -285,6 +295,19 @@ internal static class PanelSamples
         DynamicData.RunTime = 127;
         DynamicData.RunScore = 15_240;
         Show(PauseUI.Name);
+    }
+
+    /// <summary>A stop of the run, over the run that is going on, or over a sample of one.</summary>
+    private static void RunStop(string path)
+    {
+        Facade();
+        if (GameControl.instance == null)
+        {
+            GameDataManager.setVal(G_DataType.Coin_Collection, 368);
+            DynamicData.RunTime = 127;
+            DynamicData.RunScore = 15_240;
+        }
+        UIManager.instance.ShowPanel(path, UIManager.instance.GetTopPanelZ() + 500);
     }
 
     /// <summary>The run's facade, which a run scene places.</summary>

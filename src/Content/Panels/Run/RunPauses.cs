@@ -5,12 +5,50 @@ using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Panels.Run;
 
-/// <summary>The pause of a match run.</summary>
+/// <summary>The pauses of a run and of a match run.</summary>
 public static class RunPauses
 {
     private const float LineWidth = 500;
 
-    public static void Register(ResourceCatalog resources) => resources.AddPanel(PauseUI.Name, MatchPause);
+    public static void Register(ResourceCatalog resources)
+    {
+        resources.AddPanel(PauseUI.Name, MatchPause);
+        resources.AddPhoneAndTvPanel(nameof(GamePauseUI), Pause);
+    }
+
+    /// <summary>The run so far, the role with what its full level gives, and the ways on.</summary>
+    public static SceneObject Pause()
+    {
+        GamePauseUI panel = Panel.Of<GamePauseUI>();
+        CanvasRect dialog = panel.Dialog(LanguageKey.paused, height: 1100);
+        dialog.CloseButton(panel.OnContinueButtonClicked);
+
+        Image well = dialog.Well(LineWidth + 40, 300).At(0, 300);
+        panel.TimeText = Line(well, 95, "clock", LanguageKey.runTime + ":", out _);
+        panel.ScoreText = Line(well, 0, "star", LanguageKey.runScore + ":", out _);
+        panel.CollectCoinCountText = Line(well, -95, "coin", LanguageKey.runCoins + ":", out _);
+
+        panel.uiModel = RolePreviewLayout.RoleStage(dialog, -158, -20);
+        panel.preview = RolePreviewLayout.Preview(dialog, 138, -20);
+
+        CanvasRect onekey = dialog.Group("Onekey", 300, 170).At(140, -315);
+        onekey.Text("Max out the role", TextStyle.Note).Sized(280, 36).Inside(Alignment.Top);
+        panel.OnekeyUpgradeButton = RolePreviewLayout
+            .PricedButton(onekey, "Max", Tone.Amber, 290, out panel.OnekeyPrice)
+            .Inside(Alignment.Bottom);
+        panel.OnekeyArea = onekey.Owner;
+
+        panel.ExitButton = dialog
+            .Button(LanguageKey.toMenu, Tone.Blue, width: 260, icon: Art.Sign("home"))
+            .At(-150, -330);
+        panel.m_ExitButtonPos1 = new Vector3(0, -330, 0);
+        panel.m_ExitButtonPos2 = new Vector3(-150, -330, 0);
+        panel.ContinueButton = dialog
+            .Button(LanguageKey.resume, Tone.Green, width: 420, height: 116, icon: Art.Sign("play"))
+            .Inside(Alignment.Bottom, 0, 44)
+            .Breathing();
+        return panel.Focusing(panel.ContinueButton);
+    }
 
     public static SceneObject MatchPause()
     {

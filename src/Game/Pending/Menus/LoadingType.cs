@@ -5,4 +5,6 @@ public enum LoadingType
 {
     Init,
     CustomUI,
+    LevelMode,
+    ChooseCharacterUI,
 }

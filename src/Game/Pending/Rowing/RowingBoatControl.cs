@@ -6,4 +6,7 @@ public sealed class RowingBoatControl : Script
     /// <summary>The forward speed of this frame.</summary>
     public float speed_Move;
     public SceneObject[] GuidePoints = [];
+
+    /// <summary>The rig that the boat carries.</summary>
+    public ShipsControl shipsControl;
 }

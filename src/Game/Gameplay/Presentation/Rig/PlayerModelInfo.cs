@@ -5,12 +5,18 @@ public sealed class PlayerModelInfo : Script
 {
     public AnimatorGraph normalControl;
     public AnimatorGraph? rideControl;
+
+    /// <summary>Not read.</summary>
+    public AnimatorGraph? soundControl;
     public AnimatorGraph? bossNormalControl;
     public AnimatorGraph? bossRideControl;
 
     /// <summary>Sent by name to a model that has just been loaded.</summary>
     public void Init()
     {
+        TolvaneLog.Log("PlayerModelInfo::Init", Owner.Parent, normalControl, rideControl);
+
+        // Handed over directly rather than by message, so that a holder that is still hidden takes them too.
         if (Owner.Parent?.Get<PlayerModelController>() is not { } holder)
             return;
 

@@ -102,9 +102,13 @@ public static partial class QuelmGameHelper
             ItemManager.instance.AddItem(item.itemId, item.Count);
     }
 
-    /// <summary>Opens the buy-role dialog with the tip, less its "只需" phrases.</summary>
-    public static void ShowNeedBuyRoleDialogPanel(string tip, CallBack_Void_B callback, int payId) =>
-        NeedToBuyRoleDialog.ShowDialog(tip.Replace(OnlyPhrase, ""), callback, payId);
+    /// <summary>Opens the buy-role dialog with the tip, less its "只需" phrases. The dialog finds its manager itself.</summary>
+    public static void ShowNeedBuyRoleDialogPanel(
+        UIManager panels,
+        string tip,
+        CallBack_Void_B callback,
+        int payId
+    ) => NeedToBuyRoleDialog.ShowDialog(tip.Replace(OnlyPhrase, ""), callback, payId);
 
     private static int WholeSeconds(string text) => (int)(NumberText.ToFloat(text) ?? Bad(text, text, 0f));
 

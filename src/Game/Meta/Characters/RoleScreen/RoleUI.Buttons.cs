@@ -154,6 +154,7 @@ public sealed partial class RoleUI
         int payId = row.getPayConfigIDUnlock();
         string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: true);
         QuelmGameHelper.ShowNeedBuyRoleDialogPanel(
+            UIManager.instance,
             string.Format(CultureInfo.InvariantCulture, LockedText, row.Iitem.name, price),
             isYes =>
             {

@@ -17,6 +17,7 @@ public sealed partial class FightPrepareUI
         {
             string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: true);
             QuelmGameHelper.ShowNeedBuyRoleDialogPanel(
+                UIManager.instance,
                 string.Format(CultureInfo.InvariantCulture, LockedText, offer.name, price),
                 isYes =>
                 {

@@ -98,7 +98,7 @@ public class TestUIInterface : UIInterface
 
     public void OnRide() { }
 
-    public bool PauseGame(bool DontStopBGM) => true;
+    public virtual bool PauseGame(bool DontStopBGM) => true;
 
     public void ReverseGameState() { }
 
@@ -106,7 +106,7 @@ public class TestUIInterface : UIInterface
 
     public bool IsGameRunState() => true;
 
-    public void ResumeGame() { }
+    public virtual void ResumeGame() { }
 
     public bool UseProp(PropType type, ref float duration)
     {
@@ -160,7 +160,7 @@ public class TestUIInterface : UIInterface
 
     public bool GetTutorialManagerIsDragonGuid() => false;
 
-    public void ResetPlayerHealty(int toValue) { }
+    public virtual void ResetPlayerHealty(int toValue) { }
 
     public void ReSetPlayerSpeed() { }
 

@@ -19,6 +19,8 @@ public sealed partial class GameRunUI
 
     public void ShowTargetEnemy(int distance) => TolvaneLog.Log("ShowTargetEnemy ");
 
+    public void ShowRandomMissionAward(RandomMissionType type) => TolvaneLog.Log("ShowRandomMissionAward ");
+
     public void SetPropInfo(string info) => TolvaneLog.Log("SetPropInfo ");
 
     public void CreateClick(Vector3 position, int id, float time) => TolvaneLog.Log("CreateClick ");

@@ -1,0 +1,58 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Content.Panels.Run;
+
+/// <summary>The end of an endless run: in the fishing contest the boat, its two properties and their next level.</summary>
+public static class RunOver
+{
+    public static void Register(ResourceCatalog resources) => resources.AddPanel(PanelNames.GameOver, Over);
+
+    public static SceneObject Over()
+    {
+        GameOverUI panel = Panel.Of<GameOverUI>();
+        CanvasRect dialog = panel.Dialog("Run over", height: 980, panel.OnClose);
+
+        dialog.Halo(320).At(0, 250);
+        dialog.Stage(300).At(0, 130);
+        CanvasRect view = dialog.Group("Model", 300, 260).At(0, 270);
+        panel.m_model = view.Owner.Add<UIModelHelper>();
+
+        Image well = dialog.Well(560, 250).At(0, -80);
+        var texts = new Label[4];
+        var markers = new SceneObject[2];
+        for (int property = 0; property < 2; property++)
+        {
+            CanvasRect line = well.Group("Property", 520, 110).At(0, 58 - property * 116);
+            line.Icon(property == 0 ? "fish" : "target", 60).Inside(Alignment.Left, 4, 0);
+            texts[property] = line.Text("", TextStyle.Note, Alignment.Left)
+                .Named("Now")
+                .Sized(200, 104)
+                .Inside(Alignment.Left, 76, 0);
+            CanvasRect next = line.Group("Next", 250, 70).Inside(Alignment.Right);
+            next.Icon("upgrade", 48).Inside(Alignment.Left);
+            texts[2 + property] = next.Text("", TextStyle.Good, Alignment.Left)
+                .Named("Next")
+                .Sized(190, 70)
+                .Inside(Alignment.Left, 56, 0);
+            markers[property] = next.Owner;
+        }
+        (panel.m_listProperty, panel.m_listPropertyUpgrade) = (texts, markers);
+
+        CanvasRect answers = dialog.Group("Answers", 560, 230).Inside(Alignment.Bottom, 0, 40);
+        answers
+            .Button("Rewards", Tone.Blue, panel.OnClickReward, icon: Art.Icon("gift"))
+            .Inside(Alignment.TopLeft);
+        answers
+            .Button("Boat", Tone.Amber, panel.OnClickShip, icon: Art.Icon("upgrade"))
+            .Inside(Alignment.TopRight);
+        answers
+            .Button("Continue", Tone.Green, panel.OnClose, width: 400, icon: Art.Sign("play"))
+            .Inside(Alignment.Bottom)
+            .Breathing();
+        return panel.Owner;
+    }
+}

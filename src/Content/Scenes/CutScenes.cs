@@ -1,0 +1,130 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Models.Roles;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.StateMachines;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>
+/// The cut-scenes that a level names in its preload list: a sweep of the camera onto the runner before the start,
+/// and the runner cheering on a stage after a win, before the result. A skip button ends either at once.
+/// </summary>
+public static class CutScenes
+{
+    public const string Opening = "Preload/StartCG/Opening";
+    public const string Closing = "Preload/OverCG/Closing";
+
+    private const float SweepSeconds = 3;
+    private const float CheerSeconds = 2.5f;
+    private const string Ending = "Ending";
+    private const string Done = "Done";
+
+    public static void Register(ResourceCatalog resources)
+    {
+        resources.Add(Opening, BuildOpening);
+        resources.Add(Closing, BuildClosing);
+    }
+
+    /// <summary>From high in front of the runner round its side to where the follow camera takes over.</summary>
+    private static SceneObject BuildOpening()
+    {
+        var root = new SceneObject("Opening");
+        StateMachine machine = Scripted(root);
+        var lens = new SceneObject("Lens", root);
+        Camera camera = RunCamera.Lens();
+        camera.Depth = 2;
+        lens.Add(camera);
+        ClipPlayer sweep = lens.Add<ClipPlayer>().Add(Sweep());
+        SkipButton(root, "Ready?");
+
+        machine.State("Sweep").Do(() => sweep.Play()).Wait(SweepSeconds).GoTo(Ending);
+        machine.State(Ending).Call(nameof(StepweaverGameControl.CGMovieEnd)).Do(() => root.SetActive(false));
+        machine.OnAny(CutScene.SkipEvent, Ending);
+        return root;
+    }
+
+    private static Clip Sweep() =>
+        new Clip("Sweep", SweepSeconds)
+            .Absolute()
+            .Move(
+                "",
+                (0, 0, 10, 24),
+                (0.5f, 9, 6, 6),
+                (1, 0, RunCamera.Target.Y + RunCamera.Height, -RunCamera.Distance)
+            )
+            .Turn("", (0, 20, 180, 0), (0.5f, 16, 245, 0), (1, 12, 360, 0));
+
+    /// <summary>A little stage in the sky, where the run's role cheers before the result opens.</summary>
+    private static SceneObject BuildClosing()
+    {
+        var root = new SceneObject("Closing");
+        StateMachine machine = Scripted(root);
+        Shapes.Cylinder(3.2f, 0.5f, sides: 24).Paint(Palette.Cream).ToObject("Stage", root).LocalPosition =
+            Vector3.Down * 0.5f;
+        Shapes.Torus(3.2f, 0.18f, sides: 24).Paint(Color.Hex(0xFFB23F)).ToObject("Rim", root);
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.Tau / 8;
+            Shapes
+                .Ball(0.22f)
+                .Paint(i % 2 == 0 ? Color.Hex(0xFF5A6E) : Color.Hex(0x4FC3F7))
+                .ToObject("Bulb", root)
+                .LocalPosition = new Vector3(MathF.Cos(angle) * 3.2f, 0.2f, MathF.Sin(angle) * 3.2f);
+        }
+        var spot = new SceneObject("Spot", root) { LocalRotation = Quaternion.Euler(0, 180, 0) };
+        root.Add(new ClosingStage { modelPathPrefix = RoleTemplates.ModelPath(0)[..^1], spot = spot });
+
+        var lens = new SceneObject("Lens", root)
+        {
+            LocalPosition = new Vector3(0, 2.6f, 7.5f),
+            LocalRotation = Quaternion.Euler(10, 180, 0),
+        };
+        Camera camera = RunCamera.Lens();
+        camera.Depth = 2;
+        camera.BackgroundColor = Color.Hex(0x8FD3FF);
+        lens.Add(camera);
+        SceneObject overlay = SkipButton(root, "Well done!");
+
+        // The stage stays behind the result, but its banner and button go.
+        machine
+            .State("Cheer")
+            .Call(nameof(StepweaverGameControl.HideGameUI))
+            .Wait(CheerSeconds)
+            .GoTo(Ending);
+        machine
+            .State(Ending)
+            .Do(() => overlay.SetActive(false))
+            .Call(nameof(StepweaverGameControl.ShowOverUI))
+            .GoTo(Done);
+        machine.State(Done).On(CutScene.SkipEvent, Done);
+        machine.OnAny(CutScene.SkipEvent, Ending);
+        return root;
+    }
+
+    private static StateMachine Scripted(SceneObject root)
+    {
+        root.Add<StepweaverGameControl>();
+        StateMachine machine = root.Add(new StateMachine { Name = root.Name });
+        root.Add(new CutScene { machine = machine });
+        return machine;
+    }
+
+    /// <summary>A banner at the top and the skip button in the lower right corner, over the scene.</summary>
+    private static SceneObject SkipButton(SceneObject root, string banner)
+    {
+        CanvasRoot canvas = CanvasRoot.Create("SkipCanvas");
+        canvas.Owner.SetParent(root, keepWorldPose: false);
+        CanvasRect screen = canvas.Owner.Require<CanvasRect>();
+        screen.Ribbon(banner, 460).At(Alignment.Top, 0, -120);
+        SkipCGUI skip = canvas.Owner.Add<SkipCGUI>();
+        screen
+            .Button("Skip", Tone.Blue, skip.SkipCG, width: 200, height: 90, icon: Art.Sign("play"))
+            .Inside(Alignment.BottomRight, -24, 40);
+        return canvas.Owner;
+    }
+}

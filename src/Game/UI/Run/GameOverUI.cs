@@ -1,0 +1,115 @@
+namespace LaneRunner.Game.UI.Run;
+
+/// <summary>
+/// The end of an endless run after its last resurrection: it records the score and sends the play log, and in the
+/// fishing contest shows the boat's two properties, what their next level gives, and the boat itself.
+/// </summary>
+public sealed class GameOverUI : Script
+{
+    private const int FishingContest = -1;
+    private const int Ended = 3;
+    private const int Properties = 2;
+
+    /// <summary>The play log goes out under the game mode's log code, which the level slot holds meanwhile.</summary>
+    private const int EndlessLogCode = -4;
+
+    public int m_endlessType;
+    public ShipConfig? m_shipConfig;
+
+    /// <summary>The properties' values now, then at the next level.</summary>
+    public Label[] m_listProperty = [];
+
+    /// <summary>Shown while the boat can still be upgraded.</summary>
+    public SceneObject[] m_listPropertyUpgrade = [];
+    public UIModelHelper m_model;
+
+    protected override void OnEnable()
+    {
+        m_endlessType = GameDataManager.getVali(G_DataType.活动类型);
+        GameDataManager.setVal(G_DataType.活动类型, Ended);
+        int score = WexoUIInterface.instance!.GetPlayerRunScoreWithAdd();
+        RankManager.instance.HandlePlayerScoreOnGameOver(score);
+        MusicManager.instance?.PlayGameOver();
+        GameDataManager.setVal(G_DataType.Score_Game, score);
+        SendPlayLog();
+        if (m_endlessType == FishingContest)
+            initFish();
+        else
+            DebugLog.Error("GameOver: 错误");
+    }
+
+    public void SendPlayLog()
+    {
+        int level = GameDataManager.getVali(G_DataType.Game_Level);
+        GameDataManager.setVal(G_DataType.Game_Level, EndlessLogCode);
+        VelmoraManager.instance.logSender.sendPlayLog(false);
+        GameDataManager.setVal(G_DataType.Game_Level, level);
+    }
+
+    public void initFish()
+    {
+        // In the fishing contest the mount's slot carries the boat, counted from the first boat.
+        m_shipConfig = ShipManager.instance.getShipConfigByItemID(
+            GameDataManager.getVali(G_DataType.Rider_ID) + (int)ItemIDCustom.Ship
+        );
+        FishManager.addFishWeight();
+        RefreshProperty();
+        RefreshModel();
+    }
+
+    public void RefreshFish()
+    {
+        RefreshProperty();
+        RefreshModel();
+    }
+
+    public void RefreshProperty()
+    {
+        if (m_shipConfig is not { } ship)
+            return;
+
+        int level = ship.Iitem.Level;
+        for (int property = 0; property < Properties; property++)
+            m_listProperty[property].Text = Bonus(ship, level - 1, property).desc.Replace('#', '\n');
+
+        bool canUpgrade = level < ship.getMaxLevel();
+        if (canUpgrade)
+            for (int property = 0; property < Properties; property++)
+                m_listProperty[Properties + property].Text = NextLevelText(Bonus(ship, level, property));
+        foreach (SceneObject marker in m_listPropertyUpgrade)
+            marker.SetActive(canUpgrade);
+    }
+
+    public void RefreshModel()
+    {
+        if (m_shipConfig is { } ship)
+            m_model.init(ship.Iitem, isTouch: false, EggState.Hatched);
+    }
+
+    public void OnClose()
+    {
+        SendPlayLog();
+        UIManager.instance.HidePanel(PanelNames.GameOver, isDestroy: false);
+        WexoUIInterface.instance!.GotoMenuScene(false);
+    }
+
+    public void OnClickReward()
+    {
+        TolvaneLog.Log(nameof(OnClickReward));
+        UIFishReward.Show();
+    }
+
+    public void OnClickShip()
+    {
+        TolvaneLog.Log(nameof(OnClickShip));
+        if (m_shipConfig is { } ship)
+            UIShipUpgrade.Show(ship, -1, null);
+    }
+
+    private static AdditionItem Bonus(ShipConfig ship, int level, int property) =>
+        AdditionManager.instance.GetAddition(ship.getPropertyInfoByLevel(level, property));
+
+    /// <summary>The second part of a bonus's description tells its next level.</summary>
+    private static string NextLevelText(AdditionItem bonus) =>
+        bonus.descList.Length > 1 ? bonus.descList[1] : "";
+}

@@ -1,0 +1,13 @@
+namespace LaneRunner.Game.UI.Run;
+
+/// <summary>The sentences of the run's buy offers.</summary>
+internal static class PriceText
+{
+    /// <summary>The short price of a pay config, as "只需20Diamond".</summary>
+    public static string Of(int payId) =>
+        DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: true);
+
+    /// <summary>Fills a text's two placeholders with the values as they are.</summary>
+    public static string Fill(string text, string first, string second) =>
+        text.Replace("{0:%s}", first).Replace("{1:%s}", second);
+}

@@ -1,0 +1,117 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.LocalPlatform;
+using static LaneRunner.Playthrough.Run.RunDesk;
+
+namespace LaneRunner.Playthrough.Run;
+
+public sealed class ResurrectionOfferTests
+{
+    private const int Diamond = (int)ItemID.Diamond;
+    private const int Coin = (int)ItemID.Coin;
+    private const int Vip = (int)ItemID.VIP;
+    private const int RevivePrice = 20;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Giving_up_by_the_cross_or_escape_ends_the_run_as_a_failure_that_grants_nothing(
+        bool byEscape
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 50, runCoins: 120);
+
+            if (byEscape)
+                desk.Press(Key.Escape);
+            else
+                desk.Tap("Close");
+
+            Assert.Equal(0, desk.Resurrections);
+            Assert.False(IsShown(UIPanelNames.ResurrectionUI));
+            Assert.False(GameRunTargetUI.success);
+            Assert.Equal(0, GameRunTargetUI.resultNum);
+            Assert.Equal((50, 0), (Count(Diamond), Count(Coin)));
+        });
+
+    [Fact]
+    public void Paying_revives_once_and_takes_the_price_and_a_later_death_asks_it_again() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 50, runCoins: 0);
+            Assert.Equal(NumberText.Of(RevivePrice), Offer.ResurrectionPrice.payInCurrency.ItemText!.Text);
+
+            desk.Tap("Revive");
+            Assert.Equal((1, 50 - RevivePrice), (desk.Resurrections, Count(Diamond)));
+            Assert.False(IsShown(UIPanelNames.ResurrectionUI));
+
+            ResurrectionUI.Show();
+            desk.World.Step(2);
+            desk.Tap("Revive");
+
+            Assert.Equal((2, 50 - 2 * RevivePrice), (desk.Resurrections, Count(Diamond)));
+        });
+
+    [Fact]
+    public void The_vip_allowance_revives_free_up_to_its_level_and_then_the_price_applies() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 50, runCoins: 0, vipLevel: 1);
+            string freeLabel = Offer.ResurrectionPrice.payInCurrency.ItemText!.Text;
+            desk.Tap("Revive");
+            int freeDiamonds = Count(Diamond);
+
+            ResurrectionUI.Show();
+            desk.World.Step(2);
+            string paidLabel = Offer.ResurrectionPrice.payInCurrency.ItemText!.Text;
+            desk.Tap("Revive");
+
+            Assert.Equal(("Free", NumberText.Of(RevivePrice)), (freeLabel, paidLabel));
+            Assert.Equal((50, 50 - RevivePrice), (freeDiamonds, Count(Diamond)));
+            Assert.Equal(2, desk.Resurrections);
+            Assert.Equal(1, PlayerUtils.GetInt("ResurrectionNum", 0));
+        });
+
+    [Theory]
+    [InlineData(DialogChoice.Accept, 1)]
+    [InlineData(DialogChoice.Decline, 0)]
+    public void Short_of_the_price_a_top_up_revives_and_a_refused_one_leaves_the_offer_open(
+        DialogChoice choice,
+        int resurrections
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 5, runCoins: 0);
+            desk.Till.Platform.Preset = choice;
+
+            desk.Tap("Revive");
+            desk.Till.Settle();
+
+            Assert.Equal(resurrections, desk.Resurrections);
+            Assert.Equal(resurrections == 0, IsShown(UIPanelNames.ResurrectionUI));
+            if (resurrections == 0)
+                Assert.Equal(5, Count(Diamond));
+        });
+
+    private static ResurrectionUI Offer =>
+        UIManager.instance.GetPanel(UIPanelNames.ResurrectionUI)!.Require<ResurrectionUI>();
+
+    /// <summary>A death in a run that collected some coins, with the offer open as the HUD opens it.</summary>
+    private static RunDesk Death(int diamonds, int runCoins, int vipLevel = 0)
+    {
+        var desk = new RunDesk();
+        Give(Diamond, diamonds);
+        Give(Coin, 0);
+        if (vipLevel > 0)
+        {
+            Give(Vip, 1);
+            ItemManager.instance.UpgradeItemTo(Vip, vipLevel);
+        }
+        GameDataManager.setVal(G_DataType.Coin_Collection, runCoins);
+        ResurrectionUI.Show();
+        desk.World.Step(2);
+        return desk;
+    }
+}

@@ -1,0 +1,192 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest.Piloting;
+
+namespace LaneRunner.Playtest.Playing;
+
+/// <summary>
+/// The verb "level": plays levels as a player who buys nothing would, answering each tutorial hint with its key,
+/// declining every offer after a death, and tells for each its goal kind, the stars of its result, how long it took
+/// and how often the runner died.
+/// Each level is played in a process of its own, as the game keeps its state in statics.
+/// </summary>
+internal static class LevelVerb
+{
+    /// <summary>The levels of the first chapter, whose goals need no fighting but the tenth's.</summary>
+    private const int LastPlayedLevel = 10;
+    private const int SceneIndexBase = 200;
+    private const int FirstLevel = 1;
+    private const float IdleSeconds = 180;
+    private const float MostSeconds = 300;
+    private const float ResultWaitSeconds = 15;
+    private const string Won = "=============完成";
+    private const string Lost = "=============失败";
+
+    /// <summary>The end door was passed short of the goal; declining the retreat gives the level up.</summary>
+    private const string ShortAtEndDoor = "关卡失败";
+    private const string ResultShown = "ShowUI";
+
+    public static readonly Argument<string> Which = new("N|all")
+    {
+        Description = "A level's number, or all for levels 1 to 10.",
+    };
+
+    public static readonly Option<bool> Idle = new("--idle")
+    {
+        Description = "Neither steer nor shoot, and decline every offer.",
+    };
+
+    /// <summary>The worlds that the verb can start in, one for each level.</summary>
+    public static RunWorld? WorldOf(string which) =>
+        int.TryParse(which, out int id) && id >= 1
+            ? new RunWorld(SceneIndexBase + id, "Level" + NumberText.Of(id))
+            {
+                IsLevelMode = true,
+                LevelId = id,
+            }
+            : null;
+
+    /// <summary>Runs each level in a child process, and gathers their lines.</summary>
+    public static void RunAll(string[] arguments, Report report)
+    {
+        var levels = new JsonArray();
+        for (int id = 1; id <= LastPlayedLevel; id++)
+        {
+            JsonObject verdict = Child(arguments, id);
+            if (verdict["levels"] is JsonArray played)
+                foreach (JsonNode? level in played.ToArray())
+                {
+                    played.Remove(level);
+                    levels.Add(level);
+                }
+            if (verdict["ok"]?.GetValue<bool>() != true)
+                report.Fail($"Level {NumberText.Of(id)}: {verdict["error"] ?? "it did not pass its checks"}");
+        }
+        report.Set("levels", levels);
+    }
+
+    /// <summary>Plays the level of the world that the driver started in.</summary>
+    public static void Run(Driver driver, int id, bool isIdle, Report report)
+    {
+        int deaths = 0;
+        string? end = null;
+        bool isResultShown = false;
+
+        // A world opened on its own brings the runner back at once. A player who buys nothing declines the offers
+        // instead, which ends the level with a result of 0; only the first level always brings the runner back.
+        bool isDeclined = false;
+        GameEventDispatcher.addListener(CharacterDieEvent.Name, (_, _) =>
+        {
+            deaths++;
+            if (id == FirstLevel || end is not null)
+                return;
+            (end, isDeclined, isResultShown) = (Lost, true, true);
+        });
+        DebugLog.Written += entry =>
+        {
+            if (entry.Message.Contains(Won, StringComparison.Ordinal))
+                end ??= Won;
+            else if (
+                entry.Message.Contains(Lost, StringComparison.Ordinal)
+                || entry.Message.Contains(ShortAtEndDoor, StringComparison.Ordinal)
+            )
+                end ??= Lost;
+            // A loss shows its result at once; a win after its closing sequence.
+            if (
+                end == Lost
+                || end is not null && entry.Message.Contains(ResultShown, StringComparison.Ordinal)
+            )
+                isResultShown = true;
+        };
+
+        driver.WaitUntil(() => Master.IsGameRun, 30);
+        float start = Time.Now;
+        var pilot = new Autopilot();
+        float limit = isIdle ? IdleSeconds : MostSeconds;
+        driver.WaitUntil(
+            () =>
+            {
+                if (end is null && !AnswerHint(driver) && !isIdle)
+                    pilot.Update();
+                return end is not null || Time.Now - start >= limit;
+            },
+            limit + 1
+        );
+        float seconds = Time.Now - start;
+        if (end is not null)
+            driver.WaitUntil(() => isResultShown, ResultWaitSeconds);
+
+        LevelModelManager goals = LevelModelManager.Instance!;
+        ModelLevelMessage record = goals.GetLevelData()!;
+        int stars = end is null || isDeclined ? 0 : record.getResultStarNum((int)GameRunTargetUI.resultNum);
+        var figures = new JsonObject
+        {
+            ["id"] = id,
+            ["goal"] = (int)goals.type,
+            ["stars"] = stars,
+            ["seconds"] = MathF.Round(seconds, 1),
+            ["deaths"] = deaths,
+            ["won"] = end == Won,
+            ["distance"] = (int)DynamicData.RunDistance,
+            ["shown"] = goals.showNum,
+        };
+        report.Set("levels", new JsonArray(figures));
+    }
+
+    /// <summary>Answers a waiting hint as a player would; true while one waits.</summary>
+    private static bool AnswerHint(Driver driver)
+    {
+        if (TutorialManager.instance.OrNull() is not { isShowUI: true } tutorial)
+            return false;
+        if (Controls.Feed.HasPending)
+            return true;
+
+        Key? key = tutorial.curGesture switch
+        {
+            Gesture.Left => Key.Left,
+            Gesture.Right => Key.Right,
+            Gesture.Up => Key.Up,
+            Gesture.Down => Key.Down,
+            _ => null,
+        };
+        driver.Act(feed =>
+        {
+            if (key is { } pressed)
+                feed.Tap(pressed);
+            else
+                feed.Tap(Screen.Size / 2);
+        });
+        return true;
+    }
+
+    private static JsonObject Child(string[] arguments, int id)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
+            start.ArgumentList.Add(typeof(LevelVerb).Assembly.Location);
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument == "all" ? NumberText.Of(id) : argument);
+
+        using Process child = Process.Start(start)!;
+        string? last = null;
+        while (child.StandardOutput.ReadLine() is { } line)
+            last = line;
+        child.WaitForExit();
+        return last is not null && JsonNode.Parse(last) is JsonObject verdict
+            ? verdict
+            : new JsonObject { ["ok"] = false, ["error"] = "no verdict" };
+    }
+}
