@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Panels;
@@ -23,6 +24,7 @@ public static class GameContent
         RunTemplates.Register(content.Resources);
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
+        FoeModels.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);
