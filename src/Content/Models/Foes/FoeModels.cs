@@ -12,6 +12,8 @@ public static class FoeModels
         (nameof(EmberBat), EmberBat.Model),
         (nameof(PirateGull), PirateGull.Model),
         (nameof(LeafFrog), LeafFrog.Model),
+        (nameof(Boar), Boar.Model),
+        (nameof(Crab), Crab.Model),
     ];
 
     public static void Register(ResourceCatalog resources)
