@@ -14,6 +14,11 @@ public static class FoeModels
         (nameof(LeafFrog), LeafFrog.Model),
         (nameof(Boar), Boar.Model),
         (nameof(Crab), Crab.Model),
+        (nameof(BombBoat), BombBoat.Model),
+        (nameof(ClockworkRobot), ClockworkRobot.Model),
+        ("TinMinion", TinMinion.Plain),
+        ("BombMinion", TinMinion.Bombing),
+        ("Missile", TinMinion.Missile),
     ];
 
     public static void Register(ResourceCatalog resources)
