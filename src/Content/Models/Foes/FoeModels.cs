@@ -19,6 +19,7 @@ public static class FoeModels
         ("TinMinion", TinMinion.Plain),
         ("BombMinion", TinMinion.Bombing),
         ("Missile", TinMinion.Missile),
+        (nameof(BadgerBoss), BadgerBoss.Model),
     ];
 
     public static void Register(ResourceCatalog resources)
