@@ -23,10 +23,9 @@ public static class BadgerBoss
     private static readonly Vector3 HeadCentre = new(0, 0.32f, 0.06f);
     private static readonly Pose Stance = Pose.Rest.Torso(pitch: 12).Arms(10, 25, 30).Legs(8, 14);
 
-    public static SceneObject Model()
-    {
-        var figure = new Biped(
-            "Model",
+    public static SceneObject Model() =>
+        RoadBoss.Build(
+            nameof(BadgerBoss),
             new Physique
             {
                 Ankle = 0.12f,
@@ -40,23 +39,15 @@ public static class BadgerBoss
                 Ear = new(0.32f, 0.62f, -0.1f),
                 Tail = [new(0, 0.05f, -0.3f), new(0, 0, -0.12f), new(0, 0, -0.12f)],
             },
-            Dressed()
+            Dressed(),
+            Size,
+            RoadBossGraph.OnFoot(
+                Stance,
+                Landing(),
+                FoeClips.Run(Stance, stride: 0.8f, bounce: 0.1f, seconds: 0.5f, name: "run"),
+                [Hurl(0, -1), Hurl(1, 1), OverHead()]
+            )
         );
-        RoadBossGraph.Moves moves = RoadBossGraph.OnFoot(
-            Stance,
-            Landing(),
-            FoeClips.Run(Stance, stride: 0.8f, bounce: 0.1f, seconds: 0.5f, name: "run"),
-            [Hurl(0, -1), Hurl(1, 1), OverHead()]
-        );
-        figure.Model.Add<Animator>().Graph = RoadBossGraph.Build(nameof(BadgerBoss), moves);
-        figure.Model.LocalScale = Vector3.One * Size;
-
-        var boss = new SceneObject(nameof(BadgerBoss));
-        figure.Model.SetParent(boss, keepWorldPose: false);
-        // The boss's life bar follows this point over its helmet.
-        new SceneObject("LifePoint", boss) { LocalPosition = Vector3.Up * (Size * 1.9f) };
-        return boss.WithShadow(Size * 1.1f, Size);
-    }
 
     /// <summary>Drops onto the road from above, lands in a crouch and beats its chest.</summary>
     private static Clip Landing() =>

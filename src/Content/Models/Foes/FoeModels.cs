@@ -20,6 +20,8 @@ public static class FoeModels
         ("BombMinion", TinMinion.Bombing),
         ("Missile", TinMinion.Missile),
         (nameof(BadgerBoss), BadgerBoss.Model),
+        (nameof(WalrusBoss), WalrusBoss.Model),
+        (nameof(RamBoss), RamBoss.Model),
     ];
 
     public static void Register(ResourceCatalog resources)
