@@ -38,6 +38,8 @@ public static class BarrelMouse
     public static SceneObject Model()
     {
         SceneObject mouse = Figure();
+        // It starts in its barrel; the game brings the mouse out.
+        mouse.Child("Model").SetActive(false);
         BarrelModel().SetParent(mouse);
         SceneObject burst = BurstModel();
         burst.SetParent(mouse);
