@@ -127,15 +127,20 @@ public static class PirateGull
                 .Paint(Plumage)
                 .PaintWhere(p => -p.Z - 0.12f, Mantle),
             Arm = Wing(0.34f, 0.3f),
-            Forearm =
-                Wing(0.4f, 0.26f)
-                + Wedge(0.2f, 0.14f, 0.03f).Turned(z: 180).At(-0.08f, -0.4f, 0).Paint(Palette.Charcoal),
+            Forearm = Wing(0.4f, 0.26f) + Primaries(),
             Hips = Ellipsoid(0.4f, 0.26f, 0.36f, 8).Paint(Plumage),
             Leg = Capsule(Vector3.Zero, new(0, -0.1f, 0), 0.04f, sides: 5).Paint(Plumage),
             Shin = Capsule(Vector3.Zero, new(0, -0.12f, 0), 0.025f, sides: 5).Paint(Palette.Orange),
             Foot = Wedge(0.16f, 0.03f, 0.18f).At(0, -0.05f, 0.06f).Paint(Palette.Orange),
             Tail = [Wedge(0.24f, 0.04f, 0.22f).At(0, 0, -0.08f).Paint(Mantle, Palette.Charcoal)],
         };
+
+    /// <summary>Black-tipped flight feathers fanning from the end of the wing.</summary>
+    private static Shape Primaries() =>
+        Ellipsoid(0.07f, 0.3f, 0.025f, 5)
+            .At(0, -0.12f, 0)
+            .Repeated(4, (feather, i) => feather.Turned(z: -10 * i).At(-0.05f * i, -0.36f, 0))
+            .Paint(Palette.Charcoal, Plumage);
 
     /// <summary>A long grey wing inward of the bone, with pale trailing feathers.</summary>
     private static Shape Wing(float length, float width) =>
