@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
@@ -26,6 +27,7 @@ public static class GameContent
         RoleTemplates.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
         CutScenes.Register(content.Resources);
+        FoeModels.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);
