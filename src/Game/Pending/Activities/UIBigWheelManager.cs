@@ -4,4 +4,17 @@ namespace LaneRunner.Game.Meta.Activities;
 public sealed class UIBigWheelManager : Script
 {
     public static UIBigWheelManager? instance;
+
+    public static UIBigWheelManager? SharedUIBigWheelManager => instance;
+
+    /// <summary>The big-wheel rows, whose stars are cleared.</summary>
+    public static IReadOnlyList<int> RowIds { get; } = [];
+
+    public void init(int version, int rewardId, int rewardCount) { }
+
+    public static void clearAllStars()
+    {
+        foreach (int id in RowIds)
+            PlayerUtils.Save("BigWheelManager." + NumberText.Of(id), 0);
+    }
 }

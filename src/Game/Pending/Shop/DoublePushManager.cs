@@ -4,4 +4,6 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class DoublePushManager
 {
     public static void RefreshPushCount() { }
+
+    public static void IsShowPushUIByPos(int pagePos) { }
 }

@@ -1,8 +1,21 @@
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>The gift packages that the shop sells. Their catalogue is not written yet: no package has a price.</summary>
-public static class PackageManager
+public sealed class PackageManager
 {
+    /// <summary>None until the package catalogue is loaded.</summary>
+    public static PackageManager? instance;
+
+    /// <summary>Carries the package id and whether it was the time-limited one.</summary>
+    public event Action<int, bool>? OnGetPackage
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>A package that the player may still buy, or -1.</summary>
+    public int RandomPush() => -1;
+
     public static GiftPackageConfig getPackageConfig(int packageId) => new(packageId);
 }
 

@@ -6,5 +6,7 @@ public sealed class PushUI : Script
     /// <summary>Offers the push of a position, when one is due.</summary>
     public static void TryShowPushPanel(int position) { }
 
+    public static void Hide(bool isDestroy) => UIManager.instance.HidePanel(UIPanelNames.PushUI, isDestroy);
+
     public static void Show(PushPageType pageType, GiftPushType type, int itemID, bool isWin, int depth) { }
 }

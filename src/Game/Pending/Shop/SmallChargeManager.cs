@@ -6,4 +6,6 @@ public static class SmallChargeManager
     public static void RefreshSmallPushCount() { }
 
     public static void InitGiftsPool() { }
+
+    public static void IsShowSmallPushUIByPos(int pagePos) { }
 }
