@@ -30,5 +30,6 @@ public static class PanelCatalog
         Portraits.Register(resources);
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
+        Menus.LevelFlow.Register(resources);
     }
 }

@@ -3,13 +3,17 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Content.Sounds;
 
 namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
-/// the services and payments, and last the data hub, whose start brings up every manager and
-/// then loads the next scene.
+/// the services and payments, the run facade, the music and the interface's canvas, and last the data hub,
+/// whose start brings up every manager and then asks the loading screen for the menus.
 /// </summary>
 public static class BootScene
 {
@@ -33,7 +37,12 @@ public static class BootScene
         Kept<ModelLevelChapter>();
         Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
         Kept<OnTrialManager>();
+        Kept<LevelStepManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
+        new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();
+        new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+        Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
+        InterfaceRoot.Build().Name = InterfaceRoot.Name;
         new SceneObject(nameof(DataController)).Add(
             new DataController
             {

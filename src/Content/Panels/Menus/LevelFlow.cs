@@ -1,0 +1,13 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.Menus;
+
+/// <summary>The screens of the road from the map into a level and back.</summary>
+public static class LevelFlow
+{
+    public static void Register(ResourceCatalog resources)
+    {
+        resources.AddPhoneAndTvPanel(nameof(LoadingUI), LoadingScreen.Layout);
+    }
+}
