@@ -161,6 +161,9 @@ internal static class PanelSamples
             UIManager.instance.StartRoutine(Hitting())
         ),
         new(TaskCardsUI.c_name, ShowTaskCard),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 4)),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
     ];
 
     /// <summary>The entries above, and every other layout just as it opens. A TV form repeats its phone form.</summary>
@@ -211,6 +214,16 @@ internal static class PanelSamples
             ShowDamageAmount.createShowDamageAmount(holder, holder.Position + place, damage);
             yield return Wait.Seconds(0.09f);
         }
+    }
+
+    /// <summary>The map with the first levels passed, two or three stars each; it opens on the next level's chapter.</summary>
+    private static void LevelMap(int passed)
+    {
+        ItemManager items = ItemManager.instance;
+        items.AddItem(ItemID.GameLevel, passed - items.GetItem(ItemID.GameLevel).Count);
+        for (int level = 1; level <= passed; level++)
+            ModelLevelManager.Instance.getModelLevelMessage(level)!.star = 2 + level % 2;
+        Show(UIPanelNames.LevelChooseUI);
     }
 
     /// <summary>The first card with every task done.</summary>

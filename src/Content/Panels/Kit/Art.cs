@@ -18,6 +18,8 @@ public static class Art
         ("youxizhongshengji_3", "Frames/pip_on"),
         ("youxizhongshengji_2", "Frames/pip_off"),
         ("renwumubiao_3", "Icons/tasks"),
+        ("xg_beikeguan2", "Icons/shell_closed"),
+        ("xg_beikekai", "Icons/shell_open"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

@@ -9,5 +9,6 @@ public static class LevelFlow
     public static void Register(ResourceCatalog resources)
     {
         resources.AddPhoneAndTvPanel(nameof(LoadingUI), LoadingScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(LevelChooseUI), LevelMap.Layout);
     }
 }
