@@ -1,12 +1,12 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
-using LaneRunner.Game.Gameplay.Run;
-using LaneRunner.Content.Sounds;
 
 namespace LaneRunner.Content.Scenes;
 

@@ -161,6 +161,9 @@ internal static class PanelSamples
             UIManager.instance.StartRoutine(Hitting())
         ),
         new(TaskCardsUI.c_name, ShowTaskCard),
+        new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100)),
+        new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 420), "Loss"),
+        new(UIPanelNames.LevelFailedUI, () => LevelResult(result: 420, isFailurePanel: true)),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 4)),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
@@ -224,6 +227,25 @@ internal static class PanelSamples
         for (int level = 1; level <= passed; level++)
             ModelLevelManager.Instance.getModelLevelMessage(level)!.star = 2 + level % 2;
         Show(UIPanelNames.LevelChooseUI);
+    }
+
+    /// <summary>Level 3 (650, 1000 and 1450 metres for its stars) ended at a distance, with 240 coins on the way.</summary>
+    private static void LevelResult(int result, bool isFailurePanel = false)
+    {
+        const int Level = 3;
+        Facade();
+        GameDataManager.setVal(G_DataType.Game_Mode, 0);
+        GameDataManager.setVal(G_DataType.Game_Level, Level);
+        GameDataManager.setVal(G_DataType.Coin_Collection, 240);
+        ModelLevelManager.Instance.CurLevelID = Level;
+        DynamicData.RunScore = 18_450;
+        if (!isFailurePanel)
+        {
+            LevelSuccessUI.Show(result);
+            return;
+        }
+        LevelFailedUI.ResultNum = result;
+        Show(UIPanelNames.LevelFailedUI);
     }
 
     /// <summary>The first card with every task done.</summary>

@@ -10,5 +10,7 @@ public static class LevelFlow
     {
         resources.AddPhoneAndTvPanel(nameof(LoadingUI), LoadingScreen.Layout);
         resources.AddPhoneAndTvPanel(nameof(LevelChooseUI), LevelMap.Layout);
+        resources.AddPhoneAndTvPanel(nameof(LevelSuccessUI), LevelResult.Success);
+        resources.AddPhoneAndTvPanel(nameof(LevelFailedUI), LevelResult.Failure);
     }
 }

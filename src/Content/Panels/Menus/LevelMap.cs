@@ -1,5 +1,5 @@
-using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Common;
+using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Shop;
@@ -44,20 +44,30 @@ public static class LevelMap
         panel.ScrollView = view.Owner.Add(new ScrollView { Content = content });
 
         panel.BossModelTemplates = [null, Boss(Tone.Green), Boss(Tone.Blue), Boss(Tone.Purple)];
-        panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() => Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner);
+        panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
+            Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
+        );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
         Image ripple = content.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
         ripple.CatchesPointer = false;
         panel.WaterTeXiao = ripple.Owner;
-        panel.LatestLevelMark = content.Icon(Art.Sign("arrow_down"), 72).Named("LatestMark").Breathing().Owner;
+        panel.LatestLevelMark = content
+            .Icon(Art.Sign("arrow_down"), 72)
+            .Named("LatestMark")
+            .Breathing()
+            .Owner;
         panel.latestLevelMarkOffset = new Vector3(0, 130, 0);
         panel.HighLightedItemIconOffset = new Vector3(60, 60, 0);
 
         Header(panel);
         Foot(panel);
-        panel.MovingStarTemplate = SceneObject.BuildTemplate(() => Panel.Root("MovingStar").Sized(64, 64).Owner.Add(new Image { Sprite = Art.Icon("star") }).Owner);
-        panel.MovingItemTemplate = SceneObject.BuildTemplate(() => Panel.Root("MovingItem").Sized(80, 80).Owner.Add<Image>().Owner);
+        panel.MovingStarTemplate = SceneObject.BuildTemplate(() =>
+            Panel.Root("MovingStar").Sized(64, 64).Owner.Add(new Image { Sprite = Art.Icon("star") }).Owner
+        );
+        panel.MovingItemTemplate = SceneObject.BuildTemplate(() =>
+            Panel.Root("MovingItem").Sized(80, 80).Owner.Add<Image>().Owner
+        );
         panel.curve = new Curve(new CurveKey(0, 0), new CurveKey(1, 1));
         return panel.Focusing(panel.LevelButtons[0]);
     }
@@ -68,7 +78,9 @@ public static class LevelMap
         page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
         page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 60);
         for (int index = 0; index < LevelsPerChapter; index++)
-            panel.LevelButtons.Add(Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index)));
+            panel.LevelButtons.Add(
+                Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))
+            );
         if (chapter == 0)
             MapGift(page);
         page.Owner.SetActive(false);
@@ -77,11 +89,14 @@ public static class LevelMap
 
     private static LevelUIItem Level(CanvasRect page, int level, Vector2 spot)
     {
-        CanvasRect holder = page.Group("Level" + NumberText.Of(level), ButtonSize, ButtonSize).At(Alignment.Bottom, spot.X, spot.Y);
+        CanvasRect holder = page.Group("Level" + NumberText.Of(level), ButtonSize, ButtonSize)
+            .At(Alignment.Bottom, spot.X, spot.Y);
         Image face = holder.Picture(Art.Frame("round", Tone.Blue), ButtonSize, ButtonSize).Named("Face");
         var item = holder.Pressable<LevelUIItem>();
         item.LevelIndex = level;
-        item.LevelIndexText = face.Text(NumberText.Of(level), TextStyle.On(Tone.Blue, 48)).Sized(ButtonSize, 70).At(0, 4);
+        item.LevelIndexText = face.Text(NumberText.Of(level), TextStyle.On(Tone.Blue, 48))
+            .Sized(ButtonSize, 70)
+            .At(0, 4);
         item.LockArea = face.Group("Lock").Filling();
         item.LockArea.Picture(Art.Frame("round", Tone.Purple), ButtonSize, ButtonSize).CatchesPointer = false;
         item.LockArea.Icon("lock", 70).At(0, 4);
@@ -91,8 +106,18 @@ public static class LevelMap
             back.Icon("star_empty", 40).At(place * 45, 0);
         item.BStartRoot = back.Owner;
         item.FStarRoot = holder.Group("FrontStars", 136, 40).At(0, ButtonSize / 2 + 14);
-        item.Stars = [.. Enumerable.Range(-1, 3).Select(place => item.FStarRoot.Icon("star", 40).At(place * 45, 0).Box())];
-        item.LevelCollectableFlag = holder.Icon(Art.Icon("sparkle"), 56).Named("Wanted").At(-56, 44).Hidden().Owner;
+        item.Stars =
+        [
+            .. Enumerable
+                .Range(-1, 3)
+                .Select(place => item.FStarRoot.Icon("star", 40).At(place * 45, 0).Box()),
+        ];
+        item.LevelCollectableFlag = holder
+            .Icon(Art.Icon("sparkle"), 56)
+            .Named("Wanted")
+            .At(-56, 44)
+            .Hidden()
+            .Owner;
         item.transBossModelFather = holder.Group("Boss", 0, 0).At(-ButtonSize / 2 - 6, 24).Owner;
         return item;
     }
@@ -132,21 +157,41 @@ public static class LevelMap
 
     private static void Header(LevelChooseUI panel)
     {
-        Image header = panel.Picture(Art.Frame("header"), Screen.ReferenceWidth, Panel.HeaderHeight).Named("Header").Inside(Alignment.Top);
+        Image header = panel
+            .Picture(Art.Frame("header"), Screen.ReferenceWidth, Panel.HeaderHeight)
+            .Named("Header")
+            .Inside(Alignment.Top);
         header.Text("Level Map", TextStyle.On(Tone.Blue, 52)).Sized(420, 80).At(0, 10);
         panel.CloseButton = header.CloseButton(null).Inside(Alignment.Right, -Panel.Margin, 8);
-        panel.LeftButton = panel.RoundButton("arrow_left", Tone.Blue, null, 96).Inside(Alignment.Left, Panel.Margin, 0);
-        panel.RightButton = panel.RoundButton("arrow_right", Tone.Blue, null, 96).Inside(Alignment.Right, -Panel.Margin, 0);
+        panel.LeftButton = panel
+            .RoundButton("arrow_left", Tone.Blue, null, 96)
+            .Inside(Alignment.Left, Panel.Margin, 0);
+        panel.RightButton = panel
+            .RoundButton("arrow_right", Tone.Blue, null, 96)
+            .Inside(Alignment.Right, -Panel.Margin, 0);
     }
 
     private static void Foot(LevelChooseUI panel)
     {
         CanvasRect foot = panel.Group("Foot", 672, 150).Inside(Alignment.Bottom, 0, Panel.Margin);
-        Button stars = foot.IconButton("chest", "Stars", panel.OnButtonStarRewardClicked, 120).Inside(Alignment.Left, 0, 0);
+        Button stars = foot.IconButton("chest", "Stars", panel.OnButtonStarRewardClicked, 120)
+            .Inside(Alignment.Left, 0, 0);
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
-        foot.Button("Endless Run", Tone.Green, panel.OnEndlessButtonClicked, width: 300, icon: Art.Sign("play")).At(40, 0).Breathing();
-        panel.ActivityButton = foot.IconButton("gift", "Gifts", panel.OnClickRandomGift, 120).Inside(Alignment.Right, 0, 0).Hidden();
-        panel.DailyPushButton = foot.IconButton("diamond", "Daily", null, 120).Inside(Alignment.Right, 0, 0).Hidden();
+        foot.Button(
+                "Endless Run",
+                Tone.Green,
+                panel.OnEndlessButtonClicked,
+                width: 300,
+                icon: Art.Sign("play")
+            )
+            .At(40, 0)
+            .Breathing();
+        panel.ActivityButton = foot.IconButton("gift", "Gifts", panel.OnClickRandomGift, 120)
+            .Inside(Alignment.Right, 0, 0)
+            .Hidden();
+        panel.DailyPushButton = foot.IconButton("diamond", "Daily", null, 120)
+            .Inside(Alignment.Right, 0, 0)
+            .Hidden();
     }
 }

@@ -24,7 +24,9 @@ public static class LoadingScreen
         CanvasRect foot = panel.Group("Progress", 640, 240).Inside(Alignment.Bottom, 0, 150);
         foot.Icon("star", 72).At(-BarWidth / 2 - 20, 40).Spinning(3);
         panel.LoadingProgress = foot.Bar(Tone.Green, BarWidth, height: 48).At(30, 40);
-        panel.LoadingProgressText = foot.Text("0%", TextStyle.Light with { Size = 34 }).Sized(200, 50).At(30, 40);
+        panel.LoadingProgressText = foot.Text("0%", TextStyle.Light with { Size = 34 })
+            .Sized(200, 50)
+            .At(30, 40);
         foot.Plate(600, 64).At(0, -50).Text(Tip, TextStyle.Light with { Size = 24 }).Filling(16, 6, 16, 6);
         return panel.Owner;
     }

@@ -17,7 +17,8 @@ public static class MethodHelper
         s_spriteName = item.tag switch
         {
             "rider" => RiderManager.instance?.getRider(itemId)?.smallLogo ?? item.spriteName,
-            "equipment" => EquipmentManage.instance.getEquipmentByItemID(itemId)?.smallLogo ?? item.spriteName,
+            "equipment" => EquipmentManage.instance.getEquipmentByItemID(itemId)?.smallLogo
+                ?? item.spriteName,
             _ => item.spriteName,
         };
         return s_spriteName;

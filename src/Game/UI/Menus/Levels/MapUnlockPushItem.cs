@@ -12,6 +12,7 @@ public sealed class MapUnlockPushItem : Script
     public int MinUnlockLevel;
     public List<MapPushData> PushDatas = [];
     public SceneObject RecieveAbleEffect;
+
     /// <summary>The canvas whose camera places the package; the interface's own unless set.</summary>
     public CanvasRoot? canvas;
     public string PushUIName = "";
@@ -142,7 +143,9 @@ public sealed class MapUnlockPushItem : Script
     /// <summary>The package of the push, opened by its id, so that a purchase passes the step.</summary>
     private void OfferPackage(PushResult push)
     {
-        Vector3 point = (canvas ?? UIHelpGetCanvas.GetCanvas()).Camera.WorldToViewport(packagePos.Owner.Position);
+        Vector3 point = (canvas ?? UIHelpGetCanvas.GetCanvas()).Camera.WorldToViewport(
+            packagePos.Owner.Position
+        );
         PackagePushUI.showPackagePushUI(
             push.itemId,
             point,

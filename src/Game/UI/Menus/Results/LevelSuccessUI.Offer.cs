@@ -48,6 +48,8 @@ public sealed partial class LevelSuccessUI
         IPayData record = found.Record;
         titleName = record.Iitem.name;
         titleLabel?.Text = titleName;
+        if (offerIcon is not null)
+            ImageUtil.SetSprite(offerIcon, record.Iitem.spriteName);
         t_failedDes.Text = Described(TemplateOf(show), titleName);
         if (!record.isGet())
         {

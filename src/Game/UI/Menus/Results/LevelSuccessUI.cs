@@ -50,6 +50,9 @@ public sealed partial class LevelSuccessUI : IptvPanel
     /// <summary>The name of the offered thing, where the layout shows it.</summary>
     public Label? titleLabel;
 
+    /// <summary>The offered thing's picture, on the stage beneath its preview.</summary>
+    public Image? offerIcon;
+
     /// <summary>The holder of the offer, hidden when nothing can be offered.</summary>
     public SceneObject? offerGroup;
 
