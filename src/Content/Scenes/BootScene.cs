@@ -32,6 +32,7 @@ public static class BootScene
         new SceneObject(nameof(ConfigUpdateManager)).Add<ConfigUpdateManager>();
         ServiceRoot.Build();
         PaymentObjects.Build();
+        ModelHelpers.Build();
 
         Kept<ModelLevelManager>();
         Kept<ModelLevelChapter>();

@@ -165,6 +165,17 @@ internal static class PanelSamples
         new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 420), "Loss"),
         new(UIPanelNames.LevelFailedUI, () => LevelResult(result: 420, isFailurePanel: true)),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 4)),
+        new(UIPanelNames.LevelStarRewardUI, () =>
+        {
+            LevelMap(passed: 8);
+            Show(UIPanelNames.LevelStarRewardUI);
+        }),
+        new(UIPanelNames.LevelDetailUI, () =>
+        {
+            LevelDetailUI.ShowLevelId = 3;
+            Show(UIPanelNames.LevelDetailUI);
+            LevelDetailUI.instance!.StartRoutine(LevelDetailUI.instance.RefreshRoleWithEquipment(null));
+        }),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
     ];
@@ -225,7 +236,10 @@ internal static class PanelSamples
         ItemManager items = ItemManager.instance;
         items.AddItem(ItemID.GameLevel, passed - items.GetItem(ItemID.GameLevel).Count);
         for (int level = 1; level <= passed; level++)
-            ModelLevelManager.Instance.getModelLevelMessage(level)!.star = 2 + level % 2;
+        {
+            ModelLevelMessage message = ModelLevelManager.Instance.getModelLevelMessage(level)!;
+            message.star = message.ToCountInStar = 2 + level % 2;
+        }
         Show(UIPanelNames.LevelChooseUI);
     }
 

@@ -12,5 +12,7 @@ public static class LevelFlow
         resources.AddPhoneAndTvPanel(nameof(LevelChooseUI), LevelMap.Layout);
         resources.AddPhoneAndTvPanel(nameof(LevelSuccessUI), LevelResult.Success);
         resources.AddPhoneAndTvPanel(nameof(LevelFailedUI), LevelResult.Failure);
+        resources.AddPhoneAndTvPanel(nameof(LevelDetailUI), LevelDetail.Detail);
+        resources.AddPhoneAndTvPanel(nameof(LevelStarRewardUI), LevelDetail.StarRewards);
     }
 }
