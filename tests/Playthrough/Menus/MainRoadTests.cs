@@ -4,6 +4,7 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
@@ -40,6 +41,7 @@ public sealed class MainRoadTests
             world.WaitUntil(() => Scenes.Current?.Name == LoadingUI.RunScene && Master.IsGameRun, 30);
             Assert.Equal((0, 1), (GameDataManager.getVali(G_DataType.Game_Mode), GameDataManager.getVali(G_DataType.Game_Level)));
             world.WaitUntil(() => !IsShown(UIPanelNames.LoadingUI), 10);
+            world.WaitUntil(() => TutorialManager.instance.isShowUI, 30);
 
             GameRunUI.instance!.m_targetUI.GameTimeOver(0);
             world.Step(2);
