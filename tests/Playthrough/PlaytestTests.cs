@@ -117,7 +117,10 @@ public sealed class PlaytestTests : IDisposable
     [Fact]
     public void A_damaged_save_is_restored_and_a_notice_shows_until_it_is_dismissed()
     {
-        Launch.Play("wait 3\nscene Endless\nuntil state Running", "--data", folder.Path).AssertSucceeded().Dispose();
+        Launch
+            .Play("wait 3\nscene Endless\nuntil state Running", "--data", folder.Path)
+            .AssertSucceeded()
+            .Dispose();
         File.WriteAllText(folder[SaveFile.FileName], "damaged");
 
         using Launch tool = Launch.Play("dump\ntap NoticeOK", "--data", folder.Path).AssertSucceeded();
@@ -147,7 +150,8 @@ public sealed class PlaytestTests : IDisposable
     public void The_window_shows_a_moving_picture()
     {
         using var display = new VirtualDisplay();
-        string script = $"wait 3\nscene Endless\nuntil state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
+        string script =
+            $"wait 3\nscene Endless\nuntil state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
 
         Launch.Playtest(["play", "-", "--window"], display.Name, script).AssertSucceeded().Dispose();
 
@@ -160,7 +164,8 @@ public sealed class PlaytestTests : IDisposable
     public void Real_keys_and_a_real_mouse_steer_the_runner()
     {
         using var display = new VirtualDisplay();
-        string script = $"wait 3\nscene Endless\nuntil state Running\nshot {folder["ready.png"]}\nuntil lane -1\nuntil lane 1";
+        string script =
+            $"wait 3\nscene Endless\nuntil state Running\nshot {folder["ready.png"]}\nuntil lane -1\nuntil lane 1";
         using Launch tool = Launch.Playtest(
             ["play", "-", "--window", "--road", "1_1_0"],
             display.Name,

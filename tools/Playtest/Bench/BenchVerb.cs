@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using LaneRunner.Content.Roads.Kit;
-using LaneRunner.Engine.Rendering;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest.Piloting;

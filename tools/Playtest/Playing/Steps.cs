@@ -1,12 +1,12 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
-using LaneRunner.LocalPlatform;
-using LaneRunner.Playtest.Panels;
-using LaneRunner.Playtest.Piloting;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.LocalPlatform;
+using LaneRunner.Playtest.Panels;
+using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
