@@ -52,7 +52,10 @@ internal static class PanelStage
         }
     }
 
-    /// <summary>A run world opened on its own would take the panel manager for the whole game, so it is left.</summary>
+    /// <summary>
+    /// A run world opened on its own would take the panel manager for the whole game, so it is left. A launch
+    /// that is still on its way into the menus is waited for.
+    /// </summary>
     private static void Prepare(Driver driver)
     {
         WorldOptions content = World.Current.Options;
@@ -65,7 +68,11 @@ internal static class PanelStage
 
         driver.Step();
         if (UIManager.instance != null)
+        {
+            // A launch opens the menus through the loading screen, which a panel shown now would sit under.
+            driver.WaitUntil(() => !Scenes.IsLoading && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true }, LoadSeconds);
             return;
+        }
 
         content.Scenes.Add(SceneIndex, SceneName, BuildScene);
         SceneLoad load = Scenes.Load(SceneName);
