@@ -38,7 +38,7 @@ public sealed class PlaytestTests : IDisposable
     {
         using Launch tool = Launch.Play(script).AssertSucceeded();
 
-        Assert.Equal(left, (string?)Assert.Single(tool.Verdict["panels"]!.AsArray()));
+        Assert.Equal(left, Assert.Single(OverTheCover(tool.Verdict)));
     }
 
     [Theory]
@@ -47,13 +47,17 @@ public sealed class PlaytestTests : IDisposable
     public void A_remote_reaches_the_video_and_the_cross_of_the_shared_dialog(string move, int diamonds)
     {
         using Launch tool = Launch
-            .Play($"open DialogUI.Video\nwait 1\ndump\n{move}\nkey enter", "--tv")
+            .Play($"dialogs accept\nopen DialogUI.Video\nwait 1\ndump\n{move}\nkey enter\nwait 6", "--tv")
             .AssertSucceeded();
 
         static int Diamonds(JsonNode state) => (int?)state["items"]!["1"] ?? 0;
         Assert.Equal(diamonds, Diamonds(tool.Verdict) - Diamonds(JsonNode.Parse(tool.Output[0])!));
-        Assert.Empty(tool.Verdict["panels"]!.AsArray());
+        Assert.Empty(OverTheCover(tool.Verdict));
     }
+
+    /// <summary>The panels shown over the cover, which a launch opens.</summary>
+    private static IEnumerable<string?> OverTheCover(JsonNode verdict) =>
+        verdict["panels"]!.AsArray().Select(panel => (string?)panel).Where(panel => panel != "MainUI");
 
     [Theory]
     [InlineData("Endless")]

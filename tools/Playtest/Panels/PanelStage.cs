@@ -70,7 +70,12 @@ internal static class PanelStage
         if (UIManager.instance != null)
         {
             // A launch opens the menus through the loading screen, which a panel shown now would sit under.
-            driver.WaitUntil(() => !Scenes.IsLoading && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true }, LoadSeconds);
+            driver.WaitUntil(
+                () =>
+                    !Scenes.IsLoading
+                    && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true },
+                LoadSeconds
+            );
             return;
         }
 
