@@ -1,9 +1,11 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.Menus;
 
@@ -69,6 +71,77 @@ public sealed class LevelFlowTests
 
             Assert.Equal(0, LevelChooseUI.instance.currentChapter);
             Assert.Equal(2, ModelLevelChapter.instance.getChapterStarCount(0));
+        });
+
+    [Fact]
+    public void A_run_without_stars_credits_its_coins_once_when_its_result_closes() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            GameDataManager.setVal(G_DataType.Coin_Collection, 50);
+            int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+            int earned = WexoUIInterface.instance!.GetPlayerSingleRoundCurrencyWithAdd(ItemID.Coin);
+
+            ModelLevelInterface levels = ModelLevelUIController.ModelLevelImpl!;
+            levels.ChallengeZeroStar();
+            Assert.Equal(coins, ItemManager.instance.GetItem(ItemID.Coin).Count);
+            levels.OnGameOver(false);
+
+            Assert.Equal(coins + earned, ItemManager.instance.GetItem(ItemID.Coin).Count);
+        });
+
+    [Fact]
+    public void The_map_gift_opens_after_its_level_and_gives_its_steps_in_turn_once_each() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            menus.Show(UIPanelNames.LevelChooseUI);
+            MapUnlockPushItem gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            gift.OnClicked();
+            Assert.Contains("Locked", Menus.Tips());
+            UIManager.instance.HidePanel(UIPanelNames.LevelChooseUI, isDestroy: true);
+
+            ItemManager.instance.AddItem(ItemID.GameLevel, 3);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+            int diamonds = ItemManager.instance.GetItem(ItemID.Diamond).Count;
+            gift.OnClicked();
+
+            Assert.Equal(
+                (coins + 500, diamonds + 5),
+                (
+                    ItemManager.instance.GetItem(ItemID.Coin).Count,
+                    ItemManager.instance.GetItem(ItemID.Diamond).Count
+                )
+            );
+            Assert.Matches("成功领取\n.+  500个\n.+  5个", Menus.Tips());
+            Assert.Equal(1, MapUnlockPushItem.curPushIndexOnLevel(3));
+            Assert.False(gift.Owner.IsActiveSelf);
+            gift.RefreshEffect();
+            Assert.True(gift.Owner.IsActiveSelf);
+        });
+
+    [Theory]
+    [InlineData(3, false, false, false)]
+    [InlineData(4, true, false, false)]
+    [InlineData(5, true, true, true)]
+    [InlineData(6, true, true, false)]
+    public void Features_open_by_passed_levels(int passed, bool lottery, bool rescue, bool rescueUnlocking) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, passed);
+            LevelStepManager steps = LevelStepManager.instance!;
+
+            Assert.Equal(
+                (lottery, rescue, rescueUnlocking),
+                (steps.IsLotteryBtnShow(), steps.IsSavePartnerBtnShow(), steps.isDoUnlickSavePartnerAni)
+            );
+            steps.IsFinishUnlockSavePartnerBtnAni = true;
+            steps.IsFinishUnlockSavePartnerBtnAni = false;
+            Assert.False(steps.isDoUnlickSavePartnerAni);
         });
 
     [Fact]
@@ -166,4 +239,53 @@ public sealed class LevelFlowTests
             Assert.True(ModelLevelChapter.instance.isStarRewardGet(0, 0));
             Assert.False(screen.rewardItems[0].getRewardButton.IsInteractable);
         });
+}
+
+public sealed class LevelOfferTests
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(32)]
+    public void The_result_offers_only_what_the_content_switch_lets_show_and_nothing_when_it_hides_all(
+        int shown
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerSpecialControlManager switches = ServerSpecialControlManager.instance!;
+            switches.m_testStr = string.Join(
+                ",",
+                EveryThing()
+                    .Where(hidden => hidden.Id != shown)
+                    .Select(hidden => $"{(int)hidden.Type}_{hidden.Id}")
+            );
+            switches.TestInitialize();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = 31;
+
+            LevelSuccessUI.Show(1100);
+            menus.World.Step(2);
+
+            LevelSuccessUI screen = LevelSuccessUI.instance!;
+            Assert.Equal(shown != -1, screen.offerGroup!.IsActiveSelf);
+            Assert.Equal(shown == -1 ? SkillShowType.NONE : SkillShowType.PET, screen.m_ShowType);
+            if (shown != -1)
+                Assert.Equal(shown, screen.m_itemID);
+        });
+
+    private static IEnumerable<(ServerSpecialControlType Type, int Id)> EveryThing() =>
+        [
+            .. Enumerable
+                .Range(101, RoleManager.instance.getRoleCount())
+                .Select(id => (ServerSpecialControlType.角色, id)),
+            .. Enumerable
+                .Range(31, PetManager.instance!.PetCount)
+                .Select(id => (ServerSpecialControlType.宠物, id)),
+            .. Enumerable
+                .Range(930, RiderManager.instance!.RiderCount)
+                .Select(id => (ServerSpecialControlType.坐骑, id)),
+            .. Enumerable
+                .Range(1100, WeaponManager.instance.WeaponCount)
+                .Select(id => (ServerSpecialControlType.武器, id)),
+        ];
 }
