@@ -2,7 +2,7 @@
 """Writes the three chapter maps of the level map, and the two shells that flag levels.
 
 The winding path passes through the level spots, which LevelMap in src/Content computes by the same rule:
-level i of a chapter (from 0) stands at x = 360 + 190 sin(1.1 i + phase), 200 + 220 i above the map's bottom.
+level i of a chapter (from 0) stands at x = 360 + 190 sin(1.1 i + phase), 340 + 210 i above the map's bottom.
 """
 import math, os, random
 
@@ -12,7 +12,7 @@ PHASES = [0.3, 2.0, 4.1]
 
 
 def spots(chapter):
-    return [(360 + 190 * math.sin(1.1 * i + PHASES[chapter]), HEIGHT - (200 + 220 * i)) for i in range(10)]
+    return [(360 + 190 * math.sin(1.1 * i + PHASES[chapter]), HEIGHT - (340 + 210 * i)) for i in range(10)]
 
 
 def smooth(points):

@@ -27,7 +27,7 @@ public static class LevelMap
     private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks"];
 
     public static Vector2 SpotOf(int chapter, int index) =>
-        new(190 * MathF.Sin(1.1f * index + Phases[chapter]), 200 + 220 * index);
+        new(190 * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 210 * index);
 
     public static SceneObject Layout()
     {
@@ -76,7 +76,7 @@ public static class LevelMap
     {
         CanvasRect page = content.Group("Chapter" + NumberText.Of(chapter + 1)).Filling();
         page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
-        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 60);
+        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 225);
         for (int index = 0; index < LevelsPerChapter; index++)
             panel.LevelButtons.Add(
                 Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))
@@ -161,14 +161,14 @@ public static class LevelMap
             .Picture(Art.Frame("header"), Screen.ReferenceWidth, Panel.HeaderHeight)
             .Named("Header")
             .Inside(Alignment.Top);
-        header.Text("Level Map", TextStyle.On(Tone.Blue, 52)).Sized(420, 80).At(0, 10);
+        header.Text("Level Map", TextStyle.On(Tone.Blue, 52)).Sized(300, 80).At(0, 10);
         panel.CloseButton = header.CloseButton(null).Inside(Alignment.Right, -Panel.Margin, 8);
-        panel.LeftButton = panel
-            .RoundButton("arrow_left", Tone.Blue, null, 96)
-            .Inside(Alignment.Left, Panel.Margin, 0);
-        panel.RightButton = panel
-            .RoundButton("arrow_right", Tone.Blue, null, 96)
-            .Inside(Alignment.Right, -Panel.Margin, 0);
+        panel.LeftButton = header
+            .RoundButton("arrow_left", Tone.Blue, null, 88)
+            .Inside(Alignment.Left, Panel.Margin, 8);
+        panel.RightButton = header
+            .RoundButton("arrow_right", Tone.Blue, null, 88)
+            .Inside(Alignment.Right, -Panel.Margin - 104, 8);
     }
 
     private static void Foot(LevelChooseUI panel)
