@@ -59,10 +59,10 @@ public sealed partial class LevelSuccessUI : IptvPanel
     public PayCostTip BuyCost;
     public PayCostTip FullUpgradeCost;
 
-    /// <summary>Opens and fills the screen; the only way in.</summary>
+    /// <summary>Opens and fills the screen; the only way in. A level world opened on its own has no menus to show it.</summary>
     public static void Show(int resultNum)
     {
-        UIManager.instance.ShowPanel(UIPanelNames.LevelSuccessUI, 0);
+        UIManager.instance.OrNull()?.ShowPanel(UIPanelNames.LevelSuccessUI, 0);
         if (instance.OrNull() is not { } screen)
             return;
 
