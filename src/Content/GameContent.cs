@@ -31,6 +31,7 @@ public static class GameContent
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);
+        MenuScene.AddTo(content.Scenes);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);
         return content;

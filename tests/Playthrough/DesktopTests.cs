@@ -36,10 +36,13 @@ public sealed class DesktopTests : IDisposable
     }
 
     [VirtualDisplayFact]
-    public void The_game_opens_on_a_run_and_a_signal_ends_it_in_good_order()
+    public void A_run_opened_by_its_scene_starts_and_a_signal_ends_it_in_good_order()
     {
         using var display = new VirtualDisplay();
-        using Launch game = Launch.Desktop(["--data", folder.Path, "--size", "400x640"], display.Name);
+        using Launch game = Launch.Desktop(
+            ["--data", folder.Path, "--size", "400x640", "--scene", "Endless"],
+            display.Name
+        );
         display.Operate(
             "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 575 click 1"
         );

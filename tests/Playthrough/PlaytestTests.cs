@@ -38,7 +38,7 @@ public sealed class PlaytestTests : IDisposable
     {
         using Launch tool = Launch.Play(script).AssertSucceeded();
 
-        Assert.Equal(left, (string?)Assert.Single(tool.Verdict["panels"]!.AsArray()));
+        Assert.Equal(left, Assert.Single(OverTheCover(tool.Verdict)));
     }
 
     [Theory]
@@ -47,13 +47,17 @@ public sealed class PlaytestTests : IDisposable
     public void A_remote_reaches_the_video_and_the_cross_of_the_shared_dialog(string move, int diamonds)
     {
         using Launch tool = Launch
-            .Play($"open DialogUI.Video\nwait 1\ndump\n{move}\nkey enter", "--tv")
+            .Play($"dialogs accept\nopen DialogUI.Video\nwait 1\ndump\n{move}\nkey enter\nwait 6", "--tv")
             .AssertSucceeded();
 
         static int Diamonds(JsonNode state) => (int?)state["items"]!["1"] ?? 0;
         Assert.Equal(diamonds, Diamonds(tool.Verdict) - Diamonds(JsonNode.Parse(tool.Output[0])!));
-        Assert.Empty(tool.Verdict["panels"]!.AsArray());
+        Assert.Empty(OverTheCover(tool.Verdict));
     }
+
+    /// <summary>The panels shown over the cover, which a launch opens.</summary>
+    private static IEnumerable<string?> OverTheCover(JsonNode verdict) =>
+        verdict["panels"]!.AsArray().Select(panel => (string?)panel).Where(panel => panel != "MainUI");
 
     [Theory]
     [InlineData("Endless")]
@@ -117,7 +121,10 @@ public sealed class PlaytestTests : IDisposable
     [Fact]
     public void A_damaged_save_is_restored_and_a_notice_shows_until_it_is_dismissed()
     {
-        Launch.Play("until state Running", "--data", folder.Path).AssertSucceeded().Dispose();
+        Launch
+            .Play("wait 3\nscene Endless\nuntil state Running", "--data", folder.Path)
+            .AssertSucceeded()
+            .Dispose();
         File.WriteAllText(folder[SaveFile.FileName], "damaged");
 
         using Launch tool = Launch.Play("dump\ntap NoticeOK", "--data", folder.Path).AssertSucceeded();
@@ -160,7 +167,8 @@ public sealed class PlaytestTests : IDisposable
     public void The_window_shows_a_moving_picture()
     {
         using var display = new VirtualDisplay();
-        string script = $"until state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
+        string script =
+            $"wait 3\nscene Endless\nuntil state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
 
         Launch.Playtest(["play", "-", "--window"], display.Name, script).AssertSucceeded().Dispose();
 
@@ -173,7 +181,8 @@ public sealed class PlaytestTests : IDisposable
     public void Real_keys_and_a_real_mouse_steer_the_runner()
     {
         using var display = new VirtualDisplay();
-        string script = $"until state Running\nshot {folder["ready.png"]}\nuntil lane -1\nuntil lane 1";
+        string script =
+            $"wait 3\nscene Endless\nuntil state Running\nshot {folder["ready.png"]}\nuntil lane -1\nuntil lane 1";
         using Launch tool = Launch.Playtest(
             ["play", "-", "--window", "--road", "1_1_0"],
             display.Name,

@@ -1,18 +1,20 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Scenes;
 
 /// <summary>
-/// The first scene. It places the kept objects once, in the order in which they must wake: tables and items,
-/// the interface root, the services and payments, the model stores, the interface facade, and last the data hub,
-/// whose start brings up every manager and
-/// then loads the next scene.
+/// The first scene. It places the kept objects once, in the order in which they must wake: the interface root,
+/// named as the services look it up, tables and items, the services and payments, the model stores, the run
+/// facade and the music, and last the data hub, whose start brings up every manager and then asks the loading
+/// screen for the menus.
 /// </summary>
 public static class BootScene
 {
@@ -33,16 +35,18 @@ public static class BootScene
         new SceneObject(nameof(ConfigUpdateManager)).Add<ConfigUpdateManager>();
         ServiceRoot.Build();
         PaymentObjects.Build();
+        ModelHelpers.Build();
 
         Kept<ModelLevelManager>();
         Kept<ModelLevelChapter>();
         Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
         Kept<OnTrialManager>();
         Kept<ItemDropMgr>();
-        ModelHelpers.Build();
+        Kept<LevelStepManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
         new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
         new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();
+        Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
         new SceneObject(nameof(DataController)).Add(
             new DataController
             {

@@ -9,15 +9,21 @@ using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Scenes;
 
-/// <summary>The kept canvas on which every panel and tip is shown. The first scene places it once.</summary>
+/// <summary>
+/// The kept canvas on which every panel and tip is shown. The first scene places it once; a stage of the tools
+/// that starts without that scene places its own.
+/// </summary>
 public static class InterfaceRoot
 {
+    /// <summary>The name that the services look the interface up by.</summary>
+    public const string Name = "Canvas";
+
     private const int TipOrder = 10_000;
     private const int PreviewOrder = 5_000;
 
     public static SceneObject Build()
     {
-        CanvasRoot canvas = CanvasRoot.Create("Interface");
+        CanvasRoot canvas = CanvasRoot.Create(Name);
         CanvasRect panels = canvas.Group(nameof(UIManager.UIRoot));
         SkillPreviews(canvas);
         CanvasRect tips = canvas.Group(nameof(UIManager.AlertTipPanel));

@@ -6,12 +6,17 @@ namespace LaneRunner.Game.Tests.Meta;
 /// <summary>The kept objects of the first scene over the local platform: items, services, payments and the hub.</summary>
 internal static class HubRig
 {
-    public const string NextScene = "Endless";
+    public const string NextScene = LoadingUI.MenuScene;
 
-    /// <summary>Places the services and, once they have started, the hub, whose start loads the next scene.</summary>
+    /// <summary>
+    /// Places the panel manager with a loading panel, the services and, once they have started, the hub, whose
+    /// start loads the menus through the loading panel.
+    /// </summary>
     public static DataController Start(TestWorld world)
     {
-        world.Scenes.Add(2, NextScene, () => new SceneObject("Road"));
+        world.Scenes.Add(1, NextScene, () => new SceneObject("Menus"));
+        world.Resources.Add(UIManager.PanelFolder + UIPanelNames.LoadingUI, LoadingPanel);
+        PlacePanelManager();
         LocalServices.Install();
         var root = new SceneObject("Services");
         root.Add<SDKManager>();
@@ -31,7 +36,34 @@ internal static class HubRig
         DataController hub = new SceneObject("Hub").Add(
             new DataController { IsIPTV = false, _pushPackage = true }
         );
-        world.Step(5);
+        world.WaitUntil(() => Scenes.Current?.Name == NextScene && !Scenes.IsLoading, 5);
+        world.Step();
         return hub;
+    }
+
+    private static void PlacePanelManager()
+    {
+        CanvasRoot canvas = CanvasRoot.Create();
+        canvas.Owner.Add(
+            new UIManager
+            {
+                UIRoot = new SceneObject("Panels", canvas.Owner),
+                AlertTipPanel = new SceneObject("Tips", canvas.Owner),
+            }
+        );
+    }
+
+    private static SceneObject LoadingPanel()
+    {
+        var panel = new SceneObject("LoadingUI");
+        panel.Add<CanvasRect>();
+        panel.Add(
+            new LoadingUI
+            {
+                LoadingProgress = new SceneObject("Bar", panel).Add<Slider>(),
+                LoadingProgressText = new SceneObject("Percent", panel).Add<Label>(),
+            }
+        );
+        return panel;
     }
 }

@@ -1,6 +1,7 @@
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Bench;
@@ -51,6 +53,19 @@ internal sealed class BenchVerb(Driver driver, Report report)
     {
         double loading = PlayFrame(isDrawn).Seconds;
         Set("launchSeconds", (DateTime.Now - process.StartTime).TotalSeconds);
+
+        // A launch ends in the menus; the road is entered from there, and its loading is what is timed.
+        if (!Master.IsGameRun && Scenes.Current?.Name != RunWorld.Endless.Name)
+        {
+            for (int i = 0; Scenes.Current?.Name != LoadingUI.MenuScene || Scenes.IsLoading; i++)
+            {
+                if (i == LongestApproachFrames)
+                    throw new PlaytestException("The menus did not open.");
+                PlayFrame(isDrawn);
+            }
+            loading = 0;
+            Scenes.Load(RunWorld.Endless.Name);
+        }
 
         for (int i = 0; !Master.IsGameRun; i++)
         {

@@ -188,6 +188,23 @@ internal static class PanelSamples
             "Guide"
         ),
         new(NoticeUI.Name, () => NoticeUI.Show("This feature opens soon. Stay tuned!", null, -1, 0)),
+        new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100)),
+        new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 420), "Loss"),
+        new(UIPanelNames.LevelFailedUI, () => LevelResult(result: 420, isFailurePanel: true)),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 4)),
+        new(UIPanelNames.LevelStarRewardUI, () =>
+        {
+            LevelMap(passed: 8);
+            Show(UIPanelNames.LevelStarRewardUI);
+        }),
+        new(UIPanelNames.LevelDetailUI, () =>
+        {
+            LevelDetailUI.ShowLevelId = 3;
+            Show(UIPanelNames.LevelDetailUI);
+            LevelDetailUI.instance!.StartRoutine(LevelDetailUI.instance.RefreshRoleWithEquipment(null));
+        }),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
     ];
 
     /// <summary>The fox at a level, upgraded in mid-run.</summary>
@@ -253,6 +270,38 @@ internal static class PanelSamples
             ShowDamageAmount.createShowDamageAmount(holder, holder.Position + place, damage);
             yield return Wait.Seconds(0.09f);
         }
+    }
+
+    /// <summary>The map with the first levels passed, two or three stars each; it opens on the next level's chapter.</summary>
+    private static void LevelMap(int passed)
+    {
+        ItemManager items = ItemManager.instance;
+        items.AddItem(ItemID.GameLevel, passed - items.GetItem(ItemID.GameLevel).Count);
+        for (int level = 1; level <= passed; level++)
+        {
+            ModelLevelMessage message = ModelLevelManager.Instance.getModelLevelMessage(level)!;
+            message.star = message.ToCountInStar = 2 + level % 2;
+        }
+        Show(UIPanelNames.LevelChooseUI);
+    }
+
+    /// <summary>Level 3 (650, 1000 and 1450 metres for its stars) ended at a distance, with 240 coins on the way.</summary>
+    private static void LevelResult(int result, bool isFailurePanel = false)
+    {
+        const int Level = 3;
+        Facade();
+        GameDataManager.setVal(G_DataType.Game_Mode, 0);
+        GameDataManager.setVal(G_DataType.Game_Level, Level);
+        GameDataManager.setVal(G_DataType.Coin_Collection, 240);
+        ModelLevelManager.Instance.CurLevelID = Level;
+        DynamicData.RunScore = 18_450;
+        if (!isFailurePanel)
+        {
+            LevelSuccessUI.Show(result);
+            return;
+        }
+        LevelFailedUI.ResultNum = result;
+        Show(UIPanelNames.LevelFailedUI);
     }
 
     /// <summary>The first card with every task done.</summary>

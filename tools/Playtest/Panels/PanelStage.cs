@@ -75,11 +75,22 @@ internal static class PanelStage
         }
     }
 
-    /// <summary>A run is left for the stage, so that a panel is seen alone over a plain landscape.</summary>
+    /// <summary>
+    /// A run is left for the stage, so that a panel is seen alone over a plain landscape. A launch that is still on
+    /// its way into the menus is waited for.
+    /// </summary>
     private static void Prepare(Driver driver)
     {
         AddSpecimens();
         driver.Step();
+        if (UIManager.instance != null)
+            // A launch opens the menus through the loading screen, which a panel shown now would sit under.
+            driver.WaitUntil(
+                () =>
+                    !Scenes.IsLoading
+                    && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true },
+                LoadSeconds
+            );
         if (Scenes.Current?.Name == SceneName || (UIManager.instance != null && GameControl.instance == null))
             return;
 

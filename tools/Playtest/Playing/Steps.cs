@@ -1,5 +1,9 @@
+using LaneRunner.Common;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Playtest.Panels;
 using LaneRunner.Playtest.Piloting;
@@ -94,8 +98,20 @@ internal static class Steps
         if (World.Current.Options.Scenes.Find(line[0]) is null)
             throw new PlaytestException("There is no such scene.");
 
+        if (line[0] == LoadingUI.RunScene && UIManager.instance != null)
+            ChooseNextLevel();
         SceneLoad load = Scenes.Load(line[0]);
         driver.WaitUntil(() => load.IsDone, DefaultPatienceSeconds);
+    }
+
+    /// <summary>From the menus, a level world plays the level that a player would choose next on the map.</summary>
+    private static void ChooseNextLevel()
+    {
+        const int LastMapLevel = 30;
+        int next = Math.Min(ItemManager.instance.GetItem(ItemID.GameLevel).Count + 1, LastMapLevel);
+        ModelLevelManager.Instance.CurLevelID = next;
+        GameDataManager.setVal(G_DataType.Game_Mode, 0);
+        GameDataManager.setVal(G_DataType.Game_Level, next);
     }
 
     private static void PresetDialogs(StepLine line, Driver driver) =>

@@ -19,6 +19,13 @@ public static class ItemCells
         return cell.Owner.Add(new RewardItemUI { m_icon = cell.IconImage(), m_labNum = cell.Caption() });
     }
 
+    /// <summary>A framed item with its count in the corner, filled by <see cref="ShowItemCount.ShowItem"/>.</summary>
+    public static ShowItemCount ItemCountCell(this Component parent, float size = 128)
+    {
+        Image cell = parent.Cell("gift", "", Quality.Common, size);
+        return cell.Owner.Add(new ShowItemCount { ItemImage = cell.IconImage(), ItemText = cell.Caption() });
+    }
+
     /// <summary>A reward cell that pops in when it is given its item.</summary>
     public static LotteryRewardItem PrizeCell(this Component parent, float size = 128)
     {

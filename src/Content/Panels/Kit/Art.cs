@@ -26,6 +26,8 @@ public static class Art
         ("v4_packageicon131", "Icons/popgun"),
         ("v4_packageicon132", "Icons/gift"),
         ("v4_packageicon134", "Icons/wing"),
+        ("xg_beikeguan2", "Icons/shell_closed"),
+        ("xg_beikekai", "Icons/shell_open"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

@@ -95,6 +95,10 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>As <see cref="Pressable"/>, for a button of the game's own kind that handles its clicks itself.</summary>
+    public static T Pressable<T>(this Component element)
+        where T : Control, new() => element.Operated<T>(isBack: false);
+
     /// <summary>An on/off switch.</summary>
     public static Toggle Switch(this Component parent, bool isOn, Action<bool>? onChange = null)
     {

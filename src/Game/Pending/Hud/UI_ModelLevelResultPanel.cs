@@ -6,4 +6,9 @@ public static class UI_ModelLevelResultPanel
     public static void Show(GameOverMessage? message, int depth) { }
 
     public static void ShowFail(GameOverMessage message, int depth) { }
+
+    /// <summary>The activity of the run that ended; -1 for none.</summary>
+    public static int getEndlessType() => -1;
+
+    public static void refreshTitleString() { }
 }

@@ -4,4 +4,12 @@ namespace LaneRunner.Game.Meta.Shop;
 public static class IosFreeVideoManager
 {
     public static void PlayVideo(int position, Item? reward, Action<bool>? callback) { }
+
+    public static void PlayVideo(
+        int position,
+        int itemId,
+        int count,
+        CallBack_Void? onDone,
+        CallBack_Void_B? onResult
+    ) { }
 }

@@ -109,6 +109,16 @@ public sealed class PackagePushUI : IptvPanel
         is_ShowCloseAnim = isCloseAnim;
     }
 
+    /// <summary>Opens the offer of a package, from a page named by its position.</summary>
+    public static void showPackagePushUI(
+        int packageId,
+        Vector3 InitViewPort,
+        PayPosCustom FromPage,
+        bool pIsShowAni,
+        CallBack_Void_B? callback,
+        bool isCloseAnim
+    ) => showPackagePushUI(packageId, InitViewPort, (int)FromPage, pIsShowAni, callback, isCloseAnim);
+
     /// <summary>Opens the package that a decided push names.</summary>
     public static void showPackagePushUI(
         PushResult result,

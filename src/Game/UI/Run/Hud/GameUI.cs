@@ -358,7 +358,7 @@ public sealed partial class GameUI : IptvPanel
     private void showPetEgg()
     {
         isCanClick = true;
-        isShowModel = LevelStepManager.IsShowPetModel;
+        isShowModel = LevelStepManager.instance.OrNull()?.IsShowPetModel() == true;
         uiModel.Owner.SetActive(isShowModel);
         distance.Owner.SetActive(isShowModel);
         if (!isShowModel)
@@ -384,8 +384,10 @@ public sealed partial class GameUI : IptvPanel
 
         isShowModel = false;
         isStartAni = true;
-        if (LevelStepManager.GiveFreePetById(FreePetEgg) && !LevelStepManager.IsGiveHorsePetEggFree)
-            LevelStepManager.IsGiveHorsePetEggFree = true;
+        // The egg shows only where the level steps are kept.
+        LevelStepManager steps = LevelStepManager.instance!;
+        if (steps.GiveFreePetById(FreePetEgg) && !steps.IsGiveHorsePetEggFree)
+            steps.IsGiveHorsePetEggFree = true;
         distance.Owner.SetActive(false);
         MusicManager.instance.OrNull()?.PlayGetReward();
         uiModel

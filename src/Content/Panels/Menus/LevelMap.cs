@@ -1,0 +1,197 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.Menus;
+
+/// <summary>
+/// The level map: three chapters, each a tall landscape with ten levels along a winding path, which scrolls
+/// up and slides sideways to the next chapter. Arrows turn the chapters; the foot holds the star rewards and
+/// the endless road.
+/// </summary>
+public static class LevelMap
+{
+    public const float MapHeight = 2400;
+    private const float MapWidth = 720;
+    private const int LevelsPerChapter = 10;
+    private const float ButtonSize = 128;
+
+    /// <summary>The level spots follow the same rule as the path drawn on the chapter maps.</summary>
+    private static readonly float[] Phases = [0.3f, 2.0f, 4.1f];
+
+    private static readonly string[] Maps = ["map_meadow", "map_seaside", "map_snow"];
+    private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks"];
+
+    public static Vector2 SpotOf(int chapter, int index) =>
+        new(190 * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 210 * index);
+
+    public static SceneObject Layout()
+    {
+        LevelChooseUI panel = Panel.Of<LevelChooseUI>();
+        panel.Picture(Art.Frame("landscape"), 0, 0).Filling().CatchesPointer = true;
+
+        panel.SliderArea = panel.Group("SliderArea").Filling();
+        CanvasRect view = panel.SliderArea.Group("MapView").Filling();
+        view.Owner.Add<Mask>();
+        view.Owner.Add<HitArea>();
+        CanvasRect content = view.Group("Content", MapWidth, MapHeight).At(Alignment.Bottom, 0, 0);
+        content.Pivot = new Vector2(0.5f, 0f);
+        content.AnchoredPosition = Vector2.Zero;
+        panel.ScrollView = view.Owner.Add(new ScrollView { Content = content });
+
+        panel.BossModelTemplates = [null, Boss(Tone.Green), Boss(Tone.Blue), Boss(Tone.Purple)];
+        panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
+            Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
+        );
+        for (int chapter = 0; chapter < Maps.Length; chapter++)
+            panel.LevelChapters.Add(Chapter(panel, content, chapter));
+        Image ripple = content.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
+        ripple.CatchesPointer = false;
+        panel.WaterTeXiao = ripple.Owner;
+        panel.LatestLevelMark = content
+            .Icon(Art.Sign("arrow_down"), 72)
+            .Named("LatestMark")
+            .Breathing()
+            .Owner;
+        panel.latestLevelMarkOffset = new Vector3(0, 130, 0);
+        panel.HighLightedItemIconOffset = new Vector3(60, 60, 0);
+
+        Header(panel);
+        Foot(panel);
+        panel.MovingStarTemplate = SceneObject.BuildTemplate(() =>
+            Panel.Root("MovingStar").Sized(64, 64).Owner.Add(new Image { Sprite = Art.Icon("star") }).Owner
+        );
+        panel.MovingItemTemplate = SceneObject.BuildTemplate(() =>
+            Panel.Root("MovingItem").Sized(80, 80).Owner.Add<Image>().Owner
+        );
+        panel.curve = new Curve(new CurveKey(0, 0), new CurveKey(1, 1));
+        return panel.Focusing(panel.LevelButtons[0]);
+    }
+
+    private static SceneObject Chapter(LevelChooseUI panel, CanvasRect content, int chapter)
+    {
+        CanvasRect page = content.Group("Chapter" + NumberText.Of(chapter + 1)).Filling();
+        page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
+        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 225);
+        for (int index = 0; index < LevelsPerChapter; index++)
+            panel.LevelButtons.Add(
+                Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))
+            );
+        if (chapter == 0)
+            MapGift(page);
+        page.Owner.SetActive(false);
+        return page.Owner;
+    }
+
+    private static LevelUIItem Level(CanvasRect page, int level, Vector2 spot)
+    {
+        CanvasRect holder = page.Group("Level" + NumberText.Of(level), ButtonSize, ButtonSize)
+            .At(Alignment.Bottom, spot.X, spot.Y);
+        Image face = holder.Picture(Art.Frame("round", Tone.Blue), ButtonSize, ButtonSize).Named("Face");
+        var item = holder.Pressable<LevelUIItem>();
+        item.LevelIndex = level;
+        item.LevelIndexText = face.Text(NumberText.Of(level), TextStyle.On(Tone.Blue, 48))
+            .Sized(ButtonSize, 70)
+            .At(0, 4);
+        item.LockArea = face.Group("Lock").Filling();
+        item.LockArea.Picture(Art.Frame("round", Tone.Purple), ButtonSize, ButtonSize).CatchesPointer = false;
+        item.LockArea.Icon("lock", 70).At(0, 4);
+        item.LatestFlag = holder.Icon(Art.Icon("shell_closed"), 64).Named("Flag").At(56, -44);
+        CanvasRect back = holder.Group("BackStars", 136, 40).At(0, ButtonSize / 2 + 14);
+        for (int place = -1; place <= 1; place++)
+            back.Icon("star_empty", 40).At(place * 45, 0);
+        item.BStartRoot = back.Owner;
+        item.FStarRoot = holder.Group("FrontStars", 136, 40).At(0, ButtonSize / 2 + 14);
+        item.Stars =
+        [
+            .. Enumerable
+                .Range(-1, 3)
+                .Select(place => item.FStarRoot.Icon("star", 40).At(place * 45, 0).Box()),
+        ];
+        item.LevelCollectableFlag = holder
+            .Icon(Art.Icon("sparkle"), 56)
+            .Named("Wanted")
+            .At(-56, 44)
+            .Hidden()
+            .Owner;
+        item.transBossModelFather = holder.Group("Boss", 0, 0).At(-ButtonSize / 2 - 6, 24).Owner;
+        return item;
+    }
+
+    private static SceneObject Boss(Tone tone) =>
+        SceneObject.BuildTemplate(() =>
+        {
+            CanvasRect boss = Panel.Root("BossBadge").Sized(84, 84);
+            boss.Picture(Art.Frame("round", tone), 84, 84).Icon("boss", 62).At(0, 2);
+            return boss.Owner;
+        });
+
+    /// <summary>A chest beside the path that opens once the third level is passed and gives two gifts in turn.</summary>
+    private static void MapGift(CanvasRect page)
+    {
+        Vector2 beside = SpotOf(0, 3) + new Vector2(-170, 40);
+        CanvasRect chest = page.Group("MapGift", 120, 120).At(Alignment.Bottom, beside.X, beside.Y);
+        Image glow = chest.Picture(Art.Frame("rays"), 200, 200).Spinning(10);
+        Image icon = chest.Icon("chest", 100);
+        var gift = chest.Owner.Add(
+            new MapUnlockPushItem
+            {
+                MinUnlockLevel = 3,
+                RecieveAbleEffect = glow.Owner,
+                PushUIName = "选关界面",
+                PushPage = PayPosCustom.选关界面,
+                PushDatas =
+                [
+                    new(false, new PushMessage(), [new((int)ItemID.Coin, 500), new((int)ItemID.Diamond, 5)]),
+                    new(false, new PushMessage(), [new((int)ItemID.Coin, 1000)]),
+                ],
+            }
+        );
+        gift.packagePos = icon;
+        icon.Pressable(gift.OnClicked);
+    }
+
+    private static void Header(LevelChooseUI panel)
+    {
+        Image header = panel
+            .Picture(Art.Frame("header"), Screen.ReferenceWidth, Panel.HeaderHeight)
+            .Named("Header")
+            .Inside(Alignment.Top);
+        header.Text("Level Map", TextStyle.On(Tone.Blue, 52)).Sized(300, 80).At(0, 10);
+        panel.CloseButton = header.CloseButton(null).Inside(Alignment.Right, -Panel.Margin, 8);
+        panel.LeftButton = header
+            .RoundButton("arrow_left", Tone.Blue, null, 88)
+            .Inside(Alignment.Left, Panel.Margin, 8);
+        panel.RightButton = header
+            .RoundButton("arrow_right", Tone.Blue, null, 88)
+            .Inside(Alignment.Right, -Panel.Margin - 104, 8);
+    }
+
+    private static void Foot(LevelChooseUI panel)
+    {
+        CanvasRect foot = panel.Group("Foot", 672, 150).Inside(Alignment.Bottom, 0, Panel.Margin);
+        Button stars = foot.IconButton("chest", "Stars", panel.OnButtonStarRewardClicked, 120)
+            .Inside(Alignment.Left, 0, 0);
+        panel.ChapterStarCountPos = stars.Owner;
+        panel.ShopItemTargetPos = stars.Owner;
+        foot.Button(
+                "Endless Run",
+                Tone.Green,
+                panel.OnEndlessButtonClicked,
+                width: 300,
+                icon: Art.Sign("play")
+            )
+            .At(40, 0)
+            .Breathing();
+        panel.ActivityButton = foot.IconButton("gift", "Gifts", panel.OnClickRandomGift, 120)
+            .Inside(Alignment.Right, 0, 0)
+            .Hidden();
+        panel.DailyPushButton = foot.IconButton("diamond", "Daily", null, 120)
+            .Inside(Alignment.Right, 0, 0)
+            .Hidden();
+    }
+}

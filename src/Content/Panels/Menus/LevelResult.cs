@@ -1,0 +1,136 @@
+using LaneRunner.Content.Panels.Cells;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Shop;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.Menus;
+
+/// <summary>
+/// The level's result: the trophy or the broken heart, the stars, the score and the drops, an offer beside its
+/// skill preview, and the ways out. The failure screen shows a push cell in place of the offer.
+/// </summary>
+public static class LevelResult
+{
+    private const float Width = 648;
+    private const float ButtonsY = -470;
+    private const float CellSize = 120;
+
+    /// <summary>Each template has exactly one letter x, where the offered thing's name goes.</summary>
+    private const string RoleTemplate = "Run with x on the road";
+    private const string PetTemplate = "Take x along for a lucky run";
+    private const string RiderTemplate = "Ride x for a swifter road";
+    private const string WeaponTemplate = "Carry x to clear the way";
+
+    public static SceneObject Success()
+    {
+        LevelSuccessUI panel = Panel.Of<LevelSuccessUI>();
+        CanvasRect board = panel.Dialog("Level Result", height: 1120, width: Width);
+        panel.successSpriteName = "trophy";
+        panel.failedSpriteName = "heart_empty";
+        board.Halo(300).At(0, 400);
+        panel.img_successOrFailed = board.Icon("trophy", 150).At(0, 400);
+
+        CanvasRect stars = board.Group("Stars", 360, 96).At(0, 270);
+        for (int place = -1; place <= 1; place++)
+        {
+            Image lit = stars.Icon("star", 92).At(place * 110, place == 0 ? 14 : 0);
+            lit.Icon("sparkle", 60).Named("FX").At(26, 26);
+            panel.successLevelStars.Add(lit.Owner);
+            panel.failedLevelStars.Add(
+                stars.Icon("star_empty", 92).At(place * 110, place == 0 ? 14 : 0).Owner
+            );
+        }
+
+        CanvasRect score = board.Group("Score", 560, 70).At(0, 170);
+        score.Text("Score", TextStyle.Body, Alignment.Left).Sized(160, 50).Inside(Alignment.Left, 20, 0);
+        panel.showNumber = score.PictureNumber(56);
+        panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
+
+        panel.obj_dropItems = board.Group("Drops", 560, CellSize).At(0, 50).Owner;
+        for (int i = 0; i < 4; i++)
+            panel.DropItemsObject.Add(
+                panel
+                    .obj_dropItems.Require<CanvasRect>()
+                    .ItemCountCell(CellSize)
+                    .Box()
+                    .At((i - 1.5f) * 136, 0)
+                    .Owner.Require<ShowItemCount>()
+            );
+        panel.t_failedDes = board.Text("", TextStyle.Body).Named("Description").Sized(560, 60).At(0, 50);
+        (panel.pushRoleString, panel.pushPetString, panel.pushRiderString, panel.pushWeaponString) = (
+            RoleTemplate,
+            PetTemplate,
+            RiderTemplate,
+            WeaponTemplate
+        );
+
+        Image offer = board.Well(580, 330).Named("Offer").At(0, -190);
+        panel.offerGroup = offer.Owner;
+        offer.Stage(300).At(-130, -40);
+        panel.offerIcon = offer.Icon("gift", 150).At(-130, 40);
+        panel.titleLabel = offer.Text("", TextStyle.Heading).Named("OfferName").Sized(260, 56).At(140, 90);
+        offer.Text("Try it in the next run", TextStyle.Note).Sized(260, 40).At(140, 40);
+        Button buy = offer.PayButton(width: 240, height: 100).At(140, -70);
+        panel.BuyButton = buy;
+        panel.objBuyButton = buy.Owner;
+        panel.BuyCost = buy.Owner.Require<PayCostTip>();
+        Button upgrade = offer
+            .PayButton("Full level", width: 240, height: 100)
+            .Named("FullUpgrade")
+            .At(140, -70);
+        panel.OnFullUpgradeButton = upgrade;
+        panel.objFullUpgradeButton = upgrade.Owner;
+        panel.FullUpgradeCost = upgrade.Owner.Require<PayCostTip>();
+
+        panel.CloseButton = board
+            .Button("Menu", Tone.Blue, null, width: 240, icon: Art.Sign("home"))
+            .At(-150, ButtonsY);
+        panel.MiddleButtonPos = new Vector3(150, ButtonsY, 0);
+        panel.RestartButton = board
+            .Group("Restart", 260, 100)
+            .At(150, ButtonsY)
+            .Button("Retry", Tone.Green, null, width: 240, icon: Art.Sign("retry"))
+            .Breathing();
+        panel.NextLevelButton = board
+            .Group("Next", 260, 100)
+            .At(150, ButtonsY)
+            .Button("Next", Tone.Green, null, width: 240, icon: Art.Sign("next"))
+            .Breathing();
+        panel.ActivetyButton = board
+            .IconButton("gift", "Offers", null, 100)
+            .At(Alignment.TopLeft, 80, -90)
+            .Hidden();
+        return panel.Focusing(panel.NextLevelButton);
+    }
+
+    public static SceneObject Failure()
+    {
+        LevelFailedUI panel = Panel.Of<LevelFailedUI>();
+        CanvasRect board = panel.Dialog("Out of Time", height: 900, width: Width);
+        board.Halo(260).At(0, 290);
+        board.Icon("clock", 140).At(0, 290);
+        CanvasRect score = board.Group("Score", 560, 70).At(0, 160);
+        score.Text("Score", TextStyle.Body, Alignment.Left).Sized(160, 50).Inside(Alignment.Left, 20, 0);
+        panel.showNumber = score.PictureNumber(56);
+        panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
+        CanvasRect drops = board.Group("Drops", 560, CellSize).At(0, 40);
+        for (int i = 0; i < 4; i++)
+            panel.DropItemsObject.Add(
+                drops.ItemCountCell(CellSize).Box().At((i - 1.5f) * 136, 0).Owner.Require<ShowItemCount>()
+            );
+        CanvasRect push = board.Well(580, 220).Named("Push").At(0, -150).Box();
+        push.Text("Keep going: every run brings you closer", TextStyle.Note).Sized(520, 60);
+        panel.pushComponent = push.Owner.Add<PushComponent>();
+        panel.CloseButton = board
+            .Button("Menu", Tone.Blue, null, width: 240, icon: Art.Sign("home"))
+            .At(-150, -360);
+        panel.RestartButton = board
+            .Button("Retry", Tone.Green, null, width: 240, icon: Art.Sign("retry"))
+            .At(150, -360)
+            .Breathing();
+        return panel.Focusing(panel.RestartButton);
+    }
+}

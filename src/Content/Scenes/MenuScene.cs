@@ -1,0 +1,33 @@
+using LaneRunner.Engine.Audio;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>
+/// The menu world, where the kept canvas shows the menus. It holds a model stage for each build, of which the
+/// manager wakes one, and the world's listener; the screens' panels come from the canvas that the first scene placed.
+/// </summary>
+public static class MenuScene
+{
+    public const int Index = 1;
+    public const string Name = LoadingUI.MenuScene;
+
+    public static void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
+
+    private static void Build()
+    {
+        var stage = new SceneObject(nameof(MenuSceneManager.DemoScene));
+        stage.SetActive(false);
+        DemoStage.Build(stage);
+        var tvStage = new SceneObject(nameof(MenuSceneManager.IPTVDemoScene));
+        tvStage.SetActive(false);
+        DemoStage.Build(tvStage);
+        new SceneObject(nameof(MenuSceneManager)).Add(
+            new MenuSceneManager { DemoScene = stage, IPTVDemoScene = tvStage }
+        );
+
+        // The menu world hears through its own listener, which the loading screen turns off for a run.
+        var ears = new SceneObject(nameof(AudioListenerControl));
+        ears.Add(new AudioListenerControl { m_AudioListener = ears.Add<SoundListener>() });
+    }
+}

@@ -1,0 +1,14 @@
+namespace LaneRunner.Game.Meta.Equipment;
+
+/// <summary>The lists of equipment icons.</summary>
+public static class EquipIconsList
+{
+    public static int curActiveCount;
+}
+
+/// <summary>The companion screen.</summary>
+public static class UICompanion
+{
+    public static void Show(bool isGame, CallBack_Void callback) =>
+        UIManager.instance.ShowPanel("UICompanion", 0);
+}

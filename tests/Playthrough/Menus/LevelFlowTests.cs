@@ -1,0 +1,291 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Playthrough.Menus;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void A_loading_panel_shown_without_a_request_loads_nothing_and_each_request_loads_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+
+            // The run facade shows the same panel for its own loadings, and later hides it without destroying it.
+            menus.Show(PanelNames.LoadGameScene);
+            menus.World.Wait(2);
+            Assert.Equal((MenuScene.Name, false), (Scenes.Current!.Name, Scenes.IsLoading));
+            Assert.False(Menus.IsShown(UIPanelNames.LevelChooseUI));
+            UIManager.instance.HidePanel(PanelNames.LoadGameScene, isDestroy: false);
+            menus.World.Step();
+
+            LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
+            menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.LevelChooseUI), 5);
+            Assert.False(Menus.IsShown(UIPanelNames.LoadingUI));
+        });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(19, 1)]
+    [InlineData(30, 2)]
+    public void The_map_opens_on_the_chapter_of_the_next_level(int passed, int chapter) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, passed);
+
+            menus.Show(UIPanelNames.LevelChooseUI);
+
+            LevelChooseUI map = LevelChooseUI.instance!;
+            Assert.Equal(chapter, map.currentChapter);
+            Assert.Equal(
+                [chapter],
+                map.LevelChapters.Index().Where(page => page.Item.IsActiveSelf).Select(page => page.Index)
+            );
+        });
+
+    [Fact]
+    public void A_level_shows_its_stars_once_and_adds_them_to_the_chapter_only_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, 2);
+            ModelLevelMessage first = ModelLevelManager.Instance.getModelLevelMessage(1)!;
+            first.star = first.ToCountInStar = 2;
+
+            menus.Show(UIPanelNames.LevelChooseUI);
+            LevelUIItem button = LevelChooseUI.instance!.LevelButtons[0];
+            Assert.Equal([true, true, false], button.Stars.Select(star => star.Owner.IsActiveSelf));
+            LevelChooseUI.instance.OnSliderPage(isLeft: true);
+            menus.World.Wait(1.5f);
+            LevelChooseUI.instance.OnSliderPage(isLeft: false);
+            menus.World.Wait(1.5f);
+
+            Assert.Equal(0, LevelChooseUI.instance.currentChapter);
+            Assert.Equal(2, ModelLevelChapter.instance.getChapterStarCount(0));
+        });
+
+    [Fact]
+    public void A_run_without_stars_credits_its_coins_once_when_its_result_closes() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            GameDataManager.setVal(G_DataType.Coin_Collection, 50);
+            int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+            int earned = WexoUIInterface.instance!.GetPlayerSingleRoundCurrencyWithAdd(ItemID.Coin);
+
+            ModelLevelInterface levels = ModelLevelUIController.ModelLevelImpl!;
+            levels.ChallengeZeroStar();
+            Assert.Equal(coins, ItemManager.instance.GetItem(ItemID.Coin).Count);
+            levels.OnGameOver(false);
+
+            Assert.Equal(coins + earned, ItemManager.instance.GetItem(ItemID.Coin).Count);
+        });
+
+    [Fact]
+    public void The_map_gift_opens_after_its_level_and_gives_its_steps_in_turn_once_each() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            menus.Show(UIPanelNames.LevelChooseUI);
+            MapUnlockPushItem gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            gift.OnClicked();
+            Assert.Contains("Locked", Menus.Tips());
+            UIManager.instance.HidePanel(UIPanelNames.LevelChooseUI, isDestroy: true);
+
+            ItemManager.instance.AddItem(ItemID.GameLevel, 3);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+            int diamonds = ItemManager.instance.GetItem(ItemID.Diamond).Count;
+            gift.OnClicked();
+
+            Assert.Equal(
+                (coins + 500, diamonds + 5),
+                (
+                    ItemManager.instance.GetItem(ItemID.Coin).Count,
+                    ItemManager.instance.GetItem(ItemID.Diamond).Count
+                )
+            );
+            Assert.Matches("成功领取\n.+  500个\n.+  5个", Menus.Tips());
+            Assert.Equal(1, MapUnlockPushItem.curPushIndexOnLevel(3));
+            Assert.False(gift.Owner.IsActiveSelf);
+            gift.RefreshEffect();
+            Assert.True(gift.Owner.IsActiveSelf);
+        });
+
+    [Theory]
+    [InlineData(3, false, false, false)]
+    [InlineData(4, true, false, false)]
+    [InlineData(5, true, true, true)]
+    [InlineData(6, true, true, false)]
+    public void Features_open_by_passed_levels(int passed, bool lottery, bool rescue, bool rescueUnlocking) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, passed);
+            LevelStepManager steps = LevelStepManager.instance!;
+
+            Assert.Equal(
+                (lottery, rescue, rescueUnlocking),
+                (steps.IsLotteryBtnShow(), steps.IsSavePartnerBtnShow(), steps.isDoUnlickSavePartnerAni)
+            );
+            steps.IsFinishUnlockSavePartnerBtnAni = true;
+            steps.IsFinishUnlockSavePartnerBtnAni = false;
+            Assert.False(steps.isDoUnlickSavePartnerAni);
+        });
+
+    [Fact]
+    public void The_shop_items_found_in_runs_are_saved_once_each() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            Assert.Empty(LevelChooseUI.getToPlayShopItems());
+
+            foreach (int item in (int[])[5, 7, 5])
+                LevelChooseUI.addToPlayShopItems(item);
+
+            Assert.Equal([5, 7], LevelChooseUI.getToPlayShopItems());
+            Assert.Equal("5_7", PlayerUtils.GetString("toaddshopitems", ""));
+        });
+
+    [Theory]
+    [InlineData(0, LoadingType.ChooseCharacterUI)]
+    [InlineData(1, LoadingType.SelectLevelUI)]
+    [InlineData(2, LoadingType.CustomUI)]
+    [InlineData(7, LoadingType.ChooseCharacterUI)]
+    [InlineData(-1, LoadingType.ChooseCharacterUI)]
+    public void Close_on_the_result_follows_the_server_and_treats_unknown_values_as_the_role_choice(
+        int back,
+        LoadingType expected
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            DataController hub = DataController.instance;
+            hub.isForceSetServerValue = true;
+            hub.m_ChangeBackOnLevelEnd = back;
+            ModelLevelManager.Instance.CurLevelID = 3;
+
+            LevelSuccessUI.Show(0);
+            menus.World.Step(2);
+            menus.Tap("Menu");
+
+            Assert.Equal(expected, LoadingUI.loadingType);
+            Assert.False(Menus.IsShown(UIPanelNames.LevelSuccessUI));
+        });
+
+    [Theory]
+    [InlineData(1100, 2)]
+    [InlineData(420, 0)]
+    public void The_result_shows_the_coins_and_only_the_rewards_that_were_won(int result, int stars) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            GameDataManager.setVal(G_DataType.Game_Level, 3);
+            GameDataManager.setVal(G_DataType.Coin_Collection, 240);
+
+            LevelSuccessUI.Show(result);
+            menus.World.Step(2);
+
+            LevelSuccessUI screen = LevelSuccessUI.instance!;
+            Assert.Equal(stars, screen.starNum);
+            Assert.Equal(stars > 0, screen.obj_dropItems.IsActiveSelf);
+            Assert.Equal(
+                stars > 0,
+                Menus.IsShown(UIPanelNames.LevelSuccessUI) && screen.NextLevelButton.Owner.IsActive
+            );
+            if (stars == 0)
+                return;
+            int won = screen.DropItemsObject.Count(cell => cell.Owner.IsActiveSelf);
+            Assert.InRange(won, 1, 4);
+            Assert.All(screen.DropItemsObject.Skip(won), cell => Assert.False(cell.Owner.IsActiveSelf));
+            Assert.Equal((int)ItemID.Coin, screen.DropItemsObject[0]._itemId);
+        });
+
+    [Fact]
+    public void A_chapter_with_fewer_rewards_than_rows_hides_the_rest_and_a_claim_grants_every_item() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ChapterAttribute chapter = ModelLevelChapter.instance.getChapterAttribute(0)!;
+            List<Item> many =
+            [
+                .. Enumerable.Range(0, 5).Select(_ => ItemManager.instance.CloneItem((int)ItemID.Coin, 100)),
+            ];
+            chapter.messages = [new chapterRewardMessage { starCount = 3, RewardItems = many }];
+            ModelLevelChapter.instance.addChapterStarCount(0, 3);
+            int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+
+            menus.Show(UIPanelNames.LevelChooseUI);
+            menus.Show(UIPanelNames.LevelStarRewardUI);
+            LevelStarRewardUI screen = UIManager
+                .instance.GetPanel(UIPanelNames.LevelStarRewardUI)!
+                .Get<LevelStarRewardUI>()!;
+            Assert.Equal([true, false, false], screen.rewardItems.Select(row => row.Owner.IsActiveSelf));
+            menus.Tap("Claim");
+
+            Assert.Equal(coins + 500, ItemManager.instance.GetItem(ItemID.Coin).Count);
+            Assert.True(ModelLevelChapter.instance.isStarRewardGet(0, 0));
+            Assert.False(screen.rewardItems[0].getRewardButton.IsInteractable);
+        });
+}
+
+public sealed class LevelOfferTests
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(32)]
+    public void The_result_offers_only_what_the_content_switch_lets_show_and_nothing_when_it_hides_all(
+        int shown
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerSpecialControlManager switches = ServerSpecialControlManager.instance!;
+            switches.m_testStr = string.Join(
+                ",",
+                EveryThing()
+                    .Where(hidden => hidden.Id != shown)
+                    .Select(hidden => $"{(int)hidden.Type}_{hidden.Id}")
+            );
+            switches.TestInitialize();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = 31;
+
+            LevelSuccessUI.Show(1100);
+            menus.World.Step(2);
+
+            LevelSuccessUI screen = LevelSuccessUI.instance!;
+            Assert.Equal(shown != -1, screen.offerGroup!.IsActiveSelf);
+            Assert.Equal(shown == -1 ? SkillShowType.NONE : SkillShowType.PET, screen.m_ShowType);
+            if (shown != -1)
+                Assert.Equal(shown, screen.m_itemID);
+        });
+
+    private static IEnumerable<(ServerSpecialControlType Type, int Id)> EveryThing() =>
+        [
+            .. Enumerable
+                .Range(101, RoleManager.instance.getRoleCount())
+                .Select(id => (ServerSpecialControlType.角色, id)),
+            .. Enumerable
+                .Range(31, PetManager.instance!.PetCount)
+                .Select(id => (ServerSpecialControlType.宠物, id)),
+            .. Enumerable
+                .Range(930, RiderManager.instance!.RiderCount)
+                .Select(id => (ServerSpecialControlType.坐骑, id)),
+            .. Enumerable
+                .Range(1100, WeaponManager.instance.WeaponCount)
+                .Select(id => (ServerSpecialControlType.武器, id)),
+        ];
+}

@@ -1,0 +1,48 @@
+using LaneRunner.Content;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.LocalPlatform;
+using LaneRunner.Playtest;
+
+namespace LaneRunner.Playthrough.Menus;
+
+/// <summary>The whole game launched from its first scene and waited into the menu world. Use it in isolation.</summary>
+internal sealed class Menus : IDisposable
+{
+    public Menus()
+    {
+        WorldOptions content = GameContent.Load();
+        World = new TestWorld(1, content.Resources, content.Scenes);
+        LocalServices.Install();
+        Scenes.Load(BootScene.Index);
+        World.WaitUntil(() => Scenes.Current?.Name == MenuScene.Name && !IsShown(UIPanelNames.LoadingUI), 10);
+    }
+
+    public TestWorld World { get; }
+
+    public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
+
+    public static string Tips() =>
+        string.Join(
+            "\n",
+            UIManager.instance.AlertTipPanel.GetAllInChildren<Label>().Select(label => label.Text)
+        );
+
+    public SceneObject Show(string path)
+    {
+        UIManager.instance.ShowPanel(path, 0);
+        World.Step(2);
+        return UIManager.instance.GetPanel(path)!;
+    }
+
+    /// <summary>Presses an element's centre, as a finger would.</summary>
+    public void Tap(string name)
+    {
+        Controls.Feed.Tap(Targets.PointOf(name));
+        World.Step(3);
+    }
+
+    public void Dispose() => World.Dispose();
+}
