@@ -54,6 +54,7 @@ public static class PanelCatalog
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
         RegisterCoverAndOffers(resources);
+        PendingScreens.Register(resources);
         Menus.LevelFlow.Register(resources);
     }
 

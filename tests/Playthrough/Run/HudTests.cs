@@ -267,9 +267,6 @@ public sealed class HudTests
     /// <summary>Carries the first pet that the run can show, with enough levels passed for its button.</summary>
     private static void CarryPet(LiveRun run)
     {
-        // A pet without its model can't be carried; this one stands for the first pet's.
-        run.Host.World.Options.Resources.Add("Pets/Model/Pet_1", () => new SceneObject("Pet"));
-        ModelHelpers.Build();
         run.Step();
         ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
         ItemManager.instance.AddItem((int)ItemID.Pet1, 1);

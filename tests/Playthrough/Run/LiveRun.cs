@@ -4,6 +4,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.Hosting;
 using LaneRunner.Playtest;
@@ -12,14 +13,15 @@ using LaneRunner.Playtest.Piloting;
 namespace LaneRunner.Playthrough.Run;
 
 /// <summary>
-/// The whole game from its first scene to a running road, stepped by 1/60 s, with the HUD as a player gets it.
-/// The pause panel is a plain one with a single way back. Use it in isolation.
+/// The whole game from its first scene, through the cover, to the endless road, stepped by 1/60 s, with the HUD
+/// and the pause panel as a player gets them. Use it in isolation.
 /// </summary>
 internal sealed class LiveRun : IDisposable
 {
     public const string Resume = "Resume";
 
     private const float FrameSeconds = 1f / 60f;
+    private const string FirstPetModel = "Pets/Model/Pet_1";
 
     private readonly TemporaryFolder folder = new();
     private readonly Autopilot autopilot = new();
@@ -27,7 +29,8 @@ internal sealed class LiveRun : IDisposable
     public LiveRun(bool isTv = false)
     {
         WorldOptions content = GameContent.Load();
-        content.Resources.AddPhoneAndTvPanel(nameof(UIPanelNames.GamePauseUI), PausePanel);
+        // A pet without its model can't be carried; this one stands for the first pet's.
+        content.Resources.Add(FirstPetModel, () => new SceneObject("Pet"));
         Host = new GameHost(
             new LaunchOptions(folder.Path)
             {
@@ -36,6 +39,9 @@ internal sealed class LiveRun : IDisposable
                 Content = content,
             }
         );
+        // From the cover, the way the map's endless button goes.
+        WaitUntil(() => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is { IsActive: true }, 60);
+        Assert.True(LoadingUI.StartLoadScene(LoadingType.Endless, ""));
         WaitUntil(() => Master.IsGameRun && Hud is { Owner.IsActive: true }, 60);
     }
 
@@ -103,17 +109,5 @@ internal sealed class LiveRun : IDisposable
     {
         Host.Dispose();
         folder.Dispose();
-    }
-
-    private static SceneObject PausePanel()
-    {
-        CanvasRect root = Panel.Root(nameof(UIPanelNames.GamePauseUI));
-        root.Backdrop();
-        root.Button(Resume, Tone.Green, () =>
-        {
-            UIManager.instance.HidePanel(UIPanelNames.GamePauseUI, isDestroy: true);
-            WexoUIInterface.instance!.ResumeGame();
-        });
-        return root.Owner;
     }
 }

@@ -41,7 +41,10 @@ public sealed class ResurrectionOfferTests
         Isolated.Run(() =>
         {
             using var desk = Death(diamonds: 50, runCoins: 0);
-            Assert.Equal(NumberText.Of(RevivePrice), Offer.ResurrectionPrice.payInCurrency.ItemText!.Text);
+            Assert.Equal(
+                "x" + NumberText.Of(RevivePrice),
+                Offer.ResurrectionPrice.payInCurrency.ItemText!.Text
+            );
 
             desk.Tap("Revive");
             Assert.Equal((1, 50 - RevivePrice), (desk.Resurrections, Count(Diamond)));
@@ -59,7 +62,7 @@ public sealed class ResurrectionOfferTests
         Isolated.Run(() =>
         {
             using var desk = Death(diamonds: 50, runCoins: 0, vipLevel: 1);
-            string freeLabel = Offer.ResurrectionPrice.payInCurrency.ItemText!.Text;
+            string freeLabel = Offer.ResurrectionPrice.payInMoneyText!.Text;
             desk.Tap("Revive");
             int freeDiamonds = Count(Diamond);
 
@@ -68,7 +71,7 @@ public sealed class ResurrectionOfferTests
             string paidLabel = Offer.ResurrectionPrice.payInCurrency.ItemText!.Text;
             desk.Tap("Revive");
 
-            Assert.Equal(("Free", NumberText.Of(RevivePrice)), (freeLabel, paidLabel));
+            Assert.Equal(("Free", "x" + NumberText.Of(RevivePrice)), (freeLabel, paidLabel));
             Assert.Equal((50, 50 - RevivePrice), (freeDiamonds, Count(Diamond)));
             Assert.Equal(2, desk.Resurrections);
             Assert.Equal(1, PlayerUtils.GetInt("ResurrectionNum", 0));

@@ -3,7 +3,9 @@ using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Playthrough.Catalogues;
@@ -18,6 +20,10 @@ internal sealed class ScreenRig : IDisposable
     public ScreenRig(DialogChoice choice = DialogChoice.Accept)
     {
         Game = new Collection(folder.Path, choice);
+        // The price labels read the hub's display switches; its start is not needed here.
+        DataController.instance = new DataController();
+        new SceneObject("Chapters").Add<ModelLevelChapter>();
+        new SceneObject("Levels").Add<ModelLevelManager>();
         World.Resources.AddFiles(
             Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
             "*.svg",

@@ -75,8 +75,10 @@ internal static class RolePreviewLayout
         Image icon = row.Icon("diamond", 52);
         Label amount = row.Text("", TextStyle.On(tone, 40)).Named("Amount").Sized(110, 56);
         amount.Wraps = false;
+        Label money = row.Text("", TextStyle.On(tone, 40)).Named("Money").Sized(110, 56);
+        money.Wraps = false;
         ShowItemCount counter = amount.Owner.Add(new ShowItemCount { ItemImage = icon, ItemText = amount });
-        price = button.Owner.Add(new PayCostTip { payInCurrency = counter });
+        price = button.Owner.Add(new PayCostTip { payInCurrency = counter, payInMoneyText = money });
         return button;
     }
 

@@ -52,7 +52,8 @@ public static class ShootingHud
             .Rect;
         overlay.LockEnemyUIItemTemplate.Owner.Add(new DoPicRotatioin { rotationDuration = 4 });
 
-        CanvasRect controls = root.Group("ShootUI").Filling();
+        // The controls show only while the weapon may fire, which the bullet layer announces.
+        CanvasRect controls = root.Group("ShootUI").Filling().Hidden();
         overlay.ShootFocus = controls
             .Group("Aim", 0, 0)
             .Inside(Alignment.BottomLeft)

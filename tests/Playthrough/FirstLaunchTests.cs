@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+using LaneRunner.Engine.Storage;
+
+namespace LaneRunner.Playthrough;
+
+/// <summary>The script of a new player's first evening, from an empty save to the third level's button.</summary>
+public sealed class FirstLaunchTests : IDisposable
+{
+    private const string LevelsPassed = "1150";
+    private const string Coins = "2";
+
+    private static readonly string Script = File.ReadAllText(
+        Path.Combine(AppContext.BaseDirectory, "first-launch.txt")
+    );
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_new_player_walks_from_the_cover_through_two_levels_and_finds_them_after_a_restart()
+    {
+        using Launch first = Launch.Play(Script, "--data", folder.Path).AssertSucceeded();
+        JsonNode items = first.Verdict["items"]!;
+        Assert.Equal(2, (int)items[LevelsPassed]!);
+
+        using Launch again = Launch
+            .Play(
+                "until panel MainUI 10\n# A later launch offers VIP over the cover.\nuntil panel VIPUI 10\ntap Confirm\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap Level3\nuntil panel PushShowUI\ndump",
+                "--data",
+                folder.Path
+            )
+            .AssertSucceeded();
+
+        Assert.Equal(2, (int)again.Verdict["items"]![LevelsPassed]!);
+        Assert.Equal((int)items[Coins]!, (int)again.Verdict["items"]![Coins]!);
+        Assert.InRange((int)items[Coins]!, 2001, int.MaxValue);
+    }
+
+    [VirtualDisplayFact]
+    public void The_same_evening_plays_in_a_window()
+    {
+        using var display = new VirtualDisplay();
+
+        using Launch tool = Launch.Playtest(
+            ["play", "-", "--window", "--data", folder.Path],
+            display.Name,
+            Script
+        );
+
+        tool.AssertSucceeded();
+        Assert.Equal(2, (int)tool.Verdict["items"]![LevelsPassed]!);
+    }
+}
