@@ -55,9 +55,12 @@ public sealed class PlaytestTests : IDisposable
         Assert.Empty(OverTheCover(tool.Verdict));
     }
 
-    /// <summary>The panels shown over the cover, which a launch opens.</summary>
+    /// <summary>The panels shown over the cover and the day's reward, which a launch opens.</summary>
     private static IEnumerable<string?> OverTheCover(JsonNode verdict) =>
-        verdict["panels"]!.AsArray().Select(panel => (string?)panel).Where(panel => panel != "MainUI");
+        verdict["panels"]!
+            .AsArray()
+            .Select(panel => (string?)panel)
+            .Where(panel => panel is not ("MainUI" or "SevenDayRewardUI"));
 
     [Theory]
     [InlineData("Endless")]
@@ -167,10 +170,12 @@ public sealed class PlaytestTests : IDisposable
     public void The_window_shows_a_moving_picture()
     {
         using var display = new VirtualDisplay();
-        string script =
-            $"wait 3\nscene Endless\nuntil state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
+        string script = $"until state Running\nshot {folder["a.png"]}\nwait 0.2\nshot {folder["b.png"]}";
 
-        Launch.Playtest(["play", "-", "--window"], display.Name, script).AssertSucceeded().Dispose();
+        Launch
+            .Playtest(["play", "-", "--window", "--road", "1_1_0"], display.Name, script)
+            .AssertSucceeded()
+            .Dispose();
 
         Texture first = Picture(folder["a.png"]);
         Assert.Equal((720, 1280), (first.Width, first.Height));

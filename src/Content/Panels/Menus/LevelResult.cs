@@ -121,9 +121,13 @@ public static class LevelResult
             panel.DropItemsObject.Add(
                 drops.ItemCountCell(CellSize).Box().At((i - 1.5f) * 136, 0).Owner.Require<ShowItemCount>()
             );
-        CanvasRect push = board.Well(580, 220).Named("Push").At(0, -150).Box();
-        push.Text("Keep going: every run brings you closer", TextStyle.Note).Sized(520, 60);
-        panel.pushComponent = push.Owner.Add<PushComponent>();
+        CanvasRect push = board.Well(580, 220).Named("Offer").At(0, -150).Box();
+        push.Text("Keep going: every run brings you closer", TextStyle.Note)
+            .Sized(250, 120)
+            .At(-150, 0)
+            .Wraps = true;
+        panel.pushComponent = push.Push("关卡结算界面", PayPosCustom.关卡结算界面);
+        panel.pushComponent.Owner.Require<CanvasRect>().At(140, 0).Owner.LocalScale = Vector3.One * 0.5f;
         panel.CloseButton = board
             .Button("Menu", Tone.Blue, null, width: 240, icon: Art.Sign("home"))
             .At(-150, -360);

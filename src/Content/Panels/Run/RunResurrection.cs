@@ -17,8 +17,8 @@ public static class RunResurrection
     public static SceneObject Offer()
     {
         ResurrectionUI panel = Panel.Of<ResurrectionUI>();
-        panel.guid = panel.Owner.Add<GuidManager>();
         CanvasRect dialog = panel.Dialog("复活", height: 1120, tone: Tone.Red);
+        panel.guid = panel.FingerGuide(panel.Owner.Require<CanvasRect>());
         panel.TitleText = dialog.Owner.Child("Ribbon")!.Require<Image>().Caption();
         panel.CloseButton = dialog.CloseButton(null);
 
