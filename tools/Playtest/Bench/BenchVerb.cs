@@ -3,6 +3,7 @@ using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest.Piloting;
 
@@ -57,14 +58,19 @@ internal sealed class BenchVerb(Driver driver, Report report)
         // A launch ends in the menus; the road is entered from there, and its loading is what is timed.
         if (!Master.IsGameRun && Scenes.Current?.Name != RunWorld.Endless.Name)
         {
-            for (int i = 0; Scenes.Current?.Name != LoadingUI.MenuScene || Scenes.IsLoading; i++)
+            for (
+                int i = 0;
+                UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is not { IsActive: true };
+                i++
+            )
             {
                 if (i == LongestApproachFrames)
                     throw new PlaytestException("The menus did not open.");
                 PlayFrame(isDrawn);
             }
+            LevelChooseUI map = EnterEndlessFromMap(isDrawn);
             loading = 0;
-            Scenes.Load(RunWorld.Endless.Name);
+            map.OnEndlessButtonClicked();
         }
 
         for (int i = 0; !Master.IsGameRun; i++)
@@ -74,6 +80,20 @@ internal sealed class BenchVerb(Driver driver, Report report)
             loading += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
         }
         Set("levelLoadSeconds", loading);
+    }
+
+    /// <summary>
+    /// Leaves the cover for the level map, as a player does after closing the day's reward, so that the run is
+    /// drawn without the menus.
+    /// </summary>
+    private LevelChooseUI EnterEndlessFromMap(bool isDrawn)
+    {
+        UIManager panels = UIManager.instance;
+        panels.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
+        panels.HidePanel(UIPanelNames.MainUI, isDestroy: false);
+        panels.ShowPanel(UIPanelNames.LevelChooseUI, 0);
+        PlayFrame(isDrawn);
+        return panels.GetPanel(UIPanelNames.LevelChooseUI)!.Get<LevelChooseUI>()!;
     }
 
     private void MeasureDrawing()
@@ -86,7 +106,11 @@ internal sealed class BenchVerb(Driver driver, Report report)
         SceneLoad load = Scenes.Load(EmptySceneIndex);
         driver.WaitUntil(() => load.IsDone, atMostSeconds: 1);
 
+        // The interface outlives scenes; an empty frame draws nothing at all.
+        SceneObject kept = Scenes.Find(InterfaceRoot.Name)!;
+        kept.SetActive(false);
         Set("emptyFrameMs", Milliseconds(PlayFrames(EmptyFrames, isDrawn: true), 0.5));
+        kept.SetActive(true);
         Set("medianFrameMs", Milliseconds(busy, 0.5));
         Set("p99FrameMs", Milliseconds(busy, 0.99));
     }
