@@ -89,7 +89,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
 
         Stuck++;
         sinceChange = 0;
-        script.Add($"# stuck: nothing changed for {StuckSeconds} s");
+        script.Add($"# stuck: nothing changed for {StuckSeconds} s: {lastLook}");
     }
 
     private void Act()

@@ -3,9 +3,13 @@ using System.Globalization;
 namespace LaneRunner.Playtest.Playing;
 
 /// <summary>One line of a script: the step's name and what follows it.</summary>
-internal sealed class StepLine(string text)
+internal sealed class StepLine(string line)
 {
-    private readonly string[] words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>A comment may also end a step, after " # ", as the monkey writes what it pressed.</summary>
+    private readonly string text = WithoutComment(line);
+
+    private readonly string[] words = WithoutComment(line)
+        .Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>False for an empty line and for a comment, which begins with '#'.</summary>
     public bool IsStep => words.Length > 0 && !Name.StartsWith('#');
@@ -36,4 +40,6 @@ internal sealed class StepLine(string text)
         Number(index) is >= 0f and var seconds
             ? seconds
             : throw new PlaytestException("A time can't be negative.");
+
+    private static string WithoutComment(string line) => line.Split(" # ", 2)[0];
 }
