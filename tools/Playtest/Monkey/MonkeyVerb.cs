@@ -21,8 +21,6 @@ internal static class MonkeyVerb
     /// <summary>Set by the verb itself on each launch that it starts.</summary>
     public static readonly Option<float?> Life = new("--life") { Hidden = true, HelpName = "SECONDS" };
 
-    private const string ReplayFolder = "monkey-replay";
-
     /// <summary>One launch: plays, then tells what it saw.</summary>
     public static void PlayLife(float seconds, Driver driver, Report report, int seed)
     {
@@ -47,6 +45,9 @@ internal static class MonkeyVerb
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
+        // Monkeys may play side by side, so each keeps its save copies in a folder of its own.
+        DirectoryInfo replay = Directory.CreateTempSubdirectory("monkey-replay-");
+        bool isReplayKept = false;
         try
         {
             while (left > 0)
@@ -54,7 +55,7 @@ internal static class MonkeyVerb
                 launches++;
                 int lifeSeed = seed + launches - 1;
                 string start = now.ToString("O", CultureInfo.InvariantCulture);
-                KeepCopy(save);
+                KeepCopy(save, replay.FullName);
                 JsonNode verdict = Launch(line, save, left, lifeSeed, start);
                 foreach (JsonNode? panel in verdict["panels"]?.AsArray() ?? [])
                     panels.Add((string)panel!);
@@ -70,7 +71,8 @@ internal static class MonkeyVerb
                 bool isFault = verdict["ok"]?.GetValue<bool>() != true || stuckNow > 0;
                 if (isFault)
                 {
-                    PrintReplay(verdict, lifeSeed, start, line);
+                    PrintReplay(verdict, lifeSeed, start, line, replay.FullName);
+                    isReplayKept = true;
                     report.Fail(
                         (string?)verdict["error"] ?? "A launch went wrong; its replay is printed above."
                     );
@@ -84,6 +86,8 @@ internal static class MonkeyVerb
         finally
         {
             temporary?.Delete(recursive: true);
+            if (!isReplayKept)
+                replay.Delete(recursive: true);
         }
 
         report.Set("panels", panels);
@@ -139,20 +143,17 @@ internal static class MonkeyVerb
     }
 
     /// <summary>The save as a launch found it, so that its replay starts from the same place.</summary>
-    private static void KeepCopy(string save)
+    private static void KeepCopy(string save, string copy)
     {
-        string copy = Path.Combine(Path.GetTempPath(), ReplayFolder);
-        if (Directory.Exists(copy))
-            Directory.Delete(copy, recursive: true);
-        Directory.CreateDirectory(copy);
+        foreach (string old in Directory.GetFiles(copy))
+            File.Delete(old);
         foreach (string file in Directory.GetFiles(save))
             if (!file.EndsWith(".lock", StringComparison.Ordinal))
                 File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
     }
 
-    private static void PrintReplay(JsonNode verdict, int seed, string start, ParseResult line)
+    private static void PrintReplay(JsonNode verdict, int seed, string start, ParseResult line, string copy)
     {
-        string copy = Path.Combine(Path.GetTempPath(), ReplayFolder);
         string options = string.Join(' ', PassedOn(line));
         Console.WriteLine($"# Replay: copy {copy} to a folder of your own, then");
         Console.WriteLine($"# play FILE --data FOLDER --seed {seed} --now {start} {options}".TrimEnd());

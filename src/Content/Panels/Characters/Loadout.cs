@@ -104,14 +104,10 @@ public static class Loadout
             ? holder.Icon(icon, 100).Named("Picture")
             : null;
 
-        Button add = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom).Pressable();
-        add.Owner.Get<CanvasRect>()!.Icon(icon, 90).At(-60, 10).Tinted(new Color(1, 1, 1, 0.45f));
-        add.Owner.Get<CanvasRect>()!
-            .Picture(Art.Frame("round", Tone.Green), 76, 76)
-            .Named("Plus")
-            .At(70, 10)
-            .Icon(Art.Sign("plus"), 44)
-            .At(0, 3);
+        // The screens where pets, mounts, weapons and wings are chosen are not in the game yet, so an empty slot
+        // only shows what could stand in it, and has nothing to press.
+        CanvasRect add = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom);
+        add.Icon(icon, 90).At(-60, 10).Tinted(new Color(1, 1, 1, 0.45f));
         Label none = card.Text("None yet", TextStyle.Note)
             .Named("DontGet")
             .Sized(200, 34)
@@ -141,7 +137,6 @@ public static class Loadout
                 objBuyTips = hint.Owner,
             }
         );
-        add.Clicked.Bind(row.OnClickAddBtn);
         oneKey.Clicked.Bind(row.OnClickOneKeyUpgrade);
         return row;
     }
