@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Checks the format, builds and runs every test, with a virtual display for those that draw.
-# Arguments go to "dotnet test". The last line is "N passed, N failed"; a failed stage counts as a failure.
+# Arguments go to one "dotnet test" over everything; without them the playthroughs run in groups side by side.
+# The last line is "N passed, N failed"; a failed stage counts as a failure.
 set -uo pipefail
 cd "$(dirname "$0")"
 source scripts/system-packages.sh
@@ -38,7 +39,12 @@ display=()
 if command -v xvfb-run >/dev/null; then
   display=(xvfb-run --auto-servernum --server-args "-screen 0 1920x1440x24 -noreset")
 fi
-if ! ${display[@]+"${display[@]}"} dotnet test -c Release --no-build --logger trx --results-directory "$results" "$@"; then
+if [ $# -gt 0 ]; then
+  tests=(dotnet test -c Release --no-build --logger trx --results-directory "$results" "$@")
+else
+  tests=(scripts/run-tests.sh "$results")
+fi
+if ! ${display[@]+"${display[@]}"} "${tests[@]}"; then
   # A test host that crashes reports no failed test.
   [ "$(count failed)" -gt 0 ] || fail_stage "test run"
 fi

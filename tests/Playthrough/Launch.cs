@@ -6,7 +6,8 @@ namespace LaneRunner.Playthrough;
 /// <summary>One of our programs, running as a process of its own.</summary>
 internal sealed class Launch : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    /// <summary>Only a guard against a hang: a window plays in real time, and slower on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
     private readonly Process process;
     private readonly Task<string> output;

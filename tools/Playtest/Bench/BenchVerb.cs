@@ -49,11 +49,15 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private static double Milliseconds(FrameCost[] frames, double percentile) =>
         1000 * frames.Select(frame => frame.Seconds).Order().ElementAt((int)(frames.Length * percentile));
 
-    /// <summary>The launch ends with the first picture. Loading takes frames, and a player gets 60 a second.</summary>
+    /// <summary>
+    /// The launch ends with the first picture, and the cover can be pressed once it is up. Loading takes frames,
+    /// and a player gets 60 a second.
+    /// </summary>
     private void MeasureStart(Process process, bool isDrawn)
     {
         double loading = PlayFrame(isDrawn).Seconds;
-        Set("launchSeconds", (DateTime.Now - process.StartTime).TotalSeconds);
+        double launch = (DateTime.Now - process.StartTime).TotalSeconds;
+        Set("launchSeconds", launch);
 
         // A launch ends in the menus; the road is entered from there, and its loading is what is timed.
         if (!Master.IsGameRun && Scenes.Current?.Name != RunWorld.Endless.Name)
@@ -66,8 +70,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
             {
                 if (i == LongestApproachFrames)
                     throw new PlaytestException("The menus did not open.");
-                PlayFrame(isDrawn);
+                launch += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
             }
+            Set("coverSeconds", launch);
             LevelChooseUI map = EnterEndlessFromMap(isDrawn);
             loading = 0;
             map.OnEndlessButtonClicked();
