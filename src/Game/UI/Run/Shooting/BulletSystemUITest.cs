@@ -17,25 +17,11 @@ public sealed class BulletSystemUITest : Script, IShootLockEnemy
     protected override void OnUpdate()
     {
         ShootPoint.Owner.LocalPosition = input.ShootPointOnCanvas;
-        foreach (LockListItem item in LockList)
-            item.uiitem.Owner.LocalPosition = item.enemy.PosInCanvas;
+        LockList.Follow();
     }
 
-    public void LockEnemy(LockedEnemyItem enemy)
-    {
-        SceneObject marker = LockUIItemPrefab.Owner.Clone(LockUIItemPrefabParent.Owner);
-        marker.LocalScale = Vector3.One;
-        marker.LocalPosition = enemy.PosInCanvas;
-        LockList.Add(new LockListItem(enemy, marker.Require<CanvasRect>()));
-    }
+    public void LockEnemy(LockedEnemyItem enemy) =>
+        LockList.Lock(enemy, LockUIItemPrefab, LockUIItemPrefabParent);
 
-    public void UnLockEnemy(LockedEnemyItem enemy)
-    {
-        int index = LockList.FindIndex(entry => entry.enemy == enemy);
-        if (index < 0)
-            return;
-
-        LockList[index].uiitem.Owner.Destroy();
-        LockList.RemoveAt(index);
-    }
+    public void UnLockEnemy(LockedEnemyItem enemy) => LockList.Unlock(enemy);
 }
