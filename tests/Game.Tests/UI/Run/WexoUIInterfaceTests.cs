@@ -103,6 +103,18 @@ public sealed class WexoUIInterfaceTests
             Assert.Equal((0, 0), (MetaRig.Count(ItemID.Coin), MetaRig.Count(ItemID.GameLevel)));
         });
 
+    [Fact]
+    public void A_prop_without_a_price_is_not_given_away() =>
+        MetaRig.Run(world =>
+        {
+            WexoUIInterface facade = new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+
+            facade.PayBuyProp(PropType.Shield);
+
+            Assert.Equal(0, MetaRig.Count(ItemID.Shield));
+            Assert.True(world.Logged("The prop has no price:"));
+        });
+
     /// <summary>A facade with the stub installed, over a panel manager.</summary>
     private static class FacadeStage
     {
