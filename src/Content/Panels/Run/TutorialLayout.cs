@@ -10,7 +10,7 @@ namespace LaneRunner.Content.Panels.Run;
 public static class TutorialLayout
 {
     // Below the goal plate at the top of the HUD, and clear of the runner in the lower third.
-    private const float HintY = 150;
+    private const float HintY = 110;
     private const float ArrowSize = 150;
 
     public static SceneObject Build()
