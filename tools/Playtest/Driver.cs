@@ -77,12 +77,13 @@ internal sealed class Driver : IDisposable
         }
     }
 
-    public void WaitUntil(Func<bool> isReached, float atMostSeconds)
+    public void WaitUntil(Func<bool> isReached, float atMostSeconds, Action? beforeFrame = null)
     {
         for (long frames = FramesIn(atMostSeconds); !isReached(); frames--)
         {
             if (frames == 0)
                 throw new PlaytestException($"It did not happen within {atMostSeconds} s.");
+            beforeFrame?.Invoke();
             Step();
         }
     }

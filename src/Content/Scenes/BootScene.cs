@@ -46,6 +46,8 @@ public static class BootScene
         new SceneObject(nameof(InitGame)).Add<InitGame>();
         new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
         new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();
+        // It keeps itself, and sets up each run's distance mission.
+        new SceneObject("RandomMissionManager").Add<Game.Gameplay.Run.RandomMissionManager>();
         Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
         new SceneObject(nameof(DataController)).Add(
             new DataController

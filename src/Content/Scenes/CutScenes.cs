@@ -76,13 +76,14 @@ public static class CutScenes
                 .ToObject("Bulb", root)
                 .LocalPosition = new Vector3(MathF.Cos(angle) * 3.2f, 0.2f, MathF.Sin(angle) * 3.2f);
         }
-        var spot = new SceneObject("Spot", root) { LocalRotation = Quaternion.Euler(0, 180, 0) };
+        // Roles face forward, along z, and the lens looks back at them from ahead.
+        var spot = new SceneObject("Spot", root);
         root.Add(new ClosingStage { modelPathPrefix = RoleTemplates.ModelPath(0)[..^1], spot = spot });
 
         var lens = new SceneObject("Lens", root)
         {
-            LocalPosition = new Vector3(0, 2.6f, 7.5f),
-            LocalRotation = Quaternion.Euler(10, 180, 0),
+            LocalPosition = new Vector3(0, 2.3f, 5.6f),
+            LocalRotation = Quaternion.Euler(8, 180, 0),
         };
         Camera camera = RunCamera.Lens();
         camera.Depth = 2;

@@ -13,14 +13,17 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
 
     private readonly uint handle = gl.GenTexture();
     private (TextureWrap Wrap, TextureFilter Filter)? sampling;
+    private int releases;
 
     /// <summary>Binds it to the active unit and brings it up to date.</summary>
     public unsafe void Bind(Texture texture)
     {
         gl.BindTexture(Target, handle);
         var changed = texture.TakeChanges();
-        if (sampling is null)
+        if (sampling is null || releases != texture.Releases)
         {
+            // Specifying the image again frees the storage that it had.
+            releases = texture.Releases;
             var (width, height) = ((uint)texture.Width, (uint)texture.Height);
             gl.TexImage2D(
                 Target,

@@ -34,6 +34,9 @@ public sealed class Texture : IAsset
     public ReadOnlySpan<ByteColor> Pixels => pixels;
     public PixelRegion Whole => new(0, 0, Width, Height);
 
+    /// <summary>Rises with every <see cref="Release"/>.</summary>
+    public int Releases { get; private set; }
+
     /// <summary>What a camera has seen and the window has yet to draw into the pixels.</summary>
     internal DrawList? Exposure { get; set; }
 
@@ -106,6 +109,16 @@ public sealed class Texture : IAsset
 
         var region = new PixelRegion(left, top, bitmap.Width, bitmap.Height);
         SetPixels(region, MemoryMarshal.Cast<byte, ByteColor>(converted.GetPixelSpan()));
+    }
+
+    /// <summary>
+    /// Gives up its copy in graphics memory: the window makes a new one, from the pixels, when the texture is next
+    /// drawn. A camera's picture that is drawn anew each frame needs no copy in between.
+    /// </summary>
+    public void Release()
+    {
+        Releases++;
+        changed = Whole;
     }
 
     /// <summary>For the window: the region that has changed since the last call.</summary>

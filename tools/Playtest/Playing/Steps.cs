@@ -24,7 +24,7 @@ internal static class Steps
         new("swipe", "left|right|up|down", 1, 1, Swipe),
         new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
-        new("autopilot", "SECONDS", 1, 1, Pilot),
+        new("autopilot", "SECONDS | until panel|state|lane|hint NAME [SECONDS]", 1, 4, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),
         new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
         new("overlay", "PANEL", 1, 1, (line, driver) => PanelStage.Overlay(driver, line[0])),
@@ -47,25 +47,39 @@ internal static class Steps
         step.Run(line, driver);
     }
 
-    private static void Until(StepLine line, Driver driver)
+    private static void Until(StepLine line, Driver driver) => WaitUntil(line, 0, driver, beforeFrame: null);
+
+    /// <summary>Waits for the condition that the line names from the word <paramref name="first"/> on.</summary>
+    private static void WaitUntil(StepLine line, int first, Driver driver, Action? beforeFrame)
     {
-        string name = line[1];
-        Func<bool> isReached = line[0] switch
+        string name = line[first + 1];
+        Func<bool> isReached = line[first] switch
         {
             "panel" => () => GameProbe.Panels.Contains(name, StringComparer.OrdinalIgnoreCase),
             "state" => () => GameProbe.IsInState(name),
-            "lane" => () => GameProbe.Lane == line.Number(1),
+            "lane" => () => GameProbe.Lane == line.Number(first + 1),
             "hint" => () => string.Equals(GameProbe.Hint, name, StringComparison.OrdinalIgnoreCase),
             _ => throw new PlaytestException("Only a panel, a state, a lane or a hint can be waited for."),
         };
-        driver.WaitUntil(isReached, line.Count == 3 ? line.Seconds(2) : DefaultPatienceSeconds);
+        float patience = line.Count == first + 3 ? line.Seconds(first + 2) : DefaultPatienceSeconds;
+        driver.WaitUntil(isReached, patience, beforeFrame);
     }
 
+    /// <summary>Steers for a while, or until something happens, as <c>until</c> waits for it.</summary>
     private static void Pilot(StepLine line, Driver driver)
     {
         if (!GameProbe.IsInRun)
             throw new PlaytestException("There is no run to steer.");
-        driver.Wait(line.Seconds(0), beforeFrame: new Autopilot().Update);
+        if (line[0] == "until")
+        {
+            if (line.Count < 3)
+                throw new PlaytestException("Write: autopilot until panel|state|lane|hint NAME [SECONDS].");
+            WaitUntil(line, 1, driver, new Autopilot().Update);
+        }
+        else if (line.Count == 1)
+            driver.Wait(line.Seconds(0), beforeFrame: new Autopilot().Update);
+        else
+            throw new PlaytestException("Write: autopilot SECONDS.");
     }
 
     private static void Tap(StepLine line, Driver driver)

@@ -9,7 +9,8 @@ namespace LaneRunner.Content.Panels.Run;
 /// <summary>The tutorial's hints: an arrow that pulses where the runner waits, the swipe and the keys that answer it.</summary>
 public static class TutorialLayout
 {
-    private const float HintY = 330;
+    // Below the goal plate at the top of the HUD, and clear of the runner in the lower third.
+    private const float HintY = 110;
     private const float ArrowSize = 150;
 
     public static SceneObject Build()

@@ -7,4 +7,7 @@ public sealed class SavePartnerManager : Script
 
     /// <summary>The full blood of the current mission's boss.</summary>
     public float BossMaxBlood;
+
+    /// <summary>The boss's life left, as saved, so that a boss may start wounded.</summary>
+    public float CurBossLife;
 }

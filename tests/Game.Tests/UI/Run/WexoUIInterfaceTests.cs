@@ -1,3 +1,5 @@
+using LaneRunner.Game.Tests.Meta;
+using LaneRunner.Game.Tests.Meta.Missions;
 using LaneRunner.Game.Tests.UI.Framework;
 
 namespace LaneRunner.Game.Tests.UI.Run;
@@ -85,6 +87,33 @@ public sealed class WexoUIInterfaceTests
                 }
             }
         );
+
+    [Fact]
+    public void A_challenge_that_ends_without_a_star_grants_no_drops() =>
+        MetaRig.Run(world =>
+        {
+            List<ModelLevelMessage> rows = LevelRows.Levels(1);
+            rows[0].level_reward_items_Str = "2_40";
+            rows[0].level_reward_probability_Str = "100";
+            LevelRows.Manager(world, rows).CurLevelID = 1;
+            WexoUIInterface facade = new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+
+            Assert.True(facade.ShowTipUI(false));
+
+            Assert.Equal((0, 0), (MetaRig.Count(ItemID.Coin), MetaRig.Count(ItemID.GameLevel)));
+        });
+
+    [Fact]
+    public void A_prop_without_a_price_is_not_given_away() =>
+        MetaRig.Run(world =>
+        {
+            WexoUIInterface facade = new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+
+            facade.PayBuyProp(PropType.Shield);
+
+            Assert.Equal(0, MetaRig.Count(ItemID.Shield));
+            Assert.True(world.Logged("The prop has no price:"));
+        });
 
     /// <summary>A facade with the stub installed, over a panel manager.</summary>
     private static class FacadeStage

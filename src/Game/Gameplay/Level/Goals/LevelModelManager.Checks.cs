@@ -71,10 +71,10 @@ public sealed partial class LevelModelManager
 
     public bool IsLevelComplete() => curNum >= targetNum;
 
+    /// <summary>Whether the time limit is past or the distance limit reached; a distance level has both.</summary>
     public bool IsFailed() =>
-        timeLimit > 0
-            ? timeLimit < DynamicData.RunTime
-            : distanceLimit > 0 && distanceLimit <= DynamicData.RunDistance;
+        (timeLimit > 0 && timeLimit < DynamicData.RunTime)
+        || (distanceLimit > 0 && distanceLimit <= DynamicData.RunDistance);
 
     /// <summary>The track node so far ahead of the player, on this piece or beyond it.</summary>
     public SceneObject GetNextPoint(float ahead)

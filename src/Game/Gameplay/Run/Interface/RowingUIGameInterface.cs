@@ -7,7 +7,7 @@ namespace LaneRunner.Game.Gameplay.Run;
 public sealed partial class RowingUIGameInterface : UIInterface
 {
     private const int DefaultHealth = 3;
-    private const string NoHat = "xx_hb";
+    private const string BoardPart = "xx_hb";
 
     private static PlayerControl? Player => PlayerControl.Instance.OrNull();
 
@@ -175,7 +175,8 @@ public sealed partial class RowingUIGameInterface : UIInterface
     public void HandleSwipe(int _dir) => Player?.HandleSwipe((SwipeDir)_dir);
 
     /// <summary>Whether a model can be touched: it wears no board.</summary>
-    public bool isTouchPetAvilable(SceneObject model) => !model.Subtree().Exists(part => part.Name == NoHat);
+    public bool isTouchPetAvilable(SceneObject model) =>
+        !model.Subtree().Exists(part => part.Name == BoardPart);
 
     public void StartShootCrazyMode() { }
 

@@ -75,7 +75,7 @@ public sealed class StepweaverGameControl : Script
     public void ClickGameUISkillButton()
     {
         if (Panels is not null && GameUI.instance.OrNull() is { } hud)
-            hud.RoleSkillButton?.Clicked.Raise();
+            hud.RoleSkillButton.Clicked.Raise();
     }
 
     /// <summary>Shows the result of the run's end.</summary>
@@ -191,7 +191,7 @@ public sealed class StepweaverGameControl : Script
 
     public void CanUseSkill() => SkillManager.Instance.canUseSkill = true;
 
-    public void StopBGM() => MusicManager.instance?.PauseBGM();
+    public void StopBGM() => MusicManager.instance.OrNull()?.PauseBGM();
 
-    public void PlayBGM() => MusicManager.instance?.PlayStartBGM(isFade: true);
+    public void PlayBGM() => MusicManager.instance.OrNull()?.PlayStartBGM(isFade: true);
 }

@@ -80,6 +80,20 @@ public sealed partial class WexoUIInterface
     /// <summary>The full blood of the boss of the current rescue mission.</summary>
     public float SavePartner_getMaxBossLife() => SavePartnerManager.instance.OrNull()?.BossMaxBlood ?? 0;
 
+    /// <summary>The life left of that boss, as the rescue mode saved it.</summary>
+    public float SavePartner_getInitBossLife() => SavePartnerManager.instance.OrNull()?.CurBossLife ?? 0;
+
+    public void ShowBlankView(float time) => GameRunUI.instance.OrNull()?.ShowBlankView(time);
+
+    public void ShowBlackView(float time) => GameRunUI.instance.OrNull()?.ShowBlackView(time);
+
+    public void ShowWaterView(float time) => GameRunUI.instance.OrNull()?.ShowWaterAnima(time);
+
+    public void ShowTrail(Vector3 position, int trailId) =>
+        GameRunUI.instance.OrNull()?.SetTrail(position, trailId);
+
+    public void SetPropInfo(string spriteName) => GameRunUI.instance.OrNull()?.SetPropInfo(spriteName);
+
     public void OnBossShow(int bossId) => GameUI.mOnBossShowEvent.Raise(bossId);
 
     public void OnBossEnd() => GameUI.mOnBossEndEvent.Raise();

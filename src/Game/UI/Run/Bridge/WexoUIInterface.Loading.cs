@@ -8,7 +8,6 @@ public sealed partial class WexoUIInterface
     private const int LevelIndex = 3;
     private const int BossWarIndex = 4;
     private const int EndlessLevel = -9999;
-    private const int StartGameButton = 45;
     private const float SettleSeconds = 1f;
     private const int RunPhoneCredit = 2007;
     private const int RunRedPackets = 2008;
@@ -56,8 +55,6 @@ public sealed partial class WexoUIInterface
     private IEnumerator<Wait> LoadLevel()
     {
         DataController.instance.SaveGameData(GameDataManager.getCurrentRoleId());
-        int level = GameDataManager.getVali(G_DataType.Game_Level);
-        TolvaneLog.Log("Button", StartGameButton, level);
         bool isBossWar =
             ModelLevelManager.Instance.OrNull()?.getModelLevelMessage()?.levelType == (int)LevelType.BossWar;
         foreach (Wait wait in LoadRun(LevelIndex, isBossWar ? BossWarIndex : LevelIndex))

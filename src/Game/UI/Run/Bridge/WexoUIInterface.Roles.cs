@@ -73,11 +73,14 @@ public sealed partial class WexoUIInterface
     /// <summary>Buys a pack of a prop with diamonds, or opens the diamond shop on the prop's page.</summary>
     public void PayBuyProp(PropType type)
     {
-        PayConfigItem? row = PayConfigManager.getPayConfig(ItemManager.instance.GetItem((int)type).price);
-        int price =
-            row == null ? 0
-            : row.priceInCoin > 0 ? row.priceInCoin
-            : Math.Max(row.priceInDiamond, 0);
+        // Without a price the prop is not for sale, rather than free.
+        if (PayConfigManager.getPayConfig(ItemManager.instance.GetItem((int)type).price) is not { } row)
+        {
+            TolvaneLog.Error("The prop has no price:", type);
+            return;
+        }
+
+        int price = row.priceInCoin > 0 ? row.priceInCoin : Math.Max(row.priceInDiamond, 0);
         if (ItemManager.instance.UseItem(ItemID.Diamond, price))
         {
             ItemManager.instance.AddItem(

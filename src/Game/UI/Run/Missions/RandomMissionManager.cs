@@ -2,7 +2,7 @@ namespace LaneRunner.Game.UI.Run;
 
 /// <summary>
 /// The interface's own copy of the run's distance mission, of the same design as the game's: one mission at a time,
-/// the first winning the pet Pomby. It tells the run panel when a mission is done. Nothing calls it yet.
+/// the first winning the pet Pomby. It tells the run panel when a mission is done. Nothing in the game calls it.
 /// </summary>
 public sealed class RandomMissionManager : Script
 {

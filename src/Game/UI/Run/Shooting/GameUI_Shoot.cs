@@ -98,28 +98,13 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
             DrainFrenzy();
 
         ShootFocus.Owner.LocalPosition = playerShootInputManager!.ShootPointOnCanvas;
-        foreach (LockListItem item in LockList)
-            item.uiitem.Owner.LocalPosition = item.enemy.PosInCanvas;
+        LockList.Follow();
     }
 
-    public void LockEnemy(LockedEnemyItem item)
-    {
-        SceneObject marker = LockEnemyUIItemTemplate.Owner.Clone(LockEnemyUIItemTemplateParent.Owner);
-        marker.SetActive(true);
-        marker.LocalScale = Vector3.One;
-        marker.LocalPosition = item.PosInCanvas;
-        LockList.Add(new LockListItem(item, marker.Require<CanvasRect>()));
-    }
+    public void LockEnemy(LockedEnemyItem item) =>
+        LockList.Lock(item, LockEnemyUIItemTemplate, LockEnemyUIItemTemplateParent);
 
-    public void UnLockEnemy(LockedEnemyItem item)
-    {
-        int index = LockList.FindIndex(entry => entry.enemy == item);
-        if (index < 0)
-            return;
-
-        LockList[index].uiitem.Owner.Destroy();
-        LockList.RemoveAt(index);
-    }
+    public void UnLockEnemy(LockedEnemyItem item) => LockList.Unlock(item);
 
     /// <summary>Bound to the mode buttons.</summary>
     public void SwitchMode(int modeIndex)

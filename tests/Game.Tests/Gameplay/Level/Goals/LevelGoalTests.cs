@@ -51,14 +51,15 @@ public sealed class LevelGoalTests
         );
 
     [Theory]
-    [InlineData(999f, 10f, false, GameState.Running)]
-    [InlineData(1000f, 10f, true, GameState.LevelComplete)]
-    [InlineData(500f, 1000f, false, GameState.Pause)]
+    [InlineData(999f, 10f, false, GameState.Running, false)]
+    [InlineData(1000f, 10f, true, GameState.LevelComplete, true)]
+    [InlineData(500f, 1000f, false, GameState.Pause, true)]
     public void A_distance_level_completes_at_its_limit_and_fails_when_the_same_number_of_seconds_runs_out(
         float distance,
         float seconds,
         bool isComplete,
-        GameState state
+        GameState state,
+        bool isOver
     ) =>
         GoalStage.Play(
             new()
@@ -74,6 +75,7 @@ public sealed class LevelGoalTests
 
                 Assert.Equal((isComplete, state), (goals.isComplete, Master.GameState));
                 Assert.Equal(1000f, goals.timeLimit);
+                Assert.Equal(isOver, goals.IsFailed());
             }
         );
 

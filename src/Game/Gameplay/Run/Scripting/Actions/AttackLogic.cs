@@ -125,7 +125,7 @@ public sealed class AttackLogic : MachineStep
         if (attackType == MonsterAttakType.近战)
         {
             TolvaneLog.Log("击中目标");
-            targetTrans?.SendUpwards("OnHurt", damage.Value);
+            targetTrans.OrNull()?.SendUpwards("OnHurt", damage.Value);
         }
         else
             TolvaneLog.Log("CreateBullet");
