@@ -1,3 +1,4 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Themes;
@@ -71,6 +72,7 @@ public static class RunManagers
             ],
         };
         RunTemplates.Stock(pools);
+        EnemyTemplates.Stock(pools);
         return pools;
     }
 }

@@ -3,7 +3,7 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 /// <summary>Fades the renderers under an object out after the enemy's death.</summary>
 public sealed class EnemyDeadAttribute
 {
-    public const string AlphaParameter = "_Alpha";
+    public const string AlphaParameter = MaterialValue.Alpha;
 
     public SceneObject? deadTrans;
     public Material? deadMaterial;

@@ -3,7 +3,7 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 /// <summary>Flashes a renderer in a set colour when the enemy is hit.</summary>
 public sealed class EnemyHurtAttribute
 {
-    public const string ColorParameter = "_IsSetColor";
+    public const string ColorParameter = MaterialValue.Flash;
 
     /// <summary>What the colour flag shows.</summary>
     public enum ShaderColorType
