@@ -111,7 +111,13 @@ public static class EnemyTemplates
         SceneObject model = PirateGull.Model();
         var gull = EnemyKit.Enemy<FlyEnemy>("PirateGull", model, new Vector3(1.6f, 2.4f, 1.2f));
         gull.runClip = gull.ani.Find(PirateGull.Fly)?.Clip;
-        gull.deadAni = model.Child(PirateGull.DeadName + "/Model").Require<ClipPlayer>();
+        // The tumbling double hangs straight under the gull, so that showing it is enough to play it.
+        SceneObject shell = model.Child(PirateGull.DeadName);
+        SceneObject tumbling = shell.Child("Model");
+        tumbling.SetParent(model, keepWorldPose: false);
+        tumbling.SetActive(false);
+        shell.DestroyNow();
+        gull.deadAni = tumbling.Require<ClipPlayer>();
         gull.deadAttribute = [EnemyKit.Fade(gull.deadAni.Owner)];
         var release = new SceneObject("ThrowPoint", gull.Owner) { LocalPosition = new Vector3(0, 2, 0.5f) };
         gull.hasThrowData = true;

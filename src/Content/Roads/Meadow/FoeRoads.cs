@@ -22,7 +22,7 @@ internal static class FoeRoads
             .Obstacles(scheme =>
             {
                 scheme.StandingEnemy(EnemyTemplates.Frog, (60, Lane.Left));
-                scheme.StandingEnemy(EnemyTemplates.Hedgehog, (90, Lane.Right));
+                scheme.StandingEnemy(EnemyTemplates.Hedgehog, (90, Lane.Right), hitPoints: 3);
                 scheme.StandingEnemy(EnemyTemplates.Mouse, (130, Lane.Middle), hitPoints: 2);
                 scheme.StandingEnemy(EnemyTemplates.Bat, (170, Lane.Right));
             })
