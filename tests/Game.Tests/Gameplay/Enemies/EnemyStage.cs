@@ -48,6 +48,10 @@ internal sealed class EnemyStage
         return (T)point.CreateEnemy(EnemyManager.instance.RemoveEnemyList)!;
     }
 
+    /// <summary>The template of a kind, to change before its enemy is made.</summary>
+    public T Template<T>()
+        where T : EnemyBase => Pools.enemys.Select(template => template!.Get<T>()).OfType<T>().First();
+
     public bool IsPooled(EnemyBase enemy) => !enemy.Owner.IsActiveSelf && enemy.Owner.Parent == Pools.Owner;
 
     private static void MouseTemplate(SceneObject root)
