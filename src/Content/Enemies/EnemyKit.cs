@@ -61,14 +61,11 @@ internal static class EnemyKit
     public static BulletReceiver Receiver(SceneObject root) =>
         root.Add(new BulletReceiver { bulletReceiverOwner = BulletReceiverOwner.玩家可攻击物体 });
 
-    /// <summary>A fade of everything under an object, over half a second.</summary>
-    public static EnemyDeadAttribute Fade(SceneObject under) =>
-        new()
-        {
-            deadTrans = under,
-            deadMaterial = Material.Lit(Color.White),
-            duration = FadeSeconds,
-        };
+    /// <summary>
+    /// What a dead enemy leaves: the models under an object, gone at the end of the death. Our foes are made of
+    /// many parts in their own colours, which one fading material would paint over, so they vanish in a burst.
+    /// </summary>
+    public static EnemyDeadAttribute Fade(SceneObject under) => new() { deadTrans = under, duration = FadeSeconds };
 
     /// <summary>An effect under the enemy that plays only when the enemy plays it.</summary>
     public static SceneObject Effect(SceneObject effect, SceneObject parent, Vector3 at)

@@ -144,7 +144,9 @@ public static class EnemyTemplates
         var frog = EnemyKit.Enemy<GreenEnemy>("LeafFrog", model, new Vector3(1.3f, 1.2f, 1.3f));
         frog.actionClip = frog.ani.Find(LeafFrog.Action)?.Clip;
         frog.actionEffect = EnemyKit.Effect(Bursts.Revival(), frog.Owner, Vector3.Up * 0.5f);
-        frog.actionMaterial = Material.Lit(Color.White);
+        // It fades in in the colours of its first part, which gets its own back when the clip ends.
+        Material skin = frog.ani.Owner.GetInChildren<Renderer>()!.Material!;
+        frog.actionMaterial = Material.Lit(skin.Color, skin.Texture);
         frog.actionDelay = 0.4f;
         return frog.Owner;
     }

@@ -12,6 +12,9 @@ public sealed class EnemyDeadAttribute
     public float duration;
     public List<Renderer> deadRenderer = [];
     public Material? initMaterial;
+
+    /// <summary>Each renderer's own material, which a model of many parts needs back after a fade.</summary>
+    public List<Material?> initMaterials = [];
     public float alpha = 1f;
     public float curTime;
     public bool showDeadEffect;
@@ -19,7 +22,8 @@ public sealed class EnemyDeadAttribute
     public void Initialization()
     {
         deadRenderer = deadTrans?.GetAllInChildren<Renderer>(includeInactive: true) ?? [];
-        initMaterial = deadRenderer.FirstOrDefault()?.Material;
+        initMaterials = [.. deadRenderer.Select(renderer => renderer.Material)];
+        initMaterial = initMaterials.FirstOrDefault();
     }
 
     public void ShowDeadEffect()
@@ -58,8 +62,8 @@ public sealed class EnemyDeadAttribute
 
     public void Reset()
     {
-        foreach (Renderer renderer in deadRenderer)
-            renderer.Material = initMaterial;
+        for (int i = 0; i < deadRenderer.Count; i++)
+            deadRenderer[i].Material = initMaterials[i];
         showDeadEffect = false;
         SetAlpha(1);
     }
