@@ -5,6 +5,7 @@ using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -12,6 +13,7 @@ namespace LaneRunner.Playthrough.Combat;
 public sealed class EnemyRoadTests
 {
     private const int AmbushPiece = 13;
+    private const int PasturePiece = 2;
     private const int MeetingScheme = 1;
     private const int StandingScheme = 2;
     private const float Speed = 20;
@@ -88,6 +90,28 @@ public sealed class EnemyRoadTests
             run.World.WaitUntil(() => met.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 20);
             Assert.DoesNotContain(EnemyManager.instance.GetEnemyList(), met.Contains);
             AssertAllPooled(met);
+        });
+
+    [Theory]
+    [InlineData(2, EnemyTemplates.Frog)]
+    [InlineData(3, EnemyTemplates.Hedgehog)]
+    public void A_foe_on_the_verge_of_the_endless_road_waits_there_and_never_touches_the_runner(int scheme, int foe) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(PasturePiece, scheme)));
+            int enemyHurts = 0;
+            GameEventDispatcher.addListener(
+                CharacterGetHurtEvent.Name,
+                (sender, _) => enemyHurts += sender is EnemyBase ? 1 : 0
+            );
+
+            EnemyBase waiting = WaitFor(run, foe);
+            Vector3 place = waiting.Owner.Position;
+            run.PilotWhile(() => waiting.Owner.IsActiveSelf, atMostSeconds: 20);
+
+            Assert.Equal(EnemyBase.State_Run, waiting.curState);
+            Assert.Equal(place, waiting.Owner.Position);
+            Assert.Equal(0, enemyHurts);
         });
 
     private static TestRun OnAmbush(int scheme)
