@@ -136,16 +136,107 @@ public static partial class ObstacleGroupTransition
         data.dataVO.SetData(enemy.dataVO);
     }
 
-    public static void TransDefendEnemyStop(DefendEnemyStop stop, DefendEnemyStopData data) { }
+    public static void TransDefendEnemyStop(DefendEnemyStop stop, DefendEnemyStopData data)
+    {
+        stop.Owner.LocalPosition = data.localPosition;
+        stop.maxEnemyCount = data.maxEnemyCount;
+    }
 
-    public static void TransDefendEnemyStopData(DefendEnemyStopData data, DefendEnemyStop stop) { }
+    public static void TransDefendEnemyStopData(DefendEnemyStopData data, DefendEnemyStop stop)
+    {
+        data.localPosition = stop.Owner.LocalPosition;
+        data.maxEnemyCount = stop.maxEnemyCount;
+    }
 
-    public static void TransDefendEnemyObstacle(DefendEnemyObstacle enemy, DefendEnemyObstacleData data) { }
+    /// <summary>
+    /// Loads a pooled defender, as often as its scheme is shown. The point objects of an earlier load are removed,
+    /// so that a defender used all run long does not gather them.
+    /// </summary>
+    public static void TransDefendEnemyObstacle(DefendEnemyObstacle enemy, DefendEnemyObstacleData data)
+    {
+        SceneObject self = enemy.Owner;
+        self.SetLocalPose(data.localPosition, data.localRotation, data.localScale);
+        (enemy.obstacleID, enemy.appearTime, enemy.waitTime) = (data.obstacleID, data.appearTime, data.waitTime);
+        (enemy.runSpeed, enemy.exitSpeed, enemy.hitSpeed) = (data.runSpeed, data.exitSpeed, data.hitSpeed);
+        enemy.isChangeDir = data.isChangeDir;
+        enemy.stopPoint.SetLocalPose(data.stopPointPos, data.stopPointRot, enemy.stopPoint.LocalScale);
+        enemy.dontExit = data.dontExit;
+        (enemy.RotWhenHited, enemy.rotSpeed, enemy.rotAngle) = (data.RotWhenHited, data.rotSpeed, data.rotAngle);
+        enemy.rotAccSpeed = data.rotAccSpeed;
+        enemy.hideAfterHitFin = data.hideAfterHitFin;
+        enemy.waitForAniTime = data.waitForAniTime;
+        if (enemy.ani != null && !string.IsNullOrEmpty(data.waitSpecialAniName))
+            enemy.waitSpecialAni = enemy.ani.Find(data.waitSpecialAniName)?.Clip;
+        if (enemy.RotWhenHited)
+        {
+            enemy.rotCenter ??= Point(self, "旋转轴", Vector3.Zero, Quaternion.Identity);
+            enemy.rotCenter.LocalRotation = data.Rot_localRotation;
+        }
+        if (!enemy.dontExit && enemy.exitPoint != null)
+            enemy.exitPoint.SetLocalPose(data.exitPointPos, data.exitPointRot, enemy.exitPoint.LocalScale);
+        enemy.hitPoint?.SetLocalPose(data.hitPointPos, data.hitPointRot, enemy.hitPoint.LocalScale);
 
-    public static void TransDefendEnemyObstacleData(
-        DefendEnemyObstacleData data,
-        DefendEnemyObstacle enemy
-    ) { }
+        enemy.runBezierPoints = Replace(self, enemy.runBezierPoints, "进入引导点_", data.runBezierPointsPos, data.runBezierPointsRot);
+        enemy.exitBezierPoints = Replace(self, enemy.exitBezierPoints, "离开引导点_", data.exitBezierPointsPos, data.exitBezierPointsRot);
+        enemy.hitBezierPoints = Replace(self, enemy.hitBezierPoints, "击飞引导点_", data.hitBezierPointsPos, data.hitBezierPointsRot);
+        (enemy.runMoveType, enemy.hitMoveType, enemy.exitMoveType) = (
+            (BezierMoveType)data.runMoveType,
+            (BezierMoveType)data.hitMoveType,
+            (BezierMoveType)data.exitMoveType
+        );
+    }
+
+    public static void TransDefendEnemyObstacleData(DefendEnemyObstacleData data, DefendEnemyObstacle enemy)
+    {
+        SceneObject self = enemy.Owner;
+        (data.localPosition, data.localRotation, data.localScale) = (self.LocalPosition, self.LocalRotation, self.LocalScale);
+        (data.obstacleID, data.appearTime, data.waitTime) = (enemy.obstacleID, enemy.appearTime, enemy.waitTime);
+        (data.runSpeed, data.exitSpeed, data.hitSpeed) = (enemy.runSpeed, enemy.exitSpeed, enemy.hitSpeed);
+        data.isChangeDir = enemy.isChangeDir;
+        (data.stopPointPos, data.stopPointRot) = (enemy.stopPoint.LocalPosition, enemy.stopPoint.LocalRotation);
+        data.dontExit = enemy.dontExit;
+        (data.RotWhenHited, data.rotSpeed, data.rotAngle) = (enemy.RotWhenHited, enemy.rotSpeed, enemy.rotAngle);
+        data.rotAccSpeed = enemy.rotAccSpeed;
+        data.hideAfterHitFin = enemy.hideAfterHitFin;
+        data.waitForAniTime = enemy.waitForAniTime;
+        data.waitSpecialAniName = enemy.waitSpecialAni?.Name ?? "";
+        if (enemy.RotWhenHited)
+            data.Rot_localRotation = enemy.rotCenter?.LocalRotation ?? Quaternion.Identity;
+        if (enemy.hitPoint != null)
+            (data.hitPointPos, data.hitPointRot) = (enemy.hitPoint.LocalPosition, enemy.hitPoint.LocalRotation);
+        if (!enemy.dontExit)
+            (data.exitPointPos, data.exitPointRot) = enemy.exitPoint is { } exit
+                ? (exit.LocalPosition, exit.LocalRotation)
+                : (Vector3.Zero, Quaternion.Identity);
+        if (enemy.runBezierPoints != null)
+            (data.runBezierPointsPos, data.runBezierPointsRot) = Poses(enemy.runBezierPoints);
+        if (enemy.exitBezierPoints != null)
+            (data.exitBezierPointsPos, data.exitBezierPointsRot) = Poses(enemy.exitBezierPoints);
+        if (enemy.hitBezierPoints != null)
+            (data.hitBezierPointsPos, data.hitBezierPointsRot) = Poses(enemy.hitBezierPoints);
+        (data.runMoveType, data.hitMoveType, data.exitMoveType) = (
+            (int)enemy.runMoveType,
+            (int)enemy.hitMoveType,
+            (int)enemy.exitMoveType
+        );
+    }
+
+    /// <summary>New point objects for a list that the record holds, in place of those of an earlier load.</summary>
+    private static SceneObject[]? Replace(
+        SceneObject parent,
+        SceneObject[]? current,
+        string prefix,
+        Vector3[]? positions,
+        Quaternion[]? rotations
+    )
+    {
+        if (positions == null)
+            return current;
+        foreach (SceneObject old in current ?? [])
+            if (old.OrNull()?.Parent == parent && old.Name.StartsWith(prefix, StringComparison.Ordinal))
+                old.Destroy();
+        return Points(parent, prefix, positions, rotations);
+    }
 
     private static void LoadLogicRecords(EnemyControl enemy, EnemyControlData data)
     {

@@ -56,6 +56,37 @@ public sealed class EnemyRecordTests
             Assert.Contains(world.Log, entry => entry.Message.Contains("移动怪物没有设置引导点"));
         });
 
+    [Fact]
+    public void A_pooled_defender_loaded_again_and_again_keeps_one_set_of_points_and_one_spin_axis() =>
+        Play(world =>
+        {
+            var body = new SceneObject("Defender");
+            var defender = body.Add(new DefendEnemyObstacle { stopPoint = new SceneObject("stop", body) });
+            var record = new DefendEnemyObstacleData
+            {
+                localScale = Vector3.One,
+                RotWhenHited = true,
+                runBezierPointsPos = [Vector3.Zero, Vector3.One],
+                hitBezierPointsPos = [Vector3.Up],
+            };
+
+            for (int load = 0; load < 3; load++)
+            {
+                ObstacleGroupTransition.TransDefendEnemyObstacle(defender, record);
+                world.Step();
+            }
+
+            Assert.Equal(
+                ["stop", "旋转轴", "进入引导点_1", "进入引导点_2", "击飞引导点_1"],
+                body.Children.Select(child => child.Name)
+            );
+            var saved = new DefendEnemyObstacleData();
+            ObstacleGroupTransition.TransDefendEnemyObstacleData(saved, defender);
+            Assert.Equal(record.runBezierPointsPos, saved.runBezierPointsPos);
+            Assert.Equal("", saved.waitSpecialAniName);
+            Assert.Equal((Vector3.Zero, Quaternion.Identity), (saved.exitPointPos, saved.exitPointRot));
+        });
+
     private static void Play(Action<TestWorld> test) =>
         Isolated.Run(() =>
         {
