@@ -1,8 +1,8 @@
+using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Pickups;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
-using LaneRunner.Content.Models.Foes;
-using LaneRunner.Content.Pickups;
 using LaneRunner.Game.Gameplay.Enemies;
 
 namespace LaneRunner.Content.Enemies;
@@ -38,10 +38,25 @@ public static class AnimalTemplates
                 curHp = life,
                 hurtClip = "Hit",
                 dieClip = "MonsterCry",
-                losts = [new LostSet { id = PickupCatalog.Coin, minCount = 3, maxCount = 5 }],
+                losts =
+                [
+                    new LostSet
+                    {
+                        id = PickupCatalog.Coin,
+                        minCount = 3,
+                        maxCount = 5,
+                    },
+                ],
             }
         );
-        root.Add(new BoxVolume { IsTrigger = true, Center = Vector3.Up * size.Y / 2, Size = size });
+        root.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * size.Y / 2,
+                Size = size,
+            }
+        );
         EnemyKit.Receiver(root).hitEvent.Bind(animal.OnHurt);
         return root;
     }

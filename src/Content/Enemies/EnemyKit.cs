@@ -1,13 +1,13 @@
+using LaneRunner.Content.Effects;
+using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Pickups;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
-using LaneRunner.Content.Effects;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
-using LaneRunner.Content.Models.Foes;
-using LaneRunner.Content.Pickups;
 
 namespace LaneRunner.Content.Enemies;
 
@@ -38,7 +38,16 @@ internal static class EnemyKit
             deadSound = "Splat",
             attackDistance = 2,
             attackKeyFrame = new AnimationKeyFrame { keyFrame = 1, totalFrame = 2 },
-            dropList = [new EnemyBaseDropVO { dropTagID = 0, dropID = PickupCatalog.Coin, minCount = 2, maxCount = 3 }],
+            dropList =
+            [
+                new EnemyBaseDropVO
+                {
+                    dropTagID = 0,
+                    dropID = PickupCatalog.Coin,
+                    minCount = 2,
+                    maxCount = 3,
+                },
+            ],
         };
         enemy.hurtAttribute.hurtRenderer = model.GetInChildren<Renderer>();
         enemy.hurtAttribute.loop = 2;
@@ -65,7 +74,8 @@ internal static class EnemyKit
     /// What a dead enemy leaves: the models under an object, gone at the end of the death. Our foes are made of
     /// many parts in their own colours, which one fading material would paint over, so they vanish in a burst.
     /// </summary>
-    public static EnemyDeadAttribute Fade(SceneObject under) => new() { deadTrans = under, duration = FadeSeconds };
+    public static EnemyDeadAttribute Fade(SceneObject under) =>
+        new() { deadTrans = under, duration = FadeSeconds };
 
     /// <summary>An effect under the enemy that plays only when the enemy plays it.</summary>
     public static SceneObject Effect(SceneObject effect, SceneObject parent, Vector3 at)

@@ -1,8 +1,8 @@
+using LaneRunner.Content.Effects;
+using LaneRunner.Content.Models.Foes;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
-using LaneRunner.Content.Effects;
-using LaneRunner.Content.Models.Foes;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 

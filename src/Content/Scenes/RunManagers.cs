@@ -1,5 +1,5 @@
-using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;

@@ -54,7 +54,13 @@ public sealed class EnemyRoadTests
             );
 
             Assert.Equal(
-                [EnemyTemplates.Mouse, EnemyTemplates.Hedgehog, EnemyTemplates.Bat, EnemyTemplates.Gull, EnemyTemplates.Frog],
+                [
+                    EnemyTemplates.Mouse,
+                    EnemyTemplates.Hedgehog,
+                    EnemyTemplates.Bat,
+                    EnemyTemplates.Gull,
+                    EnemyTemplates.Frog,
+                ],
                 seen.Keys.Select(enemy => enemy.enemyId)
             );
             // Each came on faster than the runner closed in alone, and none got past alive.
@@ -95,14 +101,18 @@ public sealed class EnemyRoadTests
     [Theory]
     [InlineData(2, EnemyTemplates.Frog)]
     [InlineData(3, EnemyTemplates.Hedgehog)]
-    public void A_foe_on_the_verge_of_the_endless_road_waits_there_and_never_touches_the_runner(int scheme, int foe) =>
+    public void A_foe_on_the_verge_of_the_endless_road_waits_there_and_never_touches_the_runner(
+        int scheme,
+        int foe
+    ) =>
         Isolated.Run(() =>
         {
-            using var run = TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(PasturePiece, scheme)));
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, new PieceCode(PasturePiece, scheme))
+            );
             int enemyHurts = 0;
-            GameEventDispatcher.addListener(
-                CharacterGetHurtEvent.Name,
-                (sender, _) => enemyHurts += sender is EnemyBase ? 1 : 0
+            GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
+                enemyHurts += sender is EnemyBase ? 1 : 0
             );
 
             EnemyBase waiting = WaitFor(run, foe);

@@ -21,7 +21,14 @@ public sealed partial class ObstacleScheme
     }
 
     /// <summary>A spawn point; its start mark is in the spot's frame, which faces along the road.</summary>
-    private EnemyControlData Enemy(int enemyId, Spot at, int crossType, int hitPoints, int action, Vector3 start)
+    private EnemyControlData Enemy(
+        int enemyId,
+        Spot at,
+        int crossType,
+        int hitPoints,
+        int action,
+        Vector3 start
+    )
     {
         Road.Require(enemyId > 0, "enemy ids count from 1.");
         RoadPose pose = Road.PoseAt(at);

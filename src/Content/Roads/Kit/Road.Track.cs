@@ -28,10 +28,11 @@ public sealed partial class Road
         var nodes = new List<Vector3>();
         foreach (var (_, chunk) in chunks)
         {
-            IEnumerable<TrackWaypoint> points = nodes.Count == 0
-                ? chunk.interpolatedWaypoints
-                : chunk.interpolatedWaypoints.Skip(1);
-            nodes.AddRange(points.Select(point => point.Transformed(chunk.position, chunk.rotation).position));
+            IEnumerable<TrackWaypoint> points =
+                nodes.Count == 0 ? chunk.interpolatedWaypoints : chunk.interpolatedWaypoints.Skip(1);
+            nodes.AddRange(
+                points.Select(point => point.Transformed(chunk.position, chunk.rotation).position)
+            );
         }
         return nodes;
     }

@@ -77,7 +77,10 @@ public abstract partial class EnemyBase
 
         if (enemyLogic is DefendEnemyLogic)
         {
-            if (other.Owner.Get<DefendEnemyObstacle>() is { curState: DefendEnemyObstacle.State_Wait } obstacle)
+            if (
+                other.Owner.Get<DefendEnemyObstacle>() is
+                { curState: DefendEnemyObstacle.State_Wait } obstacle
+            )
                 obstacle.curState = DefendEnemyObstacle.State_Hit;
             return;
         }

@@ -65,7 +65,10 @@ public abstract partial class EnemyBase
             break;
         }
 
-        if (LevelModelManager.Instance.OrNull() is { } level && level.CompareTarget(LevelType.KillEnemy, enemyId))
+        if (
+            LevelModelManager.Instance.OrNull() is { } level
+            && level.CompareTarget(LevelType.KillEnemy, enemyId)
+        )
             level.AddLevelTargetProgress(1);
     }
 

@@ -198,7 +198,10 @@ public sealed partial class EnemyControl : MovementBehaviour
                 logic.InitParabolaData(start.Position, end.Position, startSpeed, totalTime);
                 break;
             default:
-                logic.InitMoveData(start.Position, crossType == CrossType.相遇 ? Owner.Position : end.Position);
+                logic.InitMoveData(
+                    start.Position,
+                    crossType == CrossType.相遇 ? Owner.Position : end.Position
+                );
                 break;
         }
     }

@@ -26,7 +26,6 @@ public sealed class EnemyHurtAttribute
     public float curTime;
     public Material? hurtMaterial;
 
-
     public void Initialization()
     {
         if (hurtRenderer == null)

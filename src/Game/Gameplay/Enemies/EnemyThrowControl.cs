@@ -51,7 +51,8 @@ public sealed class EnemyThrowControl : Script
 
         Vector3 from = record.attackThrowTrans?.Position ?? Owner.Position;
         Vector3 to = playerTrans.Position + playerTrans.Rotation * record.attackTargetGap;
-        Vector3 middle = Vector3.Lerp(from, to, record.attackCenterZScale) + Vector3.Up * record.attackCenterYGap;
+        Vector3 middle =
+            Vector3.Lerp(from, to, record.attackCenterZScale) + Vector3.Up * record.attackCenterYGap;
         pointList = TolvaneMathUtil.BezierPath([from, middle, to]);
 
         Owner.Position = from;

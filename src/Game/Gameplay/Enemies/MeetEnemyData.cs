@@ -20,8 +20,11 @@ public sealed class MeetEnemyData : MeetEnemyBaseData
         return control.moveType switch
         {
             EnemyControl.MoveType.直线移动 => control.start.LocalPosition.Length / seconds,
-            EnemyControl.MoveType.曲线移动 => (CurveLength(control) + control.end.LocalPosition.Length) / seconds,
-            _ => seconds <= control.totalTime ? 0 : control.end.LocalPosition.Length / (seconds - control.totalTime),
+            EnemyControl.MoveType.曲线移动 => (CurveLength(control) + control.end.LocalPosition.Length)
+                / seconds,
+            _ => seconds <= control.totalTime
+                ? 0
+                : control.end.LocalPosition.Length / (seconds - control.totalTime),
         };
     }
 

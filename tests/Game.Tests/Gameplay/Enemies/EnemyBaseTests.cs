@@ -17,7 +17,12 @@ public sealed class EnemyBaseTests
     public void A_meeting_point_creates_its_enemy_once_the_player_is_within_its_distance() =>
         EnemyStage.Play(stage =>
         {
-            EnemyControl point = stage.Point(EnemyStage.Fly, ahead: 50, EnemyControl.CrossType.相遇, startAhead: 10);
+            EnemyControl point = stage.Point(
+                EnemyStage.Fly,
+                ahead: 50,
+                EnemyControl.CrossType.相遇,
+                startAhead: 10
+            );
             point.Init();
             stage.World.Step();
             Assert.Empty(EnemyManager.instance.GetEnemyList());
@@ -35,7 +40,9 @@ public sealed class EnemyBaseTests
     public void The_first_hit_opens_a_mouse_barrel_without_costing_blood_and_the_second_costs_it() =>
         EnemyStage.Play(stage =>
         {
-            var mouse = stage.Create<MouseEnemy>(stage.Point(EnemyStage.Mouse, 20, EnemyControl.CrossType.静止));
+            var mouse = stage.Create<MouseEnemy>(
+                stage.Point(EnemyStage.Mouse, 20, EnemyControl.CrossType.静止)
+            );
             UISliderBlood bar = AddBar(mouse);
 
             mouse.OnHurt(1, true);
@@ -60,7 +67,10 @@ public sealed class EnemyBaseTests
             Assert.Equal(1, removals);
             // Uneven on purpose: the i-th stands (i - 1.5) x i x 2 along the player's right.
             Vector3 above = fly.Owner.Position + Vector3.Up;
-            Assert.Equal([-1f, 0f, 2f], [.. Coins().Select(coin => MathF.Round(coin.Position.X - above.X, 3)).Order()]);
+            Assert.Equal(
+                [-1f, 0f, 2f],
+                [.. Coins().Select(coin => MathF.Round(coin.Position.X - above.X, 3)).Order()]
+            );
 
             stage.World.Wait(2);
             Assert.True(stage.IsPooled(fly));

@@ -41,7 +41,9 @@ public sealed class EnemyLogicTests
         EnemyStage.Play(stage =>
         {
             Run(stage);
-            var fly = stage.Create<FlyEnemy>(stage.Point(EnemyStage.Fly, 0, EnemyControl.CrossType.相遇, startAhead: 20));
+            var fly = stage.Create<FlyEnemy>(
+                stage.Point(EnemyStage.Fly, 0, EnemyControl.CrossType.相遇, startAhead: 20)
+            );
             Vector3 before = fly.Owner.Position;
 
             stage.World.Step(30);
@@ -54,7 +56,9 @@ public sealed class EnemyLogicTests
     [InlineData(new float[0])]
     [InlineData(new[] { 5f })]
     [InlineData(new[] { 44f, 44f })]
-    public void A_knock_back_slides_the_whole_drawn_distance_and_a_short_range_falls_back_to_40_to_50(float[] range) =>
+    public void A_knock_back_slides_the_whole_drawn_distance_and_a_short_range_falls_back_to_40_to_50(
+        float[] range
+    ) =>
         EnemyStage.Play(stage =>
         {
             EnemyControl point = stage.Point(EnemyStage.Fly, 20, EnemyControl.CrossType.静止);
@@ -81,7 +85,10 @@ public sealed class EnemyLogicTests
             fly.standClip = [new Clip("stand0", 0.2f), null, new Clip("stand2", 0.3f)];
             var enemy = stage.Create<FlyEnemy>(point);
 
-            Assert.Equal(["stand2", "stand0"], ((StaticEnemyLogic)enemy.enemyLogic).GetStandClips()!.Select(c => c.Name));
+            Assert.Equal(
+                ["stand2", "stand0"],
+                ((StaticEnemyLogic)enemy.enemyLogic).GetStandClips()!.Select(c => c.Name)
+            );
             Assert.True(enemy.ani.IsPlaying("stand2"));
             stage.World.Wait(0.35f);
             Assert.True(enemy.ani.IsPlaying("stand0"));

@@ -26,15 +26,28 @@ internal sealed class EnemyStage
     public SceneObject Player => Stage.Player.Owner;
     public int PlayerHurts { get; private set; }
 
-    public static void Play(Action<EnemyStage> test) => ControlStage.Play(stage => test(new EnemyStage(stage)));
+    public static void Play(Action<EnemyStage> test) =>
+        ControlStage.Play(stage => test(new EnemyStage(stage)));
 
     /// <summary>A spawn point on the piece, <paramref name="ahead"/> along it, whose start mark is further on.</summary>
-    public EnemyControl Point(int enemyId, float ahead, EnemyControl.CrossType crossType, float startAhead = 0)
+    public EnemyControl Point(
+        int enemyId,
+        float ahead,
+        EnemyControl.CrossType crossType,
+        float startAhead = 0
+    )
     {
         var point = new SceneObject("Enemy", GroundManager.Instance.curGround.Owner)
         {
             Position = Vector3.Forward * ahead,
-        }.Add(new EnemyControl { enemyId = enemyId, crossType = crossType, HP = 3 });
+        }.Add(
+            new EnemyControl
+            {
+                enemyId = enemyId,
+                crossType = crossType,
+                HP = 3,
+            }
+        );
         point.start = new SceneObject("start", point.Owner) { LocalPosition = Vector3.Forward * startAhead };
         point.end = new SceneObject("end", point.Owner);
         point.trackPointIn = new TrackIndexAndOffset { deltaDistance = ahead };
@@ -69,7 +82,13 @@ internal sealed class EnemyStage
 
     private static void FlyTemplate(SceneObject root)
     {
-        var fly = root.Add(new FlyEnemy { ani = Model(root, "Model"), deadAni = Model(root, "Dead", new Clip("tumble", 0.5f)) });
+        var fly = root.Add(
+            new FlyEnemy
+            {
+                ani = Model(root, "Model"),
+                deadAni = Model(root, "Dead", new Clip("tumble", 0.5f)),
+            }
+        );
         Fill(fly);
         fly.deadAttribute = [new EnemyDeadAttribute { deadTrans = fly.deadAni.Owner, duration = 0.3f }];
     }
@@ -79,7 +98,15 @@ internal sealed class EnemyStage
         ClipPlayer clips = enemy.ani;
         (enemy.runClip, enemy.attackClip) = (clips["run"].Clip, clips["attack"].Clip);
         (enemy.hurtClip, enemy.deadClip) = ([clips["hurt"].Clip], [clips["die"].Clip]);
-        enemy.dropList = [new EnemyBaseDropVO { dropID = Coin, minCount = 3, maxCount = 3 }];
+        enemy.dropList =
+        [
+            new EnemyBaseDropVO
+            {
+                dropID = Coin,
+                minCount = 3,
+                maxCount = 3,
+            },
+        ];
         enemy.Owner.Add(new BoxVolume { IsTrigger = true });
         enemy.Owner.Add<BulletReceiver>().hitEvent.Bind(enemy.OnHurt);
     }

@@ -9,10 +9,15 @@ public sealed class ThrownEnemyAndAnimalTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_thrown_enemy_hurts_the_player_on_arrival_unless_one_hit_brings_it_down(bool isShot, int hurts) =>
+    public void A_thrown_enemy_hurts_the_player_on_arrival_unless_one_hit_brings_it_down(
+        bool isShot,
+        int hurts
+    ) =>
         EnemyStage.Play(stage =>
         {
-            stage.World.Resources.Add(ThrownPath, () => new SceneObject("Thrown").Add<EnemyThrowControl>().Owner);
+            stage.World.Resources.Add(ThrownPath, () =>
+                new SceneObject("Thrown").Add<EnemyThrowControl>().Owner
+            );
             EnemyThrowControl thrown = EnemyManager.instance.GetThrowControl(ThrownPath)!;
             var release = new SceneObject("Release") { Position = new Vector3(0, 3, 30) };
             thrown.InitPoint(new EnemyThrowDataVO { attackThrowTrans = release, life = 0 });
@@ -56,7 +61,9 @@ public sealed class ThrownEnemyAndAnimalTests
     private static void Boar(SceneObject root)
     {
         var model = new SceneObject("Model", root);
-        ClipPlayer clips = model.Add<ClipPlayer>().Add(new Clip("idle", 1, ClipWrap.Loop), new Clip("die", 0.5f));
+        ClipPlayer clips = model
+            .Add<ClipPlayer>()
+            .Add(new Clip("idle", 1, ClipWrap.Loop), new Clip("die", 0.5f));
         var bar = new SceneObject("Blood", root).Add(
             new UISliderBlood
             {
@@ -64,6 +71,14 @@ public sealed class ThrownEnemyAndAnimalTests
                 m_transformScale = new SceneObject("Bar", root),
             }
         );
-        root.Add(new Animal { model = model, mAnim = clips, maxHp = 3, blood = bar });
+        root.Add(
+            new Animal
+            {
+                model = model,
+                mAnim = clips,
+                maxHp = 3,
+                blood = bar,
+            }
+        );
     }
 }

@@ -119,15 +119,12 @@ public sealed class Animal : EnemyBaseQH
             mAnim.Play(clip);
             length = state.Length;
         }
-        CallAfter(
-            length,
-            () =>
-            {
-                // A later hit or the death has taken over.
-                if (run == hurtRun && !CheckDead())
-                    PlayLooping(next);
-            }
-        );
+        CallAfter(length, () =>
+        {
+            // A later hit or the death has taken over.
+            if (run == hurtRun && !CheckDead())
+                PlayLooping(next);
+        });
     }
 
     private void PlayLooping(string clip)

@@ -16,7 +16,8 @@ public abstract partial class EnemyAttackBehaviour
     }
 
     /// <summary>A speed factor for covering a way in the time that the player covers a road distance.</summary>
-    public static float SpeedFactor(float way, float roadDistance) => roadDistance > 0 ? way / roadDistance : 0;
+    public static float SpeedFactor(float way, float roadDistance) =>
+        roadDistance > 0 ? way / roadDistance : 0;
 
     /// <summary>Sets up a slide of <paramref name="distance"/> that slows evenly to a stop at the clip's end.</summary>
     protected void StartKnockBack(float hurtTime, float distance, Vector3 facing)

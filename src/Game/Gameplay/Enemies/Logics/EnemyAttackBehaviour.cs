@@ -48,7 +48,11 @@ public abstract partial class EnemyAttackBehaviour : EnemyLogicBase
 
     public void UpdateAttack(Vector3 target, bool isRunAfter)
     {
-        if (!isAttack || Vector3.Distance(trans.Position, target) > attackDistance || !CheckAttackDir(isRunAfter))
+        if (
+            !isAttack
+            || Vector3.Distance(trans.Position, target) > attackDistance
+            || !CheckAttackDir(isRunAfter)
+        )
             return;
         isAttack = false;
         if (!enemy.ani.Owner.IsActiveSelf || enemy.attackClip is not { } clip)

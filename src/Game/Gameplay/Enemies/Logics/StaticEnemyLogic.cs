@@ -157,8 +157,10 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
     {
         bool isOver = movePathType switch
         {
-            EnemyControl.MovePathType.曲线移动 => splineObstacleAttribute?.UpdateLocalPos(out localOffsetPos) ?? false,
-            EnemyControl.MovePathType.两点移动 => moveObstacleAttribute?.UpdateLocalPos(out localOffsetPos) ?? false,
+            EnemyControl.MovePathType.曲线移动 => splineObstacleAttribute?.UpdateLocalPos(out localOffsetPos)
+                ?? false,
+            EnemyControl.MovePathType.两点移动 => moveObstacleAttribute?.UpdateLocalPos(out localOffsetPos)
+                ?? false,
             _ => false,
         };
         if (isOver)

@@ -156,12 +156,20 @@ public static partial class ObstacleGroupTransition
     {
         SceneObject self = enemy.Owner;
         self.SetLocalPose(data.localPosition, data.localRotation, data.localScale);
-        (enemy.obstacleID, enemy.appearTime, enemy.waitTime) = (data.obstacleID, data.appearTime, data.waitTime);
+        (enemy.obstacleID, enemy.appearTime, enemy.waitTime) = (
+            data.obstacleID,
+            data.appearTime,
+            data.waitTime
+        );
         (enemy.runSpeed, enemy.exitSpeed, enemy.hitSpeed) = (data.runSpeed, data.exitSpeed, data.hitSpeed);
         enemy.isChangeDir = data.isChangeDir;
         enemy.stopPoint.SetLocalPose(data.stopPointPos, data.stopPointRot, enemy.stopPoint.LocalScale);
         enemy.dontExit = data.dontExit;
-        (enemy.RotWhenHited, enemy.rotSpeed, enemy.rotAngle) = (data.RotWhenHited, data.rotSpeed, data.rotAngle);
+        (enemy.RotWhenHited, enemy.rotSpeed, enemy.rotAngle) = (
+            data.RotWhenHited,
+            data.rotSpeed,
+            data.rotAngle
+        );
         enemy.rotAccSpeed = data.rotAccSpeed;
         enemy.hideAfterHitFin = data.hideAfterHitFin;
         enemy.waitForAniTime = data.waitForAniTime;
@@ -176,9 +184,27 @@ public static partial class ObstacleGroupTransition
             enemy.exitPoint.SetLocalPose(data.exitPointPos, data.exitPointRot, enemy.exitPoint.LocalScale);
         enemy.hitPoint?.SetLocalPose(data.hitPointPos, data.hitPointRot, enemy.hitPoint.LocalScale);
 
-        enemy.runBezierPoints = Replace(self, enemy.runBezierPoints, "进入引导点_", data.runBezierPointsPos, data.runBezierPointsRot);
-        enemy.exitBezierPoints = Replace(self, enemy.exitBezierPoints, "离开引导点_", data.exitBezierPointsPos, data.exitBezierPointsRot);
-        enemy.hitBezierPoints = Replace(self, enemy.hitBezierPoints, "击飞引导点_", data.hitBezierPointsPos, data.hitBezierPointsRot);
+        enemy.runBezierPoints = Replace(
+            self,
+            enemy.runBezierPoints,
+            "进入引导点_",
+            data.runBezierPointsPos,
+            data.runBezierPointsRot
+        );
+        enemy.exitBezierPoints = Replace(
+            self,
+            enemy.exitBezierPoints,
+            "离开引导点_",
+            data.exitBezierPointsPos,
+            data.exitBezierPointsRot
+        );
+        enemy.hitBezierPoints = Replace(
+            self,
+            enemy.hitBezierPoints,
+            "击飞引导点_",
+            data.hitBezierPointsPos,
+            data.hitBezierPointsRot
+        );
         (enemy.runMoveType, enemy.hitMoveType, enemy.exitMoveType) = (
             (BezierMoveType)data.runMoveType,
             (BezierMoveType)data.hitMoveType,
@@ -189,13 +215,28 @@ public static partial class ObstacleGroupTransition
     public static void TransDefendEnemyObstacleData(DefendEnemyObstacleData data, DefendEnemyObstacle enemy)
     {
         SceneObject self = enemy.Owner;
-        (data.localPosition, data.localRotation, data.localScale) = (self.LocalPosition, self.LocalRotation, self.LocalScale);
-        (data.obstacleID, data.appearTime, data.waitTime) = (enemy.obstacleID, enemy.appearTime, enemy.waitTime);
+        (data.localPosition, data.localRotation, data.localScale) = (
+            self.LocalPosition,
+            self.LocalRotation,
+            self.LocalScale
+        );
+        (data.obstacleID, data.appearTime, data.waitTime) = (
+            enemy.obstacleID,
+            enemy.appearTime,
+            enemy.waitTime
+        );
         (data.runSpeed, data.exitSpeed, data.hitSpeed) = (enemy.runSpeed, enemy.exitSpeed, enemy.hitSpeed);
         data.isChangeDir = enemy.isChangeDir;
-        (data.stopPointPos, data.stopPointRot) = (enemy.stopPoint.LocalPosition, enemy.stopPoint.LocalRotation);
+        (data.stopPointPos, data.stopPointRot) = (
+            enemy.stopPoint.LocalPosition,
+            enemy.stopPoint.LocalRotation
+        );
         data.dontExit = enemy.dontExit;
-        (data.RotWhenHited, data.rotSpeed, data.rotAngle) = (enemy.RotWhenHited, enemy.rotSpeed, enemy.rotAngle);
+        (data.RotWhenHited, data.rotSpeed, data.rotAngle) = (
+            enemy.RotWhenHited,
+            enemy.rotSpeed,
+            enemy.rotAngle
+        );
         data.rotAccSpeed = enemy.rotAccSpeed;
         data.hideAfterHitFin = enemy.hideAfterHitFin;
         data.waitForAniTime = enemy.waitForAniTime;
@@ -203,7 +244,10 @@ public static partial class ObstacleGroupTransition
         if (enemy.RotWhenHited)
             data.Rot_localRotation = enemy.rotCenter?.LocalRotation ?? Quaternion.Identity;
         if (enemy.hitPoint != null)
-            (data.hitPointPos, data.hitPointRot) = (enemy.hitPoint.LocalPosition, enemy.hitPoint.LocalRotation);
+            (data.hitPointPos, data.hitPointRot) = (
+                enemy.hitPoint.LocalPosition,
+                enemy.hitPoint.LocalRotation
+            );
         if (!enemy.dontExit)
             (data.exitPointPos, data.exitPointRot) = enemy.exitPoint is { } exit
                 ? (exit.LocalPosition, exit.LocalRotation)
@@ -311,7 +355,12 @@ public static partial class ObstacleGroupTransition
         {
             live.runEnd = Point(self, "runEnd", data.runEndPos, data.runEndRot);
             if (data.runBezierPointsPos != null)
-                live.runBezierPoints = Points(self, "跑动引导点-", data.runBezierPointsPos, data.runBezierPointsRot);
+                live.runBezierPoints = Points(
+                    self,
+                    "跑动引导点-",
+                    data.runBezierPointsPos,
+                    data.runBezierPointsRot
+                );
         }
         live.backDistance = [.. data.backDistance];
     }
@@ -352,7 +401,11 @@ public static partial class ObstacleGroupTransition
                 break;
             case EnemyControl.CrossType.静止:
                 StaticEnemyData still = enemy.staticEnemyData;
-                data.staticEnemy = new() { backDistance = [.. still.backDistance], meetSpeed = still.meetSpeed };
+                data.staticEnemy = new()
+                {
+                    backDistance = [.. still.backDistance],
+                    meetSpeed = still.meetSpeed,
+                };
                 break;
             case EnemyControl.CrossType.防守:
                 data.defendEnemy = SaveDefend(enemy.defendEnemyData);
@@ -366,7 +419,10 @@ public static partial class ObstacleGroupTransition
         if (live.moveType == 0)
             return record;
         if (live.exitStart != null)
-            (record.exitStartPos, record.exitStartRot) = (live.exitStart.LocalPosition, live.exitStart.LocalRotation);
+            (record.exitStartPos, record.exitStartRot) = (
+                live.exitStart.LocalPosition,
+                live.exitStart.LocalRotation
+            );
         if (live.exitEnd != null)
             (record.exitEndPos, record.exitEndRot) = (live.exitEnd.LocalPosition, live.exitEnd.LocalRotation);
         if (live.runBezierPoints != null)
@@ -440,7 +496,10 @@ public static partial class ObstacleGroupTransition
 
     private static void SavePath(EnemyControlData data, EnemyControl enemy)
     {
-        if (enemy.movePathType == EnemyControl.MovePathType.曲线移动 && enemy.splineObstacleAttribute is { } spline)
+        if (
+            enemy.movePathType == EnemyControl.MovePathType.曲线移动
+            && enemy.splineObstacleAttribute is { } spline
+        )
         {
             (data.Speed, data.AutoClose, data.isLoop) = (spline.speed, spline.AutoClose, spline.isLoop);
             if (spline.mTransforms.Length > 0)
@@ -448,9 +507,17 @@ public static partial class ObstacleGroupTransition
             else
                 TolvaneLog.Error(NoGuidePoints, enemy.Owner.Name);
         }
-        else if (enemy.movePathType == EnemyControl.MovePathType.两点移动 && enemy.moveObstacleAttribute is { } move)
+        else if (
+            enemy.movePathType == EnemyControl.MovePathType.两点移动
+            && enemy.moveObstacleAttribute is { } move
+        )
         {
-            (data.PointA, data.PointB, data.pointA, data.pointB) = (move.PointA, move.PointB, move.pointA, move.pointB);
+            (data.PointA, data.PointB, data.pointA, data.pointB) = (
+                move.PointA,
+                move.PointB,
+                move.pointA,
+                move.pointB
+            );
             (data.Speed, data.isLoop) = (move.Speed, move.isLoop);
         }
     }
@@ -471,5 +538,8 @@ public static partial class ObstacleGroupTransition
     ) => Pivots.Make(parent, prefix + "{0}", positions, rotations);
 
     private static (Vector3[] Positions, Quaternion[] Rotations) Poses(SceneObject[] points) =>
-        (Array.ConvertAll(points, point => point.LocalPosition), Array.ConvertAll(points, point => point.LocalRotation));
+        (
+            Array.ConvertAll(points, point => point.LocalPosition),
+            Array.ConvertAll(points, point => point.LocalRotation)
+        );
 }

@@ -6,14 +6,22 @@ public sealed class EnemyRecordTests
     [InlineData(2, "end")]
     [InlineData(4, "start")]
     [InlineData(0, "Enemy")]
-    public void A_spawn_point_saved_and_loaded_again_keeps_its_marks_logic_and_spline_pivots(int crossType, string holder) =>
+    public void A_spawn_point_saved_and_loaded_again_keeps_its_marks_logic_and_spline_pivots(
+        int crossType,
+        string holder
+    ) =>
         Play(_ =>
         {
             EnemyControlData record = Record(crossType);
             EnemyControl enemy = Load(record);
 
-            Assert.Equal(["pivot01", "pivot02"], enemy.splineObstacleAttribute!.mTransforms.Select(p => p.Name));
-            Assert.All(enemy.splineObstacleAttribute.mTransforms, pivot => Assert.Equal(holder, pivot.Parent!.Name));
+            Assert.Equal(
+                ["pivot01", "pivot02"],
+                enemy.splineObstacleAttribute!.mTransforms.Select(p => p.Name)
+            );
+            Assert.All(enemy.splineObstacleAttribute.mTransforms, pivot =>
+                Assert.Equal(holder, pivot.Parent!.Name)
+            );
             Assert.Equal(["初始引导点-1"], enemy.bezierPoints!.Select(point => point.Name));
 
             var saved = new EnemyControlData();
