@@ -277,8 +277,6 @@ public abstract partial class EnemyBase : MovementBehaviour
 
     public bool CanShoot() => enemyLogic.hp > 0;
 
-    public void ClearDeadActions() => deadActionList.Clear();
-
     public void RemoveEnemyList()
     {
         RemoveEnemyEvent? removal = RemoveEnemyEvt;
