@@ -94,6 +94,42 @@ public sealed class EnemyBaseTests
             Assert.True(stage.IsPooled(mouse));
         });
 
+    [Fact]
+    public void A_self_bombing_mouse_opens_its_barrel_near_the_player_without_the_burst() =>
+        EnemyStage.Play(stage =>
+        {
+            stage.Template<MouseEnemy>().selfBombRange = new FloatRange { min = 10, max = 10 };
+            EnemyControl point = stage.Point(EnemyStage.Mouse, 20, EnemyControl.CrossType.静止);
+            point.isBombSelf = true;
+            var mouse = stage.Create<MouseEnemy>(point);
+            stage.World.Step(5);
+            Assert.False(mouse.isShowMouse);
+
+            ((StaticEnemyLogic)mouse.enemyLogic).oriPos = stage.Player.Position + Vector3.Forward * 8;
+            stage.World.Step(2);
+
+            Assert.True(mouse.isShowMouse);
+            Assert.False(mouse.barrelAni.Owner.IsActiveSelf);
+            Assert.False(mouse.barrelBombAni.Owner.IsActiveSelf);
+            Assert.Equal(3, mouse.enemyLogic.hp);
+        });
+
+    [Fact]
+    public void A_dying_enemy_waits_while_the_game_is_paused() =>
+        EnemyStage.Play(stage =>
+        {
+            var fly = stage.Create<FlyEnemy>(stage.Point(EnemyStage.Fly, 20, EnemyControl.CrossType.静止));
+            Master.GameState = GameState.Pause;
+
+            fly.OnDead();
+            stage.World.Wait(2);
+            Assert.False(stage.IsPooled(fly));
+
+            Master.GameState = GameState.Running;
+            stage.World.Wait(2);
+            Assert.True(stage.IsPooled(fly));
+        });
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(-1, 3)]
