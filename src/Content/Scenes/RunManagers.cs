@@ -1,4 +1,5 @@
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
@@ -71,6 +72,7 @@ public static class RunManagers
             ],
         };
         RunTemplates.Stock(pools);
+        EnemyTemplates.Stock(pools);
         return pools;
     }
 }

@@ -8,6 +8,8 @@ public abstract class TolvaneBasePool<T>
     private SceneObject? templateObj;
     private SceneObject? parentTrans;
 
+    public bool HasTemplate => templateObj != null;
+
     public void LoadResources(string path) => LoadTemplate(Resources.Load<SceneObject>(path));
 
     public void LoadTemplate(SceneObject? template)

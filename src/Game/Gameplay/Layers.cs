@@ -4,6 +4,7 @@ namespace LaneRunner.Game.Gameplay;
 public static class Layers
 {
     public static readonly Layer Ground = Layer.Named("Ground");
+    public static readonly Layer Slide = Layer.Named("Slide");
     public static readonly Layer Obstacle = Layer.Named("Obstacle");
     public static readonly Layer Item = Layer.Named("Item");
     public static readonly Layer Player = Layer.Named("Player");

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
@@ -8,6 +9,9 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// <summary>The pieces in open country. Each has an easy, a medium and a hard scheme.</summary>
 internal static class FarmRoads
 {
+    /// <summary>Beside the lanes, where a foe can wait to be shot without standing in the runner's way.</summary>
+    private const float Verge = 5.2f;
+
     private static readonly HazardSet Paddock = new(Fence, Signboard, CrateStack);
     private static readonly HazardSet Harvest = new(HayBale, Signboard, Boulder);
     private static readonly HazardSet Timber = new(Log, Signboard, OwlStump);
@@ -63,6 +67,7 @@ internal static class FarmRoads
                     .Row(152, "xJj")
                     .Row(186, "jxo")
                     .Meet(LongFence, 228, Lane.Middle)
+                    .And(scheme => scheme.StandingEnemy(EnemyTemplates.Frog, (96, -Verge)))
             )
             .Obstacles(Pace.Hard, Paddock, line =>
                 line.Row(28, "xJx")
@@ -71,6 +76,7 @@ internal static class FarmRoads
                     .Meet(Hedgehog, 156, Lane.Right)
                     .Row(197, "xRx")
                     .Meet(LongFence, 240, Lane.Middle)
+                    .And(scheme => scheme.StandingEnemy(EnemyTemplates.Hedgehog, (136, Verge), hitPoints: 2))
             )
             .Scenery(scheme =>
             {

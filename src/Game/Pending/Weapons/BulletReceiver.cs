@@ -6,6 +6,8 @@ public sealed class BulletReceiver : Script
     /// <summary>Raised with the bullet each time one hits.</summary>
     public readonly Signal<BulletInfo> hitEvent = new();
 
+    public BulletReceiverOwner bulletReceiverOwner;
+
     /// <summary>Whether it still takes bullets; false once its owner has left play.</summary>
     public bool ReceiverActiveState { get; set; } = true;
 

@@ -58,7 +58,7 @@ public sealed partial class RowingUIGameInterface
         {
             EnemyBase head = list[0];
             if (!head.CheckEnemyDead() && head.IsHurtEnabled())
-                head.OnHurt(KillingDamage, HurtDirection.Left);
+                head.OnHurt(KillingDamage, true);
         }
     }
 

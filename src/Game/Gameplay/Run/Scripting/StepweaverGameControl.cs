@@ -101,7 +101,7 @@ public sealed class StepweaverGameControl : Script
         if (EnemyManager.instance.OrNull() is not { } enemies)
             return;
         foreach (EnemyBase enemy in enemies.GetEnemyList().ToArray())
-            enemy.OnHurt(ClearingDamage, HurtDirection.Left);
+            enemy.OnHurt(ClearingDamage, true);
     }
 
     /// <summary>Plays one variant of a sound on an object's source, and tells how long it lasts.</summary>

@@ -98,7 +98,9 @@ public sealed class ObstacleGroupTests
         {
             stage.Pools.defendEnemyObstacles =
             [
-                SpawnStage.Template("Barrel", made => made.Add<DefendEnemyObstacle>()),
+                SpawnStage.Template("Barrel", made =>
+                    made.Add(new DefendEnemyObstacle { stopPoint = new SceneObject("Stop", made) })
+                ),
             ];
             ObstacleGroup scheme = Shown(new() { defendEnemyObstacle = [new() { obstacleID = 1 }] });
 

@@ -5,18 +5,40 @@ public sealed class RowingUIGameInterfaceTests
     private sealed class Dummy : EnemyBase
     {
         public bool hurtable = true;
-        public int life = 999;
         public int hits;
+
+        public static Dummy Spawn(string name, int life)
+        {
+            var body = new SceneObject(name);
+            var dummy = body.Add(new Dummy { ani = new SceneObject("Model", body).Add<ClipPlayer>() });
+            dummy.enemyLogic = new StaticEnemyLogic(dummy) { hp = life };
+            dummy.RemoveEnemyEvt = EnemyManager.instance.RemoveEnemyList;
+            return dummy;
+        }
 
         public override bool IsHurtEnabled() => hurtable;
 
-        public override void OnHurt(int damage, HurtDirection direction)
+        public override bool CanLostBlood()
         {
             hits++;
-            life -= damage;
-            if (life <= 0)
-                EnemyManager.instance.GetEnemyList().Remove(this);
+            return true;
         }
+
+        public override bool InitGameState(int newState) => true;
+
+        public override bool UpdateGameState() => true;
+
+        public override void Initialization(int actionType) { }
+
+        public override void UpdateDeadTime(float curDeadTime, float totalDeadTime) { }
+
+        public override int InitAfterDead() => -1;
+
+        public override bool UpdateAfterDead() => true;
+
+        public override string[] GetActionType() => [];
+
+        public override float GetActionDelay(int actionType) => 0;
     }
 
     private static readonly RowingUIGameInterface Game = new();
@@ -77,9 +99,9 @@ public sealed class RowingUIGameInterfaceTests
             List<EnemyBase> list = EnemyManager.instance.GetEnemyList();
             Dummy[] enemies =
             [
-                .. Enumerable.Range(0, 3).Select(i => new SceneObject($"Enemy{i}").Add<Dummy>()),
+                .. Enumerable.Range(0, 3).Select(i => Dummy.Spawn($"Enemy{i}", i == 0 ? headLife : 999)),
             ];
-            (enemies[0].hurtable, enemies[0].life) = (headHurtable, headLife);
+            enemies[0].hurtable = headHurtable;
             list.AddRange(enemies);
 
             Game.KillEnemy(20);

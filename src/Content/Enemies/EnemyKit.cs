@@ -1,0 +1,89 @@
+using LaneRunner.Content.Effects;
+using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Pickups;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Effects;
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
+
+namespace LaneRunner.Content.Enemies;
+
+/// <summary>What every enemy template shares: the foe's model, its trigger, its bullet receiver and its effects.</summary>
+internal static class EnemyKit
+{
+    /// <summary>How long a dead enemy takes to fade out.</summary>
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>Wraps a foe's model in an enemy of the kind <typeparamref name="T"/>.</summary>
+    public static T Enemy<T>(string name, SceneObject model, Vector3 size)
+        where T : EnemyBase, new()
+    {
+        var root = new SceneObject(name) { Layer = Layers.Enemy };
+        model.SetParent(root, keepWorldPose: false);
+        ClipPlayer clips = model.Child("Model").Require<ClipPlayer>();
+        var enemy = new T
+        {
+            ani = clips,
+            runClip = clips.Find(FoeFigure.Run)?.Clip,
+            moveClip = clips.Find(FoeFigure.Move)?.Clip,
+            attackClip = clips.Find(FoeFigure.Attack)?.Clip,
+            hurtClip = [clips.Find(FoeFigure.Hurt)?.Clip],
+            deadClip = [clips.Find(FoeFigure.Die)?.Clip],
+            hurtEffect = Effect(Bursts.HitStars(), root, Vector3.Up * size.Y),
+            deadEffect = Effect(Bursts.Pulp(), root, Vector3.Up * size.Y * 0.5f),
+            hurtSound = "Hit",
+            deadSound = "Splat",
+            attackDistance = 2,
+            attackKeyFrame = new AnimationKeyFrame { keyFrame = 1, totalFrame = 2 },
+            dropList =
+            [
+                new EnemyBaseDropVO
+                {
+                    dropTagID = 0,
+                    dropID = PickupCatalog.Coin,
+                    minCount = 2,
+                    maxCount = 3,
+                },
+            ],
+        };
+        enemy.hurtAttribute.hurtRenderer = model.GetInChildren<Renderer>();
+        enemy.hurtAttribute.loop = 2;
+        enemy.hurtAttribute.interval = 0.08f;
+        enemy.deadAttribute = [Fade(model)];
+        root.Add(enemy);
+        enemy.selfCollider = root.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * size.Y / 2,
+                Size = size,
+            }
+        );
+        Receiver(root).hitEvent.Bind(enemy.OnHurt);
+        return enemy;
+    }
+
+    /// <summary>A kind-1 receiver: bullets seek it out and hurt it.</summary>
+    public static BulletReceiver Receiver(SceneObject root) =>
+        root.Add(new BulletReceiver { bulletReceiverOwner = BulletReceiverOwner.玩家可攻击物体 });
+
+    /// <summary>
+    /// What a dead enemy leaves: the models under an object, gone at the end of the death. Our foes are made of
+    /// many parts in their own colours, which one fading material would paint over, so they vanish in a burst.
+    /// </summary>
+    public static EnemyDeadAttribute Fade(SceneObject under) =>
+        new() { deadTrans = under, duration = FadeSeconds };
+
+    /// <summary>An effect under the enemy that plays only when the enemy plays it.</summary>
+    public static SceneObject Effect(SceneObject effect, SceneObject parent, Vector3 at)
+    {
+        effect.SetParent(parent, keepWorldPose: false);
+        effect.LocalPosition = at;
+        foreach (ParticleEmitter particles in effect.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            particles.PlaysOnEnable = false;
+        return effect;
+    }
+}

@@ -1,0 +1,119 @@
+namespace LaneRunner.Game.Gameplay.Enemies;
+
+/// <summary>
+/// Comes towards the player from a mark ahead and reaches its spawn point as the player does. It runs at the
+/// player's speed times a factor; after a hit that it survives it slides back and aims at a new meeting point.
+/// </summary>
+public sealed class MeetEnemyLogic : EnemyAttackBehaviour
+{
+    public Vector3 target;
+
+    /// <summary>The player's road distance to the spawn point when the logic began.</summary>
+    public float distance;
+    public float[] backDistance = DefaultBackDistance;
+    public float meetSpeed;
+    public EnemyTrackInfo enemyTrackInfo = new();
+    public float curBackDis;
+    public float curMeetDis;
+    public float minMeetAngle;
+
+    /// <summary>During the entrance, line up with the player's axis instead of facing the target.</summary>
+    public bool needFaceToPlayer;
+
+    public MeetEnemyLogic(EnemyBase enemy)
+        : base(enemy) => needFaceToPlayer = false;
+
+    public void Init(
+        EnemyTrackInfo enemyTrackInfo,
+        Vector3 target,
+        float distance,
+        float[] backDistance,
+        float meetSpeed,
+        float minMeetAngle,
+        bool needFaceToPlayer
+    )
+    {
+        this.enemyTrackInfo = enemyTrackInfo;
+        this.target = target;
+        this.distance = distance;
+        this.backDistance = backDistance;
+        this.meetSpeed = meetSpeed;
+        this.minMeetAngle = minMeetAngle;
+        CalcuteInitSpeedMultiple();
+        enemy.HandleMessage(moveType != MoveStraight ? EnemyBase.State_Move : EnemyBase.State_Run);
+        this.needFaceToPlayer = needFaceToPlayer;
+    }
+
+    public override void MoveStateFinished()
+    {
+        if (moveType == MoveParabola && Player.playerTrackInfo is { } player)
+            speedMultiple = SpeedFactor(Vector3.Distance(end, target), enemyTrackInfo - player);
+        enemy.HandleMessage(EnemyBase.State_Run);
+    }
+
+    public override void MoveStateLogic()
+    {
+        ApplyStateLogic(PlayerSpeed * speedMultiple);
+        if (!needFaceToPlayer)
+            FaceHorizontally(target);
+        else
+            trans.Forward = enemy.IsRunAfterLevel() ? Player.Owner.Forward : -Player.Owner.Forward;
+    }
+
+    public override void InitRunState()
+    {
+        moveDir = (target - trans.Position).Normalized;
+        FaceHorizontally(target);
+        if (error_value > 0)
+        {
+            trans.Position += moveDir * error_value;
+            error_value = 0;
+        }
+        CalculteAttackDistance(isRunAfter: false);
+    }
+
+    public override void RunStateLogic()
+    {
+        trans.Position += moveDir * (PlayerSpeed * speedMultiple * Time.Delta);
+        if (enemy.LookPlayer())
+            UpdateEnemyDir();
+        UpdateAttack(target, isRunAfter: false);
+    }
+
+    public override void InitHurtState(float hurtTime)
+    {
+        curBackDis = DrawBackDistance(backDistance);
+        StartKnockBack(hurtTime, curBackDis, -Player.Owner.Forward);
+    }
+
+    public override void HurtStateLogic(bool isFinish, float hurtTime)
+    {
+        if (!isFinish)
+        {
+            StepKnockBack(hurtTime);
+            return;
+        }
+        curMeetDis = GetCurrentMeetDistance(meetSpeed, minMeetAngle);
+        target = AimAtMeeting(curMeetDis);
+        enemy.HandleMessage(EnemyBase.State_Run);
+        CalculteAttackDistance(isRunAfter: false);
+    }
+
+    /// <summary>Its way over the player's road distance, so that both arrive together.</summary>
+    private void CalcuteInitSpeedMultiple()
+    {
+        if (moveType == MoveStraight)
+            speedMultiple = SpeedFactor(Vector3.Distance(start, target), distance);
+        else if (moveType == MoveCurve && bezier != null)
+            speedMultiple = SpeedFactor(bezier.totalDistance + Vector3.Distance(end, target), distance);
+    }
+
+    /// <summary>Turns to the player while it is still ahead; one that has run past keeps its facing.</summary>
+    private void UpdateEnemyDir()
+    {
+        Vector3 player = Player.Owner.Position;
+        Vector3 towards = (player - trans.Position.WithY(player.Y)).Normalized;
+        if (Vector3.Dot(towards, moveDir) > 0)
+            trans.Forward = towards;
+    }
+}

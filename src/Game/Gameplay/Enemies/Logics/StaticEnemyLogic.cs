@@ -1,0 +1,172 @@
+namespace LaneRunner.Game.Gameplay.Enemies;
+
+/// <summary>
+/// Stands at its mark playing its stand clips, and walks a small path now and then. Only a hit that it survives
+/// sets it moving: it slides back and then runs at a new meeting point, as a meeting enemy does.
+/// </summary>
+public sealed class StaticEnemyLogic : EnemyAttackBehaviour
+{
+    public int[] standId = [];
+    public Vector3 target;
+    public float[] backDistance = DefaultBackDistance;
+    public float meetSpeed;
+    public float curBackDis;
+    public float curMeetDis;
+    public float minMeetAngle;
+    public EnemyControl.MovePathType movePathType;
+    public MoveObstacleAttribute? moveObstacleAttribute;
+    public SplineObstacleAttribute? splineObstacleAttribute;
+
+    /// <summary>Seconds between two walks of the path.</summary>
+    public float holdTime;
+    public float holdtimer;
+    public bool pathMoving;
+    public Vector3 oriPos;
+    public SceneObject? startTrans;
+    public Vector3 localOffsetPos;
+
+    public StaticEnemyLogic(EnemyBase enemy)
+        : base(enemy) => pathMoving = false;
+
+    public void Init(
+        Vector3 target,
+        float[] backDistance,
+        float meetSpeed,
+        float minMeetAngle,
+        int[] standId,
+        EnemyControl eCtrl
+    )
+    {
+        this.target = target;
+        this.backDistance = backDistance;
+        this.meetSpeed = meetSpeed;
+        this.minMeetAngle = minMeetAngle;
+        this.standId = standId;
+        speedMultiple = 0;
+        moveDir = trans.Forward;
+        enemy.HandleMessage(EnemyBase.State_Run);
+
+        holdTime = eCtrl.holdtime;
+        movePathType = eCtrl.movePathType;
+        if (movePathType == EnemyControl.MovePathType.曲线移动)
+            splineObstacleAttribute = eCtrl.splineObstacleAttribute;
+        else if (movePathType == EnemyControl.MovePathType.两点移动)
+            moveObstacleAttribute = eCtrl.moveObstacleAttribute;
+        pathMoving = false;
+        holdtimer = 0;
+        oriPos = trans.Position;
+        startTrans = eCtrl.start;
+    }
+
+    /// <summary>The stand clips to play, in order, while the enemy waits; none once it moves.</summary>
+    public Clip[]? GetStandClips()
+    {
+        if (speedMultiple != 0)
+            return null;
+        Clip[] clips =
+        [
+            .. standId
+                .Where(id => id >= 0 && id < enemy.standClip.Length)
+                .Select(id => enemy.standClip[id])
+                .OfType<Clip>(),
+        ];
+        return clips.Length > 0 ? clips : null;
+    }
+
+    public bool PlayStands()
+    {
+        if (GetStandClips() is not { } clips)
+            return false;
+        foreach (Clip clip in clips)
+            enemy.ani[clip].Wrap = ClipWrap.Once;
+        enemy.ani.Play(clips[0]);
+        foreach (Clip clip in clips.Skip(1))
+            enemy.ani.PlayQueued(clip.Name);
+        return true;
+    }
+
+    public override void MoveStateFinished() { }
+
+    public override void MoveStateLogic() { }
+
+    public override void InitRunState()
+    {
+        if (speedMultiple != 0)
+        {
+            moveDir = (target - trans.Position).Normalized;
+            FaceHorizontally(target);
+        }
+        CalculteAttackDistance(isRunAfter: false);
+    }
+
+    public override void RunStateLogic()
+    {
+        if (speedMultiple != 0)
+        {
+            trans.Position += moveDir * (PlayerSpeed * speedMultiple * Time.Delta);
+            UpdateAttack(target, isRunAfter: false);
+            return;
+        }
+
+        trans.Position = oriPos;
+        if (!pathMoving)
+        {
+            holdtimer += Time.Delta;
+            if (holdtimer > holdTime)
+            {
+                pathMoving = true;
+                holdtimer = 0;
+                InitMovePath();
+            }
+        }
+        else if (UpdatePathMove())
+        {
+            pathMoving = false;
+        }
+    }
+
+    public override void InitHurtState(float hurtTime)
+    {
+        curBackDis = DrawBackDistance(backDistance);
+        StartKnockBack(hurtTime, curBackDis, -Player.Owner.Forward);
+    }
+
+    public override void HurtStateLogic(bool isFinish, float hurtTime)
+    {
+        if (!isFinish)
+        {
+            StepKnockBack(hurtTime);
+            return;
+        }
+        curMeetDis = GetCurrentMeetDistance(meetSpeed, minMeetAngle);
+        target = AimAtMeeting(curMeetDis);
+        enemy.HandleMessage(EnemyBase.State_Run);
+        CalculteAttackDistance(isRunAfter: false);
+    }
+
+    public void InitMovePath()
+    {
+        if (movePathType == EnemyControl.MovePathType.曲线移动)
+            splineObstacleAttribute?.Init(trans, startTrans);
+        else if (movePathType == EnemyControl.MovePathType.两点移动)
+            moveObstacleAttribute?.Init(trans, startTrans);
+    }
+
+    /// <summary>Moves the enemy by the path's offset; true, without moving, once the path has ended.</summary>
+    public bool UpdatePathMove()
+    {
+        bool isOver = movePathType switch
+        {
+            EnemyControl.MovePathType.曲线移动 => splineObstacleAttribute?.UpdateLocalPos(out localOffsetPos)
+                ?? false,
+            EnemyControl.MovePathType.两点移动 => moveObstacleAttribute?.UpdateLocalPos(out localOffsetPos)
+                ?? false,
+            _ => false,
+        };
+        if (isOver)
+            return true;
+        if (movePathType != EnemyControl.MovePathType.无)
+            trans.Position += localOffsetPos;
+        return false;
+    }
+}

@@ -1,0 +1,84 @@
+using LaneRunner.Game.Tests.Gameplay.Level;
+
+namespace LaneRunner.Game.Tests.Gameplay.Enemies;
+
+public sealed class ThrownEnemyAndAnimalTests
+{
+    private const string ThrownPath = "Test/Thrown";
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_thrown_enemy_hurts_the_player_on_arrival_unless_one_hit_brings_it_down(
+        bool isShot,
+        int hurts
+    ) =>
+        EnemyStage.Play(stage =>
+        {
+            stage.World.Resources.Add(ThrownPath, () =>
+                new SceneObject("Thrown").Add<EnemyThrowControl>().Owner
+            );
+            EnemyThrowControl thrown = EnemyManager.instance.GetThrowControl(ThrownPath)!;
+            var release = new SceneObject("Release") { Position = new Vector3(0, 3, 30) };
+            thrown.InitPoint(new EnemyThrowDataVO { attackThrowTrans = release, life = 0 });
+
+            stage.World.Step();
+            if (isShot)
+                thrown.OnHurt(new BulletInfo { damage = 1 });
+            stage.World.Wait(8);
+
+            Assert.Equal(hurts, stage.PlayerHurts);
+            Assert.False(thrown.Owner.IsActiveSelf);
+            Assert.Same(thrown, EnemyManager.instance.GetThrowControl(ThrownPath));
+        });
+
+    [Fact]
+    public void A_path_without_a_template_throws_nothing() =>
+        EnemyStage.Play(_ => Assert.Null(EnemyManager.instance.GetThrowControl("Test/Missing")));
+
+    [Fact]
+    public void A_reused_animal_comes_back_with_full_hit_points_and_a_full_bar() =>
+        EnemyStage.Play(stage =>
+        {
+            stage.Pools.enemys = [SpawnStage.Template("Boar", Boar)];
+            SceneObject body = stage.Pools.GetSpawnObject(SpawnType.小怪, 1)!;
+            body.SetActive(true);
+            var boar = body.Require<Animal>();
+
+            boar.OnHurt(new BulletInfo { damage = 0.4f });
+            Assert.Equal(2, boar.curHp);
+            boar.OnHurt(5);
+            Assert.False(boar.CanShoot());
+            stage.World.Wait(1);
+            Assert.False(body.IsActiveSelf);
+
+            body = stage.Pools.GetSpawnObject(SpawnType.小怪, 1)!;
+            body.SetActive(true);
+            Assert.Same(boar, body.Require<Animal>());
+            Assert.Equal((3, 3f), (boar.curHp, boar.blood!.getValue()));
+        });
+
+    private static void Boar(SceneObject root)
+    {
+        var model = new SceneObject("Model", root);
+        ClipPlayer clips = model
+            .Add<ClipPlayer>()
+            .Add(new Clip("idle", 1, ClipWrap.Loop), new Clip("die", 0.5f));
+        var bar = new SceneObject("Blood", root).Add(
+            new UISliderBlood
+            {
+                m_textLevel = new SceneObject("Level", root).Add<WorldLabel>(),
+                m_transformScale = new SceneObject("Bar", root),
+            }
+        );
+        root.Add(
+            new Animal
+            {
+                model = model,
+                mAnim = clips,
+                maxHp = 3,
+                blood = bar,
+            }
+        );
+    }
+}

@@ -1,0 +1,157 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough.Combat;
+
+/// <summary>The foes of the ambush piece, met on a real run and shot through their bullet receivers.</summary>
+public sealed class EnemyRoadTests
+{
+    private const int AmbushPiece = 13;
+    private const int PasturePiece = 2;
+    private const int MeetingScheme = 1;
+    private const int StandingScheme = 2;
+    private const float Speed = 20;
+
+    /// <summary>Closer than this, the test fires at a foe.</summary>
+    private const float Range = 25;
+
+    [Fact]
+    public void Meeting_foes_run_at_the_player_fall_to_bullets_and_go_back_to_their_pool() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnAmbush(MeetingScheme);
+            var seen = new Dictionary<EnemyBase, List<float>>();
+            var shotDown = new HashSet<EnemyBase>();
+            var pooled = new HashSet<EnemyBase>();
+            SceneObject pools = SpawnManager.Instance.Owner;
+
+            run.World.WaitUntil(
+                () =>
+                {
+                    foreach (EnemyBase enemy in EnemyManager.instance.GetEnemyList().ToArray())
+                    {
+                        if (!seen.TryGetValue(enemy, out List<float>? gaps))
+                            seen[enemy] = gaps = [];
+                        float gap = enemy.Owner.Position.Z - run.Position.Z;
+                        gaps.Add(gap);
+                        if (gap < Range && enemy.curState == EnemyBase.State_Run)
+                            Shoot(enemy);
+                        if (enemy.CheckEnemyDead())
+                            shotDown.Add(enemy);
+                    }
+                    foreach (EnemyBase enemy in shotDown)
+                        if (!enemy.Owner.IsActiveSelf && enemy.Owner.Parent == pools)
+                            pooled.Add(enemy);
+                    return pooled.Count == 5;
+                },
+                atMostSeconds: 30
+            );
+
+            Assert.Equal(
+                [
+                    EnemyTemplates.Mouse,
+                    EnemyTemplates.Hedgehog,
+                    EnemyTemplates.Bat,
+                    EnemyTemplates.Gull,
+                    EnemyTemplates.Frog,
+                ],
+                seen.Keys.Select(enemy => enemy.enemyId)
+            );
+            // Each came on faster than the runner closed in alone, and none got past alive.
+            foreach (var (enemy, gaps) in seen)
+                Assert.True(gaps[0] - gaps[^1] > 10, $"{enemy.Owner.Name} did not close in.");
+            Assert.True(pooled.SetEquals(seen.Keys), "Not every foe went back to its pool.");
+        });
+
+    [Fact]
+    public void A_standing_foe_keeps_its_place_until_a_hit_knocks_it_back_and_it_is_recycled_behind() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnAmbush(StandingScheme);
+            EnemyBase hedgehog = WaitFor(run, EnemyTemplates.Hedgehog);
+            Vector3 place = hedgehog.Owner.Position;
+            run.Wait(1);
+            Assert.Equal(place, hedgehog.Owner.Position);
+            Assert.Equal(EnemyBase.State_Run, hedgehog.curState);
+
+            run.World.WaitUntil(() => hedgehog.Owner.Position.Z - run.Position.Z < Range);
+            Shoot(hedgehog);
+            Assert.Equal(EnemyBase.State_Hurt, hedgehog.curState);
+            Assert.Equal(2, hedgehog.enemyLogic.hp);
+            run.World.WaitUntil(() => hedgehog.curState != EnemyBase.State_Hurt, atMostSeconds: 3);
+
+            // The slide takes it 40 to 50 units on along the road, away from the runner.
+            float slid = hedgehog.Owner.Position.Z - place.Z;
+            var still = (StaticEnemyLogic)hedgehog.enemyLogic;
+            Assert.True(still.speedMultiple > 0 ? slid > 30 : slid == 0, $"slid {slid}");
+
+            // Left unshot, it and the others pass the runner and go back to the pool.
+            EnemyBase[] met = [hedgehog, .. EnemyManager.instance.GetEnemyList()];
+            run.World.WaitUntil(() => met.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 20);
+            Assert.DoesNotContain(EnemyManager.instance.GetEnemyList(), met.Contains);
+            AssertAllPooled(met);
+        });
+
+    [Theory]
+    [InlineData(2, EnemyTemplates.Frog)]
+    [InlineData(3, EnemyTemplates.Hedgehog)]
+    public void A_foe_on_the_verge_of_the_endless_road_waits_there_and_never_touches_the_runner(
+        int scheme,
+        int foe
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, new PieceCode(PasturePiece, scheme))
+            );
+            int enemyHurts = 0;
+            GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
+                enemyHurts += sender is EnemyBase ? 1 : 0
+            );
+
+            EnemyBase waiting = WaitFor(run, foe);
+            Vector3 place = waiting.Owner.Position;
+            run.PilotWhile(() => waiting.Owner.IsActiveSelf, atMostSeconds: 20);
+
+            Assert.Equal(EnemyBase.State_Run, waiting.curState);
+            Assert.Equal(place, waiting.Owner.Position);
+            Assert.Equal(0, enemyHurts);
+        });
+
+    private static TestRun OnAmbush(int scheme)
+    {
+        var run = TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(AmbushPiece, scheme)));
+        EnemyManager.instance.IsPlayerHurt = false;
+        return run;
+    }
+
+    private static EnemyBase WaitFor(TestRun run, int enemyId)
+    {
+        EnemyBase? found = null;
+        run.World.WaitUntil(
+            () => (found = EnemyManager.instance.GetEnemyList().Find(e => e.enemyId == enemyId)) != null,
+            atMostSeconds: 20
+        );
+        return found!;
+    }
+
+    /// <summary>What a bullet does when it reaches the foe.</summary>
+    private static void Shoot(EnemyBase enemy) =>
+        enemy.Owner.Require<BulletReceiver>().Hit(new BulletInfo { damage = 1 });
+
+    private static void AssertAllPooled(IEnumerable<EnemyBase> enemies)
+    {
+        SceneObject pools = SpawnManager.Instance.Owner;
+        foreach (EnemyBase enemy in enemies)
+        {
+            Assert.False(enemy.Owner.IsActiveSelf, $"{enemy.Owner.Name} is still out.");
+            Assert.Same(pools, enemy.Owner.Parent);
+        }
+    }
+}
