@@ -16,14 +16,20 @@ public sealed class LevelFlowTests
         Isolated.Run(() =>
         {
             using var menus = new Menus();
+            LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
+            menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.LevelChooseUI), 5);
+            UIManager.instance.HidePanel(UIPanelNames.LevelChooseUI, isDestroy: true);
+            menus.World.Step();
 
-            // The run facade shows the same panel for its own loadings, and later hides it without destroying it.
+            // The run facade shows the same panel for its own loadings, and later hides it without destroying it;
+            // the type of the last request must not load or open anything then.
             menus.Show(PanelNames.LoadGameScene);
             menus.World.Wait(2);
             Assert.Equal((MenuScene.Name, false), (Scenes.Current!.Name, Scenes.IsLoading));
             Assert.False(Menus.IsShown(UIPanelNames.LevelChooseUI));
             UIManager.instance.HidePanel(PanelNames.LoadGameScene, isDestroy: false);
             menus.World.Step();
+            Assert.False(Menus.IsShown(UIPanelNames.LevelChooseUI));
 
             LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
             menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.LevelChooseUI), 5);
@@ -194,6 +200,10 @@ public sealed class LevelFlowTests
             ModelLevelManager.Instance.CurLevelID = 3;
             GameDataManager.setVal(G_DataType.Game_Level, 3);
             GameDataManager.setVal(G_DataType.Coin_Collection, 240);
+            // One sure drop: the coins and that drop fill two of the four cells.
+            ModelLevelMessage level = ModelLevelManager.Instance.getModelLevelMessage(3)!;
+            (level.level_reward_items_Str, level.level_reward_probability_Str) = ("240_5", "100");
+            level.analyzeData();
 
             LevelSuccessUI.Show(result);
             menus.World.Step(2);
@@ -207,10 +217,14 @@ public sealed class LevelFlowTests
             );
             if (stars == 0)
                 return;
-            int won = screen.DropItemsObject.Count(cell => cell.Owner.IsActiveSelf);
-            Assert.InRange(won, 1, 4);
-            Assert.All(screen.DropItemsObject.Skip(won), cell => Assert.False(cell.Owner.IsActiveSelf));
-            Assert.Equal((int)ItemID.Coin, screen.DropItemsObject[0]._itemId);
+            Assert.Equal(
+                [true, true, false, false],
+                screen.DropItemsObject.Select(cell => cell.Owner.IsActiveSelf)
+            );
+            Assert.Equal(
+                [(int)ItemID.Coin, 240],
+                screen.DropItemsObject.Take(2).Select(cell => cell._itemId)
+            );
         });
 
     [Fact]
