@@ -3,6 +3,7 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -11,6 +12,8 @@ namespace LaneRunner.Playthrough.Menus;
 
 public sealed class LevelFlowTests
 {
+    private const int TimeLimitedPackage = 132;
+
     [Fact]
     public void A_loading_panel_shown_without_a_request_loads_nothing_and_each_request_loads_once() =>
         Isolated.Run(() =>
@@ -127,6 +130,43 @@ public sealed class LevelFlowTests
             Assert.False(gift.Owner.IsActiveSelf);
             gift.RefreshEffect();
             Assert.True(gift.Owner.IsActiveSelf);
+        });
+
+    [Fact]
+    public void A_package_step_of_the_map_gift_opens_its_package() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, 3);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            MapUnlockPushItem gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            gift.PushDatas = [new(true, new PushMessage { isTimeLimitedGift = 1 }, [])];
+            gift.RefreshEffect();
+
+            gift.OnClicked();
+            menus.World.Step(2);
+
+            Assert.True(Menus.IsShown(UIPanelNames.PackagePushUI));
+            Assert.Equal(TimeLimitedPackage, PackagePushUI.push.itemId);
+        });
+
+    [Fact]
+    public void A_red_packet_reward_within_the_amount_grants_its_item_and_costs_its_goal() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            GameDataManager.setVal(G_DataType.红包, 100_000);
+            ModelLevelResultHelper helper = new SceneObject("RedPackets").Add<ModelLevelResultHelper>();
+            menus.World.Step();
+            RedPaperItem row = helper.m_listRedPer[0];
+            int before = ItemManager.instance.GetItem(row.rewardID).Count;
+
+            helper.onClickWheels0();
+
+            Assert.Equal(
+                (before + row.rewardNumber, 100_000 - row.goal),
+                (ItemManager.instance.GetItem(row.rewardID).Count, GameDataManager.getVali(G_DataType.红包))
+            );
         });
 
     [Theory]
