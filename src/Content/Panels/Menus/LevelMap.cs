@@ -83,6 +83,8 @@ public static class LevelMap
             );
         if (chapter == 0)
             MapGift(page);
+        Vector2 start = SpotOf(chapter, 0);
+        LevelMapFigures.Hero(page, start + new Vector2(start.X > 0 ? -200 : 200, 80));
         page.Owner.SetActive(false);
         return page.Owner;
     }
@@ -178,6 +180,7 @@ public static class LevelMap
             .Inside(Alignment.Left, 0, 0);
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
+        LevelMapFigures.Tip(foot, stars);
         foot.Button(
                 "Endless Run",
                 Tone.Green,
