@@ -323,8 +323,16 @@ public sealed class LevelOfferTests
             LevelSuccessUI screen = LevelSuccessUI.instance!;
             Assert.Equal(shown != -1, screen.offerGroup!.IsActiveSelf);
             Assert.Equal(shown == -1 ? SkillShowType.NONE : SkillShowType.PET, screen.m_ShowType);
-            if (shown != -1)
-                Assert.Equal(shown, screen.m_itemID);
+            if (shown == -1)
+                return;
+            Assert.Equal(shown, screen.m_itemID);
+            // The preview stands on the offer's own stage, not in the window of the skill panels.
+            Vector3 spot = screen.Owner.GetInChildren<SkillPreviewSpot>()!.Owner.Position;
+            Vector3 preview = SkillPreviewManager.instance!.transModelFather.Position;
+            Assert.True(
+                Vector3.Distance(spot, preview) < 0.01f,
+                $"The preview is at {preview}, its spot at {spot}."
+            );
         });
 
     private static IEnumerable<(ServerSpecialControlType Type, int Id)> EveryThing() =>

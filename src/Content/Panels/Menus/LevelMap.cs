@@ -49,14 +49,13 @@ public static class LevelMap
         );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
-        Image ripple = content.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
+        // The ripple goes with the marker, so that it leaves with it when another chapter is shown.
+        CanvasRect mark = content.Group("LatestMark", 0, 0);
+        Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
         ripple.CatchesPointer = false;
         panel.WaterTeXiao = ripple.Owner;
-        panel.LatestLevelMark = content
-            .Icon(Art.Sign("arrow_down"), 72)
-            .Named("LatestMark")
-            .Breathing()
-            .Owner;
+        mark.Icon(Art.Sign("arrow_down"), 72).Breathing();
+        panel.LatestLevelMark = mark.Owner;
         panel.latestLevelMarkOffset = new Vector3(0, 130, 0);
         panel.HighLightedItemIconOffset = new Vector3(60, 60, 0);
 
