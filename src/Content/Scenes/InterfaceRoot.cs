@@ -52,7 +52,10 @@ public static class InterfaceRoot
         return root;
     }
 
-    /// <summary>A skill preview shows over the panels, in the window that the panels showing one leave for it.</summary>
+    /// <summary>
+    /// A skill preview shows over the panels, in the window that the panels showing one leave for it, or over the
+    /// spot that a panel marks for it.
+    /// </summary>
     private static void SkillPreviews(CanvasRoot canvas)
     {
         CanvasRect place = canvas
@@ -68,6 +71,7 @@ public static class InterfaceRoot
         place.Owner.Add(
             new SkillPreviewManager { objSceneBG = backdrop.Owner, transModelFather = holder.Owner }
         );
+        place.Owner.Add(new SkillPreviewPlace { window = place });
     }
 
     private static SceneObject Tip()

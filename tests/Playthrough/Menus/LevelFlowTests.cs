@@ -3,6 +3,7 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -11,19 +12,27 @@ namespace LaneRunner.Playthrough.Menus;
 
 public sealed class LevelFlowTests
 {
+    private const int TimeLimitedPackage = 132;
+
     [Fact]
     public void A_loading_panel_shown_without_a_request_loads_nothing_and_each_request_loads_once() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
+            LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
+            menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.LevelChooseUI), 5);
+            UIManager.instance.HidePanel(UIPanelNames.LevelChooseUI, isDestroy: true);
+            menus.World.Step();
 
-            // The run facade shows the same panel for its own loadings, and later hides it without destroying it.
+            // The run facade shows the same panel for its own loadings, and later hides it without destroying it;
+            // the type of the last request must not load or open anything then.
             menus.Show(PanelNames.LoadGameScene);
             menus.World.Wait(2);
             Assert.Equal((MenuScene.Name, false), (Scenes.Current!.Name, Scenes.IsLoading));
             Assert.False(Menus.IsShown(UIPanelNames.LevelChooseUI));
             UIManager.instance.HidePanel(PanelNames.LoadGameScene, isDestroy: false);
             menus.World.Step();
+            Assert.False(Menus.IsShown(UIPanelNames.LevelChooseUI));
 
             LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
             menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.LevelChooseUI), 5);
@@ -123,6 +132,43 @@ public sealed class LevelFlowTests
             Assert.True(gift.Owner.IsActiveSelf);
         });
 
+    [Fact]
+    public void A_package_step_of_the_map_gift_opens_its_package() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, 3);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            MapUnlockPushItem gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            gift.PushDatas = [new(true, new PushMessage { isTimeLimitedGift = 1 }, [])];
+            gift.RefreshEffect();
+
+            gift.OnClicked();
+            menus.World.Step(2);
+
+            Assert.True(Menus.IsShown(UIPanelNames.PackagePushUI));
+            Assert.Equal(TimeLimitedPackage, PackagePushUI.push.itemId);
+        });
+
+    [Fact]
+    public void A_red_packet_reward_within_the_amount_grants_its_item_and_costs_its_goal() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            GameDataManager.setVal(G_DataType.红包, 100_000);
+            ModelLevelResultHelper helper = new SceneObject("RedPackets").Add<ModelLevelResultHelper>();
+            menus.World.Step();
+            RedPaperItem row = helper.m_listRedPer[0];
+            int before = ItemManager.instance.GetItem(row.rewardID).Count;
+
+            helper.onClickWheels0();
+
+            Assert.Equal(
+                (before + row.rewardNumber, 100_000 - row.goal),
+                (ItemManager.instance.GetItem(row.rewardID).Count, GameDataManager.getVali(G_DataType.红包))
+            );
+        });
+
     [Theory]
     [InlineData(3, false, false, false)]
     [InlineData(4, true, false, false)]
@@ -194,6 +240,10 @@ public sealed class LevelFlowTests
             ModelLevelManager.Instance.CurLevelID = 3;
             GameDataManager.setVal(G_DataType.Game_Level, 3);
             GameDataManager.setVal(G_DataType.Coin_Collection, 240);
+            // One sure drop: the coins and that drop fill two of the four cells.
+            ModelLevelMessage level = ModelLevelManager.Instance.getModelLevelMessage(3)!;
+            (level.level_reward_items_Str, level.level_reward_probability_Str) = ("240_5", "100");
+            level.analyzeData();
 
             LevelSuccessUI.Show(result);
             menus.World.Step(2);
@@ -207,10 +257,14 @@ public sealed class LevelFlowTests
             );
             if (stars == 0)
                 return;
-            int won = screen.DropItemsObject.Count(cell => cell.Owner.IsActiveSelf);
-            Assert.InRange(won, 1, 4);
-            Assert.All(screen.DropItemsObject.Skip(won), cell => Assert.False(cell.Owner.IsActiveSelf));
-            Assert.Equal((int)ItemID.Coin, screen.DropItemsObject[0]._itemId);
+            Assert.Equal(
+                [true, true, false, false],
+                screen.DropItemsObject.Select(cell => cell.Owner.IsActiveSelf)
+            );
+            Assert.Equal(
+                [(int)ItemID.Coin, 240],
+                screen.DropItemsObject.Take(2).Select(cell => cell._itemId)
+            );
         });
 
     [Fact]
@@ -269,8 +323,16 @@ public sealed class LevelOfferTests
             LevelSuccessUI screen = LevelSuccessUI.instance!;
             Assert.Equal(shown != -1, screen.offerGroup!.IsActiveSelf);
             Assert.Equal(shown == -1 ? SkillShowType.NONE : SkillShowType.PET, screen.m_ShowType);
-            if (shown != -1)
-                Assert.Equal(shown, screen.m_itemID);
+            if (shown == -1)
+                return;
+            Assert.Equal(shown, screen.m_itemID);
+            // The preview stands on the offer's own stage, not in the window of the skill panels.
+            Vector3 spot = screen.Owner.GetInChildren<SkillPreviewSpot>()!.Owner.Position;
+            Vector3 preview = SkillPreviewManager.instance!.transModelFather.Position;
+            Assert.True(
+                Vector3.Distance(spot, preview) < 0.01f,
+                $"The preview is at {preview}, its spot at {spot}."
+            );
         });
 
     private static IEnumerable<(ServerSpecialControlType Type, int Id)> EveryThing() =>

@@ -1,3 +1,4 @@
+using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
@@ -21,6 +22,7 @@ public sealed class CoverPieceTests
         Isolated.Run(() =>
         {
             using var desk = new OfferDesk();
+            Log.SetPrintLogTypes(PrintLogLevel.ALL);
             UIManager.instance.ShowPanel(path, 0);
             InputCodeUI panel = UIManager.instance.GetPanel(path)!.Require<InputCodeUI>();
 

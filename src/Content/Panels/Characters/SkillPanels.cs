@@ -19,6 +19,7 @@ public static class SkillPanels
             .Well(SkillPreviewWindow.Width, SkillPreviewWindow.Height)
             .Named("PreviewWindow")
             .At(0, SkillPreviewWindow.Y + 10);
+        dialog.PreviewSpot(SkillPreviewWindow.Width).At(0, SkillPreviewWindow.Y + 10);
 
         Image about = dialog.Card(600, 360).Named("About").At(0, -190);
         panel.SkillImg = about.Icon("sparkle", 96).Inside(Alignment.TopLeft, 20, -30);

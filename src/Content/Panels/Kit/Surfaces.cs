@@ -1,4 +1,6 @@
+using LaneRunner.Content.Panels.Characters;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Equipment;
 
 namespace LaneRunner.Content.Panels.Kit;
 
@@ -56,6 +58,18 @@ public static class Surfaces
     /// <summary>A round platform for a model, whose feet belong a seventh of its height above its middle.</summary>
     public static Image Stage(this Component parent, float width = 400) =>
         parent.Surface("stage", width, width * 0.325f);
+
+    /// <summary>Where the skill preview is drawn while this panel shows one: its window, scaled to this width.</summary>
+    public static CanvasRect PreviewSpot(this Component parent, float width)
+    {
+        CanvasRect spot = parent.Group(
+            "SkillPreviewSpot",
+            width,
+            width * SkillPreviewWindow.Height / SkillPreviewWindow.Width
+        );
+        spot.Owner.Add<SkillPreviewSpot>();
+        return spot;
+    }
 
     private static Image Surface(this Component parent, string frame, float width, float height) =>
         parent.Picture(Art.Frame(frame), width, height);

@@ -49,14 +49,13 @@ public static class LevelMap
         );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
-        Image ripple = content.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
+        // The ripple goes with the marker, so that it leaves with it when another chapter is shown.
+        CanvasRect mark = content.Group("LatestMark", 0, 0);
+        Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
         ripple.CatchesPointer = false;
         panel.WaterTeXiao = ripple.Owner;
-        panel.LatestLevelMark = content
-            .Icon(Art.Sign("arrow_down"), 72)
-            .Named("LatestMark")
-            .Breathing()
-            .Owner;
+        mark.Icon(Art.Sign("arrow_down"), 72).Breathing();
+        panel.LatestLevelMark = mark.Owner;
         panel.latestLevelMarkOffset = new Vector3(0, 130, 0);
         panel.HighLightedItemIconOffset = new Vector3(60, 60, 0);
 
@@ -83,6 +82,8 @@ public static class LevelMap
             );
         if (chapter == 0)
             MapGift(page);
+        Vector2 start = SpotOf(chapter, 0);
+        LevelMapFigures.Hero(page, start + new Vector2(start.X > 0 ? -200 : 200, 80));
         page.Owner.SetActive(false);
         return page.Owner;
     }
@@ -178,6 +179,7 @@ public static class LevelMap
             .Inside(Alignment.Left, 0, 0);
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
+        LevelMapFigures.Tip(foot, stars);
         foot.Button(
                 "Endless Run",
                 Tone.Green,

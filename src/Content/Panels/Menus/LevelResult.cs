@@ -70,7 +70,7 @@ public static class LevelResult
         Image offer = board.Well(580, 330).Named("Offer").At(0, -190);
         panel.offerGroup = offer.Owner;
         offer.Stage(300).At(-130, -40);
-        panel.offerIcon = offer.Icon("gift", 150).At(-130, 40);
+        offer.PreviewSpot(321).At(-130, 35);
         panel.titleLabel = offer.Text("", TextStyle.Heading).Named("OfferName").Sized(260, 56).At(140, 90);
         offer.Text("Try it in the next run", TextStyle.Note).Sized(260, 40).At(140, 40);
         Button buy = offer.PayButton(width: 240, height: 100).At(140, -70);

@@ -30,14 +30,12 @@ public static class PushScreens
             panel.LevelDrops.Add(cell.Icon("coin", 76));
         }
 
-        Image stage = dialog.Stage(420).At(0, -190);
+        dialog.Stage(420).At(0, -190);
         CanvasRect view = dialog.Group("Preview", 420, 300).At(0, -70);
         view.Owner.Add<HitArea>();
-        panel.titleName = stage
-            .Text("", TextStyle.Light)
-            .Named("Name")
-            .Sized(380, 44)
-            .Inside(Alignment.Bottom, 0, 14);
+        // The preview's own plate lies over the stage, so the name goes beneath it.
+        dialog.PreviewSpot(450).At(0, -86);
+        panel.titleName = dialog.Text("", TextStyle.Heading).Named("Name").Sized(380, 50).At(0, -300);
 
         CanvasRect actions = dialog.Group("Actions", 560, 130).Inside(Alignment.Bottom, 0, 40);
         panel.BuyButton = actions.PayButton("Unlock", width: 250).At(-145, 0);

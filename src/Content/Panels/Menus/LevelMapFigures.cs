@@ -1,0 +1,120 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.Menus;
+
+/// <summary>
+/// What lives on the level map besides its buttons: the hero hopping between two shells at the start of each
+/// chapter, and the speech bubble that points at one of the map's function buttons.
+/// </summary>
+internal static class LevelMapFigures
+{
+    private const string Figure = "Figure";
+    private const string FirstHero = "Players/playerpic/player_1";
+    private const float HopSeconds = 3.2f;
+    private const float ShellSize = 96;
+    private const float HeroSize = 92;
+    private const float BubbleWidth = 300;
+    private const float BubbleHeight = 104;
+
+    /// <summary>With the bubble's own offset this puts its tail on the button's top.</summary>
+    private static readonly Vector3 TipAbove = new(96, 60, 0);
+
+    /// <summary>The tip's lines, by push id: 1 the star rewards, 2 the lottery, 3 the rescue mode; 0 is never chosen.</summary>
+    private static readonly string[] TipTexts =
+    [
+        "",
+        "Stars open the chests!",
+        "A free spin is waiting!",
+        "Rescue a friend for free!",
+    ];
+
+    /// <summary>
+    /// The hero drops onto the open shell, then jumps off as the other shell snaps shut; the loop of the stand
+    /// calls the two steps in turn.
+    /// </summary>
+    public static void Hero(CanvasRect page, Vector2 spot)
+    {
+        CanvasRect stand = page.Group("MapRole", 2 * ShellSize + 20, 180)
+            .At(Alignment.Bottom, spot.X, spot.Y);
+        var role = stand.Owner.Add<MapRoleAni>();
+        role.rlGroundOpen = Shell(stand, "GroundOpen", "shell_open", -ShellSize / 2 - 6, Pop(1.12f));
+        role.rlGroundClose = Shell(stand, "GroundClose", "shell_closed", ShellSize / 2 + 6, Pop(0.86f));
+
+        CanvasRect hero = stand.Group("Role", HeroSize, HeroSize).At(-ShellSize / 2 - 6, 18);
+        hero.Group(Figure, HeroSize, HeroSize)
+            .Picture(Resources.Require<Sprite>(FirstHero), HeroSize, HeroSize)
+            .CatchesPointer = false;
+        role.rlRole = hero
+            .Owner.Add<ClipPlayer>()
+            .Add(
+                new Clip(MapRoleAni.DownClip, 0.5f).Move(
+                    Figure,
+                    (0, 0, 90, 0),
+                    (0.7f, 0, -6, 0),
+                    (1, 0, 0, 0)
+                ),
+                new Clip(MapRoleAni.JumpClip, 0.7f).Move(
+                    Figure,
+                    (0, 0, 0, 0),
+                    (0.5f, ShellSize / 2 + 6, 70, 0),
+                    (1, ShellSize + 12, 0, 0)
+                )
+            );
+        stand
+            .Owner.Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("Hop", HopSeconds, ClipWrap.Loop)
+                    .Call(0, nameof(MapRoleAni.PlayGroundOpen))
+                    .Call(0.55f, nameof(MapRoleAni.PlayGroundClose))
+            );
+        role.Reset();
+    }
+
+    /// <summary>
+    /// The bubble over the foot of the map. Only the star rewards have a button yet; the lottery and the rescue
+    /// mode keep their places, empty and hidden, so that the bubble stays silent for them.
+    /// </summary>
+    public static void Tip(CanvasRect foot, Button stars)
+    {
+        CanvasRect lottery = foot.Group("LotterySpot", 120, 120).Inside(Alignment.Right, -140, 0).Hidden();
+        CanvasRect rescue = foot.Group("RescueSpot", 120, 120).Inside(Alignment.Right, -280, 0).Hidden();
+        Image freeTimes = rescue.Badge("0");
+        CanvasRect[] buttons = [stars.Box(), stars.Box(), lottery, rescue];
+
+        CanvasRect dialog = foot.Group("ModeTipDialog", BubbleWidth, BubbleHeight + 30);
+        Image bubble = dialog.Bubble(BubbleWidth, BubbleHeight, tailX: -BubbleWidth / 2 + 60).At(0, 15);
+        bubble.CatchesPointer = false;
+        Label text = bubble.Text("", TextStyle.Body).Filling(12);
+        text.Wraps = true;
+        var tip = dialog.Owner.Add(
+            new ModeTipDialog
+            {
+                canvas = dialog.Owner.Add<AlphaGroup>(),
+                DialogText = text,
+                SavePartnerFreeTimesText = freeTimes.Owner.GetInChildren<Label>()!,
+            }
+        );
+        for (int id = 0; id < TipTexts.Length; id++)
+        {
+            // The bubble stands over its button with its tail on the button's top.
+            CanvasRect anchor = foot.Group("TipAnchor" + NumberText.Of(id), 0, 0);
+            anchor.Owner.LocalPosition = buttons[id].Owner.LocalPosition + TipAbove;
+            tip.dialogItems.Add(new ModeTipDialogItem { pos = anchor, text = TipTexts[id] });
+            tip.FunctionObjects.Add(buttons[id]);
+        }
+    }
+
+    private static ClipPlayer Shell(CanvasRect stand, string name, string icon, float x, Clip pop)
+    {
+        CanvasRect holder = stand.Group(name, ShellSize, ShellSize).At(x, -40);
+        holder.Group(Figure, ShellSize, ShellSize).Icon(icon, ShellSize).CatchesPointer = false;
+        return holder.Owner.Add<ClipPlayer>().Add(pop);
+    }
+
+    private static Clip Pop(float peak) =>
+        new Clip("pop", 0.4f).Scale(Figure, (0, 1, 1, 1), (0.4f, peak, peak, 1), (1, 1, 1, 1));
+}
