@@ -209,12 +209,17 @@ public sealed class SevenDayRewardUI : IptvPanel
         m_CallBack?.Invoke(false);
     }
 
-    /// <summary>For trying the panel: moves the last collection a year back, so that today's is due again.</summary>
+    /// <summary>
+    /// For trying the panel: dates the last collection a year before the saved one, on today's month and day, so
+    /// that today's reward is due again.
+    /// </summary>
     public void Text()
     {
         DateTime today = Clock.Today;
+        int year = Math.Max(SevenDayRewardManager.SavedYear(today.Year) - 1, 1);
+        int day = Math.Min(today.Day, DateTime.DaysInMonth(year, today.Month));
         SevenDayRewardManager.Save(
-            new DateTime(today.Year - 1, today.Month, Math.Min(today.Day, 28), 0, 0, 0, DateTimeKind.Local),
+            new DateTime(year, today.Month, day, 0, 0, 0, DateTimeKind.Local),
             Manager.GetLogInDay()
         );
         Refresh();
