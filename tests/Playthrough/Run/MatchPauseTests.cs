@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Input;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using static LaneRunner.Playthrough.Run.RunDesk;
@@ -30,6 +31,20 @@ public sealed class MatchPauseTests
                     Panel.m_spriteBox.Sprite?.Name,
                     Panel.currentTimes.Text
                 )
+            );
+        });
+
+    [Fact]
+    public void A_run_that_is_no_match_counts_the_default_countrys_vouchers_by_their_name() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Paused(GameType.兑换券入口);
+
+            Item voucher = ItemManager.instance.GetItem(CallsManager.instance.getCountryID());
+            Assert.True(ItemManager.instance.getItems().ContainsKey(voucher.itemId));
+            Assert.Equal(
+                (voucher.name + ":", voucher.spriteName),
+                (Panel.m_labelName.Text, Panel.m_spriteBox.Sprite?.Name)
             );
         });
 

@@ -15,7 +15,7 @@ internal static class RolePreviewLayout
 {
     /// <summary>Lives and bonus pips reach five at a role's full level.</summary>
     private const int Marks = 5;
-    private const float MarkSize = 34;
+    private const float MarkSize = 32;
     private const float MarkGap = 4;
     private const float StageWidth = 250;
     private const float ViewHeight = 280;
@@ -94,8 +94,8 @@ internal static class RolePreviewLayout
     {
         CanvasRect line = well.Group(icon, 296, 80).At(0, y);
         line.Icon(icon, 44).Inside(Alignment.Left, 4, 0);
-        CanvasRect marks = line.Group("Marks", Marks * (MarkSize + 5), MarkSize)
-            .Inside(Alignment.Left, 62, 0);
+        CanvasRect marks = line.Group("Marks", Marks * (MarkSize + MarkGap), MarkSize)
+            .Inside(Alignment.Left, 56, 0);
         var life = marks.Owner.Add<ShowPlayerLife>();
         var lit = new SceneObject[Marks];
         blinking = new ImageFadeInOut[Marks];

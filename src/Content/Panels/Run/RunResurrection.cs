@@ -35,7 +35,7 @@ public static class RunResurrection
 
         CanvasRect onekey = dialog.Group("Onekey", 560, 120).At(0, -150);
         onekey
-            .Text("Max out the role now", TextStyle.Body, Alignment.Left)
+            .Text("Max out\nthe role now", TextStyle.Body, Alignment.Left)
             .Sized(250, 80)
             .Inside(Alignment.Left, 10, 0);
         panel.OnekeyUpgradeButton = RolePreviewLayout

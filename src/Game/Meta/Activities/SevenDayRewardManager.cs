@@ -118,6 +118,10 @@ public sealed class SevenDayRewardManager
 
     public void SaveLogInDay() => Save(Clock.Today, m_LogInDay);
 
+    /// <summary>The year of the last collection, or the given one while none is saved.</summary>
+    public static int SavedYear(int otherwise) =>
+        Saved() is { Date: var date } && date != DateTime.MinValue ? date.Year : otherwise;
+
     /// <summary>Saves a date and a count in the plain form "year_month_day_count".</summary>
     public static void Save(DateTime date, int count)
     {

@@ -6,6 +6,10 @@ public sealed class SevenDayRewardUI : IptvPanel
     private const int DepthAboveTop = 300;
     private const string VipQuestion = "{0:%s} locked,cost {1:%s} to unlock this?";
     private const string OnlyPrefix = "只需";
+    private const string WeaponTag = "weapon";
+
+    /// <summary>The pet whose model has a skin of its own for the full level.</summary>
+    private const int SkinnedPet = 34;
 
     public static SevenDayRewardUI? instance;
 
@@ -142,8 +146,21 @@ public sealed class SevenDayRewardUI : IptvPanel
         if (!Is_ShowModel || m_ShowModelItem is null)
             return;
         m_UIModelHelper.init(m_ShowModelItem, false, EggState.Hatched);
+        ShowRewardSkin(m_ShowModelItem);
         textShowModelDayNum.Text = ListText.At(sevenDay, m_ShowModelDay - 1, "") + " day";
         textShowModelName.Text = m_ShowModelItem.name;
+    }
+
+    /// <summary>A reward to come shows its best look: the pet's own skin rule, a weapon's full-level look.</summary>
+    private void ShowRewardSkin(Item item)
+    {
+        if (item.itemId == SkinnedPet)
+        {
+            if (m_UIModelHelper.m_model.OrNull()?.GetInChildren<ChangePetSkin>() is { } skin)
+                skin.Is_ShowChangeSkin = skin.CheckPetSkin();
+        }
+        else if (item.tag == WeaponTag)
+            m_UIModelHelper.skinSet.OrNull()?.ShowMaxLevelSkin();
     }
 
     public void OnClickGetBtn()
@@ -192,12 +209,17 @@ public sealed class SevenDayRewardUI : IptvPanel
         m_CallBack?.Invoke(false);
     }
 
-    /// <summary>For trying the panel: moves the last collection a year back, so that today's is due again.</summary>
+    /// <summary>
+    /// For trying the panel: dates the last collection a year before the saved one, on today's month and day, so
+    /// that today's reward is due again.
+    /// </summary>
     public void Text()
     {
         DateTime today = Clock.Today;
+        int year = Math.Max(SevenDayRewardManager.SavedYear(today.Year) - 1, 1);
+        int day = Math.Min(today.Day, DateTime.DaysInMonth(year, today.Month));
         SevenDayRewardManager.Save(
-            new DateTime(today.Year - 1, today.Month, Math.Min(today.Day, 28), 0, 0, 0, DateTimeKind.Local),
+            new DateTime(year, today.Month, day, 0, 0, 0, DateTimeKind.Local),
             Manager.GetLogInDay()
         );
         Refresh();

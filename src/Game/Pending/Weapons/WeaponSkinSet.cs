@@ -4,4 +4,7 @@ namespace LaneRunner.Game.Gameplay.Combat;
 public sealed class WeaponSkinSet : Script
 {
     public void Refresh() { }
+
+    /// <summary>Shows the full-level look, whatever the weapon's level.</summary>
+    public void ShowMaxLevelSkin() { }
 }

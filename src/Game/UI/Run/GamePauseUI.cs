@@ -60,7 +60,13 @@ public sealed class GamePauseUI : IptvPanel
         CollectCoinCountText.Text = NumberText.Of(
             (int)AdditionManager.instance.CalcCoinResult(GameDataManager.getVali(G_DataType.Coin_Collection))
         );
-        uiModel.init(Role.Iitem, isTouch: false, EggState.Hatched);
+        uiModel.init(
+            curRoleid,
+            isTouch: false,
+            isNextLevel: false,
+            withAnimation: true,
+            UIModelHelper.SelectionState
+        );
         ShowPicEffect(Role);
         Refresh();
     }

@@ -7,6 +7,9 @@ public sealed class PauseUI : Script
 
     private const int RedPacket = 2008;
     private const int PhoneCredit = 2007;
+    private const string GiveUpQuestion = "你还没有完成任务，确定放弃吗？";
+    private const string Confirm = "确 定";
+    private const string Cancel = "取 消";
 
     public Label currentCoin;
     public Label currentDebris;
@@ -59,17 +62,7 @@ public sealed class PauseUI : Script
     }
 
     public void OnClickMenu() =>
-        UIUniversalView.Show(
-            "",
-            LanguageKey.giveUpMatch,
-            "",
-            LanguageKey.confirmSpaced,
-            LanguageKey.cancelSpaced,
-            callback_menu,
-            false,
-            false,
-            -1
-        );
+        UIUniversalView.Show("", GiveUpQuestion, "", Confirm, Cancel, callback_menu, false, false, -1);
 
     public void callback_menu(bool isConfirmed)
     {

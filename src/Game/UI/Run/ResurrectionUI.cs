@@ -134,7 +134,13 @@ public sealed class ResurrectionUI : IptvPanel
             (int)AdditionManager.instance.CalcCoinResult(GameDataManager.getVali(G_DataType.Coin_Collection))
         );
         RefreshLeftUpgradeCount();
-        uiModel.init(ra.Iitem, isTouch: false, EggState.Hatched);
+        uiModel.init(
+            curRoleid,
+            isTouch: false,
+            isNextLevel: false,
+            withAnimation: true,
+            UIModelHelper.SelectionState
+        );
         uiModel.PlayRoleResurrectionUIAni();
         ShowPicEffect(ra, isMaxEffect);
         Refresh();

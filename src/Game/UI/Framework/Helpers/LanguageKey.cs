@@ -128,15 +128,11 @@ public static class LanguageKey
     public const string robotWeaponOnly = "Only Rivet can carry the Spark Cannon";
 
     // The run's pause and death offers.
-    public const string giveUpMatch = "You haven't finished the task yet. Give up?";
-    public const string confirmSpaced = "Give up";
-    public const string cancelSpaced = "Keep going";
     public const string paused = "Paused";
     public const string resume = "Resume";
     public const string toMenu = "Menu";
     public const string retreatTitle = "So close!";
     public const string retreatOffer = "Step back a little and try again?";
-    public const string retreat = "Retry";
     public const string tapToRevive = "Tap the heart!";
     public const string tapToReviveHint = "Tap fast to get back up";
     public const string giftOffer = "Gift on the next tap!";

@@ -3,7 +3,7 @@ namespace LaneRunner.Game.UI.Run;
 /// <summary>The point of a Bezier curve of any number of control points, weighted by the Bernstein polynomials.</summary>
 public static class BezierCurve
 {
-    /// <summary>n factorial in 32 bits, as the curve's users have always computed it; it wraps from 13! on.</summary>
+    /// <summary>n factorial in 32 bits; it wraps from 13! on, so the curve weighs its points by <see cref="Binomial"/>.</summary>
     public static int Factorial(int n)
     {
         if (n < 0)

@@ -11,9 +11,8 @@ public sealed class FlyDaiBi : Script
 
     public IEnumerator<Wait> DoFlyAniEnd()
     {
-        Owner.Find(SpriteChild)?.SetActive(false);
-        float flash = Owner.Find(FlashChild)?.Get<ParticleEmitter>()?.Duration ?? 0;
-        yield return Wait.Seconds(flash);
+        Owner.Child(SpriteChild).SetActive(false);
+        yield return Wait.Seconds(Owner.Child(FlashChild).Require<ParticleEmitter>().Duration);
         Owner.Destroy();
     }
 }
