@@ -72,7 +72,7 @@ public abstract partial class EnemyBase
 
     protected override void OnContact(Volume other)
     {
-        if (enemyLogic == null || enemyLogic.hp < 1)
+        if (logic == null || logic.hp < 1)
             return;
 
         if (enemyLogic is DefendEnemyLogic)

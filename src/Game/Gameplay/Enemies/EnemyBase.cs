@@ -70,9 +70,17 @@ public abstract partial class EnemyBase : MovementBehaviour
     private int _CurState;
     public bool isHurtDirLeft;
     public Vector3 moveDir;
-    public SceneObject trans;
+    public SceneObject trans => Owner;
     public Material? initMaterial;
-    public EnemyLogicBase enemyLogic;
+
+    /// <summary>How the enemy moves: made at each spawn from the spawn point's cross type.</summary>
+    public EnemyLogicBase enemyLogic
+    {
+        get => logic ?? throw new InvalidOperationException($"'{Owner.Name}' has not been spawned.");
+        set => logic = value;
+    }
+
+    private EnemyLogicBase? logic;
     public int groupId;
     public int enemyId;
     public bool lookPlayer;
@@ -159,7 +167,6 @@ public abstract partial class EnemyBase : MovementBehaviour
 
     protected override void OnWake()
     {
-        trans = Owner;
         hurtAttribute.Initialization();
         foreach (EnemyDeadAttribute attribute in deadAttribute)
             attribute.Initialization();
@@ -222,7 +229,7 @@ public abstract partial class EnemyBase : MovementBehaviour
     /// <summary>Makes the movement logic of a spawn by the spawn point's cross type.</summary>
     public void SetEnemyLogic(int crossType)
     {
-        enemyLogic = (EnemyControl.CrossType)crossType switch
+        logic = (EnemyControl.CrossType)crossType switch
         {
             EnemyControl.CrossType.相遇 => new MeetEnemyLogic(this),
             EnemyControl.CrossType.不相遇 => new DontMeetEnemyLogic(this),
@@ -230,7 +237,7 @@ public abstract partial class EnemyBase : MovementBehaviour
             EnemyControl.CrossType.倒退 => new BackEnemyLogic(this),
             EnemyControl.CrossType.静止 => new StaticEnemyLogic(this),
             EnemyControl.CrossType.防守 => new DefendEnemyLogic(this),
-            _ => enemyLogic,
+            _ => logic,
         };
     }
 

@@ -8,9 +8,7 @@ public class EnemyBaseQH : Script
     public string dieClip = "";
     public bool isFirstShoot;
     public bool isSkillShoot;
-    public SceneObject Trans;
-
-    protected override void OnWake() => Trans = Owner;
+    public SceneObject Trans => Owner;
 
     public virtual bool CanShoot() => true;
 
