@@ -41,6 +41,7 @@ public static class Loadout
             .Sized(300, 36)
             .Inside(Alignment.Top);
         (Button oneKeyButton, panel.m_OneKeyPrice) = oneKey.PricedButton("MaxOut", width: 300, height: 96);
+        panel.m_OneKeyPrice.chargeid = ChargeIDCustom.RoleQuickUpgrade;
         oneKeyButton.Box().Inside(Alignment.Bottom);
         oneKeyButton.Clicked.Bind(panel.OnClickOneKeyUpgrade);
 
@@ -68,10 +69,10 @@ public static class Loadout
         GridLayout rows = panel.Grid(2, RowWidth, RowHeight, spacing: 20).Named("Rows").At(0, -210);
         panel.m_FightUIItems =
         [
-            Row(rows, EquipType.pet, "Pet", "paw"),
-            Row(rows, EquipType.rider, "Mount", "horseshoe"),
-            Row(rows, EquipType.flyEquipment, "Glider", "wing"),
-            Row(rows, EquipType.weapon, "Weapon", "popgun"),
+            Row(rows, EquipType.pet, "Pet", "paw", ChargeIDCustom.PetQuickUpgrade),
+            Row(rows, EquipType.rider, "Mount", "horseshoe", ChargeIDCustom.RiderQuickUpgarde),
+            Row(rows, EquipType.flyEquipment, "Glider", "wing", ChargeIDCustom.FlyQuickUpgrade),
+            Row(rows, EquipType.weapon, "Weapon", "popgun", ChargeIDCustom.WeaponQuickUpgrade),
         ];
 
         Button start = panel
@@ -89,7 +90,17 @@ public static class Loadout
         return panel.Focusing(start);
     }
 
-    private static FightUIItem Row(GridLayout rows, EquipType kind, string title, string icon)
+    /// <summary>
+    /// A loadout row. Its empty slot is a picture only: the pet, mount, glider and weapon screens that it would
+    /// lead to are not in the game yet, and a row destroys the screen before it opens another.
+    /// </summary>
+    private static FightUIItem Row(
+        GridLayout rows,
+        EquipType kind,
+        string title,
+        string icon,
+        ChargeIDCustom charge
+    )
     {
         Image card = rows.Card(RowWidth, RowHeight).Named(title);
         card.Text(title, TextStyle.Heading with { Size = 30 })
@@ -104,14 +115,8 @@ public static class Loadout
             ? holder.Icon(icon, 100).Named("Picture")
             : null;
 
-        Button add = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom).Pressable();
-        add.Owner.Get<CanvasRect>()!.Icon(icon, 90).At(-60, 10).Tinted(new Color(1, 1, 1, 0.45f));
-        add.Owner.Get<CanvasRect>()!
-            .Picture(Art.Frame("round", Tone.Green), 76, 76)
-            .Named("Plus")
-            .At(70, 10)
-            .Icon(Art.Sign("plus"), 44)
-            .At(0, 3);
+        CanvasRect empty = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom);
+        empty.Icon(icon, 90).At(0, 10).Tinted(new Color(1, 1, 1, 0.45f));
         Label none = card.Text("None yet", TextStyle.Note)
             .Named("DontGet")
             .Sized(200, 34)
@@ -123,6 +128,7 @@ public static class Loadout
             .Sized(130, 30)
             .Inside(Alignment.Top);
         (Button oneKey, PayCostTip price) = side.PricedButton("MaxOut", width: 126, height: 80);
+        price.chargeid = charge;
         oneKey.Box().Inside(Alignment.Top, 0, -34);
         Image top = side.Icon("crown", 80).Named("MaxLevel").Inside(Alignment.Top, 0, -30);
 
@@ -130,7 +136,7 @@ public static class Loadout
             new FightUIItem
             {
                 m_EquipType = kind,
-                objAddImage = add.Owner,
+                objAddImage = empty.Owner,
                 transModelFather = holder.Owner,
                 m_UIModelHelp = view,
                 imgWeapon = picture,
@@ -141,7 +147,6 @@ public static class Loadout
                 objBuyTips = hint.Owner,
             }
         );
-        add.Clicked.Bind(row.OnClickAddBtn);
         oneKey.Clicked.Bind(row.OnClickOneKeyUpgrade);
         return row;
     }
