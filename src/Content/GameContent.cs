@@ -26,6 +26,7 @@ public static class GameContent
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
+        MountModels.Register(content.Resources);
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
