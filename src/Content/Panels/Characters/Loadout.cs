@@ -129,6 +129,11 @@ public static class Loadout
             .Inside(Alignment.Top);
         (Button oneKey, PayCostTip price) = side.PricedButton("MaxOut", width: 126, height: 80);
         price.chargeid = charge;
+
+        // The hint above is the caption of so small a button: it shows only the price.
+        price.buyBtnText?.Owner.SetActive(false);
+        price.buyBtnText = null;
+        oneKey.Owner.Find("Price")?.Require<CanvasRect>().At(0, 4);
         oneKey.Box().Inside(Alignment.Top, 0, -34);
         Image top = side.Icon("crown", 80).Named("MaxLevel").Inside(Alignment.Top, 0, -30);
 
