@@ -13,6 +13,7 @@ public static class Loadout
 {
     private const float RowWidth = 324;
     private const float RowHeight = 200;
+    private const float MountSize = 1.9f;
 
     public static SceneObject Layout()
     {
@@ -108,8 +109,9 @@ public static class Loadout
             .Inside(Alignment.TopLeft, 18, -10);
 
         CanvasRect holder = card.Group("Model", 180, 130).Inside(Alignment.Left, 12, -16);
+        // A mount is fitted with its wide shadow, which would leave it small beside the others.
         UIModelHelper? view = kind is EquipType.pet or EquipType.rider
-            ? holder.Owner.Add<UIModelHelper>()
+            ? holder.Owner.Add(new UIModelHelper { riderPos = new PosInfo { size = MountSize } })
             : null;
         Image? picture = kind is EquipType.weapon or EquipType.flyEquipment
             ? holder.Icon(icon, 100).Named("Picture")
