@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;

@@ -1,5 +1,5 @@
 using LaneRunner.Common;
-using LaneRunner.Content.Models.Previews;
+using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 

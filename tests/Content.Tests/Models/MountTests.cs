@@ -1,4 +1,4 @@
-using LaneRunner.Content.Models.Previews;
+using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Game.Gameplay.Presentation;
 
 namespace LaneRunner.Content.Tests.Models;

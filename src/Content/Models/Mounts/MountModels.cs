@@ -1,9 +1,10 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Models.Previews;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Models.Figures.Motion;
 
-namespace LaneRunner.Content.Models.Previews;
+namespace LaneRunner.Content.Models.Mounts;
 
 /// <summary>
 /// The mounts as runs and menus load them: a holder, and by mount a model that gallops by itself, with the bone
