@@ -1,5 +1,6 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
@@ -27,6 +28,7 @@ public static class GameContent
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
+        MountModels.Register(content.Resources);
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);

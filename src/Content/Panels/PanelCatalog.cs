@@ -26,6 +26,7 @@ public static class PanelCatalog
         resources.AddPanel(PayBtnExaminationUI.PanelPath, SharedDialogs.PriceConfirmation);
         resources.AddPanel(UIHelp.c_name, SharedDialogs.Help);
         ModelPictures.Register(resources);
+        SkillPictures.Register(resources);
         resources.AddPhoneAndTvPanel(nameof(CustomRewardItemUI), RewardShow.Rewards);
         resources.AddPhoneAndTvPanel(nameof(ShowModelUI), ModelShowcase.Showcase);
         resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);

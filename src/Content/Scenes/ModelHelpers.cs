@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 
@@ -16,7 +17,12 @@ public static class ModelHelpers
             "roles/player_{0}"
         );
         Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "", "pets/pet_{0}");
-        Family(ItemIDCustom.Rider_Start, "Drivers/Model/Driver_{0}", "", "riders/driver_{0}");
+        Family(
+            ItemIDCustom.Rider_Start,
+            "Drivers/Model/Driver_{0}",
+            MountModels.HolderPath,
+            "riders/driver_{0}"
+        );
         Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "", "weapons/weapon_{0}");
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
 

@@ -10,14 +10,19 @@ public static class DownloadCache
 
     /// <summary>Gives the kept copy of this version, or else downloads it in place of any other version.</summary>
     public static WebTransfer Get(string url, int version) =>
-        new(url, cancel => Fetch(url, PathOf(url, version), cancel));
+        new(url, (cancel, progress) => Fetch(url, PathOf(url, version), cancel, progress));
 
-    private static async Task<byte[]> Fetch(string url, string path, CancellationToken cancel)
+    private static async Task<byte[]> Fetch(
+        string url,
+        string path,
+        CancellationToken cancel,
+        Action<float> progress
+    )
     {
         if (File.Exists(path))
             return File.ReadAllBytes(path);
 
-        byte[] bytes = await Web.Send(HttpMethod.Get, url, null, cancel).ConfigureAwait(false);
+        byte[] bytes = await Web.Send(HttpMethod.Get, url, null, cancel, progress).ConfigureAwait(false);
         DirectoryInfo folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string draft = Path.Combine(folder.FullName, Path.GetRandomFileName());
         File.WriteAllBytes(draft, bytes);

@@ -7,16 +7,24 @@ public sealed class WebTransfer : IPending, IDisposable
 {
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<byte[]> transfer;
+    private float received;
 
-    internal WebTransfer(string url, Func<CancellationToken, Task<byte[]>> start)
+    /// <param name="start">Begins the request, reporting the share of the answer received as it arrives.</param>
+    internal WebTransfer(string url, Func<CancellationToken, Action<float>, Task<byte[]>> start)
     {
         Url = url;
-        transfer = start(cancellation.Token);
+        transfer = start(cancellation.Token, share => Volatile.Write(ref received, share));
     }
 
     public string Url { get; }
 
     public bool IsDone => transfer.IsCompleted;
+
+    /// <summary>
+    /// The share of the answer received, from 0 to 1, and 1 once the request has ended. It stays at 0 while the
+    /// answer's length is unknown.
+    /// </summary>
+    public float Progress => IsDone ? 1 : Volatile.Read(ref received);
 
     /// <summary>Why the request failed; null while it runs and after a success.</summary>
     public string? Error =>

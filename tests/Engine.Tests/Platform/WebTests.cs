@@ -50,10 +50,90 @@ public sealed class WebTests : IDisposable
         Assert.False(DownloadCache.Has(Url, 1));
     }
 
+    [Fact]
+    public void A_download_tells_how_much_of_its_answer_has_arrived()
+    {
+        using var server = new HalfwayServer(length: 200_000);
+        Web.Transport = server;
+
+        WebTransfer request = DownloadCache.Get(Url, 1);
+        // Chunk by chunk, until the half that the server has sent.
+        Assert.True(SpinWait.SpinUntil(() => request.Progress >= 0.5f, TimeSpan.FromSeconds(20)));
+        (float, bool) halfway = (request.Progress, request.IsDone);
+        server.Finish();
+
+        Assert.Equal((0.5f, false), halfway);
+        Assert.Equal((1f, 200_000), (Finished(request).Progress, request.Bytes.Length));
+    }
+
     private static WebTransfer Finished(WebTransfer request)
     {
         Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(20)));
         return request;
+    }
+
+    /// <summary>Sends the first half of its answer at once, and the rest when told to.</summary>
+    private sealed class HalfwayServer(int length) : HttpMessageHandler
+    {
+        private readonly SemaphoreSlim rest = new(0);
+
+        public void Finish() => rest.Release();
+
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        ) =>
+            Task.FromResult(
+                new HttpResponseMessage(HttpStatusCode.OK)
+                {
+                    Content = new StreamContent(new HalvesStream(length, rest))
+                    {
+                        Headers = { ContentLength = length },
+                    },
+                }
+            );
+
+        protected override void Dispose(bool disposing)
+        {
+            rest.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
+    /// <summary>Zeros, of which the second half waits for a signal.</summary>
+    private sealed class HalvesStream(int length, SemaphoreSlim rest) : Stream
+    {
+        private int position;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => length;
+
+        public override long Position
+        {
+            get => position;
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            if (position == length / 2)
+                rest.Wait();
+            int end = position < length / 2 ? length / 2 : length;
+            int read = Math.Min(count, end - position);
+            Array.Clear(buffer, offset, read);
+            position += read;
+            return read;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     /// <summary>Answers with the number of the request and its body.</summary>

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
 namespace LaneRunner.Playthrough.Screens;
@@ -86,8 +87,11 @@ public sealed class RoleDialogTests
             panel.OnConfirm();
             rig.World.Step(10);
 
-            // Confirming the offer's lines would have left for the loading screen, which this stage lacks.
-            Assert.Equal((1, false), (closed, rig.IsShown(UIPanelNames.RoleDialogUI_PushUI)));
+            // Confirming the offer's lines would have left for the loading screen, asking for its panel.
+            Assert.Equal(
+                (1, false, null),
+                (closed, rig.IsShown(UIPanelNames.RoleDialogUI_PushUI), LoadingUI.toPanel)
+            );
         });
 
     private static RoleDialogUI_PushUI PushDialogue() =>

@@ -144,6 +144,6 @@ internal static class PreviewCompanions
 
     private static Shape ArmCannon() =>
         Cylinder(0.2f, 0.6f, top: 0.14f, sides: 8).Paint(Palette.Slate).Turned(90, 0, 0).At(0, 0.5f, -0.2f)
-        + Torus(0.17f, 0.04f, sides: 8).Paint(Palette.Lemon).At(0, 0.5f, 0.35f).Turned(90, 0, 0)
+        + Torus(0.17f, 0.04f, sides: 8).Paint(Palette.Lemon).Turned(90, 0, 0).At(0, 0.5f, 0.35f)
         + Ball(0.09f).Paint(Palette.Lemon).Glowing().At(0, 0.5f, 0.42f);
 }

@@ -13,6 +13,7 @@ public static class Loadout
 {
     private const float RowWidth = 324;
     private const float RowHeight = 200;
+    private const float MountSize = 1.9f;
 
     public static SceneObject Layout()
     {
@@ -41,6 +42,7 @@ public static class Loadout
             .Sized(300, 36)
             .Inside(Alignment.Top);
         (Button oneKeyButton, panel.m_OneKeyPrice) = oneKey.PricedButton("MaxOut", width: 300, height: 96);
+        panel.m_OneKeyPrice.chargeid = ChargeIDCustom.RoleQuickUpgrade;
         oneKeyButton.Box().Inside(Alignment.Bottom);
         oneKeyButton.Clicked.Bind(panel.OnClickOneKeyUpgrade);
 
@@ -68,10 +70,10 @@ public static class Loadout
         GridLayout rows = panel.Grid(2, RowWidth, RowHeight, spacing: 20).Named("Rows").At(0, -210);
         panel.m_FightUIItems =
         [
-            Row(rows, EquipType.pet, "Pet", "paw"),
-            Row(rows, EquipType.rider, "Mount", "horseshoe"),
-            Row(rows, EquipType.flyEquipment, "Glider", "wing"),
-            Row(rows, EquipType.weapon, "Weapon", "popgun"),
+            Row(rows, EquipType.pet, "Pet", "paw", ChargeIDCustom.PetQuickUpgrade),
+            Row(rows, EquipType.rider, "Mount", "horseshoe", ChargeIDCustom.RiderQuickUpgarde),
+            Row(rows, EquipType.flyEquipment, "Glider", "wing", ChargeIDCustom.FlyQuickUpgrade),
+            Row(rows, EquipType.weapon, "Weapon", "popgun", ChargeIDCustom.WeaponQuickUpgrade),
         ];
 
         Button start = panel
@@ -89,7 +91,17 @@ public static class Loadout
         return panel.Focusing(start);
     }
 
-    private static FightUIItem Row(GridLayout rows, EquipType kind, string title, string icon)
+    /// <summary>
+    /// A loadout row. Its empty slot is a picture only: the pet, mount, glider and weapon screens that it would
+    /// lead to are not in the game yet, and a row destroys the screen before it opens another.
+    /// </summary>
+    private static FightUIItem Row(
+        GridLayout rows,
+        EquipType kind,
+        string title,
+        string icon,
+        ChargeIDCustom charge
+    )
     {
         Image card = rows.Card(RowWidth, RowHeight).Named(title);
         card.Text(title, TextStyle.Heading with { Size = 30 })
@@ -97,17 +109,16 @@ public static class Loadout
             .Inside(Alignment.TopLeft, 18, -10);
 
         CanvasRect holder = card.Group("Model", 180, 130).Inside(Alignment.Left, 12, -16);
+        // A mount is fitted with its wide shadow, which would leave it small beside the others.
         UIModelHelper? view = kind is EquipType.pet or EquipType.rider
-            ? holder.Owner.Add<UIModelHelper>()
+            ? holder.Owner.Add(new UIModelHelper { riderPos = new PosInfo { size = MountSize } })
             : null;
         Image? picture = kind is EquipType.weapon or EquipType.flyEquipment
             ? holder.Icon(icon, 100).Named("Picture")
             : null;
 
-        // The screens where pets, mounts, weapons and wings are chosen are not in the game yet, so an empty slot
-        // only shows what could stand in it, and has nothing to press.
-        CanvasRect add = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom);
-        add.Icon(icon, 90).At(-60, 10).Tinted(new Color(1, 1, 1, 0.45f));
+        CanvasRect empty = card.Group("Add", RowWidth, RowHeight - 50).Inside(Alignment.Bottom);
+        empty.Icon(icon, 90).At(0, 10).Tinted(new Color(1, 1, 1, 0.45f));
         Label none = card.Text("None yet", TextStyle.Note)
             .Named("DontGet")
             .Sized(200, 34)
@@ -119,6 +130,12 @@ public static class Loadout
             .Sized(130, 30)
             .Inside(Alignment.Top);
         (Button oneKey, PayCostTip price) = side.PricedButton("MaxOut", width: 126, height: 80);
+        price.chargeid = charge;
+
+        // The hint above is the caption of so small a button: it shows only the price.
+        price.buyBtnText?.Owner.SetActive(false);
+        price.buyBtnText = null;
+        oneKey.Owner.Find("Price")?.Require<CanvasRect>().At(0, 4);
         oneKey.Box().Inside(Alignment.Top, 0, -34);
         Image top = side.Icon("crown", 80).Named("MaxLevel").Inside(Alignment.Top, 0, -30);
 
@@ -126,7 +143,7 @@ public static class Loadout
             new FightUIItem
             {
                 m_EquipType = kind,
-                objAddImage = add.Owner,
+                objAddImage = empty.Owner,
                 transModelFather = holder.Owner,
                 m_UIModelHelp = view,
                 imgWeapon = picture,

@@ -3,6 +3,7 @@ using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Tweening;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels.Characters;
@@ -95,6 +96,7 @@ public static class RoleScreen
             width: 300,
             height: 96
         );
+        panel.OneKeyPrice.chargeid = ChargeIDCustom.RoleQuickUpgrade;
         panel.RoleOneKeyUpgradeButton.Clicked.Bind(panel.OnClickOneKeyUpgrade);
 
         Image top5 = offers.Plate(420, 96).Named("MaxLevelTipArea").At(0, -122);

@@ -13,8 +13,8 @@ public static class PayDialogs
     {
         DialogUISpecial panel = Panel.Of<DialogUISpecial>();
         CanvasRect dialog = panel.Dialog("Confirm", height: 620, panel.OnClose);
-        panel.textTitle = dialog.Text("", TextStyle.Heading).Named("Title").Sized(540, 56).At(0, 170);
-        panel.textDescribe = Message(dialog, 300, 10);
+        panel.textTitle = dialog.Text("", TextStyle.Heading).Named("Title").Sized(540, 56).At(0, 196);
+        panel.textDescribe = Message(dialog, 290, -6);
         CanvasRect answers = Answers(dialog);
         panel.cancelButton = answers.Button("Cancel", Tone.Blue).At(-AnswerX, 0);
         panel.buyButton = answers.Button("Buy", Tone.Amber).At(AnswerX, 0);

@@ -6,6 +6,9 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed partial class RoleUI
 {
     private const float StartLockSeconds = 0.5f;
+
+    /// <summary>As an aircraft to open the aircraft screen on: any of them.</summary>
+    private const int RandomAircraft = -1;
     private const string LockedText = "{0} locked,cost {1} to unlock this?";
 
     private static LogSender Logs => VelmoraManager.instance.logSender;
@@ -256,7 +259,7 @@ public sealed partial class RoleUI
     {
         Logs.SendPageLog(false, PageName, "飞行器按钮", "");
         UIManager.instance.HidePanel(UIPanelNames.RoleUI, isDestroy: false);
-        UIManager.instance.ShowPanel(UIPanelNames.FlyEquipmentUI, 0);
+        FlyEquipmentUI.Show(RandomAircraft, _ => { });
     }
 
     public void OnClickSkillPreview()

@@ -111,7 +111,7 @@ public sealed partial class RoleUI
             .TweenLocalAngles(new Vector3(0, 0, 15), 1)
             .From(Vector3.Zero)
             .After(1)
-            .Eased(Ease.InOutSine)
+            .Eased(TweenUIManager.instance.OrNull()?.Button_LoopAni_Ease ?? Ease.Linear)
             .Looping(LoopStyle.BackAndForth);
         tween = swing.AfterEachLoop(() =>
         {

@@ -126,7 +126,7 @@ public sealed partial class FightPrepareUI
 
         PackagePushUI.showPackagePushUI(
             package,
-            objAcitvityBtn.Position,
+            PackageItem.ViewportPoint(objAcitvityBtn.Require<CanvasRect>()),
             (int)PayPosCustom.战前准备界面,
             pIsShowAni: true,
             isBought =>

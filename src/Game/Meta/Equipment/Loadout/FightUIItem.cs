@@ -10,6 +10,9 @@ public sealed class FightUIItem : Script
     private const string FullLevelTip = "Purchase upgrade to full level success";
     private const float PictureWidth = 100;
 
+    /// <summary>As an aircraft to open the aircraft screen on: any of them.</summary>
+    private const int AnyAircraft = -1;
+
     public EquipType m_EquipType;
     public SceneObject objAddImage;
     public SceneObject transModelFather;
@@ -111,16 +114,19 @@ public sealed class FightUIItem : Script
     public void OnClickAddBtn()
     {
         UIManager.instance.HidePanel(UIPanelNames.FightPrepareUI, isDestroy: true);
-        (string button, string panel) = m_EquipType switch
+        (string button, string? panel) = m_EquipType switch
         {
             EquipType.pet => ("宠物界面跳转按钮", UIPanelNames.PetUI),
             EquipType.rider => ("坐骑界面跳转按钮", UIPanelNames.RiderUI),
             EquipType.weapon => ("装备界面跳转按钮", UIPanelNames.WeaponUI),
-            _ => ("飞行器界面跳转按钮", UIPanelNames.FlyEquipmentUI),
+            _ => ("飞行器界面跳转按钮", null),
         };
         Logs.SendPageLog(false, PageName, button, "");
         FightPrepareUI.Is_BackThere = true;
-        UIManager.instance.ShowPanel(panel, 0);
+        if (panel is null)
+            FlyEquipmentUI.Show(AnyAircraft, _ => { });
+        else
+            UIManager.instance.ShowPanel(panel, 0);
     }
 
     public void OnClickOneKeyUpgrade()

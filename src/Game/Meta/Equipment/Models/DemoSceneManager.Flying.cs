@@ -5,8 +5,7 @@ public sealed partial class DemoSceneManager
 {
     public void ShowFlyEquipment(int flyId, int roleId)
     {
-        int id =
-            flyId < (int)ItemIDCustom.FlyEquipmentStart ? flyId + (int)ItemIDCustom.FlyEquipmentStart : flyId;
+        int id = WidenedFlyId(flyId);
         m_FlyEquipmentModelHelp.init(roleId, false, false, false, UIModelHelper.SelectionState);
         SceneObject? role = m_FlyEquipmentModelHelp.m_model;
         FlyEquipmentFatherControl? holder = role?.GetInChildren<FlyEquipmentFatherControl>(

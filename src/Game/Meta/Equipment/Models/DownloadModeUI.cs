@@ -39,9 +39,10 @@ public sealed class DownloadModeUI : IptvPanel
         if (_modelHelper.OrNull()?.m_assetFromWWW is not { } request)
             return;
 
-        // A transfer tells only whether it is done, so the bar stands still until then.
         if (request.IsDone)
             CloseDownloadUI();
+        else
+            DownloadProgress.Value = request.Progress;
     }
 
     public void OnClose() =>
