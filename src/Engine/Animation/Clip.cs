@@ -11,6 +11,9 @@ public sealed class Clip : IAsset
     private readonly List<ClipTrack> tracks = [];
     private readonly List<ClipEvent> events = [];
 
+    /// <summary>Tracks that are worked out only when they are first needed.</summary>
+    private Action<Clip>? pending;
+
     public Clip(string name, float seconds, ClipWrap wrap = ClipWrap.Once)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
@@ -28,7 +31,7 @@ public sealed class Clip : IAsset
 
     public IReadOnlyList<ClipEvent> Events => events;
 
-    internal IReadOnlyList<ClipTrack> Tracks => tracks;
+    internal IReadOnlyList<ClipTrack> Tracks => Filled().tracks;
 
     internal bool IsAbsolute { get; private set; }
 
@@ -94,19 +97,43 @@ public sealed class Clip : IAsset
     public Clip Copy(string name, float? seconds = null, ClipWrap? wrap = null)
     {
         var copy = new Clip(name, seconds ?? Length, wrap ?? Wrap) { IsAbsolute = IsAbsolute };
-        copy.tracks.AddRange(tracks);
+        copy.tracks.AddRange(Filled().tracks);
         copy.events.AddRange(events);
         return copy;
     }
 
     /// <summary>The joints that a figure lacks. Playing passes over them, so this is for content checks.</summary>
     public IEnumerable<string> JointsMissingFrom(SceneObject figure) =>
-        tracks.Select(track => track.Joint).Distinct().Where(joint => Rig.FindJoint(figure, joint) == null);
+        Filled()
+            .tracks.Select(track => track.Joint)
+            .Distinct()
+            .Where(joint => Rig.FindJoint(figure, joint) == null);
+
+    /// <summary>
+    /// Leaves tracks that are costly to work out until the clip first plays, is copied or gains a track, so that
+    /// a figure with many clips that are seldom played is quick to build.
+    /// </summary>
+    public Clip Later(Action<Clip> addTracks)
+    {
+        Filled().pending = addTracks;
+        return this;
+    }
+
+    private Clip Filled()
+    {
+        if (pending is { } addTracks)
+        {
+            pending = null;
+            addTracks(this);
+        }
+        return this;
+    }
 
     private Func<float, Vector3> Through(ClipKey[] keys) => new KeyedMotion(keys, Wrap == ClipWrap.Loop).At;
 
     private Clip With(ClipTrack track)
     {
+        Filled();
         tracks.RemoveAll(old =>
             (old.Joint, old.Kind, old.Property) == (track.Joint, track.Kind, track.Property)
         );

@@ -140,6 +140,26 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
+    public void Tracks_left_for_later_are_worked_out_once_when_first_needed_and_give_way_to_tracks_added_after()
+    {
+        int works = 0;
+        Clip later = new Clip("later", 1f).Later(clip =>
+        {
+            works++;
+            clip.Move("Arm", (0f, 5, 0, 0)).Move("Leg", (0f, 7, 0, 0));
+        });
+        Clip copy = later.Copy("copy").Move("Leg", (0f, 9, 0, 0));
+        Assert.Equal(1, works);
+        player.Add(later).Add(copy);
+
+        player.ShowPose("later", 0.5f);
+        Assert.Equal((5f, 7f), (ArmX, figure.Leg.LocalPosition.X));
+        player.ShowPose("copy", 0.5f);
+        Assert.Equal((5f, 9f), (ArmX, figure.Leg.LocalPosition.X));
+        Assert.Equal(1, works);
+    }
+
+    [Fact]
     public void A_clone_made_in_mid_motion_keeps_the_rest_pose_and_moves_its_own_joints()
     {
         player.Play("reach");

@@ -50,7 +50,10 @@ public static class Motion
     public static float Swell(float phase, float fullAt, float until) =>
         Ramp(phase, 0, fullAt) - Ramp(phase, until, 1);
 
-    private static Clip Bake(Clip clip, Func<float, Pose> poseAt)
+    /// <summary>A role has many clips and plays few of them in a menu, so each is worked out when it is first used.</summary>
+    private static Clip Bake(Clip clip, Func<float, Pose> poseAt) => clip.Later(_ => Fill(clip, poseAt));
+
+    private static void Fill(Clip clip, Func<float, Pose> poseAt)
     {
         int steps = Math.Max(4, Scalar.CeilingToInt(clip.Length * KeysPerSecond));
         Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(i => poseAt((float)i / steps))];
@@ -79,7 +82,7 @@ public static class Motion
             clip.Show(face.ToString(), [.. poses.Select((pose, i) => ((float)i / steps, pose.Face == face))]);
 
         // Holding the waist straightens it again once the game stops aiming with it.
-        return clip.Turn(Biped.WaistName, (0f, 0f))
+        clip.Turn(Biped.WaistName, (0f, 0f))
             .Move(nameof(Joint.Root), Keys(i => poses[i].Offset))
             .Scale(nameof(Joint.Root), Keys(i => ScaleOf(poses[i])));
     }
