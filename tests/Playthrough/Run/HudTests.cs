@@ -247,6 +247,54 @@ public sealed class HudTests
             Assert.True(button.ButtonArea.IsActive);
         });
 
+    [Fact]
+    public void The_first_mount_is_guided_once_and_a_dead_mount_waits_its_revive_time_before_a_press_brings_it_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            const int mount = 930;
+            ItemManager.instance.AddItem(mount, 1);
+            RiderManager.instance!.curRiderId = mount;
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            facade.SetUIInterface(new MountingGame());
+            ShowSkillCD button = Hud!.SkillCd;
+            SceneObject guide = button.GuidImage.Owner;
+            Vector3 home = guide.Position;
+            int revive = RiderManager.instance.getRider(mount)!.getDieResurrectionTime(false);
+
+            // The mount dies while the guide is still on its way in: the guide comes again, to the button.
+            facade.OnPickupRider(mount);
+            run.Pilot(1);
+            facade.OnRiderDie();
+            run.Pilot(4);
+            (bool, bool) guided = (guide.IsActiveSelf, button.SkillBtton.IsInteractable);
+            Vector3 guideAt = guide.Position;
+
+            button.OnSkillButtonClicked();
+            (bool, bool, float) summoned = (
+                guide.IsActiveSelf,
+                button.SkillBtton.IsInteractable,
+                button.SkillImage.Owner.LocalScale.X
+            );
+
+            facade.OnRiderDie();
+            float riderIcon = button.SkillImage.Owner.LocalScale.X;
+            run.Pilot(revive - 0.5f);
+            bool waited = !button.SkillBtton.IsInteractable;
+            run.Pilot(1);
+            bool ready = button.SkillBtton.IsInteractable;
+
+            facade.OnPickupRider(mount);
+            run.Pilot(4);
+
+            Assert.Equal((true, true), guided);
+            Assert.Equal(home, guideAt);
+            Assert.Equal((false, false, 0.85f), summoned);
+            Assert.Equal(0.7f, riderIcon);
+            Assert.True(waited && ready, "the revive wait keeps the button shut for its time, and no longer");
+            Assert.False(guide.IsActiveSelf, "only the first mount ever picked up is guided");
+        });
+
     private static BulletFactory Shooter(GameUI hud)
     {
         var shooter = new SceneObject("Shooter");
@@ -280,6 +328,14 @@ public sealed class HudTests
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
         UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
         run.Wait(3.1f);
+    }
+
+    /// <summary>A game that summons the mount and lets its skill be used whenever asked.</summary>
+    private sealed class MountingGame : TestUIInterface, UIInterface
+    {
+        public override bool UseDriver(int driverId) => true;
+
+        public new bool UseDriverSkill(int skillID) => true;
     }
 
     /// <summary>A game that lets every skill be used.</summary>

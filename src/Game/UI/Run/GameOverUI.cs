@@ -10,9 +10,6 @@ public sealed class GameOverUI : Script
     private const int Ended = 3;
     private const int Properties = 2;
 
-    /// <summary>The play log goes out under the game mode's log code, which the level slot holds meanwhile.</summary>
-    private const int EndlessLogCode = -4;
-
     public int m_endlessType;
     public ShipConfig? m_shipConfig;
 
@@ -29,7 +26,7 @@ public sealed class GameOverUI : Script
         GameDataManager.setVal(G_DataType.活动类型, Ended);
         int score = WexoUIInterface.instance!.GetPlayerRunScoreWithAdd();
         RankManager.instance.HandlePlayerScoreOnGameOver(score);
-        MusicManager.instance?.PlayGameOver();
+        MusicManager.instance.OrNull()?.PlayGameOver();
         GameDataManager.setVal(G_DataType.Score_Game, score);
         SendPlayLog();
         if (m_endlessType == FishingContest)
@@ -40,10 +37,9 @@ public sealed class GameOverUI : Script
 
     public void SendPlayLog()
     {
-        int level = GameDataManager.getVali(G_DataType.Game_Level);
-        GameDataManager.setVal(G_DataType.Game_Level, EndlessLogCode);
+        LogHelper.intance.switchLevel();
         VelmoraManager.instance.logSender.sendPlayLog(false);
-        GameDataManager.setVal(G_DataType.Game_Level, level);
+        LogHelper.intance.restoreLevel();
     }
 
     public void initFish()
