@@ -154,8 +154,13 @@ public sealed class HudTests
                 run.Wait(2.6f);
                 Assert.Equal(1, bar.FillAmount);
                 facade.GameUI_RefreshBossState(140, 80, -1);
-                run.Wait(0.2f);
-                flashes[boss] = bar.Color != Color.White;
+                List<Color> colours = [];
+                for (int frame = 0; frame < 12; frame++)
+                {
+                    run.Step();
+                    colours.Add(bar.Color);
+                }
+                flashes[boss] = colours.Distinct().Count() > 1;
                 Assert.Equal(0.28f, bar.FillAmount, 0.001f);
                 facade.GameUI_BossWarEnd(true);
             }
