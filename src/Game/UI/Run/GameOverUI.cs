@@ -11,6 +11,15 @@ public sealed class GameOverUI : Script
     private const int Properties = 2;
 
     public int m_endlessType;
+
+    /// <summary>The run's score with its bonus.</summary>
+    public Label m_score;
+
+    /// <summary>The boat's view and properties, and the buttons to its rewards and upgrade: the fishing contest's.</summary>
+    public SceneObject m_fishPart;
+
+    /// <summary>What shows in the boat's place at the end of any other endless run.</summary>
+    public SceneObject m_endlessPart;
     public ShipConfig? m_shipConfig;
 
     /// <summary>The properties' values now, then at the next level.</summary>
@@ -28,8 +37,12 @@ public sealed class GameOverUI : Script
         RankManager.instance.HandlePlayerScoreOnGameOver(score);
         MusicManager.instance.OrNull()?.PlayGameOver();
         GameDataManager.setVal(G_DataType.Score_Game, score);
+        m_score.Text = NumberText.Of(score);
+        bool isFishing = m_endlessType == FishingContest;
+        m_fishPart.SetActive(isFishing);
+        m_endlessPart.SetActive(!isFishing);
         SendPlayLog();
-        if (m_endlessType == FishingContest)
+        if (isFishing)
             initFish();
         else
             DebugLog.Error("GameOver: 错误");
