@@ -102,10 +102,11 @@ public static partial class RunHud
 
     private static void TargetTip(GameUI hud, CanvasRect main)
     {
-        Image bubble = main.Bubble(560, 150).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
+        // Narrow enough to leave the offers on the left and the skills on the right uncovered.
+        Image bubble = main.Bubble(450, 170).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
         hud.targetDescriptionArea = bubble.Owner;
-        bubble.Icon("target", 72).Inside(Alignment.Left, 28, 6);
-        hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(112, 16, 28, 24);
+        bubble.Icon("target", 60).Inside(Alignment.Left, 22, 6);
+        hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(94, 16, 22, 24);
         hud.targetDescriptionText.Wraps = true;
     }
 
