@@ -1,8 +1,8 @@
 namespace LaneRunner.Game.UI.Run;
 
 /// <summary>
-/// The end of an endless run after its last resurrection: it records the score and sends the play log, and in the
-/// fishing contest shows the boat's two properties, what their next level gives, and the boat itself.
+/// The end of an endless run after its last resurrection: it records and shows the score, sends the play log, and
+/// in the fishing contest shows the boat's two properties, what their next level gives, and the boat itself.
 /// </summary>
 public sealed class GameOverUI : Script
 {
