@@ -101,6 +101,19 @@ public sealed class HudTests
             Assert.Equal((couldFire, couldFire), (factory.canFire, Player.character.isCanFire));
         });
 
+    [Fact]
+    public void Without_a_shooting_input_a_pause_and_its_resume_leave_the_runner_unable_to_fire() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            bool before = Player.character.isCanFire;
+
+            WexoUIInterface.instance!.PauseGame(false);
+            WexoUIInterface.instance.ResumeGame();
+
+            Assert.Equal((false, false), (before, Player.character.isCanFire));
+        });
+
     [Theory]
     [InlineData(GameState.Running, GameState.Running)]
     [InlineData(GameState.Die, GameState.Die)]
