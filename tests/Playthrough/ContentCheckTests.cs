@@ -130,6 +130,7 @@ public sealed class ContentCheckTests
                     levelID = 3,
                     Star_Condition_Str = "1#2",
                     Star_Reward_Str = "##",
+                    shortTargetDescription = "Run |",
                 },
             }
         );
@@ -165,6 +166,7 @@ public sealed class ContentCheckTests
                 "ModelLevelData level 1: '1_x' is not an item id and a count",
                 "ModelLevelData level 3: is row 2; ids run from 1 without gaps",
                 "ModelLevelData level 3: needs 3 star thresholds",
+                "ModelLevelData level 3: the short description is shown as it stands, so it takes no '|'",
                 "player_skill_cfg 170: there is no item 170",
                 "player_skill_cfg 170: price 30 needs priceInLess, the amount to buy when short",
                 "player_skill_level_cfg 1: there is no bonus 77",

@@ -101,6 +101,19 @@ public sealed class HudTests
             Assert.Equal((couldFire, couldFire), (factory.canFire, Player.character.isCanFire));
         });
 
+    [Fact]
+    public void Without_a_shooting_input_a_pause_and_its_resume_leave_the_runner_unable_to_fire() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            bool before = Player.character.isCanFire;
+
+            WexoUIInterface.instance!.PauseGame(false);
+            WexoUIInterface.instance.ResumeGame();
+
+            Assert.Equal((false, false), (before, Player.character.isCanFire));
+        });
+
     [Theory]
     [InlineData(GameState.Running, GameState.Running)]
     [InlineData(GameState.Die, GameState.Die)]
@@ -154,8 +167,13 @@ public sealed class HudTests
                 run.Wait(2.6f);
                 Assert.Equal(1, bar.FillAmount);
                 facade.GameUI_RefreshBossState(140, 80, -1);
-                run.Wait(0.2f);
-                flashes[boss] = bar.Color != Color.White;
+                List<Color> colours = [];
+                for (int frame = 0; frame < 12; frame++)
+                {
+                    run.Step();
+                    colours.Add(bar.Color);
+                }
+                flashes[boss] = colours.Distinct().Count() > 1;
                 Assert.Equal(0.28f, bar.FillAmount, 0.001f);
                 facade.GameUI_BossWarEnd(true);
             }
@@ -247,6 +265,54 @@ public sealed class HudTests
             Assert.True(button.ButtonArea.IsActive);
         });
 
+    [Fact]
+    public void The_first_mount_is_guided_once_and_a_dead_mount_waits_its_revive_time_before_a_press_brings_it_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            const int mount = 930;
+            ItemManager.instance.AddItem(mount, 1);
+            RiderManager.instance!.curRiderId = mount;
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            facade.SetUIInterface(new MountingGame());
+            ShowSkillCD button = Hud!.SkillCd;
+            SceneObject guide = button.GuidImage.Owner;
+            Vector3 home = guide.Position;
+            int revive = RiderManager.instance.getRider(mount)!.getDieResurrectionTime(false);
+
+            // The mount dies while the guide is still on its way in: the guide comes again, to the button.
+            facade.OnPickupRider(mount);
+            run.Pilot(1);
+            facade.OnRiderDie();
+            run.Pilot(4);
+            (bool, bool) guided = (guide.IsActiveSelf, button.SkillBtton.IsInteractable);
+            Vector3 guideAt = guide.Position;
+
+            button.OnSkillButtonClicked();
+            (bool, bool, float) summoned = (
+                guide.IsActiveSelf,
+                button.SkillBtton.IsInteractable,
+                button.SkillImage.Owner.LocalScale.X
+            );
+
+            facade.OnRiderDie();
+            float riderIcon = button.SkillImage.Owner.LocalScale.X;
+            run.Pilot(revive - 0.5f);
+            bool waited = !button.SkillBtton.IsInteractable;
+            run.Pilot(1);
+            bool ready = button.SkillBtton.IsInteractable;
+
+            facade.OnPickupRider(mount);
+            run.Pilot(4);
+
+            Assert.Equal((true, true), guided);
+            Assert.Equal(home, guideAt);
+            Assert.Equal((false, false, 0.85f), summoned);
+            Assert.Equal(0.7f, riderIcon);
+            Assert.True(waited && ready, "the revive wait keeps the button shut for its time, and no longer");
+            Assert.False(guide.IsActiveSelf, "only the first mount ever picked up is guided");
+        });
+
     private static BulletFactory Shooter(GameUI hud)
     {
         var shooter = new SceneObject("Shooter");
@@ -280,6 +346,14 @@ public sealed class HudTests
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
         UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
         run.Wait(3.1f);
+    }
+
+    /// <summary>A game that summons the mount and lets its skill be used whenever asked.</summary>
+    private sealed class MountingGame : TestUIInterface, UIInterface
+    {
+        public override bool UseDriver(int driverId) => true;
+
+        public new bool UseDriverSkill(int skillID) => true;
     }
 
     /// <summary>A game that lets every skill be used.</summary>

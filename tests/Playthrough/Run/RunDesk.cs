@@ -38,6 +38,7 @@ internal sealed class RunDesk : IDisposable
         NoticeLayouts.Register(World.Resources);
         World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
         RunResurrection.Register(World.Resources);
+        RunOver.Register(World.Resources);
         World.Scenes.Add(1, WexoUIInterface.MenuScene, () => new SceneObject("Menu"));
         World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
 

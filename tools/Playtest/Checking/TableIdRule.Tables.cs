@@ -49,6 +49,8 @@ internal sealed partial class TableIdRule
                 yield return $"{where}: needs a star reward group for each of {Stars} stars";
             if (Pairs(row.level_reward_items_Str).Count != Ints(row.level_reward_probability_Str, ',').Count)
                 yield return $"{where}: needs one percentage for each drop";
+            if (row.shortTargetDescription.Contains('|'))
+                yield return $"{where}: the short description is shown as it stands, so it takes no '|'";
             string rewards = string.Join(
                 ',',
                 row.Star_Reward_Str.Replace('#', ','),

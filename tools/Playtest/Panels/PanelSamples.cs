@@ -145,6 +145,16 @@ internal static class PanelSamples
             GameDataManager.setVal(G_DataType.Rider_ID, 0);
             Show(PanelNames.GameOver);
         }),
+        new(
+            PanelNames.GameOver,
+            () =>
+            {
+                Facade();
+                GameDataManager.setVal(G_DataType.活动类型, 3);
+                Show(PanelNames.GameOver);
+            },
+            "Endless"
+        ),
         new(GameRetreatPanel.Name, () => Retreat(freeUses: 0)),
         new(GameRetreatPanel.Name, () => Retreat(freeUses: 2), "Free"),
         new(New_ClickResurrectionUI.Name, () => Show(New_ClickResurrectionUI.Name)),

@@ -41,7 +41,8 @@ public static partial class RunHud
         petOffer.Icon("paw", SkillSize * 0.56f);
         petOffer.Badge("+");
         hud.objPetOffer = petOffer.Owner;
-        CanvasRect peek = pet.Group("OfferedPet", 150, 150).At(-10, 120);
+        // The offered pet peeks in above the column, where it hides neither the mount's button nor the road.
+        CanvasRect peek = pet.Group("OfferedPet", 150, 150).At(-10, 2 * ColumnStep);
         hud.transModelFather = peek.Owner;
         hud.m_PetFatherInPos = peek.Owner.LocalPosition;
         hud.m_PetFatherOutPos = hud.m_PetFatherInPos + new Vector3(240, 0, 0);

@@ -19,7 +19,7 @@ public static partial class RunHud
         GameUI_BossWar boss = holder.Owner.Add<GameUI_BossWar>();
         hud.BossWar = boss;
 
-        CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -190);
+        CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -384);
         boss.BossPanel = panel.Owner;
         CanvasRect info = panel.Group("BossInfo", 440, 150);
         boss.BossInfoArea = info;
@@ -46,7 +46,7 @@ public static partial class RunHud
         boss.WarningImage = Banner(holder, "Boss ahead!", "boss", 260);
         boss.WarningImageFadeToPos = holder
             .Group("BannerGoesTo", 0, 0)
-            .Inside(Alignment.Top, -200, -210)
+            .Inside(Alignment.Top, -168, -436)
             .Owner;
     }
 
@@ -57,7 +57,7 @@ public static partial class RunHud
         hud.CountDownTime = debuff;
         debuff.Warning = Banner(holder, "Watch out!", "warning", 120);
 
-        CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -350);
+        CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -384);
         debuff.MainArea = main.Owner;
         main.Plate(440, 100);
         debuff.IconArea = main.Group("Source", 96, 96).Inside(Alignment.Left, 8, 0);

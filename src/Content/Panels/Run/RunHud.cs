@@ -19,6 +19,7 @@ public static partial class RunHud
     private const float ColumnTop = 200;
     private const float ColumnStep = 140;
     private const int Lives = 5;
+    private const float BesideCounters = 270;
 
     private static readonly Color Shade = Color.Hex(0x150F30).WithAlpha(0.6f);
 
@@ -82,8 +83,9 @@ public static partial class RunHud
         Image find = hud.AniTargetPoint.Require<CanvasRect>().Icon("gift", 72).Named("Find").Hidden();
         hud.CollectionImageTemplate = find.Owner;
 
+        // Beside the score, in the sky, where the goal line and the offers below leave it room.
         GameUI_BulletState bullets = main.Group("BulletState", 232, 60)
-            .Inside(Alignment.TopLeft, Panel.Margin, -262)
+            .Inside(Alignment.TopLeft, BesideCounters, -Panel.Margin)
             .Owner.Add<GameUI_BulletState>();
         bullets.leftTimeProgress = Gauge(bullets, "popgun", Tone.Purple, 160);
         bullets.Owner.SetActive(false);
@@ -100,10 +102,11 @@ public static partial class RunHud
 
     private static void TargetTip(GameUI hud, CanvasRect main)
     {
-        Image bubble = main.Bubble(560, 150).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
+        // Narrow enough to leave the offers on the left and the skills on the right uncovered.
+        Image bubble = main.Bubble(450, 170).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
         hud.targetDescriptionArea = bubble.Owner;
-        bubble.Icon("target", 72).Inside(Alignment.Left, 28, 6);
-        hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(112, 16, 28, 24);
+        bubble.Icon("target", 60).Inside(Alignment.Left, 22, 6);
+        hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(94, 16, 22, 24);
         hud.targetDescriptionText.Wraps = true;
     }
 

@@ -6,9 +6,14 @@ using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Panels.Run;
 
-/// <summary>The end of an endless run: in the fishing contest the boat, its two properties and their next level.</summary>
+/// <summary>
+/// The end of an endless run: the score, and in the fishing contest the boat, its two properties and their next
+/// level, with the way to its rewards and its upgrade.
+/// </summary>
 public static class RunOver
 {
+    private const string SpentLives = "Every revive is spent. The road wins this time: try again!";
+
     public static void Register(ResourceCatalog resources) => resources.AddPanel(PanelNames.GameOver, Over);
 
     public static SceneObject Over()
@@ -16,12 +21,16 @@ public static class RunOver
         GameOverUI panel = Panel.Of<GameOverUI>();
         CanvasRect dialog = panel.Dialog("Run over", height: 980, panel.OnClose);
 
-        dialog.Halo(320).At(0, 250);
-        dialog.Stage(300).At(0, 130);
-        CanvasRect view = dialog.Group("Model", 300, 260).At(0, 270);
+        panel.m_score = dialog.Counter("star", "0", width: 320).At(0, 380).Caption();
+
+        CanvasRect fishing = dialog.Group("Fishing");
+        panel.m_fishPart = fishing.Owner;
+        fishing.Halo(320).At(0, 220);
+        fishing.Stage(300).At(0, 100);
+        CanvasRect view = fishing.Group("Model", 300, 260).At(0, 240);
         panel.m_model = view.Owner.Add<UIModelHelper>();
 
-        Image well = dialog.Well(560, 250).At(0, -80);
+        Image well = fishing.Well(560, 250).At(0, -100);
         var texts = new Label[4];
         var markers = new SceneObject[2];
         for (int property = 0; property < 2; property++)
@@ -42,13 +51,17 @@ public static class RunOver
         }
         (panel.m_listProperty, panel.m_listPropertyUpgrade) = (texts, markers);
 
-        CanvasRect answers = dialog.Group("Answers", 560, 230).Inside(Alignment.Bottom, 0, 40);
-        answers
-            .Button("Rewards", Tone.Blue, panel.OnClickReward, icon: Art.Icon("gift"))
-            .Inside(Alignment.TopLeft);
-        answers
-            .Button("Boat", Tone.Amber, panel.OnClickShip, icon: Art.Icon("upgrade"))
-            .Inside(Alignment.TopRight);
+        CanvasRect boat = fishing.Group("Boat", 560, 100).Inside(Alignment.Bottom, 0, 170);
+        boat.Button("Rewards", Tone.Blue, panel.OnClickReward, icon: Art.Icon("gift")).Inside(Alignment.Left);
+        boat.Button("Boat", Tone.Amber, panel.OnClickShip, icon: Art.Icon("upgrade")).Inside(Alignment.Right);
+
+        CanvasRect endless = dialog.Group("Endless");
+        panel.m_endlessPart = endless.Owner;
+        endless.Halo(420).At(0, 110);
+        endless.Icon("trophy", 240).At(0, 110);
+        endless.Text(SpentLives, TextStyle.Body).Sized(540, 120).At(0, -170);
+
+        CanvasRect answers = dialog.Group("Answers", 560, 100).Inside(Alignment.Bottom, 0, 40);
         answers
             .Button("Continue", Tone.Green, panel.OnClose, width: 400, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom)

@@ -1,8 +1,8 @@
 namespace LaneRunner.Game.UI.Run;
 
 /// <summary>
-/// The end of an endless run after its last resurrection: it records the score and sends the play log, and in the
-/// fishing contest shows the boat's two properties, what their next level gives, and the boat itself.
+/// The end of an endless run after its last resurrection: it records and shows the score, sends the play log, and
+/// in the fishing contest shows the boat's two properties, what their next level gives, and the boat itself.
 /// </summary>
 public sealed class GameOverUI : Script
 {
@@ -10,10 +10,16 @@ public sealed class GameOverUI : Script
     private const int Ended = 3;
     private const int Properties = 2;
 
-    /// <summary>The play log goes out under the game mode's log code, which the level slot holds meanwhile.</summary>
-    private const int EndlessLogCode = -4;
-
     public int m_endlessType;
+
+    /// <summary>The run's score with its bonus.</summary>
+    public Label m_score;
+
+    /// <summary>The boat's view and properties, and the buttons to its rewards and upgrade: the fishing contest's.</summary>
+    public SceneObject m_fishPart;
+
+    /// <summary>What shows in the boat's place at the end of any other endless run.</summary>
+    public SceneObject m_endlessPart;
     public ShipConfig? m_shipConfig;
 
     /// <summary>The properties' values now, then at the next level.</summary>
@@ -29,10 +35,14 @@ public sealed class GameOverUI : Script
         GameDataManager.setVal(G_DataType.活动类型, Ended);
         int score = WexoUIInterface.instance!.GetPlayerRunScoreWithAdd();
         RankManager.instance.HandlePlayerScoreOnGameOver(score);
-        MusicManager.instance?.PlayGameOver();
+        MusicManager.instance.OrNull()?.PlayGameOver();
         GameDataManager.setVal(G_DataType.Score_Game, score);
+        m_score.Text = NumberText.Of(score);
+        bool isFishing = m_endlessType == FishingContest;
+        m_fishPart.SetActive(isFishing);
+        m_endlessPart.SetActive(!isFishing);
         SendPlayLog();
-        if (m_endlessType == FishingContest)
+        if (isFishing)
             initFish();
         else
             DebugLog.Error("GameOver: 错误");
@@ -40,10 +50,9 @@ public sealed class GameOverUI : Script
 
     public void SendPlayLog()
     {
-        int level = GameDataManager.getVali(G_DataType.Game_Level);
-        GameDataManager.setVal(G_DataType.Game_Level, EndlessLogCode);
+        LogHelper.intance.switchLevel();
         VelmoraManager.instance.logSender.sendPlayLog(false);
-        GameDataManager.setVal(G_DataType.Game_Level, level);
+        LogHelper.intance.restoreLevel();
     }
 
     public void initFish()

@@ -215,13 +215,13 @@ public sealed partial class GameUI
     {
         bool isPaused = Facade.IsGameRunState() && Facade.PauseGame(true);
         m_MainCamera = Camera.Main;
-        m_MainCamera?.IsEnabled = false;
+        m_MainCamera.OrNull()?.IsEnabled = false;
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
         DemoSceneManager.instance.OrNull()?.IsShowDemoScene(true);
         openPanel(isBought =>
         {
             ResumeOwnPause(isPaused);
-            m_MainCamera?.IsEnabled = true;
+            m_MainCamera.OrNull()?.IsEnabled = true;
             UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
             DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
             afterClose(isBought);

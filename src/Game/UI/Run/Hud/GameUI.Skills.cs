@@ -6,6 +6,9 @@ public sealed partial class GameUI
     private const int MechaItem = -100;
     private const int RoleSkill = 1;
     private const int PetFirst = 31;
+
+    /// <summary>The model view's rider state for a pet shown on its own.</summary>
+    private const int OfferedPetRiderState = -100;
     private const int ReferenceWidth = 800;
     private const int ReferenceHeight = 1400;
     private const float FingerSeconds = 1.5f;
@@ -190,7 +193,13 @@ public sealed partial class GameUI
 
         m_PushPetId =
             setPushId != -1 ? setPushId : DrawShowable(ServerSpecialControlType.宠物, PetFirst, PetCount);
-        m_PetUIModel.init(ItemManager.instance.GetItem(m_PushPetId), isTouch: false, EggState.Hatched);
+        m_PetUIModel.init(
+            m_PushPetId,
+            isTouch: false,
+            isNextLevel: false,
+            withAnimation: true,
+            isEquipedRiderState: OfferedPetRiderState
+        );
     }
 
     /// <summary>Shows the equipped flying equipment's button with its logo, ready, or hides it.</summary>

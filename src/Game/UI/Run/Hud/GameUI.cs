@@ -256,8 +256,9 @@ public sealed partial class GameUI : IptvPanel
         {
             if (!isFirePermissionSaved)
             {
-                // Without a bound shooting input nothing has taken the permission away yet.
-                _lastCanShootStateBackup = factory?.canFire ?? true;
+                // Without a bound shooting input the runner has no fire permission to keep, and the resume must
+                // not hand it one: firing also keeps a runner off the road alive.
+                _lastCanShootStateBackup = factory?.canFire ?? false;
                 isFirePermissionSaved = true;
             }
             factory?.canFire = false;

@@ -49,9 +49,6 @@ public sealed class GameUI_TimeCountDown : Script
     private Vector3 InitPos;
     private Vector2? progressSize;
 
-    /// <summary>The removed amount that the bar still shows.</summary>
-    public float PendingAmount => _ToDecDebuffCount;
-
     public void ActiveCountTime(
         int npcType,
         int iconType,

@@ -55,7 +55,8 @@ public sealed class ShowSkillCD : Script
     private Tween? currentTween;
     private Tween? guidePulse;
 
-    public Tween? CooldownTween => currentTween;
+    /// <summary>Where the guide image rests on the button, read before its first flight.</summary>
+    private Vector3? guideHome;
 
     private static UIInterface Game => WexoUIInterface.instance!.mInf;
 
@@ -273,7 +274,12 @@ public sealed class ShowSkillCD : Script
         guidePulse?.Kill();
         GuidImage.Sprite = SkillImage.Sprite;
         SceneObject guide = GuidImage.Owner;
-        Vector3 place = guide.Position;
+        // A guide shown again, after the mount died before the first press, may still be on its way in.
+        guide.KillTweens();
+        GuidImage.KillTweens();
+        Vector3 place = guideHome ??= guide.Position;
+        guide.LocalScale = Vector3.One;
+        GuidImage.Color = Color.White;
         guide.SetActive(true);
         guide.Position = GuidFormPoint.Position;
         guide
