@@ -10,4 +10,7 @@ public abstract class EnemyBase : Script
     public virtual bool IsHurtEnabled() => true;
 
     public virtual void OnHurt(int damage, HurtDirection direction) { }
+
+    /// <summary>The way a runner gets past this enemy, a <see cref="SwipeDir"/>.</summary>
+    public virtual int GetNpcPassDir() => (int)SwipeDir.None;
 }
