@@ -1,3 +1,4 @@
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
@@ -25,6 +26,8 @@ public static class GameContent
         RunTemplates.Register(content.Resources);
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
+        RaceTemplates.Register(content.Resources);
+        Rivals.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);

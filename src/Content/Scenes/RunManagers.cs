@@ -1,3 +1,4 @@
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Themes;
@@ -27,7 +28,7 @@ public static class RunManagers
         Add(Pools());
         Add(new CurvedShaderManager { materialList = [air.BendLeader] });
         Add(new CharacterEventReceiver());
-        Add(new CharacterManager());
+        Add(RaceTemplates.Manager());
         Add(new BezierCurveManager());
         Add(new TutorialManager { isSkip = !isLevelMode });
         Add(new EnemyManager());
@@ -46,6 +47,7 @@ public static class RunManagers
             LevelCourses.First().ToSequencer()
         );
         assets.tutorialMapRandom = firstLevel;
+        RaceLevels.Build(grounds.Owner);
     }
 
     private static AssetManager Assets(int firstTheme)
@@ -71,6 +73,7 @@ public static class RunManagers
             ],
         };
         RunTemplates.Stock(pools);
+        pools.buffProps = RaceTemplates.Boxes();
         return pools;
     }
 }

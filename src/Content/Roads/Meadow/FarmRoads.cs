@@ -55,6 +55,11 @@ internal static class FarmRoads
                     .Row(180, ".xo")
                     .Prop(196, PropCatalog.Magnet, chance: 0.4f)
                     .Meet(Hedgehog, 228, Lane.Right)
+                    .And(scheme =>
+                    {
+                        scheme.Runner(1, (150, Lane.Left));
+                        scheme.CoinTrail((170, Lane.Left), (230, Lane.Left));
+                    })
             )
             .Obstacles(Pace.Medium, Paddock, line =>
                 line.Meet(LongFence, 32, Lane.Middle)

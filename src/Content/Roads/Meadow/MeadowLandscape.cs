@@ -27,6 +27,7 @@ internal static class MeadowLandscape
                     ForestRoads.Ravine(),
                     LessonRoads.Lanes(),
                     LessonRoads.Leaps(),
+                    RaceRoads.Derby(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),
