@@ -3,6 +3,7 @@ using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
@@ -95,8 +96,16 @@ public static class Rivals
 
     private static SceneObject Wire(SceneObject body, CharacterControl runner, Healthy health)
     {
+        var skills = body.Add(
+            new SkillControl { shieldPrefab = Resources.Require<SceneObject>(RunEffects.ShieldBubble) }
+        );
         var character = body.Add(
-            new Character { characterController = body.Require<CapsuleMover>(), healthy = health }
+            new Character
+            {
+                characterController = body.Require<CapsuleMover>(),
+                skillCtrl = skills,
+                healthy = health,
+            }
         );
         runner.character = character;
         runner.verticalSpeed = 12f;
