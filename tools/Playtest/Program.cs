@@ -197,6 +197,9 @@ internal static class Program
         {
             LevelVerb.Which,
             LevelVerb.Idle,
+            LevelVerb.Shot,
+            LevelVerb.ShotAt,
+            LevelVerb.Trace,
         };
         command.SetAction(line =>
         {
@@ -204,13 +207,18 @@ internal static class Program
             DebugLog.Written += report.Observe;
             string which = line.GetRequiredValue(LevelVerb.Which);
             bool isIdle = line.GetValue(LevelVerb.Idle);
+            (string, float)? shot = line.GetValue(LevelVerb.Shot) is { } file
+                ? (file, line.GetValue(LevelVerb.ShotAt))
+                : null;
+            if (line.GetValue(LevelVerb.Trace))
+                DebugLog.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
             DebugLog.Guard(() =>
             {
                 if (which == "all")
                     LevelVerb.RunAll(args, report);
                 else if (LevelVerb.WorldOf(which) is { } world)
                     Drive(OptionsOf(line) with { Road = world }, report, driver =>
-                        LevelVerb.Run(driver, world.LevelId, isIdle, report)
+                        LevelVerb.Run(driver, world.LevelId, isIdle, report, shot)
                     );
                 else
                     report.Fail($"'{which}' is not a level: give its number, or all.");

@@ -100,7 +100,7 @@ public static class RaceTemplates
                 FontSize = 0.6f,
                 Color = Palette.Gold,
                 FacesCamera = true,
-                Outline = new TextOutline(Palette.Ink, 1f),
+                Outline = new TextOutline(Palette.Ink, 0.04f),
             }
         );
         item.Add(new KnockItem { amountLabel = amount });

@@ -51,7 +51,7 @@ public static class Rivals
             activitySpeed = 30f,
             speedUpParticle = RunEffects.Hidden(RunEffects.BoostTrail, body),
         };
-        return Wire(body, rival, rig.Require<Healthy>());
+        return Wire(body, rival);
     }
 
     private static SceneObject Runner(int id, SceneObject figure)
@@ -80,7 +80,7 @@ public static class Rivals
             hitPlayerAnimList = ["Hurt"],
         };
         body.Add(new PathRun());
-        SceneObject made = Wire(body, runner, rig.Require<Healthy>());
+        SceneObject made = Wire(body, runner);
         runner.pathRun = body.Require<PathRun>();
         Prepare(runner.pathRun, runner.character);
         return made;
@@ -94,7 +94,7 @@ public static class Rivals
         return body;
     }
 
-    private static SceneObject Wire(SceneObject body, CharacterControl runner, Healthy health)
+    private static SceneObject Wire(SceneObject body, CharacterControl runner)
     {
         var skills = body.Add(
             new SkillControl { shieldPrefab = Resources.Require<SceneObject>(RunEffects.ShieldBubble) }
@@ -104,7 +104,6 @@ public static class Rivals
             {
                 characterController = body.Require<CapsuleMover>(),
                 skillCtrl = skills,
-                healthy = health,
             }
         );
         runner.character = character;
@@ -130,7 +129,6 @@ public static class Rivals
     private static ShipsControl Rig(SceneObject body, int role)
     {
         var rig = new SceneObject("Rig", body);
-        rig.Add(new Healthy());
         return rig.Add(
             new ShipsControl
             {

@@ -211,9 +211,9 @@ public static class AssetTemplates
         new SceneObject("Text", label) { LocalPosition = Vector3.Up * 1.5f }.Add(
             new WorldLabel
             {
-                FontSize = 0.7f,
+                FontSize = 0.4f,
                 FacesCamera = true,
-                Outline = new TextOutline(Palette.Ink, 1.5f),
+                Outline = new TextOutline(Palette.Ink, 0.05f),
             }
         );
         return label;
