@@ -52,8 +52,6 @@ internal static class RaceModels
         + Torus(0.95f, 0.07f, sides: 14, tubeSides: 4).Paint(Lemon).At(0, -0.05f, 0)
         + Cone(0.7f, 1.6f, sides: 10).Turned(x: 180).Paint(Lemon.Lighter(0.3f)).At(0, -0.9f, 0);
 
-    public static Shape Shield() => Ball(1.25f, sides: 14).Paint(Sky.Lighter(0.3f), Ice);
-
     public static Shape Blast() =>
         Blob(1.6f, 1.4f, 1.6f, seed: 3).Paint(Orange, Lemon) + Blob(1f, 0.9f, 1f, seed: 5).Paint(Snow).At(0, 0.3f, 0);
 

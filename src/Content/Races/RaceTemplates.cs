@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Engine.Animation;
@@ -25,7 +26,6 @@ public static class RaceTemplates
     private static readonly (string Name, Func<SceneObject> Build)[] Props =
     [
         ("SeekerBomb", SeekerBomb),
-        ("Shield", () => Model("Shield", RaceModels.Shield(), 0f)),
         ("Banana", Banana),
         ("BigPop", BigPop),
         (BubbleTrap, Trap),
@@ -53,7 +53,7 @@ public static class RaceTemplates
         new()
         {
             seekerBombPrefab = Get(Folder + "SeekerBomb"),
-            shieldPrefab = Get(Folder + "Shield"),
+            shieldPrefab = Get(RunEffects.ShieldBubble),
             bananaPrefab = Get(Folder + "Banana"),
             bigPopPrefab = Get(Folder + "BigPop"),
             ufoPrefab = Get(Folder + "Ufo"),
@@ -73,10 +73,9 @@ public static class RaceTemplates
 
         var box = new SceneObject(id == RedPacketID ? "RedPacketBox" : "MysteryBox") { Layer = Layers.Obstacle };
         box.Add(new BoxVolume { IsTrigger = true, Size = Vector3.One * 2f, Center = Vector3.Up });
-        SceneObject look = box.Part("Model", RaceModels.MysteryBox(), Vector3.Up * 1.1f);
-        SceneObject? packet = null;
-        if (id == RedPacketID)
-            packet = box.Part("RedPacket", RaceModels.RedPacket(), Vector3.Up * 1.1f);
+        // Each look carries its own shadow, which goes with it when the box is taken.
+        SceneObject look = Look(box, "Model", RaceModels.MysteryBox());
+        SceneObject? packet = id == RedPacketID ? Look(box, "RedPacket", RaceModels.RedPacket()) : null;
         box.Add(
             new BaseBuffProp
             {
@@ -86,8 +85,14 @@ public static class RaceTemplates
                 rewardItem = packet,
             }
         );
-        box.WithShadow(1.2f, 1.2f);
-        return Spinning(box, 3f, packet == null ? ["Model"] : ["Model", "RedPacket"]);
+        return Spinning(box, 3f, packet == null ? ["Model/Shape"] : ["Model/Shape", "RedPacket/Shape"]);
+    }
+
+    private static SceneObject Look(SceneObject box, string name, Shape shape)
+    {
+        var look = new SceneObject(name, box);
+        look.Part("Shape", shape, Vector3.Up * 1.1f);
+        return look.WithShadow(1.2f, 1.2f);
     }
 
     private static SceneObject KnockedPackets()

@@ -34,7 +34,7 @@ public class BaseBuffProp : Script
     {
         if (
             CharacterManager.Instance.OrNull() is { } race
-            && needhideModel.Get<Renderer>()?.Material is { } look
+            && needhideModel.GetInChildren<Renderer>(includeInactive: true)?.Material is { } look
         )
             race.changePropTexture(look);
         curReCreateTime = 0f;
