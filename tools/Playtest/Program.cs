@@ -86,6 +86,12 @@ internal static class Program
         Recursive = true,
     };
 
+    private static readonly Option<bool> Trace = new("--trace")
+    {
+        Description = "Writes the game's log to standard error.",
+        Recursive = true,
+    };
+
     private static int Main(string[] args)
     {
         Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
@@ -107,6 +113,7 @@ internal static class Program
             Speed,
             Role,
             Size,
+            Trace,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
                 (line, driver, report) => PlayVerb.Run(line.GetRequiredValue(file), driver, report)
@@ -150,10 +157,17 @@ internal static class Program
         return command;
     }
 
+    private static void TraceIfAsked(ParseResult line)
+    {
+        if (line.GetValue(Trace))
+            DebugLog.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
+    }
+
     private static int RunVerb(ParseResult line, Action<ParseResult, Driver, Report> run, bool drawsByItself)
     {
         var report = new Report();
         DebugLog.Written += report.Observe;
+        TraceIfAsked(line);
         DriverOptions options = OptionsOf(line) with { HasWindow = line.GetValue(Window) && !drawsByItself };
         DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
         return report.Finish();
@@ -199,7 +213,6 @@ internal static class Program
             LevelVerb.Idle,
             LevelVerb.Shot,
             LevelVerb.ShotAt,
-            LevelVerb.Trace,
         };
         command.SetAction(line =>
         {
@@ -210,8 +223,7 @@ internal static class Program
             (string, float)? shot = line.GetValue(LevelVerb.Shot) is { } file
                 ? (file, line.GetValue(LevelVerb.ShotAt))
                 : null;
-            if (line.GetValue(LevelVerb.Trace))
-                DebugLog.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
+            TraceIfAsked(line);
             DebugLog.Guard(() =>
             {
                 if (which == "all")

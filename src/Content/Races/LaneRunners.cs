@@ -21,15 +21,32 @@ internal static class LaneRunners
     private static readonly Vector3 HeadCentre = new(0, 0.3f, 0.03f);
 
     /// <summary>Short, quick steps, hunched over the satchel.</summary>
-    private static readonly Manner Scurry = new() { Bounce = 1.2f, Lean = 18, Stride = 0.85f };
+    private static readonly Manner Scurry = new()
+    {
+        Bounce = 1.2f,
+        Lean = 18,
+        Stride = 0.85f,
+    };
 
     /// <summary>A proud, rolling trot.</summary>
-    private static readonly Manner Trot = new() { Bounce = 0.9f, Lean = 6, Twist = 1.2f, Stride = 0.9f };
+    private static readonly Manner Trot = new()
+    {
+        Bounce = 0.9f,
+        Lean = 6,
+        Twist = 1.2f,
+        Stride = 0.9f,
+    };
 
     public static SceneObject Courier() =>
-        RoleFigure.Build(
+        RoleFigure
+            .Build(
                 "Courier",
-                new Physique { Neck = 0.5f, Ear = new(0.3f, 0.5f, -0.05f), Tail = [] },
+                new Physique
+                {
+                    Neck = 0.5f,
+                    Ear = new(0.3f, 0.5f, -0.05f),
+                    Tail = [],
+                },
                 Scurry,
                 new Costume
                 {
@@ -48,9 +65,15 @@ internal static class LaneRunners
             .Model;
 
     public static SceneObject Baker() =>
-        RoleFigure.Build(
+        RoleFigure
+            .Build(
                 "Baker",
-                new Physique { Neck = 0.54f, Ear = new(0.3f, 0.55f, -0.05f), Tail = [] },
+                new Physique
+                {
+                    Neck = 0.54f,
+                    Ear = new(0.3f, 0.55f, -0.05f),
+                    Tail = [],
+                },
                 Trot,
                 new Costume
                 {
@@ -140,7 +163,11 @@ internal static class LaneRunners
         (
             Ellipsoid(0.24f, 0.2f, 0.6f, 10).Paint(Timber, Straw)
             + Shape.Join(
-                Enumerable.Range(0, 3).Select(i => Box(0.18f, 0.03f, 0.04f, bevel: 0.01f).At(0, 0.1f, -0.15f + i * 0.15f).Paint(Cream))
+                Enumerable
+                    .Range(0, 3)
+                    .Select(i =>
+                        Box(0.18f, 0.03f, 0.04f, bevel: 0.01f).At(0, 0.1f, -0.15f + i * 0.15f).Paint(Cream)
+                    )
             )
         ).At(-0.34f, 0.3f, 0.05f);
 }

@@ -43,7 +43,8 @@ internal static class RaceModels
         + Cylinder(0.06f, 0.18f, sides: 5).Paint(Bark).At(0, 0.16f, 0);
 
     public static Shape WaterBubble(float radius) =>
-        Ball(radius, sides: 14).Paint(Ice, Sky) + Ball(radius * 0.22f, sides: 6).Paint(Snow).At(-radius * 0.4f, radius * 0.45f, -radius * 0.6f);
+        Ball(radius, sides: 14).Paint(Ice, Sky)
+        + Ball(radius * 0.22f, sides: 6).Paint(Snow).At(-radius * 0.4f, radius * 0.45f, -radius * 0.6f);
 
     /// <summary>A little saucer with a dome, its lamps lit.</summary>
     public static Shape Ufo() =>
@@ -53,11 +54,18 @@ internal static class RaceModels
         + Cone(0.7f, 1.6f, sides: 10).Turned(x: 180).Paint(Lemon.Lighter(0.3f)).At(0, -0.9f, 0);
 
     public static Shape Blast() =>
-        Blob(1.6f, 1.4f, 1.6f, seed: 3).Paint(Orange, Lemon) + Blob(1f, 0.9f, 1f, seed: 5).Paint(Snow).At(0, 0.3f, 0);
+        Blob(1.6f, 1.4f, 1.6f, seed: 3).Paint(Orange, Lemon)
+        + Blob(1f, 0.9f, 1f, seed: 5).Paint(Snow).At(0, 0.3f, 0);
 
     public static Shape Splash() =>
         Shape.Join(
-            Enumerable.Range(0, 6).Select(i => Ball(0.3f, sides: 6).Paint(Sky).At(MathF.Cos(i * 1.05f) * 0.8f, 0.2f * (i % 3), MathF.Sin(i * 1.05f) * 0.8f))
+            Enumerable
+                .Range(0, 6)
+                .Select(i =>
+                    Ball(0.3f, sides: 6)
+                        .Paint(Sky)
+                        .At(MathF.Cos(i * 1.05f) * 0.8f, 0.2f * (i % 3), MathF.Sin(i * 1.05f) * 0.8f)
+                )
         ) + Ball(0.5f, sides: 8).Paint(Ice);
 
     /// <summary>A red ring of aim over a racer's head.</summary>

@@ -23,6 +23,9 @@ public static class RaceTemplates
     private const int MysteryBoxes = 6;
     private const string BubbleTrap = "BubbleTrap";
 
+    /// <summary>The shower of stars and coins when the player reaches a lane runner; it hides itself.</summary>
+    public const string RobberyBurst = Folder + "RobberyBurst";
+
     private static readonly (string Name, Func<SceneObject> Build)[] Props =
     [
         ("SeekerBomb", SeekerBomb),
@@ -44,10 +47,12 @@ public static class RaceTemplates
         }
         foreach (var (name, build) in Props)
             resources.Add(Folder + name, build);
+        resources.Add(RobberyBurst, Robbery);
     }
 
     /// <summary>The boxes, in the order of their spawn ids.</summary>
-    public static SceneObject[] Boxes() => [.. Enumerable.Range(1, KnockItemID).Select(id => Get(BoxPath(id)))];
+    public static SceneObject[] Boxes() =>
+        [.. Enumerable.Range(1, KnockItemID).Select(id => Get(BoxPath(id)))];
 
     public static CharacterManager Manager() =>
         new()
@@ -71,8 +76,18 @@ public static class RaceTemplates
         if (id == KnockItemID)
             return KnockedPackets();
 
-        var box = new SceneObject(id == RedPacketID ? "RedPacketBox" : "MysteryBox") { Layer = Layers.Obstacle };
-        box.Add(new BoxVolume { IsTrigger = true, Size = Vector3.One * 2f, Center = Vector3.Up });
+        var box = new SceneObject(id == RedPacketID ? "RedPacketBox" : "MysteryBox")
+        {
+            Layer = Layers.Obstacle,
+        };
+        box.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = Vector3.One * 2f,
+                Center = Vector3.Up,
+            }
+        );
         // Each look carries its own shadow, which goes with it when the box is taken.
         SceneObject look = Look(box, "Model", RaceModels.MysteryBox());
         SceneObject? packet = id == RedPacketID ? Look(box, "RedPacket", RaceModels.RedPacket()) : null;
@@ -112,6 +127,14 @@ public static class RaceTemplates
         return Spinning(item, 1f);
     }
 
+    private static SceneObject Robbery()
+    {
+        SceneObject burst = Bursts.CoinShower();
+        burst.Name = "RobberyBurst";
+        burst.Add(new SpawnEffectMovie { duration = 1f });
+        return burst;
+    }
+
     private static SceneObject SeekerBomb()
     {
         SceneObject bomb = Model("SeekerBomb", RaceModels.SeekerBomb(), 0f);
@@ -122,7 +145,14 @@ public static class RaceTemplates
     private static SceneObject Banana()
     {
         SceneObject peel = Model("Banana", RaceModels.BananaPeel(), 0.1f);
-        peel.Add(new BoxVolume { IsTrigger = true, Size = new Vector3(1.6f, 1.5f, 1.6f), Center = Vector3.Up * 0.75f });
+        peel.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = new Vector3(1.6f, 1.5f, 1.6f),
+                Center = Vector3.Up * 0.75f,
+            }
+        );
         peel.Add<BananaObj>();
         return peel.WithShadow(1f, 1f);
     }
@@ -137,7 +167,14 @@ public static class RaceTemplates
     private static SceneObject Trap()
     {
         SceneObject trap = Model(BubbleTrap, RaceModels.Splash(), 0f);
-        trap.Add(new SphereVolume { IsTrigger = true, Radius = 2f, Center = Vector3.Zero });
+        trap.Add(
+            new SphereVolume
+            {
+                IsTrigger = true,
+                Radius = 2f,
+                Center = Vector3.Zero,
+            }
+        );
         return trap;
     }
 

@@ -27,7 +27,8 @@ public static class Rivals
     /// <summary>The lane runners by id, each its own figure.</summary>
     private static readonly Func<SceneObject>[] Runners = [LaneRunners.Courier, LaneRunners.Baker];
 
-    public static string RivalPath(int role) => NpcLevelInfo.TemplateFolder + CharacterManager.RivalPrefix + role;
+    public static string RivalPath(int role) =>
+        NpcLevelInfo.TemplateFolder + CharacterManager.RivalPrefix + role;
 
     public static void Register(ResourceCatalog resources)
     {
@@ -70,7 +71,7 @@ public static class Rivals
             shipsContrl = rig,
             currentSpeed = 18f,
             faceEffect = face,
-            hitEffectPath = RunEffects.HitStars,
+            hitEffectPath = RaceTemplates.RobberyBurst,
             hitEffectVec = Vector3.Up * 1.5f,
             runAnimList = ["Run_Ani_Normal", "Run_Ani_1"],
             jumpAnimList = ["Jump_0", "Jump_1"],
@@ -90,7 +91,14 @@ public static class Rivals
     {
         var body = new SceneObject(name) { Tag = Tags.Npc, Layer = Layers.Player };
         body.WithShadow(1.3f, 1.5f, opacity: 0.5f);
-        body.Add(new CapsuleMover { Height = Height, Radius = Radius, Center = Vector3.Up * (Height / 2) });
+        body.Add(
+            new CapsuleMover
+            {
+                Height = Height,
+                Radius = Radius,
+                Center = Vector3.Up * (Height / 2),
+            }
+        );
         return body;
     }
 
@@ -100,11 +108,7 @@ public static class Rivals
             new SkillControl { shieldPrefab = Resources.Require<SceneObject>(RunEffects.ShieldBubble) }
         );
         var character = body.Add(
-            new Character
-            {
-                characterController = body.Require<CapsuleMover>(),
-                skillCtrl = skills,
-            }
+            new Character { characterController = body.Require<CapsuleMover>(), skillCtrl = skills }
         );
         runner.character = character;
         runner.verticalSpeed = 12f;

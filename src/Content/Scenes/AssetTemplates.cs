@@ -1,9 +1,9 @@
-using LaneRunner.Engine.Canvas;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Level;

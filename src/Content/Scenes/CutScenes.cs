@@ -82,7 +82,8 @@ public static class CutScenes
     }
 
     /// <summary>The race's start is told by name to the run world's race manager.</summary>
-    private static void TellRace(string step) => Engine.Scene.Scenes.Find(CharacterManager.ObjectPath)?.Send(step);
+    private static void TellRace(string step) =>
+        Engine.Scene.Scenes.Find(CharacterManager.ObjectPath)?.Send(step);
 
     private static Clip Sweep() =>
         new Clip("Sweep", SweepSeconds)

@@ -21,18 +21,19 @@ internal static class RaceLevels
                 new NpcLevelInfo { npcName = CharacterManager.RivalPrefix + role }
             );
 
-        Level(grounds, Chase).Add(
-            new NpcLevelInfo
-            {
-                npcName = CharacterManager.RivalPrefix + ChaseRole,
-                openType = 0,
-                npcShowDistance = 120f,
-                npcActiveDistance = 60f,
-                npcScoffDistance = 50f,
-                npcEndScoffDistance = 90f,
-                scoffAccMulti = 1.25f,
-            }
-        );
+        Level(grounds, Chase)
+            .Add(
+                new NpcLevelInfo
+                {
+                    npcName = CharacterManager.RivalPrefix + ChaseRole,
+                    openType = 0,
+                    npcShowDistance = 120f,
+                    npcActiveDistance = 60f,
+                    npcScoffDistance = 50f,
+                    npcEndScoffDistance = 90f,
+                    scoffAccMulti = 1.25f,
+                }
+            );
     }
 
     private static SceneObject Level(SceneObject grounds, int id)

@@ -1,6 +1,6 @@
-using LaneRunner.Content.Races;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;

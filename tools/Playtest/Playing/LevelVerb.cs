@@ -56,11 +56,6 @@ internal static class LevelVerb
         DefaultValueFactory = _ => 30f,
     };
 
-    public static readonly Option<bool> Trace = new("--trace")
-    {
-        Description = "Writes the game's log to standard error.",
-    };
-
     /// <summary>The worlds that the verb can start in, one for each level.</summary>
     public static RunWorld? WorldOf(string which) =>
         int.TryParse(which, out int id) && id >= 1
@@ -91,7 +86,13 @@ internal static class LevelVerb
     }
 
     /// <summary>Plays the level of the world that the driver started in.</summary>
-    public static void Run(Driver driver, int id, bool isIdle, Report report, (string File, float At)? shot = null)
+    public static void Run(
+        Driver driver,
+        int id,
+        bool isIdle,
+        Report report,
+        (string File, float At)? shot = null
+    )
     {
         int deaths = 0;
         string? end = null;

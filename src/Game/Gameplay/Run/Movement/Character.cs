@@ -9,6 +9,7 @@ public sealed class Character : Script
     public CharacterControl playerCtrl;
     public CapsuleMover characterController;
     public SkillControl skillCtrl;
+
     /// <summary>The player's lives. Rivals have none: what they run into only breaks.</summary>
     public Healthy? healthy;
 
