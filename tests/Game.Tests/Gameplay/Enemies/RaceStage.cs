@@ -50,7 +50,7 @@ internal static class RaceStage
                 }
             );
             rival.character = body.Add(new Character { playerCtrl = rival });
-            rival.running = body.Add<Running>();
+            rival.running = body.Add(new Running { shiftCurve = Curve.Linear((0f, 1f), (1f, 1f)) });
             rival.splineRun = body.Add<SplineRun>();
         });
 
