@@ -110,6 +110,38 @@ public sealed class RaceTests
             }
         );
 
+    [Fact]
+    public void A_rivals_seeker_bomb_hovers_then_hits_the_racer_ahead_and_only_then_frees_the_rivals_to_fire() =>
+        RaceStage.Play(
+            (stage, race) =>
+            {
+                NPCControl rival = RaceStage.Rival().Require<NPCControl>();
+                stage.World.Step();
+                rival.isStart = false;
+                rival.Owner.Position = Vector3.Back * 30f;
+                (stage.Player.curRank, rival.curRank) = (1, 2);
+                race.characters = [stage.Player, rival];
+
+                race.shotSeekerBomb(
+                    new BuffPropInfo
+                    {
+                        type = BuffPropType.跟踪导弹,
+                        buffCatser = rival,
+                        buffKeepDuration = 1f,
+                    }
+                );
+                SeekerBombObj bomb = Assert.Single(Scenes.FindAll<SeekerBombObj>());
+                Assert.Same(stage.Player, bomb.info!.buffReciever);
+                Assert.True(race.isNpcSeekerBomb);
+
+                stage.World.Wait(1.9f);
+                Assert.Equal(rival.Owner.Position + Vector3.Up * 4f, bomb.Owner.Position);
+                stage.World.Wait(0.6f);
+                Assert.Empty(Scenes.FindAll<SeekerBombObj>());
+                Assert.False(race.isNpcSeekerBomb);
+            }
+        );
+
     [Theory]
     [InlineData(3, 3, 2f)]
     [InlineData(30, 5, 0f)]

@@ -86,7 +86,9 @@ public sealed class RivalTests
             (stage, race) =>
             {
                 NPCControl runner = RaceStage.Rival().Require<NPCControl>();
-                runner.scoffPlayer(new SceneObject("Level").Add(new NpcLevelInfo { npcActiveDistance = activeDistance }));
+                runner.scoffPlayer(
+                    new SceneObject("Level").Add(new NpcLevelInfo { npcActiveDistance = activeDistance })
+                );
                 runner.Owner.Position = Vector3.Forward * lead;
 
                 Assert.Equal(starts, runner.CheckStartScoff());

@@ -54,10 +54,16 @@ public sealed class RoadCheckerTests
                 CharacterState.speedMultiplier = 1f;
                 BaseBuffProp Box(float x)
                 {
-                    var box = new SceneObject("Box") { Layer = Layers.Obstacle, Position = new Vector3(x, 0.5f, 8f) };
+                    var box = new SceneObject("Box")
+                    {
+                        Layer = Layers.Obstacle,
+                        Position = new Vector3(x, 0.5f, 8f),
+                    };
                     box.SetActive(false);
                     box.Add(new BoxVolume { Size = Vector3.One });
-                    BaseBuffProp prop = box.Add(new BaseBuffProp { needhideModel = new SceneObject("Model", box) });
+                    BaseBuffProp prop = box.Add(
+                        new BaseBuffProp { needhideModel = new SceneObject("Model", box) }
+                    );
                     box.SetActive(true);
                     return prop;
                 }
