@@ -1,10 +1,10 @@
-using LaneRunner.Content.Races;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Canvas;
