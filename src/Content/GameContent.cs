@@ -6,6 +6,7 @@ using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Canvas;
@@ -27,6 +28,8 @@ public static class GameContent
         RunTemplates.Register(content.Resources);
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
+        RaceTemplates.Register(content.Resources);
+        Rivals.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
         MountModels.Register(content.Resources);
         CutScenes.Register(content.Resources);

@@ -86,6 +86,12 @@ internal static class Program
         Recursive = true,
     };
 
+    private static readonly Option<bool> Trace = new("--trace")
+    {
+        Description = "Writes the game's log to standard error.",
+        Recursive = true,
+    };
+
     private static int Main(string[] args)
     {
         Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
@@ -107,6 +113,7 @@ internal static class Program
             Speed,
             Role,
             Size,
+            Trace,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
                 (line, driver, report) => PlayVerb.Run(line.GetRequiredValue(file), driver, report)
@@ -150,10 +157,17 @@ internal static class Program
         return command;
     }
 
+    private static void TraceIfAsked(ParseResult line)
+    {
+        if (line.GetValue(Trace))
+            DebugLog.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
+    }
+
     private static int RunVerb(ParseResult line, Action<ParseResult, Driver, Report> run, bool drawsByItself)
     {
         var report = new Report();
         DebugLog.Written += report.Observe;
+        TraceIfAsked(line);
         DriverOptions options = OptionsOf(line) with { HasWindow = line.GetValue(Window) && !drawsByItself };
         DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
         return report.Finish();
@@ -197,6 +211,8 @@ internal static class Program
         {
             LevelVerb.Which,
             LevelVerb.Idle,
+            LevelVerb.Shot,
+            LevelVerb.ShotAt,
         };
         command.SetAction(line =>
         {
@@ -204,13 +220,17 @@ internal static class Program
             DebugLog.Written += report.Observe;
             string which = line.GetRequiredValue(LevelVerb.Which);
             bool isIdle = line.GetValue(LevelVerb.Idle);
+            (string, float)? shot = line.GetValue(LevelVerb.Shot) is { } file
+                ? (file, line.GetValue(LevelVerb.ShotAt))
+                : null;
+            TraceIfAsked(line);
             DebugLog.Guard(() =>
             {
                 if (which == "all")
                     LevelVerb.RunAll(args, report);
                 else if (LevelVerb.WorldOf(which) is { } world)
                     Drive(OptionsOf(line) with { Road = world }, report, driver =>
-                        LevelVerb.Run(driver, world.LevelId, isIdle, report)
+                        LevelVerb.Run(driver, world.LevelId, isIdle, report, shot)
                     );
                 else
                     report.Fail($"'{which}' is not a level: give its number, or all.");

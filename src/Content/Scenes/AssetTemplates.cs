@@ -3,6 +3,7 @@ using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Level;
@@ -52,10 +53,12 @@ public static class AssetTemplates
         ),
         ("LevelEndPoint", LevelEndPoint),
         ("RankLabel", () =>
-            Model(
-                "RankLabel",
-                Extrude(Outlines.Star(0.4f, 0.2f), 0.12f).Paint(Palette.Gold, Lemon),
-                lift: 0.6f
+            Labelled(
+                Model(
+                    "RankLabel",
+                    Extrude(Outlines.Star(0.4f, 0.2f), 0.12f).Paint(Palette.Gold, Lemon),
+                    lift: 0.6f
+                )
             )
         ),
         ("RewardItem", RewardPacket),
@@ -199,7 +202,21 @@ public static class AssetTemplates
             lift: 0.8f
         );
         packet.Add<RewardItem>();
-        return packet;
+        return Labelled(packet);
+    }
+
+    /// <summary>Adds the text over a racer's head: its place, or its red packets.</summary>
+    private static SceneObject Labelled(SceneObject label)
+    {
+        new SceneObject("Text", label) { LocalPosition = Vector3.Up * 1.5f }.Add(
+            new WorldLabel
+            {
+                FontSize = 0.4f,
+                FacesCamera = true,
+                Outline = new TextOutline(Palette.Ink, 0.05f),
+            }
+        );
+        return label;
     }
 
     /// <summary>A piece that builds itself from its segment when it is first laid.</summary>

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.StateMachines;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
 
@@ -18,6 +19,7 @@ public static class CutScenes
 {
     public const string Opening = "Preload/StartCG/Opening";
     public const string Closing = "Preload/OverCG/Closing";
+    public const string RaceOpening = "Preload/StartCG/RaceOpening";
 
     private const float SweepSeconds = 3;
     private const float CheerSeconds = 2.5f;
@@ -28,6 +30,7 @@ public static class CutScenes
     {
         resources.Add(Opening, BuildOpening);
         resources.Add(Closing, BuildClosing);
+        resources.Add(RaceOpening, BuildRaceOpening);
     }
 
     /// <summary>From high in front of the runner round its side to where the follow camera takes over.</summary>
@@ -47,6 +50,40 @@ public static class CutScenes
         machine.OnAny(CutScene.SkipEvent, Ending);
         return root;
     }
+
+    /// <summary>
+    /// The racers strike their poses of the role choice while the camera sweeps in; at the end their labels go up
+    /// and they spring off together.
+    /// </summary>
+    private static SceneObject BuildRaceOpening()
+    {
+        var root = new SceneObject("RaceOpening");
+        StateMachine machine = Scripted(root);
+        var lens = new SceneObject("Lens", root);
+        Camera camera = RunCamera.Lens();
+        camera.Depth = 2;
+        lens.Add(camera);
+        ClipPlayer sweep = lens.Add<ClipPlayer>().Add(Sweep());
+        SkipButton(root, "On your marks!");
+
+        machine
+            .State("Sweep")
+            .Do(() => TellRace(nameof(CharacterManager.PlayNPCSelectAni)))
+            .Do(() => sweep.Play())
+            .Wait(SweepSeconds)
+            .GoTo(Ending);
+        machine
+            .State(Ending)
+            .Do(() => TellRace(nameof(CharacterManager.characterStartRun)))
+            .Call(nameof(StepweaverGameControl.CGMovieEnd))
+            .Do(() => root.SetActive(false));
+        machine.OnAny(CutScene.SkipEvent, Ending);
+        return root;
+    }
+
+    /// <summary>The race's start is told by name to the run world's race manager.</summary>
+    private static void TellRace(string step) =>
+        Engine.Scene.Scenes.Find(CharacterManager.ObjectPath)?.Send(step);
 
     private static Clip Sweep() =>
         new Clip("Sweep", SweepSeconds)

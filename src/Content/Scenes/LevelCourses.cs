@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Level;
 
@@ -19,4 +20,11 @@ public static class LevelCourses
         );
         return EndlessCourse.Describe(course);
     }
+
+    /// <summary>The racecourse, straight along +z from the start, over and over.</summary>
+    public static Course Racecourse() =>
+        new Course()
+            .Lay(Theme.Meadow, Pace.Medium.Usual, new PieceCode(1, 1, DecorationId: 1))
+            .Lay(Theme.Meadow, Pace.Medium.Usual, new PieceCode(RaceRoads.DerbyId, 1, DecorationId: 1))
+            .RepeatFrom(2);
 }

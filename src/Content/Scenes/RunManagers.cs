@@ -1,6 +1,7 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
@@ -28,7 +29,7 @@ public static class RunManagers
         Add(Pools());
         Add(new CurvedShaderManager { materialList = [air.BendLeader] });
         Add(new CharacterEventReceiver());
-        Add(new CharacterManager());
+        Add(RaceTemplates.Manager());
         Add(new BezierCurveManager());
         Add(new TutorialManager { isSkip = !isLevelMode });
         Add(new EnemyManager());
@@ -47,6 +48,7 @@ public static class RunManagers
             LevelCourses.First().ToSequencer()
         );
         assets.tutorialMapRandom = firstLevel;
+        RaceLevels.Build(grounds.Owner);
     }
 
     private static AssetManager Assets(int firstTheme)
@@ -73,6 +75,7 @@ public static class RunManagers
         };
         RunTemplates.Stock(pools);
         EnemyTemplates.Stock(pools);
+        pools.buffProps = RaceTemplates.Boxes();
         return pools;
     }
 }

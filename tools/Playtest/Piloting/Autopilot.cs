@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
@@ -24,6 +25,14 @@ internal sealed class Autopilot
 
     private int frames;
 
+    /// <summary>The HUD's button of the prop that a racer holds.</summary>
+    private const string PropButton = "BuffProp";
+
+    /// <summary>Beats that a held prop is kept before it is used: long enough to see it arrive.</summary>
+    private const int PropBeats = 10;
+
+    private int propSeenBeats;
+
     /// <summary>Call this before each frame.</summary>
     public void Update()
     {
@@ -33,6 +42,31 @@ internal sealed class Autopilot
         decided.Enqueue(Decide());
         if (decided.Dequeue() is not SwipeDir.None and var swipe)
             Perform(swipe);
+        else
+            UseHeldProp();
+    }
+
+    /// <summary>A race's prop is used a moment after its button shows, by a tap on it.</summary>
+    private void UseHeldProp()
+    {
+        Control? button = Targets
+            .PressableButtons()
+            .FirstOrDefault(control => control.Owner.Parent?.Name == PropButton);
+        bool holds = GameProbe.IsInRun && PlayerControl.Instance.characterData.canUseBufferItem();
+        if (!holds || !Master.IsGameRun)
+        {
+            propSeenBeats = 0;
+            return;
+        }
+        if (++propSeenBeats < PropBeats)
+            return;
+
+        // A world without the HUD has no button; the desktop's key does the same.
+        propSeenBeats = 0;
+        if (button != null)
+            Controls.Feed.Tap(button.Owner.Require<CanvasRect>().ScreenArea.Center);
+        else
+            Controls.Feed.Tap(CharacterControl.PropKey);
     }
 
     private static void Perform(SwipeDir swipe)

@@ -45,6 +45,17 @@ internal static class LevelVerb
         Description = "Neither steer nor shoot, and decline every offer.",
     };
 
+    public static readonly Option<string> Shot = new("--shot")
+    {
+        Description = "Saves a picture of the run, at the time that --shot-at gives.",
+    };
+
+    public static readonly Option<float> ShotAt = new("--shot-at")
+    {
+        Description = "Seconds after the start at which --shot is taken.",
+        DefaultValueFactory = _ => 30f,
+    };
+
     /// <summary>The worlds that the verb can start in, one for each level.</summary>
     public static RunWorld? WorldOf(string which) =>
         int.TryParse(which, out int id) && id >= 1
@@ -75,7 +86,13 @@ internal static class LevelVerb
     }
 
     /// <summary>Plays the level of the world that the driver started in.</summary>
-    public static void Run(Driver driver, int id, bool isIdle, Report report)
+    public static void Run(
+        Driver driver,
+        int id,
+        bool isIdle,
+        Report report,
+        (string File, float At)? shot = null
+    )
     {
         int deaths = 0;
         string? end = null;
@@ -117,6 +134,11 @@ internal static class LevelVerb
             {
                 if (end is null && !AnswerHint(driver) && !isIdle)
                     pilot.Update();
+                if (shot is { } picture && Time.Now - start >= picture.At)
+                {
+                    driver.SavePicture(picture.File);
+                    shot = null;
+                }
                 return end is not null || Time.Now - start >= limit;
             },
             limit + 1

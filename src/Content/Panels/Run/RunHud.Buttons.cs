@@ -81,6 +81,18 @@ public static partial class RunHud
     }
 
     /// <summary>A place of a column, from the top.</summary>
+    /// <summary>The race's prop, low on the right where a thumb rests; shown while the player holds one.</summary>
+    private static void BuffPropButton(GameUI hud, CanvasRect main)
+    {
+        CanvasRect slot = main.Group("BuffProp", SkillSize + 40, SkillSize + 40)
+            .Inside(Alignment.BottomRight, -Panel.Margin - 10, 260);
+        hud.objBuffPropButton = slot.Owner;
+        Button button = SkillButton(slot.Owner, "rocket", out Image icon, out _);
+        hud.imgBuffProp = icon;
+        button.Clicked.Bind(hud.OnClickBuffPropButton);
+        slot.Hidden();
+    }
+
     private static CanvasRect Slot(CanvasRect column, string name, int place) =>
         column.Group(name, column.Size.X, SkillSize + 30).Inside(Alignment.Top, 0, -place * ColumnStep);
 

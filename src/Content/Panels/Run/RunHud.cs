@@ -43,6 +43,7 @@ public static partial class RunHud
         hud.mask = main.Backdrop(0.5f).Named("GuideMask").Hidden().Owner;
         SkillColumn(hud, main);
         OfferColumn(hud, main);
+        BuffPropButton(hud, main);
         BossWar(hud);
         Debuff(hud);
         TapCharge(hud);

@@ -51,15 +51,18 @@ internal static class FarmRoads
             .Straight(256)
             .ViewBend(8, new(24, -8))
             .ViewBend(200, Vector2.Zero)
-            .Obstacles(Pace.Easy, Paddock, line =>
-                line.Row(40, ".J.")
+            .Obstacles(Pace.Easy, Paddock, line => line.Row(40, ".J.")
                     .Row(84, "jJ.")
                     .Toy(108, Crate)
                     .Meet(LongFence, 136, Lane.Middle)
                     .Row(180, ".xo")
                     .Prop(196, PropCatalog.Magnet, chance: 0.4f)
                     .Meet(Hedgehog, 228, Lane.Right)
-            )
+                    .And(scheme =>
+                    {
+                        scheme.Runner(1, (150, Lane.Left));
+                        scheme.CoinTrail((170, Lane.Left), (230, Lane.Left));
+                    }))
             .Obstacles(Pace.Medium, Paddock, line =>
                 line.Meet(LongFence, 32, Lane.Middle)
                     .Row(72, "Jjx")

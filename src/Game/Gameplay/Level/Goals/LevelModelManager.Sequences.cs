@@ -43,7 +43,7 @@ public sealed partial class LevelModelManager
             return;
 
         player.skillControl.endAllSkill();
-        Healthy life = player.character.healthy;
+        Healthy life = player.character.healthy!;
         life.time = 0;
         life.isFlash = true;
         foreach (Renderer renderer in life.renders ?? [])

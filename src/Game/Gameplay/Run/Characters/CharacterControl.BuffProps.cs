@@ -8,6 +8,9 @@ public partial class CharacterControl
     private const float SeekerMarkSeconds = 1.5f;
     private static readonly Vector3 SeekerMarkPosition = new(0f, 1.361167f, -1.232178f);
 
+    /// <summary>On a desktop this key uses the race prop that the player holds, as its button does.</summary>
+    public const Key PropKey = Key.E;
+
     /// <summary>The seconds between two pick-ups.</summary>
     public float buffDuration = 1f;
 
@@ -72,6 +75,8 @@ public partial class CharacterControl
                 break;
         }
         characterData.buffInfo = null;
+        if (IsPlayer())
+            GameRunUI.instance.OrNull()?.SetBufferBtnVisiable(false);
     }
 
     /// <summary>Fires a seeker bomb, whatever the runner holds.</summary>

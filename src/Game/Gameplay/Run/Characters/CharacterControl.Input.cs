@@ -64,6 +64,8 @@ public partial class CharacterControl
                 this,
                 new UsePetSkillEvent(PlayerControl.Instance.petId + 1, TestPetSkillSeconds)
             );
+        if (Controls.WasPressed(PropKey) && characterData.canUseBufferItem())
+            useBuffProp();
         if (Controls.WasPressed(Key.I))
             GameEventDispatcher.dispatcherEvent(null, new AnimatorEvent(AnimatorEventType.Need_Pet));
 

@@ -148,7 +148,7 @@ public sealed partial class RowingUIGameInterface
             weapon.UseWeapon(weaponId - 1, 800);
     }
 
-    private static bool IsAlive => PlayerControl.Instance.character.healthy.HealthyValue > 0;
+    private static bool IsAlive => PlayerControl.Instance.character.healthy!.HealthyValue > 0;
 
     /// <summary>The states in which no skill may start: special moves, mounts that act, and flight.</summary>
     private static bool IsBusy(PlayerControl player, bool flyingCounts)

@@ -143,14 +143,14 @@ public sealed partial class RowingUIGameInterface : UIInterface
 
     public float getPickUpRiderUIEffectDuration() => 2f;
 
-    public int getPlayerHealth() => Player?.character.healthy.HealthyValue ?? DefaultHealth;
+    public int getPlayerHealth() => Player?.character.healthy!.HealthyValue ?? DefaultHealth;
 
     public void SetTutorialManagerInputGesture(Gesture gesture) => Tutorial?.SetInputGesture(gesture);
 
     public bool GetTutorialManagerIsDragonGuid() => Tutorial?.GetIsDragonGuid() == true;
 
     public void ResetPlayerHealty(int toValue) =>
-        PlayerControl.Instance.character.healthy.HealthyValue = toValue;
+        PlayerControl.Instance.character.healthy!.HealthyValue = toValue;
 
     public void ReSetPlayerSpeed() => Tutorial?.ResetPlayerSpeed();
 

@@ -9,7 +9,9 @@ public sealed class Character : Script
     public CharacterControl playerCtrl;
     public CapsuleMover characterController;
     public SkillControl skillCtrl;
-    public Healthy healthy;
+
+    /// <summary>The player's lives. Rivals have none: what they run into only breaks.</summary>
+    public Healthy? healthy;
 
     /// <summary>The lane that the character runs in or makes for; see <see cref="Lane"/>.</summary>
     public int trackId;

@@ -21,7 +21,8 @@ public sealed partial class GameRunUI
 
     public void ShowRandomMissionAward(RandomMissionType type) => TolvaneLog.Log("ShowRandomMissionAward ");
 
-    public void SetPropInfo(string info) => TolvaneLog.Log("SetPropInfo ");
+    /// <summary>Shows the icon of the prop that the player now holds.</summary>
+    public void SetPropInfo(string sprite) => GameUI.instance.OrNull()?.SetBuffPropSprite(sprite);
 
     public void CreateClick(Vector3 position, int id, float time) => TolvaneLog.Log("CreateClick ");
 
@@ -48,7 +49,7 @@ public sealed partial class GameRunUI
 
     public void SetSkillBtnvisiable(bool visible) => TolvaneLog.Log(nameof(SetSkillBtnvisiable));
 
-    public void SetBufferBtnVisiable(bool visible) => TolvaneLog.Log(nameof(SetBufferBtnVisiable));
+    public void SetBufferBtnVisiable(bool visible) => GameUI.instance.OrNull()?.ShowBuffProp(visible);
 
     public void HideCombo() => TolvaneLog.Log(nameof(HideCombo));
 

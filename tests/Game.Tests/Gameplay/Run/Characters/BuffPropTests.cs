@@ -60,6 +60,9 @@ public sealed class BuffPropTests
         ControlStage.Play(stage =>
         {
             CharacterManager.Instance.buffPropConfigs = [new() { type = (int)BuffPropType.跟踪导弹 }];
+            CharacterManager.Instance.seekerBombPrefab = SceneObject.BuildTemplate(() =>
+                new SceneObject("SeekerBomb").Add<SeekerBombObj>().Owner
+            );
             stage.Player.useBombBuffProp();
             Assert.Null(stage.Player.characterData.buffInfo);
 

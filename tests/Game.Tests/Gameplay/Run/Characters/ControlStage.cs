@@ -120,7 +120,7 @@ internal sealed class ControlStage
         );
     }
 
-    private static PlayerModelController AddModel(SceneObject rig)
+    public static PlayerModelController AddModel(SceneObject rig)
     {
         var holder = new SceneObject("Role", rig);
         new SceneObject("Model", holder).Add<Animator>();
