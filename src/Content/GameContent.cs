@@ -1,3 +1,4 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
@@ -28,6 +29,7 @@ public static class GameContent
         SkillPreviews.Register(content.Resources);
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
+        CombatTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);
