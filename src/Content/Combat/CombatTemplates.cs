@@ -158,7 +158,7 @@ public static class CombatTemplates
         );
         BulletInfo info = bullet.Require<BulletInfo>();
         info.needAddProperty = true;
-        (info.riseValueMin, info.riseValueMax) = (new Vector3(-0.2f, 1, 0), new Vector3(0.2f, 1.5f, 0));
+        (info.riseValueMin, info.riseValueMax) = (new Vector3(-0.1f, 0.5f, 0), new Vector3(0.1f, 0.7f, 0));
         return bullet;
     }
 
