@@ -98,6 +98,22 @@ public sealed class WeaponTests
             Assert.Equal("weaponParent", muzzle!.Parent!.Parent!.Parent!.Name);
         });
 
+    [Theory]
+    [InlineData(ShootMode.按住射击)]
+    [InlineData(ShootMode.滑屏锁定)]
+    public void The_autopilot_aims_and_fires_by_touch(ShootMode mode) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.OnStraightRoad().Wait(0.5f);
+            // They stand on the road, as most enemies do, and come nearer at the runner's speed.
+            Pacer[] targets = [Pacer.Put(run, 3, 50, follows: false), Pacer.Put(run, -3, 75, follows: false)];
+            Arm(run, 0);
+            WexoBulletManager.getInputManager(ShootingHud.PlayerInput)!.shootMode = mode;
+
+            run.Pilot(3);
+            Assert.All(targets, target => Assert.NotEmpty(target.Hits));
+        });
+
     private static BulletFactory Arm(TestRun run, int weapon)
     {
         run.Player.weaponControl.HitAttacEnemy(
@@ -116,15 +132,16 @@ public sealed class WeaponTests
         return onScreen - input.ShootPointOffset * (Screen.Width / input.referencedResolution.X);
     }
 
-    /// <summary>A target that keeps its place ahead of the runner, as an enemy that runs with it does.</summary>
+    /// <summary>A target on the road: one that keeps its place ahead of the runner, as an enemy running with it does, or one that stands.</summary>
     private sealed class Pacer : Script
     {
         public Vector3 ahead;
         public PlayerControl runner;
+        public bool follows;
 
         public List<float> Hits { get; } = [];
 
-        public static Pacer Put(TestRun run, float x, float z)
+        public static Pacer Put(TestRun run, float x, float z, bool follows = true)
         {
             var owner = new SceneObject("Pacer") { Layer = Layers.Enemy };
             owner.Add(
@@ -138,14 +155,25 @@ public sealed class WeaponTests
             var receiver = owner.Add(
                 new BulletReceiver { bulletReceiverOwner = BulletReceiverOwner.玩家可攻击物体 }
             );
-            var pacer = owner.Add(new Pacer { ahead = new Vector3(x, 0, z), runner = run.Player });
+            var pacer = owner.Add(
+                new Pacer
+                {
+                    ahead = new Vector3(x, 0, z),
+                    runner = run.Player,
+                    follows = follows,
+                }
+            );
             receiver.followTrans = new SceneObject("Aim", owner) { LocalPosition = Vector3.Up };
             receiver.hitEvent.Add(info => pacer.Hits.Add(info.damage));
             pacer.Follow();
             return pacer;
         }
 
-        protected override void OnLateUpdate() => Follow();
+        protected override void OnLateUpdate()
+        {
+            if (follows)
+                Follow();
+        }
 
         private void Follow() => Owner.Position = runner.Owner.Position.WithX(0) + ahead;
     }
