@@ -17,7 +17,12 @@ public static class ModelHelpers
         );
         Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "", "pets/pet_{0}");
         Family(ItemIDCustom.Rider_Start, "Drivers/Model/Driver_{0}", "", "riders/driver_{0}");
-        Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "Weapon/Prefab/Prefab", "weapons/weapon_{0}");
+        Family(
+            ItemIDCustom.WeaponStart,
+            "Weapon/Model/Weapon_{0}",
+            "Weapon/Prefab/Prefab",
+            "weapons/weapon_{0}"
+        );
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
 
         // The gun in the role's hand and the bag on its back.
