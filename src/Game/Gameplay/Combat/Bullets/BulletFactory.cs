@@ -63,7 +63,7 @@ public sealed class BulletFactory : Script
     /// <summary>The info of the bullet fired last.</summary>
     public BulletInfo? curBulletInfo { get; private set; }
 
-    protected override void OnStart() => createTrans ??= Owner;
+    protected override void OnStart() => createTrans = createTrans.OrNull() ?? Owner;
 
     protected override void OnUpdate()
     {

@@ -149,8 +149,8 @@ public sealed partial class WeaponControl
 
         TolvaneOstrelPool<WeaponBulletControl> pool = PoolAt(bulletList, bulletInd, BossBulletFolder);
         WeaponBulletControl bullet = pool.Show();
-        bullet.Owner.Position = (bulletStartPoint ?? Owner).Position;
-        bullet.Owner.Rotation = (playerTrans ?? Owner).Rotation;
+        bullet.Owner.Position = (bulletStartPoint.OrNull() ?? Owner).Position;
+        bullet.Owner.Rotation = (playerTrans.OrNull() ?? Owner).Rotation;
         if (bulletYRot != 0)
             bullet.Owner.LocalRotation *= Quaternion.AngleAxis(bulletYRot, Vector3.Left);
         bullet.weapon = this;

@@ -180,7 +180,7 @@ public sealed partial class WeaponControl : Script
         hasWeapon = true;
         weaponObj.SetActive(true);
         targetButtonFactory.createTrans = bulletStartPoint;
-        playerModelTrans?.GetInChildren<PlayerModelHelper>()?.WeaponShootPoint = bulletStartPoint;
+        playerModelTrans.OrNull()?.GetInChildren<PlayerModelHelper>()?.WeaponShootPoint = bulletStartPoint;
     }
 
     /// <summary>Puts the model in the player's hand and finds where its bullets leave.</summary>
@@ -191,7 +191,7 @@ public sealed partial class WeaponControl : Script
         string boneName = info is { weaponParentName.Length: > 0 }
             ? info.weaponParentName
             : DefaultHolderBone;
-        SceneObject container = playerModelTrans ?? Owner;
+        SceneObject container = playerModelTrans.OrNull() ?? Owner;
         SceneObject? holder = ModelController.FindChildByName(container, boneName);
         if (holder is null)
         {
