@@ -130,6 +130,8 @@ public static class CombatTemplates
     {
         var bullet = new SceneObject("SparkLaser") { Layer = Layers.Bullet };
         var body = new SceneObject(Body, bullet);
+        // A flash at the muzzle while the beam stands.
+        Ball(0.22f, sides: 8).Paint(Snow, Lemon).Glowing().ToObject("Flash", body);
         body.Add(
             new LineDrawer
             {
@@ -183,6 +185,8 @@ public static class CombatTemplates
     {
         var bullet = new SceneObject("StarPoint") { Layer = Layers.Bullet };
         var body = new SceneObject(Body, bullet);
+        // Seen only in the frame of the shot, at the muzzle.
+        Extrude(Outlines.Star(0.22f, 0.1f), 0.06f).Paint(Gold).Glowing().ToObject("Star", body);
         return Info(bullet, BulletType.点射子弹, 9, body, AddHit(bullet, Star, 1.3f));
     }
 
