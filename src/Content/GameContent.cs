@@ -1,4 +1,5 @@
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Content.Models.Previews;
@@ -35,6 +36,7 @@ public static class GameContent
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
+        CombatTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

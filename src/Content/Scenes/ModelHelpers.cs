@@ -23,7 +23,12 @@ public static class ModelHelpers
             MountModels.HolderPath,
             "riders/driver_{0}"
         );
-        Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "", "weapons/weapon_{0}");
+        Family(
+            ItemIDCustom.WeaponStart,
+            "Weapon/Model/Weapon_{0}",
+            "Weapon/Prefab/Prefab",
+            "weapons/weapon_{0}"
+        );
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
 
         // The gun in the role's hand and the bag on its back.

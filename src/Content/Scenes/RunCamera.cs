@@ -22,7 +22,8 @@ public static class RunCamera
     /// <summary>Well above the runner's head.</summary>
     public static readonly Vector3 Target = new(0, 3.95f, 0);
 
-    internal static void Build()
+    /// <summary>Builds the follow camera and returns its lens.</summary>
+    internal static Camera Build()
     {
         var box = new SceneObject("CameraBox")
         {
@@ -33,7 +34,7 @@ public static class RunCamera
         var dolly = new SceneObject("Dolly", animated);
         dolly.Add<LaneDolly>();
         var lens = new SceneObject("Main Camera", dolly) { Tag = Camera.MainTag };
-        lens.Add(Lens());
+        Camera camera = lens.Add(Lens());
         lens.Add<SoundListener>();
 
         box.Add(
@@ -65,6 +66,7 @@ public static class RunCamera
                 fogColor = Theme.Meadow.Horizon,
             }
         );
+        return camera;
     }
 
     /// <summary>Waits for a level's finish, where it circles from behind the runner to its face.</summary>

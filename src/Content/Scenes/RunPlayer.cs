@@ -22,6 +22,9 @@ public static class RunPlayer
     private const float Height = 2;
     private const float Radius = 0.5f;
 
+    /// <summary>Seconds between two shots of the player's weapon.</summary>
+    private const float ShotInterval = 0.22f;
+
     /// <summary>Full speed at once, and a soft arrival.</summary>
     private static readonly Curve ShiftCurve = Curve.Linear((0, 0.3f), (0.15f, 0.85f), (1, 1), (4, 1.4f));
 
@@ -52,7 +55,20 @@ public static class RunPlayer
                 healthy = rig.Require<Healthy>(),
             }
         );
-        body.Add(new WeaponControl { targetButtonFactory = body.Add(new BulletFactory { canFire = false }) });
+        body.Add(
+            new WeaponControl
+            {
+                shootSound = "popShot",
+                targetButtonFactory = body.Add(
+                    new BulletFactory
+                    {
+                        canFire = false,
+                        mask = Layers.Enemy,
+                        intervalTime = ShotInterval,
+                    }
+                ),
+            }
+        );
         body.Add<PlayerTelephoneFare>();
         PlayerControl player = body.Add(
             new PlayerControl

@@ -143,7 +143,7 @@ public sealed class EnemyRoadTests
 
     /// <summary>What a bullet does when it reaches the foe.</summary>
     private static void Shoot(EnemyBase enemy) =>
-        enemy.Owner.Require<BulletReceiver>().Hit(new BulletInfo { damage = 1 });
+        enemy.Owner.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = 1 });
 
     private static void AssertAllPooled(IEnumerable<EnemyBase> enemies)
     {

@@ -36,7 +36,8 @@ internal static class HudSpecimen
                 {
                     InputManagerName = ShootingHud.PlayerInput,
                     ControledPlayerBulletFactory = input.Add<BulletFactory>(),
-                    ShootPointOnCanvas = new Vector3(360, 760, 0),
+                    referencedResolution = new Vector2(720, 1280),
+                    ShootPointOffset = new Vector2(0, 120),
                 }
             );
         }

@@ -19,6 +19,7 @@ internal sealed class Autopilot
 
     private readonly Lookout lookout = new();
     private readonly Planner planner = new();
+    private readonly Gunner gunner = new();
 
     /// <summary>What has been decided for each of the coming beats.</summary>
     private readonly Queue<SwipeDir> decided = new(Enumerable.Repeat(SwipeDir.None, ReactionBeats));
@@ -36,6 +37,7 @@ internal sealed class Autopilot
     /// <summary>Call this before each frame.</summary>
     public void Update()
     {
+        gunner.Update();
         if (frames++ % FramesPerBeat != 0)
             return;
 

@@ -108,6 +108,7 @@ public sealed class Biped
 
         // A gun points along +z, which here is along the forearm.
         Bone("xx_gun", RightHand).LocalRotation = Quaternion.Euler(90, 0, 0);
+        Bone("weaponParent", RightHand).LocalRotation = Quaternion.Euler(90, 0, 0);
 
         Matrix aroundHips = SwimRingPlace.Inverse;
         Bone("SwimBone", this[Joint.Hips], aroundHips.Position).LocalRotation = aroundHips.Rotation;

@@ -49,7 +49,10 @@ public static partial class RunHud
         TapCharge(hud);
         RiderBanner(hud);
 
-        hud.weaponEffect = hud.Group("WeaponEffect").Owner.Add<WeaponEffect>();
+        CanvasRect intro = hud.Group("WeaponEffect").Filling().Hidden();
+        hud.weaponEffect = intro.Owner.Add(
+            new WeaponEffect { picture = intro.Icon("popgun", 220), flyTarget = hud.WeaponPushButton.Owner }
+        );
         hud.SceneMaskImage = hud.Group("SceneMask").Owner.Add(new Image { Color = Color.White });
         hud.SceneMaskImage.Owner.SetActive(false);
         return hud.Focusing(hud.PauseButton);

@@ -16,7 +16,7 @@ namespace LaneRunner.Content.Panels.Run;
 public static class ShootingHud
 {
     /// <summary>The name under which the runner's shoot input registers.</summary>
-    public const string PlayerInput = "Player";
+    public const string PlayerInput = "PlayerInputManager";
 
     private const float ModeSize = 96;
     private const float Margin = 24;

@@ -9,6 +9,12 @@ internal static class ImpactSounds
 {
     public static Effect[] All =>
         [
+            new("PopShot", () => Thump(220, 0.05f) * 0.6f + Burst(0.04f, 4000, 1200) * 0.5f, Effect.Frequent),
+            new(
+                "BulletSpawn",
+                () => Whistle(0.12f, 700, 1400, 900) * 0.6f + Burst(0.03f, 5000),
+                Effect.Frequent
+            ),
             new("WoodCrack", () =>
                 Burst(0.09f, 6000, 1500) * 0.7f
                 + Thump(130, 0.12f) * 0.6f

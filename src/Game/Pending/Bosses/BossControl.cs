@@ -9,4 +9,9 @@ public sealed class BossControl : Script
 
     /// <summary>The id of the boss in the boss table.</summary>
     public int bossId;
+
+    public BossAnimatorControl? animControl;
+
+    /// <summary>Takes a weapon bullet's damage, by its element.</summary>
+    public void SetHurt(int element, int hurt) => bossLifeCurr -= hurt;
 }

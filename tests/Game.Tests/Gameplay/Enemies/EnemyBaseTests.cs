@@ -62,7 +62,7 @@ public sealed class EnemyBaseTests
             int removals = 0;
             fly.RemoveEnemyEvt += _ => removals++;
 
-            fly.Owner.Require<BulletReceiver>().Hit(new BulletInfo { damage = 50 });
+            fly.Owner.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = 50 });
             Assert.Equal((EnemyBase.State_Dead, 0f), (fly.curState, bar.getValue()));
             Assert.Equal(1, removals);
             // Uneven on purpose: the i-th stands (i - 1.5) x i x 2 along the player's right.

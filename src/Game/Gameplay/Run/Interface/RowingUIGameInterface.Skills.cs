@@ -143,7 +143,7 @@ public sealed partial class RowingUIGameInterface
             player.IsPlayer()
             && BossControl.instance.OrNull() is { bossLifeCurr: > 0 }
             && Master.GameState != GameState.Pause
-            && weaponId != weapon.curWeaponIndex + 1
+            && weaponId != weapon.weaponInd + 1
         )
             weapon.UseWeapon(weaponId - 1, 800);
     }

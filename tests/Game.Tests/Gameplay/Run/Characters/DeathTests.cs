@@ -24,6 +24,8 @@ public sealed class DeathTests
                 );
             }
 
+            // Dying in a fight: the weapon may fire until the death.
+            stage.Player.weaponControl.targetButtonFactory.canFire = true;
             stage.RunInto(ObstacleHitType.Fatal);
             stage.World.Wait(1.4f);
             Assert.Equal(GameState.Die, Master.GameState);

@@ -43,7 +43,7 @@ public sealed class LockBenchTests
             CanvasRect firstOfLeft = bench.LockList[0].uiitem;
             bench.UnLockEnemy(left);
             right.enemy.Owner.Position = new Vector3(4, 1, 20);
-            input.ShootPointOnCanvas = new Vector3(300, 500, 0);
+            input.ShootPointOffset = new Vector2(300, 500);
             world.Step();
 
             Assert.Same(bench, input.lockEnemyUIInf);
@@ -52,6 +52,7 @@ public sealed class LockBenchTests
             Assert.All(bench.LockList, item => Assert.Same(markers, item.uiitem.Owner.Parent));
             Assert.Equal(Vector3.One, bench.LockList[0].uiitem.Owner.LocalScale);
             Assert.Equal(right.PosInCanvas, bench.LockList[0].uiitem.Owner.LocalPosition);
-            Assert.Equal(new Vector3(300, 500, 0), bench.ShootPoint.Owner.LocalPosition);
+            Assert.NotEqual(Vector3.Zero, input.ShootPointOnCanvas);
+            Assert.Equal(input.ShootPointOnCanvas, bench.ShootPoint.Owner.LocalPosition);
         });
 }

@@ -13,9 +13,9 @@ public sealed class ShootingOverlayTests
             BulletReceiver target = new SceneObject("Target").Add<BulletReceiver>();
 
             for (int hit = 0; hit < 10; hit++)
-                target.Hit(new BulletInfo());
+                target.doHitBullet(new BulletInfo());
             overlay.SwitchMode(0);
-            target.Hit(new BulletInfo());
+            target.doHitBullet(new BulletInfo());
             world.Step();
             float otherGauge = overlay.ShootCrazyProgress.Value;
             overlay.SwitchMode(2);
@@ -76,7 +76,7 @@ public sealed class ShootingOverlayTests
             BulletReceiver target = new SceneObject("Target").Add<BulletReceiver>();
             target.ReceiverActiveState = !isLast;
 
-            target.Hit(new BulletInfo());
+            target.doHitBullet(new BulletInfo());
 
             Assert.Equal(steps, overlay.comb.curCombCount);
         });

@@ -1,6 +1,6 @@
 namespace LaneRunner.Game.Gameplay.Combat;
 
-/// <summary>Told when a swipe locks a target and when the lock ends.</summary>
+/// <summary>Shows a marker over each locked target.</summary>
 public interface IShootLockEnemy
 {
     void LockEnemy(LockedEnemyItem item);

@@ -1,0 +1,90 @@
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
+
+namespace LaneRunner.Playtest.Piloting;
+
+/// <summary>
+/// Aims and fires as a player would, with a second finger: while the weapon may fire it rests that finger so that
+/// the shoot point lies on the nearest target in view, in the way that the current shoot mode wants.
+/// </summary>
+internal sealed class Gunner
+{
+    private const int Finger = 1;
+    private const string PlayerInput = "PlayerInputManager";
+
+    /// <summary>Taps, and lock gestures, are renewed this often.</summary>
+    private const float GestureSeconds = 0.3f;
+
+    private bool isDown;
+    private float heldSince;
+    private Vector2 at;
+
+    /// <summary>Call this before each frame.</summary>
+    public void Update()
+    {
+        if (
+            WexoBulletManager.instance.OrNull() is not { } bullets
+            || WexoBulletManager.getInputManager(PlayerInput) is not { } input
+            || !input.ControledPlayerBulletFactory.canFire
+            || Nearest(bullets) is not { } target
+        )
+        {
+            Lift();
+            return;
+        }
+
+        Vector2 finger = target - input.ShootPointOffset * (Screen.Width / input.referencedResolution.X);
+        bool renews = input.shootMode is ShootMode.点击射击 or ShootMode.滑屏锁定;
+        if (isDown && renews && Time.Real - heldSince > GestureSeconds)
+        {
+            Lift();
+            return;
+        }
+
+        if (!isDown)
+        {
+            Controls.Feed.Press(finger, Finger);
+            (isDown, heldSince) = (true, Time.Real);
+        }
+        else if (finger != at)
+            Controls.Feed.Move(finger, Finger);
+        at = finger;
+    }
+
+    private void Lift()
+    {
+        if (!isDown)
+            return;
+
+        Controls.Feed.Release(at, Finger);
+        isDown = false;
+    }
+
+    /// <summary>The screen point of the nearest target in view, if any.</summary>
+    private static Vector2? Nearest(WexoBulletManager bullets)
+    {
+        Camera lens = bullets.bulletCamera;
+        Vector2? best = null;
+        float nearest = float.MaxValue;
+        foreach (BulletReceiver receiver in bullets.getAllEnemy())
+        {
+            if (receiver.OrNull() is not { Owner.IsActive: true } alive)
+                continue;
+
+            Vector3 view = lens.WorldToViewport(alive.getFollowTrans().Position);
+            if (
+                view.Z <= 0
+                || view.X is < 0.05f or > 0.95f
+                || view.Y is < 0.05f or > 0.95f
+                || view.Z >= nearest
+            )
+                continue;
+
+            nearest = view.Z;
+            best = lens.ViewportToScreen(view).XY;
+        }
+
+        return best;
+    }
+}
