@@ -8,7 +8,7 @@ public sealed class LockBenchTests
         {
             using var world = new TestWorld();
             var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
-            eye.Add<Camera>();
+            eye.Add(new WexoBulletManager { bulletCamera = eye.Add<Camera>() });
             var player = new SceneObject("Player");
             ShootInputManager input = player.Add(
                 new ShootInputManager { ControledPlayerBulletFactory = player.Add<BulletFactory>() }
