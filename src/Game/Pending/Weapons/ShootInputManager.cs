@@ -11,6 +11,9 @@ public sealed class ShootInputManager : Script
     public BulletFactory ControledPlayerBulletFactory;
     public IShootLockEnemy? lockEnemyUIInf;
 
+    /// <summary>The player holds a finger down to shoot.</summary>
+    public bool isTryingShoot;
+
     private Vector2 shootPointOffset;
 
     /// <summary>The shoot point's offset from the finger, in canvas units.</summary>
