@@ -160,12 +160,7 @@ public sealed class DefendEnemyLogic : EnemyAttackBehaviour
             enemy.LookAtPlayer();
             return;
         }
-        Vector3 position = trans.Position;
-        pre_pos = pre_pos.WithY(position.Y);
-        Vector3 step = position - pre_pos;
-        if (step.Length > 0)
-            trans.Forward = step.Normalized;
-        pre_pos = position;
+        FaceAlongStep(ref pre_pos);
     }
 
     private bool OnCurve =>

@@ -129,12 +129,7 @@ public sealed class DontMeetEnemyLogic : EnemyLogicBase
     /// <summary>Turns the enemy along its step of this frame, kept level; a frame without a step keeps its facing.</summary>
     public void UpdateDirect()
     {
-        Vector3 position = trans.Position;
-        pre_pos = pre_pos.WithY(position.Y);
-        Vector3 step = position - pre_pos;
-        if (step.Length > 0)
-            trans.Forward = step.Normalized;
-        pre_pos = position;
+        FaceAlongStep(ref pre_pos);
     }
 
     /// <summary>In a kill-enemies level it vanishes at the end of its way; elsewhere it stands there.</summary>
