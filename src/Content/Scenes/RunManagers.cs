@@ -73,6 +73,7 @@ public static class RunManagers
         };
         RunTemplates.Stock(pools);
         EnemyTemplates.Stock(pools);
+        DefendObstacleTemplates.Stock(pools);
         return pools;
     }
 }

@@ -28,6 +28,7 @@ internal static class MeadowLandscape
                     LessonRoads.Lanes(),
                     LessonRoads.Leaps(),
                     FoeRoads.Ambush(),
+                    FoeRoads.Stockade(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),
