@@ -1,3 +1,4 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
@@ -47,6 +48,76 @@ public sealed class DefendRoadTests
             AssertRunsOnFreely(run, stop);
             run.World.WaitUntil(() => seen.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 5);
             AssertAllPooled(seen);
+        });
+
+    public enum Phase
+    {
+        Stopping,
+        Pulling,
+        Fighting,
+    }
+
+    [Theory]
+    [InlineData(Phase.Stopping, false)]
+    [InlineData(Phase.Pulling, false)]
+    [InlineData(Phase.Fighting, false)]
+    [InlineData(Phase.Stopping, true)]
+    [InlineData(Phase.Pulling, true)]
+    [InlineData(Phase.Fighting, true)]
+    public void A_pause_or_a_death_and_resurrection_in_any_phase_leaves_the_section_to_go_on_and_end_as_usual(
+        Phase phase,
+        bool dies
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = OnStockade();
+            DefendEnemyStop stop = WaitForSection(run);
+            Func<bool> reached = phase switch
+            {
+                Phase.Stopping => () => stop.isCheckPlayerSpeed,
+                Phase.Pulling => () => !stop.isCheckPlayerSpeed && stop.isMoveToStop,
+                _ => () => !stop.isMoveToStop && stop.enemyList.Count > 0,
+            };
+            run.World.WaitUntil(reached, atMostSeconds: 10);
+
+            if (dies)
+            {
+                GameEventDispatcher.dispatcherEvent(
+                    run.Player,
+                    new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+                );
+                run.Wait(0.5f);
+                Assert.Equal(GameState.Die, Master.GameState);
+                run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
+                // What the resurrection offer does once it is taken.
+                if (Master.GameState == GameState.Pause)
+                    new RowingUIGameInterface().Resurrection();
+            }
+            else
+            {
+                Master.SetPause(PauseState.UI);
+                run.Wait(2);
+                Master.RestPause();
+            }
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(stop.isHit);
+
+            var bales = new HashSet<DefendEnemyObstacle>();
+            run.World.WaitUntil(
+                () =>
+                {
+                    if (stop.isHit && !stop.isCheckPlayerSpeed)
+                        Assert.True(
+                            run.Player.weaponControl.targetButtonFactory.canFire,
+                            "Firing stayed locked."
+                        );
+                    ShootWhatComesNear(run, stop, bales);
+                    return !stop.isHit;
+                },
+                atMostSeconds: 40
+            );
+            Assert.Empty(stop.enemyCtrlList);
+            AssertRunsOnFreely(run, stop);
         });
 
     /// <summary>Fires at each foe and waiting bale that has come near; bales are knocked away.</summary>
