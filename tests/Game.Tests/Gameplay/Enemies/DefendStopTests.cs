@@ -179,6 +179,45 @@ public sealed class DefendStopTests
             );
         });
 
+    [Fact]
+    public void A_boss_section_s_steps_act_on_their_own_entry_and_an_index_outside_a_list_does_nothing() =>
+        EnemyStage.Play(stage =>
+        {
+            var holder = new SceneObject("Scheme", GroundManager.Instance.curGround.Owner);
+            var section = new SceneObject("BossStop", holder);
+            section.Add(new ObstacleComponent { IsEnabled = false }).obstacleData.standAttackList =
+            [
+                new StandAttackEnemyVO
+                {
+                    standID = 1,
+                    standYRot = 0,
+                    standDuration = 30,
+                },
+            ];
+            AttackBossStop stop = section.Add<AttackBossStop>();
+            EnemyControl point = Defender(stage, group: 1, at: 0);
+            point.Owner.SetParent(holder);
+            DefendEnemyObstacle bale = DefendObstacleTests.Obstacle(holder, appearTime: 0);
+            stop.OnHit();
+            Assert.Equal(PlayerStopType.StopIn, stage.Stage.Player.playerStopType);
+            Assert.False(SkillManager.Instance.canUseSkill);
+
+            foreach (int outside in new[] { -1, 1 })
+            {
+                stop.RunStand(outside);
+                stop.RunEnemy(outside);
+                stop.RunEnemyObs(outside);
+                stop.RunCamera(outside);
+            }
+            Assert.Empty(EnemyManager.instance.GetEnemyList());
+            Assert.Equal(DefendEnemyObstacle.State_None, bale.curState);
+
+            stop.RunEnemy(0);
+            stop.RunEnemyObs(0);
+            Assert.Single(EnemyManager.instance.GetEnemyList());
+            Assert.Equal(DefendEnemyObstacle.State_Run, bale.curState);
+        });
+
     /// <summary>A section on the piece, with its stop point a little ahead of the player.</summary>
     internal static DefendEnemyStop Section(EnemyStage stage, params StandAttackEnemyVO[] stands)
     {
