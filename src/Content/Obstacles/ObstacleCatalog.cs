@@ -129,6 +129,17 @@ public static class ObstacleCatalog
         Result = TriggerResult.道路弯曲,
     };
 
+    /// <summary>An unseen gate across the road where the runner stops and fights. Place it with <c>DefendSection</c>.</summary>
+    public static readonly ObstacleKind StandGround = new(
+        38,
+        StandMark,
+        Answer.None,
+        new Vector3(3 * Lane.Width + 2 * SideMargin, 6, 1)
+    )
+    {
+        Result = TriggerResult.站桩打怪,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -166,6 +177,7 @@ public static class ObstacleCatalog
         BoostStrip,
         Mud,
         BendGate,
+        StandGround,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -196,6 +208,8 @@ public static class ObstacleCatalog
         new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
 
     private static SceneObject BendMark() => new(nameof(BendMark));
+
+    private static SceneObject StandMark() => new(nameof(StandMark));
 
     private static float Across(int lanes) => lanes * Lane.Width - 2 * SideMargin;
 }

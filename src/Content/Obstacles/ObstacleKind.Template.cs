@@ -1,11 +1,15 @@
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 
 namespace LaneRunner.Content.Obstacles;
 
 public sealed partial record ObstacleKind
 {
+    /// <summary>How far beyond a stand-and-fight gate the runner is brought to stand.</summary>
+    public const float StopAhead = 8;
+
     /// <summary>The template: a root that stays put, and under it the model, which carries the trigger.</summary>
     public SceneObject Build()
     {
@@ -41,6 +45,18 @@ public sealed partial record ObstacleKind
         return root;
     }
 
+    /// <summary>The section that the gate starts, and the point ahead of it where the runner comes to stand.</summary>
+    private static void AddDefendSection(SceneObject root)
+    {
+        var stop = new SceneObject("StopPoint", root) { LocalPosition = Vector3.Forward * StopAhead };
+        root.Add(
+            new DefendEnemyStop
+            {
+                stopCollider = stop.Add(new BoxVolume { IsTrigger = true, IsEnabled = false }),
+            }
+        );
+    }
+
     private TriggerType TriggerType =>
         Answer switch
         {
@@ -58,6 +74,10 @@ public sealed partial record ObstacleKind
         {
             // Faster than any runner, so that it is seen to fly off ahead.
             (data.flySpeed, data.upSpeed, data.gravity) = (62, 15, 16);
+        }
+        else if (Result == TriggerResult.站桩打怪)
+        {
+            AddDefendSection(root);
         }
         else if (Result == TriggerResult.弹跳)
         {

@@ -76,6 +76,7 @@ public static class RunManagers
         RunTemplates.Stock(pools);
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();
+        DefendObstacleTemplates.Stock(pools);
         return pools;
     }
 }

@@ -16,6 +16,7 @@ public sealed class EnemyRoadTests
     private const int PasturePiece = 2;
     private const int MeetingScheme = 1;
     private const int StandingScheme = 2;
+    private const int PassingScheme = 3;
     private const float Speed = 20;
 
     /// <summary>Closer than this, the test fires at a foe.</summary>
@@ -96,6 +97,57 @@ public sealed class EnemyRoadTests
             run.World.WaitUntil(() => met.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 20);
             Assert.DoesNotContain(EnemyManager.instance.GetEnemyList(), met.Contains);
             AssertAllPooled(met);
+        });
+
+    [Fact]
+    public void Foes_run_before_and_after_the_runner_and_pass_it_by_each_on_its_own_course() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnAmbush(PassingScheme);
+            var states = new Dictionary<int, HashSet<int>>();
+            var gaps = new Dictionary<int, List<float>>();
+            var seen = new HashSet<EnemyBase>();
+
+            run.World.WaitUntil(
+                () =>
+                {
+                    foreach (EnemyBase enemy in EnemyManager.instance.GetEnemyList())
+                    {
+                        seen.Add(enemy);
+                        int state = enemy.enemyLogic switch
+                        {
+                            BackEnemyLogic back => back.curState,
+                            RunAfterEnemyLogic chase => chase.curRunState,
+                            _ => enemy.curState,
+                        };
+                        int id = enemy.enemyId;
+                        if (!states.TryGetValue(id, out HashSet<int>? reached))
+                            (states[id], gaps[id]) = (reached = [], []);
+                        reached.Add(state);
+                        bool keepsPace =
+                            enemy.enemyLogic
+                            is BackEnemyLogic { curState: BackEnemyLogic.State_Still }
+                                or RunAfterEnemyLogic { curRunState: RunAfterEnemyLogic.Run_State_Still };
+                        if (keepsPace)
+                            gaps[id].Add(enemy.Owner.Position.Z - run.Position.Z);
+                    }
+                    return seen.Count == 4 && seen.All(enemy => !enemy.Owner.IsActiveSelf);
+                },
+                atMostSeconds: 30
+            );
+
+            // The chaser keeps 8 behind, the back foes 12 and 15 ahead facing the runner; each then acts.
+            Assert.Contains(RunAfterEnemyLogic.Run_State_Catch, states[EnemyTemplates.Hedgehog]);
+            Assert.InRange(gaps[EnemyTemplates.Hedgehog].Average(), -9, -7);
+            Assert.Contains(BackEnemyLogic.State_Attack, states[EnemyTemplates.Bat]);
+            Assert.InRange(gaps[EnemyTemplates.Bat].Average(), 11, 13);
+            Assert.Contains(BackEnemyLogic.State_Exit, states[EnemyTemplates.Frog]);
+            Assert.InRange(gaps[EnemyTemplates.Frog].Average(), 14, 16);
+            Assert.Superset(
+                new HashSet<int> { EnemyBase.State_Move, EnemyBase.State_Run, EnemyBase.State_Exit },
+                states[EnemyTemplates.Gull]
+            );
+            AssertAllPooled(seen);
         });
 
     [Theory]

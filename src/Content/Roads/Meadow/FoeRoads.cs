@@ -1,5 +1,7 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.RoadSystem.Records.Enemies;
+using LaneRunner.RoadSystem.Records.Obstacles;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
@@ -7,7 +9,10 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// <summary>Pieces where the road's foes lie in wait, for runs in which the runner can fire.</summary>
 internal static class FoeRoads
 {
-    /// <summary>A lane between hedges: the foes come down it to meet the runner, then others stand and wait.</summary>
+    /// <summary>
+    /// A lane between hedges: the foes come down it to meet the runner, or stand and wait, or run before and
+    /// after it and pass it by.
+    /// </summary>
     public static Road Ambush() =>
         new Road(theme: 1, id: 13, Track.Meadow)
             .Straight(240)
@@ -26,9 +31,136 @@ internal static class FoeRoads
                 scheme.StandingEnemy(EnemyTemplates.Mouse, (130, Lane.Middle), hitPoints: 2);
                 scheme.StandingEnemy(EnemyTemplates.Bat, (170, Lane.Right));
             })
+            .Obstacles(scheme =>
+            {
+                scheme.ChasingEnemy(EnemyTemplates.Hedgehog, (40, Lane.Middle), gap: 8, seconds: 2);
+                scheme.BackEnemy(
+                    EnemyTemplates.Bat,
+                    (60, Lane.Left),
+                    Ahead(15),
+                    12,
+                    50,
+                    BackEnemyAttackType.冲向主角
+                );
+                scheme.BackEnemy(
+                    EnemyTemplates.Frog,
+                    (110, Lane.Right),
+                    Ahead(15),
+                    15,
+                    40,
+                    BackEnemyAttackType.逃跑
+                );
+                scheme.PassingEnemy(EnemyTemplates.Gull, (170, Lane.Right));
+            })
             .Scenery(scheme =>
             {
                 scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Fences(0, 240);
             });
+
+    /// <summary>
+    /// A yard behind a stockade: the runner turns to face the gate on the right and fends off two waves of foes
+    /// and the bales that they roll in.
+    /// </summary>
+    public static Road Stockade() =>
+        new Road(theme: 1, id: 14, Track.Meadow)
+            .Straight(200)
+            .Obstacles(scheme =>
+            {
+                const float Section = 60;
+                scheme.DefendSection(
+                    Section,
+                    new StandAttackEnemyVO
+                    {
+                        standID = 1,
+                        standYRot = 90,
+                        standDuration = 45,
+                        standEnmeyCount = 2,
+                    },
+                    new StandAttackEnemyVO
+                    {
+                        standID = 2,
+                        standYRot = 90,
+                        standDuration = 45,
+                        standEnmeyCount = 3,
+                    }
+                );
+                scheme.DefendCamera(Section, 1, new CameraView(Distance: 9, Height: 4.5f));
+                scheme.DefendCamera(Section, 900, new CameraView());
+                Vector3 gate = new(24, 0, 0);
+                scheme.DefendEnemy(
+                    EnemyTemplates.Frog,
+                    Section,
+                    new(14, 0, -3),
+                    gate,
+                    group: 1,
+                    appearTime: 0
+                );
+                scheme.DefendEnemy(
+                    EnemyTemplates.Hedgehog,
+                    Section,
+                    new(14, 0, 3),
+                    gate,
+                    group: 1,
+                    appearTime: 1
+                );
+                scheme.DefendEnemy(
+                    EnemyTemplates.Frog,
+                    Section,
+                    new(15, 0, 0),
+                    gate,
+                    group: 1,
+                    appearTime: 2
+                );
+                scheme.DefendEnemy(
+                    EnemyTemplates.Bat,
+                    Section,
+                    new(13, 0, -4),
+                    gate,
+                    group: 2,
+                    appearTime: 4
+                );
+                scheme.DefendEnemy(
+                    EnemyTemplates.Mouse,
+                    Section,
+                    new(13, 0, 4),
+                    gate,
+                    group: 2,
+                    appearTime: 4.5f,
+                    hitPoints: 2
+                );
+                scheme.DefendEnemy(
+                    EnemyTemplates.Frog,
+                    Section,
+                    new(15, 0, 0),
+                    gate,
+                    group: 2,
+                    appearTime: 5
+                );
+                scheme.DefendObstacle(
+                    DefendObstacleTemplates.HayBale,
+                    Section,
+                    new(24, 0, 8),
+                    new(10, 0, 6),
+                    new(24, 0, -10),
+                    appearTime: 1
+                );
+                scheme.DefendObstacle(
+                    DefendObstacleTemplates.HayBale,
+                    Section,
+                    new(24, 0, -8),
+                    new(10, 0, -6),
+                    new(24, 0, 10),
+                    appearTime: 2
+                );
+                // All within the first wave: a section ends as soon as its last bale or shake comes with no foe to come.
+                scheme.DefendShake(Section, appearTime: 1.5f);
+            })
+            .Scenery(scheme =>
+            {
+                scheme.Put(Build.Hedgerow, new Spot(0));
+                scheme.Fences(0, 200);
+            });
+
+    private static Vector3 Ahead(float distance) => Vector3.Forward * distance;
 }

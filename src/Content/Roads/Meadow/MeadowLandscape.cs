@@ -29,6 +29,7 @@ internal static class MeadowLandscape
                     LessonRoads.Leaps(),
                     FoeRoads.Ambush(),
                     RaceRoads.Derby(),
+                    FoeRoads.Stockade(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

@@ -10,7 +10,7 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// </summary>
 internal static class RaceRoads
 {
-    public const int DerbyId = 14;
+    public const int DerbyId = 15;
     private const int MysteryBox = 1;
     private static readonly HazardSet Course = new(HayBale, Signboard, CrateStack);
 

@@ -77,11 +77,7 @@ public abstract partial class EnemyBase
 
         if (enemyLogic is DefendEnemyLogic)
         {
-            if (
-                other.Owner.Get<DefendEnemyObstacle>() is
-                { curState: DefendEnemyObstacle.State_Wait } obstacle
-            )
-                obstacle.curState = DefendEnemyObstacle.State_Hit;
+            other.Owner.Get<DefendEnemyObstacle>()?.OnHurt();
             return;
         }
         if (other.Owner.Tag == PlayerName && other.Owner.Name == PlayerName)

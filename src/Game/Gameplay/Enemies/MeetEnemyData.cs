@@ -14,7 +14,12 @@ public sealed class MeetEnemyData : MeetEnemyBaseData
     {
         if (playerSpeed <= 0 || control.distance <= 0)
             return 0;
-        float seconds = control.distance / playerSpeed - delay;
+        return SpeedToArriveIn(control, control.distance / playerSpeed - delay);
+    }
+
+    /// <summary>The speed that covers the spawn point's entrance and its way on in so many seconds.</summary>
+    public static float SpeedToArriveIn(EnemyControl control, float seconds)
+    {
         if (seconds <= 0)
             return 0;
         return control.moveType switch

@@ -10,6 +10,9 @@ public abstract class EnemyLogicBase
     public const int MoveCurve = 1;
     public const int MoveParabola = 2;
 
+    /// <summary>A step shorter than this, in world units, has no direction to face.</summary>
+    private const float MinStep = 1e-4f;
+
     public int moveType;
     public int level;
     public int hp;
@@ -141,6 +144,19 @@ public abstract class EnemyLogicBase
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// Turns the enemy along its step since <paramref name="previous"/>, kept level, and moves that on to the
+    /// current position. A frame without a step, or one too short to have a direction, keeps the facing.
+    /// </summary>
+    protected void FaceAlongStep(ref Vector3 previous)
+    {
+        Vector3 position = trans.Position;
+        Vector3 step = position - previous.WithY(position.Y);
+        if (step.Length > MinStep)
+            trans.Forward = step.Normalized;
+        previous = position;
     }
 
     /// <summary>Turns the enemy to face a point, both taken at the point's height.</summary>

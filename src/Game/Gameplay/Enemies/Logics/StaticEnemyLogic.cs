@@ -144,29 +144,15 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
         CalculteAttackDistance(isRunAfter: false);
     }
 
-    public void InitMovePath()
-    {
-        if (movePathType == EnemyControl.MovePathType.曲线移动)
-            splineObstacleAttribute?.Init(trans, startTrans);
-        else if (movePathType == EnemyControl.MovePathType.两点移动)
-            moveObstacleAttribute?.Init(trans, startTrans);
-    }
+    public void InitMovePath() =>
+        StartPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, trans, startTrans);
 
     /// <summary>Moves the enemy by the path's offset; true, without moving, once the path has ended.</summary>
     public bool UpdatePathMove()
     {
-        bool isOver = movePathType switch
-        {
-            EnemyControl.MovePathType.曲线移动 => splineObstacleAttribute?.UpdateLocalPos(out localOffsetPos)
-                ?? false,
-            EnemyControl.MovePathType.两点移动 => moveObstacleAttribute?.UpdateLocalPos(out localOffsetPos)
-                ?? false,
-            _ => false,
-        };
-        if (isOver)
+        if (StepPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, out localOffsetPos))
             return true;
-        if (movePathType != EnemyControl.MovePathType.无)
-            trans.Position += localOffsetPos;
+        trans.Position += localOffsetPos;
         return false;
     }
 }

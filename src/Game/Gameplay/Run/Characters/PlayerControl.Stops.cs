@@ -11,7 +11,9 @@ public sealed partial class PlayerControl
 
     /// <summary>The seconds left of the stop. At 0 from the outset, it lasts until it is reset.</summary>
     public float stopDuration = 10f;
-    public DefendEnemyStop? defendEnemyStop;
+
+    /// <summary>The stop-and-fight section that the player is in.</summary>
+    public AttackEnemyStopBase? defendEnemyStop;
 
     private Quaternion oldQuat = Quaternion.Identity;
     private float targetRot;

@@ -99,7 +99,13 @@ public sealed class ObstacleGroupTests
             stage.Pools.defendEnemyObstacles =
             [
                 SpawnStage.Template("Barrel", made =>
-                    made.Add(new DefendEnemyObstacle { stopPoint = new SceneObject("Stop", made) })
+                    made.Add(
+                        new DefendEnemyObstacle
+                        {
+                            target = new SceneObject("Target", made),
+                            stopPoint = new SceneObject("Stop", made),
+                        }
+                    )
                 ),
             ];
             ObstacleGroup scheme = Shown(new() { defendEnemyObstacle = [new() { obstacleID = 1 }] });

@@ -55,7 +55,10 @@ public abstract class MovementBehaviour : Script
     }
 
     /// <summary>The direction of travel, blended into that of the next segment. It is not normalised.</summary>
-    public virtual Vector3 GetDirectionLerp(EnemyTrackInfo track) =>
+    public virtual Vector3 GetDirectionLerp(EnemyTrackInfo track) => RoadDirectionAt(track);
+
+    /// <summary>The direction of travel at a position, blended into that of the next segment; not normalised.</summary>
+    public static Vector3 RoadDirectionAt(EnemyTrackInfo track) =>
         Vector3.Lerp(track.moveDir, GetNextDirection(track), ShareOfSegment(track));
 
     public static Vector3 GetNextDirection(EnemyTrackInfo track)

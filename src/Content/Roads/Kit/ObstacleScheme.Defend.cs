@@ -1,0 +1,133 @@
+using LaneRunner.Content.Obstacles;
+using LaneRunner.RoadSystem.Records.Enemies;
+using LaneRunner.RoadSystem.Records.Obstacles;
+using LaneRunner.RoadSystem.Records.Triggers;
+
+namespace LaneRunner.Content.Roads.Kit;
+
+// A stretch where the runner stops and fends off waves. Its parts are placed in the frame of its stop point, which
+// faces along the road; one section to a scheme, since a section takes in all that its scheme holds.
+public sealed partial class ObstacleScheme
+{
+    private const string SectionCameraTag = "防守:";
+
+    /// <summary>Where a section's own cameras and shakes sit, so that the runner never touches them.</summary>
+    private static readonly Vector3 OutOfReach = Vector3.Down * 50;
+
+    /// <summary>
+    /// The gate at <paramref name="distance"/> that stops the runner <see cref="ObstacleKind.StopAhead"/> beyond
+    /// it, with its stands in order. Without a stand the runner never stops and cannot fire.
+    /// </summary>
+    public ObstacleComponentFieldInfoData DefendSection(float distance, params StandAttackEnemyVO[] stands)
+    {
+        Road.Require(stands.Length > 0, $"the section at {distance} has no stand.");
+        ObstacleComponentFieldInfoData gate = Put(
+            ObstacleCatalog.StandGround,
+            new Spot(distance, Lane.Middle)
+        );
+        gate.obstacleData.standAttackList = stands;
+        return gate;
+    }
+
+    /// <summary>
+    /// A wave's enemy that comes in from <paramref name="from"/> to <paramref name="place"/>, both in the stop
+    /// point's frame, <paramref name="appearTime"/> seconds into the section, walks up to the runner and attacks.
+    /// </summary>
+    public EnemyControlData DefendEnemy(
+        int enemyId,
+        float section,
+        Vector3 place,
+        Vector3 from,
+        int group,
+        float appearTime,
+        int hitPoints = 1
+    )
+    {
+        EnemyControlData enemy = Enemy(
+            enemyId,
+            new Spot(section),
+            crossType: 5,
+            hitPoints,
+            action: 0,
+            start: Vector3.Zero
+        );
+        RoadPose stop = StopPose(section);
+        (enemy.localPosition, enemy.localRotation) = (stop.Position + stop.Rotation * place, stop.Rotation);
+        enemy.startPos = from - place;
+        enemy.needFaceToPlayer = false;
+        enemy.defendEnemy = new DefendEnemyBaseData
+        {
+            appearTime = appearTime,
+            attackFrequency = 2,
+            moveType = DefendEnemyMoveType.冲向主角攻击,
+            openMoveType = true,
+            groupId = group,
+            moveSpeed = 4,
+        };
+        return enemy;
+    }
+
+    /// <summary>
+    /// Something that rolls from <paramref name="place"/> to <paramref name="stop"/> (in the stop point's frame),
+    /// waits <paramref name="wait"/> seconds and rolls on to <paramref name="exit"/>; a shot sends it up and away.
+    /// </summary>
+    public DefendEnemyObstacleData DefendObstacle(
+        int obstacleId,
+        float section,
+        Vector3 place,
+        Vector3 stop,
+        Vector3 exit,
+        float appearTime,
+        float wait = 3
+    )
+    {
+        RoadPose frame = StopPose(section);
+        var record = new DefendEnemyObstacleData
+        {
+            obstacleID = obstacleId,
+            appearTime = appearTime,
+            waitTime = wait,
+            localPosition = frame.Position + frame.Rotation * place,
+            localRotation = frame.Rotation * Quaternion.LookAlong((stop - place).Normalized),
+            localScale = Vector3.One,
+            runSpeed = 6,
+            exitSpeed = 6,
+            hitSpeed = 14,
+            isChangeDir = true,
+            RotWhenHited = true,
+            rotAngle = 360,
+            rotSpeed = 6,
+            rotAccSpeed = 20,
+            Rot_localRotation = Quaternion.Identity,
+        };
+        Quaternion toLocal = record.localRotation.Inverse * frame.Rotation;
+        (record.stopPointPos, record.stopPointRot) = (toLocal * (stop - place), Quaternion.Identity);
+        (record.exitPointPos, record.exitPointRot) = (toLocal * (exit - place), Quaternion.Identity);
+        (record.hitPointPos, record.hitPointRot) = (
+            toLocal * (stop - place) + Vector3.Up * 8,
+            Quaternion.Identity
+        );
+        Record.defendEnemyObstacle = [.. Record.defendEnemyObstacle ?? [], record];
+        return record;
+    }
+
+    /// <summary>A camera set that the section applies from wave <paramref name="number"/> on; its last at the end.</summary>
+    public CameraParameterRecorderData DefendCamera(float section, int number, CameraView view)
+    {
+        CameraParameterRecorderData set = CameraBox(section, view);
+        set.notes = SectionCameraTag + number;
+        (set.colliderCenter, set.colliderRadius) = (OutOfReach, 0.1f);
+        return set;
+    }
+
+    /// <summary>A shake <paramref name="appearTime"/> seconds into the section.</summary>
+    public ShakeCameraTriggerData DefendShake(float section, float appearTime, float seconds = 0.6f)
+    {
+        ShakeCameraTriggerData shake = Shake(section, seconds);
+        (shake.useForDefend, shake.appearTime) = (true, appearTime);
+        (shake.colCenter, shake.colSize) = (OutOfReach, Vector3.One * 0.1f);
+        return shake;
+    }
+
+    private RoadPose StopPose(float section) => Road.PoseAt(new Spot(section + ObstacleKind.StopAhead));
+}

@@ -1,0 +1,186 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough.Combat;
+
+/// <summary>The stockade's defend section, met on a real run: the runner stops, fights its waves and runs on.</summary>
+public sealed class DefendRoadTests
+{
+    private const int StockadePiece = 14;
+    private const float Speed = 20;
+
+    /// <summary>Closer than this to the runner, the test fires at a foe.</summary>
+    private const float Range = 10;
+
+    [Fact]
+    public void The_runner_stops_on_the_stop_point_fends_off_both_waves_and_runs_on_with_every_foe_back_in_its_pool() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnStockade();
+            DefendEnemyStop stop = WaitForSection(run);
+            Assert.Equal(6, stop.enemyCtrlList.Count);
+            var seen = new HashSet<EnemyBase>();
+            var bales = new HashSet<DefendEnemyObstacle>();
+            float slowest = float.MaxValue;
+
+            run.World.WaitUntil(
+                () =>
+                {
+                    slowest = MathF.Min(slowest, run.Player.GetCurrentSpeed());
+                    seen.UnionWith(stop.enemyList);
+                    ShootWhatComesNear(run, stop, bales);
+                    return !stop.isHit;
+                },
+                atMostSeconds: 40
+            );
+
+            Assert.Empty(stop.enemyCtrlList);
+            Assert.Equal(2, bales.Count);
+            Assert.True(slowest < 0.2f, $"The runner never stood: {slowest}.");
+            Assert.Equal(0, Vector3.Distance(stop.stopCollider!.Owner.Position, run.Position), 0.5f);
+            AssertRunsOnFreely(run, stop);
+            run.World.WaitUntil(() => seen.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 5);
+            AssertAllPooled(seen);
+        });
+
+    public enum Phase
+    {
+        Stopping,
+        Pulling,
+        Fighting,
+    }
+
+    [Theory]
+    [InlineData(Phase.Stopping, false)]
+    [InlineData(Phase.Pulling, false)]
+    [InlineData(Phase.Fighting, false)]
+    [InlineData(Phase.Stopping, true)]
+    [InlineData(Phase.Pulling, true)]
+    [InlineData(Phase.Fighting, true)]
+    public void A_pause_or_a_death_and_resurrection_in_any_phase_leaves_the_section_to_go_on_and_end_as_usual(
+        Phase phase,
+        bool dies
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = OnStockade();
+            DefendEnemyStop stop = WaitForSection(run);
+            Func<bool> reached = phase switch
+            {
+                Phase.Stopping => () => stop.isCheckPlayerSpeed,
+                Phase.Pulling => () => !stop.isCheckPlayerSpeed && stop.isMoveToStop,
+                _ => () => !stop.isMoveToStop && stop.enemyList.Count > 0,
+            };
+            run.World.WaitUntil(reached, atMostSeconds: 10);
+
+            if (dies)
+            {
+                GameEventDispatcher.dispatcherEvent(
+                    run.Player,
+                    new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+                );
+                run.Wait(0.5f);
+                Assert.Equal(GameState.Die, Master.GameState);
+                run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
+                // What the resurrection offer does once it is taken.
+                if (Master.GameState == GameState.Pause)
+                    new RowingUIGameInterface().Resurrection();
+            }
+            else
+            {
+                Master.SetPause(PauseState.UI);
+                run.Wait(2);
+                Master.RestPause();
+            }
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(stop.isHit);
+
+            var bales = new HashSet<DefendEnemyObstacle>();
+            run.World.WaitUntil(
+                () =>
+                {
+                    if (stop.isHit && !stop.isCheckPlayerSpeed)
+                        Assert.True(
+                            run.Player.weaponControl.targetButtonFactory.canFire,
+                            "Firing stayed locked."
+                        );
+                    ShootWhatComesNear(run, stop, bales);
+                    return !stop.isHit;
+                },
+                atMostSeconds: 40
+            );
+            Assert.Empty(stop.enemyCtrlList);
+            AssertRunsOnFreely(run, stop);
+        });
+
+    /// <summary>Fires at each foe and waiting bale that has come near; bales are knocked away.</summary>
+    private static void ShootWhatComesNear(
+        TestRun run,
+        DefendEnemyStop stop,
+        HashSet<DefendEnemyObstacle> bales
+    )
+    {
+        foreach (EnemyBase enemy in stop.enemyList.ToArray())
+            if (enemy.CanShoot() && Vector3.Distance(enemy.Owner.Position, run.Position) < Range)
+                Shoot(enemy.Owner);
+        foreach (DefendEnemyObstacle bale in run.Ground.Owner.GetAllInChildren<DefendEnemyObstacle>())
+        {
+            if (bale.curState == DefendEnemyObstacle.State_None)
+                continue;
+            bales.Add(bale);
+            if (bale.curState == DefendEnemyObstacle.State_Wait)
+                Shoot(bale.Owner);
+        }
+    }
+
+    /// <summary>Out of the section, the runner turns back to the road and runs on, steers, and cannot fire.</summary>
+    private static void AssertRunsOnFreely(TestRun run, AttackEnemyStopBase stop)
+    {
+        PlayerControl player = run.Player;
+        Assert.Null(player.defendEnemyStop);
+        Assert.False(player.weaponControl.targetButtonFactory.canFire);
+        Assert.False(player.character.isCanFire);
+        run.World.WaitUntil(() => player.playerStopType == PlayerStopType.None, atMostSeconds: 3);
+        float z = run.Position.Z;
+        run.Wait(1);
+        Assert.True(run.Position.Z - z > Speed / 2, "The runner did not run on.");
+        Assert.True(Vector3.Dot(player.Owner.Forward, Vector3.Forward) > 0.99f);
+        float x = run.Position.X;
+        run.Swipe(Vector2.Right).Wait(0.5f);
+        Assert.True(run.Position.X > x + 2, "Steering stayed locked.");
+        Camera camera = Camera.Main!;
+        Assert.True(camera.Owner.Position.Z < run.Position.Z, "The camera was left behind or ahead.");
+        Assert.InRange(run.Position.Z - camera.Owner.Position.Z, 2, 20);
+        Assert.False(stop.isHit);
+    }
+
+    private static TestRun OnStockade() =>
+        TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(StockadePiece, 1)));
+
+    private static DefendEnemyStop WaitForSection(TestRun run)
+    {
+        run.World.WaitUntil(() => run.Player.defendEnemyStop != null, atMostSeconds: 30);
+        return (DefendEnemyStop)run.Player.defendEnemyStop!;
+    }
+
+    /// <summary>What a bullet does when it reaches its target.</summary>
+    private static void Shoot(SceneObject target) =>
+        target.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = 1 });
+
+    private static void AssertAllPooled(IEnumerable<EnemyBase> enemies)
+    {
+        SceneObject pools = SpawnManager.Instance.Owner;
+        foreach (EnemyBase enemy in enemies)
+        {
+            Assert.False(enemy.Owner.IsActiveSelf, $"{enemy.Owner.Name} is still out.");
+            Assert.Same(pools, enemy.Owner.Parent);
+        }
+    }
+}
