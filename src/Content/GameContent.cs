@@ -1,4 +1,5 @@
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
@@ -29,6 +30,7 @@ public static class GameContent
         SkillPreviews.Register(content.Resources);
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
+        CompanionModels.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);

@@ -15,8 +15,13 @@ public static class ModelHelpers
             "Players/Prefab/PlayerPrefab",
             "roles/player_{0}"
         );
-        Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "", "pets/pet_{0}");
-        Family(ItemIDCustom.Rider_Start, "Drivers/Model/Driver_{0}", "", "riders/driver_{0}");
+        Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "Pets/Prefab/PetPrefab", "pets/pet_{0}");
+        Family(
+            ItemIDCustom.Rider_Start,
+            "Drivers/Model/Driver_{0}",
+            "Drivers/Prefab/DriverPrefab",
+            "riders/driver_{0}"
+        );
         Family(ItemIDCustom.WeaponStart, "Weapon/Model/Weapon_{0}", "", "weapons/weapon_{0}");
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
 
