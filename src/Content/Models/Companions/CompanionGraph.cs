@@ -23,6 +23,9 @@ public static class CompanionGraph
     private const string Skilling = "Skill";
     private const int TrickVariants = 2;
 
+    /// <summary>The touch's clip lengths after which it gives way to idling.</summary>
+    public const float TouchedUntil = 1.5f;
+
     public static AnimatorGraph Build(string name, CompanionBody body, bool lunges = false)
     {
         var graph = new AnimatorGraph(name).Parameter(OnGround, 1);
@@ -49,7 +52,11 @@ public static class CompanionGraph
 
         graph.AnyTo(idle).On("IsPlayIdle").Blend(0.2f);
         graph.AnyTo(idle).On("IsPlayEquipedIdle").Blend(0.2f);
-        graph.AnyTo(graph.State(CompanionClips.Touched(body)).Then(idle)).On("IsTouch");
+        // A touch ends in a short stillness, by which the holder can tell that the reaction is over.
+        AnimatorState touched = graph.State(CompanionClips.Touched(body));
+        graph.AnyTo(touched).On("IsTouch");
+        touched.To(run).When(Speed, speed => speed > 0).After(1);
+        touched.To(idle).After(TouchedUntil).Blend(0.2f);
         AnimatorState cheer = graph.State(CompanionClips.Cheer(body)).Then(idle);
         foreach (string trigger in new[] { "IsLevelUp", "IsUpgrade", "IsPlaySelectRole", "isReurrect" })
             graph.AnyTo(cheer).On(trigger);

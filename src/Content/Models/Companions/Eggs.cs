@@ -49,7 +49,7 @@ public static class Eggs
                     1
                 ))
         );
-        hop.Then(idle);
+        hop.To(idle).After(CompanionGraph.TouchedUntil).Blend(0.2f);
         graph.AnyTo(hop).On("IsTouch");
         graph.AnyTo(idle).On("IsPlayIdle");
         return graph;
