@@ -180,6 +180,32 @@ public sealed class CompanionTests
         Assert.InRange(seat.Position.X, body.Center.X - 0.2f, body.Center.X + 0.2f);
     }
 
+    [Theory]
+    [InlineData(0, "Fire", 1, "Aim")]
+    [InlineData(1, "Aim", 0, "Fire")]
+    public void The_mecha_merges_then_shoots_as_the_stop_asks_and_changes_when_asked_again(
+        int mode,
+        string shooting,
+        int changed,
+        string after
+    )
+    {
+        using var world = new TestWorld(resources: GameContent.Load().Resources);
+        Animator mecha = Resources
+            .Require<SceneObject>(CompanionModels.MechaPath)
+            .Clone()
+            .Require<Animator>();
+        mecha.Set(Mecha.ShootMode, mode);
+        Step(world, 0.5f);
+        Assert.Equal("Merge", mecha.State!.Name);
+        Step(world, 1.5f);
+        Assert.Equal(shooting, mecha.State!.Name);
+
+        mecha.Set(Mecha.ShootMode, changed);
+        Step(world, 0.5f);
+        Assert.Equal(after, mecha.State!.Name);
+    }
+
     private static (AnimatorControl, Animator) Held(string holderPath, string path)
     {
         SceneObject holder = Resources.Require<SceneObject>(holderPath).Clone();

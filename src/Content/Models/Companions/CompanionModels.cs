@@ -16,6 +16,9 @@ public static class CompanionModels
     public const string PetFolder = "Pets/Model/Pet_";
     public const string PetHolder = "Pets/Prefab/PetPrefab";
     public const string AircraftFolder = "FlyEquipment/Model/Fly_";
+
+    /// <summary>The mecha that the hero's own skill merges with, for the run scene to place.</summary>
+    public const string MechaPath = "Skills/Model/Mecha";
     public const string MountFolder = "Drivers/Model/Driver_";
     public const string MountHolder = "Drivers/Prefab/DriverPrefab";
 
@@ -54,6 +57,7 @@ public static class CompanionModels
     {
         foreach ((int index, Func<SceneObject> aircraft) in Aircraft.Index())
             resources.Add(AircraftFolder + NumberText.Of(index + 1), aircraft);
+        resources.Add(MechaPath, Mecha.Model);
         resources.Add(MountHolder, () => Holder<DriverModelController>("DriverPrefab"));
         foreach ((int index, Func<SceneObject> mount) in Mounts.Index())
             resources.Add(MountFolder + NumberText.Of(index + 1), mount);
