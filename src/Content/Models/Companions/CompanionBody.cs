@@ -8,6 +8,7 @@ namespace LaneRunner.Content.Models.Companions;
 /// <param name="Flies">Hovers and flutters instead of running on its legs.</param>
 /// <param name="Legs">Pairs that swing together, in step: the first of each pair forward while the second is back.</param>
 /// <param name="Followers">Hang from the model, yet move as the body does: the looks of a pet's levels.</param>
+/// <param name="Ridden">Carries a rider, so it ducks and rears where a pet would tumble.</param>
 /// <param name="Wings">Beat together; a wing on the left (x below 0) beats the other way.</param>
 public sealed record CompanionBody(
     float Height,
@@ -15,7 +16,8 @@ public sealed record CompanionBody(
     (string Forward, string Back)[]? Legs = null,
     string[]? Wings = null,
     string? Tail = null,
-    string[]? Followers = null
+    string[]? Followers = null,
+    bool Ridden = false
 )
 {
     public const string Body = "Body";

@@ -34,15 +34,19 @@ public static class CompanionClips
             ))
             .Turn(Head, phase => new Vector3(5 * Wave(phase + 0.25f), 0, 0));
 
-    /// <summary>A run variant: a somersault, or a spin on the spot.</summary>
+    /// <summary>A run variant: a somersault or a spin on the spot, or for a mount a rear and a buck.</summary>
     public static Clip Trick(CompanionBody body, int variant) =>
         Limbs(body, new Clip($"Run_{variant}", 0.8f), stride: 20, beat: 3, wag: 25)
-            .MoveBody(body, phase => Vector3.Up * (body.Height * 0.8f * Swell(phase, 0.4f, 0.6f)))
-            .TurnBody(body, phase =>
-                variant == 1
-                    ? new Vector3(-360 * Ramp(phase, 0.15f, 0.85f), 0, 0)
-                    : new Vector3(0, 360 * Ramp(phase, 0.1f, 0.9f), 0)
-            );
+            .MoveBody(body, phase =>
+                Vector3.Up * (body.Height * (body.Ridden ? 0.3f : 0.8f) * Swell(phase, 0.4f, 0.6f))
+            )
+            .TurnBody(body, phase => (body.Ridden, variant) switch
+                {
+                    (true, 1) => new Vector3(-25 * Swell(phase, 0.35f, 0.6f), 0, 0),
+                    (true, _) => new Vector3(15 * Wave(2 * phase), 0, 10 * Wave(phase)),
+                    (false, 1) => new Vector3(-360 * Ramp(phase, 0.15f, 0.85f), 0, 0),
+                    _ => new Vector3(0, 360 * Ramp(phase, 0.1f, 0.9f), 0),
+                });
 
     public static Clip Jump(
         CompanionBody body,
@@ -66,12 +70,21 @@ public static class CompanionClips
             ))
             .Turns(body.LegPairs, phase => 45 * Swell(phase, 0.2f, 0.7f));
 
-    /// <summary>Curls up and tumbles forward twice under whatever the runner rolls beneath.</summary>
+    /// <summary>Curls up and tumbles forward twice under whatever the runner rolls beneath; a mount ducks low instead.</summary>
     public static Clip Roll(CompanionBody body) =>
-        new Clip("Roll", 1f)
-            .MoveBody(body, phase => Vector3.Down * (body.Height * 0.35f * Swell(phase, 0.15f, 0.85f)))
-            .TurnBody(body, phase => new Vector3(720 * Ramp(phase, 0.1f, 0.9f), 0, 0))
-            .ScaleBody(body, phase => Vector3.One * (1 - 0.2f * Swell(phase, 0.15f, 0.85f)));
+        body.Ridden
+            ? Limbs(body, new Clip("Roll", 1f), stride: 45, beat: 2, wag: 20)
+                .MoveBody(body, phase => Vector3.Down * (body.Height * 0.3f * Swell(phase, 0.15f, 0.8f)))
+                .TurnBody(body, phase => new Vector3(8 * Swell(phase, 0.15f, 0.8f), 0, 0))
+                .ScaleBody(body, phase => new Vector3(
+                    1 + 0.08f * Swell(phase, 0.15f, 0.8f),
+                    1 - 0.15f * Swell(phase, 0.15f, 0.8f),
+                    1
+                ))
+            : new Clip("Roll", 1f)
+                .MoveBody(body, phase => Vector3.Down * (body.Height * 0.35f * Swell(phase, 0.15f, 0.85f)))
+                .TurnBody(body, phase => new Vector3(720 * Ramp(phase, 0.1f, 0.9f), 0, 0))
+                .ScaleBody(body, phase => Vector3.One * (1 - 0.2f * Swell(phase, 0.15f, 0.85f)));
 
     /// <summary>Leans into a lane change.</summary>
     public static Clip Turn(CompanionBody body, int side) =>
@@ -88,11 +101,16 @@ public static class CompanionClips
             .MoveBody(body, phase => Vector3.Up * (body.Height * 0.2f * Wave(phase)))
             .TurnBody(body, phase => new Vector3(-12, 0, 8 * Wave(phase)));
 
-    /// <summary>Powers up its skill: swells, spins and glows, again and again until the skill is over.</summary>
+    /// <summary>Powers up its skill: swells, spins and glows, again and again until the skill is over; a mount rears and stamps.</summary>
     public static Clip Skill(CompanionBody body) =>
         Limbs(body, new Clip("Skill", 1.2f, ClipWrap.Loop), stride: 25, beat: 1, wag: 40)
-            .MoveBody(body, phase => Vector3.Up * (body.Height * (0.3f + 0.15f * Wave(phase))))
-            .TurnBody(body, phase => new Vector3(0, 360 * phase, 0))
+            .MoveBody(body, phase =>
+                Vector3.Up
+                * (body.Height * (body.Ridden ? 0.1f * MathF.Abs(Wave(phase)) : 0.3f + 0.15f * Wave(phase)))
+            )
+            .TurnBody(body, phase =>
+                body.Ridden ? new Vector3(-12 * MathF.Abs(Wave(phase)), 0, 0) : new Vector3(0, 360 * phase, 0)
+            )
             .ScaleBody(body, phase => Vector3.One * (1.15f + 0.08f * Wave(2 * phase)));
 
     /// <summary>Squirms with delight when it is tapped, and settles.</summary>

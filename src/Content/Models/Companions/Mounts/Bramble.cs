@@ -10,7 +10,7 @@ public static class Bramble
     private static readonly Color Face = Color.Hex(0xF2D2A9);
     private static readonly Vector3 Seat = new(0, 0.5f, -0.05f);
 
-    public static readonly CompanionBody Body = new(Height: 0.78f, Legs: Quadruped.Pairs);
+    public static readonly CompanionBody Body = new(Height: 0.78f, Legs: Quadruped.Pairs, Ridden: true);
 
     public static SceneObject Model() =>
         Creature.Build(

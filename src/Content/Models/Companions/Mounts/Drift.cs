@@ -14,7 +14,13 @@ public static class Drift
     private static readonly Color Shell = Color.Hex(0x2F7F6A);
     private static readonly Vector3 Seat = new(0, 0.62f, -0.05f);
 
-    public static readonly CompanionBody Body = new(Height: 0.75f, Legs: Quadruped.Pairs, Tail: "Tail");
+    public static readonly CompanionBody Body = new(
+        Height: 0.75f,
+        Legs: Quadruped.Pairs,
+        Ridden: true,
+        Tail: "Tail",
+        Followers: [AnimatorControl.RidePieceName]
+    );
 
     public static SceneObject Model()
     {

@@ -11,7 +11,12 @@ public static class Gallop
     private static readonly Color Mane = Color.Hex(0xFF7A2A);
     private static readonly Vector3 Seat = new(0, 0.42f, -0.05f);
 
-    public static readonly CompanionBody Body = new(Height: 1.05f, Legs: Quadruped.Pairs, Tail: "Tail");
+    public static readonly CompanionBody Body = new(
+        Height: 1.05f,
+        Legs: Quadruped.Pairs,
+        Ridden: true,
+        Tail: "Tail"
+    );
 
     public static SceneObject Model() =>
         Creature.Build(

@@ -13,7 +13,12 @@ public static class Tusker
     private static readonly Color Ivory = Color.Hex(0xFFF3D6);
     private static readonly Vector3 Seat = new(0, 0.78f, -0.1f);
 
-    public static readonly CompanionBody Body = new(Height: 1.45f, Legs: Quadruped.Pairs, Tail: "Tail");
+    public static readonly CompanionBody Body = new(
+        Height: 1.45f,
+        Legs: Quadruped.Pairs,
+        Ridden: true,
+        Tail: "Tail"
+    );
 
     public static SceneObject Model() =>
         Creature.Build(

@@ -17,7 +17,12 @@ public static class Whale
 
     private static readonly Vector3 Seat = new(0, 1.05f, -0.2f);
 
-    public static readonly CompanionBody Body = new(Height: 0.7f, Legs: [("FinL", "FinR")], Tail: "Tail");
+    public static readonly CompanionBody Body = new(
+        Height: 0.7f,
+        Legs: [("FinL", "FinR")],
+        Tail: "Tail",
+        Ridden: true
+    );
 
     public static SceneObject Model() =>
         Creature.Build(
