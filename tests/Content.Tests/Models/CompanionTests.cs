@@ -32,7 +32,7 @@ public sealed class CompanionTests
 
     [Theory]
     [MemberData(nameof(Companions))]
-    public void A_companion_moves_with_its_character_and_holds_its_skill_until_it_is_over(
+    public void A_companion_moves_with_its_character_and_holds_its_skill_and_its_trail_until_the_skill_is_over(
         string holderPath,
         string path
     )
@@ -63,7 +63,12 @@ public sealed class CompanionTests
         }
 
         control.playSkillAni(1);
+        control.Owner.Parent!.Send("playSkillParticle");
         Step(world, 0.3f);
+        Assert.Equal(
+            (false, true),
+            (control.Owner.Find(Trails.Normal)!.IsActiveSelf, control.Owner.Find(Trails.Skill)!.IsActiveSelf)
+        );
         control.playJump();
         Step(world, 3f);
         Assert.Equal("Skill", animator.State!.Name);

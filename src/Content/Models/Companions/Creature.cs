@@ -7,18 +7,21 @@ namespace LaneRunner.Content.Models.Companions;
 public static class Creature
 {
     /// <param name="parts">Adds the moving parts to the body, which stands at the body's height.</param>
+    /// <param name="trail">The colour of the trail that it leaves.</param>
     public static SceneObject Build(
         string name,
         CompanionBody body,
         Shape trunk,
         Action<SceneObject> parts,
         float shadow,
+        Color trail,
         bool lunges = false
     )
     {
         var model = new SceneObject(name);
         SceneObject torso = model.Part(CompanionBody.Body, trunk, pivot: Vector3.Up * body.Height);
         parts(torso);
+        Trails.AddTo(model, trail, at: new Vector3(0, body.Height, -0.4f * shadow), size: shadow);
         model.Add<Animator>().Graph = CompanionGraph.Build(name, body, lunges);
         return model.WithShadow(shadow, shadow * 1.2f);
     }

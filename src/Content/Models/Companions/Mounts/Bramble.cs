@@ -24,6 +24,7 @@ public static class Bramble
                 Saddle.AddBone(body, Seat);
             },
             shadow: 1.6f,
+            trail: Face,
             lunges: true
         );
 

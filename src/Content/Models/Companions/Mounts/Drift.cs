@@ -40,6 +40,7 @@ public static class Drift
                 Saddle.AddBone(body, Seat);
             },
             shadow: 2f,
+            trail: Palette.Sky,
             lunges: true
         );
         model.Part(

@@ -31,6 +31,7 @@ public static class Gallop
                 Saddle.AddBone(body, Seat);
             },
             shadow: 1.4f,
+            trail: Mane,
             lunges: true
         );
 

@@ -37,6 +37,7 @@ public static class Tusker
                 Saddle.AddBone(body, Seat);
             },
             shadow: 2f,
+            trail: Palette.Snow,
             lunges: true
         );
 

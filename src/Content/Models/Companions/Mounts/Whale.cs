@@ -43,6 +43,7 @@ public static class Whale
                 new SceneObject(Saddle.Bone, mooring) { LocalPosition = Mooring };
             },
             shadow: 3f,
+            trail: Belly,
             lunges: true
         );
 

@@ -29,7 +29,7 @@ public static class Bumble
 
     public static SceneObject Model()
     {
-        SceneObject model = Creature.Build("Bumble", Body, Trunk(), Parts, shadow: 0.6f);
+        SceneObject model = Creature.Build("Bumble", Body, Trunk(), Parts, shadow: 0.6f, trail: Fur);
         Looks.AddTo(model, Body.Height);
         return model;
     }

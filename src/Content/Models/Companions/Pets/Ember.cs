@@ -30,7 +30,7 @@ public static class Ember
 
     public static SceneObject Model()
     {
-        SceneObject model = Creature.Build("Ember", Body, Trunk(), Parts, shadow: 0.6f);
+        SceneObject model = Creature.Build("Ember", Body, Trunk(), Parts, shadow: 0.6f, trail: Flame);
         Looks.AddTo(model, Body.Height);
         return model;
     }

@@ -27,7 +27,7 @@ public static class Puddle
 
     public static SceneObject Model()
     {
-        SceneObject model = Creature.Build("Puddle", Body, Trunk(), Parts, shadow: 0.6f);
+        SceneObject model = Creature.Build("Puddle", Body, Trunk(), Parts, shadow: 0.6f, trail: Palette.Sky);
         Looks.AddTo(model, Body.Height);
         return model;
     }

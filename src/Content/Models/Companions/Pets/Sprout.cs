@@ -28,7 +28,7 @@ public static class Sprout
 
     public static SceneObject Model()
     {
-        SceneObject model = Creature.Build("Sprout", Body, Trunk(), Parts, shadow: 0.6f);
+        SceneObject model = Creature.Build("Sprout", Body, Trunk(), Parts, shadow: 0.6f, trail: Leaves);
         Looks.AddTo(model, Body.Height);
         return model;
     }

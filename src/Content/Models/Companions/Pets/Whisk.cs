@@ -26,7 +26,7 @@ public static class Whisk
 
     public static SceneObject Model()
     {
-        SceneObject model = Creature.Build("Whisk", Body, Trunk(), Parts, shadow: 0.7f);
+        SceneObject model = Creature.Build("Whisk", Body, Trunk(), Parts, shadow: 0.7f, trail: Palette.Pink);
         Looks.AddTo(model, Body.Height);
         return model;
     }
