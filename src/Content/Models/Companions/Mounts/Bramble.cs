@@ -30,28 +30,25 @@ public static class Bramble
 
     private static Shape Trunk()
     {
+        // Rings of quills from the flanks up to the crown, pointing out of the body, and none over the face.
+        (float Elevation, int Count)[] rings = [(10, 20), (30, 18), (50, 14), (70, 8)];
         Shape quills = Shape
             .Join(
-                Enumerable
-                    .Range(0, 60)
-                    .Select(i =>
-                    {
-                        float around = 137.5f * i;
-                        float rise = 15 + 140 * ((i * 0.618f) % 1);
-                        return Cone(0.09f, 0.36f, 4)
-                            .At(0, 0.6f, 0)
-                            .Turned(x: rise - 90, y: 0)
-                            .Turned(z: around % 180 - 90);
-                    })
+                rings.SelectMany(ring =>
+                    Enumerable
+                        .Range(0, ring.Count)
+                        .Select(i => 360f * (i + 0.5f * (ring.Elevation / 20 % 2)) / ring.Count)
+                        .Where(azimuth => MathF.Abs(azimuth - 180) < 140)
+                        .Select(azimuth =>
+                            Cone(0.1f, 0.4f, 4).At(0, 0.5f, 0).Turned(x: 90 - ring.Elevation).Turned(y: azimuth)
+                        )
+                )
             )
-            .Keep(p =>
-                p.Z > -1.1f && !(MathF.Abs(p.X) < 0.4f && MathF.Abs(p.Z + 0.05f) < 0.45f && p.Y > 0.3f)
-                    ? 1
-                    : -1
-            )
+            .Scaled(1.15f, 1, 1.45f)
+            .Keep(p => MathF.Abs(p.X) < 0.42f && MathF.Abs(p.Z + 0.05f) < 0.5f && p.Y > 0.3f ? -1 : 1)
             .Paint(Quills.Darker(0.25f), Quills.Lighter(0.25f));
         return Ellipsoid(1.3f, 1.05f, 1.75f, 14).Paint(Face.Darker(0.1f), Quills)
-            + quills.Scaled(1, 0.9f, 1.3f)
+            + quills
             + Saddle.Shape(Seat, 0.8f, Palette.Crimson, Palette.Gold);
     }
 
