@@ -18,7 +18,7 @@ public static class Eggs
         Build(name, Egg(shell, marking), rock: 4, cracked: false);
 
     public static SceneObject Hatching(string name, Color shell, Color marking, Color peeping) =>
-        Build(name, Cracked(Egg(shell, marking)) + Peeping(peeping), rock: 12, cracked: true);
+        Build(name, Egg(shell, marking) + Cracks() + Peeping(peeping), rock: 12, cracked: true);
 
     private static SceneObject Build(string name, Shape egg, float rock, bool cracked)
     {
@@ -71,21 +71,30 @@ public static class Eggs
                 marking.Lighter(0.2f)
             );
 
-    /// <summary>A dark zigzag split around the front of the egg's top half.</summary>
-    private static Shape Cracked(Shape egg) =>
-        egg.PaintWhere(
-            p =>
-                0.018f
-                - MathF.Abs(
-                    p.Y
-                        - 0.2f
-                        - 0.06f * MathF.Abs(((MathF.Atan2(p.X, p.Z) * 4 / MathF.PI) % 1 + 1) % 1 - 0.5f) * 2
-                )
-                - (p.Z < 0 ? 1 : 0),
-            Palette.Ink
-        );
+    /// <summary>A dark zigzag split around the front of the egg's top half, just proud of the shell.</summary>
+    private static Shape Cracks() =>
+        Tube(
+                Enumerable
+                    .Range(0, 11)
+                    .Select(i =>
+                    {
+                        float angle = float.DegreesToRadians(-70 + 14 * i);
+                        float y = i % 2 == 0 ? 0.17f : 0.25f;
+                        float radius = ShellRadius(y) + 0.006f;
+                        return new Vector3(radius * MathF.Sin(angle), y, radius * MathF.Cos(angle));
+                    }),
+                0.02f,
+                4,
+                1
+            )
+            .Paint(Palette.Ink);
+
+    /// <summary>The shell's radius at a height from its middle.</summary>
+    private static float ShellRadius(float y) =>
+        0.35f * MathF.Sqrt(1 - y * y / (Height * Height / 4)) * (1 - 0.18f * y / Height);
 
     private static Shape Peeping(Color colour) =>
-        Ellipsoid(0.26f, 0.14f, 0.1f).Paint(colour.Darker(0.4f)).At(0, 0.15f, 0.3f)
-        + Ball(0.05f, 6).Paint(Palette.Snow).Glowing().At(0.05f, 0.15f, 0.34f);
+        Ellipsoid(0.26f, 0.14f, 0.1f).Paint(Palette.Ink.Lighter(0.1f)).At(0, 0.08f, 0.3f)
+        + Ball(0.07f, 6).Scaled(1.2f, 0.8f, 0.5f).Paint(colour).At(-0.06f, 0.08f, 0.33f)
+        + Ball(0.045f, 6).Paint(Palette.Snow).Glowing().At(0.06f, 0.09f, 0.34f);
 }

@@ -40,7 +40,10 @@ public static class Bramble
                         .Select(i => 360f * (i + 0.5f * (ring.Elevation / 20 % 2)) / ring.Count)
                         .Where(azimuth => MathF.Abs(azimuth - 180) < 140)
                         .Select(azimuth =>
-                            Cone(0.1f, 0.4f, 4).At(0, 0.5f, 0).Turned(x: 90 - ring.Elevation).Turned(y: azimuth)
+                            Cone(0.1f, 0.4f, 4)
+                                .At(0, 0.5f, 0)
+                                .Turned(x: 90 - ring.Elevation)
+                                .Turned(y: azimuth)
                         )
                 )
             )
