@@ -136,8 +136,8 @@ public static class SkillPreviews
     private static SceneObject CompanionView(SceneObject root, ItemIDCustom family)
     {
         var view = new SceneObject("Companion", root) { Layer = Layer.UI };
-        view.Add(new CanvasRect { Size = new Vector2(240, 240) }).AnchoredPosition = new Vector2(150, -110);
-        var pose = new PosInfo { rotate = new Vector3(0, 205, 0) };
+        view.Add(new CanvasRect { Size = new Vector2(250, 250) }).AnchoredPosition = new Vector2(130, -110);
+        var pose = new PosInfo { rotate = new Vector3(0, 30, 0) };
         view.Add(
             family == ItemIDCustom.Pet1
                 ? new UIModelHelper { petPos = pose }
