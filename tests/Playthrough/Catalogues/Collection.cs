@@ -22,8 +22,9 @@ internal sealed class Collection : IDisposable
         Till = new Till(choice, dataFolder);
         GameDataManager.Initialize();
         new SceneObject("Feeding").Add(new FeedManager { xmlPath_PetAttribute_Feed = "feedConfig" });
-        // A pet without its model can't be carried.
-        CompanionModels.Register(World.Resources);
+        // A pet without its model can't be carried. A world with the whole game's content has them already.
+        if (!World.Resources.Contains(CompanionModels.PetHolder))
+            CompanionModels.Register(World.Resources);
         new SceneObject("PetModels").Add(
             new GameModelHelper
             {
