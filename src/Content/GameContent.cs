@@ -1,7 +1,7 @@
-using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Combat;
+using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Foes;
-using LaneRunner.Content.Models.Mounts;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
@@ -32,9 +32,9 @@ public static class GameContent
         RaceTemplates.Register(content.Resources);
         Rivals.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
-        MountModels.Register(content.Resources);
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
+        CompanionModels.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);

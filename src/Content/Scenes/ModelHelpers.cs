@@ -1,5 +1,5 @@
 using LaneRunner.Common;
-using LaneRunner.Content.Models.Mounts;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 
@@ -16,11 +16,11 @@ public static class ModelHelpers
             "Players/Prefab/PlayerPrefab",
             "roles/player_{0}"
         );
-        Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", "", "pets/pet_{0}");
+        Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}", CompanionModels.PetHolder, "pets/pet_{0}");
         Family(
             ItemIDCustom.Rider_Start,
             "Drivers/Model/Driver_{0}",
-            MountModels.HolderPath,
+            CompanionModels.MountHolder,
             "riders/driver_{0}"
         );
         Family(

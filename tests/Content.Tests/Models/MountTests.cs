@@ -1,4 +1,4 @@
-using LaneRunner.Content.Models.Mounts;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Game.Gameplay.Presentation;
 
 namespace LaneRunner.Content.Tests.Models;
@@ -13,8 +13,11 @@ public sealed class MountTests
     public void A_mount_seats_its_rider_on_its_back_and_gallops_by_itself(int mount)
     {
         using var world = new TestWorld(resources: GameContent.Load().Resources);
-        SceneObject holder = Resources.Require<SceneObject>(MountModels.HolderPath).Clone();
-        Resources.Require<SceneObject>(MountModels.ModelPath(mount)).Clone(holder).ResetLocalPose();
+        SceneObject holder = Resources.Require<SceneObject>(CompanionModels.MountHolder).Clone();
+        Resources
+            .Require<SceneObject>(CompanionModels.MountFolder + NumberText.Of(mount + 1))
+            .Clone(holder)
+            .ResetLocalPose();
         var controller = holder.Require<DriverModelController>();
 
         controller.Init(mount);

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
@@ -15,18 +16,22 @@ internal sealed class Collection : IDisposable
 {
     public const int Coin = 2;
     public const int Diamond = 1;
-    private const int PetModels = 5;
 
     public Collection(string dataFolder, DialogChoice choice = DialogChoice.Accept)
     {
         Till = new Till(choice, dataFolder);
         GameDataManager.Initialize();
         new SceneObject("Feeding").Add(new FeedManager { xmlPath_PetAttribute_Feed = "feedConfig" });
-        // A pet without its model can't be carried; these stand for the packaged ones.
-        for (int index = 1; index <= PetModels; index++)
-            World.Resources.Add("Pets/Model/Pet_" + NumberText.Of(index), () => new SceneObject("Pet"));
+        // A pet without its model can't be carried. A world with the whole game's content has them already.
+        if (!World.Resources.Contains(CompanionModels.PetHolder))
+            CompanionModels.Register(World.Resources);
         new SceneObject("PetModels").Add(
-            new GameModelHelper { m_itemIDStart = ItemIDCustom.Pet1, modelPath = "Pets/Model/Pet_{0}" }
+            new GameModelHelper
+            {
+                m_itemIDStart = ItemIDCustom.Pet1,
+                modelPath = CompanionModels.PetFolder + "{0}",
+                templatePathName = CompanionModels.PetHolder,
+            }
         );
         Till.World.Step();
         SkillConfigManager.Initialize();

@@ -21,7 +21,6 @@ internal sealed class LiveRun : IDisposable
     public const string Resume = "Resume";
 
     private const float FrameSeconds = 1f / 60f;
-    private const string FirstPetModel = "Pets/Model/Pet_1";
 
     private readonly TemporaryFolder folder = new();
     private readonly Autopilot autopilot = new();
@@ -29,8 +28,6 @@ internal sealed class LiveRun : IDisposable
     public LiveRun(bool isTv = false)
     {
         WorldOptions content = GameContent.Load();
-        // A pet without its model can't be carried; this one stands for the first pet's.
-        content.Resources.Add(FirstPetModel, () => new SceneObject("Pet"));
         Host = new GameHost(
             new LaunchOptions(folder.Path)
             {

@@ -25,6 +25,8 @@ public sealed class Biped
         Vector3.One
     );
 
+    public const string FlyBoneName = "FlyBone";
+
     private readonly Dictionary<string, SceneObject> bones = [];
 
     /// <summary>A figure that stands on the origin and faces +z. Its skins are "level1", "level2" and so on.</summary>
@@ -57,6 +59,9 @@ public sealed class Biped
 
     /// <summary>The hand that aims, at the end of <see cref="Joint.ArmR"/>.</summary>
     public SceneObject RightHand => bones["HandR"];
+
+    /// <summary>The socket on the back that flying equipment is mounted on.</summary>
+    public SceneObject FlyBone => bones[FlyBoneName];
 
     public SceneObject this[Joint joint] => bones[joint.ToString()];
 
@@ -102,7 +107,7 @@ public sealed class Biped
     {
         var back = new Vector3(0, physique.Neck * 0.55f, -physique.Back);
         Bone("xx_bag", this[Joint.Torso], back);
-        Bone("FlyBone", this[Joint.Torso], back);
+        Bone(FlyBoneName, this[Joint.Torso], back);
         Bone("xx_coat", this[Joint.Torso], back.WithY(physique.Shoulder.Y));
         Bone("xx_hb", this[Joint.Root]);
 

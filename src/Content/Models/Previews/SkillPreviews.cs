@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
@@ -19,40 +20,64 @@ public static class SkillPreviews
     private const float CycleSeconds = 6;
     private const int FirstSkilledRole = 101;
     private const int LastRole = 105;
+    private static readonly int PetCount = CompanionModels.Pets.Length;
+    private static readonly int MountCount = CompanionModels.Mounts.Length;
 
     public static void Register(ResourceCatalog resources)
     {
         for (int role = FirstSkilledRole; role <= LastRole; role++)
         {
             int id = role;
-            resources.Add(Path(id), () => Preview(id, roleId: id, null, HeroLoop(id - FirstSkilledRole)));
+            resources.Add(Path(id), () =>
+                Preview(id, roleId: id, companion: null, HeroLoop(id - FirstSkilledRole))
+            );
         }
-        Family(resources, ItemIDCustom.Pet1, PreviewCompanions.Pets, PetLoop);
-        Family(resources, ItemIDCustom.Rider_Start, PreviewCompanions.Mounts, MountLoop);
-        Family(resources, ItemIDCustom.WeaponStart, PreviewCompanions.Weapons, WeaponLoop);
+        Family(resources, ItemIDCustom.Pet1, PetCount, PetLoop, CompanionLoop(jumpAt: 1.3f, touchAt: 5));
+        Family(
+            resources,
+            ItemIDCustom.Rider_Start,
+            MountCount,
+            MountLoop,
+            CompanionLoop(jumpAt: 3, touchAt: 5)
+        );
+        foreach ((int index, Func<Shape> model) in PreviewCompanions.Weapons.Index())
+        {
+            int id = (int)ItemIDCustom.WeaponStart + index;
+            resources.Add(Path(id), () =>
+                Preview(id, roleId: -1, root => Companion(root, model()), WeaponLoop(index))
+            );
+        }
     }
 
     public static string Path(int itemId) => SkillPreviewManager.TemplatePrefix + NumberText.Of(itemId);
 
+    /// <summary>A family whose skills the preview shows on the owner's own model, which runs and jumps with the hero.</summary>
     private static void Family(
         ResourceCatalog resources,
         ItemIDCustom first,
-        Func<Shape>[] models,
-        Func<int, (float, parmType, string, string)[]> loop
+        int count,
+        Func<int, (float, parmType, string, string)[]> loop,
+        (float, parmType, string, string)[] companionLoop
     )
     {
-        foreach ((int index, Func<Shape> model) in models.Index())
+        for (int index = 0; index < count; index++)
         {
             int id = (int)first + index;
-            resources.Add(Path(id), () => Preview(id, roleId: -1, model(), loop(index)));
+            (float, parmType, string, string)[] heroLoop = loop(index);
+            resources.Add(Path(id), () =>
+                Preview(id, roleId: -1, root => CompanionView(root, first), heroLoop, companionLoop)
+            );
         }
     }
 
+    /// <param name="companion">Adds what owns the skill, beside the hero; null for the hero's own skill.</param>
+    /// <param name="companionLoop">The timeline of the owner's model, when it is one with an animator.</param>
     private static SceneObject Preview(
         int itemId,
         int roleId,
-        Shape? companion,
-        (float, parmType, string, string)[] loop
+        Func<SceneObject, SceneObject>? companion,
+        (float, parmType, string, string)[] loop,
+        (float, parmType, string, string)[]? companionLoop = null
     )
     {
         var root = new SceneObject(Path(itemId)) { Layer = Layer.UI };
@@ -71,34 +96,58 @@ public static class SkillPreviews
             }
         );
 
-        if (companion is not null)
-            Companion(root, companion);
+        SceneObject? companionView = companion?.Invoke(root);
         Sparkles(root, companion is null ? 0 : 150);
 
         root.Add(
             new SkillPreviewControl
             {
                 roleModel = role,
+                otherModel = companionLoop is null ? null : companionView?.Get<UIModelHelper>(),
                 roleID = roleId,
                 otherID = itemId,
                 resetTime = CycleSeconds,
                 datas =
                 [
-                    .. loop.Select(step => new SkillPreviewControlData
-                    {
-                        time = step.Item1,
-                        target = roleView,
-                        tparm = step.Item2,
-                        parmName = step.Item3,
-                        parmValue = step.Item4,
-                    }),
+                    .. Timeline(roleView, loop),
+                    .. companionView is null || companionLoop is null
+                        ? []
+                        : Timeline(companionView, companionLoop),
                 ],
             }
         );
         return root;
     }
 
-    private static void Companion(SceneObject root, Shape shape)
+    private static IEnumerable<SkillPreviewControlData> Timeline(
+        SceneObject target,
+        (float, parmType, string, string)[] steps
+    ) =>
+        steps.Select(step => new SkillPreviewControlData
+        {
+            time = step.Item1,
+            target = target,
+            tparm = step.Item2,
+            parmName = step.Item3,
+            parmValue = step.Item4,
+        });
+
+    /// <summary>A view that shows the item's own animated model, as the menus' model helper builds it.</summary>
+    private static SceneObject CompanionView(SceneObject root, ItemIDCustom family)
+    {
+        var view = new SceneObject("Companion", root) { Layer = Layer.UI };
+        view.Add(new CanvasRect { Size = new Vector2(250, 250) }).AnchoredPosition = new Vector2(130, -110);
+        var pose = new PosInfo { rotate = new Vector3(0, 30, 0) };
+        view.Add(
+            family == ItemIDCustom.Pet1
+                ? new UIModelHelper { petPos = pose }
+                : new UIModelHelper { riderPos = pose }
+        );
+        return view;
+    }
+
+    /// <summary>A still model that bobs on its own, for what has no animator.</summary>
+    private static SceneObject Companion(SceneObject root, Shape shape)
     {
         var stand = new SceneObject("Companion", root) { Layer = Layer.UI };
         stand.Add(new CanvasRect { Size = new Vector2(220, 220) }).AnchoredPosition = new Vector2(150, -120);
@@ -115,6 +164,7 @@ public static class SkillPreviews
                     .Move("Bob", (0, 0, 0, 0), (0.5f, 0, 18, 0), (1, 0, 0, 0))
                     .Turn("Bob", (0, 0, -12, 0), (0.5f, 0, 12, 0), (1, 0, -12, 0))
             );
+        return stand;
     }
 
     /// <summary>A ring of light that swells and fades, as a skill goes off.</summary>
@@ -175,6 +225,16 @@ public static class SkillPreviews
             (1 + pet * 0.3f, parmType.Trigger, "IsJump", ""),
             (4.5f, parmType.Bool, "IsRunning", "false"),
             (5, parmType.Trigger, "IsTouch", ""),
+        ];
+
+    /// <summary>Runs beside the hero, jumps when it does, stops with it and is petted.</summary>
+    private static (float, parmType, string, string)[] CompanionLoop(float jumpAt, float touchAt) =>
+        [
+            (0, parmType.Integer, CompanionGraph.Speed, "20"),
+            (jumpAt, parmType.Integer, "IsJump", "1"),
+            (jumpAt + 0.1f, parmType.Integer, "IsJump", "0"),
+            (4.5f, parmType.Integer, CompanionGraph.Speed, "0"),
+            (touchAt, parmType.Trigger, "IsTouch", ""),
         ];
 
     private static (float, parmType, string, string)[] MountLoop(int mount) =>

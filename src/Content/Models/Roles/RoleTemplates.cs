@@ -4,6 +4,7 @@ using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Meta.Equipment;
 
 namespace LaneRunner.Content.Models.Roles;
 
@@ -44,6 +45,7 @@ public static class RoleTemplates
         SceneObject model = figure.Model;
         AnimatorGraph normal = model.Require<Animator>().Graph
             ?? throw new InvalidOperationException($"{model.Name} was built without its animator graph.");
+        model.Add(new FlyEquipmentFatherControl { m_FlyEquipmentFathers = [figure.FlyBone] });
         model.Add(
             new PlayerModelInfo
             {

@@ -1,9 +1,11 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>The places under a role model that hold flying equipment, by the equipment's node name.</summary>
+/// <summary>The places on a role model that hold flying equipment, by the equipment's node name.</summary>
 public sealed class FlyEquipmentFatherControl : Script
 {
-    /// <summary>The mount point for a node name; the holder itself for an empty name.</summary>
+    public List<SceneObject> m_FlyEquipmentFathers = [];
+
+    /// <summary>The first listed place of that name; the holder itself when none has it.</summary>
     public SceneObject GetFlyEquipmentPosAndScale(string nodeName) =>
-        nodeName == "" ? Owner : Owner.Find(nodeName) ?? Owner;
+        m_FlyEquipmentFathers.FirstOrDefault(father => father.OrNull()?.Name == nodeName) ?? Owner;
 }
