@@ -43,7 +43,7 @@ public sealed class BossBulletObstacleBox : Script
         if (lifeCurr <= 0)
             Break();
         else if (isShowUI)
-            lifeUI?.RefreshBlood(lifeCurr);
+            lifeUI.OrNull()?.RefreshBlood(lifeCurr);
     }
 
     private void Break()

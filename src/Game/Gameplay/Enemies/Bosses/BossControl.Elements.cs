@@ -110,7 +110,7 @@ public sealed partial class BossControl
     public void SetBulletEffect()
     {
         foreach (BossBulletEffectVO effect in bulletEffectList)
-            effect.effectObj?.SetActive(effect.bulletType == bulletType);
+            effect.effectObj.OrNull()?.SetActive(effect.bulletType == bulletType);
     }
 
     public void SetMaterialEffect()

@@ -136,7 +136,7 @@ public sealed partial class PlayerAttackBossControl : Script
         Step(moveBackCustomList, elapsed);
     }
 
-    public void SetPlayerState(int state) => playerAnimControl?.SetAttackBossState((BossAttackAnimState)state);
+    public void SetPlayerState(int state) => playerAnimControl.OrNull()?.SetAttackBossState((BossAttackAnimState)state);
 
     public void SetBossState(int state) => bossAnimControl.SetAttackBossState((BossAttackAnimState)state);
 
