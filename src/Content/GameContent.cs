@@ -30,6 +30,7 @@ public static class GameContent
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
+        BossTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

@@ -1,3 +1,5 @@
+using LaneRunner.Content.Enemies;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
@@ -129,6 +131,12 @@ public static class ObstacleCatalog
         Result = TriggerResult.道路弯曲,
     };
 
+    /// <summary>Where the bomb boss joins the road. A camera shake of nothing: the runner passes it unharmed.</summary>
+    public static readonly ObstacleKind BombBossMark = new(38, BombBossPoint, Answer.None, new Vector3(0.2f, 0.2f, 0.2f))
+    {
+        Result = TriggerResult.相机抖动,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -166,6 +174,7 @@ public static class ObstacleCatalog
         BoostStrip,
         Mud,
         BendGate,
+        BombBossMark,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -196,6 +205,13 @@ public static class ObstacleCatalog
         new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
 
     private static SceneObject BendMark() => new(nameof(BendMark));
+
+    private static SceneObject BombBossPoint()
+    {
+        var point = new SceneObject(nameof(BombBossPoint));
+        point.Add(new BossSpawn { ID = BossTemplates.BombBoss });
+        return point;
+    }
 
     private static float Across(int lanes) => lanes * Lane.Width - 2 * SideMargin;
 }

@@ -19,4 +19,26 @@ public static class LevelCourses
         );
         return EndlessCourse.Describe(course);
     }
+
+    /// <summary>The map level whose road brings on the badger, and the one where the steamer joins the road.</summary>
+    public const int QuarryBossLevel = 13;
+    public const int SteamerBossLevel = 23;
+
+    private const int StretchPiece = 16;
+    private const int Stretches = 12;
+
+    /// <summary>The badger's quarry, then straight road for as long as the fight can last.</summary>
+    public static Course QuarryBoss() => BossCourse(14);
+
+    /// <summary>The steamer's bank and a long straight road after it, running along +z.</summary>
+    public static Course SteamerBoss() => BossCourse(15);
+
+    private static Course BossCourse(int bossPiece) =>
+        new Course()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(bossPiece, 1, DecorationId: 1))
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Fastest,
+                Enumerable.Repeat(new PieceCode(StretchPiece, 1, DecorationId: 1), Stretches)
+            );
 }

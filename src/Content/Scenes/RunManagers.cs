@@ -32,6 +32,8 @@ public static class RunManagers
         Add(new BezierCurveManager());
         Add(new TutorialManager { isSkip = !isLevelMode });
         Add(new EnemyManager());
+        Add(new BossManager());
+        Add(new BossControlManager());
         Add(new PlebManager());
         Add(new SkillManager());
         Add(new FlyFixHelper());
@@ -47,6 +49,12 @@ public static class RunManagers
             LevelCourses.First().ToSequencer()
         );
         assets.tutorialMapRandom = firstLevel;
+        new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds.Owner).Add(
+            LevelCourses.QuarryBoss().ToSequencer()
+        );
+        new SceneObject($"Level{LevelCourses.SteamerBossLevel}", grounds.Owner).Add(
+            LevelCourses.SteamerBoss().ToSequencer()
+        );
     }
 
     private static AssetManager Assets(int firstTheme)
@@ -73,6 +81,7 @@ public static class RunManagers
         };
         RunTemplates.Stock(pools);
         EnemyTemplates.Stock(pools);
+        BossTemplates.Stock(pools);
         return pools;
     }
 }

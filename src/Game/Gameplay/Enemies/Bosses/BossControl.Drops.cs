@@ -107,12 +107,12 @@ public sealed partial class BossControl
         if (spawnType == SpawnType.收集物)
         {
             if (dropped.Has(out PickupSpawn? pickup))
-                GroundObstacles?.AddDropItem(pickup);
+                GroundObstacles.OrNull()?.AddDropItem(pickup);
             return;
         }
         if (!dropped.Has(out ObstacleComponent? obstacle))
             return;
-        GroundObstacles?.AddObstacles(obstacle);
+        GroundObstacles.OrNull()?.AddObstacles(obstacle);
         obstacle.Init();
         if (item.obsDrop && dropped.GetInChildren<BossBulletObstacleBox>(true) is { } box)
         {
