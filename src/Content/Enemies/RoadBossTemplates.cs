@@ -17,8 +17,8 @@ namespace LaneRunner.Content.Enemies;
 /// </summary>
 internal static class RoadBossTemplates
 {
-    /// <summary>Where a throw lands, behind the boss: far enough for the runner to see it coming.</summary>
-    private static readonly Vector3 LandBehind = new(0, 0, -12);
+    /// <summary>Where a throw lands, just behind the boss, so that the runner sees it fall well ahead.</summary>
+    private static readonly Vector3 LandBehind = new(0, 0, -4);
 
     /// <summary>Out of sight of the road: the close attack's own stage.</summary>
     private static readonly Vector3 AttackStage = new(0, 300, 0);

@@ -33,7 +33,7 @@ public sealed partial class ObstacleScheme
         return record;
     }
 
-    /// <summary>A phase of a boss's drops, in force while its life is at or above <paramref name="lifeMin"/>.</summary>
+    /// <summary>A phase of a boss's drops; the next begins at the first hit that leaves less than <paramref name="lifeMin"/>.</summary>
     public static BossDataDropVO Phase(float lifeMin, int repeatFrom, params BossDataDropItemVO[] items) =>
         new()
         {

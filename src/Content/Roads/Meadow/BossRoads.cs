@@ -14,8 +14,8 @@ internal static class BossRoads
     private const float Length = 400;
 
     /// <summary>
-    /// The badger's quarry road. It hurls hay and boulders; below half its life it hurls faster and turns icy,
-    /// and near its end it bursts into flame.
+    /// The badger's quarry road. It hurls hay and boulders; below 50 life it hurls faster and turns icy,
+    /// and below 20 it bursts into flame.
     /// </summary>
     public static Road Quarry() =>
         new Road(theme: 1, id: QuarryPiece, Track.Meadow)
@@ -27,7 +27,7 @@ internal static class BossRoads
                     (40, Lane.Middle),
                     [
                         Phase(
-                            0.5f,
+                            50,
                             repeatFrom: 0,
                             Hurl(2.5f, ObstacleCatalog.HayBale, -1),
                             Toss(1.5f, Pickups.PickupCatalog.Coin, 0),
@@ -35,7 +35,7 @@ internal static class BossRoads
                             Hurl(2.5f, ObstacleCatalog.HayBale, 0, skipPercent: 30)
                         ),
                         Phase(
-                            0.2f,
+                            20,
                             repeatFrom: 1,
                             Become(1, 1),
                             Hurl(2, ObstacleCatalog.Boulder, -1),
@@ -50,7 +50,9 @@ internal static class BossRoads
                             Hurl(1.6f, ObstacleCatalog.Boulder, -1),
                             Hurl(1.6f, ObstacleCatalog.Boulder, 1)
                         ),
-                    ]
+                    ],
+                    activeDistance: 50,
+                    playerDistance: 50
                 );
             })
             .Scenery(scheme =>
