@@ -66,7 +66,14 @@ internal static class BombBossTemplates
     {
         var bomb = new SceneObject("BossBomb") { Tag = Tags.Bomb, Layer = Layers.Obstacle };
         bomb.Part("Model", BombBoat.Bomb().Scaled(1.3f, 1.3f, 1.3f), pivot: Vector3.Up * 0.4f);
-        bomb.Add(new SphereVolume { IsTrigger = true, Radius = 0.7f, Center = Vector3.Up * 0.5f });
+        bomb.Add(
+            new SphereVolume
+            {
+                IsTrigger = true,
+                Radius = 0.7f,
+                Center = Vector3.Up * 0.5f,
+            }
+        );
         var script = bomb.Add(new BossBomb { explosion = Bursts.Blast() });
         script.GetCurve();
         return bomb.WithShadow(1.1f, 1.1f);
@@ -76,7 +83,14 @@ internal static class BombBossTemplates
     {
         model.Layer = Layers.Item;
         model.Add(new Body());
-        model.Add(new BoxVolume { IsTrigger = true, Size = new Vector3(0.9f, 1.2f, 0.9f), Center = Vector3.Up * 0.6f });
+        model.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = new Vector3(0.9f, 1.2f, 0.9f),
+                Center = Vector3.Up * 0.6f,
+            }
+        );
         model.Add(
             new ChildRobotCtrl
             {
@@ -96,7 +110,14 @@ internal static class BombBossTemplates
         SceneObject missile = TinMinion.Missile();
         missile.Layer = Layers.Item;
         missile.Add(new Body());
-        missile.Add(new BoxVolume { IsTrigger = true, Size = new Vector3(0.7f, 0.7f, 1.4f), Center = Vector3.Up * 0.4f });
+        missile.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = new Vector3(0.7f, 0.7f, 1.4f),
+                Center = Vector3.Up * 0.4f,
+            }
+        );
         missile.Add(
             new ChildRobotCtrl
             {

@@ -1,15 +1,6 @@
-using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Foes;
-using LaneRunner.Content.Models.Kit;
-using LaneRunner.Content.Obstacles;
-using LaneRunner.Engine.Animation;
-using LaneRunner.Engine.Physics;
-using LaneRunner.Game.Gameplay;
-using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
-using LaneRunner.RoadSystem.Records.Bosses;
-using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Enemies;
 

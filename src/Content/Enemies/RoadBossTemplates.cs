@@ -1,6 +1,5 @@
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Kit;
-using LaneRunner.Content.Obstacles;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Tweening;
 using LaneRunner.Game.Gameplay;
@@ -33,10 +32,16 @@ internal static class RoadBossTemplates
         boss.Add(new BossAnimatorControl { animList = [animator] });
 
         float height = boss.Child(RoadBoss.LifePoint).LocalPosition.Y;
-        SceneObject throwPoint = new("ThrowPoint", boss) { LocalPosition = new Vector3(0, height * 0.7f, -0.5f) };
+        SceneObject throwPoint = new("ThrowPoint", boss)
+        {
+            LocalPosition = new Vector3(0, height * 0.7f, -0.5f),
+        };
         SceneObject arcPoint = new("ArcPoint", boss) { LocalPosition = new Vector3(0, height * 1.6f, -7) };
         SceneObject aim = new("BulletTarget", boss) { LocalPosition = Vector3.Up * (height * 0.55f) };
-        SceneObject lookout = new("SwitchLookout", boss) { LocalPosition = new Vector3(0, height * 0.8f, -9) };
+        SceneObject lookout = new("SwitchLookout", boss)
+        {
+            LocalPosition = new Vector3(0, height * 0.8f, -9),
+        };
 
         boss.Add(
             new BossControl
@@ -50,8 +55,16 @@ internal static class RoadBossTemplates
                 ],
                 bulletEffectList =
                 [
-                    new() { bulletType = WeaponBulletType.冰, effectObj = Aura(boss, "IceAura", Ice, height) },
-                    new() { bulletType = WeaponBulletType.火, effectObj = Aura(boss, "FireAura", Fire, height) },
+                    new()
+                    {
+                        bulletType = WeaponBulletType.冰,
+                        effectObj = Aura(boss, "IceAura", Ice, height),
+                    },
+                    new()
+                    {
+                        bulletType = WeaponBulletType.火,
+                        effectObj = Aura(boss, "FireAura", Fire, height),
+                    },
                 ],
                 // Fire melts an icy boss and ice douses a fiery one; the same element barely scratches it.
                 bulletTypeAttackList =
@@ -133,11 +146,10 @@ internal static class RoadBossTemplates
             Enumerable
                 .Range(0, 6)
                 .Select(i =>
-                    Cone(0.16f, 0.5f, 4).Paint(color).Glowing().At(
-                        0.7f * MathF.Cos(i * MathF.PI / 3),
-                        0,
-                        0.7f * MathF.Sin(i * MathF.PI / 3)
-                    )
+                    Cone(0.16f, 0.5f, 4)
+                        .Paint(color)
+                        .Glowing()
+                        .At(0.7f * MathF.Cos(i * MathF.PI / 3), 0, 0.7f * MathF.Sin(i * MathF.PI / 3))
                 )
                 .Aggregate((a, b) => a + b),
             pivot: Vector3.Up * (height + 0.3f)

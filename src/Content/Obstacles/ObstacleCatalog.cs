@@ -1,8 +1,8 @@
-using LaneRunner.Content.Enemies;
-using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleSounds;
 
@@ -132,7 +132,12 @@ public static class ObstacleCatalog
     };
 
     /// <summary>Where the bomb boss joins the road. A camera shake of nothing: the runner passes it unharmed.</summary>
-    public static readonly ObstacleKind BombBossMark = new(38, BombBossPoint, Answer.None, new Vector3(0.2f, 0.2f, 0.2f))
+    public static readonly ObstacleKind BombBossMark = new(
+        38,
+        BombBossPoint,
+        Answer.None,
+        new Vector3(0.2f, 0.2f, 0.2f)
+    )
     {
         Result = TriggerResult.相机抖动,
     };

@@ -36,7 +36,9 @@ public sealed class BossRoadTests
                             thrown.TryAdd(obstacle, Time.Now);
                     foreach (var (obstacle, since) in thrown)
                         if (Time.Now - since is > 1f and < 1.02f)
-                            landed.Add((obstacle.Owner.Position.Z - run.Position.Z, obstacle.Owner.Position.X));
+                            landed.Add(
+                                (obstacle.Owner.Position.Z - run.Position.Z, obstacle.Owner.Position.X)
+                            );
                     return landed.Count < 3;
                 },
                 atMostSeconds: 20
@@ -105,7 +107,9 @@ public sealed class BossRoadTests
             using var run = TestRun.Level(LevelCourses.SteamerBossLevel);
             BossCtrl? steamer = null;
             run.PilotWhile(
-                () => (steamer = Scenes.FindAll<BossCtrl>().FirstOrDefault()) is not { state: BossCtrl.BossState.Active },
+                () =>
+                    (steamer = Scenes.FindAll<BossCtrl>().FirstOrDefault())
+                        is not { state: BossCtrl.BossState.Active },
                 atMostSeconds: 30
             );
             var bombs = new HashSet<BossBomb>();
@@ -126,7 +130,10 @@ public sealed class BossRoadTests
 
             // The robot's attack clips throw minions from its slots.
             var robot = steamer.robot.Require<RobotBossCtrl>();
-            run.PilotWhile(() => Scenes.FindAll<ChildRobotCtrl>().All(child => !child.isMove), atMostSeconds: 10);
+            run.PilotWhile(
+                () => Scenes.FindAll<ChildRobotCtrl>().All(child => !child.isMove),
+                atMostSeconds: 10
+            );
 
             int killsBefore = GameDataManager.getVali(G_DataType.Kill_NPC);
             while (robot.state != RobotBossCtrl.RobotBossState.Die)

@@ -92,7 +92,9 @@ internal static class RunSounds
                 (Saw(0.7f, 110, 82, 73).LowPass(900).Driven(2f) + Thump(55, 0.5f) * 0.7f).InRoom()
             ),
             new("BossStomp", () => Sound.Series(4, 0.3f, i => Thump(70 - 5 * i, 0.25f)) * 0.9f),
-            new("BossRetreat", () => Phrase(Brass, 0.14f, "D4 C4 A3 -") + Whoosh(0.6f, 1800, 300).At(0.4f) * 0.5f),
+            new("BossRetreat", () =>
+                Phrase(Brass, 0.14f, "D4 C4 A3 -") + Whoosh(0.6f, 1800, 300).At(0.4f) * 0.5f
+            ),
             new("BossDefeat", () =>
                 (
                     Burst(0.9f, 3000, 500, 200).Driven(2f)

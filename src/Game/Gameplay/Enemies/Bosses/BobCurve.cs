@@ -9,7 +9,12 @@ public static class BobCurve
     /// </summary>
     public static Curve Build()
     {
-        List<CurveKey> keys = [.. Enumerable.Range(0, 5).Select(i => new CurveKey(i * 0.25f, 0.5f * MathF.Sin(i * MathF.PI / 2)))];
+        List<CurveKey> keys =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => new CurveKey(i * 0.25f, 0.5f * MathF.Sin(i * MathF.PI / 2))),
+        ];
         keys.RemoveAt(2);
         return new Curve(keys) { Wrap = CurveWrap.PingPong };
     }

@@ -5,7 +5,7 @@ public sealed class BossBomb : Script
 {
     private const float Swell = 0.3f;
 
-    public SceneObject Self;
+    public SceneObject Self { get; private set; }
     public Curve? WaterClip;
     public Vector3 TempPos;
     public SceneObject? explosion;

@@ -44,7 +44,10 @@ public sealed partial class BossControl
             return;
 
         BossDataDropItemVO item = phase.itemList[dropItemInd];
-        if (Chance.Range(0, 100) < 100 - item.hideRandom && GetDropAnimVO((int)item.obsType, item.obsId) is { } anim)
+        if (
+            Chance.Range(0, 100) < 100 - item.hideRandom
+            && GetDropAnimVO((int)item.obsType, item.obsId) is { } anim
+        )
             Drop(item, anim);
         CheckDropItemVO(dropItemInd + 1);
     }
@@ -101,7 +104,8 @@ public sealed partial class BossControl
         dropped.SetActive(true);
 
         float roadWidth = trackInfo.curGround.OrNull()?.roadWidth ?? Ground.RoadWidth;
-        Vector3 landing = Owner.Position + TrackRight * (item.road * roadWidth) + Owner.Rotation * anim.endPointGap;
+        Vector3 landing =
+            Owner.Position + TrackRight * (item.road * roadWidth) + Owner.Rotation * anim.endPointGap;
         dropped.TweenPath([anim.centerPoint.Position, landing], anim.dropTime).Eased(anim.moveEase);
 
         if (spawnType == SpawnType.收集物)

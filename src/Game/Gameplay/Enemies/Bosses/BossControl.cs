@@ -11,8 +11,8 @@ public sealed partial class BossControl : MovementBehaviour
 
     public static BossControl? instance;
 
-    public WeaponControl weaponControl;
-    public BossAnimatorControl animControl;
+    public WeaponControl weaponControl { get; private set; }
+    public BossAnimatorControl animControl { get; private set; }
     public BossData bossData = new();
     private float _bossLifeCurr = lifeGap;
     private float _bossLifeTotal = lifeGap;
@@ -20,8 +20,8 @@ public sealed partial class BossControl : MovementBehaviour
     /// <summary>The life of a boss in a run scene started directly.</summary>
     public float testBossLifeTotal = 300f;
     public EnemyTrackInfo trackInfo = new();
-    public SceneObject playerTrans;
-    public PlayerModelController playerModelCtrl;
+    public SceneObject playerTrans { get; private set; }
+    public PlayerModelController playerModelCtrl { get; private set; }
 
     /// <summary>The point that the interface's life bar follows.</summary>
     public SceneObject? bossLifeTrans;

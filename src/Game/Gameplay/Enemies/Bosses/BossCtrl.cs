@@ -56,8 +56,8 @@ public sealed partial class BossCtrl : Script
     public float skillTime;
     public float skillCD = 2f;
     public BossState state;
-    public SceneObject playerTrans;
-    public SceneObject Self;
+    public SceneObject playerTrans { get; private set; }
+    public SceneObject Self { get; private set; }
     public float roadWidth;
     public float speed;
 
@@ -140,7 +140,12 @@ public sealed partial class BossCtrl : Script
             state = BossState.Transform;
             GameEventDispatcher.dispatcherEvent(
                 this,
-                new ChangeCameraAttriEvent(shiftAngle: 0, heightMulti: 0.47f, distanceMulti: 0.58f, lookHeight: -0.5f)
+                new ChangeCameraAttriEvent(
+                    shiftAngle: 0,
+                    heightMulti: 0.47f,
+                    distanceMulti: 0.58f,
+                    lookHeight: -0.5f
+                )
             );
         }
         Move(Phase1Disance);

@@ -24,7 +24,9 @@ public sealed class BossFixedEffectVO
             DebugLog.Error("绑定的骨骼出错: " + bingPlayerName);
             return;
         }
-        SceneObject? bone = roots.Select(root => ModelController.FindChildByName(root, bingPlayerName)).FirstOrDefault(found => found != null);
+        SceneObject? bone = roots
+            .Select(root => ModelController.FindChildByName(root, bingPlayerName))
+            .FirstOrDefault(found => found != null);
         if (bone == null)
         {
             DebugLog.Error("找不到骨骼: " + bingPlayerName);

@@ -10,7 +10,7 @@ public sealed class BossGold : Script
     private const float Swell = 0.3f;
     private const float Height = 0.7f;
 
-    public SceneObject Self;
+    public SceneObject Self { get; private set; }
 
     /// <summary>The base of the bob.</summary>
     public Vector3 TempPos;
@@ -83,13 +83,17 @@ public sealed class BossGold : Script
                 position.Y = h + startUpPos.Y;
         }
         else
-            position.Y = (WaterClip?.Evaluate(Time.Now + position.Z + position.X) ?? 0f) * Swell + h + TempPos.Y;
+            position.Y =
+                (WaterClip?.Evaluate(Time.Now + position.Z + position.X) ?? 0f) * Swell + h + TempPos.Y;
         Owner.Position = position;
 
         if (playerFlags is { isMagnet: true } && canBeMagnet)
         {
             playerTransform ??= ObstacleManager.instance.OrNull()?.magnetTarget;
-            if (playerTransform != null && Vector3.Distance(playerTransform.Position, Owner.Position) < MagnetReach)
+            if (
+                playerTransform != null
+                && Vector3.Distance(playerTransform.Position, Owner.Position) < MagnetReach
+            )
                 (startMagnet, canBeMagnet) = (true, false);
         }
     }
@@ -110,5 +114,6 @@ public sealed class BossGold : Script
         Owner.Destroy();
     }
 
-    private static void AddCoin() => WexoUIInterface.instance.OrNull()?.AddPlayerSingleRoundCurrency(ItemID.Coin, 1);
+    private static void AddCoin() =>
+        WexoUIInterface.instance.OrNull()?.AddPlayerSingleRoundCurrency(ItemID.Coin, 1);
 }

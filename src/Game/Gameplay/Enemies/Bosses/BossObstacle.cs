@@ -40,7 +40,9 @@ public sealed class BossObstacle : Script
             IsEnabled = false;
             return;
         }
-        if (Vector3.Distance(PlayerControl.Instance.Owner.Position, Owner.Position) >= bossData.activeDistance)
+        if (
+            Vector3.Distance(PlayerControl.Instance.Owner.Position, Owner.Position) >= bossData.activeDistance
+        )
             return;
 
         AddBossToScene();

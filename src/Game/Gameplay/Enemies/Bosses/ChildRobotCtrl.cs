@@ -25,7 +25,7 @@ public sealed class ChildRobotCtrl : Script
     /// <summary>How high the jump curve lifts it.</summary>
     public float height = 1f;
     public Curve animCurve = Curve.Constant(0);
-    public SceneObject tr;
+    public SceneObject tr { get; private set; }
 
     /// <summary>Lane offset, -1 to 1.</summary>
     public int trackID;

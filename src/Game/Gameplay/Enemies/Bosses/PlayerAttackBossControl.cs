@@ -9,12 +9,12 @@ public sealed partial class PlayerAttackBossControl : Script
 {
     public static PlayerAttackBossControl? instance;
 
-    public BossControl bossControl;
-    public BossAnimatorControl bossAnimControl;
-    public PlayerControl playerControl;
+    public BossControl bossControl { get; private set; }
+    public BossAnimatorControl bossAnimControl { get; private set; }
+    public PlayerControl playerControl { get; private set; }
     public AnimatorControl? playerAnimControl;
-    public WeaponControl weaponControl;
-    public ShipsControl shipsControl;
+    public WeaponControl weaponControl { get; private set; }
+    public ShipsControl shipsControl { get; private set; }
     public bool isAttack;
 
     /// <summary>The element and base hurt of the last hit, set by the weapon.</summary>
@@ -136,7 +136,8 @@ public sealed partial class PlayerAttackBossControl : Script
         Step(moveBackCustomList, elapsed);
     }
 
-    public void SetPlayerState(int state) => playerAnimControl.OrNull()?.SetAttackBossState((BossAttackAnimState)state);
+    public void SetPlayerState(int state) =>
+        playerAnimControl.OrNull()?.SetAttackBossState((BossAttackAnimState)state);
 
     public void SetBossState(int state) => bossAnimControl.SetAttackBossState((BossAttackAnimState)state);
 
@@ -153,7 +154,8 @@ public sealed partial class PlayerAttackBossControl : Script
             Follow.GetCameraAnimation().Play(clip);
     }
 
-    public void SetCameraSite(Vector3 rotation) => Follow.cam.Owner.LocalRotation = Quaternion.Euler(rotation);
+    public void SetCameraSite(Vector3 rotation) =>
+        Follow.cam.Owner.LocalRotation = Quaternion.Euler(rotation);
 
     private static void Restart(List<TolvaneCountdown> timers)
     {

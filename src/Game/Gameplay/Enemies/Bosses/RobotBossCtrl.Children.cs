@@ -15,7 +15,9 @@ public sealed partial class RobotBossCtrl
 
             DebugLog.Warning($"CreateChildRobot : {i}");
             List<SceneObject> templates =
-                updateTime > Phase2Duration && Chance.Range(0, 3) == 0 ? bombChildRobotTemplates : childRobotTemplates;
+                updateTime > Phase2Duration && Chance.Range(0, 3) == 0
+                    ? bombChildRobotTemplates
+                    : childRobotTemplates;
             SceneObject slot = childPoses[i];
             SceneObject child = Chance.Pick(templates).Clone(slot.Position, slot.Rotation, Owner.Parent);
             child.Require<ChildRobotCtrl>().robotBossCtrl = this;

@@ -26,7 +26,7 @@ public sealed partial class RobotBossCtrl : Script
     private const int LeftItem = 2;
 
     public BossCtrl? bossCtrl;
-    public Animator animator;
+    public Animator animator { get; private set; }
     public RobotBossState state;
     public int Health = 30;
 
@@ -90,7 +90,11 @@ public sealed partial class RobotBossCtrl : Script
         actionID = 0;
         state = RobotBossState.Attack;
         (MaxCD, MinCD, Health) = (boss.Phase2MaxCD, boss.Phase2MinCD, boss.Phase2health);
-        (Phase3Health, RecoverSpeed, Phase2Duration) = (boss.Phase3Health, boss.Phase2RecoverSpeed, boss.Phase2Duration);
+        (Phase3Health, RecoverSpeed, Phase2Duration) = (
+            boss.Phase3Health,
+            boss.Phase2RecoverSpeed,
+            boss.Phase2Duration
+        );
         attackCD = MaxCD;
         updateTime = 0;
         childRobots = new SceneObject?[3];
@@ -191,7 +195,9 @@ public sealed partial class RobotBossCtrl : Script
         if (child == null)
             return;
         DebugLog.Info($"{caption}{child.Owner.Position}");
-        WexoUIInterface.instance.OrNull()?.CreateClickItem(child.Owner.Position + child.Owner.Up, item, PlayerAttackTime);
+        WexoUIInterface
+            .instance.OrNull()
+            ?.CreateClickItem(child.Owner.Position + child.Owner.Up, item, PlayerAttackTime);
     }
 
     private void TapChild(ChildRobotCtrl child)
@@ -229,7 +235,9 @@ public sealed partial class RobotBossCtrl : Script
         tapPos = Controls.PointerPosition;
         if (Camera.Main is not { } camera)
             return null;
-        return Volumes.Raycast(camera.ScreenRay(tapPos), TapReach, layerMask, out RayHit hit) ? hit.Target : null;
+        return Volumes.Raycast(camera.ScreenRay(tapPos), TapReach, layerMask, out RayHit hit)
+            ? hit.Target
+            : null;
     }
 
     private static ChildRobotCtrl? ChildOf(SceneObject target)

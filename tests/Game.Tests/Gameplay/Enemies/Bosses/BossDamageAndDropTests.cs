@@ -101,7 +101,12 @@ public sealed class BossDamageAndDropTests
     [Fact]
     public void A_fight_action_reads_its_three_parts() =>
         Assert.Equivalent(
-            new { attackNum = 4, attackCD = 2.5f, recoverTime = 1.5f },
+            new
+            {
+                attackNum = 4,
+                attackCD = 2.5f,
+                recoverTime = 1.5f,
+            },
             new BossAction("4_2.5_1.5")
         );
 

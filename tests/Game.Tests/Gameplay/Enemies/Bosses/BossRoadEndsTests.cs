@@ -74,7 +74,10 @@ public sealed class BossRoadEndsTests
                 steamer.ThrowBomb();
 
                 BossBomb bomb = Scenes.FindAll<BossBomb>().Single();
-                float[] coinLanes = [.. steamer.coinList.Select(loan => loan.Held!.Position.X / steamer.roadWidth)];
+                float[] coinLanes =
+                [
+                    .. steamer.coinList.Select(loan => loan.Held!.Position.X / steamer.roadWidth),
+                ];
                 Assert.Equal(-track, bomb.Owner.Position.X / steamer.roadWidth, tolerance: 0.01f);
                 Assert.Equal(
                     new[] { -1f, 0f, 1f }.Where(lane => lane != -track).Order(),
@@ -131,7 +134,10 @@ public sealed class BossRoadEndsTests
             Assert.Equal(0, box.lifeCurr);
             Assert.False(bullet.IsActiveSelf);
             Assert.False(crate.IsActiveSelf);
-            Assert.Equal(0, pools.Owner.Children.Count(child => child.Name == "Second" && child.IsActiveSelf));
+            Assert.Equal(
+                0,
+                pools.Owner.Children.Count(child => child.Name == "Second" && child.IsActiveSelf)
+            );
         });
 
     private static SpawnManager Pools() => new SceneObject("SpawnManager").Add<SpawnManager>();
