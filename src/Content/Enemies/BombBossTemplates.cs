@@ -13,6 +13,9 @@ internal static class BombBossTemplates
 {
     private const float MinionSpeed = 9;
 
+    /// <summary>A kicked bomb's arc back to the robot takes 0.8 s.</summary>
+    private const float FlightsPerSecond = 1.25f;
+
     public static SceneObject Boss()
     {
         SceneObject boat = BombBoat.Model();
@@ -99,6 +102,7 @@ internal static class BombBossTemplates
                 bombHint = isBomb ? model.Child(TinMinion.HintName) : null,
                 isBomb = isBomb,
                 speed = MinionSpeed,
+                flySpeed = FlightsPerSecond,
                 animCurve = Hop(),
             }
         );

@@ -135,6 +135,21 @@ public sealed class BossRoadTests
                 atMostSeconds: 10
             );
 
+            // Later it throws minions with bombs; one that meets the runner flies back and hurts the robot.
+            ChildRobotCtrl? bomber = null;
+            run.PilotWhile(
+                () =>
+                    (bomber = Scenes.FindAll<ChildRobotCtrl>().FirstOrDefault(c => c.isBomb && c.isMove))
+                    == null,
+                atMostSeconds: 40
+            );
+            int health = robot.Health;
+            bomber!.Owner.Position = run.Position;
+            run.World.WaitUntil(() => bomber.fly2Boss, atMostSeconds: 0.5f);
+            run.World.WaitUntil(() => robot.Health < health, atMostSeconds: 3);
+            Assert.Equal(health - 1, robot.Health);
+            Assert.Null(bomber.OrNull());
+
             int killsBefore = GameDataManager.getVali(G_DataType.Kill_NPC);
             while (robot.state != RobotBossCtrl.RobotBossState.Die)
                 robot.GetHurt();
