@@ -70,9 +70,13 @@ public abstract partial class EnemyBase : MovementBehaviour
     private int _CurState;
     public bool isHurtDirLeft;
     public Vector3 moveDir;
-    public SceneObject trans;
+
+    /// <summary>The enemy's own object.</summary>
+    public SceneObject trans { get; set; }
     public Material? initMaterial;
-    public EnemyLogicBase enemyLogic;
+
+    /// <summary>The movement made for each spawn.</summary>
+    public EnemyLogicBase enemyLogic { get; set; }
     public int groupId;
     public int enemyId;
     public bool lookPlayer;

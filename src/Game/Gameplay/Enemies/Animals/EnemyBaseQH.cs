@@ -8,7 +8,7 @@ public class EnemyBaseQH : Script
     public string dieClip = "";
     public bool isFirstShoot;
     public bool isSkillShoot;
-    public SceneObject Trans;
+    public SceneObject Trans { get; set; }
 
     protected override void OnWake() => Trans = Owner;
 
