@@ -131,6 +131,12 @@ public static class ObstacleCatalog
         Result = TriggerResult.道路弯曲,
     };
 
+    /// <summary>Thrown by a road boss: the runner who touches it closes in for a strike.</summary>
+    public static readonly ObstacleKind StrikeToken = Toy(39, Toys.StrikeToken, TriggerResult.打击BOSS) with
+    {
+        Sound = Bounce,
+    };
+
     /// <summary>Where the bomb boss joins the road. A camera shake of nothing: the runner passes it unharmed.</summary>
     public static readonly ObstacleKind BombBossMark = new(
         38,
@@ -180,6 +186,7 @@ public static class ObstacleCatalog
         Mud,
         BendGate,
         BombBossMark,
+        StrikeToken,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

@@ -73,8 +73,17 @@ public sealed class BossRoadTests
             float lifeBefore = boss.bossLifeCurr;
             float stateTimeBefore = boss.bossStateTimeCurr;
 
-            run.Player.weaponControl.HitAttackBoss(new ObstacleAttackBossVO { quickAttack = true });
-            Assert.True(attack.IsAttack());
+            // Below 50 it turns icy, in a pause of its own, and throws a strike token onto the middle lane.
+            boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+            run.World.WaitUntil(() => Master.pauseState == PauseState.Boss变身, atMostSeconds: 3);
+            run.World.WaitUntil(() => Master.IsGameRun, atMostSeconds: 4);
+            Assert.Equal(WeaponBulletType.冰, boss.bulletType);
+            Assert.True(CameraFollow.Instance.Enable);
+            while (run.Player.character.trackId != 0)
+                run.Swipe(run.Player.character.trackId < 0 ? Vector2.Right : Vector2.Left).Wait(0.4f);
+            run.World.WaitUntil(attack.IsAttack, atMostSeconds: 6);
+            lifeBefore = boss.bossLifeCurr;
+            stateTimeBefore = boss.bossStateTimeCurr;
             Assert.False(Master.IsGameRun);
             Assert.False(CameraFollow.Instance.Enable);
 

@@ -14,8 +14,8 @@ internal static class BossRoads
     private const float Length = 400;
 
     /// <summary>
-    /// The badger's quarry road. It hurls hay and boulders; below 50 life it hurls faster and turns icy,
-    /// and below 20 it bursts into flame.
+    /// The badger's quarry road. It hurls hay and boulders; below 50 life it turns icy, offers a strike once and
+    /// hurls faster, and below 20 it bursts into flame.
     /// </summary>
     public static Road Quarry() =>
         new Road(theme: 1, id: QuarryPiece, Track.Meadow)
@@ -36,8 +36,9 @@ internal static class BossRoads
                         ),
                         Phase(
                             20,
-                            repeatFrom: 1,
+                            repeatFrom: 2,
                             Become(1, 1),
+                            Hurl(2, ObstacleCatalog.StrikeToken, 0),
                             Hurl(2, ObstacleCatalog.Boulder, -1),
                             Hurl(2, ObstacleCatalog.Boulder, 1),
                             Toss(1.2f, Pickups.PickupCatalog.Coin, 0)
