@@ -17,6 +17,9 @@ public static class BossTemplates
     public const string BombMinionPath = Folder + "Minion/BombMinion";
     public const string MissilePath = Folder + "Minion/Missile";
 
+    /// <summary>Out of sight of the road, high over it: where the close attack is fought.</summary>
+    public static readonly Vector3 CloseAttackStage = new(0, 300, 0);
+
     /// <summary>The road bosses by their ids.</summary>
     public const int Badger = 1;
     public const int Walrus = 2;

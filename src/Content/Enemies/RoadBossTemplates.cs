@@ -19,9 +19,6 @@ internal static class RoadBossTemplates
     /// <summary>Where a throw lands, just behind the boss, so that the runner sees it fall well ahead.</summary>
     private static readonly Vector3 LandBehind = new(0, 0, -4);
 
-    /// <summary>Out of sight of the road: the close attack's own stage.</summary>
-    private static readonly Vector3 AttackStage = new(0, 300, 0);
-
     private static readonly Color Ice = Color.Hex(0x7FD8FF);
     private static readonly Color Fire = Color.Hex(0xFF7A29);
 
@@ -94,7 +91,7 @@ internal static class RoadBossTemplates
                 bulletAttackTarget = aim,
                 bossMove = new MoveSceneVO
                 {
-                    scenePos = AttackStage + new Vector3(0, 0, 9),
+                    scenePos = BossTemplates.CloseAttackStage + new Vector3(0, 0, 9),
                     sceneRot = Quaternion.Euler(0, 180, 0),
                 },
                 attackCameraRot = new Vector3(12, 0, 0),
