@@ -38,6 +38,7 @@ public static class GameContent
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
+        BossTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

@@ -81,6 +81,9 @@ internal static class Bursts
 
     public static SceneObject CoinShower() => Wreck("CoinShower", Star, size: 0.65f, Gold, Lemon, Amber);
 
+    /// <summary>A bomb going off: a flash and a shower of embers.</summary>
+    public static SceneObject Blast() => Wreck("Blast", Dot, size: 0.6f, Orange, Red, Lemon);
+
     private static SceneObject Wreck(string name, Material look, float size, params Color[] colors)
     {
         var wreck = new SceneObject(name);

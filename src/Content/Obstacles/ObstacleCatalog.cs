@@ -1,6 +1,8 @@
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleSounds;
 
@@ -140,6 +142,23 @@ public static class ObstacleCatalog
         Result = TriggerResult.站桩打怪,
     };
 
+    /// <summary>Thrown by a road boss: the runner who touches it closes in for a strike.</summary>
+    public static readonly ObstacleKind StrikeToken = Toy(39, Toys.StrikeToken, TriggerResult.打击BOSS) with
+    {
+        Sound = Bounce,
+    };
+
+    /// <summary>Where the bomb boss joins the road. A camera shake of nothing: the runner passes it unharmed.</summary>
+    public static readonly ObstacleKind BombBossMark = new(
+        40,
+        BombBossPoint,
+        Answer.None,
+        new Vector3(0.2f, 0.2f, 0.2f)
+    )
+    {
+        Result = TriggerResult.相机抖动,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -178,6 +197,8 @@ public static class ObstacleCatalog
         Mud,
         BendGate,
         StandGround,
+        BombBossMark,
+        StrikeToken,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -210,6 +231,13 @@ public static class ObstacleCatalog
     private static SceneObject BendMark() => new(nameof(BendMark));
 
     private static SceneObject StandMark() => new(nameof(StandMark));
+
+    private static SceneObject BombBossPoint()
+    {
+        var point = new SceneObject(nameof(BombBossPoint));
+        point.Add(new BossSpawn { ID = BossTemplates.BombBoss });
+        return point;
+    }
 
     private static float Across(int lanes) => lanes * Lane.Width - 2 * SideMargin;
 }

@@ -42,6 +42,8 @@ public sealed partial record ObstacleKind
             }
         );
         SetUpResult(obstacle.triggerData, root);
+        if (Result == TriggerResult.打击BOSS)
+            obstacle.attackBossVO = new ObstacleAttackBossVO { quickAttack = true };
         return root;
     }
 

@@ -27,4 +27,25 @@ public static class LevelCourses
             .Lay(Theme.Meadow, Pace.Medium.Usual, new PieceCode(1, 1, DecorationId: 1))
             .Lay(Theme.Meadow, Pace.Medium.Usual, new PieceCode(RaceRoads.DerbyId, 1, DecorationId: 1))
             .RepeatFrom(2);
+
+    /// <summary>The map level whose road brings on the badger, and the one where the steamer joins the road.</summary>
+    public const int QuarryBossLevel = 13;
+    public const int SteamerBossLevel = 23;
+
+    private const int Stretches = 12;
+
+    /// <summary>The badger's quarry, then straight road for as long as the fight can last.</summary>
+    public static Course QuarryBoss() => BossCourse(BossRoads.QuarryPiece);
+
+    /// <summary>The steamer's bank and a long straight road after it, running along +z.</summary>
+    public static Course SteamerBoss() => BossCourse(BossRoads.SteamerPiece);
+
+    private static Course BossCourse(int bossPiece) =>
+        new Course()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(bossPiece, 1, DecorationId: 1))
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Fastest,
+                Enumerable.Repeat(new PieceCode(BossRoads.StretchPiece, 1, DecorationId: 1), Stretches)
+            );
 }

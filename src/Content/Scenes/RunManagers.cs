@@ -33,6 +33,8 @@ public static class RunManagers
         Add(new BezierCurveManager());
         Add(new TutorialManager { isSkip = !isLevelMode });
         Add(new EnemyManager());
+        Add(new BossManager());
+        Add(new BossControlManager());
         Add(new PlebManager());
         Add(new SkillManager());
         Add(new FlyFixHelper());
@@ -49,6 +51,12 @@ public static class RunManagers
         );
         assets.tutorialMapRandom = firstLevel;
         RaceLevels.Build(grounds.Owner);
+        new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds.Owner).Add(
+            LevelCourses.QuarryBoss().ToSequencer()
+        );
+        new SceneObject($"Level{LevelCourses.SteamerBossLevel}", grounds.Owner).Add(
+            LevelCourses.SteamerBoss().ToSequencer()
+        );
     }
 
     private static AssetManager Assets(int firstTheme)
@@ -77,6 +85,7 @@ public static class RunManagers
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();
         DefendObstacleTemplates.Stock(pools);
+        BossTemplates.Stock(pools);
         return pools;
     }
 }

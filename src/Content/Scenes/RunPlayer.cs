@@ -1,8 +1,10 @@
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
@@ -67,6 +69,13 @@ public static class RunPlayer
                         intervalTime = ShotInterval,
                     }
                 ),
+                // In the close attack the runner faces the boss on a stage of their own, watched from behind.
+                attackBossPlayerMove = new MoveSceneVO { scenePos = BossTemplates.CloseAttackStage },
+                attackBossCameraMove = new MoveSceneVO
+                {
+                    scenePos = BossTemplates.CloseAttackStage + new Vector3(0, 3, -7),
+                    sceneRot = Quaternion.Euler(14, 0, 0),
+                },
             }
         );
         body.Add<PlayerTelephoneFare>();

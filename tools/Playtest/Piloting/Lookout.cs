@@ -86,7 +86,10 @@ internal sealed class Lookout
         Volumes.CollectInSphere(eye, Range, Layers.Obstacle, volumes);
         foreach (Volume volume in volumes)
         {
-            if (
+            // A boss's bomb is no obstacle of the road's, but it hurts as one does.
+            if (volume.Owner.Tag == Tags.Bomb)
+                Sights.Add(SightOf(volume, Demand.Avoid));
+            else if (
                 volume.Owner.GetInParents<ObstacleComponent>() is { } obstacle
                 && DemandOf(obstacle) is { } demand
             )

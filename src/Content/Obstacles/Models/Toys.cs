@@ -47,6 +47,20 @@ public static class Toys
             .With(Loop(0.7f).Move("Body", phase => Vector3.Up * (2.4f * phase * (1 - phase))));
     }
 
+    /// <summary>A glowing fist on a pedestal: touched during a boss fight, it starts the runner's close attack.</summary>
+    public static SceneObject StrikeToken()
+    {
+        Shape fist =
+            Ellipsoid(0.45f, 0.4f, 0.38f, sides: 8).Paint(Amber)
+            + Ball(0.12f, sides: 6).Paint(Lemon).At(0, 0.1f, -0.36f).Ring(4, 0.22f)
+            + Cylinder(0.2f, 0.4f, sides: 8).Paint(Red).At(0, -0.5f, 0);
+        Shape token =
+            Torus(0.7f, 0.08f, sides: 14, tubeSides: 3).Paint(Lemon).Glowing().Turned(x: 90).At(0, 1.2f, 0)
+            + fist.Glowing().At(0, 1.2f, 0)
+            + Cylinder(0.5f, 0.3f, sides: 10).Paint(Snow, Mint);
+        return Standing(token, 1.6f, 1.6f);
+    }
+
     public static SceneObject CoinSack()
     {
         Shape sack = Lathe([(0.5f, 0), (0.85f, 0.35f), (0.8f, 0.9f), (0.32f, 1.35f), (0.58f, 1.7f)], sides: 9)

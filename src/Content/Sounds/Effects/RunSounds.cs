@@ -88,6 +88,23 @@ internal static class RunSounds
             new("FishCaught", () =>
                 Splash(0.35f) * 0.7f + Phrase(Marimba, 0.09f, ". D5 G5 B5 A5 D6").InRoom()
             ),
+            new("BossRoar", () =>
+                (Saw(0.7f, 110, 82, 73).LowPass(900).Driven(2f) + Thump(55, 0.5f) * 0.7f).InRoom()
+            ),
+            new("BossStomp", () => Sound.Series(4, 0.3f, i => Thump(70 - 5 * i, 0.25f)) * 0.9f),
+            new("BossRetreat", () =>
+                Phrase(Brass, 0.14f, "D4 C4 A3 -") + Whoosh(0.6f, 1800, 300).At(0.4f) * 0.5f
+            ),
+            new("BossDefeat", () =>
+                (
+                    Burst(0.9f, 3000, 500, 200).Driven(2f)
+                    + Phrase(Brass, 0.13f, ". D5 F#5 A5 D6 - -")
+                    + Drums.Crash.At(0.4f) * 0.5f
+                ).InRoom()
+            ),
+            new("BossHurl", () => Whoosh(0.35f, 500, 2600) + Thump(120, 0.15f).At(0.3f) * 0.6f),
+            new("IceSwitch", () => Phrase(Chime, 0.05f, "E6 B6 E7") + Sparkle(5) * 0.6f),
+            new("FireSwitch", () => Burst(0.5f, 2200, 700).Driven(1.5f) * 0.6f + Whoosh(0.5f, 300, 1500)),
             new("Victory", () =>
                 (
                     Phrase(Brass, 0.12f, "A4 D5 F#5 - E5 F#5 G5 - B5 - A5 - - - - -")

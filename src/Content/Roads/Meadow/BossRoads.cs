@@ -1,0 +1,79 @@
+using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Roads.Kit;
+using static LaneRunner.Content.Roads.Kit.ObstacleScheme;
+using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
+
+namespace LaneRunner.Content.Roads.Meadow;
+
+/// <summary>Long straight pieces on which a boss comes onto the road and the runner fights it.</summary>
+internal static class BossRoads
+{
+    public const int QuarryPiece = 16;
+    public const int SteamerPiece = 17;
+    public const int StretchPiece = 18;
+    private const float Length = 400;
+
+    /// <summary>
+    /// The badger's quarry road. It hurls hay and boulders; below 50 life it turns icy, offers a strike once and
+    /// hurls faster, and below 20 it bursts into flame.
+    /// </summary>
+    public static Road Quarry() =>
+        new Road(theme: 1, id: QuarryPiece, Track.Meadow)
+            .Straight(Length)
+            .Obstacles(scheme =>
+            {
+                scheme.Boss(
+                    BossTemplates.Badger,
+                    (40, Lane.Middle),
+                    [
+                        Phase(
+                            50,
+                            repeatFrom: 0,
+                            Hurl(2.5f, ObstacleCatalog.HayBale, -1),
+                            Toss(1.5f, Pickups.PickupCatalog.Coin, 0),
+                            Hurl(2.5f, ObstacleCatalog.Boulder, 1),
+                            Hurl(2.5f, ObstacleCatalog.HayBale, 0, skipPercent: 30)
+                        ),
+                        Phase(
+                            20,
+                            repeatFrom: 2,
+                            Become(1, 1),
+                            Hurl(2, ObstacleCatalog.StrikeToken, 0),
+                            Hurl(2, ObstacleCatalog.Boulder, -1),
+                            Hurl(2, ObstacleCatalog.Boulder, 1),
+                            Toss(1.2f, Pickups.PickupCatalog.Coin, 0)
+                        ),
+                        Phase(
+                            0,
+                            repeatFrom: 1,
+                            Become(1, 2),
+                            Hurl(1.6f, ObstacleCatalog.HayBale, 0),
+                            Hurl(1.6f, ObstacleCatalog.Boulder, -1),
+                            Hurl(1.6f, ObstacleCatalog.Boulder, 1)
+                        ),
+                    ],
+                    activeDistance: 50,
+                    playerDistance: 50
+                );
+            })
+            .Scenery(scheme =>
+            {
+                scheme.Put(Build.Hedgerow, new Spot(0));
+                scheme.Fences(0, Length);
+            });
+
+    /// <summary>The river bank where the paddle steamer joins the road; the road runs straight on along +z.</summary>
+    public static Road Steamer() =>
+        new Road(theme: 1, id: SteamerPiece, Track.Meadow)
+            .Straight(Length)
+            .Obstacles(scheme => scheme.Put(ObstacleCatalog.BombBossMark, (120, Lane.Middle)))
+            .Scenery(scheme => scheme.Fences(0, Length));
+
+    /// <summary>More of the same straight road, for the fight to go on.</summary>
+    public static Road Stretch() =>
+        new Road(theme: 1, id: StretchPiece, Track.Meadow)
+            .Straight(Length)
+            .Obstacles(_ => { })
+            .Scenery(scheme => scheme.Fences(0, Length));
+}

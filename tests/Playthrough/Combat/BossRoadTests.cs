@@ -1,0 +1,181 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough.Combat;
+
+/// <summary>The two boss levels played on their real roads: the badger on its quarry road and the bomb steamer.</summary>
+public sealed class BossRoadTests
+{
+    [Fact]
+    public void The_road_boss_runs_ahead_throws_onto_the_lanes_and_its_defeat_wins_the_level() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.QuarryBossLevel);
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            // A test world counts as a run scene started directly.
+            Assert.Equal(boss.testBossLifeTotal, boss.bossLifeTotal);
+
+            // It keeps its distance while the runner runs, and what it throws lands on the road behind it.
+            // Each throw lands a second later between the runner and the boss, on a lane.
+            var thrown = new Dictionary<ObstacleComponent, float>();
+            var landed = new List<(float Ahead, float X)>();
+            run.PilotWhile(
+                () =>
+                {
+                    float gap = Vector3.Distance(boss.Owner.Position, run.Position);
+                    Assert.InRange(gap, 46, 54);
+                    foreach (ObstacleComponent obstacle in Scenes.FindAll<ObstacleComponent>())
+                        if (obstacle.Owner.Parent == null && obstacle.Owner.IsActive)
+                            thrown.TryAdd(obstacle, Time.Now);
+                    foreach (var (obstacle, since) in thrown)
+                        if (Time.Now - since is > 1f and < 1.02f)
+                            landed.Add(
+                                (obstacle.Owner.Position.Z - run.Position.Z, obstacle.Owner.Position.X)
+                            );
+                    return landed.Count < 3;
+                },
+                atMostSeconds: 20
+            );
+            foreach (var (ahead, x) in landed)
+            {
+                Assert.InRange(ahead, 15, 50);
+                Assert.Contains(MathF.Round(x / run.Player.roadWidth), new[] { -1f, 0f, 1f });
+            }
+
+            // The weapon's bullets: the life never goes below 0, and the beaten boss counts for the goal.
+            int killsBefore = GameDataManager.getVali(G_DataType.Kill_NPC);
+            while (boss.bossLifeCurr > 0)
+                boss.SetHurt((int)WeaponBulletType.无属性, 7);
+            Assert.Equal(0, boss.bossLifeCurr);
+            run.Wait(0.1f);
+            Assert.Equal(BossState.离开, boss.bossState);
+            Assert.Equal(killsBefore + 1, GameDataManager.getVali(G_DataType.Kill_NPC));
+
+            run.World.WaitUntil(() => LevelModelManager.Instance!.isComplete, atMostSeconds: 10);
+        });
+
+    [Fact]
+    public void A_close_attack_pauses_the_fight_and_gives_back_steering_the_camera_and_the_run() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.QuarryBossLevel);
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            var attack = boss.Owner.Require<PlayerAttackBossControl>();
+            attack.testLastAttackFull = true;
+            float lifeBefore = boss.bossLifeCurr;
+            float stateTimeBefore = boss.bossStateTimeCurr;
+
+            // Below 50 it turns icy, in a pause of its own, and throws a strike token onto the middle lane.
+            boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+            run.World.WaitUntil(() => Master.pauseState == PauseState.Boss变身, atMostSeconds: 3);
+            run.World.WaitUntil(() => Master.IsGameRun, atMostSeconds: 4);
+            Assert.Equal(WeaponBulletType.冰, boss.bulletType);
+            Assert.True(CameraFollow.Instance.Enable);
+            while (run.Player.character.trackId != 0)
+                run.Swipe(run.Player.character.trackId < 0 ? Vector2.Right : Vector2.Left).Wait(0.4f);
+            run.World.WaitUntil(attack.IsAttack, atMostSeconds: 6);
+            lifeBefore = boss.bossLifeCurr;
+            stateTimeBefore = boss.bossStateTimeCurr;
+            Assert.False(Master.IsGameRun);
+            Assert.False(CameraFollow.Instance.Enable);
+
+            run.World.WaitUntil(() => !attack.IsAttack(), atMostSeconds: 15);
+
+            Assert.True(Master.IsGameRun);
+            Assert.True(CameraFollow.Instance.Enable);
+            Assert.True(run.Player.EnableInput);
+            // The default last hit: ceil(2 x 4) before the element rules; the fight's clock stood still.
+            Assert.Equal(lifeBefore - 8, boss.bossLifeCurr);
+            Assert.Equal(stateTimeBefore, boss.bossStateTimeCurr, tolerance: 0.05f);
+            // Paused and resumed as the pause panel does it, the fight's clock stands still and then goes on.
+            Master.GameState = GameState.Pause;
+            float paused = boss.bossStateTimeCurr;
+            run.Wait(2);
+            Assert.Equal(paused, boss.bossStateTimeCurr);
+            Master.GameState = GameState.Running;
+            run.Wait(0.5f);
+            Assert.True(boss.bossStateTimeCurr < paused);
+
+            float lane = run.Position.X;
+            run.Swipe(Vector2.Right).Wait(0.6f);
+            Assert.True(run.Position.X > lane + 1, "Steering stayed locked after the close attack.");
+        });
+
+    [Fact]
+    public void The_bomb_steamer_throws_transforms_and_its_robot_falling_ends_the_boss_road() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.SteamerBossLevel);
+            BossCtrl? steamer = null;
+            run.PilotWhile(
+                () =>
+                    (steamer = Scenes.FindAll<BossCtrl>().FirstOrDefault())
+                        is not { state: BossCtrl.BossState.Active },
+                atMostSeconds: 30
+            );
+            var bombs = new HashSet<BossBomb>();
+            run.PilotWhile(
+                () =>
+                {
+                    bombs.UnionWith(Scenes.FindAll<BossBomb>());
+                    return steamer!.state != BossCtrl.BossState.Phase2;
+                },
+                atMostSeconds: 30
+            );
+            Assert.True(bombs.Count >= 8, $"only {bombs.Count} bombs in the first phase");
+            // From 60 ahead it closes in on 30 once it has transformed.
+            float gap = BossCtrl.AxesDistance(run.Player.Owner, steamer!.Owner);
+            Assert.InRange(gap, 35, 55);
+            run.Pilot(8);
+            Assert.InRange(BossCtrl.AxesDistance(run.Player.Owner, steamer.Owner), 28, 36);
+
+            // The robot's attack clips throw minions from its slots.
+            var robot = steamer.robot.Require<RobotBossCtrl>();
+            run.PilotWhile(
+                () => Scenes.FindAll<ChildRobotCtrl>().All(child => !child.isMove),
+                atMostSeconds: 10
+            );
+
+            // Later it throws minions with bombs; one that meets the runner flies back and hurts the robot.
+            ChildRobotCtrl? bomber = null;
+            run.PilotWhile(
+                () =>
+                    (bomber = Scenes.FindAll<ChildRobotCtrl>().FirstOrDefault(c => c.isBomb && c.isMove))
+                    == null,
+                atMostSeconds: 40
+            );
+            int health = robot.Health;
+            bomber!.Owner.Position = run.Position;
+            run.World.WaitUntil(() => bomber.fly2Boss, atMostSeconds: 0.5f);
+            run.World.WaitUntil(() => robot.Health < health, atMostSeconds: 3);
+            Assert.Equal(health - 1, robot.Health);
+            Assert.Null(bomber.OrNull());
+
+            int killsBefore = GameDataManager.getVali(G_DataType.Kill_NPC);
+            while (robot.state != RobotBossCtrl.RobotBossState.Die)
+                robot.GetHurt();
+            // Hits on a toppling robot do not put off its fall.
+            run.Wait(2);
+            robot.GetHurt();
+            run.World.WaitUntil(() => steamer.state == BossCtrl.BossState.Exit, atMostSeconds: 1);
+
+            Assert.Equal(killsBefore + 1, GameDataManager.getVali(G_DataType.Kill_NPC));
+            Assert.True(run.Player.EnableInput);
+            Assert.Null(BossManager.instance!.activeBoss.OrNull());
+            run.World.WaitUntil(() => steamer.OrNull() == null, atMostSeconds: 4);
+        });
+
+    private static BossControl WaitForRoadBoss(TestRun run)
+    {
+        run.PilotWhile(() => BossControl.instance.OrNull() == null, atMostSeconds: 20);
+        return BossControl.instance!;
+    }
+}
