@@ -70,6 +70,8 @@ public sealed class BossRoadTests
             run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
             var attack = boss.Owner.Require<PlayerAttackBossControl>();
             attack.testLastAttackFull = true;
+            // Only the close attack is to hurt the boss here, so the weapon's own fire is held.
+            run.Player.weaponControl.IsEnabled = false;
             float lifeBefore = boss.bossLifeCurr;
             float stateTimeBefore = boss.bossStateTimeCurr;
 

@@ -60,14 +60,16 @@ public sealed class BossRoadWeaponTests
 
     private static BossControl Boss(TestWorld world, Vector3 target)
     {
+        // Asleep, the boss keeps no road and the close attack needs no runner: here they only take the hits and
+        // lend the bullets their aim.
         var boss = new SceneObject("Boss");
-        var attack = boss.Add(
+        boss.SetActive(false);
+        PlayerAttackBossControl.instance = boss.Add(
             new PlayerAttackBossControl
             {
                 bulletAttackTarget = new SceneObject("Aim", boss) { Position = target },
             }
         );
-        PlayerAttackBossControl.instance = attack;
         BossControl control = boss.Add(new BossControl { bossLifeCurr = 100 });
         BossControl.instance = control;
         world.Step();
