@@ -108,12 +108,12 @@ internal sealed class BenchVerb(Driver driver, Report report)
         World.Current.Options.Scenes.Add(EmptySceneIndex, "Empty", () =>
             new SceneObject("Camera").Add<Camera>()
         );
+        // The interface outlives scenes, and its run's HUD would look for the runner; an empty frame draws nothing.
+        SceneObject kept = Scenes.Find(InterfaceRoot.Name)!;
+        kept.SetActive(false);
         SceneLoad load = Scenes.Load(EmptySceneIndex);
         driver.WaitUntil(() => load.IsDone, atMostSeconds: 1);
 
-        // The interface outlives scenes; an empty frame draws nothing at all.
-        SceneObject kept = Scenes.Find(InterfaceRoot.Name)!;
-        kept.SetActive(false);
         Set("emptyFrameMs", Milliseconds(PlayFrames(EmptyFrames, isDrawn: true), 0.5));
         kept.SetActive(true);
         Set("medianFrameMs", Milliseconds(busy, 0.5));
