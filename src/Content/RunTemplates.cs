@@ -8,8 +8,8 @@ namespace LaneRunner.Content;
 /// <summary>Offers the obstacles, pickups, props and effects as resources, and to a run's spawn pools.</summary>
 public static class RunTemplates
 {
-    private const string PickupFolder = "Pickup/";
-    private const string PropFolder = "Prop/";
+    public const string PickupFolder = "Pickup/";
+    public const string PropFolder = "Prop/";
 
     public static void Register(ResourceCatalog resources)
     {

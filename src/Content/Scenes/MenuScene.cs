@@ -1,3 +1,6 @@
+using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Game.UI.Menus;
 
@@ -24,6 +27,22 @@ public static class MenuScene
         DemoStage.Build(tvStage);
         new SceneObject(nameof(MenuSceneManager)).Add(
             new MenuSceneManager { DemoScene = stage, IPTVDemoScene = tvStage }
+        );
+
+        // While the menus idle, the run's templates are built, so that entering the first run is quick.
+        new SceneObject(nameof(ResourceWarmer)).Add(
+            new ResourceWarmer
+            {
+                folders =
+                [
+                    Builds.Folder,
+                    ObstacleKind.Folder,
+                    RunTemplates.PickupFolder,
+                    RunTemplates.PropFolder,
+                    EnemyTemplates.Folder,
+                    BossTemplates.Folder,
+                ],
+            }
         );
 
         // The menu world hears through its own listener, which the loading screen turns off for a run.

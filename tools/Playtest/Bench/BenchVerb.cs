@@ -21,6 +21,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private const int EmptyFrames = 10 * FramesPerSecond;
     private const int LongestApproachFrames = 300 * FramesPerSecond;
     private const int EmptySceneIndex = 101;
+    private const int MenuSeconds = 6;
 
     private readonly Autopilot autopilot = new();
 
@@ -73,6 +74,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 launch += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
             }
             Set("coverSeconds", launch);
+
+            // A player takes some seconds from the cover through the role and loadout screens to the map.
+            PlayFrames(MenuSeconds * FramesPerSecond, isDrawn);
             LevelChooseUI map = EnterEndlessFromMap(isDrawn);
             loading = 0;
             map.OnEndlessButtonClicked();

@@ -38,16 +38,15 @@ public static class Resources
 
     /// <summary>Every such resource in a folder and beneath it, ordered by path.</summary>
     public static List<T> LoadAll<T>(string folder)
-        where T : class
+        where T : class => [.. EntriesIn(folder).Select(Cache.BuildAs<T>).OfType<T>()];
+
+    /// <summary>The catalog's entries in a folder and beneath it, ordered by path, without building them.</summary>
+    public static IEnumerable<ResourceEntry> EntriesIn(string folder)
     {
         string prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        return
-        [
-            .. Catalog
-                .Entries.Where(entry => entry.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
-                .Select(Cache.BuildAs<T>)
-                .OfType<T>(),
-        ];
+        return Catalog.Entries.Where(entry =>
+            entry.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+        );
     }
 
     /// <summary>The resource of a catalog entry, for tools that walk the whole catalog.</summary>

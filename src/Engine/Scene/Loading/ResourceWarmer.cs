@@ -1,0 +1,26 @@
+namespace LaneRunner.Engine.Scene;
+
+/// <summary>
+/// Builds the resources of some folders ahead of need, one a frame, while a quiet scene such as a menu idles, so
+/// that a later scene that takes them all at once loads quickly. What is built stays cached for the world's life.
+/// </summary>
+public sealed class ResourceWarmer : Script
+{
+    /// <summary>Folders, each with what lies beneath it.</summary>
+    public string[] folders = [];
+
+    /// <summary>Game time to leave to the scene's own start before the first build.</summary>
+    public float delaySeconds = 1.5f;
+
+    protected override void OnStart() => StartRoutine(WarmUp());
+
+    private IEnumerator<Wait> WarmUp()
+    {
+        yield return Wait.Seconds(delaySeconds);
+        foreach (ResourceEntry entry in folders.SelectMany(Resources.EntriesIn).Distinct())
+        {
+            Resources.Build(entry);
+            yield return Wait.Frame;
+        }
+    }
+}

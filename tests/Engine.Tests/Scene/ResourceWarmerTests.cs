@@ -1,0 +1,38 @@
+namespace LaneRunner.Engine.Tests.Scene;
+
+public sealed class ResourceWarmerTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void After_its_delay_the_warmer_builds_one_resource_a_frame_of_its_folders_only_and_each_once()
+    {
+        var built = new List<string>();
+        foreach (string path in (string[])["Run/A", "Run/Deep/B", "Run/C", "Menu/D"])
+        {
+            world.Resources.Add(path, () =>
+            {
+                built.Add(path);
+                return new SceneObject(path);
+            });
+        }
+        new SceneObject("Warmer").Add(
+            new ResourceWarmer { folders = ["Run", "Run/Deep"], delaySeconds = 0.5f }
+        );
+
+        world.Wait(0.45f);
+        Assert.Empty(built);
+        for (int frame = 0; frame < 10 && built.Count == 0; frame++)
+            world.Step();
+        Assert.Single(built);
+        world.Step();
+        Assert.Equal(2, built.Count);
+        world.Step(10);
+        Assert.Equal(["Run/A", "Run/C", "Run/Deep/B"], built.Order());
+
+        Assert.NotNull(Resources.Find<SceneObject>("Run/C"));
+        Assert.Equal(3, built.Count);
+    }
+}
