@@ -32,7 +32,30 @@ public static class LevelCourses
     public const int QuarryBossLevel = 13;
     public const int SteamerBossLevel = 23;
 
+    /// <summary>The map levels fought with the weapon: down the foes' lane, and behind the stockade.</summary>
+    public const int GauntletLevel = 7;
+    public const int StockadeLevel = 8;
+
     private const int Stretches = 12;
+
+    /// <summary>The sunken lane's stand between the gatehouse's two gates, over and over.</summary>
+    public static Course Gauntlet() => FightCourse(FoeRoads.GauntletPiece);
+
+    /// <summary>The stockade's two waves between the gatehouse's two gates, over and over.</summary>
+    public static Course Stockade() => FightCourse(FoeRoads.StockadePiece);
+
+    private static Course FightCourse(int fightPiece) =>
+        new Course()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(1, 1, DecorationId: 1))
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Fastest,
+                new PieceCode(FoeRoads.GatehousePiece, FoeRoads.ArmingScheme, DecorationId: 1),
+                new PieceCode(fightPiece, 1, DecorationId: 1),
+                new PieceCode(FoeRoads.GatehousePiece, FoeRoads.HolsteringScheme, DecorationId: 1),
+                new PieceCode(2, 1, DecorationId: 1)
+            )
+            .RepeatFrom(2);
 
     /// <summary>The badger's quarry, then straight road for as long as the fight can last.</summary>
     public static Course QuarryBoss() => BossCourse(BossRoads.QuarryPiece);
