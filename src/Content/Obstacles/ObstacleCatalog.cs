@@ -159,6 +159,19 @@ public static class ObstacleCatalog
         Result = TriggerResult.相机抖动,
     };
 
+    /// <summary>An unseen gate across the road that arms the runner's own weapon for the foes ahead.</summary>
+    public static readonly ObstacleKind ArmGate = new(41, ArmMark, Answer.None, GateSize)
+    {
+        Result = TriggerResult.打击Enemy,
+    };
+
+    /// <summary>The gate at the end of a stretch of foes: it puts the weapon away and frees the steering.</summary>
+    public static readonly ObstacleKind HolsterGate = new(42, HolsterMark, Answer.None, GateSize)
+    {
+        Result = TriggerResult.打击Enemy,
+        PutsWeaponAway = true,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -199,6 +212,8 @@ public static class ObstacleCatalog
         StandGround,
         BombBossMark,
         StrikeToken,
+        ArmGate,
+        HolsterGate,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -232,12 +247,19 @@ public static class ObstacleCatalog
 
     private static SceneObject StandMark() => new(nameof(StandMark));
 
+    private static SceneObject ArmMark() => new(nameof(ArmMark));
+
+    private static SceneObject HolsterMark() => new(nameof(HolsterMark));
+
     private static SceneObject BombBossPoint()
     {
         var point = new SceneObject(nameof(BombBossPoint));
         point.Add(new BossSpawn { ID = BossTemplates.BombBoss });
         return point;
     }
+
+    /// <summary>An unseen gate spans the road from kerb to kerb.</summary>
+    private static Vector3 GateSize => new(3 * Lane.Width + 2 * SideMargin, 6, 1);
 
     private static float Across(int lanes) => lanes * Lane.Width - 2 * SideMargin;
 }

@@ -23,6 +23,9 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>The key of the sound that touching it plays.</summary>
     public string Sound { get; init; } = ObstacleSounds.Wood;
 
+    /// <summary>For a gate to the foes' road: it closes the road, where others open it with the runner's weapon.</summary>
+    public bool PutsWeaponAway { get; init; }
+
     /// <summary>How it moves from where it is put, if it does.</summary>
     public Travel? Travel { get; init; }
 

@@ -32,7 +32,39 @@ public static class LevelCourses
     public const int QuarryBossLevel = 13;
     public const int SteamerBossLevel = 23;
 
+    /// <summary>The map levels fought with the weapon: down the foes' lane, and behind the stockade.</summary>
+    public const int GauntletLevel = 7;
+    public const int StockadeLevel = 8;
+
     private const int Stretches = 12;
+
+    /// <summary>The sunken lane's stand between the gatehouse's two gates, over and over.</summary>
+    public static Course Gauntlet() =>
+        Entrance()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Pasture])
+            .RepeatFrom(2);
+
+    /// <summary>
+    /// The stockade's two waves between the gatehouse's two gates, and then the sunken lane's stands. The stockade
+    /// comes once: a second round of it leaves the runner turned to its gate.
+    /// </summary>
+    public static Course Stockade() =>
+        Entrance()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.StockadePiece), Pasture])
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Pasture])
+            .RepeatFrom(3);
+
+    private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
+
+    private static Course Entrance() =>
+        new Course().Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(1, 1, DecorationId: 1));
+
+    private static PieceCode[] Fight(int piece) =>
+        [
+            new PieceCode(FoeRoads.GatehousePiece, FoeRoads.ArmingScheme, DecorationId: 1),
+            new PieceCode(piece, 1, DecorationId: 1),
+            new PieceCode(FoeRoads.GatehousePiece, FoeRoads.HolsteringScheme, DecorationId: 1),
+        ];
 
     /// <summary>The badger's quarry, then straight road for as long as the fight can last.</summary>
     public static Course QuarryBoss() => BossCourse(BossRoads.QuarryPiece);

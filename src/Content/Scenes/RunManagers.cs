@@ -57,6 +57,12 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.SteamerBossLevel}", grounds.Owner).Add(
             LevelCourses.SteamerBoss().ToSequencer()
         );
+        new SceneObject($"Level{LevelCourses.GauntletLevel}", grounds.Owner).Add(
+            LevelCourses.Gauntlet().ToSequencer()
+        );
+        new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds.Owner).Add(
+            LevelCourses.Stockade().ToSequencer()
+        );
     }
 
     private static AssetManager Assets(int firstTheme)

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.RoadSystem.Records.Enemies;
 using LaneRunner.RoadSystem.Records.Obstacles;
@@ -58,12 +59,82 @@ internal static class FoeRoads
                 scheme.Fences(0, 240);
             });
 
+    public const int GauntletPiece = 19;
+    public const int GatehousePiece = 20;
+    public const int StockadePiece = 14;
+
+    /// <summary>The gatehouse's schemes: one hands the runner its weapon, the other takes it back.</summary>
+    public const int ArmingScheme = 1;
+    public const int HolsteringScheme = 2;
+
+    /// <summary>
+    /// A sunken lane where the runner stands in the middle and shoots down three waves of foes that come down
+    /// the lane at it.
+    /// </summary>
+    public static Road Gauntlet() =>
+        new Road(theme: 1, id: GauntletPiece, Track.Meadow)
+            .Straight(200)
+            .Obstacles(scheme =>
+            {
+                const float Section = 50;
+                scheme.DefendSection(
+                    Section,
+                    [
+                        .. Enumerable
+                            .Range(1, 3)
+                            .Select(wave => new StandAttackEnemyVO
+                            {
+                                standID = wave,
+                                standYRot = 0,
+                                standDuration = 40,
+                                standEnmeyCount = 3,
+                            }),
+                    ]
+                );
+                scheme.DefendCamera(Section, 1, new CameraView(Distance: 8, Height: 4));
+                scheme.DefendCamera(Section, 900, new CameraView());
+                Vector3 lane = new(0, 0, 40);
+                int[][] waves =
+                [
+                    [EnemyTemplates.Frog, EnemyTemplates.Hedgehog, EnemyTemplates.Frog],
+                    [EnemyTemplates.Bat, EnemyTemplates.Mouse, EnemyTemplates.Gull],
+                    [EnemyTemplates.Hedgehog, EnemyTemplates.Frog, EnemyTemplates.Mouse],
+                ];
+                for (int wave = 0; wave < waves.Length; wave++)
+                for (int foe = 0; foe < waves[wave].Length; foe++)
+                    scheme.DefendEnemy(
+                        waves[wave][foe],
+                        Section,
+                        new((foe - 1) * 3, 0, 16 + foe),
+                        lane + new Vector3((foe - 1) * 3, 0, 0),
+                        group: wave + 1,
+                        appearTime: wave * 4 + foe * 0.7f,
+                        hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
+                    );
+            })
+            .Scenery(scheme =>
+            {
+                scheme.Put(Build.Hedgerow, new Spot(0));
+                scheme.Fences(0, 200);
+            });
+
+    /// <summary>
+    /// A short lane between hedge posts, laid before a fight with the gate that arms the runner's own weapon and
+    /// after it with the one that puts the weapon away and frees the steering.
+    /// </summary>
+    public static Road Gatehouse() =>
+        new Road(theme: 1, id: GatehousePiece, Track.Meadow)
+            .Straight(40)
+            .Obstacles(scheme => scheme.Put(ObstacleCatalog.ArmGate, new Spot(20, Lane.Middle)))
+            .Obstacles(scheme => scheme.Put(ObstacleCatalog.HolsterGate, new Spot(20, Lane.Middle)))
+            .Scenery(scheme => scheme.Fences(0, 40));
+
     /// <summary>
     /// A yard behind a stockade: the runner turns to face the gate on the right and fends off two waves of foes
     /// and the bales that they roll in.
     /// </summary>
     public static Road Stockade() =>
-        new Road(theme: 1, id: 14, Track.Meadow)
+        new Road(theme: 1, id: StockadePiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {

@@ -33,6 +33,8 @@ internal static class MeadowLandscape
                     BossRoads.Quarry(),
                     BossRoads.Steamer(),
                     BossRoads.Stretch(),
+                    FoeRoads.Gauntlet(),
+                    FoeRoads.Gatehouse(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

@@ -1,0 +1,34 @@
+using LaneRunner.Content.Scenes;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Playthrough.Combat;
+
+/// <summary>A kill-foes level played by the autopilot, from the gate that arms it to the one that holsters.</summary>
+public sealed class FightLevelTests
+{
+    private const string Lane = "Road_1_19";
+    private const string Pasture = "Road_1_2";
+
+    [Fact]
+    public void The_sunken_lane_arms_the_runner_counts_each_foe_shot_once_and_frees_the_steering_after() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            run.PilotWhile(() => run.Ground.Owner.Name != Lane, atMostSeconds: 30);
+
+            // The gate before the lane handed over the runner's own weapon and holds it in the middle.
+            WeaponControl weapon = run.Player.weaponControl;
+            Assert.Equal(WeaponAttackType.ENEMY, weapon.GetAttackType());
+            Assert.False(run.Player.isDirKey);
+
+            // All nine of its three waves fall, and each counts once, the mice with two lives too.
+            run.PilotWhile(() => run.Ground.Owner.Name != Pasture, atMostSeconds: 60);
+            Assert.Equal(0, run.Deaths);
+            Assert.Equal(9f, LevelModelManager.Instance!.showNum);
+
+            // The gate after it put the weapon away and gave the steering back.
+            Assert.Equal(WeaponAttackType.None, weapon.GetAttackType());
+            Assert.True(run.Player.isDirKey);
+        });
+}
