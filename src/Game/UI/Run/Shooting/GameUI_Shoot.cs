@@ -23,6 +23,8 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     public CanvasRect LockEnemyUIItemTemplate;
     public CombEffect comb;
     public Image HitFlash;
+    /// <summary>The level's goal line: hidden in a run that has no level, such as the endless road.</summary>
+    public SceneObject LevelTargetArea;
     public Image LevelTargetImage;
     public Label LevelTargetText;
     public Label GetTargetPointText;
@@ -65,7 +67,10 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     {
         WexoBulletManager.instance.OrNull()?.EnemyHurtEvent.Add(OnEnemyHurt);
         if (ModelLevelManager.Instance.OrNull()?.getModelLevelMessage() is not { } level)
+        {
+            LevelTargetArea.SetActive(false);
             return;
+        }
 
         ImageUtil.SetSprite(LevelTargetImage, level.iconSpriteName);
         LevelTargetText.Text = level.shortTargetDescription;
