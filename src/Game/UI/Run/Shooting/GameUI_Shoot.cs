@@ -23,6 +23,7 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     public CanvasRect LockEnemyUIItemTemplate;
     public CombEffect comb;
     public Image HitFlash;
+
     /// <summary>The level's goal line: hidden in a run that has no level, such as the endless road.</summary>
     public SceneObject LevelTargetArea;
     public Image LevelTargetImage;
