@@ -10,6 +10,7 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     private const string ControlsChild = "ShootUI";
     private const int SwipeLock = (int)ShootMode.滑屏锁定;
     private const float FrenzyMultiplier = 2;
+    private const int EndlessGameMode = 2;
 
     /// <summary>Seconds of game time that a frenzy lasts.</summary>
     public float CrazyModeTime_sec = 10;
@@ -67,7 +68,12 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     protected override void OnStart()
     {
         WexoBulletManager.instance.OrNull()?.EnemyHurtEvent.Add(OnEnemyHurt);
-        if (ModelLevelManager.Instance.OrNull()?.getModelLevelMessage() is not { } level)
+        // The endless road keeps the last level chosen on the map, whose goal is not this run's.
+        ModelLevelMessage? level =
+            GameDataManager.getVali(G_DataType.Game_Mode) == EndlessGameMode
+                ? null
+                : ModelLevelManager.Instance.OrNull()?.getModelLevelMessage();
+        if (level is null)
         {
             LevelTargetArea.SetActive(false);
             return;
