@@ -134,6 +134,7 @@ public sealed class ShootingOverlayTests
                 ShootPointOffset = new Vector2(0, 80),
             }
         );
+        GameDataManager.Initialize();
         new SceneObject("Bullets").Add<WexoBulletManager>();
         new SceneObject("Levels").Add<ModelLevelManager>();
 
