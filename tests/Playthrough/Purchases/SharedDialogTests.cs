@@ -24,7 +24,7 @@ public sealed class SharedDialogTests
             );
             DialogUI.ShowDialog("c", null, false, DialogUI.PlainCaption, "", _buyItem: -1);
 
-            Assert.Equal(("a", "1000Coin Buy", false), Shown());
+            Assert.Equal(("a", "1000 Coin Buy", false), Shown());
             DialogUI.instance!.buttonConfirm2.Clicked.Raise();
             Assert.Equal(("Diamond not enough", "$6 Buy", true), Shown());
             DialogUI.instance.OnClose();

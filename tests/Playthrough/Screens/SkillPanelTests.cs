@@ -101,6 +101,7 @@ public sealed class SkillPanelTests
                 (panel.SkillPreviewImage1.Owner.IsActiveSelf, panel.SkillPreviewImage2.Owner.IsActiveSelf)
             );
             Assert.True(rig.Logged("names 1 of its two pictures"));
+            Assert.Equal("Flick dashes ahead at full speed.", panel.SkillDescriptionText.Text);
         });
 
     private static SkillPreviewManager Previews()

@@ -91,13 +91,20 @@ internal static class PanelStage
                     && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true },
                 LoadSeconds
             );
-        if (Scenes.Current?.Name == SceneName || (UIManager.instance != null && GameControl.instance == null))
+        if (Scenes.Current?.Name == SceneName)
             return;
 
-        // A run's panels stay with the kept panel manager; the stage shows its panels alone.
+        // The menus' and a run's own panels stay with the panel manager, and the launch's gifts leave a tip: each
+        // sample is seen alone.
         if (UIManager.instance.OrNull() is { } panels)
+        {
             foreach (SceneObject shown in panels.UIRoot.Children)
                 shown.SetActive(false);
+            foreach (SceneObject tip in panels.AlertTipPanel.Children.ToArray())
+                tip.Destroy();
+        }
+        if (UIManager.instance != null && GameControl.instance == null)
+            return;
         if (!World.Current.Options.Scenes.Entries.Any(scene => scene.Name == SceneName))
             World.Current.Options.Scenes.Add(SceneIndex, SceneName, BuildScene);
         SceneLoad load = Scenes.Load(SceneName);

@@ -88,8 +88,9 @@ public static class SkillPanels
         CanvasRect pictures = dialog.Group("Pictures", 580, 300).At(0, 30);
         panel.SkillPreviewImage1 = Frame(pictures, -146, "First");
         panel.SkillPreviewImage2 = Frame(pictures, 146, "Second");
-        dialog
-            .Text("Tap the ! button in a run to use it.", TextStyle.Note)
+        panel.SkillDescriptionText = dialog
+            .Text("", TextStyle.Note)
+            .Named("Description")
             .Sized(540, 60)
             .Inside(Alignment.Bottom, 0, 160);
         Button ok = dialog

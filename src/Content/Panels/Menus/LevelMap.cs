@@ -75,7 +75,8 @@ public static class LevelMap
     {
         CanvasRect page = content.Group("Chapter" + NumberText.Of(chapter + 1)).Filling();
         page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
-        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 225);
+        // Between the foot's buttons and the first level, whose ring and flag it would cover any higher.
+        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 203);
         for (int index = 0; index < LevelsPerChapter; index++)
             panel.LevelButtons.Add(
                 Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))

@@ -156,6 +156,7 @@ public static class ShootingHud
     private static void GoalLine(CanvasRect root, GameUI_Shoot overlay)
     {
         Image plate = root.Plate(420, 72).Named("Goal").Inside(Alignment.Top, 0, -300);
+        overlay.LevelTargetArea = plate.Owner;
         overlay.LevelTargetImage = plate.Icon("target", 60).Inside(Alignment.Left, 10, 0);
         overlay.LevelTargetText = plate
             .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)

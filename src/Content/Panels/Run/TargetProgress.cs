@@ -6,16 +6,19 @@ namespace LaneRunner.Content.Panels.Run;
 
 /// <summary>
 /// The star bar of a goal of things to take or hit, for the HUD's top: the goal's icon with the count, three
-/// segments that fill toward the thresholds, and a star over the end of each.
+/// segments that fill toward the thresholds, and a star over the end of each. It hangs under the hearts, narrow
+/// enough to leave the counters, the offers and the skill column with the peeking pet uncovered.
 /// </summary>
 public static class TargetProgress
 {
-    private const float SegmentWidth = 120;
+    private const float SegmentWidth = 104;
     private const float Gap = 6;
+    private const float FirstSegment = 112;
+    private const float Width = FirstSegment + 3 * SegmentWidth + 2 * Gap + 20;
 
     public static GameUI_LevelTargetProgress Build(CanvasRect parent)
     {
-        Image plate = parent.Plate(600, 130).Named("LevelProgress").Inside(Alignment.Top, 0, -150);
+        Image plate = parent.Plate(Width, 124).Named("LevelProgress").Inside(Alignment.Top, -10, -258);
         var widget = plate.Owner.Add(new GameUI_LevelTargetProgress { MoveUpVec = new Vector3(0, 90, 0) });
 
         Image halo = plate.Halo(130).Inside(Alignment.Left, -6, 0);
@@ -31,7 +34,7 @@ public static class TargetProgress
         var thresholds = new Label[3];
         for (int i = 0; i < 3; i++)
         {
-            float x = 120 + i * (SegmentWidth + Gap);
+            float x = FirstSegment + i * (SegmentWidth + Gap);
             Image track = plate
                 .Picture(Art.Frame("track"), SegmentWidth, 30)
                 .Named($"Segment{i + 1}")
@@ -47,7 +50,7 @@ public static class TargetProgress
             thresholds[i] = plate
                 .Text("", TextStyle.Light with { Size = 22 })
                 .Named($"Threshold{i + 1}")
-                .Sized(110, 30)
+                .Sized(SegmentWidth - 10, 30)
                 .Inside(Alignment.Left, x + 10, -46);
             thresholds[i].Wraps = false;
         }

@@ -3,7 +3,7 @@ namespace LaneRunner.Game.UI.Run;
 /// <summary>The sentences of the run's buy offers.</summary>
 internal static class PriceText
 {
-    /// <summary>The short price of a pay config, as "只需20Diamond".</summary>
+    /// <summary>The short price of a pay config, as "只需20 Diamond".</summary>
     public static string Of(int payId) =>
         DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: true);
 

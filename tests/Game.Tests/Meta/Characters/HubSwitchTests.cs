@@ -96,11 +96,11 @@ public sealed class HubSwitchTests
         Hub(_ =>
         {
             Assert.Equal(
-                "只需300Coin",
+                "只需300 Coin",
                 DataController.GetAnnotateText(new PayConfigItem { priceInCoin = 300 }, simple: true)
             );
             Assert.Equal(
-                "只需20Diamond或6元即可立即获取",
+                "只需20 Diamond或6元即可立即获取",
                 DataController.GetAnnotateText(
                     new PayConfigItem { priceInDiamond = 20, priceInMoney = 6 },
                     simple: false

@@ -6,6 +6,11 @@ public sealed partial class CharacterManager
     private const float RankingStep = 0.1f;
     private static readonly Vector3 LabelPosition = new(0f, 3.4f, 0f);
 
+    // The chasing camera sits just behind the player: at a rival's height and size the player's own label would
+    // stand large in the middle of the screen, so it rides low over the head at half size.
+    private static readonly Vector3 PlayerLabelPosition = new(0f, 2.3f, 0f);
+    private const float PlayerLabelScale = 0.5f;
+
     /// <summary>Sets up a race against three of these rivals, never one of the player's own role.</summary>
     public void Init(NpcLevelInfo[] offered)
     {
@@ -162,8 +167,10 @@ public sealed partial class CharacterManager
             text.Color = racer.IsPlayer() ? Color.Green : Color.Red;
             racer.rankLabel = text;
             label.SetParent(racer.Owner, keepWorldPose: false);
-            label.LocalPosition = LabelPosition;
+            label.LocalPosition = racer.IsPlayer() ? PlayerLabelPosition : LabelPosition;
             label.LocalRotation = Quaternion.Identity;
+            if (racer.IsPlayer())
+                label.LocalScale = Vector3.One * PlayerLabelScale;
             label.SetActive(true);
         }
     }

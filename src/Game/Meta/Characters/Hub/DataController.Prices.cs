@@ -10,15 +10,18 @@ public sealed partial class DataController
     private static readonly string[] Digits = ["", "一", "二", "三", "四", "五", "六", "七", "八", "九"];
     private static readonly string[] Units = ["", "十", "百"];
 
-    /// <summary>"只需" and the price, with a money price after "或", and unless simple a closing phrase.</summary>
+    /// <summary>
+    /// "只需" and the price, with a money price after "或", and unless simple a closing phrase. A space parts the
+    /// amount from its currency, so that "3000 Coin" reads as two words on a button.
+    /// </summary>
     public static string GetAnnotateText(PayConfigItem? row, bool simple)
     {
         if (row is null)
             return "";
 
         string price =
-            row.priceInCoin >= 1 ? NumberText.Of(row.priceInCoin) + "Coin"
-            : row.priceInDiamond >= 1 ? NumberText.Of(row.priceInDiamond) + "Diamond"
+            row.priceInCoin >= 1 ? NumberText.Of(row.priceInCoin) + " Coin"
+            : row.priceInDiamond >= 1 ? NumberText.Of(row.priceInDiamond) + " Diamond"
             : "";
         if (row.priceInMoney > 0)
             price += (price.Length > 0 ? "或" : "") + NumberText.Of(row.priceInMoney) + "元";

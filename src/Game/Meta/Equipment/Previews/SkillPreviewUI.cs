@@ -1,11 +1,12 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>A skill's name and two pictures of it in action.</summary>
+/// <summary>A skill's name, two pictures of it in action, and what it does in its item's words.</summary>
 public sealed class SkillPreviewUI : IptvPanel
 {
     public static int previewSkillId;
 
     public Label SkillNameText;
+    public Label SkillDescriptionText;
     public Image SkillPreviewImage1;
     public Image SkillPreviewImage2;
     public Button CloseButton;
@@ -14,6 +15,7 @@ public sealed class SkillPreviewUI : IptvPanel
     {
         SkillV2 skill = SkillConfigManager.getSkill(previewSkillId);
         SkillNameText.Text = skill.Iitem.name;
+        SkillDescriptionText.Text = skill.Iitem.description;
         string[] pictures = skill.getSkillPreviewImages.Where(name => name != "").ToArray();
         if (pictures.Length < 2)
             DebugLog.Warning(

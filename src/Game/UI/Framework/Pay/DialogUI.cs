@@ -133,8 +133,8 @@ public sealed class DialogUI : IptvPanel
             GivenCaption => $"${question.btnStr}".Replace("元", " ").Replace("购买", LanguageKey.purchase),
             var id => PayConfigManager.getPayConfig(id) switch
             {
-                { priceInCoin: not 0 } row => $"{row.priceInCoin}Coin Buy",
-                { priceInDiamond: not 0 } row => $"{row.priceInDiamond}Diamond Buy",
+                { priceInCoin: not 0 } row => $"{row.priceInCoin} Coin Buy",
+                { priceInDiamond: not 0 } row => $"{row.priceInDiamond} Diamond Buy",
                 { priceInMoney: not 0 } row => $"${NumberText.Of(row.priceInMoney)} Buy",
                 _ => null,
             },

@@ -216,7 +216,13 @@ public sealed class LevelDetailUI : IptvPanel
             (bone = uiModels[RoleView].Owner.Subtree().Find(part => part.Name == WeaponBoneOnRole)) is null
         )
             yield return Wait.Frame;
-        uiModels[WeaponView].Owner.Parent = bone;
+        // On the bone the weapon takes the hand's frame and size, as in a run, not those of its view on the board.
+        SceneObject hand = uiModels[WeaponView].Owner;
+        hand.Parent = bone;
+        hand.LocalPosition = Vector3.Zero;
+        hand.LocalRotation = Quaternion.Identity;
+        hand.LocalScale = Vector3.One;
+        uiModels[WeaponView].fitsView = false;
         Show(WeaponView, weapon);
     }
 

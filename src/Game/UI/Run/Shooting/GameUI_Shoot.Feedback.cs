@@ -28,6 +28,7 @@ public sealed partial class GameUI_Shoot
 
     public void InitLevelTarget(ModelLevelMessage level)
     {
+        LevelTargetArea.SetActive(true);
         ImageUtil.SetSprite(LevelTargetImage, level.iconSpriteName);
         LevelTargetText.Text = level.shortTargetDescription;
     }

@@ -10,6 +10,7 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     private const string ControlsChild = "ShootUI";
     private const int SwipeLock = (int)ShootMode.滑屏锁定;
     private const float FrenzyMultiplier = 2;
+    private const int EndlessGameMode = 2;
 
     /// <summary>Seconds of game time that a frenzy lasts.</summary>
     public float CrazyModeTime_sec = 10;
@@ -23,6 +24,9 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     public CanvasRect LockEnemyUIItemTemplate;
     public CombEffect comb;
     public Image HitFlash;
+
+    /// <summary>The level's goal line: hidden in a run that has no level, such as the endless road.</summary>
+    public SceneObject LevelTargetArea;
     public Image LevelTargetImage;
     public Label LevelTargetText;
     public Label GetTargetPointText;
@@ -64,8 +68,16 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     protected override void OnStart()
     {
         WexoBulletManager.instance.OrNull()?.EnemyHurtEvent.Add(OnEnemyHurt);
-        if (ModelLevelManager.Instance.OrNull()?.getModelLevelMessage() is not { } level)
+        // The endless road keeps the last level chosen on the map, whose goal is not this run's.
+        ModelLevelMessage? level =
+            GameDataManager.getVali(G_DataType.Game_Mode) == EndlessGameMode
+                ? null
+                : ModelLevelManager.Instance.OrNull()?.getModelLevelMessage();
+        if (level is null)
+        {
+            LevelTargetArea.SetActive(false);
             return;
+        }
 
         ImageUtil.SetSprite(LevelTargetImage, level.iconSpriteName);
         LevelTargetText.Text = level.shortTargetDescription;

@@ -98,6 +98,16 @@ public sealed class ShootingOverlayTests
         });
 
     [Fact]
+    public void A_run_without_a_level_hides_the_goal_line_rather_than_show_it_empty() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            (GameUI_Shoot overlay, _) = Overlay(world);
+
+            Assert.False(overlay.LevelTargetArea.IsActiveSelf);
+        });
+
+    [Fact]
     public void A_hurt_during_a_flash_does_not_restart_it() =>
         Isolated.Run(() =>
         {
@@ -124,6 +134,7 @@ public sealed class ShootingOverlayTests
                 ShootPointOffset = new Vector2(0, 80),
             }
         );
+        GameDataManager.Initialize();
         new SceneObject("Bullets").Add<WexoBulletManager>();
         new SceneObject("Levels").Add<ModelLevelManager>();
 
@@ -169,6 +180,7 @@ public sealed class ShootingOverlayTests
                     }
                 ),
                 HitFlash = flash.Add<Image>(),
+                LevelTargetArea = Part("GoalLine"),
                 LevelTargetImage = Part("GoalIcon").Add<Image>(),
                 LevelTargetText = Part("Goal").Add<Label>(),
                 GetTargetPointText = Part("Points").Add<Label>(),
