@@ -22,7 +22,7 @@ internal static class PanelStage
     /// <summary>Shows a panel, given by its path or the last part of it, or a sample by its name.</summary>
     public static void Open(Driver driver, string name)
     {
-        Prepare(driver);
+        Prepare(driver, isAlone: false);
         Find(name).Show();
         driver.Step();
     }
@@ -57,7 +57,7 @@ internal static class PanelStage
     /// <summary>Shows each sample in turn, for as long as the caller looks at it.</summary>
     public static IEnumerable<PanelSample> Tour(Driver driver, string only = "")
     {
-        Prepare(driver);
+        Prepare(driver, isAlone: true);
         foreach (
             PanelSample sample in PanelSamples
                 .All()
@@ -79,7 +79,7 @@ internal static class PanelStage
     /// A run is left for the stage, so that a panel is seen alone over a plain landscape. A launch that is still on
     /// its way into the menus is waited for.
     /// </summary>
-    private static void Prepare(Driver driver)
+    private static void Prepare(Driver driver, bool isAlone)
     {
         AddSpecimens();
         driver.Step();
@@ -94,16 +94,17 @@ internal static class PanelStage
         if (Scenes.Current?.Name == SceneName)
             return;
 
-        // The menus' and a run's own panels stay with the panel manager, and the launch's gifts leave a tip: each
-        // sample is seen alone.
-        if (UIManager.instance.OrNull() is { } panels)
+        // A run's own panels stay with the panel manager, and so do the menus' and the tip that the launch's gifts
+        // leave: a tour shows each sample alone, while panels opened one by one stack as in the game.
+        bool isInMenus = UIManager.instance != null && GameControl.instance == null;
+        if (UIManager.instance.OrNull() is { } panels && (isAlone || !isInMenus))
         {
-            foreach (SceneObject shown in panels.UIRoot.Children)
+            foreach (SceneObject shown in panels.UIRoot.Children.ToArray())
                 shown.SetActive(false);
             foreach (SceneObject tip in panels.AlertTipPanel.Children.ToArray())
                 tip.Destroy();
         }
-        if (UIManager.instance != null && GameControl.instance == null)
+        if (isInMenus)
             return;
         if (!World.Current.Options.Scenes.Entries.Any(scene => scene.Name == SceneName))
             World.Current.Options.Scenes.Add(SceneIndex, SceneName, BuildScene);
