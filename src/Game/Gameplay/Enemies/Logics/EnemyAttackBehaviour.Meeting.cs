@@ -19,6 +19,28 @@ public abstract partial class EnemyAttackBehaviour
     public static float SpeedFactor(float way, float roadDistance) =>
         roadDistance > 0 ? way / roadDistance : 0;
 
+    /// <summary>The move onto the meeting point, at a share of the player's speed, facing the point or the player.</summary>
+    protected void MoveTowards(Vector3 target, float speedMultiple, bool needFaceToPlayer)
+    {
+        ApplyStateLogic(PlayerSpeed * speedMultiple);
+        if (!needFaceToPlayer)
+            FaceHorizontally(target);
+        else
+            trans.Forward = enemy.IsRunAfterLevel() ? Player.Owner.Forward : -Player.Owner.Forward;
+    }
+
+    /// <summary>Sets off running at the point, carrying over what the move overshot.</summary>
+    protected void StartRunTowards(Vector3 target)
+    {
+        moveDir = (target - trans.Position).Normalized;
+        FaceHorizontally(target);
+        if (error_value > 0)
+        {
+            trans.Position += moveDir * error_value;
+            error_value = 0;
+        }
+    }
+
     /// <summary>Sets up a slide of <paramref name="distance"/> that slows evenly to a stop at the clip's end.</summary>
     protected void StartKnockBack(float hurtTime, float distance, Vector3 facing)
     {

@@ -51,24 +51,11 @@ public sealed class MeetEnemyLogic : EnemyAttackBehaviour
         enemy.HandleMessage(EnemyBase.State_Run);
     }
 
-    public override void MoveStateLogic()
-    {
-        ApplyStateLogic(PlayerSpeed * speedMultiple);
-        if (!needFaceToPlayer)
-            FaceHorizontally(target);
-        else
-            trans.Forward = enemy.IsRunAfterLevel() ? Player.Owner.Forward : -Player.Owner.Forward;
-    }
+    public override void MoveStateLogic() => MoveTowards(target, speedMultiple, needFaceToPlayer);
 
     public override void InitRunState()
     {
-        moveDir = (target - trans.Position).Normalized;
-        FaceHorizontally(target);
-        if (error_value > 0)
-        {
-            trans.Position += moveDir * error_value;
-            error_value = 0;
-        }
+        StartRunTowards(target);
         CalculteAttackDistance(isRunAfter: false);
     }
 
