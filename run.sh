@@ -7,8 +7,9 @@ source "$root/scripts/system-packages.sh"
 require_dotnet
 require_packages "${WINDOW_PACKAGES[@]}"
 
-if ! log=$(cd "$root" && dotnet build src/Desktop -c Release -v quiet 2>&1); then
+# Published rather than built: its code is compiled ahead, which takes most of a second off each launch.
+if ! log=$(cd "$root" && dotnet publish src/Desktop -c Release -o artifacts/publish/Desktop -v quiet 2>&1); then
   echo "$log" >&2
   exit 1
 fi
-exec dotnet "$root/artifacts/bin/Desktop/release/LaneRunner.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/publish/Desktop/LaneRunner.Desktop.dll" "$@"
