@@ -128,7 +128,7 @@ public sealed partial class WeaponControl
         TolvaneOstrelPool<BulletBombEffect> pool = PoolAt(bulletEffectList, bulletIndVal, BossEffectFolder);
         BulletBombEffect effect = pool.Show();
         effect.Owner.Position = effectPos;
-        effect.Restart();
+        effect.Init();
     }
 
     public void TestHurt() => PlayerAttackBossControl.instance.OrNull()?.PlayerAttackBoss();
@@ -193,16 +193,16 @@ public sealed partial class WeaponControl
         stateBeforeBigAttack = Master.GameState;
         Master.GameState = GameState.Pause;
         Get<CharacterControl>()?.characterModelCtrl.OrNull()?.aniControl.OrNull()?.SetPlayerBigAttack();
-        StartRoutine(BigAttack());
+        // Both count real time from the start, whichever of the two is the longer.
+        StartRoutine(AfterRealSeconds(bigAttackBossHurtDuration, StartBossHurt));
+        StartRoutine(AfterRealSeconds(bigAttackDuration, BigAttackEnd));
         bigAttackEffect.OrNull()?.SetActive(true);
     }
 
-    private IEnumerator<Wait> BigAttack()
+    private static IEnumerator<Wait> AfterRealSeconds(float seconds, Action step)
     {
-        yield return Wait.RealSeconds(bigAttackBossHurtDuration);
-        StartBossHurt();
-        yield return Wait.RealSeconds(bigAttackDuration - bigAttackBossHurtDuration);
-        BigAttackEnd();
+        yield return Wait.RealSeconds(seconds);
+        step();
     }
 
     private void StartBossHurt()
