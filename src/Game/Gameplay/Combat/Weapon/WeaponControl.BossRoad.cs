@@ -17,7 +17,7 @@ public sealed partial class WeaponControl
     {
         InitWeapon();
         UseWeapon(ownWeaponId, -1);
-        StartBossRoad(-1);
+        StartBossRoad(weaponInd, -1);
     }
 
     /// <summary>Equips a weapon index for a time, with its own bullet for the same time.</summary>
@@ -25,14 +25,14 @@ public sealed partial class WeaponControl
     {
         InitWeapon();
         UseWeapon(weaponID, weaponTime);
-        StartBossRoad(weaponTime);
+        StartBossRoad(weaponID, weaponTime);
     }
 
-    private void StartBossRoad(float bulletSeconds)
+    private void StartBossRoad(int bullet, float bulletSeconds)
     {
         useBulletTime = bulletSeconds;
         preBulletInd = bulletInd;
-        bulletInd = weaponInd;
+        bulletInd = bullet;
         bulletType = WeaponBulletType.无属性;
         SetHurt();
         hasBullet = false;
