@@ -3,6 +3,7 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
 using static LaneRunner.Content.Combat.BulletLooks;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
@@ -69,7 +70,7 @@ public static class CombatTemplates
     private static SceneObject BossEffect(Look look)
     {
         SceneObject effect = HitBurst("BombEffect", look, 2.2f);
-        effect.Add(new BulletBombEffect());
+        effect.Add(new BulletBombEffect { hideDuration = 0.6f });
         return effect;
     }
 

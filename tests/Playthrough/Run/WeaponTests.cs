@@ -1,5 +1,6 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Panels.Run;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
@@ -32,6 +33,7 @@ public sealed class WeaponTests
             using var run = TestRun.OnStraightRoad().Wait(0.5f);
             Pacer[] targets = [Pacer.Put(run, 0, 18), Pacer.Put(run, -3, 20), Pacer.Put(run, 3, 20)];
             BulletFactory factory = Arm(run, Math.Min(bullet, 5));
+            var watch = BulletWatch.Start();
             if (bullet > 5)
                 factory.setFactoryBulletInfo(
                     Resources.Require<SceneObject>(CombatTemplates.EnemyBulletFolder + NumberText.Of(bullet)),
@@ -45,8 +47,7 @@ public sealed class WeaponTests
             run.Wait(3);
 
             Assert.NotEmpty(targets[0].Hits);
-            Assert.Equal(0, WexoBulletManager.instance!.Owner.Children.Count(child => child.IsActive));
-            Assert.True(WexoBulletPool.instance.Owner.Children.Count > 0);
+            watch.AssertAllParked(atLeast: 1, poolWasEmpty: true);
             if (bullet is 4 or 5)
                 Assert.All(targets, target => Assert.NotEmpty(target.Hits));
         });
@@ -114,6 +115,20 @@ public sealed class WeaponTests
             Assert.All(targets, target => Assert.NotEmpty(target.Hits));
         });
 
+    [Fact]
+    public void After_the_sunken_lane_s_fight_every_bullet_fired_in_it_is_parked_in_the_pool() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            run.PilotWhile(() => run.Ground.Owner.Name != "Road_1_19", atMostSeconds: 30);
+            var watch = BulletWatch.Start();
+
+            run.PilotWhile(() => run.Ground.Owner.Name != "Road_1_2", atMostSeconds: 60);
+
+            Assert.Equal(WeaponAttackType.None, run.Player.weaponControl.GetAttackType());
+            watch.AssertAllParked(atLeast: 1);
+        });
+
     private static BulletFactory Arm(TestRun run, int weapon)
     {
         run.Player.weaponControl.HitAttacEnemy(
@@ -130,6 +145,41 @@ public sealed class WeaponTests
         Vector2 onScreen = WexoBulletManager.instance!.bulletCamera.WorldToScreen(target.Owner.Position).XY;
         ShootInputManager input = WexoBulletManager.getInputManager(ShootingHud.PlayerInput)!;
         return onScreen - input.ShootPointOffset * (Screen.Width / input.referencedResolution.X);
+    }
+
+    /// <summary>
+    /// Notes every bullet that flies under the bullet manager, chain links, split children and copies included, so
+    /// that a test can count them back into the pool.
+    /// </summary>
+    private sealed class BulletWatch : Script
+    {
+        private readonly HashSet<SceneObject> seen = [];
+
+        public static BulletWatch Start() => new SceneObject("BulletWatch").Add<BulletWatch>();
+
+        protected override void OnLateUpdate()
+        {
+            foreach (SceneObject bullet in WexoBulletManager.instance!.Owner.Children)
+            {
+                if (bullet.Has<BulletInfo>())
+                    seen.Add(bullet);
+            }
+        }
+
+        /// <summary>Every bullet that flew is parked; with a pool that was empty at the start, nothing else is.</summary>
+        public void AssertAllParked(int atLeast, bool poolWasEmpty = false)
+        {
+            SceneObject pool = WexoBulletPool.instance.Owner;
+            Assert.True(seen.Count >= atLeast, $"{seen.Count} bullets flew");
+            Assert.All(seen, bullet =>
+                Assert.True(bullet.Parent == pool && !bullet.IsActiveSelf, bullet.Name)
+            );
+            Assert.DoesNotContain(WexoBulletManager.instance!.Owner.Children, child =>
+                child.Has<BulletInfo>()
+            );
+            if (poolWasEmpty)
+                Assert.Equal(seen.Count, pool.Children.Count);
+        }
     }
 
     /// <summary>A target on the road: one that keeps its place ahead of the runner, as an enemy running with it does, or one that stands.</summary>

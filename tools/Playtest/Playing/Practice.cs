@@ -1,3 +1,4 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
@@ -15,16 +16,25 @@ internal static class Practice
     private const string FoeFolder = "Foes/Model/";
     private static readonly string[] Foes = ["Boar", "LeafFrog", "Crab"];
 
-    /// <summary>Arms weapon n for the enemy road and lets it fire.</summary>
-    public static void Arm(int weapon)
+    /// <summary>
+    /// Arms weapon n for the enemy road and lets it fire. The enemy-road bullets past the last weapon, which no
+    /// weapon fires, go to the emitter of the first one.
+    /// </summary>
+    public static void Arm(int bullet)
     {
         if (!GameProbe.IsInRun)
             throw new PlaytestException("There is no run to arm.");
 
-        PlayerControl.Instance.weaponControl.HitAttacEnemy(
-            new ObstacleAttackEnemyVO { hasWeapon = true, weaponId = weapon }
-        );
-        PlayerControl.Instance.weaponControl.targetButtonFactory.canFire = true;
+        int weapon = Math.Min(bullet, WeaponModels.All.Length - 1);
+        WeaponControl control = PlayerControl.Instance.weaponControl;
+        control.HitAttacEnemy(new ObstacleAttackEnemyVO { hasWeapon = true, weaponId = weapon });
+        if (bullet != weapon)
+        {
+            string template = CombatTemplates.EnemyBulletFolder + NumberText.Of(bullet);
+            control.targetButtonFactory.setFactoryBulletInfo(Resources.Require<SceneObject>(template), 0);
+        }
+
+        control.targetButtonFactory.canFire = true;
     }
 
     /// <summary>Stands a foe in each lane, so far ahead, and a second row behind it.</summary>

@@ -297,6 +297,35 @@ public sealed class BulletBehaviourTests
         });
 
     [Fact]
+    public void A_pooled_circling_bullet_swings_out_on_the_same_side_at_every_shot() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            var stage = new CombatStage(world);
+            stage.Arm(
+                stage.Template("Circling", BulletType.转圆圈前进, info =>
+                    (info.circlePerTime, info.circleR, info.speed, info.destoryDistance) = (0.5f, 1, 10, 6)
+                )
+            );
+            List<(SceneObject Bullet, Vector3 Offset)> shots = [];
+
+            for (int i = 0; i < 2; i++)
+            {
+                stage.Factory.playerFireOneBullet(new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0));
+                BulletInfo shot = stage.Factory.curBulletInfo!;
+                world.Wait(0.3f);
+                shots.Add((shot.Owner, shot.Owner.Position - shot.Require<WexoCircleMoveBullet>().tempVec));
+                world.Wait(1);
+            }
+
+            Assert.Same(shots[0].Bullet, shots[1].Bullet);
+            Assert.True(
+                Vector3.Distance(shots[0].Offset, shots[1].Offset) < 0.01f,
+                $"{shots[0].Offset} then {shots[1].Offset}"
+            );
+        });
+
+    [Fact]
     public void A_rising_bullet_climbs_first_and_then_comes_down_on_its_target() =>
         Isolated.Run(() =>
         {

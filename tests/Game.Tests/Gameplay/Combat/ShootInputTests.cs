@@ -115,6 +115,38 @@ public sealed class ShootInputTests
         });
 
     [Fact]
+    public void A_lock_gesture_cut_off_by_the_loss_of_firing_fires_nothing_later_and_its_locks_run_out() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            var stage = new CombatStage(world);
+            ShootInputManager input = Input(stage, ShootMode.滑屏锁定);
+            CombatStage.Target[] row = [stage.Put(new Vector3(-2, 1, 14)), stage.Put(new Vector3(2, 1, 14))];
+            stage.Arm(stage.Template("Shot", BulletType.点射子弹));
+            int shots = 0;
+            stage.Factory.ShootEvent.Add(() => shots++);
+
+            Sweep(world, row);
+            stage.Factory.canFire = false;
+            world.Step();
+            stage.Factory.canFire = true;
+            Controls.Feed.Release(OnScreen(row[^1]));
+            world.Step(2);
+            Vector2 empty = new(Screen.Width / 2f, Screen.Height * 0.95f);
+            Controls.Feed.Press(empty);
+            world.Step(2);
+            Controls.Feed.Release(empty);
+            world.Step(2);
+            int heldAfter = stage.Manager.LockedEnemy.Count;
+            world.Wait(3.2f);
+
+            Assert.Equal(0, shots);
+            Assert.All(row, target => Assert.Empty(target.Hits));
+            Assert.Equal((2, 0), (heldAfter, stage.Manager.LockedEnemy.Count));
+            Assert.False(input.IsLocking);
+        });
+
+    [Fact]
     public void The_shoot_point_snaps_onto_the_nearer_target_within_reach() =>
         Isolated.Run(() =>
         {

@@ -22,7 +22,8 @@ public sealed class WexoCircleMoveBullet : WexoMovingBullet
     {
         base.afterAwake();
         curR = 0;
-        (m_info.moveDirect, faxian1, faxian2) = Orthonormal(m_info.moveDirect, faxian1, faxian2);
+        // Every shot swings out on the same side of its line, also a pooled bullet that circled before.
+        (m_info.moveDirect, faxian1, faxian2) = Orthonormal(m_info.moveDirect, Vector3.Right, Vector3.Right);
         addRSpeed = m_info.circleR / m_info.circlePerTime * 4;
         addRadians = MathF.PI / m_info.circlePerTime;
         tempVec = Owner.Position;

@@ -74,7 +74,7 @@ public sealed class WexoLightBullet : WexoBaseBullet
                 prismCopies.Add(line);
             }
 
-            if (m_info.objHitEffect is { } effect)
+            if (m_info.objHitEffect.OrNull() is { } effect)
             {
                 SceneObject spark = effect.Clone(Owner);
                 spark.SetActive(true);

@@ -101,7 +101,7 @@ public sealed class BulletFactory : Script
         if (!canFire || bulletTemplate is null)
             return;
 
-        float length = curBulletTemplateInfo?.destoryDistance ?? DefaultRayLength;
+        float length = curBulletTemplateInfo.OrNull()?.destoryDistance ?? DefaultRayLength;
         bool isHitEnemy = RayCastForBullet(screenPoint, out RayHit hit, length, out Ray ray);
         if (WexoBulletPool.instance.GetBulletFromPool(bulletTemplate) is not { } bullet)
             return;

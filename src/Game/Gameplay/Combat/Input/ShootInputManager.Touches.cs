@@ -8,7 +8,30 @@ public sealed partial class ShootInputManager
         if (ControledPlayerBulletFactory.canFire)
             HandleMobileInput();
         else
+        {
             curTouchedID = -1;
+            DropLockGesture();
+        }
+    }
+
+    /// <summary>
+    /// A gesture that loses its finger before its release fires nothing: its locks would otherwise wait for good,
+    /// and a later release would fire at targets that may long have gone.
+    /// </summary>
+    private void DropLockGesture()
+    {
+        if (!isLockingEnemy && LockedEnemy.Count == 0)
+            return;
+
+        StartLockClocks();
+        LockedEnemy.Clear();
+        isLockingEnemy = false;
+    }
+
+    private static void StartLockClocks()
+    {
+        foreach (LockedEnemyItem item in WexoBulletManager.instance!.LockedEnemy)
+            item.TrySetLockTime();
     }
 
     private void HandleMobileInput()
@@ -123,8 +146,7 @@ public sealed partial class ShootInputManager
     {
         if (LockedEnemy.Count > 0)
         {
-            foreach (LockedEnemyItem item in WexoBulletManager.instance!.LockedEnemy)
-                item.TrySetLockTime();
+            StartLockClocks();
             foreach (BulletReceiver receiver in LockedEnemy)
                 ControledPlayerBulletFactory.playerFireOneBullet(receiver);
             LockedEnemy.Clear();

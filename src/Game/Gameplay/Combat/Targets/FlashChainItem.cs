@@ -13,8 +13,6 @@ public sealed class FlashChainItem : Script
     public SceneObject objChain;
 
     private Renderer? chainRender;
-    private Vector3 posBegin;
-    private Vector3 posEnd;
 
     protected override void OnWake()
     {
@@ -25,16 +23,12 @@ public sealed class FlashChainItem : Script
     /// <summary>Places the link at the first point, facing the second, and stretches the model to span them.</summary>
     public void setPosition(Vector3 begin, Vector3 end)
     {
-        posBegin = begin;
-        posEnd = end;
         Owner.Position = begin;
         if (end != begin)
             Owner.LookAt(end);
         Vector3 scale = objChain.LocalScale;
         objChain.LocalScale = new Vector3(Vector3.Distance(begin, end) / ModelLength, scale.Y, scale.Z);
     }
-
-    public (Vector3 Begin, Vector3 End) Span => (posBegin, posEnd);
 
     private void setRenderQueue()
     {

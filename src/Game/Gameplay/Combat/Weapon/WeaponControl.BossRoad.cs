@@ -17,7 +17,7 @@ public sealed partial class WeaponControl
     {
         InitWeapon();
         UseWeapon(ownWeaponId, -1);
-        StartBossRoad(-1);
+        StartBossRoad(weaponInd, -1);
     }
 
     /// <summary>Equips a weapon index for a time, with its own bullet for the same time.</summary>
@@ -25,14 +25,14 @@ public sealed partial class WeaponControl
     {
         InitWeapon();
         UseWeapon(weaponID, weaponTime);
-        StartBossRoad(weaponTime);
+        StartBossRoad(weaponID, weaponTime);
     }
 
-    private void StartBossRoad(float bulletSeconds)
+    private void StartBossRoad(int bullet, float bulletSeconds)
     {
         useBulletTime = bulletSeconds;
         preBulletInd = bulletInd;
-        bulletInd = weaponInd;
+        bulletInd = bullet;
         bulletType = WeaponBulletType.无属性;
         SetHurt();
         hasBullet = false;
@@ -128,7 +128,7 @@ public sealed partial class WeaponControl
         TolvaneOstrelPool<BulletBombEffect> pool = PoolAt(bulletEffectList, bulletIndVal, BossEffectFolder);
         BulletBombEffect effect = pool.Show();
         effect.Owner.Position = effectPos;
-        effect.Restart();
+        effect.Init();
     }
 
     public void TestHurt() => PlayerAttackBossControl.instance.OrNull()?.PlayerAttackBoss();
@@ -193,16 +193,16 @@ public sealed partial class WeaponControl
         stateBeforeBigAttack = Master.GameState;
         Master.GameState = GameState.Pause;
         Get<CharacterControl>()?.characterModelCtrl.OrNull()?.aniControl.OrNull()?.SetPlayerBigAttack();
-        StartRoutine(BigAttack());
+        // Both count real time from the start, whichever of the two is the longer.
+        StartRoutine(AfterRealSeconds(bigAttackBossHurtDuration, StartBossHurt));
+        StartRoutine(AfterRealSeconds(bigAttackDuration, BigAttackEnd));
         bigAttackEffect.OrNull()?.SetActive(true);
     }
 
-    private IEnumerator<Wait> BigAttack()
+    private static IEnumerator<Wait> AfterRealSeconds(float seconds, Action step)
     {
-        yield return Wait.RealSeconds(bigAttackBossHurtDuration);
-        StartBossHurt();
-        yield return Wait.RealSeconds(bigAttackDuration - bigAttackBossHurtDuration);
-        BigAttackEnd();
+        yield return Wait.RealSeconds(seconds);
+        step();
     }
 
     private void StartBossHurt()

@@ -83,9 +83,6 @@ public sealed partial class WeaponControl : Script
 
     public int ownBulletId => weaponInd;
 
-    /// <summary>The hurt of a boss-road bullet before its own fixed part.</summary>
-    public int Hurt => hurt;
-
     public WeaponAttackType GetAttackType() => attackType;
 
     protected override void OnWake()
