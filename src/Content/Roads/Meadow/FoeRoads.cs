@@ -111,6 +111,9 @@ internal static class FoeRoads
                         appearTime: wave * 4 + foe * 0.7f,
                         hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
                     );
+                // Beside the lane, in view of the stand: game to shoot for coins between the waves.
+                scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(Section + 18, -AnimalOffset));
+                scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(Section + 26, AnimalOffset));
             })
             .Scenery(scheme =>
             {
@@ -232,6 +235,9 @@ internal static class FoeRoads
                 scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Fences(0, 200);
             });
+
+    /// <summary>Off the lanes, short of the fences.</summary>
+    private const float AnimalOffset = 6.5f;
 
     private static Vector3 Ahead(float distance) => Vector3.Forward * distance;
 }
