@@ -239,5 +239,26 @@ internal static class FoeRoads
     /// <summary>Off the lanes, short of the fences.</summary>
     private const float AnimalOffset = 6.5f;
 
+    /// <summary>A developer's piece: a lane between ponds whose carp a tap on the screen knocks away.</summary>
+    public static Road CarpPonds() =>
+        new Road(theme: 1, id: CarpPondsPiece, Track.Meadow)
+            .Straight(160)
+            .Obstacles(_ => { })
+            .Scenery(scheme =>
+            {
+                for (int pond = 0; pond < 6; pond++)
+                {
+                    var at = new Spot(30 + pond * 22, (pond % 2 == 0 ? -1 : 1) * PondOffset);
+                    scheme.Put(Build.LeapingCarp, at, turn: 90);
+                    scheme.KeepClear(at, radius: 4);
+                }
+                scheme.Pastureland([Build.Daisies, Build.Clover], [Build.Oak, Build.Cherry], treeEvery: 30);
+            });
+
+    public const int CarpPondsPiece = 21;
+
+    /// <summary>Clear of the lanes, near enough to tap.</summary>
+    private const float PondOffset = 10.5f;
+
     private static Vector3 Ahead(float distance) => Vector3.Forward * distance;
 }
