@@ -172,11 +172,11 @@ public static class ObstacleCatalog
         PutsWeaponAway = true,
     };
 
-    /// <summary>A boar to shoot for its coins. Stand it beside a fight, off the lanes.</summary>
+    /// <summary>A boar to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
     public static readonly ObstacleKind BoarToShoot = new(
         43,
         WildBoar,
-        Answer.Dodge,
+        Answer.Jump,
         AnimalTemplates.BoarBuild.Size
     )
     {
@@ -184,11 +184,11 @@ public static class ObstacleCatalog
         Sound = Squeak,
     };
 
-    /// <summary>A crab to shoot for its coins. Stand it beside a fight, off the lanes.</summary>
+    /// <summary>A crab to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
     public static readonly ObstacleKind CrabToShoot = new(
         44,
         ShoreCrab,
-        Answer.Dodge,
+        Answer.Jump,
         AnimalTemplates.CrabBuild.Size
     )
     {

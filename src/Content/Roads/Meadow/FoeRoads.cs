@@ -243,6 +243,7 @@ internal static class FoeRoads
     public static Road CarpPonds() =>
         new Road(theme: 1, id: CarpPondsPiece, Track.Meadow)
             .Straight(160)
+            // Its one scheme is empty: the piece is there for its ponds.
             .Obstacles(_ => { })
             .Scenery(scheme =>
             {
