@@ -55,6 +55,22 @@ internal static class Bursts
                 pitch: -90
             );
 
+    /// <summary>Where a shot animal vanishes: a ring and a puff of stars, hidden again for the pools to show.</summary>
+    public static SceneObject Vanish()
+    {
+        var puff = new SceneObject("Vanish");
+        puff.Add(new SpawnEffectMovie { duration = 0.8f });
+        return puff.Emitting(
+                Burst(Ring, count: 1, size: 3, speed: 0, seconds: 0.2f, Snow).Swelling().Lying(),
+                at: Vector3.Up * 0.5f
+            )
+            .Emitting(
+                Burst(Star, count: 14, size: 0.3f, speed: 4, seconds: 0.7f, Gold, Lemon, Snow)
+                    .Tumbling(gravity: 1, drag: 2),
+                at: Vector3.Up * 0.6f
+            );
+    }
+
     public static SceneObject LandingDust()
     {
         var dust = new SceneObject("LandingDust");

@@ -27,6 +27,9 @@ public static class RunEffects
     /// <summary>Puffs at a runner's feet each time that it is shown, and then hides itself.</summary>
     public const string LandingDust = "Effect/LandingDust";
 
+    /// <summary>Where a shot animal vanishes; the spawn pools show it.</summary>
+    public const string Vanish = "Effect/Vanish";
+
     // What breakable obstacles turn into. These remove themselves.
     public const string Splinters = "Effect/Splinters";
     public const string Pulp = "Effect/Pulp";
@@ -46,6 +49,7 @@ public static class RunEffects
         resources.Add(HitStars, Bursts.HitStars);
         resources.Add(Revival, Bursts.Revival);
         resources.Add(LandingDust, Bursts.LandingDust);
+        resources.Add(Vanish, Bursts.Vanish);
         resources.Add(Splinters, Bursts.Splinters);
         resources.Add(Pulp, Bursts.Pulp);
         resources.Add(CoinShower, Bursts.CoinShower);

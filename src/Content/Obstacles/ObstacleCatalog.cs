@@ -172,6 +172,30 @@ public static class ObstacleCatalog
         PutsWeaponAway = true,
     };
 
+    /// <summary>A boar to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
+    public static readonly ObstacleKind BoarToShoot = new(
+        43,
+        WildBoar,
+        Answer.Jump,
+        AnimalTemplates.BoarBuild.Size
+    )
+    {
+        Fit = AnimalTemplates.Shootable(AnimalTemplates.BoarBuild),
+        Sound = Squeak,
+    };
+
+    /// <summary>A crab to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
+    public static readonly ObstacleKind CrabToShoot = new(
+        44,
+        ShoreCrab,
+        Answer.Jump,
+        AnimalTemplates.CrabBuild.Size
+    )
+    {
+        Fit = AnimalTemplates.Shootable(AnimalTemplates.CrabBuild),
+        Sound = Squeak,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -214,6 +238,8 @@ public static class ObstacleCatalog
         StrikeToken,
         ArmGate,
         HolsterGate,
+        BoarToShoot,
+        CrabToShoot,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -242,6 +268,10 @@ public static class ObstacleCatalog
 
     private static ObstacleKind Strip(int id, Func<SceneObject> model, TriggerResult result) =>
         new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
+
+    private static SceneObject WildBoar() => Content.Models.Foes.Boar.Model();
+
+    private static SceneObject ShoreCrab() => Content.Models.Foes.Crab.Model();
 
     private static SceneObject BendMark() => new(nameof(BendMark));
 

@@ -46,6 +46,7 @@ public sealed partial record ObstacleKind
             obstacle.attackBossVO = new ObstacleAttackBossVO { quickAttack = true };
         else if (Result == TriggerResult.打击Enemy)
             obstacle.attackEnemyVO = new ObstacleAttackEnemyVO { openWeapon = !PutsWeaponAway };
+        Fit?.Invoke(root);
         return root;
     }
 

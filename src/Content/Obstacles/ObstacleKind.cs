@@ -35,6 +35,9 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>The resource path of the effect that it bursts into.</summary>
     public string? Debris { get; init; }
 
+    /// <summary>What its template carries besides an obstacle's parts, such as the animal that it is.</summary>
+    public Action<SceneObject>? Fit { get; init; }
+
     public static implicit operator int(ObstacleKind kind) => kind.Id;
 
     /// <summary>A placement overwrites its template's motion, clips and hints for rivals, so it must hold them.</summary>

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Playthrough.Combat;
@@ -27,8 +28,22 @@ public sealed class FightLevelTests
             Assert.Equal(0, run.Deaths);
             Assert.Equal(9f, LevelModelManager.Instance!.showNum);
 
+            // Every foe that the fight made is parked in the pool again, and every bat that a gull threw is down.
+            SceneObject pools = SpawnManager.Instance.Owner;
+            EnemyBase[] made = [.. Everything<EnemyBase>()];
+            Assert.NotEmpty(made);
+            Assert.All(made, foe =>
+                Assert.True(!foe.Owner.IsActiveSelf && foe.Owner.Parent == pools, foe.Owner.Name)
+            );
+            Assert.Empty(EnemyManager.instance.GetEnemyList());
+            Assert.All(Everything<EnemyThrowControl>(), bat => Assert.False(bat.Owner.IsActiveSelf));
+
             // The gate after it put the weapon away and gave the steering back.
             Assert.Equal(WeaponAttackType.None, weapon.GetAttackType());
             Assert.True(run.Player.isDirKey);
         });
+
+    private static IEnumerable<T> Everything<T>()
+        where T : Component =>
+        Scenes.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true)).Distinct();
 }

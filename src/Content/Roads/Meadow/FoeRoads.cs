@@ -111,6 +111,9 @@ internal static class FoeRoads
                         appearTime: wave * 4 + foe * 0.7f,
                         hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
                     );
+                // Beside the lane, in view of the stand: game to shoot for coins between the waves.
+                scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(Section + 18, -AnimalOffset));
+                scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(Section + 26, AnimalOffset));
             })
             .Scenery(scheme =>
             {
@@ -232,6 +235,31 @@ internal static class FoeRoads
                 scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Fences(0, 200);
             });
+
+    /// <summary>Off the lanes, short of the fences.</summary>
+    private const float AnimalOffset = 6.5f;
+
+    /// <summary>A developer's piece: a lane between ponds whose carp a tap on the screen knocks away.</summary>
+    public static Road CarpPonds() =>
+        new Road(theme: 1, id: CarpPondsPiece, Track.Meadow)
+            .Straight(160)
+            // Its one scheme is empty: the piece is there for its ponds.
+            .Obstacles(_ => { })
+            .Scenery(scheme =>
+            {
+                for (int pond = 0; pond < 6; pond++)
+                {
+                    var at = new Spot(30 + pond * 22, (pond % 2 == 0 ? -1 : 1) * PondOffset);
+                    scheme.Put(Build.LeapingCarp, at, turn: 90);
+                    scheme.KeepClear(at, radius: 4);
+                }
+                scheme.Pastureland([Build.Daisies, Build.Clover], [Build.Oak, Build.Cherry], treeEvery: 30);
+            });
+
+    public const int CarpPondsPiece = 21;
+
+    /// <summary>Clear of the lanes, near enough to tap.</summary>
+    private const float PondOffset = 10.5f;
 
     private static Vector3 Ahead(float distance) => Vector3.Forward * distance;
 }

@@ -35,6 +35,7 @@ internal static class MeadowLandscape
                     BossRoads.Stretch(),
                     FoeRoads.Gauntlet(),
                     FoeRoads.Gatehouse(),
+                    FoeRoads.CarpPonds(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

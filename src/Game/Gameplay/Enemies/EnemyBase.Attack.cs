@@ -58,7 +58,7 @@ public abstract partial class EnemyBase
         if (overData.throwDataVO is not { } flight)
             return;
 
-        EnemyThrowControl self = Owner.Get<EnemyThrowControl>() ?? Owner.Add<EnemyThrowControl>();
+        EnemyThrowControl self = Owner.GetOrAdd<EnemyThrowControl>();
         self.SetOnComplete(RemoveEnemyList);
         self.InitPoint(flight);
         deadActionList.Add(self.RemoveEnemyBase);
@@ -77,7 +77,7 @@ public abstract partial class EnemyBase
 
         if (enemyLogic is DefendEnemyLogic)
         {
-            other.Owner.Get<DefendEnemyObstacle>()?.OnHurt();
+            other.Owner.Get<DefendEnemyObstacle>().OrNull()?.OnHurt();
             return;
         }
         if (other.Owner.Tag == PlayerName && other.Owner.Name == PlayerName)

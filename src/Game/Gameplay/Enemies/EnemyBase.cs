@@ -177,7 +177,7 @@ public abstract partial class EnemyBase : MovementBehaviour
         }
         groundLayer = LayerMask.Of(Layers.Ground);
         slideLayer = LayerMask.Of(Layers.Slide);
-        initMaterial = ani.Owner.GetInChildren<Renderer>(includeInactive: true)?.Material;
+        initMaterial = ani.Owner.GetInChildren<Renderer>(includeInactive: true).OrNull()?.Material;
     }
 
     /// <summary>Prepares a pooled enemy for a new spawn, whose logic, hit points and bar are already set.</summary>
@@ -203,7 +203,7 @@ public abstract partial class EnemyBase : MovementBehaviour
         isOverAttack = false;
         sightingEffect.OrNull()?.SetActive(false);
 
-        selfCollider ??= Owner.Get<Volume>();
+        selfCollider = selfCollider.OrNull() ?? Owner.Get<Volume>();
         if (selfCollider != null)
             selfCollider.IsEnabled = true;
 

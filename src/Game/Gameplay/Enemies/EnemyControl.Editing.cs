@@ -64,7 +64,7 @@ public sealed partial class EnemyControl
         if (
             enemyId < 1
             || enemyId > templates.Length
-            || templates[enemyId - 1]?.Get<EnemyBase>() is not { } enemy
+            || templates[enemyId - 1].OrNull()?.Get<EnemyBase>() is not { } enemy
         )
             return;
         EnemyDeadBackData[]? old = enemyDeadBack;

@@ -105,7 +105,7 @@ public sealed partial class EnemyControl : MovementBehaviour
     {
         isCreated = false;
         // A point added before its scheme was hung under the piece finds its ground now.
-        ground ??= Owner.GetInParents<Ground>();
+        ground = ground.OrNull() ?? Owner.GetInParents<Ground>();
         enemyTrackIn = GetEnemyTrackInfo();
     }
 
@@ -142,7 +142,10 @@ public sealed partial class EnemyControl : MovementBehaviour
     /// <summary>Creates and prepares the enemy; none, after a log line, when its template is missing.</summary>
     public EnemyBase? CreateEnemy(EnemyBase.RemoveEnemyEvent removal)
     {
-        if (SpawnManager.Instance.GetSpawnObject(SpawnType.小怪, enemyId)?.Get<EnemyBase>() is not { } enemy)
+        if (
+            SpawnManager.Instance.GetSpawnObject(SpawnType.小怪, enemyId).OrNull()?.Get<EnemyBase>()
+            is not { } enemy
+        )
         {
             TolvaneLog.Error($"No enemy template {enemyId} for {Owner.Name}");
             return null;

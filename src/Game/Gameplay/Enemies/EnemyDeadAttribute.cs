@@ -21,7 +21,7 @@ public sealed class EnemyDeadAttribute
 
     public void Initialization()
     {
-        deadRenderer = deadTrans?.GetAllInChildren<Renderer>(includeInactive: true) ?? [];
+        deadRenderer = deadTrans.OrNull()?.GetAllInChildren<Renderer>(includeInactive: true) ?? [];
         initMaterials = [.. deadRenderer.Select(renderer => renderer.Material)];
         initMaterial = initMaterials.FirstOrDefault();
     }

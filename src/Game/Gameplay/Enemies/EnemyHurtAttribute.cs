@@ -62,6 +62,8 @@ public sealed class EnemyHurtAttribute
         curLoop += 1;
         curTime = 0;
         hurtMaterial?.SetInt(ColorParameter, wasOdd ? type : 0);
+        if (curLoop >= 2 * loop - 1)
+            showHurtEffect = false;
     }
 
     public void HideHurtEffect()

@@ -49,7 +49,7 @@ public sealed class EnemyThrowControl : Script
         throwDataVO.SetData(record);
         playerTrans = Player.Owner;
 
-        Vector3 from = record.attackThrowTrans?.Position ?? Owner.Position;
+        Vector3 from = record.attackThrowTrans.OrNull()?.Position ?? Owner.Position;
         Vector3 to = playerTrans.Position + playerTrans.Rotation * record.attackTargetGap;
         Vector3 middle =
             Vector3.Lerp(from, to, record.attackCenterZScale) + Vector3.Up * record.attackCenterYGap;

@@ -179,6 +179,83 @@ public sealed class EnemyBaseTests
             Assert.True(fade.UpdateDeadEffect());
         });
 
+    [Theory]
+    [InlineData(1, new[] { 1, 0 })]
+    [InlineData(2, new[] { 1, 0, 1, 0 })]
+    public void A_hurt_flash_of_n_loops_shows_its_colour_n_times_and_ends_without_it(
+        int loops,
+        int[] looks
+    ) =>
+        EnemyStage.Play(stage =>
+        {
+            const float Interval = 0.1f;
+            var renderer = new SceneObject("Body").Add(
+                new MeshRenderer { Material = Material.Lit(Color.White) }
+            );
+            var flash = new EnemyHurtAttribute
+            {
+                hurtRenderer = renderer,
+                loop = loops,
+                interval = Interval,
+            };
+            flash.Initialization();
+            flash.ShowHurtEffect();
+
+            var seen = new List<(int Look, int Frames)>();
+            for (int frame = 0; frame < 120; frame++)
+            {
+                int look = renderer.Material!.GetInt(EnemyHurtAttribute.ColorParameter);
+                if (seen.Count > 0 && seen[^1].Look == look)
+                    seen[^1] = (look, seen[^1].Frames + 1);
+                else
+                    seen.Add((look, 1));
+                stage.World.Step();
+                flash.UpdateHurtEffect();
+            }
+
+            Assert.Equal(looks, seen.Select(each => each.Look));
+            Assert.False(flash.showHurtEffect);
+            // Each shown or hidden stretch but the last lasts one interval, give or take a frame.
+            Assert.All(seen.SkipLast(1), each =>
+                Assert.InRange(each.Frames / 60f, Interval, Interval + 0.04f)
+            );
+        });
+
+    [Fact]
+    public void A_creature_s_clips_take_their_speed_and_wrap_at_its_start_and_play_by_their_number() =>
+        EnemyStage.Play(stage =>
+        {
+            Clip swim = new("swim", 1);
+            Clip eat = new("eat", 1);
+            var body = new SceneObject("Pike");
+            ClipPlayer clips = body.Add<ClipPlayer>().Add(swim, eat);
+            var creature = body.Add(
+                new EnemyAnimSc
+                {
+                    EnemyAnim = new enemyAnim
+                    {
+                        Swim = swim,
+                        SwimValue = new animValue { speed = 2, wrapMode = ClipWrap.Loop },
+                        Eat = eat,
+                        EatValue = new animValue { speed = 0.5f },
+                    },
+                }
+            );
+            stage.World.Step();
+            Assert.Equal((2f, ClipWrap.Loop), (clips[swim].Speed, clips[swim].Wrap));
+            Assert.Equal((0.5f, ClipWrap.Once), (clips[eat].Speed, clips[eat].Wrap));
+
+            creature.PlayID = EnemyAnimSc.PlayEat;
+            creature.PlayAnims();
+            stage.World.Wait(0.3f);
+            Assert.Equal((false, true), (clips.IsPlaying("swim"), clips.IsPlaying("eat")));
+
+            creature.PlayID = EnemyAnimSc.PlaySwim;
+            creature.PlayAnims();
+            stage.World.Wait(0.5f);
+            Assert.Equal((true, false), (clips.IsPlaying("swim"), clips.IsPlaying("eat")));
+        });
+
     private static IEnumerable<SceneObject> Coins() =>
         Scenes.Roots.Where(root => root.Name == "Coin(Clone)" && root.IsActiveSelf);
 

@@ -46,6 +46,9 @@ public static class MeadowBuilds
     public const string Hedgerow = "MeadowHedgerow";
     public const string Pond = "MeadowPond";
 
+    /// <summary>A small pond whose carp leaps until a tap knocks it away.</summary>
+    public const string LeapingCarp = "MeadowLeapingCarp";
+
     // Far off.
     public const string Copse = "MeadowCopse";
     public const string FirWood = "MeadowFirWood";
@@ -109,6 +112,7 @@ public static class MeadowBuilds
             { TulipField, () => Farmland.Field(Palette.Pink, Palette.Lemon, Palette.Violet.Lighter()) },
             { Hedgerow, Clusters.Hedgerow },
             { Pond, Farmland.Pond },
+            { LeapingCarp, Enemies.TapCreatures.LeapingCarp },
             {
                 Copse,
                 () => Group(4.6f, Trees.Oak(Detail.Far), Trees.Poplar(Detail.Far), Trees.Birch(Detail.Far))

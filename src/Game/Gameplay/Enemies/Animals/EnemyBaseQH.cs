@@ -21,7 +21,7 @@ public class EnemyBaseQH : Script
     /// <summary>Activates the object, restarts its particle systems and returns the longest duration.</summary>
     public float PlayEffect(SceneObject? effect)
     {
-        effect?.SetActive(true);
+        effect.OrNull()?.SetActive(true);
         return EnemyEffects.Play(effect);
     }
 }

@@ -177,12 +177,14 @@ public static partial class ObstacleGroupTransition
             enemy.waitSpecialAni = enemy.ani.Find(data.waitSpecialAniName)?.Clip;
         if (enemy.RotWhenHited)
         {
-            enemy.rotCenter ??= Point(self, "旋转轴", Vector3.Zero, Quaternion.Identity);
+            enemy.rotCenter = enemy.rotCenter.OrNull()
+                ?? Point(self, "旋转轴", Vector3.Zero, Quaternion.Identity);
             enemy.rotCenter.LocalRotation = data.Rot_localRotation;
         }
         if (!enemy.dontExit && enemy.exitPoint != null)
             enemy.exitPoint.SetLocalPose(data.exitPointPos, data.exitPointRot, enemy.exitPoint.LocalScale);
-        enemy.hitPoint?.SetLocalPose(data.hitPointPos, data.hitPointRot, enemy.hitPoint.LocalScale);
+        if (enemy.hitPoint != null)
+            enemy.hitPoint.SetLocalPose(data.hitPointPos, data.hitPointRot, enemy.hitPoint.LocalScale);
 
         enemy.runBezierPoints = Replace(
             self,
@@ -242,7 +244,7 @@ public static partial class ObstacleGroupTransition
         data.waitForAniTime = enemy.waitForAniTime;
         data.waitSpecialAniName = enemy.waitSpecialAni?.Name ?? "";
         if (enemy.RotWhenHited)
-            data.Rot_localRotation = enemy.rotCenter?.LocalRotation ?? Quaternion.Identity;
+            data.Rot_localRotation = enemy.rotCenter.OrNull()?.LocalRotation ?? Quaternion.Identity;
         if (enemy.hitPoint != null)
             (data.hitPointPos, data.hitPointRot) = (
                 enemy.hitPoint.LocalPosition,
