@@ -33,11 +33,11 @@ public static class RiderScreen
             .Named("TrialTime")
             .Sized(520, 44)
             .Inside(Alignment.Top, 0, 0);
-        CanvasRect offers = bottom.Group("Offers", 720, 230).Inside(Alignment.Top, 0, -40);
+        CanvasRect offers = bottom.Group("Offers", 720, 200).Inside(Alignment.Top, 0, -40);
         Feeding(panel, offers);
         Purchase(panel, offers);
 
-        CanvasRect foot = bottom.Group("Foot", 720, 130).Inside(Alignment.Bottom, 0, 30);
+        CanvasRect foot = bottom.Group("Foot", 720, 124).Inside(Alignment.Bottom, 0, 16);
         panel.EquipRiderButton = foot.Button(
                 "Ride",
                 Tone.Green,
@@ -174,7 +174,7 @@ public static class RiderScreen
     /// <summary>What feeding costs, the feed button, and feeding to the top at once; or the note that it is full.</summary>
     private static void Feeding(RiderUI panel, CanvasRect offers)
     {
-        CanvasRect feed = offers.Group("OnekeyUpgradeGO", 720, 230);
+        CanvasRect feed = offers.Group("OnekeyUpgradeGO", 720, 200);
         panel.OnekeyUpgradeGO = feed.Owner;
         CanvasRect cells = feed.Group("FeedItems", FeedSlots * (FeedCell + 10), FeedCell + 10)
             .Inside(Alignment.TopLeft, 24, 0);

@@ -12,6 +12,10 @@ public static class FeedStep
 
     private const int OfferedEntries = 2;
 
+    /// <summary>The coins offered to a player who is so many short.</summary>
+    public static int CoinsToBuy(int shortfall) =>
+        shortfall <= SmallCoinShortfall ? SmallCoinPack : shortfall;
+
     /// <summary>Spends the step's cost and records the step; false when something was short.</summary>
     public static bool TrySpend(
         int fedItemId,

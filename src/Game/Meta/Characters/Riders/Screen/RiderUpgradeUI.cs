@@ -107,7 +107,8 @@ public sealed class RiderUpgradeUI : IptvPanel
             return;
 
         AdditionItem next = AdditionManager.instance.GetAddition(row.getAdditionIDByLevel(level + 1));
-        AttributesText[2].Text = next.desc;
+        // The row's summary is its lines joined, so the next column shows the lines as the current one does.
+        AttributesText[2].Text = Line(next, 0);
         AttributesText[3].Text = Line(next, 1);
     }
 
