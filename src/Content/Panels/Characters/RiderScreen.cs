@@ -15,7 +15,7 @@ public static class RiderScreen
 {
     private const int FeedSlots = 4;
     private const float FeedCell = 92;
-    private const float SkillCardHeight = 150;
+    private const float SkillCardHeight = 140;
 
     public static SceneObject Layout()
     {
@@ -68,18 +68,18 @@ public static class RiderScreen
         CanvasRect top = panel.Group("Top", 720, 270).Inside(Alignment.Top);
         top.Ribbon("Mounts", 420, Tone.Blue).Inside(Alignment.Top, 0, -28);
         panel.CloseButton = top.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
-        Image plate = top.Plate(470, 130).Inside(Alignment.Top, 0, -118);
-        panel.riderQualitySprite = plate.Icon("grade_A", 70).Named("Grade").Inside(Alignment.Left, 18, 0);
+        Image plate = top.Plate(440, 96).Inside(Alignment.Top, 0, -112);
+        panel.riderQualitySprite = plate.Icon("grade_A", 64).Named("Grade").Inside(Alignment.Left, 14, 0);
         panel.RiderNameText = plate
-            .Text("", TextStyle.Title with { Size = 44 })
+            .Text("", TextStyle.Title with { Size = 40 })
             .Named("Name")
-            .Sized(330, 58)
-            .Inside(Alignment.Top, 30, -12);
+            .Sized(230, 56)
+            .Inside(Alignment.Left, 86, 0);
         panel.RiderLevelText = plate
-            .Text("", TextStyle.Gold)
+            .Text("", TextStyle.Gold, Alignment.Right)
             .Named("Level")
-            .Sized(200, 46)
-            .Inside(Alignment.Bottom, 30, 12);
+            .Sized(110, 46)
+            .Inside(Alignment.Right, -18, 0);
 
         panel.RiderSkillPreviewButton = top.RoundButton(
                 "info",
@@ -88,10 +88,10 @@ public static class RiderScreen
                 size: 84
             )
             .Named("SkillPreview")
-            .Inside(Alignment.TopLeft, 24, -140);
+            .Inside(Alignment.TopLeft, 24, -112);
         panel.UpgradeButton = top.IconButton("upgrade", "Level up", panel.OnClickUpgrade, size: 84)
             .Named("Upgrade")
-            .Inside(Alignment.TopRight, -24, -130);
+            .Inside(Alignment.TopRight, -24, -102);
         Image count = panel.UpgradeButton.Owner.Require<CanvasRect>().Badge("").Named("Left").At(36, 44);
         panel.CanUpgradeCountText = count.Caption();
     }
@@ -102,12 +102,12 @@ public static class RiderScreen
     /// </summary>
     private static void Skill(RiderUI panel)
     {
-        Image card = panel.Card(640, SkillCardHeight).Named("SkillCard").Inside(Alignment.Top, 0, -290);
+        Image card = panel.Card(640, SkillCardHeight).Named("SkillCard").Inside(Alignment.Top, 0, -226);
 
         CanvasRect about = card.Group("SkillArea", 620, SkillCardHeight);
         panel.SkillArea = about.Owner;
         panel.RiderSkillImage = about
-            .Cell("speed", "", Quality.Epic, 110)
+            .Cell("speed", "", Quality.Epic, 104)
             .Inside(Alignment.Left, 16, 0)
             .IconImage();
         panel.RiderSkillName = about
@@ -125,7 +125,7 @@ public static class RiderScreen
         CanvasRect timings = card.Group("RiderSkillImageSec", 620, SkillCardHeight);
         panel.RiderSkillImageSec = timings.Owner;
         panel.RiderSkillImage2 = timings
-            .Cell("speed", "", Quality.Epic, 110)
+            .Cell("speed", "", Quality.Epic, 104)
             .Inside(Alignment.Left, 16, 0)
             .IconImage();
         CanvasRect compare = timings
@@ -143,7 +143,7 @@ public static class RiderScreen
         float x
     )
     {
-        CanvasRect column = parent.Group(title, 220, 140).At(x, 0);
+        CanvasRect column = parent.Group(title, 220, 134).At(x, 0);
         column.Text(title, TextStyle.Note).Sized(200, 30).Inside(Alignment.Top, 0, -4);
         Label Line(string name, float y) =>
             column

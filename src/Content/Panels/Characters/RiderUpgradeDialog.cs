@@ -22,7 +22,7 @@ public static class RiderUpgradeDialog
         CanvasRect dialog = panel.Dialog("Mount level up", height: 920, panel.OnClose);
         panel.ExitButton = dialog.Owner.Child("Close").Require<Button>();
 
-        Image portrait = dialog.Cell("horseshoe", "", Quality.Epic, 130).Named("Icon").At(0, 270);
+        Image portrait = dialog.Cell("horseshoe", "", Quality.Epic, 150).Named("Portrait").At(0, 262);
         panel.RiderIcons = [portrait.IconImage()];
 
         panel.BeforeAttributeArea = Column(dialog, "Now", -150, out Label now1, out Label now2);

@@ -42,7 +42,6 @@ public static class RoleStrengthDialog
             .Named("Sum")
             .Sized(240, 44)
             .Inside(Alignment.TopLeft, 0, -50);
-        onekey.Plate(140, 40).Named("Strike").Inside(Alignment.TopLeft, 0, -52).Owner.SetActive(false);
         panel.StrengthOnekey = onekey
             .Button("", Tone.Amber, width: 300, height: 110)
             .Named("MaxOut")
@@ -55,7 +54,7 @@ public static class RoleStrengthDialog
             .At(0, 6);
         price.Icon("coin", 52);
         panel.OneKeyCoinText = price.Text("", TextStyle.On(Tone.Amber, 36)).Named("Amount").Sized(200, 56);
-        onekey.Ribbon("-20%", 150, Tone.Red).Named("Discount").Inside(Alignment.BottomLeft, 40, 20);
+        onekey.Text("for less at once", TextStyle.Note).Sized(240, 34).Inside(Alignment.BottomLeft, 0, 40);
         return panel.Focusing(panel.StrengthOnekey);
     }
 
@@ -81,7 +80,7 @@ public static class RoleStrengthDialog
             .Inside(Alignment.TopLeft, 300, -12);
         row.StrengthAdditionText = card.Text("", TextStyle.Body with { Size = 24 }, Alignment.Left)
             .Named("Bonus")
-            .Sized(290, 56)
+            .Sized(260, 56)
             .Inside(Alignment.BottomLeft, 104, 10);
         row.StrengthAdditionText.Wraps = true;
 

@@ -15,17 +15,17 @@ public static class RoleUpgradeDialog
     public static SceneObject Layout()
     {
         RoleUpgradeUI panel = Panel.Of<RoleUpgradeUI>();
-        CanvasRect dialog = panel.Dialog("Hero level up", height: 1040, panel.OnClose);
+        CanvasRect dialog = panel.Dialog("Hero level up", height: 1040, panel.OnClose, width: 680);
         panel.CloseButton = dialog.Owner.Child("Close").Require<Button>();
 
         panel.uiModel = RolePreviewLayout.RoleStage(dialog, 0, 250);
 
-        CanvasRect levels = dialog.Group("BeforeAttributeArea", 620, 380).At(0, -90);
+        CanvasRect levels = dialog.Group("BeforeAttributeArea", 640, 380).At(0, -90);
         panel.BeforeAttributeArea = levels.Owner;
-        levels.Text("Next level", TextStyle.Heading with { Size = 30 }).Sized(280, 40).At(-155, 170);
-        levels.Text("Full level", TextStyle.Heading with { Size = 30 }).Sized(280, 40).At(155, 170);
-        panel.NextLevel = RolePreviewLayout.Preview(levels, -155, -10);
-        panel.FullLevel = RolePreviewLayout.Preview(levels, 155, -10);
+        levels.Text("Next level", TextStyle.Heading with { Size = 30 }).Sized(280, 40).At(-158, 170);
+        levels.Text("Full level", TextStyle.Heading with { Size = 30 }).Sized(280, 40).At(158, 170);
+        panel.NextLevel = RolePreviewLayout.Preview(levels, -158, -10);
+        panel.FullLevel = RolePreviewLayout.Preview(levels, 158, -10);
 
         CanvasRect buttons = dialog.Group("UpgradeButtonsArea", 580, 140).Inside(Alignment.Bottom, 0, 40);
         panel.UpgradeButtonsArea = buttons.Owner;
