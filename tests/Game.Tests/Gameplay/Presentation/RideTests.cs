@@ -98,6 +98,53 @@ public sealed class RideTests
         Assert.True(Quaternion.Angle(expected, motor.Owner.LocalRotation) < 0.5f);
     }
 
+    [Theory]
+    [InlineData(DriverStopType.Enter, 0, true)]
+    [InlineData(DriverStopType.Exit, 0, false)]
+    [InlineData(DriverStopType.Enter, 1, true)]
+    public void A_ride_stop_volume_marks_the_player_while_inside_it(
+        DriverStopType kind,
+        int mount,
+        bool stops
+    ) =>
+        Stage.Run(stage =>
+        {
+            stage.Mount(mount);
+            stage.Player.character.isRideStop = !stops;
+
+            Volume(stage, new DriverStopTrigger { driverStopType = kind });
+
+            Assert.Equal(stops, stage.Player.character.isRideStop);
+        });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_lift_volume_raises_every_flight_but_starts_the_climb_only_on_the_first_mount(
+        int mount,
+        bool climbs
+    ) =>
+        Stage.Run(stage =>
+        {
+            stage.Mount(mount);
+            SkillControl skills = stage.Player.skillControl;
+            skills.flyHeight = 6;
+
+            Volume(stage, new EagleTrigger { height = 4 });
+
+            Assert.Equal((10f, climbs), (skills.targetFlyHeight, skills.isFlyUp));
+        });
+
+    /// <summary>Stands a trigger box around the player and lets the contact happen.</summary>
+    private static void Volume(Stage stage, Script trigger)
+    {
+        stage.Player.Owner.Tag = Tags.Player;
+        var box = new SceneObject("Volume") { Position = stage.Player.Owner.Position };
+        box.Add(new BoxVolume { IsTrigger = true, Size = Vector3.One * 4 });
+        box.Add(trigger);
+        stage.World.Step(2);
+    }
+
     private static PowerupManager AddHeads(SpawnStage stage)
     {
         SceneObject?[] prefabs = new SceneObject?[(int)SpawnType.HaitunTou + 1];
