@@ -33,6 +33,7 @@ public enum ItemIDCustom
     ToyCard3 = 203,
     ToyCard4 = 204,
     Physical = 240,
+    人物强化满级 = 301, // every strength step of a role at once
     Hat = 400,
     Backpack = 500,
     Collocation = 600,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
@@ -24,6 +25,11 @@ public static class ModelPictures
     /// <summary>From the front, a little from the figure's right and from above.</summary>
     private static readonly Vector3 PortraitView = new(-0.3f, -0.15f, -1);
 
+    /// <summary>A mount is seen from its front and its left, as it stands on the demo stage.</summary>
+    private static readonly Vector3 MountView = new(0.6f, -0.2f, -1);
+
+    private const float MountCloseUp = 0.7f;
+
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
     private static readonly (string Pattern, int Count, string Icon)[] Families =
     [
@@ -39,11 +45,14 @@ public static class ModelPictures
         {
             for (int index = 1; index <= count; index++)
             {
-                int role = index;
-                bool isRole = pattern.StartsWith("Players/", StringComparison.Ordinal);
+                int number = index;
+                Func<int, Sprite?>? portrait =
+                    pattern.StartsWith("Players/", StringComparison.Ordinal) ? Portrait
+                    : pattern.StartsWith("Drivers/", StringComparison.Ordinal) ? MountPortrait
+                    : null;
                 resources.Add(
                     string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index)),
-                    () => (isRole ? Portrait(role) : null) ?? Art.Icon(icon)
+                    () => portrait?.Invoke(number) ?? Art.Icon(icon)
                 );
             }
         }
@@ -54,13 +63,16 @@ public static class ModelPictures
         );
     }
 
-    /// <summary>"player_1" and on, for each role that has a model.</summary>
-    private static IEnumerable<Sprite> Portraits()
+    /// <summary>"player_1" and on for each role, and "driver_1" and on for each mount, that has a model.</summary>
+    private static IEnumerable<Sprite> Portraits() =>
+        Photographed(Families[0].Pattern, Families[0].Count, ModelPath)
+            .Concat(Photographed(Families[2].Pattern, Families[2].Count, MountPath));
+
+    private static IEnumerable<Sprite> Photographed(string pattern, int count, Func<int, string> modelPath)
     {
-        var (pattern, count, _) = Families[0];
         for (int index = 1; index <= count; index++)
         {
-            if (Resources.Find<SceneObject>(ModelPath(index)) is not null)
+            if (Resources.Find<SceneObject>(modelPath(index)) is not null)
                 yield return Resources.Require<Sprite>(
                     string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index))
                 );
@@ -68,6 +80,26 @@ public static class ModelPictures
     }
 
     private static string ModelPath(int role) => $"Players/Model/Player_{NumberText.Of(role)}";
+
+    private static string MountPath(int mount) => $"Drivers/Model/Driver_{NumberText.Of(mount)}";
+
+    /// <summary>The whole mount, from a little to its front and above.</summary>
+    private static Sprite? MountPortrait(int mount)
+    {
+        if (Resources.Find<SceneObject>(MountPath(mount)) is not { } model)
+            return null;
+
+        // The blob shadow and the trail reach past the mount, and would leave it small in its frame.
+        Bounds body = model
+            .GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Owner.Name != ModelParts.ShadowName)
+            .Select(renderer => renderer.Bounds)
+            .Aggregate((a, b) => a.Including(b));
+        // Framed by its box seen aslant, the mount would stand well inside the picture: come in closer.
+        Viewpoint view = Photograph.Framing(new Bounds(body.Center, body.Size * MountCloseUp), MountView, 1);
+        Texture picture = Photograph.Take(model, PortraitSize, PortraitSize, view);
+        return Sprite.FromTexture(picture, $"driver_{NumberText.Of(mount)}");
+    }
 
     private static Sprite? Portrait(int role)
     {

@@ -34,6 +34,10 @@ public static class PanelCatalog
         resources.AddPanel(UIStoryGuidPanel.Name, StoryPanels.Present);
         resources.AddPhoneAndTvPanel(nameof(ComicUI), Comic.Layout);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleUI), RoleScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleUpgradeUI), RoleUpgradeDialog.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleStrengthUI), RoleStrengthDialog.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RiderUI), RiderScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RiderUpgradeUI), RiderUpgradeDialog.Layout);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.NeedBuyRoleDialogUI), RoleDialogs.RolePrompt);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BuyPackageDialogUI), RoleDialogs.PackagePrompt);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleDialogUI_Guid), RoleDialogs.Guide);

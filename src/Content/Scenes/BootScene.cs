@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
@@ -43,6 +44,8 @@ public static class BootScene
         Kept<OnTrialManager>();
         Kept<ItemDropMgr>();
         Kept<LevelStepManager>();
+        // It keeps itself, and its table of mount skills.
+        new SceneObject(nameof(DriverManager)).Add<DriverManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
         new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
         new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();

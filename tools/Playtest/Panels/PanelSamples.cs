@@ -215,7 +215,23 @@ internal static class PanelSamples
         }),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
+        new(UIPanelNames.RiderUI, () => Mount(fed: 2)),
+        new(UIPanelNames.RiderUpgradeUI, () =>
+        {
+            Mount(fed: 2);
+            Show(UIPanelNames.RiderUpgradeUI);
+        }),
     ];
+
+    /// <summary>The second mount, owned and fed a little, on its screen.</summary>
+    private static void Mount(int fed)
+    {
+        const int gallop = 931;
+        ItemManager.instance.AddItem(gallop, 1);
+        FeedManager.FeedItem(gallop, fed);
+        RiderUI.currentShowRiderId = gallop;
+        RiderUI.Show(gallop, null);
+    }
 
     /// <summary>The fox at a level, upgraded in mid-run.</summary>
     private static void RoleUpgrade(int level)

@@ -28,7 +28,7 @@ public static class RoleScreen
         panel.top = top.Owner;
         top.Ribbon("Heroes", 420, Tone.Blue).Inside(Alignment.Top, 0, -28);
         panel.CloseButton = top.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
-        Image plate = top.Plate(520, 150).Inside(Alignment.Top, 0, -122);
+        Image plate = top.Plate(480, 150).Inside(Alignment.Top, 0, -122);
         panel.NameText = plate
             .Text("", TextStyle.Title with { Size = 44 })
             .Named("Name")
@@ -40,6 +40,7 @@ public static class RoleScreen
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -140);
         skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
+        Functions(panel, top);
 
         // The sides: paging.
         panel.ButtonLeft = panel
@@ -76,7 +77,8 @@ public static class RoleScreen
         CanvasRect upgrade = offers.Group("UpgradeRoleArea", 300, 120).At(-178, -122);
         panel.UpgradeRoleArea = upgrade.Owner;
         Image levels = upgrade.Card(280, 110);
-        levels.Text("Levels to go", TextStyle.Note).Sized(240, 36).Inside(Alignment.Top, 0, -10);
+        panel.UpgradeButton = levels.Pressable(panel.OnClickUpgrade).Named("LevelUp");
+        levels.Text("Level up", TextStyle.Note).Sized(240, 36).Inside(Alignment.Top, 0, -10);
         CanvasRect count = levels.Group("Count", 200, 56).Inside(Alignment.Bottom, 0, 10);
         count.Icon("upgrade", 48).Inside(Alignment.Left, 20, 0);
         panel.CanUpgradeCountText = count
@@ -110,6 +112,21 @@ public static class RoleScreen
             .Breathing();
         panel.m_ScaleAnim = skill.Owner.Get<TweenPlayer>();
         return panel.Focusing(panel.StartButton);
+    }
+
+    /// <summary>The ways to the role's strength and to the mounts, down the right beneath the close button.</summary>
+    private static void Functions(RoleUI panel, CanvasRect top)
+    {
+        CanvasRect column = top.Group("FunctionMenuArea", 120, 300).Inside(Alignment.TopRight, -12, -120);
+        panel.FunctionMenuArea = column.Owner;
+        column
+            .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
+            .Named("Strength")
+            .Inside(Alignment.Top);
+        panel.RiderButton = column
+            .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
+            .Named("Mounts")
+            .Inside(Alignment.Top, 0, -130);
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>

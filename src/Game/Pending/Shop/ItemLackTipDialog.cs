@@ -12,4 +12,12 @@ public static class ItemLackTipDialog
         UIManager.instance.showAlertTip(
             $"{ItemManager.instance.GetItem(itemId).name}{LanguageKey.insufficient}"
         );
+
+    /// <summary>Tells of several missing items at once.</summary>
+    public static void ShowLackItemTipDialog(
+        List<int> itemIds,
+        bool isShowAll,
+        string fromPage,
+        bool isAllLevelCanCollect
+    ) => ShowLackItemTipDialog(itemIds[0], isShowAll, fromPage, isAllLevelCanCollect);
 }

@@ -45,6 +45,13 @@ public sealed partial class SkillControl : Script
 
     public void EndFly() { }
 
+    /// <summary>The flight's height, the height that it climbs towards, and whether it is climbing.</summary>
+    public float flyHeight;
+    public float targetFlyHeight;
+    public bool isFlyUp;
+
+    public void EndRideDriver() { }
+
     public void endSkill(SkillType type) { }
 
     public void GrowUp(float duration) { }

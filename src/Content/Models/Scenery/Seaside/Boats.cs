@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Models.Kit.Shapes;
 using static LaneRunner.Content.Models.Scenery.Seaside.Seacraft;
 using static LaneRunner.Content.Themes.SeasidePalette;
@@ -25,7 +26,19 @@ public static class Boats
         + Slab(1.7f, 0.14f, 0.45f).Paint(Palette.Bark).At(0, 0.8f, -0.5f).Row(2, z: 1.4f)
         + Beam(new(0.3f, 1.1f, 0), new(2, 0, -1), 0.14f, 0.14f, bevel: 0).Paint(Palette.Straw);
 
-    public static Shape Tug()
+    /// <summary>A tug whose radar sweeps round on the wheelhouse roof.</summary>
+    public static SceneObject Tug()
+    {
+        SceneObject tug = TugHull().ToObject(nameof(Tug));
+        Shape radar =
+            Cylinder(0.1f, 0.7f, sides: 4).Paint(Foam)
+            + Slab(1.8f, 0.3f, 0.35f).Paint(Coral).At(0, 0.7f, 0)
+            + Slab(0.3f, 0.3f, 0.3f).Paint(Palette.Navy).At(0, 0.7f, 0.2f);
+        tug.Part("Radar", radar, pivot: new(0, 4.2f, 1.4f)).Add(new ShipMotor { Mode = 2 });
+        return tug;
+    }
+
+    private static Shape TugHull()
     {
         Shape cabin =
             Slab(2.6f, 2.2f, 2.6f).Paint(Foam)

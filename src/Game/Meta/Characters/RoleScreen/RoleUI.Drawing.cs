@@ -144,25 +144,18 @@ public sealed partial class RoleUI
             return;
         }
 
-        int index = currentShowIndex;
-        for (int tried = 0; tried < RoleCount; tried++)
+        if (
+            CataloguePaging.Step(currentShowIndex, step, MinIndex, RoleCount, index =>
+                ServerSpecialControlManager.instance?.IsCanShow(
+                    ServerSpecialControlType.角色,
+                    Roles.getRoleId(index)
+                ) != false
+            ) is
+            { } page
+        )
         {
-            index += step;
-            if (index < MinIndex)
-                index = RoleCount;
-            else if (index > RoleCount)
-                index = MinIndex;
-
-            int roleId = Roles.getRoleId(index);
-            if (
-                ServerSpecialControlManager.instance?.IsCanShow(ServerSpecialControlType.角色, roleId)
-                != false
-            )
-            {
-                currentShowIndex = index;
-                ShowAttribute(roleId, withModel: true, isMusic: true);
-                return;
-            }
+            currentShowIndex = page;
+            ShowAttribute(Roles.getRoleId(page), withModel: true, isMusic: true);
         }
     }
 
