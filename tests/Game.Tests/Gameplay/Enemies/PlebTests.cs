@@ -126,6 +126,70 @@ public sealed class PlebTests
             }
         );
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_runner_brought_in_runs_on_in_the_lane_where_it_was_put(int lane) =>
+        Play(
+            (stage, runners) =>
+            {
+                float width = stage.Player.roadWidth;
+                new SceneObject("NPC") { Position = new Vector3(lane * width, 0f, 15f) }.Add(
+                    new PlebObstacle
+                    {
+                        plebData = new PlebData
+                        {
+                            plebId = 1,
+                            isIn = true,
+                            isHitPlayer = true,
+                            hitDistance = 20f,
+                        },
+                    }
+                );
+
+                stage.World.Step();
+                PlebControl runner = runners.GetPleb(1)!;
+                runner.currentSpeed = runner.speed = 10f;
+                stage.World.Wait(0.5f);
+
+                Assert.Equal(lane, runner.character.trackId);
+                Assert.Equal(lane * width, runner.Owner.Position.X, 0.05f);
+            }
+        );
+
+    [Fact]
+    public void A_runner_that_stopped_behind_the_player_runs_again_when_a_point_brings_it_in() =>
+        Play(
+            (stage, runners) =>
+            {
+                PlebControl runner = runners.ShowPleb(1)!;
+                runner.Owner.Position = Vector3.Back * 5f;
+                stage.World.Step(2);
+                Assert.False(runner.isStart);
+                runner.isHitFly = true;
+
+                new SceneObject("NPC") { Position = Vector3.Forward * 15f }.Add(
+                    new PlebObstacle
+                    {
+                        plebData = new PlebData
+                        {
+                            plebId = 1,
+                            isIn = true,
+                            isHitPlayer = true,
+                            hitDistance = 20f,
+                        },
+                    }
+                );
+                stage.World.Step();
+                runner.currentSpeed = runner.speed = 10f;
+                stage.World.Wait(0.5f);
+
+                Assert.True(runner.isStart && !runner.isHitFly);
+                Assert.InRange(runner.Owner.Position.Z, 15.5f, 20f);
+            }
+        );
+
     [Fact]
     public void The_player_robs_one_runner_a_frame_and_a_robbed_runner_flies_off_and_hides() =>
         Play(

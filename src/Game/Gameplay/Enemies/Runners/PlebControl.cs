@@ -111,6 +111,17 @@ public sealed partial class PlebControl : CharacterControl
 
     public void StartPlayAnim() => PlayAnim(runAnimList);
 
+    /// <summary>
+    /// Brought onto the road again by a placement point. A repeated piece brings the same runner back, so one that
+    /// stopped behind the player or was robbed must run afresh, not stand frozen in the lane.
+    /// </summary>
+    public void Rejoin()
+    {
+        isHitFly = false;
+        if (isPlebInit)
+            isStart = true;
+    }
+
     public void SetSelfSpawn(PlebData data)
     {
         selfSpawnId = data.selfSpawnId;
