@@ -34,4 +34,17 @@ public sealed partial class ObstacleScheme
         Record.plebs = [.. Record.plebs ?? [], record];
         return record;
     }
+
+    /// <summary>
+    /// A lane runner that comes out from the roadside: it appears at the spot, runs the path (in metres ahead and
+    /// to the right of the spot) onto the road in the given time, and then runs the lanes as any runner does.
+    /// </summary>
+    public PlebData RunnerFromVerge(int runnerId, Spot at, Vector3[] path, float seconds)
+    {
+        PlebData record = Runner(runnerId, at);
+        record.isSpline = true;
+        record.points = path;
+        record.splineTime = seconds;
+        return record;
+    }
 }
