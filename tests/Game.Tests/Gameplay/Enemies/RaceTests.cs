@@ -181,6 +181,35 @@ public sealed class RaceTests
         );
 
     [Theory]
+    [InlineData(4, true)]
+    [InlineData(0, false)]
+    public void A_rival_behind_the_first_racer_with_red_packets_fires_at_it(int leaderPackets, bool fires) =>
+        RaceStage.Play(
+            (stage, race) =>
+            {
+                GroundManager.instance.rewardItem = GroundManager.instance.Owner.Add(new RewardItem());
+                NPCControl[] rivals =
+                [
+                    .. Enumerable.Range(0, 2).Select(_ => RaceStage.Rival().Require<NPCControl>()),
+                ];
+                (rivals[0].rewardId, rivals[1].rewardId) = (2, 3);
+                race.characters = [stage.Player, rivals[0], rivals[1]];
+                (stage.Player.curRank, rivals[0].curRank, rivals[1].curRank) = (1, 2, 3);
+                GameDataManager.setVal(G_DataType.红包, RedPackets.Won, leaderPackets);
+
+                race.OtherShotBombItem();
+
+                SeekerBombObj[] bombs = [.. Scenes.FindAll<SeekerBombObj>()];
+                Assert.Equal(fires ? 1 : 0, bombs.Length);
+                if (!fires)
+                    return;
+
+                Assert.Contains(bombs[0].info!.buffCatser, rivals);
+                Assert.Same(stage.Player, bombs[0].info!.buffReciever);
+            }
+        );
+
+    [Theory]
     [InlineData(3, 3, 2f)]
     [InlineData(30, 5, 0f)]
     [InlineData(0, 0, -1f)]

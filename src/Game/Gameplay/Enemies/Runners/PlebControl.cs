@@ -62,7 +62,7 @@ public sealed partial class PlebControl : CharacterControl
         base.Init();
         pickList.Clear();
         characterData.init(this);
-        if (npcModel?.Get<PlayerModelController>() is { } model)
+        if (npcModel.OrNull()?.Get<PlayerModelController>() is { } model)
             characterModelCtrl = model;
         characterModelCtrl.OrNull()?.init(this, isNpc: true);
         StartPlayAnim();

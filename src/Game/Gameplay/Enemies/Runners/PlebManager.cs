@@ -102,8 +102,8 @@ public sealed class PlebManager : Script
     {
         foreach (PlebControl? runner in plebList)
         {
-            if (runner.OrNull() is { Owner.IsActiveSelf: true })
-                runner!.Owner.SetActive(false);
+            if (runner.OrNull() is { Owner.IsActiveSelf: true } shown)
+                shown.Owner.SetActive(false);
         }
     }
 
