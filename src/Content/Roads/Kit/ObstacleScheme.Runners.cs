@@ -36,13 +36,16 @@ public sealed partial class ObstacleScheme
     }
 
     /// <summary>
-    /// A lane runner that comes out from the roadside: it appears at the spot, runs the path (in metres ahead and
-    /// to the right of the spot) onto the road in the given time, and then runs the lanes as any runner does.
+    /// A lane runner that hurries across the road: it appears at the spot once the player is within reach, runs the
+    /// path (in metres ahead and to the right of the spot) in the given time, and leaves the road at its end.
     /// </summary>
-    public PlebData RunnerFromVerge(int runnerId, Spot at, Vector3[] path, float seconds)
+    public PlebData RunnerCrossing(int runnerId, Spot at, Vector3[] path, float seconds)
     {
-        PlebData record = Runner(runnerId, at);
+        PlebData record = Runner(runnerId, at, drops: 0);
+        record.isChangeSpeed = false;
+        record.isHitSpawn = false;
         record.isSpline = true;
+        record.isOut = true;
         record.points = path;
         record.splineTime = seconds;
         return record;

@@ -272,12 +272,12 @@ internal static class FarmRoads
                     .Row(200, "Rr.")
                     .Prop(224, PropCatalog.Shield, chance: 0.4f)
                     .And(scheme =>
-                        // The baker steps out from between the houses on the right and runs the right lane.
-                        scheme.RunnerFromVerge(
+                        // The baker hurries across the street with his loaves, from the houses on the right.
+                        scheme.RunnerCrossing(
                             2,
-                            (172, 2 * Lane.Width),
-                            [Vector3.Zero, new(-0.6f, 0, 6), new(-1.6f, 0, 12), new(-Lane.Width, 0, 18)],
-                            seconds: 0.9f
+                            (176, 3 * Lane.Width),
+                            [Vector3.Zero, new(-4, 0, 3), new(-12, 0, 7), new(-6 * Lane.Width, 0, 10)],
+                            seconds: 1.6f
                         )
                     ))
             .Obstacles(Pace.Medium, Paddock, line =>

@@ -13,6 +13,13 @@ public sealed class PlebTests
             test(stage, new SceneObject("PlebManager", stage.Managers).Add<PlebManager>());
         });
 
+    private static SceneObject RunnerOnPath(SceneObject body)
+    {
+        PlebControl runner = body.Require<PlebControl>();
+        runner.pathRun = body.Add<PathRun>();
+        return body;
+    }
+
     private static SceneObject Runner()
     {
         var body = new SceneObject("Runner") { Tag = Tags.Npc };
@@ -187,6 +194,45 @@ public sealed class PlebTests
 
                 Assert.True(runner.isStart && !runner.isHitFly);
                 Assert.InRange(runner.Owner.Position.Z, 15.5f, 20f);
+            }
+        );
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_leaving_runner_runs_its_path_first_and_hides_at_its_end(
+        bool isSpline,
+        bool shownMeanwhile
+    ) =>
+        Play(
+            (stage, runners) =>
+            {
+                stage.World.Resources.Add(PlebManager.TemplatePath + 3, () => RunnerOnPath(Runner()));
+                new SceneObject("NPC") { Position = new Vector3(9f, 0f, 15f) }.Add(
+                    new PlebObstacle
+                    {
+                        plebData = new PlebData
+                        {
+                            plebId = 3,
+                            isIn = true,
+                            isHitPlayer = true,
+                            hitDistance = 20f,
+                            isSpline = isSpline,
+                            isOut = true,
+                            points = [Vector3.Zero, new Vector3(-18f, 0f, 10f)],
+                            splineTime = 1f,
+                        },
+                    }
+                );
+
+                stage.World.Step(2);
+                PlebControl runner = runners.GetPleb(3)!;
+                stage.World.Wait(0.5f);
+                Assert.Equal(shownMeanwhile, runner.Owner.IsActive);
+                if (shownMeanwhile)
+                    Assert.InRange(runner.Owner.Position.X, -8f, 8f);
+                stage.World.Wait(0.6f);
+                Assert.False(runner.Owner.IsActive);
             }
         );
 

@@ -118,8 +118,7 @@ public sealed partial class PlebControl : CharacterControl
     public void Rejoin()
     {
         isHitFly = false;
-        if (isPlebInit)
-            isStart = true;
+        isStart = true;
     }
 
     public void SetSelfSpawn(PlebData data)
