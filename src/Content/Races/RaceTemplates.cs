@@ -4,6 +4,7 @@ using LaneRunner.Content.Obstacles;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -22,6 +23,9 @@ public static class RaceTemplates
     public const int KnockItemID = 8;
     private const int MysteryBoxes = 6;
     private const string BubbleTrap = "BubbleTrap";
+
+    /// <summary>The mystery boxes share this material, whose tint the race manager changes once a second.</summary>
+    private static readonly Material BoxLook = new() { Name = "MysteryBox" };
 
     /// <summary>The shower of stars and coins when the player reaches a lane runner; it hides itself.</summary>
     public const string RobberyBurst = Folder + "RobberyBurst";
@@ -65,7 +69,19 @@ public static class RaceTemplates
             seekerBombHitPrefab = Get(Folder + "SeekerBombHit"),
             bigPopHitPrefab = Get(Folder + "BigPopHit"),
             seekerBombMarkPrefab = Get(Folder + "SeekerMark"),
+            propTextures = BoxTints(),
         };
+
+    /// <summary>
+    /// The boxes' tints, each one colour: shapes carry no texture coordinates, so the whole box takes the first
+    /// texel. The light ones keep the box's paint readable.
+    /// </summary>
+    private static Texture[] BoxTints() =>
+        [
+            .. new[] { Color.White, Color.Hex(0xFFF0B0), Color.Hex(0xC8F0FF), Color.Hex(0xFFD8F0) }.Select(
+                tint => Texture.Paint(1, 1, _ => tint)
+            ),
+        ];
 
     private static string BoxPath(int id) => $"{Folder}Box_{id}";
 
@@ -89,7 +105,7 @@ public static class RaceTemplates
             }
         );
         // Each look carries its own shadow, which goes with it when the box is taken.
-        SceneObject look = Look(box, "Model", RaceModels.MysteryBox());
+        SceneObject look = Look(box, "Model", RaceModels.MysteryBox(), BoxLook);
         SceneObject? packet = id == RedPacketID ? Look(box, "RedPacket", RaceModels.RedPacket()) : null;
         box.Add(
             new BaseBuffProp
@@ -103,10 +119,10 @@ public static class RaceTemplates
         return Spinning(box, 3f, packet == null ? ["Model/Shape"] : ["Model/Shape", "RedPacket/Shape"]);
     }
 
-    private static SceneObject Look(SceneObject box, string name, Shape shape)
+    private static SceneObject Look(SceneObject box, string name, Shape shape, Material? material = null)
     {
         var look = new SceneObject(name, box);
-        look.Part("Shape", shape, Vector3.Up * 1.1f);
+        shape.ToObject("Shape", look, material).LocalPosition = Vector3.Up * 1.1f;
         return look.WithShadow(1.2f, 1.2f);
     }
 

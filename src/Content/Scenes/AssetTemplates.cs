@@ -201,7 +201,6 @@ public static class AssetTemplates
                 + Disc(0.17f).Turned(x: 90).Paint(Palette.Gold).At(0, 0.1f, 0.1f),
             lift: 0.8f
         );
-        packet.Add<RewardItem>();
         return Labelled(packet);
     }
 

@@ -34,4 +34,20 @@ public sealed partial class ObstacleScheme
         Record.plebs = [.. Record.plebs ?? [], record];
         return record;
     }
+
+    /// <summary>
+    /// A lane runner that hurries across the road: it appears at the spot once the player is within reach, runs the
+    /// path (in metres ahead and to the right of the spot) in the given time, and leaves the road at its end.
+    /// </summary>
+    public PlebData RunnerCrossing(int runnerId, Spot at, Vector3[] path, float seconds)
+    {
+        PlebData record = Runner(runnerId, at, drops: 0);
+        record.isChangeSpeed = false;
+        record.isHitSpawn = false;
+        record.isSpline = true;
+        record.isOut = true;
+        record.points = path;
+        record.splineTime = seconds;
+        return record;
+    }
 }

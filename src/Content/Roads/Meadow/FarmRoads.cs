@@ -261,8 +261,7 @@ internal static class FarmRoads
         new Road(theme: 1, id: 6, Track.Meadow)
             .Straight(208)
             .Bend(48, degrees: -12)
-            .Obstacles(Pace.Easy, Paddock, line =>
-                line.Row(40, ".R.")
+            .Obstacles(Pace.Easy, Paddock, line => line.Row(40, ".R.")
                     .Toy(62, Melons)
                     .Meet(WideSignboard, 92, Lane.Middle)
                     .Among(Traffic)
@@ -272,7 +271,15 @@ internal static class FarmRoads
                     .Among(Paddock)
                     .Row(200, "Rr.")
                     .Prop(224, PropCatalog.Shield, chance: 0.4f)
-            )
+                    .And(scheme =>
+                        // The baker hurries across the street with his loaves, from the houses on the right.
+                        scheme.RunnerCrossing(
+                            2,
+                            (176, 3 * Lane.Width),
+                            [Vector3.Zero, new(-4, 0, 3), new(-12, 0, 7), new(-6 * Lane.Width, 0, 10)],
+                            seconds: 1.6f
+                        )
+                    ))
             .Obstacles(Pace.Medium, Paddock, line =>
                 line.Meet(WideSignboard, 32, Lane.Middle)
                     .Row(72, "xrR")

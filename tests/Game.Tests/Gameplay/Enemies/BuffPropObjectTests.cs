@@ -2,17 +2,16 @@ namespace LaneRunner.Game.Tests.Gameplay.Enemies;
 
 public sealed class BuffPropObjectTests
 {
-    private static BaseBuffProp Box(Vector3 at)
+    private static BaseBuffProp Box(Vector3 at, Material? look = null)
     {
         var box = new SceneObject("Box") { Position = at };
         box.SetActive(false);
         box.Add(new BoxVolume { IsTrigger = true, Size = Vector3.One * 2f });
+        var model = new SceneObject("Model", box);
+        if (look != null)
+            model.Add(new MeshRenderer { Material = look });
         BaseBuffProp prop = box.Add(
-            new BaseBuffProp
-            {
-                needhideModel = new SceneObject("Model", box),
-                rewardItem = new SceneObject("RedPacket", box),
-            }
+            new BaseBuffProp { needhideModel = model, rewardItem = new SceneObject("RedPacket", box) }
         );
         box.SetActive(true);
         return prop;
@@ -59,6 +58,30 @@ public sealed class BuffPropObjectTests
                 stage.World.Wait(0.2f);
                 Assert.True(box.needhideModel.IsActiveSelf);
                 Assert.False(box.rewardItem!.IsActiveSelf || box.isReward || box.isTriggerd);
+            }
+        );
+
+    [Fact]
+    public void Boxes_that_share_a_look_change_it_together_at_most_once_a_second() =>
+        RaceStage.Play(
+            (stage, race) =>
+            {
+                Texture[] tints = [new Texture(1, 1), new Texture(1, 1)];
+                race.propTextures = tints;
+                var look = new Material();
+
+                Box(Vector3.Forward * 80f, look);
+                Texture? first = look.Texture;
+                look.Texture = null;
+                stage.World.Wait(0.5f);
+                Box(Vector3.Forward * 90f, look);
+                Texture? withinTheSecond = look.Texture;
+                stage.World.Wait(0.6f);
+                Box(Vector3.Forward * 100f, look);
+
+                Assert.Contains(first, tints);
+                Assert.Null(withinTheSecond);
+                Assert.Contains(look.Texture, tints);
             }
         );
 

@@ -13,6 +13,13 @@ public sealed class PlebTests
             test(stage, new SceneObject("PlebManager", stage.Managers).Add<PlebManager>());
         });
 
+    private static SceneObject RunnerOnPath(SceneObject body)
+    {
+        PlebControl runner = body.Require<PlebControl>();
+        runner.pathRun = body.Add<PathRun>();
+        return body;
+    }
+
     private static SceneObject Runner()
     {
         var body = new SceneObject("Runner") { Tag = Tags.Npc };
@@ -123,6 +130,109 @@ public sealed class PlebTests
                 Assert.Equal(15f, runner.Owner.Position.Z, 0.01f);
                 Assert.Equal(10f, runner.currentSpeed, 0.01f);
                 Assert.False(runners.HasPleb(2));
+            }
+        );
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_runner_brought_in_runs_on_in_the_lane_where_it_was_put(int lane) =>
+        Play(
+            (stage, runners) =>
+            {
+                float width = stage.Player.roadWidth;
+                new SceneObject("NPC") { Position = new Vector3(lane * width, 0f, 15f) }.Add(
+                    new PlebObstacle
+                    {
+                        plebData = new PlebData
+                        {
+                            plebId = 1,
+                            isIn = true,
+                            isHitPlayer = true,
+                            hitDistance = 20f,
+                        },
+                    }
+                );
+
+                stage.World.Step();
+                PlebControl runner = runners.GetPleb(1)!;
+                runner.currentSpeed = runner.speed = 10f;
+                stage.World.Wait(0.5f);
+
+                Assert.Equal(lane, runner.character.trackId);
+                Assert.Equal(lane * width, runner.Owner.Position.X, 0.05f);
+            }
+        );
+
+    [Fact]
+    public void A_runner_that_stopped_behind_the_player_runs_again_when_a_point_brings_it_in() =>
+        Play(
+            (stage, runners) =>
+            {
+                PlebControl runner = runners.ShowPleb(1)!;
+                runner.Owner.Position = Vector3.Back * 5f;
+                stage.World.Step(2);
+                Assert.False(runner.isStart);
+                runner.isHitFly = true;
+
+                new SceneObject("NPC") { Position = Vector3.Forward * 15f }.Add(
+                    new PlebObstacle
+                    {
+                        plebData = new PlebData
+                        {
+                            plebId = 1,
+                            isIn = true,
+                            isHitPlayer = true,
+                            hitDistance = 20f,
+                        },
+                    }
+                );
+                stage.World.Step();
+                runner.currentSpeed = runner.speed = 10f;
+                stage.World.Wait(0.5f);
+
+                Assert.True(runner.isStart && !runner.isHitFly);
+                Assert.InRange(runner.Owner.Position.Z, 15.5f, 20f);
+            }
+        );
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_leaving_runner_runs_its_path_first_and_hides_at_its_end(
+        bool isSpline,
+        bool shownMeanwhile
+    ) =>
+        Play(
+            (stage, runners) =>
+            {
+                stage.World.Resources.Add(PlebManager.TemplatePath + 3, () => RunnerOnPath(Runner()));
+                new SceneObject("NPC") { Position = new Vector3(9f, 0f, 15f) }.Add(
+                    new PlebObstacle
+                    {
+                        plebData = new PlebData
+                        {
+                            plebId = 3,
+                            isIn = true,
+                            isHitPlayer = true,
+                            hitDistance = 20f,
+                            isSpline = isSpline,
+                            isOut = true,
+                            points = [Vector3.Zero, new Vector3(-18f, 0f, 10f)],
+                            splineTime = 1f,
+                        },
+                    }
+                );
+
+                stage.World.Step(2);
+                PlebControl runner = runners.GetPleb(3)!;
+                stage.World.Wait(0.5f);
+                Assert.Equal(shownMeanwhile, runner.Owner.IsActive);
+                if (shownMeanwhile)
+                    Assert.InRange(runner.Owner.Position.X, -8f, 8f);
+                stage.World.Wait(0.6f);
+                Assert.False(runner.Owner.IsActive);
             }
         );
 

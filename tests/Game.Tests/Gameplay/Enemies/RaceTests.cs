@@ -74,6 +74,44 @@ public sealed class RaceTests
         );
 
     [Fact]
+    public void A_red_packet_race_hands_out_no_seeker_bomb_but_a_bubble_or_a_ufo_on_the_bombs_time() =>
+        RaceStage.Play(
+            (stage, race) =>
+            {
+                GroundManager.instance.rewardItem = GroundManager.instance.Owner.Add(new RewardItem());
+                race.buffPropConfigs =
+                [
+                    .. Enumerable
+                        .Range(1, 6)
+                        .Select(kind => new BuffPropConfig { type = kind, buffKeepDuration = kind }),
+                ];
+                NPCControl[] rivals =
+                [
+                    .. Enumerable.Range(0, 2).Select(_ => RaceStage.Rival().Require<NPCControl>()),
+                ];
+                race.characters = [rivals[0], stage.Player, rivals[1]];
+                stage.Player.curRank = 2;
+                HashSet<(BuffPropType, float)> got = [];
+                for (int i = 0; i < 60; i++)
+                {
+                    race.characterGotBuffProp(stage.Player, new BuffPropInfo(), false, null);
+                    BuffPropInfo held = stage.Player.characterData.buffInfo!;
+                    got.Add((held.type, held.buffKeepDuration));
+                }
+
+                (BuffPropType, float)[] possible =
+                [
+                    (BuffPropType.大水泡, 5f),
+                    (BuffPropType.飞碟, 6f),
+                    (BuffPropType.大水泡, 1f),
+                    (BuffPropType.飞碟, 1f),
+                ];
+                Assert.Subset(possible.ToHashSet(), got);
+                Assert.Contains(got, prop => prop.Item2 == 1f);
+            }
+        );
+
+    [Fact]
     public void A_prop_kind_without_a_table_row_gives_no_prop() =>
         RaceStage.Play(
             (stage, race) =>
@@ -139,6 +177,35 @@ public sealed class RaceTests
                 stage.World.Wait(0.6f);
                 Assert.Empty(Scenes.FindAll<SeekerBombObj>());
                 Assert.False(race.isNpcSeekerBomb);
+            }
+        );
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(0, false)]
+    public void A_rival_behind_the_first_racer_with_red_packets_fires_at_it(int leaderPackets, bool fires) =>
+        RaceStage.Play(
+            (stage, race) =>
+            {
+                GroundManager.instance.rewardItem = GroundManager.instance.Owner.Add(new RewardItem());
+                NPCControl[] rivals =
+                [
+                    .. Enumerable.Range(0, 2).Select(_ => RaceStage.Rival().Require<NPCControl>()),
+                ];
+                (rivals[0].rewardId, rivals[1].rewardId) = (2, 3);
+                race.characters = [stage.Player, rivals[0], rivals[1]];
+                (stage.Player.curRank, rivals[0].curRank, rivals[1].curRank) = (1, 2, 3);
+                GameDataManager.setVal(G_DataType.红包, RedPackets.Won, leaderPackets);
+
+                race.OtherShotBombItem();
+
+                SeekerBombObj[] bombs = [.. Scenes.FindAll<SeekerBombObj>()];
+                Assert.Equal(fires ? 1 : 0, bombs.Length);
+                if (!fires)
+                    return;
+
+                Assert.Contains(bombs[0].info!.buffCatser, rivals);
+                Assert.Same(stage.Player, bombs[0].info!.buffReciever);
             }
         );
 

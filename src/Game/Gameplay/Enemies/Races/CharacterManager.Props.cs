@@ -7,7 +7,13 @@ public sealed partial class CharacterManager
     private static readonly Vector3 UfoPosition = new(0f, 3.849048f, 0f);
     private const float BubbleHitHeight = 3f;
     private const float BubbleHitShare = 0.7f;
+
+    /// <summary>A rival's boost lasts this share of the prop's time; the player's lasts all of it.</summary>
+    private const float RivalBoostShare = 0.7f;
     private const float SeekerHitSeconds = 2f;
+
+    /// <summary>The spawn id of the knocked-out packets among the race's boxes.</summary>
+    private const int KnockItemID = 8;
 
     /// <summary>Gives a racer who ran through a box a prop chosen by its rank and by chance, or the red packet.</summary>
     public void characterGotBuffProp(CharacterControl racer, BuffPropInfo info, bool isReward, string? money)
@@ -21,15 +27,16 @@ public sealed partial class CharacterManager
             return;
         }
 
-        if (IsRedPacketRace && kind == BuffPropType.跟踪导弹)
-            kind = info.type = (BuffPropType)Chance.Range(5, 7);
         if (getConfigById(kind) is not { } row)
         {
             TolvaneLog.Error($"{ConfigTable} has no row for the prop {kind}; the racer gets none");
             return;
         }
 
+        // The keep time is the drawn kind's: a seeker bomb turned into a bubble or a UFO keeps the bomb's.
         info.buffKeepDuration = row.buffKeepDuration;
+        if (IsRedPacketRace && kind == BuffPropType.跟踪导弹)
+            info.type = (BuffPropType)Chance.Range((int)BuffPropType.大水泡, (int)BuffPropType.飞碟 + 1);
         racer.onGotBuffProp(info);
     }
 
@@ -85,7 +92,7 @@ public sealed partial class CharacterManager
             return;
 
         TolvaneLog.Log(caster.Owner.Name + " useAccBuff");
-        float seconds = caster.IsPlayer() ? info.buffKeepDuration : BubbleHitShare * info.buffKeepDuration;
+        float seconds = caster.IsPlayer() ? info.buffKeepDuration : RivalBoostShare * info.buffKeepDuration;
         caster.characterState.StartAcc(seconds, null, true);
         if (caster.IsPlayer())
             caster.character.healthy.OrNull()?.SetInvincible(info.buffKeepDuration + 1f);
@@ -231,8 +238,6 @@ public sealed partial class CharacterManager
             >= 50 => 10,
             _ => 5,
         };
-
-    private const int KnockItemID = 8;
 
     private IEnumerator<Wait> doUseBuffShield(BuffPropInfo info, CharacterControl caster)
     {

@@ -148,7 +148,7 @@ public sealed partial class CharacterManager : Script
         {
             if (level.type == LevelType.CatchNPC)
             {
-                if (npcObj != null && npcControl?.shipsContrl.OrNull()?.playerId is 0 or null)
+                if (npcObj != null && npcControl.OrNull()?.shipsContrl.OrNull()?.playerId is 0 or null)
                     npcObj.Destroy();
                 npcObj = null;
                 npcControl = null;

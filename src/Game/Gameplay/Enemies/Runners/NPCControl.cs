@@ -40,7 +40,7 @@ public sealed partial class NPCControl : CharacterControl
         isCatch = false;
         base.Init();
         characterData.init(this);
-        if (npcModel?.Get<PlayerModelController>() is { } model)
+        if (npcModel.OrNull()?.Get<PlayerModelController>() is { } model)
             characterModelCtrl = model;
         characterModelCtrl.OrNull()?.init(this, isNpc: true);
         if (LevelModelManager.Instance.OrNull()?.type == LevelType.BuffPropMatch)
@@ -104,7 +104,7 @@ public sealed partial class NPCControl : CharacterControl
         if (characterModelCtrl.OrNull() is not { } model)
             return;
 
-        switch (catachNPCLevelInfo?.openType ?? npcLevelInfo?.openType ?? 0)
+        switch ((catachNPCLevelInfo.OrNull() ?? npcLevelInfo.OrNull())?.openType ?? 0)
         {
             case 1:
                 model.aniControl.SetBool("isStand", true);

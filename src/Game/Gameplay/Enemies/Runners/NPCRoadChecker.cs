@@ -20,7 +20,4 @@ public sealed class NPCRoadChecker : RoadChecker
             roadObsInfo[slot].Clear();
         return Seen.Next;
     }
-
-    /// <summary>The found flags of a rival's checker last for one check only.</summary>
-    public bool SawObstacle => isHaveObs;
 }

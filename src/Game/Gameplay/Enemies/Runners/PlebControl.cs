@@ -62,7 +62,7 @@ public sealed partial class PlebControl : CharacterControl
         base.Init();
         pickList.Clear();
         characterData.init(this);
-        if (npcModel?.Get<PlayerModelController>() is { } model)
+        if (npcModel.OrNull()?.Get<PlayerModelController>() is { } model)
             characterModelCtrl = model;
         characterModelCtrl.OrNull()?.init(this, isNpc: true);
         StartPlayAnim();
@@ -110,6 +110,16 @@ public sealed partial class PlebControl : CharacterControl
     }
 
     public void StartPlayAnim() => PlayAnim(runAnimList);
+
+    /// <summary>
+    /// Brought onto the road again by a placement point. A repeated piece brings the same runner back, so one that
+    /// stopped behind the player or was robbed must run afresh, not stand frozen in the lane.
+    /// </summary>
+    public void Rejoin()
+    {
+        isHitFly = false;
+        isStart = true;
+    }
 
     public void SetSelfSpawn(PlebData data)
     {

@@ -66,6 +66,10 @@ public sealed class PlebManager : Script
         PlebControl runner = template.Clone().Require<PlebControl>();
         runner.plebId = plebId;
         runner.Owner.SetActive(true);
+
+        // Its start would come a frame later and put it back into lane running, over the path that its placement
+        // point gives it now.
+        runner.Init();
         plebList[plebId] = runner;
         return runner;
     }
@@ -102,8 +106,8 @@ public sealed class PlebManager : Script
     {
         foreach (PlebControl? runner in plebList)
         {
-            if (runner.OrNull() is { Owner.IsActiveSelf: true })
-                runner!.Owner.SetActive(false);
+            if (runner.OrNull() is { Owner.IsActiveSelf: true } shown)
+                shown.Owner.SetActive(false);
         }
     }
 

@@ -139,6 +139,7 @@ public sealed class PlebObstacle : Script
                 return;
 
             InitPlebControlSite(runner.Owner);
+            runner.Rejoin();
         }
         else if (!runners.HasPleb(data.plebId))
         {

@@ -83,7 +83,7 @@ public abstract class RoadChecker : Script
     {
         StopRoutines(ActionRoutine);
         StartRoutine(LockActions(), ActionRoutine);
-        npcCtrl?.HandleControl(direction);
+        npcCtrl.OrNull()?.HandleControl(direction);
     }
 
     /// <summary>One lane step toward <see cref="targetPath"/>.</summary>

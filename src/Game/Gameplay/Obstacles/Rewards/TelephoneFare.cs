@@ -6,6 +6,8 @@ namespace LaneRunner.Game.Gameplay.Obstacles;
 /// </summary>
 public sealed class TelephoneFare : Script
 {
+    private const int DistancePerScheme = 100;
+
     /// <summary>Schemes to count before the next credit; -1 switches credit off.</summary>
     public int nextRoadCount = -1;
     public int curRoadCount;
@@ -80,6 +82,4 @@ public sealed class TelephoneFare : Script
 
     public int GetDistance() =>
         nextRoadCount == -1 ? -1 : (nextRoadCount - curRoadCount) * DistancePerScheme + DistancePerScheme;
-
-    private const int DistancePerScheme = 100;
 }

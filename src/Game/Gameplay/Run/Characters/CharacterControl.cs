@@ -201,6 +201,10 @@ public partial class CharacterControl : Script
     {
         running.Reset();
         characterState = running;
+
+        // A lane runner joins where its placement or its path put it, not in the lane it last ran in.
+        if (IsPleb())
+            character.trackId = Lane.At(Owner.Position, running.groundTrackInfo, roadWidth);
     }
 
     public void ResetPathRun(PlebObstacle path)

@@ -130,8 +130,9 @@ public sealed partial class RowingUIGameInterface : UIInterface
 
     public void OnClickRetreat() => GameControl.instance.ResetGame();
 
+    /// <summary>Sets the phone credit still to come; a run without its schedule has none to set.</summary>
     public void setCallsAndDistance(int count, int money) =>
-        GroundManager.instance.telephoneFare!.SetDistance(count, money);
+        GroundManager.instance.telephoneFare.OrNull()?.SetDistance(count, money);
 
     public List<int[]>? getRankInfo() => CharacterManager.Instance.getUIRankInfo();
 
