@@ -145,6 +145,14 @@ public sealed class BossRoadTests
                 () => Scenes.FindAll<ChildRobotCtrl>().All(child => !child.isMove),
                 atMostSeconds: 10
             );
+            // Those still waiting stand in their slots, not at the slot's place taken again from the deck.
+            for (int slot = 0; slot < robot.childPoses.Count; slot++)
+                if (robot.childRobots[slot].OrNull() is { } waiting)
+                    Assert.InRange(
+                        Vector3.Distance(waiting.Position, robot.childPoses[slot].Position),
+                        0,
+                        0.1f
+                    );
 
             // Later it throws minions with bombs; one that meets the runner flies back and hurts the robot.
             ChildRobotCtrl? bomber = null;

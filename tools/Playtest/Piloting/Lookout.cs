@@ -25,6 +25,8 @@ internal sealed class Lookout
     private Dictionary<Volume, Vector3> placesBefore = [];
     private float runnerDistance;
     private Vector3 eye;
+    private Vector3 ahead;
+    private Vector3 right;
 
     public List<Sight> Sights { get; } = [];
 
@@ -38,7 +40,7 @@ internal sealed class Lookout
         (Offset, runnerDistance) = (runner.X, runner.Y);
 
         Sights.Clear();
-        eye = player.Owner.Position;
+        (eye, ahead, right) = (player.Owner.Position, player.Owner.Forward, player.Owner.Right);
         FindObstacles();
         FindGaps();
     }
