@@ -81,6 +81,8 @@ public sealed class BossRoadTests
             run.World.WaitUntil(() => Master.IsGameRun, atMostSeconds: 4);
             Assert.Equal(WeaponBulletType.冰, boss.bulletType);
             Assert.True(CameraFollow.Instance.Enable);
+            // Fire in the weapon, as a charm gives it, is what the close attack strikes with.
+            run.Player.weaponControl.SetBullet(WeaponBulletType.火, 3);
             while (run.Player.character.trackId != 0)
                 run.Swipe(run.Player.character.trackId < 0 ? Vector2.Right : Vector2.Left).Wait(0.4f);
             run.World.WaitUntil(attack.IsAttack, atMostSeconds: 6);
@@ -94,8 +96,8 @@ public sealed class BossRoadTests
             Assert.True(Master.IsGameRun);
             Assert.True(CameraFollow.Instance.Enable);
             Assert.True(run.Player.EnableInput);
-            // The default last hit: ceil(2 x 4) before the element rules; the fight's clock stood still.
-            Assert.Equal(lifeBefore - 8, boss.bossLifeCurr);
+            // The default last hit, ceil(2 x 4), doubled as fire on the icy boss; the fight's clock stood still.
+            Assert.Equal(lifeBefore - 16, boss.bossLifeCurr);
             Assert.Equal(stateTimeBefore, boss.bossStateTimeCurr, tolerance: 0.05f);
             // Paused and resumed as the pause panel does it, the fight's clock stands still and then goes on.
             Master.GameState = GameState.Pause;
@@ -145,14 +147,11 @@ public sealed class BossRoadTests
                 () => Scenes.FindAll<ChildRobotCtrl>().All(child => !child.isMove),
                 atMostSeconds: 10
             );
-            // Those still waiting stand in their slots, not at the slot's place taken again from the deck.
+            // Those still waiting stand by their slots, which sway with the robot's clips, not at the slot's place
+            // taken again from the deck.
             for (int slot = 0; slot < robot.childPoses.Count; slot++)
                 if (robot.childRobots[slot].OrNull() is { } waiting)
-                    Assert.InRange(
-                        Vector3.Distance(waiting.Position, robot.childPoses[slot].Position),
-                        0,
-                        0.1f
-                    );
+                    Assert.InRange(Vector3.Distance(waiting.Position, robot.childPoses[slot].Position), 0, 1);
 
             // Later it throws minions with bombs; one that meets the runner flies back and hurts the robot.
             ChildRobotCtrl? bomber = null;
