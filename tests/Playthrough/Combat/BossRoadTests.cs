@@ -182,6 +182,172 @@ public sealed class BossRoadTests
             run.World.WaitUntil(() => steamer.OrNull() == null, atMostSeconds: 4);
         });
 
+    public enum RoadBossPhase
+    {
+        Entering,
+        Fighting,
+        Switching,
+        CloseAttack,
+        Leaving,
+    }
+
+    [Theory]
+    [InlineData(RoadBossPhase.Entering, true)]
+    [InlineData(RoadBossPhase.Fighting, true)]
+    [InlineData(RoadBossPhase.Leaving, true)]
+    [InlineData(RoadBossPhase.Entering, false)]
+    [InlineData(RoadBossPhase.Fighting, false)]
+    [InlineData(RoadBossPhase.Switching, false)]
+    [InlineData(RoadBossPhase.CloseAttack, false)]
+    [InlineData(RoadBossPhase.Leaving, false)]
+    public void A_pause_or_a_death_in_any_phase_of_a_road_boss_fight_leaves_it_to_go_on_and_the_runner_free(
+        RoadBossPhase phase,
+        bool dies
+    ) =>
+        Isolated.Run(() =>
+        {
+            // On the road alone, as the level would end at a death that no offer answers.
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            if (phase != RoadBossPhase.Entering)
+                run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            switch (phase)
+            {
+                case RoadBossPhase.Switching:
+                    boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+                    run.World.WaitUntil(() => Master.pauseState == PauseState.Boss变身, atMostSeconds: 3);
+                    break;
+                case RoadBossPhase.CloseAttack:
+                    run.Player.weaponControl.HitAttackBoss(new ObstacleAttackBossVO { quickAttack = true });
+                    run.Wait(3);
+                    break;
+                case RoadBossPhase.Leaving:
+                    Beat(boss);
+                    run.Wait(0.5f);
+                    Assert.Equal(BossState.离开, boss.bossState);
+                    break;
+            }
+
+            Interrupt(run, dies);
+
+            if (phase != RoadBossPhase.Leaving)
+            {
+                // The fight goes on, and so does the weapon's fire at the boss.
+                run.World.WaitUntil(
+                    () => Master.IsGameRun && boss.bossState == BossState.正常,
+                    atMostSeconds: 15
+                );
+                float life = boss.bossLifeCurr;
+                run.Wait(3);
+                Assert.True(boss.bossLifeCurr < life, "The weapon stopped firing at the boss.");
+                Beat(boss);
+            }
+            run.PilotWhile(() => BossControl.instance.OrNull() != null, atMostSeconds: 8);
+
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(CameraFollow.Instance.Enable, "The camera stayed off.");
+            Assert.False(run.Player.weaponControl.hasWeapon);
+            AssertSteers(run);
+        });
+
+    public enum SteamerPhase
+    {
+        Throwing,
+        Transforming,
+        Robot,
+        Toppling,
+    }
+
+    [Theory]
+    [InlineData(SteamerPhase.Throwing, true)]
+    [InlineData(SteamerPhase.Transforming, true)]
+    [InlineData(SteamerPhase.Robot, true)]
+    [InlineData(SteamerPhase.Toppling, true)]
+    [InlineData(SteamerPhase.Throwing, false)]
+    [InlineData(SteamerPhase.Transforming, false)]
+    [InlineData(SteamerPhase.Robot, false)]
+    [InlineData(SteamerPhase.Toppling, false)]
+    public void A_pause_or_a_death_in_any_phase_of_the_steamer_leaves_its_boss_road_to_end_and_the_runner_free(
+        SteamerPhase phase,
+        bool dies
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.SteamerBoss());
+            BossCtrl? steamer = null;
+            run.PilotWhile(
+                () =>
+                    (steamer = Scenes.FindAll<BossCtrl>().FirstOrDefault())
+                        is not { state: BossCtrl.BossState.Active },
+                atMostSeconds: 30
+            );
+            BossCtrl.BossState reached = phase switch
+            {
+                SteamerPhase.Throwing => BossCtrl.BossState.Active,
+                SteamerPhase.Transforming => BossCtrl.BossState.Transform,
+                _ => BossCtrl.BossState.Phase2,
+            };
+            run.PilotWhile(() => steamer!.state != reached, atMostSeconds: 30);
+            var robot = steamer!.robot.Require<RobotBossCtrl>();
+            if (phase == SteamerPhase.Toppling)
+                while (robot.state != RobotBossCtrl.RobotBossState.Die)
+                    robot.GetHurt();
+
+            Interrupt(run, dies);
+
+            run.PilotWhile(() => steamer.state != BossCtrl.BossState.Phase2, atMostSeconds: 30);
+            while (robot.state != RobotBossCtrl.RobotBossState.Die)
+                robot.GetHurt();
+            run.PilotWhile(() => steamer.state != BossCtrl.BossState.Exit, atMostSeconds: 4);
+
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.Equal(1, Time.Scale);
+            Assert.True(run.Player.EnableInput);
+            Assert.True(CameraFollow.Instance.Enable, "The camera stayed off.");
+            AssertSteers(run);
+        });
+
+    /// <summary>A death that the resurrection offer answers, or two seconds of the pause panel.</summary>
+    private static void Interrupt(TestRun run, bool dies)
+    {
+        if (dies)
+        {
+            GameEventDispatcher.dispatcherEvent(
+                run.Player,
+                new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+            );
+            run.Wait(0.5f);
+            Assert.Equal(GameState.Die, Master.GameState);
+            run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
+            if (Master.GameState == GameState.Pause)
+                new RowingUIGameInterface().Resurrection();
+        }
+        else
+        {
+            // The pause panel, which the run refuses while a boss holds it paused.
+            var game = new RowingUIGameInterface();
+            bool paused = game.PauseGame(false);
+            run.Wait(2);
+            if (paused)
+                game.ResumeGame();
+        }
+    }
+
+    /// <summary>Hit after hit, since an icy or fiery boss takes a plain hit as a scratch.</summary>
+    private static void Beat(BossControl boss)
+    {
+        while (boss.bossLifeCurr > 0)
+            boss.SetHurt((int)WeaponBulletType.无属性, (int)boss.bossLifeCurr);
+    }
+
+    private static void AssertSteers(TestRun run)
+    {
+        float x = run.Position.X;
+        Vector2 away = x > 0 ? Vector2.Left : Vector2.Right;
+        run.Swipe(away).Wait(0.6f);
+        Assert.True(MathF.Abs(run.Position.X - x) > 2, $"Steering stayed locked in {Master.GameState}.");
+    }
+
     private static BossControl WaitForRoadBoss(TestRun run)
     {
         run.PilotWhile(() => BossControl.instance.OrNull() == null, atMostSeconds: 20);
