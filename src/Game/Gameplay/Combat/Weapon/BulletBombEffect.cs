@@ -4,17 +4,23 @@ namespace LaneRunner.Game.Gameplay.Combat;
 public sealed class BulletBombEffect : Script
 {
     /// <summary>Seconds that the burst shows.</summary>
-    public float showTime = 0.6f;
+    public float hideDuration = 0.6f;
 
-    protected override void OnEnable() => CallAfter(showTime, Hide);
+    /// <summary>Seconds left.</summary>
+    public float time;
 
-    /// <summary>Plays the burst again from its start.</summary>
-    public void Restart()
+    /// <summary>Plays the burst again from its start, where it now stands.</summary>
+    public void Init()
     {
-        CancelCall(Hide);
+        time = hideDuration;
         Owner.SetActive(false);
         Owner.SetActive(true);
     }
 
-    private void Hide() => Owner.SetActive(false);
+    protected override void OnUpdate()
+    {
+        time -= Time.Delta;
+        if (time <= 0)
+            Owner.SetActive(false);
+    }
 }

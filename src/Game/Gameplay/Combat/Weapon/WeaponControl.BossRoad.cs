@@ -128,7 +128,7 @@ public sealed partial class WeaponControl
         TolvaneOstrelPool<BulletBombEffect> pool = PoolAt(bulletEffectList, bulletIndVal, BossEffectFolder);
         BulletBombEffect effect = pool.Show();
         effect.Owner.Position = effectPos;
-        effect.Restart();
+        effect.Init();
     }
 
     public void TestHurt() => PlayerAttackBossControl.instance.OrNull()?.PlayerAttackBoss();
