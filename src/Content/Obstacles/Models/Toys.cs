@@ -71,13 +71,17 @@ public static class Toys
         );
 
     /// <summary>A snow crystal in a ring on a pedestal: it loads the runner's weapon with ice against a fiery boss.</summary>
-    public static SceneObject IceCharm() =>
-        Charm(
-            Cylinder(0.07f, 1.2f, sides: 4).Paint(Ice).Turned(z: 90).Ring(3, 0f).At(0, 0, 0)
-                + Ball(0.24f, sides: 6).Flat().Paint(Snow)
-                + Cone(0.1f, 0.28f, sides: 4).Paint(Sky).At(0, 0.55f, 0).Ring(6, 0f),
+    public static SceneObject IceCharm()
+    {
+        Shape arm =
+            Cylinder(0.07f, 1.1f, sides: 4).Paint(Ice).At(0, -0.55f, 0)
+            + Ball(0.1f, sides: 5).Flat().Paint(Snow).At(0, 0.55f, 0)
+            + Ball(0.1f, sides: 5).Flat().Paint(Snow).At(0, -0.55f, 0);
+        return Charm(
+            arm + arm.Turned(z: 60) + arm.Turned(z: 120) + Ball(0.22f, sides: 6).Flat().Paint(Sky),
             Sky
         );
+    }
 
     private static SceneObject Charm(Shape emblem, Color ring)
     {
