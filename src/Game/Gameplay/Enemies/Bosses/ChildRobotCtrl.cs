@@ -8,8 +8,7 @@ public sealed class ChildRobotCtrl : Script
 {
     private const float BehindPlayer = -10f;
 
-    /// <summary>Share per second of the way to its lane that a running child glides.</summary>
-    public const float Glide = 3f;
+    private const float Glide = 3f;
     private const float RunningHeight = 3f;
     private const float AboveRobot = 2f;
     private const int DyingHurt = 2;
