@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -181,6 +182,37 @@ public sealed class BossRoadTests
             Assert.Null(BossManager.instance!.activeBoss.OrNull());
             run.World.WaitUntil(() => steamer.OrNull() == null, atMostSeconds: 4);
         });
+
+    [Fact]
+    public void Plain_shot_scratches_the_icy_badger_and_a_fire_charm_melts_it_twice_as_fast() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+            run.World.WaitUntil(
+                () => Master.IsGameRun && boss.bulletType == WeaponBulletType.冰,
+                atMostSeconds: 5
+            );
+
+            // A bullet's 8 (the weapon's 4 and its own 4) comes as a scratch of 1, and doubled once it is fire.
+            Assert.Equal(1, NextHit(run, boss));
+            ObstacleComponent charm = Resources
+                .Require<SceneObject>(ObstacleKind.Folder + ObstacleCatalog.FireCharm.Name)
+                .Require<ObstacleComponent>();
+            run.Player.weaponControl.HitAttackBoss(charm.attackBossVO);
+            // What was already flying lands first.
+            run.Wait(1.5f);
+            Assert.Equal(16, NextHit(run, boss));
+        });
+
+    private static float NextHit(TestRun run, BossControl boss)
+    {
+        float life = boss.bossLifeCurr;
+        run.World.WaitUntil(() => boss.bossLifeCurr < life, atMostSeconds: 3);
+        return life - boss.bossLifeCurr;
+    }
 
     public enum RoadBossPhase
     {
