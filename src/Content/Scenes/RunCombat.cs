@@ -15,7 +15,7 @@ public static class RunCombat
 
     internal static void Build(PlayerControl player, Camera lens)
     {
-        BossTemplates.CloseAttackArena();
+        CloseAttackArena.Build();
         var bullets = new SceneObject("Bullets");
         bullets.Add(new WexoBulletManager { bulletCamera = lens });
 
