@@ -15,6 +15,10 @@ public static class WeaponModels
     public const string Holder = "Weapon/Prefab/Prefab";
     public const string Folder = "Weapon/Model/Weapon_";
 
+    /// <summary>The numbers, from 1, of the pepper mill and the snow thrower, and so of their boss-road bullets.</summary>
+    public const int PepperMillNumber = 4;
+    public const int SnowThrowerNumber = 5;
+
     public static readonly Func<SceneObject>[] All =
     [
         Popgun,

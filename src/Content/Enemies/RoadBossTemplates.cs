@@ -19,6 +19,12 @@ internal static class RoadBossTemplates
     /// <summary>Where a throw lands, just behind the boss, so that the runner sees it fall well ahead.</summary>
     private static readonly Vector3 LandBehind = new(0, 0, -4);
 
+    /// <summary>
+    /// The fight's length in a run scene started directly, which has no level time to take it from: as long as
+    /// the boss levels leave for it, so that a test of the road plays as the level does.
+    /// </summary>
+    private const float DirectFightSeconds = 60;
+
     private static readonly Color Ice = Color.Hex(0x7FD8FF);
     private static readonly Color Fire = Color.Hex(0xFF7A29);
 
@@ -44,6 +50,7 @@ internal static class RoadBossTemplates
             new BossControl
             {
                 bossLifeTrans = boss.Child(RoadBoss.LifePoint),
+                bossGameTime = DirectFightSeconds,
                 animStartList =
                 [
                     Throw(BossDataDropItemObsType.障碍物, throwPoint, arcPoint, animInd: 0),
@@ -63,9 +70,11 @@ internal static class RoadBossTemplates
                         effectObj = Aura(boss, "FireAura", Fire, height),
                     },
                 ],
-                // Fire melts an icy boss and ice douses a fiery one; the same element barely scratches it.
+                // Fire melts an icy boss and ice douses a fiery one; plain shot and the same element barely scratch it.
                 bulletTypeAttackList =
                 [
+                    Rule(WeaponBulletType.无属性, WeaponBulletType.冰, BossBulletTypeAttackType.强制, 1),
+                    Rule(WeaponBulletType.无属性, WeaponBulletType.火, BossBulletTypeAttackType.强制, 1),
                     Rule(WeaponBulletType.火, WeaponBulletType.冰, BossBulletTypeAttackType.翻倍, 2),
                     Rule(WeaponBulletType.冰, WeaponBulletType.火, BossBulletTypeAttackType.翻倍, 2),
                     Rule(WeaponBulletType.冰, WeaponBulletType.冰, BossBulletTypeAttackType.强制, 1),

@@ -1,7 +1,9 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleSounds;
@@ -196,6 +198,20 @@ public static class ObstacleCatalog
         Sound = Squeak,
     };
 
+    /// <summary>Thrown by an icy boss: fire in the runner's weapon for a while, which melts ice twice as fast.</summary>
+    public static readonly ObstacleKind FireCharm = Toy(47, Toys.FireCharm, TriggerResult.打击BOSS) with
+    {
+        Sound = Bounce,
+        Arms = ElementBullets(WeaponBulletType.火, WeaponModels.PepperMillNumber),
+    };
+
+    /// <summary>Thrown by a fiery boss: ice in the runner's weapon for a while.</summary>
+    public static readonly ObstacleKind IceCharm = Toy(48, Toys.IceCharm, TriggerResult.打击BOSS) with
+    {
+        Sound = Bounce,
+        Arms = ElementBullets(WeaponBulletType.冰, WeaponModels.SnowThrowerNumber),
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -240,9 +256,23 @@ public static class ObstacleCatalog
         HolsterGate,
         BoarToShoot,
         CrabToShoot,
+        FireCharm,
+        IceCharm,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
+
+    /// <summary>Seconds that a charm's bullets last.</summary>
+    private const float CharmSeconds = 10;
+
+    private static ObstacleAttackBossVO ElementBullets(WeaponBulletType element, int bullet) =>
+        new()
+        {
+            hasbullet = true,
+            bulletId = bullet,
+            bulletType = (int)element,
+            bulletTime = CharmSeconds,
+        };
 
     private static ObstacleKind Low(int id, Func<SceneObject> model, int lanes = 1) =>
         new(id, model, Answer.Jump, new Vector3(Across(lanes), 0.8f, 0.4f));

@@ -43,7 +43,7 @@ public sealed partial record ObstacleKind
         );
         SetUpResult(obstacle.triggerData, root);
         if (Result == TriggerResult.打击BOSS)
-            obstacle.attackBossVO = new ObstacleAttackBossVO { quickAttack = true };
+            obstacle.attackBossVO.SetData(Arms ?? new ObstacleAttackBossVO { quickAttack = true });
         else if (Result == TriggerResult.打击Enemy)
             obstacle.attackEnemyVO = new ObstacleAttackEnemyVO { openWeapon = !PutsWeaponAway };
         Fit?.Invoke(root);

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Combat;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
@@ -14,6 +15,7 @@ public static class RunCombat
 
     internal static void Build(PlayerControl player, Camera lens)
     {
+        CloseAttackArena.Build();
         var bullets = new SceneObject("Bullets");
         bullets.Add(new WexoBulletManager { bulletCamera = lens });
 

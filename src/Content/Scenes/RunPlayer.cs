@@ -69,12 +69,16 @@ public static class RunPlayer
                         intervalTime = ShotInterval,
                     }
                 ),
-                // In the close attack the runner faces the boss on a stage of their own, watched from behind.
-                attackBossPlayerMove = new MoveSceneVO { scenePos = BossTemplates.CloseAttackStage },
+                // In the close attack the runner faces the boss on a stage of their own, watched from behind its
+                // shoulder so that the boss shows beside it.
+                attackBossPlayerMove = new MoveSceneVO
+                {
+                    scenePos = BossTemplates.CloseAttackStage + new Vector3(-1.5f, 0, 2),
+                },
                 attackBossCameraMove = new MoveSceneVO
                 {
-                    scenePos = BossTemplates.CloseAttackStage + new Vector3(0, 3, -7),
-                    sceneRot = Quaternion.Euler(14, 0, 0),
+                    scenePos = BossTemplates.CloseAttackStage + new Vector3(0.5f, 3, -6),
+                    sceneRot = Quaternion.Euler(-4, -3, 0),
                 },
             }
         );

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -81,6 +82,8 @@ public sealed class BossRoadTests
             run.World.WaitUntil(() => Master.IsGameRun, atMostSeconds: 4);
             Assert.Equal(WeaponBulletType.冰, boss.bulletType);
             Assert.True(CameraFollow.Instance.Enable);
+            // Fire in the weapon, as a charm gives it, is what the close attack strikes with.
+            run.Player.weaponControl.SetBullet(WeaponBulletType.火, 3);
             while (run.Player.character.trackId != 0)
                 run.Swipe(run.Player.character.trackId < 0 ? Vector2.Right : Vector2.Left).Wait(0.4f);
             run.World.WaitUntil(attack.IsAttack, atMostSeconds: 6);
@@ -94,8 +97,8 @@ public sealed class BossRoadTests
             Assert.True(Master.IsGameRun);
             Assert.True(CameraFollow.Instance.Enable);
             Assert.True(run.Player.EnableInput);
-            // The default last hit: ceil(2 x 4) before the element rules; the fight's clock stood still.
-            Assert.Equal(lifeBefore - 8, boss.bossLifeCurr);
+            // The default last hit, ceil(2 x 4), doubled as fire on the icy boss; the fight's clock stood still.
+            Assert.Equal(lifeBefore - 16, boss.bossLifeCurr);
             Assert.Equal(stateTimeBefore, boss.bossStateTimeCurr, tolerance: 0.05f);
             // Paused and resumed as the pause panel does it, the fight's clock stands still and then goes on.
             Master.GameState = GameState.Pause;
@@ -145,6 +148,11 @@ public sealed class BossRoadTests
                 () => Scenes.FindAll<ChildRobotCtrl>().All(child => !child.isMove),
                 atMostSeconds: 10
             );
+            // Those still waiting stand by their slots, which sway with the robot's clips, not at the slot's place
+            // taken again from the deck.
+            for (int slot = 0; slot < robot.childPoses.Count; slot++)
+                if (robot.childRobots[slot].OrNull() is { } waiting)
+                    Assert.InRange(Vector3.Distance(waiting.Position, robot.childPoses[slot].Position), 0, 1);
 
             // Later it throws minions with bombs; one that meets the runner flies back and hurts the robot.
             ChildRobotCtrl? bomber = null;
@@ -174,6 +182,203 @@ public sealed class BossRoadTests
             Assert.Null(BossManager.instance!.activeBoss.OrNull());
             run.World.WaitUntil(() => steamer.OrNull() == null, atMostSeconds: 4);
         });
+
+    [Fact]
+    public void Plain_shot_scratches_the_icy_badger_and_a_fire_charm_melts_it_twice_as_fast() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+            run.World.WaitUntil(
+                () => Master.IsGameRun && boss.bulletType == WeaponBulletType.冰,
+                atMostSeconds: 5
+            );
+
+            // A bullet's 8 (the weapon's 4 and its own 4) comes as a scratch of 1, and doubled once it is fire.
+            Assert.Equal(1, NextHit(run, boss));
+            ObstacleComponent charm = Resources
+                .Require<SceneObject>(ObstacleKind.Folder + ObstacleCatalog.FireCharm.Name)
+                .Require<ObstacleComponent>();
+            run.Player.weaponControl.HitAttackBoss(charm.attackBossVO);
+            // What was already flying lands first.
+            run.Wait(1.5f);
+            Assert.Equal(16, NextHit(run, boss));
+        });
+
+    private static float NextHit(TestRun run, BossControl boss)
+    {
+        float life = boss.bossLifeCurr;
+        run.World.WaitUntil(() => boss.bossLifeCurr < life, atMostSeconds: 3);
+        return life - boss.bossLifeCurr;
+    }
+
+    public enum RoadBossPhase
+    {
+        Entering,
+        Fighting,
+        Switching,
+        CloseAttack,
+        Leaving,
+    }
+
+    [Theory]
+    [InlineData(RoadBossPhase.Entering, true)]
+    [InlineData(RoadBossPhase.Fighting, true)]
+    [InlineData(RoadBossPhase.Leaving, true)]
+    [InlineData(RoadBossPhase.Entering, false)]
+    [InlineData(RoadBossPhase.Fighting, false)]
+    [InlineData(RoadBossPhase.Switching, false)]
+    [InlineData(RoadBossPhase.CloseAttack, false)]
+    [InlineData(RoadBossPhase.Leaving, false)]
+    public void A_pause_or_a_death_in_any_phase_of_a_road_boss_fight_leaves_it_to_go_on_and_the_runner_free(
+        RoadBossPhase phase,
+        bool dies
+    ) =>
+        Isolated.Run(() =>
+        {
+            // On the road alone, as the level would end at a death that no offer answers.
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            if (phase != RoadBossPhase.Entering)
+                run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            switch (phase)
+            {
+                case RoadBossPhase.Switching:
+                    boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+                    run.World.WaitUntil(() => Master.pauseState == PauseState.Boss变身, atMostSeconds: 3);
+                    break;
+                case RoadBossPhase.CloseAttack:
+                    run.Player.weaponControl.HitAttackBoss(new ObstacleAttackBossVO { quickAttack = true });
+                    run.Wait(3);
+                    break;
+                case RoadBossPhase.Leaving:
+                    Beat(boss);
+                    run.Wait(0.5f);
+                    Assert.Equal(BossState.离开, boss.bossState);
+                    break;
+            }
+
+            Interrupt(run, dies);
+
+            if (phase != RoadBossPhase.Leaving)
+            {
+                // The fight goes on, and so does the weapon's fire at the boss.
+                run.World.WaitUntil(
+                    () => Master.IsGameRun && boss.bossState == BossState.正常,
+                    atMostSeconds: 15
+                );
+                float life = boss.bossLifeCurr;
+                run.Wait(3);
+                Assert.True(boss.bossLifeCurr < life, "The weapon stopped firing at the boss.");
+                Beat(boss);
+            }
+            run.PilotWhile(() => BossControl.instance.OrNull() != null, atMostSeconds: 8);
+
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(CameraFollow.Instance.Enable, "The camera stayed off.");
+            Assert.False(run.Player.weaponControl.hasWeapon);
+            AssertSteers(run);
+        });
+
+    public enum SteamerPhase
+    {
+        Throwing,
+        Transforming,
+        Robot,
+        Toppling,
+    }
+
+    [Theory]
+    [InlineData(SteamerPhase.Throwing, true)]
+    [InlineData(SteamerPhase.Transforming, true)]
+    [InlineData(SteamerPhase.Robot, true)]
+    [InlineData(SteamerPhase.Toppling, true)]
+    [InlineData(SteamerPhase.Throwing, false)]
+    [InlineData(SteamerPhase.Transforming, false)]
+    [InlineData(SteamerPhase.Robot, false)]
+    [InlineData(SteamerPhase.Toppling, false)]
+    public void A_pause_or_a_death_in_any_phase_of_the_steamer_leaves_its_boss_road_to_end_and_the_runner_free(
+        SteamerPhase phase,
+        bool dies
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.SteamerBoss());
+            BossCtrl? steamer = null;
+            run.PilotWhile(
+                () =>
+                    (steamer = Scenes.FindAll<BossCtrl>().FirstOrDefault())
+                        is not { state: BossCtrl.BossState.Active },
+                atMostSeconds: 30
+            );
+            BossCtrl.BossState reached = phase switch
+            {
+                SteamerPhase.Throwing => BossCtrl.BossState.Active,
+                SteamerPhase.Transforming => BossCtrl.BossState.Transform,
+                _ => BossCtrl.BossState.Phase2,
+            };
+            run.PilotWhile(() => steamer!.state != reached, atMostSeconds: 30);
+            var robot = steamer!.robot.Require<RobotBossCtrl>();
+            if (phase == SteamerPhase.Toppling)
+                while (robot.state != RobotBossCtrl.RobotBossState.Die)
+                    robot.GetHurt();
+
+            Interrupt(run, dies);
+
+            run.PilotWhile(() => steamer.state != BossCtrl.BossState.Phase2, atMostSeconds: 30);
+            while (robot.state != RobotBossCtrl.RobotBossState.Die)
+                robot.GetHurt();
+            run.PilotWhile(() => steamer.state != BossCtrl.BossState.Exit, atMostSeconds: 4);
+
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.Equal(1, Time.Scale);
+            Assert.True(run.Player.EnableInput);
+            Assert.True(CameraFollow.Instance.Enable, "The camera stayed off.");
+            AssertSteers(run);
+        });
+
+    /// <summary>A death that the resurrection offer answers, or two seconds of the pause panel.</summary>
+    private static void Interrupt(TestRun run, bool dies)
+    {
+        if (dies)
+        {
+            GameEventDispatcher.dispatcherEvent(
+                run.Player,
+                new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+            );
+            run.Wait(0.5f);
+            Assert.Equal(GameState.Die, Master.GameState);
+            run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
+            if (Master.GameState == GameState.Pause)
+                new RowingUIGameInterface().Resurrection();
+        }
+        else
+        {
+            // The pause panel, which the run refuses while a boss holds it paused.
+            var game = new RowingUIGameInterface();
+            bool paused = game.PauseGame(false);
+            run.Wait(2);
+            if (paused)
+                game.ResumeGame();
+        }
+    }
+
+    /// <summary>Hit after hit, since an icy or fiery boss takes a plain hit as a scratch.</summary>
+    private static void Beat(BossControl boss)
+    {
+        while (boss.bossLifeCurr > 0)
+            boss.SetHurt((int)WeaponBulletType.无属性, (int)boss.bossLifeCurr);
+    }
+
+    private static void AssertSteers(TestRun run)
+    {
+        float x = run.Position.X;
+        Vector2 away = x > 0 ? Vector2.Left : Vector2.Right;
+        run.Swipe(away).Wait(0.6f);
+        Assert.True(MathF.Abs(run.Position.X - x) > 2, $"Steering stayed locked in {Master.GameState}.");
+    }
 
     private static BossControl WaitForRoadBoss(TestRun run)
     {

@@ -1,5 +1,6 @@
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
@@ -23,6 +24,9 @@ internal sealed class Lookout
     private Dictionary<Volume, Vector3> places = [];
     private Dictionary<Volume, Vector3> placesBefore = [];
     private float runnerDistance;
+    private Vector3 eye;
+    private Vector3 ahead;
+    private Vector3 right;
 
     public List<Sight> Sights { get; } = [];
 
@@ -36,13 +40,15 @@ internal sealed class Lookout
         (Offset, runnerDistance) = (runner.X, runner.Y);
 
         Sights.Clear();
-        FindObstacles(player.Owner.Position);
+        (eye, ahead, right) = (player.Owner.Position, player.Owner.Forward, player.Owner.Right);
+        FindObstacles();
         FindGaps();
     }
 
     private static Demand? DemandOf(ObstacleComponent obstacle) =>
         obstacle.triggerResult switch
         {
+            TriggerResult.打击BOSS => Demand.Seek,
             TriggerResult.弹跳 => Demand.Bounce,
             TriggerResult.加速 or TriggerResult.减速 => Demand.RatherAvoid,
             _ when !obstacle.CheckPlayerHurt() => null,
@@ -78,7 +84,7 @@ internal sealed class Lookout
         return Vector2.Zero;
     }
 
-    private void FindObstacles(Vector3 eye)
+    private void FindObstacles()
     {
         (places, placesBefore) = (placesBefore, places);
         places.Clear();
@@ -94,6 +100,22 @@ internal sealed class Lookout
                 && DemandOf(obstacle) is { } demand
             )
                 Sights.Add(SightOf(volume, demand));
+        }
+        FindMinions();
+    }
+
+    /// <summary>What the bomb boss's robot throws: a tin minion hurts, a bomb one is kicked back at the robot.</summary>
+    private void FindMinions()
+    {
+        volumes.Clear();
+        Volumes.CollectInSphere(eye, Range, Layers.Item, volumes);
+        foreach (Volume volume in volumes)
+        {
+            if (
+                volume.Owner.GetInParents<ChildRobotCtrl>() is
+                { isMove: true, fly2Boss: false, isDie: false } minion
+            )
+                Sights.Add(SightOf(volume, minion.isBomb ? Demand.Seek : Demand.Avoid));
         }
     }
 

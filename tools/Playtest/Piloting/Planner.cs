@@ -8,6 +8,10 @@ internal sealed class Planner
     private const int HorizonBeats = 40;
     private const float RunnerRadius = 0.5f;
 
+    /// <summary>Ahead of the runner, how near and how far a thing worth having is steered for.</summary>
+    private const float SoughtNearest = 1;
+    private const float SoughtFurthest = 45;
+
     private static readonly SwipeDir[] Choices =
     [
         SwipeDir.None,
@@ -52,16 +56,47 @@ internal sealed class Planner
             stance = stance.BeatLater().After(swipe) ?? stance.BeatLater();
 
         Foresee(player);
+        SwipeDir? toward = TowardSought(sights, stance);
         foreach (Care care in Cares)
         {
             Sort(sights, care);
             deadEnds.Clear();
             if (IsBouncedBefore(decided.Count, stance))
                 break;
+            if (
+                toward is { } seek
+                && stance.BeatLater().After(seek) is { } next
+                && Survives(decided.Count + 1, next)
+            )
+                return seek;
             if (Choose(decided.Count, stance.BeatLater()) is { } swipe)
                 return swipe;
         }
         return SwipeDir.None;
+    }
+
+    /// <summary>The lane change toward the nearest thing worth having that comes within reach soon; null if none.</summary>
+    private static SwipeDir? TowardSought(List<Sight> sights, Stance stance)
+    {
+        Sight? nearest = null;
+        foreach (Sight sight in sights)
+        {
+            if (sight.Demand != Demand.Seek || sight.Centre.Y is < SoughtNearest or > SoughtFurthest)
+                continue;
+            if (nearest is null || sight.Centre.Y < nearest.Value.Centre.Y)
+                nearest = sight;
+        }
+        if (nearest is not { } target)
+            return null;
+
+        int lane = Math.Clamp(
+            (int)MathF.Round(target.Centre.X / Content.Roads.Kit.Lane.Width),
+            Lane.Left,
+            Lane.Right
+        );
+        return lane == stance.TargetLane ? null
+            : lane < stance.TargetLane ? SwipeDir.Left
+            : SwipeDir.Right;
     }
 
     private void Foresee(PlayerControl player)
@@ -87,7 +122,7 @@ internal sealed class Planner
             float stride = distances[beat + 1] - distances[beat];
             foreach (Sight sight in sights)
             {
-                if (sight.Demand == Demand.RatherAvoid && !care.AvoidsStrips)
+                if (sight.Demand == Demand.Seek || sight.Demand == Demand.RatherAvoid && !care.AvoidsStrips)
                     continue;
 
                 // A pad has to be hit squarely, where all else has to be missed by a margin.

@@ -14,6 +14,9 @@ internal enum Demand
 
     /// <summary>It throws the runner over whatever comes next.</summary>
     Bounce,
+
+    /// <summary>It helps against a boss, and is worth a lane change: a charm, a strike token, a bomb to kick back.</summary>
+    Seek,
 }
 
 /// <summary>Something seen on the road. In its vectors x is to the right and y is ahead of the runner.</summary>

@@ -61,6 +61,37 @@ public static class Toys
         return Standing(token, 1.6f, 1.6f);
     }
 
+    /// <summary>A flame in a ring on a pedestal: it loads the runner's weapon with fire against an icy boss.</summary>
+    public static SceneObject FireCharm() =>
+        Charm(
+            Cone(0.42f, 1.1f, sides: 7).Paint(Orange, Lemon)
+                + Cone(0.24f, 0.7f, sides: 6).Paint(Lemon).At(0, 0.05f, -0.18f)
+                + Ball(0.36f, sides: 7).Paint(Red, Orange).At(0, -0.1f, 0),
+            Orange
+        );
+
+    /// <summary>A snow crystal in a ring on a pedestal: it loads the runner's weapon with ice against a fiery boss.</summary>
+    public static SceneObject IceCharm()
+    {
+        Shape arm =
+            Cylinder(0.07f, 1.1f, sides: 4).Paint(Ice).At(0, -0.55f, 0)
+            + Ball(0.1f, sides: 5).Flat().Paint(Snow).At(0, 0.55f, 0)
+            + Ball(0.1f, sides: 5).Flat().Paint(Snow).At(0, -0.55f, 0);
+        return Charm(
+            arm + arm.Turned(z: 60) + arm.Turned(z: 120) + Ball(0.22f, sides: 6).Flat().Paint(Sky),
+            Sky
+        );
+    }
+
+    private static SceneObject Charm(Shape emblem, Color ring)
+    {
+        Shape charm =
+            Torus(0.7f, 0.08f, sides: 14, tubeSides: 3).Paint(ring).Glowing().Turned(x: 90).At(0, 1.2f, 0)
+            + emblem.Glowing().At(0, 1.2f, 0)
+            + Cylinder(0.5f, 0.3f, sides: 10).Paint(Snow, Mint);
+        return Standing(charm, 1.6f, 1.6f);
+    }
+
     public static SceneObject CoinSack()
     {
         Shape sack = Lathe([(0.5f, 0), (0.85f, 0.35f), (0.8f, 0.9f), (0.32f, 1.35f), (0.58f, 1.7f)], sides: 9)

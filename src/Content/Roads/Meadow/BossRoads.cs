@@ -16,7 +16,7 @@ internal static class BossRoads
 
     /// <summary>
     /// The badger's quarry road. It hurls hay and boulders; below 50 life it turns icy, offers a strike once and
-    /// hurls faster, and below 20 it bursts into flame.
+    /// then fire charms in the outer lanes, and below 20 it bursts into flame and offers ice charms.
     /// </summary>
     public static Road Quarry() =>
         new Road(theme: 1, id: QuarryPiece, Track.Meadow)
@@ -40,17 +40,21 @@ internal static class BossRoads
                             repeatFrom: 2,
                             Become(1, 1),
                             Hurl(2, ObstacleCatalog.StrikeToken, 0),
-                            Hurl(2, ObstacleCatalog.Boulder, -1),
+                            Hurl(2, ObstacleCatalog.FireCharm, -1),
                             Hurl(2, ObstacleCatalog.Boulder, 1),
+                            Hurl(2, ObstacleCatalog.FireCharm, 1),
+                            Hurl(2, ObstacleCatalog.Boulder, -1),
                             Toss(1.2f, Pickups.PickupCatalog.Coin, 0)
                         ),
                         Phase(
                             0,
                             repeatFrom: 1,
                             Become(1, 2),
+                            Hurl(1.6f, ObstacleCatalog.IceCharm, 1),
                             Hurl(1.6f, ObstacleCatalog.HayBale, 0),
-                            Hurl(1.6f, ObstacleCatalog.Boulder, -1),
-                            Hurl(1.6f, ObstacleCatalog.Boulder, 1)
+                            Hurl(1.6f, ObstacleCatalog.Boulder, 1),
+                            Hurl(1.6f, ObstacleCatalog.IceCharm, -1),
+                            Hurl(1.6f, ObstacleCatalog.Boulder, -1)
                         ),
                     ],
                     activeDistance: 50,

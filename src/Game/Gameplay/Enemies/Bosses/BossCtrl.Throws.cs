@@ -13,7 +13,8 @@ public sealed partial class BossCtrl
         int t = PlayerControl.Instance.character.trackId;
         if (upTime <= EarlyThrowSeconds)
         {
-            createBomb(-t);
+            // This bomb stands at the boss's own height, the later ones a little above it.
+            bomb.Clone(Owner.Position + Owner.Right.Normalized * (roadWidth * -t), Owner.Rotation);
             int[] others = [.. new[] { -1, 0, 1 }.Where(lane => lane != -t)];
             int first = Chance.Range(0, others.Length);
             CreateCoin(others[first]);

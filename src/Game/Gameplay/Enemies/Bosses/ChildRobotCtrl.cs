@@ -7,6 +7,7 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 public sealed class ChildRobotCtrl : Script
 {
     private const float BehindPlayer = -10f;
+
     private const float Glide = 3f;
     private const float RunningHeight = 3f;
     private const float AboveRobot = 2f;

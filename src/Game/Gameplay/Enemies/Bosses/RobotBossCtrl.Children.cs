@@ -19,7 +19,9 @@ public sealed partial class RobotBossCtrl
                     ? bombChildRobotTemplates
                     : childRobotTemplates;
             SceneObject slot = childPoses[i];
-            SceneObject child = Chance.Pick(templates).Clone(slot.Position, slot.Rotation, Owner.Parent);
+            // Made at the slot's pose in the world, then carried along by the robot's parent.
+            SceneObject child = Chance.Pick(templates).Clone(slot.Position, slot.Rotation);
+            child.SetParent(Owner.Parent, keepWorldPose: true);
             child.Require<ChildRobotCtrl>().robotBossCtrl = this;
             childRobots[i] = child;
         }

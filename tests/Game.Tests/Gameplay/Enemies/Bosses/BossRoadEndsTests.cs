@@ -79,6 +79,7 @@ public sealed class BossRoadEndsTests
                     .. steamer.coinList.Select(loan => loan.Held!.Position.X / steamer.roadWidth),
                 ];
                 Assert.Equal(-track, bomb.Owner.Position.X / steamer.roadWidth, tolerance: 0.01f);
+                Assert.Equal(steamer.Owner.Position.Y, bomb.Owner.Position.Y, tolerance: 0.01f);
                 Assert.Equal(
                     new[] { -1f, 0f, 1f }.Where(lane => lane != -track).Order(),
                     coinLanes.Select(lane => MathF.Round(lane)).Order()
