@@ -40,6 +40,7 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleDialogUI_PushUI), RoleDialogs.Push);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.FightPrepareUI), Loadout.Layout);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.PetUI), PetScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.WeaponUI), WeaponScreen.Layout);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillMessageShowUI), SkillPanels.SkillInfo);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillPreviewUI), SkillPanels.SkillPictures);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.DownloadModelUI), MenuWidgets.Download);

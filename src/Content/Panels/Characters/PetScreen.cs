@@ -13,8 +13,8 @@ namespace LaneRunner.Content.Panels.Characters;
 /// </summary>
 public static class PetScreen
 {
-    private const float Width = 672;
-    private const float CellSize = 96;
+    internal const float Width = 672;
+    internal const float CellSize = 96;
 
     public static SceneObject Layout()
     {
@@ -92,11 +92,12 @@ public static class PetScreen
         panel.PetSkillImageSec = picture.Owner;
         panel.PetSkillImage2 = picture.Icon("paw", 100);
         (panel.preFeedLevel, panel.preCdTime, panel.preDuration) = Column(compare, "Now", -70);
-        compare.Icon(Art.Sign("arrow_right"), 56).At(60, -10);
+        compare.Icon(Art.Sign("arrow_right"), 56).At(60, -10).Tinted(new Color(0.55f, 0.4f, 0.25f, 1));
         (panel.nextFeedLevel, panel.nextCdTime, panel.nextDuration) = Column(compare, "Top", 190);
     }
 
-    private static (Label Level, Label Cooldown, Label Duration) Column(Image card, string title, float x)
+    /// <summary>A column of three lines under a title, for the comparison of now and the top.</summary>
+    internal static (Label Level, Label Cooldown, Label Duration) Column(Image card, string title, float x)
     {
         CanvasRect column = card.Group(title, 200, 170).At(x, 0);
         column.Text(title, TextStyle.Note).Sized(200, 30).Inside(Alignment.Top, 0, -4);
@@ -112,17 +113,7 @@ public static class PetScreen
     private static void Feeding(PetUI panel, CanvasRect bottom)
     {
         CanvasRect costs = bottom.Group("FeedCosts", Width, CellSize + 10).Inside(Alignment.Top, 0, -200);
-        panel.FeedItemComponents =
-        [
-            .. Enumerable
-                .Range(0, 4)
-                .Select(i =>
-                    costs
-                        .Group("Cost" + NumberText.Of(i), CellSize, CellSize)
-                        .Inside(Alignment.Left, i * (CellSize + 12), 0)
-                        .ItemCountCell(CellSize)
-                ),
-        ];
+        panel.FeedItemComponents = CostCells(costs);
         panel.NewUpgradeButton = costs
             .Button(
                 "Feed",
@@ -156,6 +147,19 @@ public static class PetScreen
         panel.m_AlreadyEquipButton = carried.Owner;
         carried.Text("Carried", TextStyle.Gold).Sized(200, 50);
     }
+
+    /// <summary>Four cells, each in a holder of its own so that the cells past a cost can be hidden one by one.</summary>
+    internal static ShowItemCount[] CostCells(CanvasRect costs) =>
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    costs
+                        .Group("Cost" + NumberText.Of(i), CellSize, CellSize)
+                        .Inside(Alignment.Left, i * (CellSize + 12), 0)
+                        .ItemCountCell(CellSize)
+                ),
+        ];
 
     /// <summary>The unlock, and the free trial beside it when one is offered.</summary>
     private static void Purchase(PetUI panel, CanvasRect bottom)
