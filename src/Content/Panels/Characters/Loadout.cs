@@ -92,8 +92,8 @@ public static class Loadout
     }
 
     /// <summary>
-    /// A loadout row. Its empty slot is a picture only: the pet, mount, glider and weapon screens that it would
-    /// lead to are not in the game yet, and a row destroys the screen before it opens another.
+    /// A loadout row. Its empty slot leads to the kind's screen, which comes back here; the mount's is a picture
+    /// only until the mount screen is in the game, as a row destroys this screen before it opens another.
     /// </summary>
     private static FightUIItem Row(
         GridLayout rows,
@@ -155,6 +155,8 @@ public static class Loadout
             }
         );
         oneKey.Clicked.Bind(row.OnClickOneKeyUpgrade);
+        if (kind is not EquipType.rider)
+            empty.Pressable(row.OnClickAddBtn);
         return row;
     }
 }

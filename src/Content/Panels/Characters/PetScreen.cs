@@ -97,14 +97,19 @@ public static class PetScreen
     }
 
     /// <summary>A column of three lines under a title, for the comparison of now and the top.</summary>
-    internal static (Label Level, Label Cooldown, Label Duration) Column(Image card, string title, float x)
+    internal static (Label Level, Label Cooldown, Label Duration) Column(
+        Image card,
+        string title,
+        float x,
+        float width = 200
+    )
     {
-        CanvasRect column = card.Group(title, 200, 170).At(x, 0);
-        column.Text(title, TextStyle.Note).Sized(200, 30).Inside(Alignment.Top, 0, -4);
+        CanvasRect column = card.Group(title, width, 170).At(x, 0);
+        column.Text(title, TextStyle.Note).Sized(width, 30).Inside(Alignment.Top, 0, -4);
         Label Line(int row) =>
             column
                 .Text("", TextStyle.Body with { Size = 24 })
-                .Sized(200, 34)
+                .Sized(width, 34)
                 .Inside(Alignment.Top, 0, -40 - row * 40);
         return (Line(0), Line(1), Line(2));
     }
