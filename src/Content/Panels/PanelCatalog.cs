@@ -44,6 +44,7 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.FlyEquipmentUI), AircraftScreen.Layout);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.PetUpgradeUI), UpgradeScreens.Pet);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.UnLockItemHintUI), UnlockHint.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.EquipIconsListUI), Menus.LoadoutIcons.List);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.WeaponUpgradeUI), UpgradeScreens.Weapon);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillMessageShowUI), SkillPanels.SkillInfo);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillPreviewUI), SkillPanels.SkillPictures);
