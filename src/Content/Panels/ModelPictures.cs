@@ -27,11 +27,11 @@ public static class ModelPictures
     private const string PictureFolder = "Art/Pictures/";
 
     /// <summary>The families pictured whole, by sprite name, model path, count and the side they are seen from.</summary>
-    private static readonly (string Name, string Path, int Count, Vector3 Looking)[] Whole =
+    private static readonly (string Name, string Path, int Count, Vector3 Looking, string Icon)[] Whole =
     [
-        ("pet_", "Pets/Model/Pet_", 5, new Vector3(-0.45f, -0.2f, -1)),
-        ("weapon_", "Weapon/Model/Weapon_", 6, new Vector3(-1, -0.25f, -0.15f)),
-        ("fly_", "FlyEquipment/Model/Fly_", 4, new Vector3(-0.6f, -0.2f, 1)),
+        ("pet_", "Pets/Model/Pet_", 5, new Vector3(-0.45f, -0.2f, -1), "paw"),
+        ("weapon_", "Weapon/Model/Weapon_", 6, new Vector3(-1, -0.25f, -0.15f), "popgun"),
+        ("fly_", "FlyEquipment/Model/Fly_", 4, new Vector3(-0.6f, -0.2f, 1), "wing"),
     ];
 
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
@@ -57,13 +57,13 @@ public static class ModelPictures
                 );
             }
         }
-        foreach (var (name, path, count, view) in Whole)
+        foreach (var (name, path, count, view, icon) in Whole)
         {
             for (int index = 1; index <= count; index++)
             {
                 int number = index;
                 resources.Add(PictureFolder + name + NumberText.Of(index), () =>
-                    Picture(path + NumberText.Of(number), name + NumberText.Of(number), view)
+                    Picture(path + NumberText.Of(number), name + NumberText.Of(number), view, icon)
                 );
             }
         }
@@ -103,9 +103,11 @@ public static class ModelPictures
                 )
         );
 
-    private static Sprite Picture(string modelPath, string name, Vector3 looking)
+    /// <summary>The model's picture under the name; where the model is not in the game, the family's icon.</summary>
+    private static Sprite Picture(string modelPath, string name, Vector3 looking, string icon)
     {
-        SceneObject model = Resources.Require<SceneObject>(modelPath);
+        if (Resources.Find<SceneObject>(modelPath) is not { } model)
+            return Art.Icon(icon).Named(name);
         // The blob shadow spreads wider than the body, and would leave the thing small in its frame.
         Bounds whole = model
             .GetAllInChildren<Renderer>()
