@@ -27,6 +27,18 @@ internal static class PanelSamples
 
     private static readonly PanelSample[] WithData =
     [
+        new(UIPanelNames.EquipIconsListUI, () => EquipIconsListUI.Show(EquipType.weapon)),
+        new(UIPanelNames.PetUpgradeUI, () =>
+        {
+            ItemManager.instance.AddItem(Ember, 1);
+            PetUI.currentShowPetId = Ember;
+            Show(UIPanelNames.PetUpgradeUI);
+        }),
+        new(UIPanelNames.WeaponUpgradeUI, () =>
+        {
+            WeaponUI.currentShowWeaponId = (int)ItemIDCustom.WeaponStart;
+            Show(UIPanelNames.WeaponUpgradeUI);
+        }),
         new(UIPanelNames.UnLockItemHintUI, () =>
             UnLockItemHintUI.Show(Ember, -1, _ => { }, PayPosCustom.选择头像界面, null)
         ),

@@ -141,7 +141,7 @@ public static class PetScreen
         (panel.FullUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton("MaxOut", width: 290, height: 96);
         panel.OneKeyPrice.chargeid = ChargeIDCustom.PetQuickUpgrade;
         panel.FullUpgradeButton.Clicked.Bind(panel.OnOneKeyUpgradeButtonClicked);
-        actions
+        panel.UpgradeButton = actions
             .IconButton("upgrade", "Level up", panel.OnUpgradeButtonClicked, size: 100)
             .Named("Upgrade")
             .At(20, 0);

@@ -152,11 +152,15 @@ public static class UpgradeScreens
             .Named("Force")
             .Sized(236, 50)
             .Inside(Alignment.Bottom, 0, 80);
-        side.Pips(Levels, 0, 34).Box().Inside(Alignment.Bottom, 0, 24);
-        StackLayout lit = side.Pips(Levels, Levels, 34);
-        lit.Box().Inside(Alignment.Bottom, 0, 24);
-        return side.Owner.Add(
-            new WeaponForceItem { weaponForceText = text, WeaponForceIcon = [.. lit.Owner.Children] }
-        );
+        StackLayout pips = side.Pips(Levels, 0, 34);
+        pips.Box().Inside(Alignment.Bottom, 0, 24);
+        // Each lit pip lies on its unlit place, so that hiding it leaves the row where it is.
+        SceneObject[] lit =
+        [
+            .. pips.Owner.Children.Select(place =>
+                place.Require<CanvasRect>().Picture(Art.Frame("pip_on"), 34, 34).Owner
+            ),
+        ];
+        return side.Owner.Add(new WeaponForceItem { weaponForceText = text, WeaponForceIcon = lit });
     }
 }

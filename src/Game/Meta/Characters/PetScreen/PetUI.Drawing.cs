@@ -78,6 +78,7 @@ public sealed partial class PetUI
 
     private void ShowOwnedAreas(PetConfig row)
     {
+        UpgradeButton?.Owner.SetActive(true);
         BuyPetArea.SetActive(false);
         SkillArea.SetActive(true);
         PetSkillImageSec.SetActive(false);
@@ -118,6 +119,10 @@ public sealed partial class PetUI
         EquipPetButton.Owner.SetActive(isInTry);
         m_AlreadyEquipButton.SetActive(isInTry);
         FeedPetExpMaxArea.SetActive(false);
+        // Until it is bought or lent, the purchase takes the place of feeding and levels.
+        UpgradeButton?.Owner.SetActive(isInTry);
+        if (!isInTry)
+            CloseShowFeedItems();
     }
 
     /// <summary>The egg's own controls: start hatching an egg, or pay to end its hatching.</summary>

@@ -31,6 +31,7 @@ public sealed partial class PetUI : IptvPanel
     public Button? PetSkillPreviewButton;
     public Button FullUpgradeButton;
     public Button NewUpgradeButton;
+    public Button? UpgradeButton;
     public Button? PetSkillMsgShowButton;
     public Button StartHatchButton;
     public Button EggBrokenSpeedupButton;

@@ -47,6 +47,7 @@ public sealed partial class WeaponUI
         if (row.isGet())
         {
             bool atTop = row.isMaxExp;
+            UpgradeButton.Owner.SetActive(true);
             BuyWeaponArea.SetActive(false);
             FullUpgradeButton_2.Owner.SetActive(false);
             FeedWeaponExpMaxArea.SetActive(atTop);
@@ -67,6 +68,10 @@ public sealed partial class WeaponUI
             m_AlreadyEquipButton.SetActive(false);
             FullUpgradeButton_2.Owner.SetActive(false);
             OnekeyUpgradeGO.SetActive(false);
+            // Until it is bought, the purchase takes the place of feeding and levels.
+            UpgradeButton.Owner.SetActive(false);
+            foreach (ShowItemCount cell in FeedItemComponents)
+                (cell.Owner.Parent ?? cell.Owner).SetActive(false);
         }
     }
 
