@@ -204,26 +204,22 @@ public static class PetScreen
     /// <summary>An egg's start of hatching, and the payment that ends the hatching at once.</summary>
     private static void Eggs(PetUI panel, CanvasRect bottom)
     {
-        CanvasRect hatch = bottom.Group("HatchArea", 400, 120).Inside(Alignment.Top, 0, -440);
+        CanvasRect hatch = bottom.Group("HatchArea", 340, 120).Inside(Alignment.Top, -130, -440);
         panel.HatchArea = hatch.Owner;
         panel.StartHatchButton = hatch.Button(
             "Hatch",
             Tone.Green,
             panel.OnStartHatchButtonClicked,
-            width: 360,
+            width: 320,
             height: 110,
             icon: Art.Sign("play")
         );
 
-        CanvasRect speedup = bottom.Group("SpeedupArea", 400, 120).Inside(Alignment.Top, 0, -440);
+        CanvasRect speedup = bottom.Group("SpeedupArea", 340, 120).Inside(Alignment.Top, -130, -440);
         panel.SpeedupArea = speedup.Owner;
-        panel.EggBrokenSpeedupButton = speedup.PriceButton(
-            "diamond",
-            "1",
-            panel.OnEggBrokenSpeedupButtonClicked,
-            width: 360,
-            height: 110
-        );
+        panel.EggBrokenSpeedupButton = speedup
+            .PriceButton("diamond", "1", panel.OnEggBrokenSpeedupButtonClicked, width: 320, height: 110)
+            .Named("SkipHatching");
         panel.SpeedupPriceText = panel.EggBrokenSpeedupButton.Caption();
 
         panel.maskObj = panel.Backdrop(0.01f).Named("HatchMask").Hidden().Owner;
