@@ -1,6 +1,8 @@
+using LaneRunner.Common;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
 namespace LaneRunner.Playthrough.Screens;
@@ -9,6 +11,9 @@ public sealed class CompanionScreenTests
 {
     private const int Bumble = 31;
     private const int Sprout = 35;
+    private const int Ember = 32;
+    private const int Candy = 2110;
+    private const int Fruit = 2101;
     private const int Popgun = 1100;
     private const int AcornSling = 1101;
     private const int FirstAircraft = 2500;
@@ -172,4 +177,39 @@ public sealed class CompanionScreenTests
 
         Assert.Equal((time, added), (flyTime, upgrade));
     }
+
+    [Theory]
+    [InlineData(5, 0, false)] // candies enough, a fruit short: the fruit's tip, and no candy offer
+    [InlineData(0, 5, true)] // candies short: the candy offer
+    public void Candies_are_offered_only_when_they_are_short(int candies, int fruit, bool offered) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig(DialogChoice.Ask);
+            Give(Candy, candies);
+            Give(Fruit, fruit);
+            var cost = new FeedCost { items = [Candy, Fruit], counts = [5, 5] };
+
+            bool bought = FeedShortfall.BuyShort(cost, Bumble, PayPosCustom.宠物界面, offersCandy: true);
+            rig.World.Step();
+
+            Assert.Equal((offered, offered), (bought, rig.IsShown(DialogUI.PanelPath)));
+        });
+
+    [Fact]
+    public void Closing_after_a_purchase_made_from_the_run_tells_the_caller_so() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Coin, 10000);
+            bool? heard = null;
+            PetUI.Show(Ember, isBought => heard = isBought);
+            rig.World.Step();
+
+            PetUI.instance!.OnBuyButtonClicked();
+            rig.Game.Till.Settle();
+            PetUI.instance.OnCloseButtonClicked();
+
+            Assert.Equal((true, 1), (heard, Count(Ember)));
+            Assert.False(rig.IsShown(UIPanelNames.PetUI));
+        });
 }
