@@ -1,3 +1,4 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
@@ -49,7 +50,9 @@ public static class CombatTemplates
         {
             Look look = WeaponLooks[n];
             string number = NumberText.Of(n + 1);
-            resources.Add(WeaponModels.Folder + number, WeaponModels.All[n]);
+            int weaponId = (int)ItemIDCustom.WeaponStart + n;
+            Func<SceneObject> model = WeaponModels.All[n];
+            resources.Add(WeaponModels.Folder + number, () => WeaponModels.WithSkins(model(), weaponId));
             resources.Add(BossBulletFolder + number, () => BossBullet(look));
             resources.Add(BossEffectFolder + number, () => BossEffect(look));
         }

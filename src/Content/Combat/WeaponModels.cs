@@ -1,5 +1,7 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Combat;
+using static LaneRunner.Content.Effects.Particles;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
@@ -110,9 +112,42 @@ public static class WeaponModels
         return Weapon("SparkCannon", drum + coils + tip + grip, muzzle: new Vector3(0, 0.05f, 0.42f));
     }
 
+    public const string FirstLook = "SkinOne";
+    public const string FullLevelLook = "SkinTwo";
+    public const string FullLevelGlow = "EffectTwo";
+
+    /// <summary>
+    /// Gives a weapon model its two looks: as made, and at the top feed level gilded, with a stream of golden
+    /// sparks about it. The model's skin set picks the look that the weapon's state calls for.
+    /// </summary>
+    public static SceneObject WithSkins(SceneObject model, int weaponId)
+    {
+        model.Add(
+            new WeaponSkinSet
+            {
+                WeaponId = weaponId,
+                SkinOne = model.Find(FirstLook),
+                SkinTwo = model.Find(FullLevelLook),
+                EffectTwe = model.Find(FullLevelGlow),
+            }
+        );
+        return model;
+    }
+
     private static SceneObject Weapon(string name, Shape shape, Vector3 muzzle)
     {
-        SceneObject model = shape.ToObject(name);
+        var model = new SceneObject(name);
+        shape.ToObject(FirstLook, model);
+        shape
+            .Tinted(Gold, corner => 0.35f + 0.25f * MathF.Sin(corner.Z * 40))
+            .ToObject(FullLevelLook, model)
+            .SetActive(false);
+        new SceneObject(FullLevelGlow, model) { LocalPosition = muzzle * 0.5f }
+            .Emitting(
+                Stream(Sparkle, rate: 10, size: 0.12f, speed: 0.25f, seconds: 0.8f, Lemon, Gold, Snow)
+                    .From(EmitterShape.Sphere, 0.18f)
+            )
+            .SetActive(false);
         var point = new SceneObject("Muzzle", model) { LocalPosition = muzzle };
         model.Add(new WeaponModelInfo { bulletParent = point });
         return model;

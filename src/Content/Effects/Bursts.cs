@@ -20,6 +20,19 @@ internal static class Bursts
         return burst.Emitting(Burst(Ring, count: 1, size: 1.2f, speed: 0, seconds: 0.18f, Lemon).Swelling());
     }
 
+    /// <summary>An egg bursting open: a flash, a ring and a spray of stars and shell.</summary>
+    public static SceneObject Hatch()
+    {
+        var burst = new SceneObject("HatchBurst");
+        burst.Add(
+            Burst(Star, count: 14, size: 0.35f, speed: 3, seconds: 0.8f, Gold, Lemon, Snow).Tumbling(drag: 2)
+        );
+        burst.Add(
+            Burst(Dot, count: 10, size: 0.2f, speed: 2.5f, seconds: 0.7f, Cream, Snow).Tumbling(drag: 3)
+        );
+        return burst.Emitting(Burst(Ring, count: 1, size: 2.4f, speed: 0, seconds: 0.4f, Lemon).Swelling());
+    }
+
     /// <summary>Two units from the lens, so everything in it is small.</summary>
     public static SceneObject HitStars()
     {

@@ -30,6 +30,16 @@ public static class ModelPictures
 
     private const float MountCloseUp = 0.7f;
 
+    private const string PictureFolder = "Art/Pictures/";
+
+    /// <summary>The families pictured whole, by sprite name, model path, count and the side they are seen from.</summary>
+    private static readonly (string Name, string Path, int Count, Vector3 Looking, string Icon)[] Whole =
+    [
+        ("pet_", "Pets/Model/Pet_", 5, new Vector3(-0.45f, -0.2f, -1), "paw"),
+        ("weapon_", "Weapon/Model/Weapon_", 6, new Vector3(-1, -0.25f, -0.15f), "popgun"),
+        ("fly_", "FlyEquipment/Model/Fly_", 4, new Vector3(-0.6f, -0.2f, 1), "wing"),
+    ];
+
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
     private static readonly (string Pattern, int Count, string Icon)[] Families =
     [
@@ -56,9 +66,25 @@ public static class ModelPictures
                 );
             }
         }
+        foreach (var (name, path, count, view, icon) in Whole)
+        {
+            for (int index = 1; index <= count; index++)
+            {
+                int number = index;
+                resources.Add(PictureFolder + name + NumberText.Of(index), () =>
+                    Picture(path + NumberText.Of(number), name + NumberText.Of(number), view, icon)
+                );
+            }
+        }
         resources.Add(ImageUtil.AtlasFolder + PortraitAtlas, () =>
             new SceneObject(PortraitAtlas)
-                .Add(new AtlasMap { mAtalsName = PortraitAtlas, spriteList = [.. Portraits()] })
+                .Add(
+                    new AtlasMap
+                    {
+                        mAtalsName = PortraitAtlas,
+                        spriteList = [.. Portraits(), .. WholePictures()],
+                    }
+                )
                 .Owner
         );
     }
@@ -77,6 +103,31 @@ public static class ModelPictures
                     string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index))
                 );
         }
+    }
+
+    /// <summary>"pet_1", "weapon_1" and "fly_1" and on: the whole model, for the icons of the items.</summary>
+    private static IEnumerable<Sprite> WholePictures() =>
+        Whole.SelectMany(family =>
+            Enumerable
+                .Range(1, family.Count)
+                .Select(index =>
+                    Resources.Require<Sprite>(PictureFolder + family.Name + NumberText.Of(index))
+                )
+        );
+
+    /// <summary>The model's picture under the name; where the model is not in the game, the family's icon.</summary>
+    private static Sprite Picture(string modelPath, string name, Vector3 looking, string icon)
+    {
+        if (Resources.Find<SceneObject>(modelPath) is not { } model)
+            return Art.Icon(icon).Named(name);
+        // The blob shadow spreads wider than the body, and would leave the thing small in its frame.
+        Bounds whole = model
+            .GetAllInChildren<Renderer>()
+            .Where(renderer => !renderer.Owner.Name.Contains("hadow", StringComparison.Ordinal))
+            .Select(renderer => renderer.Bounds)
+            .Aggregate((a, b) => a.Including(b));
+        Viewpoint view = Photograph.Framing(whole, looking, 1);
+        return Sprite.FromTexture(Photograph.Take(model, PortraitSize, PortraitSize, view), name);
     }
 
     private static string ModelPath(int role) => $"Players/Model/Player_{NumberText.Of(role)}";

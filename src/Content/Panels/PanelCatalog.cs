@@ -43,6 +43,13 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleDialogUI_Guid), RoleDialogs.Guide);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.RoleDialogUI_PushUI), RoleDialogs.Push);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.FightPrepareUI), Loadout.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.PetUI), PetScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.WeaponUI), WeaponScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.FlyEquipmentUI), AircraftScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.PetUpgradeUI), UpgradeScreens.Pet);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.UnLockItemHintUI), UnlockHint.Layout);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.EquipIconsListUI), Menus.LoadoutIcons.List);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.WeaponUpgradeUI), UpgradeScreens.Weapon);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillMessageShowUI), SkillPanels.SkillInfo);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SkillPreviewUI), SkillPanels.SkillPictures);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.DownloadModelUI), MenuWidgets.Download);

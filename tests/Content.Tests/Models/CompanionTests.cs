@@ -139,13 +139,13 @@ public sealed class CompanionTests
         using var world = new TestWorld(resources: GameContent.Load().Resources);
         SceneObject model = Resources.Require<SceneObject>(CompanionModels.AircraftFolder + aircraft).Clone();
         var craft = model.Children[0].Require<FlyEquipmentModelControl>();
-        Assert.NotNull(craft.meshPart);
+        Assert.NotNull(craft.transModelMesh);
         for (int role = 1; role <= 6; role++)
         {
             SceneObject wearer = Resources.Require<SceneObject>($"Players/Model/Player_{role}");
             SceneObject mount = wearer
                 .Require<FlyEquipmentFatherControl>()
-                .GetFlyEquipmentPosAndScale(craft.nodeName);
+                .GetFlyEquipmentPosAndScale(craft.equipNodeName);
             Assert.NotSame(wearer, mount);
         }
 

@@ -3,6 +3,7 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
@@ -26,6 +27,26 @@ internal static class PanelSamples
 
     private static readonly PanelSample[] WithData =
     [
+        new(UIPanelNames.EquipIconsListUI, () => EquipIconsListUI.Show(EquipType.weapon)),
+        new(UIPanelNames.PetUpgradeUI, () =>
+        {
+            ItemManager.instance.AddItem(Ember, 1);
+            PetUI.currentShowPetId = Ember;
+            Show(UIPanelNames.PetUpgradeUI);
+        }),
+        new(UIPanelNames.WeaponUpgradeUI, () =>
+        {
+            WeaponUI.currentShowWeaponId = (int)ItemIDCustom.WeaponStart;
+            Show(UIPanelNames.WeaponUpgradeUI);
+        }),
+        new(UIPanelNames.UnLockItemHintUI, () =>
+            UnLockItemHintUI.Show(Ember, -1, _ => { }, PayPosCustom.选择头像界面, null)
+        ),
+        new(
+            UIPanelNames.UnLockItemHintUI,
+            () => UnLockItemHintUI.Show(1103, -1, _ => { }, PayPosCustom.游戏中界面, null),
+            "Weapon"
+        ),
         new(DialogUI.PanelPath, () => Ask("Not enough coins! Would you like to buy some more?", ItemID.Coin)),
         new(
             DialogUI.PanelPath,

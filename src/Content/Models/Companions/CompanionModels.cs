@@ -1,8 +1,10 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Models.Companions.Aircraft;
 using LaneRunner.Content.Models.Companions.Mounts;
 using LaneRunner.Content.Models.Companions.Pets;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Meta.Characters;
 
 namespace LaneRunner.Content.Models.Companions;
 
@@ -67,12 +69,22 @@ public static class CompanionModels
         foreach ((int index, var pet) in Pets.Index())
         {
             string path = PetFolder + NumberText.Of(index + 1);
-            resources.Add(path, pet.Model);
+            int petId = (int)ItemID.Pet1 + index;
+            resources.Add(path, () => Dressed(pet.Model(), petId));
             resources.Add(path + "_1", () => Eggs.Whole("Egg", pet.Shell, pet.Marking));
             resources.Add(path + "_2", () =>
                 Eggs.Hatching("HatchingEgg", pet.Shell, pet.Marking, pet.Peeping)
             );
         }
+    }
+
+    /// <summary>Gives a pet's model what the menus drive: its level looks and its top-level skin.</summary>
+    private static SceneObject Dressed(SceneObject model, int petId)
+    {
+        SceneObject?[] looks = [.. Dress.LookNames.Select(name => model.Find(name))];
+        model.Add(new PetModelCtrl { petID = petId, LevelModels = looks });
+        model.Add(new ChangePetSkin { m_PetId = petId, objMaxLevelSkin = model.Find(Dress.MaxSkinName) });
+        return model;
     }
 
     private static SceneObject Holder<T>(string name)

@@ -20,7 +20,13 @@ public sealed record Dress(Vector3 Neck, float NeckRadius, Vector3 Chest, Vector
 
     public static string[] LookNames => [.. Enumerable.Range(1, Levels).Select(LookName)];
 
-    /// <summary>Adds the five looks to the model, around the body's pivot; only the first is shown at first.</summary>
+    /// <summary>The name of the skin that a pet at its top item level wears over its look.</summary>
+    public const string MaxSkinName = "MaxLevelSkin";
+
+    /// <summary>
+    /// Adds the five looks to the model, around the body's pivot (only the first is shown at first), and the
+    /// hidden top-level skin: a golden ring of stars that circles the pet.
+    /// </summary>
     public void AddTo(SceneObject model, float height)
     {
         for (int level = 1; level <= Levels; level++)
@@ -28,6 +34,17 @@ public sealed record Dress(Vector3 Neck, float NeckRadius, Vector3 Chest, Vector
             SceneObject look = model.Part(LookName(level), Look(level), pivot: Vector3.Up * height);
             look.SetActive(level == 1);
         }
+        model.Part(MaxSkinName, StarRing(height), pivot: Vector3.Up * height).SetActive(false);
+    }
+
+    private Shape StarRing(float height)
+    {
+        float radius = NeckRadius * 3.2f;
+        Shape star = Extrude(Outlines.Star(NeckRadius * 0.3f, NeckRadius * 0.13f), NeckRadius * 0.08f)
+            .Paint(Palette.Gold)
+            .Glowing();
+        Shape ring = Torus(radius, NeckRadius * 0.05f, 24, 4).Paint(Palette.Lemon).Glowing();
+        return (star.Ring(6, radius) + ring).At(0, -height * 0.35f, 0);
     }
 
     private Shape Look(int level)

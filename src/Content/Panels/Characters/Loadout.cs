@@ -92,8 +92,7 @@ public static class Loadout
     }
 
     /// <summary>
-    /// A loadout row. Its empty slot leads to the mount screen; for the pet, glider and weapon it is a picture only
-    /// until their screens are in the game, as a row destroys the screen before it opens another.
+    /// A loadout row. Its empty slot leads to the kind's screen, which comes back here.
     /// </summary>
     private static FightUIItem Row(
         GridLayout rows,
@@ -155,8 +154,7 @@ public static class Loadout
             }
         );
         oneKey.Clicked.Bind(row.OnClickOneKeyUpgrade);
-        if (kind == EquipType.rider)
-            empty.Pressable(row.OnClickAddBtn);
+        empty.Pressable(row.OnClickAddBtn);
         return row;
     }
 }

@@ -56,6 +56,15 @@ public static class RoleScreen
             .At(0, -232)
             .Owner.Get<IndexWithCountRow>()!;
 
+        // The right: the way to the pet, weapon and glider screens. The mount's screen joins them when it exists.
+        CanvasRect menu = panel.Group("FunctionMenuArea", 112, 420).Inside(Alignment.Right, -16, 330);
+        panel.FunctionMenuArea = menu.Owner;
+        panel.PetButton = menu.IconButton("paw", "Pets", panel.OnClickPet, size: 96).Inside(Alignment.Top);
+        panel.WeaponButton = menu.IconButton("popgun", "Weapons", panel.OnClickWeapon, size: 96)
+            .Inside(Alignment.Top, 0, -140);
+        menu.IconButton("wing", "Gliders", panel.OnClickFlyEquipment, size: 96)
+            .Inside(Alignment.Top, 0, -280);
+
         // The bottom: trial time, the offer of the moment, and the start.
         CanvasRect bottom = panel.Group("Bottom", 720, 420).Inside(Alignment.Bottom);
         panel.TryOutLeftTimeText = bottom

@@ -45,6 +45,7 @@ public static class LevelDetail
         Button pay = offer.PayButton("Full level", width: 240, height: 100).Inside(Alignment.Right, -30, -40);
         panel.upgradePushCost = pay.Owner.Require<PayCostTip>();
 
+        LoadoutIcons.Slots(board, -322);
         panel.StartButton = board
             .Button("Start", Tone.Green, null, width: 320, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom, 0, 44)

@@ -21,6 +21,38 @@ public static partial class RunHud
     private const int Lives = 5;
     private const float BesideCounters = 270;
 
+    /// <summary>
+    /// The new weapon's intro over the middle of the screen: the picture, and the banner that slides up beneath
+    /// it; the picture ends on the weapon offer button.
+    /// </summary>
+    private static void WeaponIntro(GameUI hud)
+    {
+        CanvasRect intro = hud.Group("WeaponEffect").Filling().Hidden();
+        Image picture = intro.Icon("popgun", 220).At(0, 120);
+        Image banner = intro.Ribbon("New weapon!", 460, Tone.Amber).At(0, -400);
+        banner
+            .Text("Tap it on the left to fire", TextStyle.Light with { Size = 26 })
+            .Sized(420, 36)
+            .Inside(Alignment.Bottom, 0, -44);
+        Vector3 button = Vector3.Zero;
+        for (
+            SceneObject? part = hud.WeaponPushButton.Owner;
+            part is not null && part != hud.Owner;
+            part = part.Parent
+        )
+            button += part.LocalPosition;
+        hud.weaponEffect = intro.Owner.Add(
+            new WeaponEffect
+            {
+                weaponImg = picture,
+                introduceWeanpon = banner.Owner,
+                weaponDesPos = picture.Owner.LocalPosition,
+                introduceDesPos = new Vector3(0, -60, 0),
+                weaponPushBtnPos = button,
+            }
+        );
+    }
+
     private static readonly Color Shade = Color.Hex(0x150F30).WithAlpha(0.6f);
 
     public static void Register(ResourceCatalog resources)
@@ -49,10 +81,7 @@ public static partial class RunHud
         TapCharge(hud);
         RiderBanner(hud);
 
-        CanvasRect intro = hud.Group("WeaponEffect").Filling().Hidden();
-        hud.weaponEffect = intro.Owner.Add(
-            new WeaponEffect { picture = intro.Icon("popgun", 220), flyTarget = hud.WeaponPushButton.Owner }
-        );
+        WeaponIntro(hud);
         hud.SceneMaskImage = hud.Group("SceneMask").Owner.Add(new Image { Color = Color.White });
         hud.SceneMaskImage.Owner.SetActive(false);
         return hud.Focusing(hud.PauseButton);

@@ -1,7 +1,9 @@
 using LaneRunner.Content.Models.Figures;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Meta.Equipment;
+using static LaneRunner.Content.Effects.Particles;
 
 namespace LaneRunner.Content.Models.Companions.Aircraft;
 
@@ -36,9 +38,35 @@ public static class Craft
         var craft = new SceneObject(CraftName, model);
         SceneObject mesh = frame.ToObject(MeshName, craft);
         parts(mesh);
-        craft.Add(new FlyEquipmentModelControl { nodeName = Biped.FlyBoneName, meshPart = mesh });
-        craft.Add<Animator>().Graph = Graph(name, fly, stunt, show);
+        var animator = craft.Add(new Animator { Graph = Graph(name, fly, stunt, show) });
+        SceneObject trail = Trail(craft);
+        craft.Add(
+            new FlyEquipmentModelControl
+            {
+                m_UIAnimator = animator,
+                m_GameAnimator = animator,
+                m_UIEquipNodeName = Biped.FlyBoneName,
+                m_GameEquipNodeName = Biped.FlyBoneName,
+                m_UIModelMesh = mesh,
+                m_GameModelMesh = mesh,
+                objGameEffect = [trail],
+            }
+        );
         return model;
+    }
+
+    /// <summary>The stream of cloud puffs that the aircraft leaves behind it in a run; hidden in the menus.</summary>
+    private static SceneObject Trail(SceneObject craft)
+    {
+        SceneObject trail = new SceneObject("FlyTrail", craft)
+        {
+            LocalPosition = new Vector3(0, -0.2f, -0.3f),
+        }.Emitting(
+            Stream(Glow, rate: 16, size: 0.35f, speed: 0.6f, seconds: 0.9f, Palette.Snow, Palette.Sky)
+                .From(EmitterShape.Sphere, 0.15f)
+        );
+        trail.SetActive(false);
+        return trail;
     }
 
     private static AnimatorGraph Graph(string name, Clip fly, Clip stunt, Clip show)

@@ -259,7 +259,7 @@ public sealed partial class RoleUI
     {
         Logs.SendPageLog(false, PageName, "飞行器按钮", "");
         UIManager.instance.HidePanel(UIPanelNames.RoleUI, isDestroy: false);
-        FlyEquipmentUI.Show(RandomAircraft, _ => { });
+        FlyEquipmentUI.Show(RandomAircraft, null);
     }
 
     public void OnClickSkillPreview()

@@ -124,7 +124,7 @@ public sealed class FightUIItem : Script
         Logs.SendPageLog(false, PageName, button, "");
         FightPrepareUI.Is_BackThere = true;
         if (panel is null)
-            FlyEquipmentUI.Show(AnyAircraft, _ => { });
+            FlyEquipmentUI.Show(AnyAircraft, null);
         else
             UIManager.instance.ShowPanel(panel, 0);
     }

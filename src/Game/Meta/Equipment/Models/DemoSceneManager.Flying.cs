@@ -23,12 +23,12 @@ public sealed partial class DemoSceneManager
         }
 
         FlyEquipmentModelControl? craft = aircraft.Children.FirstOrDefault()?.Get<FlyEquipmentModelControl>();
-        string node = craft?.nodeName ?? "";
+        string node = craft?.equipNodeName ?? "";
         if (craft is not null)
         {
             craft.Is_Game = false;
             Animator? animator = role.Children.FirstOrDefault()?.Get<Animator>();
-            craft.PlayUIAnimation(animator, RoleManager.instance.getRoleAttr(roleId)?.roleType ?? 0);
+            craft.PlayFlyEquipmentUIAnim(animator, RoleManager.instance.getRoleAttr(roleId)?.roleType ?? 0);
         }
 
         SceneObject mount = holder.GetFlyEquipmentPosAndScale(node);
@@ -36,14 +36,14 @@ public sealed partial class DemoSceneManager
         {
             aircraft.SetParent(mount, keepWorldPose: false);
             aircraft.ResetLocalPose();
-            if (craft?.meshPart is { } mesh)
+            if (craft?.transModelMesh is { } mesh)
                 mesh.LocalScale = Vector3.One;
         }
         else
         {
             aircraft.SetParent(mount.Parent ?? mount, keepWorldPose: false);
             aircraft.SetLocalPose(mount.LocalPosition, mount.LocalRotation, Vector3.One);
-            if (craft?.meshPart is { } mesh)
+            if (craft?.transModelMesh is { } mesh)
                 mesh.LocalScale = mount.LocalScale;
         }
     }

@@ -210,7 +210,7 @@ public sealed partial class GameUI : IptvPanel
             LevelProgress.Owner.SetActive(!isShow);
     }
 
-    public void ShowWeaponEffect() => weaponEffect.Show(CompleteShowWeaponEffect);
+    public void ShowWeaponEffect() => weaponEffect.Show();
 
     /// <summary>After the new weapon's intro its offer stays on the HUD.</summary>
     public void CompleteShowWeaponEffect()

@@ -1,44 +1,63 @@
 namespace LaneRunner.Game.UI.Run;
 
 /// <summary>
-/// The new weapon's intro on the HUD: its picture slides in and fades in, shrinks, then flies to the weapon offer
-/// button, and hides itself when it arrives.
+/// The new weapon's intro on the HUD: its picture fades in and shrinks where it stands, a short introduction slides
+/// in, the picture whitens while it is read, and then flies to the weapon offer button, which the HUD reveals when
+/// the intro ends. It lasts 2.5 s; a second show restarts it.
 /// </summary>
 public sealed class WeaponEffect : Script
 {
     private const float ArriveSeconds = 0.8f;
     private const float ShrinkSeconds = 0.5f;
+    private const float IntroduceSeconds = 0.2f;
+    private const float WhitenSeconds = 1f;
     private const float FlySeconds = 0.5f;
     private const float ShrunkScale = 0.7f;
+    private const float StartAlphaShare = 0.1f;
 
-    /// <summary>The weapon's picture.</summary>
-    public Image picture;
+    public Image weaponImg;
 
-    /// <summary>Where the picture flies to at the end.</summary>
-    public SceneObject flyTarget;
+    /// <summary>The introduction banner shown during the intro.</summary>
+    public SceneObject introduceWeanpon;
 
-    /// <summary>Where the picture slides in from, relative to the middle of the screen.</summary>
-    public Vector3 arriveFrom = new(-400, 0, 0);
+    public Vector3 weaponDesPos;
+    public Vector3 introduceDesPos;
 
-    /// <summary>Plays the intro; the call follows its end.</summary>
-    public void Show(Action onEnd)
+    /// <summary>Where the offer button sits, where the picture ends.</summary>
+    public Vector3 weaponPushBtnPos;
+
+    public Tween? mTween;
+    public TweenSequence? mSeq;
+
+    public void Show()
     {
         Owner.SetActive(true);
-        SceneObject shown = picture.Owner;
-        shown.KillTweens();
-        shown.LocalPosition = arriveFrom;
-        shown.LocalScale = Vector3.One;
-        picture.Color = picture.Color.WithAlpha(0);
-        Tweens
-            .Sequence(shown)
-            .Then(shown.TweenLocalPosition(Vector3.Zero, ArriveSeconds))
-            .With(picture.TweenAlpha(1, ArriveSeconds))
-            .Then(shown.TweenScale(ShrunkScale, ShrinkSeconds))
-            .Then(shown.TweenPosition(flyTarget.Position, FlySeconds))
+        introduceWeanpon.SetActive(true);
+        if (mSeq is not null)
+        {
+            mSeq.Kill();
+            mSeq = null;
+        }
+
+        SceneObject picture = weaponImg.Owner;
+        picture.LocalPosition = weaponDesPos;
+        weaponImg.Color = weaponImg.Color.WithAlpha(weaponImg.Color.A * StartAlphaShare);
+
+        TweenSequence sequence = Tweens.Sequence(Owner);
+        sequence
+            .Then(picture.TweenLocalPosition(weaponDesPos, ArriveSeconds).Eased(Ease.InQuad))
+            .With(weaponImg.TweenAlpha(1, ArriveSeconds).Eased(Ease.InQuad))
+            .With(picture.TweenScale(ShrunkScale, ShrinkSeconds).Eased(Ease.InQuad))
+            .Then(introduceWeanpon.TweenLocalPosition(introduceDesPos, IntroduceSeconds))
+            .Then(weaponImg.TweenColor(Color.White, WhitenSeconds))
+            .Then(() => introduceWeanpon.SetActive(false))
+            .Then(mTween = picture.TweenLocalPosition(weaponPushBtnPos, FlySeconds))
             .Then(() =>
             {
+                mSeq = null;
                 Owner.SetActive(false);
-                onEnd();
+                GameUI.instance.OrNull()?.CompleteShowWeaponEffect();
             });
+        mSeq = sequence;
     }
 }

@@ -11,7 +11,7 @@ public sealed class DeveloperBenchTests
             (bench, world) =>
             {
                 int pet = 0;
-                GameEventDispatcher.addListener(PickUpPetEvent.Tag, (_, picked) =>
+                GameEventDispatcher.addListener(PickUpPetEvent.Evt_Tag, (_, picked) =>
                     pet = ((PickUpPetEvent)picked).petId
                 );
                 (bench.itemId, bench.value1, bench.value2) = (ItemID.Diamond, 101, 105);

@@ -1,11 +1,5 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>The lists of equipment icons.</summary>
-public static class EquipIconsList
-{
-    public static int curActiveCount;
-}
-
 /// <summary>The companion screen.</summary>
 public static class UICompanion
 {

@@ -1,0 +1,228 @@
+using LaneRunner.Content.Panels.Cells;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels.Characters;
+
+/// <summary>
+/// The pet screen over the demo stage: the name and feed level at the top, arrows beside the pet, and beneath it
+/// the skill, then by the pet's state the purchase, the egg's hatching, or feeding with its cost and the upgrades.
+/// </summary>
+public static class PetScreen
+{
+    internal const float Width = 672;
+    internal const float CellSize = 96;
+
+    public static SceneObject Layout()
+    {
+        PetUI panel = Panel.Of<PetUI>();
+        panel.slide = panel.Owner.Add<TouchListener>();
+        panel.Owner.Add<HitArea>();
+
+        CanvasRect top = panel.Group("Top", 720, 260).Inside(Alignment.Top);
+        top.Ribbon("Pets", 380, Tone.Blue).Inside(Alignment.Top, 0, -28);
+        panel.CloseButton = top.CloseButton(panel.OnCloseButtonClicked).Inside(Alignment.TopRight, -24, -24);
+        Image plate = top.Plate(480, 110).Inside(Alignment.Top, 0, -122);
+        panel.PetNameText = plate
+            .Text("", TextStyle.Title with { Size = 42 })
+            .Named("Name")
+            .Sized(300, 60)
+            .Inside(Alignment.Left, 30, 0);
+        panel.PetLevelText = plate
+            .Text("", TextStyle.Gold)
+            .Named("Level")
+            .Sized(130, 50)
+            .Inside(Alignment.Right, -24, 0);
+        panel.PetSkillMsgShowButton = top.RoundButton(
+                "info",
+                Tone.Purple,
+                panel.OnPetSkillMsgShowButtonClick,
+                84
+            )
+            .Named("Skill")
+            .Inside(Alignment.TopLeft, 24, -136);
+        panel.HatchStateText = top.Text("", TextStyle.Light with { Size = 30 })
+            .Named("EggState")
+            .Sized(560, 44)
+            .Inside(Alignment.Bottom, 0, -10);
+
+        panel.ButtonLeft = panel
+            .RoundButton("arrow_left", Tone.Blue, panel.OnClickLeft, size: 96)
+            .Inside(Alignment.Left, 24, 120);
+        panel.ButtonRight = panel
+            .RoundButton("arrow_right", Tone.Blue, panel.OnClickRight, size: 96)
+            .Inside(Alignment.Right, -24, 120);
+        panel.showIndexWithCount = panel
+            .PageDots()
+            .Box()
+            .Sized(360, 30)
+            .At(0, -110)
+            .Owner.Get<IndexWithCountRow>()!;
+
+        CanvasRect bottom = panel.Group("Bottom", 720, 600).Inside(Alignment.Bottom);
+        Skills(panel, bottom);
+        Feeding(panel, bottom);
+        Purchase(panel, bottom);
+        Eggs(panel, bottom);
+        return panel.Focusing(panel.EquipPetButton);
+    }
+
+    /// <summary>The skill's card for a pet not fed yet, and its comparison of now and the top for one that is.</summary>
+    private static void Skills(PetUI panel, CanvasRect bottom)
+    {
+        Image card = bottom.Card(Width, 190).Named("SkillArea").Inside(Alignment.Top, 0, 0);
+        panel.SkillArea = card.Owner;
+        panel.PetSkillImage = card.Icon("paw", 100).Inside(Alignment.Left, 24, 10);
+        panel.skillName = card.Text("", TextStyle.Heading with { Size = 30 }, Alignment.Left)
+            .Sized(500, 40)
+            .Inside(Alignment.TopLeft, 140, -16);
+        panel.PetSkillDescription = card.Text("", TextStyle.Body with { Size = 24 }, Alignment.Left)
+            .Sized(500, 70)
+            .Inside(Alignment.TopLeft, 140, -58);
+        panel.textPetPassiveDescribe = card.Text("", TextStyle.Note, Alignment.Left)
+            .Sized(500, 36)
+            .Inside(Alignment.BottomLeft, 140, 14);
+
+        Image compare = bottom.Card(Width, 190).Named("PreAndFullInfoArea").Inside(Alignment.Top, 0, 0);
+        panel.PreAndFullInfoArea = compare.Owner;
+        CanvasRect picture = compare.Group("PetSkillImageSec", 130, 150).Inside(Alignment.Left, 14, 0);
+        panel.PetSkillImageSec = picture.Owner;
+        panel.PetSkillImage2 = picture.Icon("paw", 100);
+        (panel.preFeedLevel, panel.preCdTime, panel.preDuration) = Column(compare, "Now", -70);
+        compare.Icon(Art.Sign("arrow_right"), 56).At(60, -10).Tinted(new Color(0.55f, 0.4f, 0.25f, 1));
+        (panel.nextFeedLevel, panel.nextCdTime, panel.nextDuration) = Column(compare, "Top", 190);
+    }
+
+    /// <summary>A column of three lines under a title, for the comparison of now and the top.</summary>
+    internal static (Label Level, Label Cooldown, Label Duration) Column(
+        Image card,
+        string title,
+        float x,
+        float width = 200
+    )
+    {
+        CanvasRect column = card.Group(title, width, 170).At(x, 0);
+        column.Text(title, TextStyle.Note).Sized(width, 30).Inside(Alignment.Top, 0, -4);
+        Label Line(int row) =>
+            column
+                .Text("", TextStyle.Body with { Size = 24 })
+                .Sized(width, 34)
+                .Inside(Alignment.Top, 0, -40 - row * 40);
+        return (Line(0), Line(1), Line(2));
+    }
+
+    /// <summary>What the next feed step costs, the feed and one-key buttons, and the mark of a fully fed pet.</summary>
+    private static void Feeding(PetUI panel, CanvasRect bottom)
+    {
+        CanvasRect costs = bottom.Group("FeedCosts", Width, CellSize + 10).Inside(Alignment.Top, 0, -200);
+        panel.FeedItemComponents = CostCells(costs);
+        panel.NewUpgradeButton = costs
+            .Button(
+                "Feed",
+                Tone.Green,
+                panel.OnFeedPetButtonClicked,
+                width: 200,
+                height: 96,
+                icon: Art.Icon("upgrade")
+            )
+            .Inside(Alignment.Right);
+
+        Image full = bottom.Plate(460, 96).Named("FeedPetExpMaxArea").Inside(Alignment.Top, 0, -205);
+        panel.FeedPetExpMaxArea = full.Owner;
+        full.Icon("crown", 64).Inside(Alignment.Left, 24, 0);
+        full.Text("Fully fed!", TextStyle.Gold).Sized(320, 50).Inside(Alignment.Right, -24, 0);
+
+        CanvasRect actions = bottom.Group("Actions", Width, 110).Inside(Alignment.Top, 0, -320);
+        CanvasRect oneKey = actions.Group("OnekeyUpgradeGO", 300, 110).Inside(Alignment.Left);
+        panel.OnekeyUpgradeGO = oneKey.Owner;
+        (panel.FullUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton("MaxOut", width: 290, height: 96);
+        panel.OneKeyPrice.chargeid = ChargeIDCustom.PetQuickUpgrade;
+        panel.FullUpgradeButton.Clicked.Bind(panel.OnOneKeyUpgradeButtonClicked);
+        panel.UpgradeButton = actions
+            .IconButton("upgrade", "Level up", panel.OnUpgradeButtonClicked, size: 100)
+            .Named("Upgrade")
+            .At(20, 0);
+        panel.EquipPetButton = actions
+            .Button("Carry", Tone.Green, panel.OnEquipPetButtonClicked, width: 230, height: 100)
+            .Inside(Alignment.Right);
+        Image carried = actions.Plate(230, 96).Named("Carried").Inside(Alignment.Right);
+        panel.m_AlreadyEquipButton = carried.Owner;
+        carried.Text("Carried", TextStyle.Gold).Sized(200, 50);
+    }
+
+    /// <summary>Four cells, each in a holder of its own so that the cells past a cost can be hidden one by one.</summary>
+    internal static ShowItemCount[] CostCells(CanvasRect costs) =>
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    costs
+                        .Group("Cost" + NumberText.Of(i), CellSize, CellSize)
+                        .Inside(Alignment.Left, i * (CellSize + 12), 0)
+                        .ItemCountCell(CellSize)
+                ),
+        ];
+
+    /// <summary>The unlock, and the free trial beside it when one is offered.</summary>
+    private static void Purchase(PetUI panel, CanvasRect bottom)
+    {
+        CanvasRect buy = bottom.Group("BuyPetArea", 720, 120).Inside(Alignment.Top, 0, -440);
+        panel.BuyPetArea = buy.Owner;
+        CanvasRect button = buy.Group("BuyButton", 340, 110);
+        panel.objBuyPetBtn = button.Owner;
+        (panel.BuyButton, panel.BuyPrice) = button.PricedButton("Unlock", width: 330, height: 100);
+        panel.BuyButton.Clicked.Bind(panel.OnBuyButtonClicked);
+        panel.m_IOSBuyPetBtnPos = new Vector3(-120, 0, 0);
+        panel.m_AndBuyPetBtbPos = Vector3.Zero;
+        panel.objTrialBtn = buy.Button(
+                "Try free",
+                Tone.Blue,
+                panel.OnClickTrialBtn,
+                width: 220,
+                height: 100,
+                icon: Art.Sign("play")
+            )
+            .Inside(Alignment.Right, -24, 0)
+            .Owner;
+
+        panel
+            .Button(
+                "Go!",
+                Tone.Green,
+                panel.OnStartButtonClicked,
+                width: 200,
+                height: 96,
+                icon: Art.Sign("play")
+            )
+            .Named("Start")
+            .Inside(Alignment.BottomRight, -24, 30);
+    }
+
+    /// <summary>An egg's start of hatching, and the payment that ends the hatching at once.</summary>
+    private static void Eggs(PetUI panel, CanvasRect bottom)
+    {
+        CanvasRect hatch = bottom.Group("HatchArea", 340, 120).Inside(Alignment.Top, -130, -440);
+        panel.HatchArea = hatch.Owner;
+        panel.StartHatchButton = hatch.Button(
+            "Hatch",
+            Tone.Green,
+            panel.OnStartHatchButtonClicked,
+            width: 320,
+            height: 110,
+            icon: Art.Sign("play")
+        );
+
+        CanvasRect speedup = bottom.Group("SpeedupArea", 340, 120).Inside(Alignment.Top, -130, -440);
+        panel.SpeedupArea = speedup.Owner;
+        panel.EggBrokenSpeedupButton = speedup
+            .PriceButton("diamond", "1", panel.OnEggBrokenSpeedupButtonClicked, width: 320, height: 110)
+            .Named("SkipHatching");
+        panel.SpeedupPriceText = panel.EggBrokenSpeedupButton.Caption();
+
+        panel.maskObj = panel.Backdrop(0.01f).Named("HatchMask").Hidden().Owner;
+        panel.hatchEffectGO = Effects.Bursts.Hatch();
+    }
+}

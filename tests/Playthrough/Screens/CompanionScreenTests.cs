@@ -1,0 +1,215 @@
+using LaneRunner.Common;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.LocalPlatform;
+using static LaneRunner.Playthrough.Catalogues.Collection;
+
+namespace LaneRunner.Playthrough.Screens;
+
+public sealed class CompanionScreenTests
+{
+    private const int Bumble = 31;
+    private const int Sprout = 35;
+    private const int Ember = 32;
+    private const int Candy = 2110;
+    private const int Fruit = 2101;
+    private const int Popgun = 1100;
+    private const int AcornSling = 1101;
+    private const int FirstAircraft = 2500;
+
+    // A shortfall up to 1,000 asks for 5,000 coins and a larger one for itself; the store sells the smallest pack
+    // that holds the amount asked, which is its pack of 10,000 for both.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 100)]
+    public void Feeding_short_of_coins_buys_coins_and_feeds_nothing(int feedLevel, int coins) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Bumble, 1);
+            FeedManager.FeedItem(Bumble, feedLevel);
+            Give(Coin, coins - Count(Coin));
+            Give(Diamond, 100);
+            PetUI screen = rig.Open<PetUI>(UIPanelNames.PetUI);
+
+            screen.OnFeedPetButtonClicked();
+            rig.Game.Till.Settle();
+
+            Assert.Equal(
+                (coins + 10000, 100, feedLevel),
+                (Count(Coin), Count(Diamond), FeedManager.getFeedLevel(Bumble))
+            );
+        });
+
+    [Fact]
+    public void Hatching_and_its_skip_act_only_in_the_states_that_allow_them() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Sprout, 1);
+            Give(Diamond, 100);
+            PetConfig sprout = rig.Game.Pets.GetPetConfig(Sprout)!;
+            PetUI.currentShowPetId = Sprout;
+            PetUI screen = rig.Open<PetUI>(UIPanelNames.PetUI);
+
+            // An egg that has not started hatching has nothing to skip.
+            screen.OnEggBrokenSpeedupButtonClicked();
+            rig.Game.Till.Settle();
+            Assert.Equal((100, EggState.Egg), (Count(Diamond), sprout.getPetEggState()));
+
+            screen.OnStartHatchButtonClicked();
+            Assert.Equal(EggState.Hatching, sprout.getPetEggState());
+
+            // A cracked egg is not started again.
+            sprout.curEggStateLocal = EggState.BrokenEgg;
+            screen.OnStartHatchButtonClicked();
+            Assert.Equal(EggState.BrokenEgg, sprout.getPetEggState());
+        });
+
+    [Fact]
+    public void Skipping_a_hatching_pays_a_diamond_a_started_minute_and_cracks_the_egg() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Sprout, 1);
+            Give(Diamond, 100);
+            PetConfig sprout = rig.Game.Pets.GetPetConfig(Sprout)!;
+            PetUI.currentShowPetId = Sprout;
+            PetUI screen = rig.Open<PetUI>(UIPanelNames.PetUI);
+            screen.OnStartHatchButtonClicked();
+            rig.World.Clock.Advance(TimeSpan.FromSeconds(1800 - 150));
+            rig.World.Step();
+
+            screen.OnEggBrokenSpeedupButtonClicked();
+            rig.Game.Till.Settle();
+
+            Assert.Equal((97, EggState.BrokenEgg), (Count(Diamond), sprout.getPetEggState()));
+        });
+
+    [Fact]
+    public void The_upgrade_screen_opens_only_for_a_weapon_owned() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            WeaponUI.currentShowWeaponId = AcornSling;
+            WeaponUI screen = rig.Open<WeaponUI>(UIPanelNames.WeaponUI);
+
+            screen.OnClickUpgrade();
+            rig.World.Step();
+            Assert.False(rig.IsShown(UIPanelNames.WeaponUpgradeUI));
+
+            Give(AcornSling, 1);
+            screen.OnClickUpgrade();
+            rig.World.Step();
+            Assert.True(rig.IsShown(UIPanelNames.WeaponUpgradeUI));
+        });
+
+    [Fact]
+    public void No_one_key_purchase_starts_at_the_top_feed_level() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Weapon popgun = Weapons.getWeapon(Popgun)!;
+            FeedManager.FeedItem(Popgun, popgun.WeaponFeedMaxLeve);
+            Give(Diamond, 500);
+            WeaponUI.currentShowWeaponId = Popgun;
+            WeaponUI screen = rig.Open<WeaponUI>(UIPanelNames.WeaponUI);
+            WeaponUpgradeUI upgrade = rig.Open<WeaponUpgradeUI>(UIPanelNames.WeaponUpgradeUI);
+
+            screen.OnClickOneKeyLower();
+            screen.OnClickOneKeyUpper();
+            upgrade.OnClickOneKey();
+            rig.Game.Till.Settle();
+
+            Assert.Equal(500, Count(Diamond));
+        });
+
+    [Fact]
+    public void Upgrade_taps_during_the_swap_buy_nothing_and_the_exit_plays_the_effect_once() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Coin, 50000);
+            WeaponUI.currentShowWeaponId = Popgun;
+            rig.Open<WeaponUI>(UIPanelNames.WeaponUI);
+            WeaponUpgradeUI upgrade = rig.Open<WeaponUpgradeUI>(UIPanelNames.WeaponUpgradeUI);
+            int level = Level(Popgun);
+
+            upgrade.OnClickUpgrade();
+            rig.Game.Till.Settle();
+            upgrade.OnClickUpgrade();
+            rig.Game.Till.Settle();
+            Assert.Equal((level + 1, true), (Level(Popgun), upgrade.isPlayAni));
+
+            rig.World.Step(70);
+            upgrade.OnClickUpgrade();
+            rig.Game.Till.Settle();
+            Assert.Equal(level + 2, Level(Popgun));
+        });
+
+    [Fact]
+    public void With_every_aircraft_owned_and_none_equipped_the_screen_shows_the_first() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            FlyEquipmentManager aircraft = FlyEquipmentManager.instance;
+            for (int id = FirstAircraft; id < FirstAircraft + aircraft.FlyEquipmentCount; id++)
+                Give(id, 1);
+            aircraft.CurFlyEquipment = -1;
+
+            FlyEquipmentUI.Show(-1, null);
+            rig.World.Step();
+
+            Assert.Equal(0, FlyEquipmentUI.instance!.cur_FlyEquipIndex);
+        });
+
+    [Theory]
+    [InlineData(1, "0,1,1,1,1", "Fly Duration: 10s", "Upgrade: 0s")]
+    [InlineData(5, "0,1,1,1,1", "Fly Duration: 11s", "Upgrade: 1s")]
+    [InlineData(2, "0,0.5", "Fly Duration: 10.5s", "Upgrade: 0.5s")]
+    public void Flight_times_read_in_their_shortest_form(int level, string adds, string time, string added)
+    {
+        var row = new FlyEquipmentData { flyValue = 10, flyLevelValueAdd = adds };
+        row.Init();
+
+        (_, string flyTime, string upgrade) = FlyEquipmentUI.LevelTexts(row, level);
+
+        Assert.Equal((time, added), (flyTime, upgrade));
+    }
+
+    [Theory]
+    [InlineData(5, 0, false)] // candies enough, a fruit short: the fruit's tip, and no candy offer
+    [InlineData(0, 5, true)] // candies short: the candy offer
+    public void Candies_are_offered_only_when_they_are_short(int candies, int fruit, bool offered) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig(DialogChoice.Ask);
+            Give(Candy, candies);
+            Give(Fruit, fruit);
+            var cost = new FeedCost { items = [Candy, Fruit], counts = [5, 5] };
+
+            bool bought = FeedShortfall.BuyShort(cost, Bumble, PayPosCustom.宠物界面, offersCandy: true);
+            rig.World.Step();
+
+            Assert.Equal((offered, offered), (bought, rig.IsShown(DialogUI.PanelPath)));
+        });
+
+    [Fact]
+    public void Closing_after_a_purchase_made_from_the_run_tells_the_caller_so() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Coin, 10000);
+            bool? heard = null;
+            PetUI.Show(Ember, isBought => heard = isBought);
+            rig.World.Step();
+
+            PetUI.instance!.OnBuyButtonClicked();
+            rig.Game.Till.Settle();
+            PetUI.instance.OnCloseButtonClicked();
+
+            Assert.Equal((true, 1), (heard, Count(Ember)));
+            Assert.False(rig.IsShown(UIPanelNames.PetUI));
+        });
+}
