@@ -14,6 +14,11 @@ namespace LaneRunner.Playthrough.Combat;
 public sealed class DefendRoadTests
 {
     private const int StockadePiece = 14;
+    private const int PasturePiece = 2;
+    private const string PastureName = "Road_1_2";
+    private const int GatehousePiece = 20;
+    private const int ArmingScheme = 1;
+    private const int HolsteringScheme = 2;
     private const float Speed = 20;
 
     /// <summary>Closer than this to the runner, the test fires at a foe.</summary>
@@ -48,6 +53,31 @@ public sealed class DefendRoadTests
             AssertRunsOnFreely(run, stop);
             run.World.WaitUntil(() => seen.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 5);
             AssertAllPooled(seen);
+        });
+
+    /// <summary>
+    /// While the runner stands turned to the stockade's gate, the road ahead of it must not count as behind it, or
+    /// the gate after the yard that takes the weapon back is dropped before the runner gets there.
+    /// </summary>
+    [Fact]
+    public void A_stockade_laid_twice_turns_the_runner_back_and_frees_it_at_the_gate_after_each_fight() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, [Meadow, .. ArmedStockade(), .. ArmedStockade()])
+            );
+            for (int round = 1; round <= 2; round++)
+            {
+                run.PilotWhile(() => run.Player.defendEnemyStop == null, atMostSeconds: 60);
+                AttackEnemyStopBase stop = run.Player.defendEnemyStop!;
+                run.PilotWhile(() => stop.isHit, atMostSeconds: 60);
+                run.PilotWhile(() => run.Player.playerStopType != PlayerStopType.None, atMostSeconds: 5);
+                Assert.True(Vector3.Dot(run.Player.Owner.Forward, Vector3.Forward) > 0.99f);
+
+                run.PilotWhile(() => run.Ground.Owner.Name != PastureName, atMostSeconds: 30);
+                Assert.True(run.Player.isDirKey, $"Round {round}: steering stayed locked after the yard.");
+                Assert.Equal(WeaponAttackType.None, run.Player.weaponControl.GetAttackType());
+            }
         });
 
     public enum Phase
@@ -153,8 +183,10 @@ public sealed class DefendRoadTests
         Assert.True(run.Position.Z - z > Speed / 2, "The runner did not run on.");
         Assert.True(Vector3.Dot(player.Owner.Forward, Vector3.Forward) > 0.99f);
         float x = run.Position.X;
-        run.Swipe(Vector2.Right).Wait(0.5f);
-        Assert.True(run.Position.X > x + 2, "Steering stayed locked.");
+        // Towards the middle, so that a runner left in an outer lane has a lane to go to.
+        float side = x > 0 ? -1 : 1;
+        run.Swipe(new Vector2(side, 0)).Wait(0.5f);
+        Assert.True((run.Position.X - x) * side > 2, $"Steering stayed locked at x {x}.");
         Camera camera = Camera.Main!;
         Assert.True(camera.Owner.Position.Z < run.Position.Z, "The camera was left behind or ahead.");
         Assert.InRange(run.Position.Z - camera.Owner.Position.Z, 2, 20);
@@ -163,6 +195,17 @@ public sealed class DefendRoadTests
 
     private static TestRun OnStockade() =>
         TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(StockadePiece, 1)));
+
+    private static readonly PieceCode Meadow = new(1, 1, DecorationId: 1);
+
+    /// <summary>The stockade between the gate that arms the runner and the one that takes the weapon back.</summary>
+    private static PieceCode[] ArmedStockade() =>
+        [
+            new PieceCode(GatehousePiece, ArmingScheme, DecorationId: 1),
+            new PieceCode(StockadePiece, 1, DecorationId: 1),
+            new PieceCode(GatehousePiece, HolsteringScheme, DecorationId: 1),
+            new PieceCode(PasturePiece, 1, DecorationId: 1),
+        ];
 
     private static DefendEnemyStop WaitForSection(TestRun run)
     {
