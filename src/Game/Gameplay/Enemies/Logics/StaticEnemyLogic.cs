@@ -13,20 +13,14 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
     public float curBackDis;
     public float curMeetDis;
     public float minMeetAngle;
-    public EnemyControl.MovePathType movePathType;
-    public MoveObstacleAttribute? moveObstacleAttribute;
-    public SplineObstacleAttribute? splineObstacleAttribute;
 
-    /// <summary>Seconds between two walks of the path.</summary>
-    public float holdTime;
-    public float holdtimer;
-    public bool pathMoving;
+    /// <summary>The path walked now and then while it waits.</summary>
+    public readonly EnemyPathWalk path = new();
     public Vector3 oriPos;
     public SceneObject? startTrans;
-    public Vector3 localOffsetPos;
 
     public StaticEnemyLogic(EnemyBase enemy)
-        : base(enemy) => pathMoving = false;
+        : base(enemy) { }
 
     public void Init(
         Vector3 target,
@@ -46,14 +40,7 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
         moveDir = trans.Forward;
         enemy.HandleMessage(EnemyBase.State_Run);
 
-        holdTime = eCtrl.holdtime;
-        movePathType = eCtrl.movePathType;
-        if (movePathType == EnemyControl.MovePathType.曲线移动)
-            splineObstacleAttribute = eCtrl.splineObstacleAttribute;
-        else if (movePathType == EnemyControl.MovePathType.两点移动)
-            moveObstacleAttribute = eCtrl.moveObstacleAttribute;
-        pathMoving = false;
-        holdtimer = 0;
+        path.Init(eCtrl);
         oriPos = trans.Position;
         startTrans = eCtrl.start;
     }
@@ -109,20 +96,7 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
         }
 
         trans.Position = oriPos;
-        if (!pathMoving)
-        {
-            holdtimer += Time.Delta;
-            if (holdtimer > holdTime)
-            {
-                pathMoving = true;
-                holdtimer = 0;
-                InitMovePath();
-            }
-        }
-        else if (UpdatePathMove())
-        {
-            pathMoving = false;
-        }
+        path.Step(trans, startTrans);
     }
 
     public override void InitHurtState(float hurtTime)
@@ -144,15 +118,8 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
         CalculteAttackDistance(isRunAfter: false);
     }
 
-    public void InitMovePath() =>
-        StartPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, trans, startTrans);
+    public void InitMovePath() => path.InitMovePath(trans, startTrans);
 
-    /// <summary>Moves the enemy by the path's offset; true, without moving, once the path has ended.</summary>
-    public bool UpdatePathMove()
-    {
-        if (StepPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, out localOffsetPos))
-            return true;
-        trans.Position += localOffsetPos;
-        return false;
-    }
+    /// <summary>Moves the enemy by the path's offset; true, without moving, once the walk has ended.</summary>
+    public bool UpdatePathMove() => path.UpdatePathMove(trans);
 }
