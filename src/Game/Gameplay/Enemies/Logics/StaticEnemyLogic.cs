@@ -4,15 +4,9 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 /// Stands at its mark playing its stand clips, and walks a small path now and then. Only a hit that it survives
 /// sets it moving: it slides back and then runs at a new meeting point, as a meeting enemy does.
 /// </summary>
-public sealed class StaticEnemyLogic : EnemyAttackBehaviour
+public sealed class StaticEnemyLogic : MeetingEnemyLogic
 {
     public int[] standId = [];
-    public Vector3 target;
-    public float[] backDistance = DefaultBackDistance;
-    public float meetSpeed;
-    public float curBackDis;
-    public float curMeetDis;
-    public float minMeetAngle;
 
     /// <summary>The path walked now and then while it waits.</summary>
     public readonly EnemyPathWalk path = new();
@@ -97,25 +91,6 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
 
         trans.Position = oriPos;
         path.Step(trans, startTrans);
-    }
-
-    public override void InitHurtState(float hurtTime)
-    {
-        curBackDis = DrawBackDistance(backDistance);
-        StartKnockBack(hurtTime, curBackDis, -Player.Owner.Forward);
-    }
-
-    public override void HurtStateLogic(bool isFinish, float hurtTime)
-    {
-        if (!isFinish)
-        {
-            StepKnockBack(hurtTime);
-            return;
-        }
-        curMeetDis = GetCurrentMeetDistance(meetSpeed, minMeetAngle);
-        target = AimAtMeeting(curMeetDis);
-        enemy.HandleMessage(EnemyBase.State_Run);
-        CalculteAttackDistance(isRunAfter: false);
     }
 
     public void InitMovePath() => path.InitMovePath(trans, startTrans);
