@@ -56,7 +56,7 @@ public sealed class DefendStopTests
         });
 
     [Fact]
-    public void Killing_the_section_s_enemies_ends_also_for_a_mouse_that_keeps_to_its_barrel() =>
+    public void Killing_the_section_s_enemies_ends_also_for_a_mouse_that_refuses_every_hit() =>
         EnemyStage.Play(stage =>
         {
             DefendEnemyStop stop = Section(stage);
@@ -66,6 +66,8 @@ public sealed class DefendStopTests
             stage.World.Wait(0.5f);
             EnemyBase[] enemies = [.. stop.enemyList];
             Assert.Equal(2, enemies.Length);
+            // A hit never opens the barrel of a mouse in super armour, so it never loses a hit point.
+            enemies.OfType<MouseEnemy>().Single().isSuperArmor = true;
 
             stop.KillCurEnemys();
 
