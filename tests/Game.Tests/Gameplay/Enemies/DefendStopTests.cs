@@ -146,13 +146,22 @@ public sealed class DefendStopTests
     public void A_section_without_a_stop_point_leaves_the_player_where_it_stopped() =>
         EnemyStage.Play(stage =>
         {
-            DefendEnemyStop stop = Section(stage);
+            DefendEnemyStop stop = Section(
+                stage,
+                new StandAttackEnemyVO
+                {
+                    standID = 1,
+                    standYRot = 0,
+                    standDuration = 10,
+                }
+            );
             stop.stopCollider = null;
             Defender(stage, group: 1, at: 0);
             Vector3 place = stage.Player.Position;
 
             stop.OnHit();
-            stage.World.Wait(0.5f);
+            stage.World.WaitUntil(() => !stop.isCheckPlayerSpeed, atMostSeconds: 5);
+            stage.World.Step();
 
             Assert.False(stop.isMoveToStop);
             Assert.Equal(place, stage.Player.Position);
