@@ -16,6 +16,7 @@ public sealed class DefendRoadTests
     private const int StockadePiece = 14;
     private const int PasturePiece = 2;
     private const string PastureName = "Road_1_2";
+    private const string StockadeName = "Road_1_14";
     private const int GatehousePiece = 20;
     private const int ArmingScheme = 1;
     private const int HolsteringScheme = 2;
@@ -82,18 +83,24 @@ public sealed class DefendRoadTests
 
     public enum Phase
     {
+        Approaching,
         Stopping,
         Pulling,
         Fighting,
+        Ending,
     }
 
     [Theory]
+    [InlineData(Phase.Approaching, false)]
     [InlineData(Phase.Stopping, false)]
     [InlineData(Phase.Pulling, false)]
     [InlineData(Phase.Fighting, false)]
+    [InlineData(Phase.Ending, false)]
+    [InlineData(Phase.Approaching, true)]
     [InlineData(Phase.Stopping, true)]
     [InlineData(Phase.Pulling, true)]
     [InlineData(Phase.Fighting, true)]
+    [InlineData(Phase.Ending, true)]
     public void A_pause_or_a_death_and_resurrection_in_any_phase_leaves_the_section_to_go_on_and_end_as_usual(
         Phase phase,
         bool dies
@@ -101,36 +108,25 @@ public sealed class DefendRoadTests
         Isolated.Run(() =>
         {
             using var run = OnStockade();
+            if (phase == Phase.Approaching)
+            {
+                run.World.WaitUntil(() => run.Ground.Owner.Name == StockadeName, atMostSeconds: 30);
+                Interrupt(run, dies);
+            }
             DefendEnemyStop stop = WaitForSection(run);
-            Func<bool> reached = phase switch
+            Func<bool>? reached = phase switch
             {
                 Phase.Stopping => () => stop.isCheckPlayerSpeed,
                 Phase.Pulling => () => !stop.isCheckPlayerSpeed && stop.isMoveToStop,
-                _ => () => !stop.isMoveToStop && stop.enemyList.Count > 0,
+                Phase.Fighting => () => !stop.isMoveToStop && stop.enemyList.Count > 0,
+                _ => null,
             };
-            run.World.WaitUntil(reached, atMostSeconds: 10);
-
-            if (dies)
+            if (reached != null)
             {
-                GameEventDispatcher.dispatcherEvent(
-                    run.Player,
-                    new CharacterGetDeathEvent(DeathType.普通陆地死亡)
-                );
-                run.Wait(0.5f);
-                Assert.Equal(GameState.Die, Master.GameState);
-                run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
-                // What the resurrection offer does once it is taken.
-                if (Master.GameState == GameState.Pause)
-                    new RowingUIGameInterface().Resurrection();
+                run.World.WaitUntil(reached, atMostSeconds: 10);
+                Interrupt(run, dies);
+                Assert.True(stop.isHit);
             }
-            else
-            {
-                Master.SetPause(PauseState.UI);
-                run.Wait(2);
-                Master.RestPause();
-            }
-            Assert.Equal(GameState.Running, Master.GameState);
-            Assert.True(stop.isHit);
 
             var bales = new HashSet<DefendEnemyObstacle>();
             run.World.WaitUntil(
@@ -147,8 +143,36 @@ public sealed class DefendRoadTests
                 atMostSeconds: 40
             );
             Assert.Empty(stop.enemyCtrlList);
+            // Just after the end, while the runner still turns back to the road.
+            if (phase == Phase.Ending)
+                Interrupt(run, dies);
             AssertRunsOnFreely(run, stop);
         });
+
+    /// <summary>A pause of two seconds, or a death and the resurrection that follows; the run goes on after it.</summary>
+    private static void Interrupt(TestRun run, bool dies)
+    {
+        if (dies)
+        {
+            GameEventDispatcher.dispatcherEvent(
+                run.Player,
+                new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+            );
+            run.Wait(0.5f);
+            Assert.Equal(GameState.Die, Master.GameState);
+            run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
+            // What the resurrection offer does once it is taken.
+            if (Master.GameState == GameState.Pause)
+                new RowingUIGameInterface().Resurrection();
+        }
+        else
+        {
+            Master.SetPause(PauseState.UI);
+            run.Wait(2);
+            Master.RestPause();
+        }
+        Assert.Equal(GameState.Running, Master.GameState);
+    }
 
     /// <summary>Fires at each foe and waiting bale that has come near; bales are knocked away.</summary>
     private static void ShootWhatComesNear(
