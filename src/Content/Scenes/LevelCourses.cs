@@ -45,8 +45,7 @@ public static class LevelCourses
             .RepeatFrom(2);
 
     /// <summary>
-    /// The stockade's two waves between the gatehouse's two gates, and then the sunken lane's stands. The stockade
-    /// comes once: a second round of it leaves the runner turned to its gate.
+    /// The stockade's two waves between the gatehouse's two gates, and then the sunken lane's stands.
     /// </summary>
     public static Course Stockade() =>
         Entrance()

@@ -14,6 +14,12 @@ namespace LaneRunner.Playthrough.Combat;
 public sealed class DefendRoadTests
 {
     private const int StockadePiece = 14;
+    private const int PasturePiece = 2;
+    private const string PastureName = "Road_1_2";
+    private const string StockadeName = "Road_1_14";
+    private const int GatehousePiece = 20;
+    private const int ArmingScheme = 1;
+    private const int HolsteringScheme = 2;
     private const float Speed = 20;
 
     /// <summary>Closer than this to the runner, the test fires at a foe.</summary>
@@ -50,20 +56,51 @@ public sealed class DefendRoadTests
             AssertAllPooled(seen);
         });
 
+    /// <summary>
+    /// While the runner stands turned to the stockade's gate, the road ahead of it must not count as behind it, or
+    /// the gate after the yard that takes the weapon back is dropped before the runner gets there.
+    /// </summary>
+    [Fact]
+    public void A_stockade_laid_twice_turns_the_runner_back_and_frees_it_at_the_gate_after_each_fight() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, [Meadow, .. ArmedStockade(), .. ArmedStockade()])
+            );
+            for (int round = 1; round <= 2; round++)
+            {
+                run.PilotWhile(() => run.Player.defendEnemyStop == null, atMostSeconds: 60);
+                AttackEnemyStopBase stop = run.Player.defendEnemyStop!;
+                run.PilotWhile(() => stop.isHit, atMostSeconds: 60);
+                run.PilotWhile(() => run.Player.playerStopType != PlayerStopType.None, atMostSeconds: 5);
+                Assert.True(Vector3.Dot(run.Player.Owner.Forward, Vector3.Forward) > 0.99f);
+
+                run.PilotWhile(() => run.Ground.Owner.Name != PastureName, atMostSeconds: 30);
+                Assert.True(run.Player.isDirKey, $"Round {round}: steering stayed locked after the yard.");
+                Assert.Equal(WeaponAttackType.None, run.Player.weaponControl.GetAttackType());
+            }
+        });
+
     public enum Phase
     {
+        Approaching,
         Stopping,
         Pulling,
         Fighting,
+        Ending,
     }
 
     [Theory]
+    [InlineData(Phase.Approaching, false)]
     [InlineData(Phase.Stopping, false)]
     [InlineData(Phase.Pulling, false)]
     [InlineData(Phase.Fighting, false)]
+    [InlineData(Phase.Ending, false)]
+    [InlineData(Phase.Approaching, true)]
     [InlineData(Phase.Stopping, true)]
     [InlineData(Phase.Pulling, true)]
     [InlineData(Phase.Fighting, true)]
+    [InlineData(Phase.Ending, true)]
     public void A_pause_or_a_death_and_resurrection_in_any_phase_leaves_the_section_to_go_on_and_end_as_usual(
         Phase phase,
         bool dies
@@ -71,36 +108,25 @@ public sealed class DefendRoadTests
         Isolated.Run(() =>
         {
             using var run = OnStockade();
+            if (phase == Phase.Approaching)
+            {
+                run.World.WaitUntil(() => run.Ground.Owner.Name == StockadeName, atMostSeconds: 30);
+                Interrupt(run, dies);
+            }
             DefendEnemyStop stop = WaitForSection(run);
-            Func<bool> reached = phase switch
+            Func<bool>? reached = phase switch
             {
                 Phase.Stopping => () => stop.isCheckPlayerSpeed,
                 Phase.Pulling => () => !stop.isCheckPlayerSpeed && stop.isMoveToStop,
-                _ => () => !stop.isMoveToStop && stop.enemyList.Count > 0,
+                Phase.Fighting => () => !stop.isMoveToStop && stop.enemyList.Count > 0,
+                _ => null,
             };
-            run.World.WaitUntil(reached, atMostSeconds: 10);
-
-            if (dies)
+            if (reached != null)
             {
-                GameEventDispatcher.dispatcherEvent(
-                    run.Player,
-                    new CharacterGetDeathEvent(DeathType.普通陆地死亡)
-                );
-                run.Wait(0.5f);
-                Assert.Equal(GameState.Die, Master.GameState);
-                run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
-                // What the resurrection offer does once it is taken.
-                if (Master.GameState == GameState.Pause)
-                    new RowingUIGameInterface().Resurrection();
+                run.World.WaitUntil(reached, atMostSeconds: 10);
+                Interrupt(run, dies);
+                Assert.True(stop.isHit);
             }
-            else
-            {
-                Master.SetPause(PauseState.UI);
-                run.Wait(2);
-                Master.RestPause();
-            }
-            Assert.Equal(GameState.Running, Master.GameState);
-            Assert.True(stop.isHit);
 
             var bales = new HashSet<DefendEnemyObstacle>();
             run.World.WaitUntil(
@@ -117,8 +143,36 @@ public sealed class DefendRoadTests
                 atMostSeconds: 40
             );
             Assert.Empty(stop.enemyCtrlList);
+            // Just after the end, while the runner still turns back to the road.
+            if (phase == Phase.Ending)
+                Interrupt(run, dies);
             AssertRunsOnFreely(run, stop);
         });
+
+    /// <summary>A pause of two seconds, or a death and the resurrection that follows; the run goes on after it.</summary>
+    private static void Interrupt(TestRun run, bool dies)
+    {
+        if (dies)
+        {
+            GameEventDispatcher.dispatcherEvent(
+                run.Player,
+                new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+            );
+            run.Wait(0.5f);
+            Assert.Equal(GameState.Die, Master.GameState);
+            run.World.WaitUntil(() => Master.GameState != GameState.Die, atMostSeconds: 5);
+            // What the resurrection offer does once it is taken.
+            if (Master.GameState == GameState.Pause)
+                new RowingUIGameInterface().Resurrection();
+        }
+        else
+        {
+            Master.SetPause(PauseState.UI);
+            run.Wait(2);
+            Master.RestPause();
+        }
+        Assert.Equal(GameState.Running, Master.GameState);
+    }
 
     /// <summary>Fires at each foe and waiting bale that has come near; bales are knocked away.</summary>
     private static void ShootWhatComesNear(
@@ -153,8 +207,10 @@ public sealed class DefendRoadTests
         Assert.True(run.Position.Z - z > Speed / 2, "The runner did not run on.");
         Assert.True(Vector3.Dot(player.Owner.Forward, Vector3.Forward) > 0.99f);
         float x = run.Position.X;
-        run.Swipe(Vector2.Right).Wait(0.5f);
-        Assert.True(run.Position.X > x + 2, "Steering stayed locked.");
+        // Towards the middle, so that a runner left in an outer lane has a lane to go to.
+        float side = x > 0 ? -1 : 1;
+        run.Swipe(new Vector2(side, 0)).Wait(0.5f);
+        Assert.True((run.Position.X - x) * side > 2, $"Steering stayed locked at x {x}.");
         Camera camera = Camera.Main!;
         Assert.True(camera.Owner.Position.Z < run.Position.Z, "The camera was left behind or ahead.");
         Assert.InRange(run.Position.Z - camera.Owner.Position.Z, 2, 20);
@@ -163,6 +219,17 @@ public sealed class DefendRoadTests
 
     private static TestRun OnStockade() =>
         TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(StockadePiece, 1)));
+
+    private static readonly PieceCode Meadow = new(1, 1, DecorationId: 1);
+
+    /// <summary>The stockade between the gate that arms the runner and the one that takes the weapon back.</summary>
+    private static PieceCode[] ArmedStockade() =>
+        [
+            new PieceCode(GatehousePiece, ArmingScheme, DecorationId: 1),
+            new PieceCode(StockadePiece, 1, DecorationId: 1),
+            new PieceCode(GatehousePiece, HolsteringScheme, DecorationId: 1),
+            new PieceCode(PasturePiece, 1, DecorationId: 1),
+        ];
 
     private static DefendEnemyStop WaitForSection(TestRun run)
     {

@@ -60,8 +60,10 @@ internal sealed class BenchVerb(Driver driver, Report report)
         double launch = (DateTime.Now - process.StartTime).TotalSeconds;
         Set("launchSeconds", launch);
 
-        // A launch ends in the menus; the road is entered from there, and its loading is what is timed.
-        if (!Master.IsGameRun && Scenes.Current?.Name != RunWorld.Endless.Name)
+        // A launch ends in the menus; the road is entered from there, and its loading is what is timed. A road of
+        // chosen pieces is a run world opened on its own, which starts its run by itself.
+        string? scene = Scenes.Current?.Name;
+        if (!Master.IsGameRun && scene != RunWorld.Endless.Name && scene != nameof(TrialRoad))
         {
             for (
                 int i = 0;
@@ -113,13 +115,14 @@ internal sealed class BenchVerb(Driver driver, Report report)
             new SceneObject("Camera").Add<Camera>()
         );
         // The interface outlives scenes, and its run's HUD would look for the runner; an empty frame draws nothing.
-        SceneObject kept = Scenes.Find(InterfaceRoot.Name)!;
-        kept.SetActive(false);
+        // A road of chosen pieces runs without the kept interface.
+        SceneObject? kept = Scenes.Find(InterfaceRoot.Name);
+        kept?.SetActive(false);
         SceneLoad load = Scenes.Load(EmptySceneIndex);
         driver.WaitUntil(() => load.IsDone, atMostSeconds: 1);
 
         Set("emptyFrameMs", Milliseconds(PlayFrames(EmptyFrames, isDrawn: true), 0.5));
-        kept.SetActive(true);
+        kept?.SetActive(true);
         Set("medianFrameMs", Milliseconds(busy, 0.5));
         Set("p99FrameMs", Milliseconds(busy, 0.99));
     }

@@ -19,4 +19,7 @@ public sealed class BackEnemyData : BackEnemyBaseData
             (control.distance - stopDistance) / playerSpeed - delay
         );
     }
+
+    /// <summary>In the level editor: the way in, as the meeting enemy's.</summary>
+    public void OnDrawGizmosSelected(EnemyControl control) => MeetEnemyData.DrawWayIn(control);
 }

@@ -20,10 +20,19 @@ public sealed class DefendEnemyData : DefendEnemyBaseData
         SceneObject end = runEnd
             ?? throw new InvalidOperationException("A defend enemy on a curve lacks its run end mark.");
         var curve = new BezierUtil();
-        curve.Init(
-            TransformBezierPoints(openMoveType ? control.end : control.start, end, runBezierPoints),
-            EnemyControl.CurveSpacing
-        );
+        curve.Init(RunPoints(control, end), EnemyControl.CurveSpacing);
         return curve;
     }
+
+    /// <summary>In the level editor: a straight entrance in yellow and the run curve in green.</summary>
+    public void OnDrawGizmosSelected(EnemyControl control)
+    {
+        if (openMoveType)
+            RunAfterEnemyData.DrawStraightEntrance(control);
+        if (moveType == DefendEnemyMoveType.曲线移动不攻击 && runEnd != null)
+            new BezierUtil().OnDrawGizmos(RunPoints(control, runEnd), Color.Green);
+    }
+
+    private SceneObject[] RunPoints(EnemyControl control, SceneObject end) =>
+        TransformBezierPoints(openMoveType ? control.end : control.start, end, runBezierPoints);
 }

@@ -17,6 +17,9 @@ public sealed class DefendEnemyObstacle : Script
     /// <summary>The still pose shown until the stop starts it, as a time into the default clip.</summary>
     private const float FirstPoseSeconds = 0.1f;
 
+    private const float SpinCentreGuideRadius = 0.3f;
+    private const float SpinAxisGuideLength = 4f;
+
     /// <summary>1-based template id among the defend obstacles.</summary>
     public int obstacleID;
 
@@ -172,6 +175,24 @@ public sealed class DefendEnemyObstacle : Script
                 Spin(dt);
                 break;
         }
+    }
+
+    /// <summary>In the level editor: the run curve in red, the exit curve in yellow, the hit curve in blue, and the spin centre.</summary>
+    protected override void OnDrawGuides()
+    {
+        new BezierUtil().OnDrawGizmos([target, .. runBezierPoints ?? [], stopPoint], Color.Red);
+        if (exitPoint != null)
+            new BezierUtil().OnDrawGizmos([stopPoint, .. exitBezierPoints ?? [], exitPoint], Color.Yellow);
+        if (hitPoint != null)
+            new BezierUtil().OnDrawGizmos([stopPoint, .. hitBezierPoints ?? [], hitPoint], Color.Blue);
+        if (rotCenter == null)
+            return;
+        Guides.Sphere(rotCenter.Position, SpinCentreGuideRadius, Color.Black);
+        Guides.Line(
+            rotCenter.Position,
+            rotCenter.Position + rotCenter.Forward * SpinAxisGuideLength,
+            Color.Black
+        );
     }
 
     private void OnRunBezierFinished(float overshoot) => SetState(State_Wait);

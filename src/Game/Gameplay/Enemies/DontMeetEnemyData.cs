@@ -31,4 +31,20 @@ public sealed class DontMeetEnemyData : DontMeetEnemyBaseData
 
     private static SceneObject Required(SceneObject? mark) =>
         mark ?? throw new InvalidOperationException("A run-and-exit enemy lacks its exit marks.");
+
+    /// <summary>In the level editor: a straight entrance in yellow; for a run-and-exit enemy the run curve in yellow and the exit curve in green.</summary>
+    public void OnDrawGizmosSelected(EnemyControl control)
+    {
+        RunAfterEnemyData.DrawStraightEntrance(control);
+        if (moveType != DontMeetEnemyMoveType.空中落地移动 || exitStart == null || exitEnd == null)
+            return;
+        new BezierUtil().OnDrawGizmos(
+            TransformBezierPoints(control.end, exitStart, runBezierPoints),
+            Color.Yellow
+        );
+        new BezierUtil().OnDrawGizmos(
+            TransformBezierPoints(exitStart, exitEnd, exitBezierPoints),
+            Color.Green
+        );
+    }
 }

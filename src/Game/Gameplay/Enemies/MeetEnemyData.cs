@@ -39,4 +39,14 @@ public sealed class MeetEnemyData : MeetEnemyBaseData
         curve.Init(control.TransformBezierPoints(), EnemyControl.CurveSpacing);
         return curve.totalDistance;
     }
+
+    /// <summary>In the level editor: the way in, from the mark where the enemy sets off to the spawn point.</summary>
+    public void OnDrawGizmosSelected(EnemyControl control) => DrawWayIn(control);
+
+    /// <summary>A yellow line to the spawn point from its start mark when it runs straight, else from its end mark.</summary>
+    public static void DrawWayIn(EnemyControl control)
+    {
+        SceneObject from = control.moveType == EnemyControl.MoveType.直线移动 ? control.start : control.end;
+        Guides.Line(from.Position, control.Owner.Position, Color.Yellow);
+    }
 }

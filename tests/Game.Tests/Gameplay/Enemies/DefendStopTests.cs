@@ -56,7 +56,7 @@ public sealed class DefendStopTests
         });
 
     [Fact]
-    public void Killing_the_section_s_enemies_ends_also_for_a_mouse_that_keeps_to_its_barrel() =>
+    public void Killing_the_section_s_enemies_ends_also_for_a_mouse_that_refuses_every_hit() =>
         EnemyStage.Play(stage =>
         {
             DefendEnemyStop stop = Section(stage);
@@ -66,6 +66,8 @@ public sealed class DefendStopTests
             stage.World.Wait(0.5f);
             EnemyBase[] enemies = [.. stop.enemyList];
             Assert.Equal(2, enemies.Length);
+            // A hit never opens the barrel of a mouse in super armour, so it never loses a hit point.
+            enemies.OfType<MouseEnemy>().Single().isSuperArmor = true;
 
             stop.KillCurEnemys();
 
@@ -144,13 +146,22 @@ public sealed class DefendStopTests
     public void A_section_without_a_stop_point_leaves_the_player_where_it_stopped() =>
         EnemyStage.Play(stage =>
         {
-            DefendEnemyStop stop = Section(stage);
+            DefendEnemyStop stop = Section(
+                stage,
+                new StandAttackEnemyVO
+                {
+                    standID = 1,
+                    standYRot = 0,
+                    standDuration = 10,
+                }
+            );
             stop.stopCollider = null;
             Defender(stage, group: 1, at: 0);
             Vector3 place = stage.Player.Position;
 
             stop.OnHit();
-            stage.World.Wait(0.5f);
+            stage.World.WaitUntil(() => !stop.isCheckPlayerSpeed, atMostSeconds: 5);
+            stage.World.Step();
 
             Assert.False(stop.isMoveToStop);
             Assert.Equal(place, stage.Player.Position);

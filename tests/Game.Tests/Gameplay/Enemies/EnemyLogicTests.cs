@@ -94,6 +94,44 @@ public sealed class EnemyLogicTests
             Assert.True(enemy.ani.IsPlaying("stand0"));
         });
 
+    [Fact]
+    public void A_standing_enemy_walks_its_path_after_each_hold_and_is_back_at_its_place_when_the_walk_ends() =>
+        EnemyStage.Play(stage =>
+        {
+            EnemyControl point = stage.Point(EnemyStage.Fly, 20, EnemyControl.CrossType.静止);
+            point.holdtime = 2;
+            point.movePathType = EnemyControl.MovePathType.两点移动;
+            // A walk three units out that does not come back by itself.
+            point.moveObstacleAttribute = new MoveObstacleAttribute
+            {
+                PointB = new(0, 0, 3),
+                Speed = 3,
+                isLoop = false,
+            };
+            var enemy = stage.Create<FlyEnemy>(point);
+            Vector3 place = enemy.Owner.Position;
+
+            // When each walk sets off and comes home, and how far out it gets.
+            var starts = new List<float>();
+            var ends = new List<float>();
+            float farthest = 0;
+            bool walking = false;
+            for (int frame = 0; frame < 8 * 60; frame++)
+            {
+                stage.World.Step();
+                float away = Vector3.Distance(place, enemy.Owner.Position);
+                farthest = MathF.Max(farthest, away);
+                if (walking != away > 0.01f)
+                    (walking ? ends : starts).Add(Time.Now);
+                walking = away > 0.01f;
+            }
+
+            Assert.Equal(3, farthest, 0.1f);
+            Assert.True(starts.Count >= 2, $"{starts.Count} walks.");
+            Assert.Equal(2, starts[0], 0.1f);
+            Assert.Equal(2 + 1 / 60f, starts[1] - ends[0], 0.05f);
+        });
+
     /// <summary>Sets the player going, and lets it take its place on the road.</summary>
     private static void Run(EnemyStage stage)
     {

@@ -37,21 +37,15 @@ public sealed class BackEnemyLogic : EnemyAttackBehaviour
     public int curState;
     public float curStillDistance;
     public float curBackDis;
-    public EnemyControl.MovePathType movePathType;
-    public MoveObstacleAttribute? moveObstacleAttribute;
-    public SplineObstacleAttribute? splineObstacleAttribute;
 
-    /// <summary>Seconds between two walks of the path.</summary>
-    public float holdTime;
-    public float holdtimer;
-    public bool pathMoving;
+    /// <summary>The path walked now and then while it keeps its place by the player.</summary>
+    public readonly EnemyPathWalk path = new();
 
     /// <summary>During the entrance, line up with the player's axis instead of facing the target.</summary>
     public bool needFaceToPlayer;
-    public Vector3 localOffsetPos;
 
     public BackEnemyLogic(EnemyBase enemy)
-        : base(enemy) => (pathMoving, needFaceToPlayer) = (false, false);
+        : base(enemy) => needFaceToPlayer = false;
 
     public void Init(
         EnemyTrackInfo enemyTrackInfo,
@@ -82,12 +76,7 @@ public sealed class BackEnemyLogic : EnemyAttackBehaviour
         CalcuteInitSpeedMultiple();
         enemy.HandleMessage(moveType != MoveStraight ? EnemyBase.State_Move : EnemyBase.State_Run);
 
-        holdTime = eCtrl.holdtime;
-        movePathType = eCtrl.movePathType;
-        if (movePathType == EnemyControl.MovePathType.曲线移动)
-            splineObstacleAttribute = eCtrl.splineObstacleAttribute;
-        else if (movePathType == EnemyControl.MovePathType.两点移动)
-            moveObstacleAttribute = eCtrl.moveObstacleAttribute;
+        path.Init(eCtrl);
         needFaceToPlayer = eCtrl.needFaceToPlayer;
     }
 
@@ -120,8 +109,7 @@ public sealed class BackEnemyLogic : EnemyAttackBehaviour
                 if (Vector3.Dot(moveDir, target - position) < 0)
                 {
                     trans.Position = target;
-                    holdtimer = 0;
-                    pathMoving = false;
+                    path.Hold();
                     curState = State_Still;
                 }
                 else
@@ -176,21 +164,10 @@ public sealed class BackEnemyLogic : EnemyAttackBehaviour
     public Vector3 GetEnemyTrackPosition() =>
         enemyTrackInfo.GetCurrentPosition() - trans.Right * trackShift + trans.Up * trackHeight;
 
-    public void InitMovePath() =>
-        StartPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, trans, trans);
+    public void InitMovePath() => path.InitMovePath(trans, trans);
 
-    /// <summary>The path's offset for this frame; true once the walk has ended.</summary>
-    public bool UpdatePathMove()
-    {
-        bool isOver = StepPathWalk(
-            movePathType,
-            moveObstacleAttribute,
-            splineObstacleAttribute,
-            out localOffsetPos
-        );
-        trans.Position += localOffsetPos;
-        return isOver;
-    }
+    /// <summary>Moves the enemy by the path's offset; true, without moving, once the walk has ended.</summary>
+    public bool UpdatePathMove() => path.UpdatePathMove(trans);
 
     /// <summary>Aims at a new meeting point ahead of the player, or at the player's place when there is none.</summary>
     public void ResetMeetAgain()
@@ -212,7 +189,7 @@ public sealed class BackEnemyLogic : EnemyAttackBehaviour
         if (road.Length > 0)
             trans.Forward = -road.Normalized;
         trans.Position = GetEnemyTrackPosition();
-        WalkPath();
+        path.Step(trans, trans);
 
         if (curStillDistance < stillTotalDistance)
             return;
@@ -232,21 +209,5 @@ public sealed class BackEnemyLogic : EnemyAttackBehaviour
                 ResetMeetAgain();
                 break;
         }
-    }
-
-    private void WalkPath()
-    {
-        if (pathMoving)
-        {
-            if (UpdatePathMove())
-                pathMoving = false;
-            return;
-        }
-        holdtimer += Time.Delta;
-        if (holdtimer <= holdTime)
-            return;
-        pathMoving = true;
-        holdtimer = 0;
-        InitMovePath();
     }
 }

@@ -4,18 +4,11 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 /// Comes towards the player from a mark ahead and reaches its spawn point as the player does. It runs at the
 /// player's speed times a factor; after a hit that it survives it slides back and aims at a new meeting point.
 /// </summary>
-public sealed class MeetEnemyLogic : EnemyAttackBehaviour
+public sealed class MeetEnemyLogic : MeetingEnemyLogic
 {
-    public Vector3 target;
-
     /// <summary>The player's road distance to the spawn point when the logic began.</summary>
     public float distance;
-    public float[] backDistance = DefaultBackDistance;
-    public float meetSpeed;
     public EnemyTrackInfo enemyTrackInfo = new();
-    public float curBackDis;
-    public float curMeetDis;
-    public float minMeetAngle;
 
     /// <summary>During the entrance, line up with the player's axis instead of facing the target.</summary>
     public bool needFaceToPlayer;
@@ -65,25 +58,6 @@ public sealed class MeetEnemyLogic : EnemyAttackBehaviour
         if (enemy.LookPlayer())
             UpdateEnemyDir();
         UpdateAttack(target, isRunAfter: false);
-    }
-
-    public override void InitHurtState(float hurtTime)
-    {
-        curBackDis = DrawBackDistance(backDistance);
-        StartKnockBack(hurtTime, curBackDis, -Player.Owner.Forward);
-    }
-
-    public override void HurtStateLogic(bool isFinish, float hurtTime)
-    {
-        if (!isFinish)
-        {
-            StepKnockBack(hurtTime);
-            return;
-        }
-        curMeetDis = GetCurrentMeetDistance(meetSpeed, minMeetAngle);
-        target = AimAtMeeting(curMeetDis);
-        enemy.HandleMessage(EnemyBase.State_Run);
-        CalculteAttackDistance(isRunAfter: false);
     }
 
     /// <summary>Its way over the player's road distance, so that both arrive together.</summary>

@@ -33,22 +33,16 @@ public sealed class RunAfterEnemyLogic : EnemyAttackBehaviour
     public float curBackDis;
     public float curMeetDis;
     public float minMeetAngle;
-    public EnemyControl.MovePathType movePathType;
-    public MoveObstacleAttribute? moveObstacleAttribute;
-    public SplineObstacleAttribute? splineObstacleAttribute;
 
-    /// <summary>Seconds between two walks of the path.</summary>
-    public float holdTime;
-    public float holdtimer;
-    public bool pathMoving;
+    /// <summary>The path walked now and then while it keeps its place by the player.</summary>
+    public readonly EnemyPathWalk path = new();
     public SceneObject? endTrans;
 
     /// <summary>During the entrance, run the same way as the player.</summary>
     public bool needFaceToPlayer;
-    public Vector3 localOffsetPos;
 
     public RunAfterEnemyLogic(EnemyBase enemy)
-        : base(enemy) => (pathMoving, needFaceToPlayer) = (false, false);
+        : base(enemy) => needFaceToPlayer = false;
 
     /// <summary>The road distance by which the player is ahead of the enemy.</summary>
     private float Gap => Player.playerTrackInfo - enemyTrackInfo;
@@ -75,13 +69,8 @@ public sealed class RunAfterEnemyLogic : EnemyAttackBehaviour
         pre_pos = trans.Position;
         enemy.HandleMessage(EnemyBase.State_Move);
 
-        holdTime = eCtrl.holdtime;
-        movePathType = eCtrl.movePathType;
         endTrans = eCtrl.end;
-        if (movePathType == EnemyControl.MovePathType.曲线移动)
-            splineObstacleAttribute = eCtrl.splineObstacleAttribute;
-        else if (movePathType == EnemyControl.MovePathType.两点移动)
-            moveObstacleAttribute = eCtrl.moveObstacleAttribute;
+        path.Init(eCtrl);
         needFaceToPlayer = eCtrl.needFaceToPlayer;
     }
 
@@ -123,8 +112,7 @@ public sealed class RunAfterEnemyLogic : EnemyAttackBehaviour
                 float gap = Gap;
                 if ((runSpeed > 0 && gap <= stillDistance) || (runSpeed <= 0 && gap >= stillDistance))
                 {
-                    holdtimer = 0;
-                    pathMoving = false;
+                    path.Hold();
                     curRunState = Run_State_Still;
                 }
                 break;
@@ -133,7 +121,7 @@ public sealed class RunAfterEnemyLogic : EnemyAttackBehaviour
                     curTime += dt;
                 MovementBehaviour.MoveForward(enemyTrackInfo, PlayerSpeed * dt);
                 PlaceOnRoad();
-                WalkPath();
+                path.Step(trans, endTrans);
                 if (curTime >= stillDuration)
                 {
                     ResetMeetInfo();
@@ -177,21 +165,10 @@ public sealed class RunAfterEnemyLogic : EnemyAttackBehaviour
     public Vector3 GetEnemyTrackPosition() =>
         enemyTrackInfo.GetCurrentPosition() + trans.Right * trackShift + trans.Up * trackHeight;
 
-    public void InitMovePath() =>
-        StartPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, trans, endTrans);
+    public void InitMovePath() => path.InitMovePath(trans, endTrans);
 
-    /// <summary>The path's offset for this frame; true once the walk has ended.</summary>
-    public bool UpdatePathMove()
-    {
-        bool isOver = StepPathWalk(
-            movePathType,
-            moveObstacleAttribute,
-            splineObstacleAttribute,
-            out localOffsetPos
-        );
-        trans.Position += localOffsetPos;
-        return isOver;
-    }
+    /// <summary>Moves the enemy by the path's offset; true, without moving, once the walk has ended.</summary>
+    public bool UpdatePathMove() => path.UpdatePathMove(trans);
 
     /// <summary>Aims the lunge, level, at a meeting point ahead of the player; without one it stays where it is.</summary>
     public void ResetMeetInfo()
@@ -209,21 +186,5 @@ public sealed class RunAfterEnemyLogic : EnemyAttackBehaviour
     {
         trans.Rotation = MovementBehaviour.GetQuaternionLerp(enemyTrackInfo);
         trans.Position = GetEnemyTrackPosition();
-    }
-
-    private void WalkPath()
-    {
-        if (pathMoving)
-        {
-            if (UpdatePathMove())
-                pathMoving = false;
-            return;
-        }
-        holdtimer += Time.Delta;
-        if (holdtimer <= holdTime)
-            return;
-        pathMoving = true;
-        holdtimer = 0;
-        InitMovePath();
     }
 }

@@ -4,29 +4,17 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 /// Stands at its mark playing its stand clips, and walks a small path now and then. Only a hit that it survives
 /// sets it moving: it slides back and then runs at a new meeting point, as a meeting enemy does.
 /// </summary>
-public sealed class StaticEnemyLogic : EnemyAttackBehaviour
+public sealed class StaticEnemyLogic : MeetingEnemyLogic
 {
     public int[] standId = [];
-    public Vector3 target;
-    public float[] backDistance = DefaultBackDistance;
-    public float meetSpeed;
-    public float curBackDis;
-    public float curMeetDis;
-    public float minMeetAngle;
-    public EnemyControl.MovePathType movePathType;
-    public MoveObstacleAttribute? moveObstacleAttribute;
-    public SplineObstacleAttribute? splineObstacleAttribute;
 
-    /// <summary>Seconds between two walks of the path.</summary>
-    public float holdTime;
-    public float holdtimer;
-    public bool pathMoving;
+    /// <summary>The path walked now and then while it waits.</summary>
+    public readonly EnemyPathWalk path = new();
     public Vector3 oriPos;
     public SceneObject? startTrans;
-    public Vector3 localOffsetPos;
 
     public StaticEnemyLogic(EnemyBase enemy)
-        : base(enemy) => pathMoving = false;
+        : base(enemy) { }
 
     public void Init(
         Vector3 target,
@@ -46,14 +34,7 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
         moveDir = trans.Forward;
         enemy.HandleMessage(EnemyBase.State_Run);
 
-        holdTime = eCtrl.holdtime;
-        movePathType = eCtrl.movePathType;
-        if (movePathType == EnemyControl.MovePathType.曲线移动)
-            splineObstacleAttribute = eCtrl.splineObstacleAttribute;
-        else if (movePathType == EnemyControl.MovePathType.两点移动)
-            moveObstacleAttribute = eCtrl.moveObstacleAttribute;
-        pathMoving = false;
-        holdtimer = 0;
+        path.Init(eCtrl);
         oriPos = trans.Position;
         startTrans = eCtrl.start;
     }
@@ -109,50 +90,11 @@ public sealed class StaticEnemyLogic : EnemyAttackBehaviour
         }
 
         trans.Position = oriPos;
-        if (!pathMoving)
-        {
-            holdtimer += Time.Delta;
-            if (holdtimer > holdTime)
-            {
-                pathMoving = true;
-                holdtimer = 0;
-                InitMovePath();
-            }
-        }
-        else if (UpdatePathMove())
-        {
-            pathMoving = false;
-        }
+        path.Step(trans, startTrans);
     }
 
-    public override void InitHurtState(float hurtTime)
-    {
-        curBackDis = DrawBackDistance(backDistance);
-        StartKnockBack(hurtTime, curBackDis, -Player.Owner.Forward);
-    }
+    public void InitMovePath() => path.InitMovePath(trans, startTrans);
 
-    public override void HurtStateLogic(bool isFinish, float hurtTime)
-    {
-        if (!isFinish)
-        {
-            StepKnockBack(hurtTime);
-            return;
-        }
-        curMeetDis = GetCurrentMeetDistance(meetSpeed, minMeetAngle);
-        target = AimAtMeeting(curMeetDis);
-        enemy.HandleMessage(EnemyBase.State_Run);
-        CalculteAttackDistance(isRunAfter: false);
-    }
-
-    public void InitMovePath() =>
-        StartPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, trans, startTrans);
-
-    /// <summary>Moves the enemy by the path's offset; true, without moving, once the path has ended.</summary>
-    public bool UpdatePathMove()
-    {
-        if (StepPathWalk(movePathType, moveObstacleAttribute, splineObstacleAttribute, out localOffsetPos))
-            return true;
-        trans.Position += localOffsetPos;
-        return false;
-    }
+    /// <summary>Moves the enemy by the path's offset; true, without moving, once the walk has ended.</summary>
+    public bool UpdatePathMove() => path.UpdatePathMove(trans);
 }

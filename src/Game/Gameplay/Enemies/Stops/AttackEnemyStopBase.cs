@@ -7,7 +7,7 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 /// </summary>
 public abstract class AttackEnemyStopBase : Script
 {
-    /// <summary>Below this speed the player counts as standing.</summary>
+    /// <summary>Below this target speed the player counts as standing.</summary>
     private const float StandingSpeed = 0.2f;
 
     /// <summary>World units a second at which the player is pulled onto the stop point.</summary>
@@ -206,7 +206,7 @@ public abstract class AttackEnemyStopBase : Script
     {
         if (isCheckPlayerSpeed)
         {
-            if (Player.GetCurrentSpeed() >= StandingSpeed)
+            if (Player.currentSpeed >= StandingSpeed)
                 return;
             PlayerAnimator.SetRunStateType(RunStateType.停止并射击);
             isCheckPlayerSpeed = false;

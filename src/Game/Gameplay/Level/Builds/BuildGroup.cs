@@ -102,8 +102,8 @@ public sealed partial class BuildGroup : Script
 
     private void UpdateBuildList()
     {
-        SceneObject player = PlayerControl.Instance.Owner;
-        (Vector3 playerPosition, Vector3 forward) = (player.Position, player.Forward);
+        Vector3 playerPosition = PlayerControl.Instance.Owner.Position;
+        Vector3 forward = PlayerControl.Instance.RunningForward;
         for (int i = 0; i < buildList.Length; i++)
         {
             BuildInfo info = buildList[i];

@@ -23,7 +23,8 @@ public sealed partial class ObstacleGroup
         if (showAllContainer)
             ResetContainers();
 
-        (Vector3 position, Vector3 forward) = (player.Position, player.Forward);
+        Vector3 position = player.Position;
+        Vector3 forward = PlayerControl.Instance.RunningForward;
         for (int i = 0; i < obstacleInfoList.Length; i++)
         {
             ObstacleComponentFieldInfo info = obstacleInfoList[i];
@@ -71,7 +72,7 @@ public sealed partial class ObstacleGroup
     /// <summary>Whether a point is more than so far behind the player; in a chase, so far ahead.</summary>
     public bool CheckRecycle(Vector3 obstaclePos, float dis)
     {
-        float ahead = Vector3.Dot(obstaclePos - player!.Position, player.Forward);
+        float ahead = Vector3.Dot(obstaclePos - player!.Position, PlayerControl.Instance.RunningForward);
         return IsRunAfterLevel() ? ahead > dis : ahead < -dis;
     }
 

@@ -22,6 +22,13 @@ public sealed partial class PlayerControl
 
     public PlayerStopType playerStopType { get; private set; }
 
+    /// <summary>
+    /// The way the player runs along the road. While a stop turns it aside, that is the way it faced before the
+    /// turn, so that what lies ahead on the road is not taken to be behind it.
+    /// </summary>
+    public Vector3 RunningForward =>
+        playerStopType == PlayerStopType.None ? Owner.Forward : oldQuat * Vector3.Forward;
+
     public bool CheckPlayerStop() => playerStopType is PlayerStopType.StopIn or PlayerStopType.Stop;
 
     public void PlayerStop(float yawDegrees, float seconds)
