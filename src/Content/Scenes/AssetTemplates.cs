@@ -6,6 +6,7 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Editing;
@@ -41,7 +42,7 @@ public static class AssetTemplates
         ("Burger", () => Treat("Burger", Burger())),
         ("IceCream", () => Treat("IceCream", IceCream())),
         ("Flyer", () => Model("Flyer", PropModels.Rainbow().Scaled(2.4f), lift: 1.2f)),
-        ("SkillMusic", () => Model("SkillMusic", Note(), lift: 1.4f)),
+        ("SkillMusic", MusicRunner),
         ("DriverTiger", () => Model("DriverTiger", Tiger(), lift: 0f)),
         ("SnowBall", SnowBall),
         ("SwimRing", () =>
@@ -99,6 +100,19 @@ public static class AssetTemplates
         var holder = new SceneObject(name);
         holder.Part("Model", shape, Vector3.Up * lift);
         return holder;
+    }
+
+    /// <summary>The music skill's runner: a dancing note that lays music notes and sweeps obstacles away.</summary>
+    private static SceneObject MusicRunner()
+    {
+        SceneObject note = Model("SkillMusic", Note().Scaled(1.6f), lift: 1.4f);
+        note.Layer = Layers.Bullet;
+        note.Add(new BoxVolume { IsTrigger = true, Size = new(Lane.Width * 3, 3, 1.5f), Center = Vector3.Up * 1.5f });
+        note.Add(new Body());
+        note.Add(new SkillMusic { speed = 24, firstDistance = 12, row = 6, levelInterval = 9 });
+        return note.With(
+            ObstacleClips.Loop(0.6f).Turn("Model", phase => new Vector3(0, 0, 15 * MathF.Sin(phase * MathF.Tau)))
+        );
     }
 
     private static SceneObject TreasureBox()

@@ -45,7 +45,10 @@ public sealed partial class SkillControl : Script
     public SkillLauncher skillLauncher;
     public int editorDriverSkillId;
 
-    public CharacterControl characterCtrl { get; private set; }
+    private CharacterControl? ctrl;
+
+    /// <summary>The character on the same object.</summary>
+    public CharacterControl characterCtrl => ctrl ??= Require<CharacterControl>();
 
     private Character character => characterCtrl.character;
 
@@ -57,7 +60,6 @@ public sealed partial class SkillControl : Script
 
     protected override void OnWake()
     {
-        characterCtrl = Require<CharacterControl>();
         if (shipFireParent == null)
             shipFireParent = Owner;
         targetFlyHeight = flyHeight;
