@@ -106,7 +106,10 @@ public static class SkillTemplates
 
     private static SceneObject BuildFireShot()
     {
-        SceneObject shot = Clearing("FireShot", new Vector3(1.6f, 1.6f, 1.6f));
+        var shot = new SceneObject("FireShot");
+        Road(shot, new Vector3(1.6f, 1.6f, 1.6f));
+        shot.Add<CleanObstacleTrigger>();
+        shot.Add<SkillShipFire>();
         (Ball(0.5f).Paint(Orange, Lemon) + Ball(0.3f).Paint(Lemon, Snow).At(0, 0, -0.2f))
             .Glowing()
             .ToObject("Flame", shot, null)
