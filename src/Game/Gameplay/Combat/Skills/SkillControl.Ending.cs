@@ -81,7 +81,7 @@ public sealed partial class SkillControl
         EndIf(character.isShipFire, SkillType.ShipFire);
         EndIf(character.isDriverAttack, SkillType.DriverAttack);
         EndIf(character.isSpoutWater, SkillType.SpoutWater);
-        EndIf(characterCtrl.flags.isDoubleCoin, SkillType.DoubleCoin);
+        EndIf(HasDoubleCoin, SkillType.DoubleCoin);
         characterCtrl.characterState.StopAcc();
         StopSkillEquipAni();
     }

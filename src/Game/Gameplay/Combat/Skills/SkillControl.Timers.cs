@@ -3,6 +3,9 @@ namespace LaneRunner.Game.Gameplay.Combat;
 // Counts every running effect down, in Running frames only, and ends it.
 public sealed partial class SkillControl
 {
+    /// <summary>Double coins are the player's alone; a rival's runner neither counts nor ends them.</summary>
+    private bool HasDoubleCoin => characterCtrl is PlayerControl && PickupSpawn.IsDoubleCoinOn;
+
     private static bool IsLevelRun => GameControl.instance.OrNull()?.isLevelMode == true;
 
     protected override void OnUpdate()
@@ -21,7 +24,7 @@ public sealed partial class SkillControl
         if (character.isSnowing && RunsOut(ref snowBallTime, snowBallDuration, countsAsProp: false))
             endSkill(SkillType.SnowBall);
         if (
-            characterCtrl.flags.isDoubleCoin
+            HasDoubleCoin
             && RunsOut(ref curDoubleCoinTime, doubleCoinDuration, countsAsProp: false)
         )
             endSkill(SkillType.DoubleCoin);
