@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
@@ -18,10 +19,20 @@ internal static class SkillRun
             {
                 new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
                 SkillConfigManager.Initialize();
+                FlyEquipmentManager.instance.Initialize();
+                ModelHelpers.Build();
             }
         );
         run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 10);
         return run;
+    }
+
+    /// <summary>Seats the player on a mount, and waits for the mount's show to end.</summary>
+    public static void Mount(this TestRun run, int index)
+    {
+        run.Player.shipsContrl.driverId = index;
+        run.Player.shipsContrl.ShowShip();
+        run.World.WaitUntil(() => run.Flags().isRide && Master.IsGameRun, 10);
     }
 
     public static SkillControl Skills(this TestRun run) => run.Player.skillControl;
