@@ -98,7 +98,10 @@ public static class SkillTemplates
         SceneObject burr = Clearing("ThornBall", new Vector3(1.8f, 1.8f, 1.8f), recycle: true);
         Shape spikes = Shape.Empty;
         for (int i = 0; i < 8; i++)
-            spikes += Cone(0.2f, 0.55f, sides: 5).Pointing(Quaternion.Euler(i * 45, i * 70, 0) * Vector3.Up).At(0, 0, 0);
+            {
+            Vector3 tip = Quaternion.Euler(i * 45, i * 70, 0) * Vector3.Up;
+            spikes += Cone(0.2f, 0.5f, sides: 5).Pointing(tip).At(tip * 0.45f);
+        }
         (Ball(0.55f).Paint(Bark, Timber) + spikes.Paint(Lime, Leaf)).ToObject("Burr", burr, null)
             .LocalPosition = Vector3.Up * 0.8f;
         return burr.With(ObstacleClips.Loop(0.4f).Turn("Burr", phase => Vector3.Right * (360 * phase)));
@@ -124,11 +127,11 @@ public static class SkillTemplates
     private static SceneObject BuildMechaBolt()
     {
         var bolt = new SceneObject("MechaBolt") { Layer = Layers.Bullet };
-        SceneObject body = Capsule(new(0, 0, -0.35f), new(0, 0, 0.35f), 0.12f, 0.12f)
+        SceneObject body = Capsule(new(0, 0, -0.7f), new(0, 0, 0.7f), 0.26f, 0.18f)
             .Paint(Color.Hex(0x6FF2FF), Snow)
             .Glowing()
             .ToObject("Body", bolt, null);
-        bolt.Emitting(Stream(Glow, rate: 50, size: 0.3f, speed: -2, seconds: 0.15f, Sky, Snow).Streaking(0.04f));
+        bolt.Emitting(Stream(Glow, rate: 70, size: 0.7f, speed: -3, seconds: 0.2f, Sky, Snow, Teal).Streaking(0.05f));
         bolt.Add(new JiJiaBullet { initObjTrans = body, hitEffectPrefab = Resources.Require<SceneObject>(MechaHit) });
         return bolt;
     }

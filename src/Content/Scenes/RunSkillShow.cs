@@ -44,15 +44,15 @@ public static class RunSkillShow
                 bg = bg,
                 lightEffect = light,
                 particle = particles,
-                height = 2.2f,
-                radius = 6f,
+                height = 3f,
+                radius = 8f,
                 timeIn = 1f,
                 timeOut = 0.6f,
                 cameraAttribute = new CameraAttribute
                 {
                     backgroundColor = Dusk,
                     cullingMask = LayerMask.All,
-                    fieldOfView = 48f,
+                    fieldOfView = 55f,
                 },
             }
         );

@@ -20,6 +20,8 @@ public static class RunSkills
             new SkillControl
             {
                 growAnim = GrowCurve,
+                growUpCameraHeightMulti = 1.5f,
+                growUpCameraDistanceMulti = 1.7f,
                 shieldPrefab = Template(RunEffects.ShieldBubble),
                 magicEffectPrefab = Template(SkillTemplates.GrowMagic),
                 magnetEffectPrefab = Template(SkillTemplates.PetMagnet),
