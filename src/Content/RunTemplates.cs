@@ -34,7 +34,9 @@ public static class RunTemplates
                 name is null ? null : Resources.Require<SceneObject>(ObstacleKind.Folder + name)
             ),
         ];
-        pools.pickups = ById(PickupCatalog.Templates.Select(each => Resources.Require<SceneObject>(PickupFolder + each.Name)));
+        pools.pickups = ById(
+            PickupCatalog.Templates.Select(each => Resources.Require<SceneObject>(PickupFolder + each.Name))
+        );
         pools.props =
         [
             .. PropCatalog.Templates.Select(each => Resources.Require<SceneObject>(PropFolder + each.Name)),

@@ -60,7 +60,10 @@ public static class SkillTemplates
     {
         SceneObject wind = Clearing("Whirlwind", new Vector3(SweepWidth, 4f, 2.4f));
         Shape funnel =
-            Cone(1.9f, 4.2f, sides: 14).Turned(x: 180).At(0, 4.2f, 0).Paint(Sky.WithAlpha(0.2f), Snow.WithAlpha(0.65f))
+            Cone(1.9f, 4.2f, sides: 14)
+                .Turned(x: 180)
+                .At(0, 4.2f, 0)
+                .Paint(Sky.WithAlpha(0.2f), Snow.WithAlpha(0.65f))
             + Torus(1.5f, 0.16f, sides: 14).At(0, 2.9f, 0).Paint(Snow.WithAlpha(0.8f))
             + Torus(0.9f, 0.13f, sides: 12).At(0, 1.6f, 0).Paint(Ice.WithAlpha(0.8f));
         funnel.Glowing().ToObject("Funnel", wind, ModelMaterials.Glass);
@@ -80,7 +83,10 @@ public static class SkillTemplates
         SceneObject wave = Clearing("Wave", new Vector3(SweepWidth, 3f, 2f));
         Shape curl =
             Ellipsoid(SweepWidth, 3.2f, 2.2f).Keep(p => p.Y).Paint(Blue.WithAlpha(0.7f), Ice.WithAlpha(0.9f))
-            + Cylinder(0.45f, SweepWidth, sides: 10).Turned(z: 90).At(0, 1.45f, 0.5f).Paint(Snow.WithAlpha(0.9f));
+            + Cylinder(0.45f, SweepWidth, sides: 10)
+                .Turned(z: 90)
+                .At(0, 1.45f, 0.5f)
+                .Paint(Snow.WithAlpha(0.9f));
         curl.Glowing().ToObject("Curl", wave, ModelMaterials.Glass);
         return wave.Emitting(
                 Stream(Dot, rate: 70, size: 0.3f, speed: 6, seconds: 0.6f, Snow, Ice, Sky)
@@ -98,11 +104,12 @@ public static class SkillTemplates
         SceneObject burr = Clearing("ThornBall", new Vector3(1.8f, 1.8f, 1.8f), recycle: true);
         Shape spikes = Shape.Empty;
         for (int i = 0; i < 8; i++)
-            {
+        {
             Vector3 tip = Quaternion.Euler(i * 45, i * 70, 0) * Vector3.Up;
             spikes += Cone(0.2f, 0.5f, sides: 5).Pointing(tip).At(tip * 0.45f);
         }
-        (Ball(0.55f).Paint(Bark, Timber) + spikes.Paint(Lime, Leaf)).ToObject("Burr", burr, null)
+        (Ball(0.55f).Paint(Bark, Timber) + spikes.Paint(Lime, Leaf))
+            .ToObject("Burr", burr, null)
             .LocalPosition = Vector3.Up * 0.8f;
         return burr.With(ObstacleClips.Loop(0.4f).Turn("Burr", phase => Vector3.Right * (360 * phase)));
     }
@@ -131,8 +138,16 @@ public static class SkillTemplates
             .Paint(Color.Hex(0x6FF2FF), Snow)
             .Glowing()
             .ToObject("Body", bolt, null);
-        bolt.Emitting(Stream(Glow, rate: 70, size: 0.7f, speed: -3, seconds: 0.2f, Sky, Snow, Teal).Streaking(0.05f));
-        bolt.Add(new JiJiaBullet { initObjTrans = body, hitEffectPrefab = Resources.Require<SceneObject>(MechaHit) });
+        bolt.Emitting(
+            Stream(Glow, rate: 70, size: 0.7f, speed: -3, seconds: 0.2f, Sky, Snow, Teal).Streaking(0.05f)
+        );
+        bolt.Add(
+            new JiJiaBullet
+            {
+                initObjTrans = body,
+                hitEffectPrefab = Resources.Require<SceneObject>(MechaHit),
+            }
+        );
         return bolt;
     }
 
@@ -140,7 +155,9 @@ public static class SkillTemplates
     {
         SceneObject hit = new SceneObject("MechaHit")
             .Emitting(Burst(Ring, count: 1, size: 2.2f, speed: 0, seconds: 0.25f, Sky).Swelling())
-            .Emitting(Burst(Sparkle, count: 8, size: 0.4f, speed: 6, seconds: 0.35f, Snow, Sky).Tumbling(drag: 3));
+            .Emitting(
+                Burst(Sparkle, count: 8, size: 0.4f, speed: 6, seconds: 0.35f, Snow, Sky).Tumbling(drag: 3)
+            );
         hit.Add(new DestroySelfItem { lifeTime = 0.6f });
         return hit;
     }
@@ -150,8 +167,11 @@ public static class SkillTemplates
     {
         var wheel = new SceneObject("CoinWheel");
         Road(wheel, new Vector3(2f, 2f, 1f));
-        Cylinder(1f, 0.3f, sides: 16).Turned(z: 90).Paint(Gold, Lemon).ToObject("Coin", wheel, null).LocalPosition =
-            Vector3.Up * 1.1f;
+        Cylinder(1f, 0.3f, sides: 16)
+            .Turned(z: 90)
+            .Paint(Gold, Lemon)
+            .ToObject("Coin", wheel, null)
+            .LocalPosition = Vector3.Up * 1.1f;
         wheel.Add(new SkillCoin { moveSpeed = 40f, startDistance = 6f });
         return wheel.With(ObstacleClips.Loop(0.5f).Turn("Coin", phase => Vector3.Right * (360 * phase)));
     }
@@ -185,7 +205,14 @@ public static class SkillTemplates
     private static void Road(SceneObject mover, Vector3 size)
     {
         mover.Layer = Layers.Bullet;
-        mover.Add(new BoxVolume { IsTrigger = true, Size = size, Center = Vector3.Up * (size.Y / 2) });
+        mover.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = size,
+                Center = Vector3.Up * (size.Y / 2),
+            }
+        );
         mover.Add(new Body());
     }
 }

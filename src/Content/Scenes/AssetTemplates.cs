@@ -115,11 +115,28 @@ public static class AssetTemplates
     {
         SceneObject note = Model("SkillMusic", PickupModels.MusicNote().Scaled(2.6f), lift: 1.8f);
         note.Layer = Layers.Bullet;
-        note.Add(new BoxVolume { IsTrigger = true, Size = new(Lane.Width * 3, 3, 1.5f), Center = Vector3.Up * 1.5f });
+        note.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = new(Lane.Width * 3, 3, 1.5f),
+                Center = Vector3.Up * 1.5f,
+            }
+        );
         note.Add(new Body());
-        note.Add(new SkillMusic { speed = 55, firstDistance = 14, row = 6, levelInterval = 10 });
+        note.Add(
+            new SkillMusic
+            {
+                speed = 55,
+                firstDistance = 14,
+                row = 6,
+                levelInterval = 10,
+            }
+        );
         return note.With(
-            ObstacleClips.Loop(0.6f).Turn("Model", phase => new Vector3(0, 0, 15 * MathF.Sin(phase * MathF.Tau)))
+            ObstacleClips
+                .Loop(0.6f)
+                .Turn("Model", phase => new Vector3(0, 0, 15 * MathF.Sin(phase * MathF.Tau)))
         );
     }
 

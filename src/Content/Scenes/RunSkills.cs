@@ -49,13 +49,21 @@ public static class RunSkills
         );
 
     /// <summary>The mecha round the runner, hidden until the role skill; its guns tilt on their pivots.</summary>
-    private static SceneObject MechaMerge(SceneObject body, out JiQiangRotHelper left, out JiQiangRotHelper right)
+    private static SceneObject MechaMerge(
+        SceneObject body,
+        out JiQiangRotHelper left,
+        out JiQiangRotHelper right
+    )
     {
         var merge = new SceneObject("JiJiaHeTiAnim", body);
         SceneObject mecha = Template(CompanionModels.MechaPath).Clone(merge);
         mecha.LocalPosition = Vector3.Back * 0.2f;
-        left = mecha.Child("Body/GunL").Add(new JiQiangRotHelper { rotAxis = new Vector3(-1.05f, 1.1f, 0.1f) });
-        right = mecha.Child("Body/GunR").Add(new JiQiangRotHelper { rotAxis = new Vector3(1.05f, 1.1f, 0.1f) });
+        left = mecha
+            .Child("Body/GunL")
+            .Add(new JiQiangRotHelper { rotAxis = new Vector3(-1.05f, 1.1f, 0.1f) });
+        right = mecha
+            .Child("Body/GunR")
+            .Add(new JiQiangRotHelper { rotAxis = new Vector3(1.05f, 1.1f, 0.1f) });
         new SceneObject("AimCamera", merge)
         {
             LocalPosition = new Vector3(0, 5, -8),

@@ -88,7 +88,9 @@ public sealed class FlightAndMechaTests
             Assert.False(skills.JiJiaHeTiAnim.IsActive);
             Assert.False(skills.isJiJiaAutoShoot);
             Assert.True(SkillManager.Instance.canUseSkill);
-            Assert.Contains(Scenes.FindAll<SkillCleanObs>(), mover => mover.Owner.Name.StartsWith("Whirlwind", StringComparison.Ordinal));
+            Assert.Contains(Scenes.FindAll<SkillCleanObs>(), mover =>
+                mover.Owner.Name.StartsWith("Whirlwind", StringComparison.Ordinal)
+            );
             run.Wait(3);
             Assert.True(skills.jiJiaBulletPool!.Children.Count >= 20, "every bullet went back to the pool");
         });

@@ -53,7 +53,10 @@ public sealed class RiderSkillTests
             SkillManager.Instance.UseDriverSkill(SpeedUp, run.Player);
             run.World.WaitUntil(() => run.Flags().isSpeedUp, 10);
 
-            GameEventDispatcher.dispatcherEvent(run.Player, new CharacterGetDeathEvent(DeathType.普通陆地死亡));
+            GameEventDispatcher.dispatcherEvent(
+                run.Player,
+                new CharacterGetDeathEvent(DeathType.普通陆地死亡)
+            );
             run.World.Step();
 
             Assert.False(run.Flags().isSpeedUp);

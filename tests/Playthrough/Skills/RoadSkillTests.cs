@@ -36,7 +36,13 @@ public sealed class RoadSkillTests
             SkillManager.Instance.CreateSkillCoin(new SkillV2 { duration = 2 });
             run.Wait(1f);
             SkillCoin wheel = Scenes.FindAll<SkillCoin>().Single();
-            Vector3[] laid = [.. Scenes.FindAll<PickupSpawn>().Where(coin => coin.isSkill).Select(coin => coin.Owner.Position)];
+            Vector3[] laid =
+            [
+                .. Scenes
+                    .FindAll<PickupSpawn>()
+                    .Where(coin => coin.isSkill)
+                    .Select(coin => coin.Owner.Position),
+            ];
             float front = laid.Max(coin => coin.Z);
             Vector3[] lastRow = [.. laid.Where(coin => coin.Z > front - 2)];
             int rows = wheel.Rows;
@@ -58,7 +64,10 @@ public sealed class RoadSkillTests
             var rival = stranger.Add<CharacterControl>();
             var shield = new CharacterGetPropEvent(run.Player, (int)PropSpawnType.Shield, 0);
 
-            GameEventDispatcher.dispatcherEvent(rival, new CharacterGetPropEvent(rival, (int)PropSpawnType.Magnet, 5));
+            GameEventDispatcher.dispatcherEvent(
+                rival,
+                new CharacterGetPropEvent(rival, (int)PropSpawnType.Magnet, 5)
+            );
             GameEventDispatcher.dispatcherEvent(run.Player, shield);
             Assert.False(run.Flags().isMagnet);
             Assert.Equal(10f, shield.duration);

@@ -51,7 +51,10 @@ public sealed class SkillKindTests
             Assert.True(SkillManager.Instance.canUseSkill);
             Assert.False(run.Flags().isInvicinble && skillId != 1);
             Assert.Equal(SkillRun.Speed, run.Player.speed, tolerance: 0.5f);
-            Assert.True(run.Player.shipsContrl.PlayerContainer.LocalScale.X <= 1.1f + 0.01f, "the role is back to size");
+            Assert.True(
+                run.Player.shipsContrl.PlayerContainer.LocalScale.X <= 1.1f + 0.01f,
+                "the role is back to size"
+            );
         });
 
     [Fact]
@@ -67,7 +70,10 @@ public sealed class SkillKindTests
             Assert.Equal(SkillLauncher.NONE, skills.skillLauncher);
             Vector3 from = wind.Position;
             run.Wait(0.5f);
-            Assert.True(Vector3.Dot(wind.Position - from, run.Player.Owner.Forward) > 0, "the whirlwind runs ahead");
+            Assert.True(
+                Vector3.Dot(wind.Position - from, run.Player.Owner.Forward) > 0,
+                "the whirlwind runs ahead"
+            );
 
             skills.UsePetSkill(4);
             run.Wait(0.2f);
@@ -103,7 +109,10 @@ public sealed class SkillKindTests
             Assert.False(run.Flags().isInvicinble);
             Assert.True(Master.IsGameRun, "the show gave the run back");
             run.Wait(1.5f);
-            Assert.True(SpawnManager.instance.musicItem.Children.Count >= 3, "a row of three notes lies on the road");
+            Assert.True(
+                SpawnManager.instance.musicItem.Children.Count >= 3,
+                "a row of three notes lies on the road"
+            );
         });
 
     [Fact]
@@ -196,5 +205,8 @@ public sealed class SkillKindTests
     }
 
     private static SceneObject FindActive(string name) =>
-        Scenes.FindAll<SkillCleanObs>().Select(mover => mover.Owner).First(mover => mover.Name.StartsWith(name, StringComparison.Ordinal) && mover.IsActive);
+        Scenes
+            .FindAll<SkillCleanObs>()
+            .Select(mover => mover.Owner)
+            .First(mover => mover.Name.StartsWith(name, StringComparison.Ordinal) && mover.IsActive);
 }

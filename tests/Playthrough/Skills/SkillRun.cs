@@ -13,16 +13,13 @@ internal static class SkillRun
 
     public static TestRun Start()
     {
-        TestRun run = TestRun.OnStraightRoad(
-            Speed,
-            prepare: () =>
-            {
-                new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
-                SkillConfigManager.Initialize();
-                FlyEquipmentManager.instance.Initialize();
-                ModelHelpers.Build();
-            }
-        );
+        TestRun run = TestRun.OnStraightRoad(Speed, prepare: () =>
+        {
+            new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
+            SkillConfigManager.Initialize();
+            FlyEquipmentManager.instance.Initialize();
+            ModelHelpers.Build();
+        });
         run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 10);
         return run;
     }

@@ -205,7 +205,8 @@ public sealed partial class SkillControl
         MusicManager.instance.OrNull()?.PlayRoleEnter(GameDataManager.getCurrentRoleId());
 
     private SceneObject MagnetHolder(SceneObject petContainer) =>
-        magnetEffectParentName.Length > 0 && TolvaneTransformUtil.Find(petContainer, magnetEffectParentName) is { } named
+        magnetEffectParentName.Length > 0
+        && TolvaneTransformUtil.Find(petContainer, magnetEffectParentName) is { } named
             ? named
             : petContainer;
 

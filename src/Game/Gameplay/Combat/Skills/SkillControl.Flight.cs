@@ -69,7 +69,10 @@ public sealed partial class SkillControl
         if (feModelCtrl != null)
         {
             feModelCtrl.Is_Game = true;
-            if (feModelCtrl.nodeName.Length > 0 && characterCtrl is PlayerControl { curFlyEquipmentFatherControl: { } holder })
+            if (
+                feModelCtrl.nodeName.Length > 0
+                && characterCtrl is PlayerControl { curFlyEquipmentFatherControl: { } holder }
+            )
                 anchor = holder.GetFlyEquipmentPosAndScale(feModelCtrl.nodeName);
         }
 
@@ -116,7 +119,10 @@ public sealed partial class SkillControl
         tempFlyObj = null;
         if (flyType == PetFlight)
             FlyByPetEnd();
-        GameEventDispatcher.dispatcherEvent(characterCtrl, new AnimatorEvent(AnimatorEventType.Rise_To_Air, 0));
+        GameEventDispatcher.dispatcherEvent(
+            characterCtrl,
+            new AnimatorEvent(AnimatorEventType.Rise_To_Air, 0)
+        );
         if (Rig != null)
             RainbowManger.instance.OrNull()?.ExitRainbowRoad();
         ShowHeldBackPanel();

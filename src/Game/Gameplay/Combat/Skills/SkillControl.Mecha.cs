@@ -198,7 +198,9 @@ public sealed partial class SkillControl
             if (Controls.IsPointerHeld)
             {
                 Vector2 finger = Controls.PointerPosition;
-                WexoUIInterface.instance.OrNull()?.SetSpecialShootPoint(true, new Vector3(finger.X, finger.Y, 0));
+                WexoUIInterface
+                    .instance.OrNull()
+                    ?.SetSpecialShootPoint(true, new Vector3(finger.X, finger.Y, 0));
                 shootScreenPoint = new Vector3(finger.X, finger.Y + shootOffset, 0);
                 AimAt(shootScreenPoint);
                 if (jiJiaAnimator != null)
@@ -260,7 +262,8 @@ public sealed partial class SkillControl
         for (int i = 0; i < count; i++)
         {
             float t = count > 1 ? (float)i / (count - 1) : 0f;
-            Vector3 start = Muzzle.Position + Muzzle.Up * MuzzleHeight + Muzzle.Right * Scalar.Lerp(-1f, 1f, t);
+            Vector3 start =
+                Muzzle.Position + Muzzle.Up * MuzzleHeight + Muzzle.Right * Scalar.Lerp(-1f, 1f, t);
             CreateJiJiaBullet(start, Scalar.Lerp(-FanDegrees, FanDegrees, t), shootWorldPos);
             yield return Wait.Seconds(Chance.Range(0f, shootHurtRate / count * VolleySpreadShare));
         }
@@ -294,7 +297,11 @@ public sealed partial class SkillControl
         Vector3 toAim = shootWorldPos - body.Position;
         float ahead = Vector3.Dot(toAim, Owner.Forward);
         float aside = Vector3.Dot(toAim, Owner.Right);
-        float degrees = Scalar.Clamp(MathF.Atan2(aside, ahead) * Scalar.RadiansToDegrees, -MaxBodyRotAngle, MaxBodyRotAngle);
+        float degrees = Scalar.Clamp(
+            MathF.Atan2(aside, ahead) * Scalar.RadiansToDegrees,
+            -MaxBodyRotAngle,
+            MaxBodyRotAngle
+        );
         lastBodyRotation = new Vector3(0f, degrees, 0f);
         body.LocalRotation = Quaternion.Euler(lastBodyRotation);
     }
@@ -311,20 +318,21 @@ public sealed partial class SkillControl
 
     private SceneObject TakeBullet(Vector3 position)
     {
-        SceneObject bullet =
-            jiJiaBulletPool.OrNull() is { Children: [var idle, ..] }
-                ? idle
-                : (jiJiaBulletPrefab ?? throw new InvalidOperationException("The mecha has no bullet template."))
-                    .Clone();
+        SceneObject bullet = jiJiaBulletPool.OrNull() is { Children: [var idle, ..] }
+            ? idle
+            : (
+                jiJiaBulletPrefab ?? throw new InvalidOperationException("The mecha has no bullet template.")
+            ).Clone();
         bullet.SetParent(null);
         bullet.Position = position;
         return bullet;
     }
 
     private void AimAt(Vector3 screenPoint) =>
-        shootWorldPos = shootCamera != null
-            ? shootCamera.ScreenToWorld(new Vector3(screenPoint.X, screenPoint.Y, AimDepth))
-            : Muzzle.Position + Muzzle.Forward * AimDepth;
+        shootWorldPos =
+            shootCamera != null
+                ? shootCamera.ScreenToWorld(new Vector3(screenPoint.X, screenPoint.Y, AimDepth))
+                : Muzzle.Position + Muzzle.Forward * AimDepth;
 
     private void SetWeaponFiring(bool canFire)
     {
@@ -341,7 +349,10 @@ public sealed partial class SkillControl
 
     private void HideSpeedParticleWhileRiding()
     {
-        if (character.isRide && CameraFollow.Instance.OrNull()?.AccParticle.OrNull() is { IsActiveSelf: true } trail)
+        if (
+            character.isRide
+            && CameraFollow.Instance.OrNull()?.AccParticle.OrNull() is { IsActiveSelf: true } trail
+        )
         {
             trail.SetActive(false);
             isAccParticleHidden = true;

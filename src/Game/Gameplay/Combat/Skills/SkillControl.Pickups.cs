@@ -120,7 +120,10 @@ public sealed partial class SkillControl
     public void PlaySkillEquip(Action callback, float showTime)
     {
         character.isInvicinble = true;
-        GameEventDispatcher.dispatcherEvent(PlayerControl.Instance, new AnimatorEvent(AnimatorEventType.Skill, 0));
+        GameEventDispatcher.dispatcherEvent(
+            PlayerControl.Instance,
+            new AnimatorEvent(AnimatorEventType.Skill, 0)
+        );
         character.isSkillEquip = true;
         Rig?.healthy.OrNull()?.ResetFlash();
         curSkillEvt = callback;
@@ -184,7 +187,11 @@ public sealed partial class SkillControl
             case PropSpawnType.GrowUp:
                 GrowUp(prop.duration);
                 if (Rig is { } rig)
-                    ModelScaler.instance.ScaleMode(rig.PlayerContainer, Owner.LocalScale * scaleSize, growAnim);
+                    ModelScaler.instance.ScaleMode(
+                        rig.PlayerContainer,
+                        Owner.LocalScale * scaleSize,
+                        growAnim
+                    );
                 break;
             case PropSpawnType.DriverTiger:
                 startDriverTiger();
@@ -195,7 +202,10 @@ public sealed partial class SkillControl
     private static void TurnToGold(ObstacleComponent obstacle, bool leaveCoin)
     {
         obstacle.Owner.SetActive(false);
-        if (!leaveCoin || SpawnManager.instance.GetSpawnObject(SpawnType.收集物, PickupID.Coin) is not { } coin)
+        if (
+            !leaveCoin
+            || SpawnManager.instance.GetSpawnObject(SpawnType.收集物, PickupID.Coin) is not { } coin
+        )
             return;
 
         coin.Position = obstacle.Owner.Position + Vector3.Up;

@@ -65,7 +65,9 @@ public sealed partial class SkillControl
         if (waterObsObj == null && waterPrefab != null)
             (waterObsObj, waterObjCode) = Make(waterPrefab);
         waterObsObj.OrNull()?.SetActive(true);
-        waterObjCode.OrNull()?.Init(skillDuration, characterCtrl.currentSpeed + waterObsAddSpeed, waterObsPoint);
+        waterObjCode
+            .OrNull()
+            ?.Init(skillDuration, characterCtrl.currentSpeed + waterObsAddSpeed, waterObsPoint);
         endSkill(SkillType.SpoutWater);
     }
 

@@ -23,10 +23,7 @@ public sealed partial class SkillControl
             endSkill(SkillType.GrowUp);
         if (character.isSnowing && RunsOut(ref snowBallTime, snowBallDuration, countsAsProp: false))
             endSkill(SkillType.SnowBall);
-        if (
-            HasDoubleCoin
-            && RunsOut(ref curDoubleCoinTime, doubleCoinDuration, countsAsProp: false)
-        )
+        if (HasDoubleCoin && RunsOut(ref curDoubleCoinTime, doubleCoinDuration, countsAsProp: false))
             endSkill(SkillType.DoubleCoin);
         if (character.isFly && !character.isFlySpline)
         {
@@ -70,7 +67,11 @@ public sealed partial class SkillControl
         musicTime = 0f;
         musicCount--;
         GameRunUI.instance.OrNull()?.Owner.Send("PlayBingGanAni", "4_39_10");
-        if (IsLevelRun && LevelModelManager.Instance.OrNull() is { } goals && goals.CompareTarget(LevelType.GetPickup, MusicPickup))
+        if (
+            IsLevelRun
+            && LevelModelManager.Instance.OrNull() is { } goals
+            && goals.CompareTarget(LevelType.GetPickup, MusicPickup)
+        )
             goals.AddLevelTargetProgress(1);
     }
 

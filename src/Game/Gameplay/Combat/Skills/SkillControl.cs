@@ -76,7 +76,11 @@ public sealed partial class SkillControl : Script
         if (IsInTutorial || !IsGateOpen)
             return false;
 
-        roleSkill = new SkillV2 { skillType = (SkillTypeV2)TempSkillTypeV2.ClearObstacle, duration = skillDuration };
+        roleSkill = new SkillV2
+        {
+            skillType = (SkillTypeV2)TempSkillTypeV2.ClearObstacle,
+            duration = skillDuration,
+        };
         skillLauncher = SkillLauncher.PLAYER;
         Master.SetPause(PauseState.人物技能);
         useSkill(roleSkill);

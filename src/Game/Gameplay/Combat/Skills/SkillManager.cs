@@ -63,10 +63,9 @@ public sealed class SkillManager : Script
     /// <summary>Takes off with the aircraft on trial, or else the equipped one. The caller tests the gate.</summary>
     public bool UseFlySkill()
     {
-        int index =
-            OnTrialManager.instance.OrNull()?.curOnTrail[OnTrialType.飞行器] is >= 0 and var lent
-                ? lent
-                : FlyEquipmentManager.instance.CurFlyEquipment - (int)ItemIDCustom.FlyEquipmentStart;
+        int index = OnTrialManager.instance.OrNull()?.curOnTrail[OnTrialType.飞行器] is >= 0 and var lent
+            ? lent
+            : FlyEquipmentManager.instance.CurFlyEquipment - (int)ItemIDCustom.FlyEquipmentStart;
         return player.OrNull()?.skillControl.UseFlySkill(index, isStartFly: false, flyToEnd: false) == true;
     }
 
@@ -97,7 +96,8 @@ public sealed class SkillManager : Script
     }
 
     /// <summary>Starts an award phase of the fishing run.</summary>
-    public bool UseProp(FishRewardType kind) => FishAwardLevelManager.instance.OrNull()?.StartAward(kind) == true;
+    public bool UseProp(FishRewardType kind) =>
+        FishAwardLevelManager.instance.OrNull()?.StartAward(kind) == true;
 
     public void UpdateLightEffect()
     {

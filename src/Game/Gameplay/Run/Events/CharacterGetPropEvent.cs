@@ -8,6 +8,7 @@ public sealed class CharacterGetPropEvent(CharacterControl characterCtrl, int pr
 
     public readonly CharacterControl characterCtrl = characterCtrl;
     public readonly int propType = propType;
+
     /// <summary>Seconds; 0 asks for the usual 10, which the runner writes back.</summary>
     public float duration = duration;
 }

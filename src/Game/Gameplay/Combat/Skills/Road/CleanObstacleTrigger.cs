@@ -8,7 +8,10 @@ public sealed class CleanObstacleTrigger : Script
 
     protected override void OnContact(Volume other)
     {
-        if (ClearableObstacle.Find(other, ClearableObstacle.AnyDepth) is not { } obstacle || obstacle.CheckHitFly())
+        if (
+            ClearableObstacle.Find(other, ClearableObstacle.AnyDepth) is not { } obstacle
+            || obstacle.CheckHitFly()
+        )
             return;
 
         obstacle.OnHitFly(Owner.Forward, Owner.Up);
