@@ -76,9 +76,9 @@ public sealed partial class SkillControl
                 anchor = holder.GetFlyEquipmentPosAndScale(feModelCtrl.nodeName);
         }
 
-        model.SetParent(anchor == Owner ? Owner.Parent : anchor.Parent);
-        model.LocalPosition = anchor == Owner ? Owner.LocalPosition : anchor.LocalPosition;
-        model.LocalRotation = anchor == Owner ? Owner.LocalRotation : anchor.LocalRotation;
+        model.SetParent(anchor.Parent);
+        model.LocalPosition = anchor.LocalPosition;
+        model.LocalRotation = anchor.LocalRotation;
         model.LocalScale = Vector3.One;
         if (feModelCtrl?.meshPart is { } mesh)
             mesh.LocalScale = anchor.LocalScale;
