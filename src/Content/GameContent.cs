@@ -37,6 +37,7 @@ public static class GameContent
         CompanionModels.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
+        SkillTemplates.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
         BossTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);

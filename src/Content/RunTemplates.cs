@@ -2,6 +2,7 @@ using LaneRunner.Content.Effects;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
 
 namespace LaneRunner.Content;
 
@@ -33,16 +34,23 @@ public static class RunTemplates
                 name is null ? null : Resources.Require<SceneObject>(ObstacleKind.Folder + name)
             ),
         ];
-        pools.pickups =
-        [
-            .. PickupCatalog.Templates.Select(each =>
-                Resources.Require<SceneObject>(PickupFolder + each.Name)
-            ),
-        ];
+        pools.pickups = ById(
+            PickupCatalog.Templates.Select(each => Resources.Require<SceneObject>(PickupFolder + each.Name))
+        );
         pools.props =
         [
             .. PropCatalog.Templates.Select(each => Resources.Require<SceneObject>(PropFolder + each.Name)),
         ];
         pools.goldLinePickupInds = [PickupCatalog.Peach, PickupCatalog.Watermelon, PickupCatalog.Strawberry];
+    }
+
+    /// <summary>The pickups at the places of their ids, which need not follow one another.</summary>
+    private static SceneObject?[] ById(IEnumerable<SceneObject> templates)
+    {
+        SceneObject[] all = [.. templates];
+        var byId = new SceneObject?[all.Max(template => template.Require<PickupSpawn>().spawnID)];
+        foreach (SceneObject template in all)
+            byId[template.Require<PickupSpawn>().spawnID - 1] = template;
+        return byId;
     }
 }

@@ -89,11 +89,11 @@ internal sealed class TestRun : IDisposable
             waitForStart: waitForStart
         );
 
-    public static TestRun On(Course course) => new(() => course, seed: 1);
+    public static TestRun On(Course course, Action? prepare = null) => new(() => course, seed: 1, prepare);
 
     /// <summary>With nothing in the way, and along +z.</summary>
-    public static TestRun OnStraightRoad(float speed = 30) =>
-        On(new Course().Lay(Theme.Meadow, speed, new PieceCode(1, ObstacleId: 0)));
+    public static TestRun OnStraightRoad(float speed = 30, Action? prepare = null) =>
+        On(new Course().Lay(Theme.Meadow, speed, new PieceCode(1, ObstacleId: 0)), prepare);
 
     /// <summary>Lets the autopilot steer for as long as a condition holds.</summary>
     public TestRun PilotWhile(Func<bool> condition, float atMostSeconds)

@@ -16,6 +16,7 @@ public static class PickupCatalog
     public const int Strawberry = PickupID.LastFruit;
 
     private const float Reach = 1;
+    private const int MusicNoteScore = 10;
 
     /// <summary>The templates by name, in the order of their ids.</summary>
     internal static readonly (string Name, Func<SceneObject> Build)[] Templates =
@@ -28,7 +29,17 @@ public static class PickupCatalog
         (nameof(Strawberry), () =>
             Fruit(nameof(Strawberry), Strawberry, PickupModels.Strawberry(), PlebDataPickupType.草莓)
         ),
+        (nameof(PickupID.MusicNote), BuildMusicNote),
     ];
+
+    /// <summary>What the music skill lays: a violet note worth score points.</summary>
+    private static SceneObject BuildMusicNote()
+    {
+        SceneObject note = Pickup(nameof(PickupID.MusicNote), PickupID.MusicNote, PlebDataPickupType.积分);
+        note.Require<PickupSpawn>().pickupDatas[0].num = MusicNoteScore;
+        note.Spinning("Model", PickupModels.MusicNote(), degreesPerSecond: 150);
+        return note;
+    }
 
     private static SceneObject BuildCoin()
     {

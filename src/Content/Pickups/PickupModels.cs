@@ -53,6 +53,20 @@ public static class PickupModels
             + Sprig(5).At(0, 0.47f, 0);
     }
 
+    /// <summary>A pair of joined quavers, bright from every side.</summary>
+    public static Shape MusicNote()
+    {
+        Shape head = Ellipsoid(0.42f, 0.32f, 0.26f).Turned(z: 20).Paint(Violet, Pink);
+        Shape stem = Cylinder(0.045f, 0.75f, sides: 6).Paint(Plum);
+        return (
+            head.At(-0.22f, -0.3f, 0)
+            + head.At(0.24f, -0.2f, 0)
+            + stem.At(-0.06f, 0.06f, 0)
+            + stem.At(0.4f, 0.16f, 0)
+            + Box(0.56f, 0.12f, 0.07f, bevel: 0.02f).Turned(z: 10).Paint(Plum).At(0.17f, 0.46f, 0)
+        ).Glowing();
+    }
+
     /// <summary>Self-lit, with its shine painted on, so that it is bright from every side in 76 triangles.</summary>
     private static Shape Medal(Color field, Color rim, Color emblem)
     {

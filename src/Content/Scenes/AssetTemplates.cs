@@ -6,6 +6,7 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Editing;
@@ -41,8 +42,8 @@ public static class AssetTemplates
         ("Burger", () => Treat("Burger", Burger())),
         ("IceCream", () => Treat("IceCream", IceCream())),
         ("Flyer", () => Model("Flyer", PropModels.Rainbow().Scaled(2.4f), lift: 1.2f)),
-        ("SkillMusic", () => Model("SkillMusic", Note(), lift: 1.4f)),
-        ("DriverTiger", () => Model("DriverTiger", Tiger(), lift: 0f)),
+        ("SkillMusic", MusicRunner),
+        ("DriverTiger", DriverTiger),
         ("SnowBall", SnowBall),
         ("SwimRing", () =>
             Model(
@@ -101,6 +102,44 @@ public static class AssetTemplates
         return holder;
     }
 
+    /// <summary>The tiger of the tiger prop; the rider sits on the bone on its back.</summary>
+    private static SceneObject DriverTiger()
+    {
+        SceneObject tiger = Model("DriverTiger", Tiger(), lift: 0f);
+        _ = new SceneObject("DriverBone", tiger) { LocalPosition = new Vector3(0, 1.55f, -0.3f) };
+        return tiger;
+    }
+
+    /// <summary>The music skill's runner: a dancing note that lays music notes and sweeps obstacles away.</summary>
+    private static SceneObject MusicRunner()
+    {
+        SceneObject note = Model("SkillMusic", PickupModels.MusicNote().Scaled(2.6f), lift: 1.8f);
+        note.Layer = Layers.Bullet;
+        note.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = new(Lane.Width * 3, 3, 1.5f),
+                Center = Vector3.Up * 1.5f,
+            }
+        );
+        note.Add(new Body());
+        note.Add(
+            new SkillMusic
+            {
+                speed = 55,
+                firstDistance = 14,
+                row = 6,
+                levelInterval = 10,
+            }
+        );
+        return note.With(
+            ObstacleClips
+                .Loop(0.6f)
+                .Turn("Model", phase => new Vector3(0, 0, 15 * MathF.Sin(phase * MathF.Tau)))
+        );
+    }
+
     private static SceneObject TreasureBox()
     {
         SceneObject chest = Model(
@@ -139,11 +178,6 @@ public static class AssetTemplates
         Cone(0.28f, 0.7f, sides: 8).Turned(x: 180).Paint(Straw, Amber).At(0, 0.05f, 0)
         + Ball(0.3f).Paint(Pink, Snow).At(0, 0.2f, 0)
         + Ball(0.12f).Paint(Red).At(0, 0.5f, 0);
-
-    private static Shape Note() =>
-        Ellipsoid(0.5f, 0.38f, 0.3f).Turned(z: 20).Paint(Violet, Plum)
-        + Cylinder(0.05f, 1f, sides: 6).Paint(Plum).At(0.22f, 0.5f, 0)
-        + Box(0.3f, 0.12f, 0.06f, bevel: 0.02f).Turned(z: -25).Paint(Violet).At(0.34f, 0.92f, 0);
 
     /// <summary>A stout striped cat to ride, on all fours and facing +z.</summary>
     private static Shape Tiger()

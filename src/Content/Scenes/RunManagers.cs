@@ -1,3 +1,4 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery;
@@ -36,7 +37,13 @@ public static class RunManagers
         Add(new BossManager());
         Add(new BossControlManager());
         Add(new PlebManager());
-        Add(new SkillManager());
+        Add(
+            new SkillManager
+            {
+                btEffect = Resources.Require<SceneObject>(SkillTemplates.Bulldozer),
+                coinEffect = Resources.Require<SceneObject>(SkillTemplates.CoinWheel),
+            }
+        );
         Add(new FlyFixHelper());
         Add(new RainbowManger());
         Add(new PowerupManager());

@@ -46,9 +46,7 @@ public static class RunPlayer
                 Center = Vector3.Up * (Height / 2),
             }
         );
-        var skills = body.Add(
-            new SkillControl { shieldPrefab = Resources.Require<SceneObject>(RunEffects.ShieldBubble) }
-        );
+        SkillControl skills = RunSkills.Build(body);
         var character = body.Add(
             new Character
             {

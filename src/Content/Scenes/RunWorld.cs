@@ -36,6 +36,7 @@ public sealed record RunWorld(int Index, string Name)
         StartGround.Build(course.FirstTheme);
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
         RunManagers.Build(course, RunSky.Build(), IsLevelMode);
+        RunSkillShow.Build(player.Owner);
         RunCombat.Build(player, RunCamera.Build());
         new SceneObject("Music").Add<LoneRunMusic>();
         RunInterface.Build(IsLevelMode);

@@ -61,7 +61,14 @@ public sealed class PackagedTableTests
             }
             Assert.Empty(problems);
 
-            SkillV2[] skills = [.. Enumerable.Range(1, 15).Select(SkillConfigManager.getSkill)];
+            // Rows 30 to 39 hold the kinds that only the run knows.
+            SkillV2[] skills =
+            [
+                .. Enumerable
+                    .Range(1, 15)
+                    .Concat(Enumerable.Range(30, 10))
+                    .Select(SkillConfigManager.getSkill),
+            ];
             Assert.All(skills, skill => Assert.NotEqual("物品名称", skill.Iitem.name));
             Assert.Equal(
                 Enum.GetValues<SkillTypeV2>().Skip(1),

@@ -1,15 +1,17 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Combat;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Equipment;
 
 namespace LaneRunner.Playtest.Playing;
 
 /// <summary>
-/// What the road doesn't bring yet for a look at the weapon: its arming, as an enemy-attack obstacle does, and
-/// practice targets standing on the road ahead, made of foe models.
+/// What the road does not bring yet for a look at the weapon and the skills: the arming, as an enemy-attack obstacle does,
+/// practice targets made of foe models, and skills used past their buttons.
 /// </summary>
 internal static class Practice
 {
@@ -35,6 +37,39 @@ internal static class Practice
         }
 
         control.targetButtonFactory.canFire = true;
+    }
+
+    /// <summary>
+    /// Takes off on the equipped aircraft (the first when none is), merges with the mecha, or casts a skill row of
+    /// that id as the pet's, past the buttons and their cooldowns.
+    /// </summary>
+    public static void UseSkill(string which)
+    {
+        if (!GameProbe.IsInRun || SkillManager.Instance.OrNull() is not { } skills)
+            throw new PlaytestException("There is no run to use a skill in.");
+
+        bool started = which switch
+        {
+            "fly" => TakeOff(skills),
+            "mecha" => skills.UseRoleSkill(true, 1),
+            _ when int.TryParse(which, out int id) => CastAsPet(id),
+            _ => throw new PlaytestException("Write: skill fly|mecha|SKILL."),
+        };
+        if (!started)
+            throw new PlaytestException($"The skill {which} did not start.");
+    }
+
+    private static bool TakeOff(SkillManager skills)
+    {
+        if (FlyEquipmentManager.instance.CurFlyEquipment < (int)ItemIDCustom.FlyEquipmentStart)
+            FlyEquipmentManager.instance.CurFlyEquipment = (int)ItemIDCustom.FlyEquipmentStart;
+        return skills.UseFlySkill();
+    }
+
+    private static bool CastAsPet(int id)
+    {
+        PlayerControl.Instance.skillControl.UsePetSkill(id);
+        return true;
     }
 
     /// <summary>Stands a foe in each lane, so far ahead, and a second row behind it.</summary>

@@ -79,7 +79,7 @@ public sealed class EnemyThrowControl : Script
     {
         if (Master.GameState != GameState.Running || !isUpdate || throwDataVO == null)
             return;
-        if (Player.skillControl.isMechShooting)
+        if (Player.skillControl.isJiJiaShoot)
         {
             isUpdate = false;
             CallAfter(MechaClearSeconds, Clear);

@@ -7,4 +7,7 @@ public sealed class FishAwardLevelManager : Script
 
     /// <summary>True while the run's time, distance and score stand still.</summary>
     public bool CheckAward() => false;
+
+    /// <summary>Tells whether a phase of that kind began.</summary>
+    public bool StartAward(FishRewardType kind) => false;
 }

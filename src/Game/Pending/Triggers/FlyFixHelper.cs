@@ -8,5 +8,7 @@ public sealed class FlyFixHelper : Script
     /// <summary>The rate at which the flight height rises while lifting, per second.</summary>
     public float fixUpSpeed = 30f;
 
+    public void Init() => instance = this;
+
     public bool IsFlyUP() => false;
 }

@@ -8,4 +8,6 @@ public sealed class RainbowManger : Script
     public bool isInRainbow;
 
     public void EnterRainbowRoad(int rainbowId) { }
+
+    public void ExitRainbowRoad() => isInRainbow = false;
 }

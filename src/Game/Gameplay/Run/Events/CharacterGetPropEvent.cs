@@ -8,5 +8,7 @@ public sealed class CharacterGetPropEvent(CharacterControl characterCtrl, int pr
 
     public readonly CharacterControl characterCtrl = characterCtrl;
     public readonly int propType = propType;
-    public readonly float duration = duration;
+
+    /// <summary>Seconds; 0 asks for the usual 10, which the runner writes back.</summary>
+    public float duration = duration;
 }

@@ -29,7 +29,7 @@ public sealed partial class RowingUIGameInterface
     public void SaveGameStateAndPause() => Master.SetPause(PauseState.UI);
 
     public bool IsGameRunState() =>
-        Master.GameState == GameState.Running && Player?.skillControl.isMechShooting != true;
+        Master.GameState == GameState.Running && Player?.skillControl.isJiJiaShoot != true;
 
     public void Resurrection()
     {

@@ -1,6 +1,6 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>The kind of a skill. The run knows more kinds than these.</summary>
+/// <summary>The kind of a skill. The first ten are the table's own; the rest name the run's further effects.</summary>
 public enum SkillTypeV2
 {
     None,
@@ -13,4 +13,14 @@ public enum SkillTypeV2
     DeathGoOn,
     ObstacleToGold,
     Shield,
+    ChangeMusic,
+    DoubleCoin,
+    DirectorCard,
+    SkillMagnet,
+    SnowBall,
+    SkillMusic,
+    ShipEat,
+    ShipFire,
+    SpoutWater,
+    DriverAttack,
 }

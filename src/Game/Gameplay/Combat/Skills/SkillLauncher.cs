@@ -7,6 +7,8 @@ public enum SkillLauncher
     PLAYER,
     PET,
     NPC,
+
+    /// <summary>The mount that is being ridden.</summary>
     Driver,
     FlyEquipment,
 }

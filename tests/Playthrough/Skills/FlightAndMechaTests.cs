@@ -1,0 +1,114 @@
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Equipment;
+
+namespace LaneRunner.Playthrough.Skills;
+
+// The two skills that close the gate for their whole length: the aircraft's flight and the mecha merge.
+public sealed class FlightAndMechaTests
+{
+    private const int FirstAircraft = 2500;
+    private const int PetGrowUp = 6;
+
+    [Fact]
+    public void A_flight_lasts_the_aircraft_s_flight_time_then_the_runner_lands_blinking_and_may_use_skills_again() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+            FlyEquipmentManager.instance.CurFlyEquipment = FirstAircraft;
+            float seconds = FlyEquipmentManager.instance.GetFlyTimeValueByID(0);
+
+            Assert.True(SkillManager.Instance.UseFlySkill());
+            Assert.False(SkillManager.Instance.canUseSkill);
+            run.World.WaitUntil(() => run.Flags().isFly, 1);
+            Assert.Equal(GameMode.Fly, Master.gameMode);
+            Assert.True(run.Flags().isInvicinble);
+            run.Wait(seconds - 0.2f);
+            Assert.True(run.Flags().isFly);
+            run.Wait(0.4f);
+
+            Assert.False(run.Flags().isFly);
+            Assert.Equal(GameMode.NormalRun, Master.gameMode);
+            Assert.True(SkillManager.Instance.canUseSkill);
+            Assert.True(run.Player.shipsContrl.healthy!.time > 1.5f, "the landing blinks for two seconds");
+            run.World.WaitUntil(() => !run.Flags().isFlyFall, 5);
+        });
+
+    [Fact]
+    public void Growing_up_in_the_air_lands_the_flight_with_all_its_end_steps() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+            FlyEquipmentManager.instance.CurFlyEquipment = FirstAircraft;
+            SkillManager.Instance.UseFlySkill();
+            run.World.WaitUntil(() => run.Flags().isFly, 1);
+
+            run.Skills().GrowUp(5);
+
+            Assert.False(run.Flags().isFly);
+            Assert.True(run.Flags().isFlyFall, "the runner comes down");
+            Assert.Equal(GameMode.NormalRun, Master.gameMode);
+            Assert.True(SkillManager.Instance.canUseSkill);
+            Assert.True(run.Flags().isGrowUp);
+        });
+
+    [Fact]
+    public void A_missing_aircraft_model_refuses_the_flight_and_leaves_the_gate_open() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+
+            Assert.False(run.Skills().UseFlySkill(flyEquipIndex: 40, isStartFly: false, flyToEnd: false));
+
+            Assert.True(SkillManager.Instance.canUseSkill);
+            Assert.False(run.Flags().isFly);
+        });
+
+    [Fact]
+    public void The_mecha_merges_with_the_run_paused_fires_on_its_own_from_four_seconds_then_clears_the_road() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+            SkillControl skills = run.Skills();
+
+            Assert.True(SkillManager.Instance.UseRoleSkill(true, 1));
+            Assert.Equal(GameState.Pause, Master.GameState);
+            Assert.True(skills.JiJiaHeTiAnim!.IsActive);
+            Assert.False(SkillManager.Instance.canUseSkill);
+            run.Wait(3.9f);
+            Assert.False(skills.isJiJiaAutoShoot);
+            run.Wait(0.3f);
+            Assert.True(skills.isJiJiaAutoShoot);
+            run.Wait(0.5f);
+            Assert.Contains(Scenes.FindAll<JiJiaBullet>(), bullet => bullet.curDis > 0);
+            Assert.Equal(GameState.Pause, Master.GameState);
+            run.Wait(1.5f);
+
+            Assert.True(Master.IsGameRun);
+            Assert.False(skills.JiJiaHeTiAnim.IsActive);
+            Assert.False(skills.isJiJiaAutoShoot);
+            Assert.True(SkillManager.Instance.canUseSkill);
+            Assert.Contains(Scenes.FindAll<SkillCleanObs>(), mover =>
+                mover.Owner.Name.StartsWith("Whirlwind", StringComparison.Ordinal)
+            );
+            run.Wait(3);
+            Assert.True(skills.jiJiaBulletPool!.Children.Count >= 20, "every bullet went back to the pool");
+        });
+
+    [Fact]
+    public void Mecha_bullets_keep_their_components_and_the_pool_only_grows_when_it_is_empty() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+            SkillControl skills = run.Skills();
+            int pooled = skills.jiJiaBulletPool!.Children.Count;
+
+            var fired = new List<SceneObject>();
+            for (int i = 0; i <= pooled; i++)
+                fired.Add(skills.CreateJiJiaBullet(run.Position, 0, run.Position + Vector3.Forward * 60));
+
+            Assert.Equal(20, pooled);
+            Assert.Equal(pooled + 1, fired.Distinct().Count());
+            Assert.Empty(skills.jiJiaBulletPool.Children);
+        });
+}
