@@ -129,6 +129,9 @@ public sealed class HudTests
             Master.GameState = before;
 
             Hud!.OnClickPetSkillButton();
+            run.Step();
+            Assert.False(Hud.Owner.IsActive, "the HUD makes way for the pet screen");
+            PetUI.instance!.OnCloseButtonClicked();
 
             Assert.Equal(after, Master.GameState);
             Assert.True(Hud.Owner.IsActive, "the HUD is back");
