@@ -7,4 +7,6 @@ public sealed class CameraFollowSc : Script
 
     /// <summary>The speed lines.</summary>
     public SceneObject AccParticle;
+
+    public void StopSpeedEffect() { }
 }

@@ -9,4 +9,6 @@ public sealed class RowingBoatControl : Script
 
     /// <summary>The rig that the boat carries.</summary>
     public ShipsControl shipsControl;
+
+    public void StartFalloff(bool isFalloff, float speed) { }
 }

@@ -6,6 +6,9 @@ public sealed partial class SkillControl : Script
     public SkillLauncher skillLauncher;
     public float flySpeed = 60f;
 
+    /// <summary>The height toward which the flight skill flies.</summary>
+    public float targetFlyHeight;
+
     /// <summary>The flight lasts until the road ends it.</summary>
     public bool flyToEnd;
 
