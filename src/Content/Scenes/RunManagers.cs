@@ -1,5 +1,6 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
@@ -39,7 +40,7 @@ public static class RunManagers
         Add(new SkillManager());
         Add(new FlyFixHelper());
         Add(new RainbowManger());
-        Add(new PowerupManager());
+        Add(SeaRides.Manager());
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
         if (!isLevelMode)

@@ -9,6 +9,9 @@ public sealed class RowingChanger : PlayerModeVolume
     {
         TolvaneLog.Log("RowingChangerTrigger:" + Written(isRowing));
         player.isRowing = isRowing;
+        // The boat's power-ups start afresh with each stretch of river.
+        if (isRowing)
+            PowerupManager.instance.OrNull()?.Init();
         GameEventDispatcher.dispatcherEvent(this, new RowingChangeEvent(isRowing, player));
     }
 }
