@@ -58,7 +58,10 @@ public static class SeaRides
         Shape fin = Wedge(0.12f, finHeight, 0.7f).Paint(back.Darker(0.1f)).At(0, 0.35f, -0.2f).Turned(x: -15);
         Shape tail =
             Cone(0.12f, 0.9f, 6).Turned(x: -90).Paint(back).At(0, 0, -1.5f)
-            + Wedge(0.1f, 0.9f, 0.45f).Turned(z: 90).Paint(back.Darker(0.1f)).At(0, 0, -2.3f);
+            + Wedge(0.1f, 0.9f, 0.45f)
+                .Turned(z: grin ? 0 : 90)
+                .Paint(back.Darker(0.1f))
+                .At(0, grin ? 0.2f : 0, -2.3f);
         Shape flippers = Wedge(0.7f, 0.08f, 0.45f)
             .Paint(back)
             .At(0.6f, -0.2f, 0.5f)
