@@ -31,7 +31,9 @@ public sealed class SnowBallTrigger : TiltHintVolume
         foreach (MeshRenderer mesh in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             mesh.IsEnabled = shown;
-            mesh.Owner.SetActive(shown);
+            // Switching its own object off would disarm the volume for good.
+            if (mesh.Owner != root)
+                mesh.Owner.SetActive(shown);
         }
     }
 }
