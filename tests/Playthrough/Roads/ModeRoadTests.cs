@@ -58,4 +58,31 @@ public sealed class ModeRoadTests
             Assert.False(run.Player.isBalanceShift || run.Player.isRowing || run.Player.character.isSnowing);
             Assert.True(run.Player.isDirKey && run.Player.character.isCanControl);
         });
+
+    [Fact]
+    public void Past_the_melon_cart_time_runs_at_its_usual_speed_and_the_runner_steers_again() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(
+                    Theme.Meadow,
+                    Speed,
+                    new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1)
+                )
+            );
+            float lowest = 1f;
+
+            run.PilotWhile(
+                () =>
+                {
+                    lowest = MathF.Min(lowest, Time.Scale);
+                    return lowest > 0.5f || Time.Scale < 1f || Scenes.FindFirst<CuterItem>() != null;
+                },
+                atMostSeconds: 60
+            );
+
+            Assert.Equal(1f, Time.Scale);
+            Assert.True(run.Player.character.isCanControl && run.Player.characterState.canControl);
+            Assert.Equal(0, run.Deaths);
+        });
 }

@@ -37,6 +37,7 @@ internal static class MeadowLandscape
                     FoeRoads.Gatehouse(),
                     FoeRoads.CarpPonds(),
                     ModeRoads.Fairground(),
+                    ModeRoads.MelonCart(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

@@ -44,6 +44,20 @@ public static class ModeRoads
                 scheme.Pastureland([Build.Daisies, Build.Clover], [Build.Oak, Build.Cherry], treeEvery: 30);
             });
 
+    public const int MelonCartPiece = 31;
+
+    /// <summary>A straight lane past the melon cart, whose thrown melon slows time until it lands or is cut up.</summary>
+    public static Road MelonCart() =>
+        new Road(theme: 1, id: MelonCartPiece, Track.Meadow)
+            .Straight(200)
+            .Obstacles(scheme => scheme.Coins(new Spot(40), count: 10))
+            .Scenery(scheme =>
+            {
+                scheme.Put(MelonThrower.Name, new Spot(150, 9.5f), turn: -90);
+                scheme.KeepClear(new Spot(150, 9.5f), radius: 3);
+                scheme.Pastureland([Build.Daisies, Build.Bluebells], [Build.Oak, Build.Birch], treeEvery: 28);
+            });
+
     /// <summary>The runner's own poison: slow to rise, and six coins take it away.</summary>
     private static ObstacleComponentDebuffVO Poison() =>
         new()

@@ -48,6 +48,7 @@ public static class ModeGates
                 DownhillEnd,
                 () => Gate(DownhillEnd, Palette.Mint, new DownHillTrigger { isDownHill = false })
             },
+            { MelonThrower.Name, MelonThrower.Thrower },
         };
 
     private static SceneObject Gate(string name, Color colour, Script volume)
