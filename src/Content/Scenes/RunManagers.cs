@@ -4,6 +4,7 @@ using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -39,6 +40,9 @@ public static class RunManagers
         Add(new PlebManager());
         Add(new SkillManager());
         Add(new FlyFixHelper());
+        // The probe that runs ahead of a flight: a moved volume that looks for what lies in the way.
+        managers.Child(nameof(FlyFixHelper)).Add(new SphereVolume { Radius = 1.5f, IsTrigger = true });
+        managers.Child(nameof(FlyFixHelper)).Add(new Body());
         Add(new RainbowManger());
         Add(SeaRides.Manager());
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));

@@ -7,7 +7,7 @@ namespace LaneRunner.Game.Gameplay.Obstacles;
 public sealed class CutMelonControl : Script
 {
     public SceneObject? playerTrans;
-    public SceneObject mTrans;
+    public SceneObject? mTrans;
 
     /// <summary>It may throw: set while enabled, cleared by the throw and the game's end.</summary>
     public bool IsCanThrow;
@@ -36,7 +36,7 @@ public sealed class CutMelonControl : Script
         playerTrans ??= PlayerControl.Instance.OrNull()?.Owner;
         if (
             playerTrans != null
-            && Vector3.Distance(playerTrans.Position, mTrans.Position) < cuterProperty.throwDistance
+            && Vector3.Distance(playerTrans.Position, Owner.Position) < cuterProperty.throwDistance
         )
             throwWeapon();
     }

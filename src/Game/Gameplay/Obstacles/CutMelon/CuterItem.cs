@@ -20,7 +20,7 @@ public sealed class CuterItem : Script
     /// <summary>The player's finger is down.</summary>
     public bool isPress;
     public CutMelonControl? target;
-    public SceneObject mTrans;
+    public SceneObject? mTrans;
     public SceneObject? playerTrans;
 
     /// <summary>The flight goes on while this holds.</summary>
@@ -64,7 +64,7 @@ public sealed class CuterItem : Script
     {
         CuterProperty settings = cuterProperty!;
         float startDistance =
-            playerTrans == null ? 0f : Vector3.Distance(mTrans.Position, playerTrans.Position);
+            playerTrans == null ? 0f : Vector3.Distance(Owner.Position, playerTrans.Position);
         while (isCanMove)
         {
             // A player who vanished mid-flight must not leave the run slowed and without steering.
@@ -76,13 +76,13 @@ public sealed class CuterItem : Script
 
             float speed = PlayerControl.Instance.currentSpeed;
             Vector3 aim = playerTrans.Position;
-            mTrans.Rotation = Quaternion.LookAlong(aim - mTrans.Position, Vector3.Up);
-            float angle = MathF.Max(1f, Vector3.Distance(mTrans.Position, aim) / startDistance) * ArcDegrees;
-            mTrans.Rotation *= Quaternion.AngleAxis(
+            Owner.Rotation = Quaternion.LookAlong(aim - Owner.Position, Vector3.Up);
+            float angle = MathF.Max(1f, Vector3.Distance(Owner.Position, aim) / startDistance) * ArcDegrees;
+            Owner.Rotation *= Quaternion.AngleAxis(
                 Scalar.Clamp(-angle, -settings.throwHeight, settings.throwHeight),
                 Vector3.Right
             );
-            float distance = Vector3.Distance(mTrans.Position, aim);
+            float distance = Vector3.Distance(Owner.Position, aim);
             SlowDown(settings, startDistance, distance);
             isCanCut = Time.Scale <= CuttableScale;
             if (distance < LandingDistance)
@@ -92,7 +92,7 @@ public sealed class CuterItem : Script
                 yield break;
             }
 
-            mTrans.Position += mTrans.Forward * MathF.Min(speed * Time.Delta, distance);
+            Owner.Position += Owner.Forward * MathF.Min(speed * Time.Delta, distance);
             yield return Wait.Frame;
         }
     }
@@ -171,7 +171,7 @@ public sealed class CuterItem : Script
             return;
 
         coin.Get<PickupSpawn>()?.Init(true, null);
-        coin.Position = mTrans.Position;
+        coin.Position = Owner.Position;
         coin.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up);
         coin.SetActive(true);
         if (GroundManager.instance.curGround.OrNull()?.Get<Obstacles>()?.obstacleGroup is { } scheme)

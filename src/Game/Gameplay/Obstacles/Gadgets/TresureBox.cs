@@ -6,7 +6,7 @@ public sealed class TresureBox : Script
     private const float BobScale = 0.3f;
     private const int ChestScore = 100;
 
-    public SceneObject Self;
+    public SceneObject? Self;
 
     /// <summary>The local place where it was laid.</summary>
     public Vector3 TempPos;
@@ -32,10 +32,10 @@ public sealed class TresureBox : Script
 
     protected override void OnUpdate()
     {
-        Self.Rotation = Quaternion.Euler(Self.Forward * (Speed * Time.Delta)) * Self.Rotation;
-        float phase = Time.Now + Self.Position.Z + Self.Position.X;
-        Vector3 local = Self.LocalPosition;
-        Self.LocalPosition = new(local.X, TempPos.Y + h + BobScale * WaterClip.Evaluate(phase), local.Z);
+        Owner.Rotation = Quaternion.Euler(Owner.Forward * (Speed * Time.Delta)) * Owner.Rotation;
+        float phase = Time.Now + Owner.Position.Z + Owner.Position.X;
+        Vector3 local = Owner.LocalPosition;
+        Owner.LocalPosition = new(local.X, TempPos.Y + h + BobScale * WaterClip.Evaluate(phase), local.Z);
     }
 
     protected override void OnBecameVisible() => IsEnabled = true;

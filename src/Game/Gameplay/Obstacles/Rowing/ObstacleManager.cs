@@ -18,16 +18,16 @@ public sealed class ObstacleManager : Script
 
     /// <summary>The point that the magnet pulls coins toward.</summary>
     public SceneObject magnetTarget;
-    public PlayerFlags playerFlags;
+    public PlayerFlags? playerFlags;
+
+    private PlayerFlags Flags => playerFlags ??= GameControl.instance.playerFlags!;
 
     /// <summary>What was touched last.</summary>
     public SceneObject? hitObj;
 
-    private bool IsProtected => playerFlags.isShield || playerFlags.isRideShark;
+    private bool IsProtected => Flags.isShield || Flags.isRideShark;
 
     protected override void OnWake() => instance = this;
-
-    protected override void OnStart() => playerFlags = GameControl.instance.playerFlags!;
 
     protected override void OnContact(Volume other)
     {
@@ -93,7 +93,7 @@ public sealed class ObstacleManager : Script
 
     private void Smash(SceneObject thing)
     {
-        if (!playerFlags.isRideShark)
+        if (!Flags.isRideShark)
             PowerupManager.instance!.DestroyShield();
         DisableObstacleWithSmoke(thing);
         DynamicData.RunScore += SmashScore;

@@ -30,7 +30,9 @@ public sealed class PowerupManager : Script
     public float magnetEndTime;
     public float shieldEndTime;
 
-    public PlayerFlags playerFlags;
+    public PlayerFlags? playerFlags;
+
+    private PlayerFlags Flags => playerFlags ??= GameControl.instance.playerFlags!;
     public PowerUpItemType curPowerUpType = PowerUpItemType.None;
 
     /// <summary>Heads of <see cref="curPowerUpType"/> taken in a row.</summary>
@@ -52,8 +54,6 @@ public sealed class PowerupManager : Script
     private static float SharkBonus => RoleManager.instance.PlayerRideSharkTimeAdd();
 
     protected override void OnWake() => instance = this;
-
-    protected override void OnStart() => playerFlags = GameControl.instance.playerFlags!;
 
     /// <summary>Starts the power-ups afresh. Due when a rowing run starts.</summary>
     public void Init()
@@ -78,7 +78,7 @@ public sealed class PowerupManager : Script
         if (RunsOut(ref rideDolphinEndTime))
             DestroyRideDolphin();
         if (RunsOut(ref magnetEndTime))
-            playerFlags.isMagnet = false;
+            Flags.isMagnet = false;
         if (RunsOut(ref shieldEndTime))
             DestroyShield();
     }
@@ -86,12 +86,12 @@ public sealed class PowerupManager : Script
     public void EquipMagnet()
     {
         magnetEndTime = MagnetMaxTime * (1f + PropBonus);
-        playerFlags.isMagnet = true;
+        Flags.isMagnet = true;
     }
 
     public void EquipShield()
     {
-        playerFlags.isShield = true;
+        Flags.isShield = true;
         powerUp?.EquipShield();
         shieldEndTime = ShieldMaxTime * (1f + PropBonus);
     }
@@ -101,10 +101,10 @@ public sealed class PowerupManager : Script
         powerUp?.DestroyShield();
         shieldEndTime = 0f;
         PlayerControl.Instance.character.healthy.OrNull()?.SetInvincible(EndInvincibleSeconds);
-        playerFlags.isShield = false;
+        Flags.isShield = false;
     }
 
-    public void DestroyMagnet() => playerFlags.isMagnet = false;
+    public void DestroyMagnet() => Flags.isMagnet = false;
 
     public void GetRideSharkProp() => GetPowerUpItem(PowerUpItemType.Shark);
 
@@ -112,7 +112,7 @@ public sealed class PowerupManager : Script
 
     public void RideShark()
     {
-        playerFlags.isRideShark = true;
+        Flags.isRideShark = true;
         rideSharkEndTime = RideSharkMaxTime * (1f + SharkBonus + PropBonus);
         rideDolphinEndTime = 0f;
         Puff();
@@ -124,7 +124,7 @@ public sealed class PowerupManager : Script
     {
         rideDolphinEndTime = RideDolphinMaxTime;
         rideSharkEndTime = 0f;
-        playerFlags.isRideShark = true;
+        Flags.isRideShark = true;
         Puff();
         powerUp?.RideDolphin();
         MusicManager.instance.OrNull()?.PlayRideShark();
@@ -178,7 +178,7 @@ public sealed class PowerupManager : Script
 
     private void EndRide()
     {
-        playerFlags.isRideShark = false;
+        Flags.isRideShark = false;
         Puff();
         GameControl
             .instance.rowingBoatControl.OrNull()

@@ -32,7 +32,7 @@ public sealed class FlyFixHelper : MovementBehaviour
 
     public ColState colState;
     public float curDetectDistance;
-    public SceneObject self;
+    public SceneObject? self;
     public EnemyTrackInfo trackInfo = new();
     public float playerFlySpeed;
     public Volume? curCol;
@@ -48,8 +48,9 @@ public sealed class FlyFixHelper : MovementBehaviour
     {
         instance = this;
         self = Owner;
-        col ??= Get<Volume>();
     }
+
+    protected override void OnStart() => col ??= Get<Volume>();
 
     public void Init()
     {
@@ -92,18 +93,18 @@ public sealed class FlyFixHelper : MovementBehaviour
         curDetectDistance = MathF.Min(curDetectDistance + dt * maxDetectDistance, maxDetectDistance);
         trackInfo.Clone(Player.playerTrackInfo);
         MoveForward(trackInfo, curDetectDistance);
-        self.Rotation = GetQuaternionLerp(trackInfo);
-        self.Position =
+        Owner.Rotation = GetQuaternionLerp(trackInfo);
+        Owner.Position =
             trackInfo.GetCurrentPosition()
-            + self.Right * (character.trackId * Player.roadWidth)
-            + self.Up * character.GetFlyHeight();
+            + Owner.Right * (character.trackId * Player.roadWidth)
+            + Owner.Up * character.GetFlyHeight();
     }
 
     private void Lift(Character character, float dt)
     {
         character.flyFixHeight += fixUpSpeed * dt;
-        self.Position = trackInfo.GetCurrentPosition() + self.Up * character.GetFlyHeight();
-        if ((self.Position - Player.Owner.Position).LengthSquared < StopDistanceSquared)
+        Owner.Position = trackInfo.GetCurrentPosition() + Owner.Up * character.GetFlyHeight();
+        if ((Owner.Position - Player.Owner.Position).LengthSquared < StopDistanceSquared)
         {
             character.flySpeed = 0f;
             Player.speed = 0f;

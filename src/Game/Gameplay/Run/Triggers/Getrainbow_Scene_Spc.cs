@@ -5,7 +5,7 @@ public sealed class Getrainbow_Scene_Spc : Script
 {
     private const float TurnDegreesPerSecond = 50f;
 
-    public SceneObject Self;
+    public SceneObject? Self;
     public int rainbowID;
 
     /// <summary>Turns and bobs.</summary>
@@ -35,9 +35,9 @@ public sealed class Getrainbow_Scene_Spc : Script
         if (!Enabled)
             return;
 
-        Self.Rotation = Quaternion.AngleAxis(TurnDegreesPerSecond * Time.Delta, Vector3.Up) * Self.Rotation;
+        Owner.Rotation = Quaternion.AngleAxis(TurnDegreesPerSecond * Time.Delta, Vector3.Up) * Owner.Rotation;
         TempH = WaterClip.Evaluate(Time.Now * pingpongSpeed) * pingpongheight + heigth;
-        Self.Position = Self.Position.WithY(NowH + TempH);
+        Owner.Position = Owner.Position.WithY(NowH + TempH);
     }
 
     protected override void OnContact(Volume other)

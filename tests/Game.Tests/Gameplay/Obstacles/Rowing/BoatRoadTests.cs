@@ -32,16 +32,16 @@ public sealed class BoatRoadTests
             powerUps.GetRideSharkProp();
             powerUps.GetRideDolphinProp();
             Assert.Equal((PowerUpItemType.Dolphin, 1), (powerUps.curPowerUpType, powerUps.powerUpItemNum));
-            Assert.False(powerUps.playerFlags.isRideShark);
+            Assert.False(GameControl.instance.playerFlags!.isRideShark);
 
             powerUps.GetRideSharkProp();
             powerUps.GetRideSharkProp();
             powerUps.GetRideSharkProp();
-            Assert.True(powerUps.playerFlags.isRideShark);
+            Assert.True(GameControl.instance.playerFlags!.isRideShark);
             Assert.Equal((0, 10f), (powerUps.powerUpItemNum, powerUps.rideSharkEndTime));
 
             stage.World.Wait(10.1f);
-            Assert.False(powerUps.playerFlags.isRideShark);
+            Assert.False(GameControl.instance.playerFlags!.isRideShark);
         });
 
     [Fact]
@@ -56,15 +56,15 @@ public sealed class BoatRoadTests
             var rock = new SceneObject("Rock") { Tag = Tags.Obstacle };
 
             powerUps.EquipShield();
-            powerUps.playerFlags.isRideShark = true;
+            GameControl.instance.playerFlags!.isRideShark = true;
             boat.OnTriggerObstacle(rock);
-            Assert.True(powerUps.playerFlags.isShield);
+            Assert.True(GameControl.instance.playerFlags!.isShield);
             Assert.Equal(50f, DynamicData.RunScore);
 
-            powerUps.playerFlags.isRideShark = false;
+            GameControl.instance.playerFlags!.isRideShark = false;
             rock.SetActive(true);
             boat.OnTriggerObstacle(rock);
-            Assert.False(powerUps.playerFlags.isShield);
+            Assert.False(GameControl.instance.playerFlags!.isShield);
             Assert.False(rock.IsActiveSelf);
             Assert.Equal(3f, stage.Health.time);
 
