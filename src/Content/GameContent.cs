@@ -6,7 +6,6 @@ using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
-using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Races;
@@ -38,7 +37,6 @@ public static class GameContent
         FoeModels.Register(content.Resources);
         CompanionModels.Register(content.Resources);
         SeaRides.Register(content.Resources);
-        MelonThrower.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);

@@ -9,10 +9,6 @@ namespace LaneRunner.Content.Models.Scenery.Gates;
 public static class MelonThrower
 {
     public const string Name = "MelonThrower";
-    public const string BladePath = "Specials/MelonBlade";
-
-    internal static void Register(ResourceCatalog resources) => resources.Add(BladePath, Blade);
-
     public static SceneObject Thrower()
     {
         Shape cart =
@@ -26,7 +22,7 @@ public static class MelonThrower
                     )
             );
         SceneObject thrower = cart.Grounded().ToObject(Name).WithShadow(2.8f, 2f);
-        thrower.Add(new CutMelonControl { CuterPrefab = Resources.Require<SceneObject>(BladePath) });
+        thrower.Add(new CutMelonControl { CuterPrefab = SceneObject.BuildTemplate(Blade) });
         return thrower;
     }
 
