@@ -85,4 +85,34 @@ public sealed class ModeRoadTests
             Assert.True(run.Player.character.isCanControl && run.Player.characterState.canControl);
             Assert.Equal(0, run.Deaths);
         });
+
+    [Fact]
+    public void A_death_inside_the_tilt_stretch_or_under_the_thrown_melon_leaves_the_run_as_usual_after_it() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course()
+                    .Lay(Theme.Meadow, Speed, new PieceCode(ModeRoads.FairgroundPiece, 1, DecorationId: 1))
+                    .Lay(Theme.Meadow, Speed, new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1))
+            );
+
+            run.PilotWhile(() => !run.Player.isBalanceShift, atMostSeconds: 30);
+            Die(run);
+            run.PilotWhile(() => run.Player.isBalanceShift, atMostSeconds: 30);
+            Assert.True(run.Player.isDirKey);
+
+            run.PilotWhile(() => Time.Scale > 0.5f, atMostSeconds: 60);
+            Die(run);
+            run.PilotWhile(() => Time.Scale < 1f || Scenes.FindFirst<CuterItem>() != null, atMostSeconds: 60);
+
+            Assert.Equal(1f, Time.Scale);
+            Assert.True(run.Player.character.isCanControl && run.Player.characterState.canControl);
+            Assert.Equal(2, run.Deaths);
+        });
+
+    private static void Die(TestRun run)
+    {
+        run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
+        run.World.WaitUntil(() => Master.GameState == GameState.Running && run.Deaths > 0, atMostSeconds: 10);
+    }
 }
