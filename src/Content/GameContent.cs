@@ -1,6 +1,7 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Companions;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
@@ -35,6 +36,7 @@ public static class GameContent
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         CompanionModels.Register(content.Resources);
+        SeaRides.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
         SkillTemplates.Register(content.Resources);

@@ -105,6 +105,12 @@ public static class ObstacleCatalog
         Sound = Bounce,
     };
 
+    /// <summary>A fuming flask: whoever runs into it is poisoned, and coins taken soon after cure him.</summary>
+    public static readonly ObstacleKind PoisonFlask = Toy(61, Potions.PoisonFlask, TriggerResult.中毒) with
+    {
+        Sound = Splat,
+    };
+
     /// <summary>Pays 50 coins.</summary>
     public static readonly ObstacleKind CoinSack = Toy(81, Toys.CoinSack, TriggerResult.生成物体) with
     {
@@ -244,6 +250,7 @@ public static class ObstacleCatalog
         Melons,
         BeachBall,
         CoinSack,
+        PoisonFlask,
         Mushroom,
         Spring,
         BoostStrip,

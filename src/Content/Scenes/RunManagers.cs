@@ -1,9 +1,11 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -45,8 +47,11 @@ public static class RunManagers
             }
         );
         Add(new FlyFixHelper());
+        // The probe that runs ahead of a flight: a moved volume that looks for what lies in the way.
+        managers.Child(nameof(FlyFixHelper)).Add(new SphereVolume { Radius = 1.5f, IsTrigger = true });
+        managers.Child(nameof(FlyFixHelper)).Add(new Body());
         Add(new RainbowManger());
-        Add(new PowerupManager());
+        Add(SeaRides.Manager());
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
         if (!isLevelMode)

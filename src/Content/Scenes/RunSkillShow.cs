@@ -2,6 +2,7 @@ using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Effects.Particles;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Roads.Kit;
@@ -11,7 +12,11 @@ public static class Builds
 
     /// <summary>The templates by build name.</summary>
     public static IReadOnlyDictionary<string, Func<SceneObject>> All { get; } =
-        RoadFittings.All.Concat(MeadowBuilds.All).Concat(SeasideBuilds.All).ToDictionary();
+        RoadFittings
+            .All.Concat(MeadowBuilds.All)
+            .Concat(SeasideBuilds.All)
+            .Concat(ModeGates.All)
+            .ToDictionary();
 
     public static void Register(ResourceCatalog resources)
     {

@@ -36,6 +36,8 @@ internal static class MeadowLandscape
                     FoeRoads.Gauntlet(),
                     FoeRoads.Gatehouse(),
                     FoeRoads.CarpPonds(),
+                    ModeRoads.Fairground(),
+                    ModeRoads.MelonCart(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

@@ -7,4 +7,11 @@ public sealed class CameraFollowSc : Script
 
     /// <summary>The speed lines.</summary>
     public SceneObject AccParticle;
+
+    public void StartSpeedEffect(float duration) { }
+
+    public void StopSpeedEffect() { }
+
+    /// <summary>Lets the camera rock back and forth, as a hit on the boat does.</summary>
+    public void EnabledPingPong() { }
 }

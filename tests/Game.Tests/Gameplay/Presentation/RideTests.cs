@@ -1,3 +1,4 @@
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Tests.Gameplay.Level;
 
 namespace LaneRunner.Game.Tests.Gameplay.Presentation;

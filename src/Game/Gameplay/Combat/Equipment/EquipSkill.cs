@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.Presentation;
+
 namespace LaneRunner.Game.Gameplay.Combat;
 
 /// <summary>
@@ -19,9 +21,9 @@ public sealed class EquipSkill : Script
     public float radius = 5f;
     public float timeIn = 1f;
     public float timeOut = 0.5f;
-    public CameraAttribute cameraAttribute;
+    public CameraAttribute cameraAttribute = new();
 
-    private CameraAttribute tmpAttribute;
+    private CameraAttribute tmpAttribute = new();
     private float curTime;
     private bool startGame;
     private bool isRotateIn;
@@ -121,7 +123,7 @@ public sealed class EquipSkill : Script
                 cullingMask = main.CullingMask,
                 fieldOfView = main.FieldOfView,
             }
-            : default;
+            : new CameraAttribute();
 
     public static void SetCameraAttribute(CameraAttribute look)
     {

@@ -46,7 +46,7 @@ public sealed class RandomMissionManager : Script
         if (curMissionType == RandomMissionType.Pomby)
         {
             ItemManager.instance.AddItem(ItemID.PetPomby, 1);
-            GameControl.instance.OrNull()?.rowingBoatControl.OrNull()?.shipsControl.createPet();
+            GameControl.instance.OrNull()?.rowingBoatControl.OrNull()?.shipControl.createPet();
             UIManager.instance.OrNull()?.showAlertTip("Acquire Pomby");
         }
         curMissionType = RandomMissionType.None;

@@ -1,0 +1,124 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Run;
+using static LaneRunner.Content.Models.Kit.Shapes;
+
+namespace LaneRunner.Content.Models.Scenery.Gates;
+
+/// <summary>
+/// Builds that change how the runner moves where he passes them: each is a pair of painted posts with a volume
+/// across the road. Lay starts and ends in pairs.
+/// </summary>
+public static class ModeGates
+{
+    public const string BalanceStart = "GateBalanceStart";
+    public const string BalanceEnd = "GateBalanceEnd";
+    public const string WaterStart = "GateWaterStart";
+    public const string WaterEnd = "GateWaterEnd";
+    public const string SnowStart = "GateSnowStart";
+    public const string SnowEnd = "GateSnowEnd";
+    public const string RainbowEntry = "GateRainbowEntry";
+    public const string RainbowExit = "GateRainbowExit";
+    public const string DownhillStart = "GateDownhillStart";
+    public const string DownhillEnd = "GateDownhillEnd";
+
+    private static readonly Vector3 Span = new(2 * 6.5f, 6f, 1f);
+
+    internal static BuildSet All { get; } =
+        new()
+        {
+            {
+                BalanceStart,
+                () => Gate(BalanceStart, Palette.Lemon, new BalanceChanger { isBalance = true })
+            },
+            { BalanceEnd, () => Gate(BalanceEnd, Palette.Lemon, new BalanceChanger { isBalance = false }) },
+            { WaterStart, () => Gate(WaterStart, Palette.Sky, new SwimingTrigger { isSwiming = true }) },
+            { WaterEnd, () => Gate(WaterEnd, Palette.Sky, new SwimingTrigger { isSwiming = false }) },
+            { SnowStart, SnowStartGate },
+            { SnowEnd, () => Gate(SnowEnd, Palette.Snow, new SnowBallTrigger { isSnowBall = false }) },
+            { RainbowEntry, RainbowRing },
+            { RainbowExit, () => Gate(RainbowExit, Palette.Pink, new ExitRainbowRoad()) },
+            {
+                DownhillStart,
+                () => Gate(DownhillStart, Palette.Mint, new DownHillTrigger { isDownHill = true })
+            },
+            {
+                DownhillEnd,
+                () => Gate(DownhillEnd, Palette.Mint, new DownHillTrigger { isDownHill = false })
+            },
+            { MelonThrower.Name, MelonThrower.Thrower },
+        };
+
+    private static SceneObject Gate(string name, Color colour, Script volume)
+    {
+        Shape post = Cylinder(0.18f, 3.2f, sides: 8)
+            .Paint(Palette.Snow, colour)
+            .Striped(Vector3.Up, 0.4f, colour);
+        Shape pennant = Wedge(0.06f, 0.6f, 0.9f).Paint(colour).Glowing().At(0, 3.0f, 0.45f);
+        Shape pair = (post + pennant + Ball(0.24f, 8).Paint(colour).At(0, 3.3f, 0)).At(7.4f, 0, 0).Mirrored();
+        SceneObject gate = pair.ToObject(name);
+        gate.Add(
+            new BoxVolume
+            {
+                Size = Span,
+                Center = Vector3.Up * (Span.Y / 2),
+                IsTrigger = true,
+            }
+        );
+        gate.Add(volume);
+        return gate;
+    }
+
+    /// <summary>The start shows a bank of snow on each verge, which its end does not.</summary>
+    private static SceneObject SnowStartGate()
+    {
+        SceneObject gate = Gate(
+            SnowStart,
+            Palette.Snow,
+            new SnowBallTrigger { isSnowBall = true, scaleSize = 1.2f }
+        );
+        gate.Part("Drifts", Rock(2.4f, 0.9f, 1.6f, seed: 4).Paint(Palette.Snow).At(8.8f, 0.3f, 0).Mirrored());
+        return gate;
+    }
+
+    /// <summary>A glowing ring of seven colours that bobs over the middle lane: flying through it leads to the rainbow.</summary>
+    private static SceneObject RainbowRing()
+    {
+        Color[] bands =
+        [
+            Palette.Red,
+            Palette.Orange,
+            Palette.Lemon,
+            Palette.Grass,
+            Palette.Sky,
+            Palette.Blue,
+            Palette.Pink,
+        ];
+        Shape ring = Shape.Join(
+            bands.Select(
+                (band, i) => Torus(1.7f - i * 0.11f, 0.07f, sides: 24, tubeSides: 4).Paint(band).Glowing()
+            )
+        );
+        SceneObject entry = ring.Turned(x: 90).At(0, 2.2f, 0).ToObject(RainbowEntry);
+        entry.Add(
+            new SphereVolume
+            {
+                Center = Vector3.Up * 2.2f,
+                Radius = 1.6f,
+                IsTrigger = true,
+            }
+        );
+        entry.Add(
+            new Getrainbow_Scene_Spc
+            {
+                rainbowID = 1,
+                heigth = 0.2f,
+                pingpongSpeed = 0.5f,
+                pingpongheight = 0.4f,
+            }
+        );
+        return entry;
+    }
+}

@@ -1,0 +1,17 @@
+namespace LaneRunner.Game.Gameplay.Run;
+
+/// <summary>Puts the player into the boat, or takes it out, once each time that it is enabled.</summary>
+public sealed class RowingChanger : PlayerModeVolume
+{
+    public bool isRowing = true;
+
+    protected override void OnPlayerEnter(PlayerControl player)
+    {
+        TolvaneLog.Log("RowingChangerTrigger:" + Written(isRowing));
+        player.isRowing = isRowing;
+        // The boat's power-ups start afresh with each stretch of river.
+        if (isRowing)
+            PowerupManager.instance.OrNull()?.Init();
+        GameEventDispatcher.dispatcherEvent(this, new RowingChangeEvent(isRowing, player));
+    }
+}

@@ -1,0 +1,124 @@
+namespace LaneRunner.Game.Tests.Gameplay.Obstacles;
+
+using LaneRunner.Game.Tests.Gameplay.Run;
+using static LaneRunner.Game.Tests.Gameplay.Run.ModeChangerTests;
+
+public sealed class BoatRoadTests
+{
+    [Fact]
+    public void Entering_the_river_starts_the_power_ups_so_their_shares_are_numbers() =>
+        ControlStage.Play(stage =>
+        {
+            PowerupManager powerUps = Manager(stage);
+            Assert.Equal(0f, powerUps.MagnetDurationPercent());
+
+            AddZone(new RowingChanger());
+            PassThrough(stage);
+            powerUps.EquipMagnet();
+            stage.World.Wait(5f);
+
+            Assert.Equal(20f, powerUps.MagnetMaxTimeWithAdd);
+            Assert.Equal(0.75f, powerUps.MagnetDurationPercent(), tolerance: 0.01f);
+            Assert.Equal(0f, powerUps.ShieldDurationPercent());
+        });
+
+    [Fact]
+    public void Three_heads_of_a_kind_in_a_row_start_a_ride_and_another_kind_starts_the_count_again() =>
+        ControlStage.Play(stage =>
+        {
+            PowerupManager powerUps = Manager(stage);
+
+            powerUps.GetRideSharkProp();
+            powerUps.GetRideSharkProp();
+            powerUps.GetRideDolphinProp();
+            Assert.Equal((PowerUpItemType.Dolphin, 1), (powerUps.curPowerUpType, powerUps.powerUpItemNum));
+            Assert.False(GameControl.instance.playerFlags!.isRideShark);
+
+            powerUps.GetRideSharkProp();
+            powerUps.GetRideSharkProp();
+            powerUps.GetRideSharkProp();
+            Assert.True(GameControl.instance.playerFlags!.isRideShark);
+            Assert.Equal((0, 10f), (powerUps.powerUpItemNum, powerUps.rideSharkEndTime));
+
+            stage.World.Wait(10.1f);
+            Assert.False(GameControl.instance.playerFlags!.isRideShark);
+        });
+
+    [Fact]
+    public void A_shield_is_spent_on_an_obstacle_unless_riding_and_leaves_a_moment_of_grace() =>
+        ControlStage.Play(stage =>
+        {
+            PowerupManager powerUps = Manager(stage);
+            ObstacleManager boat = new SceneObject("Boat").Add(
+                new ObstacleManager { healthy = stage.Health }
+            );
+            stage.World.Step();
+            var rock = new SceneObject("Rock") { Tag = Tags.Obstacle };
+
+            powerUps.EquipShield();
+            GameControl.instance.playerFlags!.isRideShark = true;
+            boat.OnTriggerObstacle(rock);
+            Assert.True(GameControl.instance.playerFlags!.isShield);
+            Assert.Equal(50f, DynamicData.RunScore);
+
+            GameControl.instance.playerFlags!.isRideShark = false;
+            rock.SetActive(true);
+            boat.OnTriggerObstacle(rock);
+            Assert.False(GameControl.instance.playerFlags!.isShield);
+            Assert.False(rock.IsActiveSelf);
+            Assert.Equal(3f, stage.Health.time);
+
+            stage.Health.time = 0f;
+            rock.SetActive(true);
+            boat.OnTriggerObstacle(rock);
+            Assert.True(rock.IsActiveSelf);
+            Assert.Equal(2, stage.Health.HealthyValue);
+        });
+
+    [Theory]
+    [InlineData(false, false, 0f, 15f)]
+    [InlineData(true, false, 0f, 27f)]
+    [InlineData(false, true, 0f, 40f)]
+    [InlineData(false, true, 8f, 40f)]
+    [InlineData(true, true, 0f, 27f)]
+    public void The_boat_speed_takes_one_bonus_at_a_time_and_the_shark_ignores_them(
+        bool shark,
+        bool springboard,
+        float drop,
+        float expected
+    ) =>
+        ControlStage.Play(stage =>
+        {
+            PlayerFlags flags = stage.Managers.Add<PlayerFlags>();
+            GameControl.instance.playerFlags = flags;
+            var hull = new SceneObject("Boat");
+            RowingBoatControl boat = hull.Add(
+                new RowingBoatControl { Child = new SceneObject("Body", hull) }
+            );
+            stage.World.Step();
+            flags.isRideShark = shark;
+            boat.downSpeedForBoat = drop;
+            if (springboard)
+                boat.Jump("jump");
+
+            stage.World.Step();
+
+            Assert.Equal(expected, boat.speed_Move, tolerance: 0.2f);
+        });
+
+    private static PowerupManager Manager(ControlStage stage)
+    {
+        GameControl.instance.playerFlags = stage.Managers.Add<PlayerFlags>();
+        PowerupManager powerUps = stage.Managers.Add(
+            new PowerupManager
+            {
+                bubbleShieldPrefab = new SceneObject("Bubble"),
+                sharkRidePrefab = new SceneObject("Shark"),
+                dolphinRidePrefab = new SceneObject("Dolphin"),
+                smokePrefab = new SceneObject("Smoke"),
+            }
+        );
+        stage.World.Step();
+        return powerUps;
+    }
+}

@@ -1,0 +1,118 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Roads.Meadow;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough.Roads;
+
+/// <summary>The fairground piece, run by the autopilot: tilt, poison, water and snow, each given back after it.</summary>
+public sealed class ModeRoadTests
+{
+    private const float Speed = 28;
+
+    [Fact]
+    public void The_autopilot_passes_every_stretch_and_leaves_each_with_its_usual_moves() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(
+                    Theme.Meadow,
+                    Speed,
+                    new PieceCode(ModeRoads.FairgroundPiece, 1, DecorationId: 1)
+                )
+            );
+            List<string> seen = [];
+            GameEventDispatcher.addListener(BalanceChangeEvent.Name, (_, e) =>
+                seen.Add("balance " + ((BalanceChangeEvent)e).isBalance)
+            );
+            GameEventDispatcher.addListener(SwimingChangeEvent.Name, (_, e) =>
+                seen.Add("swim " + ((SwimingChangeEvent)e).isSwiming)
+            );
+            GameEventDispatcher.addListener(SnowBallChangeEvent.Name, (_, e) =>
+                seen.Add("snow " + ((SnowBallChangeEvent)e).isSnowBall)
+            );
+            bool poisoned = false;
+
+            float end = Time.Now + 40f;
+            run.PilotWhile(
+                () =>
+                {
+                    poisoned |= run.Player.characterData.debuffInfo.isDebuff;
+                    return seen.Count < 6 && Time.Now < end;
+                },
+                atMostSeconds: 60
+            );
+            run.Pilot(1f);
+
+            Assert.Equal(
+                ["balance True", "balance False", "swim True", "swim False", "snow True", "snow False"],
+                seen
+            );
+            Assert.True(poisoned);
+            Assert.False(run.Player.characterData.debuffInfo.isDebuff);
+            Assert.Equal(0, run.Deaths);
+            Assert.Equal(1f, Time.Scale);
+            Assert.False(run.Player.isBalanceShift || run.Player.isRowing || run.Player.character.isSnowing);
+            Assert.True(run.Player.isDirKey && run.Player.character.isCanControl);
+        });
+
+    [Fact]
+    public void Past_the_melon_cart_time_runs_at_its_usual_speed_and_the_runner_steers_again() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(
+                    Theme.Meadow,
+                    Speed,
+                    new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1)
+                )
+            );
+            float lowest = 1f;
+
+            run.PilotWhile(
+                () =>
+                {
+                    lowest = MathF.Min(lowest, Time.Scale);
+                    return lowest > 0.5f || Time.Scale < 1f || Scenes.FindFirst<CuterItem>() != null;
+                },
+                atMostSeconds: 60
+            );
+
+            Assert.Equal(1f, Time.Scale);
+            Assert.True(run.Player.character.isCanControl && run.Player.characterState.canControl);
+            Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
+    public void A_death_inside_the_tilt_stretch_or_under_the_thrown_melon_leaves_the_run_as_usual_after_it() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course()
+                    .Lay(Theme.Meadow, Speed, new PieceCode(ModeRoads.FairgroundPiece, 1, DecorationId: 1))
+                    .Lay(Theme.Meadow, Speed, new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1))
+            );
+
+            run.PilotWhile(() => !run.Player.isBalanceShift, atMostSeconds: 30);
+            Die(run);
+            run.PilotWhile(() => run.Player.isBalanceShift, atMostSeconds: 30);
+            Assert.True(run.Player.isDirKey);
+
+            run.PilotWhile(() => Time.Scale > 0.5f, atMostSeconds: 60);
+            Die(run);
+            run.PilotWhile(() => Time.Scale < 1f || Scenes.FindFirst<CuterItem>() != null, atMostSeconds: 60);
+
+            Assert.Equal(1f, Time.Scale);
+            Assert.True(run.Player.character.isCanControl && run.Player.characterState.canControl);
+            Assert.Equal(2, run.Deaths);
+        });
+
+    private static void Die(TestRun run)
+    {
+        run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
+        run.World.WaitUntil(() => Master.GameState == GameState.Running && run.Deaths > 0, atMostSeconds: 10);
+    }
+}
