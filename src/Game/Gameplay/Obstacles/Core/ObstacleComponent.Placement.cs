@@ -26,7 +26,7 @@ public sealed partial class ObstacleComponent
         PathMover?.Deserialize(obsInfo, Owner);
         TakeGeneralSettings(obsInfo);
         TakeResult(obsInfo);
-        TakeAnimation(obsInfo);
+        TakeAnimation(obsInfo, isRunning);
         TakeSteps(obsInfo);
         TakeCamera(obsInfo);
     }
@@ -112,7 +112,7 @@ public sealed partial class ObstacleComponent
         start.Parent?.SetActive(mask == 0);
     }
 
-    private void TakeAnimation(ObstacleComponentFieldInfo info)
+    private void TakeAnimation(ObstacleComponentFieldInfo info, bool isRunning)
     {
         animType = info.animType;
         animClip = info.animClip;
@@ -122,7 +122,9 @@ public sealed partial class ObstacleComponent
         maxRandomTime = info.maxRandomTime;
         totemsAniID = info.totemsAniID;
         isFowardPlay = info.isFowardPlay;
-        activeAnimDis = info.activeAnimDis == UnsetAnimDistance ? DefaultAnimDistance : info.activeAnimDis;
+        // The editor keeps the value as stored, so that saving again writes what was read.
+        activeAnimDis =
+            isRunning && info.activeAnimDis == UnsetAnimDistance ? DefaultAnimDistance : info.activeAnimDis;
     }
 
     /// <summary>The number of steps and their targets are the template's; a placement only tunes them.</summary>
