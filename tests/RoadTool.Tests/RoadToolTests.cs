@@ -118,8 +118,9 @@ public sealed class RoadToolTests : IDisposable
                 .All()
                 .Select(road => road.Name)
                 .Where(name =>
-                    SegmentSource.Read(name).obstacles?.Any(scheme => scheme.obstacleInfoList is { Length: > 0 })
-                    == true
+                    SegmentSource
+                        .Read(name)
+                        .obstacles?.Any(scheme => scheme.obstacleInfoList is { Length: > 0 }) == true
                 ),
         ];
 
@@ -151,10 +152,9 @@ public sealed class RoadToolTests : IDisposable
     {
         var text = new StringWriter();
         DumpVerb.Run(file, text);
-        return Regex.Replace(
-            text.ToString(),
-            @"-?\d+\.\d+(E-?\d+)?",
-            number => float.Parse(number.Value, CultureInfo.InvariantCulture).ToString("G5", CultureInfo.InvariantCulture)
+        return Regex.Replace(text.ToString(), @"-?\d+\.\d+(E-?\d+)?", number =>
+            float.Parse(number.Value, CultureInfo.InvariantCulture)
+                .ToString("G5", CultureInfo.InvariantCulture)
         );
     }
 

@@ -72,8 +72,7 @@ internal sealed class SegmentEditor : IDisposable
     /// </summary>
     public int BuildLive(string path)
     {
-        ObstacleGroup scheme =
-            Find(path).Get<ObstacleGroup>()
+        ObstacleGroup scheme = Find(path).Get<ObstacleGroup>()
             ?? throw new RoadToolException($"'{path}' is no obstacle scheme.");
         scheme.DeserializeObstacles();
         Stage.Settle();

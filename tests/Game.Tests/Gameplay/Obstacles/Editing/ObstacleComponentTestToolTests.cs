@@ -12,7 +12,9 @@ public sealed class ObstacleComponentTestToolTests
 
             fence.Owner.Add<ObstacleComponentTestTool>();
 
-            Assert.True(ObstacleComponentTestTool.CheckItem(ObstacleStage.Make(template => template.obstacleID = 4)));
+            Assert.True(
+                ObstacleComponentTestTool.CheckItem(ObstacleStage.Make(template => template.obstacleID = 4))
+            );
             Assert.False(ObstacleComponentTestTool.CheckItem(other));
             fence.Owner.DestroyNow();
             Assert.False(ObstacleComponentTestTool.CheckItem(other));

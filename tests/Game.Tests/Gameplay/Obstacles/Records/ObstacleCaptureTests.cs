@@ -24,7 +24,11 @@ public sealed class ObstacleCaptureTests
     [Theory]
     [InlineData(ActiveType.距离激活, true, false)]
     [InlineData(ActiveType.关键帧激活, false, true)]
-    public void A_spline_mover_stores_its_distance_or_its_key_frame(ActiveType activation, bool hasDistance, bool hasKeyframe) =>
+    public void A_spline_mover_stores_its_distance_or_its_key_frame(
+        ActiveType activation,
+        bool hasDistance,
+        bool hasKeyframe
+    ) =>
         ObstacleStage.OnStage(_ =>
         {
             ObstacleComponent obstacle = ObstacleStage.Make(template =>
@@ -34,12 +38,18 @@ public sealed class ObstacleCaptureTests
                 template.splineObstacleAttribute.ActiveDistance = 40f;
                 template.splineObstacleAttribute.openDistanceMode = true;
                 template.splineObstacleAttribute.keyframeAttribute = new() { totalFrame = 12 };
-                template.splineObstacleAttribute.mTransforms = [new SceneObject("p0") { LocalPosition = Vector3.Right }];
+                template.splineObstacleAttribute.mTransforms =
+                [
+                    new SceneObject("p0") { LocalPosition = Vector3.Right },
+                ];
             });
 
             ObstacleComponentFieldInfo placed = obstacle.Serialized();
 
-            Assert.Equal(hasDistance ? (40f, true) : (0f, false), (placed.activeDistance, placed.openDistanceMode));
+            Assert.Equal(
+                hasDistance ? (40f, true) : (0f, false),
+                (placed.activeDistance, placed.openDistanceMode)
+            );
             Assert.Equal(hasKeyframe, placed.keyframeAttribute is { totalFrame: 12 });
             Assert.Equal([Vector3.Right], placed.splineNodePos!);
         });
@@ -48,7 +58,9 @@ public sealed class ObstacleCaptureTests
     public void A_spline_mover_without_pivots_is_saved_without_them() =>
         ObstacleStage.OnStage(_ =>
         {
-            ObstacleComponent obstacle = ObstacleStage.Make(template => template.type = ObstacleType.曲线移动);
+            ObstacleComponent obstacle = ObstacleStage.Make(template =>
+                template.type = ObstacleType.曲线移动
+            );
 
             ObstacleComponentFieldInfo placed = obstacle.Serialized();
 
@@ -67,16 +79,28 @@ public sealed class ObstacleCaptureTests
                 template.triggerData.accTime = 3f;
                 BrokenLineAttribute line = template.brokenLineAttribute;
                 line.activeType = ActiveType.关键帧激活;
-                line.triggerTarget = new SceneObject("Trigger_Box", template.Owner) { LocalPosition = Vector3.Up };
+                line.triggerTarget = new SceneObject("Trigger_Box", template.Owner)
+                {
+                    LocalPosition = Vector3.Up,
+                };
                 line.triggerTarget.Add(new BoxVolume { Size = new Vector3(9, 3, 1) });
-                line.brokenLinePoints = [new SceneObject("point_1", template.Owner) { LocalPosition = Vector3.Forward * 5 }];
-                line.catchTrans = new SceneObject("Hand", template.Owner) { LocalRotation = Quaternion.Euler(0, 90, 0) };
+                line.brokenLinePoints =
+                [
+                    new SceneObject("point_1", template.Owner) { LocalPosition = Vector3.Forward * 5 },
+                ];
+                line.catchTrans = new SceneObject("Hand", template.Owner)
+                {
+                    LocalRotation = Quaternion.Euler(0, 90, 0),
+                };
             });
 
             ObstacleComponentFieldInfo placed = obstacle.Serialized();
 
             Assert.Null(placed.keyframeAttribute);
-            Assert.Equal((Vector3.Up, new Vector3(9, 3, 1)), (placed.triggerTargetInfo!.localPosition, placed.triggerTargetInfo.size));
+            Assert.Equal(
+                (Vector3.Up, new Vector3(9, 3, 1)),
+                (placed.triggerTargetInfo!.localPosition, placed.triggerTargetInfo.size)
+            );
             Assert.Equal(0.7f, placed.accTime);
             Assert.Equal([Vector3.Forward * 5], placed.brokenLinePos!);
             Assert.Equal(90f, placed.catchObsInfo!.localRotation.Y, tolerance: 0.01f);
@@ -92,8 +116,14 @@ public sealed class ObstacleCaptureTests
             {
                 template.triggerResult = TriggerResult.弹跳;
                 TriggerResultData data = template.triggerData;
-                data.bounceStart = new SceneObject("Start", template.Owner) { LocalPosition = Vector3.Forward };
-                data.bounceTarget = new SceneObject("Target", template.Owner) { LocalPosition = Vector3.Forward * 20 };
+                data.bounceStart = new SceneObject("Start", template.Owner)
+                {
+                    LocalPosition = Vector3.Forward,
+                };
+                data.bounceTarget = new SceneObject("Target", template.Owner)
+                {
+                    LocalPosition = Vector3.Forward * 20,
+                };
                 SceneObject?[] made = [.. parts.Select((on, i) => Part(template.Owner, i, on))];
                 (data.openMechanism1, data.openMechanism2, data.openMechanism3, data.openMechanism4) = (
                     made.ElementAtOrDefault(0),
@@ -140,7 +170,10 @@ public sealed class ObstacleCaptureTests
 
             ObstacleContainerFieldInfo placed = container.Serialized();
 
-            Assert.Equal((2, 60f, Vector3.Right * 6), (placed.containerId, placed.activeDistance, placed.moveEnd));
+            Assert.Equal(
+                (2, 60f, Vector3.Right * 6),
+                (placed.containerId, placed.activeDistance, placed.moveEnd)
+            );
             Assert.Equal((Vector3.Up, Vector3.One * 4), (placed.center, placed.size));
             Assert.True(placed.AutoClose);
         });
