@@ -27,6 +27,11 @@ public static class ObstacleCatalog
         Travel = Travel.Crossing,
         Sound = Squeak,
     };
+    public static readonly ObstacleKind Mole = Low(73, MeadowHurdles.Mole) with
+    {
+        Sound = Squeak,
+        Fit = LineWalker.Fit,
+    };
     public static readonly ObstacleKind RollingLog = Low(9, MeadowHurdles.RollingLog) with
     {
         Travel = Travel.Oncoming,
@@ -203,6 +208,7 @@ public static class ObstacleCatalog
         HayBale,
         LongFence,
         Hedgehog,
+        Mole,
         RollingLog,
         Stakes,
         FallingTree,

@@ -36,6 +36,7 @@ internal static class MeadowLandscape
                     FoeRoads.Gauntlet(),
                     FoeRoads.Gatehouse(),
                     FoeRoads.CarpPonds(),
+                    BurrowRoads.MoleCrossing(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),
