@@ -4,7 +4,7 @@ namespace LaneRunner.Game.Gameplay.Presentation;
 public sealed class animValue
 {
     public float speed = 1f;
-    public ClipWrap wrapMode = ClipWrap.Once;
+    public ClipWrap wrapMode = ClipWrap.ClampForever;
 
     public void ApplyTo(ClipState state)
     {
