@@ -96,3 +96,35 @@ public sealed class BoatCameraTests
         );
     }
 }
+
+public sealed class FollowCameraTests
+{
+    [Fact]
+    public void The_camera_follows_a_moving_player_by_its_offset_and_rests_while_he_stands() =>
+        Stage.Run(stage =>
+        {
+            var rig = new SceneObject("Rig");
+            CameraFollowPlayer follow = new SceneObject("Lens", rig).Add(
+                new CameraFollowPlayer { camTransform = rig }
+            );
+            follow.targetFollowDelta = follow.FollowDelta;
+            follow.Initialize();
+            follow.Reset();
+
+            for (int frame = 1; frame <= 60; frame++)
+            {
+                stage.Player.Owner.Position = Vector3.Forward * (frame * 0.5f);
+                stage.World.Step();
+                follow.UpdateCameraPosition();
+            }
+            AssertNear(new Vector3(0, 3, 30 - 8.4f), rig.Position);
+
+            rig.Position = Vector3.Zero;
+            stage.World.Step();
+            follow.UpdateCameraPosition();
+            Assert.Equal(Vector3.Zero, rig.Position);
+        });
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.3f, $"Expected {expected} but got {actual}.");
+}
