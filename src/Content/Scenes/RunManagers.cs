@@ -40,6 +40,11 @@ public static class RunManagers
         Add(new FlyFixHelper());
         Add(new RainbowManger());
         Add(new PowerupManager());
+        if (RunDebugging.IsOn)
+        {
+            Add(new DebugLogOverlay { guiRect = new Rect(10, 104, 700, 40), fontSize = 22 });
+            Add(new DebugMapInfo { type = DebugMapInfo.MapOverlay });
+        }
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
         if (!isLevelMode)
