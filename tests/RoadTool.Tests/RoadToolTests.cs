@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Track;
 
@@ -157,6 +158,66 @@ public sealed class RoadToolTests : IDisposable
                 .ToString("G5", CultureInfo.InvariantCulture)
         );
     }
+
+    [Fact]
+    public void A_level_is_measured_by_its_named_pieces_after_the_tutorial_and_up_to_the_boss()
+    {
+        var output = new StringWriter();
+        MeasureVerb.Run(output);
+        Assert.Contains("Level1: ", output.ToString());
+
+        using var world = new World(Content.GameContent.Load());
+        TrackMaterials.Factory();
+        var shelf = new SceneObject("Shelf");
+        shelf.SetActive(false);
+        var grounds = new SceneObject("GroundManager", shelf).Add<GroundManager>();
+        float piece = grounds.GetRoadDistance(Sequence("A:1_2:20"));
+
+        Assert.True(piece > 0);
+        Assert.Equal(
+            piece,
+            grounds.GetRoadDistance(
+                Sequence(
+                    "T",
+                    "A:1_3:20",
+                    "A:1_3:20",
+                    "A:1_3:20",
+                    "A:1_3:20",
+                    "A:1_2:20",
+                    "Boss:2",
+                    "A:1_3:20"
+                )
+            ),
+            tolerance: 0.01f
+        );
+    }
+
+    /// <summary>One scene of entries; "T" is a tutorial command over the next four.</summary>
+    private static MapRandom Sequence(params string[] entries) =>
+        new SceneObject("Level").Add(
+            new MapRandom
+            {
+                mapContentArrList =
+                [
+                    new MapContentArr
+                    {
+                        mapContents =
+                        [
+                            .. entries.Select(entry =>
+                                entry == "T"
+                                    ? new MapContent
+                                    {
+                                        type = MapType.特殊,
+                                        mapID = GroundManager.Special_Type_Tutorial,
+                                        speed = 4,
+                                    }
+                                    : new MapContent(entry)
+                            ),
+                        ],
+                    },
+                ],
+            }
+        );
 
     [Theory]
     [InlineData("fly")]
