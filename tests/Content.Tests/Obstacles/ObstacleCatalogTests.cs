@@ -27,7 +27,11 @@ public sealed class ObstacleCatalogTests
     public void A_hazard_hurts_unless_it_gets_its_answer(Answer move, float speed) =>
         Isolated.Run(() =>
         {
-            ObstacleKind[] hazards = [.. All.Where(kind => kind.Answer != Answer.None)];
+            // A line walker stays hidden until the line of its placement starts it, so a plain Put shows none.
+            ObstacleKind[] hazards =
+            [
+                .. All.Where(kind => kind.Answer != Answer.None && kind.Fit != LineWalker.Fit),
+            ];
             using var run = new ObstacleRun((hazards.Length + 2) * Spacing, speed, scheme =>
             {
                 foreach (var (i, kind) in hazards.Index())

@@ -13,17 +13,20 @@ public sealed partial class ObstacleComponent
     private Vector3 localPos;
     private bool lastIsRender = true;
 
-    /// <summary>Applies a placement. One that walks a line with corners takes only its pose and its line.</summary>
+    /// <summary>Applies a placement. In a run, one that walks a line with corners takes only its pose and its line.</summary>
     public void Deserialize(ObstacleComponentFieldInfo obsInfo, bool isRunning)
     {
         Owner.SetLocalPose(obsInfo.localPosition, obsInfo.localRotation, obsInfo.localScale);
         if (IsBrokenLine)
         {
             brokenLineAttribute.Deserialize(obsInfo, Owner, isRunning);
-            return;
-        }
 
-        PathMover?.Deserialize(obsInfo, Owner);
+            // The editor keeps the rest too, so that saving writes back what was read.
+            if (isRunning)
+                return;
+        }
+        else
+            PathMover?.Deserialize(obsInfo, Owner);
         TakeGeneralSettings(obsInfo);
         TakeResult(obsInfo);
         TakeAnimation(obsInfo, isRunning);
