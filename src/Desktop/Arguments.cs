@@ -36,6 +36,10 @@ internal static class Arguments
         Description = "Fill the screen.",
     };
     private static readonly Option<bool> Mute = new("--mute") { Description = "Play without sound." };
+    private static readonly Option<bool> Debug = new("--debug")
+    {
+        Description = "Show over a run its pieces, their schemes and the distance.",
+    };
     private static readonly Option<string> Scene = new("--scene")
     {
         Description = "Start in this scene.",
@@ -53,6 +57,7 @@ internal static class Arguments
             Fullscreen,
             Mute,
             Scene,
+            Debug,
         };
         command.SetAction(line => play(OptionsOf(line)));
 
@@ -82,6 +87,7 @@ internal static class Arguments
             {
                 IsTv = line.GetValue(Tv),
                 Scene = line.GetValue(Scene),
+                IsDebug = line.GetValue(Debug),
             },
             new WindowOptions { Size = line.GetValue(Size), IsFullscreen = line.GetValue(Fullscreen) },
             line.GetValue(Mute)

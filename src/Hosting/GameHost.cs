@@ -2,6 +2,7 @@ using System.Globalization;
 using LaneRunner.Content.Panels;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Storage;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.LocalPlatform;
 
 namespace LaneRunner.Hosting;
@@ -26,6 +27,7 @@ public sealed class GameHost : IDisposable
         World = new World(content with { Seed = options.Seed, TimeProvider = options.TimeProvider });
 
         Device.IsTv = options.IsTv;
+        RunDebugging.IsOn = options.IsDebug;
         DataFolder.Path = options.DataFolder;
         PreferenceStore preferences = World.System<PreferenceStore>();
         preferences.Attach(save);

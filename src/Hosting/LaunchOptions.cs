@@ -8,6 +8,9 @@ public sealed record LaunchOptions(string DataFolder)
 {
     public bool IsTv { get; init; }
 
+    /// <summary>The run worlds show where the road stands: its pieces, their schemes and the distance.</summary>
+    public bool IsDebug { get; init; }
+
     /// <summary>The scene to start in, in place of the first.</summary>
     public string? Scene { get; init; }
 

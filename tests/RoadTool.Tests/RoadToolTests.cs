@@ -1,5 +1,9 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Track;
 
 namespace LaneRunner.RoadTool.Tests;
@@ -97,6 +101,123 @@ public sealed class RoadToolTests : IDisposable
         Assert.Equal(row.position, saved.position);
         Assert.NotEmpty(editor.Bake(0).buildBakingData!);
     }
+
+    [Theory]
+    [MemberData(nameof(RoadsWithObstacles))]
+    public void A_scheme_built_live_and_saved_again_gives_the_same_records(string road)
+    {
+        string asRead = Printed(ThroughSchemes(road, isBuiltLive: false));
+
+        string builtLive = ThroughSchemes(road, isBuiltLive: true);
+
+        Assert.Equal(asRead, Printed(ThroughSchemes(builtLive, isBuiltLive: false)));
+    }
+
+    public static TheoryData<string> RoadsWithObstacles() =>
+        [
+            .. SegmentCatalog
+                .All()
+                .Select(road => road.Name)
+                .Where(name =>
+                    SegmentSource
+                        .Read(name)
+                        .obstacles?.Any(scheme => scheme.obstacleInfoList is { Length: > 0 }) == true
+                ),
+        ];
+
+    /// <summary>
+    /// Saves a road after each scheme has written its records, from live objects or from those that it read,
+    /// and answers the file. Writing what was read fills in what a record left to its defaults, so that two
+    /// saves of the same content name the same fields.
+    /// </summary>
+    private string ThroughSchemes(string road, bool isBuiltLive)
+    {
+        string saved = PathOf(isBuiltLive ? "live" : "resaved");
+        using var editor = new SegmentEditor(SegmentSource.Read(road));
+        int live = 0;
+        for (int i = 0; i < SegmentSource.Read(road).obstacles!.Length; i++)
+        {
+            string scheme = $"Obstacles/{i}-ObstacleGroupData";
+            if (isBuiltLive)
+                live += editor.BuildLive(scheme);
+            else
+                editor.Find(scheme).Require<ObstacleGroup>().SerializeObstacles();
+        }
+        Assert.Equal(isBuiltLive, live > 0);
+        File.WriteAllBytes(saved, editor.Save());
+        return saved;
+    }
+
+    /// <summary>The records as text, with rounded numbers: the scene keeps a rotation as a unit quaternion, which may move the last digit.</summary>
+    private static string Printed(string file)
+    {
+        var text = new StringWriter();
+        DumpVerb.Run(file, text);
+        return Regex.Replace(text.ToString(), @"-?\d+\.\d+(E-?\d+)?", number =>
+            float.Parse(number.Value, CultureInfo.InvariantCulture)
+                .ToString("G5", CultureInfo.InvariantCulture)
+        );
+    }
+
+    [Fact]
+    public void A_level_is_measured_by_its_named_pieces_after_the_tutorial_and_up_to_the_boss()
+    {
+        var output = new StringWriter();
+        MeasureVerb.Run(output);
+        Assert.Contains("Level1: ", output.ToString());
+
+        using var world = new World(Content.GameContent.Load());
+        TrackMaterials.Factory();
+        var shelf = new SceneObject("Shelf");
+        shelf.SetActive(false);
+        var grounds = new SceneObject("GroundManager", shelf).Add<GroundManager>();
+        float piece = grounds.GetRoadDistance(Sequence("A:1_2:20"));
+
+        Assert.True(piece > 0);
+        Assert.Equal(
+            piece,
+            grounds.GetRoadDistance(
+                Sequence(
+                    "T",
+                    "A:1_3:20",
+                    "A:1_3:20",
+                    "A:1_3:20",
+                    "A:1_3:20",
+                    "A:1_2:20",
+                    "Boss:2",
+                    "A:1_3:20"
+                )
+            ),
+            tolerance: 0.01f
+        );
+    }
+
+    /// <summary>One scene of entries; "T" is a tutorial command over the next four.</summary>
+    private static MapRandom Sequence(params string[] entries) =>
+        new SceneObject("Level").Add(
+            new MapRandom
+            {
+                mapContentArrList =
+                [
+                    new MapContentArr
+                    {
+                        mapContents =
+                        [
+                            .. entries.Select(entry =>
+                                entry == "T"
+                                    ? new MapContent
+                                    {
+                                        type = MapType.特殊,
+                                        mapID = GroundManager.Special_Type_Tutorial,
+                                        speed = 4,
+                                    }
+                                    : new MapContent(entry)
+                            ),
+                        ],
+                    },
+                ],
+            }
+        );
 
     [Theory]
     [InlineData("fly")]

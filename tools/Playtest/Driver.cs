@@ -34,6 +34,7 @@ internal sealed class Driver : IDisposable
         var launch = new LaunchOptions(folder)
         {
             IsTv = options.IsTv,
+            IsDebug = options.IsDebug,
             Seed = options.Seed,
             TimeProvider = clock,
             Scene = options.Road?.Name,

@@ -17,6 +17,9 @@ internal sealed record DriverOptions(
     /// <summary>The file for the game's sound, if it is to be recorded.</summary>
     public string? Recording { get; init; }
 
+    /// <summary>The run worlds carry the developers' overlays.</summary>
+    public bool IsDebug { get; init; }
+
     /// <summary>Of the window, in pixels; null for the reference size.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

@@ -39,6 +39,11 @@ internal static class Program
         Description = "Show the game in a window, at its real speed.",
         Recursive = true,
     };
+    private static readonly Option<bool> Debug = new("--debug")
+    {
+        Description = "Show over a run its pieces, their schemes and the distance.",
+        Recursive = true,
+    };
     private static readonly Option<bool> Tv = new("--tv")
     {
         Description = "Play the TV variant.",
@@ -108,6 +113,7 @@ internal static class Program
             Now,
             Window,
             Tv,
+            Debug,
             Record,
             Road,
             Speed,
@@ -272,6 +278,7 @@ internal static class Program
         )
         {
             Recording = line.GetValue(Record),
+            IsDebug = line.GetValue(Debug),
             Size = line.GetValue(Size),
         };
 

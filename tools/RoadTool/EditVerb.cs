@@ -8,7 +8,7 @@ namespace LaneRunner.RoadTool;
 internal static class EditVerb
 {
     private const string Steps =
-        "tree; move PATH X Y Z; turn PATH DEGREES; set PATH FIELD VALUE; copy PATH; delete PATH; bake INDEX; "
+        "tree; live PATH; move PATH X Y Z; turn PATH DEGREES; set PATH FIELD VALUE; copy PATH; delete PATH; bake INDEX; "
         + "select PATH; picture FILE; show; save FILE";
 
     public static Command Create()
@@ -37,6 +37,9 @@ internal static class EditVerb
                 break;
             case ["tree"]:
                 output.WriteLine(string.Join(Environment.NewLine, editor.Paths()));
+                break;
+            case ["live", var path]:
+                output.WriteLine($"{editor.BuildLive(path)} obstacles stand live.");
                 break;
             case ["move", var path, var x, var y, var z]:
                 editor.Find(path).LocalPosition += new Vector3(Number(x), Number(y), Number(z));

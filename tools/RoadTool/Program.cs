@@ -15,6 +15,7 @@ internal static class Program
             DumpVerb.Create(),
             PreviewVerb.Create(),
             EditVerb.Create(),
+            MeasureVerb.Create(),
         };
 
         try

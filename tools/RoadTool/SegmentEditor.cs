@@ -3,6 +3,7 @@ using System.Reflection;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Baking;
 using LaneRunner.RoadSystem.Editing;
 using LaneRunner.RoadSystem.Format;
@@ -63,6 +64,19 @@ internal sealed class SegmentEditor : IDisposable
 
         // A copy of the object, and a start position, are read from the text.
         proxy.UpdateEncodedDataThroughSerializedObject();
+    }
+
+    /// <summary>
+    /// Makes live objects of a scheme's records, for moving by hand. Saving captures them again; a kind of
+    /// which nothing was live keeps its records. Answers how many obstacles stand in it now.
+    /// </summary>
+    public int BuildLive(string path)
+    {
+        ObstacleGroup scheme = Find(path).Get<ObstacleGroup>()
+            ?? throw new RoadToolException($"'{path}' is no obstacle scheme.");
+        scheme.DeserializeObstacles();
+        Stage.Settle();
+        return scheme.Owner.GetAllInChildren<ObstacleComponent>(includeInactive: true).Count;
     }
 
     /// <summary>Shows the handles of an object and of all below it, and no others.</summary>

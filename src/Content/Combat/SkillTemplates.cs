@@ -158,7 +158,7 @@ public static class SkillTemplates
             .Emitting(
                 Burst(Sparkle, count: 8, size: 0.4f, speed: 6, seconds: 0.35f, Snow, Sky).Tumbling(drag: 3)
             );
-        hit.Add(new DestroySelfItem { lifeTime = 0.6f });
+        hit.Add(new DestroySelfItem { timeTotal = 0.6f });
         return hit;
     }
 

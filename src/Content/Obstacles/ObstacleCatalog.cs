@@ -29,6 +29,11 @@ public static class ObstacleCatalog
         Travel = Travel.Crossing,
         Sound = Squeak,
     };
+    public static readonly ObstacleKind Mole = Low(73, MeadowHurdles.Mole) with
+    {
+        Sound = Squeak,
+        Fit = LineWalker.Fit,
+    };
     public static readonly ObstacleKind RollingLog = Low(9, MeadowHurdles.RollingLog) with
     {
         Travel = Travel.Oncoming,
@@ -225,6 +230,7 @@ public static class ObstacleCatalog
         HayBale,
         LongFence,
         Hedgehog,
+        Mole,
         RollingLog,
         Stakes,
         FallingTree,

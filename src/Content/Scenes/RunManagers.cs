@@ -52,6 +52,11 @@ public static class RunManagers
         managers.Child(nameof(FlyFixHelper)).Add(new Body());
         Add(new RainbowManger());
         Add(SeaRides.Manager());
+        if (RunDebugging.IsOn)
+        {
+            Add(new DebugLogOverlay { guiRect = new Rect(10, 104, 700, 40), fontSize = 22 });
+            Add(new DebugMapInfo { type = DebugMapInfo.MapOverlay });
+        }
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
         if (!isLevelMode)

@@ -16,6 +16,8 @@ public sealed partial class RenderSystem : WorldSystem
 
     public override FramePhase Phase => FramePhase.Visibility;
 
+    internal (int Width, int Height)? RequestedResolution { get; set; }
+
     internal (int Width, int Height) ScreenSize { get; set; } =
         (Screen.ReferenceWidth, Screen.ReferenceHeight);
     internal List<Camera> Cameras { get; } = [];

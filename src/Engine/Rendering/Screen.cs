@@ -17,4 +17,21 @@ public static class Screen
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         RenderSystem.Current.ScreenSize = (width, height);
     }
+
+    /// <summary>
+    /// The full-screen resolution that the game asked for last. A phone would switch to it; the desktop window
+    /// keeps its own size and proportions, and only records the wish.
+    /// </summary>
+    public static (int Width, int Height)? Requested
+    {
+        get => RenderSystem.Current.RequestedResolution;
+        private set => RenderSystem.Current.RequestedResolution = value;
+    }
+
+    public static void Request(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Requested = (width, height);
+    }
 }

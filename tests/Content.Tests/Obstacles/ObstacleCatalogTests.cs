@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Input;
@@ -27,7 +28,11 @@ public sealed class ObstacleCatalogTests
     public void A_hazard_hurts_unless_it_gets_its_answer(Answer move, float speed) =>
         Isolated.Run(() =>
         {
-            ObstacleKind[] hazards = [.. All.Where(kind => kind.Answer != Answer.None)];
+            // A line walker stays hidden until the line of its placement starts it, so a plain Put shows none.
+            ObstacleKind[] hazards =
+            [
+                .. All.Where(kind => kind.Answer != Answer.None && kind.Fit != LineWalker.Fit),
+            ];
             using var run = new ObstacleRun((hazards.Length + 2) * Spacing, speed, scheme =>
             {
                 foreach (var (i, kind) in hazards.Index())
@@ -43,6 +48,31 @@ public sealed class ObstacleCatalogTests
 
             bool Passes(ObstacleKind kind) => move == Answer.Dodge ? kind.Lanes == 1 : move == kind.Answer;
             Assert.Equal(hazards.Where(kind => !Passes(kind)).Select(kind => kind.Name), hurtBy);
+        });
+
+    [Theory]
+    [InlineData(Answer.None, true)]
+    [InlineData(Answer.Jump, false)]
+    public void A_mole_crossing_the_middle_lane_as_the_runner_comes_is_jumped(Answer move, bool isHurt) =>
+        Isolated.Run(() =>
+        {
+            const float Speed = 24,
+                Verge = 7,
+                MoleSpeed = 4,
+                At = 60;
+            // Started when the runner is as far off as he runs while the mole reaches the middle lane.
+            float within = Speed * Verge / MoleSpeed;
+            using var run = new ObstacleRun(At + 80, Speed, scheme =>
+                scheme
+                    .Put(Mole, (At, -Verge))
+                    .Walking(
+                        within,
+                        (Vector3.Right * Verge, MeadowHurdles.MoleWalk, MoleSpeed),
+                        (Vector3.Right * (2 * Verge), MeadowHurdles.MoleWalk, MoleSpeed)
+                    )
+            );
+
+            Assert.Equal(isHurt, IsHurtPassing(run, At, move, Speed));
         });
 
     [Fact]

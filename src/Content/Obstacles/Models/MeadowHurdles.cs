@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Tweening;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
@@ -68,6 +69,30 @@ public static class MeadowHurdles
             + Eye(0.15f).At(0.23f, 0.66f, -0.7f).Mirrored()
             + Dome(0.2f, 0.16f, sides: 5).Paint(Cocoa).At(0.45f, 0, -0.55f).Mirrored();
         return Moving(coat + face, 2.2f, 1.8f).With(Scuttle());
+    }
+
+    /// <summary>The clip that a mole's walk along its line names.</summary>
+    public const string MoleWalk = "Walk";
+
+    /// <summary>A mole in a straw hat, who trots across the road with a fruit in its paws.</summary>
+    public static SceneObject Mole()
+    {
+        Shape coat = Ellipsoid(1.1f, 0.95f, 1.25f, sides: 8).Paint(Charcoal, Slate).At(0, 0.5f, 0.05f);
+        Shape face =
+            Ellipsoid(0.55f, 0.4f, 0.5f, sides: 6).Paint(Slate).At(0, 0.62f, -0.55f)
+            + Ball(0.13f, sides: 5).Paint(Pink).At(0, 0.6f, -0.83f)
+            + Eye(0.09f).At(0.16f, 0.76f, -0.72f).Mirrored();
+        Shape paws = Ellipsoid(0.3f, 0.16f, 0.26f, sides: 5).Paint(Pink).At(0.36f, 0.42f, -0.6f).Mirrored();
+        Shape hat =
+            Cylinder(0.62f, 0.06f, sides: 10).Paint(Straw).At(0, 0.98f, 0)
+            + Dome(0.34f, 0.3f, sides: 8).Paint(Straw, Amber).At(0, 1.02f, 0)
+            + Cylinder(0.35f, 0.07f, sides: 8).Paint(Red).At(0, 1.04f, 0);
+        SceneObject model = Moving(coat + face + paws + hat, 1.6f, 1.6f);
+        var walk = new Clip(MoleWalk, 0.35f, ClipWrap.Loop)
+            .Turn("Body", phase => Vector3.Forward * (8 * Wave(phase)))
+            .Move("Body", phase => Vector3.Up * (0.12f * MathF.Abs(Wave(phase))));
+        model.Add<ClipPlayer>().Add(walk);
+        return model;
     }
 
     public static SceneObject RollingLog()

@@ -1,3 +1,6 @@
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using LaneRunner.RoadSystem.Records.Pickups;
 using Placed = LaneRunner.RoadSystem.Records.Obstacles.ObstacleComponentFieldInfoData;
@@ -66,6 +69,46 @@ public static class ObstacleOptions
     {
         obstacle.isLoop = true;
         return obstacle.Moving(by, speed, within);
+    }
+
+    /// <summary>
+    /// Walks it through corners, given as offsets in its own frame, once the runner is within reach. Each leg plays
+    /// its clip in a loop and starts at the corner before it; the model goes at the last. Its template must walk
+    /// a line.
+    /// </summary>
+    public static Placed Walking(
+        this Placed obstacle,
+        float within,
+        params (Vector3 To, string Clip, float Speed)[] legs
+    )
+    {
+        obstacle.activeDistance = within;
+        obstacle.brokenLinePos = [.. legs.Select(leg => leg.To)];
+        obstacle.brokenLineAnimEvent =
+        [
+            .. legs.Select(leg => new BrokenLineAnimEventData
+            {
+                type = (int)BrokenLineType.AtCorner,
+                animName = leg.Clip,
+                animSpeed = 1,
+                loop = true,
+                moveSpeed = leg.Speed,
+            }),
+        ];
+        obstacle.catchObsInfo = new CatchObstacleInfoData
+        {
+            localPosition = LineWalker.Hand,
+            localScale = Vector3.One,
+        };
+        return obstacle;
+    }
+
+    /// <summary>Has a walker carry a pickup and drop it as the leg of that number, from 1, begins.</summary>
+    public static Placed Dropping(this Placed obstacle, int pickupId, int atLeg, float gravity = 20)
+    {
+        (obstacle.openType, obstacle.spawnType, obstacle.spawnID) = (0, (int)SpawnType.收集物, pickupId);
+        (obstacle.catchAnimID, obstacle.gravity, obstacle.startSpeed) = (atLeg, gravity, 0);
+        return obstacle;
     }
 
     /// <summary>Loops a clip.</summary>

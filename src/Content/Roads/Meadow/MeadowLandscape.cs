@@ -38,6 +38,7 @@ internal static class MeadowLandscape
                     FoeRoads.CarpPonds(),
                     ModeRoads.Fairground(),
                     ModeRoads.MelonCart(),
+                    BurrowRoads.MoleCrossing(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

@@ -243,7 +243,7 @@ public sealed class EnemyBaseTests
             );
             stage.World.Step();
             Assert.Equal((2f, ClipWrap.Loop), (clips[swim].Speed, clips[swim].Wrap));
-            Assert.Equal((0.5f, ClipWrap.Once), (clips[eat].Speed, clips[eat].Wrap));
+            Assert.Equal((0.5f, ClipWrap.ClampForever), (clips[eat].Speed, clips[eat].Wrap));
 
             creature.PlayID = EnemyAnimSc.PlayEat;
             creature.PlayAnims();

@@ -113,7 +113,7 @@ public sealed partial class SkillControl
         flash.SetParent(rig.Owner);
         flash.LocalPosition = GoldEffectOffset;
         flash.SetActive(true);
-        flash.Add(new DestroySelfItem { lifeTime = GoldEffectSeconds });
+        flash.Add(new DestroySelfItem { timeTotal = GoldEffectSeconds });
     }
 
     /// <summary>The equipment show: the camera swings round the player, who is invincible, then the callback runs.</summary>

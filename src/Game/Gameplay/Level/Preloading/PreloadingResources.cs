@@ -8,7 +8,7 @@ public sealed class PreloadingResources : Script
     /// <summary>The folder of packaged resources to write into; the game's own unless set.</summary>
     public string? packageFolder;
 
-    private readonly Dictionary<string, Segment?> segmentList = [];
+    private readonly SegmentCache segmentList = new();
     private RunSimulation run = new(isBuildStatic: false);
 
     /// <summary>Lists the sequencers of the direct children.</summary>
@@ -52,16 +52,7 @@ public sealed class PreloadingResources : Script
         new XMLReader<PreloadingData>(folder, listName + ".xml").ExportXMLDataInEditorMode(run.Result);
     }
 
-    public SegmentSequence? ReadSegment(int theme, int mapId)
-    {
-        string name = RoadName.Of(theme, mapId);
-        if (!segmentList.TryGetValue(name, out Segment? segment))
-            segmentList[name] = segment = AssetManager.LoadRoadSystemSegment(name);
-
-        if (segment is not SegmentSequence)
-            DebugLog.Error(name + (segment == null ? "不存在" : "类型与SegmentSequence类型不匹配"));
-        return segment as SegmentSequence;
-    }
+    public SegmentSequence? ReadSegment(int theme, int mapId) => segmentList.ReadSegment(theme, mapId);
 
     public static List<TrackWaypoint>? GetSegmentWayPoints(Segment segment) =>
         SegmentLayout.Of(segment, DebugLog.Error)?.WayPoints;

@@ -22,6 +22,7 @@ internal static class PickupLine
     public static void LayAlongCurve(SceneObject line)
     {
         line.Send(nameof(GoldCreater.CreateGolds));
+        line.Send(nameof(SpawnCreater.CreateSpawn));
         line.Send(nameof(GoldCreater.HideSplineController));
     }
 

@@ -13,20 +13,23 @@ public sealed partial class ObstacleComponent
     private Vector3 localPos;
     private bool lastIsRender = true;
 
-    /// <summary>Applies a placement. One that walks a line with corners takes only its pose and its line.</summary>
+    /// <summary>Applies a placement. In a run, one that walks a line with corners takes only its pose and its line.</summary>
     public void Deserialize(ObstacleComponentFieldInfo obsInfo, bool isRunning)
     {
         Owner.SetLocalPose(obsInfo.localPosition, obsInfo.localRotation, obsInfo.localScale);
         if (IsBrokenLine)
         {
             brokenLineAttribute.Deserialize(obsInfo, Owner, isRunning);
-            return;
-        }
 
-        PathMover?.Deserialize(obsInfo, Owner);
+            // The editor keeps the rest too, so that saving writes back what was read.
+            if (isRunning)
+                return;
+        }
+        else
+            PathMover?.Deserialize(obsInfo, Owner);
         TakeGeneralSettings(obsInfo);
         TakeResult(obsInfo);
-        TakeAnimation(obsInfo);
+        TakeAnimation(obsInfo, isRunning);
         TakeSteps(obsInfo);
         TakeCamera(obsInfo);
     }
@@ -112,7 +115,7 @@ public sealed partial class ObstacleComponent
         start.Parent?.SetActive(mask == 0);
     }
 
-    private void TakeAnimation(ObstacleComponentFieldInfo info)
+    private void TakeAnimation(ObstacleComponentFieldInfo info, bool isRunning)
     {
         animType = info.animType;
         animClip = info.animClip;
@@ -122,7 +125,9 @@ public sealed partial class ObstacleComponent
         maxRandomTime = info.maxRandomTime;
         totemsAniID = info.totemsAniID;
         isFowardPlay = info.isFowardPlay;
-        activeAnimDis = info.activeAnimDis == UnsetAnimDistance ? DefaultAnimDistance : info.activeAnimDis;
+        // The editor keeps the value as stored, so that saving again writes what was read.
+        activeAnimDis =
+            isRunning && info.activeAnimDis == UnsetAnimDistance ? DefaultAnimDistance : info.activeAnimDis;
     }
 
     /// <summary>The number of steps and their targets are the template's; a placement only tunes them.</summary>

@@ -10,8 +10,6 @@ public enum GoldeOrientationMode
 /// <summary>The curve of a <see cref="GoldCreater"/>: its points at even times over <see cref="Duration"/>.</summary>
 public sealed class GoldSplineController
 {
-    private const float GuideStep = 0.01f;
-
     public float Duration = 10f;
     public GoldeOrientationMode OrientationMode;
     public ClipWrap WrapMode;
@@ -32,16 +30,14 @@ public sealed class GoldSplineController
         drawGizmos = true;
     }
 
-    public void SetupSplineInterpolator(HermiteSpline interpolator, SceneObject[] points)
-    {
-        interpolator.Clear();
-        float step = Duration / Math.Max(1, AutoClose ? points.Length : points.Length - 1);
-        for (int i = 0; i < points.Length; i++)
-            interpolator.Add(points[i].Position, RotationOf(points, i), step * i);
-
-        if (AutoClose && points.Length > 0)
-            interpolator.Close(Duration);
-    }
+    public void SetupSplineInterpolator(HermiteSpline interpolator, SceneObject[] points) =>
+        NodeCurve.Feed(
+            interpolator,
+            points,
+            Duration,
+            AutoClose,
+            OrientationMode == GoldeOrientationMode.TANGENT
+        );
 
     public void SetupSplineController(SceneObject[] points) => mTransforms = points;
 
@@ -58,19 +54,7 @@ public sealed class GoldSplineController
 
     public void DrawGizmos()
     {
-        if (!drawGizmos || mTransforms.Length < 2 || Array.Exists(mTransforms, point => point == null))
-            return;
-
-        for (float t = 0f; t < Duration; t += GuideStep)
-            Guides.Line(getPointAtTime(t), getPointAtTime(t + GuideStep), Color.Yellow);
-    }
-
-    private Quaternion RotationOf(SceneObject[] points, int index)
-    {
-        SceneObject point = points[index];
-        bool hasNext = AutoClose || index < points.Length - 1;
-        return OrientationMode == GoldeOrientationMode.TANGENT && hasNext
-            ? Quaternion.LookAlong(points[(index + 1) % points.Length].Position - point.Position, point.Up)
-            : point.Rotation;
+        if (drawGizmos)
+            NodeCurve.Draw(mSplineInterp, mTransforms, Duration);
     }
 }

@@ -175,14 +175,14 @@ public static partial class ObstacleGroupTransition
         info.multiAnimTriggerData.SetData(data.multiAnimTriggerData);
     }
 
-    private static ObstacleMoreData CopyOf(ObstacleMoreData step)
+    internal static ObstacleMoreData CopyOf(ObstacleMoreData step)
     {
         var copy = new ObstacleMoreData();
         copy.SetData(step);
         return copy;
     }
 
-    private static ObstacleMultiAnimData CopyOf(ObstacleMultiAnimData step)
+    internal static ObstacleMultiAnimData CopyOf(ObstacleMultiAnimData step)
     {
         var copy = new ObstacleMultiAnimData();
         copy.SetData(step);

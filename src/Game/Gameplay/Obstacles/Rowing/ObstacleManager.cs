@@ -70,7 +70,8 @@ public sealed class ObstacleManager : Script
         }
 
         healthy.HasHit(HitGraceSeconds);
-        CameraFollowSc.self.OrNull()?.EnabledPingPong();
+        if (CameraFollowSc.self.OrNull() is { } camera)
+            camera.EnabledPingPong = true;
         cameraEffect?.CamEffect();
     }
 
@@ -87,7 +88,8 @@ public sealed class ObstacleManager : Script
             Smash(bomb);
         else
             healthy.HasHit(HitGraceSeconds);
-        CameraFollowSc.self.OrNull()?.EnabledPingPong();
+        if (CameraFollowSc.self.OrNull() is { } camera)
+            camera.EnabledPingPong = true;
         cameraEffect?.CamEffect();
     }
 

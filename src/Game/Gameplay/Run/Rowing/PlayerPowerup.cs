@@ -84,7 +84,7 @@ public sealed class PlayerPowerup : Script
         Owner.SetParent(ride.Find(HeadBonePath)!);
         Owner.SetLocalPose(RiderOnHead, RiderTurnOnHead, Owner.LocalScale);
         if (Owner.GetInChildren<HumansAnims>() is { } figure)
-            figure.HumansState = HumansAnims.humansState.RideShark;
+            figure.HumansState = humansState.RideShark;
         return ride;
     }
 

@@ -1,0 +1,16 @@
+namespace LaneRunner.Game.Gameplay.Run;
+
+/// <summary>Merges the still meshes beneath it once, so that they draw cheaply.</summary>
+public sealed class StaticBatchingChildrens : Script
+{
+    public bool isBatched;
+
+    protected override void OnWake()
+    {
+        if (isBatched)
+            return;
+
+        Engine.Rendering.MeshMerger.MergeStatic(Owner);
+        isBatched = true;
+    }
+}
