@@ -88,14 +88,19 @@ public static class UpgradeScreens
     private static Frame Build(IptvPanel panel, string title, string icon, PayPosCustom page)
     {
         panel.Backdrop();
-        CanvasRect dialog = panel.Dialog(title, height: 680).At(0, 270);
+        CanvasRect dialog = panel.Dialog(title, height: 680).At(0, 330);
         Button close = dialog.CloseButton(null);
         Image before = Side(dialog, "Now", -SideX, icon);
         Image after = Side(dialog, "Next", SideX, icon);
         Image arrow = dialog.Icon(Art.Sign("next"), 60).At(0, 60).Tinted(Color.Hex(0xF2A23A));
 
         CanvasRect buttons = dialog.Group("UpgradeButtonsArea", 580, 120).Inside(Alignment.Bottom, 0, 40);
-        (Button upgrade, PayCostTip upgradePrice) = buttons.PricedButton("LevelUp", width: 280, height: 100);
+        (Button upgrade, PayCostTip upgradePrice) = buttons.PricedButton(
+            "LevelUp",
+            width: 280,
+            height: 100,
+            caption: "Level up"
+        );
         upgrade.Box().Inside(Alignment.Left);
         (Button oneKey, PayCostTip oneKeyPrice) = buttons.PricedButton("MaxOut", width: 280, height: 100);
         oneKey.Box().Inside(Alignment.Right);
