@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
@@ -211,5 +212,51 @@ public sealed class CompanionScreenTests
 
             Assert.Equal((true, 1), (heard, Count(Ember)));
             Assert.False(rig.IsShown(UIPanelNames.PetUI));
+        });
+
+    // A download that fails must not start itself again: the retry waits for a model that came.
+    [Theory]
+    [InlineData("pet screen")]
+    [InlineData("pick list")]
+    public void A_failed_pet_download_is_fetched_once_and_carries_nothing(string from) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            using var server = new LoopbackServer();
+            Deployment.Set(GameModelHelper.ModelServerSetting, server.Root);
+            Give(Bumble, 1);
+            GameModelHelper.getGameModelHelperByItemIDStart(ItemIDCustom.Pet1)!.m_dicModel[
+                NumberText.Of(Bumble)
+            ] = null;
+            PetUI.currentShowPetId = Bumble;
+
+            if (from == "pet screen")
+            {
+                rig.Open<PetUI>(UIPanelNames.PetUI).OnEquipPetButtonClicked();
+            }
+            else
+            {
+                EquipIconsListUI.Show(EquipType.pet);
+                rig.World.Step();
+                EquipIconsListUI.instacne!.list.IconList!.Single(icon => icon.ItemID == Bumble).OnClick();
+            }
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        rig.World.Step();
+                        return !server.Requests.IsEmpty;
+                    },
+                    TimeSpan.FromSeconds(20)
+                )
+            );
+            for (int frame = 0; frame < 120; frame++)
+            {
+                rig.World.Step();
+                Thread.Sleep(5);
+            }
+
+            Assert.Single(server.Requests);
+            Assert.NotEqual(Bumble, rig.Game.Pets.curPetId);
         });
 }
