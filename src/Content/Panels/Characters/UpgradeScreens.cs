@@ -88,7 +88,11 @@ public static class UpgradeScreens
     private static Frame Build(IptvPanel panel, string title, string icon, PayPosCustom page)
     {
         panel.Backdrop();
-        CanvasRect dialog = panel.Dialog(title, height: 680).At(0, 330);
+        CanvasRect dialog = panel
+            .Dialog(title, height: 680, popsIn: false)
+            // Above the offer card, which sits at the foot of the screen.
+            .At(0, 200)
+            .PoppingIn();
         Button close = dialog.CloseButton(null);
         Image before = Side(dialog, "Now", -SideX, icon);
         Image after = Side(dialog, "Next", SideX, icon);
