@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
@@ -124,6 +125,35 @@ public sealed class CompanionScreenTests
             rig.Game.Till.Settle();
 
             Assert.Equal(500, Count(Diamond));
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_up_button_wears_its_second_face_at_level_2_only(bool isPet) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            string path = isPet ? UIPanelNames.PetUpgradeUI : UIPanelNames.WeaponUpgradeUI;
+            Give(Bumble, 1);
+            PetUI.currentShowPetId = Bumble;
+            WeaponUI.currentShowWeaponId = Popgun;
+            List<string> faces = [];
+
+            foreach (int level in new[] { 1, 2, 3 })
+            {
+                ItemManager.instance.UpgradeItemTo(Bumble, level);
+                ItemManager.instance.UpgradeItemTo(Popgun, level);
+                Component screen = rig.Open<IptvPanel>(path);
+                Button levelUp = screen is PetUpgradeUI pet
+                    ? pet.PetUpgradeButton
+                    : ((WeaponUpgradeUI)screen).WeaponUpgradeButton;
+                faces.Add(levelUp.Owner.Require<Image>().Sprite!.Name);
+                UIManager.instance.HidePanel(path, isDestroy: true);
+                rig.World.Step();
+            }
+
+            Assert.Equal(["button_amber", "button_green", "button_amber"], faces);
         });
 
     [Fact]

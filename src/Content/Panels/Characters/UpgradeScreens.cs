@@ -39,11 +39,16 @@ public static class UpgradeScreens
             frame.OneKeyPrice
         );
         panel.OneKeyPrice.chargeid = ChargeIDCustom.PetQuickUpgrade;
+        panel.UpgradeButttonSprites = UpgradeLooks();
         panel.MaxLevelModelPreview = frame.Model;
         panel.push = frame.Push;
         panel.AttributesText = [.. Lines(frame.Before), .. Lines(frame.After)];
         return panel.Focusing(panel.PetUpgradeButton);
     }
+
+    /// <summary>The level-up button's usual face, and the green one that it wears at level 2.</summary>
+    private static Sprite[] UpgradeLooks() =>
+        [Art.Frame("button", Tone.Amber), Art.Frame("button", Tone.Green)];
 
     public static SceneObject Weapon()
     {
@@ -63,6 +68,7 @@ public static class UpgradeScreens
         (panel.WeaponUpgradeButton, panel.UpgradePrice, panel.WeaponOnekeyUpgradeButton, panel.OneKeyPrice) =
             (frame.Upgrade, frame.UpgradePrice, frame.OneKey, frame.OneKeyPrice);
         panel.OneKeyPrice.chargeid = ChargeIDCustom.WeaponQuickUpgrade;
+        panel.UpgradeButttonSprites = UpgradeLooks();
         panel.MaxLevelModelPreview = frame.Model;
         panel.push = frame.Push;
         panel.ForceItems = [Force(frame.Before), Force(frame.After)];
