@@ -19,7 +19,7 @@ public static class DemoStage
     public static readonly Vector3 HolderPlace = new(0, 0.08f, 5.46f);
 
     /// <summary>A role wearing an aircraft stands further back, so that the wings and the ears clear the name plate.</summary>
-    private static readonly Vector3 AircraftPlace = new(0, 0.08f, 7.2f);
+    private static readonly Vector3 AircraftPlace = new(0, -0.1f, 7.8f);
 
     /// <summary>From the role screen the figure stands in the middle; from the pre-battle screen higher and left.</summary>
     public static readonly Vector3 RoleScreenAngles = new(7, 0, 0);
