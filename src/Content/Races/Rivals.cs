@@ -137,7 +137,7 @@ public static class Rivals
             new ShipsControl
             {
                 PlayerContainer = new("PlayerContainer", rig),
-                PetContainer = new("PetContainer", rig),
+                PetContainer = new("PetContainer", rig) { LocalPosition = Scenes.RunPlayer.PetPlace },
                 DriverContainer = new("DriverContainer", rig),
                 playerId = role,
             }

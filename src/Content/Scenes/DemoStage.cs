@@ -18,6 +18,9 @@ public static class DemoStage
     /// <summary>The holder's rest place, where the camera looks.</summary>
     public static readonly Vector3 HolderPlace = new(0, 0.08f, 5.46f);
 
+    /// <summary>A role wearing an aircraft stands further back, so that the wings and the ears clear the name plate.</summary>
+    private static readonly Vector3 AircraftPlace = new(0, -0.1f, 7.8f);
+
     /// <summary>From the role screen the figure stands in the middle; from the pre-battle screen higher and left.</summary>
     public static readonly Vector3 RoleScreenAngles = new(7, 0, 0);
     public static readonly Vector3 FightScreenAngles = new(12, 7, 0);
@@ -57,7 +60,7 @@ public static class DemoStage
         var flyHolder = new SceneObject("FlyEquipmentFather", content)
         {
             Layer = Layer,
-            LocalPosition = HolderPlace,
+            LocalPosition = AircraftPlace,
         };
         var weaponHolder = new SceneObject("WeaponFather", content)
         {
@@ -130,7 +133,13 @@ public static class DemoStage
                 rolePos = Pose(1, 180),
                 petPos = Pose(1.3f, 160),
                 riderPos = Pose(0.9f, 150),
-                weaponPos = Pose(1.6f, 120),
+                // A weapon alone floats at the height of a hand, large enough to read from its outline.
+                weaponPos = new PosInfo
+                {
+                    size = 3.2f,
+                    pos = new Vector3(0, 0.9f, 0),
+                    rotate = new Vector3(0, 120, 0),
+                },
                 flyEquipmentPos = Pose(1, 160),
             }
         );

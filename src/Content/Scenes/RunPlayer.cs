@@ -28,6 +28,9 @@ public static class RunPlayer
     private const float ShotInterval = 0.22f;
 
     /// <summary>Full speed at once, and a soft arrival.</summary>
+    /// <summary>The pet keeps pace at the runner's left shoulder, a little behind, where the camera sees it.</summary>
+    public static readonly Vector3 PetPlace = new(-0.85f, 0.35f, -0.35f);
+
     private static readonly Curve ShiftCurve = Curve.Linear((0, 0.3f), (0.15f, 0.85f), (1, 1), (4, 1.4f));
 
     internal static PlayerControl Build(float speed)
@@ -133,7 +136,7 @@ public static class RunPlayer
             new ShipsControl
             {
                 PlayerContainer = new("PlayerContainer", rig),
-                PetContainer = new("PetContainer", rig),
+                PetContainer = new("PetContainer", rig) { LocalPosition = PetPlace },
                 DriverContainer = new("DriverContainer", rig),
                 shadowObj = shadow,
                 noShipSite = new ShipsPlayerSiteVO

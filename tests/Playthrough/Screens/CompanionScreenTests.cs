@@ -1,4 +1,6 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
@@ -125,6 +127,35 @@ public sealed class CompanionScreenTests
             Assert.Equal(500, Count(Diamond));
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_up_button_wears_its_second_face_at_level_2_only(bool isPet) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            string path = isPet ? UIPanelNames.PetUpgradeUI : UIPanelNames.WeaponUpgradeUI;
+            Give(Bumble, 1);
+            PetUI.currentShowPetId = Bumble;
+            WeaponUI.currentShowWeaponId = Popgun;
+            List<string> faces = [];
+
+            foreach (int level in new[] { 1, 2, 3 })
+            {
+                ItemManager.instance.UpgradeItemTo(Bumble, level);
+                ItemManager.instance.UpgradeItemTo(Popgun, level);
+                Component screen = rig.Open<IptvPanel>(path);
+                Button levelUp = screen is PetUpgradeUI pet
+                    ? pet.PetUpgradeButton
+                    : ((WeaponUpgradeUI)screen).WeaponUpgradeButton;
+                faces.Add(levelUp.Owner.Require<Image>().Sprite!.Name);
+                UIManager.instance.HidePanel(path, isDestroy: true);
+                rig.World.Step();
+            }
+
+            Assert.Equal(["button_amber", "button_green", "button_amber"], faces);
+        });
+
     [Fact]
     public void Upgrade_taps_during_the_swap_buy_nothing_and_the_exit_plays_the_effect_once() =>
         Isolated.Run(() =>
@@ -211,5 +242,51 @@ public sealed class CompanionScreenTests
 
             Assert.Equal((true, 1), (heard, Count(Ember)));
             Assert.False(rig.IsShown(UIPanelNames.PetUI));
+        });
+
+    // A download that fails must not start itself again: the retry waits for a model that came.
+    [Theory]
+    [InlineData("pet screen")]
+    [InlineData("pick list")]
+    public void A_failed_pet_download_is_fetched_once_and_carries_nothing(string from) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            using var server = new LoopbackServer();
+            Deployment.Set(GameModelHelper.ModelServerSetting, server.Root);
+            Give(Bumble, 1);
+            GameModelHelper.getGameModelHelperByItemIDStart(ItemIDCustom.Pet1)!.m_dicModel[
+                NumberText.Of(Bumble)
+            ] = null;
+            PetUI.currentShowPetId = Bumble;
+
+            if (from == "pet screen")
+            {
+                rig.Open<PetUI>(UIPanelNames.PetUI).OnEquipPetButtonClicked();
+            }
+            else
+            {
+                EquipIconsListUI.Show(EquipType.pet);
+                rig.World.Step();
+                EquipIconsListUI.instacne!.list.IconList!.Single(icon => icon.ItemID == Bumble).OnClick();
+            }
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        rig.World.Step();
+                        return !server.Requests.IsEmpty;
+                    },
+                    TimeSpan.FromSeconds(20)
+                )
+            );
+            for (int frame = 0; frame < 120; frame++)
+            {
+                rig.World.Step();
+                Thread.Sleep(5);
+            }
+
+            Assert.Single(server.Requests);
+            Assert.NotEqual(Bumble, rig.Game.Pets.curPetId);
         });
 }

@@ -91,7 +91,8 @@ public static class AircraftScreen
         (Button upgradeButton, panel.m_UpgradePrice) = upgrade.PricedButton(
             "LevelUp",
             width: 290,
-            height: 100
+            height: 100,
+            caption: "Level up"
         );
         upgradeButton.Clicked.Bind(panel.OnClickUpgrade);
         CanvasRect oneKey = actions.Group("OneKey", 300, 110).Inside(Alignment.Right, -24, 0);

@@ -62,6 +62,8 @@ public static class PetScreen
             .At(0, -110)
             .Owner.Get<IndexWithCountRow>()!;
 
+        (panel.ShowPetImage, panel.DownloadModelButton) = ModelStandIns(panel);
+
         CanvasRect bottom = panel.Group("Bottom", 720, 600).Inside(Alignment.Bottom);
         Skills(panel, bottom);
         Feeding(panel, bottom);
@@ -151,6 +153,21 @@ public static class PetScreen
         Image carried = actions.Plate(230, 96).Named("Carried").Inside(Alignment.Right);
         panel.m_AlreadyEquipButton = carried.Owner;
         carried.Text("Carried", TextStyle.Gold).Sized(200, 50);
+    }
+
+    /// <summary>
+    /// What stands on the stage while a model is not on this device: its picture, and the button that fetches it.
+    /// The stage shows them and wires the button.
+    /// </summary>
+    internal static (Image Picture, Button Download) ModelStandIns(Component panel)
+    {
+        Image picture = panel.Icon("paw", 260).Named("ModelPicture").At(0, 160).Hidden();
+        Button download = panel
+            .RoundButton("download", Tone.Green, size: 110)
+            .Named("Download")
+            .At(0, 20)
+            .Hidden();
+        return (picture, download);
     }
 
     /// <summary>Four cells, each in a holder of its own so that the cells past a cost can be hidden one by one.</summary>

@@ -39,11 +39,16 @@ public static class UpgradeScreens
             frame.OneKeyPrice
         );
         panel.OneKeyPrice.chargeid = ChargeIDCustom.PetQuickUpgrade;
+        panel.UpgradeButttonSprites = UpgradeLooks();
         panel.MaxLevelModelPreview = frame.Model;
         panel.push = frame.Push;
         panel.AttributesText = [.. Lines(frame.Before), .. Lines(frame.After)];
         return panel.Focusing(panel.PetUpgradeButton);
     }
+
+    /// <summary>The level-up button's usual face, and the green one that it wears at level 2.</summary>
+    private static Sprite[] UpgradeLooks() =>
+        [Art.Frame("button", Tone.Amber), Art.Frame("button", Tone.Green)];
 
     public static SceneObject Weapon()
     {
@@ -63,6 +68,7 @@ public static class UpgradeScreens
         (panel.WeaponUpgradeButton, panel.UpgradePrice, panel.WeaponOnekeyUpgradeButton, panel.OneKeyPrice) =
             (frame.Upgrade, frame.UpgradePrice, frame.OneKey, frame.OneKeyPrice);
         panel.OneKeyPrice.chargeid = ChargeIDCustom.WeaponQuickUpgrade;
+        panel.UpgradeButttonSprites = UpgradeLooks();
         panel.MaxLevelModelPreview = frame.Model;
         panel.push = frame.Push;
         panel.ForceItems = [Force(frame.Before), Force(frame.After)];
@@ -88,14 +94,23 @@ public static class UpgradeScreens
     private static Frame Build(IptvPanel panel, string title, string icon, PayPosCustom page)
     {
         panel.Backdrop();
-        CanvasRect dialog = panel.Dialog(title, height: 680).At(0, 270);
+        CanvasRect dialog = panel
+            .Dialog(title, height: 680, popsIn: false)
+            // Above the offer card, which sits at the foot of the screen.
+            .At(0, 200)
+            .PoppingIn();
         Button close = dialog.CloseButton(null);
         Image before = Side(dialog, "Now", -SideX, icon);
         Image after = Side(dialog, "Next", SideX, icon);
         Image arrow = dialog.Icon(Art.Sign("next"), 60).At(0, 60).Tinted(Color.Hex(0xF2A23A));
 
         CanvasRect buttons = dialog.Group("UpgradeButtonsArea", 580, 120).Inside(Alignment.Bottom, 0, 40);
-        (Button upgrade, PayCostTip upgradePrice) = buttons.PricedButton("LevelUp", width: 280, height: 100);
+        (Button upgrade, PayCostTip upgradePrice) = buttons.PricedButton(
+            "LevelUp",
+            width: 280,
+            height: 100,
+            caption: "Level up"
+        );
         upgrade.Box().Inside(Alignment.Left);
         (Button oneKey, PayCostTip oneKeyPrice) = buttons.PricedButton("MaxOut", width: 280, height: 100);
         oneKey.Box().Inside(Alignment.Right);

@@ -57,6 +57,8 @@ public static class WeaponScreen
             .At(0, -110)
             .Owner.Get<IndexWithCountRow>()!;
 
+        (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
+
         CanvasRect bottom = panel.Group("Bottom", 720, 600).Inside(Alignment.Bottom);
         Cards(panel, bottom);
         Feeding(panel, bottom);

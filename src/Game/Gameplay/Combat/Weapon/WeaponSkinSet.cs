@@ -30,9 +30,9 @@ public sealed class WeaponSkinSet : Script
         }
 
         bool first = IsShowOneSkin();
-        if (SkinOne is null)
+        if (SkinOne.OrNull() is null)
             Log.e("没有SkinOne");
-        if (SkinTwo is null)
+        if (SkinTwo.OrNull() is null)
             Log.e("没有SkinTwo");
         Show(first);
     }
@@ -60,9 +60,9 @@ public sealed class WeaponSkinSet : Script
 
     private void Show(bool first)
     {
-        SkinOne?.SetActive(first);
-        EffectOne?.SetActive(first);
-        SkinTwo?.SetActive(!first);
-        EffectTwe?.SetActive(!first);
+        SkinOne.OrNull()?.SetActive(first);
+        EffectOne.OrNull()?.SetActive(first);
+        SkinTwo.OrNull()?.SetActive(!first);
+        EffectTwe.OrNull()?.SetActive(!first);
     }
 }

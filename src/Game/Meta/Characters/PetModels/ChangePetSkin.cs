@@ -23,7 +23,7 @@ public sealed class ChangePetSkin : Script
     /// <summary>Shows the skin at the top level; true while the pet is below it and the skin stays hidden.</summary>
     public bool CheckPetSkin()
     {
-        if (objMaxLevelSkin is not { } skin)
+        if (objMaxLevelSkin.OrNull() is not { } skin)
             return false;
 
         skin.SetActive(false);
@@ -40,14 +40,14 @@ public sealed class ChangePetSkin : Script
     /// <summary>For a control or an animation event of the model: switches the skin while that is allowed.</summary>
     public void UIShowChangeSkin()
     {
-        if (!Is_ShowChangeSkin || objMaxLevelSkin is not { } skin)
+        if (!Is_ShowChangeSkin || objMaxLevelSkin.OrNull() is not { } skin)
             return;
 
         skin.SetActive(!skin.IsActiveSelf);
         gapTimer = 0;
     }
 
-    public void ShowMaxLevelSkin() => objMaxLevelSkin?.SetActive(true);
+    public void ShowMaxLevelSkin() => objMaxLevelSkin.OrNull()?.SetActive(true);
 
     private void OnItemUpgrade(object? sender, GameEvent gameEvent)
     {

@@ -27,7 +27,7 @@ public sealed partial class PetUI : IptvPanel
     public Button ButtonRight;
     public Button EquipPetButton;
     public SceneObject m_AlreadyEquipButton;
-    public Button? DownloadModelButton;
+    public Button DownloadModelButton;
     public Button? PetSkillPreviewButton;
     public Button FullUpgradeButton;
     public Button NewUpgradeButton;
@@ -51,7 +51,7 @@ public sealed partial class PetUI : IptvPanel
     public Label SpeedupPriceText;
     public Image PetSkillImage;
     public Image? PetSkillImage2;
-    public Image? ShowPetImage;
+    public Image ShowPetImage;
     public ShowItemCount[] FeedItemComponents = [];
     public IndexWithCountRow showIndexWithCount;
     public SceneObject BuyPetArea;
@@ -146,8 +146,7 @@ public sealed partial class PetUI : IptvPanel
         if (DemoSceneManager.instance is { } stage)
         {
             uiModel = stage.m_UIModelHelper;
-            if (ShowPetImage is not null && DownloadModelButton is not null)
-                stage.SetObject(ShowPetImage, DownloadModelButton.Owner);
+            stage.SetObject(ShowPetImage, DownloadModelButton.Owner);
             stage.IsShowDemoScene(true);
             stage.MoveCameraToRoleUI();
             stage.StopPlayWeaponAnim();

@@ -54,7 +54,7 @@ public sealed partial class UIModelHelper
         }
 
         DestroyModel();
-        defaultSprite?.Owner.SetActive(false);
+        defaultSprite.OrNull()?.Owner.SetActive(false);
         if (GameModelHelper.loadModelGift() is not { } chest)
             return;
 

@@ -189,8 +189,8 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
     {
         giftParent?.SetActive(false);
         m_model.OrNull()?.SetActive(false);
-        defaultSprite?.Owner.SetActive(false);
-        downloadButton?.SetActive(false);
+        defaultSprite.OrNull()?.Owner.SetActive(false);
+        downloadButton.OrNull()?.SetActive(false);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -258,8 +258,8 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
         DestroyModel();
         if (built.modelObj is { } model)
         {
-            downloadButton?.SetActive(false);
-            defaultSprite?.Owner.SetActive(false);
+            downloadButton.OrNull()?.SetActive(false);
+            defaultSprite.OrNull()?.Owner.SetActive(false);
             model.SetLayerOfSubtree(ModelParent.Layer);
             model.SetParent(ModelParent, keepWorldPose: false);
             modelPose.ApplyTo(model);
@@ -300,8 +300,9 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
 
     private void ShowDefaultPicture(SceneObject? storePicture, PosInfo pose)
     {
-        downloadButton?.SetActive(true);
-        if (defaultSprite is null)
+        downloadButton.OrNull()?.SetActive(true);
+        // A screen's picture goes with the screen; a later screen may have given none.
+        if (defaultSprite.OrNull() is not { } image)
         {
             // A view without a picture of its own frames the family's.
             if (storePicture is null)
@@ -312,18 +313,18 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
             return;
         }
 
-        defaultSprite.Owner.SetActive(true);
+        image.Owner.SetActive(true);
         if (storePicture?.Get<Image>()?.Sprite is { } sprite)
-            defaultSprite.Sprite = sprite;
+            image.Sprite = sprite;
         storePicture?.DestroyNow();
-        pose.ApplyTo(defaultSprite.Owner);
+        pose.ApplyTo(image.Owner);
     }
 
     private void ShowPackagePicture(int packageId)
     {
         DestroyModel();
-        defaultSprite?.Owner.SetActive(false);
-        downloadButton?.SetActive(false);
+        defaultSprite.OrNull()?.Owner.SetActive(false);
+        downloadButton.OrNull()?.SetActive(false);
         if (PackageImage is null)
             return;
 

@@ -54,8 +54,8 @@ public sealed partial class WeaponUI : IptvPanel
     public Image weaponQualitySprite;
     public Image? DesUIImg;
     public Image? NextUIImg;
-    public Image? ShowWeaponImage;
-    public Button? DownLoadButton;
+    public Image ShowWeaponImage;
+    public Button DownLoadButton;
     public ShowItemCount[] FeedItemComponents = [];
     public IndexWithCountRow showIndexWithCount;
     public SceneObject? GiftItem;
@@ -115,8 +115,7 @@ public sealed partial class WeaponUI : IptvPanel
         if (DemoSceneManager.instance is { } stage)
         {
             uiModel = stage.m_UIModelHelper;
-            if (ShowWeaponImage is not null && DownLoadButton is not null)
-                stage.SetObject(ShowWeaponImage, DownLoadButton.Owner);
+            stage.SetObject(ShowWeaponImage, DownLoadButton.Owner);
             stage.IsShowDemoScene(true);
             stage.MoveCameraToRoleUI();
             stage.HideWeapon();
@@ -125,7 +124,7 @@ public sealed partial class WeaponUI : IptvPanel
         else
             Log.e("wrong !!!  DemoSceneManager.instance is null");
 
-        DownLoadButton?.Owner.SetActive(false);
+        DownLoadButton.Owner.SetActive(false);
         WeaponParentScale = uiModel?.ModelParent.LocalScale.X ?? 1;
         hasStarted = true;
         Init();
