@@ -27,7 +27,7 @@ public sealed class DriverProp : Script
             return;
 
         isAct = true;
-        // A head held from an earlier pass goes back to the pools and is forgotten, so that it is never handed back twice.
+        // A head left from an earlier pass goes back to the pools, and is forgotten so as never to go back twice.
         ReturnHead();
         curItemType =
             powerUps.powerUpItemNum == 1 ? powerUps.curPowerUpType : (PowerUpItemType)Chance.Range(1, 3);
