@@ -40,7 +40,7 @@ public static class RoleScreen
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -140);
         skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
-        Functions(panel, top);
+        Functions(panel);
 
         // The sides: paging.
         panel.ButtonLeft = panel
@@ -56,7 +56,7 @@ public static class RoleScreen
             .At(0, -232)
             .Owner.Get<IndexWithCountRow>()!;
 
-        // The right: the way to the pet, weapon and glider screens. The mount's screen joins them when it exists.
+        // The right: the way to the pet, weapon and glider screens.
         CanvasRect menu = panel.Group("FunctionMenuArea", 112, 420).Inside(Alignment.Right, -16, 330);
         panel.FunctionMenuArea = menu.Owner;
         panel.PetButton = menu.IconButton("paw", "Pets", panel.OnClickPet, size: 96).Inside(Alignment.Top);
@@ -123,11 +123,10 @@ public static class RoleScreen
         return panel.Focusing(panel.StartButton);
     }
 
-    /// <summary>The ways to the role's strength and to the mounts, down the right beneath the close button.</summary>
-    private static void Functions(RoleUI panel, CanvasRect top)
+    /// <summary>The ways to the role's strength and to the mounts, down the left beneath the skill button.</summary>
+    private static void Functions(RoleUI panel)
     {
-        CanvasRect column = top.Group("FunctionMenuArea", 120, 300).Inside(Alignment.TopRight, -12, -120);
-        panel.FunctionMenuArea = column.Owner;
+        CanvasRect column = panel.Group("GrowthMenuArea", 120, 280).Inside(Alignment.TopLeft, 12, -244);
         column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
             .Named("Strength")
@@ -135,7 +134,7 @@ public static class RoleScreen
         panel.RiderButton = column
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
-            .Inside(Alignment.Top, 0, -130);
+            .Inside(Alignment.Top, 0, -140);
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>

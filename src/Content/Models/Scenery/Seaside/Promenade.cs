@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Models.Kit.Shapes;
 using static LaneRunner.Content.Models.Scenery.Seaside.Seacraft;
 using static LaneRunner.Content.Themes.SeasidePalette;
@@ -10,6 +11,8 @@ public static class Promenade
 {
     private const float Half = 7.2f;
     private const float Top = 12.5f;
+    private const float WalkHalf = 4.5f;
+    private const float WalkHeight = 10.8f;
 
     private static readonly Color[] Flags = [Coral, Palette.Lemon, Palette.Teal, Foam];
 
@@ -59,8 +62,25 @@ public static class Promenade
             + sign.Uplit().At(0, Top - 0.6f, -0.3f);
     }
 
-    /// <summary>A footbridge of planks and rope between two crags.</summary>
-    public static Shape RopeBridge()
+    /// <summary>A footbridge of planks and rope between two crags, over which a hero strolls to and fro.</summary>
+    public static SceneObject RopeBridge()
+    {
+        SceneObject bridge = BridgeShape().ToObject(nameof(RopeBridge));
+        // The walk runs straight across the sag, a little above the planks at its middle.
+        SceneObject End(string name, float x) =>
+            new(name, bridge) { LocalPosition = new Vector3(x, WalkHeight, 0) };
+        bridge.Add(
+            new BurloShowControl
+            {
+                startPoint = End("WalkStart", -WalkHalf),
+                endPoint = End("WalkEnd", WalkHalf),
+                totalTime = 9,
+            }
+        );
+        return bridge;
+    }
+
+    private static Shape BridgeShape()
     {
         static Vector3 Sag(float x, float lift = 0) => new(x, 10.4f + lift + x * x * 0.02f, 0);
         Shape planks = Slab(1.3f, 0.35f, 2.6f)

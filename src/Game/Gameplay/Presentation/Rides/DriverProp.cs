@@ -27,7 +27,7 @@ public sealed class DriverProp : Script
             return;
 
         isAct = true;
-        // The head of an earlier pass was returned to the pools when the piece went: never hand it back twice.
+        // A head left from an earlier pass goes back to the pools, and is forgotten so as never to go back twice.
         ReturnHead();
         curItemType =
             powerUps.powerUpItemNum == 1 ? powerUps.curPowerUpType : (PowerUpItemType)Chance.Range(1, 3);

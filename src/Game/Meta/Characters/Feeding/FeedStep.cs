@@ -45,8 +45,7 @@ public static class FeedStep
             int bought =
                 cost.items[i] == (int)ItemID.Diamond
                     ? shortfall + DataController.instance.AddCountOnNeedDiamond
-                : shortfall <= SmallCoinShortfall ? SmallCoinPack
-                : shortfall;
+                    : CoinsToBuy(shortfall);
             LogSender.SaveIntentPayInfo((int)PayReason.Buy, cost.items[i], 0, -1, (int)place, "");
             OnStartPayListenerImp.SetShowSpecialUserBuyItem(fedItemId, DealReason.Upgrade);
             PaymentManager.instance.StartBuyItem(PaymentManager.PlainRequest, cost.items[i], bought);
