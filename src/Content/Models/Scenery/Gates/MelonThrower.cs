@@ -9,6 +9,7 @@ namespace LaneRunner.Content.Models.Scenery.Gates;
 public static class MelonThrower
 {
     public const string Name = "MelonThrower";
+
     public static SceneObject Thrower()
     {
         Shape cart =
