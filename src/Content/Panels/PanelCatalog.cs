@@ -81,6 +81,9 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
+        resources.AddPhoneAndTvPanel(nameof(DiamondShopUI_NoCharge), DiamondShops.Fixed);
+        resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged);
+        resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
         resources.AddPanel(PayConfirmDialog.PanelPath, PayDialogs.CurrencyConfirmation);
         resources.AddPanel(PayConfirmDialogV2.PanelPath, PayDialogs.Confirmation);
     }

@@ -1,0 +1,17 @@
+using LaneRunner.Content.Panels.Shop;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Playtest.Panels;
+
+/// <summary>The shops, the VIP screens, the gifts and the small offers, opened as the game opens them.</summary>
+internal static class ShopSamples
+{
+    private const int ShieldPage = 3;
+
+    public static readonly PanelSample[] Entries =
+    [
+        new(BuyDiamondUI.PanelPath, () => BuyDiamondUI.Show(-1, ShieldPage, null, 0)),
+        new(DiamondShops.PagedPath, () => UIManager.instance.ShowPanel(DiamondShops.PagedPath, 0)),
+    ];
+}
