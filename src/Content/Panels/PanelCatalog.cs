@@ -59,7 +59,6 @@ public static class PanelCatalog
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
         RegisterCoverAndOffers(resources);
-        PendingScreens.Register(resources);
         Menus.LevelFlow.Register(resources);
     }
 
@@ -84,6 +83,9 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(DiamondShopUI_NoCharge), DiamondShops.Fixed);
         resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged);
         resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
+        resources.AddPanel(UIVIP.PanelPath, VipScreens.Membership);
+        resources.AddPhoneAndTvPanel(nameof(VIPUI), VipScreens.Offer);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.VIPRewardUI), VipScreens.DailyReward);
         resources.AddPanel(PayConfirmDialog.PanelPath, PayDialogs.CurrencyConfirmation);
         resources.AddPanel(PayConfirmDialogV2.PanelPath, PayDialogs.Confirmation);
     }

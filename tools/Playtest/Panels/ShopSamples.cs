@@ -13,5 +13,6 @@ internal static class ShopSamples
     [
         new(BuyDiamondUI.PanelPath, () => BuyDiamondUI.Show(-1, ShieldPage, null, 0)),
         new(DiamondShops.PagedPath, () => UIManager.instance.ShowPanel(DiamondShops.PagedPath, 0)),
+        new(UIVIP.PanelPath, () => UIVIP.Show(-1, 0)),
     ];
 }

@@ -40,6 +40,10 @@ public static class RoleScreen
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -140);
         skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
+        Button vip = top.IconButton("crown", "VIP", size: 84)
+            .Named("Vip")
+            .Inside(Alignment.TopLeft, 24, -240);
+        vip.Owner.Add(new VipButton { OpenVipButton = vip, BkgPage = (int)PayPosCustom.选人界面 });
         Functions(panel, top);
 
         // The sides: paging.

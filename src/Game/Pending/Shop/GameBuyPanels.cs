@@ -12,12 +12,6 @@ public static class UIGameBuyRole
     public static void Show(int id, int type) => UIManager.instance.ShowPanel("UIGameBuyRole", 0);
 }
 
-/// <summary>The VIP screen.</summary>
-public static class UIVIP
-{
-    public static void Show(int level, int depth) => UIManager.instance.ShowPanel("UIVIP", 0);
-}
-
 /// <summary>The balloon package.</summary>
 public static class BallonPackageUI
 {
