@@ -84,6 +84,10 @@ public static class PanelCatalog
         resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged);
         resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
         resources.AddPanel(UIVIP.PanelPath, VipScreens.Membership);
+        resources.AddPanel(GiftUI.PanelPath, GiftScreens.BigGift);
+        resources.AddPanel(PanelNames.GifPanel, GiftScreens.OldGift);
+        resources.AddPhoneAndTvPanel(nameof(IosVedioGiftUI), GiftScreens.VideoGift);
+        resources.AddPhoneAndTvPanel(nameof(ItemLackTipDialog), GiftScreens.LackTip);
         resources.AddPhoneAndTvPanel(nameof(VIPUI), VipScreens.Offer);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.VIPRewardUI), VipScreens.DailyReward);
         resources.AddPanel(PayConfirmDialog.PanelPath, PayDialogs.CurrencyConfirmation);
