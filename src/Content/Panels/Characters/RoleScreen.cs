@@ -121,7 +121,7 @@ public static class RoleScreen
     /// <summary>The ways to the role's strength and to the mounts, down the right beneath the close button.</summary>
     private static void Functions(RoleUI panel, CanvasRect top)
     {
-        CanvasRect column = top.Group("FunctionMenuArea", 120, 300).Inside(Alignment.TopRight, -12, -120);
+        CanvasRect column = top.Group("FunctionMenuArea", 120, 420).Inside(Alignment.TopRight, -12, -120);
         panel.FunctionMenuArea = column.Owner;
         column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
@@ -131,6 +131,10 @@ public static class RoleScreen
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
             .Inside(Alignment.Top, 0, -130);
+        column
+            .IconButton("fragment", "Trade", ExchangePanelUI.Show, size: 88)
+            .Named("Exchange")
+            .Inside(Alignment.Top, 0, -260);
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>
