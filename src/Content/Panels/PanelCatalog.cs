@@ -85,6 +85,8 @@ public static class PanelCatalog
         resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
         resources.AddPanel(UIVIP.PanelPath, VipScreens.Membership);
         resources.AddPanel(GiftUI.PanelPath, GiftScreens.BigGift);
+        resources.AddPanel(UIGameBuy.PanelPath, Run.RunPurchases.Mount);
+        resources.AddPanel(UIGameBuyRole.PanelPath, Run.RunPurchases.Role);
         resources.AddPhoneAndTvPanel(nameof(DoublePushGiftUI), OfferScreens.DoublePush);
         resources.AddPanel(PanelNames.ExchangePanel, OfferScreens.Exchange);
         resources.AddPanel(PanelNames.GifPanel, GiftScreens.OldGift);
