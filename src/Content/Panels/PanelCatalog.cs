@@ -87,6 +87,8 @@ public static class PanelCatalog
         resources.AddPanel(GiftUI.PanelPath, GiftScreens.BigGift);
         resources.AddPanel(UIGameBuy.PanelPath, Run.RunPurchases.Mount);
         resources.AddPanel(UIGameBuyRole.PanelPath, Run.RunPurchases.Role);
+        resources.AddPanel(UIGameProp.PanelPath, Run.RunPurchases.Bomb);
+        resources.AddPanel(NoticeBuyBulletUI.PanelPath, Run.RunPurchases.Bullets);
         resources.AddPhoneAndTvPanel(nameof(DoublePushGiftUI), OfferScreens.DoublePush);
         resources.AddPanel(PanelNames.ExchangePanel, OfferScreens.Exchange);
         resources.AddPanel(PanelNames.GifPanel, GiftScreens.OldGift);

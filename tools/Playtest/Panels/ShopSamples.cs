@@ -14,6 +14,7 @@ internal static class ShopSamples
         new(BuyDiamondUI.PanelPath, () => BuyDiamondUI.Show(-1, ShieldPage, null, 0)),
         new(DiamondShops.PagedPath, () => UIManager.instance.ShowPanel(DiamondShops.PagedPath, 0)),
         new(UIVIP.PanelPath, () => UIVIP.Show(-1, 0)),
+        new(UIGameProp.PanelPath, UIGameProp.Show),
         new(UIPanelNames.DoublePushGiftUI, () => DoublePushGiftUI.Show(2, 2)),
         new(GiftUI.PanelPath, () => GiftUI.Show((int)GiftType.SetGift, null, false)),
         new(UIPanelNames.IosVedioGiftUI, () => IosVedioGiftUI.Show(-1)),
