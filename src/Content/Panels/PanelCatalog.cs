@@ -66,7 +66,6 @@ public static class PanelCatalog
         resources.AddPanel(TaskCardsUI.c_name, TaskCards.Card);
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
         RegisterCoverAndOffers(resources);
-        PendingScreens.Register(resources);
         Menus.LevelFlow.Register(resources);
     }
 
@@ -88,6 +87,22 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
+        resources.AddPhoneAndTvPanel(nameof(DiamondShopUI_NoCharge), DiamondShops.Fixed);
+        resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged);
+        resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
+        resources.AddPanel(UIVIP.PanelPath, VipScreens.Membership);
+        resources.AddPanel(GiftUI.PanelPath, GiftScreens.BigGift);
+        resources.AddPanel(UIGameBuy.PanelPath, Run.RunPurchases.Mount);
+        resources.AddPanel(UIGameBuyRole.PanelPath, Run.RunPurchases.Role);
+        resources.AddPanel(UIGameProp.PanelPath, Run.RunPurchases.Bomb);
+        resources.AddPanel(NoticeBuyBulletUI.PanelPath, Run.RunPurchases.Bullets);
+        resources.AddPhoneAndTvPanel(nameof(DoublePushGiftUI), OfferScreens.DoublePush);
+        resources.AddPanel(PanelNames.ExchangePanel, OfferScreens.Exchange);
+        resources.AddPanel(PanelNames.GifPanel, GiftScreens.OldGift);
+        resources.AddPhoneAndTvPanel(nameof(IosVedioGiftUI), GiftScreens.VideoGift);
+        resources.AddPhoneAndTvPanel(nameof(ItemLackTipDialog), GiftScreens.LackTip);
+        resources.AddPhoneAndTvPanel(nameof(VIPUI), VipScreens.Offer);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.VIPRewardUI), VipScreens.DailyReward);
         resources.AddPanel(PayConfirmDialog.PanelPath, PayDialogs.CurrencyConfirmation);
         resources.AddPanel(PayConfirmDialogV2.PanelPath, PayDialogs.Confirmation);
     }

@@ -42,6 +42,9 @@ public static class BootScene
         Kept<ModelLevelChapter>();
         Kept(new FeedManager { xmlPath_PetAttribute_Feed = FeedTable });
         Kept<OnTrialManager>();
+        Kept<DiamondShopManager>();
+        Kept<SmallChargeManager>();
+        Kept<DoublePushManager>();
         Kept<ItemDropMgr>();
         Kept<LevelStepManager>();
         // It keeps itself, and its table of mount skills.

@@ -44,6 +44,7 @@ internal sealed class OfferDesk : IDisposable
 
         new SceneObject("Levels").Add<ModelLevelManager>();
         new SceneObject("Trials").Add<OnTrialManager>();
+        new SceneObject("DiamondShop").Add<DiamondShopManager>();
         new SceneObject("Ranks").Add<RankManager>();
         Switches = new SceneObject("Switches").Add(
             new ServerSpecialControlManager { Is_UseServerData = false }

@@ -76,6 +76,9 @@ internal sealed class RunDesk : IDisposable
 
     public int Retreats { get; private set; }
 
+    /// <summary>How often a panel saved the run's state and paused it, and how often it put it back.</summary>
+    public (int Saves, int Restores) GameStates { get; private set; }
+
     /// <summary>The game is paused by the facade and not yet resumed.</summary>
     public bool IsPaused { get; private set; }
 
@@ -116,6 +119,12 @@ internal sealed class RunDesk : IDisposable
         public override bool PauseGame(bool DontStopBGM) => desk.IsPaused = true;
 
         public override void ResumeGame() => desk.IsPaused = false;
+
+        public override void SaveGameStateAndPause() =>
+            desk.GameStates = (desk.GameStates.Saves + 1, desk.GameStates.Restores);
+
+        public override void ReverseGameState() =>
+            desk.GameStates = (desk.GameStates.Saves, desk.GameStates.Restores + 1);
 
         public override void ResetPlayerHealty(int toValue) => desk.LifeResets.Add(toValue);
     }

@@ -272,12 +272,14 @@ internal static class PanelSamples
                 !WithData
                     .Concat(OfferSamples.WithData)
                     .Concat(CharacterSamples.Entries)
+                    .Concat(ShopSamples.Entries)
                     .Any(sample => sample.Name == path)
             )
             .Select(path => new PanelSample(path, () => Show(path)))
             .Concat(WithData)
             .Concat(OfferSamples.WithData)
-            .Concat(CharacterSamples.Entries);
+            .Concat(CharacterSamples.Entries)
+            .Concat(ShopSamples.Entries);
 
     public static bool IsPanel(ResourceEntry entry) =>
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)

@@ -40,15 +40,19 @@ public static class RoleScreen
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -140);
         skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
+        Button vip = top.IconButton("crown", "VIP", size: 84)
+            .Named("Vip")
+            .Inside(Alignment.TopLeft, 24, -240);
+        vip.Owner.Add(new VipButton { OpenVipButton = vip, BkgPage = (int)PayPosCustom.选人界面 });
         Functions(panel);
 
         // The sides: paging.
         panel.ButtonLeft = panel
             .RoundButton("arrow_left", Tone.Blue, panel.OnClickLeft, size: 96)
-            .Inside(Alignment.Left, 24, 40);
+            .Inside(Alignment.Left, 24, -120);
         panel.ButtonRight = panel
             .RoundButton("arrow_right", Tone.Blue, panel.OnClickRight, size: 96)
-            .Inside(Alignment.Right, -24, 40);
+            .Inside(Alignment.Right, -24, -120);
         panel.showIndexWithCount = panel
             .PageDots()
             .Box()
@@ -56,14 +60,17 @@ public static class RoleScreen
             .At(0, -232)
             .Owner.Get<IndexWithCountRow>()!;
 
-        // The right: the way to the pet, weapon and glider screens.
-        CanvasRect menu = panel.Group("FunctionMenuArea", 112, 420).Inside(Alignment.Right, -16, 330);
+        // The right: the way to the pet, weapon and glider screens, and to the fragment exchange.
+        CanvasRect menu = panel.Group("FunctionMenuArea", 112, 560).Inside(Alignment.Right, -16, 260);
         panel.FunctionMenuArea = menu.Owner;
         panel.PetButton = menu.IconButton("paw", "Pets", panel.OnClickPet, size: 96).Inside(Alignment.Top);
         panel.WeaponButton = menu.IconButton("popgun", "Weapons", panel.OnClickWeapon, size: 96)
             .Inside(Alignment.Top, 0, -140);
         menu.IconButton("wing", "Gliders", panel.OnClickFlyEquipment, size: 96)
             .Inside(Alignment.Top, 0, -280);
+        menu.IconButton("fragment", "Trade", ExchangePanelUI.Show, size: 96)
+            .Named("Exchange")
+            .Inside(Alignment.Top, 0, -420);
 
         // The bottom: trial time, the offer of the moment, and the start.
         CanvasRect bottom = panel.Group("Bottom", 720, 420).Inside(Alignment.Bottom);
@@ -123,10 +130,10 @@ public static class RoleScreen
         return panel.Focusing(panel.StartButton);
     }
 
-    /// <summary>The ways to the role's strength and to the mounts, down the left beneath the skill button.</summary>
+    /// <summary>The ways to the role's strength and to the mounts, down the left beneath the VIP crown.</summary>
     private static void Functions(RoleUI panel)
     {
-        CanvasRect column = panel.Group("GrowthMenuArea", 120, 280).Inside(Alignment.TopLeft, 12, -244);
+        CanvasRect column = panel.Group("GrowthMenuArea", 120, 280).Inside(Alignment.TopLeft, 12, -350);
         column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
             .Named("Strength")
@@ -134,7 +141,7 @@ public static class RoleScreen
         panel.RiderButton = column
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
-            .Inside(Alignment.Top, 0, -140);
+            .Inside(Alignment.Top, 0, -130);
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>

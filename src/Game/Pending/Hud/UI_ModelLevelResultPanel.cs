@@ -11,4 +11,7 @@ public static class UI_ModelLevelResultPanel
     public static int getEndlessType() => -1;
 
     public static void refreshTitleString() { }
+
+    /// <summary>Shows the result again once a purchase screen that stood in its place has closed.</summary>
+    public static void ShowAfterBuy() { }
 }

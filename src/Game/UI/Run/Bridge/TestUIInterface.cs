@@ -100,9 +100,9 @@ public class TestUIInterface : UIInterface
 
     public virtual bool PauseGame(bool DontStopBGM) => true;
 
-    public void ReverseGameState() { }
+    public virtual void ReverseGameState() { }
 
-    public void SaveGameStateAndPause() { }
+    public virtual void SaveGameStateAndPause() { }
 
     public bool IsGameRunState() => true;
 

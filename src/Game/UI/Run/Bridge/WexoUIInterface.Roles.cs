@@ -104,7 +104,7 @@ public sealed partial class WexoUIInterface
             TolvaneLog.Error("try to buy what ????");
             page = 2;
         }
-        BuyDiamondUI.Show(-1, ShopDepth, page);
+        BuyDiamondUI.Show(-1, page, null, ShopDepth);
     }
 
     /// <summary>Adds the run's privilege award and the ship's start coins.</summary>

@@ -1,0 +1,91 @@
+namespace LaneRunner.Game.Meta.Shop;
+
+/// <summary>Tells which items are missing and sends the player to the level map, where they can be collected.</summary>
+public sealed class ItemLackTipDialog : IptvPanel
+{
+    private const string NameColour = "<color=#39A4FDFF> ";
+    private const string ColourEnd = " </color>";
+
+    public static List<int> LackItemsBackup = [];
+    public static bool isShowLackText;
+    public static bool isAllLevelCanCollect;
+
+    public Button ConfirmButton;
+    public Button CancleButton;
+    public Label TipText;
+
+    public static void ShowLackItemTipDialog(
+        List<int> itemIds,
+        bool isShowLackItems,
+        string FromPage,
+        bool isAllLevelCanCollect
+    )
+    {
+        LevelChooseUI.FromPage = FromPage;
+        LackItemsBackup = [.. itemIds];
+        isShowLackText = isShowLackItems;
+        ItemLackTipDialog.isAllLevelCanCollect = isAllLevelCanCollect;
+        UIManager.instance.ShowPanel(UIPanelNames.ItemLackTipDialog, 0);
+    }
+
+    public static void ShowLackItemTipDialog(
+        int itemId,
+        bool isShowLackItems,
+        string FromPage,
+        bool isAllLevelCanCollect
+    ) => ShowLackItemTipDialog([itemId], isShowLackItems, FromPage, isAllLevelCanCollect);
+
+    /// <summary>The words of the dialog for the stored items.</summary>
+    public static string TipFor(IEnumerable<int> itemIds, bool isShowLack, bool isAllLevels)
+    {
+        if (isAllLevels)
+            return "This item can be collected in all levels";
+
+        string text = isShowLack ? "Lack of item" : "collect it immediately";
+        foreach (int id in itemIds)
+            text += NameColour + ItemManager.instance.GetItem(id).name + ColourEnd;
+        if (isShowLack)
+            text += "collect it immediately";
+        return text + "。";
+    }
+
+    protected override void OnWake() =>
+        TipText.Text = TipFor(LackItemsBackup, isShowLackText, isAllLevelCanCollect);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ConfirmButton.Clicked.Add(OnConfirm);
+        CancleButton.Clicked.Add(OnClose);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ConfirmButton.Clicked.Remove(OnConfirm);
+        CancleButton.Clicked.Remove(OnClose);
+        LackItemsBackup = [];
+    }
+
+    public void OnConfirm()
+    {
+        if (!isAllLevelCanCollect)
+            LevelChooseUI.HightLightCollectItems = [.. LackItemsBackup];
+        UIManager manager = UIManager.instance;
+        manager.ShowPanel(UIPanelNames.LevelChooseUI, 0);
+        foreach (
+            string panel in (string[])
+                [
+                    UIPanelNames.ItemLackTipDialog,
+                    UIPanelNames.ShopModeUI,
+                    UIPanelNames.PetUI,
+                    UIPanelNames.RiderUI,
+                    UIPanelNames.WeaponUI,
+                    UIPanelNames.RoleUI,
+                ]
+        )
+            manager.HidePanel(panel, isDestroy: true);
+    }
+
+    public void OnClose() => UIManager.instance.HidePanel(UIPanelNames.ItemLackTipDialog, isDestroy: true);
+}
