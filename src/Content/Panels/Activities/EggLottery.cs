@@ -34,7 +34,7 @@ public static class EggLottery
                 .CatchesPointer = false;
 
         dialog
-            .Text("Ten eggs always hold the prizes of the day's row!", TextStyle.Note)
+            .Text("Each bought ten-egg draw holds sure prizes!", TextStyle.Note)
             .Named("Hint")
             .Sized(600, 40)
             .At(0, -110);

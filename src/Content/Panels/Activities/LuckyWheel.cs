@@ -4,6 +4,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels.Activities;
 
@@ -16,9 +17,9 @@ public static class LuckyWheel
     private const float WheelSize = 600;
     private const float SlotRadius = 226;
     private const float SlotSize = 96;
-    private const float LampSize = 132;
+    private const int RimBulbs = 24;
+    private const float RimRadius = 288;
     private const float ModelSize = 220;
-    private static readonly Color Lamp = Color.Hex(0xFFE873);
 
     public static SceneObject Wheel()
     {
@@ -26,7 +27,7 @@ public static class LuckyWheel
         CanvasRect dialog = panel.Dialog("Lucky Wheel", height: 1180, width: 672, tone: Tone.Purple);
         panel.closeButton = dialog.CloseButton(null);
 
-        CanvasRect wheel = dialog.Group("Wheel", WheelSize, WheelSize).At(0, 190);
+        CanvasRect wheel = dialog.Group("Wheel", WheelSize, WheelSize).At(0, 150);
         wheel
             .Picture(Art.Frame("rays"), WheelSize + 60, WheelSize + 60)
             .Tinted(Color.Hex(0xFFF1B0).WithAlpha(0.7f))
@@ -39,6 +40,7 @@ public static class LuckyWheel
             .Tinted(Color.Hex(0xFFD24D))
             .CatchesPointer = false;
 
+        Bulbs(wheel);
         var lights = new SceneObject[BigWheelUI.Lights];
         var icons = new Image[BigWheelUI.Lights];
         for (int i = 0; i < BigWheelUI.Lights; i++)
@@ -47,15 +49,16 @@ public static class LuckyWheel
             float x = MathF.Cos(angle) * SlotRadius;
             float y = MathF.Sin(angle) * SlotRadius;
             CanvasRect slot = wheel.Group("Slot" + NumberText.Of(i), SlotSize, SlotSize).At(x, y);
-            Image lamp = slot.Picture(Art.Frame("glow"), LampSize, LampSize).Tinted(Lamp).Named("Lamp");
-            lamp.CatchesPointer = false;
-            lights[i] = lamp.Owner;
             slot.Picture(
                 Art.Frame(i == 0 ? Quality.Legendary : Quality.Rare),
                 SlotSize,
                 SlotSize
             ).CatchesPointer = false;
             icons[i] = slot.Icon("gift", SlotSize * 0.72f).Named("Prize");
+            // The lamp lies over its prize: the chasing light must read at a glance.
+            Image lamp = slot.Picture(Art.Frame("lamp"), SlotSize + 28, SlotSize + 28).Named("Lamp");
+            lamp.CatchesPointer = false;
+            lights[i] = lamp.Owner;
         }
         panel.lightGo = lights;
         panel.itemImgs = icons;
@@ -64,6 +67,22 @@ public static class LuckyWheel
         Bonus(panel, wheel);
         Bets(panel, dialog);
         return panel.Focusing(panel.m_buttonOne);
+    }
+
+    /// <summary>Bulbs round the rim, every other one pulsing.</summary>
+    private static void Bulbs(CanvasRect wheel)
+    {
+        for (int i = 0; i < RimBulbs; i++)
+        {
+            float angle = i * MathF.Tau / RimBulbs;
+            Image bulb = wheel
+                .Picture(Art.Frame("pip_on"), 20, 20)
+                .Named("Bulb" + NumberText.Of(i))
+                .At(MathF.Cos(angle) * RimRadius, MathF.Sin(angle) * RimRadius);
+            bulb.CatchesPointer = false;
+            if (i % 2 == 1)
+                bulb.Owner.Add<ImageFadeInOut>();
+        }
     }
 
     /// <summary>The bonus of the next paid ten-bet, in the hub of the wheel.</summary>

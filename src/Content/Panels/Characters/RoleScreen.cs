@@ -2,6 +2,7 @@ using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Tweening;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
@@ -114,10 +115,13 @@ public static class RoleScreen
         return panel.Focusing(panel.StartButton);
     }
 
-    /// <summary>The ways to the role's strength and to the mounts, down the right beneath the close button.</summary>
+    /// <summary>
+    /// The ways to the role's strength, to the mounts and to the egg lottery, down the right beneath the close
+    /// button. The lottery's entry shows only while the server allows it.
+    /// </summary>
     private static void Functions(RoleUI panel, CanvasRect top)
     {
-        CanvasRect column = top.Group("FunctionMenuArea", 120, 300).Inside(Alignment.TopRight, -12, -120);
+        CanvasRect column = top.Group("FunctionMenuArea", 120, 430).Inside(Alignment.TopRight, -12, -120);
         panel.FunctionMenuArea = column.Owner;
         column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
@@ -127,6 +131,12 @@ public static class RoleScreen
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
             .Inside(Alignment.Top, 0, -130);
+        CanvasRect lottery = column.Group("LotteryEntry", 120, 130).Inside(Alignment.Top, 0, -260);
+        lottery
+            .IconButton("egg", "Eggs", panel.OnClickLottery, size: 88)
+            .Named(ControlIsShowLottery.EntryName)
+            .Inside(Alignment.Top);
+        lottery.Owner.Add<ControlIsShowLottery>();
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>
