@@ -7,14 +7,20 @@ public static class ActivityTime
 {
     private const string Format = "MM/dd/yyyy HH:mm:ss.fff";
 
-    /// <summary>The saved moment; a missing or unreadable one reads as now, so the draw it guards is free.</summary>
+    /// <summary>
+    /// The saved moment. A missing or unreadable one reads as now cut to the millisecond, as if saved just now, so
+    /// that every later reading of the clock finds the draw it guards free.
+    /// </summary>
     public static DateTime Read(string key)
     {
         string text = PlayerUtils.GetString(key);
-        return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime moment)
-            ? moment
-            : Clock.Now;
+        if (text.Length == 0 || !TryParse(text, out DateTime moment))
+            TryParse(Clock.Now.ToString(Format, CultureInfo.InvariantCulture), out moment);
+        return moment;
     }
+
+    private static bool TryParse(string text, out DateTime moment) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
 
     public static void Write(string key, DateTime moment) =>
         PlayerUtils.Save(key, moment.ToString(Format, CultureInfo.InvariantCulture));

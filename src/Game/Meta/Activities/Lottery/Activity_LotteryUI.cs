@@ -178,7 +178,9 @@ public sealed class Activity_LotteryUI : IptvPanel
     {
         if (Config.CanDraw(kind))
             return true;
-        Log.e("Activity_LotteryUI: the prize list " + NumberText.Of(kind) + " has nothing left to draw");
+        DebugLog.Warning(
+            "Activity_LotteryUI: the prize list " + NumberText.Of(kind) + " has nothing left to draw"
+        );
         return false;
     }
 

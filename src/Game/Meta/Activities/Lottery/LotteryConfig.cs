@@ -69,7 +69,7 @@ public sealed class LotteryConfig
             int[] numbers = [.. entry.Split('_').Select(part => NumberText.ToInt(part) ?? 0)];
             if (numbers.Length < 5)
             {
-                Log.e("LotteryConfig: the entry \"" + entry + "\" needs five numbers");
+                DebugLog.Warning("LotteryConfig: the entry \"" + entry + "\" needs five numbers");
                 continue;
             }
             if (ListsOf(numbers[3]) is not var (items, totals, blockers))

@@ -99,7 +99,7 @@ public sealed class BigWheelManager : Script
         {
             if (row.itemList.Length < row.count)
             {
-                Log.e(
+                DebugLog.Warning(
                     $"BigWheelConfig: a row of type {row.type} asks for {row.count} slots but has {row.itemList.Length} prizes"
                 );
                 continue;
