@@ -180,10 +180,10 @@ public static class LevelMap
             .Inside(Alignment.Left, 0, 0);
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
-        // The activities stand in a column above the gifts, clear of the path and its ribbon.
+        // The activities stand in a column above the star rewards, clear of the path and its ribbon.
         Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
             .Named("LuckyWheel")
-            .At(Alignment.Right, 0, 190);
+            .Inside(Alignment.Left, 0, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
         foot.Button(
                 "Endless Run",

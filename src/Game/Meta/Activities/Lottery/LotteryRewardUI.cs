@@ -31,7 +31,7 @@ public sealed class LotteryRewardUI : IptvPanel
     public Label ShowText;
     public SceneObject? BuyTipArea;
     public Label BuyText;
-    public LotteryConfig lotteryConfig;
+    public LotteryConfig? lotteryConfig;
 
     protected override void OnWake()
     {
