@@ -98,12 +98,14 @@ public sealed class LuckyWheelPlayTests
             Assert.Equal(Activity_LotteryType.Advance_Free, LotteryRewardUI._Type);
             AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
             Assert.False(LotteryRewardUI.instance!.ShowText.Owner.IsActive);
+            Assert.Equal("x" + NumberText.Of(TenBetDiamonds), Price(LotteryRewardUI.instance.PayButton));
             menus.Tap("Close");
 
             // The ten eggs are paid now: the again button shows and takes the egg lottery's price.
             ItemManager.instance.AddItem(Diamond, 100);
             menus.Tap("One Egg");
             Assert.Equal(LotteryRewardUI.Again, LotteryRewardUI.instance!.BuyText.Text);
+            Assert.Equal("x" + NumberText.Of(OneBetCoins), Price(LotteryRewardUI.instance.PayButton));
             menus.Tap("Close");
             before = Holdings();
             menus.Tap("Ten Eggs");

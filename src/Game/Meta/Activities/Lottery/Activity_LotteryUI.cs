@@ -92,9 +92,11 @@ public sealed class Activity_LotteryUI : IptvPanel
             return;
         if (IsOneFree)
         {
-            openEgg(Activity_LotteryType.Normal);
+            // The timer moves first, so that the result's again button is priced as the draw now is.
             Activity_LotteryManager.nextNormalLotteryTime = Clock.Now + OneEggWait;
             Log.d("nextNormalLotteryTime: " + Activity_LotteryManager.nextNormalLotteryTime.ToString("O"));
+            RefreshButton();
+            openEgg(Activity_LotteryType.Normal);
         }
         else
             GameHelper.dealPay(
@@ -121,8 +123,9 @@ public sealed class Activity_LotteryUI : IptvPanel
             return;
         if (isFree)
         {
-            openTen(isFree: true);
             Activity_LotteryManager.nextAdvancedLotteryTime = Clock.Now + TenEggWait;
+            RefreshButton();
+            openTen(isFree: true);
         }
         else
             GameHelper.dealPay(
