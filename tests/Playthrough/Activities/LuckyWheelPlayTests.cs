@@ -52,14 +52,17 @@ public sealed class LuckyWheelPlayTests
         });
 
     [Fact]
-    public void A_paid_ten_bet_shows_its_bonus_first_then_the_ten_prizes_and_counts_towards_the_next_bonus() =>
+    public void A_paid_ten_bet_stays_paid_when_its_free_time_comes_during_the_spin_and_shows_its_bonus_first() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus.Menus();
-            BigWheelManager.instance!.NextAdvancedBetTime = Clock.Now.AddHours(3);
             ItemManager.instance.AddItem(Diamond, 100);
             Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
             BigWheelUI wheel = BigWheelUI.instance!;
+            // The free ten-bet comes two seconds into the spin of this paid one.
+            DateTime freeAt = Clock.Now.AddSeconds(2);
+            BigWheelManager.instance!.NextAdvancedBetTime = freeAt;
+            wheel.RefreshButton();
             Assert.Equal("x" + NumberText.Of(TenBetDiamonds), Price(wheel.m_buttonTen));
             BigWheelAddItem bonus = BigWheelManager.instance.bigWheelAddConfigDates[0];
 
@@ -68,6 +71,8 @@ public sealed class LuckyWheelPlayTests
             menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.BetAddRewardUI), SpinSeconds);
             Assert.False(Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI));
             Assert.Equal(0, BigWheelManager.instance.PayTenBetTimes);
+            Assert.True(Clock.Now > freeAt);
+            Assert.Equal(freeAt, BigWheelManager.instance.NextAdvancedBetTime, TimeSpan.FromMilliseconds(1));
             before[Diamond] -= TenBetDiamonds;
             List<Item> prizes =
             [

@@ -240,7 +240,6 @@ public sealed partial class BigWheelUI : IptvPanel
                 spinBonus = Manager.GrantPayAddReward();
         }
         getRewardByItems(spinPrizes);
-        PlayerUtils.Save(BigWheelManager.PayTenBetTimesKey);
         RefreshButton();
         StartRoutine(DoBetAni(RewardIndex, type));
     }
