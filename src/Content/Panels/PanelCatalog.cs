@@ -80,6 +80,10 @@ public static class PanelCatalog
             resources.AddPanel(folder + InputString, HelpScreens.GiftCode(folder + InputString));
         resources.AddPanel(PanelNames.InputCodeView, HelpScreens.GiftCode(PanelNames.InputCodeView));
         resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BigWheelUI), LuckyWheel.Wheel);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BetAddRewardUI), LuckyWheel.Bonus);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_LotteryUI), EggLottery.Lottery);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.LotteryRewardUI), EggLottery.Result);
         resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);
         resources.AddPhoneAndTvPanel(nameof(PushDialogUI), PushScreens.Dialog);
         resources.AddPhoneAndTvPanel(nameof(PushUI), PushScreens.AfterLevel);

@@ -3,6 +3,7 @@ using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
@@ -55,6 +56,9 @@ public static class BootScene
         // It keeps itself, and sets up each run's distance mission.
         new SceneObject("RandomMissionManager").Add<Game.Gameplay.Run.RandomMissionManager>();
         Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
+        Kept<BigWheelManager>();
+        Kept<Activity_LotteryManager>();
+        Kept<LotterySpecialConfigManager>();
         new SceneObject(nameof(DataController)).Add(
             new DataController
             {

@@ -1,7 +1,9 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
@@ -237,6 +239,56 @@ internal static class PanelSamples
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
         new(UIPanelNames.RiderUI, () => Mount(fed: 2)),
+        new(UIPanelNames.BigWheelUI, BigWheelUI.ShowUI),
+        new(
+            UIPanelNames.BigWheelUI,
+            () =>
+            {
+                BigWheelManager.instance!.NextNormalBetTime = Clock.Now.AddMinutes(7);
+                BigWheelManager.instance.NextAdvancedBetTime = Clock.Now.AddHours(20);
+                BigWheelUI.ShowUI();
+            },
+            "Paid"
+        ),
+        new(UIPanelNames.BetAddRewardUI, () =>
+            BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))
+        ),
+        new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
+        new(UIPanelNames.LotteryRewardUI, () =>
+        {
+            Show(UIPanelNames.Activity_LotteryUI);
+            LotteryRewardUI.Show(
+                [new Item(Fox) { Count = 24 }],
+                Activity_LotteryType.Normal,
+                "",
+                0,
+                LotterySource.EggLottery
+            );
+        }),
+        new(
+            UIPanelNames.LotteryRewardUI,
+            () =>
+            {
+                Show(UIPanelNames.Activity_LotteryUI);
+                LotteryRewardUI.Show(
+                    [
+                        .. Hits[..10]
+                            .Select(
+                                (count, i) =>
+                                    new Item(i % 2 == 0 ? (int)ItemID.Coin : (int)ItemID.Diamond)
+                                    {
+                                        Count = count,
+                                    }
+                            ),
+                    ],
+                    Activity_LotteryType.Advanced,
+                    "Soon: TWO more ten-draws win the Bubble Blaster!",
+                    1102,
+                    LotterySource.EggLottery
+                );
+            },
+            "Ten"
+        ),
         new(UIPanelNames.RiderUpgradeUI, () =>
         {
             Mount(fed: 2);

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels.Cells;
@@ -26,11 +27,27 @@ public static class ItemCells
         return cell.Owner.Add(new ShowItemCount { ItemImage = cell.IconImage(), ItemText = cell.Caption() });
     }
 
-    /// <summary>A reward cell that pops in when it is given its item.</summary>
+    /// <summary>A prize cell whose frame appears and whose prize swells in when it is given its item.</summary>
     public static LotteryRewardItem PrizeCell(this Component parent, float size = 128)
     {
-        RewardItemUI cell = parent.RewardCell(size);
-        return cell.Owner.Add(new LotteryRewardItem { cell = cell });
+        CanvasRect holder = parent.Group("Prize", size, size);
+        Image frame = holder.Picture(Art.Frame(Quality.Rare), size, size).Named("Bkg");
+        frame.CatchesPointer = false;
+        CanvasRect item = holder.Group("Item", size, size);
+        Image logo = item.Icon("gift", size * 0.7f).Named("Logo");
+        Label count = item.Text("", TextStyle.Light with { Size = MathF.Max(22, size * 0.2f) })
+            .Named("Count")
+            .Sized(size, size * 0.3f)
+            .Inside(Alignment.Bottom, 0, 2);
+        return holder.Owner.Add(
+            new LotteryRewardItem
+            {
+                BkgArea = frame.Box(),
+                ItemArea = item,
+                spLogo = logo,
+                labNum = count,
+            }
+        );
     }
 
     /// <summary>A role's picture in a frame, with the hours of its trial on a ribbon beneath.</summary>

@@ -2,6 +2,7 @@ using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Tweening;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
@@ -130,10 +131,13 @@ public static class RoleScreen
         return panel.Focusing(panel.StartButton);
     }
 
-    /// <summary>The ways to the role's strength and to the mounts, down the left beneath the VIP crown.</summary>
+    /// <summary>
+    /// The ways to the role's strength, to the mounts and to the egg lottery, down the left beneath the VIP crown.
+    /// The lottery's entry shows only while the server allows it.
+    /// </summary>
     private static void Functions(RoleUI panel)
     {
-        CanvasRect column = panel.Group("GrowthMenuArea", 120, 280).Inside(Alignment.TopLeft, 12, -350);
+        CanvasRect column = panel.Group("GrowthMenuArea", 120, 370).Inside(Alignment.TopLeft, 12, -345);
         column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
             .Named("Strength")
@@ -141,7 +145,13 @@ public static class RoleScreen
         panel.RiderButton = column
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
-            .Inside(Alignment.Top, 0, -130);
+            .Inside(Alignment.Top, 0, -120);
+        CanvasRect lottery = column.Group("LotteryEntry", 120, 130).Inside(Alignment.Top, 0, -240);
+        lottery
+            .IconButton("egg", "Eggs", panel.OnClickLottery, size: 88)
+            .Named(ControlIsShowLottery.EntryName)
+            .Inside(Alignment.Top);
+        lottery.Owner.Add<ControlIsShowLottery>();
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>

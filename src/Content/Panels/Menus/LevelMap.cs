@@ -180,7 +180,11 @@ public static class LevelMap
             .Inside(Alignment.Left, 0, 0);
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
-        LevelMapFigures.Tip(foot, stars);
+        // The activities stand in a column above the star rewards, clear of the path and its ribbon.
+        Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
+            .Named("LuckyWheel")
+            .Inside(Alignment.Left, 0, 190);
+        LevelMapFigures.Tip(foot, stars, wheel);
         foot.Button(
                 "Endless Run",
                 Tone.Green,

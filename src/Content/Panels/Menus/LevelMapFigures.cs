@@ -75,12 +75,12 @@ internal static class LevelMapFigures
     }
 
     /// <summary>
-    /// The bubble over the foot of the map. Only the star rewards have a button yet; the lottery and the rescue
-    /// mode keep their places, empty and hidden, so that the bubble stays silent for them.
+    /// The bubble over the foot of the map, for the star rewards and the lucky wheel. The rescue mode keeps its
+    /// place, empty and hidden, so that the bubble stays silent for it.
     /// </summary>
-    public static void Tip(CanvasRect foot, Button stars)
+    public static void Tip(CanvasRect foot, Button stars, Button wheel)
     {
-        CanvasRect lottery = foot.Group("LotterySpot", 120, 120).Inside(Alignment.Right, -140, 0).Hidden();
+        CanvasRect lottery = wheel.Box();
         CanvasRect rescue = foot.Group("RescueSpot", 120, 120).Inside(Alignment.Right, -280, 0).Hidden();
         Image freeTimes = rescue.Badge("0");
         CanvasRect[] buttons = [stars.Box(), stars.Box(), lottery, rescue];

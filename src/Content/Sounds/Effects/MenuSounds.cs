@@ -54,9 +54,8 @@ internal static class MenuSounds
                     + (Thump(70, 0.4f) + Clink(330) + Together(Brass, 0.5f, "F3 C4 F4") * 0.5f).At(0.5f)
                 ).InRoom()
             ),
-            new("Bet", () =>
-                Sound.Series(8, 0.06f, i => Drums.WoodBlock(700 + 90 * i)) + Clink(2093).At(0.5f)
-            ),
+            // One step of the wheel's running light: short, for it repeats up to twenty times a second.
+            new("Bet", () => Drums.WoodBlock(1175) + Clink(2349) * 0.3f, Effect.Frequent),
             new("Hammer", () => Thump(120) + Drums.WoodBlock(330) + Spring(0.25f, 350, 230) * 0.4f),
             new("CoinDrop", () => Sound.Series(3, 0.08f, i => Clink(1568) * (1f / (i + 1))), Effect.Frequent),
             new("Wings", () =>

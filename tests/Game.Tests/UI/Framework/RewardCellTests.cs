@@ -23,14 +23,15 @@ public sealed class RewardCellTests : IDisposable
         SceneObject row = new("Row", panel);
         row.Add<CanvasRect>();
         SceneObject cell = CellStage.AddImage(row, "Cell").Owner;
-        var reward = cell.Add(
-            new RewardItemUI
+        rewards.rewardItem = cell.Add(
+            new LotteryRewardItem
             {
-                m_icon = CellStage.AddImage(cell, "Icon"),
-                m_labNum = CellStage.AddLabel(cell, "Count"),
+                BkgArea = CellStage.AddImage(cell, "Frame").Owner.Require<CanvasRect>(),
+                ItemArea = cell.Require<CanvasRect>(),
+                spLogo = CellStage.AddImage(cell, "Icon"),
+                labNum = CellStage.AddLabel(cell, "Count"),
             }
         );
-        rewards.rewardItem = cell.Add(new LotteryRewardItem { cell = reward });
     }
 
     [Fact]

@@ -29,6 +29,15 @@ public sealed class ModeTipTests
         });
 
     [Fact]
+    public void A_free_lottery_draw_is_promoted_before_the_others() =>
+        MetaRig.Run(world =>
+        {
+            (ModeTipDialog tip, _) = Tip(isLotteryFree: true);
+
+            Assert.Equal(ModeTipDialog.LotteryPush, tip.pushID);
+        });
+
+    [Fact]
     public void A_visit_that_loses_the_draw_shows_no_bubble() =>
         MetaRig.Run(world =>
         {
@@ -40,8 +49,14 @@ public sealed class ModeTipTests
             Assert.Equal((ModeTipDialog.NoPush, 0f), (tip.pushID, tip.canvas.Alpha));
         });
 
-    private static (ModeTipDialog, List<CanvasRect>) Tip(int probability = 100)
+    private static (ModeTipDialog, List<CanvasRect>) Tip(int probability = 100, bool isLotteryFree = false)
     {
+        // Both egg draws are free on a fresh save; otherwise they wait an hour.
+        if (!isLotteryFree)
+        {
+            Activity_LotteryManager.nextNormalLotteryTime = Clock.Now.AddHours(1);
+            Activity_LotteryManager.nextAdvancedLotteryTime = Clock.Now.AddHours(1);
+        }
         CanvasRoot canvas = CanvasRoot.Create();
         List<CanvasRect> buttons = [];
         List<ModeTipDialogItem> items = [];

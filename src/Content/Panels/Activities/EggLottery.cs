@@ -1,0 +1,116 @@
+using LaneRunner.Content.Panels.Cells;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Shop;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Shop;
+
+namespace LaneRunner.Content.Panels.Activities;
+
+/// <summary>The egg lottery's nest of eggs, the one-egg and ten-egg draws, and the result of any draw.</summary>
+public static class EggLottery
+{
+    private const float OneCellSize = 200;
+    private const float TenCellSize = 104;
+    private const float TenCellGap = 116;
+
+    public static SceneObject Lottery()
+    {
+        Activity_LotteryUI panel = Panel.Of<Activity_LotteryUI>();
+        CanvasRect dialog = panel.Dialog("Egg Lottery", height: 1060, width: 672, tone: Tone.Green);
+        panel.CloseButton = dialog.CloseButton(null);
+
+        CanvasRect nest = dialog.Group("Nest", 600, 480).At(0, 170);
+        nest.Halo(460).At(0, 20).CatchesPointer = false;
+        nest.Stage(480).At(0, -150).CatchesPointer = false;
+        Egg(nest, -170, -60, 170, -12);
+        Egg(nest, 170, -60, 170, 12);
+        Egg(nest, 0, 10, 240, 0).Breathing();
+        for (int i = 0; i < 5; i++)
+            nest.Icon("sparkle", 48)
+                .Named("Sparkle" + NumberText.Of(i))
+                .At(-230 + i * 115, 190 - (i % 2) * 60)
+                .Breathing()
+                .CatchesPointer = false;
+
+        dialog
+            .Text("Each bought ten-egg draw holds sure prizes!", TextStyle.Note)
+            .Named("Hint")
+            .Sized(600, 40)
+            .At(0, -110);
+        CanvasRect draws = dialog.Group("Draws", 624, 260).Inside(Alignment.Bottom, 0, 36);
+        (panel.m_buttonOne, panel.normalFreeLeftTimeText) = Draw(draws, "One Egg", -150);
+        (panel.m_buttonTen, panel.AdvancedFreeLeftTimeText) = Draw(draws, "Ten Eggs", 150);
+        panel.TenButtonAni = panel.m_buttonTen.Breathing().Owner;
+        return panel.Focusing(panel.m_buttonOne);
+    }
+
+    private static Image Egg(CanvasRect nest, float x, float y, float size, float tilt)
+    {
+        Image egg = nest.Icon("egg", size).Named("Egg").Tilted(tilt).At(x, y);
+        egg.CatchesPointer = false;
+        return egg;
+    }
+
+    private static (Button Button, Label Countdown) Draw(CanvasRect draws, string caption, float x)
+    {
+        CanvasRect holder = draws.Group(caption, 290, 220).At(x, 0);
+        Button button = holder.PayButton(caption, width: 280, height: 130).At(0, 30);
+        // The caption names the draw; the price row beneath tells what it costs.
+        button.Require<PayCostTip>().buyBtnText = null;
+        Label countdown = holder
+            .Text("", TextStyle.Note with { Size = 24 })
+            .Named("Countdown")
+            .Sized(280, 36)
+            .Inside(Alignment.Bottom, 0, 4);
+        return (button, countdown);
+    }
+
+    /// <summary>One prize or ten, each popping in after the one before, and the again button.</summary>
+    public static SceneObject Result()
+    {
+        LotteryRewardUI panel = Panel.Of<LotteryRewardUI>();
+        CanvasRect dialog = panel.Dialog("You Won!", height: 860, width: 672, tone: Tone.Amber);
+        panel.CloseButton = dialog.CloseButton(null);
+        dialog
+            .Picture(Art.Frame("rays"), 640, 640)
+            .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.6f))
+            .Spinning(seconds: 18)
+            .At(0, 80)
+            .CatchesPointer = false;
+
+        CanvasRect one = dialog.Group("RewardArea_One", 600, 320).At(0, 110);
+        one.Halo(300).CatchesPointer = false;
+        panel.RewardItem_One = one.PrizeCell(OneCellSize);
+        panel.RewardArea_One = one.Owner;
+
+        CanvasRect ten = dialog.Group("RewardArea_Ten", 600, 260).At(0, 120);
+        panel.RewardItem_Ten = new LotteryRewardItem[LotteryConfig.TenPrizes];
+        for (int i = 0; i < LotteryConfig.TenPrizes; i++)
+        {
+            float x = (i % 5 - 2) * TenCellGap;
+            float y = i < 5 ? 62 : -62;
+            LotteryRewardItem cell = ten.PrizeCell(TenCellSize);
+            cell.Require<CanvasRect>().At(x, y);
+            cell.delay = i * 0.12f;
+            panel.RewardItem_Ten[i] = cell;
+        }
+        panel.RewardArea_Ten = ten.Owner;
+
+        panel.ShowText = dialog
+            .Text("", TextStyle.Body with { Size = 26 })
+            .Named("ShowText")
+            .Sized(600, 70)
+            .At(0, -120);
+        panel.BuyTipArea = dialog.Group("BuyTipArea", 600, 160).Inside(Alignment.Bottom, 0, 40).Owner;
+        panel.PayButton = panel
+            .BuyTipArea.Require<CanvasRect>()
+            .PayButton(LotteryRewardUI.Again, width: 320, height: 130)
+            .Named("Again");
+        PayCostTip tip = panel.PayButton.Require<PayCostTip>();
+        panel.BuyText = tip.buyBtnText!;
+        tip.buyBtnText = null;
+        panel.PayButton.Breathing();
+        return panel.Focusing(panel.PayButton);
+    }
+}

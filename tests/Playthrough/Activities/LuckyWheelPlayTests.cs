@@ -1,0 +1,211 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Playthrough.Activities;
+
+/// <summary>The lucky wheel and the egg lottery, reached and played by presses from the cover.</summary>
+public sealed class LuckyWheelPlayTests
+{
+    private const int Coin = 2;
+    private const int Diamond = 1;
+    private const int OneBetCoins = 1000;
+    private const int TenBetDiamonds = 20;
+    private const float SpinSeconds = 12;
+
+    [Fact]
+    public void The_wheel_spins_free_then_paid_rests_on_the_drawn_slot_and_grants_what_it_shows_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            BigWheelUI wheel = BigWheelUI.instance!;
+            Assert.Equal("Free", Price(wheel.m_buttonOne));
+
+            Dictionary<int, int> before = Holdings();
+            menus.Tap("Spin x1");
+            Assert.True(wheel.isLocked);
+            menus.Tap("Close");
+            Assert.True(Menus.Menus.IsShown(UIPanelNames.BigWheelUI));
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            AssertRestsOnDrawnSlot(wheel);
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
+            Assert.Equal(wheel.items[wheel.RewardIndex].itemId, LotteryRewardUI._RewardItems[0].itemId);
+
+            // The again button repeats the wheel's one-bet, now at the price its own button shows.
+            ItemManager.instance.AddItem(Coin, 5000);
+            menus.World.Step(2);
+            LotteryRewardUI result = LotteryRewardUI.instance!;
+            Assert.Equal("x" + NumberText.Of(OneBetCoins), Price(result.PayButton));
+            before = Holdings();
+            menus.Tap("Again");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            before[Coin] -= OneBetCoins;
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
+            AssertRestsOnDrawnSlot(wheel);
+
+            menus.Tap("Close");
+            menus.Tap("Close");
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.BigWheelUI));
+        });
+
+    [Fact]
+    public void A_paid_ten_bet_stays_paid_when_its_free_time_comes_during_the_spin_and_shows_its_bonus_first() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            ItemManager.instance.AddItem(Diamond, 100);
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            BigWheelUI wheel = BigWheelUI.instance!;
+            // The free ten-bet comes two seconds into the spin of this paid one.
+            DateTime freeAt = Clock.Now.AddSeconds(2);
+            BigWheelManager.instance!.NextAdvancedBetTime = freeAt;
+            wheel.RefreshButton();
+            Assert.Equal("x" + NumberText.Of(TenBetDiamonds), Price(wheel.m_buttonTen));
+            BigWheelAddItem bonus = BigWheelManager.instance.bigWheelAddConfigDates[0];
+
+            Dictionary<int, int> before = Holdings();
+            menus.Tap("Spin x10");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.BetAddRewardUI), SpinSeconds);
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI));
+            Assert.Equal(0, BigWheelManager.instance.PayTenBetTimes);
+            Assert.True(Clock.Now > freeAt);
+            Assert.Equal(freeAt, BigWheelManager.instance.NextAdvancedBetTime, TimeSpan.FromMilliseconds(1));
+            before[Diamond] -= TenBetDiamonds;
+            List<Item> prizes =
+            [
+                .. BigWheelManager.instance.curTenItems,
+                new Item(bonus.itemId) { Count = bonus.count },
+            ];
+            AssertGrantedOnce(before, prizes, Holdings());
+
+            menus.Tap("Great!");
+            Assert.True(Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI));
+            Assert.Equal(10, LotteryRewardUI._RewardItems.Count);
+            Assert.Equal(10, LotteryRewardUI.instance!.RewardItem_Ten.Count(cell => cell.Owner.IsActive));
+            Assert.Equal(
+                before[Diamond] + prizes.Where(p => p.itemId == Diamond).Sum(p => p.Count),
+                Holdings()[Diamond]
+            );
+        });
+
+    [Fact]
+    public void The_egg_lottery_draws_free_then_paid_and_again_repeats_the_egg_draw_at_its_price() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "Lottery", UIPanelNames.Activity_LotteryUI);
+
+            Dictionary<int, int> before = Holdings();
+            menus.Tap("Ten Eggs");
+            Assert.Equal(Activity_LotteryType.Advance_Free, LotteryRewardUI._Type);
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
+            Assert.False(LotteryRewardUI.instance!.ShowText.Owner.IsActive);
+            Assert.Equal("x" + NumberText.Of(TenBetDiamonds), Price(LotteryRewardUI.instance.PayButton));
+            menus.Tap("Close");
+
+            // The ten eggs are paid now: the again button shows and takes the egg lottery's price.
+            ItemManager.instance.AddItem(Diamond, 100);
+            menus.Tap("One Egg");
+            Assert.Equal(LotteryRewardUI.Again, LotteryRewardUI.instance!.BuyText.Text);
+            Assert.Equal("x" + NumberText.Of(OneBetCoins), Price(LotteryRewardUI.instance.PayButton));
+            menus.Tap("Close");
+            before = Holdings();
+            menus.Tap("Ten Eggs");
+            before[Diamond] -= TenBetDiamonds;
+            Assert.Equal(Activity_LotteryType.Advanced, LotteryRewardUI._Type);
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
+            Assert.Equal(0, LotterySpecialConfigManager.instance!.lotteryIndex);
+            Label line = LotteryRewardUI.instance!.ShowText;
+            Assert.True(line.Owner.IsActive);
+            Assert.Contains("<color=#E6FF00FF>TWO</color>", line.Text, StringComparison.Ordinal);
+
+            Assert.Equal("x" + NumberText.Of(TenBetDiamonds), Price(LotteryRewardUI.instance.PayButton));
+            before = Holdings();
+            menus.Tap("Again");
+            before[Diamond] -= TenBetDiamonds;
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
+            Assert.Equal(1, LotterySpecialConfigManager.instance.lotteryIndex);
+        });
+
+    [Fact]
+    public void A_result_whose_screen_has_gone_offers_only_to_close() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            LotteryRewardUI.Show(
+                [new Item(Coin) { Count = 5 }],
+                Activity_LotteryType.Normal,
+                "",
+                0,
+                LotterySource.LuckyWheel
+            );
+            menus.World.Step(2);
+
+            Assert.False(LotteryRewardUI.instance!.PayButton.Owner.IsActive);
+            Assert.Equal("x5", LotteryRewardUI.instance.RewardItem_One.labNum.Text);
+        });
+
+    /// <summary>From the cover to the level map, or the role screen for the lottery, then to the activity.</summary>
+    private static void Walk(Menus.Menus menus, string entry, string panel)
+    {
+        menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.SevenDayRewardUI), 10);
+        menus.Tap("Collect");
+        menus.World.Wait(1);
+        menus.Tap("Close");
+        menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.MainUI), 10);
+        menus.Tap("Start");
+        menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.RoleUI), 10);
+        menus.World.Wait(1);
+        if (panel == UIPanelNames.BigWheelUI)
+        {
+            menus.Tap("Start");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.FightPrepareUI), 10);
+            menus.World.Wait(1);
+            menus.Tap("Start");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LevelChooseUI), 10);
+            menus.World.Wait(1);
+        }
+        menus.Tap(entry);
+        menus.World.WaitUntil(() => Menus.Menus.IsShown(panel), 5);
+        menus.World.Wait(0.5f);
+    }
+
+    private static void AssertRestsOnDrawnSlot(BigWheelUI wheel)
+    {
+        int[] lit = [.. Enumerable.Range(0, BigWheelUI.Lights).Where(i => wheel.lightGo[i].IsActiveSelf)];
+        Assert.Equal([wheel.RewardIndex % BigWheelUI.Lights], lit);
+    }
+
+    /// <summary>Each prize that is counted, not a trial of hours, raised its holding once.</summary>
+    private static void AssertGrantedOnce(
+        Dictionary<int, int> before,
+        List<Item> prizes,
+        Dictionary<int, int> after
+    )
+    {
+        Dictionary<int, int> expected = new(before);
+        foreach (Item prize in prizes.Where(prize => !IsTrial(prize.itemId)))
+            expected[prize.itemId] = expected.GetValueOrDefault(prize.itemId) + prize.Count;
+        foreach ((int id, int count) in expected)
+            Assert.True(
+                after.GetValueOrDefault(id) == count,
+                $"item {id}: {after.GetValueOrDefault(id)} for {count}"
+            );
+    }
+
+    private static bool IsTrial(int id) => ItemManager.instance.GetItem(id).tag is "role" or "pet" or "rider";
+
+    private static Dictionary<int, int> Holdings() =>
+        ItemManager
+            .instance.getItems()
+            .Where(pair => !IsTrial(pair.Key))
+            .ToDictionary(pair => pair.Key, pair => pair.Value.Count);
+
+    private static string Price(Button button) =>
+        button.Owner.Find("Price/Amount")?.Require<Label>() is { Owner.IsActive: true } amount
+            ? amount.Text
+            : button.Owner.Find("Price/Money")!.Require<Label>().Text;
+}
