@@ -30,18 +30,13 @@ public static class AircraftScreen
             .Sized(340, 60)
             .Inside(Alignment.Right, -20, 0);
 
-        panel
-            .RoundButton("arrow_left", Tone.Blue, panel.OnClickPre, size: 96)
-            .Inside(Alignment.Left, 24, 120);
-        panel
-            .RoundButton("arrow_right", Tone.Blue, panel.OnClickNext, size: 96)
-            .Inside(Alignment.Right, -24, 120);
-        panel.m_ShowIndexWithCount = panel
-            .PageDots()
-            .Box()
-            .Sized(360, 30)
-            .At(0, -110)
-            .Owner.Get<IndexWithCountRow>()!;
+        (_, _, panel.m_ShowIndexWithCount) = CatalogueParts.Paging(
+            panel,
+            panel.OnClickPre,
+            panel.OnClickNext,
+            arrowY: 120,
+            dotsY: -110
+        );
 
         CanvasRect bottom = panel.Group("Bottom", 720, 560).Inside(Alignment.Bottom);
         Image info = bottom.Card(PetScreen.Width, 190).Named("Info").Inside(Alignment.Top, 0, 0);

@@ -49,18 +49,13 @@ public static class PetScreen
             .Sized(560, 44)
             .Inside(Alignment.Bottom, 0, -10);
 
-        panel.ButtonLeft = panel
-            .RoundButton("arrow_left", Tone.Blue, panel.OnClickLeft, size: 96)
-            .Inside(Alignment.Left, 24, 120);
-        panel.ButtonRight = panel
-            .RoundButton("arrow_right", Tone.Blue, panel.OnClickRight, size: 96)
-            .Inside(Alignment.Right, -24, 120);
-        panel.showIndexWithCount = panel
-            .PageDots()
-            .Box()
-            .Sized(360, 30)
-            .At(0, -110)
-            .Owner.Get<IndexWithCountRow>()!;
+        (panel.ButtonLeft, panel.ButtonRight, panel.showIndexWithCount) = CatalogueParts.Paging(
+            panel,
+            panel.OnClickLeft,
+            panel.OnClickRight,
+            arrowY: 120,
+            dotsY: -110
+        );
 
         (panel.ShowPetImage, panel.DownloadModelButton) = ModelStandIns(panel);
 
@@ -132,27 +127,20 @@ public static class PetScreen
             )
             .Inside(Alignment.Right);
 
-        Image full = bottom.Plate(460, 96).Named("FeedPetExpMaxArea").Inside(Alignment.Top, 0, -205);
-        panel.FeedPetExpMaxArea = full.Owner;
-        full.Icon("crown", 64).Inside(Alignment.Left, 24, 0);
-        full.Text("Fully fed!", TextStyle.Gold).Sized(320, 50).Inside(Alignment.Right, -24, 0);
-
-        CanvasRect actions = bottom.Group("Actions", Width, 110).Inside(Alignment.Top, 0, -320);
-        CanvasRect oneKey = actions.Group("OnekeyUpgradeGO", 300, 110).Inside(Alignment.Left);
-        panel.OnekeyUpgradeGO = oneKey.Owner;
-        (panel.FullUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton("MaxOut", width: 290, height: 96);
-        panel.OneKeyPrice.chargeid = ChargeIDCustom.PetQuickUpgrade;
-        panel.FullUpgradeButton.Clicked.Bind(panel.OnOneKeyUpgradeButtonClicked);
-        panel.UpgradeButton = actions
-            .IconButton("upgrade", "Level up", panel.OnUpgradeButtonClicked, size: 100)
-            .Named("Upgrade")
-            .At(20, 0);
-        panel.EquipPetButton = actions
-            .Button("Carry", Tone.Green, panel.OnEquipPetButtonClicked, width: 230, height: 100)
-            .Inside(Alignment.Right);
-        Image carried = actions.Plate(230, 96).Named("Carried").Inside(Alignment.Right);
-        panel.m_AlreadyEquipButton = carried.Owner;
-        carried.Text("Carried", TextStyle.Gold).Sized(200, 50);
+        panel.FeedPetExpMaxArea = CatalogueParts.FullyFed(bottom, "FeedPetExpMaxArea", -205);
+        CatalogueParts.FeedActions actions = CatalogueParts.FeedActionsRow(
+            bottom,
+            ChargeIDCustom.PetQuickUpgrade,
+            panel.OnOneKeyUpgradeButtonClicked,
+            panel.OnUpgradeButtonClicked,
+            ("Carry", panel.OnEquipPetButtonClicked),
+            "Carried"
+        );
+        panel.OnekeyUpgradeGO = actions.OneKeyGroup;
+        (panel.FullUpgradeButton, panel.OneKeyPrice) = (actions.OneKeyButton, actions.OneKeyPrice);
+        panel.UpgradeButton = actions.UpgradeButton;
+        panel.EquipPetButton = actions.EquipButton;
+        panel.m_AlreadyEquipButton = actions.EquippedPlate;
     }
 
     /// <summary>

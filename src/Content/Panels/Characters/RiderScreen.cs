@@ -156,18 +156,13 @@ public static class RiderScreen
 
     private static void Sides(RiderUI panel)
     {
-        panel.ButtonLeft = panel
-            .RoundButton("arrow_left", Tone.Blue, panel.OnClickLeft, size: 96)
-            .Inside(Alignment.Left, 24, 0);
-        panel.ButtonRight = panel
-            .RoundButton("arrow_right", Tone.Blue, panel.OnClickRight, size: 96)
-            .Inside(Alignment.Right, -24, 0);
-        panel.showIndexWithCount = panel
-            .PageDots()
-            .Box()
-            .Sized(360, 30)
-            .At(0, -244)
-            .Owner.Get<IndexWithCountRow>()!;
+        (panel.ButtonLeft, panel.ButtonRight, panel.showIndexWithCount) = CatalogueParts.Paging(
+            panel,
+            panel.OnClickLeft,
+            panel.OnClickRight,
+            arrowY: 0,
+            dotsY: -244
+        );
         panel.m_Rider4Pos = new Vector3(0, 0.15f, 0);
     }
 
@@ -214,10 +209,7 @@ public static class RiderScreen
         panel.FullUpgradePrice.chargeid = ChargeIDCustom.RiderQuickUpgarde;
         panel.FullUpgradeButton.Clicked.Bind(panel.OnClickFullUpgrade);
 
-        Image full = offers.Plate(460, 100).Named("FeedRiderExpMaxArea").Inside(Alignment.Top, 0, -40);
-        panel.FeedRiderExpMaxArea = full.Owner;
-        full.Icon("crown", 64).Inside(Alignment.Left, 24, 0);
-        full.Text("Fully fed!", TextStyle.Gold).Sized(320, 50).Inside(Alignment.Right, -24, 0);
+        panel.FeedRiderExpMaxArea = CatalogueParts.FullyFed(offers, "FeedRiderExpMaxArea", -40, height: 100);
 
         panel.FeedAniTargetPoint = panel.Group("FeedTarget", 10, 10).At(0, 40).Owner;
         panel.FeedAniItem = panel.Icon("apple", 72).Named("FlyingFeed").Hidden().Owner;

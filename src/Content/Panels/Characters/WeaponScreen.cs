@@ -44,18 +44,13 @@ public static class WeaponScreen
             .Sized(140, 44)
             .Inside(Alignment.Right);
 
-        panel.ButtonLeft = panel
-            .RoundButton("arrow_left", Tone.Blue, panel.OnClickLeft, size: 96)
-            .Inside(Alignment.Left, 24, 120);
-        panel.ButtonRight = panel
-            .RoundButton("arrow_right", Tone.Blue, panel.OnClickRight, size: 96)
-            .Inside(Alignment.Right, -24, 120);
-        panel.showIndexWithCount = panel
-            .PageDots()
-            .Box()
-            .Sized(360, 30)
-            .At(0, -110)
-            .Owner.Get<IndexWithCountRow>()!;
+        (panel.ButtonLeft, panel.ButtonRight, panel.showIndexWithCount) = CatalogueParts.Paging(
+            panel,
+            panel.OnClickLeft,
+            panel.OnClickRight,
+            arrowY: 120,
+            dotsY: -110
+        );
 
         (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
 
@@ -107,27 +102,20 @@ public static class WeaponScreen
             .Button("Feed", Tone.Green, panel.OnClickFeed, width: 200, height: 96, icon: Art.Icon("upgrade"))
             .Inside(Alignment.Right);
 
-        Image full = bottom.Plate(460, 96).Named("FeedWeaponExpMaxArea").Inside(Alignment.Top, 0, -205);
-        panel.FeedWeaponExpMaxArea = full.Owner;
-        full.Icon("crown", 64).Inside(Alignment.Left, 24, 0);
-        full.Text("Fully fed!", TextStyle.Gold).Sized(320, 50).Inside(Alignment.Right, -24, 0);
-
-        CanvasRect actions = bottom.Group("Actions", PetScreen.Width, 110).Inside(Alignment.Top, 0, -320);
-        CanvasRect oneKey = actions.Group("OnekeyUpgradeGO", 300, 110).Inside(Alignment.Left);
-        panel.OnekeyUpgradeGO = oneKey.Owner;
-        (panel.FullUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton("MaxOut", width: 290, height: 96);
-        panel.OneKeyPrice.chargeid = ChargeIDCustom.WeaponQuickUpgrade;
-        panel.FullUpgradeButton.Clicked.Bind(panel.OnClickOneKeyLower);
-        panel.UpgradeButton = actions
-            .IconButton("upgrade", "Level up", panel.OnClickUpgrade, size: 100)
-            .Named("Upgrade")
-            .At(20, 0);
-        panel.EquipWeaponButton = actions
-            .Button("Equip", Tone.Green, panel.OnClickEquip, width: 230, height: 100)
-            .Inside(Alignment.Right);
-        Image equipped = actions.Plate(230, 96).Named("Equipped").Inside(Alignment.Right);
-        panel.m_AlreadyEquipButton = equipped.Owner;
-        equipped.Text("Equipped", TextStyle.Gold).Sized(200, 50);
+        panel.FeedWeaponExpMaxArea = CatalogueParts.FullyFed(bottom, "FeedWeaponExpMaxArea", -205);
+        CatalogueParts.FeedActions actions = CatalogueParts.FeedActionsRow(
+            bottom,
+            ChargeIDCustom.WeaponQuickUpgrade,
+            panel.OnClickOneKeyLower,
+            panel.OnClickUpgrade,
+            ("Equip", panel.OnClickEquip),
+            "Equipped"
+        );
+        panel.OnekeyUpgradeGO = actions.OneKeyGroup;
+        (panel.FullUpgradeButton, panel.OneKeyPrice) = (actions.OneKeyButton, actions.OneKeyPrice);
+        panel.UpgradeButton = actions.UpgradeButton;
+        panel.EquipWeaponButton = actions.EquipButton;
+        panel.m_AlreadyEquipButton = actions.EquippedPlate;
     }
 
     private static void Purchase(WeaponUI panel, CanvasRect bottom)

@@ -1,0 +1,88 @@
+using LaneRunner.Content.Panels.Cells;
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Content.Panels.Characters;
+
+/// <summary>
+/// The pieces that the pet, weapon, mount and glider screens lay out alike: the arrows and page dots around the
+/// model, the plate that replaces the feeding once an item is full, and the row of feed-to-the-top, level-up and
+/// equip buttons.
+/// </summary>
+internal static class CatalogueParts
+{
+    /// <summary>The arrows beside the model (raised by <paramref name="arrowY"/>) and the page dots under it.</summary>
+    internal static (Button Left, Button Right, IndexWithCountRow Dots) Paging(
+        Component panel,
+        Action onLeft,
+        Action onRight,
+        float arrowY,
+        float dotsY
+    )
+    {
+        Button left = panel
+            .RoundButton("arrow_left", Tone.Blue, onLeft, size: 96)
+            .Inside(Alignment.Left, 24, arrowY);
+        Button right = panel
+            .RoundButton("arrow_right", Tone.Blue, onRight, size: 96)
+            .Inside(Alignment.Right, -24, arrowY);
+        IndexWithCountRow dots = panel
+            .PageDots()
+            .Box()
+            .Sized(360, 30)
+            .At(0, dotsY)
+            .Owner.Get<IndexWithCountRow>()!;
+        return (left, right, dots);
+    }
+
+    /// <summary>The crowned "Fully fed!" plate, named <paramref name="name"/>, at <paramref name="y"/> below the top.</summary>
+    internal static SceneObject FullyFed(CanvasRect parent, string name, float y, float height = 96)
+    {
+        Image full = parent.Plate(460, height).Named(name).Inside(Alignment.Top, 0, y);
+        full.Icon("crown", 64).Inside(Alignment.Left, 24, 0);
+        full.Text("Fully fed!", TextStyle.Gold).Sized(320, 50).Inside(Alignment.Right, -24, 0);
+        return full.Owner;
+    }
+
+    /// <summary>The buttons of the feed actions row; the owned plate stands where the equip button stands.</summary>
+    internal readonly record struct FeedActions(
+        SceneObject OneKeyGroup,
+        Button OneKeyButton,
+        PayCostTip OneKeyPrice,
+        Button UpgradeButton,
+        Button EquipButton,
+        SceneObject EquippedPlate
+    );
+
+    /// <summary>
+    /// Feeding to the top at its price on the left, the level-up button in the middle and the equip button on the
+    /// right, with the plate saying it is already <paramref name="equipped"/> in its place.
+    /// </summary>
+    internal static FeedActions FeedActionsRow(
+        CanvasRect bottom,
+        ChargeIDCustom oneKeyCharge,
+        Action onOneKey,
+        Action onUpgrade,
+        (string Label, Action Click) equip,
+        string equipped
+    )
+    {
+        CanvasRect actions = bottom.Group("Actions", PetScreen.Width, 110).Inside(Alignment.Top, 0, -320);
+        CanvasRect oneKey = actions.Group("OnekeyUpgradeGO", 300, 110).Inside(Alignment.Left);
+        (Button oneKeyButton, PayCostTip price) = oneKey.PricedButton("MaxOut", width: 290, height: 96);
+        price.chargeid = oneKeyCharge;
+        oneKeyButton.Clicked.Bind(onOneKey);
+        Button upgrade = actions
+            .IconButton("upgrade", "Level up", onUpgrade, size: 100)
+            .Named("Upgrade")
+            .At(20, 0);
+        Button equipButton = actions
+            .Button(equip.Label, Tone.Green, equip.Click, width: 230, height: 100)
+            .Inside(Alignment.Right);
+        Image plate = actions.Plate(230, 96).Named(equipped).Inside(Alignment.Right);
+        plate.Text(equipped, TextStyle.Gold).Sized(200, 50);
+        return new FeedActions(oneKey.Owner, oneKeyButton, price, upgrade, equipButton, plate.Owner);
+    }
+}
