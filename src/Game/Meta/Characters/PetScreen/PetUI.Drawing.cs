@@ -221,7 +221,7 @@ public sealed partial class PetUI
                 ServerSpecialControlType.宠物,
                 Pets.GetPetId(index)
             ) != false
-        );
+        ) ?? currentShowIndex;
         currentShowIndex = page;
         currentShowPetId = Pets.GetPetId(page);
         ShowAttribute(currentShowPetId, withModel: true);

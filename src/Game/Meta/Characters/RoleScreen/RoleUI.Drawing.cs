@@ -145,7 +145,7 @@ public sealed partial class RoleUI
         }
 
         if (
-            CataloguePaging.Step(currentShowIndex, step, MinIndex, RoleCount, index =>
+            CataloguePages.Step(currentShowIndex, step, MinIndex, RoleCount, index =>
                 ServerSpecialControlManager.instance?.IsCanShow(
                     ServerSpecialControlType.角色,
                     Roles.getRoleId(index)

@@ -121,7 +121,7 @@ public sealed partial class WeaponUI
                 ServerSpecialControlType.武器,
                 page + (FirstWeapon - 1)
             ) != false
-        );
+        ) ?? currentShowIndex;
         currentShowWeaponId = currentShowIndex + (FirstWeapon - 1);
         ShowAttribute(currentShowWeaponId);
     }

@@ -4,22 +4,22 @@ namespace LaneRunner.Game.UI.Framework;
 public static class CataloguePages
 {
     /// <summary>
-    /// The next page in the step's direction that may be shown. When none may, the turn ends where it began, on
-    /// the page shown.
+    /// The next page in the step's direction that may be shown, wrapping past either end. Null when none may,
+    /// after one full turn, so that the screen stays where it is.
     /// </summary>
-    public static int Step(int page, int step, int first, int last, Func<int, bool> canShow)
+    public static int? Step(int page, int step, int first, int last, Func<int, bool> canShow)
     {
-        int next = page;
         for (int tried = first; tried <= last; tried++)
         {
-            next += step;
-            if (next < first)
-                next = last;
-            else if (next > last)
-                next = first;
-            if (canShow(next))
-                return next;
+            page += step;
+            if (page < first)
+                page = last;
+            else if (page > last)
+                page = first;
+
+            if (canShow(page))
+                return page;
         }
-        return page;
+        return null;
     }
 }

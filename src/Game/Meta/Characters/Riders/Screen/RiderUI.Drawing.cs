@@ -221,7 +221,7 @@ public sealed partial class RiderUI
         }
 
         if (
-            CataloguePaging.Step(currentShowIndex, left ? -1 : 1, MinIndex, RiderCount, page =>
+            CataloguePages.Step(currentShowIndex, left ? -1 : 1, MinIndex, RiderCount, page =>
                 Riders.getRider(page + PageOffset) is not null
                 && ServerSpecialControlManager
                     .instance.OrNull()
