@@ -219,34 +219,13 @@ public sealed partial class RoleUI
             return;
         }
 
-        string price = DataController
-            .GetAnnotateText(PayConfigManager.getPayConfig(row.getPayConfigIDUnlock()), simple: false)
-            .Replace("只需", "花费");
-        GameHelper.ShowDialogPanel(
-            UIManager.instance,
-            string.Format(
-                CultureInfo.InvariantCulture,
-                "{0} is out of trial,{1} to unlock this,do it now?",
-                row.Iitem.name,
-                price
-            ),
-            isYes =>
-            {
-                if (isYes)
-                {
-                    OnClickBuy();
-                    return;
-                }
-                row.isTryEnd = 1;
-                if (row.ID == RoleManager.curRoleID)
-                    RoleManager.curRoleID = DefaultRole;
-                ShowAttribute(row.ID, withModel: false, isMusic: false);
-            },
-            isPay: true,
-            payid: DialogUI.PlainCaption,
-            btnStr: "",
-            _buyItem: -1
-        );
+        TrialEndOffer.Show(row, row.Iitem.name, simplePrice: false, OnClickBuy, () =>
+        {
+            row.isTryEnd = 1;
+            if (row.ID == RoleManager.curRoleID)
+                RoleManager.curRoleID = DefaultRole;
+            ShowAttribute(row.ID, withModel: false, isMusic: false);
+        });
     }
 
     public void OnClickPet() => OpenCharacterScreen("宠物按钮", UIPanelNames.PetUI);

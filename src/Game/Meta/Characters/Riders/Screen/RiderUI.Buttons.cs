@@ -154,34 +154,13 @@ public sealed partial class RiderUI
             return;
         }
 
-        string price = DataController
-            .GetAnnotateText(PayConfigManager.getPayConfig(row.getPayConfigIDUnlock()), simple: true)
-            .Replace("只需", "花费");
-        GameHelper.ShowDialogPanel(
-            UIManager.instance,
-            string.Format(
-                CultureInfo.InvariantCulture,
-                "{0} is out of trial,{1} to unlock this,do it now?",
-                row.Iitem.name,
-                price
-            ),
-            isYes =>
-            {
-                if (isYes)
-                {
-                    OnClickBuy();
-                    return;
-                }
-                row.isTryEnd = 1;
-                if (Riders.curRiderId == currentShowRiderId)
-                    Riders.curRiderId = -1;
-                ShowAttribute(currentShowRiderId, withModel: true);
-            },
-            isPay: true,
-            payid: DialogUI.PlainCaption,
-            btnStr: "",
-            _buyItem: -1
-        );
+        TrialEndOffer.Show(row, row.Iitem.name, simplePrice: true, OnClickBuy, () =>
+        {
+            row.isTryEnd = 1;
+            if (Riders.curRiderId == currentShowRiderId)
+                Riders.curRiderId = -1;
+            ShowAttribute(currentShowRiderId, withModel: true);
+        });
     }
 
     /// <summary>Offers the unlock first, to a player who would upgrade or feed a mount not owned.</summary>
