@@ -11,6 +11,8 @@ public sealed class RiderSkillTests
     private const int Magnet = 7;
     private const int ObstaclesToGold = 14;
     private const int SpeedUp = 13;
+    private const int Fly = 15;
+    private const int Shield = 11;
 
     [Fact]
     public void A_rider_magnet_gives_the_gate_back_when_it_ends_although_a_shield_prop_took_the_launcher_meanwhile() =>
@@ -42,6 +44,32 @@ public sealed class RiderSkillTests
 
             Assert.Equal(SkillLauncher.NONE, run.Skills().skillLauncher);
             Assert.True(Master.IsGameRun);
+        });
+
+    [Theory]
+    [InlineData(Fly, false)]
+    [InlineData(Shield, true)]
+    public void The_gate_comes_back_when_a_rider_skill_has_nothing_lasting_or_its_shield_takes_a_blow(
+        int skillId,
+        bool absorbs
+    ) =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+            run.Mount(0);
+
+            SkillManager.Instance.UseDriverSkill(skillId, run.Player);
+            run.World.WaitUntil(() => Master.IsGameRun, 10);
+            run.Wait(0.1f);
+            Assert.Equal(!absorbs, SkillManager.Instance.canUseSkill);
+            if (absorbs)
+            {
+                Assert.True(run.Flags().isShield);
+                run.Skills().DestroyShield();
+                run.World.Step(2);
+            }
+
+            Assert.True(SkillManager.Instance.canUseSkill);
         });
 
     [Fact]

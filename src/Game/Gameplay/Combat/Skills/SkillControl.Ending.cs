@@ -105,11 +105,8 @@ public sealed partial class SkillControl
     {
         riderEffect = null;
         rideTime = 0f;
-        if (Rig is { } rig)
-        {
-            rig.driverModelCtrl.OrNull()?.onSkillEnd();
-            characterCtrl.characterModelCtrl.OrNull()?.onSkillEnd();
-        }
+        Rig?.driverModelCtrl.OrNull()?.onSkillEnd();
+        characterCtrl.characterModelCtrl.OrNull()?.onSkillEnd();
         if (SkillManager.Instance.OrNull() is { } gate)
             gate.canUseSkill = true;
         StartRoutine(CheckDriveOnTrial());

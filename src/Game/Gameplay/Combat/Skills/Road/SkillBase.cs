@@ -17,8 +17,8 @@ public abstract class SkillBase : MovementBehaviour
     protected float moveDistance;
     protected EnemyTrackInfo trackInfo = new();
 
-    /// <summary>The ground under its left, middle and right lane at the last slope check.</summary>
-    protected Vector3[] hitpoints = new Vector3[3];
+    /// <summary>The ground under its left, middle and right lane at the last slope check; none where a lane has none.</summary>
+    protected Vector3?[] hitpoints = new Vector3?[3];
 
     private float duration;
     private float curTime;
@@ -95,7 +95,7 @@ public abstract class SkillBase : MovementBehaviour
     {
         Vector3 up = Owner.Up;
         Vector3 right = Owner.Right;
-        hitpoints = new Vector3[3];
+        hitpoints = new Vector3?[3];
         float? highest = null;
         for (int lane = -1; lane <= 1; lane++)
         {

@@ -1,6 +1,6 @@
 namespace LaneRunner.Game.Gameplay.Combat;
 
-/// <summary>A skill object that lays a row of three coins at each step of its way.</summary>
+/// <summary>A skill object that lays a row of coins, one on each lane's ground, at each step of its way.</summary>
 public sealed class SkillCoin : SkillBase
 {
     private const float CoinLift = 0.5f;
@@ -23,9 +23,12 @@ public sealed class SkillCoin : SkillBase
             return;
 
         row++;
-        foreach (Vector3 point in hitpoints)
+        foreach (Vector3? ground in hitpoints)
         {
-            if (SpawnManager.instance.GetSpawnObjectInEdit(SpawnType.收集物, PickupID.Coin) is not { } coin)
+            if (
+                ground is not { } point
+                || SpawnManager.instance.GetSpawnObjectInEdit(SpawnType.收集物, PickupID.Coin) is not { } coin
+            )
                 continue;
 
             coin.Position = point + Owner.Up * CoinLift;

@@ -66,10 +66,10 @@ public sealed class SkillMusic : Script
             ClearableObstacle.Hide(obstacle);
     }
 
-    /// <summary>Lays one music pickup on the ground under a point; without ground it lays nothing.</summary>
+    /// <summary>Lays one music pickup on the ground straight below a point; without ground it lays nothing.</summary>
     public void CreateMusicItem(Vector3 position)
     {
-        Vector3 up = Owner.Up;
+        Vector3 up = Vector3.Up;
         if (!Volumes.Raycast(new Ray(position + up * RayLift, -up), RayLength, Layers.Ground, out RayHit hit))
             return;
         if (SpawnManager.instance.GetSpawnObjectInEdit(SpawnType.收集物, PickupID.MusicNote) is not { } note)
