@@ -49,21 +49,27 @@ public static class EquipmentPickups
         return gate;
     }
 
-    /// <summary>The golden shoulder guards, turning over a ring of light, with sparkles rising round them.</summary>
+    /// <summary>The golden shoulder guards on their collar, turning over a ring of light, with sparkles rising round them.</summary>
     private static SceneObject Guards()
     {
         var root = new SceneObject("Equipment_1");
-        SceneObject spin = new SceneObject("Spin", root) { LocalPosition = Vector3.Up * 0.32f };
-        Shape guard = Dome(0.5f, 0.22f, 12)
-            .Scaled(0.34f, 1, 0.32f)
-            .Paint(Gold.Darker(0.2f), Gold)
-            .PaintWhere(p => 0.03f - p.Y, Crimson)
-            .Turned(z: -28)
-            .At(0.17f, 0f, 0f);
-        Shape rivet = Ball(0.03f, 6).At(0.2f, 0.07f, 0.09f).Paint(Snow);
-        Shape strap = Torus(0.13f, 0.025f, sides: 12).Turned(z: 90).Paint(Crimson).At(0f, -0.02f, 0f);
-        Shape gem = Ball(0.05f, 8).Paint(Sky).Glowing().At(0f, 0.04f, 0.11f);
-        ((guard + rivet).Mirrored() + strap + gem).Smooth().ToObject("Guards", spin);
+        SceneObject spin = new SceneObject("Spin", root) { LocalPosition = Vector3.Up * 0.3f };
+        Shape plate = Dome(0.5f, 0.22f, 14)
+            .Scaled(0.36f, 0.9f, 0.34f)
+            .Paint(Gold.Darker(0.25f), Gold.Lighter(0.15f))
+            .PaintWhere(p => 0.03f - p.Y, Crimson);
+        Shape rim = Torus(0.17f, 0.022f, sides: 14).Paint(Crimson.Darker(0.2f)).At(0f, 0.01f, 0f);
+        Shape rivets = Ball(0.022f, 6).Paint(Snow).At(0f, 0.155f, 0f).Ring(6, radius: 0.1f);
+        Shape guard = (plate + rim + rivets).Turned(z: -30).At(0.2f, 0f, 0f);
+        Shape collar =
+            Torus(0.13f, 0.035f, sides: 16).Paint(Gold.Darker(0.1f)).At(0f, 0.07f, 0f)
+            + Torus(0.13f, 0.018f, sides: 16).Paint(Crimson).At(0f, 0.1f, 0f);
+        Shape gem = Ball(0.045f, 8)
+            .Scaled(1f, 1.3f, 0.6f)
+            .Paint(Sky.Lighter(0.2f))
+            .Glowing()
+            .At(0f, 0.07f, 0.16f);
+        (guard.Mirrored() + collar + gem).ToObject("Guards", spin);
         Torus(0.3f, 0.03f, sides: 20)
             .Paint(Lemon.WithAlpha(0.85f))
             .Glowing()
