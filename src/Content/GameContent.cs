@@ -40,6 +40,7 @@ public static class GameContent
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
         SkillTemplates.Register(content.Resources);
+        EquipmentPickups.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
         BossTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Rendering.Effects;
+using LaneRunner.Game.Gameplay.Level;
 using static LaneRunner.Content.Effects.Particles;
 using static LaneRunner.Content.Models.Kit.Palette;
 
@@ -56,11 +57,17 @@ internal static class SkillEffects
             );
 
     /// <summary>The flash where a mount's bite takes an obstacle.</summary>
-    public static SceneObject BiteBurst() =>
-        new SceneObject("BiteBurst")
+    public static SceneObject BiteBurst()
+    {
+        SceneObject burst = new SceneObject("BiteBurst")
             .Emitting(Burst(Ring, count: 1, size: 3, speed: 0, seconds: 0.3f, Violet).Swelling())
             .Emitting(
                 Burst(Dot, count: 14, size: 0.4f, speed: 7, seconds: 0.6f, Violet, Plum, Snow)
                     .Tumbling(gravity: 4, drag: 2)
             );
+
+        // Shown from the effect pool, to which it goes back when it has hidden itself.
+        burst.Add(new SpawnEffectMovie { duration = 0.6f });
+        return burst;
+    }
 }

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Obstacles.Models;
@@ -252,7 +253,7 @@ public static class AssetTemplates
         return label;
     }
 
-    /// <summary>A piece that builds itself from its segment when it is first laid.</summary>
+    /// <summary>A piece that builds itself from its segment when it is first laid, with the equipment's gate.</summary>
     private static SceneObject EquipRoad()
     {
         var piece = new SceneObject("EquipRoad");
@@ -264,6 +265,7 @@ public static class AssetTemplates
                     ?? throw new InvalidOperationException($"There is no segment {EquipRoadSegment}."),
             }
         );
+        EquipmentPickups.Gate().SetParent(piece);
         return piece;
     }
 }

@@ -66,6 +66,23 @@ public sealed class Course
         );
     }
 
+    /// <summary>
+    /// Lays the equipment road here once, while the runner has yet to get its equipment; otherwise the walk goes on
+    /// with the next leg.
+    /// </summary>
+    public Course EquipmentRoad(Theme theme, float speed) =>
+        Add(
+            theme.Number,
+            [
+                new MapContent
+                {
+                    type = MapType.特殊,
+                    mapID = GroundManager.Special_Type_SkipFish,
+                    speed = speed,
+                },
+            ]
+        );
+
     /// <summary>Goes back to a leg, where the walk would start over.</summary>
     public Course RepeatFrom(int leg) =>
         Add(

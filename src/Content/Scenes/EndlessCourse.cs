@@ -4,7 +4,10 @@ using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Content.Scenes;
 
-/// <summary>The endless road: every theme in turn, first easy, then medium, and from then on hard.</summary>
+/// <summary>
+/// The endless road: every theme in turn, first easy, then medium, and from then on hard. After the first visit
+/// of the first theme comes the equipment road, for a runner that has yet to get its equipment.
+/// </summary>
 public static class EndlessCourse
 {
     private const int PiecesPerVisit = 4;
@@ -42,6 +45,8 @@ public static class EndlessCourse
             if (course.NextLeg > 1 && landscape.Entrance is { } entrance)
                 course.Lay(landscape.Theme, visit[0], entrance);
             course.Draw(landscape.Theme, tier.Pieces(landscape), visit);
+            if (tier == Tiers[0] && landscape == Landscape.All[0])
+                course.EquipmentRoad(landscape.Theme, visit[^1]);
         }
     }
 

@@ -12,6 +12,8 @@ namespace LaneRunner.Content.Scenes;
 /// <summary>The equipment skill's show: a glowing stage and a beam of light round the player, and stars.</summary>
 public static class RunSkillShow
 {
+    private const float FocusHeight = 1.1f;
+
     private static readonly Color Dusk = Color.Hex(0x2A1846);
 
     internal static EquipSkill Build(SceneObject player)
@@ -26,7 +28,7 @@ public static class RunSkillShow
         SceneObject light = Cone(2.2f, 9f, sides: 16)
             .Turned(x: 180)
             .At(0, 9f, 0)
-            .Paint(p => Lemon.WithAlpha(0.05f + 0.3f * (1 - p.Y / 9f)))
+            .Paint(p => Lemon.WithAlpha(0.12f + 0.4f * (1 - p.Y / 9f)))
             .Glowing()
             .ToObject("Beam", stage, ModelMaterials.Glass);
         light.SetActive(false);
@@ -38,15 +40,17 @@ public static class RunSkillShow
             pitch: -90
         );
         particles.SetActive(false);
+        // The camera circles the runner's chest, so that the runner stands in the middle of the picture.
+        var focus = new SceneObject("EquipSkillFocus", player) { LocalPosition = Vector3.Up * FocusHeight };
         return new SceneObject(nameof(EquipSkill)).Add(
             new EquipSkill
             {
-                target = player,
+                target = focus,
                 bg = bg,
                 lightEffect = light,
                 particle = particles,
-                height = 3f,
-                radius = 8f,
+                height = 1.4f,
+                radius = 6.5f,
                 timeIn = 1f,
                 timeOut = 0.6f,
                 cameraAttribute = new CameraAttribute

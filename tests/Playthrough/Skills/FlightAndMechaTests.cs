@@ -1,4 +1,10 @@
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
 
@@ -7,6 +13,8 @@ namespace LaneRunner.Playthrough.Skills;
 // The two skills that close the gate for their whole length: the aircraft's flight and the mecha merge.
 public sealed class FlightAndMechaTests
 {
+    private const int StockadePiece = 14;
+
     private const int FirstAircraft = 2500;
     private const int PetGrowUp = 6;
 
@@ -93,6 +101,56 @@ public sealed class FlightAndMechaTests
             );
             run.Wait(3);
             Assert.True(skills.jiJiaBulletPool!.Children.Count >= 20, "every bullet went back to the pool");
+        });
+
+    [Fact]
+    public void In_a_defend_stop_the_mecha_shows_for_five_seconds_then_aims_by_the_finger_for_six_and_kills_the_wave() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = TestRun.On(
+                new Course().Lay(Theme.Meadow, 20, new PieceCode(StockadePiece, 1)),
+                SkillRun.LoadSkillTables
+            );
+            run.World.WaitUntil(
+                () =>
+                    run.Player.defendEnemyStop is DefendEnemyStop { enemyList.Count: > 0 }
+                    && Master.IsGameRun,
+                40
+            );
+            var stop = (DefendEnemyStop)run.Player.defendEnemyStop!;
+            SkillControl skills = run.Skills();
+            int clearings = Scenes.FindAll<SkillCleanObs>().Count(mover => mover.Owner.IsActive);
+
+            Assert.True(SkillManager.Instance.UseRoleSkill(true, 1));
+            run.Wait(4.9f);
+            Assert.Equal(GameState.Pause, Master.GameState);
+            Assert.True(skills.isJiJiaAutoShoot);
+            run.Wait(0.2f);
+
+            Assert.True(skills.isJiJiaShoot);
+            Assert.True(Master.IsGameRun);
+            Assert.True(run.Flags().isInvicinble);
+            Assert.False(run.Flags().isCanFire);
+            Assert.False(skills.isJiJiaAutoShoot);
+
+            // A finger at the right edge turns the body to the right, within what it may turn.
+            Controls.Feed.Press(new Vector2(Screen.Width, Screen.Height / 2f));
+            run.Wait(0.5f);
+            Assert.InRange(skills.LastBodyRotation.Y, 10f, skills.MaxBodyRotAngle);
+            Assert.Contains(Scenes.FindAll<JiJiaBullet>(), bullet =>
+                bullet.Owner.IsActive && bullet.curDis > 0
+            );
+            Controls.Feed.Release(new Vector2(Screen.Width, Screen.Height / 2f));
+            run.Wait(5.6f);
+
+            Assert.False(skills.isJiJiaShoot);
+            Assert.False(skills.isSkilling);
+            Assert.False(skills.JiJiaHeTiAnim!.IsActive);
+            Assert.True(run.Flags().isCanFire);
+            Assert.False(run.Flags().isInvicinble);
+            Assert.True(SkillManager.Instance.canUseSkill);
+            Assert.Empty(stop.enemyList);
+            Assert.Equal(clearings, Scenes.FindAll<SkillCleanObs>().Count(mover => mover.Owner.IsActive));
         });
 
     [Fact]

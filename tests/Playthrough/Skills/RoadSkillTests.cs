@@ -1,5 +1,8 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
@@ -9,6 +12,9 @@ namespace LaneRunner.Playthrough.Skills;
 // The objects that skills send down the road, props picked up and the equipment show's camera.
 public sealed class RoadSkillTests
 {
+    private const int PasturePiece = 2;
+    private const string PastureName = "Road_1_2";
+
     [Fact]
     public void The_first_ship_fire_shoots_at_once_then_every_fifth_of_a_second_and_reuses_finished_shots() =>
         Isolated.Run(() =>
@@ -25,6 +31,33 @@ public sealed class RoadSkillTests
             run.Wait(0.7f);
 
             Assert.InRange(skills.ShipFireShots.Count, 5, 6);
+        });
+
+    [Fact]
+    public void Ship_eat_bites_through_the_obstacles_ahead_of_the_runner_and_puts_its_jaws_away_at_its_end() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = TestRun.On(
+                new Course().Lay(
+                    Theme.Meadow,
+                    SkillRun.Speed,
+                    new PieceCode(PasturePiece, 1, DecorationId: 1)
+                ),
+                SkillRun.LoadSkillTables
+            );
+            SkillControl skills = run.Skills();
+            run.World.WaitUntil(() => run.Ground.Owner.Name == PastureName, 20);
+            skills.UseShipEat(5f);
+            Assert.True(skills.shipActiveObj!.IsActive);
+
+            // Unsteered, the runner meets the pasture's hurdles in the middle lane.
+            run.Wait(4.8f);
+            Assert.Empty(run.Hits);
+            Assert.Equal(0, run.Deaths);
+            run.Wait(0.4f);
+
+            Assert.False(run.Flags().isShipEat);
+            Assert.False(skills.shipActiveObj.IsActive);
         });
 
     [Fact]

@@ -13,15 +13,18 @@ internal static class SkillRun
 
     public static TestRun Start()
     {
-        TestRun run = TestRun.OnStraightRoad(Speed, prepare: () =>
-        {
-            new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
-            SkillConfigManager.Initialize();
-            FlyEquipmentManager.instance.Initialize();
-            ModelHelpers.Build();
-        });
+        TestRun run = TestRun.OnStraightRoad(Speed, prepare: LoadSkillTables);
         run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 10);
         return run;
+    }
+
+    /// <summary>What a run needs of the menus' managers for its skills.</summary>
+    public static void LoadSkillTables()
+    {
+        new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
+        SkillConfigManager.Initialize();
+        FlyEquipmentManager.instance.Initialize();
+        ModelHelpers.Build();
     }
 
     /// <summary>Seats the player on a mount, and waits for the mount's show to end.</summary>

@@ -245,7 +245,7 @@ public sealed partial class SkillControl
         {
             randomFlyTimer = 0f;
             role.PlayRandomFly(0);
-            FlyerAnimator?.Set("FlyRandomAni_Id", 0);
+            feModelCtrl.OrNull()?.PlayRandomFly(0);
         }
         else
         {
@@ -255,7 +255,7 @@ public sealed partial class SkillControl
                 // Counted again only once the random animation has ended.
                 randomFlyTimer = -999f;
                 role.PlayRandomFly(1);
-                FlyerAnimator?.Set("FlyRandomAni_Id", 1);
+                feModelCtrl.OrNull()?.PlayRandomFly(1);
                 MusicManager.instance.OrNull()?.PlayFly();
             }
         }

@@ -45,8 +45,9 @@ public sealed partial class SkillControl
         tiger.SetParent(rig.Owner);
         tiger.LocalPosition = Vector3.Zero;
         tiger.SetActive(true);
+        // The boat road's camera shows the ride's speed lines; other roads have none.
         if (characterCtrl is PlayerControl)
-            CameraFollow.Instance.OrNull()?.StartSpeedEffect(rideDuration);
+            CameraFollowSc.self.OrNull()?.StartSpeedEffect(rideDuration);
         rideTime = 0f;
         character.isInvicinble = true;
         character.isDriverTiger = true;
