@@ -42,6 +42,7 @@ public static class GameContent
         SkillTemplates.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
         BossTemplates.Register(content.Resources);
+        FishBossTemplates.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

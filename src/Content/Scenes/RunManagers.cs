@@ -80,6 +80,9 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds.Owner).Add(
             LevelCourses.Stockade().ToSequencer()
         );
+        new SceneObject($"Level{LevelCourses.OctopusLevel}", grounds.Owner).Add(
+            LevelCourses.OctopusLake().ToSequencer()
+        );
     }
 
     private static AssetManager Assets(int firstTheme)

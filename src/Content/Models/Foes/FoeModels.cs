@@ -22,6 +22,7 @@ public static class FoeModels
         (nameof(BadgerBoss), BadgerBoss.Model),
         (nameof(WalrusBoss), WalrusBoss.Model),
         (nameof(RamBoss), RamBoss.Model),
+        (nameof(InkOctopus), InkOctopus.Model),
     ];
 
     public static void Register(ResourceCatalog resources)
