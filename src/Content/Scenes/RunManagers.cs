@@ -1,6 +1,7 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
@@ -111,6 +112,7 @@ public static class RunManagers
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();
         DefendObstacleTemplates.Stock(pools);
+        AwardPhases.Stock(pools);
         BossTemplates.Stock(pools);
         return pools;
     }

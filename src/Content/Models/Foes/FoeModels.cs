@@ -23,6 +23,7 @@ public static class FoeModels
         (nameof(WalrusBoss), WalrusBoss.Model),
         (nameof(RamBoss), RamBoss.Model),
         (nameof(InkOctopus), InkOctopus.Model),
+        (nameof(RiverShark), RiverShark.Model),
     ];
 
     public static void Register(ResourceCatalog resources)
