@@ -158,7 +158,7 @@ public static class FishBossTemplates
             .GoTo("Hurl");
     }
 
-    /// <summary>Sinks, takes every foe off the road, hands the view back and lets the runner go on.</summary>
+    /// <summary>Sinks, takes every foe off the road, hands the view back, lets the runner go on and is put away.</summary>
     private static void DeathMachine(SceneObject octopus)
     {
         StateMachine death = octopus.Add(new StateMachine { Name = Death });
@@ -175,7 +175,8 @@ public static class FishBossTemplates
             .Call(nameof(FishBossControl.StepweaveRestRun))
             .Call(nameof(FishBossControl.StepweaveLevelEnd))
             .GoTo("Gone");
-        death.State("Gone");
+        // Hidden, its machines and animator go back to their starts, for the next section that brings it up.
+        death.State("Gone").Do(() => octopus.SetActive(false));
     }
 
     /// <summary>A place on the octopus that bullets seek out and hit.</summary>
