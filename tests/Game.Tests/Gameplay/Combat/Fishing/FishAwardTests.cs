@@ -187,6 +187,45 @@ public sealed class FishAwardTests
             Assert.Equal(0.4, drawnSharks["90"] / (double)Draws, 0.03);
         });
 
+    [Fact]
+    public void A_map_laid_out_as_anchors_is_saved_in_their_order_and_laid_out_again() =>
+        AwardStage.Play(stage =>
+        {
+            using var package = new TemporaryFolder();
+            PackageFolder.Path = package.Path;
+            FishAwardLevelManager manager = stage.Manager;
+            manager.mapName = "Edited";
+            manager.Owner.Position = new Vector3(5, 0, 5);
+            for (int i = 0; i < 3; i++)
+                manager.AddFishMapHandler();
+            SceneObject[] anchors = [.. manager.Owner.Children];
+            for (int i = 0; i < anchors.Length; i++)
+            {
+                anchors[i].Position = new Vector3(i, 0, 10 * i);
+                anchors[i].Require<FishAwardSingle>().showGapTime = i + 0.5f;
+            }
+            // Out of order among the children: the save goes by the order of the anchors.
+            anchors[0].MoveToLastSibling();
+
+            manager.SaveMapHandler();
+            Assert.Empty(manager.Owner.Children);
+            Assert.Equal(Vector3.Zero, manager.Owner.Position);
+            string saved = package["Resources/fishAward/Edited.xml"];
+            FishAwardSingleData[] entries = TolvaneXMLLoader.Instance.LoadFile<FishAwardSingleData>(saved)!;
+            Assert.Equal([1.5f, 2.5f, 0.5f], entries.Select(entry => entry.showGapTime));
+            // Taken with the manager to the origin, the anchors keep their places relative to it.
+            Vector3 manager0 = new(5, 0, 5);
+            Assert.Equal(new Vector3(1, 0, 10) - manager0, entries[0].pos);
+
+            stage.World.Resources.Add("fishAward/Edited", () =>
+                new DataFile("Edited", File.ReadAllBytes(saved))
+            );
+            manager.LoadMapHandler();
+            Assert.Equal(["0", "1", "2"], manager.Owner.Children.Select(anchor => anchor.Name));
+            Assert.Equal(Vector3.Zero - manager0, manager.Owner.Children[2].Position);
+            Assert.Equal(0.5f, manager.Owner.Children[2].Require<FishAwardSingle>().showGapTime);
+        });
+
     private static Dictionary<string, int> Tally(Func<string> draw) =>
         Enumerable.Range(0, Draws).Select(_ => draw()).CountBy(name => name).ToDictionary();
 
