@@ -1,5 +1,6 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Foes;
@@ -43,6 +44,8 @@ public static class GameContent
         EquipmentPickups.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
         BossTemplates.Register(content.Resources);
+        FishBossTemplates.Register(content.Resources);
+        AwardPhases.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

@@ -155,6 +155,18 @@ public static class ObstacleCatalog
         Result = TriggerResult.站桩打怪,
     };
 
+    /// <summary>An unseen gate across the road where the runner stops and fights a boss. Place it with <c>BossSection</c>.</summary>
+    public static readonly ObstacleKind BossGround = new(
+        74,
+        BossStandMark,
+        Answer.None,
+        new Vector3(3 * Lane.Width + 2 * SideMargin, 6, 1)
+    )
+    {
+        Result = TriggerResult.站桩打怪,
+        HoldsBoss = true,
+    };
+
     /// <summary>Thrown by a road boss: the runner who touches it closes in for a strike.</summary>
     public static readonly ObstacleKind StrikeToken = Toy(39, Toys.StrikeToken, TriggerResult.打击BOSS) with
     {
@@ -263,6 +275,7 @@ public static class ObstacleCatalog
         Mud,
         BendGate,
         StandGround,
+        BossGround,
         BombBossMark,
         StrikeToken,
         ArmGate,
@@ -319,6 +332,8 @@ public static class ObstacleCatalog
     private static SceneObject BendMark() => new(nameof(BendMark));
 
     private static SceneObject StandMark() => new(nameof(StandMark));
+
+    private static SceneObject BossStandMark() => new(nameof(BossStandMark));
 
     private static SceneObject ArmMark() => new(nameof(ArmMark));
 

@@ -51,15 +51,11 @@ public sealed partial record ObstacleKind
     }
 
     /// <summary>The section that the gate starts, and the point ahead of it where the runner comes to stand.</summary>
-    private static void AddDefendSection(SceneObject root)
+    private void AddDefendSection(SceneObject root)
     {
         var stop = new SceneObject("StopPoint", root) { LocalPosition = Vector3.Forward * StopAhead };
-        root.Add(
-            new DefendEnemyStop
-            {
-                stopCollider = stop.Add(new BoxVolume { IsTrigger = true, IsEnabled = false }),
-            }
-        );
+        AttackEnemyStopBase section = HoldsBoss ? root.Add<AttackBossStop>() : root.Add<DefendEnemyStop>();
+        section.stopCollider = stop.Add(new BoxVolume { IsTrigger = true, IsEnabled = false });
     }
 
     private TriggerType TriggerType =>

@@ -26,6 +26,9 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>For a gate to the foes' road: it closes the road, where others open it with the runner's weapon.</summary>
     public bool PutsWeaponAway { get; init; }
 
+    /// <summary>For a stand-and-fight gate: its section is a boss's fight, not waves of foes.</summary>
+    public bool HoldsBoss { get; init; }
+
     /// <summary>For a boss-attack token: what it arms the weapon with. Without it the token starts the close attack.</summary>
     public ObstacleAttackBossVO? Arms { get; init; }
 

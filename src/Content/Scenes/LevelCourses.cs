@@ -36,6 +36,9 @@ public static class LevelCourses
     public const int GauntletLevel = 7;
     public const int StockadeLevel = 8;
 
+    /// <summary>The level beyond the map that ends with the octopus of the lake.</summary>
+    public const int OctopusLevel = 33;
+
     private const int Stretches = 12;
 
     /// <summary>The sunken lane's stand between the gatehouse's two gates, over and over.</summary>
@@ -52,6 +55,12 @@ public static class LevelCourses
             .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.StockadePiece), Pasture])
             .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Pasture])
             .RepeatFrom(3);
+
+    /// <summary>The lake's fight between the gatehouse's two gates, then pasture.</summary>
+    public static Course OctopusLake() =>
+        Entrance()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(LakeRoads.OctopusLakePiece), Pasture])
+            .RepeatFrom(2);
 
     private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
 

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
@@ -80,6 +81,9 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds.Owner).Add(
             LevelCourses.Stockade().ToSequencer()
         );
+        new SceneObject($"Level{LevelCourses.OctopusLevel}", grounds.Owner).Add(
+            LevelCourses.OctopusLake().ToSequencer()
+        );
     }
 
     private static AssetManager Assets(int firstTheme)
@@ -108,6 +112,7 @@ public static class RunManagers
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();
         DefendObstacleTemplates.Stock(pools);
+        AwardPhases.Stock(pools);
         BossTemplates.Stock(pools);
         return pools;
     }

@@ -22,6 +22,8 @@ public static class FoeModels
         (nameof(BadgerBoss), BadgerBoss.Model),
         (nameof(WalrusBoss), WalrusBoss.Model),
         (nameof(RamBoss), RamBoss.Model),
+        (nameof(InkOctopus), InkOctopus.Model),
+        (nameof(RiverShark), RiverShark.Model),
     ];
 
     public static void Register(ResourceCatalog resources)

@@ -65,6 +65,13 @@ internal static class RiverRoad
         scheme.Facing("StiltHouse", (146, 17));
         scheme.Facing("StiltHouse", (160, -17));
         scheme.Facing("StiltHouse", (268, -17));
+        // At the water's edge, where the runner sees them go by.
+        scheme.Put("LeapingShoal", (64, 6.3f));
+        scheme.Put("LeapingShoal", (214, -6.3f));
+        scheme.Put("SpringNet", (120, -6.6f), turn: 90);
+        scheme.Put("SpringNet", (250, 6.6f), turn: 90);
+        scheme.Put("BobbingFloats", (92, -5.9f), turn: 90);
+        scheme.Put("BobbingFloats", (180, 5.9f), turn: 90);
         scheme.Coast(288, 320);
     }
 }

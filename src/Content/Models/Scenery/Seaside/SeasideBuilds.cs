@@ -47,6 +47,9 @@ public static class SeasideBuilds
             { "Buoy", Boats.Buoy },
             { "Whale", Boats.Whale },
             { "Skerry", SeaRocks.Skerry },
+            { "LeapingShoal", RiverDecor.LeapingShoal },
+            { "SpringNet", RiverDecor.SpringNet },
+            { "BobbingFloats", RiverDecor.BobbingFloats },
             { "SeaStacks", SeaRocks.Stacks },
             { "Islet", SeaRocks.Islet },
             // Over the road.

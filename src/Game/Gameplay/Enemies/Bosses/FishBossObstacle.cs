@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Combat;
+namespace LaneRunner.Game.Gameplay.Enemies;
 
 /// <summary>The place of the fishing boss in an obstacle scheme.</summary>
 public sealed class FishBossObstacle : ObstaclesBase
