@@ -8,7 +8,9 @@ public static class ShipProperties
     public const int Hit = 1;
 
     /// <summary>The property at a 0-based level, as it reads now.</summary>
-    public static string Now(ShipConfig ship, int level, int property) => Bonus(ship, level, property).desc;
+    /// <remarks>A "#" in the description breaks the line.</remarks>
+    public static string Now(ShipConfig ship, int level, int property) =>
+        Bonus(ship, level, property).desc.Replace('#', '\n');
 
     /// <summary>The property at a 0-based level, as the next level is told; empty when the bonus has no such line.</summary>
     public static string Next(ShipConfig ship, int level, int property) =>

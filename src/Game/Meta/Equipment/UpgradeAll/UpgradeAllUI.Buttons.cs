@@ -119,11 +119,14 @@ public sealed partial class UpgradeAllUI
         SkillUpgradeManager.dealPay(price, curSkillId, level + 1, skill.maxLevel, DealSkillReason.Upgrade);
     }
 
-    /// <summary>Buys the swimsuit with money, unless it is owned or names no item of the table.</summary>
+    /// <summary>The swimsuit names an item of the table; 0 is none.</summary>
+    private bool IsSwimsuitItem => curSwimID != (int)ItemID.None && Items.getItems().ContainsKey(curSwimID);
+
+    /// <summary>Buys the swimsuit with money, unless it is owned or names no item.</summary>
     public void onClickBuySwimsuit()
     {
         LogSender.SaveIntentPayInfo((int)PayReason.Buy, curSwimID, None, None, (int)Position, "");
-        if (!Items.getItems().ContainsKey(curSwimID) || Items.GetItem(curSwimID).Count >= 1)
+        if (!IsSwimsuitItem || Items.GetItem(curSwimID).Count >= 1)
             return;
         PaymentManager.instance.StartBuyItem(None, curSwimID, 1, (_, _, _) => { });
     }

@@ -64,6 +64,7 @@ public sealed partial class UpgradeAllUI
             FileUtil.getImg("skinA", (picture, _) => isFirstUpdated |= picture is not null);
         if (!isSecondUpdated)
             FileUtil.getImg("skinB", (picture, _) => isSecondUpdated |= picture is not null);
+        m_objectSwimSuit.SetActive(IsSwimsuitItem);
         Item swimsuit = Items.GetItem(curSwimID);
         m_labelSwimName.Text = swimsuit.name;
         m_labelSwimDescription.Text = swimsuit.description;

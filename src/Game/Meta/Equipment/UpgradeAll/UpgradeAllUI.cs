@@ -33,6 +33,8 @@ public sealed partial class UpgradeAllUI : Script
     public bool isSecondUpdated;
     public bool isFirstUpdated;
 
+    /// <summary>The swimsuit's area, shown only while it names an item of the table.</summary>
+    public SceneObject m_objectSwimSuit;
     public Image m_textureSwimSuit;
     public Image m_textureSwimsuitB;
     public Label m_labelSwimName;

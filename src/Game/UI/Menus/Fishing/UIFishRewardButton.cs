@@ -5,6 +5,9 @@ namespace LaneRunner.Game.UI.Menus;
 /// <summary>The caught fish of one kind: its picture, name and count, and a line per fish.</summary>
 public sealed class UIFishRewardButton : Script
 {
+    /// <summary>The room above the lines; a group grows by one line's spacing per fish.</summary>
+    public const float HeaderHeight = 110;
+
     public List<FishData> m_fish = [];
 
     /// <summary>The lines; the first is the template of the others.</summary>
@@ -39,6 +42,8 @@ public sealed class UIFishRewardButton : Script
 
     public void RefreshFishItem()
     {
+        if (Owner.Get<CanvasRect>() is { } box)
+            box.Size = new Vector2(box.Size.X, HeaderHeight + m_fishInterval * m_fish.Count);
         TemplateList.Fill(m_listItem, m_fish.Count);
         for (int i = 0; i < m_listItem.Count; i++)
         {
