@@ -27,6 +27,13 @@ public static class BoatScreens
         stage.Stage(440).Inside(Alignment.Bottom, 0, 10);
         CanvasRect view = stage.Group("Model", 460, 360).At(0, 20);
         panel.m_model = view.Owner.Add<UIModelHelper>();
+        // A three-quarter view from a little above, as large as the stage takes.
+        panel.m_model.shipPos = new PosInfo
+        {
+            size = 1.5f,
+            rotate = new Vector3(12, 40, 0),
+            pos = new Vector3(0, 30, 0),
+        };
         panel.m_model.m_labelName = plate
             .Text("", TextStyle.Title with { Size = 40 })
             .Named("Name")
@@ -59,7 +66,7 @@ public static class BoatScreens
                     .At(30, i == 0 ? 36 : -40)
             );
 
-        Image note = body.Bubble(560, 220).Named("Description").At(0, 30);
+        Image note = body.Bubble(600, 300).Named("Description").At(0, 150);
         panel.m_objectDescription = note.Owner;
         panel.m_objectIconDescirption = note.Icon(Art.Sign("info"), 56)
             .Tinted(Tone.Blue.Edge)
@@ -72,8 +79,8 @@ public static class BoatScreens
                     Size = 24,
                 }
             )
-            .Sized(440, 130)
-            .At(30, 24);
+            .Sized(500, 150)
+            .At(30, 40);
         note.Button("Got it", Tone.Green, panel.OnClickKnow, width: 200, height: 80)
             .Inside(Alignment.Bottom, 0, 14);
         panel.m_objectIconShip = body.RoundButton("info", Tone.Blue, panel.OnClickDescription, size: 84)
