@@ -68,10 +68,9 @@ public static class BoatScreens
 
         Image note = body.Bubble(600, 300).Named("Description").At(0, 150);
         panel.m_objectDescription = note.Owner;
-        panel.m_objectIconDescirption = note.Icon(Art.Sign("info"), 56)
-            .Tinted(Tone.Blue.Edge)
-            .Inside(Alignment.TopLeft, 16, -16)
-            .Owner;
+        note.Icon(Art.Sign("info"), 56).Tinted(Tone.Blue.Edge).Inside(Alignment.TopLeft, 16, -16);
+        // Where the info button goes once the note is dismissed.
+        panel.m_objectIconDescirption = body.Group("InfoSpot", 84, 84).Inside(Alignment.TopLeft, 8, -4).Owner;
         note.Text(
                 "Steer your boat down the river and tap to shoot the fish. Each volley costs coins; every catch pays them back and goes to market.",
                 TextStyle.Body with

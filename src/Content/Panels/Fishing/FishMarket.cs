@@ -76,8 +76,8 @@ public static class FishMarket
             .At(18, 0);
         row.m_listSpread.Add(spread);
 
-        card.Button("Buy", Tone.Amber, row.OnClickBuy, width: 84, height: 80).At(184, 0);
-        card.Button("Sell", Tone.Green, row.OnClickSell, width: 84, height: 80).At(268, 0);
+        card.Button("Buy", Tone.Amber, row.OnClickBuy, width: 84, height: 80).At(176, 0);
+        card.Button("Sell", Tone.Green, row.OnClickSell, width: 84, height: 80).At(260, 0);
         return row;
     }
 
