@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -64,6 +65,30 @@ public sealed class FishMarketTests
             first.Refresh();
             Assert.Equal(0f, first.m_listQuality[0].Owner.LocalPosition.X);
             Assert.Equal([true, false, false], first.m_listQuality.Select(star => star.Owner.IsActiveSelf));
+        });
+
+    [Fact]
+    public void The_countdown_ticks_each_second_and_draws_new_prices_when_it_runs_out() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            UIFish.Show();
+            rig.World.Step();
+            UIFish market = UIFish.s_instance!;
+            market.m_second = 60;
+            string first = market.m_labelTime.Text;
+            // A tick a second later.
+            rig.World.Wait(1);
+            market.Tick();
+            string second = market.m_labelTime.Text;
+            FishConfig pike = Market.getFishConfigByItemID(Pike)!;
+            int drawn = pike.getCurrentPrice();
+
+            rig.World.Wait(62);
+
+            Assert.Equal(("00:00:59", "00:00:58"), (first, second));
+            Assert.Equal(drawn, pike.getPreviousPrice());
+            Assert.True(market.m_time > Clock.Now.AddSeconds(50), "a new deadline is set");
         });
 
     [Theory]
