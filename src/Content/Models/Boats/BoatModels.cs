@@ -29,15 +29,17 @@ public static class BoatModels
     {
         Shape hull = Hull(length: 3.2f, beam: 1.5f, freeboard: 0.6f, Palette.Timber, Palette.Teal)
             .Striped(Vector3.Up, 0.12f, Palette.Bark);
+        // The open well inside the gunwale, and the benches across it.
+        Shape well = Box(1.15f, 0.04f, 2.1f, 0.02f).At(0, 0.62f, -0.1f).Paint(Palette.Bark.Darker(0.25f));
         Shape benches =
-            Box(1.4f, 0.08f, 0.35f, 0.02f).At(0, 0.45f, 0.3f).Paint(Palette.Straw)
-            + Box(1.2f, 0.08f, 0.3f, 0.02f).At(0, 0.45f, -0.8f).Paint(Palette.Straw);
+            Box(1.3f, 0.08f, 0.32f, 0.02f).At(0, 0.68f, 0.3f).Paint(Palette.Straw)
+            + Box(1.2f, 0.08f, 0.3f, 0.02f).At(0, 0.68f, -0.8f).Paint(Palette.Straw);
         Shape oars = (
             Beam(new(0.7f, 0.55f, 0.3f), new(1.7f, 0.05f, 0.6f), 0.07f, 0.07f).Paint(Palette.Bark)
             + Box(0.12f, 0.04f, 0.45f, 0.02f).Turned(y: 20).At(1.75f, 0.02f, 0.62f).Paint(Palette.Red)
         ).Mirrored();
         Shape lantern = Cylinder(0.1f, 0.22f, sides: 6).At(0, 0.6f, 1.3f).Paint(Palette.Lemon).Glowing();
-        return Boat("Dinghy", hull + benches + oars + lantern, 1.6f, 3.2f);
+        return Boat("Dinghy", hull + well + benches + oars + lantern, 1.6f, 3.2f);
     }
 
     public static SceneObject PaddleBoat()
@@ -66,14 +68,14 @@ public static class BoatModels
     public static SceneObject RacingSkiff()
     {
         Shape hull = Hull(
-                length: 3.8f,
-                beam: 1.5f,
-                freeboard: 0.55f,
-                Palette.Red,
-                Palette.Snow,
-                bowLift: 0.35f
-            )
-            .Striped(Vector3.Forward, 0.3f, Palette.Gold);
+            length: 3.8f,
+            beam: 1.5f,
+            freeboard: 0.55f,
+            Palette.Red,
+            Palette.Snow,
+            bowLift: 0.35f
+        );
+        Shape stripe = Box(1.58f, 0.08f, 2.6f, 0.02f).At(0, 0.3f, 0.1f).Paint(Palette.Gold);
         Shape deck = Box(1.3f, 0.1f, 1.4f, 0.04f).At(0, 0.55f, 0.9f).Paint(Palette.Snow);
         Shape screen = Box(1.3f, 0.45f, 0.06f, 0.02f)
             .Turned(x: -30)
@@ -88,7 +90,7 @@ public static class BoatModels
             + Box(0.3f, 0.2f, 0.3f, 0.04f).At(0, 0.95f, -2.0f).Paint(Palette.Gold)
             + Beam(new(0, 0.3f, -2.0f), new(0, -0.35f, -2.05f), 0.1f, 0.1f).Paint(Palette.Slate);
         Shape number = Disc(0.22f, 12).Turned(z: -90).At(0.77f, 0.35f, 0.6f).Mirrored().Paint(Palette.Snow);
-        return Boat("RacingSkiff", hull + deck + screen + seats + motor + number, 1.6f, 3.9f);
+        return Boat("RacingSkiff", hull + stripe + deck + screen + seats + motor + number, 1.6f, 3.9f);
     }
 
     public static SceneObject SteamTug()
