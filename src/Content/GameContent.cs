@@ -37,6 +37,7 @@ public static class GameContent
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         CompanionModels.Register(content.Resources);
+        Models.Boats.BoatModels.Register(content.Resources);
         SeaRides.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);

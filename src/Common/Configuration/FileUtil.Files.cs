@@ -51,11 +51,14 @@ public sealed partial class FileUtil
             Directory.CreateDirectory(folder);
     }
 
-    /// <summary>Gives a downloaded picture if there is a good one, else the packaged one, else none.</summary>
+    /// <summary>
+    /// Gives a downloaded picture if there is a good one, else the packaged one, else none: a picture that the
+    /// server has not sent yet may rightly be absent.
+    /// </summary>
     public static void getImg(string name, OnLoadResResult<Texture>? callback)
     {
         var picture = ReadPicture(PathConfig.getFilePath(ConfigType.IMAGE, name))
-            ?? Resources.Load<Texture>(name);
+            ?? Resources.Find<Texture>(name);
         callback?.Invoke(picture);
     }
 

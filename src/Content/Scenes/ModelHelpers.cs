@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
@@ -30,6 +31,7 @@ public static class ModelHelpers
             "weapons/weapon_{0}"
         );
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
+        Family(ItemIDCustom.Ship, BoatModels.Folder + "{0}", "", "ships/ship_{0}");
 
         // The gun in the role's hand and the bag on its back.
         Family(ItemIDCustom.Equip_Start, "Equipment/Model/Equipment_{0}", "", "equipment/equipment_{0}");

@@ -18,7 +18,7 @@ public static class RunInterface
         CanvasRoot canvas = CanvasRoot.Create("RunInterface");
         GameRunUI run = Panel.Root(PanelNames.GameRun).Owner.Add<GameRunUI>();
         run.Owner.Parent = canvas.Owner;
-        run.m_fishUI = run.Group("FishUI").Hidden().Owner;
+        run.m_fishUI = run.Group("FishUI").Hidden().Owner.Add<GameRunFishUI>();
         run.m_targetUI = run.Group("TargetPanel").Hidden().Owner.Add<GameRunTargetUI>();
         var closing = new SceneObject("OverCG", run.Owner);
         closing.Add<PlayerOverCGScript>();

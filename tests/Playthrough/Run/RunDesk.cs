@@ -56,7 +56,7 @@ internal sealed class RunDesk : IDisposable
         GameRunUI.instance = new SceneObject(nameof(GameRunUI)).Add(
             new GameRunUI
             {
-                m_fishUI = new SceneObject("FishUI"),
+                m_fishUI = new SceneObject("FishUI").Add<GameRunFishUI>(),
                 m_targetUI = new SceneObject("TargetPanel").Add<GameRunTargetUI>(),
             }
         );

@@ -29,6 +29,11 @@ public static class RunOver
         fishing.Stage(300).At(0, 100);
         CanvasRect view = fishing.Group("Model", 300, 260).At(0, 240);
         panel.m_model = view.Owner.Add<UIModelHelper>();
+        panel.m_model.shipPos = new Game.Meta.Equipment.PosInfo
+        {
+            size = 1.4f,
+            rotate = new Vector3(12, 40, 0),
+        };
 
         Image well = fishing.Well(560, 250).At(0, -100);
         var texts = new Label[4];

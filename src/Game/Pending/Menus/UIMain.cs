@@ -4,4 +4,6 @@ namespace LaneRunner.Game.UI.Menus;
 public static class UIMain
 {
     public static void Show() { }
+
+    public static void Hide() { }
 }

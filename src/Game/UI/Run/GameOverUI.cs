@@ -2,7 +2,8 @@ namespace LaneRunner.Game.UI.Run;
 
 /// <summary>
 /// The end of an endless run after its last resurrection: it records and shows the score, sends the play log, and
-/// in the fishing contest shows the boat's two properties, what their next level gives, and the boat itself.
+/// in the fishing contest banks the catch and the coins won beyond the shooting budget, and shows the boat's two
+/// properties, what their next level gives, and the boat itself.
 /// </summary>
 public sealed class GameOverUI : Script
 {
@@ -61,7 +62,8 @@ public sealed class GameOverUI : Script
         m_shipConfig = ShipManager.instance.getShipConfigByItemID(
             GameDataManager.getVali(G_DataType.Rider_ID) + (int)ItemIDCustom.Ship
         );
-        FishManager.addFishWeight();
+        FishManager.instance.addFishWeight();
+        ItemManager.instance.AddItem(ItemID.Coin, FishingRunExit.Winnings());
         RefreshProperty();
         RefreshModel();
     }

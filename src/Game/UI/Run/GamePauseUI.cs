@@ -149,9 +149,17 @@ public sealed class GamePauseUI : IptvPanel
     /// <summary>Escape resumes, like the continue button.</summary>
     public void OnClose() => OnContinueButtonClicked();
 
-    /// <summary>Banks the run and leaves for the role screen.</summary>
+    /// <summary>Banks the run and leaves for the role screen; a fishing run ends on its game-over screen.</summary>
     public void OnExitButtonClicked()
     {
+        if (FishingRunExit.IsFishingRun)
+        {
+            UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: true);
+            UIManager.instance.HidePanel(UIPanelNames.GamePauseUI, isDestroy: true);
+            FishingRunExit.ToGameOver();
+            return;
+        }
+
         GameRunTargetUI.getCollectionOnGame();
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: true);
         UIManager.instance.HidePanel(UIPanelNames.GamePauseUI, isDestroy: true);

@@ -66,7 +66,12 @@ public sealed class PauseUI : Script
 
     public void callback_menu(bool isConfirmed)
     {
-        if (isConfirmed)
+        if (isConfirmed && FishingRunExit.IsFishingRun)
+        {
+            UIManager.instance.HidePanel(Name, isDestroy: false);
+            FishingRunExit.ToGameOver();
+        }
+        else if (isConfirmed)
         {
             AddReward();
             UIManager.instance.HidePanel(Name, isDestroy: false);

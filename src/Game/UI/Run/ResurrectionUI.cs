@@ -252,12 +252,15 @@ public sealed class ResurrectionUI : IptvPanel
             );
     }
 
-    /// <summary>Gives up: the HUD and the offer go, and the run ends as a failure.</summary>
+    /// <summary>Gives up: the HUD and the offer go, and the run ends as a failure, a fishing run on its game over.</summary>
     public void OnCloseButtonClicked()
     {
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: true);
         HideSelf();
-        GameRunUI.instance!.m_targetUI.GameTimeOver(0);
+        if (FishingRunExit.IsFishingRun)
+            FishingRunExit.ToGameOver();
+        else
+            GameRunUI.instance!.m_targetUI.GameTimeOver(0);
     }
 
     public override void Cancel()

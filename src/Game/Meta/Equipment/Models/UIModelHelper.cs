@@ -18,6 +18,7 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
     private const string EquipmentTag = "equipment";
     private const string HatTag = "hat";
     private const string BackpackTag = "backpack";
+    private const string ShipTag = "ship";
 
     /// <summary>As <see cref="m_isWithEquip"/>: the selection pose.</summary>
     public const int SelectionState = -100;
@@ -49,6 +50,7 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
     public PosInfo riderPos = new();
     public PosInfo weaponPos = new();
     public PosInfo flyEquipmentPos = new();
+    public PosInfo shipPos = new();
     public PosInfo defaultRolePos = new();
     public PosInfo defaultPetPos = new();
     public PosInfo defaultRiderPos = new();
@@ -233,6 +235,9 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
                     flyEquipmentPos,
                     defaultFlyEquipmentPos
                 );
+                break;
+            case ShipTag:
+                Place(ItemIDCustom.Ship, shown.itemId, 0, shipPos, shipPos);
                 break;
             case EquipmentTag or HatTag or BackpackTag:
                 Place(

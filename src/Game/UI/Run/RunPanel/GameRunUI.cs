@@ -17,7 +17,7 @@ public sealed partial class GameRunUI : IptvPanel
     public static GameRunUI? instance;
 
     /// <summary>The fishing part, shown only in the fishing contest.</summary>
-    public SceneObject m_fishUI;
+    public GameRunFishUI m_fishUI;
     public GameRunTargetUI m_targetUI;
 
     /// <summary>The game type of the run; -1 is the fishing contest.</summary>
@@ -50,7 +50,7 @@ public sealed partial class GameRunUI : IptvPanel
     {
         base.OnEnable();
         m_type = GameDataManager.getVali(G_DataType.活动类型);
-        m_fishUI.SetActive(m_type == FishingContest);
+        m_fishUI.Owner.SetActive(m_type == FishingContest);
         Refresh();
     }
 

@@ -1,0 +1,202 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+using static LaneRunner.Playthrough.Catalogues.Collection;
+
+namespace LaneRunner.Playthrough.Screens;
+
+public sealed class GearScreenTests
+{
+    private const int Fox = 100;
+    private const int FirstRider = 930;
+    private const int FirstPiece = 850;
+    private const int PackageItem = 122;
+
+    [Fact]
+    public void With_everything_at_its_top_the_cells_keep_the_equipped_role_and_the_first_mount() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            for (int role = Fox; role < Fox + Roles.getRoleCount(); role++)
+                Top(role, Roles.getRoleAttrsByItemID(role)!.maxLevel);
+            for (int rider = FirstRider; rider < FirstRider + rig.Game.Riders.getRiderCount(); rider++)
+                Top(rider, rig.Game.Riders.getRider(rider)!.maxLevel);
+            rig.Game.Riders.curRiderId = -1;
+
+            UpgradeAllUI screen = OpenUpgradeAll(rig);
+
+            Assert.Equal((RoleManager.curRoleID, FirstRider), (screen.curRoleId, screen.curRiderId));
+            Assert.Equal("Full Level", screen.items[0].labBtn!.Text);
+        });
+
+    [Fact]
+    public void The_equipment_cell_buys_nothing_once_the_piece_reaches_level_five() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            EquipmentConfig piece = EquipmentManage.instance.getEquipmentByItemID(FirstPiece)!;
+            piece.maxLevel = 7;
+            Top(FirstPiece, 5);
+            Give(Coin, 100_000);
+            Give(Diamond, 1_000);
+            UpgradeAllUI screen = OpenUpgradeAll(rig);
+            screen.curEquipmentID = FirstPiece;
+
+            screen.OnUpgradePet();
+            rig.Game.Till.Settle();
+
+            Assert.Equal((5, 100_000, 1_000), (Level(FirstPiece), Count(Coin), Count(Diamond)));
+        });
+
+    [Fact]
+    public void The_swimsuit_that_names_no_item_is_hidden_and_sells_nothing() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            UpgradeAllUI screen = OpenUpgradeAll(rig);
+            int voucher = Count(0);
+
+            screen.onClickBuySwimsuit();
+            rig.Game.Till.Settle();
+
+            Assert.False(screen.m_objectSwimSuit.IsActiveSelf);
+            Assert.Equal((voucher, 0), (Count(0), rig.Game.Till.Answers.Count));
+        });
+
+    [Fact]
+    public void Only_a_change_to_a_candidate_redraws_the_cells() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            UpgradeAllUI screen = OpenUpgradeAll(rig);
+            Label level = screen.items[0].labLevel!;
+            level.Text = "stale";
+
+            GameEventDispatcher.dispatcherEvent(null, new ItemUpgradeEvent((ItemID)PackageItem));
+            string afterOther = level.Text;
+            GameEventDispatcher.dispatcherEvent(null, new ItemUpgradeEvent((ItemID)screen.curRoleId));
+
+            Assert.Equal("stale", afterOther);
+            Assert.NotEqual("stale", level.Text);
+        });
+
+    [Theory]
+    [InlineData(true, 1, -1, 0)]
+    [InlineData(false, 0, -1, 1)]
+    [InlineData(false, 0, 1, 1)]
+    public void Equipment_pages_wrap_round_through_the_package_page_while_the_set_is_incomplete(
+        bool setComplete,
+        int from,
+        int step,
+        int expectedFromEnd
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            if (setComplete)
+                foreach (int member in (int[])[103, 930, 853])
+                    Give(member, 1);
+            EquipmentUI screen = OpenEquipment(rig);
+            int rows = screen.getCount();
+            int last = rows;
+            screen.m_index = step < 0 ? from : last;
+
+            if (step < 0)
+                screen.PreviousPage();
+            else
+                screen.NextPage();
+            rig.World.Step(2);
+
+            int expected = step < 0 ? last : (setComplete ? 1 : 0);
+            Assert.Equal(expected, screen.m_index);
+            Assert.Equal(rows + expectedFromEnd, screen.m_listBottomButton.Count);
+            if (!setComplete)
+                Assert.Equal(PackageItem, screen.m_listBottomButton[^1].m_item!.itemId);
+        });
+
+    [Fact]
+    public void Unlocking_a_piece_wears_it_and_hides_the_wear_button() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            Give(Coin, 1_000_000);
+            Give(Diamond, 10_000);
+            EquipmentUI screen = OpenEquipment(rig);
+            bool wearShownUnowned = screen.m_objectCarry.IsActiveSelf;
+
+            screen.OnClickUnlock();
+            rig.Game.Till.Settle();
+
+            Assert.False(wearShownUnowned);
+            Assert.Equal(FirstPiece, EquipmentManage.instance.getCurEquipmentItemID());
+            Assert.False(screen.m_objectCarry.IsActiveSelf);
+            Assert.True(screen.m_listObjectUpgrade[0].IsActiveSelf);
+        });
+
+    [Fact]
+    public void A_bonus_row_without_its_two_lines_shows_empty_texts() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            Give(FirstPiece, 1);
+            EquipmentManage.instance.getEquipmentByItemID(FirstPiece)!.propertyInfo = "1,1,1,1,1,999999";
+            EquipmentUI screen = OpenEquipment(rig);
+
+            Assert.Equal(
+                ["", "", "", ""],
+                screen
+                    .m_listLabelUpgradeName.Concat(screen.m_listLabelUpgradeInformation.Take(2))
+                    .Select(label => label.Text)
+            );
+        });
+
+    [Fact]
+    public void Five_pages_centre_their_dots() =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            EquipmentUI screen = OpenEquipment(rig);
+            screen.m_nodeInterval = 30;
+            screen.Refresh(isAnimation: false);
+
+            Assert.Equal(5, screen.PageCount);
+            Assert.Equal(
+                [-60f, -30f, 0f, 30f, 60f],
+                screen.m_listNode.Take(5).Select(dot => dot.Owner.LocalPosition.X)
+            );
+        });
+
+    /// <summary>The screen rig with the catalogues that the data hub loads at its start.</summary>
+    private static ScreenRig Rig()
+    {
+        var rig = new ScreenRig();
+        EquipmentManage.instance.Initialize();
+        DataController.instance.LoadPlayerSkillCfg();
+        DataController.instance.LoadPlayerSkillLevelCfg();
+        return rig;
+    }
+
+    private static void Top(int itemId, int level)
+    {
+        if (Count(itemId) < 1)
+            Give(itemId, 1);
+        ItemManager.instance.UpgradeItemTo(itemId, level);
+    }
+
+    private static UpgradeAllUI OpenUpgradeAll(ScreenRig rig)
+    {
+        UpgradeAllUI.Show(0);
+        rig.World.Step();
+        return UpgradeAllUI.instance!;
+    }
+
+    private static EquipmentUI OpenEquipment(ScreenRig rig)
+    {
+        EquipmentUI.Show();
+        rig.World.Step(2);
+        return EquipmentUI.instance!;
+    }
+}
