@@ -61,7 +61,7 @@ public sealed class GameOverUI : Script
         m_shipConfig = ShipManager.instance.getShipConfigByItemID(
             GameDataManager.getVali(G_DataType.Rider_ID) + (int)ItemIDCustom.Ship
         );
-        FishManager.addFishWeight();
+        FishManager.instance.addFishWeight();
         RefreshProperty();
         RefreshModel();
     }
