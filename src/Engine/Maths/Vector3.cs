@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace LaneRunner.Engine.Maths;
 
 /// <summary>A point or direction in left-handed space: x right, y up, z forward.</summary>
@@ -6,8 +8,14 @@ public struct Vector3(float x, float y, float z) : IEquatable<Vector3>
 {
     private const float Tiny = 1e-5f;
 
+    // XML documents name the parts in lower case, as level data written by designers' tools does.
+    [XmlElement("x")]
     public float X = x;
+
+    [XmlElement("y")]
     public float Y = y;
+
+    [XmlElement("z")]
     public float Z = z;
 
     public static Vector3 Zero => default;
