@@ -1,5 +1,7 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Fishing;
+using LaneRunner.Content.Models.Fishing;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Foes;
@@ -42,6 +44,9 @@ public static class GameContent
         SkillTemplates.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
         BossTemplates.Register(content.Resources);
+        FishTemplates.Register(content.Resources);
+        ShotTemplates.Register(content.Resources);
+        FishingBoats.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

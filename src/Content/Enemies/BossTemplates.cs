@@ -1,3 +1,4 @@
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -29,7 +30,7 @@ public static class BossTemplates
     /// The bomb boss's id in the boss pool. Bosses and fish share that pool, and the bomb boss comes after the
     /// fish, so this is the number of fish plus one.
     /// </summary>
-    public const int BombBoss = 1;
+    public static int BombBoss => FishTemplates.Count + 1;
 
     private static readonly (int Id, Func<SceneObject> Model)[] RoadBosses =
     [

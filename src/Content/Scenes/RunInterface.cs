@@ -1,6 +1,7 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
@@ -19,6 +20,7 @@ public static class RunInterface
         GameRunUI run = Panel.Root(PanelNames.GameRun).Owner.Add<GameRunUI>();
         run.Owner.Parent = canvas.Owner;
         run.m_fishUI = run.Group("FishUI").Hidden().Owner;
+        run.m_fishUI.Add<GameRunFishUI>();
         run.m_targetUI = run.Group("TargetPanel").Hidden().Owner.Add<GameRunTargetUI>();
         var closing = new SceneObject("OverCG", run.Owner);
         closing.Add<PlayerOverCGScript>();

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
@@ -59,6 +60,7 @@ public static class RunManagers
         }
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
+        FishingObjects.Build(grounds);
         if (!isLevelMode)
             return;
 
@@ -108,6 +110,7 @@ public static class RunManagers
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();
         DefendObstacleTemplates.Stock(pools);
+        FishTemplates.Stock(pools);
         BossTemplates.Stock(pools);
         return pools;
     }
