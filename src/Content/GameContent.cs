@@ -1,9 +1,9 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Fishing;
-using LaneRunner.Content.Models.Fishing;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Companions.Rides;
+using LaneRunner.Content.Models.Fishing;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;

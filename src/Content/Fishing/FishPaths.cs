@@ -38,9 +38,19 @@ public static class FishPaths
             var holder = new SceneObject(NumberText.Of(id), parent);
             SceneObject[] nodes =
             [
-                .. path.Nodes.Select((node, i) => new SceneObject($"P_{i:D2}", holder) { LocalPosition = new(node.X, 0, node.Z) }),
+                .. path.Nodes.Select(
+                    (node, i) =>
+                        new SceneObject($"P_{i:D2}", holder) { LocalPosition = new(node.X, 0, node.Z) }
+                ),
             ];
-            holder.Add(new TolvaneSpline { transList = nodes, isLoop = path.IsLoop, timeType = TolvaneSplineTimeType.点 });
+            holder.Add(
+                new TolvaneSpline
+                {
+                    transList = nodes,
+                    isLoop = path.IsLoop,
+                    timeType = TolvaneSplineTimeType.点,
+                }
+            );
             holder.Add(new FishSplineTimeControl { timeList = path.Times });
         }
         manager.AutoSetSpline();

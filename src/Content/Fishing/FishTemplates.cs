@@ -22,7 +22,13 @@ public static class FishTemplates
     private const float HitHeight = 2.4f;
 
     /// <summary>The flash of a fish that a shot hit without catching it.</summary>
-    public static Material Hurt { get; } = new() { Name = "FishHurt", Flash = FlashMode.Add, FlashColor = new Color(0.7f, 0.15f, 0.1f) };
+    public static Material Hurt { get; } =
+        new()
+        {
+            Name = "FishHurt",
+            Flash = FlashMode.Add,
+            FlashColor = new Color(0.7f, 0.15f, 0.1f),
+        };
 
     public static int Count => RiverFish.All.Count;
 
@@ -38,15 +44,18 @@ public static class FishTemplates
 
     /// <summary>Puts the fish first in the pool of bosses.</summary>
     public static void Stock(SpawnManager pools) =>
-        pools.bossPrefabs =
-        [
+        pools.bossPrefabs = [
             .. Enumerable.Range(1, Count).Select(number => Resources.Require<SceneObject>(Folder + number)),
             .. pools.bossPrefabs,
         ];
 
     /// <summary>Every fish template flashes in the same warm red.</summary>
     public static FishHurtMaterialInfo HurtInfo() =>
-        new() { material = Hurt, fishName = [.. Enumerable.Range(1, Count).Select(number => "Fish_" + number)] };
+        new()
+        {
+            material = Hurt,
+            fishName = [.. Enumerable.Range(1, Count).Select(number => "Fish_" + number)],
+        };
 
     private static SceneObject Fish(RiverFish.Look look, int number)
     {

@@ -44,11 +44,20 @@ public static class FishingObjects
         FishSplineManager paths = Add(new FishSplineManager { riverHalfWidth = RiverHalfWidth });
         FishPaths.Build(paths);
         Add(new FishAwardLevelManager());
-        ShotManager shots = Add(new ShotManager { riverHalfWidth = RiverHalfWidth, playerGap = new Vector3(0, 0.6f, 0) });
+        ShotManager shots = Add(
+            new ShotManager { riverHalfWidth = RiverHalfWidth, playerGap = new Vector3(0, 0.6f, 0) }
+        );
         shots.templateList = ShotTemplates.TemplateList();
         shots.poolParent = new SceneObject("Shots", shots.Owner);
         var surface = new SceneObject("ShotSurface", shots.Owner) { Layer = Layers.ShotSurface };
-        surface.Add(new BoxVolume { IsTrigger = true, Size = SurfaceSize, Center = Vector3.Forward * (SurfaceSize.Z / 2 - 40) });
+        surface.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = SurfaceSize,
+                Center = Vector3.Forward * (SurfaceSize.Z / 2 - 40),
+            }
+        );
         LayerMatrix.Separate(
             Layers.ShotSurface,
             Layers.Ground,
@@ -66,7 +75,12 @@ public static class FishingObjects
             {
                 fishingObjects = [.. parts],
                 course = course,
-                boatPaths = [.. Enumerable.Range(1, FishingBoats.All.Count).Select(number => FishingBoats.Folder + number)],
+                boatPaths =
+                [
+                    .. Enumerable
+                        .Range(1, FishingBoats.All.Count)
+                        .Select(number => FishingBoats.Folder + number),
+                ],
                 boatOffset = new Vector3(0, 0.4f, -0.3f),
             }
         );
@@ -82,7 +96,11 @@ public static class FishingObjects
                 [
                     .. Enumerable
                         .Range(1, Roads.Seaside.FishingRiverRoad.Schemes)
-                        .Select(scheme => new PieceCode(Roads.Seaside.FishingRiverRoad.Id, scheme, DecorationId: 1)),
+                        .Select(scheme => new PieceCode(
+                            Roads.Seaside.FishingRiverRoad.Id,
+                            scheme,
+                            DecorationId: 1
+                        )),
                 ]
             )
             .RepeatFrom(2);

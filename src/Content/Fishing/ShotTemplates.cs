@@ -23,7 +23,9 @@ public static class ShotTemplates
     private static readonly ShotClass[] Classes = [ShotClass.导弹, ShotClass.飞镖, ShotClass.激光];
 
     public static IEnumerable<ShotType> Types =>
-        Classes.SelectMany(family => Enumerable.Range(1, Levels).Select(level => (ShotType)(((int)family << 4) + level)));
+        Classes.SelectMany(family =>
+            Enumerable.Range(1, Levels).Select(level => (ShotType)(((int)family << 4) + level))
+        );
 
     public static void Register(ResourceCatalog resources)
     {
@@ -32,7 +34,8 @@ public static class ShotTemplates
     }
 
     /// <summary>The manager's template list: every type by its path.</summary>
-    public static ShotObjectVO[] TemplateList() => [.. Types.Select(type => new ShotObjectVO { type = type, path = Folder + (int)type })];
+    public static ShotObjectVO[] TemplateList() =>
+        [.. Types.Select(type => new ShotObjectVO { type = type, path = Folder + (int)type })];
 
     private static SceneObject Shot(ShotType type)
     {
@@ -40,8 +43,18 @@ public static class ShotTemplates
         float grow = 1 + 0.15f * (level - 1);
         return type.ClassOf() switch
         {
-            ShotClass.导弹 => Flying<ShotMissile>(type, Rocket(grow, level), Orange, new Vector3(0.5f, 0.6f, 1.2f) * grow),
-            ShotClass.飞镖 => Flying<ShotDart>(type, Dart(grow, level), Sky, new Vector3(0.4f, 0.5f, 1.1f) * grow),
+            ShotClass.导弹 => Flying<ShotMissile>(
+                type,
+                Rocket(grow, level),
+                Orange,
+                new Vector3(0.5f, 0.6f, 1.2f) * grow
+            ),
+            ShotClass.飞镖 => Flying<ShotDart>(
+                type,
+                Dart(grow, level),
+                Sky,
+                new Vector3(0.4f, 0.5f, 1.1f) * grow
+            ),
             _ => Beam(type, grow, level),
         };
     }

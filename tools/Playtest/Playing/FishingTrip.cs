@@ -18,7 +18,9 @@ internal static class FishingTrip
         if (UIManager.instance == null || WexoUIInterface.instance == null)
             throw new PlaytestException("A fishing run starts from the menus.");
         if (ShipManager.instance.getShipConfigByIndex(boat + 1) is not { } ship)
-            throw new PlaytestException($"There are {ShipManager.instance.getShipCount()} boats, counted from 0.");
+            throw new PlaytestException(
+                $"There are {ShipManager.instance.getShipCount()} boats, counted from 0."
+            );
 
         ShipManager.instance.setCurrentShipByItemID(ship.itemID);
         GameDataManager.setVal(G_DataType.活动类型, (int)GameType.捕鱼赛);

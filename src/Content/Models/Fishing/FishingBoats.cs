@@ -25,7 +25,8 @@ public static class FishingBoats
     {
         Shape hull = Hull(1.5f, 3.2f, 0.6f, Timber, Bark);
         Shape thwart = Box(1.3f, 0.08f, 0.3f).At(0, 0.12f, 0.7f).Paint(Straw);
-        Shape oar = Capsule(new(0.7f, 0.3f, 0.1f), new(1.6f, -0.3f, -0.4f), 0.04f, sides: 5).Paint(Straw)
+        Shape oar =
+            Capsule(new(0.7f, 0.3f, 0.1f), new(1.6f, -0.3f, -0.4f), 0.04f, sides: 5).Paint(Straw)
             + Ellipsoid(0.06f, 0.12f, 0.4f, 6).At(1.62f, -0.32f, -0.44f).Paint(Straw);
         return Boat("Dinghy", hull + thwart + oar.Mirrored() + Launcher(Red, 1.25f));
     }
@@ -33,15 +34,21 @@ public static class FishingBoats
     public static SceneObject PaddleBoat()
     {
         Shape hull = Hull(1.8f, 3.4f, 0.7f, Crimson, Snow);
-        Shape wheel = Cylinder(0.55f, 0.22f, sides: 12).Turned(z: 90).At(1.05f, 0.1f, -0.6f).Paint(Gold, Amber);
-        Shape canopy = Box(1.5f, 0.08f, 1.1f).At(0, 1.7f, -0.9f).Paint(p => MathF.Sin(p.X * 12) > 0 ? Snow : Red);
+        Shape wheel = Cylinder(0.55f, 0.22f, sides: 12)
+            .Turned(z: 90)
+            .At(1.05f, 0.1f, -0.6f)
+            .Paint(Gold, Amber);
+        Shape canopy = Box(1.5f, 0.08f, 1.1f)
+            .At(0, 1.7f, -0.9f)
+            .Paint(p => MathF.Sin(p.X * 12) > 0 ? Snow : Red);
         Shape post = Cylinder(0.05f, 1.7f, sides: 6).At(0.65f, 0, -0.4f).Paint(Snow);
         return Boat("PaddleBoat", hull + wheel.Mirrored() + canopy + post.Mirrored() + Launcher(Navy, 1.35f));
     }
 
     public static SceneObject RacingSkiff()
     {
-        Shape hull = Hull(1.4f, 4f, 0.55f, Snow, Blue).Paint(p => MathF.Abs(p.X) > 0.55f && p.Y > -0.2f ? Sky : Snow);
+        Shape hull = Hull(1.4f, 4f, 0.55f, Snow, Blue)
+            .Paint(p => MathF.Abs(p.X) > 0.55f && p.Y > -0.2f ? Sky : Snow);
         Shape stripe = Box(0.16f, 0.04f, 2.6f).At(0, 0.06f, 0.2f).Paint(Red);
         Shape screen = Box(1f, 0.4f, 0.06f).Turned(x: -25).At(0, 0.3f, 0.9f).Paint(Ice.WithAlpha(0.6f));
         Shape motor = Box(0.4f, 0.6f, 0.4f).At(0, 0.15f, -1.9f).Paint(Charcoal);
@@ -53,7 +60,9 @@ public static class FishingBoats
         Shape hull = Hull(2f, 3.6f, 0.8f, Navy, Red);
         Shape cabin = Box(1.3f, 0.9f, 1f, bevel: 0.1f).At(0, 0.45f, -0.7f).Paint(Cream);
         Shape roof = Box(1.5f, 0.12f, 1.2f).At(0, 0.95f, -0.7f).Paint(Red);
-        Shape funnel = Cylinder(0.22f, 0.9f, top: 0.28f, sides: 10).At(0, 1f, -0.9f).Paint(p => p.Y > 1.6f ? Ink : Gold);
+        Shape funnel = Cylinder(0.22f, 0.9f, top: 0.28f, sides: 10)
+            .At(0, 1f, -0.9f)
+            .Paint(p => p.Y > 1.6f ? Ink : Gold);
         Shape tyres = Torus(0.16f, 0.07f, 10, 5).Turned(z: 90).At(1.02f, -0.05f, 0.4f).Paint(Charcoal);
         return Boat("SteamTug", hull + cabin + roof + funnel + tyres.Mirrored() + Launcher(Lime, 1.4f));
     }
@@ -61,7 +70,10 @@ public static class FishingBoats
     /// <summary>A rounded hull with its gunwale at y = 0.15, pointed at the bow.</summary>
     private static Shape Hull(float width, float length, float depth, Color below, Color trim)
     {
-        Shape bowl = Ellipsoid(width, depth * 2, length, 14).Keep(p => 0.02f - p.Y).TwoSided().Paint(p => p.Y > -0.12f ? trim : below);
+        Shape bowl = Ellipsoid(width, depth * 2, length, 14)
+            .Keep(p => 0.02f - p.Y)
+            .TwoSided()
+            .Paint(p => p.Y > -0.12f ? trim : below);
         Shape rim = Torus(0.5f, 0.06f, 16, 5).Scaled(width, 1, length).At(0, 0, 0).Paint(trim.Darker(0.1f));
         return (bowl + rim).At(0, 0.15f, 0);
     }

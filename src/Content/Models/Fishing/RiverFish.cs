@@ -18,7 +18,14 @@ public static class RiverFish
     public const string Swim = "swim";
 
     /// <summary>A fish's look: its body and tail shapes, where the tail hinges, its length and how fast it wags.</summary>
-    public sealed record Look(string Name, Func<Shape> Trunk, Func<Shape> Fin, float TailAt, float Length, float Beat);
+    public sealed record Look(
+        string Name,
+        Func<Shape> Trunk,
+        Func<Shape> Fin,
+        float TailAt,
+        float Length,
+        float Beat
+    );
 
     public static IReadOnlyList<Look> All { get; } =
     [
@@ -83,7 +90,11 @@ public static class RiverFish
     private static Shape SilverDart()
     {
         Shape trunk = Ellipsoid(0.24f, 0.3f, 1.1f, 12)
-            .Paint(p => p.Y > 0.05f ? Navy.Lighter(0.2f) : MathF.Abs(p.Y) < 0.035f ? Sky : Mist);
+            .Paint(p =>
+                p.Y > 0.05f ? Navy.Lighter(0.2f)
+                : MathF.Abs(p.Y) < 0.035f ? Sky
+                : Mist
+            );
         Shape dorsal = Wedge(0.03f, 0.16f, 0.3f).At(0, 0.16f, -0.05f).Paint(Blue);
         return trunk + dorsal + Eyes(0.08f, 0.04f, 0.42f, 0.05f);
     }
@@ -91,19 +102,22 @@ public static class RiverFish
     private static Shape PuffBall()
     {
         Shape trunk = Ball(0.4f, 12)
-            .Paint(p => MathF.Sin(p.X * 30) * MathF.Sin(p.Z * 30) > 0.7f ? Cocoa : p.Y < -0.1f ? Cream : Lemon);
+            .Paint(p =>
+                MathF.Sin(p.X * 30) * MathF.Sin(p.Z * 30) > 0.7f ? Cocoa
+                : p.Y < -0.1f ? Cream
+                : Lemon
+            );
         Shape spike = Cone(0.04f, 0.14f, 5).Paint(Sand);
-        Shape spikes = Shape.Join(
-            [
-                .. Enumerable
-                    .Range(0, 14)
-                    .Select(i =>
-                    {
-                        float around = i * 360f / 7, up = i < 7 ? 35 : -15;
-                        return spike.At(0, 0.38f, 0).Turned(x: 90 - up, y: around);
-                    }),
-            ]
-        );
+        Shape spikes = Shape.Join([
+            .. Enumerable
+                .Range(0, 14)
+                .Select(i =>
+                {
+                    float around = i * 360f / 7,
+                        up = i < 7 ? 35 : -15;
+                    return spike.At(0, 0.38f, 0).Turned(x: 90 - up, y: around);
+                }),
+        ]);
         Shape lips = Torus(0.06f, 0.025f, 8, 4).Turned(x: 90).At(0, -0.04f, 0.4f).Paint(Orange);
         return trunk + spikes + lips + Eyes(0.17f, 0.12f, 0.28f, 0.08f);
     }
@@ -134,12 +148,22 @@ public static class RiverFish
 
     private static Shape MudWhisker()
     {
-        Shape trunk = Ellipsoid(0.46f, 0.3f, 1.45f, 12).Paint(p => p.Y < -0.06f ? Cream : Cocoa.Lighter(0.1f));
-        Shape head = Ellipsoid(0.56f, 0.26f, 0.44f, 10).At(0, -0.02f, 0.5f).Paint(p => p.Y < -0.05f ? Cream : Cocoa);
-        Shape whisker = Capsule(new(0.16f, -0.02f, 0.7f), new(0.5f, -0.12f, 0.86f), 0.02f, sides: 4).Paint(Charcoal);
-        Shape chin = Capsule(new(0.08f, -0.1f, 0.66f), new(0.16f, -0.3f, 0.72f), 0.015f, sides: 4).Paint(Charcoal);
+        Shape trunk = Ellipsoid(0.46f, 0.3f, 1.45f, 12)
+            .Paint(p => p.Y < -0.06f ? Cream : Cocoa.Lighter(0.1f));
+        Shape head = Ellipsoid(0.56f, 0.26f, 0.44f, 10)
+            .At(0, -0.02f, 0.5f)
+            .Paint(p => p.Y < -0.05f ? Cream : Cocoa);
+        Shape whisker = Capsule(new(0.16f, -0.02f, 0.7f), new(0.5f, -0.12f, 0.86f), 0.02f, sides: 4)
+            .Paint(Charcoal);
+        Shape chin = Capsule(new(0.08f, -0.1f, 0.66f), new(0.16f, -0.3f, 0.72f), 0.015f, sides: 4)
+            .Paint(Charcoal);
         Shape dorsal = Wedge(0.03f, 0.2f, 0.24f).At(0, 0.18f, 0.12f).Paint(Cocoa);
-        return trunk + head + whisker.Mirrored() + chin.Mirrored() + dorsal + Eyes(0.2f, 0.08f, 0.56f, 0.045f);
+        return trunk
+            + head
+            + whisker.Mirrored()
+            + chin.Mirrored()
+            + dorsal
+            + Eyes(0.2f, 0.08f, 0.56f, 0.045f);
     }
 
     private static Shape LanternKoi()
@@ -152,14 +176,16 @@ public static class RiverFish
             );
         Shape dorsal = Wedge(0.03f, 0.16f, 0.44f).At(0, 0.22f, -0.06f).Paint(Gold.Lighter(0.2f));
         Shape side = Ellipsoid(0.04f, 0.2f, 0.3f, 8).Turned(z: 40).At(0.18f, -0.14f, 0.2f).Paint(Snow);
-        Shape whisker = Capsule(new(0.05f, -0.04f, 0.54f), new(0.14f, -0.12f, 0.64f), 0.014f, sides: 4).Paint(Gold);
+        Shape whisker = Capsule(new(0.05f, -0.04f, 0.54f), new(0.14f, -0.12f, 0.64f), 0.014f, sides: 4)
+            .Paint(Gold);
         return trunk + dorsal + side.Mirrored() + whisker.Mirrored() + Eyes(0.14f, 0.07f, 0.38f, 0.05f);
     }
 
     private static Shape NeedlePike()
     {
         Shape trunk = Ellipsoid(0.24f, 0.28f, 1.5f, 14).Paint(p => p.Y > 0 ? Teal : Mist);
-        Shape snout = Capsule(new(0, 0, 0.7f), new(0, -0.01f, 1.15f), 0.035f, sides: 6).Paint(Teal.Darker(0.2f));
+        Shape snout = Capsule(new(0, 0, 0.7f), new(0, -0.01f, 1.15f), 0.035f, sides: 6)
+            .Paint(Teal.Darker(0.2f));
         Shape dorsal = Wedge(0.03f, 0.14f, 0.34f).At(0, 0.16f, -0.36f).Paint(Mint);
         Shape band = Ellipsoid(0.245f, 0.06f, 1.2f, 10).Paint(Mint).At(0, 0.02f, 0);
         return trunk + snout + dorsal + band + Eyes(0.08f, 0.05f, 0.56f, 0.045f);

@@ -21,7 +21,11 @@ public sealed class FishGroup : Script
     }
 
     public static string GetFileName(string segmentName) =>
-        fileName.Replace("$", segmentName.Replace("Road_", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        fileName.Replace(
+            "$",
+            segmentName.Replace("Road_", "", StringComparison.Ordinal),
+            StringComparison.Ordinal
+        );
 
     public void SetFishGroupData(FishGroupData data, bool isActive)
     {
@@ -81,7 +85,12 @@ public sealed class FishGroup : Script
             fishLevelGroupArray =
                 Owner.Children.Count == 0
                     ? null
-                    : [.. Owner.Children.Select(child => child.Require<FishLevelGroup>().GetFishLevelGroupData())],
+                    :
+                    [
+                        .. Owner.Children.Select(child =>
+                            child.Require<FishLevelGroup>().GetFishLevelGroupData()
+                        ),
+                    ],
         };
 
     public static int GetCurrentGroupIndex(List<FishGroupData>? list, FishGroupData data) =>

@@ -41,7 +41,8 @@ public sealed class FishLevelGroup : Script
 
         data.fishSpeciesControlArrayList =
         [
-            .. fishGroup.OfType<SceneObject>()
+            .. fishGroup
+                .OfType<SceneObject>()
                 .Select(group => new FishSpeciesControlArrayData
                 {
                     name = group.Name,
@@ -67,7 +68,9 @@ public sealed class FishLevelGroup : Script
     {
         if (fishGroup.FirstOrDefault() is not { } first || first.Name != GroupPrefix + level)
             return;
-        foreach (FishSpeciesControl point in first.GetAllInChildren<FishSpeciesControl>(includeInactive: true))
+        foreach (
+            FishSpeciesControl point in first.GetAllInChildren<FishSpeciesControl>(includeInactive: true)
+        )
             point.Show(FishCreatType.道路);
     }
 
@@ -90,7 +93,11 @@ public sealed class FishLevelGroup : Script
     public void Tidy()
     {
         Owner.Name = LayoutPrefix + obstacleId;
-        if (Owner.LocalPosition != Vector3.Zero || Owner.LocalRotation != Quaternion.Identity || Owner.LocalScale != Vector3.One)
+        if (
+            Owner.LocalPosition != Vector3.Zero
+            || Owner.LocalRotation != Quaternion.Identity
+            || Owner.LocalScale != Vector3.One
+        )
             Owner.ResetLocalPose();
 
         fishGroup = [.. fishGroup.Where(group => group != null)];
