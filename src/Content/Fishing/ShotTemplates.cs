@@ -24,7 +24,7 @@ public static class ShotTemplates
 
     public static IEnumerable<ShotType> Types =>
         Classes.SelectMany(family =>
-            Enumerable.Range(1, Levels).Select(level => (ShotType)(((int)family << 4) + level))
+            Enumerable.Range(1, Levels).Select(level => (ShotType)(((int)family << 4) + level - 1))
         );
 
     public static void Register(ResourceCatalog resources)
@@ -39,7 +39,7 @@ public static class ShotTemplates
 
     private static SceneObject Shot(ShotType type)
     {
-        int level = (int)type & 0xF;
+        int level = ((int)type & 0xF) + 1;
         float grow = 1 + 0.15f * (level - 1);
         return type.ClassOf() switch
         {

@@ -20,6 +20,9 @@ public sealed class FishingRun : Script
 
     public SceneObject? Boat { get; private set; }
 
+    /// <summary>The boat, read as the run wakes: a run scene opened on its own writes a loadout of its own later.</summary>
+    private int boatIndex;
+
     public static bool IsFishingRun => GameDataManager.getVali(G_DataType.活动类型) == (int)GameType.捕鱼赛;
 
     /// <summary>The boat of the run, counted from the first boat, as the boat screen leaves it in the mount's slot.</summary>
@@ -32,8 +35,9 @@ public sealed class FishingRun : Script
 
         // The reward screen reads the last run's catch until the next run begins.
         FishManager.instance.clearFishData();
+        boatIndex = BoatIndex;
         GroundManager.Instance.mapRandom = course;
-        GroundManager.Instance.boatType = BoatIndex;
+        GroundManager.Instance.boatType = boatIndex;
         foreach (SceneObject part in fishingObjects)
             part.SetActive(true);
     }
@@ -46,7 +50,7 @@ public sealed class FishingRun : Script
 
     private SceneObject? PlaceBoat(SceneObject player)
     {
-        if (boatPaths.ElementAtOrDefault(BoatIndex) is not { } path)
+        if (boatPaths.ElementAtOrDefault(boatIndex) is not { } path)
             return null;
         SceneObject boat = Resources.Require<SceneObject>(path).Clone(player);
         boat.SetLocalPose(boatOffset, Quaternion.Identity, Vector3.One);
