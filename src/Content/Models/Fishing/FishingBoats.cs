@@ -38,11 +38,9 @@ public static class FishingBoats
             .Turned(z: 90)
             .At(1.05f, 0.1f, -0.6f)
             .Paint(Gold, Amber);
-        Shape canopy = Box(1.5f, 0.08f, 1.1f)
-            .At(0, 1.7f, -0.9f)
-            .Paint(p => MathF.Sin(p.X * 12) > 0 ? Snow : Red);
-        Shape post = Cylinder(0.05f, 1.7f, sides: 6).At(0.65f, 0, -0.4f).Paint(Snow);
-        return Boat("PaddleBoat", hull + wheel.Mirrored() + canopy + post.Mirrored() + Launcher(Navy, 1.35f));
+        Shape mast = Cylinder(0.04f, 1.4f, sides: 6).At(0, 0.1f, -1.5f).Paint(Snow);
+        Shape pennant = Wedge(0.02f, 0.3f, 0.5f).Turned(x: 90).At(0, 1.35f, -1.75f).Paint(Gold);
+        return Boat("PaddleBoat", hull + wheel.Mirrored() + mast + pennant + Launcher(Navy, 1.35f));
     }
 
     public static SceneObject RacingSkiff()
@@ -58,13 +56,17 @@ public static class FishingBoats
     public static SceneObject SteamTug()
     {
         Shape hull = Hull(2f, 3.6f, 0.8f, Navy, Red);
-        Shape cabin = Box(1.3f, 0.9f, 1f, bevel: 0.1f).At(0, 0.45f, -0.7f).Paint(Cream);
-        Shape roof = Box(1.5f, 0.12f, 1.2f).At(0, 0.95f, -0.7f).Paint(Red);
-        Shape funnel = Cylinder(0.22f, 0.9f, top: 0.28f, sides: 10)
-            .At(0, 1f, -0.9f)
-            .Paint(p => p.Y > 1.6f ? Ink : Gold);
+        // The wheelhouse stands at the bow, so that it never hides the hero from the camera behind.
+        Shape cabin = Box(1.2f, 0.55f, 0.7f, bevel: 0.08f).At(0, 0.3f, 0.75f).Paint(Cream);
+        Shape roof = Box(1.35f, 0.1f, 0.85f).At(0, 0.6f, 0.75f).Paint(Red);
+        Shape funnel = Cylinder(0.16f, 0.6f, top: 0.2f, sides: 10)
+            .At(0.38f, 0.6f, 0.6f)
+            .Paint(p => p.Y > 1.05f ? Ink : Gold);
         Shape tyres = Torus(0.16f, 0.07f, 10, 5).Turned(z: 90).At(1.02f, -0.05f, 0.4f).Paint(Charcoal);
-        return Boat("SteamTug", hull + cabin + roof + funnel + tyres.Mirrored() + Launcher(Lime, 1.4f));
+        return Boat(
+            "SteamTug",
+            hull + cabin + roof + funnel + tyres.Mirrored() + Launcher(Lime, 1.4f).At(0, 0.55f, -0.25f)
+        );
     }
 
     /// <summary>A rounded hull with its gunwale at y = 0.15, pointed at the bow.</summary>
@@ -74,8 +76,11 @@ public static class FishingBoats
             .Keep(p => 0.02f - p.Y)
             .TwoSided()
             .Paint(p => p.Y > -0.12f ? trim : below);
-        Shape rim = Torus(0.5f, 0.06f, 16, 5).Scaled(width, 1, length).At(0, 0, 0).Paint(trim.Darker(0.1f));
-        return (bowl + rim).At(0, 0.15f, 0);
+        Shape rim = Torus(0.5f, 0.06f, 16, 5).Scaled(width, 1, length).Paint(trim.Darker(0.1f));
+        Shape deck = Ellipsoid(width * 0.86f, 0.08f, length * 0.86f, 14)
+            .At(0, -depth * 0.5f, 0)
+            .Paint(p => MathF.Sin(p.X * 18) > 0.8f ? Bark : Timber.Lighter(0.15f));
+        return (bowl + rim + deck).At(0, 0.15f, 0);
     }
 
     /// <summary>The swivel gun on the bow that the shots leave from.</summary>

@@ -29,14 +29,14 @@ public static class RiverFish
 
     public static IReadOnlyList<Look> All { get; } =
     [
-        new("SunPerch", SunPerch, ForkTail(Amber, Orange, 0.5f), -0.42f, 1.6f, 1.6f),
-        new("SilverDart", SilverDart, ForkTail(Ice, Blue, 0.34f), -0.55f, 1.4f, 2.6f),
-        new("PuffBall", PuffBall, FanTail(Lemon, 0.26f), -0.42f, 1.5f, 2.2f),
-        new("SpeckleTrout", SpeckleTrout, FanTail(Leaf, 0.4f), -0.66f, 2f, 1.4f),
-        new("SailAngel", SailAngel, ForkTail(Snow, Sky, 0.5f), -0.34f, 1.8f, 1.2f),
-        new("MudWhisker", MudWhisker, FanTail(Cocoa, 0.42f), -0.7f, 2.3f, 1f),
-        new("LanternKoi", LanternKoi, VeilTail, -0.56f, 2.1f, 0.9f),
-        new("NeedlePike", NeedlePike, ForkTail(Teal, Mint, 0.4f), -0.8f, 2.6f, 1.8f),
+        new("SunPerch", SunPerch, ForkTail(Amber, Orange, 0.5f), -0.34f, 1.6f, 1.6f),
+        new("SilverDart", SilverDart, ForkTail(Ice, Blue, 0.34f), -0.46f, 1.4f, 2.6f),
+        new("PuffBall", PuffBall, FanTail(Lemon, 0.26f), -0.3f, 1.5f, 2.2f),
+        new("SpeckleTrout", SpeckleTrout, FanTail(Leaf, 0.4f), -0.56f, 2f, 1.4f),
+        new("SailAngel", SailAngel, ForkTail(Snow, Sky, 0.5f), -0.26f, 1.8f, 1.2f),
+        new("MudWhisker", MudWhisker, FanTail(Cocoa, 0.42f), -0.6f, 2.3f, 1f),
+        new("LanternKoi", LanternKoi, VeilTail, -0.46f, 2.1f, 0.9f),
+        new("NeedlePike", NeedlePike, ForkTail(Teal, Mint, 0.4f), -0.68f, 2.6f, 1.8f),
     ];
 
     /// <summary>The model of a look, with its swimming clip as the default.</summary>
@@ -69,7 +69,7 @@ public static class RiverFish
             ).Paint(p => p.Z < -size * 0.6f ? tip : main);
 
     private static Func<Shape> FanTail(Color main, float size) =>
-        () => Ellipsoid(0.05f, size * 1.3f, size, 8).At(0, 0, -size * 0.45f).Paint(main, main.Lighter(0.25f));
+        () => Ellipsoid(0.05f, size * 1.3f, size, 8).At(0, 0, -size * 0.38f).Paint(main, main.Lighter(0.25f));
 
     private static Shape VeilTail() =>
         (
@@ -141,8 +141,8 @@ public static class RiverFish
         Shape trunk = Ellipsoid(0.16f, 0.7f, 0.7f, 12)
             .Turned(z: 0)
             .Paint(p => MathF.Sin(p.Z * 18) > 0.3f ? Blue : Snow);
-        Shape sail = Wedge(0.03f, 0.7f, 0.5f).Turned(x: -25).At(0, 0.5f, -0.12f).Paint(Sky, Snow);
-        Shape keel = Wedge(0.03f, 0.6f, 0.45f).Turned(x: 205).At(0, -0.48f, -0.12f).Paint(Sky, Snow);
+        Shape sail = Wedge(0.03f, 0.55f, 0.45f).Turned(x: -15).At(0, 0.4f, -0.08f).Paint(Sky, Snow);
+        Shape keel = Wedge(0.03f, 0.5f, 0.4f).Turned(x: 195).At(0, -0.38f, -0.08f).Paint(Sky, Snow);
         return trunk + sail + keel + Eyes(0.06f, 0.1f, 0.22f, 0.05f);
     }
 
