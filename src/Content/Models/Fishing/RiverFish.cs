@@ -29,14 +29,14 @@ public static class RiverFish
 
     public static IReadOnlyList<Look> All { get; } =
     [
-        new("SunPerch", SunPerch, ForkTail(Amber, Orange, 0.5f), -0.34f, 1.6f, 1.6f),
-        new("SilverDart", SilverDart, ForkTail(Ice, Blue, 0.34f), -0.46f, 1.4f, 2.6f),
-        new("PuffBall", PuffBall, FanTail(Lemon, 0.26f), -0.3f, 1.5f, 2.2f),
-        new("SpeckleTrout", SpeckleTrout, FanTail(Leaf, 0.4f), -0.56f, 2f, 1.4f),
-        new("SailAngel", SailAngel, ForkTail(Snow, Sky, 0.5f), -0.26f, 1.8f, 1.2f),
-        new("MudWhisker", MudWhisker, FanTail(Cocoa, 0.42f), -0.6f, 2.3f, 1f),
-        new("LanternKoi", LanternKoi, VeilTail, -0.46f, 2.1f, 0.9f),
-        new("NeedlePike", NeedlePike, ForkTail(Teal, Mint, 0.4f), -0.68f, 2.6f, 1.8f),
+        new("SunPerch", SunPerch, ForkTail(Amber, Orange, 0.5f), -0.34f, 2.08f, 1.6f),
+        new("SilverDart", SilverDart, ForkTail(Ice, Blue, 0.34f), -0.46f, 1.82f, 2.6f),
+        new("PuffBall", PuffBall, FanTail(Lemon, 0.26f), -0.3f, 1.95f, 2.2f),
+        new("SpeckleTrout", SpeckleTrout, FanTail(Leaf, 0.4f), -0.56f, 2.6f, 1.4f),
+        new("SailAngel", SailAngel, ForkTail(Snow, Sky, 0.5f), -0.26f, 2.34f, 1.2f),
+        new("MudWhisker", MudWhisker, FanTail(Cocoa, 0.42f), -0.6f, 2.99f, 1f),
+        new("LanternKoi", LanternKoi, VeilTail, -0.46f, 2.73f, 0.9f),
+        new("NeedlePike", NeedlePike, ForkTail(Teal, Mint, 0.4f), -0.68f, 3.38f, 1.8f),
     ];
 
     /// <summary>The model of a look, with its swimming clip as the default.</summary>
