@@ -116,6 +116,26 @@ public sealed class FishLayoutTests
         });
 
     [Fact]
+    public void Tidying_a_layout_keeps_its_group_numbers_consecutive_after_one_is_deleted() =>
+        Stage.Run(_ =>
+        {
+            FishLevelGroup layout = new SceneObject("Anything") { LocalPosition = Vector3.One }.Add(
+                new FishLevelGroup { obstacleId = 3 }
+            );
+            for (int i = 0; i < 3; i++)
+                layout.AddEmpty();
+            new SceneObject("Loose", layout.fishGroup[2]!).SetActive(true);
+
+            layout.fishGroup[1]!.DestroyNow();
+            layout.Tidy();
+
+            Assert.Equal("Fish3", layout.Owner.Name);
+            Assert.Equal(Vector3.Zero, layout.Owner.LocalPosition);
+            Assert.Equal(["FishLevel1", "FishLevel2"], layout.fishGroup.Select(group => group!.Name));
+            Assert.True(layout.fishGroup[1]!.Child("Loose").Has<FishSpeciesControl>());
+        });
+
+    [Fact]
     public void Spawn_points_bring_up_a_fish_for_the_boat_and_refuse_data_that_names_none() =>
         Stage.Run(stage =>
         {

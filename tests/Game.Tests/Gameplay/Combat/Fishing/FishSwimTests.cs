@@ -104,6 +104,38 @@ public sealed class FishSwimTests
         });
 
     [Fact]
+    public void A_refused_catch_flashes_the_fish_for_its_hurt_time_and_another_refusal_starts_the_flash_again() =>
+        Stage.Run(stage =>
+        {
+            var hurt = new Material { Name = "Hurt" };
+            new SceneObject("Hurts").Add(
+                new FishHurtMaterialManager
+                {
+                    materialInfo = [new() { material = hurt, fishName = ["Fish_1"] }],
+                }
+            );
+            // A run panel whose fishing part has no interface to accept the catch.
+            new SceneObject("Run").Add(new GameRunUI { m_fishUI = new SceneObject("FishUI") });
+            FishingRig.Paths(stage, new(0, 0, 0), new(0, 0, 10));
+            FishSplineControl fish = SpawnedFish(stage, new Vector3(0, 0, 50), fish => fish.hurtTime = 0.2f);
+            MeshRenderer body = fish.Require<MeshRenderer>();
+            Material plain = body.Material!;
+            int coins = GameDataManager.getVali(G_DataType.Coin_Collection);
+
+            Assert.False(fish.CatchTouch(fish.Owner.Position));
+            Assert.Same(hurt, body.Material);
+            stage.World.Wait(0.15f);
+            Assert.False(fish.CatchTouch(fish.Owner.Position));
+            stage.World.Wait(0.15f);
+            Assert.Same(hurt, body.Material);
+            stage.World.Wait(0.1f);
+
+            Assert.Same(plain, body.Material);
+            Assert.Equal(coins, GameDataManager.getVali(G_DataType.Coin_Collection));
+            Assert.True(fish.Owner.IsActive);
+        });
+
+    [Fact]
     public void An_award_fish_of_the_second_school_takes_its_hits_and_a_road_fish_falls_to_the_first() =>
         Stage.Run(stage =>
         {
