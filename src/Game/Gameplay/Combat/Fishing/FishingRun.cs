@@ -18,6 +18,9 @@ public sealed class FishingRun : Script
     /// <summary>Where the boat sits below the player's feet.</summary>
     public Vector3 boatOffset;
 
+    /// <summary>The mount whose riding pose the hero takes in the boat.</summary>
+    public int seatPose;
+
     public SceneObject? Boat { get; private set; }
 
     /// <summary>The boat, read as the run wakes: a run scene opened on its own writes a loadout of its own later.</summary>
@@ -46,6 +49,15 @@ public sealed class FishingRun : Script
     {
         if (IsFishingRun && PlayerControl.Instance.OrNull() is { } player)
             Boat = PlaceBoat(player.Owner);
+    }
+
+    // The hero sits in the boat, in the pose of a rider; the rig builds the role model during the start.
+    protected override void OnUpdate()
+    {
+        if (Boat == null || Master.GameState != GameState.Running)
+            return;
+        if (PlayerControl.Instance.OrNull()?.characterModelCtrl.OrNull() is { isDriver: false } role)
+            role.startDriver(seatPose);
     }
 
     private SceneObject? PlaceBoat(SceneObject player)
