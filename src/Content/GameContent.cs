@@ -3,6 +3,7 @@ using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Companions.Rides;
+using LaneRunner.Content.Models.Fishing;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
@@ -47,6 +48,9 @@ public static class GameContent
         BossTemplates.Register(content.Resources);
         FishBossTemplates.Register(content.Resources);
         AwardPhases.Register(content.Resources);
+        FishTemplates.Register(content.Resources);
+        ShotTemplates.Register(content.Resources);
+        FishingBoats.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

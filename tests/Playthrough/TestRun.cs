@@ -25,7 +25,8 @@ internal sealed class TestRun : IDisposable
         Action? prepare = null,
         bool isLevelMode = false,
         int levelId = 1,
-        bool waitForStart = true
+        bool waitForStart = true,
+        Action? beforeLoad = null
     )
     {
         WorldOptions content = GameContent.Load();
@@ -40,6 +41,7 @@ internal sealed class TestRun : IDisposable
         GameEventDispatcher.addListener(CharacterGetObstacleEvent.Name, (obstacle, _) =>
             Hits.Add($"{obstacle} on {Ground.Owner.Name}, scheme {Ground.obstacleID}")
         );
+        beforeLoad?.Invoke();
         Scenes.Load(SceneIndex);
         World.Step();
         prepare?.Invoke();
@@ -63,6 +65,14 @@ internal sealed class TestRun : IDisposable
     /// <param name="prepare">Runs once the world is awake, before it has loaded.</param>
     public static TestRun Endless(int seed = 1, Action? prepare = null) =>
         new(EndlessCourse.Describe, seed, prepare);
+
+    /// <summary>The endless world in a fishing run, as the boat screen starts it, with the boat of that index.</summary>
+    public static TestRun Fishing(int boat = 0) => new(EndlessCourse.Describe, seed: 1, beforeLoad: () =>
+        {
+            GameDataManager.Initialize();
+            GameDataManager.setVal(G_DataType.活动类型, -1);
+            GameDataManager.setVal(G_DataType.Rider_ID, boat);
+        });
 
     /// <summary>The level world opened on its own, which plays the first level with its tutorial.</summary>
     public static TestRun FirstLevel() => new(EndlessCourse.Describe, seed: 1, isLevelMode: true);

@@ -30,7 +30,7 @@ public static class BossTemplates
     /// The bomb boss's id in the boss pool. Bosses and fish share that pool, and the bomb boss comes after the
     /// fish and the shark of the award phase.
     /// </summary>
-    public const int BombBoss = AwardPhases.SharkFishId + 1;
+    public static int BombBoss => AwardPhases.SharkFishId + 1;
 
     private static readonly (int Id, Func<SceneObject> Model)[] RoadBosses =
     [

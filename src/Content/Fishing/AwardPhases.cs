@@ -18,7 +18,7 @@ public static class AwardPhases
     /// <summary>
     /// The shark's place in the pool of fish and bosses: after the river's fish, before the bomb boss.
     /// </summary>
-    public const int SharkFishId = 1;
+    public static int SharkFishId => FishTemplates.Count + 1;
 
     /// <summary>The reference path that the shark swims up the river to the boat.</summary>
     public const int SharkCurve = 0;

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;

@@ -60,6 +60,7 @@ public static class RunManagers
         }
         RunCompanions.Build(new SceneObject(nameof(CatFollowManager), managers));
         grounds.winCamera = RunCamera.BuildWinCamera();
+        FishingObjects.Build(grounds);
         if (!isLevelMode)
             return;
 
@@ -112,6 +113,7 @@ public static class RunManagers
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();
         DefendObstacleTemplates.Stock(pools);
+        FishTemplates.Stock(pools);
         AwardPhases.Stock(pools);
         BossTemplates.Stock(pools);
         return pools;

@@ -16,6 +16,9 @@ public static class Tags
     public const string DeathCollider = "DeathCollider";
     public const string EndDoor = "EndDoor";
 
+    /// <summary>A shot of the fishing run.</summary>
+    public const string Shot = "Shot";
+
     // On the boat road only.
     public const string Springboard = "Springboard";
     public const string Bomb_Trigger = "Bomb_Trigger";

@@ -30,6 +30,7 @@ internal static class SeasideLandscape
                     LagoonRoad.Build(),
                     RegattaRoad.Build(),
                     ArrivalRoad(),
+                    FishingRiverRoad.Build(),
                 ],
             Backdrop = SeasideBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),

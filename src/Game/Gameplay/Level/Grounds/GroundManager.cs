@@ -190,6 +190,9 @@ public sealed partial class GroundManager : Script
         ground.SceneMapId = mapRandom.SceneMapId;
 
         piece.Get<Obstacles.Obstacles>()?.SetObstacleID(obstacleId, buildId, ground.buildLoadType);
+        // A fresh piece's fish layouts start switched off; in a fishing run the scheme's own comes on now.
+        if (GameDataManager.getVali(G_DataType.活动类型) == (int)GameType.捕鱼赛)
+            piece.GetInChildren<FishGroup>(includeInactive: true)?.ShowFishLevelGroup(0, obstacleId);
         return true;
     }
 

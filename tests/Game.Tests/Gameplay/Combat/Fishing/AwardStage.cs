@@ -17,7 +17,21 @@ internal sealed class AwardStage
         Pools = new SceneObject("SpawnManager").Add<SpawnManager>();
         Pools.bossPrefabs = [SpawnStage.Template("Shark", SharkTemplate)];
         var paths = new SceneObject("Paths").Add<FishSplineManager>();
-        paths.spline = [new SceneObject("0", paths.Owner).Add(new TolvaneSpline { duration = PathSeconds })];
+        var path = new SceneObject("0", paths.Owner);
+        paths.spline =
+        [
+            path.Add(
+                new TolvaneSpline
+                {
+                    transList =
+                    [
+                        new SceneObject("From", path) { Position = Vector3.Zero },
+                        new SceneObject("To", path) { Position = new Vector3(0, 0, -60) },
+                    ],
+                    duration = PathSeconds,
+                }
+            ),
+        ];
         new SceneObject("Fish").Add<FishGameManager>();
         new SceneObject("Shots").Add<ShotManager>();
         Manager = new SceneObject("FishAward").Add(

@@ -26,7 +26,7 @@ public sealed class FishAwardTests
             Assert.Equal(0.5f, stage.SecondsUntil(() => stage.Anchors.Count() > 2), 0.02f);
             Assert.Equal(["0", "1", "2", "0"], stage.Anchors);
             Assert.All(manager.Owner.Children, anchor =>
-                Assert.Single(anchor.Require<FishSpeciesControl>().fishSpeciesData)
+                Assert.Single(anchor.Require<FishSpeciesControl>().fishSpeciesData!)
             );
 
             GameDataManager.setVal(G_DataType.Coin_Collection, 7);

@@ -1,0 +1,3 @@
+namespace LaneRunner.Game.Gameplay.Combat;
+
+public sealed class ShotDart : ShotSigle;
