@@ -23,12 +23,20 @@ public static class BootScene
     public const int Index = 0;
     public const string Name = "Boot";
 
+    /// <summary>The same first scene, whose own loading screen opens the second cover in place of the first.</summary>
+    public const int LauncherIndex = 9;
+    public const string LauncherName = "Launcher";
+
     /// <summary>The feed table of pets, mounts and weapons.</summary>
     public const string FeedTable = "feedConfig";
 
-    public static void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
+    public static void AddTo(SceneCatalog scenes)
+    {
+        scenes.Add(Index, Name, () => Build(hasLauncher: false));
+        scenes.Add(LauncherIndex, LauncherName, () => Build(hasLauncher: true));
+    }
 
-    private static void Build()
+    private static void Build(bool hasLauncher)
     {
         // The panel manager comes first: the audio manager takes its sound source for the interface.
         InterfaceRoot.Build().KeepAcrossScenes();
@@ -65,8 +73,11 @@ public static class BootScene
                 IsIPTV = Device.IsTv,
                 _pushPackage = true,
                 grayTextColor = new Color(0.55f, 0.55f, 0.58f),
+                opensFirstCover = !hasLauncher,
             }
         );
+        if (hasLauncher)
+            LauncherScreen.Build();
     }
 
     private static void Kept<T>()
