@@ -1,0 +1,14 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.Hub;
+
+/// <summary>The layouts of the hub and of the store, offers and purchases that it leads to.</summary>
+public static class HubPanels
+{
+    public static void Register(ResourceCatalog resources)
+    {
+        resources.AddPanel(UIMain.c_name, HubScreens.Hub);
+        resources.AddPanel(UIModelShow.c_name, HubScreens.Stage);
+    }
+}
