@@ -1,4 +1,5 @@
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.Hub;
@@ -10,5 +11,6 @@ public static class HubPanels
     {
         resources.AddPanel(UIMain.c_name, HubScreens.Hub);
         resources.AddPanel(UIModelShow.c_name, HubScreens.Stage);
+        resources.AddPanel(StoreUI.PanelName, StoreScreen.Layout);
     }
 }

@@ -33,7 +33,14 @@ public static class HubScreens
         Prices(panel);
         Doors(panel);
         panel
-            .Button("Play", Tone.Green, panel.OnClickStartGame, width: 420, height: 116, icon: Art.Sign("play"))
+            .Button(
+                "Play",
+                Tone.Green,
+                panel.OnClickStartGame,
+                width: 420,
+                height: 116,
+                icon: Art.Sign("play")
+            )
             .Inside(Alignment.Bottom, 0, 28)
             .Breathing();
         return panel.Owner;
@@ -93,8 +100,7 @@ public static class HubScreens
         panel.m_postionPoint.Box().At(0, -118);
 
         Image card = panel.Well(672, 196).Named("Info").At(0, -236);
-        panel.m_labelRoleDescription = card
-            .Text("", TextStyle.Note)
+        panel.m_labelRoleDescription = card.Text("", TextStyle.Note)
             .Named("Description")
             .Sized(620, 40)
             .Inside(Alignment.Top, 0, -12);
@@ -209,7 +215,10 @@ public static class HubScreens
     {
         const float Size = 96;
         CanvasRect holder = parent.Group(caption + "Door", Size, Size + 30).At(x, y);
-        Image face = holder.Picture(Art.Frame("round", Tone.Blue), Size, Size).Named(caption).Inside(Alignment.Top);
+        Image face = holder
+            .Picture(Art.Frame("round", Tone.Blue), Size, Size)
+            .Named(caption)
+            .Inside(Alignment.Top);
         face.Icon(icon, Size * 0.7f).Named("Kind");
         Image carried = face.Icon("gift", Size * 0.8f).Named("Carried");
         Image ring = face.Picture(Art.Frame("ring"), Size + 8, Size + 8).Named("Ring");
@@ -221,7 +230,10 @@ public static class HubScreens
         CanvasRect flag = holder.Group("Flag", 50, 50).Inside(Alignment.TopRight, 0, 6);
         flag.Badge("!", 46);
         CanvasRect marker = holder.Group("Marker", 56, 56).At(x < 0 ? Size / 2 + 34 : -Size / 2 - 34, 14);
-        marker.Group("Arrow", 56, 56).Icon(Art.Sign(x < 0 ? "arrow_left" : "arrow_right"), 48).Tinted(Palette.Lemon);
+        marker
+            .Group("Arrow", 56, 56)
+            .Icon(Art.Sign(x < 0 ? "arrow_left" : "arrow_right"), 48)
+            .Tinted(Palette.Lemon);
         ClipPlayer bounce = marker.Owner.Add<ClipPlayer>();
         bounce.Add(
             new Clip("Bounce", 0.8f, ClipWrap.Loop).Move(
