@@ -1,5 +1,6 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.Hub;
@@ -12,5 +13,8 @@ public static class HubPanels
         resources.AddPanel(UIMain.c_name, HubScreens.Hub);
         resources.AddPanel(UIModelShow.c_name, HubScreens.Stage);
         resources.AddPanel(StoreUI.PanelName, StoreScreen.Layout);
+        resources.AddPhoneAndTvPanel(nameof(SmallChargeUI), OfferDialogs.SmallCharge);
+        resources.AddPanel(TimeLimitedRolePushUI.PanelPath, OfferDialogs.TimeLimitedRole);
+        resources.AddPanel(PanelNames.ToyExchangePanel, OfferDialogs.ToyExchange);
     }
 }
