@@ -30,6 +30,9 @@ public static class BootScene
     /// <summary>The feed table of pets, mounts and weapons.</summary>
     public const string FeedTable = "feedConfig";
 
+    /// <summary>The missions of the shop mode.</summary>
+    public const string ShopMissionTable = "shopMissions";
+
     public static void AddTo(SceneCatalog scenes)
     {
         scenes.Add(Index, Name, () => Build(hasLauncher: false));
@@ -56,6 +59,7 @@ public static class BootScene
         Kept<DoublePushManager>();
         Kept<ItemDropMgr>();
         Kept<LevelStepManager>();
+        Kept(new ShopMissionManager { xmlPath_ShopMission = ShopMissionTable });
         // It keeps itself, and its table of mount skills.
         new SceneObject(nameof(DriverManager)).Add<DriverManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();

@@ -16,5 +16,6 @@ public static class HubPanels
         resources.AddPhoneAndTvPanel(nameof(SmallChargeUI), OfferDialogs.SmallCharge);
         resources.AddPanel(TimeLimitedRolePushUI.PanelPath, OfferDialogs.TimeLimitedRole);
         resources.AddPanel(PanelNames.ToyExchangePanel, OfferDialogs.ToyExchange);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.ShopModeUI), ShopModeScreen.Layout);
     }
 }
