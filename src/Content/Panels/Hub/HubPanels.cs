@@ -17,5 +17,6 @@ public static class HubPanels
         resources.AddPanel(TimeLimitedRolePushUI.PanelPath, OfferDialogs.TimeLimitedRole);
         resources.AddPanel(PanelNames.ToyExchangePanel, OfferDialogs.ToyExchange);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.ShopModeUI), ShopModeScreen.Layout);
+        resources.AddPanel(VIPPurchaseUI.Name, VipQuestion.Layout);
     }
 }
