@@ -4,7 +4,7 @@ namespace LaneRunner.Game.Meta.Shop;
 /// The store: the rows of its table in pages of a grid, each bought for money, and a coin shower that counts a
 /// grant of coins up while the screen cannot be closed.
 /// </summary>
-public sealed partial class StoreUI : Script, IDragHandler
+public sealed partial class StoreUI : Script, IDragHandler, IScroller
 {
     public const string PanelName = "StorePanel";
 
