@@ -1,41 +1,22 @@
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Asks a player who touched a VIP privilege to become VIP, bought as the VIP item for money.</summary>
-public sealed class UI_VIPPurchasePanel : Script
+public sealed class UI_VIPPurchasePanel : VIPPurchaseQuestion
 {
-    public const string Name = "VIPPurchasePanel";
-
     private const int RequestCode = -1;
     private const int NoParameter = -1;
 
     private static UI_VIPPurchasePanel? _instance;
 
-    public string vipName = "";
-    public Label message;
-    public Label labVipName;
-
     public static UI_VIPPurchasePanel? instance => _instance;
 
-    /// <param name="depth">Negative puts it 500 above the top panel.</param>
     public static void Show(string vipName, int depth)
     {
-        VIPPurchaseScreens.Open(Name, depth);
+        Open(depth);
         _instance?.ShowPage(vipName);
     }
 
     protected override void OnWake() => _instance = this;
-
-    public void ShowPage(string name)
-    {
-        vipName = name;
-        Flush();
-    }
-
-    public void Flush() => VIPPurchaseScreens.Fill(message, labVipName, vipName);
-
-    public void OnClickCloseButton() => OnClose();
-
-    public void OnClose() => UIManager.instance.HidePanel(Name, isDestroy: false);
 
     public void OnClickPurchaseVIPButton()
     {

@@ -8,6 +8,9 @@ public sealed partial class UIMain
     private const string RoleUpgrade = "Upgrade";
     private const int BonusLines = 2;
 
+    /// <summary>The data hub starts it before any menu shows.</summary>
+    private static PetManager Pets => PetManager.instance!;
+
     /// <summary>With animation the page turn plays, and its clip calls the steps that redraw the role's page.</summary>
     public void Refresh(bool withAnimation)
     {
@@ -92,7 +95,13 @@ public sealed partial class UIMain
                 0
             );
         else
-            m_buttonRoleUnlockQuickUpgrade.InitPayConfig(row.unlockPayConfigId, () => true, RoleUnlock, "", 0);
+            m_buttonRoleUnlockQuickUpgrade.InitPayConfig(
+                row.unlockPayConfigId,
+                () => true,
+                RoleUnlock,
+                "",
+                0
+            );
     }
 
     public void RefreshRoleButtonUpgrade()
@@ -133,10 +142,16 @@ public sealed partial class UIMain
             (m_buttonBottomBackpack, BackpackManager.instance.getItemState()),
             (m_buttonBottomEquipment, EquipmentManage.instance.getItemState()),
             (m_buttonBottomHat, HatManager.instance.getItemState()),
-            (m_buttonBottomPet, (TypeItemState)(PetManager.instance?.getItemState() ?? (int)TypeItemState.Other)),
+            (m_buttonBottomPet, (TypeItemState)Pets.getItemState()),
         ];
-        UIMainBottomButton[] unlock = [.. states.Where(s => s.State == TypeItemState.Unlock).Select(s => s.Button)];
-        UIMainBottomButton[] upgrade = [.. states.Where(s => s.State == TypeItemState.Upgrade).Select(s => s.Button)];
+        UIMainBottomButton[] unlock =
+        [
+            .. states.Where(s => s.State == TypeItemState.Unlock).Select(s => s.Button),
+        ];
+        UIMainBottomButton[] upgrade =
+        [
+            .. states.Where(s => s.State == TypeItemState.Upgrade).Select(s => s.Button),
+        ];
 
         if (unlock.Length > 0 && upgrade.Length > 0)
         {
@@ -156,24 +171,13 @@ public sealed partial class UIMain
     private static UIMainBottomButtonData HatData()
     {
         HatManager hats = HatManager.instance;
-        return Carried(
-            hats.getCurHatItemID(),
-            id => hats.getHatConfigByItemID(id) is { } row ? (row.Iitem, hats.isUpgradeVailable(row)) : null,
-            hats.isBuyVailable()
-        );
+        return Worn(hats, hats.getCurHatItemID(), hats.getHatConfigByItemID);
     }
 
     private static UIMainBottomButtonData BackpackData()
     {
         BackpackManager backpacks = BackpackManager.instance;
-        return Carried(
-            BackpackManager.getCurBackpackItemID(),
-            id =>
-                backpacks.getBackpackConfigByItemID(id) is { } row
-                    ? (row.Iitem, backpacks.isUpgradeVailable(row))
-                    : null,
-            backpacks.isBuyVailable()
-        );
+        return Worn(backpacks, BackpackManager.getCurBackpackItemID(), backpacks.getBackpackConfigByItemID);
     }
 
     private static UIMainBottomButtonData EquipmentData()
@@ -189,10 +193,21 @@ public sealed partial class UIMain
         );
     }
 
+    private static UIMainBottomButtonData Worn<T>(
+        WornGearCatalogue<T> gear,
+        int carriedId,
+        Func<int, T?> rowOf
+    )
+        where T : WornGearConfig =>
+        Carried(
+            carriedId,
+            id => rowOf(id) is { } row ? (row.Iitem, gear.isUpgradeVailable(row)) : null,
+            gear.isBuyVailable()
+        );
+
     private static UIMainBottomButtonData PetData()
     {
-        if (PetManager.instance is not { } pets)
-            return new UIMainBottomButtonData(UIMainBottomButtonType.Unequiped, null);
+        PetManager pets = Pets;
         return Carried(
             pets.getCurPetItemID(),
             id =>

@@ -60,7 +60,8 @@ public sealed class UIMainBottomButton : Script
 
     public void Refresh()
     {
-        string face = m_data.type == UIMainBottomButtonType.Equiped ? m_spriteNameEquiped : m_spriteNameUnequiped;
+        string face =
+            m_data.type == UIMainBottomButtonType.Equiped ? m_spriteNameEquiped : m_spriteNameUnequiped;
         GameHelper.SetSpriteCustom(m_button, face);
         m_objectNormalUpgrade.SetActive(
             m_data.type is UIMainBottomButtonType.Normal or UIMainBottomButtonType.Upgrade

@@ -36,7 +36,7 @@ public sealed class UIModelShow : Script
 
     public void init(Item? item)
     {
-        int carriedPet = PetManager.instance?.getCurPetItemID() ?? NoPet;
+        int carriedPet = PetManager.instance!.getCurPetItemID();
         if (item is { Count: > 0, tag: RoleTag } && carriedPet != NoPet)
         {
             m_model0.Owner.LocalPosition = m_offset0;
