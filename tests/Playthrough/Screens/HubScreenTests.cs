@@ -9,6 +9,7 @@ public sealed class HubScreenTests
     private const int Flick = 100;
     private const int Ripple = 101;
     private const int RoleCount = 6;
+    private const int Ember = 32;
 
     [Theory]
     [InlineData(1, false, RoleCount)]
@@ -128,6 +129,28 @@ public sealed class HubScreenTests
             Give(Coin, 10);
 
             Assert.All(doors, door => Assert.False(door.m_objectFlag.IsActiveSelf));
+        });
+
+    [Fact]
+    public void An_owned_hero_stands_beside_the_carried_pet_and_an_unowned_one_stands_alone() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Ember, 1);
+            rig.Game.Pets.setCurPetItemID(Ember);
+            UIMain hub = OpenHub(rig);
+            UIModelShow stage = UIModelShow.instance;
+            var together = (stage.m_model0.Owner.LocalPosition, stage.m_model1.item?.itemId);
+
+            hub.OnClickNextRole();
+            rig.World.Wait(0.5f);
+
+            Assert.Equal((stage.m_offset0, (int?)Ember), together);
+            Assert.Equal(
+                (Vector3.Zero, (int?)null),
+                (stage.m_model0.Owner.LocalPosition, stage.m_model1.item?.itemId)
+            );
+            Assert.Equal(Ripple, stage.m_model0.item?.itemId);
         });
 
     [Fact]
