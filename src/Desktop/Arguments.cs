@@ -45,6 +45,11 @@ internal static class Arguments
         Description = "Start in this scene.",
         HelpName = "NAME",
     };
+    private static readonly Option<StartPlace> Start = new("--start")
+    {
+        Description = "Open on the first cover, or on the second, which leads to the hub.",
+        HelpName = "cover|hub",
+    };
 
     /// <summary>Gives the exit code.</summary>
     public static int Run(string[] args, Action<DesktopOptions> play)
@@ -57,6 +62,7 @@ internal static class Arguments
             Fullscreen,
             Mute,
             Scene,
+            Start,
             Debug,
         };
         command.SetAction(line => play(OptionsOf(line)));
@@ -87,6 +93,7 @@ internal static class Arguments
             {
                 IsTv = line.GetValue(Tv),
                 Scene = line.GetValue(Scene),
+                Start = line.GetValue(Start),
                 IsDebug = line.GetValue(Debug),
             },
             new WindowOptions { Size = line.GetValue(Size), IsFullscreen = line.GetValue(Fullscreen) },

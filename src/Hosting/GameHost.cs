@@ -1,5 +1,6 @@
 using System.Globalization;
 using LaneRunner.Content.Panels;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Run;
@@ -22,7 +23,10 @@ public sealed class GameHost : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         WorldOptions content = options.Content;
-        SceneEntry firstScene = FindScene(content.Scenes, options.Scene);
+        SceneEntry firstScene = FindScene(
+            content.Scenes,
+            options.Scene ?? (options.Start == StartPlace.Hub ? BootScene.LauncherName : null)
+        );
         save = OpenSave(options.DataFolder);
         World = new World(content with { Seed = options.Seed, TimeProvider = options.TimeProvider });
 

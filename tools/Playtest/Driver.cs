@@ -38,6 +38,7 @@ internal sealed class Driver : IDisposable
             Seed = options.Seed,
             TimeProvider = clock,
             Scene = options.Road?.Name,
+            Start = options.Start,
         };
         options.Road?.AddTo(launch.Content.Scenes);
         game = new GameHost(launch);

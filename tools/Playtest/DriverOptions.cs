@@ -1,4 +1,5 @@
 using LaneRunner.Content.Scenes;
+using LaneRunner.Hosting;
 
 namespace LaneRunner.Playtest;
 
@@ -19,6 +20,9 @@ internal sealed record DriverOptions(
 
     /// <summary>The run worlds carry the developers' overlays.</summary>
     public bool IsDebug { get; init; }
+
+    /// <summary>The menus that the launch opens on.</summary>
+    public StartPlace Start { get; init; }
 
     /// <summary>Of the window, in pixels; null for the reference size.</summary>
     public (int Width, int Height)? Size { get; init; }

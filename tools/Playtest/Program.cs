@@ -91,6 +91,13 @@ internal static class Program
         Recursive = true,
     };
 
+    private static readonly Option<StartPlace> Start = new("--start")
+    {
+        Description = "Open on the first cover, or on the second, which leads to the hub.",
+        HelpName = "cover|hub",
+        Recursive = true,
+    };
+
     private static readonly Option<bool> Trace = new("--trace")
     {
         Description = "Writes the game's log to standard error.",
@@ -119,6 +126,7 @@ internal static class Program
             Speed,
             Role,
             Size,
+            Start,
             Trace,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
@@ -280,6 +288,7 @@ internal static class Program
             Recording = line.GetValue(Record),
             IsDebug = line.GetValue(Debug),
             Size = line.GetValue(Size),
+            Start = line.GetValue(Start),
         };
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -68,6 +68,7 @@ public static class PanelCatalog
         RegisterCoverAndOffers(resources);
         Menus.LevelFlow.Register(resources);
         Fishing.FishingPanels.Register(resources);
+        Hub.HubPanels.Register(resources);
     }
 
     private static void RegisterCoverAndOffers(ResourceCatalog resources)

@@ -23,12 +23,23 @@ public static class BootScene
     public const int Index = 0;
     public const string Name = "Boot";
 
+    /// <summary>The same first scene, whose own loading screen opens the second cover in place of the first.</summary>
+    public const int LauncherIndex = 9;
+    public const string LauncherName = "Launcher";
+
     /// <summary>The feed table of pets, mounts and weapons.</summary>
     public const string FeedTable = "feedConfig";
 
-    public static void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
+    /// <summary>The missions of the shop mode.</summary>
+    public const string ShopMissionTable = "shopMissions";
 
-    private static void Build()
+    public static void AddTo(SceneCatalog scenes)
+    {
+        scenes.Add(Index, Name, () => Build(hasLauncher: false));
+        scenes.Add(LauncherIndex, LauncherName, () => Build(hasLauncher: true));
+    }
+
+    private static void Build(bool hasLauncher)
     {
         // The panel manager comes first: the audio manager takes its sound source for the interface.
         InterfaceRoot.Build().KeepAcrossScenes();
@@ -48,6 +59,7 @@ public static class BootScene
         Kept<DoublePushManager>();
         Kept<ItemDropMgr>();
         Kept<LevelStepManager>();
+        Kept(new ShopMissionManager { xmlPath_ShopMission = ShopMissionTable });
         // It keeps itself, and its table of mount skills.
         new SceneObject(nameof(DriverManager)).Add<DriverManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
@@ -65,8 +77,11 @@ public static class BootScene
                 IsIPTV = Device.IsTv,
                 _pushPackage = true,
                 grayTextColor = new Color(0.55f, 0.55f, 0.58f),
+                opensFirstCover = !hasLauncher,
             }
         );
+        if (hasLauncher)
+            LauncherScreen.Build();
     }
 
     private static void Kept<T>()

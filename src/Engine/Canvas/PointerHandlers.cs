@@ -36,3 +36,6 @@ public interface IWheelHandler
     /// <summary>Notches are positive away from the player.</summary>
     void OnWheel(float notches);
 }
+
+/// <summary>Brings into view, by drag or otherwise, content that lies beyond its view.</summary>
+public interface IScroller;

@@ -4,7 +4,7 @@ namespace LaneRunner.Engine.Canvas;
 /// Moves a content rectangle behind its parent, by drag or wheel, with momentum and springy ends. The content's
 /// position is the only state, so scripts and tweens may move it too. Put a <see cref="Mask"/> on the parent.
 /// </summary>
-public class ScrollView : CanvasElement, IDragHandler, IWheelHandler, IPressHandler
+public class ScrollView : CanvasElement, IDragHandler, IWheelHandler, IPressHandler, IScroller
 {
     private const float FrictionPerSecond = 3f;
     private const float SpringPerSecond = 14f;

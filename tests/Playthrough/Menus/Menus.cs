@@ -11,12 +11,13 @@ namespace LaneRunner.Playthrough.Menus;
 /// <summary>The whole game launched from its first scene and waited into the menu world. Use it in isolation.</summary>
 internal sealed class Menus : IDisposable
 {
-    public Menus()
+    /// <param name="firstScene">The first scene, or the launcher's, which opens on the second cover.</param>
+    public Menus(int firstScene = BootScene.Index)
     {
         WorldOptions content = GameContent.Load();
         World = new TestWorld(1, content.Resources, content.Scenes);
         LocalServices.Install();
-        Scenes.Load(BootScene.Index);
+        Scenes.Load(firstScene);
         World.WaitUntil(() => Scenes.Current?.Name == MenuScene.Name && !IsShown(UIPanelNames.LoadingUI), 10);
     }
 

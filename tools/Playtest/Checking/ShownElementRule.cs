@@ -25,7 +25,8 @@ internal sealed class ShownElementRule : IContentRule
         Targets.IsOnScreen(area.Min + Vector2.One) && Targets.IsOnScreen(area.Max - Vector2.One);
 
     private static bool IsScrolled(SceneObject? element) =>
-        element != null && (element.Has<ScrollView>() || IsScrolled(element.Parent));
+        element != null
+        && (element.Components.ToArray().Any(other => other is IScroller) || IsScrolled(element.Parent));
 
     /// <summary>An heir of the button, or a script beside it, may take the press itself.</summary>
     private static bool HasHandler(Button button) =>

@@ -130,14 +130,14 @@ internal static class MonkeyVerb
     /// <summary>The window, TV and size options, which every launch shares.</summary>
     private static IEnumerable<string> PassedOn(ParseResult line)
     {
-        string[] shared = ["--window", "--tv", "--size"];
+        string[] shared = ["--window", "--tv", "--size", "--start"];
         string[] tokens = [.. line.Tokens.Select(token => token.Value)];
         for (int i = 0; i < tokens.Length; i++)
         {
             if (!shared.Contains(tokens[i]))
                 continue;
             yield return tokens[i];
-            if (tokens[i] == "--size" && i + 1 < tokens.Length)
+            if (tokens[i] is "--size" or "--start" && i + 1 < tokens.Length)
                 yield return tokens[++i];
         }
     }

@@ -7,6 +7,7 @@ using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -204,6 +205,13 @@ internal static class PanelSamples
             UIManager.instance.StartRoutine(Hitting())
         ),
         new(TaskCardsUI.c_name, ShowTaskCard),
+        new(UIMain.c_name, UIMain.Show),
+        new(StoreUI.PanelName, () => StoreUI.Show(null)),
+        new(UIPanelNames.SmallChargeUI, () => SmallChargeUI.Show(3)),
+        new(TimeLimitedRolePushUI.PanelPath, () =>
+            TimeLimitedRolePushUI.ShowDialog(24, RoleManager.instance.getRoleAttrsByItemID(Fox + 1)!, null)
+        ),
+        new(VIPPurchaseUI.Name, () => VIPPurchaseUI.Show("Gold VIP", 0)),
         new(HudSpecimen.Path, () =>
         {
             Show(HudSpecimen.Path);

@@ -40,7 +40,8 @@ public static class CoverScreens
         panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
             .Inside(Alignment.Top)
             .Owner;
-        panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, 0).Hidden().Owner;
+        side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked).Named("River").At(0, 110);
+        panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, -20).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
         panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
         return panel.Focusing(panel.StartButton);

@@ -185,6 +185,9 @@ public static class LevelMap
             .Named("LuckyWheel")
             .Inside(Alignment.Left, 0, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
+        foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
+            .Named("CornerShop")
+            .Inside(Alignment.Right, 0, 190);
         foot.Button(
                 "Endless Run",
                 Tone.Green,

@@ -135,6 +135,18 @@ public static class LevelResult
             .Button("Retry", Tone.Green, null, width: 240, icon: Art.Sign("retry"))
             .At(150, -360)
             .Breathing();
+        // Woken only when an offer is shown: by the server's switch, a plain button of its own buys it.
+        Button claim = push.Button("Get it", Tone.Green, null, width: 200, height: 80).At(140, -70).Hidden();
+        panel.switchCloseButton = board.Owner.Add(
+            new SwitchCloseButton
+            {
+                switchType = 1,
+                ButtonConfirm = claim,
+                ButtonCancel = panel.CloseButton,
+                TargetButtonConfirm = panel.pushComponent.payButton,
+            }
+        );
+        panel.switchCloseButton.IsEnabled = false;
         return panel.Focusing(panel.RestartButton);
     }
 }

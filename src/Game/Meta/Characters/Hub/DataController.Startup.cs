@@ -66,7 +66,8 @@ public sealed partial class DataController
             Log.SetPrintLogTypes(PayLogLevel);
 
         StepLoggerManager.Instance.SendStep(2);
-        LoadingUI.StartLoadScene(LoadingType.Init, "");
+        if (opensFirstCover)
+            LoadingUI.StartLoadScene(LoadingType.Init, "");
         RefreshDaily();
         SmallChargeManager.RefreshSmallPushCount();
         DoublePushManager.RefreshPushCount();

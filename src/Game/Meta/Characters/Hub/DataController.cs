@@ -28,6 +28,9 @@ public sealed partial class DataController : Script, UIInf
     /// <summary>Whether gift packages are pushed.</summary>
     public bool _pushPackage;
 
+    /// <summary>Whether the start asks for the first cover; the launcher's own loading screen opens the second.</summary>
+    public bool opensFirstCover = true;
+
     /// <summary>What a disabled button's texts and face turn to.</summary>
     public Color grayTextColor;
     public Material? grayMaterial;

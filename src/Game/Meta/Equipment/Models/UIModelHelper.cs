@@ -146,7 +146,8 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
         Refresh();
     }
 
-    public void init(Item item, bool isTouch, EggState state)
+    /// <summary>Shows an item's model; none empties the view.</summary>
+    public void init(Item? item, bool isTouch, EggState state)
     {
         (m_itemOld, m_EggStateBackup) = (m_item, m_EggState);
         (m_item, m_EggState, m_isTouch) = (item, state, isTouch);

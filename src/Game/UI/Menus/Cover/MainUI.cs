@@ -163,6 +163,14 @@ public sealed class MainUI : IptvPanel
         UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: true);
     }
 
+    /// <summary>Leaves for the second cover, the way to the hub and its boats.</summary>
+    public void OnSecondCoverButtonClicked()
+    {
+        MusicManager.instance.OrNull()?.PlayButtonClick();
+        UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: true);
+        SelectModelUI.Show();
+    }
+
     public void OnQuitButtonClicked()
     {
         PaymentManager.instance.paymentSdk.exitGame();

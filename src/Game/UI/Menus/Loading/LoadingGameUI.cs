@@ -60,7 +60,11 @@ public sealed class LoadingGameUI : Script
         DevieceLogManager.SendLoadingFinish();
         UIManager.instance.ShowPanel(CoverPanel, 0);
         MusicManager.instance.OrNull()?.PlaySlogen();
-        if (ShowLoginDay())
+        // This road's seven-day panel belongs to a build that has one; here it is asked for only where it exists.
+        if (
+            ShowLoginDay()
+            && Resources.Find<SceneObject>(UIManager.PanelFolder + PanelNames.SevenDayReward) is not null
+        )
             UIManager.instance.ShowPanel(PanelNames.SevenDayReward, 0);
         Owner.Destroy();
     }

@@ -1,4 +1,0 @@
-namespace LaneRunner.Game.Meta.Shop;
-
-/// <summary>Moves a panel's close button aside while it offers something.</summary>
-public sealed class SwitchCloseButton : Script;
