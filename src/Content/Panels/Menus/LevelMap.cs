@@ -184,6 +184,9 @@ public static class LevelMap
         Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
             .Named("LuckyWheel")
             .Inside(Alignment.Left, 0, 190);
+        foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
+            .Named("BigOrSmall")
+            .Inside(Alignment.Left, 150, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
         foot.Button(
                 "Endless Run",
