@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.UI.Framework;
 
@@ -58,7 +59,10 @@ public sealed class BigOrSmallPlayTests
 
             Assert.True(panel.m_BigWinPanel.BigWinPanelObj.IsActive, "no prize within so many bets");
             Assert.True(pausedBetTried, "no bet was lost");
-            Assert.Equal(ItemManager.instance.GetItem(row.rewarditem_id).name, panel.m_BigWinPanel.RewardItemName.Text);
+            Assert.Equal(
+                ItemManager.instance.GetItem(row.rewarditem_id).name,
+                panel.m_BigWinPanel.RewardItemName.Text
+            );
             Assert.Equal(prizes + 1, Count(row.rewarditem_id));
             menus.Tap("Collect");
             menus.World.WaitUntil(() => panel.guessState == GuessState.ChooseStart, 3);
@@ -91,7 +95,10 @@ public sealed class BigOrSmallPlayTests
             }
             Assert.Equal(FourStages, UIGuessManager.instance.guessCfgId);
             int stars = panel.curlevel;
-            menus.Tap("Leave");
+            // The back key leaves from the question of a loss; it does not turn it into the free one of leaving.
+            Controls.Feed.Tap(Key.Escape);
+            menus.World.Step(3);
+            Assert.False(Menus.Menus.IsShown(UIGuessMainPanel.Name));
 
             Reopen(menus);
             panel = UIGuessMainPanel.instance!;

@@ -21,12 +21,16 @@ internal static class GuessSamples
         }),
         new(UIGuessMainPanel.Name, () => Screen(panel => { })),
         new(UIGuessMainPanel.Name, () => Screen(panel => panel.OnStartClick()), "Choosing"),
-        new(UIGuessMainPanel.Name, () => Screen(panel =>
-            {
-                panel.OnStartClick();
-                panel.ShowAlertPanelObj(UIGuessMainPanel.AlertLose);
-            }),
-            "Lost"),
+        new(
+            UIGuessMainPanel.Name,
+            () =>
+                Screen(panel =>
+                {
+                    panel.OnStartClick();
+                    panel.ShowAlertPanelObj(UIGuessMainPanel.AlertLose);
+                }),
+            "Lost"
+        ),
         new(UIGuessMainPanel.Name, () => Screen(panel => panel.ShowBigWinPanelObj()), "Won"),
     ];
 

@@ -18,35 +18,64 @@ public static partial class BigOrSmall
         CanvasRect bets = dialog.Group("Bets", 624, 330).Inside(Alignment.Bottom, 0, 30);
         panel.m_BigButton = BetButton(bets, UIGuessMainPanel.BigButtonName, "BIG", Tone.Amber, -150);
         panel.m_SmallButton = BetButton(bets, "SmallButton", "SMALL", Tone.Blue, 150);
-        panel.StartButtonObj = bets.Button("Start", Tone.Green, width: 320, height: BetHeight, icon: Art.Sign("play"))
+        panel.StartButtonObj = bets.Button(
+                "Start",
+                Tone.Green,
+                width: 320,
+                height: BetHeight,
+                icon: Art.Sign("play")
+            )
             .At(0, 90);
         panel.StartButtonObj.Breathing();
 
         CanvasRect cost = bets.Group("Cost", 300, 50).At(0, -10);
         StackLayout price = cost.Price("diamond", "1", TextStyle.Heading with { Size = 32 });
-        cost.Text("Bet", TextStyle.Note with { Size = 28 }, Alignment.Right).Sized(80, 44).Inside(Alignment.Left, -30, 0);
-        panel.m_CostInfo = new GuessDaiBiInfo { daibi_num = price.Caption(), daibi_sprite = price.IconImage() };
+        cost.Text("Bet", TextStyle.Note with { Size = 28 }, Alignment.Right)
+            .Sized(80, 44)
+            .Inside(Alignment.Left, -30, 0);
+        panel.m_CostInfo = new GuessDaiBiInfo
+        {
+            daibi_num = price.Caption(),
+            daibi_sprite = price.IconImage(),
+        };
 
         CanvasRect refresh = bets.Group("Refresh", 600, 110).Inside(Alignment.Bottom, 0, 0);
-        refresh.Text("Try for another prize", TextStyle.Body with { Size = 26 }, Alignment.Left)
+        refresh
+            .Text("Try for another prize", TextStyle.Body with { Size = 26 }, Alignment.Left)
             .Sized(300, 44)
             .Inside(Alignment.Left, 10, 0);
-        Button button = refresh.PriceButton("coin", "500", width: 240, height: 96).Named("NewPrize").Inside(Alignment.Right);
+        Button button = refresh
+            .PriceButton("coin", "500", width: 240, height: 96)
+            .Named("NewPrize")
+            .Inside(Alignment.Right);
         panel.refreshButton = button;
-        panel.m_RefreshLine = new GuessDaiBiInfo { daibi_num = button.Caption(), daibi_sprite = button.IconImage() };
+        panel.m_RefreshLine = new GuessDaiBiInfo
+        {
+            daibi_num = button.Caption(),
+            daibi_sprite = button.IconImage(),
+        };
     }
 
-    private static BigOrSmallButton BetButton(CanvasRect bets, string name, string caption, Tone tone, float x)
+    /// <summary>A face with its caption and, over it, the rim that flashes; the whole is the button.</summary>
+    private static BigOrSmallButton BetButton(
+        CanvasRect bets,
+        string name,
+        string caption,
+        Tone tone,
+        float x
+    )
     {
-        CanvasRect holder = bets.Group(name + "Holder", BetWidth + 30, BetHeight + 30).At(x, 90);
-        Button button = holder.Button(caption, tone, width: BetWidth, height: BetHeight).Named(name);
-        Image rim = button.Picture(Art.Frame("focus"), BetWidth + 24, BetHeight + 22).Named("Edge");
+        CanvasRect holder = bets.Group(name, BetWidth + 30, BetHeight + 30).At(x, 90);
+        Image face = holder.Picture(Art.Frame("button", tone), BetWidth, BetHeight).Named("Face");
+        face.BorderScale = BetHeight / 100f;
+        face.Text(caption, TextStyle.On(tone, 52)).Named(Buttons.CaptionName).Filling(20, 4, 20, 24);
+        Image rim = holder.Picture(Art.Frame("focus"), BetWidth + 24, BetHeight + 22).Named("Edge");
         rim.BorderScale = 1.1f;
         rim.Owner.SetActive(false);
         return new BigOrSmallButton
         {
-            ButtonObj = button,
-            MainSprite = button.Require<Image>(),
+            ButtonObj = holder.Pressable(),
+            MainSprite = face,
             EdgeSprite = rim,
         };
     }
@@ -56,13 +85,18 @@ public static partial class BigOrSmall
     {
         CanvasRect strip = panel.Group("BroadCast", 600, 56).Inside(Alignment.Top, 0, -150);
         strip.Plate(600, 56).CatchesPointer = false;
-        Label message = strip.Text("", TextStyle.Light with { Size = 24 }).Named("Message").Filling(16, 6, 16, 6);
+        Label message = strip
+            .Text("", TextStyle.Light with { Size = 24 })
+            .Named("Message")
+            .Filling(16, 6, 16, 6);
         strip.Owner.Add<UIBroadCastPanel>();
-        strip.Owner.Add<ClipPlayer>().AlwaysPlay(
-            new Clip("Scroll", 6f)
-                .Move("Message", (0, 600, 0, 0), (0.15f, 0, 0, 0), (0.85f, 0, 0, 0), (1, -600, 0, 0))
-                .Call(1, nameof(UIBroadCastPanel.OnPlayEnd))
-        );
+        strip
+            .Owner.Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("Scroll", 6f)
+                    .Move("Message", (0, 600, 0, 0), (0.15f, 0, 0, 0), (0.85f, 0, 0, 0), (1, -600, 0, 0))
+                    .Call(1, nameof(UIBroadCastPanel.OnPlayEnd))
+            );
         strip.Owner.SetActive(false);
         return new GuessBroadCastPanel { BroadCastPanelObj = strip.Owner, message = message };
     }
@@ -73,15 +107,24 @@ public static partial class BigOrSmall
         CanvasRect layer = panel.Group("AlertPanel");
         CanvasRect dialog = layer.Dialog("Hold On!", height: 640, tone: Tone.Red);
         CanvasRect first = dialog.Group("FirstLine", 560, 120).Inside(Alignment.Top, 0, -100);
-        Label need = first.Text("", TextStyle.Good with { Size = 44 }, Alignment.Right)
+        Label need = first
+            .Text("", TextStyle.Good with { Size = 44 }, Alignment.Right)
             .Named("NeedStarNum")
             .Sized(90, 60)
             .Inside(Alignment.TopLeft, 20, 0);
-        first.Text("more stars win", TextStyle.Body, Alignment.Left).Sized(430, 60).Inside(Alignment.TopRight, 0, 0);
-        Label prize = first.Text("", TextStyle.Heading).Named("RewardItemName").Sized(540, 56).Inside(Alignment.Bottom);
+        first
+            .Text("more stars win", TextStyle.Body, Alignment.Left)
+            .Sized(430, 60)
+            .Inside(Alignment.TopRight, 0, 0);
+        Label prize = first
+            .Text("", TextStyle.Heading)
+            .Named("RewardItemName")
+            .Sized(540, 56)
+            .Inside(Alignment.Bottom);
 
         CanvasRect hint = dialog.Group("HintLine", 560, 50).Inside(Alignment.Top, 0, -236);
-        Label saved = hint.Text("Your stars stay when you leave.", TextStyle.Note with { Size = 26 }).Named("SaveLabel");
+        Label saved = hint.Text("Your stars stay when you leave.", TextStyle.Note with { Size = 26 })
+            .Named("SaveLabel");
         Label notSaved = hint.Text("Your stars are lost when you leave.", TextStyle.Bad with { Size = 26 })
             .Named("NotSaveLabel");
 
@@ -94,7 +137,9 @@ public static partial class BigOrSmall
 
         CanvasRect ways = dialog.Group("Ways", 560, 120).Inside(Alignment.Bottom, 0, 40);
         ways.Button("Leave", Tone.Blue, panel.OnAlertExitClick, width: 240).Inside(Alignment.Left);
-        ways.Button("Go On", Tone.Green, panel.OnAlertContinueClick, width: 240).Inside(Alignment.Right).Breathing();
+        ways.Button("Go On", Tone.Green, panel.OnAlertContinueClick, width: 240)
+            .Inside(Alignment.Right)
+            .Breathing();
         layer.Owner.SetActive(false);
         return new GuessAlertPanel
         {
@@ -124,9 +169,20 @@ public static partial class BigOrSmall
             .CatchesPointer = false;
         dialog.Halo(300).At(0, 60).CatchesPointer = false;
         Image prize = dialog.Icon("gift", 200).Named("RewardItem").At(0, 60).Breathing();
-        Label name = dialog.Text("", TextStyle.Heading with { Size = 40 }).Named("RewardItemName").Sized(540, 60).At(0, -130);
-        dialog.Button("Collect", Tone.Green, panel.OnBigWinOKClick, width: 300).Inside(Alignment.Bottom, 0, 40);
+        Label name = dialog
+            .Text("", TextStyle.Heading with { Size = 40 })
+            .Named("RewardItemName")
+            .Sized(540, 60)
+            .At(0, -130);
+        dialog
+            .Button("Collect", Tone.Green, panel.OnBigWinOKClick, width: 300)
+            .Inside(Alignment.Bottom, 0, 40);
         layer.Owner.SetActive(false);
-        return new GuessWinPanel { BigWinPanelObj = layer.Owner, RewardItem_sprite = prize, RewardItemName = name };
+        return new GuessWinPanel
+        {
+            BigWinPanelObj = layer.Owner,
+            RewardItem_sprite = prize,
+            RewardItemName = name,
+        };
     }
 }

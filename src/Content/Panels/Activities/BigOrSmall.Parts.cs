@@ -38,15 +38,23 @@ public static partial class BigOrSmall
         small.Picture(Art.Frame("card"), CardWidth * 0.8f, CardHeight * 0.8f);
         small.Icon("suit_spade", 120);
         Image title = show.Ribbon("Big or Small?", 520, Tone.Purple).Named("Title").At(0, -210);
-        panel.opening = panel.Owner.Add<ClipPlayer>().Add(
-            new Clip(GuessBeginPanel.OpeningClip, OpeningSeconds)
-                .Move("BigCard", (0, -500, 0, 0), (0.3f, 0, 0, 0, Ease.OutBack), (1, 0, 0, 0))
-                .Turn("BigCard", (0, 0, 0, 60), (0.3f, 0, 0, 12), (1, 0, 0, 12))
-                .Move("SmallCard", (0, 500, 0, 0), (0.4f, 0, 0, 0, Ease.OutBack), (1, 0, 0, 0))
-                .Turn("SmallCard", (0, 0, 0, -60), (0.4f, 0, 0, -12), (1, 0, 0, -12))
-                .Scale(title.Owner.Name, (0, 0.01f, 0.01f, 1), (0.45f, 0.01f, 0.01f, 1), (0.65f, 1.1f, 1.1f, 1), (1, 1, 1, 1))
-                .Call(1, nameof(GuessBeginPanel.PlayEnd))
-        );
+        panel.opening = panel
+            .Owner.Add<ClipPlayer>()
+            .Add(
+                new Clip(GuessBeginPanel.OpeningClip, OpeningSeconds)
+                    .Move("BigCard", (0, -500, 0, 0), (0.3f, 0, 0, 0, Ease.OutBack), (1, 0, 0, 0))
+                    .Turn("BigCard", (0, 0, 0, 60), (0.3f, 0, 0, 12), (1, 0, 0, 12))
+                    .Move("SmallCard", (0, 500, 0, 0), (0.4f, 0, 0, 0, Ease.OutBack), (1, 0, 0, 0))
+                    .Turn("SmallCard", (0, 0, 0, -60), (0.4f, 0, 0, -12), (1, 0, 0, -12))
+                    .Scale(
+                        title.Owner.Name,
+                        (0, 0.01f, 0.01f, 1),
+                        (0.45f, 0.01f, 0.01f, 1),
+                        (0.65f, 1.1f, 1.1f, 1),
+                        (1, 1, 1, 1)
+                    )
+                    .Call(1, nameof(GuessBeginPanel.PlayEnd))
+            );
         return panel.Owner;
     }
 
@@ -65,11 +73,12 @@ public static partial class BigOrSmall
     {
         CanvasRect wave = Panel.Root("Hitwave1").Sized(200, 200);
         wave.Picture(Art.Frame("ring"), 200, 200).Named("Ring").Tinted(Color.Hex(0xFFE14D));
-        wave.Owner.Add<ClipPlayer>().AlwaysPlay(
-            new Clip("Wave", 0.5f)
-                .Scale("Ring", (0, 0.3f, 0.3f, 1), (1, 3.2f, 3.2f, 1))
-                .Drive("Ring", ClipProperty.Alpha, (0, 1), (1, 0))
-        );
+        wave.Owner.Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("Wave", 0.5f)
+                    .Scale("Ring", (0, 0.3f, 0.3f, 1), (1, 3.2f, 3.2f, 1))
+                    .Drive("Ring", ClipProperty.Alpha, (0, 1), (1, 0))
+            );
         return wave.Owner;
     }
 
@@ -91,5 +100,6 @@ public static partial class BigOrSmall
         return owner;
     }
 
-    private static SoundClip SoundOf(string name) => Resources.Require<SoundClip>(MusicTable.ClipFolder + name);
+    private static SoundClip SoundOf(string name) =>
+        Resources.Require<SoundClip>(MusicTable.ClipFolder + name);
 }

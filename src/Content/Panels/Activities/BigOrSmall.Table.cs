@@ -26,7 +26,9 @@ public static partial class BigOrSmall
             Vector2 at = LampSpot(i);
             CanvasRect lamp = frame.Group("PMDeng_" + NumberText.Of(i), LampSize, LampSize).At(at.X, at.Y);
             // The lamps return to this warm gold whenever a bet is lost.
-            Image point = lamp.Picture(Art.Frame("bulb_off"), LampSize, LampSize).Named("Point").Tinted(LampGold);
+            Image point = lamp.Picture(Art.Frame("bulb_off"), LampSize, LampSize)
+                .Named("Point")
+                .Tinted(LampGold);
             lamp.Owner.Add(new PaoMaDeng { point = point });
         }
     }
@@ -45,6 +47,7 @@ public static partial class BigOrSmall
         along -= h;
         if (along < w)
             return new Vector2(w / 2 - along, -h / 2);
+        along -= w;
         return new Vector2(-w / 2, -h / 2 + along);
     }
 
@@ -55,28 +58,42 @@ public static partial class BigOrSmall
         CanvasRect face = holder.Group("Face", CardWidth, CardHeight);
         face.Picture(Art.Frame("shadow"), CardWidth + 30, CardHeight + 30).At(0, -8).CatchesPointer = false;
         face.Picture(Art.Frame("card"), CardWidth, CardHeight).CatchesPointer = false;
+        (Label topNumber, Image topSuit) = Corner(face, "TopLeft", -1);
+        (Label bottomNumber, Image bottomSuit) = Corner(face, "BottomRight", 1);
         var card = holder.Owner.Add(
             new PuKePai
             {
-                NumLT = Corner(face, "NumLT", -1).Text,
-                HuaSeLT = Corner(face, "HuaSeLT", -1).Suit,
-                NumRB = Corner(face, "NumRB", 1).Text,
-                HuaSeRB = Corner(face, "HuaSeRB", 1).Suit,
+                NumLT = topNumber,
+                HuaSeLT = topSuit,
+                NumRB = bottomNumber,
+                HuaSeRB = bottomSuit,
             }
         );
-        card.flip = holder.Owner.Add<ClipPlayer>().Add(
-            new Clip(PuKePai.FlipClip, 0.3f).Scale("Face", (0, 1, 1, 1), (0.5f, 0.05f, 1, 1), (1, 1, 1, 1))
-        );
+        card.flip = holder
+            .Owner.Add<ClipPlayer>()
+            .Add(
+                new Clip(PuKePai.FlipClip, 0.3f).Scale(
+                    "Face",
+                    (0, 1, 1, 1),
+                    (0.5f, 0.05f, 1, 1),
+                    (1, 1, 1, 1)
+                )
+            );
         return card;
     }
 
     private static (Label Text, Image Suit) Corner(CanvasRect face, string name, int side)
     {
+        // Both corners stand upright, so that a 6 never reads as a 9.
         CanvasRect corner = face.Group(name, 80, 130).At(side * 56, side * -64);
-        if (side > 0)
-            corner.Tilted(180);
-        Label number = corner.Text("A", TextStyle.Heading with { Size = 60 }).Sized(80, 70).Inside(Alignment.Top);
-        Image suit = corner.Icon("suit_heart", 56).Inside(Alignment.Bottom, 0, 4);
+        Alignment numberEnd = side < 0 ? Alignment.Top : Alignment.Bottom;
+        Alignment suitEnd = side < 0 ? Alignment.Bottom : Alignment.Top;
+        Label number = corner
+            .Text("A", TextStyle.Heading with { Size = 60 })
+            .Named("Num")
+            .Sized(80, 70)
+            .Inside(numberEnd);
+        Image suit = corner.Icon("suit_heart", 56).Named("HuaSe").Inside(suitEnd, 0, -side * 4);
         return (number, suit);
     }
 

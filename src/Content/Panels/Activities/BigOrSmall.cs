@@ -12,11 +12,11 @@ namespace LaneRunner.Content.Panels.Activities;
 /// </summary>
 public static partial class BigOrSmall
 {
-    public const int Lamps = 20;
+    public const int Lamps = 18;
     private const float CardWidth = 200;
     private const float CardHeight = 272;
-    private const float LampFrameWidth = 430;
-    private const float LampFrameHeight = 390;
+    private const float LampFrameWidth = 410;
+    private const float LampFrameHeight = 336;
     private const float StarRowScale = 1.5f;
     private static readonly Color Felt = Color.Hex(0x1F7A4D);
 
@@ -89,7 +89,7 @@ public static partial class BigOrSmall
         LampFrame(table);
         panel.pukepai = Card(table);
 
-        Image win = table.Ribbon("You Win!", 420, Tone.Green).Named("JiangLiFanBei").At(0, 150).Hidden();
+        Image win = table.Ribbon("You Win!", 360, Tone.Green).Named("JiangLiFanBei").At(0, 176).Hidden();
         win.Icon("star", 64).Inside(Alignment.Left, -20, 6);
         panel.JiangLiFanBeiObj = win.Owner;
         Image loss = table

@@ -8,7 +8,13 @@ public sealed class GuessRuleTests
     private const int OtherPrize = 170;
     private const int Version = 4;
 
-    private static GuessConfig Row(int id, string chances, bool saves = true, bool single = false, int version = Version) =>
+    private static GuessConfig Row(
+        int id,
+        string chances,
+        bool saves = true,
+        bool single = false,
+        int version = Version
+    ) =>
         new()
         {
             id = id,
@@ -185,7 +191,10 @@ public sealed class GuessRuleTests
                 manager.init(Version);
                 manager.PickAnotherRow();
                 drawn.Add(manager.guessCfgId);
-                Assert.Equal(NumberText.Of(manager.guessCfgId), PlayerUtils.GetString(UIGuessManager.VersionKey(Version)));
+                Assert.Equal(
+                    NumberText.Of(manager.guessCfgId),
+                    PlayerUtils.GetString(UIGuessManager.VersionKey(Version))
+                );
             }
 
             Assert.Equal(possible, drawn.Order());

@@ -27,7 +27,10 @@ public sealed class GuessBeginPanel : Script
     /// <summary>The end of the opening: the game comes up in front of whatever was on top.</summary>
     public void PlayEnd()
     {
-        UIManager.instance.ShowPanel(UIGuessMainPanel.Name, MainPanelDepth + UIManager.instance.GetTopPanelZ());
+        UIManager.instance.ShowPanel(
+            UIGuessMainPanel.Name,
+            MainPanelDepth + UIManager.instance.GetTopPanelZ()
+        );
         UIManager.instance.HidePanel(Name, isDestroy: false);
     }
 }

@@ -23,7 +23,10 @@ public sealed class GuessTheSizeAudioManager : Script
     /// <summary>Plays a clip in place of the one playing, while the game's sounds and the player's switch are on.</summary>
     public void playAudio(SoundClip clip)
     {
-        if (UIGuessManager.instance.OrNull()?.isMusicOn != true || MusicManager.instance.OrNull()?.isMusic == false)
+        if (
+            UIGuessManager.instance.OrNull()?.isMusicOn != true
+            || MusicManager.instance.OrNull()?.isMusic == false
+        )
             return;
         source.Stop();
         source.Clip = clip;

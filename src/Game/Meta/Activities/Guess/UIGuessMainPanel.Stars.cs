@@ -35,6 +35,9 @@ public sealed partial class UIGuessMainPanel
     public void ShakeScreen()
     {
         if (useShakeScreen)
-            Owner.ShakePosition(new Vector3(ShakeScreenConfig_x, ShakeScreenConfig_y, 0), ShakeScreenConfig_time);
+            Owner.ShakePosition(
+                new Vector3(ShakeScreenConfig_x, ShakeScreenConfig_y, 0),
+                ShakeScreenConfig_time
+            );
     }
 }

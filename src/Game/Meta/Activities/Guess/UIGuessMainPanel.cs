@@ -129,8 +129,20 @@ public sealed partial class UIGuessMainPanel : IptvPanel
             instance = null;
     }
 
-    /// <summary>Escape asks whether to leave, as the red cross does.</summary>
-    public void OnClose() => OnCloseClick();
+    /// <summary>
+    /// Escape answers the overlay that is open: it leaves from a question and takes a prize won; otherwise it asks
+    /// whether to leave, as the red cross does. It never turns the question of a loss into that of leaving, whose
+    /// way on costs nothing.
+    /// </summary>
+    public void OnClose()
+    {
+        if (m_AlertPanel.AlertPanelObj.IsActiveSelf)
+            OnAlertExitClick();
+        else if (m_BigWinPanel.BigWinPanelObj.IsActiveSelf)
+            OnBigWinOKClick();
+        else
+            OnCloseClick();
+    }
 
     public void init()
     {

@@ -81,7 +81,9 @@ public sealed class UIGuessManager : Script
     }
 
     public void MakeCurCompetitionVersionGuessConfigList(int cv) =>
-        curcompetition_version_guessconfigList = [.. guessConfigList.Where(row => row.competition_version == cv)];
+        curcompetition_version_guessconfigList = [
+            .. guessConfigList.Where(row => row.competition_version == cv),
+        ];
 
     /// <summary>Writes each table with one row of defaults into the configuration folder.</summary>
     public void CreateXml()
@@ -96,7 +98,9 @@ public sealed class UIGuessManager : Script
 
     /// <summary>The stars of a row: saved ones for a row that keeps them, else none.</summary>
     public static int SavedStars(GuessConfig row) =>
-        row.SavesStars ? Math.Max(0, NumberText.ToInt(PlayerUtils.GetString(StarsKey(row.id), NoRow)) ?? 0) : 0;
+        row.SavesStars
+            ? Math.Max(0, NumberText.ToInt(PlayerUtils.GetString(StarsKey(row.id), NoRow)) ?? 0)
+            : 0;
 
     public static bool HasStake(GuessConfig row) =>
         ItemManager.instance.GetItem(row.use_itemid).Count >= row.use_itemnum;
@@ -128,7 +132,8 @@ public sealed class UIGuessManager : Script
         return GuessResult.BigWin;
     }
 
-    public static void TakeStake(GuessConfig row) => ItemManager.instance.UseItem(row.use_itemid, row.use_itemnum);
+    public static void TakeStake(GuessConfig row) =>
+        ItemManager.instance.UseItem(row.use_itemid, row.use_itemnum);
 
     /// <summary>A high card for a won Big or a lost Small, a low one otherwise.</summary>
     public static int CardValue(bool bigPressed, GuessResult result)
@@ -165,7 +170,9 @@ public sealed class UIGuessManager : Script
     {
         List<GuessConfig> candidates =
         [
-            .. curcompetition_version_guessconfigList.Where(row => row.id != guessCfgId && !IsPrizeOwned(row)),
+            .. curcompetition_version_guessconfigList.Where(row =>
+                row.id != guessCfgId && !IsPrizeOwned(row)
+            ),
         ];
         if (candidates.Count == 0)
             return;
