@@ -25,7 +25,7 @@ public static partial class BigOrSmall
     public static SceneObject Begin()
     {
         GuessBeginPanel panel = Panel.Of<GuessBeginPanel>();
-        panel.Backdrop(0.5f);
+        panel.Backdrop(0.72f);
         CanvasRect show = panel.Group("Show", 600, 600);
         show.Picture(Art.Frame("rays"), 640, 640)
             .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.6f))
