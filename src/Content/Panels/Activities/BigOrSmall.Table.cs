@@ -1,6 +1,5 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Animation;
-using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Tweening;
 using LaneRunner.Game.Meta.Activities;
