@@ -122,6 +122,14 @@ public sealed class BigOrSmallPlayTests
             menus.Tap("NewPrize");
             Assert.Equal(coins - panel.RefreshCostNum, Count(Coin));
             menus.World.WaitUntil(() => panel.guessState == GuessState.ChooseStart, 3);
+
+            // Without the stake a bet takes nothing and offers nothing; it says what is lacking.
+            ItemManager.instance.UseItem(Diamond, Count(Diamond));
+            menus.Tap("Start");
+            menus.Tap(UIGuessMainPanel.BigButtonName);
+            Assert.Equal(GuessState.Choosing, panel.guessState);
+            Assert.Contains("Not enough Diamond", Menus.Menus.Tips(), StringComparison.Ordinal);
+            Assert.Same(panel.Owner, UIManager.instance.GetTopPanel());
         });
 
     private static void Reopen(Menus.Menus menus)

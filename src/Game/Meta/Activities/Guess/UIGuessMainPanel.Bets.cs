@@ -43,7 +43,10 @@ public sealed partial class UIGuessMainPanel
             return;
         GuessConfig row = Row;
         if (!UIGuessManager.HasStake(row))
+        {
+            TellShortOf(row.use_itemid);
             return;
+        }
 
         guessResult = UIGuessManager.Bet(row, ref curlevel);
         RefreshFiveStars(curlevel);

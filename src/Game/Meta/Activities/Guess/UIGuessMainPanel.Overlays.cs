@@ -32,7 +32,10 @@ public sealed partial class UIGuessMainPanel
         if (m_AlertPanel.SecondLine_Lose.SecondLine_LoseObj.IsActiveSelf)
         {
             if (!UIGuessManager.PayContinue(Row, curlevel))
+            {
+                TellShortOf(Row.continue_itemid);
                 return;
+            }
             RefreshTopInfo();
         }
         gamePause = false;
@@ -66,7 +69,10 @@ public sealed partial class UIGuessMainPanel
         if (gamePause || guessState is GuessState.Choosed or GuessState.Refreshing)
             return;
         if (!ItemManager.instance.UseItem(ItemID.Coin, RefreshCostNum))
+        {
+            TellShortOf((int)ItemID.Coin);
             return;
+        }
         RefreshTopInfo();
         RefreshRewardItem();
     }

@@ -261,6 +261,10 @@ public sealed partial class UIGuessMainPanel : IptvPanel
 
     private static void PlaySound(SoundClip clip) => Sounds.playAudio(clip);
 
+    /// <summary>Nothing is bought here: a press that the player cannot pay for only says what is lacking.</summary>
+    private static void TellShortOf(int itemId) =>
+        UIManager.instance.showAlertTip("Not enough " + ItemManager.instance.GetItem(itemId).name);
+
     private static void ShowAmount(GuessDaiBiInfo info, int itemId, int amount)
     {
         SetItemSprite(info.daibi_sprite, itemId);
