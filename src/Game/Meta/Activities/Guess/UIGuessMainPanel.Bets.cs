@@ -3,10 +3,10 @@ namespace LaneRunner.Game.Meta.Activities;
 // The start press, the bets and how their outcome plays.
 public sealed partial class UIGuessMainPanel
 {
-    private const float HalfSeen = 0.5f;
     public const string LossClip = "fanbeiorqingling";
     public const string WinClip = "Glow";
     public const string HitwaveTemplate = "Hitwave1";
+    private const float HalfSeen = 0.5f;
 
     /// <summary>Opens the bets; a stage lost before and not paid for since asks for its continue at once.</summary>
     public void OnStartClick()
