@@ -86,6 +86,7 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BetAddRewardUI), LuckyWheel.Bonus);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_LotteryUI), EggLottery.Lottery);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.LotteryRewardUI), EggLottery.Result);
+        BigOrSmall.Register(resources);
         resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);
         resources.AddPhoneAndTvPanel(nameof(PushDialogUI), PushScreens.Dialog);
         resources.AddPhoneAndTvPanel(nameof(PushUI), PushScreens.AfterLevel);

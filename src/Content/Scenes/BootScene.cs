@@ -71,6 +71,8 @@ public static class BootScene
         Kept<BigWheelManager>();
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
+        Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
+        Panels.Activities.BigOrSmall.AudioManager();
         new SceneObject(nameof(DataController)).Add(
             new DataController
             {

@@ -334,6 +334,7 @@ internal static class PanelSamples
                     .Concat(CharacterSamples.Entries)
                     .Concat(ShopSamples.Entries)
                     .Concat(FishingSamples.Entries)
+                    .Concat(GuessSamples.Entries)
                     .Any(sample => sample.Name == path)
             )
             .Select(path => new PanelSample(path, () => Show(path)))
@@ -341,7 +342,8 @@ internal static class PanelSamples
             .Concat(OfferSamples.WithData)
             .Concat(CharacterSamples.Entries)
             .Concat(ShopSamples.Entries)
-            .Concat(FishingSamples.Entries);
+            .Concat(FishingSamples.Entries)
+            .Concat(GuessSamples.Entries);
 
     public static bool IsPanel(ResourceEntry entry) =>
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)

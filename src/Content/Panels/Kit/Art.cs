@@ -28,6 +28,12 @@ public static class Art
         ("v4_packageicon134", "Icons/wing"),
         ("xg_beikeguan2", "Icons/shell_closed"),
         ("xg_beikekai", "Icons/shell_open"),
+        ("daxiao_paomadeng_zhuangtai1", "Frames/bulb_on"),
+        ("daxiao_paomadeng_zhuangtai2", "Frames/bulb_off"),
+        ("daxiao_pukepai_0", "Icons/suit_heart"),
+        ("daxiao_pukepai_1", "Icons/suit_spade"),
+        ("daxiao_pukepai_2", "Icons/suit_diamond"),
+        ("daxiao_pukepai_3", "Icons/suit_club"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

@@ -184,6 +184,11 @@ public static class LevelMap
         Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
             .Named("LuckyWheel")
             .Inside(Alignment.Left, 0, 190);
+        // Big-or-small stands level with the wheel, on the right, where neither the wheel's bubble nor the path
+        // near the foot of any chapter comes.
+        foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
+            .Named("BigOrSmall")
+            .Inside(Alignment.Right, 0, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")

@@ -56,6 +56,19 @@ internal static class MenuSounds
             ),
             // One step of the wheel's running light: short, for it repeats up to twenty times a second.
             new("Bet", () => Drums.WoodBlock(1175) + Clink(2349) * 0.3f, Effect.Frequent),
+            // Big-or-small: the tick as the rims change over, the card slapped down, and the verdicts.
+            new("GuessTick", () => Drums.WoodBlock(1568) * 0.6f + Clink(3136) * 0.2f, Effect.Frequent),
+            // The card lands and a run of notes climbs while its face is shown: the verdict follows when it ends.
+            new("GuessCard", () =>
+                Whoosh(0.12f, 900, 3000)
+                + (Noise(0.05f).BandPass(1, 1800).Struck() + Thump(180, 0.15f)).At(0.1f)
+                + Phrase(Marimba, 0.09f, ". . C5 E5 G5 C6 - - -").At(0.1f) * 0.6f
+            ),
+            new("GuessWin", () => (Phrase(Chime, 0.07f, "C5 F5 A5 C6 - -") + Sparkle(8).At(0.2f)).InRoom()),
+            new("GuessLose", () =>
+                (Phrase(Reed, 0.16f, "A4 Ab4 G4 - F4 - -") + Spring(0.3f, 300, 180).At(0.5f) * 0.3f).InRoom()
+            ),
+            new("GuessOver", () => (Phrase(Marimba, 0.12f, "F5 C5 A4 F4 - -")).InRoom()),
             new("Hammer", () => Thump(120) + Drums.WoodBlock(330) + Spring(0.25f, 350, 230) * 0.4f),
             new("CoinDrop", () => Sound.Series(3, 0.08f, i => Clink(1568) * (1f / (i + 1))), Effect.Frequent),
             new("Wings", () =>

@@ -15,6 +15,9 @@ public sealed partial class LevelChooseUI
     private const int PromotionCoins = 500;
     private const int NoPet = -1;
     private const string PromotionKey = "NumOfClickWuGui";
+
+    /// <summary>The competition version whose rows big-or-small plays.</summary>
+    private const int GuessVersion = 0;
     private static readonly Vector3 ScreenMiddle = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>At most one package in a first opening, and two in the life of the program.</summary>
@@ -163,6 +166,16 @@ public sealed partial class LevelChooseUI
             return;
         SendPageLog("辛运大冒险按钮", "");
         BigWheelUI.ShowUI();
+    }
+
+    /// <summary>Big-or-small, beside the lucky wheel: its rows are made current, then its opening plays.</summary>
+    public void OnGuessButtonClicked()
+    {
+        if (isLockForSavepartner)
+            return;
+        SendPageLog("猜大小按钮", "");
+        UIGuessManager.instance!.init(GuessVersion);
+        UIManager.instance.ShowPanel(GuessBeginPanel.Name, 0);
     }
 
     public void OnClickPushRole()
