@@ -1,8 +1,10 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Companions;
+using LaneRunner.Content.Models.Companions.Allies;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Previews;
 using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Models.Scenery;
@@ -36,6 +38,9 @@ public static class GameContent
         CutScenes.Register(content.Resources);
         FoeModels.Register(content.Resources);
         CompanionModels.Register(content.Resources);
+        Allies.Register(content.Resources);
+        Hats.Register(content.Resources);
+        Backpacks.Register(content.Resources);
         SeaRides.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);
         CombatTemplates.Register(content.Resources);
