@@ -48,7 +48,7 @@ public static class CompanionScreens
         choosing.CatchesPointer = true;
         choosing
             .Bubble(460, 80)
-            .Inside(Alignment.Bottom, 0, -86)
+            .Inside(Alignment.Top, 0, 92)
             .Text("Pick a companion for the slot", TextStyle.Body with { Size = 26 })
             .Sized(420, 50)
             .At(0, 6);
@@ -98,7 +98,7 @@ public static class CompanionScreens
         );
         CanvasRect choose = face.Group("Choose", CardWidth, 212).Inside(Alignment.Top);
         choose.Pressable(card.OnClickChoose);
-        card.m_spriteItem = choose.Icon("paw", 96).Named("Picture").Inside(Alignment.Top, 0, -8);
+        card.m_spriteItem = choose.Icon("paw", 116).Named("Picture").Inside(Alignment.Top, 0, 2);
         card.m_labelName = choose
             .Text("", TextStyle.Heading with { Size = 28 })
             .Named("Name")
@@ -145,47 +145,49 @@ public static class CompanionScreens
     {
         UICompanionUpgrade panel = Panel.Of<UICompanionUpgrade>();
         CanvasRect dialog = panel.Dialog("Companion", height: 1000, panel.OnClose);
+        dialog.Halo(190).Inside(Alignment.Top, 0, -82);
+        panel.m_spriteItem = dialog.Icon("paw", 160).Named("Picture").Inside(Alignment.Top, 0, -96);
         panel.m_labelName = dialog
             .Text("", TextStyle.Title with { Size = 44 })
             .Named("Name")
             .Sized(480, 60)
-            .Inside(Alignment.Top, 0, -110);
-        StackLayout skill = dialog.Row(spacing: 8, height: 44).Named("Skill").Inside(Alignment.Top, 0, -170);
+            .Inside(Alignment.Top, 0, -262);
+        StackLayout skill = dialog.Row(spacing: 8, height: 44).Named("Skill").Inside(Alignment.Top, 0, -322);
         skill.Icon("sparkle", 40);
         panel.m_labelSkillName = skill.Text("", TextStyle.Heading with { Size = 30 });
         panel.m_labelSkillName.Wraps = false;
 
-        Image rising = dialog.Well(540, 420).Named("Rising").Inside(Alignment.Top, 0, -230);
-        rising.Text("Now", TextStyle.Note).Sized(200, 34).At(-130, 170);
-        rising.Text("Next", TextStyle.Good).Sized(200, 34).At(130, 170);
-        rising.Icon(Art.Sign("arrow_right"), 44).At(0, 20).Tinted(Color.Hex(0x8D6540));
+        Image rising = dialog.Well(540, 340).Named("Rising").Inside(Alignment.Top, 0, -376);
+        rising.Text("Now", TextStyle.Note).Sized(200, 34).At(-130, 136);
+        rising.Text("Next", TextStyle.Good).Sized(200, 34).At(130, 136);
+        rising.Icon(Art.Sign("arrow_right"), 44).At(0, 0).Tinted(Color.Hex(0x8D6540));
         panel.m_bloodCurrecent = rising.LevelMarks(MostStars, 30);
-        panel.m_bloodCurrecent.Owner.Get<CanvasRect>()!.At(-130, 110);
+        panel.m_bloodCurrecent.Owner.Get<CanvasRect>()!.At(-130, 80);
         panel.m_bloodNext = rising.LevelMarks(MostStars, 30);
-        panel.m_bloodNext.Owner.Get<CanvasRect>()!.At(130, 110);
-        panel.m_labelFightingCurrecent = Value(rising, "sword", -130, 20);
-        panel.m_labelFightingNext = Value(rising.Group("NextFighting", 240, 60).At(130, 20), "sword", 0, 0);
-        panel.m_labelCDCurrent = Value(rising, "clock", -130, -70);
-        panel.m_labelCDNext = Value(rising.Group("NextCooldown", 240, 60).At(130, -70), "clock", 0, 0);
+        panel.m_bloodNext.Owner.Get<CanvasRect>()!.At(130, 80);
+        panel.m_labelFightingCurrecent = Value(rising, "sword", -130, 0);
+        panel.m_labelFightingNext = Value(rising.Group("NextFighting", 240, 60).At(130, 0), "sword", 0, 0);
+        panel.m_labelCDCurrent = Value(rising, "clock", -130, -80);
+        panel.m_labelCDNext = Value(rising.Group("NextCooldown", 240, 60).At(130, -80), "clock", 0, 0);
         panel.m_listUpgrade = [rising.Owner];
 
-        Image top = dialog.Well(540, 420).Named("Top").Inside(Alignment.Top, 0, -230);
-        top.Text("Top level", TextStyle.Gold).Sized(300, 50).At(0, 160);
+        Image top = dialog.Well(540, 340).Named("Top").Inside(Alignment.Top, 0, -376);
+        top.Text("Top level", TextStyle.Gold).Sized(300, 50).At(0, 126);
         panel.m_bloodMax = top.LevelMarks(MostStars, 36);
-        panel.m_bloodMax.Owner.Get<CanvasRect>()!.At(0, 90);
-        panel.m_labelFightingMax = Value(top, "sword", 0, 10);
-        panel.m_labelCDMax = Value(top, "clock", 0, -80);
+        panel.m_bloodMax.Owner.Get<CanvasRect>()!.At(0, 60);
+        panel.m_labelFightingMax = Value(top, "sword", 0, -16);
+        panel.m_labelCDMax = Value(top, "clock", 0, -96);
         panel.m_listUpgradeMax = [top.Owner];
 
-        panel.m_positionPoint = dialog.PositionDots().Inside(Alignment.Top, 0, -680);
+        panel.m_positionPoint = dialog.PositionDots().Inside(Alignment.Top, 0, -756);
         dialog
             .RoundButton("arrow_left", Tone.Blue, panel.OnClickPrevious, 80)
             .Named("Previous")
-            .Inside(Alignment.Top, -230, -650);
+            .Inside(Alignment.Top, -230, -731);
         dialog
             .RoundButton("arrow_right", Tone.Blue, panel.OnClickNext, 80)
             .Named("Next")
-            .Inside(Alignment.Top, 230, -650);
+            .Inside(Alignment.Top, 230, -731);
 
         CanvasRect buttons = dialog.Group("Buttons", 540, 120).Inside(Alignment.Bottom, 0, 44);
         panel.m_buttonUpgrade = buttons

@@ -234,13 +234,15 @@ public static class GearScreens
         CanvasRect buttons = board.Group("Buttons", RowWidth, 120).Inside(Alignment.Bottom, 0, 30);
         ButtonPayConfig unlock = buttons.PayButton("Unlock", Tone.Amber, clicks.Unlock, width: 340);
         ButtonPayConfig upgrade = buttons
-            .PayButton("Upgrade", Tone.Amber, clicks.Upgrade, width: 220)
-            .Inside(Alignment.Left);
-        ButtonPayConfig quick = buttons.PayButton("FullLevel", Tone.Amber, clicks.Quick, width: 220).At(0, 0);
-        SceneObject carry = buttons
-            .Button("Wear", Tone.Green, clicks.Carry, width: 200, height: 110)
+            .PayButton("Upgrade", Tone.Amber, clicks.Upgrade, width: 300)
+            .At(-165, 0);
+        ButtonPayConfig quick = buttons
+            .PayButton("FullLevel", Tone.Amber, clicks.Quick, width: 300)
+            .At(165, 0);
+        SceneObject carry = panel
+            .Button("Wear", Tone.Green, clicks.Carry, width: 190, height: 96, icon: Art.Icon("check"))
             .Named("Carry")
-            .Inside(Alignment.Right)
+            .Inside(Alignment.TopLeft, 20, -262)
             .Owner;
         return new Parts(
             name,

@@ -14,6 +14,9 @@ public sealed class UICompanionUpgrade : Script
     /// <summary>The shown companion's index, from 1.</summary>
     public int m_index = 1;
     public Label m_labelName;
+
+    /// <summary>The companion's picture.</summary>
+    public Image? m_spriteItem;
     public UILevelStar m_bloodCurrecent;
     public UILevelStar m_bloodNext;
     public UILevelStar m_bloodMax;
@@ -73,6 +76,7 @@ public sealed class UICompanionUpgrade : Script
         bool hasNext = level < max;
         SkillV2 skill = SkillConfigManager.getSkill(companion.skillID);
         m_labelName.Text = companion.Iitem.name;
+        GameHelper.SetSpriteCustom(m_spriteItem, companion.Iitem.spriteName);
         m_labelSkillName.Text = skill.Iitem.name;
 
         m_bloodCurrecent.init(companion.getStarNumberByLevel(level - 1));
