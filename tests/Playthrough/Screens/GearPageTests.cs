@@ -70,7 +70,7 @@ public sealed class GearPageTests
 
             UIBottomButton package = UIHat.instance!.m_listBottomButton[^1];
 
-            Assert.Equal(CallsManager.instance.getDovrikPackage(), package.m_item.itemId);
+            Assert.Equal(CallsManager.instance.getDovrikPackage(), package.m_item!.itemId);
             Assert.True(package.m_objectOff.IsActiveSelf);
             Assert.False(package.m_objectEquiped.IsActiveSelf);
         });

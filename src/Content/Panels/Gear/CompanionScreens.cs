@@ -130,10 +130,11 @@ public static class CompanionScreens
             .Inside(Alignment.Top, (slot - 1) * 150, -78);
         seat.Icon(Art.Sign("plus"), 56).Named("Empty").Tinted(Color.Hex(0xC9A77A));
         Image companion = seat.Icon("paw", 96).Named("Companion");
-        seat.Pressable(onClick);
+        Button press = seat.Pressable(onClick);
         return seat.Owner.Add(
             new UICompanionBottomButton
             {
+                m_button = press,
                 m_spriteItem = companion,
                 m_spriteChoose = "card_chosen",
                 m_spriteChooseNot = "card",

@@ -17,7 +17,7 @@ public sealed class UIBottomButton : Script
     public Image? m_labelItem;
     public SceneObject m_objectOff;
     public SceneObject m_objectEquiped;
-    public Item m_item;
+    public Item? m_item;
     public bool m_isChoose;
 
     public void init(int itemId, bool isChosen)
@@ -27,13 +27,16 @@ public sealed class UIBottomButton : Script
         Refresh();
     }
 
+    /// <summary>A tab is given its item before it can be pressed.</summary>
+    private Item Shown => m_item ?? throw new InvalidOperationException("The tab has no item yet.");
+
     private void Refresh()
     {
-        m_objectOff.SetActive(IsOff(m_item));
-        m_objectEquiped.SetActive(IsWorn(m_item));
+        m_objectOff.SetActive(IsOff(Shown));
+        m_objectEquiped.SetActive(IsWorn(Shown));
         GameHelper.SetSpriteCustom(m_button, m_isChoose ? m_backgroundChoose : m_backgroundChooseNot);
-        GameHelper.SetSpriteCustom(m_spriteItem, m_item.spriteName);
-        GameHelper.SetSpriteCustom(m_labelItem, m_item.name);
+        GameHelper.SetSpriteCustom(m_spriteItem, Shown.spriteName);
+        GameHelper.SetSpriteCustom(m_labelItem, Shown.name);
     }
 
     /// <summary>A tab that is no row of its catalogue, such as the package's, shows the marker.</summary>
@@ -58,20 +61,20 @@ public sealed class UIBottomButton : Script
         };
 
     public void OnClickEquipment() =>
-        Turn(EquipmentManage.instance.getEquipmentByItemID(m_item.itemId)?.index, EquipmentUI.Show);
+        Turn(EquipmentManage.instance.getEquipmentByItemID(Shown.itemId)?.index, EquipmentUI.Show);
 
     public void OnClickHat() =>
-        Turn(HatManager.instance.getHatConfigByItemID(m_item.itemId)?.index, UIHat.Show);
+        Turn(HatManager.instance.getHatConfigByItemID(Shown.itemId)?.index, UIHat.Show);
 
     public void OnClickBackpack() =>
-        Turn(BackpackManager.instance.getBackpackConfigByItemID(m_item.itemId)?.index, UIBackpack.Show);
+        Turn(BackpackManager.instance.getBackpackConfigByItemID(Shown.itemId)?.index, UIBackpack.Show);
 
-    public void OnClickPet() => Turn(PetManager.instance?.GetPetConfig(m_item.itemId)?.index, UIPet.Show);
+    public void OnClickPet() => Turn(PetManager.instance?.GetPetConfig(Shown.itemId)?.index, UIPet.Show);
 
     /// <summary>The package tab turns to page 0; a tab whose item is no row of the catalogue stays put.</summary>
     private void Turn(int? index, Action<int> show)
     {
-        if (m_item.tag == PackageTag)
+        if (Shown.tag == PackageTag)
             show(GearPaging.PackagePage);
         else if (index is { } page)
             show(page);
