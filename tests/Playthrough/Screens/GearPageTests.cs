@@ -4,6 +4,7 @@ using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
 namespace LaneRunner.Playthrough.Screens;
@@ -272,6 +273,22 @@ public sealed class GearPageTests
             Assert.Equal(0, pets.m_index);
             Assert.Equal("pip_on", pets.m_listNode[rows].Sprite!.Name);
             Assert.Equal(rows + 1, pets.m_listNode.Count);
+        });
+
+    [Theory]
+    [InlineData(DialogChoice.Accept, false)]
+    [InlineData(DialogChoice.Decline, true)]
+    public void The_all_heroes_gift_closes_once_it_is_paid_for(DialogChoice payment, bool staysOpen) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig(payment);
+            UIBuyAllStar.Show();
+
+            UIBuyAllStar.instance!.onClickBuy();
+            rig.Game.Till.Settle();
+
+            Assert.Equal(staysOpen, rig.IsShown(UIBuyAllStar.c_name));
+            Assert.Equal(RoleManager.instance.getRoleCount(), UIBuyAllStar.instance.m_allStarCount.Count);
         });
 
     private static void GiveAll(IEnumerable<int> items)
