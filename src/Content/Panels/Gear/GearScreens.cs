@@ -118,7 +118,7 @@ public static class GearScreens
             panel.OnClickPreviousHat,
             panel.OnClickNextHat,
             (panel.OnClickUnlockHat, panel.OnClickUpgradeHat, panel.OnClickQuickUpgrade, panel.OnClickCarry),
-            dotsY: 20,
+            dotsY: 385,
             arrowsY: -50,
             withLevels: false
         );

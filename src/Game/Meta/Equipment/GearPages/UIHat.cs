@@ -91,6 +91,8 @@ public sealed class UIHat : Script
         bool isPackagePage = m_hatIndex == GearPaging.PackagePage;
         bool isOwned = row?.isGet() ?? false;
         RefreshUnlockUpgradeButton();
+        // The package has no properties: their card goes with the hats.
+        m_listLabelUpgradeName[0].Owner.Parent!.SetActive(row is not null);
         if (row is not null)
             RefreshProperties(row);
         if (row is not null || isPackagePage)
