@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Maths;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
@@ -14,6 +15,29 @@ public sealed class CompanionPageTests
     private const int Ember = 1405;
 
     private static CompanionManager Companions => CompanionManager.instance;
+
+    [Fact]
+    public void A_seventh_companion_gets_a_second_page_of_its_own() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Companions.m_dicCompanion.Add(1406, new CompanionConfig { index = 7, itemID = 1406 });
+            UICompanion.Show(false, null);
+            UICompanion page = UICompanion.instance!;
+            Assert.All(page.m_listLeftRightButton, arrow => Assert.True(arrow.IsActiveSelf));
+            Vector3 firstPlace = page.m_listCompanionCard[0].Owner.LocalPosition;
+
+            page.OnClickNext();
+
+            UICompanionCard only = page.m_listCompanionCard[0];
+            Assert.Equal(
+                (1, 7, firstPlace),
+                (page.m_index, only.m_companionConfig!.index, only.Owner.LocalPosition)
+            );
+            Assert.All(page.m_listCompanionCard.Skip(1), card => Assert.False(card.Owner.IsActiveSelf));
+            page.OnClickNext();
+            Assert.Equal(0, page.m_index);
+        });
 
     [Fact]
     public void Sending_a_companion_to_rest_packs_the_slots_that_remain() =>

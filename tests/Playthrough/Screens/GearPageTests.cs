@@ -201,24 +201,52 @@ public sealed class GearPageTests
                 Assert.Equal(missing, set.m_objectNotBuy.Select(marker => marker.IsActiveSelf));
         });
 
-    [Fact]
-    public void An_empty_catalogue_draws_no_item_and_the_page_still_closes() =>
+    [Theory]
+    [InlineData(UIHat.c_name)]
+    [InlineData(UIBackpack.c_name)]
+    public void An_empty_catalogue_draws_no_item_and_the_page_still_closes(string page) =>
         Isolated.Run(() =>
         {
             using var rig = new ScreenRig();
             GiveAll(PackageMembers);
-            HatManager.instance.m_dictHat.Clear();
-            UIHat.Show();
-            UIHat hats = UIHat.instance!;
+            (ButtonPayConfig unlock, SceneObject carry, Action press, Action close) = page switch
+            {
+                UIHat.c_name => Hats(),
+                _ => Packs(),
+            };
 
-            Assert.Null(hats.m_hatConfig);
-            Assert.False(hats.m_buttonUnlockHat.Owner.IsActiveSelf);
-            Assert.False(hats.m_objectCarry.IsActiveSelf);
-            hats.OnClickUnlockHat();
-            hats.OnClickNextHat();
-            hats.OnClose();
-            Assert.False(rig.IsShown(UIHat.c_name));
+            Assert.False(unlock.Owner.IsActiveSelf);
+            Assert.False(carry.IsActiveSelf);
+            press();
+            close();
+            Assert.False(rig.IsShown(page));
         });
+
+    private static (ButtonPayConfig, SceneObject, Action, Action) Hats()
+    {
+        HatManager.instance.m_dictHat.Clear();
+        UIHat.Show();
+        UIHat hats = UIHat.instance!;
+        return (
+            hats.m_buttonUnlockHat,
+            hats.m_objectCarry,
+            (Action)hats.OnClickUnlockHat + hats.OnClickNextHat,
+            hats.OnClose
+        );
+    }
+
+    private static (ButtonPayConfig, SceneObject, Action, Action) Packs()
+    {
+        BackpackManager.instance.m_dictBackPack.Clear();
+        UIBackpack.Show();
+        UIBackpack packs = UIBackpack.instance!;
+        return (
+            packs.m_buttonUnlock,
+            packs.m_objectCarry,
+            (Action)packs.OnClickUnlockBackpack + packs.OnClickNextBackpack,
+            packs.OnClose
+        );
+    }
 
     [Fact]
     public void An_egg_pet_is_not_carried_by_the_carry_button_nor_by_being_bought() =>
