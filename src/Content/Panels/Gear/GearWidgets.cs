@@ -49,22 +49,22 @@ internal static class GearWidgets
         Func<UICollocationButton, Action> click
     )
     {
-        Image card = parent.Card(210, 350).Named("Collocation");
+        Image card = parent.Card(236, 350).Named("Collocation");
         var set = card.Owner.Add<UICollocationButton>();
-        card.Text("Outfit set", TextStyle.Note).Sized(190, 30).Inside(Alignment.Top, 0, -12);
+        card.Text("Outfit set", TextStyle.Note).Sized(216, 30).Inside(Alignment.Top, 0, -12);
         set.m_labelName = card.Text("", TextStyle.Heading with { Size = 26 })
             .Named("SetName")
-            .Sized(190, 36)
+            .Sized(216, 36)
             .Inside(Alignment.Top, 0, -42);
         for (int i = 0; i < 3; i++)
         {
-            CanvasRect member = card.Group("Member" + NumberText.Of(i), 190, 64)
+            CanvasRect member = card.Group("Member" + NumberText.Of(i), 216, 64)
                 .Inside(Alignment.Top, 0, -86 - i * 66);
             set.m_spriteListItemSpriteName.Add(member.Icon("crown", 56).Inside(Alignment.Left, 4, 0));
             set.m_labelListItemName.Add(
                 member
                     .Text("", TextStyle.Body with { Size = 22 }, Alignment.Left)
-                    .Sized(120, 56)
+                    .Sized(150, 56)
                     .Inside(Alignment.Left, 66, 0)
             );
             set.m_objectNotBuy.Add(
