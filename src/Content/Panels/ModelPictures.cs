@@ -1,4 +1,6 @@
 using System.Globalization;
+using LaneRunner.Content.Models.Companions.Allies;
+using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
@@ -38,6 +40,9 @@ public static class ModelPictures
         ("pet_", "Pets/Model/Pet_", 5, new Vector3(-0.45f, -0.2f, -1), "paw"),
         ("weapon_", "Weapon/Model/Weapon_", 6, new Vector3(-1, -0.25f, -0.15f), "popgun"),
         ("fly_", "FlyEquipment/Model/Fly_", 4, new Vector3(-0.6f, -0.2f, 1), "wing"),
+        ("hat_", Hats.Folder, 4, new Vector3(-0.4f, -0.45f, -1), "crown"),
+        ("backpack_", Backpacks.Folder, 4, new Vector3(-0.5f, -0.2f, -1), "chest"),
+        ("companion_", Allies.Folder, 6, new Vector3(-0.5f, -0.2f, -1), "paw"),
     ];
 
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>

@@ -33,9 +33,10 @@ public static class ModelHelpers
         Family(ItemIDCustom.FlyEquipmentStart, "FlyEquipment/Model/Fly_{0}", "", "flying/fly_{0}");
         Family(ItemIDCustom.Ship, BoatModels.Folder + "{0}", "", "ships/ship_{0}");
 
-        // The gun in the role's hand and the bag on its back.
+        // The gun in the role's hand, the bag on its back and the hat on its head.
         Family(ItemIDCustom.Equip_Start, "Equipment/Model/Equipment_{0}", "", "equipment/equipment_{0}");
         Family(ItemIDCustom.Backpack, "Backpack/Model/Backpack_{0}", "", "backpacks/backpack_{0}");
+        Family(ItemIDCustom.Hat, "Hats/Model/Hat_{0}", "", "hats/hat_{0}");
     }
 
     /// <param name="holder">The holder that a shown model is put in, which a family with models needs.</param>

@@ -26,6 +26,7 @@ public sealed class ModelStoreTests
                 (ItemIDCustom.FlyEquipmentStart, 4),
                 (ItemIDCustom.Equip_Start, 4),
                 (ItemIDCustom.Backpack, 4),
+                (ItemIDCustom.Hat, 4),
             ];
             Assert.Equal(
                 families,

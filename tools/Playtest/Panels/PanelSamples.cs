@@ -335,6 +335,7 @@ internal static class PanelSamples
                     .Concat(ShopSamples.Entries)
                     .Concat(FishingSamples.Entries)
                     .Concat(GuessSamples.Entries)
+                    .Concat(GearSamples.Entries)
                     .Any(sample => sample.Name == path)
             )
             .Select(path => new PanelSample(path, () => Show(path)))
@@ -343,7 +344,8 @@ internal static class PanelSamples
             .Concat(CharacterSamples.Entries)
             .Concat(ShopSamples.Entries)
             .Concat(FishingSamples.Entries)
-            .Concat(GuessSamples.Entries);
+            .Concat(GuessSamples.Entries)
+            .Concat(GearSamples.Entries);
 
     public static bool IsPanel(ResourceEntry entry) =>
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)

@@ -3,6 +3,8 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// <summary>A companion that fights beside the role from one of three slots.</summary>
 public sealed class CompanionConfig : IPayData
 {
+    public const string c_tag = "companion";
+
     /// <summary>The place on the companion pages, from 1.</summary>
     public int index;
     public int itemID = 1;

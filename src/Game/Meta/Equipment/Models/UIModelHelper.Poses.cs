@@ -3,6 +3,17 @@ namespace LaneRunner.Game.Meta.Equipment;
 // The pose animations and other messages to the model shown.
 public sealed partial class UIModelHelper
 {
+    private const string HeadBone = "Head";
+    private const string BagBone = "xx_bag";
+    private const string ShadowName = "Shadow";
+
+    /// <summary>A hat is a little wider than the head, and sits this share of the head's height into it.</summary>
+    private const float HatWidth = 1.15f;
+    private const float HatSink = 0.18f;
+
+    /// <summary>A backpack is this share of the role's height, which a tail or a cape does not widen.</summary>
+    private const float BagHeight = 0.34f;
+
     private void RefreshAnimation()
     {
         if (m_model is not { } model || m_item is not { } shown)
@@ -97,4 +108,53 @@ public sealed partial class UIModelHelper
     public void PlayRoleUIFlyAnimation(int flyNumber) => m_model.OrNull()?.Send("PlayRoleUIFly", flyNumber);
 
     public void WeaponSkinRefresh() => skinSet.OrNull()?.Refresh();
+
+    /// <summary>
+    /// Puts a hat on the shown role's head, or a backpack on its back, sized to the head or the body. A role
+    /// without that bone, or gear without a model, shows the role alone.
+    /// </summary>
+    private void WearGear(Item gear)
+    {
+        (ItemIDCustom family, string bone, float share) = gear.tag switch
+        {
+            HatTag => (ItemIDCustom.Hat, HeadBone, HatWidth),
+            BackpackTag => (ItemIDCustom.Backpack, BagBone, BagHeight),
+            _ => (ItemIDCustom.None, "", 0),
+        };
+        if (
+            m_model is not { } role
+            || ModelController.FindChildByName(role, bone) is not { } holder
+            || GameModelHelper.getGameModelHelperByItemIDStart(family)?.loadModle(gear.itemId).modelObj
+                is not { } worn
+        )
+            return;
+
+        Bounds part = WorldBounds(gear.tag == HatTag ? holder : role);
+        Bounds size = WorldBounds(worn);
+        float scale =
+            gear.tag == HatTag
+                ? part.Size.X * share / Math.Max(size.Size.X, float.Epsilon)
+                : part.Size.Y * share / Math.Max(size.Size.Y, float.Epsilon);
+        worn.LocalScale = Vector3.One * scale;
+        worn.Rotation =
+            role.Rotation * (gear.tag == HatTag ? Quaternion.Identity : Quaternion.Euler(0, 180, 0));
+        Vector3 centre =
+            gear.tag == HatTag
+                ? new Vector3(part.Center.X, part.Max.Y - part.Size.Y * HatSink, part.Center.Z)
+                // Centred on the bone, and its depth behind the back.
+                : holder.Position
+                    - Vector3.Up * (size.Size.Y * scale / 2)
+                    - role.Rotation * Vector3.Forward * (size.Size.Z * scale / 2);
+        worn.Position = centre;
+        worn.SetParent(holder, keepWorldPose: true);
+        worn.SetLayerOfSubtree(ModelParent.Layer);
+    }
+
+    private static Bounds WorldBounds(SceneObject model) =>
+        model
+            .GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Owner.Name != ShadowName)
+            .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty(new Bounds(model.Position, Vector3.Zero))
+            .Aggregate((a, b) => a.Including(b));
 }

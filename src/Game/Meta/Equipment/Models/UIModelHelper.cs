@@ -248,6 +248,7 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
                     rolePos,
                     defaultRolePos
                 );
+                WearGear(shown);
                 break;
             case PackageTag:
                 ShowPackagePicture(shown.itemId);

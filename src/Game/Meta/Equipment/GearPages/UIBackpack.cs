@@ -1,0 +1,294 @@
+namespace LaneRunner.Game.Meta.Equipment;
+
+/// <summary>
+/// The backpack page: one page per backpack, and while the set package is incomplete a first page for it. A
+/// backpack's page shows its skill now and at the next level, and sells it, its level steps and its top level.
+/// </summary>
+public sealed class UIBackpack : Script
+{
+    public const string c_name = "UIBackpack";
+    private const PayPosCustom Position = PayPosCustom.背包界面;
+    private const int PackageGift = 4;
+
+    private static UIBackpack? s_instance;
+
+    public int m_index = 1;
+    public List<SceneObject> m_listObjectUnlock = [];
+    public List<SceneObject> m_listObjectUpgrade = [];
+    public Label m_labelName;
+    public Label m_labelUnlockInformation;
+
+    /// <summary>Cooldown and duration at this level, then at the next; the third's parent is the next-level group.</summary>
+    public List<Label> m_listLabelUpgradeInformation = [];
+    public Image m_spriteGrade;
+    public ButtonPayConfig m_buttonUnlock;
+    public ButtonPayConfig m_buttonUpgrade;
+    public ButtonPayConfig m_buttonQuickUpgrade;
+    public SceneObject m_objectCarry;
+    public List<UILevelStar> m_listLevelStar = [];
+    public UICollocationButton m_collocationButton;
+    public List<Image> m_listNode = [];
+    public float m_nodeInterval;
+    public string m_stringNodeChoose = "";
+    public string m_stringNodeChooseNot = "";
+    public Image m_spriteSkill;
+    public Label m_labelSKill;
+
+    public static UIBackpack? instance => s_instance.OrNull();
+
+    public BackpackConfig? m_backpackConfig => Backpacks.getBackpackConfigByIndex(m_index);
+
+    public UIModelShow m_model => UIModelShow.instance;
+
+    private static BackpackManager Backpacks => BackpackManager.instance;
+
+    protected override void OnWake()
+    {
+        s_instance = this;
+        GameHelper.addTouchListener(this, OnClickPreviousBackpack, OnClickNextBackpack);
+    }
+
+    protected override void OnEnable()
+    {
+        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
+        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
+    }
+
+    protected override void OnDisable()
+    {
+        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChange
+        );
+    }
+
+    public static void Show()
+    {
+        UIManager.instance.ShowPanel(c_name, 0);
+        s_instance!.init();
+    }
+
+    public static void Show(int page) => s_instance!.init(page);
+
+    public void init()
+    {
+        m_index = 1;
+        Refresh(delayed: false);
+    }
+
+    public void init(int page)
+    {
+        m_index = page;
+        Refresh(delayed: true);
+    }
+
+    public int getPackageItemID() => CallsManager.instance.getDovrikPackage();
+
+    public bool isGetPackage() => CallsManager.instance.isDovrikPackage();
+
+    public int getCount() => Backpacks.getBackpackCount();
+
+    public void Refresh(bool delayed)
+    {
+        RefreshPayButtons();
+        StopRoutines("RefreshAnimation1");
+        if (delayed && Owner.IsActive)
+            StartRoutine(RefreshAnimation1(), "RefreshAnimation1");
+        else
+            RefreshInfo();
+    }
+
+    private IEnumerator<Wait> RefreshAnimation1()
+    {
+        yield return Wait.Frame;
+        RefreshInfo();
+    }
+
+    private void RefreshInfo()
+    {
+        BackpackConfig? row = m_backpackConfig;
+        bool isPackagePage = m_index == GearPaging.PackagePage;
+        Item package = ItemManager.instance.GetItem(getPackageItemID());
+        bool isOwned = row?.isGet() ?? false;
+
+        // An empty catalogue leaves page 1 without a row: it draws no backpack.
+        if (row is not null || isPackagePage)
+            m_labelUnlockInformation.Text = (row?.Iitem ?? package).description;
+        GearPaging.ShowAll(m_listObjectUnlock, !isOwned);
+        GearPaging.ShowAll(m_listObjectUpgrade, isOwned);
+        if (row is not null)
+        {
+            GameHelper.SetSpriteCustom(m_spriteGrade, row.gradeSprite);
+            m_labelName.Text = row.Iitem.name;
+        }
+        m_objectCarry.SetActive(
+            row is not null && isOwned && BackpackManager.getCurBackpackItemID() != row.itemID
+        );
+        if (row is not null && isOwned)
+            RefreshLevelInfo(row);
+        if (row is not null || isPackagePage)
+        {
+            Item skill = row is null ? package : SkillConfigManager.getSkill(row.skillID).Iitem;
+            GameHelper.SetSpriteCustom(m_spriteSkill, skill.spriteName);
+            m_labelSKill.Text = skill.description;
+        }
+        RefreshModel(row, isPackagePage, package);
+        m_collocationButton.init(row?.itemID ?? -1);
+        GearPaging.PlaceDots(
+            m_listNode,
+            m_nodeInterval,
+            m_index,
+            getCount(),
+            isGetPackage(),
+            m_stringNodeChoose,
+            m_stringNodeChooseNot
+        );
+    }
+
+    private void RefreshLevelInfo(BackpackConfig row)
+    {
+        int level = row.Iitem.Level;
+        SkillV2 skill = SkillConfigManager.getSkill(row.skillID);
+        List<string> texts = [skill.getCDTimeInfoByLevel(level - 1), skill.getDurationInfoByLevel(level - 1)];
+        m_listLevelStar[0].init(level);
+        bool hasNext = level < row.getMaxLevel();
+        if (hasNext)
+        {
+            texts.Add(skill.getCDTimeInfoByLevel(level));
+            texts.Add(skill.getDurationInfoByLevel(level));
+            m_listLevelStar[1].init(level + 1);
+        }
+        m_listLabelUpgradeInformation[2].Owner.Parent!.SetActive(hasNext);
+        for (int i = 0; i < texts.Count; i++)
+            m_listLabelUpgradeInformation[i].Text = texts[i];
+    }
+
+    /// <summary>A shown backpack is put on the run's role while the page is open; closing puts the carried one back.</summary>
+    private void RefreshModel(BackpackConfig? row, bool isPackagePage, Item package)
+    {
+        if (row is not null)
+        {
+            Backpacks.syncBackpackByItemID(row.itemID);
+            m_model.init(row.Iitem);
+        }
+        else if (isPackagePage)
+            m_model.init(package);
+    }
+
+    private void RefreshPayButtons()
+    {
+        BackpackConfig? row = m_backpackConfig;
+        if (row is null || !row.isGet())
+        {
+            GearPaging.Hide(m_buttonUpgrade);
+            GearPaging.Hide(m_buttonQuickUpgrade);
+            if (m_index == GearPaging.PackagePage)
+                GearPaging.SetPay(m_buttonUnlock, -1, () => true, LanguageKey.freeUnlock, "", 0);
+            else if (row is not null)
+                GearPaging.SetPay(m_buttonUnlock, row.unlockPayConfigID, () => true, "装 备", "", 0);
+            else
+                GearPaging.Hide(m_buttonUnlock);
+            return;
+        }
+
+        int level = row.Iitem.Level;
+        bool CanRise() => level < row.maxLevel;
+        GearPaging.Hide(m_buttonUnlock);
+        GearPaging.SetPay(
+            m_buttonUpgrade,
+            row.getUpgradePayConfigIDByLevel(level - 1),
+            CanRise,
+            LanguageKey.upgrade,
+            LanguageKey.fullLevel,
+            row.maxLevel - level
+        );
+        GearPaging.SetPay(m_buttonQuickUpgrade, row.quickUpgradePayConfigId, CanRise, "Get now", "", 0);
+    }
+
+    public void OnClickPreviousBackpack() => init(GearPaging.Previous(m_index, getCount(), isGetPackage()));
+
+    public void OnClickNextBackpack() => init(GearPaging.Next(m_index, getCount(), isGetPackage()));
+
+    public void OnClickUnlockBackpack()
+    {
+        if (m_index == GearPaging.PackagePage)
+        {
+            Log.d("解锁宝箱");
+            m_model.PlayTreasureAnimation(() => GiftUI.Show(PackageGift, null, false));
+            return;
+        }
+
+        if (m_backpackConfig is { } row && !row.isGet())
+            GameHelper.dealPay(row, DealReason.Unlock, Position, null);
+    }
+
+    public void OnClickUpgradeBackpack()
+    {
+        if (m_backpackConfig is not { } row || !row.isGet())
+            return;
+
+        int level = row.Iitem.Level;
+        if (level < row.maxLevel)
+            GameHelper.dealPay(
+                row.getUpgradePayConfigIDByLevel(level - 1),
+                row,
+                level + 1,
+                DealReason.Upgrade,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickQuickUpgrade()
+    {
+        if (m_backpackConfig is not { } row || !row.isGet())
+            return;
+
+        if (row.Iitem.Level < row.maxLevel)
+            GameHelper.dealPay(
+                row.quickUpgradePayConfigId,
+                row,
+                row.maxLevel,
+                DealReason.QuickUpgrade,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickCarry()
+    {
+        if (m_backpackConfig is not { } row || !row.isGet())
+            return;
+
+        Backpacks.setCurBackpackItemID(row.itemID);
+        m_objectCarry.SetActive(false);
+    }
+
+    public void OnClose()
+    {
+        Log.d("UIBackpack:OnClose");
+        Backpacks.syncBackpackByItemID(BackpackManager.getCurBackpackItemID());
+        UIManager.instance.HidePanel(c_name, isDestroy: false);
+        UIMain.Show();
+    }
+
+    private void OnItemUpgrade(object? sender, GameEvent gameEvent)
+    {
+        if (ItemManager.instance.GetItem(((ItemUpgradeEvent)gameEvent).itemId).tag == BackpackConfig.c_tag)
+            Refresh(delayed: false);
+    }
+
+    private void OnItemCountChange(object? sender, GameEvent gameEvent)
+    {
+        Item changed = ItemManager.instance.GetItem(((ItemCountChangeEvent)gameEvent).itemId);
+        if (changed.tag != BackpackConfig.c_tag)
+        {
+            m_collocationButton.Refresh();
+            return;
+        }
+
+        Backpacks.setCurBackpackItemID(changed.itemId);
+        Refresh(delayed: false);
+    }
+}

@@ -1,0 +1,317 @@
+namespace LaneRunner.Game.Meta.Equipment;
+
+/// <summary>
+/// The hat page: one page per hat, and while the set package is incomplete a page for it. A hat's page shows its
+/// two properties now and at the next level, a tab for every page and the page dots, and sells the hat, its level
+/// steps and its top level.
+/// </summary>
+public sealed class UIHat : Script
+{
+    public const string c_name = "UIHat";
+    private const PayPosCustom Position = PayPosCustom.帽子界面;
+    private const int Properties = 2;
+
+    private static UIHat? s_instance;
+
+    public int m_hatIndex = 1;
+    public List<SceneObject> m_listObjectUnlock = [];
+    public List<SceneObject> m_listObjectUpgrade = [];
+    public Label m_labelName;
+    public Label m_labelUnlockInformation;
+    public List<Label> m_listLabelUpgradeName = [];
+
+    /// <summary>The two properties at this level, then at the next; the last two are hidden at the top level.</summary>
+    public List<Label> m_listLabelUpgradeInformation = [];
+    public Image m_spriteGrade;
+    public ButtonPayConfig m_buttonUnlockHat;
+    public ButtonPayConfig m_buttonUpgrade;
+    public ButtonPayConfig m_buttonQuickUpgrade;
+    public SceneObject m_objectCarry;
+    public List<UIBottomButton> m_listBottomButton = [];
+    public float m_bottomButtonInterval;
+    public UICollocationButton m_collocationButton;
+    public List<Image> m_listNode = [];
+    public float m_nodeInterval;
+    public string m_stringNodeChoose = "";
+    public string m_stringNodeChooseNot = "";
+
+    public static UIHat? instance => s_instance.OrNull();
+
+    public HatConfig? m_hatConfig => Hats.getHatConfigByIndex(m_hatIndex);
+
+    public Item? m_hatItem => m_hatConfig?.Iitem;
+
+    public UIModelShow m_model => UIModelShow.instance;
+
+    private static HatManager Hats => HatManager.instance;
+
+    private static bool IsPackageComplete => CallsManager.instance.isDovrikPackage();
+
+    private static Item Package => ItemManager.instance.GetItem(CallsManager.instance.getDovrikPackage());
+
+    private int Rows => Hats.getHatConfigCount();
+
+    protected override void OnWake()
+    {
+        s_instance = this;
+        GameHelper.addTouchListener(this, OnClickPreviousHat, OnClickNextHat);
+    }
+
+    protected override void OnEnable()
+    {
+        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
+        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
+    }
+
+    protected override void OnDisable()
+    {
+        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChange
+        );
+    }
+
+    public static void Show()
+    {
+        UIManager.instance.ShowPanel(c_name, 0);
+        s_instance!.m_hatIndex = 1;
+        s_instance.Refresh();
+    }
+
+    public static void Show(int page)
+    {
+        s_instance!.m_hatIndex = page;
+        s_instance.Refresh();
+    }
+
+    public void Refresh()
+    {
+        HatConfig? row = m_hatConfig;
+        bool isPackagePage = m_hatIndex == GearPaging.PackagePage;
+        bool isOwned = row?.isGet() ?? false;
+        RefreshUnlockUpgradeButton();
+        // The package has no properties: their card goes with the hats.
+        m_listLabelUpgradeName[0].Owner.Parent!.SetActive(row is not null);
+        if (row is not null)
+            RefreshProperties(row);
+        if (row is not null || isPackagePage)
+            m_labelUnlockInformation.Text = (m_hatItem ?? Package).description;
+        GearPaging.ShowAll(m_listObjectUnlock, !isOwned);
+        GearPaging.ShowAll(m_listObjectUpgrade, isOwned);
+        if (isPackagePage)
+        {
+            m_labelName.Text = Package.name;
+            m_spriteGrade.Owner.SetActive(false);
+        }
+        if (row is not null)
+        {
+            m_spriteGrade.Owner.SetActive(true);
+            GameHelper.SetSpriteCustom(m_spriteGrade, row.gradeSprite);
+            m_labelName.Text = row.Iitem.name;
+        }
+        RefreshCarry();
+        RefreshBottomButtons();
+        GearPaging.PlaceDots(
+            m_listNode,
+            m_nodeInterval,
+            m_hatIndex,
+            Rows,
+            IsPackageComplete,
+            m_stringNodeChoose,
+            m_stringNodeChooseNot
+        );
+        if (row is not null || isPackagePage)
+            m_model.init(m_hatItem ?? Package);
+        m_collocationButton.init(row?.itemID ?? -1);
+    }
+
+    /// <summary>A property's name is its bonus row's first line and its value the second; a short row shows nothing.</summary>
+    private void RefreshProperties(HatConfig row)
+    {
+        int level = row.Iitem.Level;
+        bool hasNext = level < row.maxLevel;
+        for (int property = 0; property < Properties; property++)
+        {
+            string[] now = Lines(row.getPropertyInfoByLevel(level - 1, property));
+            m_listLabelUpgradeName[property].Text = now.Length > 0 ? now[0] + ":" : "";
+            m_listLabelUpgradeInformation[property].Text = now.ElementAtOrDefault(1) ?? "";
+            Label next = m_listLabelUpgradeInformation[Properties + property];
+            next.Owner.SetActive(hasNext);
+            if (hasNext)
+                next.Text = Lines(row.getPropertyInfoByLevel(level, property)).ElementAtOrDefault(1) ?? "";
+        }
+    }
+
+    private static string[] Lines(int bonusId) => AdditionManager.instance.GetAddition(bonusId).descList;
+
+    public void RefreshUnlockUpgradeButton()
+    {
+        HatConfig? row = m_hatConfig;
+        if (row is null || !row.isGet())
+        {
+            GearPaging.Hide(m_buttonUpgrade);
+            GearPaging.Hide(m_buttonQuickUpgrade);
+            if (m_hatIndex == GearPaging.PackagePage)
+                GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
+            else if (row is not null)
+                GearPaging.SetPay(m_buttonUnlockHat, row.unlockPayConfigID, () => true, "装 备", "", 0);
+            else
+                GearPaging.Hide(m_buttonUnlockHat);
+            return;
+        }
+
+        int level = row.Iitem.Level;
+        bool CanRise() => level < row.maxLevel;
+        GearPaging.Hide(m_buttonUnlockHat);
+        GearPaging.SetPay(
+            m_buttonUpgrade,
+            row.getUpgradePayConfigIDByLevel(level - 1),
+            CanRise,
+            LanguageKey.upgrade,
+            LanguageKey.fullLevel,
+            row.maxLevel - level
+        );
+        GearPaging.SetPay(
+            m_buttonQuickUpgrade,
+            row.quickUpgradePayConfigId,
+            CanRise,
+            LanguageKey.fullLevel,
+            "",
+            0
+        );
+    }
+
+    private void RefreshCarry() =>
+        m_objectCarry.SetActive(
+            m_hatConfig is { } row && row.isGet() && Hats.getCurHatItemID() != row.itemID
+        );
+
+    /// <summary>A tab per page, the package's last; tabs beyond the pages are removed.</summary>
+    private void RefreshBottomButtons()
+    {
+        int count = GearPaging.PageCount(Rows, IsPackageComplete);
+        if (m_listBottomButton.Count == 0)
+            return;
+
+        for (int i = 0; i < count; i++)
+        {
+            if (i == m_listBottomButton.Count)
+            {
+                SceneObject copy = m_listBottomButton[0].Owner.Clone(m_listBottomButton[0].Owner.Parent);
+                copy.LocalPosition = Vector3.Zero;
+                copy.LocalScale = Vector3.One;
+                m_listBottomButton.Add(copy.Require<UIBottomButton>());
+            }
+
+            UIBottomButton tab = m_listBottomButton[i];
+            tab.Owner.LocalPosition = new Vector3(
+                GearPaging.CentredX(m_bottomButtonInterval, i, count),
+                0,
+                0
+            );
+            int page = GearPaging.PageOf(i, count, IsPackageComplete);
+            int itemId =
+                page == GearPaging.PackagePage ? Package.itemId : Hats.getHatConfigByIndex(page)!.itemID;
+            tab.init(itemId, page == m_hatIndex);
+        }
+        for (int i = m_listBottomButton.Count - 1; i >= Math.Max(count, 1); i--)
+        {
+            m_listBottomButton[i].Owner.Destroy();
+            m_listBottomButton.RemoveAt(i);
+        }
+    }
+
+    public void OnClickPreviousHat()
+    {
+        m_hatIndex = GearPaging.Previous(m_hatIndex, Rows, IsPackageComplete);
+        Refresh();
+    }
+
+    public void OnClickNextHat()
+    {
+        m_hatIndex = GearPaging.Next(m_hatIndex, Rows, IsPackageComplete);
+        Refresh();
+    }
+
+    public void OnClickUnlockHat()
+    {
+        if (m_hatIndex == GearPaging.PackagePage)
+        {
+            Log.d("解锁宝箱");
+            m_model.PlayTreasureAnimation(() => { });
+            return;
+        }
+
+        if (m_hatConfig is { } row && !row.isGet())
+            GameHelper.dealPay(row.unlockPayConfigID, row, row.minLevel, DealReason.Unlock, Position, null);
+    }
+
+    public void OnClickUpgradeHat()
+    {
+        if (m_hatConfig is not { } row || !row.isGet())
+            return;
+
+        int level = row.Iitem.Level;
+        if (level < row.maxLevel)
+            GameHelper.dealPay(
+                row.getUpgradePayConfigIDByLevel(level - 1),
+                row,
+                level + 1,
+                DealReason.Upgrade,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickQuickUpgrade()
+    {
+        if (m_hatConfig is not { } row || !row.isGet())
+            return;
+
+        if (row.Iitem.Level < row.maxLevel)
+            GameHelper.dealPay(
+                row.quickUpgradePayConfigId,
+                row,
+                row.maxLevel,
+                DealReason.QuickUpgrade,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickCarry()
+    {
+        if (m_hatConfig is not { } row || !row.isGet())
+            return;
+
+        Hats.setCurHatItemID(row.itemID);
+        RefreshCarry();
+    }
+
+    public void OnClose()
+    {
+        Log.d("UIHat:OnClose");
+        UIManager.instance.HidePanel(c_name, isDestroy: false);
+        UIMain.Show();
+    }
+
+    private void OnItemUpgrade(object? sender, GameEvent gameEvent)
+    {
+        if (ItemManager.instance.GetItem(((ItemUpgradeEvent)gameEvent).itemId).tag == HatConfig.c_tag)
+            Refresh();
+    }
+
+    private void OnItemCountChange(object? sender, GameEvent gameEvent)
+    {
+        Item changed = ItemManager.instance.GetItem(((ItemCountChangeEvent)gameEvent).itemId);
+        if (changed.tag != HatConfig.c_tag)
+        {
+            m_collocationButton.Refresh();
+            return;
+        }
+
+        Hats.setCurHatItemID(changed.itemId);
+        Refresh();
+    }
+}

@@ -1,0 +1,319 @@
+namespace LaneRunner.Game.Meta.Equipment;
+
+/// <summary>
+/// The pet page of the second family of menus: one page per pet row, and while the set package is incomplete a
+/// page for it, over the model stage. It sells the pet, its level steps and its top level, and carries it.
+/// </summary>
+public sealed class UIPet : Script
+{
+    public const string c_name = "UIPet";
+    private const string PetTag = PetConfig.c_tag;
+    private const PayPosCustom Position = PayPosCustom.宠物界面;
+
+    private static UIPet? s_instance;
+
+    public List<SceneObject> m_listObjectUnlock = [];
+    public List<SceneObject> m_listObjectUpgrade = [];
+    public Label m_labelName;
+    public Label m_labelUnlockInformation;
+
+    /// <summary>Cooldown and duration at this level, then at the next; the third's parent is the next-level group.</summary>
+    public List<Label> m_listLabelUpgradeInformation = [];
+    public Image m_spriteGrade;
+    public Image m_spriteSkill;
+    public Label m_labelSkillInfo;
+    public ButtonPayConfig m_buttonUnlockHat;
+    public ButtonPayConfig m_buttonUpgrade;
+    public ButtonPayConfig m_buttonQuickUpgrade;
+    public SceneObject m_objectCarry;
+    public List<UILevelStar> m_listLevelStar = [];
+    public UICollocationButton m_collocationButton;
+    public List<Image> m_listNode = [];
+    public float m_nodeInterval;
+    public string m_stringNodeChoose = "";
+    public string m_stringNodeChooseNot = "";
+
+    /// <summary>0 is the set package's page; 1 and on show the pet whose row index is the page.</summary>
+    public int m_index = 1;
+
+    public static UIPet? instance => s_instance.OrNull();
+
+    public PetAttribute? m_petAtt => Pets.getPetAttributeByIndex(m_index);
+
+    private static PetManager Pets =>
+        PetManager.instance ?? throw new InvalidOperationException("The pets are not loaded.");
+
+    private int Rows => Pets.getPetAttributeCount();
+
+    private static bool IsPackageComplete => CallsManager.instance.isDovrikPackage();
+
+    private static Item Package => ItemManager.instance.GetItem(CallsManager.instance.getDovrikPackage());
+
+    protected override void OnWake()
+    {
+        s_instance = this;
+        GameHelper.addTouchListener(this, OnClickPreviousPet, OnClickNextpet);
+    }
+
+    protected override void OnEnable()
+    {
+        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
+        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
+    }
+
+    protected override void OnDisable()
+    {
+        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            OnItemCountChange
+        );
+    }
+
+    public static void Show()
+    {
+        UIManager.instance.ShowPanel(c_name, 0);
+        s_instance!.init();
+    }
+
+    /// <summary>Turns the open page to that page.</summary>
+    public static void Show(int index) => s_instance!.init(index);
+
+    public void init()
+    {
+        m_index = 1;
+        Refresh(isAnimated: false);
+    }
+
+    public void init(int index)
+    {
+        m_index = index;
+        Refresh(isAnimated: true);
+    }
+
+    /// <summary>The texts follow a frame later when animated; the buttons, stage, set button and dots at once.</summary>
+    public void Refresh(bool isAnimated)
+    {
+        StopRoutines(nameof(RefreshLater));
+        if (isAnimated && Owner.IsActive)
+            StartRoutine(RefreshLater(), nameof(RefreshLater));
+        else
+            RefreshInfo();
+        RefreshPayButtons();
+        RefreshModel();
+        m_collocationButton.init(m_petAtt is { } pet ? pet.m_Config.m_PetId : -1);
+        RefreshNodes();
+    }
+
+    private IEnumerator<Wait> RefreshLater()
+    {
+        yield return Wait.Frame;
+        RefreshInfo();
+    }
+
+    private void RefreshInfo()
+    {
+        PetConfig? pet = m_petAtt?.m_Config;
+        bool isOwned = pet?.isGet() ?? false;
+        Item shown = pet?.Iitem ?? Package;
+        m_labelUnlockInformation.Text = shown.description;
+        GearPaging.ShowAll(m_listObjectUnlock, !isOwned);
+        GearPaging.ShowAll(m_listObjectUpgrade, isOwned);
+        if (pet is not null)
+        {
+            GameHelper.SetSpriteCustom(m_spriteGrade, pet.gradeSpriteName);
+            m_labelName.Text = pet.Iitem.name;
+        }
+        if (isOwned)
+            RefreshUpgradeTexts(pet!);
+        RefreshCarry();
+        Item skill = pet?.getSkill().Iitem ?? Package;
+        GameHelper.SetSpriteCustom(m_spriteSkill, skill.spriteName);
+        m_labelSkillInfo.Text = skill.description;
+    }
+
+    private void RefreshUpgradeTexts(PetConfig pet)
+    {
+        int level = pet.Iitem.Level;
+        int max = pet.getMaxLevel();
+        SkillV2 skill = pet.getSkill();
+        m_listLabelUpgradeInformation[0].Text = skill.getCDTimeInfoByLevel(level - 1);
+        m_listLabelUpgradeInformation[1].Text = skill.getDurationInfoByLevel(level - 1);
+        m_listLevelStar[0].init(level);
+        bool hasNext = level < max;
+        m_listLabelUpgradeInformation[2].Owner.Parent!.SetActive(hasNext);
+        if (!hasNext)
+            return;
+
+        m_listLabelUpgradeInformation[2].Text = skill.getCDTimeInfoByLevel(level);
+        m_listLabelUpgradeInformation[3].Text = skill.getDurationInfoByLevel(level);
+        m_listLevelStar[1].init(level + 1);
+    }
+
+    private void RefreshPayButtons()
+    {
+        if (m_petAtt?.m_Config is not { } pet)
+        {
+            GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
+            GearPaging.Hide(m_buttonUpgrade);
+            GearPaging.Hide(m_buttonQuickUpgrade);
+            return;
+        }
+
+        if (!pet.isGet())
+        {
+            GearPaging.SetPay(
+                m_buttonUnlockHat,
+                pet.getPayConfigIDUnlock(),
+                () => true,
+                LanguageKey.equipment,
+                "",
+                0
+            );
+            GearPaging.Hide(m_buttonUpgrade);
+            GearPaging.Hide(m_buttonQuickUpgrade);
+            return;
+        }
+
+        int level = pet.Iitem.Level;
+        int max = pet.getMaxLevel();
+        bool CanRise() => level < max;
+        GearPaging.Hide(m_buttonUnlockHat);
+        GearPaging.SetPay(
+            m_buttonUpgrade,
+            pet.getPayConfigIDUpgradeByLevel(level),
+            CanRise,
+            LanguageKey.upgrade,
+            LanguageKey.fullLevel,
+            max - level
+        );
+        GearPaging.SetPay(
+            m_buttonQuickUpgrade,
+            pet.getPayConfigIDQuickUpgrade(),
+            CanRise,
+            LanguageKey.fullLevel,
+            "",
+            0
+        );
+    }
+
+    private void RefreshModel() => UIModelShow.instance.init(m_petAtt?.m_Config.Iitem ?? Package);
+
+    /// <summary>An egg that has not hatched cannot be carried: it still waits to hatch and to be fed.</summary>
+    private void RefreshCarry() => m_objectCarry.SetActive(m_petAtt?.m_Config is { } pet && IsCarriable(pet));
+
+    private static bool IsCarriable(PetConfig pet) =>
+        pet.isGet() && pet.getPetEggState() == EggState.Hatched && Pets.getCurPetItemID() != pet.m_PetId;
+
+    private void RefreshNodes()
+    {
+        if (Rows < 1)
+            return;
+
+        GearPaging.PlaceDots(
+            m_listNode,
+            m_nodeInterval,
+            m_index,
+            Rows,
+            IsPackageComplete,
+            m_stringNodeChoose,
+            m_stringNodeChooseNot
+        );
+    }
+
+    public void OnClickPreviousPet() => init(GearPaging.Previous(m_index, Rows, IsPackageComplete));
+
+    public void OnClickNextpet() => init(GearPaging.Next(m_index, Rows, IsPackageComplete));
+
+    public void OnClickUnlockPet()
+    {
+        if (m_petAtt?.m_Config is not { } pet)
+        {
+            Log.d("解锁宝箱");
+            UIModelShow.instance.PlayTreasureAnimation(() => { });
+            return;
+        }
+
+        if (!pet.isGet())
+            GameHelper.dealPay(
+                pet.getPayConfigIDUnlock(),
+                pet,
+                pet.getMinLevel(),
+                DealReason.Unlock,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickUpgradePet()
+    {
+        if (m_petAtt?.m_Config is not { } pet || !pet.isGet())
+            return;
+
+        int level = pet.Iitem.Level;
+        if (level < pet.getMaxLevel())
+            GameHelper.dealPay(
+                pet.getPayConfigIDUpgradeByLevel(level),
+                pet,
+                level + 1,
+                DealReason.Upgrade,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickQuickUpgrade()
+    {
+        if (m_petAtt?.m_Config is not { } pet || !pet.isGet())
+            return;
+
+        if (pet.Iitem.Level < pet.getMaxLevel())
+            GameHelper.dealPay(
+                pet.getPayConfigIDQuickUpgrade(),
+                pet,
+                pet.getMaxLevel(),
+                DealReason.QuickUpgrade,
+                Position,
+                null
+            );
+    }
+
+    public void OnClickCarry()
+    {
+        if (m_petAtt?.m_Config is not { } pet || !IsCarriable(pet))
+            return;
+
+        Pets.setCurPetItemID(pet.m_PetId);
+        RefreshCarry();
+    }
+
+    public void OnClose()
+    {
+        UIManager.instance.HidePanel(c_name, isDestroy: false);
+        UIMain.Show();
+    }
+
+    private void OnItemUpgrade(object? sender, GameEvent gameEvent)
+    {
+        if (ItemManager.instance.GetItem(((ItemUpgradeEvent)gameEvent).itemId).tag != PetTag)
+            return;
+
+        UIModelShow.instance.PlayRoleUpgradeEffect();
+        UIModelShow.instance.playUpgradeAnimation();
+        Refresh(isAnimated: false);
+    }
+
+    private void OnItemCountChange(object? sender, GameEvent gameEvent)
+    {
+        Item changed = ItemManager.instance.GetItem(((ItemCountChangeEvent)gameEvent).itemId);
+        if (changed.tag != PetTag)
+        {
+            m_collocationButton.Refresh();
+            return;
+        }
+
+        if (Pets.GetPetConfig(changed.itemId) is { } pet && IsCarriable(pet))
+            Pets.setCurPetItemID(pet.m_PetId);
+        Refresh(isAnimated: false);
+    }
+}
