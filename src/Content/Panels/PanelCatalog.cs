@@ -67,6 +67,7 @@ public static class PanelCatalog
         resources.AddPanel(PanelNames.TutorialPanel, Run.TutorialLayout.Build);
         RegisterCoverAndOffers(resources);
         Menus.LevelFlow.Register(resources);
+        LevelMode.LevelPages.Register(resources);
     }
 
     private static void RegisterCoverAndOffers(ResourceCatalog resources)

@@ -325,13 +325,15 @@ internal static class PanelSamples
                     .Concat(OfferSamples.WithData)
                     .Concat(CharacterSamples.Entries)
                     .Concat(ShopSamples.Entries)
+                    .Concat(LevelModeSamples.Entries)
                     .Any(sample => sample.Name == path)
             )
             .Select(path => new PanelSample(path, () => Show(path)))
             .Concat(WithData)
             .Concat(OfferSamples.WithData)
             .Concat(CharacterSamples.Entries)
-            .Concat(ShopSamples.Entries);
+            .Concat(ShopSamples.Entries)
+            .Concat(LevelModeSamples.Entries);
 
     public static bool IsPanel(ResourceEntry entry) =>
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)

@@ -1,8 +1,11 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
-/// <summary>The companion screen.</summary>
+/// <summary>The companion screen. Until it is built, the choice before a level goes straight on.</summary>
 public static class UICompanion
 {
-    public static void Show(bool isGame, CallBack_Void callback) =>
-        UIManager.instance.ShowPanel("UICompanion", 0);
+    public static void Show(bool isGame, CallBack_Void callback)
+    {
+        if (isGame)
+            callback();
+    }
 }
