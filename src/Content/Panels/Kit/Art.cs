@@ -28,6 +28,10 @@ public static class Art
         ("v4_packageicon134", "Icons/wing"),
         ("xg_beikeguan2", "Icons/shell_closed"),
         ("xg_beikekai", "Icons/shell_open"),
+        ("result_end_1", "Icons/medal"),
+        ("result_end_2", "Icons/trophy"),
+        ("result_end_3", "Icons/crown"),
+        ("result_end_4", "Icons/target"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

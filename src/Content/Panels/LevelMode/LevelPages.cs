@@ -42,6 +42,10 @@ public static class LevelPages
         }
         resources.AddPanel(UI_ModelLevelShowPanel.Name, LevelShow.Layout);
         resources.AddPanel(UI_ModelLeveBuyPhysicalPanel.PanelName, LevelShow.EnergyShop);
+        resources.AddPanel(UI_ModelLevelResultPanel.Name, LevelResultScreens.Result);
+        resources.AddPanel(LevelOverRewardUI.Name, LevelResultScreens.RewardWindow);
+        resources.AddPanel(CardUI.Name, CardDraw.Layout);
+        resources.AddPanel(Online_Reward_Panel.Name, OnlineRewardScreens.Panel);
     }
 
     private static SceneObject Page(int chapter)
@@ -64,6 +68,10 @@ public static class LevelPages
 
         Header(panel);
         Energy(panel);
+        OnlineRewardScreens
+            .Button(panel)
+            .Owner.Get<CanvasRect>()!
+            .Inside(Alignment.TopRight, -Panel.Margin, -Panel.HeaderHeight - 12);
         return panel.Owner;
     }
 

@@ -11,7 +11,9 @@ public sealed partial class UI_ModelLevelResultPanel
     private const string RewardListName = "RewardList";
     private const string ResultSprite = "result_end_";
     private const int MissedResult = 4;
-    private const float CaptionScale = 5f;
+
+    /// <summary>The caption's full size; its entrance may have left it smaller.</summary>
+    private const float CaptionScale = 1f;
     private const int MaxUpgradeHint = 5;
     private const string RedPacketTitle = "累计金额：{0}元";
     private const int OrdinaryLevelMode = 0;

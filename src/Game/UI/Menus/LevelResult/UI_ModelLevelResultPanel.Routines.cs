@@ -13,10 +13,13 @@ public sealed partial class UI_ModelLevelResultPanel
     private const int StarPauses = 3;
     private const float ItemPauseSeconds = 0.1f;
     private const float StarPauseSeconds = 0.2f;
-    private const float MarkScale = 5f;
 
-    private static readonly Vector3 ChestScale = new(200, 200, 200);
-    private static readonly Vector3 ChestAt = new(80.4f, 0, -1941.6f);
+    /// <summary>A mark just earned lands at its full size.</summary>
+    private const float MarkScale = 1f;
+
+    /// <summary>The chest stands at its drawn size in the middle of its parent, in front of the panel.</summary>
+    private static readonly Vector3 ChestScale = Vector3.One;
+    private static readonly Vector3 ChestAt = Vector3.Zero;
 
     private IEnumerator<Wait> PlayAddScoreAnia(int bonus)
     {
