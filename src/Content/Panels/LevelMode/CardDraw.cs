@@ -37,22 +37,19 @@ public static class CardDraw
         for (int k = 0; k < Cards; k++)
             panel.cards.Add(Card(row, k, isVip: k == Cards - 1).At((k - (Cards - 1) * 0.5f) * CardStep, 0));
 
-        Button collect = panel.Button(
-            "Collect All",
-            Tone.Amber,
-            panel.CollectionAll,
-            width: 340,
-            height: 110
-        );
-        panel.rlButton = collect.Owner;
-        panel.labButton = collect.Caption();
-        collect.Caption().Box().Inside(Alignment.Top, 0, -8).Sized(300, 50);
-        StackLayout price = collect
-            .Price("diamond", "x50", TextStyle.On(Tone.Amber, 30))
-            .Inside(Alignment.Bottom, 0, 20);
+        Image face = panel.Picture(Art.Frame("button", Tone.Amber), 340, 130).Named("CollectAll");
+        face.BorderScale = 1.3f;
+        panel.labButton = face.Text("Collect All", TextStyle.On(Tone.Amber, 38))
+            .Named("Title")
+            .Sized(300, 50)
+            .Inside(Alignment.Top, 0, -16);
+        StackLayout price = face.Price("diamond", "x50", TextStyle.On(Tone.Amber, 30))
+            .Inside(Alignment.Bottom, 0, 30);
         panel.rlPay = price.Owner;
         panel.spCurrentyLogo = price.Owner.Children.First().Require<Image>();
         panel.labDiamond = price.Caption();
+        Button collect = face.Pressable(panel.CollectionAll);
+        panel.rlButton = collect.Owner;
         panel.rlFinger = collect.Finger().At(120, -30).Owner;
         panel.rlButtonSingle = new Vector3(0, -280, 0);
         panel.rlButtonDouble = new Vector3(0, -210, 0);

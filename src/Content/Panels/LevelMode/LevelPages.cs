@@ -71,7 +71,7 @@ public static class LevelPages
         OnlineRewardScreens
             .Button(panel)
             .Owner.Get<CanvasRect>()!
-            .Inside(Alignment.TopRight, -Panel.Margin, -Panel.HeaderHeight - 12);
+            .Inside(Alignment.BottomRight, -Panel.Margin, Panel.Margin);
         return panel.Owner;
     }
 
@@ -132,12 +132,12 @@ public static class LevelPages
         CanvasRect counter = panel
             .Counter("energy", "", width: 230, isButton: true)
             .Named("Energy")
-            .Inside(Alignment.TopLeft, Panel.Margin, -Panel.HeaderHeight - 12);
+            .Inside(Alignment.BottomLeft, Panel.Margin, Panel.Margin + 30);
         Label time = panel
             .Text("", TextStyle.Light with { Size = 24 })
             .Named("EnergyTime")
             .Sized(200, 34)
-            .Inside(Alignment.TopLeft, Panel.Margin + 230, -Panel.HeaderHeight - 36);
+            .Inside(Alignment.BottomLeft, Panel.Margin + 10, Panel.Margin);
         var gauge = counter.Owner.Add(
             new UI_Physical
             {
