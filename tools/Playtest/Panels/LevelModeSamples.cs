@@ -88,6 +88,9 @@ internal static class LevelModeSamples
     /// <summary>The page of the player's progress, with the levels passed so far at two or three stars.</summary>
     private static void PageMap(int passed)
     {
+        // The page map is reached from the hub, not over the first cover.
+        UIManager.instance.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
+        UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: false);
         Pass(passed);
         UIMapManager.instance!.ShowMap();
     }
