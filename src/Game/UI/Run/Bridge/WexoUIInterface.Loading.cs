@@ -36,6 +36,8 @@ public sealed partial class WexoUIInterface
         DataController.instance.GameTimes++;
         UIManager panels = UIManager.instance;
         panels.HidePanel(PanelNames.GameRun, isDestroy: true);
+        // The run's HUD is kept on the interface canvas; left up, it would act on a world without a run.
+        panels.HidePanel(UIPanelNames.GameUI, isDestroy: true);
         Time.Scale = 1f;
         ItemManager items = ItemManager.instance;
         foreach (int runItem in (int[])[RunPhoneCredit, RunRedPackets])
@@ -88,8 +90,6 @@ public sealed partial class WexoUIInterface
         if (GameRunUI.instance.OrNull() is { } runPanel)
             runPanel.ShowTargetPanel(false);
         panels.HidePanel(PanelNames.GameRun, isDestroy: true);
-        // The run's HUD is kept on the interface canvas; left up, it would act on the menu world.
-        panels.HidePanel(UIPanelNames.GameUI, isDestroy: true);
         panels.HidePanel(PanelNames.GameOver, isDestroy: false);
         panels.HidePanel(PanelNames.TutorialPanel, isDestroy: false);
         vipResurrectCount = 0;
