@@ -30,10 +30,10 @@ public static class CardDraw
             .Text("Tap a card to win its prize!", TextStyle.Heading)
             .Named("Info")
             .Sized(600, 60)
-            .At(0, -160)
+            .At(0, 330)
             .Owner;
 
-        CanvasRect row = board.Group("Cards", 680, CardHeight).At(0, 20);
+        CanvasRect row = board.Group("Cards", 680, CardHeight).At(0, 140);
         for (int k = 0; k < Cards; k++)
             panel.cards.Add(Card(row, k, isVip: k == Cards - 1).At((k - (Cards - 1) * 0.5f) * CardStep, 0));
 
@@ -51,8 +51,8 @@ public static class CardDraw
         Button collect = face.Pressable(panel.CollectionAll);
         panel.rlButton = collect.Owner;
         panel.rlFinger = collect.Finger().At(120, -30).Owner;
-        panel.rlButtonSingle = new Vector3(0, -280, 0);
-        panel.rlButtonDouble = new Vector3(0, -210, 0);
+        panel.rlButtonSingle = new Vector3(0, -170, 0);
+        panel.rlButtonDouble = new Vector3(0, -120, 0);
 
         Image vip = board.Card(460, 120).Named("VipReward").At(0, -330);
         vip.Icon("crown", 64).Inside(Alignment.Left, 16, 0);

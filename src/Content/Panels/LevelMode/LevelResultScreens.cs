@@ -84,21 +84,16 @@ public static class LevelResultScreens
         window.tranRwardContainer = container.Owner;
         window.itemWidth = 160;
         window.objRewardModel = SceneObject.BuildTemplate(RewardItem);
-        Button collect = board
-            .Button("Collect", Tone.Green, window.OnCollect, width: 280)
-            .Inside(Alignment.Bottom, 0, 40);
-        window.btnGet = collect.Owner;
-        window.btnVIP = board
-            .Button("VIP", Tone.Amber, window.OnVIP, width: 200)
-            .Inside(Alignment.Bottom, 200, 40)
-            .Hidden()
-            .Owner;
+        // The window puts its collect button in the middle of this foot.
+        CanvasRect foot = board.Group("Foot", 560, 110).Inside(Alignment.Bottom, 0, 36);
+        window.btnGet = foot.Button("Collect", Tone.Green, window.OnCollect, width: 280).Owner;
+        window.btnVIP = foot.Button("VIP", Tone.Amber, window.OnVIP, width: 200).At(200, 0).Hidden().Owner;
         return window.Owner;
     }
 
     private static SceneObject RewardItem()
     {
-        CanvasRect cell = Panel.Root("RewardItem").Sized(140, 150);
+        CanvasRect cell = Panel.Root("RewardItem").Sized(140, 150).At(0, 0);
         Image frame = cell.Picture(Art.Frame(Quality.Rare), 130, 130).Inside(Alignment.Top);
         Image logo = frame.Icon("gift", 90);
         Label amount = cell.Text("", TextStyle.Light with { Size = 28 })
