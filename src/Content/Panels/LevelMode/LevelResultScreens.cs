@@ -148,7 +148,7 @@ public static class LevelResultScreens
     /// <summary>The chest that shakes, opens and leads to the card draw.</summary>
     private static void Chest(UI_ModelLevelResultPanel panel)
     {
-        CanvasRect holder = panel.Group("ChestParent", 400, 400);
+        CanvasRect holder = panel.Group("ChestParent");
         holder.Backdrop(0.5f);
         panel.m_objectChestParent = holder.Owner;
         holder.Owner.SetActive(false);
