@@ -71,6 +71,7 @@ public static class PanelCatalog
         Menus.LevelFlow.Register(resources);
         Fishing.FishingPanels.Register(resources);
         Hub.HubPanels.Register(resources);
+        LevelMode.LevelPages.Register(resources);
     }
 
     private static void RegisterCoverAndOffers(ResourceCatalog resources)

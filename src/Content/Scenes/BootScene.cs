@@ -60,6 +60,7 @@ public static class BootScene
         Kept<ItemDropMgr>();
         Kept<LevelStepManager>();
         Kept(new ShopMissionManager { xmlPath_ShopMission = ShopMissionTable });
+        Kept(new UIMapManager { maps = Panels.LevelMode.LevelPages.Infos() });
         // It keeps itself, and its table of mount skills.
         new SceneObject(nameof(DriverManager)).Add<DriverManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();

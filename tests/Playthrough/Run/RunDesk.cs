@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.LevelMode;
 using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
@@ -39,6 +40,9 @@ internal sealed class RunDesk : IDisposable
         World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
         RunResurrection.Register(World.Resources);
         RunOver.Register(World.Resources);
+        // Giving up a level shows its result, over which the level mode's chest and card draw open.
+        LevelPages.Register(World.Resources);
+        ModelLevelUIController.ModelLevelImpl ??= new LevelModelInterface();
         World.Scenes.Add(1, WexoUIInterface.MenuScene, () => new SceneObject("Menu"));
         World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
 

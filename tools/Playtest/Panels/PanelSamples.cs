@@ -336,6 +336,7 @@ internal static class PanelSamples
                     .Concat(FishingSamples.Entries)
                     .Concat(GuessSamples.Entries)
                     .Concat(GearSamples.Entries)
+                    .Concat(LevelModeSamples.Entries)
                     .Any(sample => sample.Name == path)
             )
             .Select(path => new PanelSample(path, () => Show(path)))
@@ -345,7 +346,8 @@ internal static class PanelSamples
             .Concat(ShopSamples.Entries)
             .Concat(FishingSamples.Entries)
             .Concat(GuessSamples.Entries)
-            .Concat(GearSamples.Entries);
+            .Concat(GearSamples.Entries)
+            .Concat(LevelModeSamples.Entries);
 
     public static bool IsPanel(ResourceEntry entry) =>
         entry.Path.StartsWith(UIManager.PanelFolder, StringComparison.Ordinal)

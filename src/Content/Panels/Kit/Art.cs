@@ -34,6 +34,10 @@ public static class Art
         ("daxiao_pukepai_1", "Icons/suit_spade"),
         ("daxiao_pukepai_2", "Icons/suit_diamond"),
         ("daxiao_pukepai_3", "Icons/suit_club"),
+        ("result_end_1", "Icons/medal"),
+        ("result_end_2", "Icons/trophy"),
+        ("result_end_3", "Icons/crown"),
+        ("result_end_4", "Icons/target"),
     ];
 
     private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];

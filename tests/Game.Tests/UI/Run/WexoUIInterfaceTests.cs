@@ -97,6 +97,15 @@ public sealed class WexoUIInterfaceTests
             rows[0].level_reward_probability_Str = "100";
             LevelRows.Manager(world, rows).CurLevelID = 1;
             WexoUIInterface facade = new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
+            // The result offers the role, which the player lacks, on a screen that this rig does not lay out.
+            CanvasRoot canvas = CanvasRoot.Create();
+            canvas.Owner.Add(
+                new UIManager
+                {
+                    UIRoot = new SceneObject("Panels", canvas.Owner),
+                    AlertTipPanel = new SceneObject("Tips", canvas.Owner),
+                }
+            );
 
             Assert.True(facade.ShowTipUI(false));
 

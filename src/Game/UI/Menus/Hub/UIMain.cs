@@ -279,7 +279,7 @@ public sealed partial class UIMain : Script
     {
         MusicManager.instance.OrNull()?.StopUIAudio();
         GameDataManager.setVal(G_DataType.Game_Mode, 0);
-        UIMapManager.instance.ShowMap();
+        UIMapManager.instance!.ShowMap();
         Hide();
         UIModelShow.Hide();
     }

@@ -36,6 +36,8 @@ public sealed partial class WexoUIInterface
         DataController.instance.GameTimes++;
         UIManager panels = UIManager.instance;
         panels.HidePanel(PanelNames.GameRun, isDestroy: true);
+        // The run's HUD is kept on the interface canvas; left up, it would act on a world without a run.
+        panels.HidePanel(UIPanelNames.GameUI, isDestroy: true);
         Time.Scale = 1f;
         ItemManager items = ItemManager.instance;
         foreach (int runItem in (int[])[RunPhoneCredit, RunRedPackets])

@@ -1,0 +1,115 @@
+using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Content.Panels.LevelMode;
+
+/// <summary>The card draw: four face-down cards, the last kept for VIP players, and the collect-all button.</summary>
+public static class CardDraw
+{
+    private const int Cards = 4;
+    private const float CardWidth = 150;
+    private const float CardHeight = 210;
+    private const float CardStep = 164;
+    private const float FlipSeconds = 0.5f;
+    private const string Flip = "Flip";
+
+    public static SceneObject Layout()
+    {
+        CardUI panel = Panel.Of<CardUI>();
+        CanvasRect board = panel.Dialog(
+            "Pick a Card",
+            height: 960,
+            panel.OnClose,
+            width: 700,
+            tone: Tone.Purple
+        );
+        panel.m_buttonClose = board.Owner.Find("Close")!;
+        panel.m_labelInfo = board
+            .Text("Tap a card to win its prize!", TextStyle.Heading)
+            .Named("Info")
+            .Sized(600, 60)
+            .At(0, 330)
+            .Owner;
+
+        CanvasRect row = board.Group("Cards", 680, CardHeight).At(0, 140);
+        for (int k = 0; k < Cards; k++)
+            panel.cards.Add(Card(row, k, isVip: k == Cards - 1).At((k - (Cards - 1) * 0.5f) * CardStep, 0));
+
+        Image face = panel.Picture(Art.Frame("button", Tone.Amber), 340, 130).Named("CollectAll");
+        face.BorderScale = 1.3f;
+        panel.labButton = face.Text("Collect All", TextStyle.On(Tone.Amber, 38))
+            .Named("Title")
+            .Sized(300, 50)
+            .Inside(Alignment.Top, 0, -16);
+        StackLayout price = face.Price("diamond", "x50", TextStyle.On(Tone.Amber, 30))
+            .Inside(Alignment.Bottom, 0, 30);
+        panel.rlPay = price.Owner;
+        panel.spCurrentyLogo = price.Owner.Children.First().Require<Image>();
+        panel.labDiamond = price.Caption();
+        Button collect = face.Pressable(panel.CollectionAll);
+        panel.rlButton = collect.Owner;
+        panel.rlFinger = collect.Finger().At(120, -30).Owner;
+        panel.rlButtonSingle = new Vector3(0, -170, 0);
+        panel.rlButtonDouble = new Vector3(0, -120, 0);
+
+        Image vip = board.Card(460, 120).Named("VipReward").At(0, -330);
+        vip.Icon("crown", 64).Inside(Alignment.Left, 16, 0);
+        panel.spVipRewardLogo = vip.Icon("coin", 64).Inside(Alignment.Left, 96, 0);
+        panel.labVipRewardPrice = vip.Text("", TextStyle.Heading, Alignment.Left).Filling(170, 20, 200, 20);
+        vip.Button("VIP", Tone.Amber, panel.OnVIP, width: 170, height: 84).Inside(Alignment.Right, -14, 0);
+        panel.rlVIP = vip.Owner;
+        vip.Owner.SetActive(false);
+        return panel.Owner;
+    }
+
+    private static CardItemUI Card(CanvasRect row, int index, bool isVip)
+    {
+        CanvasRect holder = row.Group("Card" + NumberText.Of(index + 1), CardWidth, CardHeight);
+        CanvasRect flip = holder.Group(Flip, CardWidth, CardHeight);
+
+        Image back = flip.Picture(
+                Art.Frame("button", isVip ? Tone.Amber : Tone.Purple),
+                CardWidth,
+                CardHeight
+            )
+            .Named("Back");
+        back.Icon(isVip ? Art.Icon("crown") : Art.Sign("question"), 90).At(0, 10);
+        Image flag = back.Icon("sparkle", 48).Named("Flag").Inside(Alignment.TopRight, -8, -8);
+
+        Image face = flip.Card(CardWidth, CardHeight).Named("Face").Hidden();
+        Image effect = face.Picture(Art.Frame("rays"), 220, 220).Named("Effect").Spinning(10).Hidden();
+        effect.CatchesPointer = false;
+        Image logo = face.Icon("gift", 96).At(0, 20);
+        Label count = face.Text("", TextStyle.Heading).Sized(CardWidth, 50).Inside(Alignment.Bottom, 0, 16);
+        Image vipMark = face.Icon("crown", 44).Named("VipMark").Inside(Alignment.TopLeft, 6, -6).Hidden();
+
+        var player = holder.Owner.Add(
+            new ClipPlayer
+            {
+                DefaultClip = new Clip("flip", FlipSeconds)
+                    .Scale(Flip, (0, 1, 1, 1), (0.5f, 0, 1, 1), (1, 1, 1, 1))
+                    .Call(0.5f, nameof(CardItemUI.OnHalf), 1)
+                    .Call(1f, nameof(CardItemUI.OnHalf), 2),
+            }
+        );
+        var card = holder.Owner.Add(
+            new CardItemUI
+            {
+                rlBack = back.Owner,
+                rlContent = face.Owner,
+                rlFlag = flag.Owner,
+                rlFlag2 = vipMark.Owner,
+                spLogo = logo,
+                labNum = count,
+                spBg = face,
+                rlEffect = effect.Owner,
+                isVipItem = isVip,
+                anima = player,
+            }
+        );
+        holder.Pressable(card.OnClickCard);
+        return card;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace LaneRunner.Game.UI.Menus;
+
+/// <summary>A level button of the page map: the level's icon, grey until it can be played, its stars and number.</summary>
+public sealed class MapItemUI : Script
+{
+    private static readonly Color Locked = new(0.55f, 0.55f, 0.58f);
+
+    public int m_level;
+    public string m_stringF = "{0}";
+    public UILevelStar m_star;
+    public Image m_imageLevelType;
+    public Label m_textLevel;
+
+    public void init(int level, string format)
+    {
+        m_level = level;
+        m_stringF = format;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        ModelLevelCompleteManager levels = ModelLevelCompleteManager.Instance;
+        GameHelper.SetSpriteCustom(m_imageLevelType, levels.getMapIcon(m_level));
+        m_imageLevelType.Color =
+            ModelLevelCompleteManager.NextChallengeLevel < m_level ? Locked : Color.White;
+        m_star.init(levels.GetStarNum(m_level));
+        m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, m_stringF, m_level);
+    }
+
+    public void OnClickStartGame()
+    {
+        ModelLevelManager.Instance.CurLevelID = m_level;
+        UI_ModelLevelShowPanel.Show(m_level);
+    }
+}

@@ -1,0 +1,101 @@
+using LaneRunner.Common;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Services;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Playthrough.LevelMode;
+
+using Menus = LaneRunner.Playthrough.Menus.Menus;
+
+public sealed class CardDrawTests
+{
+    [Fact]
+    public void Once_every_card_is_collected_the_screen_can_still_be_closed_and_opens_again_face_down() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerData.Dynamicparams["levelRewardShowType"] = "2";
+            ItemManager.instance.AddItem(ItemID.Diamond, 50);
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            screen.cards[2].OnClickCard();
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            menus.Tap("Collect");
+            menus.World.Wait(1.5f);
+
+            screen.CollectionAll();
+
+            Assert.Equal(screen.cards.Count, screen.getItems.Count);
+            Assert.True(screen.m_buttonClose.IsActive);
+            screen.OnClose();
+            Assert.False(Menus.IsShown(CardUI.Name));
+
+            CardUI.Show(-1);
+            Assert.All(screen.cards, card => Assert.False(card.isShowContent));
+            screen.cards[0].OnClickCard();
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            Assert.True(screen.cards[0].isShowContent);
+        });
+
+    [Fact]
+    public void Collecting_all_takes_the_price_once_and_grants_each_untaken_card_but_the_locked_vip_card() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            GameDataManager.setVal(G_DataType.Game_Level, 3);
+            ItemManager.instance.AddItem(ItemID.Diamond, 60);
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            screen.cards[0].OnClickCard();
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            menus.Tap("Collect");
+            menus.World.Wait(1.5f);
+
+            screen.CollectionAll();
+
+            Assert.Equal([0, 1, 2], screen.getItems.Order());
+            Assert.False(screen.cards[^1].isShowContent);
+            Assert.InRange(ItemManager.instance.GetItem(ItemID.Diamond).Count, 10, 10 + 3 * 10);
+        });
+
+    [Fact]
+    public void The_first_level_collects_for_free() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            GameDataManager.setVal(G_DataType.Game_Level, 1);
+            GameDataManager.setVal(G_DataType.Game_Mode, 0);
+
+            CardUI.Show(-1);
+
+            Assert.Equal(("免费领取", 0), (CardUI.instance!.labButton.Text, CardUI.instance.mCost.Count));
+        });
+
+    [Fact]
+    public void Short_weights_fall_back_to_the_last_row_and_a_small_table_repeats_in_the_distinct_draw() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            CardManager.items = [Row(1, 10), Row(2, 10)];
+
+            List<int> drawn = [.. Enumerable.Range(0, 60).Select(_ => CardManager.GetRandomCard()!.id)];
+            List<CardItem> dealt = CardManager.GetRandomCard(4, [1]);
+
+            Assert.Contains(2, drawn);
+            Assert.True(drawn.Count(id => id == 2) > drawn.Count(id => id == 1));
+            Assert.Equal([2, 2, 2, 2], dealt.Select(row => row.id));
+        });
+
+    private static CardItem Row(int id, float rate)
+    {
+        var row = new CardItem
+        {
+            id = id,
+            itemId = (int)ItemID.Coin,
+            count = 5,
+            rate = rate,
+        };
+        row.Parse();
+        return row;
+    }
+}

@@ -1,0 +1,152 @@
+using LaneRunner.Common;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Services;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Playthrough.LevelMode;
+
+using Menus = LaneRunner.Playthrough.Menus.Menus;
+
+public sealed class LevelResultTests
+{
+    private const int Level = 3;
+
+    /// <summary>Level 3's stars are at 650, 1000 and 1450 metres.</summary>
+    private const int TwoStarRun = 1100;
+
+    [Fact]
+    public void New_stars_hold_the_panel_until_the_card_draw_closes_and_a_turned_card_pays_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            UI_ModelLevelResultPanel.Show(Result(TwoStarRun, isSuccess: true), -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            panel.OnClose();
+            Assert.True(Menus.IsShown(UI_ModelLevelResultPanel.Name));
+
+            menus.World.WaitUntil(() => Menus.IsShown(CardUI.Name), 5);
+            CardItemUI card = CardUI.instance!.cards[0];
+            card.OnClickCard();
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            Item prize = card.bindItem!;
+            int before = Count(prize.itemId);
+            menus.Tap("Collect");
+            menus.World.Wait(1.5f);
+
+            Assert.Equal(before, Count(prize.itemId));
+            Assert.True(CardUI.instance.m_buttonClose.IsActive);
+            CardUI.instance.OnClose();
+            menus.World.Wait(1.5f);
+            Assert.False(panel.lockPanel);
+            Assert.Equal(
+                [true, true, false],
+                panel.starReward.Select(slot => slot.Find("IsGet")!.IsActiveSelf)
+            );
+            panel.OnClose();
+            Assert.False(Menus.IsShown(UI_ModelLevelResultPanel.Name));
+        });
+
+    [Fact]
+    public void The_turned_card_is_paid_when_it_turns_and_not_again_by_the_reward_window() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            GameDataManager.setVal(G_DataType.Game_Level, Level);
+            CardUI.Show(-1);
+            CardItemUI card = CardUI.instance!.cards[1];
+            card.OnClickCard();
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            Item prize = card.bindItem!;
+            int paid = Count(prize.itemId);
+
+            menus.Tap("Collect");
+            // A second press that arrives as the window closes.
+            LevelOverRewardUI.instnce!.OnCollect();
+
+            Assert.Equal(paid, Count(prize.itemId));
+            Assert.True(card.rlEffect.IsActiveSelf);
+            Assert.False(LevelOverRewardUI.IsShown);
+        });
+
+    [Fact]
+    public void Without_a_card_draw_new_stars_do_not_lock_the_panel() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerData.Dynamicparams["levelRewardShowType"] = "3";
+            UI_ModelLevelResultPanel.Show(Result(TwoStarRun, isSuccess: true), -1);
+            menus.World.Wait(2.5f);
+
+            Assert.False(Menus.IsShown(CardUI.Name));
+            UI_ModelLevelResultPanel.instance!.OnClose();
+            Assert.False(Menus.IsShown(UI_ModelLevelResultPanel.Name));
+        });
+
+    [Fact]
+    public void A_retreat_shows_a_failure_without_stars_and_consumes_the_activity_type() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.getModelLevelMessage(Level)!.star = 1;
+            GameOverMessage message = Result(300, isSuccess: false);
+
+            UI_ModelLevelResultPanel.ShowFail(message, -1);
+
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            Assert.Equal(
+                (0, false, false, "Level Failed"),
+                (message.starNumber, panel.isWin, panel.lockPanel, panel.winOrLoseLabel.Text)
+            );
+            Assert.Equal(
+                [true, false, false],
+                panel.starReward.Select(slot => slot.Find("IsGet")!.IsActiveSelf)
+            );
+            Assert.Equal(
+                (0, 3),
+                (GameDataManager.getVali(G_DataType.Game_Star), GameDataManager.getVali(G_DataType.活动类型))
+            );
+            Assert.True(panel.m_spriteRedLose.Owner.IsActiveSelf);
+        });
+
+    [Fact]
+    public void The_reward_window_lays_out_its_drops_and_grants_them_once_at_the_rate() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            int calls = 0;
+            int coins = Count((int)ItemID.Coin);
+            LevelOverRewardUI.Show(
+                [Clone(ItemID.Coin, 3), Clone(ItemID.Diamond, 2), Clone(ItemID.Coin, 10)],
+                () => calls++,
+                false,
+                1.5f,
+                0,
+                0,
+                false
+            );
+
+            Assert.Equal(
+                [-160f, 0f, 160f],
+                LevelOverRewardUI.scripts.Take(3).Select(view => MathF.Round(view.Owner.LocalPosition.X))
+            );
+            Assert.Equal("X4", LevelOverRewardUI.scripts[0].labNums.Text);
+            menus.Tap("Collect");
+            LevelOverRewardUI.instnce!.OnCollect();
+            Assert.Equal((coins + 4 + 15, 1), (Count((int)ItemID.Coin), calls));
+        });
+
+    private static GameOverMessage Result(int distance, bool isSuccess)
+    {
+        ItemManager.instance.AddItem(ItemID.GameLevel, Level - 1);
+        GameDataManager.setVal(G_DataType.Game_Mode, 0);
+        GameDataManager.setVal(G_DataType.Game_Level, Level);
+        GameDataManager.setVal(G_DataType.活动类型, 3);
+        ModelLevelManager.Instance.CurLevelID = Level;
+        return ModelLevelManager.Instance.gameOverAndGetReward(distance, true, isSuccess)!;
+    }
+
+    private static Item Clone(ItemID id, int count) => ItemManager.instance.CloneItem(id, count);
+
+    private static int Count(int itemId) => ItemManager.instance.GetItem(itemId).Count;
+}
