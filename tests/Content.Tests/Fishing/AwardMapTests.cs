@@ -48,6 +48,7 @@ public sealed class AwardMapTests
                 .Require<SceneObject>(AwardPhases.ManagerPath)
                 .Require<FishAwardLevelManager>();
             var pools = new SceneObject("Pools").Add<SpawnManager>();
+            FishTemplates.Stock(pools);
             AwardPhases.Stock(pools);
 
             Assert.All(manager.sharkList, shark =>

@@ -190,9 +190,10 @@ public static class LevelMap
             .Named("BigOrSmall")
             .Inside(Alignment.Right, 0, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
+        // The corner shop stands above big-or-small.
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
-            .Inside(Alignment.Right, 0, 190);
+            .Inside(Alignment.Right, 0, 380);
         foot.Button(
                 "Endless Run",
                 Tone.Green,
