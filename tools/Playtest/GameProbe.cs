@@ -83,7 +83,11 @@ internal static class GameProbe
         ModelLevelManager.Instance.CurLevelID = level;
         GameDataManager.setVal(G_DataType.Game_Mode, 0);
         GameDataManager.setVal(G_DataType.Game_Level, level);
+        IsLevelChosen = true;
     }
+
+    /// <summary>A level was chosen with `choose`, so the next level world plays it rather than the map's next.</summary>
+    public static bool IsLevelChosen { get; private set; }
 
     public static void Give(Driver driver, string item, int count)
     {

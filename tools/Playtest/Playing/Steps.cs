@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -119,12 +120,48 @@ internal static class Steps
             throw new PlaytestException("There is no such scene.");
 
         if (line[0] == LoadingUI.RunScene && UIManager.instance != null)
-            ChooseNextLevel();
+        {
+            EnterLevel(driver);
+            return;
+        }
         SceneLoad load = Scenes.Load(line[0]);
         driver.WaitUntil(() => load.IsDone, DefaultPatienceSeconds);
     }
 
-    /// <summary>From the menus, a level world plays the level that a player would choose next on the map.</summary>
+    /// <summary>
+    /// From the menus, a level world is entered as the map enters it: the menu panels go, the loadout is written
+    /// to the run's slots, and the loading screen loads the level chosen with `choose`, or else the next one.
+    /// </summary>
+    private static void EnterLevel(Driver driver)
+    {
+        if (!GameProbe.IsLevelChosen)
+            ChooseNextLevel();
+        UIManager panels = UIManager.instance;
+        foreach (SceneObject shown in panels.UIRoot.Children.Where(panel => panel.IsActive).ToList())
+        {
+            string name = shown.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
+            if (
+                new[] { UIPanelNames.PhoneFolder + name, name }.FirstOrDefault(path =>
+                    panels.GetPanel(path) == shown
+                ) is
+                { } path
+            )
+                panels.HidePanel(path, isDestroy: true);
+        }
+        DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
+        if (!LoadingUI.StartLoadScene(LoadingType.LevelMode, ""))
+            throw new PlaytestException("The loading screen refused to load the level.");
+        ModelLevelManager levels = ModelLevelManager.Instance;
+        LoadingUI.roadType = levels.getModelLevelMessage(levels.CurLevelID)?.MapType ?? -1;
+        driver.WaitUntil(
+            () =>
+                Scenes.Current?.Name == LoadingUI.RunScene
+                && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is null,
+            DefaultPatienceSeconds
+        );
+    }
+
+    /// <summary>Without a level chosen, a level world plays the level that a player would choose next on the map.</summary>
     private static void ChooseNextLevel()
     {
         const int LastMapLevel = 30;
