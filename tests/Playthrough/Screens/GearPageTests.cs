@@ -37,7 +37,7 @@ public sealed class GearPageTests
     ) =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             if (isComplete)
                 GiveAll(PackageMembers);
             UIHat.Show();
@@ -66,7 +66,7 @@ public sealed class GearPageTests
     public void The_package_tab_shows_the_discount_marker_and_no_worn_marker() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             UIHat.Show();
 
             UIBottomButton package = UIHat.instance!.m_listBottomButton[^1];
@@ -80,7 +80,7 @@ public sealed class GearPageTests
     public void Buying_a_hat_on_its_page_wears_it_and_hides_the_wear_button() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             Give(Coin, 5000);
             UIHat.Show();
             UIHat hats = UIHat.instance!;
@@ -99,7 +99,7 @@ public sealed class GearPageTests
     public void A_hat_at_its_top_level_shows_only_this_level_and_its_upgrade_buys_nothing() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             Give(StrawHat, 1);
             ItemManager.instance.UpgradeItemTo(StrawHat, 5);
             Give(Coin, 50000);
@@ -126,7 +126,7 @@ public sealed class GearPageTests
     public void A_hat_whose_bonus_rows_are_unknown_or_short_shows_empty_texts() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             HatConfig hat = HatManager.instance.getHatConfigByIndex(1)!;
             // 99999 is no bonus row; 1701 has a single line of text.
             hat.propertyInfo = "99999,99999,99999,99999,99999,8030,8030,8030,8030,8030";
@@ -142,7 +142,7 @@ public sealed class GearPageTests
     public void Looking_at_a_backpack_puts_it_on_the_run_only_until_the_page_closes() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             Give(Satchel, 1);
             BackpackManager.instance.setCurBackpackItemID(Satchel);
             UIBackpack.Show();
@@ -162,7 +162,7 @@ public sealed class GearPageTests
     public void A_backpack_at_its_top_level_fills_only_this_level_and_hides_the_next() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             Give(Satchel, 1);
             ItemManager.instance.UpgradeItemTo(Satchel, 5);
             UIBackpack.Show();
@@ -191,7 +191,7 @@ public sealed class GearPageTests
     ) =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             GiveAll(owned);
             UIHat.Show();
             UICollocationButton set = UIHat.instance!.m_collocationButton;
@@ -207,7 +207,7 @@ public sealed class GearPageTests
     public void An_empty_catalogue_draws_no_item_and_the_page_still_closes(string page) =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             GiveAll(PackageMembers);
             (ButtonPayConfig unlock, SceneObject carry, Action press, Action close) = page switch
             {
@@ -252,7 +252,7 @@ public sealed class GearPageTests
     public void An_egg_pet_is_not_carried_by_the_carry_button_nor_by_being_bought() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             Give(Bumble, 1);
             rig.Game.Pets.setCurPetItemID(Bumble);
             UIPet.Show();
@@ -272,7 +272,7 @@ public sealed class GearPageTests
     public void Gaining_a_pet_while_its_page_is_open_carries_it() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             UIPet.Show();
             UIPet pets = UIPet.instance!;
             Assert.True(pets.m_buttonUnlockHat.Owner.IsActiveSelf);
@@ -288,7 +288,7 @@ public sealed class GearPageTests
     public void Paging_the_pets_wraps_to_the_package_page_and_its_dot_is_the_last() =>
         Isolated.Run(() =>
         {
-            using var rig = new ScreenRig();
+            using var rig = GearStage.Rig();
             UIPet.Show();
             UIPet pets = UIPet.instance!;
 

@@ -172,7 +172,7 @@ public sealed class GearScreenTests
     /// <summary>The screen rig with the catalogues that the data hub loads at its start.</summary>
     private static ScreenRig Rig()
     {
-        var rig = new ScreenRig();
+        var rig = GearStage.Rig();
         EquipmentManage.instance.Initialize();
         DataController.instance.LoadPlayerSkillCfg();
         DataController.instance.LoadPlayerSkillLevelCfg();

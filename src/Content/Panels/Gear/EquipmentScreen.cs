@@ -93,7 +93,10 @@ public static class EquipmentScreen
             width: 280,
             height: 96
         ).Owner;
-        panel.m_collocationButton = wear.Group("Set", 10, 10).Hidden().Owner.Add<UICollocationButton>();
+        panel.m_collocationButton = panel
+            .SetButton(set => set.OnClickUnlockColocationEquipment)
+            .Inside(Alignment.TopRight, -16, -262)
+            .Owner.Require<UICollocationButton>();
 
         StackLayout tabs = bottom
             .Row(spacing: 14, height: TabSize + 8)
@@ -103,11 +106,5 @@ public static class EquipmentScreen
         return panel.Focusing(close);
     }
 
-    private static UIBottomButton Tab(StackLayout tabs)
-    {
-        Image card = tabs.Card(TabSize, TabSize).Named("Tab");
-        var tab = card.Owner.Add(new UIBottomButton { m_spriteItem = card.Icon("medal", 72).Named("Item") });
-        tab.m_button = card.Pressable(tab.OnClickEquipment);
-        return tab;
-    }
+    private static UIBottomButton Tab(StackLayout tabs) => tabs.BottomTab(tab => tab.OnClickEquipment);
 }
