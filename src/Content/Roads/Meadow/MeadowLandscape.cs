@@ -39,6 +39,7 @@ internal static class MeadowLandscape
                     ModeRoads.Fairground(),
                     ModeRoads.MelonCart(),
                     BurrowRoads.MoleCrossing(),
+                    FairRoads.BubbleLane(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: 1),

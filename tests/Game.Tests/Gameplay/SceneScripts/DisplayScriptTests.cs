@@ -62,6 +62,26 @@ public sealed class DisplayScriptTests : IDisposable
         Assert.Equal(lifetime, sparks.Lifetime, 3);
     }
 
+    [Theory]
+    [InlineData("Player", "Player", false)]
+    [InlineData("Rival", "Player", true)]
+    [InlineData("Player", "Untagged", true)]
+    public void A_bubble_bursts_only_for_the_player_himself(string name, string tag, bool stays)
+    {
+        var bubble = new SceneObject("Bubble") { Position = Vector3.Forward * 5 };
+        bubble.Add(new SphereVolume { IsTrigger = true, Radius = 1 });
+        bubble.Add<PlayerHitHide>();
+        var runner = new SceneObject(name) { Tag = tag }.Add(
+            new CapsuleMover { Radius = 0.4f, Height = 1.8f }
+        );
+        world.Step();
+
+        runner.Owner.Position = Vector3.Forward * 5;
+        world.Step(2);
+
+        Assert.Equal(stays, bubble.IsActive);
+    }
+
     [Fact]
     public void Ordering_the_models_of_a_panel_reaches_every_renderer_beneath_it()
     {
