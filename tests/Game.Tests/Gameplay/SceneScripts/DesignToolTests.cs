@@ -1,5 +1,6 @@
 using LaneRunner.Engine.Rendering.Drawing;
 using LaneRunner.Game.Gameplay.SceneScripts;
+using AniInfo = LaneRunner.Game.Gameplay.Run.AniInfo;
 
 namespace LaneRunner.Game.Tests.Gameplay.SceneScripts;
 
@@ -41,6 +42,52 @@ public sealed class DesignToolTests
             var picture = new DrawList();
             RenderSystem.Current.Record(picture);
             Assert.Equal(2 * 100, picture.Vertices.Length / 4);
+        });
+
+    [Fact]
+    public void A_digit_key_plays_its_pair_of_clips_from_the_start_and_seats_the_mount_a_frame_later() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            var stage = new SceneObject("Stage");
+            var rider = new SceneObject("Rider", stage).Add<ClipPlayer>();
+            var mount = new SceneObject("Mount")
+            {
+                Position = new(4, 0, 0),
+                LocalScale = Vector3.One * 3,
+            }.Add<ClipPlayer>();
+            var saddle = new SceneObject("Saddle", stage) { Position = new(0, 1, 0) };
+            AniInfo Pose(string name, SceneObject parent) =>
+                new SceneObject(name, stage).Add(
+                    new AniInfo
+                    {
+                        playerClip = new Clip(name, 2),
+                        bikeClip = new Clip(name + "Mount", 2),
+                        parent = parent,
+                    }
+                );
+            var tool = stage.Add(
+                new PlayAnimation
+                {
+                    playerAni = rider,
+                    bikeAni = mount,
+                    aniInfo = [Pose("Ride", saddle), Pose("Rest", stage)],
+                }
+            );
+            world.Step();
+
+            Controls.Feed.Tap(Key.Digit1);
+            world.Step();
+            Assert.True(rider.IsPlaying("Rest") && mount.IsPlaying("RestMount"));
+            Assert.Null(mount.Owner.Parent);
+            world.Step();
+            Assert.Same(stage, mount.Owner.Parent);
+            Assert.Equal((Vector3.Zero, Vector3.One), (mount.Owner.LocalPosition, mount.Owner.LocalScale));
+
+            Controls.Feed.Tap(Key.Digit0);
+            world.Step(3);
+            Assert.Same(saddle, mount.Owner.Parent);
+            Assert.Equal(Vector3.Zero, mount.Owner.Position - stage.Position);
         });
 
     [Fact]

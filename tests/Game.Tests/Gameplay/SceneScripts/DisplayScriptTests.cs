@@ -12,15 +12,17 @@ public sealed class DisplayScriptTests : IDisposable
     [Fact]
     public void A_render_queue_is_applied_when_created_and_again_the_frame_after_it_changes()
     {
-        var halo = new SceneObject("Halo");
-        var material = halo.Add(new MeshRenderer { Material = Material.Translucent(Color.White) }).Material!;
-        var setter = halo.Add(new RenderQueueSetter { renderQueue = 3000 });
-        Assert.Equal(3000, material.Queue);
+        var shared = Material.Translucent(Color.White);
+        var halo = new SceneObject("Halo").Add(new MeshRenderer { Material = shared });
+        var setter = halo.Owner.Add(new RenderQueueSetter { renderQueue = 3000 });
+        Assert.Equal(3000, halo.Material!.Queue);
 
         setter.renderQueue = 3200;
         world.Step();
 
-        Assert.Equal(3200, material.Queue);
+        Assert.Equal(3200, halo.Material.Queue);
+        Assert.Equal(RenderQueue.Transparent, shared.Queue);
+        Assert.NotSame(shared, halo.Material);
     }
 
     [Fact]

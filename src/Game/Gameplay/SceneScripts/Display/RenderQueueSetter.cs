@@ -1,6 +1,9 @@
 namespace LaneRunner.Game.Gameplay.SceneScripts;
 
-/// <summary>Holds the material of its object's renderer in a render queue, and follows a change of it.</summary>
+/// <summary>
+/// Holds its object's renderer in a render queue, and follows a change of it. The renderer gets a material of its
+/// own for that, so others that shared the material keep their place.
+/// </summary>
 public sealed class RenderQueueSetter : Script
 {
     public int renderQueue = 3100;
@@ -19,7 +22,6 @@ public sealed class RenderQueueSetter : Script
     private void Apply()
     {
         PrerenderQueue = renderQueue;
-        if (Get<Renderer>()?.Material is { } material)
-            material.Queue = renderQueue;
+        Owner.Require<Renderer>().OwnMaterial.Queue = renderQueue;
     }
 }

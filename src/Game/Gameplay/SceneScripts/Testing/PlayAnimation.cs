@@ -27,8 +27,8 @@ public sealed class PlayAnimation : Script
 
     private IEnumerator<Wait> Play(AniInfo info)
     {
-        PlayFromStart(playerAni, info.playerClip);
-        PlayFromStart(bikeAni, info.bikeClip);
+        PlayFromStart(playerAni, info.playerClip!);
+        PlayFromStart(bikeAni, info.bikeClip!);
         yield return Wait.Frame;
 
         SceneObject bike = bikeAni.Owner;
