@@ -27,6 +27,16 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void A_higher_sorting_order_draws_glass_over_nearer_glass()
+    {
+        using var stage = new Stage();
+        PlaceSquare(new(0, 0, 10), Material.Translucent(Color.Red), size: 4);
+        PlaceSquare(new(0, 0, 20), Material.Translucent(Color.Blue), size: 8).SortingOrder = 1;
+
+        stage.Expect((0, 0, Color.Blue));
+    }
+
+    [WindowFact]
     public void Only_front_faces_show_also_under_a_mirroring_scale()
     {
         using var stage = new Stage();

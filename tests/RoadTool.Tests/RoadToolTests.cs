@@ -102,6 +102,34 @@ public sealed class RoadToolTests : IDisposable
         Assert.NotEmpty(editor.Bake(0).buildBakingData!);
     }
 
+    [Fact]
+    public void The_bulk_edits_change_only_the_named_obstacles_and_are_saved()
+    {
+        var text = new StringWriter();
+        string steps = $"""
+            protect Obstacles on 91
+            fly Obstacles 0 4 10 0 0 20 1.5 91 1
+            save {PathOf("edited")}
+            """;
+
+        EditVerb.Run("Road_1_37", new StringReader(steps), text);
+
+        var placements = SegmentSource.Read(PathOf("edited")).obstacles![0].obstacleInfoList!;
+        var bubbles = placements.Where(each => each.obstacleID == 91).ToArray();
+        Assert.Equal(
+            [$"{bubbles.Length} placements changed.", $"{bubbles.Length} placements changed."],
+            text.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+        Assert.All(bubbles, each => Assert.True(each.skillProtected));
+        Assert.All(bubbles, each => Assert.Equal(new Vector3(0, 0, 20), each.obstacleData.pathFlyEnd));
+        Assert.DoesNotContain(placements, each =>
+            each.obstacleID != 91 && (each.skillProtected || each.obstacleData.pathFlyTime != 0)
+        );
+        Assert.Throws<RoadToolException>(() =>
+            EditVerb.Run("Road_1_37", new StringReader("protect Obstacles on"), text)
+        );
+    }
+
     [Theory]
     [MemberData(nameof(RoadsWithObstacles))]
     public void A_scheme_built_live_and_saved_again_gives_the_same_records(string road)

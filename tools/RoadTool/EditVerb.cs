@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using LaneRunner.Game.Gameplay.SceneScripts;
 
 namespace LaneRunner.RoadTool;
 
@@ -9,7 +10,7 @@ internal static class EditVerb
 {
     private const string Steps =
         "tree; live PATH; move PATH X Y Z; turn PATH DEGREES; set PATH FIELD VALUE; copy PATH; delete PATH; bake INDEX; "
-        + "select PATH; picture FILE; show; save FILE";
+        + "protect PATH on|off ID...; fly PATH CX CY CZ EX EY EZ SECONDS ID...; select PATH; picture FILE; show; save FILE";
 
     public static Command Create()
     {
@@ -62,6 +63,21 @@ internal static class EditVerb
                     $"{editor.Bake((int)Number(index)).roadBakingData?.Length} road meshes collected."
                 );
                 break;
+            case ["protect", var path, var state, .. var ids] when state is "on" or "off":
+                output.WriteLine(
+                    $"{editor.EditPlacements(path, Ids(ids), new ItemTool { isSkillProtect = true, skillProtect = state == "on" })} placements changed."
+                );
+                break;
+            case ["fly", var path, var cx, var cy, var cz, var ex, var ey, var ez, var seconds, .. var ids]:
+                var flight = new ItemTool
+                {
+                    isPathFly = true,
+                    pathFlyCenter = new Vector3(Number(cx), Number(cy), Number(cz)),
+                    pathFlyEnd = new Vector3(Number(ex), Number(ey), Number(ez)),
+                    pathFlyTime = Number(seconds),
+                };
+                output.WriteLine($"{editor.EditPlacements(path, Ids(ids), flight)} placements changed.");
+                break;
             case ["select", var path]:
                 editor.Select(path);
                 break;
@@ -78,6 +94,11 @@ internal static class EditVerb
                 throw new RoadToolException($"'{string.Join(' ', words)}' is no step. Try: {Steps}.");
         }
     }
+
+    private static int[] Ids(string[] words) =>
+        words.Length > 0
+            ? [.. words.Select(word => (int)Number(word))]
+            : throw new RoadToolException("Name the obstacle ids to change.");
 
     private static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)

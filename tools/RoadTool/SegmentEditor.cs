@@ -4,6 +4,7 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.RoadSystem.Baking;
 using LaneRunner.RoadSystem.Editing;
 using LaneRunner.RoadSystem.Format;
@@ -77,6 +78,19 @@ internal sealed class SegmentEditor : IDisposable
         scheme.DeserializeObstacles();
         Stage.Settle();
         return scheme.Owner.GetAllInChildren<ObstacleComponent>(includeInactive: true).Count;
+    }
+
+    /// <summary>
+    /// Applies a bulk edit to the placements of the listed obstacles in the schemes at or under the path. Answers
+    /// how many edits it made.
+    /// </summary>
+    public int EditPlacements(string path, int[] ids, ItemTool edit)
+    {
+        edit.idList = ids;
+        SceneObject holder = Find(path);
+        holder.Add(edit).OnStartItem();
+        edit.DestroyNow();
+        return edit.count;
     }
 
     /// <summary>Shows the handles of an object and of all below it, and no others.</summary>

@@ -123,6 +123,18 @@ public static class ObstacleCatalog
         Sound = Coins,
     };
 
+    /// <summary>Stands by the road, its head turned to the runner. Touched, it only shakes the view by nothing.</summary>
+    public static readonly ObstacleKind Pinwheel = Toy(90, Floaters.Pinwheel, TriggerResult.相机抖动) with
+    {
+        Sound = Bounce,
+    };
+
+    /// <summary>Floats over a lane and bursts when a runner goes through it.</summary>
+    public static readonly ObstacleKind Bubble = Toy(91, Floaters.Bubble, TriggerResult.相机抖动) with
+    {
+        Sound = Bounce,
+    };
+
     /// <summary>The one bounce pad whose flight can be steered. Place pads with <c>BouncePad</c>.</summary>
     public static readonly ObstacleKind Mushroom = Pad(4, Pads.Mushroom);
     public static readonly ObstacleKind Spring = Pad(6, Pads.Spring);
@@ -269,6 +281,8 @@ public static class ObstacleCatalog
         BeachBall,
         CoinSack,
         PoisonFlask,
+        Pinwheel,
+        Bubble,
         Mushroom,
         Spring,
         BoostStrip,

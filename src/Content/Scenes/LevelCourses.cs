@@ -24,7 +24,11 @@ public static class LevelCourses
     /// <summary>The racecourse, straight along +z from the start, over and over.</summary>
     public static Course Racecourse() =>
         new Course()
-            .Lay(Theme.Meadow, Pace.Medium.Usual, new PieceCode(1, 1, DecorationId: 1))
+            .Lay(
+                Theme.Meadow,
+                Pace.Medium.Usual,
+                new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery)
+            )
             .Lay(Theme.Meadow, Pace.Medium.Usual, new PieceCode(RaceRoads.DerbyId, 1, DecorationId: 1))
             .RepeatFrom(2);
 
@@ -65,7 +69,11 @@ public static class LevelCourses
     private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
 
     private static Course Entrance() =>
-        new Course().Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(1, 1, DecorationId: 1));
+        new Course().Lay(
+            Theme.Meadow,
+            Pace.Easy.Fastest,
+            new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery)
+        );
 
     private static PieceCode[] Fight(int piece) =>
         [

@@ -63,7 +63,7 @@ public sealed partial class RenderSystem
         foreach (var renderer in renderers)
         {
             if (renderer.HasContent && Shows(camera.CullingMask, pass, renderer) && !IsPainted(renderer))
-                renderer.Submit(list, pass.View);
+                list.Add(renderer, pass.View);
         }
 
         if (sky is not null)

@@ -24,6 +24,12 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>
+    /// Among things of the same material queue, a higher order is drawn later, whatever their depths. Panels use
+    /// it to lay an effect or a model over its neighbours.
+    /// </summary>
+    public int SortingOrder { get; set; }
+
     /// <summary>Kept for the road records. Lighting is never baked, so it does not change the picture.</summary>
     public int LightmapIndex { get; set; } = NoLightmap;
 

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Rendering;
@@ -14,12 +15,16 @@ public sealed class SceneryTests
     /// <summary>From the runner's ankles to above the camera.</summary>
     private static readonly (float Least, float Most) Corridor = (0.5f, 8);
 
-    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into.
+    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into. The ring
+    // onto the rainbow road is there to be met.
     [Fact]
     public void Every_placed_build_exists_and_keeps_out_of_the_lanes()
     {
         using var world = new TestWorld();
-        var models = Builds.All.ToDictionary(build => build.Key, build => Points(build.Value()));
+        var models = Builds.All.ToDictionary(
+            build => build.Key,
+            build => build.Key == ModeGates.RainbowEntry ? [] : Points(build.Value())
+        );
 
         var faults =
             from road in SegmentCatalog.All()

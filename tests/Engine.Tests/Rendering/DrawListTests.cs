@@ -27,6 +27,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_sorting_order_overrules_depth_within_a_queue_but_not_the_queue()
+    {
+        var glass = (string name) => new Material { Name = name, Blend = Blend.Alpha };
+        TestMeshes.PlaceSquare(new(0, 0, 9), glass("far")).SortingOrder = -1;
+        TestMeshes.PlaceSquare(new(0, 0, 5), glass("near")).SortingOrder = 2;
+        TestMeshes.PlaceSquare(new(0, 0, 7), glass("middle")).SortingOrder = 2;
+        TestMeshes.PlaceSquare(new(0, 0, 3), glass("plain"));
+        TestMeshes.PlaceSquare(new(0, 0, 8), new() { Name = "solid" }).SortingOrder = 5;
+
+        Assert.Equal("solid, far, plain, middle, near", Describe(Record()));
+    }
+
+    [Fact]
     public void Cameras_go_by_depth_and_a_panels_models_are_drawn_once_between_its_quads()
     {
         camera.CullingMask = Layer.Default;

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels.Kit;
 
@@ -95,7 +96,7 @@ public static class Elements
                 }
             );
 
-    /// <summary>Scrolls within its parent. The rows go into the stack that it returns.</summary>
+    /// <summary>Scrolls within its parent; a short slip of a tap still clicks. The rows go into the stack that it returns.</summary>
     public static StackLayout List(
         this Component parent,
         float spacing = 12,
@@ -117,7 +118,7 @@ public static class Elements
             FitsContent = true,
         };
         view.Child("Content", stack, view.Size.X, view.Size.Y).Rect.Pin(start, Vector2.Zero, view.Size);
-        view.Owner.Add(new ScrollView { Content = stack.Rect, Orientation = orientation });
+        view.Owner.Add(new ScrollViewCustom { Content = stack.Rect, Orientation = orientation });
         return stack;
     }
 }

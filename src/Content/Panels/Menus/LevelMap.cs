@@ -41,7 +41,7 @@ public static class LevelMap
         CanvasRect content = view.Group("Content", MapWidth, MapHeight).At(Alignment.Bottom, 0, 0);
         content.Pivot = new Vector2(0.5f, 0f);
         content.AnchoredPosition = Vector2.Zero;
-        panel.ScrollView = view.Owner.Add(new ScrollView { Content = content });
+        panel.ScrollView = view.Owner.Add(new ScrollViewCustom { Content = content });
 
         panel.BossModelTemplates = [null, Boss(Tone.Green), Boss(Tone.Blue), Boss(Tone.Purple)];
         panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
@@ -9,6 +10,9 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// <summary>The pieces in open country. Each has an easy, a medium and a hard scheme.</summary>
 internal static class FarmRoads
 {
+    /// <summary>The trailhead's own scenery; its first is the rainbow road's.</summary>
+    public const int TrailheadScenery = 2;
+
     /// <summary>Beside the lanes, where a foe can wait to be shot without standing in the runner's way.</summary>
     private const float Verge = 5.2f;
 
@@ -17,7 +21,10 @@ internal static class FarmRoads
     private static readonly HazardSet Timber = new(Log, Signboard, OwlStump);
     private static readonly HazardSet Traffic = new(HayBale, Signboard, HayCart);
 
-    /// <summary>Where runs start: a garden gate, the mill ahead, and nothing that hurts.</summary>
+    /// <summary>
+    /// Where runs start: a garden gate, the mill ahead, and nothing that hurts. Its first scenery is the rainbow
+    /// road's, which the run lays in place of the sequence from a rainbow ring on; its gate at the end leads off it.
+    /// </summary>
     public static Road Trailhead() =>
         new Road(theme: 1, id: 1, Track.Meadow)
             .Straight(192)
@@ -28,6 +35,17 @@ internal static class FarmRoads
                     .Via(140, Lane.Middle)
                     .Toy(156, Crate)
             )
+            .Scenery(scheme =>
+            {
+                for (float at = 16; at < 170; at += 32)
+                    scheme.Put(ModeGates.RainbowArch, new Spot(at));
+                scheme.Put(ModeGates.RainbowExit, new Spot(180));
+                scheme.Pastureland(
+                    [Build.Bluebells, Build.Daisies],
+                    [Build.Cherry, Build.Birch],
+                    treeEvery: 24
+                );
+            })
             .Scenery(scheme =>
             {
                 scheme.Put(Build.Hedgerow, new Spot(0));

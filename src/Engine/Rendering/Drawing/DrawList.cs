@@ -7,7 +7,7 @@ public sealed class DrawList
 {
     private readonly List<DrawPass> passes = [];
     private readonly List<DrawCommand> commands = [];
-    private readonly List<ulong> sortKeys = [];
+    private readonly List<UInt128> sortKeys = [];
     private readonly List<FlatBatch> batches = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -20,6 +20,9 @@ public sealed class DrawList
 
     internal ref DrawPass OpenPass => ref CollectionsMarshal.AsSpan(passes)[^1];
 
+    /// <summary>The <see cref="Renderer.SortingOrder"/> of what is being added now.</summary>
+    private int sortingOrder;
+
     public void AddMesh(Mesh mesh, Material material, in Matrix placement)
     {
         // Solid things go near to far by their far side, which leaves the ground until what covers it is drawn.
@@ -30,6 +33,14 @@ public sealed class DrawList
             depth += Vector3.Dot(box.Extents, Vector3.Abs(pass.View.Forward));
 
         Add(new DrawCommand(material, mesh, placement, new Run(0, mesh.Triangles.Length)), depth);
+    }
+
+    /// <summary>Adds what the renderer shows, in its sorting order.</summary>
+    internal void Add(Renderer renderer, in Viewpoint view)
+    {
+        sortingOrder = renderer.SortingOrder;
+        renderer.Submit(this, view);
+        sortingOrder = 0;
     }
 
     /// <summary>Adds the corners of a quad in the world, clockwise. <see cref="AddQuadsSince"/> draws them.</summary>
@@ -105,7 +116,7 @@ public sealed class DrawList
     private void Add(in DrawCommand command, float depth)
     {
         ref var pass = ref OpenPass;
-        sortKeys.Add(SortKey(command.Material, depth, pass.Commands.Count));
+        sortKeys.Add(SortKey(command.Material, sortingOrder, depth, pass.Commands.Count));
         commands.Add(command);
         pass.Commands = pass.Commands with { Count = pass.Commands.Count + 1 };
     }
@@ -117,12 +128,15 @@ public sealed class DrawList
         sortKeys.Clear();
     }
 
-    /// <summary>16 bits of queue, 32 of depth and 16 of arrival, so that equals keep their order.</summary>
-    private static ulong SortKey(Material material, float depth, int arrival)
+    /// <summary>
+    /// The queue, then the sorting order, then the depth, then the arrival, so that equals keep their order.
+    /// </summary>
+    private static UInt128 SortKey(Material material, int sortingOrder, float depth, int arrival)
     {
         uint bits = BitConverter.SingleToUInt32Bits(material.IsTransparent ? -depth : depth);
         uint rising = (int)bits < 0 ? ~bits : bits | 0x8000_0000;
-        ulong queue = (ulong)Math.Clamp(material.Queue, 0, ushort.MaxValue);
-        return queue << 48 | (ulong)rising << 16 | (ushort)arrival;
+        uint queue = (uint)Math.Max(material.Queue, 0);
+        uint order = (uint)sortingOrder ^ 0x8000_0000;
+        return new UInt128((ulong)queue << 32 | order, (ulong)rising << 32 | (uint)arrival);
     }
 }

@@ -64,7 +64,7 @@ public sealed class Painter
             return;
 
         EnsurePass(forModel: true);
-        renderer.Submit(list, view);
+        list.Add(renderer, view);
     }
 
     internal void Paint(IPaintedLayer layer, DrawList target, in Viewpoint viewpoint, Lighting light)

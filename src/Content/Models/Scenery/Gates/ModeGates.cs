@@ -21,6 +21,9 @@ public static class ModeGates
     public const string SnowEnd = "GateSnowEnd";
     public const string RainbowEntry = "GateRainbowEntry";
     public const string RainbowExit = "GateRainbowExit";
+
+    /// <summary>Not a gate: the bow of seven colours that spans the rainbow road, for its scenery.</summary>
+    public const string RainbowArch = "RainbowArch";
     public const string DownhillStart = "GateDownhillStart";
     public const string DownhillEnd = "GateDownhillEnd";
 
@@ -40,6 +43,7 @@ public static class ModeGates
             { SnowEnd, () => Gate(SnowEnd, Palette.Snow, new SnowBallTrigger { isSnowBall = false }) },
             { RainbowEntry, RainbowRing },
             { RainbowExit, () => Gate(RainbowExit, Palette.Pink, new ExitRainbowRoad()) },
+            { RainbowArch, Arch },
             {
                 DownhillStart,
                 () => Gate(DownhillStart, Palette.Mint, new DownHillTrigger { isDownHill = true })
@@ -83,19 +87,37 @@ public static class ModeGates
         return gate;
     }
 
+    private static readonly Color[] Bands =
+    [
+        Palette.Red,
+        Palette.Orange,
+        Palette.Lemon,
+        Palette.Grass,
+        Palette.Sky,
+        Palette.Blue,
+        Palette.Violet,
+    ];
+
+    /// <summary>A bow of seven glowing bands, high enough over all three lanes for a jump beneath it.</summary>
+    private static SceneObject Arch()
+    {
+        const float Inner = 9.5f;
+        const float Band = 0.42f;
+        Shape bow = Shape.Join(
+            Bands.Select(
+                (band, i) =>
+                    Torus(Inner + (Bands.Length - 1 - i) * Band, Band / 2, sides: 40, tubeSides: 4)
+                        .Paint(band)
+                        .Glowing()
+            )
+        );
+        return bow.Turned(x: 90).Keep(p => p.Y + 0.5f).ToObject(RainbowArch);
+    }
+
     /// <summary>A glowing ring of seven colours that bobs over the middle lane: flying through it leads to the rainbow.</summary>
     private static SceneObject RainbowRing()
     {
-        Color[] bands =
-        [
-            Palette.Red,
-            Palette.Orange,
-            Palette.Lemon,
-            Palette.Grass,
-            Palette.Sky,
-            Palette.Blue,
-            Palette.Pink,
-        ];
+        Color[] bands = [.. Bands[..^1], Palette.Pink];
         Shape ring = Shape.Join(
             bands.Select(
                 (band, i) => Torus(1.7f - i * 0.11f, 0.07f, sides: 24, tubeSides: 4).Paint(band).Glowing()

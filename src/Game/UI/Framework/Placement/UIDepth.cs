@@ -16,8 +16,8 @@ public sealed class UIDepth : Script
             Owner.GetOrAdd<SortOverride>().Order = order;
         else
         {
-            foreach (Renderer renderer in Owner.GetAllInChildren<Renderer>())
-                renderer.Owner.GetOrAdd<SortOverride>().Order = order;
+            foreach (Renderer renderer in Owner.GetAllInChildren<Renderer>(includeInactive: true))
+                renderer.SortingOrder = order;
         }
     }
 }
