@@ -57,6 +57,8 @@ public static class BootScene
         new SceneObject("RandomMissionManager").Add<Game.Gameplay.Run.RandomMissionManager>();
         Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
         Kept<BigWheelManager>();
+        // The competition wheel's sounds play on its manager's source.
+        Kept<UIBigWheelManager>().Add<Engine.Audio.SoundSource>();
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
         new SceneObject(nameof(DataController)).Add(
@@ -69,14 +71,15 @@ public static class BootScene
         );
     }
 
-    private static void Kept<T>()
+    private static SceneObject Kept<T>()
         where T : Component, new() => Kept(new T());
 
-    private static void Kept<T>(T component)
+    private static SceneObject Kept<T>(T component)
         where T : Component
     {
         var owner = new SceneObject(typeof(T).Name);
         owner.Add<DontDestroyObject>();
         owner.Add(component);
+        return owner;
     }
 }

@@ -184,6 +184,9 @@ public static class LevelMap
         Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
             .Named("LuckyWheel")
             .Inside(Alignment.Left, 0, 190);
+        foot.IconButton("star", "Star Wheel", panel.OnStarWheelButtonClicked, 120)
+            .Named("StarWheel")
+            .Inside(Alignment.Right, 0, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
         foot.Button(
                 "Endless Run",

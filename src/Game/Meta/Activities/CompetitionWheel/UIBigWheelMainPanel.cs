@@ -8,6 +8,9 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
 {
     public const string Name = "UIBigWheelMainPanel";
     public const int Depth = 1500;
+
+    /// <summary>The competition version that the cover opens.</summary>
+    public const int CoverVersion = 2;
     public const string ClickClip = "bigWheelClick";
     private const int NoFreeItem = CompetitionConfig.NoFreeItem;
     private const int NormalLink = 0;

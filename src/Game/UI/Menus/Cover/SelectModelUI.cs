@@ -10,7 +10,6 @@ public sealed class SelectModelUI : Script
     private const float InitAdDelaySeconds = 0.5f;
     private const int PageId = 19;
     private const int NormalLink = 0;
-    private const int WheelVersion = 2;
 
     public static SelectModelUI? s_instance;
 
@@ -118,7 +117,7 @@ public sealed class SelectModelUI : Script
 
     public void onClickWheels()
     {
-        UIBigWheelMainPanel.Show(WheelVersion);
+        UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
     }
 
     /// <summary>The back key: a panel above the cover closes first; otherwise the game ends.</summary>

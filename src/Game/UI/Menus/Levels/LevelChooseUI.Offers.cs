@@ -165,6 +165,14 @@ public sealed partial class LevelChooseUI
         BigWheelUI.ShowUI();
     }
 
+    /// <summary>The competition wheel, on the version that the cover's mode choice plays.</summary>
+    public void OnStarWheelButtonClicked()
+    {
+        if (isLockForSavepartner)
+            return;
+        UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
+    }
+
     public void OnClickPushRole()
     {
         VelmoraManager.Instance.logSender.SendPageLog(false, "选关界面", "角色按钮", "");
