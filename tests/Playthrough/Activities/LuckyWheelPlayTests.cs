@@ -148,8 +148,8 @@ public sealed class LuckyWheelPlayTests
             Assert.Equal("x5", LotteryRewardUI.instance.RewardItem_One.labNum.Text);
         });
 
-    /// <summary>From the cover to the level map, or the role screen for the lottery, then to the activity.</summary>
-    private static void Walk(Menus.Menus menus, string entry, string panel)
+    /// <summary>From the cover to the level map, or the role screen for the egg lottery, then to the activity.</summary>
+    internal static void Walk(Menus.Menus menus, string entry, string panel)
     {
         menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.SevenDayRewardUI), 10);
         menus.Tap("Collect");
@@ -159,7 +159,7 @@ public sealed class LuckyWheelPlayTests
         menus.Tap("Start");
         menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.RoleUI), 10);
         menus.World.Wait(1);
-        if (panel == UIPanelNames.BigWheelUI)
+        if (panel != UIPanelNames.Activity_LotteryUI)
         {
             menus.Tap("Start");
             menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.FightPrepareUI), 10);

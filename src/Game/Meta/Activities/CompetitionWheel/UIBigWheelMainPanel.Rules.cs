@@ -53,19 +53,19 @@ public sealed partial class UIBigWheelMainPanel
         int index =
             setResult == BoughtResult
                 ? Math.Max(bigWheelResultList.IndexOf(BoughtResult), 0)
-                : Draw(Chance.Range(0, PercentRange));
+                : Draw(bigWheelchanceList, Chance.Range(0, PercentRange));
         curIndex = index;
         playtimes++;
         return index;
     }
 
     /// <summary>The slot whose running sum of percentages first passes r; slot 0 when none does.</summary>
-    public int Draw(int r)
+    public static int Draw(IReadOnlyList<int> chances, int r)
     {
         int sum = 0;
-        for (int i = 0; i < bigWheelchanceList.Count; i++)
+        for (int i = 0; i < chances.Count; i++)
         {
-            sum += bigWheelchanceList[i];
+            sum += chances[i];
             if (r < sum)
                 return i;
         }
