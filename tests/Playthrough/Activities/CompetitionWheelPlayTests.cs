@@ -10,7 +10,7 @@ public sealed class CompetitionWheelPlayTests
 {
     private const int Coin = 2;
     private const int Diamond = 1;
-    private const float SpinSeconds = 20;
+    private const float SpinSeconds = 30;
 
     [Fact]
     public void The_wheel_spins_free_then_paid_at_the_shown_price_rests_on_the_drawn_slot_and_closes() =>
@@ -35,7 +35,7 @@ public sealed class CompetitionWheelPlayTests
             );
 
             Assert.False(wheel.m_CostInfo.FreeLabel.Owner.IsActiveSelf);
-            int price = int.Parse(wheel.m_CostInfo.daibi_num.Text.TrimStart(' ', 'x'));
+            int price = NumberText.ToInt(wheel.m_CostInfo.daibi_num.Text.TrimStart(' ', 'x'))!.Value;
             int currency = wheel.curCostItemId;
             int held = Count(currency);
             menus.Tap("Spin");

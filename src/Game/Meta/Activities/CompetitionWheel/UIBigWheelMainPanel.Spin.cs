@@ -17,7 +17,7 @@ public sealed partial class UIBigWheelMainPanel
     /// The least speed of the slowing round. Slowing takes off less than 60 in all, so a wheel whose top speed
     /// is lower would otherwise stop, or turn back, before the round ends and never rest.
     /// </summary>
-    private const float LeastSpeed = 10;
+    private const float LeastSpeed = 20;
     private const float WinPause = 2;
 
     /// <summary>The angle at which the wheel shows a slot under its pointer.</summary>
