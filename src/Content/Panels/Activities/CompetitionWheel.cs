@@ -221,7 +221,7 @@ public static class CompetitionWheel
             .At(MathF.Cos(radians) * SlotRadius, MathF.Sin(radians) * SlotRadius)
             .Tilted(degrees - 90);
         slot.Picture(Art.Frame(i % 2 == 0 ? "card" : "card_chosen"), 104, 116).CatchesPointer = false;
-        Image star = slot.Icon("star", 36).Named("SlotStar").At(0, 34);
+        Image star = slot.Icon("star", 30).Named("SlotStar").At(0, 30);
         Image sign = slot.Picture(Art.Frame("pip_on"), 34, 46).Named("Sign").At(-20, -18);
         Image number = slot.Picture(Art.Frame("pip_on"), 34, 46).Named("Number").At(16, -18);
         foreach (Image image in (Image[])[star, sign, number])
@@ -264,9 +264,9 @@ public static class CompetitionWheel
             .Text("First spin free!", TextStyle.Good with { Size = 34 })
             .Named("Free")
             .Sized(520, 60);
-        Label label = price.Text("Each spin:", TextStyle.Body).Named("Cost").Sized(200, 56).At(-130, 0);
-        Image icon = price.Icon("coin", 52).Named("CostIcon").At(16, 0);
-        Label count = price.Text("", TextStyle.Gold).Named("CostCount").Sized(180, 56).At(130, 0);
+        Label label = price.Text("Each spin:", TextStyle.Body).Named("Cost").Sized(200, 56).At(-110, 0);
+        Image icon = price.Icon("coin", 52).Named("CostIcon").At(30, 0);
+        Label count = price.Text("", TextStyle.Gold).Named("CostCount").Sized(130, 56).At(130, 0);
         panel.m_CostInfo = new Main.CostInfo
         {
             FreeLabel = free,
