@@ -56,19 +56,7 @@ public sealed partial class UIBigWheelMainPanel
     /// <summary>A star flies from the start to the end, which lights up once it has arrived.</summary>
     public IEnumerator<Wait> DoFlyStarAnim(SceneObject start, SceneObject end, float delay)
     {
-        if (
-            FlyStarEffectPanel is { } effects
-            && Resources.Load<SceneObject>(starpath + FlyStarTemplate) is { } template
-        )
-        {
-            SceneObject copy = template.Clone(effects);
-            copy.SetActive(false);
-            copy.Position = start.Position;
-            copy.LocalScale = Vector3.One;
-            copy.Require<UIFlyStar>()
-                .SetParams(end.Position, Ease.InCubic, FlightSeconds, delay, FlyingScale);
-            copy.SetActive(true);
-        }
+        Fly(start, end.Position, delay, FlyingScale);
         yield return Wait.Seconds(delay + LightAfter);
         end.SetActive(true);
         end.Get<ClipPlayer>()?.Play();
@@ -123,7 +111,11 @@ public sealed partial class UIBigWheelMainPanel
 
     private Image SlotStar => WheelList[Math.Clamp(curIndex, 0, WheelList.Length - 1)].starsprite;
 
-    private void SendStarBack(SceneObject from, float delay)
+    private void SendStarBack(SceneObject from, float delay) =>
+        Fly(from, SlotStar.Owner.Position, delay, Vector3.One);
+
+    /// <summary>Sends a flying star on its way, when there is a layer to fly over.</summary>
+    private void Fly(SceneObject from, Vector3 to, float delay, Vector3 scale)
     {
         if (
             FlyStarEffectPanel is not { } effects
@@ -134,8 +126,7 @@ public sealed partial class UIBigWheelMainPanel
         copy.SetActive(false);
         copy.Position = from.Position;
         copy.LocalScale = Vector3.One;
-        copy.Require<UIFlyStar>()
-            .SetParams(SlotStar.Owner.Position, Ease.InCubic, FlightSeconds, delay, Vector3.One);
+        copy.Require<UIFlyStar>().SetParams(to, Ease.InCubic, FlightSeconds, delay, scale);
         copy.SetActive(true);
     }
 

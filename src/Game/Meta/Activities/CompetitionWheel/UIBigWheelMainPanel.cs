@@ -25,7 +25,9 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
 
     public static UIBigWheelMainPanel? instance;
 
-    public UIBigWheelManager m_UIBigWheelMgr;
+    /// <summary>The kept manager, taken when the panel wakes.</summary>
+    public UIBigWheelManager m_UIBigWheelMgr { get; private set; } = null!;
+
     public int bigWheelConfigId;
     public List<int> bigWheelResultList = [];
     public List<int> bigWheelChanceIdList = [];
