@@ -17,7 +17,7 @@ public static class CompetitionWheel
     public const string StarPath = "UI/" + Main.StarTemplate;
     public const string FlyStarPath = "UI/" + Main.FlyStarTemplate;
     private const float WheelSize = 560;
-    private const float SlotRadius = 170;
+    private const float SlotRadius = 142;
     private const int Lamps = 20;
     private const float LampRadius = 262;
     private const float StarSize = 42;
@@ -191,10 +191,10 @@ public static class CompetitionWheel
             .At(0, WheelSize / 2 - 8)
             .Tinted(Color.Hex(0xE8382A));
         pointer.CatchesPointer = false;
-        CanvasRect hub = wheel.Group("Hub", 170, 170);
-        hub.Picture(Art.Frame("round", Tone.Amber), 170, 170).CatchesPointer = false;
-        hub.Icon("star", 96).CatchesPointer = false;
-        Button spin = hub.Picture(Art.Frame("round", Tone.Green), 170, 170)
+        CanvasRect hub = wheel.Group("Hub", 150, 150);
+        hub.Picture(Art.Frame("round", Tone.Amber), 150, 150).CatchesPointer = false;
+        hub.Icon("star", 84).CatchesPointer = false;
+        Button spin = hub.Picture(Art.Frame("round", Tone.Green), 150, 150)
             .Named("Spin")
             .Pressable(panel.OnBigWheelStartClick);
         spin.Owner.Add(
@@ -205,7 +205,7 @@ public static class CompetitionWheel
                 minScale = 0.95f,
             }
         );
-        spin.Text("SPIN", TextStyle.On(Tone.Green, 40)).Sized(150, 60);
+        spin.Text("SPIN", TextStyle.On(Tone.Green, 36)).Sized(130, 56);
         panel.StartButtonObj = spin.Owner;
         CanvasRect finger = hub.Finger().At(60, -60);
         panel.guideFinger = finger.Owner;
@@ -220,10 +220,10 @@ public static class CompetitionWheel
             .Group("Slot" + NumberText.Of(i), 110, 120)
             .At(MathF.Cos(radians) * SlotRadius, MathF.Sin(radians) * SlotRadius)
             .Tilted(degrees - 90);
-        slot.Picture(Art.Frame(i % 2 == 0 ? "card" : "card_chosen"), 104, 116).CatchesPointer = false;
-        Image star = slot.Icon("star", 30).Named("SlotStar").At(0, 30);
-        Image sign = slot.Picture(Art.Frame("pip_on"), 34, 46).Named("Sign").At(-20, -18);
-        Image number = slot.Picture(Art.Frame("pip_on"), 34, 46).Named("Number").At(16, -18);
+        slot.Picture(Art.Frame(i % 2 == 0 ? "card" : "card_chosen"), 96, 108).CatchesPointer = false;
+        Image star = slot.Icon("star", 28).Named("SlotStar").At(0, 30);
+        Image sign = slot.Picture(Art.Frame("pip_on"), 30, 42).Named("Sign").At(-17, -14);
+        Image number = slot.Picture(Art.Frame("pip_on"), 30, 42).Named("Number").At(14, -14);
         foreach (Image image in (Image[])[star, sign, number])
             image.CatchesPointer = false;
         return new Main.Wheel
