@@ -56,9 +56,8 @@ public sealed partial class UIBigWheelMainPanel
         yield return Wait.Frame;
         while (rotAngle < target && rotSpeed != 0)
         {
-            rotAngle += rotSpeed * deltaTime;
+            Turn();
             rotSpeed = Math.Max(rotSpeed - rotAccSpeed, 0);
-            ShowAngle();
             yield return Wait.Frame;
         }
 
@@ -99,8 +98,12 @@ public sealed partial class UIBigWheelMainPanel
 
     private void Turn()
     {
+        float before = rotAngle;
         rotAngle += rotSpeed * deltaTime;
         ShowAngle();
+        // A tick for each slot that passes the pointer.
+        if (MathF.Floor(before / SlotDegrees) != MathF.Floor(rotAngle / SlotDegrees))
+            MusicManager.instance.OrNull()?.PlayBetAniMusic();
     }
 
     private void ShowAngle() => WheelsObj.LocalRotation = Quaternion.Euler(0, 0, -rotAngle);
