@@ -89,7 +89,7 @@ public static class CompetitionWheel
 
     private static void Prize(Main panel, CanvasRect dialog)
     {
-        CanvasRect prize = dialog.Group("Prize", 600, 230).At(0, 390);
+        CanvasRect prize = dialog.Group("Prize", 600, 230).At(0, 404);
         var effect = prize.Owner.Add<UIBigWheelRewardEffect>();
         Image rays = prize
             .Picture(Art.Frame("rays"), 300, 300)
@@ -112,7 +112,7 @@ public static class CompetitionWheel
             RewardItem = prize.Owner,
             RewardImage = picture,
             Effects = effect,
-            RewardName = prize.Text("", TextStyle.Gold).Named("PrizeName").Sized(360, 50).At(0, -100),
+            RewardName = prize.Text("", TextStyle.Gold).Named("PrizeName").Sized(360, 46).At(0, -92),
             NumLabel = prize
                 .Text("", TextStyle.Banner with { Size = 44 })
                 .Named("PrizeCount")
