@@ -87,6 +87,7 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BigWheelUI), LuckyWheel.Wheel);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BetAddRewardUI), LuckyWheel.Bonus);
+        CompetitionWheel.Register(resources);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_LotteryUI), EggLottery.Lottery);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.LotteryRewardUI), EggLottery.Result);
         BigOrSmall.Register(resources);

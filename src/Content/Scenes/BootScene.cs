@@ -70,6 +70,8 @@ public static class BootScene
         new SceneObject("RandomMissionManager").Add<Game.Gameplay.Run.RandomMissionManager>();
         Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
         Kept<BigWheelManager>();
+        // The competition wheel's sounds play on its manager's source.
+        Kept<UIBigWheelManager>().Add<Engine.Audio.SoundSource>();
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
         Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
@@ -87,14 +89,15 @@ public static class BootScene
             LauncherScreen.Build();
     }
 
-    private static void Kept<T>()
+    private static SceneObject Kept<T>()
         where T : Component, new() => Kept(new T());
 
-    private static void Kept<T>(T component)
+    private static SceneObject Kept<T>(T component)
         where T : Component
     {
         var owner = new SceneObject(typeof(T).Name);
         owner.Add<DontDestroyObject>();
         owner.Add(component);
+        return owner;
     }
 }

@@ -21,6 +21,7 @@ internal static class PanelSamples
     private const int ResurrectionPrice = 74;
     private const int Fox = 100;
     private const int Ember = 32;
+    private const int Gallop = 931;
     private const int FirstStory = 1;
     private const int PetStory = 2;
     private const int HillStory = 3;
@@ -257,6 +258,20 @@ internal static class PanelSamples
                 BigWheelUI.ShowUI();
             },
             "Paid"
+        ),
+        new(UIBigWheelMainPanel.Name, () => UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion)),
+        new(
+            UIBigWheelMainPanel.Name,
+            () =>
+            {
+                // Three stars on the row that pays the mount, and the free spin used.
+                UIBigWheelManager wheel = UIBigWheelManager.SharedUIBigWheelManager!;
+                wheel.init(UIBigWheelMainPanel.CoverVersion, Gallop, 1);
+                PlayerUtils.Save(UIBigWheelManager.StarKey(wheel.bigWheelCfgId), 3);
+                PlayerUtils.Save(UIBigWheelManager.FreeKey(UIBigWheelMainPanel.CoverVersion), "1");
+                Show(UIBigWheelMainPanel.Name);
+            },
+            "Stars"
         ),
         new(UIPanelNames.BetAddRewardUI, () =>
             BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))

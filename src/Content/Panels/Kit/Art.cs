@@ -40,7 +40,7 @@ public static class Art
         ("result_end_4", "Icons/target"),
     ];
 
-    private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits"];
+    private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits", "Wheel"];
 
     /// <summary>A surface or an ornament: panel, card, well, plate, bubble, glow, rays, stage, ...</summary>
     public static Sprite Frame(string name) => At("Frames/" + name);

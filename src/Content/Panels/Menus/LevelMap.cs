@@ -190,10 +190,13 @@ public static class LevelMap
             .Named("BigOrSmall")
             .Inside(Alignment.Right, 0, 190);
         LevelMapFigures.Tip(foot, stars, wheel);
-        // The corner shop stands above big-or-small.
+        // The corner shop stands above big-or-small, and the competition wheel above the shop.
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
             .Inside(Alignment.Right, 0, 380);
+        foot.IconButton("star", "Star Wheel", panel.OnStarWheelButtonClicked, 120)
+            .Named("StarWheel")
+            .Inside(Alignment.Right, 0, 570);
         foot.Button(
                 "Endless Run",
                 Tone.Green,

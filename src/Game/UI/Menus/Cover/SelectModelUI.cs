@@ -10,8 +10,6 @@ public sealed class SelectModelUI : Script
     private const float InitAdDelaySeconds = 0.5f;
     private const int PageId = 19;
     private const int NormalLink = 0;
-    private const int WheelVersion = 2;
-    private const int WheelDepth = 1500;
 
     public static SelectModelUI? s_instance;
 
@@ -119,8 +117,7 @@ public sealed class SelectModelUI : Script
 
     public void onClickWheels()
     {
-        UIBigWheelManager.init(WheelVersion, 1, false);
-        UIManager.instance.ShowPanel("UIBigWheelMainPanel", WheelDepth);
+        UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
     }
 
     /// <summary>The back key: a panel above the cover closes first; otherwise the game ends.</summary>

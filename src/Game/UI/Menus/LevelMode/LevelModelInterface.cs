@@ -159,7 +159,7 @@ public sealed partial class LevelModelInterface : ModelLevelInterface
 
     public string getSpriteName(int itemId) => MethodHelper.getItemSpriteName(itemId);
 
-    public void clearAllStar() => Meta.Activities.UIBigWheelManager.clearAllStars();
+    public void clearAllStar() => Meta.Activities.UIBigWheelManager.SharedUIBigWheelManager!.clearAllStars();
 
     public void ShowNotice(string message, string payAnnotate, CallBack_Void_B onPageResult) =>
         NoticeUI.Show(message, onPageResult, -1, -1);

@@ -178,6 +178,14 @@ public sealed partial class LevelChooseUI
         UIManager.instance.ShowPanel(GuessBeginPanel.Name, 0);
     }
 
+    /// <summary>The competition wheel, on the version that the cover's mode choice plays.</summary>
+    public void OnStarWheelButtonClicked()
+    {
+        if (isLockForSavepartner)
+            return;
+        UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
+    }
+
     public void OnClickPushRole()
     {
         VelmoraManager.Instance.logSender.SendPageLog(false, "选关界面", "角色按钮", "");

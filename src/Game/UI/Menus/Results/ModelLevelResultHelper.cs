@@ -18,8 +18,6 @@ public sealed class RedPaperItemData
 public sealed class ModelLevelResultHelper : Script
 {
     private const int MaxShown = 3;
-    private const string WheelPanel = "UIBigWheelMainPanel";
-    private const int WheelDepth = 1500;
 
     public List<RedPaperItemData> m_listItem = [];
     public List<RedPaperItem> m_listRedPer = [];
@@ -67,8 +65,8 @@ public sealed class ModelLevelResultHelper : Script
         {
             int type = UI_ModelLevelResultPanel.getEndlessType();
             int version = type is -1 or 0 ? 0 : type;
-            UIBigWheelManager.SharedUIBigWheelManager.OrNull()?.init(version, row.rewardID, row.rewardNumber);
-            UIManager.instance.ShowPanel(WheelPanel, WheelDepth);
+            UIBigWheelManager.SharedUIBigWheelManager!.init(version, row.rewardID, row.rewardNumber);
+            UIManager.instance.ShowPanel(UIBigWheelMainPanel.Name, UIBigWheelMainPanel.Depth);
             return;
         }
 

@@ -1,0 +1,136 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Playthrough.Activities;
+
+/// <summary>The competition wheel, reached from the level map and played by presses.</summary>
+public sealed class CompetitionWheelPlayTests
+{
+    private const int Coin = 2;
+    private const int Diamond = 1;
+    private const float SpinSeconds = 30;
+
+    [Fact]
+    public void The_wheel_spins_free_then_paid_at_the_shown_price_rests_on_the_drawn_slot_and_closes() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            ItemManager.instance.AddItem(Coin, 20000);
+            ItemManager.instance.AddItem(Diamond, 100);
+            Assert.True(wheel.m_CostInfo.FreeLabel.Owner.IsActiveSelf);
+
+            int coins = Count(Coin);
+            menus.Tap("Spin");
+            Assert.Equal(BigWheelState.Wheeling, wheel.bigWheelState);
+            menus.Tap("Close");
+            Assert.True(Menus.Menus.IsShown(UIBigWheelMainPanel.Name));
+            int stars = AwaitRest(menus, wheel, 0);
+            Assert.Equal(coins, Count(Coin));
+            Assert.Equal(
+                "1",
+                PlayerUtils.GetString(UIBigWheelManager.FreeKey(UIBigWheelMainPanel.CoverVersion))
+            );
+
+            Assert.False(wheel.m_CostInfo.FreeLabel.Owner.IsActiveSelf);
+            int price = NumberText.ToInt(wheel.m_CostInfo.daibi_num.Text.TrimStart(' ', 'x'))!.Value;
+            int currency = wheel.curCostItemId;
+            int held = Count(currency);
+            menus.Tap("Spin");
+            AwaitRest(menus, wheel, stars);
+            Assert.Equal(held - price, Count(currency));
+
+            menus.Tap("Close");
+            Assert.False(Menus.Menus.IsShown(UIBigWheelMainPanel.Name));
+        });
+
+    [Fact]
+    public void A_bought_two_star_spin_fills_the_row_and_pays_the_prize_once_even_on_a_slow_wheel() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            PlayerUtils.Save(UIBigWheelManager.StarKey(wheel.bigWheelConfigId), wheel.Stages - 2);
+            wheel.init();
+            // Below the sixty that slowing takes off, the wheel would stop short of its marks.
+            wheel.RotMaxSpeed = 30;
+            int prize = UIBigWheelManager.SharedUIBigWheelManager!.CurrentRow.rewarditem_id;
+            int before = Count(prize);
+
+            // The store's answer to a bought star spin.
+            wheel.OnPayStarResult(true, 0, 0);
+            Assert.Equal(UIBigWheelMainPanel.BoughtResult, wheel.bigWheelResultList[wheel.curIndex]);
+            menus.World.WaitUntil(() => wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf, SpinSeconds);
+            AssertRestsUnderPointer(wheel);
+            Assert.Equal(before + 1, Count(prize));
+            Assert.Equal(0, PlayerUtils.GetInt(UIBigWheelManager.StarKey(wheel.bigWheelConfigId), -1));
+
+            menus.Tap("Great!");
+            menus.World.Wait(3);
+            Assert.Equal(before + 1, Count(prize));
+            Assert.False(wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf);
+        });
+
+    [Fact]
+    public void Without_the_servers_grant_and_no_slot_short_of_the_prize_the_spin_ends_and_keeps_the_stars() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            int stages = wheel.Stages;
+            PlayerUtils.Save(UIBigWheelManager.StarKey(wheel.bigWheelConfigId), stages - 1);
+            wheel.init();
+            UIBigWheelManager.SharedUIBigWheelManager!.CurrentRow.fromserver = BigWheelConfig.Yes;
+            wheel.bigWheelResultList = [1, 1, 1, 1, 1, 1, 1, 1];
+            int prize = UIBigWheelManager.SharedUIBigWheelManager.CurrentRow.rewarditem_id;
+            int before = Count(prize);
+
+            menus.Tap("Spin");
+            menus.World.WaitUntil(() => wheel.bigWheelState == BigWheelState.Wheelend, SpinSeconds);
+            Assert.Equal(stages - 1, wheel.curlevel);
+            Assert.Equal(before, Count(prize));
+            Assert.False(wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf);
+        });
+
+    private static Menus.Menus Open()
+    {
+        var menus = new Menus.Menus();
+        LuckyWheelPlayTests.Walk(menus, "StarWheel", UIBigWheelMainPanel.Name);
+        UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+        menus.World.WaitUntil(() => wheel.tweenFinished, 5);
+        if (wheel.m_BigWheelHintPanel.HintPanelObj.IsActiveSelf)
+            menus.Tap("Got It");
+        return menus;
+    }
+
+    /// <summary>Waits for the wheel to be ready again, and checks it rests on the drawn slot and scored it.</summary>
+    /// <returns>The stars after the spin.</returns>
+    private static int AwaitRest(Menus.Menus menus, UIBigWheelMainPanel wheel, int starsBefore)
+    {
+        menus.World.WaitUntil(
+            () => wheel.bigWheelState == BigWheelState.Wheelstart && wheel.StartButtonObj.IsActiveSelf,
+            SpinSeconds
+        );
+        AssertRestsUnderPointer(wheel);
+        int expected = Math.Clamp(starsBefore + wheel.bigWheelResultList[wheel.curIndex], 0, wheel.Stages);
+        Assert.Equal(expected, wheel.curlevel);
+        Assert.Equal(expected, PlayerUtils.GetInt(UIBigWheelManager.StarKey(wheel.bigWheelConfigId), -1));
+        int lit = wheel.fivestarObj.Children.Count(star =>
+            star.Child(UIBigWheelMainPanel.WonStar).IsActiveSelf
+        );
+        Assert.Equal(expected, lit);
+        return expected;
+    }
+
+    /// <summary>The drawn slot's star stands highest of all, under the pointer at the top of the wheel.</summary>
+    private static void AssertRestsUnderPointer(UIBigWheelMainPanel wheel)
+    {
+        Assert.Equal(UIBigWheelMainPanel.RestAngle(wheel.curIndex), wheel.rotAngle);
+        float[] heights = [.. wheel.WheelList.Select(slot => slot.starsprite.Owner.Position.Y)];
+        Assert.Equal(wheel.curIndex, Array.IndexOf(heights, heights.Max()));
+    }
+
+    private static int Count(int id) => ItemManager.instance.GetItem(id).Count;
+}

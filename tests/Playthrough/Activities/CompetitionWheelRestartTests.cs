@@ -1,0 +1,38 @@
+using LaneRunner.Engine.Storage;
+
+namespace LaneRunner.Playthrough.Activities;
+
+/// <summary>Leaving the game while the competition wheel turns, and coming back.</summary>
+public sealed class CompetitionWheelRestartTests : IDisposable
+{
+    private const string ToLevelMap =
+        "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\n";
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_spin_left_halfway_grants_nothing_when_the_game_comes_back()
+    {
+        using Launch first = Launch
+            .Play(
+                ToLevelMap
+                    + "tap StarWheel\nuntil panel UIBigWheelMainPanel\nwait 1.5\ntap Got It\ntap Spin\nwait 2\ndump",
+                "--data",
+                folder.Path
+            )
+            .AssertSucceeded();
+
+        // The later launch offers a package over the cover; the back key closes it.
+        using Launch again = Launch
+            .Play(
+                "until panel MainUI 10\nwait 1\ndump\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap StarWheel\nuntil panel UIBigWheelMainPanel\nwait 1.5\ndump",
+                "--data",
+                folder.Path
+            )
+            .AssertSucceeded();
+
+        Assert.Equal(first.Verdict["items"]!.ToJsonString(), again.Verdict["items"]!.ToJsonString());
+    }
+}
