@@ -12,6 +12,8 @@ public sealed class RowingChanger : PlayerModeVolume
         // The boat's power-ups start afresh with each stretch of river.
         if (isRowing)
             PowerupManager.instance.OrNull()?.Init();
+        // The boat is launched under the rower and taken away again at the landing.
+        GameControl.instance.OrNull()?.rowingBoatControl.OrNull()?.Owner.SetActive(isRowing);
         GameEventDispatcher.dispatcherEvent(this, new RowingChangeEvent(isRowing, player));
     }
 }
