@@ -34,7 +34,14 @@ public static class RunBoat
         wake.SetParent(hull);
         wake.LocalPosition = new(0, 0.08f, -1.9f);
 
-        boat.Add(new BoxVolume { Size = FeelSize, Center = FeelCenter, IsTrigger = true });
+        boat.Add(
+            new BoxVolume
+            {
+                Size = FeelSize,
+                Center = FeelCenter,
+                IsTrigger = true,
+            }
+        );
         boat.Add(new Body());
         Healthy healthy = rig.Require<Healthy>();
         boat.Add(
@@ -48,6 +55,7 @@ public static class RunBoat
         RowingBoatControl control = boat.Add(
             new RowingBoatControl
             {
+                Self = boat,
                 Child = hull,
                 healthy = healthy,
                 shipControl = rig,
@@ -56,7 +64,14 @@ public static class RunBoat
                 DownCurve = Curve.Linear((0, 0), (0.5f, -0.4f), (1, 0)),
             }
         );
-        rig.Owner.Add(new PlayerPowerup { ship = hull, healthy = healthy });
+        rig.Owner.Add(
+            new PlayerPowerup
+            {
+                ship = hull,
+                shipControl = rig,
+                healthy = healthy,
+            }
+        );
         boat.SetActive(false);
         return control;
     }

@@ -26,14 +26,18 @@ public sealed class RowingRoadTests
             List<bool> changes = Listen();
             CameraFollow camera = CameraFollow.Instance;
             (float distance, float height) = (camera.distance, camera.height);
+            Healthy life = run.Player.character.healthy!;
+            int lives = life.HealthyValue;
             bool boatShown = false;
             bool magnetOn = false;
+            bool shieldOn = false;
 
             run.PilotWhile(
                 () =>
                 {
-                    boatShown |= Boat.Owner.ActiveInHierarchy;
+                    boatShown |= Boat.Owner.IsActive;
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
+                    shieldOn |= GameControl.instance.playerFlags!.isShield;
                     return changes.Count < 2;
                 },
                 atMostSeconds: 40
@@ -42,8 +46,9 @@ public sealed class RowingRoadTests
 
             Assert.Equal([true, false], changes);
             Assert.True(boatShown);
-            Assert.True(magnetOn);
-            Assert.False(Boat.Owner.ActiveInHierarchy);
+            Assert.True(magnetOn && shieldOn);
+            Assert.Equal(lives, life.HealthyValue);
+            Assert.False(Boat.Owner.IsActive);
             Assert.Equal(0, run.Deaths);
             AssertBackToNormal(run, distance, height);
         });
@@ -62,12 +67,15 @@ public sealed class RowingRoadTests
             run.PilotWhile(() => !run.Player.isRowing, atMostSeconds: 20);
             run.Pilot(2f);
             run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
-            run.World.WaitUntil(() => Master.GameState == GameState.Running && run.Deaths > 0, atMostSeconds: 10);
-            run.PilotWhile(() => run.Player.isRowing || Boat.Owner.ActiveInHierarchy, atMostSeconds: 40);
+            run.World.WaitUntil(
+                () => Master.GameState == GameState.Running && run.Deaths > 0,
+                atMostSeconds: 10
+            );
+            run.PilotWhile(() => run.Player.isRowing || Boat.Owner.IsActive, atMostSeconds: 40);
             run.Pilot(1f);
 
             Assert.Equal(1, run.Deaths);
-            Assert.Equal(false, changes[^1]);
+            Assert.False(changes[^1]);
             AssertBackToNormal(run, distance, height);
         });
 
@@ -76,7 +84,9 @@ public sealed class RowingRoadTests
     private static List<bool> Listen()
     {
         List<bool> changes = [];
-        GameEventDispatcher.addListener(RowingChangeEvent.Name, (_, e) => changes.Add(((RowingChangeEvent)e).isRowing));
+        GameEventDispatcher.addListener(RowingChangeEvent.Name, (_, e) =>
+            changes.Add(((RowingChangeEvent)e).isRowing)
+        );
         return changes;
     }
 
@@ -88,7 +98,9 @@ public sealed class RowingRoadTests
         Assert.Equal((distance, height), (camera.distance, camera.height));
         Assert.True(run.Player.currentSpeed >= Speed);
         Assert.False(run.Player.isRowing);
-        Assert.True(run.Player.isDirKey && run.Player.character.isCanControl && run.Player.characterState.canControl);
+        Assert.True(
+            run.Player.isDirKey && run.Player.character.isCanControl && run.Player.characterState.canControl
+        );
         Assert.Same(run.Player.Owner, run.Player.shipsContrl.Owner.Parent);
     }
 }

@@ -37,23 +37,46 @@ public static class BoatRoadItems
     private static SceneObject FloatingBomb()
     {
         var holder = new SceneObject(BalloonBomb);
-        _ = new SceneObject("explorePos", holder) { LocalPosition = Vector3.Up * 0.6f };
+        var blastPoint = new SceneObject("explorePos", holder) { LocalPosition = Vector3.Up * 0.6f };
         Shape float_ =
-            Torus(0.55f, 0.16f, 14, 6).Paint(Palette.Red, Palette.Snow).Striped(Vector3.Right, 0.3f, Palette.Snow)
+            Torus(0.55f, 0.16f, 14, 6)
+                .Paint(Palette.Red, Palette.Snow)
+                .Striped(Vector3.Right, 0.3f, Palette.Snow)
             + BombBoat.Bomb().Scaled(1.4f, 1.4f, 1.4f).At(0, 0.35f, 0);
         SceneObject bomb = float_.ToObject("Bomb");
         bomb.SetParent(holder);
-        bomb.Tag = Tags.Bomb;
-        bomb.Add(new SphereVolume { Center = Vector3.Up * 0.4f, Radius = 0.8f, IsTrigger = true });
-        bomb.Add(new Game.Gameplay.Obstacles.BalloonBomb { explosionPrefab = Bursts.Blast() });
+        (bomb.Tag, bomb.Layer) = (Tags.Bomb, Layers.Obstacle);
+        bomb.Add(
+            new SphereVolume
+            {
+                Center = Vector3.Up * 0.4f,
+                Radius = 0.8f,
+                IsTrigger = true,
+            }
+        );
+        bomb.Add(
+            new Game.Gameplay.Obstacles.BalloonBomb
+            {
+                bombPosition = blastPoint,
+                Self = bomb,
+                explosionPrefab = Bursts.Blast(),
+            }
+        );
         return holder;
     }
 
     private static SceneObject PowerUpItem(string name, string tag, Shape shape)
     {
         SceneObject item = shape.At(0, 1.1f, 0).ToObject(name);
-        item.Tag = tag;
-        item.Add(new SphereVolume { Center = Vector3.Up * 1.1f, Radius = 0.9f, IsTrigger = true });
+        (item.Tag, item.Layer) = (tag, Layers.Item);
+        item.Add(
+            new SphereVolume
+            {
+                Center = Vector3.Up * 1.1f,
+                Radius = 0.9f,
+                IsTrigger = true,
+            }
+        );
         item.Add<PowerUp>();
         return item;
     }
@@ -82,13 +105,30 @@ public static class BoatRoadItems
         line.Add(new RoadLine { ScenesPoint = new() { Points = points } });
 
         var duck = new SceneObject("Duck", line);
-        SceneObject model = DuckShape().ToObject("Model");
+        SceneObject model = DuckShape().Scaled(1.7f, 1.7f, 1.7f).ToObject("Model");
         model.SetParent(duck);
         var clips = model.Add<ClipPlayer>();
-        clips.Add(new Clip("idle", 0.8f).Move("", phase => Vector3.Up * (0.06f * MathF.Sin(MathF.Tau * phase))));
+        clips.Add(
+            new Clip("idle", 0.8f).Move("", phase => Vector3.Up * (0.06f * MathF.Sin(MathF.Tau * phase)))
+        );
         clips.Add(new Clip("fly", 1f).Turn("", phase => new Vector3(-360 * phase, 0, 0)));
-        duck.Add(new SphereVolume { Center = Vector3.Up * 0.5f, Radius = 0.8f, IsTrigger = true });
-        duck.Add(new MoveObstaclesCtrl { speed = 2f, direct = false });
+        duck.Add(
+            new SphereVolume
+            {
+                Center = Vector3.Up * 0.8f,
+                Radius = 1.1f,
+                IsTrigger = true,
+            }
+        );
+        duck.Add(
+            new MoveObstaclesCtrl
+            {
+                child = model,
+                Self = duck,
+                speed = 2f,
+                direct = false,
+            }
+        );
         return line;
     }
 
