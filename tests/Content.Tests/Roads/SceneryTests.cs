@@ -1,7 +1,9 @@
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Records.Builds;
 using LaneRunner.Testing;
 
@@ -14,12 +16,16 @@ public sealed class SceneryTests
     /// <summary>From the runner's ankles to above the camera.</summary>
     private static readonly (float Least, float Most) Corridor = (0.5f, 8);
 
-    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into.
+    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into. What a
+    // build offers to be touched, as the boat road's bombs and power-ups, it offers in the lanes.
     [Fact]
     public void Every_placed_build_exists_and_keeps_out_of_the_lanes()
     {
         using var world = new TestWorld();
-        var models = Builds.All.ToDictionary(build => build.Key, build => Points(build.Value()));
+        var models = Builds.All.ToDictionary(
+            build => build.Key,
+            build => build.Value() is var model && IsMet(model) ? [] : Points(model)
+        );
 
         var faults =
             from road in SegmentCatalog.All()
@@ -35,6 +41,15 @@ public sealed class SceneryTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>A tagged trigger, as on a bomb or a power-up, or the duck that a touch sends flying.</summary>
+    private static bool IsMet(SceneObject model) =>
+        model
+            .Subtree()
+            .Any(part =>
+                part.Get<Volume>() is { IsTrigger: true } && part.Tag != SceneObject.Untagged
+                || part.Has(out MoveObstaclesCtrl? _)
+            );
 
     private static Vector3[] Points(SceneObject model) =>
         [
