@@ -56,6 +56,7 @@ public static class RowingRoad
         scheme.Put(BoatRoadItems.Duck, new Spot(185));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(210, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(230, Lane.Right));
+        scheme.Put(BoatRoadItems.DriftingBomb, new Spot(256, Lane.Left));
         scheme.Put("BobbingFloats", (110, -5.9f), turn: 90);
         scheme.Put("LeapingShoal", (175, 6.3f));
         scheme.Facing("StiltHouse", (70, 17));

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
@@ -21,6 +22,11 @@ public static class BoatRoadItems
     public const string Magnet = "BoatMagnet";
     public const string Duck = "BoatDuck";
 
+    /// <summary>Laid in the left lane, it drifts to the right one and back.</summary>
+    public const string DriftingBomb = "BoatDriftingBomb";
+
+    private const float DriftSpeed = 2.5f;
+
     /// <summary>The duck paddles this far to each side of where it is laid.</summary>
     private const float DuckReach = 5f;
 
@@ -31,7 +37,26 @@ public static class BoatRoadItems
             { Bubble, () => PowerUpItem(Bubble, Tags.Shield, BubbleShape()) },
             { Magnet, () => PowerUpItem(Magnet, Tags.Magnet, MagnetShape()) },
             { Duck, PaddlingDuck },
+            { DriftingBomb, DriftingOne },
         };
+
+    /// <summary>A floating bomb on a slow current across the river, between the outer lanes.</summary>
+    private static SceneObject DriftingOne()
+    {
+        var anchor = new SceneObject(DriftingBomb);
+        SceneObject bomb = FloatingBomb();
+        bomb.SetParent(anchor);
+        anchor.Add(
+            new ObstacleMotorCS
+            {
+                Self = anchor,
+                child = bomb,
+                PointB = Vector3.Right * (2 * Lane.Width),
+                Speed = DriftSpeed,
+            }
+        );
+        return anchor;
+    }
 
     /// <summary>The bomb bobs under its float; it goes off over the place where it was tied.</summary>
     private static SceneObject FloatingBomb()
