@@ -87,6 +87,7 @@ public static class BoatRoadItems
                 explosionPrefab = Bursts.Blast(),
             }
         );
+        holder.Add<BombMooring>();
         return holder;
     }
 
