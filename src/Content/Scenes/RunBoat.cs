@@ -16,6 +16,9 @@ namespace LaneRunner.Content.Scenes;
 public static class RunBoat
 {
     /// <summary>The hull sits low enough that the rower's hips are at its benches.</summary>
+    /// <summary>A springboard's leap lasts a second: some 30 of river at a rower's pace.</summary>
+    private const float LeapRate = 1f;
+
     private static readonly Vector3 HullPlace = new(0, -0.45f, 0.2f);
 
     /// <summary>Reaches ahead of the runner's capsule, so that the boat meets what floats first.</summary>
@@ -25,7 +28,8 @@ public static class RunBoat
     internal static RowingBoatControl Build(PlayerControl player)
     {
         ShipsControl rig = player.shipsContrl;
-        var boat = new SceneObject("Boat", player.Owner) { Layer = Layers.Player };
+        // Under the rig, so that a springboard's leap, which lifts the rig, carries the rower and the boat together.
+        var boat = new SceneObject("Boat", rig.Owner) { Layer = Layers.Player };
         SceneObject hull = BoatModels.Dinghy();
         hull.Name = "Hull";
         hull.SetParent(boat);
@@ -56,18 +60,20 @@ public static class RunBoat
             new RowingBoatControl
             {
                 Self = boat,
-                Child = hull,
+                Child = rig.Owner,
                 healthy = healthy,
                 shipControl = rig,
                 waterEffectGroup = wake,
-                JumpCurve = Curve.Linear((0, 0), (0.5f, 1), (1, 0)),
+                JumpCurve = Curve.Linear((0, 0), (0.3f, 0.85f), (0.5f, 1), (0.7f, 0.85f), (1, 0)),
+                JumpSpeed = LeapRate,
                 DownCurve = Curve.Linear((0, 0), (0.5f, -0.4f), (1, 0)),
             }
         );
         rig.Owner.Add(
             new PlayerPowerup
             {
-                ship = hull,
+                // Not under the rig: a ride seats the rig on itself.
+                ship = player.Owner,
                 shipControl = rig,
                 healthy = healthy,
             }

@@ -31,6 +31,7 @@ public sealed class RowingRoadTests
             bool boatShown = false;
             bool magnetOn = false;
             bool shieldOn = false;
+            float highest = 0;
 
             run.PilotWhile(
                 () =>
@@ -38,6 +39,7 @@ public sealed class RowingRoadTests
                     boatShown |= Boat.Owner.IsActive;
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
                     shieldOn |= GameControl.instance.playerFlags!.isShield;
+                    highest = MathF.Max(highest, run.Player.shipsContrl.Owner.LocalPosition.Y);
                     return changes.Count < 2;
                 },
                 atMostSeconds: 40
@@ -47,6 +49,7 @@ public sealed class RowingRoadTests
             Assert.Equal([true, false], changes);
             Assert.True(boatShown);
             Assert.True(magnetOn && shieldOn);
+            Assert.InRange(highest, 2.5f, 3f);
             Assert.Equal(lives, life.HealthyValue);
             Assert.False(Boat.Owner.IsActive);
             Assert.Equal(0, run.Deaths);
@@ -102,5 +105,6 @@ public sealed class RowingRoadTests
             run.Player.isDirKey && run.Player.character.isCanControl && run.Player.characterState.canControl
         );
         Assert.Same(run.Player.Owner, run.Player.shipsContrl.Owner.Parent);
+        Assert.Equal(Vector3.Zero, run.Player.shipsContrl.Owner.LocalPosition);
     }
 }

@@ -53,7 +53,8 @@ public static class RowingRoad
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(126, Lane.Middle));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(130, Lane.Left));
         scheme.Put(BoatRoadItems.Magnet, new Spot(150, Lane.Right));
-        scheme.Put(BoatRoadItems.Duck, new Spot(185));
+        scheme.Put(BoatRoadItems.Springboard, new Spot(172));
+        scheme.Put(BoatRoadItems.Duck, new Spot(190));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(210, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(230, Lane.Right));
         scheme.Put(BoatRoadItems.DriftingBomb, new Spot(256, Lane.Left));

@@ -27,6 +27,11 @@ public static class BoatRoadItems
 
     private const float DriftSpeed = 2.5f;
 
+    /// <summary>A ramp across the river that throws the boat into a leap.</summary>
+    public const string Springboard = "BoatSpringboard";
+
+    private static readonly Vector3 RampSize = new(3 * Lane.Width + 1, 0.8f, 2.4f);
+
     /// <summary>The duck paddles this far to each side of where it is laid.</summary>
     private const float DuckReach = 5f;
 
@@ -38,7 +43,31 @@ public static class BoatRoadItems
             { Magnet, () => PowerUpItem(Magnet, Tags.Magnet, MagnetShape()) },
             { Duck, PaddlingDuck },
             { DriftingBomb, DriftingOne },
+            { Springboard, Ramp },
         };
+
+    /// <summary>Striped planks rising toward the far end, wide as the river's three lanes.</summary>
+    private static SceneObject Ramp()
+    {
+        Shape deck = Wedge(RampSize.X, RampSize.Y, RampSize.Z)
+            .Paint(Palette.Timber)
+            .Striped(Vector3.Right, 0.9f, Palette.Orange);
+        Shape floats = Cylinder(0.3f, RampSize.X, sides: 8)
+            .Turned(z: 90)
+            .Paint(Palette.Red, Palette.Snow)
+            .At(RampSize.X / 2, 0, 0.9f);
+        SceneObject ramp = (deck + floats).ToObject(Springboard);
+        (ramp.Tag, ramp.Layer) = (Tags.Springboard, Layers.Item);
+        ramp.Add(
+            new BoxVolume
+            {
+                Size = RampSize,
+                Center = Vector3.Up * (RampSize.Y / 2),
+                IsTrigger = true,
+            }
+        );
+        return ramp;
+    }
 
     /// <summary>A floating bomb on a slow current across the river, between the outer lanes.</summary>
     private static SceneObject DriftingOne()
