@@ -101,6 +101,7 @@ public sealed class RowingRoadTests
         Assert.Equal((distance, height), (camera.distance, camera.height));
         Assert.True(run.Player.currentSpeed >= Speed);
         Assert.False(run.Player.isRowing);
+        Assert.False(GameControl.instance.playerFlags!.isShield || GameControl.instance.playerFlags.isMagnet);
         Assert.True(
             run.Player.isDirKey && run.Player.character.isCanControl && run.Player.characterState.canControl
         );
