@@ -72,7 +72,7 @@ public static class RunBoat
         rig.Owner.Add(
             new PlayerPowerup
             {
-                // Not under the rig: a ride seats the rig on itself.
+                // Not under the rig: a ride hangs here and seats the rig on its head.
                 ship = player.Owner,
                 shipControl = rig,
                 healthy = healthy,
