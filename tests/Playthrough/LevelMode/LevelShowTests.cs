@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
