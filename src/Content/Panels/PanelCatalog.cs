@@ -84,6 +84,8 @@ public static class PanelCatalog
             resources.AddPanel(folder + InputString, HelpScreens.GiftCode(folder + InputString));
         resources.AddPanel(PanelNames.InputCodeView, HelpScreens.GiftCode(PanelNames.InputCodeView));
         resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
+        resources.AddPhoneAndTvPanel(nameof(OnlineGiftUI), OnlineGifts.Gifts);
+        resources.AddPhoneAndTvPanel(nameof(OnLinePackage), OnlineGifts.DailyCoins);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BigWheelUI), LuckyWheel.Wheel);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BetAddRewardUI), LuckyWheel.Bonus);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_LotteryUI), EggLottery.Lottery);

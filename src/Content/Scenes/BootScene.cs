@@ -71,6 +71,7 @@ public static class BootScene
         Kept<BigWheelManager>();
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
+        Kept<OnlineGiftManager>();
         Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
         Panels.Activities.BigOrSmall.AudioManager();
         new SceneObject(nameof(DataController)).Add(
