@@ -72,6 +72,7 @@ public static class BootScene
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
         Kept<OnlineGiftManager>();
+        Kept<ActivitysInterface>();
         Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
         Panels.Activities.BigOrSmall.AudioManager();
         new SceneObject(nameof(DataController)).Add(
