@@ -1,6 +1,7 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Menus;
 
@@ -41,6 +42,9 @@ public static class CoverScreens
             .Inside(Alignment.Top)
             .Owner;
         side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked).Named("River").At(0, 110);
+        // The platform's page of current events, across from the river.
+        Button events = panel.IconButton("flag", "Events").Named("Events").Inside(Alignment.Left, 24, 150);
+        events.Owner.Add(new LatestAvtivity { AvtivityButton = events });
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, -20).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
         panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;

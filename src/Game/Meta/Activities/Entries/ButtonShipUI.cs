@@ -47,7 +47,9 @@ public sealed class ButtonShipUI : IptvPanel
         if (Timer.showReadyTime(m_labelTime) && !m_isCoin)
         {
             m_isCoin = true;
-            UIManager.instance.showAlertTip("Congratulation for acquire " + NumberText.Of(RewardCoins) + " Coin");
+            UIManager.instance.showAlertTip(
+                "Congratulation for acquire " + NumberText.Of(RewardCoins) + " Coin"
+            );
             ItemManager.instance.AddItem(ItemID.Coin, RewardCoins);
         }
         float r = Chance.Value;
