@@ -95,6 +95,7 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(PushDialogUI), PushScreens.Dialog);
         resources.AddPhoneAndTvPanel(nameof(PushUI), PushScreens.AfterLevel);
         resources.AddPanel(PushUIV4.PanelName, PushScreens.ShipOffer);
+        resources.AddPanel(BallonPackageUI.PanelName, BalloonGift.Panel);
         resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
