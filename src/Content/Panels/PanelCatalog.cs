@@ -85,6 +85,8 @@ public static class PanelCatalog
             resources.AddPanel(folder + InputString, HelpScreens.GiftCode(folder + InputString));
         resources.AddPanel(PanelNames.InputCodeView, HelpScreens.GiftCode(PanelNames.InputCodeView));
         resources.AddPhoneAndTvPanel(nameof(SevenDayRewardUI), SevenDayReward.Panel7);
+        resources.AddPhoneAndTvPanel(nameof(OnlineGiftUI), OnlineGifts.Gifts);
+        resources.AddPhoneAndTvPanel(nameof(OnLinePackage), OnlineGifts.DailyCoins);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BigWheelUI), LuckyWheel.Wheel);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BetAddRewardUI), LuckyWheel.Bonus);
         CompetitionWheel.Register(resources);
@@ -95,6 +97,7 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(PushDialogUI), PushScreens.Dialog);
         resources.AddPhoneAndTvPanel(nameof(PushUI), PushScreens.AfterLevel);
         resources.AddPanel(PushUIV4.PanelName, PushScreens.ShipOffer);
+        resources.AddPanel(BallonPackageUI.PanelName, BalloonGift.Panel);
         resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);

@@ -74,6 +74,8 @@ public static class BootScene
         Kept<UIBigWheelManager>().Add<Engine.Audio.SoundSource>();
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
+        Kept<OnlineGiftManager>();
+        Kept<ActivitysInterface>();
         Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
         Panels.Activities.BigOrSmall.AudioManager();
         new SceneObject(nameof(DataController)).Add(
