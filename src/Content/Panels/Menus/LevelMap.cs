@@ -189,7 +189,11 @@ public static class LevelMap
         foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
             .Named("BigOrSmall")
             .Inside(Alignment.Right, 0, 190);
-        LevelMapFigures.Tip(foot, stars, wheel);
+        panel.SavePartnerButton = foot.IconButton("paw", "Rescue", panel.OnSavePartnerButtonClicked, 120)
+            .Named("RescueMission")
+            .Inside(Alignment.Left, 0, 380)
+            .Hidden();
+        LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
             .Inside(Alignment.Right, 0, 190);

@@ -178,6 +178,14 @@ public sealed partial class LevelChooseUI
         UIManager.instance.ShowPanel(GuessBeginPanel.Name, 0);
     }
 
+    public void OnSavePartnerButtonClicked()
+    {
+        if (IsLocked)
+            return;
+        SendPageLog("解救同伴按钮", "");
+        ChangeToUI(UIPanelNames.Activity_SavePartnerUI);
+    }
+
     public void OnClickPushRole()
     {
         VelmoraManager.Instance.logSender.SendPageLog(false, "选关界面", "角色按钮", "");
