@@ -5,6 +5,7 @@ using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -116,6 +117,7 @@ public sealed class RescueMissionPlayTests
             atMostSeconds: 30
         );
         Assert.Equal(1, GameDataManager.getVali(G_DataType.Game_Mode));
+        Assert.False(DemoSceneManager.instance!.objContent.IsActive);
         Assert.Equal(31, LevelModelManager.Instance!.levelData!.levelID);
         return BossControl.instance!;
     }

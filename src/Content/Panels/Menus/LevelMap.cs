@@ -191,7 +191,7 @@ public static class LevelMap
             .Inside(Alignment.Right, 0, 190);
         panel.SavePartnerButton = foot.IconButton("paw", "Rescue", panel.OnSavePartnerButtonClicked, 120)
             .Named("RescueMission")
-            .Inside(Alignment.Left, 0, 380)
+            .Inside(Alignment.Right, 0, 380)
             .Hidden();
         LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)

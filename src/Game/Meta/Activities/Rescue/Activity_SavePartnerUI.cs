@@ -105,8 +105,11 @@ public sealed class Activity_SavePartnerUI : IptvPanel
         VelmoraManager.Instance.logSender.SendPageLog(false, Page, "开始按钮", "");
         SavePartnerModeManager.payChallengeCost(isPaid =>
         {
-            if (isPaid && LoadingUI.StartLoadScene(LoadingType.SavePartner, ""))
-                UIManager.instance.HidePanel(UIPanelNames.Activity_SavePartnerUI, isDestroy: true);
+            if (!isPaid || !LoadingUI.StartLoadScene(LoadingType.SavePartner, ""))
+                return;
+            // The character stage outlives the menus; the run must not see it.
+            DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
+            UIManager.instance.HidePanel(UIPanelNames.Activity_SavePartnerUI, isDestroy: true);
         });
     }
 
