@@ -106,6 +106,29 @@ public sealed class RescueMissionPlayTests
             Assert.True(Menus.Menus.IsShown(UIPanelNames.LevelChooseUI));
         });
 
+    [Fact]
+    public void The_boss_leaving_while_the_page_is_open_starts_the_mission_over_at_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            menus.Show(UIPanelNames.Activity_SavePartnerUI);
+            SavePartnerModeManager.CurBossLife = 40;
+            SavePartnerModeManager.LeftChallengeTime = 0;
+            SavePartnerModeManager.BossLeaveTime = Clock.Now.AddSeconds(2);
+            menus.World.Step(2);
+            Assert.StartsWith("00:00:0", Page().BossLeaveTimeText.Text, StringComparison.Ordinal);
+
+            menus.World.Wait(3);
+
+            Assert.Equal(
+                (FirstBossLife, 2),
+                (SavePartnerModeManager.CurBossLife, SavePartnerModeManager.LeftChallengeTime)
+            );
+            Assert.Equal(Clock.Today.AddDays(1), SavePartnerModeManager.BossLeaveTime);
+            Assert.Equal((FirstBossLife, FirstBossLife), Bar(Page().BossBloodProgress));
+            Assert.Equal("Remained free challenge time: 2", Page().LeftChallengeTimeText.Text);
+        });
+
     private static Activity_SavePartnerUI Page() =>
         UIManager.instance.GetPanel(UIPanelNames.Activity_SavePartnerUI)!.Require<Activity_SavePartnerUI>();
 
