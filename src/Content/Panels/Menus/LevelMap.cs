@@ -196,7 +196,7 @@ public static class LevelMap
         LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
-            .Inside(Alignment.Right, 0, 190);
+            .Inside(Alignment.Right, 0, 570);
         foot.Button(
                 "Endless Run",
                 Tone.Green,
