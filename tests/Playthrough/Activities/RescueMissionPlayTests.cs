@@ -38,7 +38,10 @@ public sealed class RescueMissionPlayTests
             Assert.Null(Price(page.StartButton));
 
             // A free try: the badger comes at once with the mission's life, and the lost run keeps its wounds.
+            // A boss of another run left its last life with the HUD; this run's own counts, or else the saved one.
+            GameUI_BossWar.BossBlood = 0;
             menus.Tap("Rescue!");
+            Assert.Equal(FirstBossLife, GameUI_BossWar.BossBlood);
             BossControl boss = FightBoss(menus);
             Assert.Equal((FirstBossLife, FirstBossLife), (boss.bossLifeTotal, boss.bossLifeCurr));
             Assert.Equal(1, SavePartnerModeManager.LeftChallengeTime);

@@ -105,7 +105,7 @@ public sealed class Activity_SavePartnerUI : IptvPanel
         VelmoraManager.Instance.logSender.SendPageLog(false, Page, "开始按钮", "");
         SavePartnerModeManager.payChallengeCost(isPaid =>
         {
-            if (!isPaid || !LoadingUI.StartLoadScene(LoadingType.SavePartner, ""))
+            if (!isPaid || !SavePartnerModeManager.StartAttempt())
                 return;
             // The character stage outlives the menus; the run must not see it.
             DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);

@@ -122,6 +122,18 @@ public static class SavePartnerModeManager
             );
     }
 
+    /// <summary>
+    /// Loads the run of the current mission. Until the run's HUD reports the boss, a loss keeps the life saved
+    /// now, not the last life of some other run's boss.
+    /// </summary>
+    public static bool StartAttempt()
+    {
+        if (!LoadingUI.StartLoadScene(LoadingType.SavePartner, ""))
+            return false;
+        GameUI_BossWar.BossBlood = CurBossLife;
+        return true;
+    }
+
     /// <summary>Grants the current mission's rewards, trials in hours for a role, pet or mount.</summary>
     public static List<Item> ComplectCurrentMission()
     {

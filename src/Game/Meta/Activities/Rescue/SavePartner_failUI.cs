@@ -46,7 +46,7 @@ public sealed class SavePartner_failUI : IptvPanel
     public void OnRestartClicked() =>
         SavePartnerModeManager.payChallengeCost(isPaid =>
         {
-            if (!isPaid || !LoadingUI.StartLoadScene(LoadingType.SavePartner, ""))
+            if (!isPaid || !SavePartnerModeManager.StartAttempt())
                 return;
             UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: true);
             UIManager.instance.HidePanel(UIPanelNames.SavePartner_failUI, isDestroy: true);
