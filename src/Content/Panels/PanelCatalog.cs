@@ -91,6 +91,9 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.BetAddRewardUI), LuckyWheel.Bonus);
         CompetitionWheel.Register(resources);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_LotteryUI), EggLottery.Lottery);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_SavePartnerUI), RescueMission.Mission);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SavePartner_SuccessUI), RescueMission.Success);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SavePartner_failUI), RescueMission.Failure);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.LotteryRewardUI), EggLottery.Result);
         BigOrSmall.Register(resources);
         resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);

@@ -190,13 +190,17 @@ public static class LevelMap
         foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
             .Named("BigOrSmall")
             .Inside(Alignment.Right, 0, 190);
-        LevelMapFigures.Tip(foot, stars, wheel);
-        // The corner shop stands above big-or-small, and the competition wheel above the shop.
-        foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
-            .Named("CornerShop")
-            .Inside(Alignment.Right, 0, 380);
+        panel.SavePartnerButton = foot.IconButton("paw", "Rescue", panel.OnSavePartnerButtonClicked, 120)
+            .Named("RescueMission")
+            .Inside(Alignment.Right, 0, 380)
+            .Hidden();
+        LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
+        // The right column climbs: big-or-small, the rescue, the corner shop, then the competition wheel.
         foot.IconButton("star", "Star Wheel", panel.OnStarWheelButtonClicked, 120)
             .Named("StarWheel")
+            .Inside(Alignment.Right, 0, 760);
+        foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
+            .Named("CornerShop")
             .Inside(Alignment.Right, 0, 570);
         foot.Button(
                 "Endless Run",
