@@ -94,6 +94,8 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(PushUI), PushScreens.AfterLevel);
         resources.AddPanel(PushUIV4.PanelName, PushScreens.ShipOffer);
         resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
+        resources.AddPhoneAndTvPanel(nameof(PushRoleUpgradeUI), RoleAndMechaOffers.RoleUpgrade);
+        resources.AddPhoneAndTvPanel(nameof(PushMechaBurlo), RoleAndMechaOffers.Mecha);
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
         resources.AddPhoneAndTvPanel(nameof(DiamondShopUI_NoCharge), DiamondShops.Fixed);
