@@ -193,6 +193,9 @@ public static class LevelMap
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
             .Inside(Alignment.Right, 0, 190);
+        foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
+            .Named("RoleUpgradePush")
+            .Inside(Alignment.Right, 0, 380);
         foot.Button(
                 "Endless Run",
                 Tone.Green,
