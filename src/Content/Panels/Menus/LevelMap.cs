@@ -197,10 +197,17 @@ public static class LevelMap
             .Named("RoleUpgradePush")
             .Inside(Alignment.Right, 0, 380);
         // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
-        foot.IconButton("gift", "Surprise", null, 120)
+        Button gift = foot.IconButton("gift", "Surprise", null, 120)
             .Named("RandomPackage")
-            .Inside(Alignment.Right, 0, 600)
-            .Owner.Add(new RandomPackageItem { FromPage = (int)PayPosCustom.选关界面, prePage = "选关界面" });
+            .Inside(Alignment.Right, 0, 600);
+        gift.Owner.Add(
+            new RandomPackageItem
+            {
+                thisTrans = gift.Owner.Require<CanvasRect>(),
+                FromPage = (int)PayPosCustom.选关界面,
+                prePage = "选关界面",
+            }
+        );
         foot.Button(
                 "Endless Run",
                 Tone.Green,

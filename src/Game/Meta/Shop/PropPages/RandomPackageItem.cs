@@ -49,11 +49,7 @@ public sealed class RandomPackageItem : Script
     private Button button;
     private bool isPlaced;
 
-    protected override void OnWake()
-    {
-        thisTrans = Require<CanvasRect>();
-        button = Require<Button>();
-    }
+    protected override void OnWake() => button = Require<Button>();
 
     protected override void OnEnable()
     {
