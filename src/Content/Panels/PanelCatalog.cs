@@ -102,6 +102,8 @@ public static class PanelCatalog
         resources.AddPanel(PushUIV4.PanelName, PushScreens.ShipOffer);
         resources.AddPanel(BallonPackageUI.PanelName, BalloonGift.Panel);
         resources.AddPhoneAndTvPanel(nameof(PackagePushUI), PackagePush.Offer);
+        resources.AddPhoneAndTvPanel(nameof(PushRoleUpgradeUI), RoleAndMechaOffers.RoleUpgrade);
+        resources.AddPhoneAndTvPanel(nameof(PushMechaBurlo), RoleAndMechaOffers.Mecha);
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
         resources.AddPhoneAndTvPanel(nameof(DiamondShopUI_NoCharge), DiamondShops.Fixed);

@@ -202,6 +202,22 @@ public static class LevelMap
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
             .Inside(Alignment.Right, 0, 570);
+        // The left column climbs above the wheel's bubble: the role offer, then the swaying gift.
+        foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
+            .Named("RoleUpgradePush")
+            .Inside(Alignment.Left, 0, 570);
+        // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
+        Button gift = foot.IconButton("gift", "Surprise", null, 120)
+            .Named("RandomPackage")
+            .Inside(Alignment.Left, 0, 760);
+        gift.Owner.Add(
+            new RandomPackageItem
+            {
+                thisTrans = gift.Owner.Require<CanvasRect>(),
+                FromPage = (int)PayPosCustom.选关界面,
+                prePage = "选关界面",
+            }
+        );
         foot.Button(
                 "Endless Run",
                 Tone.Green,
