@@ -71,7 +71,7 @@ public class UIGameBuy : IptvPanel
                     DealRiderReason.Unlock
                 );
                 break;
-            case "equipment" when EquipmentManager.instance.getEquipmentByItemID(m_item) is { } piece:
+            case "equipment" when EquipmentManage.instance.getEquipmentByItemID(m_item) is { } piece:
                 GameHelper.dealPay(
                     piece.getPayConfigIDUnlock(),
                     piece,
