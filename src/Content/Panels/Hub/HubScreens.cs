@@ -156,36 +156,22 @@ public static class HubScreens
 
         CanvasRect owned = row.Group("Upgrade", 320, 110).Inside(Alignment.Left);
         panel.m_objectRoleUpgrade = owned.Owner;
-        panel.m_buttonRoleUpgrade = PayConfigButton(owned, "LevelUp", 320, 104);
-        panel.m_buttonRoleUpgrade.Owner.Require<Button>().Clicked.Bind(panel.OnClickRoleUpgrade);
+        panel.m_buttonRoleUpgrade = owned.PayConfigButton(
+            panel.OnClickRoleUpgrade,
+            320,
+            104,
+            "LevelUp",
+            textSize: 32
+        );
 
         CanvasRect right = row.Group("UnlockOrMax", 320, 110).Inside(Alignment.Right);
-        panel.m_buttonRoleUnlockQuickUpgrade = PayConfigButton(right, "UnlockOrMax", 320, 104);
-        panel
-            .m_buttonRoleUnlockQuickUpgrade.Owner.Require<Button>()
-            .Clicked.Bind(panel.OnClickRoleUnlockQuickUpgrade);
-    }
-
-    /// <summary>An amber face whose caption and price a <see cref="ButtonPayConfig"/> fills.</summary>
-    internal static ButtonPayConfig PayConfigButton(Component parent, string name, float width, float height)
-    {
-        Image face = parent.Picture(Art.Frame("button", Tone.Amber), width, height).Named(name);
-        face.BorderScale = height / 100;
-        var config = face.Owner.Add(
-            new ButtonPayConfig
-            {
-                m_labelButton = face.Text("", TextStyle.On(Tone.Amber, 32))
-                    .Named(Buttons.CaptionName)
-                    .Sized(width - 40, 44)
-                    .At(0, height * 0.2f),
-            }
+        panel.m_buttonRoleUnlockQuickUpgrade = right.PayConfigButton(
+            panel.OnClickRoleUnlockQuickUpgrade,
+            320,
+            104,
+            "UnlockOrMax",
+            textSize: 32
         );
-        StackLayout price = face.Row(spacing: 6, height: 44).Named("Price").At(0, -height * 0.18f);
-        config.m_spritePay = price.Icon("diamond", 40).Named("Currency");
-        config.m_labelPay = price.Text("", TextStyle.On(Tone.Amber, 30)).Named("Amount");
-        config.m_labelPay.Wraps = false;
-        face.Pressable();
-        return config;
     }
 
     /// <summary>The four gear doors, down both sides of the stage beneath the boats and the companions.</summary>

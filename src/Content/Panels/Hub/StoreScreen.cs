@@ -20,7 +20,7 @@ public static class StoreScreen
     {
         StoreUI panel = Panel.Of<StoreUI>();
         CanvasRect dialog = panel.Dialog("Store", height: 1200, panel.OnClose, width: 672, tone: Tone.Amber);
-        CanvasRect counters = dialog.Group("Currencies", 460, 80).Inside(Alignment.Top, 0, -96);
+        CanvasRect counters = dialog.Group("Currencies", 460, 80).Inside(Alignment.Top, 0, -72);
         counters.CurrencyLabel(ShowCurrencyCount.CurrencyType.Coin).Box().Inside(Alignment.Left);
         counters.CurrencyLabel(ShowCurrencyCount.CurrencyType.Diamond).Box().Inside(Alignment.Right);
 

@@ -14,6 +14,9 @@ public sealed class ButtonPayConfig : Script
 
     public Image? m_spritePay;
     public Label? m_labelPay;
+
+    /// <summary>The currency and amount together, hidden while there is no price to show.</summary>
+    public SceneObject? m_objectPrice;
     public SceneObject? m_objectNumber;
     public Label? m_labelNumber;
     public SceneObject? m_objectFragment;
@@ -92,6 +95,7 @@ public sealed class ButtonPayConfig : Script
         Owner.SetActive(!string.IsNullOrEmpty(button));
         GameHelper.SetSpriteCustom(m_spritePay, payKind);
         m_labelPay?.Text = price;
+        m_objectPrice?.SetActive(!string.IsNullOrEmpty(price));
         m_labelButton?.Text = button;
     }
 
