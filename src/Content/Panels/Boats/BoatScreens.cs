@@ -14,6 +14,9 @@ public static class BoatScreens
 {
     private const float DotSize = 28;
 
+    /// <summary>Narrow enough that a bonus line breaks after its name, not inside its amount.</summary>
+    private const float PropertyWidth = 175;
+
     public static SceneObject Boats()
     {
         UIShip panel = Panel.Of<UIShip>();
@@ -148,13 +151,13 @@ public static class BoatScreens
         well.Icon(icon, 64).Inside(Alignment.Left, 16, 0);
         Label now = well.Text("", TextStyle.Body with { Size = 24 }, Alignment.Left)
             .Named("Now")
-            .Sized(200, 120)
+            .Sized(PropertyWidth, 120)
             .At(-90, 0);
         CanvasRect next = well.Group("Next", 250, 140).Inside(Alignment.Right, -10, 0);
         next.Icon(Art.Sign("arrow_right"), 40).Tinted(Color.Hex(0x2B8C2C)).Inside(Alignment.Left, 0, 0);
         Label after = next.Text("", TextStyle.Good with { Size = 24 }, Alignment.Left)
             .Named("After")
-            .Sized(200, 120)
+            .Sized(PropertyWidth, 120)
             .Inside(Alignment.Right, 0, 0);
         return (now, after);
     }

@@ -72,10 +72,10 @@ public static class OfferDialogs
         string[] values = ["5", "15", "30"];
         for (int i = 0; i < values.Length; i++)
         {
-            Image card = dialog.Card(170, 150).Named("Coupon" + values[i]).At(-190 + 190 * i, -10);
-            card.Icon("ticket", 80).At(0, 25);
-            card.Text(values[i] + " off", TextStyle.Note).Sized(150, 30).At(0, -30);
-            coupons[i] = card.Text("0", TextStyle.Heading).Named("Count").Sized(150, 40).At(0, -58);
+            Image card = dialog.Card(170, 180).Named("Coupon" + values[i]).At(-190 + 190 * i, -20);
+            card.Icon("ticket", 80).At(0, 40);
+            card.Text(values[i] + " off", TextStyle.Note).Sized(150, 30).At(0, -16);
+            coupons[i] = card.Text("0", TextStyle.Heading).Named("Count").Sized(150, 40).At(0, -56);
         }
         (panel.Coupon5, panel.Coupon15, panel.Coupon30) = (coupons[0], coupons[1], coupons[2]);
         panel.exchangeLabel = dialog

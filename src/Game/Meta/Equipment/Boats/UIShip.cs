@@ -52,7 +52,7 @@ public sealed class UIShip : Script
     public static void Show()
     {
         UIManager.instance.ShowPanel(c_name, UIManager.instance.GetTopPanelZ() + DepthAboveTop);
-        s_instance?.init();
+        s_instance!.init();
     }
 
     protected override void OnWake()

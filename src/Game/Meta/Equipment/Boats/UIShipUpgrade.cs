@@ -27,7 +27,7 @@ public sealed class UIShipUpgrade : Script
     {
         int priority = depth == -1 ? 0 : UIManager.instance.GetTopPanelZ() + depth;
         UIManager.instance.ShowPanel(c_name, priority);
-        instance?.init(ship, callback);
+        instance!.init(ship, callback);
     }
 
     protected override void OnWake() => instance = this;

@@ -13,7 +13,7 @@ public sealed class UI_VIPPurchasePanel : VIPPurchaseQuestion
     public static void Show(string vipName, int depth)
     {
         Open(depth);
-        _instance?.ShowPage(vipName);
+        _instance!.ShowPage(vipName);
     }
 
     protected override void OnWake() => _instance = this;
