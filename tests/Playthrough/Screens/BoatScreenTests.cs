@@ -76,6 +76,29 @@ public sealed class BoatScreenTests
         });
 
     [Fact]
+    public void An_owned_boat_s_button_centres_its_caption_and_an_unowned_one_shows_the_price_beneath() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            UIShip boats = OpenBoats(rig);
+            ButtonPayConfig button = boats.m_buttonUnlock;
+            float CaptionAboveMiddle() => button.m_labelButton!.Owner.Position.Y - button.Owner.Position.Y;
+
+            rig.World.Step();
+            (bool ownedPrice, float ownedCaption) = (
+                button.m_objectPrice!.IsActiveSelf,
+                CaptionAboveMiddle()
+            );
+            boats.OnClickNextShip();
+            rig.World.Step();
+
+            Assert.False(ownedPrice);
+            Assert.InRange(ownedCaption, 0, 8);
+            Assert.True(button.m_objectPrice.IsActiveSelf);
+            Assert.InRange(CaptionAboveMiddle(), 16, 40);
+        });
+
+    [Fact]
     public void The_upgrade_pays_the_price_it_shows_and_at_the_top_hides_the_next_values() =>
         Isolated.Run(() =>
         {
