@@ -20,6 +20,7 @@ public static class HubScreens
     private const string PageTurn = "PageTurn";
     private const float BonusTop = -54;
     private const float BonusPitch = 68;
+    private const float CounterWidth = 236;
 
     /// <summary>The hero stands with its middle here; a carried pet stands at its right.</summary>
     private static readonly Vector3 Alone = new(0, 190, 0);
@@ -71,8 +72,15 @@ public static class HubScreens
 
     private static void Top(UIMain panel)
     {
-        panel.CurrencyLabel(ShowCurrencyCount.CurrencyType.Coin).Box().Inside(Alignment.TopLeft, 24, -24);
-        panel.CurrencyLabel(ShowCurrencyCount.CurrencyType.Diamond).Box().Inside(Alignment.TopLeft, 248, -24);
+        // Wide enough for six figures clear of the plus.
+        panel
+            .CurrencyLabel(ShowCurrencyCount.CurrencyType.Coin, CounterWidth)
+            .Box()
+            .Inside(Alignment.TopLeft, 24, -24);
+        panel
+            .CurrencyLabel(ShowCurrencyCount.CurrencyType.Diamond, CounterWidth)
+            .Box()
+            .Inside(Alignment.TopLeft, 40 + CounterWidth, -24);
         panel.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
         Button store = panel.IconButton("shop", "Store", size: 88).Inside(Alignment.TopRight, -24, -130);
         store.Owner.Add<UIHelper>();
