@@ -102,7 +102,7 @@ public static partial class BigOrSmall
         CanvasRect window = strip.Group("Window", TickerWindowWidth, TickerHeight).At(24, 0);
         window.Owner.Add<Mask>();
         Label message = window
-            .Text("", TextStyle.Light with { Size = 24 })
+            .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
             .Named("Message")
             .Sized(TickerTextWidth, TickerHeight);
         float enters = (TickerWindowWidth + TickerTextWidth) / 2;
