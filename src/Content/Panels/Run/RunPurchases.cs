@@ -55,7 +55,8 @@ public static class RunPurchases
         Image ok = answers.Picture(Art.Frame("button", Tone.Amber), 280, 100).Named("Buy").At(140, 0);
         StackLayout money = ok.Row(spacing: 8, height: 44).Named("Money");
         money.Icon("money", 44);
-        money.Text("Buy", TextStyle.On(Tone.Amber, 34)).Wraps = false;
+        panel.m_labelMoney = money.Text("", TextStyle.On(Tone.Amber, 34)).Named("Money");
+        panel.m_labelMoney.Wraps = false;
         panel.m_objectCost0 = money.Owner;
         StackLayout diamonds = ok.Row(spacing: 8, height: 44).Named("Diamonds");
         panel.m_spriteCostKind = diamonds.Icon("diamond", 44);
@@ -73,9 +74,11 @@ public static class RunPurchases
         dialog.Icon("popgun", 170).At(0, 110);
         dialog.Text("Refill your bullets and beat the boss", TextStyle.Body).Sized(520, 70).At(0, -70);
         Button buy = dialog
-            .Button("Refill", Tone.Amber, panel.OnConfirm, width: 320, icon: Art.Icon("money"))
+            .Button("Refill", Tone.Amber, panel.OnConfirm, width: 360, icon: Art.Icon("money"))
             .Inside(Alignment.Bottom, 0, 44);
-        panel.rlFinger = buy.Finger().Owner;
+        panel.m_labelMoney = buy.Caption();
+        // The hint points at the button's end, clear of its price.
+        panel.rlFinger = buy.Finger().At(120, 0).Owner;
         return panel.Focusing(buy);
     }
 }
