@@ -244,7 +244,7 @@ public sealed class BigOrSmallPlayTests
         menus.World.WaitUntil(() => PaoMaDengsBegin.instance is { doingPaoMaDengsBegin: false }, 3);
 
     private static bool Lit(PaoMaDeng lamp) =>
-        lamp.point.Sprite == ImageUtil.GetSprite(PaoMaDeng.altasname_flash);
+        lamp.point.Sprite == ImageUtil.GetSprite(MarqueeLamp.altasname_flash);
 
     private static void Reopen(Menus.Menus menus)
     {

@@ -4,50 +4,22 @@ namespace LaneRunner.Game.Meta.Activities;
 /// A lamp round the guessing card: it blinks and steps through the colour table while the player may choose, stands
 /// lit after a won bet and goes back to its own colour after a lost one.
 /// </summary>
-public sealed class PaoMaDeng : Script
+public sealed class PaoMaDeng : MarqueeLamp
 {
-    public const string altasname_unflash = "daxiao_paomadeng_zhuangtai2";
-    public const string altasname_flash = "daxiao_paomadeng_zhuangtai1";
-
-    public int mStartColorId;
-    public bool mStartFlash;
-    public Image point;
-    public int colorcount;
-    public int curColorId;
-    public bool curFlash;
-
     /// <summary>Set when a bet has been shown, so that the next round of choosing starts the lamp afresh.</summary>
     public bool fromChoosedtoChoosing;
-    public Color oriColor;
 
-    private static List<PaoMaDengColorsConfig> Colors =>
+    protected override int ColorCount => Table.Count;
+
+    private static List<PaoMaDengColorsConfig> Table =>
         UIGuessManager.SharedUIGuessManager!.pmdColorsConfigList;
 
-    protected override void OnWake() => oriColor = point.Color;
+    protected override Color ColorAt(int id) => Table[id].Color;
 
     protected override void OnStart() => fromChoosedtoChoosing = false;
 
-    protected override void OnEnable()
-    {
-        point.Color = Colors[mStartColorId].Color;
-        colorcount = Colors.Count;
-        curColorId = mStartColorId;
-        curFlash = mStartFlash;
-    }
-
-    public bool getStartFlash() => mStartFlash;
-
-    public void ChangeFlash(bool flash) =>
-        ImageUtil.SetSprite(point, flash ? altasname_flash : altasname_unflash);
-
     /// <summary>Steps to the next colour of the table, wrapping from the last to the first.</summary>
-    public void ChangeColor()
-    {
-        curColorId = curColorId >= colorcount - 1 ? 0 : curColorId + 1;
-        point.Color = Colors[curColorId].Color;
-    }
-
-    public void ResetColor() => point.Color = oriColor;
+    public override void ChangeColor() => ApplyColor(curColorId >= colorcount - 1 ? 0 : curColorId + 1);
 
     protected override void OnUpdate()
     {
@@ -64,15 +36,11 @@ public sealed class PaoMaDeng : Script
                 {
                     fromChoosedtoChoosing = false;
                     ChangeFlash(mStartFlash);
-                    point.Color = Colors[mStartColorId].Color;
+                    ApplyStartColor();
                     panel.paomadengcount = 0;
                 }
                 if (panel.PaoMaDengSpeed == count + 1)
-                {
-                    curFlash = !curFlash;
-                    ChangeFlash(curFlash);
-                    ChangeColor();
-                }
+                    Blink();
                 break;
             case GuessState.Choosed:
                 if (panel.guessResult == GuessResult.Lose)

@@ -63,7 +63,7 @@ public sealed class PaoMaDengsBegin : Script
             Image bulb = lamp.Owner.Child(BulbName).Require<Image>();
             ImageUtil.SetSprite(
                 bulb,
-                lamp.mStartFlash ? PaoMaDeng.altasname_flash : PaoMaDeng.altasname_unflash
+                lamp.mStartFlash ? MarqueeLamp.altasname_flash : MarqueeLamp.altasname_unflash
             );
             yield return Wait.Seconds(LightSpeed);
         }

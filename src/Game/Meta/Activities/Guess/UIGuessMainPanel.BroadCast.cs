@@ -30,11 +30,10 @@ public sealed partial class UIGuessMainPanel
         }
         else
             broadCastCountdown -= Time.Delta;
-        SceneObject strip = m_BroadCastPanel.BroadCastPanelObj;
-        if (broadCastQueue.Count > 0 && !strip.IsActiveSelf)
-        {
-            m_BroadCastPanel.message.Text = broadCastQueue.Dequeue();
-            strip.SetActive(true);
-        }
+        BroadCastMessages.ShowNext(
+            broadCastQueue,
+            m_BroadCastPanel.BroadCastPanelObj,
+            m_BroadCastPanel.message
+        );
     }
 }
