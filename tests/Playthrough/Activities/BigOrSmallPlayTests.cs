@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.UI.Framework;
 
@@ -21,6 +23,7 @@ public sealed class BigOrSmallPlayTests
             using var menus = new Menus.Menus();
             ItemManager.instance.AddItem(Diamond, 300);
             LuckyWheelPlayTests.Walk(menus, "BigOrSmall", UIGuessMainPanel.Name);
+            WaitForLamps(menus);
             UIGuessMainPanel panel = UIGuessMainPanel.instance!;
             Assert.False(Menus.Menus.IsShown(GuessBeginPanel.Name));
             GuessConfig row = UIGuessManager.instance!.CurrentConfig;
@@ -85,6 +88,7 @@ public sealed class BigOrSmallPlayTests
             // The row of four stages, which keeps its stars.
             PlayerUtils.Save(UIGuessManager.VersionKey(0), FourStages);
             LuckyWheelPlayTests.Walk(menus, "BigOrSmall", UIGuessMainPanel.Name);
+            WaitForLamps(menus);
             UIGuessMainPanel panel = UIGuessMainPanel.instance!;
             Assert.True(UIGuessManager.instance!.CurrentConfig.SavesStars);
             menus.Tap("Start");
@@ -132,11 +136,121 @@ public sealed class BigOrSmallPlayTests
             Assert.Same(panel.Owner, UIManager.instance.GetTopPanel());
         });
 
+    [Fact]
+    public void The_lamps_come_on_with_the_odd_ones_lit_bets_wait_for_them_then_they_chase_and_show_each_outcome() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            ItemManager.instance.AddItem(Diamond, 300);
+            LuckyWheelPlayTests.Walk(menus, "BigOrSmall", UIGuessMainPanel.Name);
+            UIGuessMainPanel panel = UIGuessMainPanel.instance!;
+            PaoMaDengsBegin starter = PaoMaDengsBegin.instance!;
+            List<PaoMaDengColorsConfig> colours = UIGuessManager.instance!.pmdColorsConfigList;
+            Assert.True(starter.doingPaoMaDengsBegin);
+            menus.Tap("Start");
+            int diamonds = Count(Diamond);
+            menus.Tap(UIGuessMainPanel.BigButtonName);
+            Assert.Equal((diamonds, GuessState.Choosing), (Count(Diamond), panel.guessState));
+
+            WaitForLamps(menus);
+            PaoMaDeng[] lamps =
+            [
+                .. Enumerable.Range(0, starter.PaoMaDengs.Count).Select(i => starter.PaoMaDengs[i]),
+            ];
+            Assert.Equal(BigOrSmallLamps, lamps.Length);
+            for (int i = 0; i < lamps.Length; i++)
+            {
+                Assert.True(lamps[i].Owner.IsActive);
+                Assert.Equal(i % 2 == 1, Lit(lamps[i]));
+                Assert.Equal(colours[i % colours.Count].Color, lamps[i].point.Color);
+            }
+
+            // One step of the chase: every lamp turns over and takes the next colour of the table.
+            bool[] before = [.. lamps.Select(Lit)];
+            menus.World.WaitUntil(() => Lit(lamps[0]) != before[0], 1);
+            for (int i = 0; i < lamps.Length; i++)
+            {
+                Assert.NotEqual(before[i], Lit(lamps[i]));
+                Assert.Equal(colours[(i + 1) % colours.Count].Color, lamps[i].point.Color);
+            }
+
+            Color gold = lamps[0].oriColor;
+            HashSet<GuessResult> seen = [];
+            for (int bet = 0; bet < MostBets && seen.Count < 2; bet++)
+            {
+                menus.Tap(bet % 2 == 0 ? UIGuessMainPanel.BigButtonName : "SmallButton");
+                Assert.Equal(GuessState.Choosed, panel.guessState);
+                if (panel.guessResult == GuessResult.Lose)
+                    Assert.All(lamps, lamp => Assert.Equal((false, gold), (Lit(lamp), lamp.point.Color)));
+                else
+                    Assert.All(lamps, lamp => Assert.True(Lit(lamp)));
+                seen.Add(panel.guessResult == GuessResult.Lose ? GuessResult.Lose : GuessResult.Win);
+                menus.World.WaitUntil(() => panel.guessState == GuessState.Choosing, 3);
+                if (panel.m_AlertPanel.AlertPanelObj.IsActive)
+                    menus.Tap("Go On");
+                else if (panel.m_BigWinPanel.BigWinPanelObj.IsActive)
+                {
+                    menus.Tap("Collect");
+                    menus.Tap("Start");
+                }
+            }
+            Assert.Equal(2, seen.Count);
+        });
+
+    [Fact]
+    public void The_ticker_stands_still_offline_and_online_shows_one_made_up_win_at_a_time_in_the_tables_words() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Device.IsNetworkReachable = false;
+            LuckyWheelPlayTests.Walk(menus, "BigOrSmall", UIGuessMainPanel.Name);
+            UIGuessMainPanel panel = UIGuessMainPanel.instance!;
+            SceneObject strip = panel.m_BroadCastPanel.BroadCastPanelObj;
+            float countdown = panel.broadCastCountdown;
+            menus.World.Wait(UIGuessManager.instance!.BroadCast_MaxTime + 1);
+            Assert.Equal(
+                (false, 0, countdown),
+                (strip.IsActiveSelf, panel.broadCastQueue.Count, panel.broadCastCountdown)
+            );
+
+            Device.IsNetworkReachable = true;
+            menus.World.WaitUntil(() => strip.IsActiveSelf, UIGuessManager.instance.BroadCast_MaxTime + 1);
+            Label message = panel.m_BroadCastPanel.message;
+            string first = message.Text;
+            List<GuessBroadCastConfig> rows = UIGuessManager.instance.gBroadCastConfigList;
+            string descs = string.Join('|', rows.Select(row => Regex.Escape(row.desc)));
+            string items = string.Join(
+                '|',
+                rows.Where(row => row.chance > 0)
+                    .Select(row => Regex.Escape(row.itemname + "x" + row.itemnum))
+            );
+            Assert.Matches(
+                $"^{Regex.Escape(UIGuessMainPanel.BroadCastPrefix)}\\d{{4}}({descs})({items})!$",
+                first
+            );
+
+            // A message made meanwhile waits for the strip to finish with the one on show.
+            menus.World.WaitUntil(() => panel.broadCastQueue.Count > 0, 9);
+            string next = panel.broadCastQueue.Peek();
+            Assert.Equal((true, first), (strip.IsActiveSelf, message.Text));
+            menus.World.WaitUntil(() => message.Text == next, 12);
+            Assert.True(strip.IsActiveSelf);
+        });
+
+    private const int BigOrSmallLamps = 18;
+
+    /// <summary>The opening hands over to the game, whose lamps then come on one after another.</summary>
+    private static void WaitForLamps(Menus.Menus menus) =>
+        menus.World.WaitUntil(() => PaoMaDengsBegin.instance is { doingPaoMaDengsBegin: false }, 3);
+
+    private static bool Lit(PaoMaDeng lamp) =>
+        lamp.point.Sprite == ImageUtil.GetSprite(MarqueeLamp.altasname_flash);
+
     private static void Reopen(Menus.Menus menus)
     {
         menus.Tap("BigOrSmall");
         menus.World.WaitUntil(() => Menus.Menus.IsShown(UIGuessMainPanel.Name), 5);
-        menus.World.Wait(0.5f);
+        WaitForLamps(menus);
     }
 
     private static int Count(int id) => ItemManager.instance.GetItem(id).Count;

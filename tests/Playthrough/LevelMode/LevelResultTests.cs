@@ -1,5 +1,7 @@
 using LaneRunner.Common;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -11,6 +13,11 @@ using Menus = LaneRunner.Playthrough.Menus.Menus;
 public sealed class LevelResultTests
 {
     private const int Level = 3;
+
+    /// <summary>Level 25 is the catch level, whose rider is the mount Gallop.</summary>
+    private const int CatchLevel = 25;
+    private const int Gallop = 931;
+    private const int UnownedRole = 101;
 
     /// <summary>Level 3's stars are at 650, 1000 and 1450 metres.</summary>
     private const int TwoStarRun = 1100;
@@ -136,13 +143,97 @@ public sealed class LevelResultTests
             Assert.Equal((coins + 4 + 15, 1), (Count((int)ItemID.Coin), calls));
         });
 
-    private static GameOverMessage Result(int distance, bool isSuccess)
+    [Fact]
+    public void A_catch_level_sells_its_mount_before_the_result_at_the_shown_price_once_and_then_shows_the_result() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.Coin, 20_000);
+            UI_ModelLevelResultPanel.Show(Result(TwoStarRun, isSuccess: true, CatchLevel), -1);
+            menus.World.Step(2);
+            Assert.Equal(
+                (true, false),
+                (Menus.IsShown(UIGameBuy.PanelPath), Menus.IsShown(UI_ModelLevelResultPanel.Name))
+            );
+            UIGameBuy offer = UIGameBuy.instance!;
+            Assert.Equal(ItemManager.instance.GetItem(Gallop).name, offer.m_labelName!.Text);
+            int price = ShownPrice(offer.m_price);
+
+            int coins = Count((int)ItemID.Coin);
+            menus.Tap("Get it");
+            Assert.Equal((coins - price, 1), (Count((int)ItemID.Coin), Count(Gallop)));
+            Assert.Equal(
+                (false, true),
+                (Menus.IsShown(UIGameBuy.PanelPath), Menus.IsShown(UI_ModelLevelResultPanel.Name))
+            );
+
+            // Offered again once it is owned, the mount costs nothing, and closing brings the result back.
+            UIManager.instance.HidePanel(UI_ModelLevelResultPanel.Name, isDestroy: false);
+            ModelLevelUIController.ModelLevelImpl!.setGameBuyShow(true);
+            ModelLevelUIController.ModelLevelImpl!.setGameBuyID(Gallop);
+            UI_ModelLevelResultPanel.Show(Result(TwoStarRun, isSuccess: true, CatchLevel), -1);
+            menus.World.Step(2);
+            Assert.False(offer.m_buttonBuy.IsInteractable);
+            coins = Count((int)ItemID.Coin);
+            offer.onClickBuyInGame();
+            menus.World.Step(2);
+            Assert.Equal(
+                (coins, 1, true),
+                (Count((int)ItemID.Coin), Count(Gallop), Menus.IsShown(UIGameBuy.PanelPath))
+            );
+            menus.Tap("UIGameBuy/Dialog/Close");
+            Assert.True(Menus.IsShown(UI_ModelLevelResultPanel.Name));
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_role_offer_in_place_of_the_result_takes_its_shown_price_or_nothing_and_closes_back_to_the_result(
+        bool buys
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.Coin, 20_000);
+            RoleManager.curRoleID = UnownedRole;
+            UI_ModelLevelResultPanel.Show(Result(TwoStarRun, isSuccess: true), -1);
+            menus.World.Step(2);
+            Assert.Equal(
+                (true, false),
+                (Menus.IsShown(UIGameBuyRole.PanelPath), Menus.IsShown(UI_ModelLevelResultPanel.Name))
+            );
+            int price = ShownPrice(UIGameBuyRole.instance!.m_price);
+            int coins = Count((int)ItemID.Coin);
+
+            menus.Tap(buys ? "Own it" : "UIGameBuyRole/Dialog/Close");
+
+            Assert.Equal(
+                (buys ? coins - price : coins, buys ? 1 : 0),
+                (Count((int)ItemID.Coin), Count(UnownedRole))
+            );
+            Assert.Equal(
+                (false, true),
+                (Menus.IsShown(UIGameBuyRole.PanelPath), Menus.IsShown(UI_ModelLevelResultPanel.Name))
+            );
+        });
+
+    /// <summary>The amount that a price tag shows, in coins.</summary>
+    private static int ShownPrice(PayCostTip tip)
     {
-        ItemManager.instance.AddItem(ItemID.GameLevel, Level - 1);
+        Assert.Equal(
+            ItemManager.instance.GetItem(ItemID.Coin).spriteName,
+            tip.payInCurrency.ItemImage.Sprite!.Name
+        );
+        return NumberText.ToInt(tip.payInCurrency.ItemText!.Text.TrimStart('x', 'X'))!.Value;
+    }
+
+    private static GameOverMessage Result(int distance, bool isSuccess, int level = Level)
+    {
+        ItemManager.instance.AddItem(ItemID.GameLevel, level - 1);
         GameDataManager.setVal(G_DataType.Game_Mode, 0);
-        GameDataManager.setVal(G_DataType.Game_Level, Level);
+        GameDataManager.setVal(G_DataType.Game_Level, level);
         GameDataManager.setVal(G_DataType.活动类型, 3);
-        ModelLevelManager.Instance.CurLevelID = Level;
+        ModelLevelManager.Instance.CurLevelID = level;
         return ModelLevelManager.Instance.gameOverAndGetReward(distance, true, isSuccess)!;
     }
 

@@ -6,6 +6,7 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using static LaneRunner.Playthrough.Run.LiveRun;
@@ -366,4 +367,24 @@ public sealed class HudTests
 
         public new bool UseFlySkill() => true;
     }
+
+    [Fact]
+    public void Only_a_red_packet_match_offers_bombs_and_its_button_pauses_the_run_until_the_offer_closes() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            Assert.False(Hud!.objBombOffer.IsActiveSelf);
+
+            GameDataManager.setVal(G_DataType.活动类型, (int)GameType.红包赛);
+            Hud.Owner.SetActive(false);
+            Hud.Owner.SetActive(true);
+            run.Step();
+            run.Tap("BombOffer");
+            Assert.Equal((GameState.Pause, true), (Master.GameState, IsShown(UIGameProp.PanelPath)));
+
+            run.Tap("GamePropUI/Dialog/Close").Step(2);
+            Assert.Equal((GameState.Running, false), (Master.GameState, IsShown(UIGameProp.PanelPath)));
+        });
+
+    private static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Panels.Shop;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 
@@ -8,6 +9,7 @@ namespace LaneRunner.Playtest.Panels;
 internal static class ShopSamples
 {
     private const int ShieldPage = 3;
+    private const int LockedRole = 101;
 
     public static readonly PanelSample[] Entries =
     [
@@ -15,6 +17,12 @@ internal static class ShopSamples
         new(DiamondShops.PagedPath, () => UIManager.instance.ShowPanel(DiamondShops.PagedPath, 0)),
         new(UIVIP.PanelPath, () => UIVIP.Show(-1, 0)),
         new(UIGameProp.PanelPath, UIGameProp.Show),
+        new(UIGameBuyRole.PanelPath, () =>
+        {
+            // The offer stands in for a result when the run's hero is not owned.
+            RoleManager.curRoleID = LockedRole;
+            UIGameBuyRole.Show(LockedRole, UIGameBuy.AfterResult);
+        }),
         new(UIPanelNames.DoublePushGiftUI, () => DoublePushGiftUI.Show(2, 2)),
         new(GiftUI.PanelPath, () => GiftUI.Show((int)GiftType.SetGift, null, false)),
         new(UIPanelNames.IosVedioGiftUI, () => IosVedioGiftUI.Show(-1)),

@@ -10,6 +10,15 @@ public static partial class BigOrSmall
 {
     private const float BetWidth = 270;
     private const float BetHeight = 130;
+    private const float TickerWidth = 600;
+    private const float TickerHeight = 40;
+    private const float TickerWindowWidth = 530;
+    private const float TickerTextWidth = 900;
+    private const float TickerSeconds = 9;
+    private static readonly Color TickerPurple = Color.Hex(0x4B2785).WithAlpha(0.94f);
+
+    // On the seam between the prize's well and the table, clear of the stars above and the lamps below.
+    private const float TickerY = 211;
 
     /// <summary>Start, then Big and Small in its place; the stake, and the refresh of the prize.</summary>
     private static void Bets(UIGuessMainPanel panel, CanvasRect dialog)
@@ -79,21 +88,31 @@ public static partial class BigOrSmall
         };
     }
 
-    /// <summary>A strip under the title that scrolls a made-up win across and hides again.</summary>
-    private static GuessBroadCastPanel Ticker(UIGuessMainPanel panel)
+    /// <summary>
+    /// A purple strip across the seam of the prize and the table, through which a made-up win scrolls from right to
+    /// left; the strip hides again when the message has passed.
+    /// </summary>
+    private static GuessBroadCastPanel Ticker(CanvasRect dialog)
     {
-        CanvasRect strip = panel.Group("BroadCast", 600, 56).Inside(Alignment.Top, 0, -150);
-        strip.Plate(600, 56).CatchesPointer = false;
-        Label message = strip
-            .Text("", TextStyle.Light with { Size = 24 })
+        CanvasRect strip = dialog.Group("BroadCast", TickerWidth, TickerHeight).At(0, TickerY);
+        strip.Owner.Add<AlphaGroup>();
+        strip.Picture(Art.Frame("rounded"), TickerWidth, TickerHeight).Tinted(TickerPurple).CatchesPointer =
+            false;
+        strip.Icon("trophy", TickerHeight - 4).Inside(Alignment.Left, 10, 0);
+        CanvasRect window = strip.Group("Window", TickerWindowWidth, TickerHeight).At(24, 0);
+        window.Owner.Add<Mask>();
+        Label message = window
+            .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
             .Named("Message")
-            .Filling(16, 6, 16, 6);
-        strip.Owner.Add<UIBroadCastPanel>();
-        strip
+            .Sized(TickerTextWidth, TickerHeight);
+        float enters = (TickerWindowWidth + TickerTextWidth) / 2;
+        var ticker = strip.Owner.Add<UIBroadCastPanel>();
+        ticker.ticker = strip
             .Owner.Add<ClipPlayer>()
-            .AlwaysPlay(
-                new Clip("Scroll", 6f)
-                    .Move("Message", (0, 600, 0, 0), (0.15f, 0, 0, 0), (0.85f, 0, 0, 0), (1, -600, 0, 0))
+            .Add(
+                new Clip(ticker.tickerClip, TickerSeconds)
+                    .Move("Window/Message", (0, enters, 0, 0), (1, -enters, 0, 0))
+                    .Drive("", ClipProperty.GroupAlpha, (0, 0), (0.04f, 1), (0.96f, 1), (1, 0))
                     .Call(1, nameof(UIBroadCastPanel.OnPlayEnd))
             );
         strip.Owner.SetActive(false);

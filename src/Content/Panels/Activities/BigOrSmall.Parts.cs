@@ -12,6 +12,7 @@ namespace LaneRunner.Content.Panels.Activities;
 public static partial class BigOrSmall
 {
     private const float OpeningSeconds = 1.6f;
+    private const float StarFlightSeconds = 0.7f;
 
     public static void Register(ResourceCatalog resources)
     {
@@ -58,13 +59,24 @@ public static partial class BigOrSmall
         return panel.Owner;
     }
 
-    /// <summary>An empty star with the won star over it, hidden until the stage is won.</summary>
+    /// <summary>
+    /// An empty star with the won star over it, hidden until the stage is won; the won star flies up from the card,
+    /// spinning and shrinking onto its place.
+    /// </summary>
     private static SceneObject Star()
     {
         CanvasRect star = Panel.Root("FiveStar").Sized(38, 38);
         star.Icon("star_empty", 38).Named(UIGuessMainPanel.EmptyStar);
-        star.Icon("star", 38).Named(UIGuessMainPanel.WonStar).Hidden();
-        star.Owner.Add<UIGuessGetStar>();
+        Image won = star.Icon("star", 38).Named(UIGuessMainPanel.WonStar).Hidden();
+        won.Owner.Add<UIGuessGetStar>();
+        won.Owner.Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("FlyIn", StarFlightSeconds)
+                    .Move("", (0, -60, -170, 0), (0.8f, 0, 0, 0, Ease.InCubic), (1, 0, 0, 0))
+                    .Scale("", (0, 2.6f, 2.6f, 1), (0.8f, 0.9f, 0.9f, 1, Ease.InCubic), (1, 1, 1, 1))
+                    .Turn("", (0, 0, 0, -200), (0.8f, 0, 0, 0, Ease.OutQuad), (1, 0, 0, 0))
+                    .Call(0.8f, nameof(UIGuessGetStar.CallShakeScreen))
+            );
         return star.Owner;
     }
 

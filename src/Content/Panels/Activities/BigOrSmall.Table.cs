@@ -19,7 +19,7 @@ public static partial class BigOrSmall
     private static void LampFrame(CanvasRect table)
     {
         CanvasRect frame = table.Group("PaoMaDengs", LampFrameWidth, LampFrameHeight).At(0, 0);
-        frame.Owner.Add(new PaoMaDengsBegin { BeginSpeed = 0.04f, LightSpeed = 0.04f });
+        frame.Owner.Add(new PaoMaDengsBegin { BeginSpeed = 0.03f, LightSpeed = 0.03f });
         for (int i = 0; i < Lamps; i++)
         {
             Vector2 at = LampSpot(i);

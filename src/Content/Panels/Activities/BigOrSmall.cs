@@ -17,6 +17,7 @@ public static partial class BigOrSmall
     private const float LampFrameWidth = 410;
     private const float LampFrameHeight = 336;
     private const float StarRowScale = 1.5f;
+    private const float StarRowY = 262;
     private static readonly Color Felt = Color.Hex(0x1F7A4D);
 
     public static SceneObject Main()
@@ -33,8 +34,9 @@ public static partial class BigOrSmall
         TopInfo(panel, dialog);
         Prize(panel, dialog);
         Table(panel, dialog);
+        StarRow(panel, dialog);
         Bets(panel, dialog);
-        panel.m_BroadCastPanel = Ticker(panel);
+        panel.m_BroadCastPanel = Ticker(dialog);
         panel.m_AlertPanel = Alert(panel);
         panel.m_BigWinPanel = BigWin(panel);
         return panel.Focusing(panel.StartButtonObj);
@@ -64,9 +66,6 @@ public static partial class BigOrSmall
             .Named("NumLabel")
             .Sized(80, 44)
             .At(180, 8);
-        CanvasRect stars = well.Group("FiveStars", 240, 40).At(90, -52);
-        stars.Owner.LocalScale = new Vector3(StarRowScale, StarRowScale, 1);
-        panel.fivestarObj = stars.Owner;
         panel.m_RewardInfo = new GuessRewardInfo
         {
             RewardItem = prize,
@@ -101,6 +100,17 @@ public static partial class BigOrSmall
         loss.Owner.Add<AlphaGroup>();
         panel.DeFenQingLingObj = loss.Owner;
         panel.signs = panel.Owner.Add<ClipPlayer>().Add(WinGlow(), LossStamp());
+    }
+
+    /// <summary>
+    /// The stars towards the prize, in the prize's well but drawn after the table, so that a won star is seen on its
+    /// flight up from the card.
+    /// </summary>
+    private static void StarRow(UIGuessMainPanel panel, CanvasRect dialog)
+    {
+        CanvasRect stars = dialog.Group("FiveStars", 240, 40).At(90, StarRowY);
+        stars.Owner.LocalScale = new Vector3(StarRowScale, StarRowScale, 1);
+        panel.fivestarObj = stars.Owner;
     }
 
     private static GuessDaiBiInfo Amount(CanvasRect counter) =>

@@ -78,6 +78,11 @@ public static partial class RunHud
         CanvasRect weapon = Slot(column, "WeaponOffer", 2);
         hud.WeaponPushButton = OfferButton(weapon, "popgun", "Unlock", out _);
         weapon.Hidden();
+
+        CanvasRect bomb = Slot(column, "BombOffer", 3);
+        hud.objBombOffer = bomb.Owner;
+        OfferButton(bomb, "bomb", "Bombs", out _).Clicked.Bind(hud.OnClickBombOffer);
+        bomb.Hidden();
     }
 
     /// <summary>A place of a column, from the top.</summary>

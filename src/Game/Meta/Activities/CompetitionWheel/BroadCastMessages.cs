@@ -34,4 +34,13 @@ public static class BroadCastMessages
         (string name, int count) = itemAt(chosen);
         return prefix(tag) + desc + name + "x" + NumberText.Of(count) + "!";
     }
+
+    /// <summary>Drops the oldest waiting message into a ticker's strip and shows it, once the strip is free.</summary>
+    public static void ShowNext(Queue<string> waiting, SceneObject strip, Label text)
+    {
+        if (waiting.Count == 0 || strip.IsActiveSelf)
+            return;
+        text.Text = waiting.Dequeue();
+        strip.SetActive(true);
+    }
 }

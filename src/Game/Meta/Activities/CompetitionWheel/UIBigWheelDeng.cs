@@ -1,48 +1,21 @@
 namespace LaneRunner.Game.Meta.Activities;
 
 /// <summary>A lamp on the wheel's rim: it blinks and changes colour while the wheel turns and shows the outcome.</summary>
-public sealed class UIBigWheelDeng : Script
+public sealed class UIBigWheelDeng : MarqueeLamp
 {
-    public const string altasname_unflash = "daxiao_paomadeng_zhuangtai2";
-    public const string altasname_flash = "daxiao_paomadeng_zhuangtai1";
-
-    public int mStartColorId;
-    public bool mStartFlash;
-    public Image point;
-    public int colorcount;
-    public int curColorId;
-    public bool curFlash;
     public bool fromWheeled;
-    public Color oriColor;
 
-    private static List<BigWheelDengColorsConfig> Colors =>
+    protected override int ColorCount => Table.Count;
+
+    private static List<BigWheelDengColorsConfig> Table =>
         UIBigWheelManager.SharedUIBigWheelManager!.bwdColorsConfigList;
 
-    protected override void OnWake() => oriColor = point.Color;
+    protected override Color ColorAt(int id) => Table[id].Color;
 
     protected override void OnStart() => fromWheeled = false;
 
-    protected override void OnEnable()
-    {
-        point.Color = Colors[mStartColorId % Colors.Count].Color;
-        colorcount = Colors.Count;
-        curColorId = mStartColorId;
-        curFlash = mStartFlash;
-    }
-
-    public bool getStartFlash() => mStartFlash;
-
-    public void ChangeFlash(bool flash) =>
-        ImageUtil.SetSprite(point, flash ? altasname_flash : altasname_unflash);
-
     /// <summary>Steps to the previous colour of the table, wrapping from the first to the last.</summary>
-    public void ChangeColor()
-    {
-        curColorId = curColorId <= 0 ? colorcount - 1 : curColorId - 1;
-        point.Color = Colors[curColorId].Color;
-    }
-
-    public void ResetColor() => point.Color = oriColor;
+    public override void ChangeColor() => ApplyColor(curColorId <= 0 ? colorcount - 1 : curColorId - 1);
 
     protected override void OnUpdate()
     {
@@ -55,7 +28,7 @@ public sealed class UIBigWheelDeng : Script
             case BigWheelState.Wheelstart when fromWheeled:
                 fromWheeled = false;
                 ChangeFlash(false);
-                point.Color = Colors[mStartColorId % Colors.Count].Color;
+                ApplyStartColor();
                 panel.bigwheeldengcount = 0;
                 break;
             case BigWheelState.Wheeling:
@@ -76,10 +49,7 @@ public sealed class UIBigWheelDeng : Script
 
     private void RunOnTick(UIBigWheelMainPanel panel)
     {
-        if (panel.curBigWheelDengSpeed != panel.bigwheeldengcount + 1)
-            return;
-        curFlash = !curFlash;
-        ChangeFlash(curFlash);
-        ChangeColor();
+        if (panel.curBigWheelDengSpeed == panel.bigwheeldengcount + 1)
+            Blink();
     }
 }

@@ -46,7 +46,7 @@ public sealed class UIBigWheelDengsBegin : Script
         foreach (WheelDeng lamp in BigWheelDengList)
         {
             lamp.BigWheelDengObj.Owner.SetActive(true);
-            ImageUtil.SetSprite(lamp.dengSprite, UIBigWheelDeng.altasname_unflash);
+            ImageUtil.SetSprite(lamp.dengSprite, MarqueeLamp.altasname_unflash);
             yield return Wait.Seconds(BeginSpeed);
         }
         doingBigWheelDengsBegin = false;

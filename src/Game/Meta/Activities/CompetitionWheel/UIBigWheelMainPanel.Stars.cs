@@ -93,12 +93,11 @@ public sealed partial class UIBigWheelMainPanel
         }
         else
             BroadCastDaoJiShi -= Time.Delta;
-        SceneObject panel = m_BroadCastPanel.BroadCastPanelObj;
-        if (broadcastInfos.Count > 0 && !panel.IsActiveSelf)
-        {
-            m_BroadCastPanel.BroadCastLabel.Text = broadcastInfos.Dequeue();
-            panel.SetActive(true);
-        }
+        BroadCastMessages.ShowNext(
+            broadcastInfos,
+            m_BroadCastPanel.BroadCastPanelObj,
+            m_BroadCastPanel.BroadCastLabel
+        );
     }
 
     /// <summary>Called from the layout's animations.</summary>

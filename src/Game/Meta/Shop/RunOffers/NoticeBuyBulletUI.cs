@@ -7,8 +7,12 @@ public sealed class NoticeBuyBulletUI : IptvPanel
     private const int DepthAboveTop = 500;
     private const int BulletPackage = -805;
     private const int PayPosition = 16;
+    private const string ChargeTag = "propgift";
 
     public SceneObject rlFinger;
+
+    /// <summary>The money that the bullet package's charge takes.</summary>
+    public Label m_labelMoney;
 
     public static void Show(int depth)
     {
@@ -20,12 +24,13 @@ public sealed class NoticeBuyBulletUI : IptvPanel
     {
         base.OnEnable();
         rlFinger.SetActive(DataController.instance.GetShowFingerInButton(false));
+        m_labelMoney.Text = UIGameProp.MoneyText(ChargeTag);
     }
 
     public void OnConfirm()
     {
         LogSender.SaveIntentPayInfo((int)PayReason.Buy, BulletPackage, -1, -1, PayPosition, "");
-        PaymentManager.instance.StartPayByTag(-1, "propgift", 1, (isSuccess, _, _) =>
+        PaymentManager.instance.StartPayByTag(-1, ChargeTag, 1, (isSuccess, _, _) =>
         {
             if (isSuccess)
                 OnClose();

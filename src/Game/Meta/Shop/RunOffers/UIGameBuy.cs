@@ -20,13 +20,36 @@ public class UIGameBuy : IptvPanel
 
     public Label? m_labelName;
 
+    /// <summary>The offer's picture, its price, and the button with its caption, greyed once the item is owned.</summary>
+    public Image m_icon;
+    public PayCostTip m_price;
+    public Button m_buttonBuy;
+    public Label m_labelButton;
+
     protected override void OnWake() => instance = this;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        m_labelName?.Text = ItemManager.instance.GetItem(m_item).name;
+        RefreshOffer();
+    }
+
+    /// <summary>The name, picture and price of the item offered; an owned one shows no price.</summary>
+    public void RefreshOffer()
+    {
+        Item item = ItemManager.instance.GetItem(m_item);
+        m_labelName?.Text = item.name;
+        ImageUtil.SetSprite(m_icon, item.spriteName);
+        bool owned = item.Count > 0;
+        if (owned)
+        {
+            m_price.HideAll();
+            m_labelButton.Text = "Owned";
+        }
+        else
+            m_price.setPayCost(UnlockPrice(item));
+        m_buttonBuy.IsInteractable = !owned;
     }
 
     protected override void OnDisable()
@@ -83,6 +106,18 @@ public class UIGameBuy : IptvPanel
                 break;
         }
     }
+
+    /// <summary>The pay id that unlocks the item, by its kind; -1, no price, for a kind that is not sold here.</summary>
+    public static int UnlockPrice(Item item) =>
+        item.tag switch
+        {
+            "role" when RoleManager.instance.getRoleAttr(item.itemId) is { } role =>
+                role.getPayConfigIDUnlock(),
+            "rider" when RiderManager.instance!.getRider(item.itemId) is { } rider => rider.unlockPayItemId,
+            "equipment" when EquipmentManage.instance.getEquipmentByItemID(item.itemId) is { } piece =>
+                piece.getPayConfigIDUnlock(),
+            _ => -1,
+        };
 
     public virtual void onClickClose()
     {

@@ -13,12 +13,24 @@ public sealed class UIGameBuyRole : IptvPanel
     public Label m_labelInfoGet;
     public Label m_labelButtonGet;
 
+    /// <summary>The chosen role's portrait, and the price of unlocking it.</summary>
+    public Image m_icon;
+    public PayCostTip m_price;
+
     private int type = UIGameBuy.InRun;
 
     protected override void OnWake()
     {
         instance = this;
         initLabel();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        int roleId = RoleManager.curRoleID;
+        ImageUtil.SetSprite(m_icon, ItemManager.instance.GetItem(roleId).spriteName);
+        m_price.setPayCost(RoleManager.instance.getRoleAttr(roleId)?.getPayConfigIDUnlock() ?? -1);
     }
 
     public static void Show(int id, int type)

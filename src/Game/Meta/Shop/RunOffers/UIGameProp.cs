@@ -8,6 +8,7 @@ public sealed class UIGameProp : IptvPanel
 {
     public const string PanelPath = "GamePropUI";
     private const string PriceKey = "redPapperBuyMoney";
+    private const string ChargeTag = "bomb";
     private const string DefaultPrice = "-1_5";
     private const int MoneyPrice = -1;
     private const int DefaultBombs = 5;
@@ -23,6 +24,9 @@ public sealed class UIGameProp : IptvPanel
     public Label m_labelCostNumber;
     public Image m_spriteCostKind;
     public Label m_labelInfo;
+
+    /// <summary>The money that the "bomb" charge takes, in the money price layout.</summary>
+    public Label m_labelMoney;
 
     /// <summary>The price in diamonds; -1 is a price in money.</summary>
     public int m_pay1 = MoneyPrice;
@@ -46,6 +50,7 @@ public sealed class UIGameProp : IptvPanel
         m_labelCostNumber.Text = "X" + NumberText.Of(m_pay1);
         ImageUtil.SetSprite(m_spriteCostKind, ItemManager.instance.GetItem(ItemID.Diamond).spriteName);
         m_labelInfo.Text = "红包炸弹x" + NumberText.Of(m_pay2);
+        m_labelMoney.Text = MoneyText(ChargeTag);
     }
 
     /// <summary>The diamonds and bombs of "diamonds_bombs"; a part that does not read takes its default.</summary>
@@ -76,7 +81,7 @@ public sealed class UIGameProp : IptvPanel
             return;
         }
         LogSender.SaveIntentPayInfo((int)PayReason.Buy, Bomb, -1, -1, MoneyPayPosition, "");
-        PaymentManager.instance.StartPayByTag(-1, "bomb", 1, (isSuccess, _, _) =>
+        PaymentManager.instance.StartPayByTag(-1, ChargeTag, 1, (isSuccess, _, _) =>
         {
             if (isSuccess)
                 onClickClose();
@@ -93,6 +98,9 @@ public sealed class UIGameProp : IptvPanel
     public void OnClose() => onClickClose();
 
     public void onClickUpgradeAll() => UpgradeInGame.Show(RoleManager.curRoleID, false);
+
+    /// <summary>The money of a tagged charge, as the price tags write it.</summary>
+    public static string MoneyText(string tag) => NumberText.Of(PaymentManager.FindGiftMoney(tag)) + "元";
 
     private bool BuyWithDiamonds()
     {

@@ -32,6 +32,9 @@ public sealed partial class GameUI
     public float m_PushFlyBtnScaleTime = 0.5f;
     public float m_PushFlyBtnMoveTime = 0.5f;
 
+    /// <summary>The red-packet bomb's offer, on the HUD of a red-packet match only.</summary>
+    public SceneObject objBombOffer;
+
     private bool Is_CanClickPushBtn;
     private float m_CanClickTime = 3;
     private float i_CanClickTime;
@@ -88,6 +91,16 @@ public sealed partial class GameUI
                 objPushRiderBtn.SetActive(false);
             }
         );
+    }
+
+    public void CheckBombOffer() =>
+        objBombOffer.SetActive(GameDataManager.getVali(G_DataType.活动类型) == (int)GameType.红包赛);
+
+    /// <summary>The run pauses first; the offer resumes it when it closes.</summary>
+    public void OnClickBombOffer()
+    {
+        if (WexoUIInterface.instance!.PauseGame(true))
+            UIGameProp.Show();
     }
 
     /// <summary>Sets up the flying equipment's offer, drawn anew on every showing of the HUD.</summary>

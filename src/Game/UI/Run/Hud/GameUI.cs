@@ -116,6 +116,7 @@ public sealed partial class GameUI : IptvPanel
         CheckPetSkillButton();
         CheckPushRider();
         CheckIsShowPushFly();
+        CheckBombOffer();
         if (GameDataManager.getVali(G_DataType.Game_Mode) == 0)
             targetDescriptionArea.SetActive(false);
         if (Is_PushFlyBtnAnim)
