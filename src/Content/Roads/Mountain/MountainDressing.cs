@@ -19,7 +19,7 @@ internal static class MountainDressing
         scheme.Scatter(["SnowFir", "SnowFir", "FirPair", "TallFir"], every: 14, away: (10, 14), along: along);
         scheme.Scatter(["SnowShrub", "IceCrystals", "SnowDrift"], every: 22, away: (8.5f, 12), along: along);
         scheme.Scatter(
-            ["FirMound", "Crag", "TallFir", "FirPair"],
+            ["FirMound", "SnowCrag", "TallFir", "FirPair"],
             every: 26,
             away: (24, 44),
             scale: (1, 1.4f),
@@ -32,9 +32,9 @@ internal static class MountainDressing
     {
         var along = (from, to);
         scheme.Line(["PoleStrip"], StripLength, away: 7, along: along);
-        scheme.Scatter(["Crag", "IceCrystals", "SnowFir"], every: 16, away: (10, 15), along: along);
+        scheme.Scatter(["SnowCrag", "IceCrystals", "SnowFir"], every: 16, away: (10, 15), along: along);
         scheme.Scatter(
-            ["BigCrag", "TallFir", "BigCrag"],
+            ["BigSnowCrag", "TallFir", "BigSnowCrag"],
             every: 30,
             away: (22, 40),
             scale: (1, 1.5f),

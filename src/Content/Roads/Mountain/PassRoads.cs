@@ -152,7 +152,7 @@ internal static class PassRoads
                 scheme.InSnowyRock(48, 240);
                 scheme.Snowfields(0, 48);
                 scheme.Snowfields(240, 304);
-                scheme.Put("BigCrag", (290, -24));
+                scheme.Put("BigSnowCrag", (290, -24));
             });
 
     /// <summary>A hall inside the glacier, lit blue, with a rift in its floor.</summary>

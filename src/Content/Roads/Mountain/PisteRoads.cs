@@ -139,7 +139,7 @@ internal static class PisteRoads
             {
                 scheme.Snowfields(0, 288);
                 scheme.Overhead("Pennants", 60, 200);
-                scheme.Put("BigCrag", (100, 24));
+                scheme.Put("BigSnowCrag", (100, 24));
                 scheme.Put("LiftPylon", (150, -22), turn: 90);
             });
 

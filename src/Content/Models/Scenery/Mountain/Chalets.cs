@@ -57,8 +57,12 @@ public static class Chalets
     public static Shape Pennants()
     {
         const float Half = 8.5f;
-        Shape masts = Cylinder(0.14f, 9, sides: 5).Paint(Hue.Cabin).At(Half, 0, 0).Mirrored();
-        Shape rope = Tube([new Vector3(-Half, 8.7f, 0), new(0, 7.6f, 0), new(Half, 8.7f, 0)], 0.04f, sides: 3)
+        Shape masts = Cylinder(0.14f, 11, sides: 5).Paint(Hue.Cabin).At(Half, 0, 0).Mirrored();
+        Shape rope = Tube(
+                [new Vector3(-Half, 10.7f, 0), new(0, 9.6f, 0), new(Half, 10.7f, 0)],
+                0.04f,
+                sides: 3
+            )
             .Paint(Palette.Charcoal);
         Color[] colours = [Palette.Red, Palette.Lemon, Palette.Sky, Palette.Mint, Palette.Orange];
         Shape flags = Shape.Join(
@@ -70,7 +74,7 @@ public static class Chalets
                     return Decal([(-0.45f, 0), (0.45f, 0), (0, -0.85f)])
                         .Paint(colours[i % colours.Length])
                         .TwoSided()
-                        .At(x, 7.6f + 1.1f * x * x / (Half * Half), 0);
+                        .At(x, 9.6f + 1.1f * x * x / (Half * Half), 0);
                 })
         );
         return masts + rope + flags;
