@@ -7,14 +7,14 @@ using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 namespace LaneRunner.Content.Roads.Mountain;
 
 /// <summary>Through the village of chalets, and down the sledge run beside it. Each has three schemes.</summary>
-internal static class HamletRoads
+public static class HamletRoads
 {
     public const int SledgeRunPiece = 11;
 
     private static int Theme => Themes.Theme.Mountain.Number;
 
     /// <summary>The village street: sledges left about, the plough coming up, and cheeses rolling down.</summary>
-    public static Road Village() =>
+    internal static Road Village() =>
         new Road(Theme, id: 8, Track.Snow)
             .Straight(288)
             .Obstacles(Pace.Easy, MountainHazards.Village, line =>
@@ -62,7 +62,7 @@ internal static class HamletRoads
     /// A stretch of wind-blown ice steered by tilt, and then the sledge run, rolled down as a snowball. Each lies
     /// between its pair of gates and holds only coins; the hazards come before and after.
     /// </summary>
-    public static Road SledgeRun() =>
+    internal static Road SledgeRun() =>
         new Road(Theme, id: SledgeRunPiece, Track.Snow)
             .Straight(200)
             .Slope(120, rise: -12)
