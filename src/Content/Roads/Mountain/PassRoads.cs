@@ -73,8 +73,8 @@ internal static class PassRoads
             .Obstacles(Pace.Easy, MountainHazards.Village, line =>
                 line.Row(30, ".ox")
                     .Jump(67.5f, Lane.Middle)
-                    .Row(108, "ox.")
-                    .Jump(148, Lane.Left)
+                    .Row(104, "ox.")
+                    .Bounce(Spring, (128, Lane.Left), landing: 168)
                     .Meet(Crate, 186, Lane.Middle)
                     .Jump(228.5f, Lane.Middle)
                     .Prop(256, PropCatalog.Magnet, chance: 0.5f)
