@@ -86,7 +86,7 @@ public static class MountainBuilds
     private static Shape Snowy(Shape rocks) =>
         rocks
             .Paint(Hue.Rock.Darker(0.35f), Hue.Rock.Lighter(0.15f))
-            .Topped(Hue.Snow, 40)
+            .Topped(Hue.Snow, 58)
             .Mottled()
             .Uplit(0.3f);
 }
