@@ -95,6 +95,42 @@ public static class ObstacleCatalog
         Cue = Cue.RunnerNear,
     };
 
+    // Snowy mountain: jump.
+    public static readonly ObstacleKind SnowFence = Low(100, MountainHurdles.SnowFence) with { Sound = Wood };
+    public static readonly ObstacleKind Sledge = Low(101, MountainHurdles.Sledge) with { Sound = Wood };
+    public static readonly ObstacleKind SlalomFence = Low(102, MountainHurdles.SlalomFence, lanes: 3) with
+    {
+        Sound = Soft,
+    };
+    public static readonly ObstacleKind CheeseWheel = Low(103, MountainHurdles.CheeseWheel) with
+    {
+        Travel = Travel.Oncoming,
+        Sound = Soft,
+    };
+
+    // Snowy mountain: roll.
+    public static readonly ObstacleKind IcicleRail = Overhead(104, MountainBeams.IcicleRail) with
+    {
+        Sound = Wood,
+    };
+    public static readonly ObstacleKind RaceBanner = Overhead(105, MountainBeams.RaceBanner, lanes: 3) with
+    {
+        Sound = Soft,
+    };
+
+    // Snowy mountain: change lane.
+    public static readonly ObstacleKind Snowman = Tall(106, MountainBlocks.Snowman) with { Sound = Soft };
+    public static readonly ObstacleKind Gondola = Tall(107, MountainBlocks.Gondola);
+    public static readonly ObstacleKind DriftBeast = Tall(108, MountainBlocks.DriftBeast) with
+    {
+        Cue = Cue.RunnerNear,
+        Sound = Squeak,
+    };
+    public static readonly ObstacleKind SnowPlough = Tall(109, MountainBlocks.SnowPlough) with
+    {
+        Travel = Travel.Oncoming,
+    };
+
     // Harmless, and fun to run into.
     public static readonly ObstacleKind Crate = Toy(32, Toys.Crate, TriggerResult.生成物体) with
     {
@@ -276,6 +312,16 @@ public static class ObstacleCatalog
         BellBuoy,
         Tentacle,
         FallingCargo,
+        SnowFence,
+        Sledge,
+        SlalomFence,
+        CheeseWheel,
+        IcicleRail,
+        RaceBanner,
+        Snowman,
+        Gondola,
+        DriftBeast,
+        SnowPlough,
         Crate,
         Melons,
         BeachBall,

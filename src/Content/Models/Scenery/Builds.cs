@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Meadow;
+using LaneRunner.Content.Models.Scenery.Mountain;
 using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Roads.Kit;
 
@@ -15,6 +16,7 @@ public static class Builds
         RoadFittings
             .All.Concat(MeadowBuilds.All)
             .Concat(SeasideBuilds.All)
+            .Concat(MountainBuilds.All)
             .Concat(ModeGates.All)
             .Concat(BoatRoadItems.All)
             .ToDictionary();

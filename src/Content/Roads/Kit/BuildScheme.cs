@@ -41,6 +41,17 @@ public sealed class BuildScheme
         return record;
     }
 
+    /// <summary>The same build over the middle of the road, at each distance.</summary>
+    public void Overhead(string build, params float[] distances)
+    {
+        foreach (float distance in distances)
+            Put(build, new Spot(distance));
+    }
+
+    /// <summary>A build whose front faces the road.</summary>
+    public void Facing(string build, Spot at, float scale = 1) =>
+        Put(build, at, turn: -90 * MathF.Sign(at.Offset), scale);
+
     /// <summary>Has a theme's own build stand wherever the kit has put one of its <see cref="RoadFittings"/>.</summary>
     public void Restyle(string fitting, string build)
     {

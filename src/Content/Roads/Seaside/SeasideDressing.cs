@@ -74,17 +74,6 @@ internal static class SeasideDressing
         scheme.Scatter(["CoralTower", "Jellies"], every: 18, away: (13, 21), along: along);
     }
 
-    /// <summary>The same build over the middle of the road, at each distance.</summary>
-    public static void Overhead(this BuildScheme scheme, string build, params float[] distances)
-    {
-        foreach (float distance in distances)
-            scheme.Put(build, new Spot(distance));
-    }
-
-    /// <summary>A build whose front faces the road.</summary>
-    public static void Facing(this BuildScheme scheme, string build, Spot at, float scale = 1) =>
-        scheme.Put(build, at, turn: -90 * MathF.Sign(at.Offset), scale);
-
     /// <summary>Has the kit's rocks around caves and valleys match the coast.</summary>
     public static void InSandstone(this BuildScheme scheme)
     {

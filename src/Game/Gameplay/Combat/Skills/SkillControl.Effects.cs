@@ -130,6 +130,16 @@ public sealed partial class SkillControl
         RequestGrowCamera();
     }
 
+    /// <summary>
+    /// Gives a snowball that the road rolled up its time on the snowball's clock, which would otherwise end it at
+    /// once. The road's end gate breaks it open.
+    /// </summary>
+    public void HoldSnowBall(float duration)
+    {
+        snowBallTime = 0f;
+        snowBallDuration = duration;
+    }
+
     public void UseDoubleCoin(float duration)
     {
         characterCtrl.flags.isDoubleCoin = true;

@@ -36,6 +36,7 @@ public sealed partial class PlayerModelController
         {
             RollUp(change.rollSpeed);
             PlayerSkills.GrowUp(RoadSnowBallSeconds);
+            PlayerSkills.HoldSnowBall(RoadSnowBallSeconds);
             Grow(Owner.Parent ?? Owner, change.scaleSize);
         }
         else

@@ -1,0 +1,206 @@
+using LaneRunner.Content.Pickups;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
+using static LaneRunner.Content.Obstacles.ObstacleCatalog;
+
+namespace LaneRunner.Content.Roads.Mountain;
+
+/// <summary>The pieces high up among rock and ice: the pass, the crevasses and the caves. Each has three schemes.</summary>
+internal static class PassRoads
+{
+    private static int Theme => Themes.Theme.Mountain.Number;
+
+    /// <summary>Over the pass between two walls of rock and down again. Its crest is kept clear.</summary>
+    public static Road HighPass() =>
+        new Road(Theme, id: 4, Track.Snow)
+            .Straight(32)
+            .Through(Surroundings.Valley)
+            .Slope(96, rise: 6)
+            .Slope(96, rise: -6)
+            .Through(Surroundings.Land)
+            .Straight(80)
+            .Obstacles(Pace.Easy, MountainHazards.Wild, line =>
+                line.Row(44, ".o.")
+                    .Row(80, ".J.")
+                    .Meet(BeachBall, 112, Lane.Middle)
+                    .Prop(132, PropCatalog.Magnet, chance: 0.5f)
+                    .Row(168, "ox.")
+                    .Row(206, ".Jx")
+                    .Meet(Sledge, 244, Lane.Middle)
+                    .Via(284, Lane.Middle)
+            )
+            .Obstacles(Pace.Medium, MountainHazards.Wild, line =>
+                line.Row(30, "jJx")
+                    .Row(72, "xjJ")
+                    .Row(104, ".ox")
+                    .Row(136, "xox")
+                    .Row(170, "rRx")
+                    .Row(210, "Jjx")
+                    .Row(250, "xo.")
+                    .Row(284, ".ox")
+            )
+            .Obstacles(Pace.Hard, MountainHazards.Wild, line =>
+                line.Row(28, "xox")
+                    .Row(60, "jJj")
+                    .Row(100, "oxx")
+                    .Row(130, "xRx")
+                    .Row(178, "xxJ")
+                    .Prop(192, PropCatalog.Shield, chance: 0.5f)
+                    .Row(216, "xox")
+                    .Row(246, "xRx")
+                    .Row(288, ".ox")
+            )
+            .Scenery(scheme =>
+            {
+                scheme.InSnowyRock();
+                scheme.Snowfields(0, 32);
+                scheme.Heights(32, 224);
+                scheme.Overhead("Pennants", 128);
+                scheme.Snowfields(224, 304);
+                scheme.Put("FrozenPond", (270, 20));
+            });
+
+    /// <summary>The glacier's edge: three crevasses across the road, each a little wider.</summary>
+    public static Road Crevasses() =>
+        new Road(Theme, id: 5, Track.Snow)
+            .Straight(64)
+            .Gap(7)
+            .Straight(73)
+            .Gap(8)
+            .Straight(72)
+            .Gap(9)
+            .Straight(55)
+            .Obstacles(Pace.Easy, MountainHazards.Village, line =>
+                line.Row(30, ".ox")
+                    .Jump(67.5f, Lane.Middle)
+                    .Row(104, "ox.")
+                    .Bounce(Spring, (128, Lane.Left), landing: 168)
+                    .Meet(Crate, 186, Lane.Middle)
+                    .Jump(228.5f, Lane.Middle)
+                    .Prop(256, PropCatalog.Magnet, chance: 0.5f)
+            )
+            .Obstacles(Pace.Medium, MountainHazards.Village, line =>
+                line.Row(30, ".xo")
+                    .Jump(67.5f, Lane.Right)
+                    .Row(104, "xox")
+                    .Jump(148, Lane.Middle)
+                    .Row(186, "xRr")
+                    .Jump(228.5f, Lane.Middle)
+                    .Row(264, "xo.")
+            )
+            .Obstacles(Pace.Hard, MountainHazards.Village, line =>
+                line.Row(28, "oxx")
+                    .Jump(67.5f, Lane.Left)
+                    .Row(106, "Rxx")
+                    .Jump(148, Lane.Left)
+                    .Row(184, "xox")
+                    .Prop(198, PropCatalog.Shield, chance: 0.5f)
+                    .Jump(228.5f, Lane.Middle)
+                    .Row(264, "xxo")
+            )
+            .Scenery(scheme =>
+            {
+                scheme.Heights(0, 288);
+                foreach (float gap in (float[])[64, 144, 224])
+                {
+                    scheme.Put("MarkerPole", (gap - 1, -6.9f));
+                    scheme.Put("MarkerPole", (gap - 1, 6.9f));
+                    scheme.Put("IceCrystals", (gap + 14, 11));
+                }
+                scheme.Put("LiftPylon", (110, -22), turn: 90);
+            });
+
+    /// <summary>A winding tunnel through the ice, for rolling under its rails.</summary>
+    public static Road IceCave() =>
+        new Road(Theme, id: 6, Track.Snow)
+            .Straight(48)
+            .Cave(32)
+            .Cave(80, degrees: 12)
+            .Cave(80, degrees: -12)
+            .Straight(64)
+            .Obstacles(Pace.Easy, MountainHazards.Piste, line =>
+                line.Row(32, ".R.")
+                    .Meet(RaceBanner, 80, Lane.Middle)
+                    .Row(116, "xxo")
+                    .Row(152, ".rR")
+                    .Prop(174, PropCatalog.Shield, chance: 0.5f)
+                    .Meet(RaceBanner, 200, Lane.Right)
+                    .Row(236, "xox")
+                    .Meet(Melons, 272, Lane.Middle)
+            )
+            .Obstacles(Pace.Medium, MountainHazards.Piste, line =>
+                line.Row(26, "rRx")
+                    .Meet(RaceBanner, 72, Lane.Middle)
+                    .Row(118, "Rrx")
+                    .Row(152, "xox")
+                    .Meet(RaceBanner, 178, Lane.Middle)
+                    .Row(224, "xrR")
+                    .Row(270, ".ox")
+            )
+            .Obstacles(Pace.Hard, MountainHazards.Piste, line =>
+                line.Row(26, "xRx")
+                    .Meet(RaceBanner, 78, Lane.Middle)
+                    .Row(114, "xxo")
+                    .Meet(RaceBanner, 140, Lane.Right)
+                    .Row(192, "rRx")
+                    .Row(236, "jJx")
+                    .Prop(254, PropCatalog.Shield, chance: 0.5f)
+                    .Meet(RaceBanner, 272, Lane.Middle)
+            )
+            .Scenery(scheme =>
+            {
+                scheme.InSnowyRock(48, 240);
+                scheme.Snowfields(0, 48);
+                scheme.Snowfields(240, 304);
+                scheme.Put("BigSnowCrag", (290, -24));
+            });
+
+    /// <summary>A hall inside the glacier, lit blue, with a rift in its floor.</summary>
+    public static Road Glacier() =>
+        new Road(Theme, id: 7, Track.Snow)
+            .Straight(48)
+            .Through(Surroundings.Cavern)
+            .Bend(96, degrees: -14)
+            .Straight(48)
+            .Gap(8)
+            .Straight(56)
+            .Through(Surroundings.Land)
+            .Straight(48)
+            .Obstacles(Pace.Easy, MountainHazards.Wild, line =>
+                line.Row(32, ".ox")
+                    .Row(84, "ox.")
+                    .Row(120, ".ox")
+                    .Row(156, "xo.")
+                    .Jump(196, Lane.Middle)
+                    .Meet(CoinSack, 232, Lane.Middle)
+                    .Row(272, ".xo")
+            )
+            .Obstacles(Pace.Medium, MountainHazards.Wild, line =>
+                line.Row(28, "jJx")
+                    .Row(72, "xxo")
+                    .Row(100, "xox")
+                    .Row(132, "Rxr")
+                    .Row(164, "xo.")
+                    .Jump(196, Lane.Left)
+                    .Row(236, "xRx")
+                    .Row(270, "oxx")
+            )
+            .Obstacles(Pace.Hard, MountainHazards.Wild, line =>
+                line.Row(26, "xJx")
+                    .Row(64, "oxx")
+                    .Row(96, "xox")
+                    .Row(128, "xRx")
+                    .Row(156, "xo.")
+                    .Jump(196, Lane.Middle)
+                    .Prop(220, PropCatalog.Shield, chance: 0.5f)
+                    .Row(240, "xox")
+                    .Row(274, "jJj")
+            )
+            .Scenery(scheme =>
+            {
+                scheme.InSnowyRock(48, 248);
+                scheme.Snowfields(0, 48);
+                scheme.Snowfields(256, 304);
+                scheme.Put("FirMound", (290, 28));
+            });
+}
