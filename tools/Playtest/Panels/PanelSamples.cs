@@ -277,6 +277,9 @@ internal static class PanelSamples
             BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))
         ),
         new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
+        new(UIPanelNames.HitMonsterUI, HitMonsterUI.Show),
+        new(UIPanelNames.HitMonsterRewardUI, () => HitMonsterRewardUI.Show("1_10,2_600", null, false)),
+        new(UIPanelNames.HitMonsterRewardUI, () => HitMonsterRewardUI.Show("1_10,2_600", null, true), "Preview"),
         new(BallonPackageUI.PanelName, () => BallonPackageUI.Show(null)),
         new(
             BallonPackageUI.PanelName,

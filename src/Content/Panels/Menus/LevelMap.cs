@@ -206,6 +206,9 @@ public static class LevelMap
         foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
             .Named("RoleUpgradePush")
             .Inside(Alignment.Left, 0, 570);
+        foot.IconButton("hammer", "Monster", panel.OnClickHitMonster, 120)
+            .Named("HitMonster")
+            .Inside(Alignment.Left, 0, 950);
         // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
         Button gift = foot.IconButton("gift", "Surprise", null, 120)
             .Named("RandomPackage")
