@@ -279,7 +279,11 @@ internal static class PanelSamples
         new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
         new(UIPanelNames.HitMonsterUI, HitMonsterUI.Show),
         new(UIPanelNames.HitMonsterRewardUI, () => HitMonsterRewardUI.Show("1_10,2_600", null, false)),
-        new(UIPanelNames.HitMonsterRewardUI, () => HitMonsterRewardUI.Show("1_10,2_600", null, true), "Preview"),
+        new(
+            UIPanelNames.HitMonsterRewardUI,
+            () => HitMonsterRewardUI.Show("1_10,2_600", null, true),
+            "Preview"
+        ),
         new(BallonPackageUI.PanelName, () => BallonPackageUI.Show(null)),
         new(
             BallonPackageUI.PanelName,

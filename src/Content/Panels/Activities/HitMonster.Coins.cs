@@ -26,24 +26,32 @@ public static partial class HitMonster
         panel.objCoinNumMask = digits.Owner;
         // Units first, from the right.
         for (int i = 0; i < CounterDigits; i++)
-            panel.m_RotateAnis.Add(Digit(digits, (CounterDigits - 1 - i - (CounterDigits - 1) / 2f) * DigitWidth));
+            panel.m_RotateAnis.Add(
+                Digit(digits, (CounterDigits - 1 - i - (CounterDigits - 1) / 2f) * DigitWidth)
+            );
     }
 
     private static RotateNumAnim Digit(CanvasRect digits, float x)
     {
         CanvasRect wheel = digits.Group("Digit", DigitWidth, DigitHeight).At(x, 0);
         SceneObject glyph = SceneObject.BuildTemplate(() =>
-            Panel.Root("Glyph").Sized(DigitWidth - 4, DigitHeight - 6).Owner.Add(new Image { KeepsAspect = true }).Owner
+            Panel
+                .Root("Glyph")
+                .Sized(DigitWidth - 4, DigitHeight - 6)
+                .Owner.Add(new Image { KeepsAspect = true })
+                .Owner
         );
         UI_SpriteLabel Label(string name) =>
-            wheel.Group(name, DigitWidth, DigitHeight).Owner.Add(
-                new UI_SpriteLabel
-                {
-                    spriteName = "number_",
-                    imageTemplate = glyph,
-                    alignment = UI_SpriteLabel.AlignmentType.left,
-                }
-            );
+            wheel
+                .Group(name, DigitWidth, DigitHeight)
+                .Owner.Add(
+                    new UI_SpriteLabel
+                    {
+                        spriteName = "number_",
+                        imageTemplate = glyph,
+                        alignment = UI_SpriteLabel.AlignmentType.left,
+                    }
+                );
         var anim = new RotateNumAnim
         {
             topSprite = Label("Top"),
@@ -89,10 +97,17 @@ public static partial class HitMonster
             TargetPos = CounterCoin - DropPoint,
             StayTime = 1.2f,
             CoinNums = [1, 2, 3, 5],
-            m_RotateAnim = coin.Owner.Add<ClipPlayer>()
+            m_RotateAnim = coin
+                .Owner.Add<ClipPlayer>()
                 .Add(
-                    new Clip(HitMonsterUI.SpinClip, 0.5f)
-                        .Scale("Face", (0, 1, 1, 1), (0.25f, 0.1f, 1, 1), (0.5f, 1, 1, 1), (0.75f, 0.1f, 1, 1), (1, 0.8f, 0.8f, 1))
+                    new Clip(HitMonsterUI.SpinClip, 0.5f).Scale(
+                        "Face",
+                        (0, 1, 1, 1),
+                        (0.25f, 0.1f, 1, 1),
+                        (0.5f, 1, 1, 1),
+                        (0.75f, 0.1f, 1, 1),
+                        (1, 0.8f, 0.8f, 1)
+                    )
                 ),
         };
         Image sparkle = coin.Icon("sparkle", 90).Named("Sparkle").Hidden();

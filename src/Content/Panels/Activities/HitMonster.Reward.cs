@@ -13,7 +13,8 @@ public static partial class HitMonster
         CanvasRect dialog = panel.Dialog("Monster Chest", height: 720, width: 600, tone: Tone.Purple);
         Button close = dialog.CloseButton(panel.OnClickClose);
         panel.objCloseBtn = close.Owner;
-        dialog.Picture(Art.Frame("rays"), 520, 520)
+        dialog
+            .Picture(Art.Frame("rays"), 520, 520)
             .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.6f))
             .Spinning(seconds: 14)
             .At(0, 150)
@@ -21,7 +22,8 @@ public static partial class HitMonster
         dialog.Icon("chest_open", 200).Named("OpenChest").At(0, 170).Breathing();
         panel.textDiamondNum = Amount(dialog, "diamond", -120);
         panel.textCoinNum = Amount(dialog, "coins", 120);
-        Button get = dialog.Button("Collect", Tone.Green, panel.OnClickConfirmBtn, width: 320, height: 112)
+        Button get = dialog
+            .Button("Collect", Tone.Green, panel.OnClickConfirmBtn, width: 320, height: 112)
             .Named("GetReward")
             .Inside(Alignment.Bottom, 0, 40)
             .Breathing();

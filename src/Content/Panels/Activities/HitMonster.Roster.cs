@@ -15,7 +15,14 @@ public static partial class HitMonster
             Monster("Frost Fuzz", "grade_S", "frost", life: 100, wait: "1_0_0", reward: "1_20,2_1000"),
         ];
 
-    private static MonsterAttr Monster(string name, string badge, string picture, int life, string wait, string reward) =>
+    private static MonsterAttr Monster(
+        string name,
+        string badge,
+        string picture,
+        int life,
+        string wait,
+        string reward
+    ) =>
         new()
         {
             Name = name,

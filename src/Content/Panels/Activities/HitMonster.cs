@@ -54,7 +54,8 @@ public static partial class HitMonster
 
     private static void Monster(HitMonsterUI panel, Image arena)
     {
-        arena.Picture(Art.Frame("rays"), 620, 620)
+        arena
+            .Picture(Art.Frame("rays"), 620, 620)
             .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.45f))
             .Spinning(seconds: 20)
             .At(0, 20)
@@ -65,7 +66,8 @@ public static partial class HitMonster
         CanvasRect body = shaker.Group("MonsterBody", MonsterSize, MonsterSize);
         panel.imgMonster = body.Picture(Art.Icon("boss"), MonsterSize, MonsterSize).Named("Monster");
         panel.imgMonster.CatchesPointer = false;
-        panel.m_MonsterAnim = shaker.Owner.Add<ClipPlayer>()
+        panel.m_MonsterAnim = shaker
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.NormalClip, 1.6f, ClipWrap.Loop).Scale(
                     "MonsterBody",
@@ -80,7 +82,8 @@ public static partial class HitMonster
                     (1, 1, 1, 1, Ease.OutBack)
                 )
             );
-        panel.m_MonsterShakeAnim = arena.Owner.Add<ClipPlayer>()
+        panel.m_MonsterShakeAnim = arena
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 0.3f).Move(
                     "Shaker",
@@ -92,7 +95,8 @@ public static partial class HitMonster
                     (1, 0, 0, 0)
                 )
             );
-        panel.imgQuestionMark = arena.Picture(Art.Sign("question"), 200, 200)
+        panel.imgQuestionMark = arena
+            .Picture(Art.Sign("question"), 200, 200)
             .Tinted(Color.Hex(0x8348E2))
             .Named("QuestionMark")
             .At(0, -40)
@@ -102,7 +106,8 @@ public static partial class HitMonster
         CanvasRect burst = arena.Group("HitEffect", 240, 240).At(30, 40);
         panel.imgHitEffect = burst.Picture(Art.Icon("sparkle"), 200, 200).Named("Burst").Hidden();
         panel.imgHitEffect.CatchesPointer = false;
-        panel.m_HitEffectAnim = burst.Owner.Add<ClipPlayer>()
+        panel.m_HitEffectAnim = burst
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 0.35f)
                     .Scale("Burst", (0, 0.3f, 0.3f, 1), (0.4f, 1.3f, 1.3f, 1), (1, 1.6f, 1.6f, 1))
@@ -121,10 +126,16 @@ public static partial class HitMonster
         swing.Icon("hammer", 170).Named("SwingHead").CatchesPointer = false;
         panel.objHitHammer = swing.Owner;
         swing.Owner.SetActive(false);
-        panel.m_HammerHitAnim = hammers.Owner.Add<ClipPlayer>()
+        panel.m_HammerHitAnim = hammers
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 0.28f)
-                    .Turn("Swing", (0, 0, 0, -30), (0.45f, 0, 0, 60, Ease.InQuad), (1, 0, 0, -30, Ease.OutQuad))
+                    .Turn(
+                        "Swing",
+                        (0, 0, 0, -30),
+                        (0.45f, 0, 0, 60, Ease.InQuad),
+                        (1, 0, 0, -30, Ease.OutQuad)
+                    )
                     .Show("Swing", (0, true), (1, false))
                     .Show("Idle", (0, false), (1, true))
             );
@@ -135,9 +146,13 @@ public static partial class HitMonster
         CanvasRect combo = arena.Group("Combo", 220, 120).At(200, 230);
         panel.objCombo = combo.Owner;
         CanvasRect count = combo.Group("ComboCount", 220, 80).At(0, 14);
-        panel.textComboNum = count.Text("", TextStyle.Banner with { Size = 64 }).Named("ComboNum").Sized(220, 80);
+        panel.textComboNum = count
+            .Text("", TextStyle.Banner with { Size = 64 })
+            .Named("ComboNum")
+            .Sized(220, 80);
         combo.Text("COMBO", TextStyle.Gold with { Size = 30 }).Sized(200, 40).At(0, -40);
-        panel.m_ComboNumAnim = combo.Owner.Add<ClipPlayer>()
+        panel.m_ComboNumAnim = combo
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 0.25f).Scale(
                     "ComboCount",
@@ -147,13 +162,15 @@ public static partial class HitMonster
             );
         combo.Owner.SetActive(false);
 
-        panel.textComboTips = arena.Text("", TextStyle.Banner with { Size = 84 })
+        panel.textComboTips = arena
+            .Text("", TextStyle.Banner with { Size = 84 })
             .Named("ComboTips")
             .Sized(460, 110)
             .Tilted(-8)
             .At(0, 60);
         panel.textComboTips.Owner.SetActive(false);
-        panel.m_ComboTipsAnim = panel.Owner.Add<ClipPlayer>()
+        panel.m_ComboTipsAnim = panel
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 0.9f)
                     .Scale("ComboTips", (0, 0.2f, 0.2f, 1), (0.3f, 1.2f, 1.2f, 1, Ease.OutBack), (1, 1, 1, 1))
@@ -166,9 +183,13 @@ public static partial class HitMonster
     {
         CanvasRect holder = arena.Group("TalkHolder", 340, 120).At(-120, 170);
         Image bubble = holder.Bubble(340, 110, tailX: 60).Named("Talk");
-        panel.textMonsterTalk = bubble.Text("", TextStyle.Body with { Size = 26 }).Named("TalkText").Filling(18, 10, 18, 16);
+        panel.textMonsterTalk = bubble
+            .Text("", TextStyle.Body with { Size = 26 })
+            .Named("TalkText")
+            .Filling(18, 10, 18, 16);
         panel.objMonsterTalk = holder.Owner;
-        panel.m_MonsterTalkAnim = holder.Owner.Add<ClipPlayer>()
+        panel.m_MonsterTalkAnim = holder
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 2.4f)
                     .Scale("Talk", (0, 0.3f, 0.3f, 1), (0.1f, 1, 1, 1, Ease.OutBack), (1, 1, 1, 1))
@@ -185,10 +206,17 @@ public static partial class HitMonster
         panel.imgReward.Owner.LocalPosition = panel.m_RewardImagePos;
         Button chest = panel.imgReward.Pressable(panel.ShowRewardOpenAnim);
         chest.Clicked.Bind(panel.ShowRewardPreView);
-        panel.DT_Reward = holder.Owner.Add<ClipPlayer>()
+        panel.DT_Reward = holder
+            .Owner.Add<ClipPlayer>()
             .Add(
                 new Clip(HitMonsterUI.PlayClip, 0.8f)
-                    .Move("Chest", (0, 0, 260, 0), (0.6f, 0, 0, 0, Ease.InQuad), (0.8f, 0, 30, 0), (1, 0, 0, 0))
+                    .Move(
+                        "Chest",
+                        (0, 0, 260, 0),
+                        (0.6f, 0, 0, 0, Ease.InQuad),
+                        (0.8f, 0, 30, 0),
+                        (1, 0, 0, 0)
+                    )
                     .Scale("Chest", (0, 0.6f, 0.6f, 1), (0.6f, 1.25f, 0.8f, 1), (1, 1, 1, 1, Ease.OutBack))
             );
         panel.imgReward.Breathing();
@@ -201,14 +229,24 @@ public static partial class HitMonster
         life.Icon("heart", 72).Inside(Alignment.Left, 0, 0);
         panel.m_SliderProgress = life.Bar(Tone.Red, 540, 1, height: 52);
         panel.m_SliderProgress.Require<CanvasRect>().Inside(Alignment.Right, 0, 0);
-        panel.textProgress = panel.m_SliderProgress.Text("", TextStyle.Light with { Size = 28 }).Named("LifeText").Sized(300, 44);
+        panel.textProgress = panel
+            .m_SliderProgress.Text("", TextStyle.Light with { Size = 28 })
+            .Named("LifeText")
+            .Sized(300, 44);
     }
 
     private static Button HitArea(HitMonsterUI panel, CanvasRect body)
     {
         CanvasRect hit = body.Group("HitContent", 672, 200).Inside(Alignment.Bottom, 0, 0);
         panel.objHitContent = hit.Owner;
-        Button button = hit.Button("HIT!", Tone.Red, panel.OnClickHitButton, width: 360, height: 150, icon: Art.Icon("hammer"))
+        Button button = hit.Button(
+                "HIT!",
+                Tone.Red,
+                panel.OnClickHitButton,
+                width: 360,
+                height: 150,
+                icon: Art.Icon("hammer")
+            )
             .Named("HitButton")
             .Breathing();
         panel.imgHitBtn = button.Require<Image>();
@@ -217,7 +255,10 @@ public static partial class HitMonster
         panel.objCDContent = wait.Owner;
         wait.Icon("clock", 72).Inside(Alignment.Left, 30, 0);
         wait.Text("Next monster in", TextStyle.Note with { Size = 28 }).Sized(360, 40).At(40, 30);
-        panel.textCounDown = wait.Text("", TextStyle.Banner with { Size = 52 }).Named("CountDown").Sized(360, 64).At(40, -24);
+        panel.textCounDown = wait.Text("", TextStyle.Banner with { Size = 52 })
+            .Named("CountDown")
+            .Sized(360, 64)
+            .At(40, -24);
         wait.Owner.SetActive(false);
         return button;
     }

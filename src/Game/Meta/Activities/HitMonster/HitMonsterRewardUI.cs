@@ -88,7 +88,8 @@ public sealed class HitMonsterRewardUI : IptvPanel
         callback?.Invoke();
     }
 
-    public void OnClickClose() => UIManager.instance.HidePanel(UIPanelNames.HitMonsterRewardUI, isDestroy: true);
+    public void OnClickClose() =>
+        UIManager.instance.HidePanel(UIPanelNames.HitMonsterRewardUI, isDestroy: true);
 
     /// <summary>The back key closes it as the cross does; a chest not yet taken keeps waiting.</summary>
     public void OnClose() => OnClickClose();

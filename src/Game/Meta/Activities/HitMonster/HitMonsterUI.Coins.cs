@@ -43,7 +43,8 @@ public sealed partial class HitMonsterUI
     }
 
     /// <summary>The digit that a counter showing this many coins shows at place i, units first.</summary>
-    public static int DigitAt(int coins, int place) => Math.Min(coins, MostShownCoins) / (int)Math.Pow(10, place) % 10;
+    public static int DigitAt(int coins, int place) =>
+        Math.Min(coins, MostShownCoins) / (int)Math.Pow(10, place) % 10;
 
     /// <summary>The next number that the counter shows on its way from what it shows to the real count.</summary>
     public static int NextShownCoins(int shown, int target)

@@ -70,7 +70,10 @@ public sealed partial class HitMonsterUI
             objCombo.SetActive(true);
         }
 
-        string? tip = m_ComboNum % 10 == 0 ? Perfect : m_ComboNum % 5 == 0 ? Good : null;
+        string? tip =
+            m_ComboNum % 10 == 0 ? Perfect
+            : m_ComboNum % 5 == 0 ? Good
+            : null;
         if (tip is null)
             return;
         textComboTips.Text = tip;
@@ -117,7 +120,10 @@ public sealed partial class HitMonsterUI
     public static string CountdownText(TimeSpan left)
     {
         TimeSpan shown = left < TimeSpan.Zero ? TimeSpan.Zero : left;
-        return string.Create(CultureInfo.InvariantCulture, $"{shown.Hours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}");
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{shown.Hours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}"
+        );
     }
 
     private void UpdateMonsterTalk()

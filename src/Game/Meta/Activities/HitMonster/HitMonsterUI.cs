@@ -83,7 +83,10 @@ public sealed partial class HitMonsterUI : IptvPanel
 
     protected override void OnDestroy()
     {
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, onItemCountChange);
+        GameEventDispatcher.removeListener(
+            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
+            onItemCountChange
+        );
         if (instance == this)
             instance = null;
     }

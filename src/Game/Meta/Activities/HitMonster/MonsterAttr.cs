@@ -37,7 +37,12 @@ public sealed class MonsterAttr
         int[] numbers = new int[parts.Length];
         bool isValid = parts.Length == 3;
         for (int i = 0; isValid && i < parts.Length; i++)
-            isValid = int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i]);
+            isValid = int.TryParse(
+                parts[i],
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out numbers[i]
+            );
         if (!isValid)
         {
             DebugLog.Error($"The monster {Name} has an unreadable wait '{CDTime}'.");
