@@ -35,11 +35,7 @@ public static partial class HitMonster
     {
         CanvasRect wheel = digits.Group("Digit", DigitWidth, DigitHeight).At(x, 0);
         SceneObject glyph = SceneObject.BuildTemplate(() =>
-            Panel
-                .Root("Glyph")
-                .Sized(DigitWidth - 4, DigitHeight - 6)
-                .Owner.Add(new Image { KeepsAspect = true })
-                .Owner
+            Piece("Glyph", DigitWidth - 4, DigitHeight - 6).Owner.Add(new Image { KeepsAspect = true }).Owner
         );
         UI_SpriteLabel Label(string name) =>
             wheel
@@ -80,19 +76,19 @@ public static partial class HitMonster
     /// <summary>A spinning coin, thrown from the monster's feet to either side.</summary>
     private static SceneObject DropCoin()
     {
-        CanvasRect drop = Panel.Root("BeastDrop").Sized(10, 10);
+        CanvasRect drop = Piece("BeastDrop", 10, 10);
         CanvasRect coin = drop.Group("Coin", 96, 96);
         Image face = coin.Icon("coin", 72).Named("Face");
         var thrown = new ThrowItem
         {
-            Power = 820,
-            Angle = 24,
-            AngleOffset = 8,
-            Gravity = -2600,
-            FromPosL = new Vector3(-30, 40, 0),
-            FromPosR = new Vector3(30, 40, 0),
-            FloorPos = new Vector3(0, -50, 0),
-            Damping = 0.55f,
+            Power = 600,
+            Angle = 12,
+            AngleOffset = 4,
+            Gravity = -3000,
+            FromPosL = new Vector3(-60, 20, 0),
+            FromPosR = new Vector3(60, 20, 0),
+            FloorPos = new Vector3(0, -40, 0),
+            Damping = 0.7f,
             BounceCount = 3,
             TargetPos = CounterCoin - DropPoint,
             StayTime = 1.2f,
@@ -123,7 +119,7 @@ public static partial class HitMonster
     /// <summary>"+" and the coins, rising from where the coin lay.</summary>
     private static SceneObject CoinTip()
     {
-        CanvasRect tip = Panel.Root("CoinTip").Sized(160, 60);
+        CanvasRect tip = Piece("CoinTip", 160, 60);
         Label amount = tip.Text("", TextStyle.Gold with { Size = 40 }).Named("Amount").Sized(160, 56);
         amount.CatchesPointer = false;
         tip.Owner.Add(
@@ -137,4 +133,10 @@ public static partial class HitMonster
         );
         return tip.Owner;
     }
+
+    /// <summary>The root of a template of a fixed size, to be placed by its owner.</summary>
+    private static CanvasRect Piece(string name, float width, float height) =>
+        new SceneObject(name) { Layer = Layer.UI }
+            .Add<CanvasRect>()
+            .Sized(width, height);
 }
