@@ -103,6 +103,8 @@ public sealed class ThrowItem : Script, IPressHandler, IHoverHandler
             tempCount--;
             if (MoveSpeed.Y <= LeastBounceSpeed && tempCount > 0)
                 tempCount = -1;
+            // A step can carry the coin below the floor; the bounce starts from the floor itself.
+            Owner.LocalPosition = Owner.LocalPosition with { Y = FloorPos.Y };
             return;
         }
 
@@ -111,6 +113,15 @@ public sealed class ThrowItem : Script, IPressHandler, IHoverHandler
         Owner.LocalPosition += MoveSpeed * step + GritySpeed * step;
         if (Owner.LocalPosition.Y > FloorPos.Y)
             changeFlag = false;
+        else if (changeFlag && MoveSpeed.Y + GritySpeed.Y <= 0)
+            Land();
+    }
+
+    /// <summary>A bounce too weak to lift the coin off the floor ends the bouncing, or it would sink for ever.</summary>
+    private void Land()
+    {
+        Owner.LocalPosition = Owner.LocalPosition with { Y = FloorPos.Y };
+        tempCount = -1;
     }
 
     private void Rest(float step)
