@@ -42,6 +42,7 @@ public static partial class HitMonster
         Coins(panel, arena);
         Life(panel, page.Body);
         Button hit = HitArea(panel, page.Body);
+        FollowShown(arena.Finger().At(250, -110), panel.objHitContent, whenShown: false);
         return panel.Focusing(hit);
     }
 
@@ -49,6 +50,8 @@ public static partial class HitMonster
     {
         Image ribbon = body.Ribbon("", 440, Tone.Purple).Named("NameRibbon").Inside(Alignment.Top, 0, 4);
         panel.textMonsterName = ribbon.Caption();
+        // The ribbon leaves with the name that it carries.
+        FollowShown(ribbon.Box(), panel.textMonsterName.Owner);
         panel.imgQuality = body.Icon("grade_A", 76).Named("Quality").Inside(Alignment.Top, -196, 0);
     }
 
@@ -251,7 +254,7 @@ public static partial class HitMonster
             .Breathing();
         panel.imgHitBtn = button.Require<Image>();
 
-        Image wait = hit.Plate(560, 150).Named("CDContent");
+        Image wait = hit.Card(600, 170).Named("CDContent");
         panel.objCDContent = wait.Owner;
         wait.Icon("clock", 72).Inside(Alignment.Left, 30, 0);
         wait.Text("Next monster in", TextStyle.Note with { Size = 28 }).Sized(360, 40).At(40, 30);
@@ -260,6 +263,27 @@ public static partial class HitMonster
             .Sized(360, 64)
             .At(40, -24);
         wait.Owner.SetActive(false);
+
+        // While a chest waits the hit area is gone, and this points the way to the chest.
+        CanvasRect hint = body.Group("ChestHint", 560, 180).Inside(Alignment.Bottom, 0, 0);
+        hint.Text("Tap the chest to open it!", TextStyle.Gold with { Size = 40 }).Sized(560, 60).At(0, 40);
+        FollowShown(hint, panel.objHitContent, whenShown: false);
         return button;
+    }
+
+    /// <summary>Keeps an element in its place while another object is shown, or hidden, and far off otherwise.</summary>
+    private static void FollowShown(CanvasRect element, SceneObject target, bool whenShown = true)
+    {
+        Vector3 place = new(element.AnchoredPosition.X, element.AnchoredPosition.Y, 0);
+        Vector3 away = place + new Vector3(0, 4000, 0);
+        element.Owner.Add(
+            new ChangeValueWithActiveState
+            {
+                targetObject = target,
+                toChangeRecttransform = element,
+                anchoredPos = whenShown ? [away, place] : [place, away],
+                setPos = true,
+            }
+        );
     }
 }
