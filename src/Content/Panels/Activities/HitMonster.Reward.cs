@@ -28,6 +28,9 @@ public static partial class HitMonster
             .Inside(Alignment.Bottom, 0, 40)
             .Breathing();
         panel.objGetRewardBtn = get.Owner;
+        CanvasRect note = dialog.Group("PreviewNote", 520, 60).Inside(Alignment.Bottom, 0, 70);
+        note.Text("Beat the monster to win this chest!", TextStyle.Note with { Size = 28 }).Sized(520, 50);
+        FollowShown(note, get.Owner, whenShown: false);
         return panel.Focusing(get);
     }
 
