@@ -109,6 +109,31 @@ public sealed class PromotionTests
             );
         });
 
+    [Theory]
+    [InlineData("""[{"id":"1"},{"id":"2"},{"id":"3"},{"id":"4"},{"id":"5"}]""", 2)]
+    [InlineData("""[{"id":"1"}]""", 1)]
+    [InlineData("""[{"id":"1"},{"id":"two"}]""", 0)]
+    [InlineData("[]", 0)]
+    public void Inside_the_editor_the_sample_gives_two_apps_at_most_and_an_unreadable_id_stops_it(
+        string sample,
+        int kept
+    ) =>
+        MetaRig.Run(world =>
+        {
+            world.World.IsInEditor = true;
+            PromotionManager manager = new SceneObject("Promotions").Add(
+                new PromotionManager { testData = sample }
+            );
+
+            manager.LoadData();
+
+            Assert.Equal(kept, manager.data.Length);
+            Assert.Equal(
+                kept,
+                manager.data.Select(record => record.id).Distinct().Count(id => id is >= 1 and <= 5)
+            );
+        });
+
     private static int CountOf(string text, params string[] values) =>
         Math.Max(1, values.Count(value => value == text));
 

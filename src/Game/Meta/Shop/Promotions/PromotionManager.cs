@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using LaneRunner.Engine.Storage;
 using LaneRunner.Sdk;
 using LaneRunner.Sdk.Promotions;
 
@@ -8,12 +10,17 @@ public sealed class PromotionManager : Script
 {
     public const int ERROR_COUNT = PromotionImages.ERROR_COUNT;
 
+    private const int TestDataKept = 2;
+
     public static PromotionManager? instance;
 
     public PromotionDataVO[] data = [];
     public PromotionDataVO? dataVO;
     public bool isLoadData;
     public List<int> randomList = [];
+
+    /// <summary>A JSON array of promoted apps, read in place of the platform's list inside the editor.</summary>
+    public string testData = "";
 
     /// <summary>The master switch of every promotion button.</summary>
     public bool IS_ShowPromotion = true;
@@ -36,13 +43,24 @@ public sealed class PromotionManager : Script
 
     public void Initialize() => LoadData();
 
-    public void LoadData() => OrvexSDK.GetGamePromotionData(true, 0, OnGetList);
+    public void LoadData()
+    {
+        if (World.Current.IsInEditor)
+            ReadTestData();
+        else
+            OrvexSDK.GetGamePromotionData(true, 0, OnGetList);
+    }
 
     public void InitializeAll()
     {
         if (!IS_ShowPromotion || isLoadData)
             return;
         isLoadData = true;
+        if (World.Current.IsInEditor)
+        {
+            ReadTestData();
+            return;
+        }
         OrvexSDK.GetGamePromotionData(false, 1, list =>
         {
             if (list is null)
@@ -99,6 +117,48 @@ public sealed class PromotionManager : Script
             return;
         }
         data = [.. list.Select(PromotionDataVO.From)];
+        DownloadAll();
+    }
+
+    /// <summary>Two apps at most, drawn at random from the sample text; they have no click action.</summary>
+    private void ReadTestData()
+    {
+        if (JsonText.ParseArray(testData) is not { Count: > 0 } apps)
+        {
+            DebugLog.Error("内推数据为空");
+            return;
+        }
+        List<JsonNode?> kept = [.. apps];
+        while (kept.Count > TestDataKept)
+            kept.RemoveAt(Chance.Range(0, kept.Count));
+
+        List<PromotionDataVO> records = [];
+        foreach (JsonObject? app in kept.Select(static node => node as JsonObject))
+        {
+            if (app.Int("id") is not { } id)
+            {
+                DebugLog.Error($"A sample promotion has no whole id: {app.ToText()}");
+                return;
+            }
+            records.Add(
+                new PromotionDataVO
+                {
+                    id = id,
+                    title = app.Text("title"),
+                    description = app.Text("description"),
+                    download_link = app.Text("download_link"),
+                    icon = app.Text("icon"),
+                    img = app.Text("img"),
+                    banner = app.Text("banner"),
+                }
+            );
+        }
+        data = [.. records];
+        DownloadAll();
+    }
+
+    private void DownloadAll()
+    {
         foreach (PromotionDataVO record in data)
             StartRoutine(PromotionImages.Download(record, null, isLogged: false));
     }
