@@ -116,6 +116,8 @@ public sealed partial class HitMonsterUI : IptvPanel
 
     public void RefreshPage()
     {
+        // A chest whose opening was cut short by closing the game opens again.
+        isOpeningChest = false;
         ResetCombo();
         objMonsterTalk.SetActive(false);
         ImageUtil.SetSprite(imgReward, m_RewardNormalName);
