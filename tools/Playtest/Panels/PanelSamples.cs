@@ -278,7 +278,9 @@ internal static class PanelSamples
         ),
         new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
         new(UIPanelNames.HitMonsterUI, HitMonsterUI.Show),
-        new(UIPanelNames.PromotionDetailUI, () => PromotionDetailUI.OpenUI(PromotionPos.选人界面, PromotedApp())),
+        new(UIPanelNames.PromotionDetailUI, () =>
+            PromotionDetailUI.OpenUI(PromotionPos.选人界面, PromotedApp())
+        ),
         new(UIPanelNames.HitMonsterRewardUI, () => HitMonsterRewardUI.Show("1_10,2_600", null, false)),
         new(
             UIPanelNames.HitMonsterRewardUI,
@@ -535,13 +537,10 @@ internal static class PanelSamples
             id = 7,
             title = "Sky Hopper",
             isDone = true,
-            imgTexture = Engine.Rendering.Texture.Paint(
-                256,
-                256,
-                at =>
-                    at.Y < 0.35f + 0.1f * MathF.Sin(at.X * 9)
-                        ? Color.Hex(0x4CAF50)
-                        : Color.Lerp(Color.Hex(0xFFB74D), Color.Hex(0x7E57C2), at.Y)
+            imgTexture = Engine.Rendering.Texture.Paint(256, 256, at =>
+                at.Y < 0.35f + 0.1f * MathF.Sin(at.X * 9)
+                    ? Color.Hex(0x4CAF50)
+                    : Color.Lerp(Color.Hex(0xFFB74D), Color.Hex(0x7E57C2), at.Y)
             ),
         };
 }
