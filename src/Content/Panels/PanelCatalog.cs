@@ -94,6 +94,9 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.Activity_SavePartnerUI), RescueMission.Mission);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SavePartner_SuccessUI), RescueMission.Success);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.SavePartner_failUI), RescueMission.Failure);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.HitMonsterUI), HitMonster.Game);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.HitMonsterRewardUI), HitMonster.Reward);
+        resources.AddPhoneAndTvPanel(nameof(UIPanelNames.PromotionDetailUI), PromotionDetail.Layout);
         resources.AddPhoneAndTvPanel(nameof(UIPanelNames.LotteryRewardUI), EggLottery.Result);
         BigOrSmall.Register(resources);
         resources.AddPhoneAndTvPanel(nameof(PushShowUI), PushScreens.PreLevel);

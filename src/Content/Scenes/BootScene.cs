@@ -79,6 +79,7 @@ public static class BootScene
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
         Kept<OnlineGiftManager>();
+        Kept<PromotionManager>();
         Kept<ActivitysInterface>();
         Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
         Panels.Activities.BigOrSmall.AudioManager();

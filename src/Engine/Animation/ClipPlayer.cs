@@ -105,6 +105,13 @@ public sealed class ClipPlayer : ClipDriver
 
     public bool Play(Clip clip) => CrossFade(clip, 0f);
 
+    /// <summary>Plays a clip from its start, even while it plays.</summary>
+    public bool Restart(string name)
+    {
+        Stop(name);
+        return Play(name);
+    }
+
     /// <summary>Fades into a clip. The others play on until they have faded out, and are then rewound.</summary>
     public bool CrossFade(string name, float seconds = DefaultFadeSeconds)
     {

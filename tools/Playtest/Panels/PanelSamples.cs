@@ -277,6 +277,16 @@ internal static class PanelSamples
             BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))
         ),
         new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
+        new(UIPanelNames.HitMonsterUI, HitMonsterUI.Show),
+        new(UIPanelNames.PromotionDetailUI, () =>
+            PromotionDetailUI.OpenUI(PromotionPos.选人界面, PromotedApp())
+        ),
+        new(UIPanelNames.HitMonsterRewardUI, () => HitMonsterRewardUI.Show("1_10,2_600", null, false)),
+        new(
+            UIPanelNames.HitMonsterRewardUI,
+            () => HitMonsterRewardUI.Show("1_10,2_600", null, true),
+            "Preview"
+        ),
         new(BallonPackageUI.PanelName, () => BallonPackageUI.Show(null)),
         new(
             BallonPackageUI.PanelName,
@@ -519,4 +529,18 @@ internal static class PanelSamples
 
     private static void Ask(string question, ItemID about) =>
         DialogUI.ShowDialog(question, null, isPay: true, DialogUI.GivenCaption, "1.99元购买", (int)about);
+
+    /// <summary>A promoted app whose large picture has come: a sunset over hills, painted here.</summary>
+    private static PromotionDataVO PromotedApp() =>
+        new()
+        {
+            id = 7,
+            title = "Sky Hopper",
+            isDone = true,
+            imgTexture = Engine.Rendering.Texture.Paint(256, 256, at =>
+                at.Y < 0.35f + 0.1f * MathF.Sin(at.X * 9)
+                    ? Color.Hex(0x4CAF50)
+                    : Color.Lerp(Color.Hex(0xFFB74D), Color.Hex(0x7E57C2), at.Y)
+            ),
+        };
 }

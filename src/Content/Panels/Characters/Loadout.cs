@@ -62,10 +62,20 @@ public static class Loadout
             .IconButton("gift", "Offers", panel.OnClickRandomGift, size: 100)
             .Inside(Alignment.Bottom, 0, 0);
         panel.objAcitvityBtn = gift.Owner;
-        panel.promotionBtn = panel
-            .Group("Promotion", 100, 100)
+        // Another app's icon, once the platform promotes one; the gift button opens it then.
+        Image promoted = panel
+            .Picture(Art.Icon("gift"), 100, 100)
+            .Named("Promotion")
             .Inside(Alignment.TopLeft, 24, -150)
-            .Owner.Add<PromotionBtn>();
+            .Hidden();
+        panel.promotionBtn = promoted.Owner.Add(
+            new PromotionBtn
+            {
+                img = promoted,
+                pos = PromotionPos.装备选择界面,
+                btnType = PromotionType.ICON,
+            }
+        );
 
         GridLayout rows = panel.Grid(2, RowWidth, RowHeight, spacing: 20).Named("Rows").At(0, -210);
         panel.m_FightUIItems =

@@ -1,3 +1,4 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
@@ -130,6 +131,7 @@ public static class RoleScreen
             .Button("Start", Tone.Green, panel.OnClickStart, width: 420, height: 130, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom, 0, 48)
             .Breathing();
+        OtherGift(panel);
         panel.m_ScaleAnim = skill.Owner.Get<TweenPlayer>();
         return panel.Focusing(panel.StartButton);
     }
@@ -155,6 +157,29 @@ public static class RoleScreen
             .Named(ControlIsShowLottery.EntryName)
             .Inside(Alignment.Top);
         lottery.Owner.Add<ControlIsShowLottery>();
+    }
+
+    /// <summary>
+    /// Once every hero is owned, the package of the first family that is still incomplete, beneath the
+    /// left arrow. The package button hides its own holder once the package is owned.
+    /// </summary>
+    private static void OtherGift(RoleUI panel)
+    {
+        CanvasRect holder = panel.Group("OtherGift", 140, 150).Inside(Alignment.Left, 6, -245);
+        Button button = holder.IconButton("gift", "Package", size: 88).Named("OtherGiftButton");
+        button.Breathing();
+        panel.textGiftName = button.Caption();
+        panel.m_OtherGift = holder.Owner.Add(
+            new PackageItem
+            {
+                PackageID = (int)ItemIDCustom.FlyEquipmentPackage,
+                FromPage = (int)PayPosCustom.选人界面,
+                prePage = "选人界面",
+                PacakgeImage = button.IconImage(),
+                button = button,
+            }
+        );
+        holder.Owner.SetActive(false);
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>

@@ -38,9 +38,11 @@ public static class Art
         ("result_end_2", "Icons/trophy"),
         ("result_end_3", "Icons/crown"),
         ("result_end_4", "Icons/target"),
+        ("LevelPicBag", "Icons/chest"),
+        ("LevelPicVIP02", "Icons/chest_open"),
     ];
 
-    private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits", "Wheel"];
+    private static readonly string[] Atlases = ["Frames", "Signs", "Icons", "Digits", "Wheel", "Monsters"];
 
     /// <summary>A surface or an ornament: panel, card, well, plate, bubble, glow, rays, stage, ...</summary>
     public static Sprite Frame(string name) => At("Frames/" + name);

@@ -206,6 +206,22 @@ public static class LevelMap
         foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
             .Named("RoleUpgradePush")
             .Inside(Alignment.Left, 0, 570);
+        // The banner of another app, once the platform promotes one; the side gift opens it then.
+        Image promoted = foot.Picture(Art.Frame("card"), 300, 100)
+            .Named("PromotionBanner")
+            .At(40, 110)
+            .Hidden();
+        panel.PromotionBtns = promoted.Owner.Add(
+            new PromotionBtns
+            {
+                imgList = [promoted],
+                pos = PromotionPos.关卡选择按钮,
+                btnType = PromotionType.BANNER,
+            }
+        );
+        foot.IconButton("hammer", "Monster", panel.OnClickHitMonster, 120)
+            .Named("HitMonster")
+            .Inside(Alignment.Left, 0, 950);
         // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
         Button gift = foot.IconButton("gift", "Surprise", null, 120)
             .Named("RandomPackage")

@@ -29,6 +29,7 @@ public sealed partial class RoleUI
 
     private void OnGetPackage(int packageId, bool isTimeLimited)
     {
+        SetGiftPush();
         if (isTimeLimited)
         {
             ShowAttribute(currentShowRoleId, withModel: true, isMusic: false);
@@ -49,9 +50,6 @@ public sealed partial class RoleUI
     /// <summary>With every role owned, offers the package of the first kind that is not complete.</summary>
     public void SetGiftPush()
     {
-        if (m_OtherGift is null)
-            return;
-
         int? package =
             !Roles.isAllRoleGot() ? null
             : !FlyEquipmentManager.instance.IsAllGot() ? (int)ItemIDCustom.FlyEquipmentPackage
@@ -64,8 +62,8 @@ public sealed partial class RoleUI
             return;
 
         m_OtherGift.PackageID = id;
-        if (textGiftName is not null)
-            textGiftName.Text = ItemManager.instance.GetItem(id).name;
+        textGiftName.Text = ItemManager.instance.GetItem(id).name;
+        m_OtherGift.TryShow(reverse: false);
     }
 
     public void ShowBanner() => StartRoutine(Banner());

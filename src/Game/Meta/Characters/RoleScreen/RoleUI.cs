@@ -50,11 +50,11 @@ public sealed partial class RoleUI : IptvPanel
     public SceneObject MaxLevelTipArea;
     public SceneObject? FunctionMenuArea;
     public SceneObject? GiftItem;
-    public GiftPackageButton? m_OtherGift;
+    public PackageItem m_OtherGift;
     public SceneObject? promotionBtn;
     public Image[] PicsForAni = [];
     public SceneObject[] objRedPoints = [];
-    public Label? textGiftName;
+    public Label textGiftName;
     public SceneObject? objShowHasBuy;
     public Image? imgFlyEquipmentBtn;
     public TweenPlayer? m_ScaleAnim;
@@ -125,6 +125,7 @@ public sealed partial class RoleUI : IptvPanel
         Subscribe(true);
         ShowOneRedPoint();
         InitUI();
+        SetGiftPush();
         objShowHasBuy?.SetActive(s_Is_ShowHasBuy);
     }
 

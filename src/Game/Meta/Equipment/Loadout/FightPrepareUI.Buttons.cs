@@ -110,7 +110,7 @@ public sealed partial class FightPrepareUI
 
     public void OnClickRandomGift()
     {
-        if (promotionBtn is { HasPromotion: true } promotion)
+        if (promotionBtn is { hasPromotion: true } promotion)
         {
             promotion.OnBtnClick();
             return;

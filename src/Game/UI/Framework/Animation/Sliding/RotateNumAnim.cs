@@ -41,6 +41,15 @@ public sealed class RotateNumAnim : Script
         ShowDigit(btoSprite, curNum + 1);
     }
 
+    /// <summary>Shows a digit at once, without rolling.</summary>
+    public void ShowNum(int digit)
+    {
+        curNum = targetNum = digit;
+        startTime = 0;
+        MoveToNum(digit);
+        Rest();
+    }
+
     private void Roll()
     {
         isPositionRight = false;
