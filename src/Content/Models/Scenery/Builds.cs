@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Models.Scenery.Seaside;
+using LaneRunner.Content.Models.Scenery.Town;
 using LaneRunner.Content.Roads.Kit;
 
 namespace LaneRunner.Content.Models.Scenery;
@@ -15,6 +16,7 @@ public static class Builds
         RoadFittings
             .All.Concat(MeadowBuilds.All)
             .Concat(SeasideBuilds.All)
+            .Concat(TownBuilds.All)
             .Concat(ModeGates.All)
             .Concat(BoatRoadItems.All)
             .ToDictionary();
