@@ -35,9 +35,9 @@ public static class TownBeams
             Enumerable
                 .Range(0, 7)
                 .Select(i =>
-                    Ellipsoid(1.6f, 1.2f, 1.1f, sides: 8)
+                    Ellipsoid(1.7f, 1.5f, 1.3f, sides: 8)
                         .Paint(i % 2 == 0 ? Lacquer : Orange, Glow)
-                        .At((i - 3) * 1.35f, Belly + 0.6f + 0.18f * Wave(i / 7f, 2), 0)
+                        .At((i - 3) * 1.35f, Belly + 0.75f + 0.18f * Wave(i / 7f, 2), 0)
                 )
         );
         Shape head =
@@ -45,7 +45,7 @@ public static class TownBeams
             + Eye(0.22f).At(-5.3f, Belly + 1.1f, -0.6f).Mirrored()
             + Cone(0.2f, 0.7f, sides: 4).Paint(Gold).Turned(z: 30).At(-4.7f, Belly + 1.4f, 0.3f).Mirrored();
         Shape poles = Post(Belly, Timber, 0.08f).Row(4, x: 3);
-        Shape arrows = DownArrow(1).At(0, Belly + 0.6f, -0.6f).Row(3, x: 3);
+        Shape arrows = DownArrow(1.2f).At(0, Belly + 0.7f, -0.7f).Row(3, x: 3);
         return Moving(segments + head + poles + arrows, AllLanes - 1, 1.4f)
             .With(Loop(1.2f).Move("Body", phase => Vector3.Up * (0.12f * Wave(phase))));
     }

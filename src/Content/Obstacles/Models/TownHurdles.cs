@@ -34,8 +34,9 @@ public static class TownHurdles
     /// <summary>A big paper lantern blown loose, that comes rolling down the street.</summary>
     public static SceneObject RollingLantern()
     {
-        Shape lantern = Lanterns.Paper(1.4f).At(0, 0.7f, 0).Turned(z: 90);
-        return Rolling(lantern, 0.7f);
+        const float Size = 1.8f;
+        Shape lantern = Lanterns.Paper(Size).At(0, Size / 2, 0).Turned(z: 90);
+        return Rolling(lantern, Size / 2);
     }
 
     /// <summary>A ginger cat that darts across the street, tail up.</summary>

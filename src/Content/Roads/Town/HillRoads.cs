@@ -94,7 +94,7 @@ internal static class HillRoads
                 scheme.InBrick();
                 scheme.Street(0, 48);
                 for (float distance = 56; distance < 236; distance += 14)
-                    scheme.Put("LanternString", new Spot(distance), scale: 0.55f);
+                    scheme.Put("TunnelLanterns", new Spot(distance));
                 scheme.Street(240, 304);
             });
 

@@ -61,6 +61,16 @@ public static class Lanterns
         return Masts() + cord + lanterns;
     }
 
+    /// <summary>Lanterns on brackets at a tunnel's walls, and one high over its middle.</summary>
+    public static Shape Tunnel()
+    {
+        Shape bracket =
+            Slab(0.3f, 0.8f, 0.3f).Paint(Palette.Charcoal).At(5.7f, 6.6f, 0)
+            + Beam(new(5.7f, 7.2f, 0), new(4.6f, 7.2f, 0), 0.12f, 0.12f, bevel: 0).Paint(Palette.Charcoal)
+            + Paper(0.8f).At(4.6f, 7.1f, 0);
+        return bracket.Mirrored() + Paper(0.9f, Lacquer.Lighter(0.2f)).At(0, 10.4f, 0);
+    }
+
     /// <summary>Painted masts that stand beside the road, topped with a gilded knob.</summary>
     public static Shape Masts() =>
         (

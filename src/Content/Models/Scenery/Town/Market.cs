@@ -69,11 +69,11 @@ public static class Market
     public static Shape Barrels() =>
         Cylinder(0.55f, 1.2f, sides: 7)
             .Paint(Palette.Timber)
-            .Striped(Vector3.Up, 0.15f, Palette.Charcoal)
+            .Striped(Vector3.Up, 0.4f, Palette.Charcoal)
             .At(-0.7f, 0, 0)
         + Cylinder(0.55f, 1.2f, sides: 7)
             .Paint(Palette.Timber)
-            .Striped(Vector3.Up, 0.15f, Palette.Charcoal)
+            .Striped(Vector3.Up, 0.4f, Palette.Charcoal)
             .At(0.5f, 0, 0.3f)
         + Chests();
 

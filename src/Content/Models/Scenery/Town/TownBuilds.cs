@@ -33,6 +33,8 @@ public static class TownBuilds
             { "TownGate", Crossings.Gate },
             { "StoneBridge", Crossings.Bridge },
             { "Banner", Crossings.Banner },
+            // In the tunnels.
+            { "TunnelLanterns", Lanterns.Tunnel },
             // The kit's rocks, as the town wall.
             { BrickPrefix + nameof(RoadFittings.CaveMouth), () => InBrick(RoadFittings.CaveMouthRocks()) },
             { BrickPrefix + nameof(RoadFittings.Crags), () => InBrick(RoadFittings.CragRocks()) },
