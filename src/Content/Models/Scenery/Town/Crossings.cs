@@ -52,6 +52,34 @@ public static class Crossings
         return columns + beams + plaque + Houses.TiledRoof(2 * Half + 5, 3.2f, Roof).At(0, Clear + 1, 0);
     }
 
+    /// <summary>
+    /// The old town wall where a tunnel goes through it: brick far to each side, battlements, and a gatehouse over
+    /// the opening, which is as wide and high as the tunnel. Lanterns light the opening on both faces.
+    /// </summary>
+    public static Shape Wall()
+    {
+        const float Opening = 6.2f;
+        const float Height = 16;
+        const float Reach = 64;
+        const float Thick = 5;
+        Shape Brick(float width, float height) =>
+            Box(width, height, Thick, bevel: 0)
+                .Paint(Cobble.Darker(0.15f), Paving)
+                .Striped(Vector3.Up, 1.1f, Cobble.Darker(0.05f))
+                .Mottled(0.05f);
+        float span = Reach - Opening;
+        Shape sides = Brick(span, Height).At(Opening + span / 2, Height / 2, 0).Mirrored();
+        Shape lintel = Brick(2 * Opening, Height - 11).At(0, 11 + (Height - 11) / 2, 0);
+        Shape battlements = Slab(1.6f, 1.4f, Thick + 0.4f).Paint(Paving).Row(36, x: 3.6f).At(0, Height, 0);
+        Shape gatehouse =
+            Slab(16, 4.2f, Thick + 1).Paint(Plaster).Uplit(0.3f).At(0, Height, 0)
+            + Panel(1.2f, 1.6f).Paint(Glow).Glowing().Row(4, x: 3.4f).At(0, Height + 1.2f, -Thick / 2 - 0.53f)
+            + Houses.TiledRoof(19, Thick + 4, Roof).At(0, Height + 4.2f, 0);
+        Shape lanterns = Lanterns.Paper(1.1f).At(Opening + 1.2f, 9.8f, -Thick / 2 - 0.7f).Mirrored();
+        Shape faces = lanterns + lanterns.Turned(y: 180);
+        return (sides + lintel).Uplit(0.25f) + battlements + gatehouse + faces;
+    }
+
     /// <summary>A banner of cloth hung between the masts, painted with a lantern.</summary>
     public static Shape Banner()
     {

@@ -97,18 +97,20 @@ public static class Market
     /// <summary>Sixteen units of canal along x, behind a railing: dark water with floating lights.</summary>
     public static Shape CanalStrip()
     {
-        Shape water = Box(16, 0.1f, 5, bevel: 0).Paint(Roof.Darker(0.3f)).At(0, -0.3f, -2.9f);
+        Shape water = Box(16, 0.1f, 5, bevel: 0)
+            .Paint(Roof.Darker(0.35f), Roof.Darker(0.1f))
+            .At(0, 0.04f, -2.9f);
         Shape lights = Shape.Join(
             Enumerable
                 .Range(0, 3)
                 .Select(i =>
-                    Cone(0.35f, 0.4f, sides: 5).Paint(Glow).Glowing().At(i * 5 - 5, -0.2f, -2 - i % 2 * 1.6f)
+                    Cone(0.35f, 0.4f, sides: 5).Paint(Glow).Glowing().At(i * 5 - 5, 0.1f, -2 - i % 2 * 1.6f)
                 )
         );
         Shape rail =
             Slab(0.2f, 1, 0.2f).Paint(Lacquer).Row(6, x: 3.2f)
             + Slab(16, 0.16f, 0.16f).Paint(Lacquer).At(0, 0.9f, 0);
-        Shape bank = Slab(16, 0.3f, 0.6f).Paint(Cobble).At(0, -0.3f, 0);
+        Shape bank = Slab(16, 0.3f, 0.6f).Paint(Cobble);
         return water + lights + bank + rail;
     }
 

@@ -36,7 +36,7 @@ public static class TownBuilds
             // In the tunnels.
             { "TunnelLanterns", Lanterns.Tunnel },
             // The kit's rocks, as the town wall.
-            { BrickPrefix + nameof(RoadFittings.CaveMouth), () => InBrick(RoadFittings.CaveMouthRocks()) },
+            { BrickPrefix + nameof(RoadFittings.CaveMouth), Crossings.Wall },
             { BrickPrefix + nameof(RoadFittings.Crags), () => InBrick(RoadFittings.CragRocks()) },
         };
 
