@@ -30,7 +30,7 @@ public static class Crossings
             .Paint(Lacquer)
             .At(0, 0, -1.6f);
         Shape lanterns = Lanterns.Paper(0.6f).Row(3, x: 4.5f).At(0, Clear + 1.6f, -1.9f);
-        Shape ends = Houses.House(Plaster, Roof, storeys: 4).Turned(y: 90).At(Half + 3.4f, 0, 0).Mirrored();
+        Shape ends = Houses.House(Plaster, Roof, storeys: 4).Turned(y: 180).At(Half + 3.4f, 0, 0).Mirrored();
         return deck.Uplit(0.3f) + rail + lanterns + ends;
     }
 
@@ -39,7 +39,9 @@ public static class Crossings
     {
         Shape columns = (
             Slab(1.2f, 0.8f, 1.2f).Paint(Cobble)
-            + Cylinder(0.45f, Clear + 1, sides: 8).Paint(Lacquer.Darker(0.25f), Lacquer).At(0, 0.8f, 0)
+            + Cylinder(0.45f, Clear + 1, sides: 8)
+                .Paint(Lacquer.Darker(0.45f), Lacquer.Darker(0.15f))
+                .At(0, 0.8f, 0)
         )
             .At(Half, 0, 0)
             .Mirrored();

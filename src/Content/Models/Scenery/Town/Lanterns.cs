@@ -34,8 +34,8 @@ public static class Lanterns
     {
         Shape post =
             Cylinder(0.5f, 0.5f, top: 0.32f, sides: 6).Paint(Palette.Charcoal)
-            + Cylinder(0.16f, 4.6f, sides: 6).Paint(Lacquer.Darker(0.2f), Lacquer)
-            + Beam(new(0, 4.4f, 0), new(1.3f, 4.4f, 0), 0.14f, 0.14f, bevel: 0).Paint(Lacquer)
+            + Cylinder(0.16f, 4.6f, sides: 6).Paint(Lacquer.Darker(0.55f), Lacquer.Darker(0.3f))
+            + Beam(new(0, 4.4f, 0), new(1.3f, 4.4f, 0), 0.14f, 0.14f, bevel: 0).Paint(Lacquer.Darker(0.3f))
             + Cone(0.3f, 0.3f, sides: 6).Paint(Palette.Gold).At(0, 4.6f, 0);
         Shape pool = Disc(2.2f, sides: 12).Paint(Glow.WithAlpha(0.35f)).Glowing().At(1.3f, 0.03f, 0);
         return post.Uplit(0.3f) + Paper(0.9f).At(1.3f, 4.35f, 0) + pool;
@@ -74,7 +74,7 @@ public static class Lanterns
     /// <summary>Painted masts that stand beside the road, topped with a gilded knob.</summary>
     public static Shape Masts() =>
         (
-            Cylinder(0.26f, Top, top: 0.2f, sides: 6).Paint(Lacquer.Darker(0.3f), Lacquer)
+            Cylinder(0.26f, Top, top: 0.2f, sides: 6).Paint(Lacquer.Darker(0.55f), Lacquer.Darker(0.3f))
             + Ball(0.4f, sides: 5).Paint(Palette.Gold).At(0, Top, 0)
             + Slab(1, 0.5f, 1).Paint(Palette.Charcoal)
         )
