@@ -35,7 +35,7 @@ public static class TownHurdles
     public static SceneObject RollingLantern()
     {
         const float Size = 1.8f;
-        Shape lantern = Lanterns.Paper(Size).At(0, Size / 2, 0).Turned(z: 90);
+        Shape lantern = Lanterns.Paper(Size, tassel: false).At(0, Size / 2, 0).Turned(z: 90);
         return Rolling(lantern, Size / 2);
     }
 

@@ -12,11 +12,19 @@ public static class Lanterns
     private const float Top = 12.2f;
 
     /// <summary>A glowing paper lantern of ribs and caps, hanging from its top at the origin.</summary>
-    public static Shape Paper(float size = 1, Color? color = null)
+    public static Shape Paper(float size = 1, Color? color = null, bool tassel = true)
     {
         Color paper = color ?? Lantern;
         Shape body = Lathe(
-                [(0.18f, -0.05f), (0.42f, -0.22f), (0.5f, -0.5f), (0.42f, -0.78f), (0.18f, -0.95f)],
+                [
+                    (0, -0.05f),
+                    (0.18f, -0.05f),
+                    (0.42f, -0.22f),
+                    (0.5f, -0.5f),
+                    (0.42f, -0.78f),
+                    (0.18f, -0.95f),
+                    (0, -0.95f),
+                ],
                 sides: 8
             )
             .Paint(paper.Lighter(0.25f), paper)
@@ -25,8 +33,8 @@ public static class Lanterns
         Shape caps =
             Cylinder(0.2f, 0.1f, sides: 6).Paint(Palette.Ink).At(0, -0.1f, 0)
             + Cylinder(0.2f, 0.1f, sides: 6).Paint(Palette.Ink).At(0, -1.02f, 0);
-        Shape tassel = Cylinder(0.05f, 0.4f, sides: 3).Paint(Lacquer).At(0, -1.4f, 0);
-        return (body + caps + tassel).Scaled(size);
+        Shape cord = Cylinder(0.05f, 0.4f, sides: 3).Paint(Lacquer).At(0, -1.4f, 0);
+        return (tassel ? body + caps + cord : body + caps).Scaled(size);
     }
 
     /// <summary>A lacquered post with an arm, from which a lantern throws a warm pool of light.</summary>
