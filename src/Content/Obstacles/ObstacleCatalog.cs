@@ -131,6 +131,33 @@ public static class ObstacleCatalog
         Travel = Travel.Oncoming,
     };
 
+    // The town: jump.
+    public static readonly ObstacleKind Planter = Low(120, TownHurdles.Planter) with { Sound = Soft };
+    public static readonly ObstacleKind RollingLantern = Low(121, TownHurdles.RollingLantern) with
+    {
+        Travel = Travel.Oncoming,
+        Sound = Soft,
+    };
+    public static readonly ObstacleKind StreetCat = Low(122, TownHurdles.StreetCat) with
+    {
+        Travel = Travel.Crossing,
+        Sound = Squeak,
+    };
+
+    // The town: roll.
+    public static readonly ObstacleKind LanternBeam = Overhead(123, TownBeams.LanternBeam);
+    public static readonly ObstacleKind DragonParade = Overhead(124, TownBeams.DragonParade, lanes: 3) with
+    {
+        Sound = Soft,
+    };
+
+    // The town: change lane.
+    public static readonly ObstacleKind NoodleStall = Tall(125, TownBlocks.NoodleStall);
+    public static readonly ObstacleKind Rickshaw = Tall(126, TownBlocks.Rickshaw) with
+    {
+        Travel = Travel.Oncoming,
+    };
+
     // Harmless, and fun to run into.
     public static readonly ObstacleKind Crate = Toy(32, Toys.Crate, TriggerResult.生成物体) with
     {
@@ -322,6 +349,13 @@ public static class ObstacleCatalog
         Gondola,
         DriftBeast,
         SnowPlough,
+        Planter,
+        RollingLantern,
+        StreetCat,
+        LanternBeam,
+        DragonParade,
+        NoodleStall,
+        Rickshaw,
         Crate,
         Melons,
         BeachBall,

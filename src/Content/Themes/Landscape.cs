@@ -2,6 +2,7 @@ using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Roads.Mountain;
 using LaneRunner.Content.Roads.Seaside;
+using LaneRunner.Content.Roads.Town;
 using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Content.Themes;
@@ -11,7 +12,13 @@ public sealed record Landscape(Theme Theme)
 {
     /// <summary>The furnished themes, in the order in which the endless run visits them.</summary>
     public static IReadOnlyList<Landscape> All =>
-        field ??= [MeadowLandscape.Describe(), SeasideLandscape.Describe(), MountainLandscape.Describe()];
+        field ??=
+        [
+            MeadowLandscape.Describe(),
+            SeasideLandscape.Describe(),
+            MountainLandscape.Describe(),
+            TownLandscape.Describe(),
+        ];
 
     /// <summary>Its segments. Piece 1 is straight and safe, because runs start on it.</summary>
     public required Func<IEnumerable<Road>> Roads { get; init; }

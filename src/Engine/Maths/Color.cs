@@ -65,7 +65,8 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Scalar.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
+    /// <summary>Weighs both ends, so that 0 and 1 give them exactly.</summary>
+    public static Color LerpUnclamped(Color from, Color to, float t) => from * (1 - t) + to * t;
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 

@@ -12,6 +12,21 @@ public class BlendTests
         Assert.Equal(1f, Scalar.PingPong(5, 3));
     }
 
+    // A fade that has run its course must leave exactly the colour it faded to, as a sky that is compared with
+    // its theme's.
+    [Theory]
+    [InlineData(0x1FB0EAu, 0x261F63u)]
+    [InlineData(0x261F63u, 0x1FB0EAu)]
+    [InlineData(0xD2F7F0u, 0xD9788Au)]
+    [InlineData(0x3E9BF0u, 0xD4F1F4u)]
+    public void A_colour_blend_gives_its_ends_exactly(uint from, uint to)
+    {
+        (Color a, Color b) = (Color.Hex(from), Color.Hex(to));
+
+        Assert.Equal(b, Color.Lerp(a, b, 1));
+        Assert.Equal(a, Color.Lerp(a, b, 0));
+    }
+
     [Fact]
     public void A_damped_value_arrives_without_passing_its_target()
     {

@@ -2,6 +2,7 @@ using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Models.Scenery.Mountain;
 using LaneRunner.Content.Models.Scenery.Seaside;
+using LaneRunner.Content.Models.Scenery.Town;
 using LaneRunner.Content.Roads.Kit;
 
 namespace LaneRunner.Content.Models.Scenery;
@@ -17,6 +18,7 @@ public static class Builds
             .All.Concat(MeadowBuilds.All)
             .Concat(SeasideBuilds.All)
             .Concat(MountainBuilds.All)
+            .Concat(TownBuilds.All)
             .Concat(ModeGates.All)
             .Concat(BoatRoadItems.All)
             .ToDictionary();

@@ -1,0 +1,45 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
+using static LaneRunner.Content.Themes.TownPalette;
+
+namespace LaneRunner.Content.Models.Scenery.Town;
+
+/// <summary>The scenery of the lantern-lit town, by build name.</summary>
+public static class TownBuilds
+{
+    /// <summary>Before the name of a road fitting, it names that fitting in the town's brick.</summary>
+    public const string BrickPrefix = "Brick";
+
+    internal static BuildSet All { get; } =
+        new()
+        {
+            // At the road's edge. A strip runs along x, is 16 long and has the road on its +z side.
+            { "KerbStrip", Market.KerbStrip },
+            { "CanalStrip", Market.CanalStrip },
+            { "LanternPost", Lanterns.Post },
+            { "FlowerPots", Market.FlowerPots },
+            { "Barrels", Market.Barrels },
+            { "PottedTree", Market.PottedTree },
+            // Behind it.
+            { "TownHouses", Houses.Row },
+            { "TeaHouse", Houses.TeaHouse },
+            { "Pagoda", Houses.Pagoda },
+            { "MarketStalls", Market.Stalls },
+            { "BlossomTree", () => Market.Tree(Palette.Pink.Lighter(0.25f), seed: 1) },
+            { "JadeTree", () => Market.Tree(Jade, seed: 2) },
+            { "Well", Market.Well },
+            // Over the road.
+            { "LanternString", Lanterns.String },
+            { "TownGate", Crossings.Gate },
+            { "StoneBridge", Crossings.Bridge },
+            { "Banner", Crossings.Banner },
+            // In the tunnels.
+            { "TunnelLanterns", Lanterns.Tunnel },
+            // The kit's rocks, as the town wall.
+            { BrickPrefix + nameof(RoadFittings.CaveMouth), Crossings.Wall },
+            { BrickPrefix + nameof(RoadFittings.Crags), () => InBrick(RoadFittings.CragRocks()) },
+        };
+
+    private static Shape InBrick(Shape rocks) =>
+        rocks.Paint(Cobble.Darker(0.1f), Paving).Topped(Roof, 38).Mottled().Uplit(0.3f);
+}

@@ -1,0 +1,66 @@
+using LaneRunner.Content.Models.Scenery.Town;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content.Roads.Town;
+
+/// <summary>What the lantern-lit town gives to the run worlds. Each piece starts and ends on the street.</summary>
+internal static class TownLandscape
+{
+    private const int Arrival = 10;
+
+    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9];
+
+    public static Landscape Describe() =>
+        new(Theme.Town)
+        {
+            Roads = () =>
+                [
+                    PlainRoads.Of(Theme.Town).Scenery(DressPlain),
+                    StreetRoads.LanternStreet(),
+                    StreetRoads.MarketBend(),
+                    CanalRoads.Canals(),
+                    HillRoads.TempleSteps(),
+                    HillRoads.WallTunnel(),
+                    StreetRoads.Parade(),
+                    CanalRoads.WaterGate(),
+                    HillRoads.Terraces(),
+                    ArrivalRoad(),
+                ],
+            Backdrop = TownBackdrop.Build,
+            Entrance = new PieceCode(Arrival, 1, DecorationId: 1),
+            Easy = Landscape.Scheme(1, Pieces),
+            Medium = Landscape.Scheme(2, Pieces),
+            Hard = Landscape.Scheme(3, Pieces),
+        };
+
+    private static void DressPlain(BuildScheme scheme)
+    {
+        scheme.Street(0, scheme.Road.Length);
+        scheme.Overhead("LanternString", 48, 96, 144);
+    }
+
+    /// <summary>A breather that opens with the town gate, which hides where the last theme's land ends.</summary>
+    private static Road ArrivalRoad() =>
+        new Road(Theme.Town.Number, Arrival, Track.Street)
+            .Straight(192)
+            .Obstacles(scheme =>
+                scheme.CoinTrail(
+                    (24, Lane.Middle),
+                    (48, Lane.Middle),
+                    (63, Lane.Left),
+                    (90, Lane.Left),
+                    (120, Lane.Right),
+                    (141, Lane.Right),
+                    (156, Lane.Middle)
+                )
+            )
+            .Scenery(scheme =>
+            {
+                scheme.Overhead("TownGate", 6);
+                scheme.Street(0, 192);
+                scheme.Overhead("LanternString", 40, 72, 104, 136, 168);
+                scheme.Put("Pagoda", (110, 34));
+            });
+}
