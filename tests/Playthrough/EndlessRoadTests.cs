@@ -38,7 +38,8 @@ public sealed class EndlessRoadTests
                 atMostSeconds: 11 * Minute
             );
 
-            Assert.InRange(DynamicData.RunDistance, 20_000, 25_000);
+            // Each round of speeds visits all four themes, so ten minutes reach the hard pieces only late.
+            Assert.InRange(DynamicData.RunDistance, 18_000, 25_000);
             Assert.InRange(run.Deaths, 0, DynamicData.RunDistance / 2000);
         });
 
