@@ -70,6 +70,9 @@ public static class RunManagers
         );
         assets.tutorialMapRandom = firstLevel;
         RaceLevels.Build(grounds.Owner);
+        new SceneObject($"Level{LevelCourses.MountLevel}", grounds.Owner).Add(
+            LevelCourses.Mount().ToSequencer()
+        );
         new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds.Owner).Add(
             LevelCourses.QuarryBoss().ToSequencer()
         );
