@@ -13,6 +13,7 @@ groups=(
   "FullyQualifiedName~$p.Run."
   "FullyQualifiedName~$p.Menus.|FullyQualifiedName~$p.Screens."
   "FullyQualifiedName~$p.Catalogues.|FullyQualifiedName~$p.Offers.|FullyQualifiedName~$p.Progress.|FullyQualifiedName~$p.Purchases."
+  "FullyQualifiedName~$p.Shop.|FullyQualifiedName~$p.Activities.|FullyQualifiedName~$p.LevelMode."
 )
 rest="FullyQualifiedName~$p."
 for group in "${groups[@]}"; do

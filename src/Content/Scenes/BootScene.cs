@@ -33,6 +33,9 @@ public static class BootScene
     /// <summary>The missions of the shop mode.</summary>
     public const string ShopMissionTable = "shopMissions";
 
+    /// <summary>The missions of the rescue mode.</summary>
+    public const string RescueMissionTable = "SavePartnerMission";
+
     public static void AddTo(SceneCatalog scenes)
     {
         scenes.Add(Index, Name, () => Build(hasLauncher: false));
@@ -61,6 +64,7 @@ public static class BootScene
         Kept<LevelStepManager>();
         Kept(new ShopMissionManager { xmlPath_ShopMission = ShopMissionTable });
         Kept(new UIMapManager { maps = Panels.LevelMode.LevelPages.Infos() });
+        Kept(new SavePartnerMissionManager { xmlPath_SavePatnerMission = RescueMissionTable });
         // It keeps itself, and its table of mount skills.
         new SceneObject(nameof(DriverManager)).Add<DriverManager>();
         new SceneObject(nameof(InitGame)).Add<InitGame>();
@@ -74,6 +78,8 @@ public static class BootScene
         Kept<UIBigWheelManager>().Add<Engine.Audio.SoundSource>();
         Kept<Activity_LotteryManager>();
         Kept<LotterySpecialConfigManager>();
+        Kept<OnlineGiftManager>();
+        Kept<ActivitysInterface>();
         Kept(new UIGuessManager { isUseBroadCast = true, BroadCast_MaxTime = 8 });
         Panels.Activities.BigOrSmall.AudioManager();
         new SceneObject(nameof(DataController)).Add(

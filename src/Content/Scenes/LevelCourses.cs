@@ -52,6 +52,11 @@ public static class LevelCourses
     public const int QuarryBossLevel = 13;
     public const int SteamerBossLevel = 23;
 
+    /// <summary>
+    /// The level of every rescue mission: the badger comes onto the quarry road at once, with the mission's life.
+    /// </summary>
+    public const int RescueLevel = 31;
+
     /// <summary>The map levels fought with the weapon: down the foes' lane, and behind the stockade.</summary>
     public const int GauntletLevel = 7;
     public const int StockadeLevel = 8;

@@ -76,6 +76,9 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds.Owner).Add(
             LevelCourses.QuarryBoss().ToSequencer()
         );
+        new SceneObject($"Level{LevelCourses.RescueLevel}", grounds.Owner).Add(
+            LevelCourses.QuarryBoss().ToSequencer()
+        );
         new SceneObject($"Level{LevelCourses.SteamerBossLevel}", grounds.Owner).Add(
             LevelCourses.SteamerBoss().ToSequencer()
         );

@@ -52,6 +52,7 @@ public sealed record RunWorld(int Index, string Name)
                 playerFlags = control.Add<PlayerFlags>(),
                 startCGCtrl = StartSequence.Build(),
                 shipsControl = player.shipsContrl,
+                rowingBoatControl = RunBoat.Build(player),
             }
         );
     }

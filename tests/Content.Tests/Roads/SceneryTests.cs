@@ -2,7 +2,9 @@ using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Records.Builds;
 using LaneRunner.Testing;
 
@@ -15,15 +17,19 @@ public sealed class SceneryTests
     /// <summary>From the runner's ankles to above the camera.</summary>
     private static readonly (float Least, float Most) Corridor = (0.5f, 8);
 
-    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into. The ring
-    // onto the rainbow road is there to be met.
+    // The game skips a build that it doesn't know without a word, and scenery has no volumes to run into. What a
+    // build offers to be touched, as the boat road's bombs and power-ups or the ring onto the rainbow road, it
+    // offers in the lanes.
     [Fact]
     public void Every_placed_build_exists_and_keeps_out_of_the_lanes()
     {
         using var world = new TestWorld();
         var models = Builds.All.ToDictionary(
             build => build.Key,
-            build => build.Key == ModeGates.RainbowEntry ? [] : Points(build.Value())
+            build =>
+                build.Key == ModeGates.RainbowEntry || build.Value() is var model && IsMet(model)
+                    ? []
+                    : Points(model)
         );
 
         var faults =
@@ -40,6 +46,15 @@ public sealed class SceneryTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>A tagged trigger, as on a bomb or a power-up, or the duck that a touch sends flying.</summary>
+    private static bool IsMet(SceneObject model) =>
+        model
+            .Subtree()
+            .Any(part =>
+                part.Get<Volume>() is { IsTrigger: true } && part.Tag != SceneObject.Untagged
+                || part.Has(out MoveObstaclesCtrl? _)
+            );
 
     private static Vector3[] Points(SceneObject model) =>
         [

@@ -42,6 +42,13 @@ public sealed class CompetitionWheelPlayTests
             AwaitRest(menus, wheel, stars);
             Assert.Equal(held - price, Count(currency));
 
+            // A spin that leaves the row short of the prize may bring the star offer; its close comes first.
+            if (wheel.BuyStarPanelObj.IsActiveSelf)
+            {
+                menus.Tap("Close");
+                Assert.False(wheel.BuyStarPanelObj.IsActiveSelf);
+                Assert.True(Menus.Menus.IsShown(UIBigWheelMainPanel.Name));
+            }
             menus.Tap("Close");
             Assert.False(Menus.Menus.IsShown(UIBigWheelMainPanel.Name));
         });

@@ -16,7 +16,10 @@ public sealed class OctopusLakeTests
         {
             using var run = TestRun.Level(LevelCourses.OctopusLevel);
             FishBossControl? boss = null;
-            run.PilotWhile(() => (boss = Scenes.FindAll<FishBossControl>().FirstOrDefault()) is null, atMostSeconds: 40);
+            run.PilotWhile(
+                () => (boss = Scenes.FindAll<FishBossControl>().FirstOrDefault()) is null,
+                atMostSeconds: 40
+            );
             Assert.Equal([FishBossTemplates.Fight], Running(boss!));
             Assert.True(run.Player.CheckPlayerStop());
 

@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -55,6 +56,9 @@ public sealed class LevelShowTests
             menus.Tap("Start");
             // A second press before the panel closes does nothing.
             UI_ModelLevelShowPanel.instance!.OnClickStartGame();
+            // The companions to take along come first, and their own start begins the level.
+            menus.World.WaitUntil(() => Menus.IsShown(UICompanion.c_name), 5);
+            menus.Tap("Start");
             menus.World.WaitUntil(() => !Scenes.IsLoading && Scenes.Current!.Name != MenuScene.Name, 20);
 
             Assert.Equal(

@@ -3,11 +3,13 @@ using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
+using LaneRunner.Playtest;
 using LaneRunner.Playthrough.Catalogues;
 
 namespace LaneRunner.Playthrough.Screens;
@@ -54,6 +56,13 @@ internal sealed class ScreenRig : IDisposable
         World.Log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     public bool IsShown(string path) => Panels.GetPanel(path) is { IsActive: true };
+
+    /// <summary>Presses an element's centre, as a finger would.</summary>
+    public void Tap(string name)
+    {
+        Controls.Feed.Tap(Targets.PointOf(name));
+        World.Step(2);
+    }
 
     public void Dispose()
     {

@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Run;
@@ -43,6 +44,37 @@ public sealed class RunPurchaseTests
         });
 
     [Theory]
+    [InlineData(UIGameBuy.InRun, false)]
+    [InlineData(UIGameBuy.AfterResult, true)]
+    public void The_role_offer_resumes_a_run_but_in_place_of_a_result_leaves_the_finished_run_paused(
+        int type,
+        bool staysPaused
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var desk = Desk();
+            WexoUIInterface.instance!.PauseGame(true);
+
+            UIGameBuyRole.Show(0, type);
+            UIGameBuyRole.instance!.onClickClose();
+            desk.World.Step();
+
+            Assert.Equal((staysPaused, false), (desk.IsPaused, RunDesk.IsShown(UIGameBuyRole.PanelPath)));
+        });
+
+    [Fact]
+    public void The_boss_fight_pauses_and_offers_bullets_through_its_notice() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Desk();
+
+            DataController.instance!.OnPayByBossBuyBullet(0, true);
+            desk.World.Step();
+
+            Assert.Equal((true, true), (desk.IsPaused, RunDesk.IsShown(NoticeBuyBulletUI.PanelPath)));
+        });
+
+    [Theory]
     [InlineData(25, 15)]
     [InlineData(5, 65)]
     public void The_bomb_offer_spends_its_diamonds_buying_the_shortfall_first_and_closes(
@@ -76,6 +108,8 @@ public sealed class RunPurchaseTests
         var desk = new RunDesk();
         desk.World.Resources.AddPanel(UIGameBuy.PanelPath, RunPurchases.Mount);
         desk.World.Resources.AddPanel(UIGameProp.PanelPath, RunPurchases.Bomb);
+        desk.World.Resources.AddPanel(UIGameBuyRole.PanelPath, RunPurchases.Role);
+        desk.World.Resources.AddPanel(NoticeBuyBulletUI.PanelPath, RunPurchases.Bullets);
         return desk;
     }
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.StateMachines;
 
 namespace LaneRunner.Playtest.Gallery;
 
@@ -33,14 +34,17 @@ internal sealed class ModelStage
 
     public SceneObject Root { get; } = new("Stage");
 
-    /// <summary>A live copy. The game's scripts would look for a game around them, so they go before it wakes.</summary>
+    /// <summary>
+    /// A live copy. The game's scripts would look for a game around them, so they go before it wakes, and so do
+    /// the state machines, which call those scripts by name.
+    /// </summary>
     public static SceneObject WithoutScripts(SceneObject template, SceneObject parent)
     {
         parent.SetActive(false);
         SceneObject model = template.Clone(parent);
         foreach (Script script in model.GetAllInChildren<Script>(includeInactive: true))
         {
-            if (script.GetType().Assembly != typeof(Script).Assembly)
+            if (script.GetType().Assembly != typeof(Script).Assembly || script is StateMachine)
                 script.DestroyNow();
         }
         model.SetActive(true);

@@ -277,6 +277,25 @@ internal static class PanelSamples
             BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))
         ),
         new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
+        new(BallonPackageUI.PanelName, () => BallonPackageUI.Show(null)),
+        new(
+            BallonPackageUI.PanelName,
+            () =>
+            {
+                CallsManager.instance.setBollonProgress(0, 1);
+                BallonPackageUI.Show(null);
+            },
+            "Daily"
+        ),
+        new(
+            UIPanelNames.OnlineGiftUI,
+            () =>
+            {
+                OnlineGiftManager.instance!.EndTime = Clock.Now;
+                Show(UIPanelNames.OnlineGiftUI);
+            },
+            "Due"
+        ),
         new(UIPanelNames.LotteryRewardUI, () =>
         {
             Show(UIPanelNames.Activity_LotteryUI);

@@ -101,11 +101,14 @@ internal sealed class Lookout
             )
                 Sights.Add(SightOf(volume, demand));
         }
-        FindMinions();
+        FindItems();
     }
 
-    /// <summary>What the bomb boss's robot throws: a tin minion hurts, a bomb one is kicked back at the robot.</summary>
-    private void FindMinions()
+    /// <summary>
+    /// What the bomb boss's robot throws: a tin minion hurts, a bomb one is kicked back at the robot. And the boat
+    /// road's power-ups, to be taken.
+    /// </summary>
+    private void FindItems()
     {
         volumes.Clear();
         Volumes.CollectInSphere(eye, Range, Layers.Item, volumes);
@@ -116,6 +119,9 @@ internal sealed class Lookout
                 { isMove: true, fly2Boss: false, isDie: false } minion
             )
                 Sights.Add(SightOf(volume, minion.isBomb ? Demand.Seek : Demand.Avoid));
+            // The boat road's bubble and magnet are worth a stroke across.
+            else if (volume.Owner.Tag is Tags.Shield or Tags.Magnet)
+                Sights.Add(SightOf(volume, Demand.Seek));
         }
     }
 

@@ -51,6 +51,26 @@ public static class Mecha
         return graph;
     }
 
+    /// <summary>
+    /// Its offer's show: it clanks together to its music, then fires by turns, each volley calling up the muzzle
+    /// flashes of the screen it stands on.
+    /// </summary>
+    public static AnimatorGraph Showcase()
+    {
+        var graph = new AnimatorGraph("BrumboShowcase");
+        AnimatorState merge = graph.State(Merging().Copy("ShowMerge").Call(0.02f, "PlayMechaMusic"));
+        AnimatorState fire = graph.State(
+            Firing()
+                .Copy("ShowFire", seconds: 1.2f)
+                .Call(0.05f, "ShowShootEffect")
+                .Call(0.2f, "HideShootEffect")
+                .Call(0.55f, "ShowShootEffect")
+                .Call(0.7f, "HideShootEffect")
+        );
+        merge.Then(fire);
+        return graph;
+    }
+
     /// <summary>Drops in around the pilot piece by piece and shakes itself into shape.</summary>
     private static Clip Merging() =>
         new Clip("Merge", 1.4f)

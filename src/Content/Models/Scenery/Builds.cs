@@ -16,6 +16,7 @@ public static class Builds
             .All.Concat(MeadowBuilds.All)
             .Concat(SeasideBuilds.All)
             .Concat(ModeGates.All)
+            .Concat(BoatRoadItems.All)
             .ToDictionary();
 
     public static void Register(ResourceCatalog resources)

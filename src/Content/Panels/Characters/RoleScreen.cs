@@ -37,6 +37,9 @@ public static class RoleScreen
             .Inside(Alignment.Top, 0, -14);
         StackLayout hearts = plate.Hearts(MostLives, MostLives, 44).Inside(Alignment.Bottom, 0, 20);
         panel.PlayerLife = hearts.Owner.Add(new ShowPlayerLife { LifeImages = [.. hearts.Owner.Children] });
+        top.IconButton("gift", "Gifts", panel.OnClickOnlineGift, size: 80)
+            .Named("OnlineGift")
+            .Inside(Alignment.TopLeft, 26, -18);
         Button skill = top.RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 84)
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -140);

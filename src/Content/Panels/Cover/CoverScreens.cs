@@ -1,7 +1,9 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.Cover;
@@ -41,10 +43,27 @@ public static class CoverScreens
             .Inside(Alignment.Top)
             .Owner;
         side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked).Named("River").At(0, 110);
+        // The platform's page of current events, across from the river, under the balloon of the balloon gift.
+        Button events = panel.IconButton("flag", "Events").Named("Events").Inside(Alignment.Left, 24, 110);
+        events.Owner.Add(new LatestAvtivity { AvtivityButton = events });
+        Balloon(panel);
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, -20).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
         panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
         return panel.Focusing(panel.StartButton);
+    }
+
+    /// <summary>A hot-air balloon drifting in the sky; it leads to the balloon gift until that is done.</summary>
+    private static void Balloon(Component panel)
+    {
+        CanvasRect holder = panel.Group("Balloon", 120, 150).Inside(Alignment.TopLeft, 22, -330);
+        holder.Icon("balloon", 112).Inside(Alignment.Top).Breathing().CatchesPointer = false;
+        holder
+            .Text("Free Gift", TextStyle.Light with { Size = 24 })
+            .Named(Buttons.CaptionName)
+            .Sized(150, 34)
+            .Inside(Alignment.Bottom);
+        holder.Pressable(holder.Owner.Add<BallonButton>().onClickBallon);
     }
 
     /// <summary>The second cover, which leads to the hub.</summary>

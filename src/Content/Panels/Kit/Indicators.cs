@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Panels.Kit;
 
@@ -97,6 +98,29 @@ public static class Indicators
                 Value = value,
                 IsInteractable = false,
                 GreysWhenDisabled = false,
+            }
+        );
+    }
+
+    /// <summary>A bar whose fill is drawn by its anchors, as a <see cref="ProgressBar"/> moves them.</summary>
+    public static ProgressBar Track(
+        this Component parent,
+        Tone tone,
+        float width,
+        float height,
+        out Image fill
+    )
+    {
+        float scale = height / 40;
+        Image track = parent.Picture(Art.Frame("track"), width, height).Named("Bar");
+        fill = track.Picture(Art.Frame("bar", tone), width, height).Named("Fill").Filling(4 * scale);
+        track.BorderScale = fill.BorderScale = scale;
+        return track.Owner.Add(
+            new ProgressBar
+            {
+                Fill_Current = fill.Rect,
+                MaxValue = 1,
+                CurrentValue = 1,
             }
         );
     }

@@ -49,6 +49,7 @@ public static class LevelMap
         );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
+        LevelMapShip.Add(content);
         // The ripple goes with the marker, so that it leaves with it when another chapter is shown.
         CanvasRect mark = content.Group("LatestMark", 0, 0);
         Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
@@ -189,14 +190,34 @@ public static class LevelMap
         foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
             .Named("BigOrSmall")
             .Inside(Alignment.Right, 0, 190);
-        LevelMapFigures.Tip(foot, stars, wheel);
-        // The corner shop stands above big-or-small, and the competition wheel above the shop.
-        foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
-            .Named("CornerShop")
-            .Inside(Alignment.Right, 0, 380);
+        panel.SavePartnerButton = foot.IconButton("paw", "Rescue", panel.OnSavePartnerButtonClicked, 120)
+            .Named("RescueMission")
+            .Inside(Alignment.Right, 0, 380)
+            .Hidden();
+        LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
+        // The right column climbs: big-or-small, the rescue, the corner shop, then the competition wheel.
         foot.IconButton("star", "Star Wheel", panel.OnStarWheelButtonClicked, 120)
             .Named("StarWheel")
+            .Inside(Alignment.Right, 0, 760);
+        foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
+            .Named("CornerShop")
             .Inside(Alignment.Right, 0, 570);
+        // The left column climbs above the wheel's bubble: the role offer, then the swaying gift.
+        foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
+            .Named("RoleUpgradePush")
+            .Inside(Alignment.Left, 0, 570);
+        // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
+        Button gift = foot.IconButton("gift", "Surprise", null, 120)
+            .Named("RandomPackage")
+            .Inside(Alignment.Left, 0, 760);
+        gift.Owner.Add(
+            new RandomPackageItem
+            {
+                thisTrans = gift.Owner.Require<CanvasRect>(),
+                FromPage = (int)PayPosCustom.选关界面,
+                prePage = "选关界面",
+            }
+        );
         foot.Button(
                 "Endless Run",
                 Tone.Green,

@@ -75,13 +75,13 @@ internal static class LevelMapFigures
     }
 
     /// <summary>
-    /// The bubble over the foot of the map, for the star rewards and the lucky wheel. The rescue mode keeps its
-    /// place, empty and hidden, so that the bubble stays silent for it.
+    /// The bubble over the foot of the map, for the star rewards, the lucky wheel and the rescue missions, whose
+    /// button carries the free attempts left.
     /// </summary>
-    public static void Tip(CanvasRect foot, Button stars, Button wheel)
+    public static void Tip(CanvasRect foot, Button stars, Button wheel, Button savePartner)
     {
         CanvasRect lottery = wheel.Box();
-        CanvasRect rescue = foot.Group("RescueSpot", 120, 120).Inside(Alignment.Right, -280, 0).Hidden();
+        CanvasRect rescue = savePartner.Box();
         Image freeTimes = rescue.Badge("0");
         CanvasRect[] buttons = [stars.Box(), stars.Box(), lottery, rescue];
 

@@ -189,29 +189,6 @@ public static partial class RunHud
         return bar;
     }
 
-    /// <summary>A bar whose fill is drawn by its anchors, as a <see cref="ProgressBar"/> moves them.</summary>
-    private static ProgressBar Track(
-        this Component parent,
-        Tone tone,
-        float width,
-        float height,
-        out Image fill
-    )
-    {
-        float scale = height / 40;
-        Image track = parent.Picture(Art.Frame("track"), width, height).Named("Bar");
-        fill = track.Picture(Art.Frame("bar", tone), width, height).Named("Fill").Filling(4 * scale);
-        track.BorderScale = fill.BorderScale = scale;
-        return track.Owner.Add(
-            new ProgressBar
-            {
-                Fill_Current = fill.Rect,
-                MaxValue = 1,
-                CurrentValue = 1,
-            }
-        );
-    }
-
     private static SceneObject BossBackground()
     {
         CanvasRect root = Panel.Root(nameof(GameUI_BossWarBkgEffect));

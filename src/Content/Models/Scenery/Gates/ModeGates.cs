@@ -22,6 +22,8 @@ public static class ModeGates
     public const string SnowEnd = "GateSnowEnd";
     public const string RainbowEntry = "GateRainbowEntry";
     public const string RainbowExit = "GateRainbowExit";
+    public const string RowingStart = "GateRowingStart";
+    public const string RowingEnd = "GateRowingEnd";
 
     /// <summary>Not a gate: the bow of seven colours that spans the rainbow road, for its scenery.</summary>
     public const string RainbowArch = "RainbowArch";
@@ -52,6 +54,8 @@ public static class ModeGates
             { BalanceEnd, () => Gate(BalanceEnd, Palette.Lemon, new BalanceChanger { isBalance = false }) },
             { WaterStart, () => Gate(WaterStart, Palette.Sky, new SwimingTrigger { isSwiming = true }) },
             { WaterEnd, () => Gate(WaterEnd, Palette.Sky, new SwimingTrigger { isSwiming = false }) },
+            { RowingStart, () => Gate(RowingStart, Palette.Orange, new RowingChanger { isRowing = true }) },
+            { RowingEnd, () => Gate(RowingEnd, Palette.Orange, new RowingChanger { isRowing = false }) },
             { SnowStart, SnowStartGate },
             { SnowEnd, () => Gate(SnowEnd, Palette.Snow, new SnowBallTrigger { isSnowBall = false }) },
             { RainbowEntry, RainbowRing },

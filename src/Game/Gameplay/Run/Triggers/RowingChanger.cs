@@ -12,6 +12,24 @@ public sealed class RowingChanger : PlayerModeVolume
         // The boat's power-ups start afresh with each stretch of river.
         if (isRowing)
             PowerupManager.instance.OrNull()?.Init();
+        else
+            EndBoatPowerUps();
+        // The boat is launched under the rower and taken away again at the landing.
+        GameControl.instance.OrNull()?.rowingBoatControl.OrNull()?.Owner.SetActive(isRowing);
         GameEventDispatcher.dispatcherEvent(this, new RowingChangeEvent(isRowing, player));
+    }
+
+    /// <summary>The bubble and the magnet guard and serve the boat only, so they go with it at the landing.</summary>
+    private static void EndBoatPowerUps()
+    {
+        if (
+            PowerupManager.instance.OrNull() is not { } powerUps
+            || PlayerFlags.instance.OrNull() is not { } flags
+        )
+            return;
+        if (flags.isShield)
+            powerUps.DestroyShield();
+        if (flags.isMagnet)
+            powerUps.DestroyMagnet();
     }
 }

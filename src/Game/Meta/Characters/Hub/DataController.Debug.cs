@@ -7,14 +7,13 @@ public sealed partial class DataController
     private const string FeedItemsIntoRun = "2101_2102_2103_2104_2105_2106_2107_2108_2109";
     private const int DebugScore = 100;
     private const int DebugStars = 2;
-    private const string BuyBulletsPanel = "currentUI/BuyBulletUI";
 
     /// <summary>Pauses the run, and with the dialog offers bullets above the top panel.</summary>
     public void OnPayByBossBuyBullet(int count, bool showDialog)
     {
         WexoUIInterface.instance.OrNull()?.PauseGame(false);
         if (showDialog)
-            ShowPanel(BuyBulletsPanel, -(UIManager.instance.GetTopPanelZ() + 500));
+            NoticeBuyBulletUI.Show(-1);
     }
 
     public void TestPropGift() => OnPayByBossBuyBullet(0, true);

@@ -15,6 +15,9 @@ public sealed partial class RoleManager
     public static RoleManager instance { get; } = new();
 
     private Dictionary<int, RoleAttr> roles = [];
+
+    /// <summary>Rows below the first role sell a package, such as the mecha at -100; they are no role of the cast.</summary>
+    private Dictionary<int, RoleAttr> packages = [];
     private Dictionary<int, Item> byShowIndex = [];
 
     /// <summary>The role level that the last coin bonus was read at.</summary>
@@ -54,9 +57,16 @@ public sealed partial class RoleManager
         }
 
         Dictionary<int, RoleAttr> filed = [];
+        Dictionary<int, RoleAttr> sold = [];
         Dictionary<int, Item> shown = [];
         foreach (RoleAttr row in rows)
         {
+            if (row.ID < First)
+            {
+                row.Init();
+                sold[row.ID] = row;
+                continue;
+            }
             if (filed.ContainsKey(row.ID) || shown.ContainsKey(row.showIndex))
             {
                 DebugLog.Error(
@@ -68,12 +78,14 @@ public sealed partial class RoleManager
             shown[row.showIndex] = ItemManager.instance.GetItem(row.ID);
             filed[row.ID] = row;
         }
-        (roles, byShowIndex) = (filed, shown);
+        (roles, packages, byShowIndex) = (filed, sold, shown);
     }
 
-    /// <summary>The row of a role; ids below 100 count from the first role.</summary>
+    /// <summary>The row of a role or of a package; other ids below 100 count from the first role.</summary>
     public RoleAttr? getRoleAttr(int id)
     {
+        if (packages.GetValueOrDefault(id) is { } package)
+            return package;
         if (id < First)
             id += First;
         if (roles.GetValueOrDefault(id) is { } row)

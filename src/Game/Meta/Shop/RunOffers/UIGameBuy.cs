@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>
-/// Sells the role or mount of a level during a run (type 1) or in place of its result (type 0). Nothing that is
+/// Sells the role, mount or equipment of a level during a run (type 1) or in place of its result (type 0). Nothing that is
 /// owned is charged for, and a purchase closes the screen.
 /// </summary>
 public class UIGameBuy : IptvPanel
@@ -69,6 +69,16 @@ public class UIGameBuy : IptvPanel
                     m_item,
                     rider.minLevel,
                     DealRiderReason.Unlock
+                );
+                break;
+            case "equipment" when EquipmentManage.instance.getEquipmentByItemID(m_item) is { } piece:
+                GameHelper.dealPay(
+                    piece.getPayConfigIDUnlock(),
+                    piece,
+                    piece.getMinLevel(),
+                    DealReason.Unlock,
+                    (PayPosCustom)PayPosition,
+                    OnBought
                 );
                 break;
         }

@@ -157,7 +157,7 @@ public sealed class UISpeak : Script
     {
         GameHelper.SetSpriteCustom(
             m_spriteGrade,
-            EquipmentManager.instance.getEquipment(m_item!.itemId)?.gradeSprite
+            EquipmentManage.instance.getEquipmentByItemID(m_item!.itemId)?.gradeSprite
         );
         m_spriteItem.Owner.SetActive(false);
     }

@@ -186,6 +186,14 @@ public sealed partial class LevelChooseUI
         UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
     }
 
+    public void OnSavePartnerButtonClicked()
+    {
+        if (IsLocked)
+            return;
+        SendPageLog("解救同伴按钮", "");
+        ChangeToUI(UIPanelNames.Activity_SavePartnerUI);
+    }
+
     public void OnClickPushRole()
     {
         VelmoraManager.Instance.logSender.SendPageLog(false, "选关界面", "角色按钮", "");

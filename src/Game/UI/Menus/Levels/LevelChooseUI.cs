@@ -46,6 +46,9 @@ public sealed partial class LevelChooseUI : IptvPanel
     public SceneObject? EggModelView;
     public SceneObject? EggHint;
     public Button? ActivityButton;
+
+    /// <summary>Opens the rescue missions, once enough levels are passed.</summary>
+    public Button? SavePartnerButton;
     public List<SceneObject> objWuguis = [];
     public PromotionBtns? PromotionBtns;
     public ScrollView ScrollView;
@@ -129,6 +132,9 @@ public sealed partial class LevelChooseUI : IptvPanel
         isLockForLottery = false;
         isLockForSavepartner = false;
         LevelStepManager.instance.OrNull()?.RefreshData();
+        SavePartnerButton?.Owner.SetActive(
+            LevelStepManager.instance.OrNull()?.IsSavePartnerBtnShow() == true
+        );
         if (UnlockedMaxLevel == -1)
             UnlockedMaxLevel = ItemManager.instance.GetItem(ItemID.GameLevel).Count;
 

@@ -78,10 +78,11 @@ public sealed partial class WexoUIInterface
     public void ShowPushFlyBtnAnim(int _pushFlyId) => Hud?.ShowPushFlyBtnAnim(_pushFlyId);
 
     /// <summary>The full blood of the boss of the current rescue mission.</summary>
-    public float SavePartner_getMaxBossLife() => SavePartnerManager.instance.OrNull()?.BossMaxBlood ?? 0;
+    public float SavePartner_getMaxBossLife() =>
+        SavePartnerMissionManager.getMission(SavePartnerModeManager.CurMission).BossMaxBlood;
 
     /// <summary>The life left of that boss, as the rescue mode saved it.</summary>
-    public float SavePartner_getInitBossLife() => SavePartnerManager.instance.OrNull()?.CurBossLife ?? 0;
+    public float SavePartner_getInitBossLife() => SavePartnerModeManager.CurBossLife;
 
     public void ShowBlankView(float time) => GameRunUI.instance.OrNull()?.ShowBlankView(time);
 

@@ -23,6 +23,23 @@ public sealed class BoatRoadTests
         });
 
     [Fact]
+    public void The_landing_takes_the_bubble_and_the_magnet_away_with_the_boat() =>
+        ControlStage.Play(stage =>
+        {
+            PowerupManager powerUps = Manager(stage);
+            powerUps.EquipShield();
+            powerUps.EquipMagnet();
+
+            AddZone(new RowingChanger { isRowing = false });
+            PassThrough(stage);
+
+            PlayerFlags flags = GameControl.instance.playerFlags!;
+            Assert.False(flags.isShield || flags.isMagnet);
+            Assert.Equal(0f, powerUps.ShieldDurationPercent());
+            Assert.True(stage.Health.IsGod());
+        });
+
+    [Fact]
     public void Three_heads_of_a_kind_in_a_row_start_a_ride_and_another_kind_starts_the_count_again() =>
         ControlStage.Play(stage =>
         {

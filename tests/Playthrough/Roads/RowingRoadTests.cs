@@ -1,0 +1,111 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Roads.Seaside;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough.Roads;
+
+/// <summary>The rowing river, run by the autopilot: into the boat at the jetty, out of it at the landing.</summary>
+public sealed class RowingRoadTests
+{
+    private const float Speed = 28;
+
+    private static readonly PieceCode River = new(RowingRoad.Id, 1, DecorationId: 1);
+
+    [Fact]
+    public void The_autopilot_rows_the_river_and_lands_with_its_usual_moves_camera_and_speed() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Seaside, Speed, River).Lay(Theme.Seaside, Speed, River)
+            );
+            List<bool> changes = Listen();
+            CameraFollow camera = CameraFollow.Instance;
+            (float distance, float height) = (camera.distance, camera.height);
+            Healthy life = run.Player.character.healthy!;
+            int lives = life.HealthyValue;
+            bool boatShown = false;
+            bool magnetOn = false;
+            bool shieldOn = false;
+            float highest = 0;
+
+            run.PilotWhile(
+                () =>
+                {
+                    boatShown |= Boat.Owner.IsActive;
+                    magnetOn |= GameControl.instance.playerFlags!.isMagnet;
+                    shieldOn |= GameControl.instance.playerFlags!.isShield;
+                    highest = MathF.Max(highest, run.Player.shipsContrl.Owner.LocalPosition.Y);
+                    return changes.Count < 2;
+                },
+                atMostSeconds: 40
+            );
+            run.Pilot(1f);
+
+            Assert.Equal([true, false], changes);
+            Assert.True(boatShown);
+            Assert.True(magnetOn && shieldOn);
+            Assert.InRange(highest, 2.5f, 3f);
+            Assert.Equal(lives, life.HealthyValue);
+            Assert.False(Boat.Owner.IsActive);
+            Assert.Equal(0, run.Deaths);
+            AssertBackToNormal(run, distance, height);
+        });
+
+    [Fact]
+    public void A_death_in_the_boat_leaves_the_runner_on_foot_with_his_usual_moves_after_the_landing() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Seaside, Speed, River).Lay(Theme.Seaside, Speed, River)
+            );
+            List<bool> changes = Listen();
+            CameraFollow camera = CameraFollow.Instance;
+            (float distance, float height) = (camera.distance, camera.height);
+
+            run.PilotWhile(() => !run.Player.isRowing, atMostSeconds: 20);
+            run.Pilot(2f);
+            run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
+            run.World.WaitUntil(
+                () => Master.GameState == GameState.Running && run.Deaths > 0,
+                atMostSeconds: 10
+            );
+            run.PilotWhile(() => run.Player.isRowing || Boat.Owner.IsActive, atMostSeconds: 40);
+            run.Pilot(1f);
+
+            Assert.Equal(1, run.Deaths);
+            Assert.False(changes[^1]);
+            AssertBackToNormal(run, distance, height);
+        });
+
+    private static RowingBoatControl Boat => GameControl.instance.rowingBoatControl!;
+
+    private static List<bool> Listen()
+    {
+        List<bool> changes = [];
+        GameEventDispatcher.addListener(RowingChangeEvent.Name, (_, e) =>
+            changes.Add(((RowingChangeEvent)e).isRowing)
+        );
+        return changes;
+    }
+
+    private static void AssertBackToNormal(TestRun run, float distance, float height)
+    {
+        CameraFollow camera = CameraFollow.Instance;
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(camera.isFollowTarget && camera.Enable);
+        Assert.Equal((distance, height), (camera.distance, camera.height));
+        Assert.True(run.Player.currentSpeed >= Speed);
+        Assert.False(run.Player.isRowing);
+        Assert.False(GameControl.instance.playerFlags!.isShield || GameControl.instance.playerFlags.isMagnet);
+        Assert.True(
+            run.Player.isDirKey && run.Player.character.isCanControl && run.Player.characterState.canControl
+        );
+        Assert.Same(run.Player.Owner, run.Player.shipsContrl.Owner.Parent);
+        Assert.Equal(Vector3.Zero, run.Player.shipsContrl.Owner.LocalPosition);
+    }
+}
