@@ -2,6 +2,7 @@ using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 
@@ -36,6 +37,21 @@ public sealed class MountRoadTests
             Assert.True(run.Player.isDirKey && flags.isCanControl);
             Assert.True(CameraFollow.Instance.Enable);
             Assert.True(Vector3.Distance(cameraOffset, CameraOffset(run)) < 0.5f);
+        });
+
+    [Fact]
+    public void The_lent_mount_s_level_is_won_without_a_death_on_ground_that_joins_up() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = TestRun.Level(LevelCourses.MountLevel);
+            LevelModelManager goals = LevelModelManager.Instance!;
+
+            run.PilotWhile(() => !goals.isComplete, 180);
+            run.World.WaitUntil(() => Master.GameState == GameState.Pause, 10);
+
+            Assert.Equal(0, run.Deaths);
+            Assert.True(goals.showNum >= goals.targetNum);
+            Assert.DoesNotContain(run.World.Log, entry => entry.Message.Contains("道路不相连"));
         });
 
     private static Vector3 CameraOffset(TestRun run) => Camera.Main!.Owner.Position - run.Position;
