@@ -21,11 +21,11 @@ public static class LevelCourses
         return EndlessCourse.Describe(course);
     }
 
-    /// <summary>The level that lends the first mount, at whose start the runner flies in.</summary>
+    /// <summary>The level that lends the first mount from the start of its run.</summary>
     public const int MountLevel = 3;
 
     /// <summary>
-    /// The lent mount's level: after the landing, the gates that lift and land its flying ride, then the endless road.
+    /// The lent mount's level: after the trailhead, the gates that lift and land its flying ride, then the endless road.
     /// </summary>
     public static Course Mount() =>
         EndlessCourse.Describe(
