@@ -7,6 +7,7 @@ using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
 using static LaneRunner.Content.Effects.Particles;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
@@ -34,6 +35,7 @@ public static class SkillTemplates
     public const string GoldFlash = Folder + "GoldFlash";
     public const string BiteBurst = Folder + "BiteBurst";
     public const string MechaHit = Folder + "MechaHit";
+    public const string FlyFix = Folder + "FlyFix";
 
     /// <summary>How wide a clearing sweeps: the three lanes and their shoulders.</summary>
     private const float SweepWidth = Lane.Width * 3.4f;
@@ -53,6 +55,19 @@ public static class SkillTemplates
         resources.Add(GoldFlash, SkillEffects.GoldFlash);
         resources.Add(BiteBurst, SkillEffects.BiteBurst);
         resources.Add(MechaHit, BuildMechaHit);
+        resources.Add(FlyFix, BuildFlyFix);
+    }
+
+    /// <summary>
+    /// The probe that each flight sends ahead of the runner: a moved volume that looks for what lies in the way.
+    /// </summary>
+    private static SceneObject BuildFlyFix()
+    {
+        var probe = new SceneObject(nameof(FlyFixHelper));
+        probe.Add(new SphereVolume { Radius = 1.5f, IsTrigger = true });
+        probe.Add(new Body());
+        probe.Add(new FlyFixHelper());
+        return probe;
     }
 
     /// <summary>The clearing of the role skill and of the clean-obstacle kind: a spinning funnel of wind.</summary>

@@ -21,6 +21,22 @@ public static class LevelCourses
         return EndlessCourse.Describe(course);
     }
 
+    /// <summary>The level that lends the first mount from the start of its run.</summary>
+    public const int MountLevel = 3;
+
+    /// <summary>
+    /// The lent mount's level: after the trailhead, the gates that lift and land its flying ride, then the endless road.
+    /// </summary>
+    public static Course Mount() =>
+        EndlessCourse.Describe(
+            Entrance()
+                .Lay(
+                    Theme.Meadow,
+                    Pace.Easy.Fastest,
+                    new PieceCode(MountRoads.HighRidePiece, 1, DecorationId: 1)
+                )
+        );
+
     /// <summary>The racecourse, straight along +z from the start, over and over.</summary>
     public static Course Racecourse() =>
         new Course()

@@ -6,7 +6,6 @@ using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
-using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -47,10 +46,6 @@ public static class RunManagers
                 coinEffect = Resources.Require<SceneObject>(SkillTemplates.CoinWheel),
             }
         );
-        Add(new FlyFixHelper());
-        // The probe that runs ahead of a flight: a moved volume that looks for what lies in the way.
-        managers.Child(nameof(FlyFixHelper)).Add(new SphereVolume { Radius = 1.5f, IsTrigger = true });
-        managers.Child(nameof(FlyFixHelper)).Add(new Body());
         Add(new RainbowManger());
         Add(SeaRides.Manager());
         if (RunDebugging.IsOn)
@@ -70,6 +65,9 @@ public static class RunManagers
         );
         assets.tutorialMapRandom = firstLevel;
         RaceLevels.Build(grounds.Owner);
+        new SceneObject($"Level{LevelCourses.MountLevel}", grounds.Owner).Add(
+            LevelCourses.Mount().ToSequencer()
+        );
         new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds.Owner).Add(
             LevelCourses.QuarryBoss().ToSequencer()
         );

@@ -36,6 +36,7 @@ public static class RunSkills
                 growUpCameraHeightMulti = 1.5f,
                 growUpCameraDistanceMulti = 1.7f,
                 shieldPrefab = Template(RunEffects.ShieldBubble),
+                flyFixPrefab = Template(SkillTemplates.FlyFix),
                 magicEffectPrefab = Template(SkillTemplates.GrowMagic),
                 magnetEffectPrefab = Template(SkillTemplates.PetMagnet),
                 speedUpEffectPrefab = Template(SkillTemplates.SpeedFlame),

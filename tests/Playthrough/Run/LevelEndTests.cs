@@ -1,4 +1,6 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Scene;
 using LaneRunner.Game.Gameplay.Level;
@@ -96,6 +98,33 @@ public sealed class LevelEndTests
 
             Assert.True(Master.IsGameRun);
             Assert.False(Opening!.IsActive);
+        });
+
+    [Fact]
+    public void A_won_runner_running_on_without_control_leaps_the_ditches_ahead_and_does_not_die() =>
+        Isolated.Run(() =>
+        {
+            const int ditches = 5;
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, 30, new PieceCode(1, ObstacleId: 0), new PieceCode(ditches, 0))
+            );
+            run.World.WaitUntil(() => run.Ground.Owner.Name == $"Road_1_{ditches}", 30);
+            Master.GameState = GameState.LevelComplete;
+            run.Player.characterState.canControl = false;
+            float lowest = run.Position.Y;
+
+            run.World.WaitUntil(
+                () =>
+                {
+                    lowest = MathF.Min(lowest, run.Position.Y);
+                    return run.Ground.Owner.Name != $"Road_1_{ditches}";
+                },
+                15
+            );
+
+            Assert.Equal(0, run.Deaths);
+            Assert.Equal(GameState.LevelComplete, Master.GameState);
+            Assert.True(lowest > -0.5f, $"the runner sank to {lowest} in a ditch");
         });
 
     private static SceneObject? Opening => StartCGCtrl.instance?.movieCGObj;

@@ -43,6 +43,29 @@ public sealed class FlightAndMechaTests
         });
 
     [Fact]
+    public void A_flight_carries_the_runner_on_at_its_speed_with_a_probe_of_its_own_that_goes_at_the_landing() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+            FlyEquipmentManager.instance.CurFlyEquipment = FirstAircraft;
+            Assert.Null(FlyFixHelper.instance.OrNull());
+
+            SkillManager.Instance.UseFlySkill();
+            run.World.WaitUntil(() => run.Flags().isFly, 1);
+            run.Wait(1);
+            float from = run.Position.Z;
+            run.Wait(1);
+
+            Assert.True(run.Position.Z - from > run.Skills().flySpeed, "the flight keeps at least its speed");
+            FlyFixHelper probe = run.Skills().flyFixHelper!;
+            Assert.Same(probe, FlyFixHelper.instance);
+            Assert.True(probe.Owner.Position.Z > run.Position.Z + 10, "the probe looks ahead of the runner");
+            run.World.WaitUntil(() => !run.Flags().isFly, 30);
+            run.World.Step();
+            Assert.Null(FlyFixHelper.instance.OrNull());
+        });
+
+    [Fact]
     public void Growing_up_in_the_air_lands_the_flight_with_all_its_end_steps() =>
         Isolated.Run(() =>
         {

@@ -42,6 +42,7 @@ internal static class MeadowLandscape
                     LakeRoads.OctopusLake(),
                     RainbowRoads.Ring(),
                     FairRoads.BubbleLane(),
+                    MountRoads.HighRide(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),

@@ -2,6 +2,7 @@ using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
@@ -29,7 +30,19 @@ public static class ModeGates
     public const string DownhillStart = "GateDownhillStart";
     public const string DownhillEnd = "GateDownhillEnd";
 
+    /// <summary>Raises a flight by <see cref="RideLiftHeight"/>; the first mount's flying ride climbs to it.</summary>
+    public const string RideLift = "GateRideLift";
+
+    /// <summary>The first mount's flying ride lands here, and no skill starts until <see cref="RideGo"/>.</summary>
+    public const string RideStop = "GateRideStop";
+    public const string RideGo = "GateRideGo";
+
+    public const float RideLiftHeight = 8;
+
     private static readonly Vector3 Span = new(2 * 6.5f, 6f, 1f);
+
+    /// <summary>The ride gates reach high enough for a flight, lifted ones included.</summary>
+    private static readonly Vector3 SkySpan = Span with { Y = 40f };
 
     internal static BuildSet All { get; } =
         new()
@@ -56,10 +69,37 @@ public static class ModeGates
                 DownhillEnd,
                 () => Gate(DownhillEnd, Palette.Mint, new DownHillTrigger { isDownHill = false })
             },
+            {
+                RideLift,
+                () => Gate(RideLift, Palette.Orange, new EagleTrigger { height = RideLiftHeight }, SkySpan)
+            },
+            {
+                RideStop,
+                () =>
+                    Gate(
+                        RideStop,
+                        Palette.Red,
+                        new DriverStopTrigger { driverStopType = DriverStopType.Enter },
+                        SkySpan
+                    )
+            },
+            {
+                RideGo,
+                () =>
+                    Gate(
+                        RideGo,
+                        Palette.Grass,
+                        new DriverStopTrigger { driverStopType = DriverStopType.Exit },
+                        SkySpan
+                    )
+            },
             { MelonThrower.Name, MelonThrower.Thrower },
         };
 
-    private static SceneObject Gate(string name, Color colour, Script volume)
+    private static SceneObject Gate(string name, Color colour, Script volume) =>
+        Gate(name, colour, volume, Span);
+
+    private static SceneObject Gate(string name, Color colour, Script volume, Vector3 span)
     {
         Shape post = Cylinder(0.18f, 3.2f, sides: 8)
             .Paint(Palette.Snow, colour)
@@ -70,8 +110,8 @@ public static class ModeGates
         gate.Add(
             new BoxVolume
             {
-                Size = Span,
-                Center = Vector3.Up * (Span.Y / 2),
+                Size = span,
+                Center = Vector3.Up * (span.Y / 2),
                 IsTrigger = true,
             }
         );

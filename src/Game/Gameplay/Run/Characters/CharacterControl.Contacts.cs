@@ -27,7 +27,7 @@ public partial class CharacterControl
             case Tags.Bomb when IsPlayer():
                 GameEventDispatcher.dispatcherEvent(this, new CharacterGetHurtEvent(1f));
                 break;
-            case Tags.DeathCollider when IsPlayer():
+            case Tags.DeathCollider when IsPlayer() && !Master.IsLevelWon:
                 GameEventDispatcher.dispatcherEvent(this, new CharacterGetDeathEvent(DeathType.掉落死亡));
                 OnDead(DeathType.掉落死亡);
                 break;

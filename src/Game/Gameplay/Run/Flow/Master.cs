@@ -39,6 +39,12 @@ public static class Master
     /// <summary>Runners also move between reaching a level's goal and its finish.</summary>
     public static bool AreRunnersMoving => GameState is GameState.Running or GameState.LevelComplete;
 
+    /// <summary>
+    /// The level's goal is reached and the runner runs on to the finish without control, so that no fall may
+    /// take the win away.
+    /// </summary>
+    public static bool IsLevelWon => GameState == GameState.LevelComplete;
+
     private static string PauseChange => $"{prePauseState}->{pauseState}";
     private static string StateChange => $"{PreGameState}->{GameState}";
 

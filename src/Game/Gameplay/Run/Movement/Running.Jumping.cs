@@ -124,6 +124,13 @@ public sealed partial class Running
         if (animator.IsIn(TakeOffState))
             return;
 
+        // Once the level is won the player runs on without control, and takes a ditch in its stride.
+        if (Master.IsLevelWon && playerCtrl is PlayerControl && !character.isJump && canFall())
+        {
+            Jump();
+            return;
+        }
+
         speedY -= playerCtrl.gravity * Time.Delta;
         bool isMidJump = character.isJump && animator.NormalizedTime < 1f;
         if (!isMidJump && !playerCtrl.isRowing && !character.isFall && canFall())

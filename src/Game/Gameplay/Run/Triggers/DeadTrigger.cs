@@ -8,7 +8,7 @@ public sealed class DeadTrigger : Script
 
     protected override void OnContact(Volume other)
     {
-        if (other.Owner.Tag != Tags.Player)
+        if (other.Owner.Tag != Tags.Player || Master.IsLevelWon)
             return;
 
         GameEventDispatcher.dispatcherEvent(this, new CharacterGetDeathEvent(DeathType.掉落死亡));

@@ -159,6 +159,9 @@ public sealed class FlyFixHelper : MovementBehaviour
 
     protected override void OnContact(Volume other)
     {
+        if (IsRunner(other))
+            return;
+
         curCol = null;
         curComp = null;
         if (other.Owner.GetInParents<ObstacleComponent>() is { } obstacle)
@@ -183,7 +186,13 @@ public sealed class FlyFixHelper : MovementBehaviour
 
     protected override void OnContactEnd(Volume other)
     {
+        if (IsRunner(other))
+            return;
+
         curComp = null;
         EndTouch();
     }
+
+    /// <summary>The probe starts out at the runner, who is never in the flight's way.</summary>
+    private static bool IsRunner(Volume volume) => volume.Owner.Layer == Layers.Player;
 }
