@@ -48,8 +48,9 @@ public static class AwardPhases
         pools.bossPrefabs = [.. pools.bossPrefabs, Resources.Require<SceneObject>(SharkPath)];
 
     /// <summary>
-    /// The manager of a fishing run. It starts a phase by itself after its time limit or when the coins run low,
-    /// and sets the coins to the shooting budget wherever it starts, so only a fishing run may hold it.
+    /// The manager of a fishing run. The run starts a phase after the time limit of the phases so far, or when the
+    /// coins run low; the manager sets the coins to the shooting budget wherever it starts, so only a fishing run
+    /// may hold it.
     /// </summary>
     public static SceneObject Manager()
     {
@@ -59,7 +60,7 @@ public static class AwardPhases
             {
                 testTime = 5,
                 awardGold = 2000,
-                awardTime = [45, 70, 90],
+                awardTime = [30, 40, 60],
                 delFishDistance = 140,
                 loseDistance = 8,
                 inLeaveTime = 1.5f,

@@ -43,7 +43,9 @@ public static class FishingObjects
         Add(new FishGameManager());
         FishSplineManager paths = Add(new FishSplineManager { riverHalfWidth = RiverHalfWidth });
         FishPaths.Build(paths);
-        Add(new FishAwardLevelManager());
+        SceneObject award = Resources.Require<SceneObject>(AwardPhases.ManagerPath).Clone(root);
+        award.SetActive(false);
+        parts.Add(award);
         ShotManager shots = Add(
             new ShotManager { riverHalfWidth = RiverHalfWidth, playerGap = new Vector3(0, 0.6f, 0) }
         );
@@ -82,6 +84,7 @@ public static class FishingObjects
                         .Select(number => FishingBoats.Folder + number),
                 ],
                 boatOffset = new Vector3(0, 0.4f, -0.3f),
+                awardKinds = [FishRewardType.鱼群, FishRewardType.鲨鱼, FishRewardType.鱼群2],
             }
         );
     }
