@@ -23,6 +23,8 @@ public static class AwardPhases
     /// <summary>The reference path that the shark swims up the river to the boat.</summary>
     public const int SharkCurve = 0;
 
+    private const float SharkScale = 1.8f;
+
     /// <summary>The maps of the first school kind, of plain fish, and of the second, whose fish take several hits.</summary>
     public static readonly (string Map, float Seconds, float Weight)[] Schools =
     [
@@ -76,7 +78,7 @@ public static class AwardPhases
                         curveId = SharkCurve,
                         catchTime = 4,
                         restoreTime = 4.5f,
-                        offset = new Vector3(0, 0, 30),
+                        offset = new Vector3(0, 0, 16),
                         probability = 60,
                     },
                     new FishAwardShark
@@ -85,7 +87,7 @@ public static class AwardPhases
                         curveId = SharkCurve,
                         catchTime = 3,
                         restoreTime = 3.5f,
-                        offset = new Vector3(2, 0, 24),
+                        offset = new Vector3(1.5f, 0, 14),
                         probability = 100,
                     },
                 ],
@@ -102,11 +104,13 @@ public static class AwardPhases
         mover.Add<FishSplineControl>();
         SceneObject model = RiverShark.Model();
         model.SetParent(mover, keepWorldPose: false);
+        // Larger than life, so that it fills the river in front of the boat.
+        model.LocalScale = Vector3.One * SharkScale;
         new SceneObject("Body", mover) { Layer = Layers.Enemy }.Add(
             new BoxVolume
             {
                 IsTrigger = true,
-                Size = new Vector3(1.2f, 1f, 2.6f),
+                Size = new Vector3(1.2f, 1f, 2.6f) * SharkScale,
                 Center = Vector3.Up * 0.3f,
             }
         );

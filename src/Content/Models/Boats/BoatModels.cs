@@ -7,13 +7,15 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 namespace LaneRunner.Content.Models.Boats;
 
 /// <summary>
-/// The four fishing boats, as the boat screens show them: a wooden dinghy with its oars, a pedal boat under a
+/// The four fishing boats, "Ship/Model/Ship_" + number in the order of the boat items, on the boat screens and
+/// under the hero in a fishing run: a wooden dinghy with its oars, a pedal boat under a
 /// striped canopy, a red racing skiff with its outboard, and a steam tug with a funnel. Each bobs on the swell.
 /// </summary>
 public static class BoatModels
 {
     public const string Folder = "Ship/Model/Ship_";
     public const string Bob = "bob";
+    public const int Count = 4;
 
     private static readonly Color Planks = Palette.Timber;
 
