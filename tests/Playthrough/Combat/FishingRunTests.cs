@@ -74,6 +74,8 @@ public sealed class FishingRunTests
             );
             FishAwardLevelManager award = FishAwardLevelManager.instance!;
             PlayerControl player = PlayerControl.Instance;
+            // The menus' stage is kept for their next visit; it would draw over the river.
+            Assert.False(DemoSceneManager.instance!.objContent.IsActive);
 
             foreach (FishRewardType kind in new[] { FishRewardType.鱼群, FishRewardType.鲨鱼 })
             {
