@@ -81,7 +81,7 @@ public static class FishingObjects
                 [
                     .. Enumerable.Range(1, BoatModels.Count).Select(number => BoatModels.Folder + number),
                 ],
-                boatOffset = new Vector3(0, 0.1f, -0.3f),
+                boatOffset = new Vector3(0, -0.15f, -0.3f),
                 awardKinds = [FishRewardType.鱼群, FishRewardType.鲨鱼, FishRewardType.鱼群2],
             }
         );
