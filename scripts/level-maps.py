@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Writes the three chapter maps of the level map, and the two shells that flag levels.
+"""Writes the three chapter maps of the level map, the lake of the second map's last page, and the two shells
+that flag levels.
 
 The winding path passes through the level spots, which LevelMap in src/Content computes by the same rule:
 level i of a chapter (from 0) stands at x = 360 + 190 sin(1.1 i + phase), 340 + 210 i above the map's bottom.
@@ -165,6 +166,37 @@ def snow():
     return body
 
 
+LAKE_SPOT = (360, HEIGHT - 1200)
+
+
+def lake():
+    """The octopus's lake: one level, at the end of a jetty, with tentacles rising from the water around it."""
+    rng = random.Random(4)
+    x, y = LAKE_SPOT
+    trail = f"M{x} {HEIGHT + 40} C{x - 160} {HEIGHT - 300} {x + 170} {y + 500} {x} {y + 190}"
+    water = (f'<ellipse cx="360" cy="{y - 260}" rx="400" ry="640" fill="#3f9fd8" stroke="#2f7fb4" stroke-width="10"/>'
+             f'<ellipse cx="360" cy="{y - 240}" rx="330" ry="560" fill="#56b4e6"/>')
+    ripples = "".join(
+        f'<path d="M{cx:.0f} {cy:.0f} q18 -10 36 0 t36 0" fill="none" stroke="#fff" stroke-width="4" opacity=".45"/>'
+        for cx, cy in [(rng.uniform(120, 560), rng.uniform(y - 800, y + 200)) for _ in range(26)])
+
+    def tentacle(tx, ty, lean):
+        return (f'<path d="M{tx - 22} {ty} C{tx - 30} {ty - 90} {tx + 60 * lean} {ty - 150} {tx + 40 * lean} {ty - 200} '
+                f'C{tx + 20 * lean} {ty - 150} {tx + 10} {ty - 80} {tx + 22} {ty}Z" fill="#9b4fb8" stroke="#5c2a6e" stroke-width="5" stroke-linejoin="round"/>'
+                + "".join(f'<circle cx="{tx + 6 * lean + k * 4 * lean:.0f}" cy="{ty - 30 - k * 40}" r="7" fill="#e3b6f0"/>' for k in range(3))
+                + f'<ellipse cx="{tx}" cy="{ty + 4}" rx="42" ry="12" fill="#fff" opacity=".5"/>')
+
+    arms = tentacle(170, y - 380, 1) + tentacle(560, y - 520, -1) + tentacle(250, y - 820, -1) + tentacle(500, y - 130, 1)
+    jetty = (f'<rect x="{x - 40}" y="{y - 20}" width="80" height="240" fill="#b07a45" stroke="#6e4624" stroke-width="6"/>'
+             + "".join(f'<line x1="{x - 40}" y1="{yy}" x2="{x + 40}" y2="{yy}" stroke="#6e4624" stroke-width="4"/>' for yy in range(y + 10, y + 220, 30)))
+    lake_area = [(360 + 400 * r / 4 * math.cos(a / 6), y - 260 + 640 * r / 4 * math.sin(a / 6))
+                 for r in range(5) for a in range(38)]
+    body = (f'<rect width="{WIDTH}" height="{HEIGHT}" fill="#7ccb5f"/>{water}{ripples}{arms}'
+            + path_layers(trail, "#b07a45", "#e8c48a", "#fff6dc") + jetty
+            + scatter(rng, lake_area + dense([(x, HEIGHT), (x, y + 200)]), 30, 90, tree))
+    return body
+
+
 def write(path, body, width=WIDTH, height=HEIGHT):
     with open(path, "w") as f:
         f.write(f'<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">\n{body}\n</svg>\n')
@@ -186,7 +218,7 @@ OPEN = (GOLD + f'<g stroke="#41294a" stroke-width="4.5" stroke-linejoin="round">
         f'<circle cx="54" cy="72" r="15" fill="#fffaf0"/><circle cx="49" cy="67" r="5" fill="#fff" stroke="none"/></g>')
 
 if __name__ == "__main__":
-    for name, build in [("map_meadow", meadow), ("map_seaside", seaside), ("map_snow", snow)]:
+    for name, build in [("map_meadow", meadow), ("map_seaside", seaside), ("map_snow", snow), ("map_lake", lake)]:
         write(os.path.join(ART, "Frames", name + ".svg"), build())
     write(os.path.join(ART, "Icons", "shell_closed.svg"), CLOSED, 100, 100)
     write(os.path.join(ART, "Icons", "shell_open.svg"), OPEN, 100, 100)

@@ -55,7 +55,6 @@ public static class GameContent
         AwardPhases.Register(content.Resources);
         FishTemplates.Register(content.Resources);
         ShotTemplates.Register(content.Resources);
-        FishingBoats.Register(content.Resources);
         PanelCatalog.Register(content.Resources);
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);

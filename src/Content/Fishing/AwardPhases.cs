@@ -23,6 +23,8 @@ public static class AwardPhases
     /// <summary>The reference path that the shark swims up the river to the boat.</summary>
     public const int SharkCurve = 0;
 
+    private const float SharkScale = 1.8f;
+
     /// <summary>The maps of the first school kind, of plain fish, and of the second, whose fish take several hits.</summary>
     public static readonly (string Map, float Seconds, float Weight)[] Schools =
     [
@@ -48,8 +50,9 @@ public static class AwardPhases
         pools.bossPrefabs = [.. pools.bossPrefabs, Resources.Require<SceneObject>(SharkPath)];
 
     /// <summary>
-    /// The manager of a fishing run. It starts a phase by itself after its time limit or when the coins run low,
-    /// and sets the coins to the shooting budget wherever it starts, so only a fishing run may hold it.
+    /// The manager of a fishing run. The run starts a phase after the time limit of the phases so far, or when the
+    /// coins run low; the manager sets the coins to the shooting budget wherever it starts, so only a fishing run
+    /// may hold it.
     /// </summary>
     public static SceneObject Manager()
     {
@@ -59,7 +62,7 @@ public static class AwardPhases
             {
                 testTime = 5,
                 awardGold = 2000,
-                awardTime = [45, 70, 90],
+                awardTime = [30, 40, 60],
                 delFishDistance = 140,
                 loseDistance = 8,
                 inLeaveTime = 1.5f,
@@ -75,7 +78,7 @@ public static class AwardPhases
                         curveId = SharkCurve,
                         catchTime = 4,
                         restoreTime = 4.5f,
-                        offset = new Vector3(0, 0, 30),
+                        offset = new Vector3(0, 0, 16),
                         probability = 60,
                     },
                     new FishAwardShark
@@ -84,7 +87,7 @@ public static class AwardPhases
                         curveId = SharkCurve,
                         catchTime = 3,
                         restoreTime = 3.5f,
-                        offset = new Vector3(2, 0, 24),
+                        offset = new Vector3(1.5f, 0, 14),
                         probability = 100,
                     },
                 ],
@@ -101,11 +104,13 @@ public static class AwardPhases
         mover.Add<FishSplineControl>();
         SceneObject model = RiverShark.Model();
         model.SetParent(mover, keepWorldPose: false);
+        // Larger than life, so that it fills the river in front of the boat.
+        model.LocalScale = Vector3.One * SharkScale;
         new SceneObject("Body", mover) { Layer = Layers.Enemy }.Add(
             new BoxVolume
             {
                 IsTrigger = true,
-                Size = new Vector3(1.2f, 1f, 2.6f),
+                Size = new Vector3(1.2f, 1f, 2.6f) * SharkScale,
                 Center = Vector3.Up * 0.3f,
             }
         );

@@ -1,4 +1,4 @@
-using LaneRunner.Content.Models.Fishing;
+using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Physics;
@@ -43,7 +43,9 @@ public static class FishingObjects
         Add(new FishGameManager());
         FishSplineManager paths = Add(new FishSplineManager { riverHalfWidth = RiverHalfWidth });
         FishPaths.Build(paths);
-        Add(new FishAwardLevelManager());
+        SceneObject award = Resources.Require<SceneObject>(AwardPhases.ManagerPath).Clone(root);
+        award.SetActive(false);
+        parts.Add(award);
         ShotManager shots = Add(
             new ShotManager { riverHalfWidth = RiverHalfWidth, playerGap = new Vector3(0, 0.6f, 0) }
         );
@@ -77,11 +79,10 @@ public static class FishingObjects
                 course = course,
                 boatPaths =
                 [
-                    .. Enumerable
-                        .Range(1, FishingBoats.All.Count)
-                        .Select(number => FishingBoats.Folder + number),
+                    .. Enumerable.Range(1, BoatModels.Count).Select(number => BoatModels.Folder + number),
                 ],
-                boatOffset = new Vector3(0, 0.4f, -0.3f),
+                boatOffset = new Vector3(0, -0.15f, -0.3f),
+                awardKinds = [FishRewardType.鱼群, FishRewardType.鲨鱼, FishRewardType.鱼群2],
             }
         );
     }

@@ -55,14 +55,14 @@ public static class LevelCourses
     /// <summary>
     /// The level of every rescue mission: the badger comes onto the quarry road at once, with the mission's life.
     /// </summary>
-    public const int RescueLevel = 31;
+    public const int RescueLevel = 33;
 
     /// <summary>The map levels fought with the weapon: down the foes' lane, and behind the stockade.</summary>
     public const int GauntletLevel = 7;
     public const int StockadeLevel = 8;
 
-    /// <summary>The level beyond the map that ends with the octopus of the lake.</summary>
-    public const int OctopusLevel = 33;
+    /// <summary>The level after the last chapter, alone on the last page of the hub's map: the octopus of the lake.</summary>
+    public const int OctopusLevel = 31;
 
     private const int Stretches = 12;
 

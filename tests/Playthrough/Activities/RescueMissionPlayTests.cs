@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Combat;
@@ -144,7 +145,7 @@ public sealed class RescueMissionPlayTests
         );
         Assert.Equal(1, GameDataManager.getVali(G_DataType.Game_Mode));
         Assert.False(DemoSceneManager.instance!.objContent.IsActive);
-        Assert.Equal(31, LevelModelManager.Instance!.levelData!.levelID);
+        Assert.Equal(LevelCourses.RescueLevel, LevelModelManager.Instance!.levelData!.levelID);
         return BossControl.instance!;
     }
 

@@ -1,8 +1,11 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -52,6 +55,73 @@ public sealed class FishingRunTests
 
             Assert.Equal(coins + reward, GameDataManager.getVali(G_DataType.Coin_Collection));
             Assert.True(purse.gold < 2000);
+        });
+
+    [Fact]
+    public void A_trip_started_from_the_boat_screen_plays_a_school_and_then_a_shark_and_hands_back_the_budget_after_each() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Playthrough.Menus.Menus(BootScene.LauncherIndex);
+            menus.World.WaitUntil(() => Playthrough.Menus.Menus.IsShown(SelectModelUI.c_name), 10);
+            menus.Tap("Play");
+            menus.Tap("UIMain/Boats");
+            if (UIShip.s_instance!.m_objectDescription.OrNull()?.IsActive == true)
+                menus.Tap("Got it");
+            menus.Tap("Go fishing");
+            menus.World.WaitUntil(
+                () => FishAwardLevelManager.instance != null && Master.GameState == GameState.Running,
+                atMostSeconds: 60
+            );
+            FishAwardLevelManager award = FishAwardLevelManager.instance!;
+            PlayerControl player = PlayerControl.Instance;
+            // The menus' stage is kept for their next visit; it would draw over the river.
+            Assert.False(DemoSceneManager.instance!.objContent.IsActive);
+
+            foreach (FishRewardType kind in new[] { FishRewardType.鱼群, FishRewardType.鲨鱼 })
+            {
+                float speed = 0;
+                menus.World.WaitUntil(
+                    () =>
+                    {
+                        if (award.state == FishAwardState.检测)
+                            speed = player.currentSpeed;
+                        return award.state == FishAwardState.进入逃离;
+                    },
+                    atMostSeconds: 60
+                );
+                Assert.Equal(0, player.currentSpeed);
+                menus.World.WaitUntil(() => award.state == FishAwardState.生成, atMostSeconds: 5);
+                Assert.Equal(kind, award.rewardType);
+                float distance = DynamicData.RunDistance;
+                if (kind == FishRewardType.鲨鱼)
+                {
+                    // Held in front of the boat, the shark waits for a payment before new volleys fly.
+                    menus.World.WaitUntil(() => award.curTestTime > 0, atMostSeconds: 10);
+                    Assert.True(ShotManager.instance!.isWaitPay);
+                    menus.World.WaitUntil(() => award.isRecycle, atMostSeconds: award.testTime + 1);
+                    Assert.False(ShotManager.instance.isWaitPay);
+                }
+                else
+                {
+                    menus.World.WaitUntil(
+                        () =>
+                            FishGameManager.instance!.fishList.Exists(fish =>
+                                fish.creatType == FishCreatType.奖励关
+                            ),
+                        atMostSeconds: 5
+                    );
+                }
+                GameDataManager.setVal(G_DataType.Coin_Collection, 12_345);
+                menus.World.WaitUntil(() => award.state == FishAwardState.检测, atMostSeconds: 40);
+
+                Assert.Equal(distance, DynamicData.RunDistance, 0.5f);
+                Assert.Equal(
+                    FishAwardLevelManager.CoinBudget,
+                    GameDataManager.getVali(G_DataType.Coin_Collection)
+                );
+                Assert.Equal(speed, player.currentSpeed);
+                Assert.Empty(award.Owner.Children);
+            }
         });
 
     [Fact]

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Panels.LevelMode;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -17,7 +18,9 @@ public sealed class PageMapTests
     [InlineData(9, 0)]
     [InlineData(15, 1)]
     [InlineData(20, 2)]
-    [InlineData(99, 2)]
+    [InlineData(30, 2)]
+    [InlineData(31, 3)]
+    [InlineData(99, 3)]
     public void The_map_opens_on_the_page_that_holds_the_count(int unlocked, int page) =>
         Isolated.Run(() =>
         {
@@ -60,7 +63,7 @@ public sealed class PageMapTests
             UIMapManager maps = UIMapManager.instance!;
             maps.ShowMap(0);
             List<int> seen = [];
-            for (int press = 0; press < 3; press++)
+            for (int press = 0; press < 4; press++)
             {
                 maps.ShowNext();
                 seen.Add(maps.curMapIndex);
@@ -71,7 +74,7 @@ public sealed class PageMapTests
                 seen.Add(maps.curMapIndex);
             }
 
-            Assert.Equal([1, 2, 0, 2, 1], seen);
+            Assert.Equal([1, 2, 3, 0, 3, 2], seen);
             Assert.Single(LevelPages.Pages.Select((_, index) => LevelPages.PathOf(index)), Menus.IsShown);
         });
 
@@ -100,6 +103,34 @@ public sealed class PageMapTests
             UIMapManager.instance.ShowMap(1);
             LevelMapUI second = LevelMapUI.instance!;
             Assert.Equal(-second.m_listMapButton[^1].Owner.LocalPosition.Y, Content(second).LocalPosition.Y);
+        });
+
+    [Fact]
+    public void After_the_last_chapter_the_next_page_is_the_lake_whose_one_level_starts_the_octopus_fight() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            Unlock(30);
+            PhysicalSystem energy = PhysicalSystem.Instance;
+            energy.addPhysicalNumber(100 - energy.getPhysicalPoint());
+            UIMapManager.instance!.ShowMap();
+            menus.World.Step(2);
+            Assert.Equal(2, UIMapManager.instance.curMapIndex);
+
+            menus.Tap("PageNext");
+            LevelMapUI lake = LevelMapUI.instance!;
+            MapItemUI octopus = Assert.Single(lake.m_listMapButton);
+            Assert.Equal(LevelCourses.OctopusLevel, octopus.m_level);
+
+            menus.Tap($"Level{LevelCourses.OctopusLevel}/Face");
+            Assert.True(Menus.IsShown(UI_ModelLevelShowPanel.Name));
+            menus.Tap("Start");
+            menus.World.WaitUntil(() => Menus.IsShown(UICompanion.c_name), 5);
+            menus.Tap("Start");
+            menus.World.WaitUntil(() => !Scenes.IsLoading && Scenes.Current!.Name != MenuScene.Name, 20);
+
+            Assert.Equal("RowingLevelModel", Scenes.Current!.Name);
+            Assert.Equal(LevelCourses.OctopusLevel, GameDataManager.getVali(G_DataType.Game_Level));
         });
 
     [Fact]

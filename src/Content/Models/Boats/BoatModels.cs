@@ -7,13 +7,15 @@ using static LaneRunner.Content.Models.Kit.Shapes;
 namespace LaneRunner.Content.Models.Boats;
 
 /// <summary>
-/// The four fishing boats, as the boat screens show them: a wooden dinghy with its oars, a pedal boat under a
+/// The four fishing boats, "Ship/Model/Ship_" + number in the order of the boat items, on the boat screens and
+/// under the hero in a fishing run: a wooden dinghy with its oars, a pedal boat under a
 /// striped canopy, a red racing skiff with its outboard, and a steam tug with a funnel. Each bobs on the swell.
 /// </summary>
 public static class BoatModels
 {
     public const string Folder = "Ship/Model/Ship_";
     public const string Bob = "bob";
+    public const int Count = 4;
 
     private static readonly Color Planks = Palette.Timber;
 
@@ -96,17 +98,19 @@ public static class BoatModels
     public static SceneObject SteamTug()
     {
         Shape hull = Hull(length: 4.0f, beam: 2.2f, freeboard: 0.9f, Palette.Navy, Palette.Crimson);
+        // The wheelhouse stands low at the bow, so that it never hides the hero from the camera behind.
         Shape cabin =
-            Box(1.6f, 1.1f, 1.5f, 0.1f).At(0, 1.4f, -0.4f).Paint(Palette.Cream)
-            + Box(1.8f, 0.12f, 1.7f, 0.04f).At(0, 2.0f, -0.4f).Paint(Palette.Crimson);
-        Shape windows = Box(0.3f, 0.3f, 0.04f, 0.02f)
-            .At(-0.4f, 1.55f, 0.36f)
-            .Row(3, x: 0.4f)
+            Box(1.3f, 0.7f, 0.9f, 0.1f).At(0, 1.2f, 1.05f).Paint(Palette.Cream)
+            + Box(1.5f, 0.12f, 1.1f, 0.04f).At(0, 1.6f, 1.05f).Paint(Palette.Crimson);
+        Shape windows = Box(0.04f, 0.26f, 0.22f, 0.02f)
+            .At(0.66f, 1.25f, 0.8f)
+            .Row(2, z: 0.45f)
+            .Mirrored()
             .Paint(Palette.Lemon)
             .Glowing();
         Shape funnel =
-            Cylinder(0.28f, 0.9f, sides: 10).At(0, 2.1f, -0.7f).Paint(Palette.Amber)
-            + Cylinder(0.3f, 0.18f, sides: 10).At(0, 2.9f, -0.7f).Paint(Palette.Charcoal);
+            Cylinder(0.22f, 0.6f, sides: 10).At(0, 1.66f, 1.15f).Paint(Palette.Amber)
+            + Cylinder(0.24f, 0.14f, sides: 10).At(0, 2.2f, 1.15f).Paint(Palette.Charcoal);
         Shape tyres = Torus(0.22f, 0.08f, 10, 4)
             .Turned(z: 90)
             .At(1.14f, 0.55f, -1.0f)
@@ -114,8 +118,8 @@ public static class BoatModels
             .Mirrored()
             .Paint(Palette.Charcoal);
         Shape puff =
-            Ball(0.25f, 8).At(0.1f, 3.25f, -0.8f).Paint(Palette.Snow)
-            + Ball(0.18f, 8).At(0.3f, 3.55f, -0.95f).Paint(Palette.Mist);
+            Ball(0.22f, 8).At(0.1f, 2.5f, 1.05f).Paint(Palette.Snow)
+            + Ball(0.16f, 8).At(0.3f, 2.78f, 0.9f).Paint(Palette.Mist);
         return Boat("SteamTug", hull + cabin + windows + funnel + tyres + puff, 2.3f, 4.1f);
     }
 

@@ -22,11 +22,17 @@ public static class LevelPages
     /// <summary>Where the path enters the map, for a page that holds a level more than the path's ten.</summary>
     private const float LeadInHeight = 150;
 
-    private static readonly string[] Maps = ["map_meadow", "map_seaside", "map_snow"];
-    private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks"];
+    /// <summary>Where the lake's one level stands, at the end of its jetty, as the map's script draws it.</summary>
+    private const float LakeSpotHeight = 1200;
 
-    /// <summary>The first level of each page, and how many buttons it has.</summary>
-    public static readonly (int From, int Buttons)[] Pages = [(0, 10), (10, 10), (20, 11)];
+    private static readonly string[] Maps = ["map_meadow", "map_seaside", "map_snow", "map_lake"];
+    private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks", "Octopus Lake"];
+
+    /// <summary>
+    /// The first level of each page, and how many buttons it has. After the three chapters, the lake holds the one
+    /// level that ends with the octopus.
+    /// </summary>
+    public static readonly (int From, int Buttons)[] Pages = [(0, 10), (10, 10), (20, 11), (31, 1)];
 
     public static string PathOf(int page) => PagePrefix + NumberText.Of(page + 1);
 
@@ -75,9 +81,14 @@ public static class LevelPages
         return panel.Owner;
     }
 
-    /// <summary>The path's spots; a page of eleven begins where the path comes in from the bottom.</summary>
+    /// <summary>
+    /// The path's spots; a page of eleven begins where the path comes in from the bottom, and a page of one stands
+    /// at the end of the lake's jetty.
+    /// </summary>
     private static Vector2 Spot(int chapter, int k, int count)
     {
+        if (count == 1)
+            return new Vector2(0, LakeSpotHeight);
         if (count <= 10)
             return PathMap.SpotOf(chapter, k);
         return k == 0 ? PathMap.SpotOf(chapter, 0) with { Y = LeadInHeight } : PathMap.SpotOf(chapter, k - 1);

@@ -21,6 +21,9 @@ public sealed class FishingRun : Script
     /// <summary>The mount whose riding pose the hero takes in the boat.</summary>
     public int seatPose;
 
+    /// <summary>The kinds of the award phases, in the order that they come round; the first phase is the first kind.</summary>
+    public FishRewardType[] awardKinds = [];
+
     public SceneObject? Boat { get; private set; }
 
     /// <summary>The boat, read as the run wakes: a run scene opened on its own writes a loadout of its own later.</summary>
@@ -51,13 +54,23 @@ public sealed class FishingRun : Script
             Boat = PlaceBoat(player.Owner);
     }
 
-    // The hero sits in the boat, in the pose of a rider; the rig builds the role model during the start.
     protected override void OnUpdate()
     {
         if (Boat == null || Master.GameState != GameState.Running)
             return;
+        // The hero sits in the boat, in the pose of a rider; the rig builds the role model during the start.
         if (PlayerControl.Instance.OrNull()?.characterModelCtrl.OrNull() is { isDriver: false } role)
             role.startDriver(seatPose);
+        if (FishAwardLevelManager.instance.OrNull() is { } award)
+            CheckAward(award);
+    }
+
+    /// <summary>Between phases the next kind is chosen; the manager starts it once its time is up or the coins run low.</summary>
+    private void CheckAward(FishAwardLevelManager award)
+    {
+        if (award.state == FishAwardState.检测 && awardKinds.Length > 0)
+            award.rewardType = awardKinds[award.awardCount % awardKinds.Length];
+        award.UpdateCheckAward(Time.Delta);
     }
 
     private SceneObject? PlaceBoat(SceneObject player)

@@ -64,6 +64,9 @@ public sealed class GameControl : Script
     protected override void OnStart()
     {
         Facade?.SetUIInterface(new RowingUIGameInterface());
+        // The menus' stage is kept for their next visit and draws over any world, so a run puts it away whichever
+        // screen started the run.
+        DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
         if (isLevelMode)
             SetUpLevel();
         UIManager.instance.OrNull()?.ShowPanel(PanelNames.TutorialPanel, 0);
