@@ -6,6 +6,7 @@ using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
+using static LaneRunner.Playthrough.Screens.GearStage;
 
 namespace LaneRunner.Playthrough.Screens;
 
@@ -18,9 +19,6 @@ public sealed class GearPageTests
     private const int SwiftBoots = 850;
     private const int Bumble = 31;
     private const int Sprout = 35;
-
-    /// <summary>The set package: a role, a mount and a piece of equipment.</summary>
-    private static readonly int[] PackageMembers = [103, 930, 853];
 
     // Four hats: with the package incomplete there are five pages, the package's last.
     [Theory]
@@ -318,10 +316,4 @@ public sealed class GearPageTests
             Assert.Equal(staysOpen, rig.IsShown(UIBuyAllStar.c_name));
             Assert.Equal(RoleManager.instance.getRoleCount(), UIBuyAllStar.instance.m_allStarCount.Count);
         });
-
-    private static void GiveAll(IEnumerable<int> items)
-    {
-        foreach (int item in items)
-            Give(item, 1);
-    }
 }

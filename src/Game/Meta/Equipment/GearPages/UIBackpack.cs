@@ -48,20 +48,9 @@ public sealed class UIBackpack : Script
         GameHelper.addTouchListener(this, OnClickPreviousBackpack, OnClickNextBackpack);
     }
 
-    protected override void OnEnable()
-    {
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
-    }
+    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
 
-    protected override void OnDisable()
-    {
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.removeListener(
-            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
-            OnItemCountChange
-        );
-    }
+    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -89,6 +78,7 @@ public sealed class UIBackpack : Script
 
     public int getCount() => Backpacks.getBackpackCount();
 
+    /// <summary>The texts follow a frame later when delayed; the buttons, stage, set button and dots at once.</summary>
     public void Refresh(bool delayed)
     {
         RefreshPayButtons();
@@ -97,6 +87,17 @@ public sealed class UIBackpack : Script
             StartRoutine(RefreshAnimation1(), "RefreshAnimation1");
         else
             RefreshInfo();
+        RefreshModel();
+        m_collocationButton.init(m_backpackConfig?.itemID ?? -1);
+        GearPaging.PlaceDots(
+            m_listNode,
+            m_nodeInterval,
+            m_index,
+            getCount(),
+            isGetPackage(),
+            m_stringNodeChoose,
+            m_stringNodeChooseNot
+        );
     }
 
     private IEnumerator<Wait> RefreshAnimation1()
@@ -133,17 +134,6 @@ public sealed class UIBackpack : Script
             GameHelper.SetSpriteCustom(m_spriteSkill, skill.spriteName);
             m_labelSKill.Text = skill.description;
         }
-        RefreshModel(row, isPackagePage, package);
-        m_collocationButton.init(row?.itemID ?? -1);
-        GearPaging.PlaceDots(
-            m_listNode,
-            m_nodeInterval,
-            m_index,
-            getCount(),
-            isGetPackage(),
-            m_stringNodeChoose,
-            m_stringNodeChooseNot
-        );
     }
 
     private void RefreshLevelInfo(BackpackConfig row)
@@ -165,15 +155,15 @@ public sealed class UIBackpack : Script
     }
 
     /// <summary>A shown backpack is put on the run's role while the page is open; closing puts the carried one back.</summary>
-    private void RefreshModel(BackpackConfig? row, bool isPackagePage, Item package)
+    private void RefreshModel()
     {
-        if (row is not null)
+        if (m_backpackConfig is { } row)
         {
             Backpacks.syncBackpackByItemID(row.itemID);
             m_model.init(row.Iitem);
         }
-        else if (isPackagePage)
-            m_model.init(package);
+        else if (m_index == GearPaging.PackagePage)
+            m_model.init(ItemManager.instance.GetItem(getPackageItemID()));
     }
 
     private void RefreshPayButtons()
@@ -192,18 +182,14 @@ public sealed class UIBackpack : Script
             return;
         }
 
-        int level = row.Iitem.Level;
-        bool CanRise() => level < row.maxLevel;
         GearPaging.Hide(m_buttonUnlock);
-        GearPaging.SetPay(
+        GearPurchases.SetLevelButtons(
             m_buttonUpgrade,
-            row.getUpgradePayConfigIDByLevel(level - 1),
-            CanRise,
-            LanguageKey.upgrade,
-            LanguageKey.fullLevel,
-            row.maxLevel - level
+            m_buttonQuickUpgrade,
+            row,
+            row.getUpgradePayConfigIDByLevel(row.Iitem.Level - 1),
+            "Get now"
         );
-        GearPaging.SetPay(m_buttonQuickUpgrade, row.quickUpgradePayConfigId, CanRise, "Get now", "", 0);
     }
 
     public void OnClickPreviousBackpack() => init(GearPaging.Previous(m_index, getCount(), isGetPackage()));
@@ -225,35 +211,14 @@ public sealed class UIBackpack : Script
 
     public void OnClickUpgradeBackpack()
     {
-        if (m_backpackConfig is not { } row || !row.isGet())
-            return;
-
-        int level = row.Iitem.Level;
-        if (level < row.maxLevel)
-            GameHelper.dealPay(
-                row.getUpgradePayConfigIDByLevel(level - 1),
-                row,
-                level + 1,
-                DealReason.Upgrade,
-                Position,
-                null
-            );
+        if (m_backpackConfig is { } row)
+            GearPurchases.BuyNextLevel(row, level => row.getUpgradePayConfigIDByLevel(level - 1), Position);
     }
 
     public void OnClickQuickUpgrade()
     {
-        if (m_backpackConfig is not { } row || !row.isGet())
-            return;
-
-        if (row.Iitem.Level < row.maxLevel)
-            GameHelper.dealPay(
-                row.quickUpgradePayConfigId,
-                row,
-                row.maxLevel,
-                DealReason.QuickUpgrade,
-                Position,
-                null
-            );
+        if (m_backpackConfig is { } row)
+            GearPurchases.BuyTopLevel(row, Position);
     }
 
     public void OnClickCarry()
