@@ -58,12 +58,15 @@ public sealed class GearScreenTests
             using var rig = RigWithEquipment();
             UpgradeAllUI screen = OpenUpgradeAll(rig);
             int voucher = Count(0);
+            Log.SetPrintLogTypes(PrintLogLevel.Warining);
 
             screen.onClickBuySwimsuit();
             rig.Game.Till.Settle();
 
             Assert.False(screen.m_objectSwimSuit.IsActiveSelf);
             Assert.Equal((voucher, 0), (Count(0), rig.Game.Till.Answers.Count));
+            // The payment manager refuses an item it has no charge for; it must not even be asked.
+            Assert.False(rig.Logged("The charge tables don't sell this."));
         });
 
     [Fact]
