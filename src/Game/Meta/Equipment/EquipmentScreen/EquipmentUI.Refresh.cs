@@ -3,7 +3,6 @@ namespace LaneRunner.Game.Meta.Equipment;
 public sealed partial class EquipmentUI
 {
     private const int Properties = 2;
-    private const string UnlockLabel = "装 备";
 
     private bool OnPackagePage => m_index == GearPaging.PackagePage;
 
@@ -49,14 +48,14 @@ public sealed partial class EquipmentUI
         EquipmentConfig? row = OnPackagePage ? null : CurrentRow;
         if (row is null || !row.isGet())
         {
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            if (OnPackagePage)
-                GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            else if (row is not null)
-                GearPaging.SetPay(m_buttonUnlockHat, row.unlockPayConfigId, () => true, UnlockLabel, "", 0);
-            else
-                GearPaging.Hide(m_buttonUnlockHat);
+            GearPurchases.SetUnlockButtons(
+                m_buttonUnlockHat,
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                OnPackagePage,
+                row?.unlockPayConfigId,
+                GearPurchases.EquipCaption
+            );
             return;
         }
 

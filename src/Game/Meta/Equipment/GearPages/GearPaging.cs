@@ -108,6 +108,31 @@ public static class GearPaging
         GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, onCountChange);
     }
 
+    /// <summary>
+    /// Fills a skill's cooldown and duration at this level, then at the next, with the stars of each; the third
+    /// text's parent is the next-level group, shown only below the top level.
+    /// </summary>
+    public static void ShowSkillLevels(
+        List<Label> texts,
+        List<UILevelStar> stars,
+        SkillV2 skill,
+        int level,
+        int max
+    )
+    {
+        texts[0].Text = skill.getCDTimeInfoByLevel(level - 1);
+        texts[1].Text = skill.getDurationInfoByLevel(level - 1);
+        stars[0].init(level);
+        bool hasNext = level < max;
+        texts[2].Owner.Parent!.SetActive(hasNext);
+        if (!hasNext)
+            return;
+
+        texts[2].Text = skill.getCDTimeInfoByLevel(level);
+        texts[3].Text = skill.getDurationInfoByLevel(level);
+        stars[1].init(level + 1);
+    }
+
     /// <summary>The page that the tab or dot at position i stands for.</summary>
     public static int PageOf(int i, int count, bool isPackageComplete) =>
         !isPackageComplete && i == count - 1 ? PackagePage : i + 1;

@@ -6,6 +6,32 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// </summary>
 public static class GearPurchases
 {
+    /// <summary>The caption of an unlock on the backpack, hat and equipment pages.</summary>
+    public const string EquipCaption = "装 备";
+
+    /// <summary>
+    /// Sets the buttons of a page whose row is not owned: the unlock is free on the package's page, at the row's
+    /// price on a row's page, and hidden on a page without a row. Nothing can be upgraded yet.
+    /// </summary>
+    public static void SetUnlockButtons(
+        ButtonPayConfig unlock,
+        ButtonPayConfig upgrade,
+        ButtonPayConfig quick,
+        bool isPackagePage,
+        int? unlockPayId,
+        string caption
+    )
+    {
+        GearPaging.Hide(upgrade);
+        GearPaging.Hide(quick);
+        if (isPackagePage)
+            GearPaging.SetPay(unlock, -1, () => true, LanguageKey.freeUnlock, "", 0);
+        else if (unlockPayId is { } payId)
+            GearPaging.SetPay(unlock, payId, () => true, caption, "", 0);
+        else
+            GearPaging.Hide(unlock);
+    }
+
     public static void SetLevelButtons(
         ButtonPayConfig upgrade,
         ButtonPayConfig quick,

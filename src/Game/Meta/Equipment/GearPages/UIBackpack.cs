@@ -136,23 +136,14 @@ public sealed class UIBackpack : Script
         }
     }
 
-    private void RefreshLevelInfo(BackpackConfig row)
-    {
-        int level = row.Iitem.Level;
-        SkillV2 skill = SkillConfigManager.getSkill(row.skillID);
-        List<string> texts = [skill.getCDTimeInfoByLevel(level - 1), skill.getDurationInfoByLevel(level - 1)];
-        m_listLevelStar[0].init(level);
-        bool hasNext = level < row.getMaxLevel();
-        if (hasNext)
-        {
-            texts.Add(skill.getCDTimeInfoByLevel(level));
-            texts.Add(skill.getDurationInfoByLevel(level));
-            m_listLevelStar[1].init(level + 1);
-        }
-        m_listLabelUpgradeInformation[2].Owner.Parent!.SetActive(hasNext);
-        for (int i = 0; i < texts.Count; i++)
-            m_listLabelUpgradeInformation[i].Text = texts[i];
-    }
+    private void RefreshLevelInfo(BackpackConfig row) =>
+        GearPaging.ShowSkillLevels(
+            m_listLabelUpgradeInformation,
+            m_listLevelStar,
+            SkillConfigManager.getSkill(row.skillID),
+            row.Iitem.Level,
+            row.getMaxLevel()
+        );
 
     /// <summary>A shown backpack is put on the run's role while the page is open; closing puts the carried one back.</summary>
     private void RefreshModel()
@@ -171,14 +162,14 @@ public sealed class UIBackpack : Script
         BackpackConfig? row = m_backpackConfig;
         if (row is null || !row.isGet())
         {
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            if (m_index == GearPaging.PackagePage)
-                GearPaging.SetPay(m_buttonUnlock, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            else if (row is not null)
-                GearPaging.SetPay(m_buttonUnlock, row.unlockPayConfigID, () => true, "装 备", "", 0);
-            else
-                GearPaging.Hide(m_buttonUnlock);
+            GearPurchases.SetUnlockButtons(
+                m_buttonUnlock,
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                m_index == GearPaging.PackagePage,
+                row?.unlockPayConfigID,
+                GearPurchases.EquipCaption
+            );
             return;
         }
 

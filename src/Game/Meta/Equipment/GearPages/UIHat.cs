@@ -139,14 +139,14 @@ public sealed class UIHat : Script
         HatConfig? row = m_hatConfig;
         if (row is null || !row.isGet())
         {
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            if (m_hatIndex == GearPaging.PackagePage)
-                GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            else if (row is not null)
-                GearPaging.SetPay(m_buttonUnlockHat, row.unlockPayConfigID, () => true, "装 备", "", 0);
-            else
-                GearPaging.Hide(m_buttonUnlockHat);
+            GearPurchases.SetUnlockButtons(
+                m_buttonUnlockHat,
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                m_hatIndex == GearPaging.PackagePage,
+                row?.unlockPayConfigID,
+                GearPurchases.EquipCaption
+            );
             return;
         }
 

@@ -121,46 +121,28 @@ public sealed class UIPet : Script
         m_labelSkillInfo.Text = skill.description;
     }
 
-    private void RefreshUpgradeTexts(PetConfig pet)
-    {
-        int level = pet.Iitem.Level;
-        int max = pet.getMaxLevel();
-        SkillV2 skill = pet.getSkill();
-        m_listLabelUpgradeInformation[0].Text = skill.getCDTimeInfoByLevel(level - 1);
-        m_listLabelUpgradeInformation[1].Text = skill.getDurationInfoByLevel(level - 1);
-        m_listLevelStar[0].init(level);
-        bool hasNext = level < max;
-        m_listLabelUpgradeInformation[2].Owner.Parent!.SetActive(hasNext);
-        if (!hasNext)
-            return;
-
-        m_listLabelUpgradeInformation[2].Text = skill.getCDTimeInfoByLevel(level);
-        m_listLabelUpgradeInformation[3].Text = skill.getDurationInfoByLevel(level);
-        m_listLevelStar[1].init(level + 1);
-    }
+    private void RefreshUpgradeTexts(PetConfig pet) =>
+        GearPaging.ShowSkillLevels(
+            m_listLabelUpgradeInformation,
+            m_listLevelStar,
+            pet.getSkill(),
+            pet.Iitem.Level,
+            pet.getMaxLevel()
+        );
 
     private void RefreshPayButtons()
     {
-        if (m_petAtt?.m_Config is not { } pet)
+        PetConfig? pet = m_petAtt?.m_Config;
+        if (pet is null || !pet.isGet())
         {
-            GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            return;
-        }
-
-        if (!pet.isGet())
-        {
-            GearPaging.SetPay(
+            GearPurchases.SetUnlockButtons(
                 m_buttonUnlockHat,
-                pet.getPayConfigIDUnlock(),
-                () => true,
-                LanguageKey.equipment,
-                "",
-                0
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                pet is null,
+                pet?.getPayConfigIDUnlock(),
+                LanguageKey.equipment
             );
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
             return;
         }
 
