@@ -4,6 +4,7 @@ using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 using static LaneRunner.Playthrough.Screens.GearStage;
@@ -154,6 +155,26 @@ public sealed class GearPageTests
 
             Assert.Equal(Satchel - 500, GameDataManager.getVali(G_DataType.背包));
             Assert.False(rig.IsShown(UIBackpack.c_name));
+        });
+
+    [Fact]
+    public void The_package_page_shows_the_package_on_the_stage_until_a_backpack_is_shown() =>
+        Isolated.Run(() =>
+        {
+            using var rig = GearStage.Rig();
+            UIBackpack.Show();
+            UIBackpack packs = UIBackpack.instance!;
+            Image package = UIModelShow.instance.m_model0.PackageImage!;
+
+            packs.OnClickPreviousBackpack();
+            rig.World.Step(2);
+            (bool shownOnPackage, Sprite? picture) = (package.Owner.IsActive, package.Sprite);
+            packs.OnClickNextBackpack();
+            rig.World.Step(2);
+
+            Assert.True(shownOnPackage);
+            Assert.NotNull(picture);
+            Assert.False(package.Owner.IsActive);
         });
 
     [Fact]
