@@ -82,9 +82,9 @@ public sealed class UIBackpack : Script
     public void Refresh(bool delayed)
     {
         RefreshPayButtons();
-        StopRoutines("RefreshAnimation1");
+        StopRoutines(nameof(RefreshAnimation1));
         if (delayed && Owner.IsActive)
-            StartRoutine(RefreshAnimation1(), "RefreshAnimation1");
+            StartRoutine(RefreshAnimation1(), nameof(RefreshAnimation1));
         else
             RefreshInfo();
         RefreshModel();
