@@ -4,8 +4,10 @@ using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
+using static LaneRunner.Playthrough.Screens.GearStage;
 
 namespace LaneRunner.Playthrough.Screens;
 
@@ -18,9 +20,6 @@ public sealed class GearPageTests
     private const int SwiftBoots = 850;
     private const int Bumble = 31;
     private const int Sprout = 35;
-
-    /// <summary>The set package: a role, a mount and a piece of equipment.</summary>
-    private static readonly int[] PackageMembers = [103, 930, 853];
 
     // Four hats: with the package incomplete there are five pages, the package's last.
     [Theory]
@@ -156,6 +155,26 @@ public sealed class GearPageTests
 
             Assert.Equal(Satchel - 500, GameDataManager.getVali(G_DataType.背包));
             Assert.False(rig.IsShown(UIBackpack.c_name));
+        });
+
+    [Fact]
+    public void The_package_page_shows_the_package_on_the_stage_until_a_backpack_is_shown() =>
+        Isolated.Run(() =>
+        {
+            using var rig = GearStage.Rig();
+            UIBackpack.Show();
+            UIBackpack packs = UIBackpack.instance!;
+            Image package = UIModelShow.instance.m_model0.PackageImage!;
+
+            packs.OnClickPreviousBackpack();
+            rig.World.Step(2);
+            (bool shownOnPackage, Sprite? picture) = (package.Owner.IsActive, package.Sprite);
+            packs.OnClickNextBackpack();
+            rig.World.Step(2);
+
+            Assert.True(shownOnPackage);
+            Assert.NotNull(picture);
+            Assert.False(package.Owner.IsActive);
         });
 
     [Fact]
@@ -318,10 +337,4 @@ public sealed class GearPageTests
             Assert.Equal(staysOpen, rig.IsShown(UIBuyAllStar.c_name));
             Assert.Equal(RoleManager.instance.getRoleCount(), UIBuyAllStar.instance.m_allStarCount.Count);
         });
-
-    private static void GiveAll(IEnumerable<int> items)
-    {
-        foreach (int item in items)
-            Give(item, 1);
-    }
 }

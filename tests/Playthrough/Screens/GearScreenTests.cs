@@ -5,6 +5,7 @@ using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using static LaneRunner.Playthrough.Catalogues.Collection;
+using static LaneRunner.Playthrough.Screens.GearStage;
 
 namespace LaneRunner.Playthrough.Screens;
 
@@ -13,13 +14,12 @@ public sealed class GearScreenTests
     private const int Fox = 100;
     private const int FirstRider = 930;
     private const int FirstPiece = 850;
-    private const int PackageItem = 122;
 
     [Fact]
     public void With_everything_at_its_top_the_cells_keep_the_equipped_role_and_the_first_mount() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             for (int role = Fox; role < Fox + Roles.getRoleCount(); role++)
                 Top(role, Roles.getRoleAttrsByItemID(role)!.maxLevel);
             for (int rider = FirstRider; rider < FirstRider + rig.Game.Riders.getRiderCount(); rider++)
@@ -36,7 +36,7 @@ public sealed class GearScreenTests
     public void The_equipment_cell_buys_nothing_once_the_piece_reaches_level_five() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             EquipmentConfig piece = EquipmentManage.instance.getEquipmentByItemID(FirstPiece)!;
             piece.maxLevel = 7;
             Top(FirstPiece, 5);
@@ -55,27 +55,30 @@ public sealed class GearScreenTests
     public void The_swimsuit_that_names_no_item_is_hidden_and_sells_nothing() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             UpgradeAllUI screen = OpenUpgradeAll(rig);
             int voucher = Count(0);
+            Log.SetPrintLogTypes(PrintLogLevel.Warining);
 
             screen.onClickBuySwimsuit();
             rig.Game.Till.Settle();
 
             Assert.False(screen.m_objectSwimSuit.IsActiveSelf);
             Assert.Equal((voucher, 0), (Count(0), rig.Game.Till.Answers.Count));
+            // The payment manager refuses an item it has no charge for; it must not even be asked.
+            Assert.False(rig.Logged("The charge tables don't sell this."));
         });
 
     [Fact]
     public void Only_a_change_to_a_candidate_redraws_the_cells() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             UpgradeAllUI screen = OpenUpgradeAll(rig);
             Label level = screen.items[0].labLevel!;
             level.Text = "stale";
 
-            GameEventDispatcher.dispatcherEvent(null, new ItemUpgradeEvent((ItemID)PackageItem));
+            GameEventDispatcher.dispatcherEvent(null, new ItemUpgradeEvent((ItemID)SetPackage));
             string afterOther = level.Text;
             GameEventDispatcher.dispatcherEvent(null, new ItemUpgradeEvent((ItemID)screen.curRoleId));
 
@@ -95,10 +98,9 @@ public sealed class GearScreenTests
     ) =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             if (setComplete)
-                foreach (int member in (int[])[103, 930, 853])
-                    Give(member, 1);
+                GiveAll(PackageMembers);
             EquipmentUI screen = OpenEquipment(rig);
             int rows = screen.getCount();
             int last = rows;
@@ -114,14 +116,14 @@ public sealed class GearScreenTests
             Assert.Equal(expected, screen.m_index);
             Assert.Equal(rows + expectedFromEnd, screen.m_listBottomButton.Count);
             if (!setComplete)
-                Assert.Equal(PackageItem, screen.m_listBottomButton[^1].m_item!.itemId);
+                Assert.Equal(SetPackage, screen.m_listBottomButton[^1].m_item!.itemId);
         });
 
     [Fact]
     public void Unlocking_a_piece_wears_it_and_hides_the_wear_button() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             Give(Coin, 1_000_000);
             Give(Diamond, 10_000);
             EquipmentUI screen = OpenEquipment(rig);
@@ -140,7 +142,7 @@ public sealed class GearScreenTests
     public void A_bonus_row_without_its_two_lines_shows_empty_texts() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             Give(FirstPiece, 1);
             EquipmentManage.instance.getEquipmentByItemID(FirstPiece)!.propertyInfo = "1,1,1,1,1,999999";
             EquipmentUI screen = OpenEquipment(rig);
@@ -157,27 +159,17 @@ public sealed class GearScreenTests
     public void Five_pages_centre_their_dots() =>
         Isolated.Run(() =>
         {
-            using var rig = Rig();
+            using var rig = RigWithEquipment();
             EquipmentUI screen = OpenEquipment(rig);
             screen.m_nodeInterval = 30;
             screen.Refresh(isAnimation: false);
 
-            Assert.Equal(5, screen.PageCount);
+            Assert.Equal(5, screen.m_listBottomButton.Count);
             Assert.Equal(
                 [-60f, -30f, 0f, 30f, 60f],
                 screen.m_listNode.Take(5).Select(dot => dot.Owner.LocalPosition.X)
             );
         });
-
-    /// <summary>The screen rig with the catalogues that the data hub loads at its start.</summary>
-    private static ScreenRig Rig()
-    {
-        var rig = GearStage.Rig();
-        EquipmentManage.instance.Initialize();
-        DataController.instance.LoadPlayerSkillCfg();
-        DataController.instance.LoadPlayerSkillLevelCfg();
-        return rig;
-    }
 
     private static void Top(int itemId, int level)
     {

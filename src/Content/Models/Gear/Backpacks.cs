@@ -10,11 +10,8 @@ public static class Backpacks
 
     public static readonly Func<SceneObject>[] Models = [Satchel, TrailPack, RocketPack, DragonPack];
 
-    public static void Register(ResourceCatalog resources)
-    {
-        foreach ((int index, Func<SceneObject> model) in Models.Index())
-            resources.Add(Folder + NumberText.Of(index + 1), model);
-    }
+    public static void Register(ResourceCatalog resources) =>
+        NumberedModels.Register(resources, Folder, Models);
 
     private static SceneObject Satchel() =>
         Pack(
@@ -67,10 +64,5 @@ public static class Backpacks
         );
     }
 
-    private static SceneObject Pack(string name, Shape shape)
-    {
-        var model = new SceneObject(name);
-        model.Part("Pack", shape.Standing());
-        return model;
-    }
+    private static SceneObject Pack(string name, Shape shape) => GearModels.Standing(name, "Pack", shape);
 }

@@ -10,11 +10,8 @@ public static class Hats
 
     public static readonly Func<SceneObject>[] Models = [StrawHat, CaptainsCap, WizardCone, GoldenCrown];
 
-    public static void Register(ResourceCatalog resources)
-    {
-        foreach ((int index, Func<SceneObject> model) in Models.Index())
-            resources.Add(Folder + NumberText.Of(index + 1), model);
-    }
+    public static void Register(ResourceCatalog resources) =>
+        NumberedModels.Register(resources, Folder, Models);
 
     private static SceneObject StrawHat() =>
         Hat(
@@ -83,10 +80,5 @@ public static class Hats
             )
             .Paint(Palette.Lemon);
 
-    private static SceneObject Hat(string name, Shape shape)
-    {
-        var model = new SceneObject(name);
-        model.Part("Hat", shape.Standing());
-        return model;
-    }
+    private static SceneObject Hat(string name, Shape shape) => GearModels.Standing(name, "Hat", shape);
 }

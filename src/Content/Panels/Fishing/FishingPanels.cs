@@ -17,6 +17,6 @@ public static class FishingPanels
         resources.AddPanel(UIShip.c_name, BoatScreens.Boats);
         resources.AddPanel(UIShipUpgrade.c_name, BoatScreens.Upgrade);
         resources.AddPanel(UpgradeAllUI.Name, UpgradeAllScreen.Layout);
-        resources.AddPanel(EquipmentUI.Name, EquipmentScreen.Layout);
+        resources.AddPanel(EquipmentUI.Name, GearScreens.Equipment);
     }
 }

@@ -173,7 +173,8 @@ public static class CompanionScreens
         panel.m_listUpgrade = [rising.Owner];
 
         Image top = dialog.Well(540, 340).Named("Top").Inside(Alignment.Top, 0, -376);
-        top.Text("Top level", TextStyle.Gold).Sized(300, 50).At(0, 126);
+        // This view stands for a companion at its top and for one not yet recruited: its title fits both.
+        top.Text("Strength", TextStyle.Gold).Sized(300, 50).At(0, 126);
         panel.m_bloodMax = top.LevelMarks(MostStars, 36);
         panel.m_bloodMax.Owner.Get<CanvasRect>()!.At(0, 60);
         panel.m_labelFightingMax = Value(top, "sword", 0, -16);

@@ -34,7 +34,8 @@ public static class GearScreens
         ButtonPayConfig Upgrade,
         ButtonPayConfig Quick,
         SceneObject Carry,
-        List<Image> Dots
+        List<Image> Dots,
+        Button Close
     );
 
     public static SceneObject Pet()
@@ -134,7 +135,7 @@ public static class GearScreens
             parts.Quick,
             parts.Carry
         );
-        Properties(panel, parts);
+        (panel.m_listLabelUpgradeName, panel.m_listLabelUpgradeInformation) = Properties(parts.Board);
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationHat);
         CanvasRect tabs = panel.Group("Tabs", TabInterval, GearWidgets.TabSize).At(0, -50);
         panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickHat)];
@@ -142,6 +143,45 @@ public static class GearScreens
         (panel.m_listNode, panel.m_nodeInterval) = (parts.Dots, DotInterval);
         (panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) = ("pip_on", "pip_off");
         return panel.Owner;
+    }
+
+    /// <summary>The equipment page: the hat page's board, with the tabs in a row that lays them out itself.</summary>
+    public static SceneObject Equipment()
+    {
+        EquipmentUI panel = Panel.Of<EquipmentUI>();
+        Parts parts = Common(
+            panel,
+            "Equipment",
+            panel.OnClose,
+            panel.PreviousPage,
+            panel.NextPage,
+            (panel.OnClickUnlock, panel.OnClickUpgrade, panel.OnClickQuickUpgrade, panel.OnClickCarry),
+            dotsY: 385,
+            arrowsY: -50,
+            withLevels: false
+        );
+        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = (
+            parts.Name,
+            parts.Grade,
+            parts.Description
+        );
+        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = ([parts.Locked], [parts.Levels]);
+        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) = (
+            parts.Unlock,
+            parts.Upgrade,
+            parts.Quick,
+            parts.Carry
+        );
+        (panel.m_listLabelUpgradeName, panel.m_listLabelUpgradeInformation) = Properties(parts.Board);
+        panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockColocationEquipment);
+        StackLayout tabs = panel
+            .Row(spacing: TabInterval - GearWidgets.TabSize, height: GearWidgets.TabSize)
+            .Named("Tabs")
+            .At(0, -50);
+        panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickEquipment)];
+        (panel.m_listNode, panel.m_nodeInterval) = (parts.Dots, DotInterval);
+        (panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) = ("pip_on", "pip_off");
+        return panel.Focusing(parts.Close);
     }
 
     /// <summary>The all-roles gift: every hero at once, for money.</summary>
@@ -175,7 +215,7 @@ public static class GearScreens
         panel.Owner.Add<HitArea>();
         CanvasRect top = panel.Group("Top", 720, 250).Inside(Alignment.Top);
         top.Ribbon(title, 380, Tone.Blue).Inside(Alignment.Top, 0, -28);
-        top.CloseButton(onClose).Inside(Alignment.TopRight, -24, -24);
+        Button close = top.CloseButton(onClose).Inside(Alignment.TopRight, -24, -24);
         Image plate = top.Plate(460, 96).Named("NamePlate").Inside(Alignment.Top, 0, -132);
         Image grade = plate.Icon("grade_A", 72).Named("Grade").Inside(Alignment.Left, 16, 0);
         Label name = plate
@@ -257,7 +297,8 @@ public static class GearScreens
             upgrade,
             quick,
             carry,
-            dots
+            dots,
+            close
         );
     }
 
@@ -291,16 +332,20 @@ public static class GearScreens
         return (icon, text);
     }
 
-    /// <summary>The hat's two properties, named on the left with their value now and at the next level.</summary>
-    private static void Properties(UIHat panel, Parts parts)
+    /// <summary>
+    /// Two properties, named on the left with their value now and at the next level: the names, then the values
+    /// now and the values next.
+    /// </summary>
+    private static (List<Label> Names, List<Label> Values) Properties(CanvasRect board)
     {
-        Image card = parts.Board.Card(RowWidth, 100).Named("Properties").Inside(Alignment.Top, 0, -98);
+        Image card = board.Card(RowWidth, 100).Named("Properties").Inside(Alignment.Top, 0, -98);
+        List<Label> names = [];
         List<Label> now = [];
         List<Label> next = [];
         for (int row = 0; row < 2; row++)
         {
             float y = 22 - row * 44;
-            panel.m_listLabelUpgradeName.Add(
+            names.Add(
                 card.Text("", TextStyle.Note with { Size = 24 }, Alignment.Left)
                     .Sized(260, 38)
                     .Inside(Alignment.Left, 20, y)
@@ -313,7 +358,7 @@ public static class GearScreens
             );
         }
         card.Icon(Art.Sign("arrow_right"), 30).At(195, 0).Tinted(Color.Hex(0x8D6540));
-        panel.m_listLabelUpgradeInformation = [.. now, .. next];
+        return (names, [.. now, .. next]);
     }
 
     private static UICollocationButton SetCard(Component panel, Func<UICollocationButton, Action> click) =>

@@ -53,19 +53,20 @@ public static class UpgradeAllScreen
     {
         Image card = grid.Card(CardWidth, CardHeight).Named(title);
         card.Text(title, TextStyle.Heading).Sized(260, 48).Inside(Alignment.Top, 0, -12);
-        card.Halo(150).At(0, 64);
+        // Logo, level, description and price stand above the button, which takes the card's foot.
+        card.Halo(140).At(0, 78);
         var cell = new UpgradeAllPageItem
         {
             rlContent = card.Owner,
-            spLogo = card.Icon("star", 110).Named("Logo").At(0, 64),
+            spLogo = card.Icon("star", 96).Named("Logo").At(0, 78),
             labLevel = card.Text("", TextStyle.Gold with { Size = 32 })
                 .Named("Level")
                 .Sized(200, 44)
-                .At(0, -24),
-            labDesc = card.Text("", TextStyle.Note).Named("Description").Sized(260, 34).At(0, -60),
-            labPrice = card.Text("", TextStyle.Note).Named("Price").Sized(260, 34).At(0, -92),
+                .At(0, 6),
+            labDesc = card.Text("", TextStyle.Note).Named("Description").Sized(260, 34).At(0, -28),
+            labPrice = card.Text("", TextStyle.Note).Named("Price").Sized(260, 34).At(0, -60),
         };
-        Button button = card.Button("Upgrade", Tone.Amber, onClick, width: 240, height: 88)
+        Button button = card.Button("Upgrade", Tone.Amber, onClick, width: 240, height: 80)
             .Inside(Alignment.Bottom, 0, 14);
         cell.labBtn = button.Caption();
         return cell;

@@ -57,6 +57,12 @@ public static class HubScreens
         // The views stand at the middle of this group, or at the offsets when a pet is beside the hero.
         CanvasRect models = stage.Group("Models", 0, 0).At(Alone.X, Alone.Y);
         stage.m_model0 = View(models, "Hero", 340);
+        // The gear pages' package page shows the package's picture where the hero stands.
+        stage.m_model0.PackageImage = stage.m_model0.Icon("gift", 260).Named("Package").Hidden();
+        stage.m_model0.PackageSprites =
+        [
+            .. new[] { "gift", "paw", "horseshoe", "popgun", "gift" }.Select(Art.Icon),
+        ];
         stage.m_model1 = View(models, "Pet", 220);
         stage.m_offset0 = new Vector3(-90, 0, 0);
         stage.m_offset1 = new Vector3(150, -60, 0);

@@ -13,11 +13,8 @@ public static class Allies
 
     public static readonly Func<SceneObject>[] Models = [Pip, Moss, Tuck, Thistle, Nimbus, Cinder];
 
-    public static void Register(ResourceCatalog resources)
-    {
-        foreach ((int index, Func<SceneObject> model) in Models.Index())
-            resources.Add(Folder + NumberText.Of(index + 1), model);
-    }
+    public static void Register(ResourceCatalog resources) =>
+        NumberedModels.Register(resources, Folder, Models);
 
     private static SceneObject Pip()
     {

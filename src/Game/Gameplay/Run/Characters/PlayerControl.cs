@@ -3,7 +3,7 @@ namespace LaneRunner.Game.Gameplay.Run;
 /// <summary>The player's runner. Each frame it reads the input, moves, and counts time, distance and score.</summary>
 public sealed partial class PlayerControl : CharacterControl
 {
-    private const string EquipmentUpdateTag = "EquipmentUpdateEvent";
+    private const string EquipmentUpdateTag = EquipmentUpdateEvent.EQUIPMENT_UPDATE_EVENT_TAG;
     private const float AimDepth = 20f;
     private const float ForcedShiftSeconds = 0.2f;
     private static readonly Vector3 NearCamera = new(-0.2515755f, 3.108061f, -5.742645f);

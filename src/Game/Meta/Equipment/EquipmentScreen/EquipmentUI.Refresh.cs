@@ -3,22 +3,34 @@ namespace LaneRunner.Game.Meta.Equipment;
 public sealed partial class EquipmentUI
 {
     private const int Properties = 2;
-    private const string UnlockLabel = "装 备";
-    private const string PackageLabel = "freeUnlock";
 
-    private bool OnPackagePage => m_index == PackagePage;
+    private bool OnPackagePage => m_index == GearPaging.PackagePage;
 
+    /// <summary>The texts follow a frame later when animated; the buttons, tabs, stage, set and dots at once.</summary>
     public void Refresh(bool isAnimation)
     {
         RefreshPrices();
-        if (isAnimation)
+        StopRoutines(nameof(ContentsNextFrame));
+        if (isAnimation && Owner.IsActive)
             StartRoutine(ContentsNextFrame(), nameof(ContentsNextFrame));
         else
             RefreshContents();
-        RefreshBottomButtons();
+        GearPaging.PlaceTabs(m_listBottomButton, null, m_index, getCount(), isGetPackage(), page =>
+            page == GearPaging.PackagePage
+                ? getPackageItemID()
+                : Catalogue.getEquipmentByIndex(page)!.equipmentID
+        );
         UIModelShow.instance.init(ShownItem());
         m_collocationButton.init(OnPackagePage ? -1 : CurrentRow?.equipmentID ?? -1);
-        RefreshNodes();
+        GearPaging.PlaceDots(
+            m_listNode,
+            m_nodeInterval,
+            m_index,
+            getCount(),
+            isGetPackage(),
+            m_stringNodeChoose,
+            m_stringNodeChooseNot
+        );
     }
 
     private IEnumerator<Wait> ContentsNextFrame()
@@ -27,50 +39,47 @@ public sealed partial class EquipmentUI
         RefreshContents();
     }
 
+    /// <summary>The piece of the page, or the package on page 0; none on a page without a row.</summary>
     private Item? ShownItem() =>
         OnPackagePage ? ItemManager.instance.GetItem(getPackageItemID()) : CurrentRow?.Iitem;
 
     private void RefreshPrices()
     {
-        if (OnPackagePage || CurrentRow is not { } row)
+        EquipmentConfig? row = OnPackagePage ? null : CurrentRow;
+        if (row is null || !row.isGet())
         {
-            m_buttonUnlockHat.InitPayConfig(-1, null, PackageLabel, "", 0);
-            m_buttonUpgrade.Owner.SetActive(false);
-            m_buttonQuickUpgrade.Owner.SetActive(false);
-            return;
-        }
-
-        int level = row.Iitem.Level;
-        if (row.isGet())
-        {
-            m_buttonUnlockHat.Owner.SetActive(false);
-            m_buttonUpgrade.InitPayConfig(
-                row.getUpgradePayConfigID(level - 1),
-                null,
-                "Upgrade",
-                "Full Level",
-                row.maxLevel - level
+            GearPurchases.SetUnlockButtons(
+                m_buttonUnlockHat,
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                OnPackagePage,
+                row?.unlockPayConfigId,
+                GearPurchases.EquipCaption
             );
-            m_buttonQuickUpgrade.InitPayConfig(row.quickUpgradePayConfigId, null, "Full Level", "", 0);
             return;
         }
 
-        m_buttonUnlockHat.InitPayConfig(row.unlockPayConfigId, null, UnlockLabel, "", 0);
-        m_buttonUpgrade.Owner.SetActive(false);
-        m_buttonQuickUpgrade.Owner.SetActive(false);
+        GearPaging.Hide(m_buttonUnlockHat);
+        GearPurchases.SetLevelButtons(
+            m_buttonUpgrade,
+            m_buttonQuickUpgrade,
+            row,
+            row.getUpgradePayConfigID(row.Iitem.Level - 1),
+            LanguageKey.fullLevel
+        );
     }
 
     private void RefreshContents()
     {
         EquipmentConfig? row = OnPackagePage ? null : CurrentRow;
+        m_listLabelUpgradeName[0].Owner.Parent!.SetActive(row is not null);
         if (row is not null)
             RefreshProperties(row);
-        m_labelUnlockInformation.Text = ShownItem()?.description ?? "";
-        bool showsUpgrades = row is not null && row.isGet();
-        foreach (SceneObject shown in m_listObjectUpgrade)
-            shown.SetActive(showsUpgrades);
-        foreach (SceneObject shown in m_listObjectUnlock)
-            shown.SetActive(!showsUpgrades);
+        if (ShownItem() is { } shown)
+            m_labelUnlockInformation.Text = shown.description;
+        bool isOwned = row?.isGet() ?? false;
+        GearPaging.ShowAll(m_listObjectUpgrade, isOwned);
+        GearPaging.ShowAll(m_listObjectUnlock, !isOwned);
         if (row is not null)
         {
             GameHelper.SetSpriteCustom(m_spriteGrade, row.gradeSprite);
@@ -107,43 +116,4 @@ public sealed partial class EquipmentUI
                 && row.isGet()
                 && row.equipmentID != Catalogue.getCurEquipmentItemID()
         );
-
-    private void RefreshBottomButtons()
-    {
-        int pages = PageCount;
-        TemplateList.Fill(m_listBottomButton, pages);
-        bool withPackage = !isGetPackage();
-        for (int i = 0; i < pages; i++)
-        {
-            UIBottomButton tab = m_listBottomButton[i];
-            tab.Owner.SetActive(true);
-            if (withPackage && i == pages - 1)
-                tab.init(getPackageItemID(), OnPackagePage);
-            else
-                tab.init(Catalogue.getEquipmentByIndex(i + 1)?.equipmentID ?? -1, m_index == i + 1);
-        }
-        while (m_listBottomButton.Count > pages && m_listBottomButton.Count > 1)
-        {
-            m_listBottomButton[^1].Owner.Destroy();
-            m_listBottomButton.RemoveAt(m_listBottomButton.Count - 1);
-        }
-    }
-
-    private void RefreshNodes()
-    {
-        int pages = PageCount;
-        TemplateList.Fill(m_listNode, pages);
-        bool withPackage = !isGetPackage();
-        for (int i = 0; i < pages; i++)
-        {
-            Image dot = m_listNode[i];
-            dot.Owner.LocalPosition = new Vector3(
-                m_nodeInterval * i - m_nodeInterval * (pages - 1) * 0.5f,
-                0,
-                0
-            );
-            int page = withPackage && i == pages - 1 ? PackagePage : i + 1;
-            ImageUtil.SetSprite(dot, page == m_index ? m_stringNodeChoose : m_stringNodeChooseNot);
-        }
-    }
 }

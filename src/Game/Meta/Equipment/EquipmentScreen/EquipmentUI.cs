@@ -8,7 +8,6 @@ public sealed partial class EquipmentUI : IptvPanel
 {
     public const string Name = "EquipmentUI";
 
-    private const int PackagePage = 0;
     private const string NoNetworkTip = "Network anomalies, please check the network";
 
     private static EquipmentUI? s_instance;
@@ -40,7 +39,7 @@ public sealed partial class EquipmentUI : IptvPanel
     public string m_stringNodeChoose = "dot_on";
     public string m_stringNodeChooseNot = "dot";
 
-    public static EquipmentUI? instance => s_instance;
+    public static EquipmentUI? instance => s_instance.OrNull();
 
     private static EquipmentManage Catalogue => EquipmentManage.instance;
 
@@ -50,11 +49,11 @@ public sealed partial class EquipmentUI : IptvPanel
     public static void Show()
     {
         UIManager.instance.ShowPanel(Name, 0);
-        s_instance?.init();
+        s_instance!.init();
     }
 
     /// <summary>Turns the open screen to a page, a frame later.</summary>
-    public static void Show(int index) => s_instance?.init(index);
+    public static void Show(int index) => s_instance!.init(index);
 
     protected override void OnWake()
     {
@@ -65,18 +64,13 @@ public sealed partial class EquipmentUI : IptvPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
+        GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.removeListener(
-            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
-            OnItemCountChange
-        );
+        GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
     }
 
     public void init() => init(1, isAnimation: false);
@@ -97,12 +91,9 @@ public sealed partial class EquipmentUI : IptvPanel
 
     public int getPackageItemID() => CallsManager.instance.getDovrikPackage();
 
-    /// <summary>The rows, and the package page while the set is incomplete.</summary>
-    public int PageCount => getCount() + (isGetPackage() ? 0 : 1);
-
     public void OnClickUnlock()
     {
-        if (m_index == PackagePage)
+        if (OnPackagePage)
         {
             DebugLog.Info("解锁宝箱");
             UIModelShow.instance.PlayTreasureAnimation(() => { });
@@ -114,29 +105,23 @@ public sealed partial class EquipmentUI : IptvPanel
 
     public void OnClickUpgrade()
     {
-        if (m_index == PackagePage || CurrentRow is not { } row)
-            return;
-        int level = row.Iitem.Level;
-        if (level < row.maxLevel)
-            GameHelper.dealPay(
-                row.getUpgradePayConfigID(level - 1),
+        if (!OnPackagePage && CurrentRow is { } row)
+            GearPurchases.BuyNextLevel(
                 row,
-                level + 1,
-                DealReason.Upgrade,
-                PayPosCustom.装备界面,
-                null
+                level => row.getUpgradePayConfigID(level - 1),
+                PayPosCustom.装备界面
             );
     }
 
     public void OnClickQuickUpgrade()
     {
-        if (m_index != PackagePage && CurrentRow is { } row && row.Iitem.Level < row.maxLevel)
-            GameHelper.dealPay(row, DealReason.QuickUpgrade, PayPosCustom.装备界面, null);
+        if (!OnPackagePage && CurrentRow is { } row)
+            GearPurchases.BuyTopLevel(row, PayPosCustom.装备界面);
     }
 
     public void OnClickCarry()
     {
-        if (m_index == PackagePage || CurrentRow is not { } row || !row.isGet())
+        if (OnPackagePage || CurrentRow is not { } row || !row.isGet())
             return;
         selectItem(row.equipmentID);
         RefreshCarry();
@@ -157,24 +142,24 @@ public sealed partial class EquipmentUI : IptvPanel
 
     public override void Cancel() => OnClose();
 
-    /// <summary>Goes to the previous page by making its tab act as tapped.</summary>
+    /// <summary>
+    /// Turning the page changes only the number: the new page's tab is then pressed, and its press opens the page.
+    /// </summary>
     public void PreviousPage()
     {
-        int lowest = isGetPackage() ? 1 : PackagePage;
-        m_index = m_index - 1 < lowest ? getCount() : m_index - 1;
+        m_index = GearPaging.Previous(m_index, getCount(), isGetPackage());
         TapTab();
     }
 
     public void NextPage()
     {
-        int lowest = isGetPackage() ? 1 : PackagePage;
-        m_index = m_index + 1 > getCount() ? lowest : m_index + 1;
+        m_index = GearPaging.Next(m_index, getCount(), isGetPackage());
         TapTab();
     }
 
     private void TapTab()
     {
-        int tab = m_index == PackagePage ? m_listBottomButton.Count - 1 : m_index - 1;
+        int tab = GearPaging.TabOf(m_index, m_listBottomButton.Count);
         if (tab >= 0 && tab < m_listBottomButton.Count)
             m_listBottomButton[tab].OnClickEquipment();
     }

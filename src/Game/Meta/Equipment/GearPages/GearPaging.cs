@@ -50,6 +50,89 @@ public static class GearPaging
         }
     }
 
+    /// <summary>
+    /// Gives every page a tab, the package's last while it is incomplete, cloning the first at the origin when the
+    /// list is short and removing tabs beyond the pages. Without an interval the tabs' layout places them.
+    /// </summary>
+    public static void PlaceTabs(
+        List<UIBottomButton> tabs,
+        float? interval,
+        int page,
+        int rows,
+        bool isPackageComplete,
+        Func<int, int> itemOfPage
+    )
+    {
+        int count = PageCount(rows, isPackageComplete);
+        if (tabs.Count == 0)
+            return;
+
+        for (int i = 0; i < count; i++)
+        {
+            if (i == tabs.Count)
+            {
+                SceneObject copy = tabs[0].Owner.Clone(tabs[0].Owner.Parent);
+                (copy.LocalPosition, copy.LocalScale) = (Vector3.Zero, Vector3.One);
+                tabs.Add(copy.Require<UIBottomButton>());
+            }
+
+            UIBottomButton tab = tabs[i];
+            tab.Owner.SetActive(true);
+            if (interval is { } spacing)
+                tab.Owner.LocalPosition = new Vector3(CentredX(spacing, i, count), 0, 0);
+            int shown = PageOf(i, count, isPackageComplete);
+            tab.init(itemOfPage(shown), shown == page);
+        }
+        // The first tab stays as the template of the others.
+        for (int i = tabs.Count - 1; i >= Math.Max(count, 1); i--)
+        {
+            tabs[i].Owner.Destroy();
+            tabs.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The tab of a page: the last for the package's, else the page's position.</summary>
+    public static int TabOf(int page, int tabCount) => page == PackagePage ? tabCount - 1 : page - 1;
+
+    /// <summary>A page listens to upgrades and count changes of items only while it is shown.</summary>
+    public static void ListenToItems(bool isListening, OnGameEvent onUpgrade, OnGameEvent onCountChange)
+    {
+        if (isListening)
+        {
+            GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, onUpgrade);
+            GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, onCountChange);
+            return;
+        }
+
+        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, onUpgrade);
+        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, onCountChange);
+    }
+
+    /// <summary>
+    /// Fills a skill's cooldown and duration at this level, then at the next, with the stars of each; the third
+    /// text's parent is the next-level group, shown only below the top level.
+    /// </summary>
+    public static void ShowSkillLevels(
+        List<Label> texts,
+        List<UILevelStar> stars,
+        SkillV2 skill,
+        int level,
+        int max
+    )
+    {
+        texts[0].Text = skill.getCDTimeInfoByLevel(level - 1);
+        texts[1].Text = skill.getDurationInfoByLevel(level - 1);
+        stars[0].init(level);
+        bool hasNext = level < max;
+        texts[2].Owner.Parent!.SetActive(hasNext);
+        if (!hasNext)
+            return;
+
+        texts[2].Text = skill.getCDTimeInfoByLevel(level);
+        texts[3].Text = skill.getDurationInfoByLevel(level);
+        stars[1].init(level + 1);
+    }
+
     /// <summary>The page that the tab or dot at position i stands for.</summary>
     public static int PageOf(int i, int count, bool isPackageComplete) =>
         !isPackageComplete && i == count - 1 ? PackagePage : i + 1;

@@ -48,20 +48,9 @@ public sealed class UIBackpack : Script
         GameHelper.addTouchListener(this, OnClickPreviousBackpack, OnClickNextBackpack);
     }
 
-    protected override void OnEnable()
-    {
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
-    }
+    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
 
-    protected override void OnDisable()
-    {
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.removeListener(
-            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
-            OnItemCountChange
-        );
-    }
+    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -89,14 +78,26 @@ public sealed class UIBackpack : Script
 
     public int getCount() => Backpacks.getBackpackCount();
 
+    /// <summary>The texts follow a frame later when delayed; the buttons, stage, set button and dots at once.</summary>
     public void Refresh(bool delayed)
     {
         RefreshPayButtons();
-        StopRoutines("RefreshAnimation1");
+        StopRoutines(nameof(RefreshAnimation1));
         if (delayed && Owner.IsActive)
-            StartRoutine(RefreshAnimation1(), "RefreshAnimation1");
+            StartRoutine(RefreshAnimation1(), nameof(RefreshAnimation1));
         else
             RefreshInfo();
+        RefreshModel();
+        m_collocationButton.init(m_backpackConfig?.itemID ?? -1);
+        GearPaging.PlaceDots(
+            m_listNode,
+            m_nodeInterval,
+            m_index,
+            getCount(),
+            isGetPackage(),
+            m_stringNodeChoose,
+            m_stringNodeChooseNot
+        );
     }
 
     private IEnumerator<Wait> RefreshAnimation1()
@@ -133,47 +134,27 @@ public sealed class UIBackpack : Script
             GameHelper.SetSpriteCustom(m_spriteSkill, skill.spriteName);
             m_labelSKill.Text = skill.description;
         }
-        RefreshModel(row, isPackagePage, package);
-        m_collocationButton.init(row?.itemID ?? -1);
-        GearPaging.PlaceDots(
-            m_listNode,
-            m_nodeInterval,
-            m_index,
-            getCount(),
-            isGetPackage(),
-            m_stringNodeChoose,
-            m_stringNodeChooseNot
-        );
     }
 
-    private void RefreshLevelInfo(BackpackConfig row)
-    {
-        int level = row.Iitem.Level;
-        SkillV2 skill = SkillConfigManager.getSkill(row.skillID);
-        List<string> texts = [skill.getCDTimeInfoByLevel(level - 1), skill.getDurationInfoByLevel(level - 1)];
-        m_listLevelStar[0].init(level);
-        bool hasNext = level < row.getMaxLevel();
-        if (hasNext)
-        {
-            texts.Add(skill.getCDTimeInfoByLevel(level));
-            texts.Add(skill.getDurationInfoByLevel(level));
-            m_listLevelStar[1].init(level + 1);
-        }
-        m_listLabelUpgradeInformation[2].Owner.Parent!.SetActive(hasNext);
-        for (int i = 0; i < texts.Count; i++)
-            m_listLabelUpgradeInformation[i].Text = texts[i];
-    }
+    private void RefreshLevelInfo(BackpackConfig row) =>
+        GearPaging.ShowSkillLevels(
+            m_listLabelUpgradeInformation,
+            m_listLevelStar,
+            SkillConfigManager.getSkill(row.skillID),
+            row.Iitem.Level,
+            row.getMaxLevel()
+        );
 
     /// <summary>A shown backpack is put on the run's role while the page is open; closing puts the carried one back.</summary>
-    private void RefreshModel(BackpackConfig? row, bool isPackagePage, Item package)
+    private void RefreshModel()
     {
-        if (row is not null)
+        if (m_backpackConfig is { } row)
         {
             Backpacks.syncBackpackByItemID(row.itemID);
             m_model.init(row.Iitem);
         }
-        else if (isPackagePage)
-            m_model.init(package);
+        else if (m_index == GearPaging.PackagePage)
+            m_model.init(ItemManager.instance.GetItem(getPackageItemID()));
     }
 
     private void RefreshPayButtons()
@@ -181,29 +162,25 @@ public sealed class UIBackpack : Script
         BackpackConfig? row = m_backpackConfig;
         if (row is null || !row.isGet())
         {
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            if (m_index == GearPaging.PackagePage)
-                GearPaging.SetPay(m_buttonUnlock, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            else if (row is not null)
-                GearPaging.SetPay(m_buttonUnlock, row.unlockPayConfigID, () => true, "装 备", "", 0);
-            else
-                GearPaging.Hide(m_buttonUnlock);
+            GearPurchases.SetUnlockButtons(
+                m_buttonUnlock,
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                m_index == GearPaging.PackagePage,
+                row?.unlockPayConfigID,
+                GearPurchases.EquipCaption
+            );
             return;
         }
 
-        int level = row.Iitem.Level;
-        bool CanRise() => level < row.maxLevel;
         GearPaging.Hide(m_buttonUnlock);
-        GearPaging.SetPay(
+        GearPurchases.SetLevelButtons(
             m_buttonUpgrade,
-            row.getUpgradePayConfigIDByLevel(level - 1),
-            CanRise,
-            LanguageKey.upgrade,
-            LanguageKey.fullLevel,
-            row.maxLevel - level
+            m_buttonQuickUpgrade,
+            row,
+            row.getUpgradePayConfigIDByLevel(row.Iitem.Level - 1),
+            "Get now"
         );
-        GearPaging.SetPay(m_buttonQuickUpgrade, row.quickUpgradePayConfigId, CanRise, "Get now", "", 0);
     }
 
     public void OnClickPreviousBackpack() => init(GearPaging.Previous(m_index, getCount(), isGetPackage()));
@@ -225,35 +202,14 @@ public sealed class UIBackpack : Script
 
     public void OnClickUpgradeBackpack()
     {
-        if (m_backpackConfig is not { } row || !row.isGet())
-            return;
-
-        int level = row.Iitem.Level;
-        if (level < row.maxLevel)
-            GameHelper.dealPay(
-                row.getUpgradePayConfigIDByLevel(level - 1),
-                row,
-                level + 1,
-                DealReason.Upgrade,
-                Position,
-                null
-            );
+        if (m_backpackConfig is { } row)
+            GearPurchases.BuyNextLevel(row, level => row.getUpgradePayConfigIDByLevel(level - 1), Position);
     }
 
     public void OnClickQuickUpgrade()
     {
-        if (m_backpackConfig is not { } row || !row.isGet())
-            return;
-
-        if (row.Iitem.Level < row.maxLevel)
-            GameHelper.dealPay(
-                row.quickUpgradePayConfigId,
-                row,
-                row.maxLevel,
-                DealReason.QuickUpgrade,
-                Position,
-                null
-            );
+        if (m_backpackConfig is { } row)
+            GearPurchases.BuyTopLevel(row, Position);
     }
 
     public void OnClickCarry()

@@ -57,20 +57,9 @@ public sealed class UIHat : Script
         GameHelper.addTouchListener(this, OnClickPreviousHat, OnClickNextHat);
     }
 
-    protected override void OnEnable()
-    {
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
-    }
+    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
 
-    protected override void OnDisable()
-    {
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.removeListener(
-            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
-            OnItemCountChange
-        );
-    }
+    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -150,35 +139,24 @@ public sealed class UIHat : Script
         HatConfig? row = m_hatConfig;
         if (row is null || !row.isGet())
         {
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            if (m_hatIndex == GearPaging.PackagePage)
-                GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            else if (row is not null)
-                GearPaging.SetPay(m_buttonUnlockHat, row.unlockPayConfigID, () => true, "装 备", "", 0);
-            else
-                GearPaging.Hide(m_buttonUnlockHat);
+            GearPurchases.SetUnlockButtons(
+                m_buttonUnlockHat,
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                m_hatIndex == GearPaging.PackagePage,
+                row?.unlockPayConfigID,
+                GearPurchases.EquipCaption
+            );
             return;
         }
 
-        int level = row.Iitem.Level;
-        bool CanRise() => level < row.maxLevel;
         GearPaging.Hide(m_buttonUnlockHat);
-        GearPaging.SetPay(
+        GearPurchases.SetLevelButtons(
             m_buttonUpgrade,
-            row.getUpgradePayConfigIDByLevel(level - 1),
-            CanRise,
-            LanguageKey.upgrade,
-            LanguageKey.fullLevel,
-            row.maxLevel - level
-        );
-        GearPaging.SetPay(
             m_buttonQuickUpgrade,
-            row.quickUpgradePayConfigId,
-            CanRise,
-            LanguageKey.fullLevel,
-            "",
-            0
+            row,
+            row.getUpgradePayConfigIDByLevel(row.Iitem.Level - 1),
+            LanguageKey.fullLevel
         );
     }
 
@@ -187,40 +165,15 @@ public sealed class UIHat : Script
             m_hatConfig is { } row && row.isGet() && Hats.getCurHatItemID() != row.itemID
         );
 
-    /// <summary>A tab per page, the package's last; tabs beyond the pages are removed.</summary>
-    private void RefreshBottomButtons()
-    {
-        int count = GearPaging.PageCount(Rows, IsPackageComplete);
-        if (m_listBottomButton.Count == 0)
-            return;
-
-        for (int i = 0; i < count; i++)
-        {
-            if (i == m_listBottomButton.Count)
-            {
-                SceneObject copy = m_listBottomButton[0].Owner.Clone(m_listBottomButton[0].Owner.Parent);
-                copy.LocalPosition = Vector3.Zero;
-                copy.LocalScale = Vector3.One;
-                m_listBottomButton.Add(copy.Require<UIBottomButton>());
-            }
-
-            UIBottomButton tab = m_listBottomButton[i];
-            tab.Owner.LocalPosition = new Vector3(
-                GearPaging.CentredX(m_bottomButtonInterval, i, count),
-                0,
-                0
-            );
-            int page = GearPaging.PageOf(i, count, IsPackageComplete);
-            int itemId =
-                page == GearPaging.PackagePage ? Package.itemId : Hats.getHatConfigByIndex(page)!.itemID;
-            tab.init(itemId, page == m_hatIndex);
-        }
-        for (int i = m_listBottomButton.Count - 1; i >= Math.Max(count, 1); i--)
-        {
-            m_listBottomButton[i].Owner.Destroy();
-            m_listBottomButton.RemoveAt(i);
-        }
-    }
+    private void RefreshBottomButtons() =>
+        GearPaging.PlaceTabs(
+            m_listBottomButton,
+            m_bottomButtonInterval,
+            m_hatIndex,
+            Rows,
+            IsPackageComplete,
+            page => page == GearPaging.PackagePage ? Package.itemId : Hats.getHatConfigByIndex(page)!.itemID
+        );
 
     public void OnClickPreviousHat()
     {
@@ -249,35 +202,14 @@ public sealed class UIHat : Script
 
     public void OnClickUpgradeHat()
     {
-        if (m_hatConfig is not { } row || !row.isGet())
-            return;
-
-        int level = row.Iitem.Level;
-        if (level < row.maxLevel)
-            GameHelper.dealPay(
-                row.getUpgradePayConfigIDByLevel(level - 1),
-                row,
-                level + 1,
-                DealReason.Upgrade,
-                Position,
-                null
-            );
+        if (m_hatConfig is { } row)
+            GearPurchases.BuyNextLevel(row, level => row.getUpgradePayConfigIDByLevel(level - 1), Position);
     }
 
     public void OnClickQuickUpgrade()
     {
-        if (m_hatConfig is not { } row || !row.isGet())
-            return;
-
-        if (row.Iitem.Level < row.maxLevel)
-            GameHelper.dealPay(
-                row.quickUpgradePayConfigId,
-                row,
-                row.maxLevel,
-                DealReason.QuickUpgrade,
-                Position,
-                null
-            );
+        if (m_hatConfig is { } row)
+            GearPurchases.BuyTopLevel(row, Position);
     }
 
     public void OnClickCarry()

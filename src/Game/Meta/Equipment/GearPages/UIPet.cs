@@ -55,20 +55,9 @@ public sealed class UIPet : Script
         GameHelper.addTouchListener(this, OnClickPreviousPet, OnClickNextpet);
     }
 
-    protected override void OnEnable()
-    {
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
-    }
+    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
 
-    protected override void OnDisable()
-    {
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
-        GameEventDispatcher.removeListener(
-            ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG,
-            OnItemCountChange
-        );
-    }
+    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -132,68 +121,38 @@ public sealed class UIPet : Script
         m_labelSkillInfo.Text = skill.description;
     }
 
-    private void RefreshUpgradeTexts(PetConfig pet)
-    {
-        int level = pet.Iitem.Level;
-        int max = pet.getMaxLevel();
-        SkillV2 skill = pet.getSkill();
-        m_listLabelUpgradeInformation[0].Text = skill.getCDTimeInfoByLevel(level - 1);
-        m_listLabelUpgradeInformation[1].Text = skill.getDurationInfoByLevel(level - 1);
-        m_listLevelStar[0].init(level);
-        bool hasNext = level < max;
-        m_listLabelUpgradeInformation[2].Owner.Parent!.SetActive(hasNext);
-        if (!hasNext)
-            return;
-
-        m_listLabelUpgradeInformation[2].Text = skill.getCDTimeInfoByLevel(level);
-        m_listLabelUpgradeInformation[3].Text = skill.getDurationInfoByLevel(level);
-        m_listLevelStar[1].init(level + 1);
-    }
+    private void RefreshUpgradeTexts(PetConfig pet) =>
+        GearPaging.ShowSkillLevels(
+            m_listLabelUpgradeInformation,
+            m_listLevelStar,
+            pet.getSkill(),
+            pet.Iitem.Level,
+            pet.getMaxLevel()
+        );
 
     private void RefreshPayButtons()
     {
-        if (m_petAtt?.m_Config is not { } pet)
+        PetConfig? pet = m_petAtt?.m_Config;
+        if (pet is null || !pet.isGet())
         {
-            GearPaging.SetPay(m_buttonUnlockHat, -1, () => true, LanguageKey.freeUnlock, "", 0);
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
-            return;
-        }
-
-        if (!pet.isGet())
-        {
-            GearPaging.SetPay(
+            GearPurchases.SetUnlockButtons(
                 m_buttonUnlockHat,
-                pet.getPayConfigIDUnlock(),
-                () => true,
-                LanguageKey.equipment,
-                "",
-                0
+                m_buttonUpgrade,
+                m_buttonQuickUpgrade,
+                pet is null,
+                pet?.getPayConfigIDUnlock(),
+                LanguageKey.equipment
             );
-            GearPaging.Hide(m_buttonUpgrade);
-            GearPaging.Hide(m_buttonQuickUpgrade);
             return;
         }
 
-        int level = pet.Iitem.Level;
-        int max = pet.getMaxLevel();
-        bool CanRise() => level < max;
         GearPaging.Hide(m_buttonUnlockHat);
-        GearPaging.SetPay(
+        GearPurchases.SetLevelButtons(
             m_buttonUpgrade,
-            pet.getPayConfigIDUpgradeByLevel(level),
-            CanRise,
-            LanguageKey.upgrade,
-            LanguageKey.fullLevel,
-            max - level
-        );
-        GearPaging.SetPay(
             m_buttonQuickUpgrade,
-            pet.getPayConfigIDQuickUpgrade(),
-            CanRise,
-            LanguageKey.fullLevel,
-            "",
-            0
+            pet,
+            pet.getPayConfigIDUpgradeByLevel(pet.Iitem.Level),
+            LanguageKey.fullLevel
         );
     }
 
@@ -205,11 +164,7 @@ public sealed class UIPet : Script
     private static bool IsCarriable(PetConfig pet) =>
         pet.isGet() && pet.getPetEggState() == EggState.Hatched && Pets.getCurPetItemID() != pet.m_PetId;
 
-    private void RefreshNodes()
-    {
-        if (Rows < 1)
-            return;
-
+    private void RefreshNodes() =>
         GearPaging.PlaceDots(
             m_listNode,
             m_nodeInterval,
@@ -219,7 +174,6 @@ public sealed class UIPet : Script
             m_stringNodeChoose,
             m_stringNodeChooseNot
         );
-    }
 
     public void OnClickPreviousPet() => init(GearPaging.Previous(m_index, Rows, IsPackageComplete));
 
@@ -247,35 +201,14 @@ public sealed class UIPet : Script
 
     public void OnClickUpgradePet()
     {
-        if (m_petAtt?.m_Config is not { } pet || !pet.isGet())
-            return;
-
-        int level = pet.Iitem.Level;
-        if (level < pet.getMaxLevel())
-            GameHelper.dealPay(
-                pet.getPayConfigIDUpgradeByLevel(level),
-                pet,
-                level + 1,
-                DealReason.Upgrade,
-                Position,
-                null
-            );
+        if (m_petAtt?.m_Config is { } pet)
+            GearPurchases.BuyNextLevel(pet, pet.getPayConfigIDUpgradeByLevel, Position);
     }
 
     public void OnClickQuickUpgrade()
     {
-        if (m_petAtt?.m_Config is not { } pet || !pet.isGet())
-            return;
-
-        if (pet.Iitem.Level < pet.getMaxLevel())
-            GameHelper.dealPay(
-                pet.getPayConfigIDQuickUpgrade(),
-                pet,
-                pet.getMaxLevel(),
-                DealReason.QuickUpgrade,
-                Position,
-                null
-            );
+        if (m_petAtt?.m_Config is { } pet)
+            GearPurchases.BuyTopLevel(pet, Position);
     }
 
     public void OnClickCarry()

@@ -49,7 +49,7 @@ public sealed partial class UpgradeAllUI : Script
         if (depth < 0)
             depth = UIManager.instance.GetTopPanelZ() + DepthAboveTop;
         UIManager.instance.ShowPanel(Name, depth);
-        instance?.ShowPage();
+        instance!.ShowPage();
     }
 
     protected override void OnWake() => instance = this;
