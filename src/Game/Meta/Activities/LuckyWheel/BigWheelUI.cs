@@ -9,6 +9,8 @@ public sealed partial class BigWheelUI : IptvPanel
     public const int Lights = 12;
     public const string Page = "十连抽界面";
     private const int LoggedItem = 801;
+    private const int FirstRestingLight = 1;
+    private const int LastRestingLight = 4;
     private static readonly TimeSpan OneBetWait = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan TenBetWait = TimeSpan.FromDays(1);
 
@@ -74,13 +76,16 @@ public sealed partial class BigWheelUI : IptvPanel
         instance.OrNull()?.RefreshUI();
     }
 
+    /// <summary>A fresh wheel, with the light resting on one of the first slots after the grand prize.</summary>
     public void RefreshUI()
     {
+        isLocked = false;
+        highLightIndex = Chance.Range(FirstRestingLight, LastRestingLight + 1);
         items = Manager.GetNewShowItemList();
+        RefreshHighlightGO(highLightIndex);
         RefreshShowItems();
         RefreshButton();
         RefreshAddRewardModel();
-        DoRefresh();
     }
 
     public void RefreshHighlightGO(int position)
