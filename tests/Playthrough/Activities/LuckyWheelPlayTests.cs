@@ -23,6 +23,8 @@ public sealed class LuckyWheelPlayTests
             Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
             BigWheelUI wheel = BigWheelUI.instance!;
             Assert.Equal("Free", Price(wheel.m_buttonOne));
+            int[] resting = LitLights(wheel);
+            Assert.True(resting is [>= 1 and <= 4], $"lit at the opening: {string.Join(',', resting)}");
 
             Dictionary<int, int> before = Holdings();
             menus.Tap("Spin x1");
@@ -89,6 +91,36 @@ public sealed class LuckyWheelPlayTests
                 before[Diamond] + prizes.Where(p => p.itemId == Diamond).Sum(p => p.Count),
                 Holdings()[Diamond]
             );
+        });
+
+    [Fact]
+    public void Without_bonus_rows_nothing_is_previewed_and_a_paid_ten_bet_shows_its_prizes_at_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            ItemManager.instance.AddItem(Diamond, 100);
+            BigWheelManager.instance!.bigWheelAddConfigDates = [];
+            BigWheelManager.instance.NextAdvancedBetTime = Clock.Now.AddHours(1);
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            BigWheelUI wheel = BigWheelUI.instance!;
+            Assert.Equal("", wheel.getText.Text);
+            SceneObject[] previews =
+            [
+                wheel.uiRoleModel.Owner,
+                wheel.uiPetModel.Owner,
+                wheel.uiRiderModel.Owner,
+                wheel.uiWeaponModel.Owner,
+                wheel.diamondGO,
+            ];
+            Assert.All(previews, preview => Assert.False(preview.IsActiveSelf));
+
+            Dictionary<int, int> before = Holdings();
+            menus.Tap("Spin x10");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.BetAddRewardUI));
+            Assert.Equal(Activity_LotteryType.Advanced, LotteryRewardUI._Type);
+            before[Diamond] -= TenBetDiamonds;
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
         });
 
     [Fact]
@@ -173,11 +205,11 @@ public sealed class LuckyWheelPlayTests
         menus.World.Wait(0.5f);
     }
 
-    private static void AssertRestsOnDrawnSlot(BigWheelUI wheel)
-    {
-        int[] lit = [.. Enumerable.Range(0, BigWheelUI.Lights).Where(i => wheel.lightGo[i].IsActiveSelf)];
-        Assert.Equal([wheel.RewardIndex % BigWheelUI.Lights], lit);
-    }
+    private static void AssertRestsOnDrawnSlot(BigWheelUI wheel) =>
+        Assert.Equal([wheel.RewardIndex % BigWheelUI.Lights], LitLights(wheel));
+
+    private static int[] LitLights(BigWheelUI wheel) =>
+        [.. Enumerable.Range(0, BigWheelUI.Lights).Where(i => wheel.lightGo[i].IsActiveSelf)];
 
     /// <summary>Each prize that is counted, not a trial of hours, raised its holding once.</summary>
     private static void AssertGrantedOnce(
