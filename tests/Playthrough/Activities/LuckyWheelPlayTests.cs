@@ -124,6 +124,36 @@ public sealed class LuckyWheelPlayTests
         });
 
     [Fact]
+    public void The_bonus_panel_pictures_every_packaged_bonus_and_counts_diamonds() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            foreach (BigWheelAddItem row in BigWheelManager.instance!.bigWheelAddConfigDates)
+            {
+                BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(row.itemId, row.count));
+                menus.World.Step(2);
+                BetAddRewardUI panel = BetAddRewardUI.instance!;
+                SceneObject[] pictures =
+                [
+                    panel.uiRoleModel.Owner,
+                    panel.uiPetModel.Owner,
+                    panel.uiRiderModel.Owner,
+                    panel.uiWeaponModel.Owner,
+                    panel.diamondImg,
+                ];
+                Assert.Single(pictures, picture => picture.IsActiveSelf);
+                if (row.itemId == Diamond)
+                    Assert.EndsWith(
+                        "  x" + NumberText.Of(row.count),
+                        panel.description.Text,
+                        StringComparison.Ordinal
+                    );
+                UIManager.instance.HidePanel(UIPanelNames.BetAddRewardUI, isDestroy: true);
+                menus.World.Step(2);
+            }
+        });
+
+    [Fact]
     public void The_egg_lottery_draws_free_then_paid_and_again_repeats_the_egg_draw_at_its_price() =>
         Isolated.Run(() =>
         {
