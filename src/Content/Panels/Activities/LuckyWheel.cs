@@ -21,6 +21,11 @@ public static class LuckyWheel
     private const float RimRadius = 288;
     private const float ModelSize = 220;
 
+    // The hub's model stands above the bonus line, clear of it.
+    private const float HubModelSize = 190;
+    private const float HubModelY = 35;
+    private const float BonusModelY = 90;
+
     public static SceneObject Wheel()
     {
         BigWheelUI panel = Panel.Of<BigWheelUI>();
@@ -90,10 +95,10 @@ public static class LuckyWheel
     {
         Image hub = wheel.Picture(Art.Frame("disc"), 330, 330).Tinted(Color.Hex(0xFFF4D6)).Named("Hub");
         hub.Halo(300).At(0, 10).CatchesPointer = false;
-        panel.uiRoleModel = ModelView(hub, "RoleModel");
-        panel.uiPetModel = ModelView(hub, "PetModel");
-        panel.uiRiderModel = ModelView(hub, "RiderModel");
-        panel.uiWeaponModel = ModelView(hub, "WeaponModel");
+        panel.uiRoleModel = ModelView(hub, "RoleModel", HubModelSize, HubModelY);
+        panel.uiPetModel = ModelView(hub, "PetModel", HubModelSize, HubModelY);
+        panel.uiRiderModel = ModelView(hub, "RiderModel", HubModelSize, HubModelY);
+        panel.uiWeaponModel = ModelView(hub, "WeaponModel", HubModelSize, HubModelY);
         panel.diamondGO = hub.Icon("diamonds", 150).Named("Diamonds").At(0, 20).Breathing().Owner;
         panel.getText = hub.Text("", TextStyle.Body with { Size = 24 })
             .Named("Bonus")
@@ -101,9 +106,9 @@ public static class LuckyWheel
             .At(0, -108);
     }
 
-    private static UIModelHelper ModelView(Component hub, string name)
+    private static UIModelHelper ModelView(Component parent, string name, float size, float y)
     {
-        CanvasRect view = hub.Group(name, ModelSize, ModelSize).At(0, 20);
+        CanvasRect view = parent.Group(name, size, size).At(0, y);
         view.Owner.Add<HitArea>();
         return view.Owner.Add<UIModelHelper>();
     }
@@ -141,15 +146,10 @@ public static class LuckyWheel
         CanvasRect dialog = panel.Dialog("Bonus Prize", height: 760, panel.OnClose, tone: Tone.Purple);
         Image show = dialog.Halo(420).At(0, 90);
         show.CatchesPointer = false;
-        panel.uiRoleModel = ModelView(dialog, "RoleModel");
-        panel.uiPetModel = ModelView(dialog, "PetModel");
-        panel.uiRiderModel = ModelView(dialog, "RiderModel");
-        panel.uiWeaponModel = ModelView(dialog, "WeaponModel");
-        foreach (
-            UIModelHelper view in (UIModelHelper[])
-                [panel.uiRoleModel, panel.uiPetModel, panel.uiRiderModel, panel.uiWeaponModel]
-        )
-            view.Require<CanvasRect>().At(0, 90);
+        panel.uiRoleModel = ModelView(dialog, "RoleModel", ModelSize, BonusModelY);
+        panel.uiPetModel = ModelView(dialog, "PetModel", ModelSize, BonusModelY);
+        panel.uiRiderModel = ModelView(dialog, "RiderModel", ModelSize, BonusModelY);
+        panel.uiWeaponModel = ModelView(dialog, "WeaponModel", ModelSize, BonusModelY);
         panel.diamondImg = dialog.Icon("diamonds", 200).Named("Diamonds").At(0, 90).Owner;
         panel.description = dialog
             .Text("", TextStyle.Heading with { Size = 32 })
