@@ -54,6 +54,32 @@ public sealed class LuckyWheelPlayTests
         });
 
     [Fact]
+    public void After_a_free_one_bet_its_countdown_runs_and_the_button_turns_free_by_itself() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            BigWheelUI wheel = BigWheelUI.instance!;
+            Label countdown = wheel.NormalFreeLeftTimeText;
+            Assert.False(countdown.Owner.IsActiveSelf);
+
+            menus.Tap("Spin x1");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            menus.Tap("Close");
+            Assert.True(countdown.Owner.IsActiveSelf);
+            Assert.Matches("^free after00:(09:[0-5][0-9]|10:00)$", countdown.Text);
+            Assert.Equal("x" + NumberText.Of(OneBetCoins), Price(wheel.m_buttonOne));
+            string shown = countdown.Text;
+            menus.World.Wait(1.5f);
+            Assert.NotEqual(shown, countdown.Text);
+
+            menus.World.Clock.Advance(TimeSpan.FromMinutes(10));
+            menus.World.Step(2);
+            Assert.False(countdown.Owner.IsActiveSelf);
+            Assert.Equal("Free", Price(wheel.m_buttonOne));
+        });
+
+    [Fact]
     public void A_paid_ten_bet_stays_paid_when_its_free_time_comes_during_the_spin_and_shows_its_bonus_first() =>
         Isolated.Run(() =>
         {
