@@ -35,6 +35,10 @@ public sealed class LuckyWheelPlayTests
             AssertRestsOnDrawnSlot(wheel);
             AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
             Assert.Equal(wheel.items[wheel.RewardIndex].itemId, LotteryRewardUI._RewardItems[0].itemId);
+            Assert.Equal(
+                "x" + NumberText.Of(LotteryRewardUI._RewardItems[0].Count),
+                wheel.itemCounts[wheel.RewardIndex].Text
+            );
 
             // The again button repeats the wheel's one-bet, now at the price its own button shows.
             ItemManager.instance.AddItem(Coin, 5000);

@@ -48,6 +48,7 @@ public static class LuckyWheel
         Bulbs(wheel);
         var lights = new SceneObject[BigWheelUI.Lights];
         var icons = new Image[BigWheelUI.Lights];
+        var counts = new Label[BigWheelUI.Lights];
         for (int i = 0; i < BigWheelUI.Lights; i++)
         {
             float angle = MathF.PI / 2 - i * MathF.Tau / BigWheelUI.Lights;
@@ -59,7 +60,11 @@ public static class LuckyWheel
                 SlotSize,
                 SlotSize
             ).CatchesPointer = false;
-            icons[i] = slot.Icon("gift", SlotSize * 0.72f).Named("Prize");
+            icons[i] = slot.Icon("gift", SlotSize * 0.72f).Named("Prize").At(0, 6);
+            counts[i] = slot.Text("", TextStyle.Light with { Size = 22 })
+                .Named("Count")
+                .Sized(SlotSize, 28)
+                .Inside(Alignment.Bottom, 0, 2);
             // The lamp lies over its prize: the chasing light must read at a glance.
             Image lamp = slot.Picture(Art.Frame("lamp"), SlotSize + 28, SlotSize + 28).Named("Lamp");
             lamp.CatchesPointer = false;
@@ -67,6 +72,7 @@ public static class LuckyWheel
         }
         panel.lightGo = lights;
         panel.itemImgs = icons;
+        panel.itemCounts = counts;
         panel.StartIndex = 0;
 
         Bonus(panel, wheel);

@@ -18,6 +18,9 @@ public sealed partial class BigWheelUI : IptvPanel
 
     public SceneObject[] lightGo = [];
     public Image[] itemImgs = [];
+
+    /// <summary>How many of its prize each slot gives, under its icon.</summary>
+    public Label[] itemCounts = [];
     public int highLightIndex = -1;
     public bool isLocked;
     public int StartIndex;
@@ -97,7 +100,10 @@ public sealed partial class BigWheelUI : IptvPanel
     public void RefreshShowItems()
     {
         for (int i = 0; i < items.Count && i < itemImgs.Length; i++)
+        {
             ImageUtil.SetSprite(itemImgs[i], ItemManager.instance.GetItem(items[i].itemId).spriteName);
+            itemCounts[i].Text = "x" + NumberText.Of(items[i].count);
+        }
     }
 
     public void RefreshButton()
