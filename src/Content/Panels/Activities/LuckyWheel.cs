@@ -19,12 +19,12 @@ public static class LuckyWheel
     private const float SlotSize = 96;
     private const int RimBulbs = 24;
     private const float RimRadius = 288;
-    private const float ModelSize = 220;
+    private const float BonusModelSize = 220;
+    private const float BonusModelY = 90;
 
     // The hub's model stands above the bonus line, clear of it.
     private const float HubModelSize = 190;
     private const float HubModelY = 35;
-    private const float BonusModelY = 90;
 
     public static SceneObject Wheel()
     {
@@ -152,10 +152,10 @@ public static class LuckyWheel
         CanvasRect dialog = panel.Dialog("Bonus Prize", height: 760, panel.OnClose, tone: Tone.Purple);
         Image show = dialog.Halo(420).At(0, 90);
         show.CatchesPointer = false;
-        panel.uiRoleModel = ModelView(dialog, "RoleModel", ModelSize, BonusModelY);
-        panel.uiPetModel = ModelView(dialog, "PetModel", ModelSize, BonusModelY);
-        panel.uiRiderModel = ModelView(dialog, "RiderModel", ModelSize, BonusModelY);
-        panel.uiWeaponModel = ModelView(dialog, "WeaponModel", ModelSize, BonusModelY);
+        panel.uiRoleModel = ModelView(dialog, "RoleModel", BonusModelSize, BonusModelY);
+        panel.uiPetModel = ModelView(dialog, "PetModel", BonusModelSize, BonusModelY);
+        panel.uiRiderModel = ModelView(dialog, "RiderModel", BonusModelSize, BonusModelY);
+        panel.uiWeaponModel = ModelView(dialog, "WeaponModel", BonusModelSize, BonusModelY);
         panel.diamondImg = dialog.Icon("diamonds", 200).Named("Diamonds").At(0, 90).Owner;
         panel.description = dialog
             .Text("", TextStyle.Heading with { Size = 32 })
