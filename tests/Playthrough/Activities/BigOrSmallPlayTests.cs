@@ -36,7 +36,12 @@ public sealed class BigOrSmallPlayTests
             for (int bet = 0; bet < MostBets; bet++)
             {
                 int before = Count(Diamond);
-                menus.Tap(bet % 2 == 0 ? UIGuessMainPanel.BigButtonName : "SmallButton");
+                string button = bet % 2 == 0 ? UIGuessMainPanel.BigButtonName : "SmallButton";
+                menus.Tap(button);
+                Assert.Equal(before - 1, Count(Diamond));
+                // A second press while the card lands is no second bet.
+                Assert.Equal(GuessState.Choosed, panel.guessState);
+                menus.Tap(button);
                 Assert.Equal(before - 1, Count(Diamond));
                 menus.World.WaitUntil(() => panel.guessState == GuessState.Choosing, 3);
 
