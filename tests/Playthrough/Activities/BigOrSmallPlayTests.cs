@@ -36,7 +36,12 @@ public sealed class BigOrSmallPlayTests
             for (int bet = 0; bet < MostBets; bet++)
             {
                 int before = Count(Diamond);
-                menus.Tap(bet % 2 == 0 ? UIGuessMainPanel.BigButtonName : "SmallButton");
+                string button = bet % 2 == 0 ? UIGuessMainPanel.BigButtonName : "SmallButton";
+                menus.Tap(button);
+                Assert.Equal(before - 1, Count(Diamond));
+                // A second press while the card lands is no second bet.
+                Assert.Equal(GuessState.Choosed, panel.guessState);
+                menus.Tap(button);
                 Assert.Equal(before - 1, Count(Diamond));
                 menus.World.WaitUntil(() => panel.guessState == GuessState.Choosing, 3);
 
@@ -178,8 +183,12 @@ public sealed class BigOrSmallPlayTests
             HashSet<GuessResult> seen = [];
             for (int bet = 0; bet < MostBets && seen.Count < 2; bet++)
             {
-                menus.Tap(bet % 2 == 0 ? UIGuessMainPanel.BigButtonName : "SmallButton");
+                bool big = bet % 2 == 0;
+                menus.Tap(big ? UIGuessMainPanel.BigButtonName : "SmallButton");
                 Assert.Equal(GuessState.Choosed, panel.guessState);
+                // The card turns high for a won Big or a lost Small, and low otherwise.
+                bool won = panel.guessResult != GuessResult.Lose;
+                Assert.Equal(big == won, CardNumber(panel.pukepai) >= 6);
                 if (panel.guessResult == GuessResult.Lose)
                     Assert.All(lamps, lamp => Assert.Equal((false, gold), (Lit(lamp), lamp.point.Color)));
                 else
@@ -252,6 +261,9 @@ public sealed class BigOrSmallPlayTests
         menus.World.WaitUntil(() => Menus.Menus.IsShown(UIGuessMainPanel.Name), 5);
         WaitForLamps(menus);
     }
+
+    private static int CardNumber(PuKePai card) =>
+        card.NumLT.Text == "A" ? 1 : NumberText.ToInt(card.NumLT.Text)!.Value;
 
     private static int Count(int id) => ItemManager.instance.GetItem(id).Count;
 }

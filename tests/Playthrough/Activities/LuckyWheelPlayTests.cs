@@ -23,6 +23,8 @@ public sealed class LuckyWheelPlayTests
             Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
             BigWheelUI wheel = BigWheelUI.instance!;
             Assert.Equal("Free", Price(wheel.m_buttonOne));
+            int[] resting = LitLights(wheel);
+            Assert.True(resting is [>= 1 and <= 4], $"lit at the opening: {string.Join(',', resting)}");
 
             Dictionary<int, int> before = Holdings();
             menus.Tap("Spin x1");
@@ -33,6 +35,10 @@ public sealed class LuckyWheelPlayTests
             AssertRestsOnDrawnSlot(wheel);
             AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
             Assert.Equal(wheel.items[wheel.RewardIndex].itemId, LotteryRewardUI._RewardItems[0].itemId);
+            Assert.Equal(
+                "x" + NumberText.Of(LotteryRewardUI._RewardItems[0].Count),
+                wheel.itemCounts[wheel.RewardIndex].Text
+            );
 
             // The again button repeats the wheel's one-bet, now at the price its own button shows.
             ItemManager.instance.AddItem(Coin, 5000);
@@ -49,6 +55,32 @@ public sealed class LuckyWheelPlayTests
             menus.Tap("Close");
             menus.Tap("Close");
             Assert.False(Menus.Menus.IsShown(UIPanelNames.BigWheelUI));
+        });
+
+    [Fact]
+    public void After_a_free_one_bet_its_countdown_runs_and_the_button_turns_free_by_itself() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            BigWheelUI wheel = BigWheelUI.instance!;
+            Label countdown = wheel.NormalFreeLeftTimeText;
+            Assert.False(countdown.Owner.IsActiveSelf);
+
+            menus.Tap("Spin x1");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            menus.Tap("Close");
+            Assert.True(countdown.Owner.IsActiveSelf);
+            Assert.Matches("^free after00:(09:[0-5][0-9]|10:00)$", countdown.Text);
+            Assert.Equal("x" + NumberText.Of(OneBetCoins), Price(wheel.m_buttonOne));
+            string shown = countdown.Text;
+            menus.World.Wait(1.5f);
+            Assert.NotEqual(shown, countdown.Text);
+
+            menus.World.Clock.Advance(TimeSpan.FromMinutes(10));
+            menus.World.Step(2);
+            Assert.False(countdown.Owner.IsActiveSelf);
+            Assert.Equal("Free", Price(wheel.m_buttonOne));
         });
 
     [Fact]
@@ -89,6 +121,66 @@ public sealed class LuckyWheelPlayTests
                 before[Diamond] + prizes.Where(p => p.itemId == Diamond).Sum(p => p.Count),
                 Holdings()[Diamond]
             );
+        });
+
+    [Fact]
+    public void Without_bonus_rows_nothing_is_previewed_and_a_paid_ten_bet_shows_its_prizes_at_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            ItemManager.instance.AddItem(Diamond, 100);
+            BigWheelManager.instance!.bigWheelAddConfigDates = [];
+            BigWheelManager.instance.NextAdvancedBetTime = Clock.Now.AddHours(1);
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            BigWheelUI wheel = BigWheelUI.instance!;
+            Assert.Equal("", wheel.getText.Text);
+            SceneObject[] previews =
+            [
+                wheel.uiRoleModel.Owner,
+                wheel.uiPetModel.Owner,
+                wheel.uiRiderModel.Owner,
+                wheel.uiWeaponModel.Owner,
+                wheel.diamondGO,
+            ];
+            Assert.All(previews, preview => Assert.False(preview.IsActiveSelf));
+
+            Dictionary<int, int> before = Holdings();
+            menus.Tap("Spin x10");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.BetAddRewardUI));
+            Assert.Equal(Activity_LotteryType.Advanced, LotteryRewardUI._Type);
+            before[Diamond] -= TenBetDiamonds;
+            AssertGrantedOnce(before, LotteryRewardUI._RewardItems, Holdings());
+        });
+
+    [Fact]
+    public void The_bonus_panel_pictures_every_packaged_bonus_and_counts_diamonds() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            foreach (BigWheelAddItem row in BigWheelManager.instance!.bigWheelAddConfigDates)
+            {
+                BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(row.itemId, row.count));
+                menus.World.Step(2);
+                BetAddRewardUI panel = BetAddRewardUI.instance!;
+                SceneObject[] pictures =
+                [
+                    panel.uiRoleModel.Owner,
+                    panel.uiPetModel.Owner,
+                    panel.uiRiderModel.Owner,
+                    panel.uiWeaponModel.Owner,
+                    panel.diamondImg,
+                ];
+                Assert.Single(pictures, picture => picture.IsActiveSelf);
+                if (row.itemId == Diamond)
+                    Assert.EndsWith(
+                        "  x" + NumberText.Of(row.count),
+                        panel.description.Text,
+                        StringComparison.Ordinal
+                    );
+                UIManager.instance.HidePanel(UIPanelNames.BetAddRewardUI, isDestroy: true);
+                menus.World.Step(2);
+            }
         });
 
     [Fact]
@@ -173,11 +265,11 @@ public sealed class LuckyWheelPlayTests
         menus.World.Wait(0.5f);
     }
 
-    private static void AssertRestsOnDrawnSlot(BigWheelUI wheel)
-    {
-        int[] lit = [.. Enumerable.Range(0, BigWheelUI.Lights).Where(i => wheel.lightGo[i].IsActiveSelf)];
-        Assert.Equal([wheel.RewardIndex % BigWheelUI.Lights], lit);
-    }
+    private static void AssertRestsOnDrawnSlot(BigWheelUI wheel) =>
+        Assert.Equal([wheel.RewardIndex % BigWheelUI.Lights], LitLights(wheel));
+
+    private static int[] LitLights(BigWheelUI wheel) =>
+        [.. Enumerable.Range(0, BigWheelUI.Lights).Where(i => wheel.lightGo[i].IsActiveSelf)];
 
     /// <summary>Each prize that is counted, not a trial of hours, raised its holding once.</summary>
     private static void AssertGrantedOnce(

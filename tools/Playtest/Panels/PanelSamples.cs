@@ -276,6 +276,11 @@ internal static class PanelSamples
         new(UIPanelNames.BetAddRewardUI, () =>
             BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))
         ),
+        new(
+            UIPanelNames.BetAddRewardUI,
+            () => BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem((int)ItemID.Diamond, 50)),
+            "Diamonds"
+        ),
         new(UIPanelNames.Activity_LotteryUI, () => Show(UIPanelNames.Activity_LotteryUI)),
         new(UIPanelNames.HitMonsterUI, HitMonsterUI.Show),
         new(UIPanelNames.PromotionDetailUI, () =>

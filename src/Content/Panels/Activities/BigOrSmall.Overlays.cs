@@ -131,7 +131,7 @@ public static partial class BigOrSmall
             .Sized(90, 60)
             .Inside(Alignment.TopLeft, 20, 0);
         first
-            .Text("more stars win", TextStyle.Body, Alignment.Left)
+            .Text("more to win", TextStyle.Body, Alignment.Left)
             .Sized(430, 60)
             .Inside(Alignment.TopRight, 0, 0);
         Label prize = first

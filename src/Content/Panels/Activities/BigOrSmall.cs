@@ -18,6 +18,9 @@ public static partial class BigOrSmall
     private const float LampFrameHeight = 336;
     private const float StarRowScale = 1.5f;
     private const float StarRowY = 262;
+
+    // Low on the table, clear of the ticker above it and of the star that flies up from the card.
+    private const float WinSignY = -185;
     private static readonly Color Felt = Color.Hex(0x1F7A4D);
 
     public static SceneObject Main()
@@ -87,7 +90,7 @@ public static partial class BigOrSmall
         LampFrame(table);
         panel.pukepai = Card(table);
 
-        Image win = table.Ribbon("You Win!", 360, Tone.Green).Named("JiangLiFanBei").At(0, 176).Hidden();
+        Image win = table.Ribbon("You Win!", 360, Tone.Green).Named("JiangLiFanBei").At(0, WinSignY).Hidden();
         win.Icon("star", 64).Inside(Alignment.Left, -20, 6);
         panel.JiangLiFanBeiObj = win.Owner;
         Image loss = table

@@ -19,7 +19,12 @@ public static class LuckyWheel
     private const float SlotSize = 96;
     private const int RimBulbs = 24;
     private const float RimRadius = 288;
-    private const float ModelSize = 220;
+    private const float BonusModelSize = 220;
+    private const float BonusModelY = 90;
+
+    // The hub's model stands above the bonus line, clear of it.
+    private const float HubModelSize = 190;
+    private const float HubModelY = 35;
 
     public static SceneObject Wheel()
     {
@@ -43,6 +48,7 @@ public static class LuckyWheel
         Bulbs(wheel);
         var lights = new SceneObject[BigWheelUI.Lights];
         var icons = new Image[BigWheelUI.Lights];
+        var counts = new Label[BigWheelUI.Lights];
         for (int i = 0; i < BigWheelUI.Lights; i++)
         {
             float angle = MathF.PI / 2 - i * MathF.Tau / BigWheelUI.Lights;
@@ -54,7 +60,11 @@ public static class LuckyWheel
                 SlotSize,
                 SlotSize
             ).CatchesPointer = false;
-            icons[i] = slot.Icon("gift", SlotSize * 0.72f).Named("Prize");
+            icons[i] = slot.Icon("gift", SlotSize * 0.72f).Named("Prize").At(0, 6);
+            counts[i] = slot.Text("", TextStyle.Light with { Size = 22 })
+                .Named("Count")
+                .Sized(SlotSize, 28)
+                .Inside(Alignment.Bottom, 0, 2);
             // The lamp lies over its prize: the chasing light must read at a glance.
             Image lamp = slot.Picture(Art.Frame("lamp"), SlotSize + 28, SlotSize + 28).Named("Lamp");
             lamp.CatchesPointer = false;
@@ -62,6 +72,7 @@ public static class LuckyWheel
         }
         panel.lightGo = lights;
         panel.itemImgs = icons;
+        panel.itemCounts = counts;
         panel.StartIndex = 0;
 
         Bonus(panel, wheel);
@@ -90,10 +101,10 @@ public static class LuckyWheel
     {
         Image hub = wheel.Picture(Art.Frame("disc"), 330, 330).Tinted(Color.Hex(0xFFF4D6)).Named("Hub");
         hub.Halo(300).At(0, 10).CatchesPointer = false;
-        panel.uiRoleModel = ModelView(hub, "RoleModel");
-        panel.uiPetModel = ModelView(hub, "PetModel");
-        panel.uiRiderModel = ModelView(hub, "RiderModel");
-        panel.uiWeaponModel = ModelView(hub, "WeaponModel");
+        panel.uiRoleModel = ModelView(hub, "RoleModel", HubModelSize, HubModelY);
+        panel.uiPetModel = ModelView(hub, "PetModel", HubModelSize, HubModelY);
+        panel.uiRiderModel = ModelView(hub, "RiderModel", HubModelSize, HubModelY);
+        panel.uiWeaponModel = ModelView(hub, "WeaponModel", HubModelSize, HubModelY);
         panel.diamondGO = hub.Icon("diamonds", 150).Named("Diamonds").At(0, 20).Breathing().Owner;
         panel.getText = hub.Text("", TextStyle.Body with { Size = 24 })
             .Named("Bonus")
@@ -101,9 +112,9 @@ public static class LuckyWheel
             .At(0, -108);
     }
 
-    private static UIModelHelper ModelView(Component hub, string name)
+    private static UIModelHelper ModelView(Component parent, string name, float size, float y)
     {
-        CanvasRect view = hub.Group(name, ModelSize, ModelSize).At(0, 20);
+        CanvasRect view = parent.Group(name, size, size).At(0, y);
         view.Owner.Add<HitArea>();
         return view.Owner.Add<UIModelHelper>();
     }
@@ -141,15 +152,10 @@ public static class LuckyWheel
         CanvasRect dialog = panel.Dialog("Bonus Prize", height: 760, panel.OnClose, tone: Tone.Purple);
         Image show = dialog.Halo(420).At(0, 90);
         show.CatchesPointer = false;
-        panel.uiRoleModel = ModelView(dialog, "RoleModel");
-        panel.uiPetModel = ModelView(dialog, "PetModel");
-        panel.uiRiderModel = ModelView(dialog, "RiderModel");
-        panel.uiWeaponModel = ModelView(dialog, "WeaponModel");
-        foreach (
-            UIModelHelper view in (UIModelHelper[])
-                [panel.uiRoleModel, panel.uiPetModel, panel.uiRiderModel, panel.uiWeaponModel]
-        )
-            view.Require<CanvasRect>().At(0, 90);
+        panel.uiRoleModel = ModelView(dialog, "RoleModel", BonusModelSize, BonusModelY);
+        panel.uiPetModel = ModelView(dialog, "PetModel", BonusModelSize, BonusModelY);
+        panel.uiRiderModel = ModelView(dialog, "RiderModel", BonusModelSize, BonusModelY);
+        panel.uiWeaponModel = ModelView(dialog, "WeaponModel", BonusModelSize, BonusModelY);
         panel.diamondImg = dialog.Icon("diamonds", 200).Named("Diamonds").At(0, 90).Owner;
         panel.description = dialog
             .Text("", TextStyle.Heading with { Size = 32 })

@@ -193,6 +193,47 @@ public sealed class LuckyWheelRuleTests
         });
     }
 
+    [Fact]
+    public void A_spin_rests_on_the_drawn_slot_from_wherever_the_light_stands_after_its_slowing_steps()
+    {
+        // The spin speeds up in five steps and runs 36 at full speed, then aims, slows and lands with one step more.
+        const int BeforeAiming = 5 + 36;
+        for (int start = 1; start < 40; start++)
+        for (int slot = 0; slot < BigWheelUI.Lights; slot++)
+        {
+            int aimedFrom = start + BeforeAiming;
+            int left = BigWheelUI.LeftCount(slot, aimedFrom);
+
+            Assert.True(left >= 7, $"{left} steps from {aimedFrom} to slot {slot}");
+            Assert.Equal(slot, (aimedFrom + left + 1) % BigWheelUI.Lights);
+        }
+    }
+
+    [Fact]
+    public void A_free_ten_bet_taken_before_midnight_stays_used_past_midnight_and_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        var lateEvening = new DateTimeOffset(2025, 12, 31, 23, 50, 0, TimeSpan.Zero);
+        MetaRig.Run(folder.Path, world =>
+        {
+            world.Clock.Now = lateEvening;
+            BigWheelManager wheel = Wheel(world, PackagedRows());
+            world.Clock.Advance(TimeSpan.FromSeconds(1));
+            Assert.True(Clock.Now > wheel.NextAdvancedBetTime);
+            wheel.NextAdvancedBetTime = Clock.Now.AddDays(1);
+        });
+
+        MetaRig.Run(folder.Path, world =>
+        {
+            world.Clock.Now = lateEvening.AddMinutes(20);
+            BigWheelManager wheel = Wheel(world, PackagedRows());
+            Assert.False(Clock.Now > wheel.NextAdvancedBetTime);
+
+            world.Clock.Now = lateEvening.AddDays(1).AddSeconds(2);
+            Assert.True(Clock.Now > wheel.NextAdvancedBetTime);
+        });
+    }
+
     private static List<BigWheelData> PackagedRows() =>
         [
             Row(3, 1, 2, "103_72,105_72,1_200"),

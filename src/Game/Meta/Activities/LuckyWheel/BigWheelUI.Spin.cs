@@ -30,11 +30,7 @@ public sealed partial class BigWheelUI
             yield return Wait.Seconds(t);
         }
 
-        int left = index - highLightIndex - 1;
-        if (left < SlowSteps)
-            left += 2 * Lights;
-        while (left - SlowSteps < 0)
-            left += Lights;
+        int left = LeftCount(index, highLightIndex);
         Log.d("highLightIndex-----------------:" + NumberText.Of(highLightIndex));
         Log.d("leftCount--------------------:" + NumberText.Of(left));
         Log.d("adjustmentCount--------------:" + NumberText.Of(left - SlowSteps));
@@ -61,6 +57,20 @@ public sealed partial class BigWheelUI
             OneBetDeal();
         else
             TenBetDeal();
+    }
+
+    /// <summary>
+    /// The steps that the light takes from its position before the landing step puts it on the slot; the slowing
+    /// steps are the last of them, so there are never fewer than those.
+    /// </summary>
+    public static int LeftCount(int index, int position)
+    {
+        int left = index - position - 1;
+        if (left < SlowSteps)
+            left += 2 * Lights;
+        while (left - SlowSteps < 0)
+            left += Lights;
+        return left;
     }
 
     /// <summary>The light at a position, trailed by two fainter ones; at the end it stands alone.</summary>

@@ -9,6 +9,8 @@ public sealed partial class BigWheelUI : IptvPanel
     public const int Lights = 12;
     public const string Page = "十连抽界面";
     private const int LoggedItem = 801;
+    private const int FirstRestingLight = 1;
+    private const int LastRestingLight = 4;
     private static readonly TimeSpan OneBetWait = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan TenBetWait = TimeSpan.FromDays(1);
 
@@ -16,6 +18,9 @@ public sealed partial class BigWheelUI : IptvPanel
 
     public SceneObject[] lightGo = [];
     public Image[] itemImgs = [];
+
+    /// <summary>How many of its prize each slot gives, under its icon.</summary>
+    public Label[] itemCounts = [];
     public int highLightIndex = -1;
     public bool isLocked;
     public int StartIndex;
@@ -74,13 +79,16 @@ public sealed partial class BigWheelUI : IptvPanel
         instance.OrNull()?.RefreshUI();
     }
 
+    /// <summary>A fresh wheel, with the light resting on one of the first slots after the grand prize.</summary>
     public void RefreshUI()
     {
+        isLocked = false;
+        highLightIndex = Chance.Range(FirstRestingLight, LastRestingLight + 1);
         items = Manager.GetNewShowItemList();
+        RefreshHighlightGO(highLightIndex);
         RefreshShowItems();
         RefreshButton();
         RefreshAddRewardModel();
-        DoRefresh();
     }
 
     public void RefreshHighlightGO(int position)
@@ -92,7 +100,10 @@ public sealed partial class BigWheelUI : IptvPanel
     public void RefreshShowItems()
     {
         for (int i = 0; i < items.Count && i < itemImgs.Length; i++)
+        {
             ImageUtil.SetSprite(itemImgs[i], ItemManager.instance.GetItem(items[i].itemId).spriteName);
+            itemCounts[i].Text = "x" + NumberText.Of(items[i].count);
+        }
     }
 
     public void RefreshButton()
