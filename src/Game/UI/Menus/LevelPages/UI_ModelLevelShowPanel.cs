@@ -114,6 +114,8 @@ public sealed class UI_ModelLevelShowPanel : Script
         GameDataManager.setVal(G_DataType.Game_Level, message?.id ?? level);
         LevelMapUI.Hide();
         OnClose();
+        // The kept model stage would otherwise stand in front of the run's camera.
+        DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
         GameDataManager.setVal(G_DataType.活动类型, OrdinaryLevelActivity);
         ModelLevelManager.Instance.CurLevelID = level;
         if (level == EndlessLevel)
