@@ -51,6 +51,8 @@ public sealed class LevelShowTests
             Unlock(level - 1);
             SetEnergy(100);
             UIMapManager.instance!.ShowMap();
+            DemoSceneManager stage = DemoSceneManager.instance!;
+            stage.IsShowDemoScene(true);
 
             Open(level);
             menus.Tap("Start");
@@ -69,6 +71,8 @@ public sealed class LevelShowTests
                     PhysicalSystem.Instance.getPhysicalPoint()
                 )
             );
+            // The kept model stage would stand in front of the run.
+            Assert.False(stage.objContent.IsActiveSelf);
             if (scene is null)
                 Assert.Equal(EndlessWorld, Scenes.Current!.Index);
             else

@@ -9,9 +9,9 @@ namespace LaneRunner.Content.Panels.LevelMode;
 public static class CardDraw
 {
     private const int Cards = 4;
-    private const float CardWidth = 150;
+    private const float CardWidth = 142;
     private const float CardHeight = 210;
-    private const float CardStep = 164;
+    private const float CardStep = 154;
     private const float FlipSeconds = 0.5f;
     private const string Flip = "Flip";
 
@@ -22,7 +22,7 @@ public static class CardDraw
             "Pick a Card",
             height: 960,
             panel.OnClose,
-            width: 700,
+            width: 660,
             tone: Tone.Purple
         );
         panel.m_buttonClose = board.Owner.Find("Close")!;
@@ -33,7 +33,7 @@ public static class CardDraw
             .At(0, 330)
             .Owner;
 
-        CanvasRect row = board.Group("Cards", 680, CardHeight).At(0, 140);
+        CanvasRect row = board.Group("Cards", 640, CardHeight).At(0, 140);
         for (int k = 0; k < Cards; k++)
             panel.cards.Add(Card(row, k, isVip: k == Cards - 1).At((k - (Cards - 1) * 0.5f) * CardStep, 0));
 

@@ -25,6 +25,9 @@ public static class LevelPages
     /// <summary>Where the lake's one level stands, at the end of its jetty, as the map's script draws it.</summary>
     private const float LakeSpotHeight = 1200;
 
+    private static readonly Vector2 NameAt = new(0, 60);
+    private static readonly Vector2 LeadInNameAt = new(140, 170);
+
     private static readonly string[] Maps = ["map_meadow", "map_seaside", "map_snow", "map_lake"];
     private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks", "Octopus Lake"];
 
@@ -66,9 +69,11 @@ public static class LevelPages
         CanvasRect content = view.Group("Content", Screen.ReferenceWidth, MapHeight);
         panel.m_scrollMap = view.Owner.Add(new ScrollView { Content = content });
         content.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
-        content.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 60);
-
         (int from, int count) = Pages[chapter];
+        // Where the path comes in from the bottom, the name moves up beside its first button, clear of the clock.
+        Vector2 name = count > 10 ? LeadInNameAt : NameAt;
+        content.Ribbon(Names[chapter], 420, Tone.Amber).At(Alignment.Bottom, name.X, name.Y);
+
         for (int k = 0; k < count; k++)
             panel.m_listMapButton.Add(Level(content, from + k, Spot(chapter, k, count)));
 

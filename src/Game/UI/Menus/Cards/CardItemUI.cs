@@ -119,22 +119,10 @@ public sealed class CardItemUI : Script
         CardUI.instance!.OnClickItem(this);
     }
 
-    private void AskForVip()
-    {
-        ModelLevelInterface levels = ModelLevelUIController.ModelLevelImpl!;
-        // Without a charge entry for VIP the question goes without a price.
-        string price = PaymentManager.instance.getChargeConfig(
-            ChargeType.ITEM,
-            CardUI.VipItem,
-            VIPManager.getVipLevel()
-        )
-            is { } charge
-            ? levels.GetPayItemAnnotate(new PayConfigItem { priceInMoney = charge.money })
-            : "";
-        levels.ShowNotice("你当前不是VIP，是否升级为VIP立即获取奖励?", price, isYes =>
+    private void AskForVip() =>
+        CardUI.AskForVip(() =>
         {
-            if (isYes && VIPManager.getMessage(-1) is { } vip)
+            if (VIPManager.getMessage(-1) is { } vip)
                 GameHelper.dealPay(vip, DealReason.Unlock, PayPosCustom.翻牌界面, OnClickCard);
         });
-    }
 }

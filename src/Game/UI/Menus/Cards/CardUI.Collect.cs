@@ -106,7 +106,15 @@ public sealed partial class CardUI
         rlVIP.OrNull()?.SetActive(false);
     }
 
-    private void NoticeBuyVip(int nextLevel)
+    private void NoticeBuyVip(int nextLevel) =>
+        AskForVip(() => PaymentManager.instance.StartBuyItem(-1, VipItem, nextLevel, (success, _, _) =>
+            {
+                if (success)
+                    OnVIP();
+            }));
+
+    /// <summary>Asks a player without VIP to become one, at the VIP charge's price, or without one where it has none.</summary>
+    public static void AskForVip(Action onYes)
     {
         string price = PaymentManager.instance.getChargeConfig(
             ChargeType.ITEM,
@@ -119,11 +127,7 @@ public sealed partial class CardUI
         Levels.ShowNotice("你当前不是VIP，是否升级为VIP立即获取奖励?", price, isYes =>
         {
             if (isYes)
-                PaymentManager.instance.StartBuyItem(-1, VipItem, nextLevel, (success, _, _) =>
-                {
-                    if (success)
-                        OnVIP();
-                });
+                onYes();
         });
     }
 }

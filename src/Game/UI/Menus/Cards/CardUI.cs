@@ -236,8 +236,8 @@ public sealed partial class CardUI : Script
         if (card.bindCard is { } bound)
             AddShown(bound.id);
 
-        bool vipLeftDown = mType == (int)CardType.最后一张VIP卡牌 && IsHeldVip(card);
-        if (cards.All(each => each.isShowContent || IsHeldVip(each)) || vipLeftDown)
+        // A VIP card left face down for a player without VIP does not hold the buttons back.
+        if (cards.All(each => each.isShowContent || IsHeldVip(each)))
         {
             rlButton.SetActive(true);
             m_buttonClose.SetActive(true);

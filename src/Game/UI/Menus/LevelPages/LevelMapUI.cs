@@ -49,7 +49,9 @@ public sealed class LevelMapUI : Script
         if (m_buttonLeft.OrNull() is { } left)
             left.Owner.SetActive(from != 0);
         else
-            m_buttonRight.OrNull()?.Owner.SetActive(UIMapManager.instance?.isMaxLevel(m_mapInfo) != true);
+            m_buttonRight
+                .OrNull()
+                ?.Owner.SetActive(UIMapManager.instance.OrNull()?.isMaxLevel(m_mapInfo) != true);
 
         Centre();
     }

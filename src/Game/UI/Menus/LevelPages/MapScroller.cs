@@ -29,14 +29,14 @@ public sealed class MapScroller : CanvasElement, IDragHandler, IPressHandler
     private bool minFix;
     private bool scroller;
 
-    private SceneObject Moved => _trans ?? Owner;
+    private SceneObject Moved => _trans.OrNull() ?? Owner;
 
     protected override void OnWake() => instance = this;
 
     /// <summary>Sizes the scroller to content spanning the two heights, and wakes it when that overflows the panel.</summary>
     public IEnumerator<Wait> generalCollider(float contentMinY, float contentMaxY)
     {
-        _trans ??= Owner;
+        _trans = Moved;
         maxHeight = contentMaxY - contentMinY;
         minY = ScreenHeight - maxHeight;
         CanvasRect area = Owner.GetOrAdd<CanvasRect>();
