@@ -101,6 +101,53 @@ public sealed class CompetitionWheelPlayTests
             Assert.False(wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf);
         });
 
+    [Fact]
+    public void Won_stars_fly_from_the_slot_to_their_places_a_fifth_of_a_second_apart_and_light_on_arrival() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            wheel.OnPayStarResult(true, 0, 0);
+            menus.World.WaitUntil(() => wheel.bigWheelState == BigWheelState.Wheelend, SpinSeconds);
+
+            Vector3 slot = wheel.WheelList[wheel.curIndex].starsprite.Owner.Position;
+            SceneObject[] stars = [.. wheel.FlyStarEffectPanel!.Children];
+            SceneObject[] places =
+            [
+                .. wheel.fivestarObj.Children.Take(2).Select(star => star.Child(UIBigWheelMainPanel.WonStar)),
+            ];
+            Assert.Equal(2, stars.Length);
+            float[] gone = [0, 0];
+            float[] lit = [0, 0];
+            for (float t = 0; t < 2; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                for (int i = 0; i < 2; i++)
+                {
+                    if (!stars[i].IsDestroyed)
+                        AssertOnTheWay(slot, places[i].Position, stars[i].Position);
+                    else if (gone[i] == 0)
+                        gone[i] = t;
+                    if (places[i].IsActiveSelf && lit[i] == 0)
+                        lit[i] = t;
+                }
+            }
+
+            for (int i = 0; i < 2; i++)
+            {
+                Assert.InRange(gone[i], 1 + 0.2f * i - 0.05f, 1 + 0.2f * i + 0.05f);
+                Assert.InRange(lit[i], 1.1f + 0.2f * i - 0.05f, 1.1f + 0.2f * i + 0.05f);
+            }
+        });
+
+    /// <summary>A flying star keeps to the straight line between its start and its end.</summary>
+    private static void AssertOnTheWay(Vector3 from, Vector3 to, Vector3 at)
+    {
+        Vector3 way = to - from;
+        float along = Math.Clamp(Vector3.Dot(at - from, way) / Vector3.Dot(way, way), 0, 1);
+        Assert.True(Vector3.Distance(from + way * along, at) < 1, $"{at} is off the way from {from} to {to}");
+    }
+
     private static Menus.Menus Open()
     {
         var menus = new Menus.Menus();

@@ -77,13 +77,14 @@ public static class CompetitionWheel
         return star.Owner;
     }
 
-    /// <summary>A star that flies between the wheel and the row.</summary>
+    /// <summary>A star that flies between the wheel and the row. It is hidden, to set off only once it is shown.</summary>
     public static SceneObject FlyStar()
     {
         CanvasRect star = Kit.Panel.Root("FlyStar").Sized(StarSize, StarSize);
         star.Icon("star", StarSize).CatchesPointer = false;
         star.Halo(StarSize * 1.6f).CatchesPointer = false;
         star.Owner.Add<UIFlyStar>();
+        star.Owner.SetActive(false);
         return star.Owner;
     }
 

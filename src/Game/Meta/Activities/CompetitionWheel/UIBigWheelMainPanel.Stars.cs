@@ -122,7 +122,6 @@ public sealed partial class UIBigWheelMainPanel
         )
             return;
         SceneObject copy = template.Clone(effects);
-        copy.SetActive(false);
         copy.Position = from.Position;
         copy.LocalScale = Vector3.One;
         copy.Require<UIFlyStar>().SetParams(to, Ease.InCubic, FlightSeconds, delay, scale);
