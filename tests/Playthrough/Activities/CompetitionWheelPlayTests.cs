@@ -10,6 +10,10 @@ public sealed class CompetitionWheelPlayTests
 {
     private const int Coin = 2;
     private const int Diamond = 1;
+
+    /// <summary>The item that may pay a spin of the cover's version, and how many of it a spin takes.</summary>
+    private const int Voucher = 0;
+    private const int VouchersASpin = 5;
     private const float SpinSeconds = 30;
 
     [Fact]
@@ -35,6 +39,7 @@ public sealed class CompetitionWheelPlayTests
             );
 
             Assert.False(wheel.m_CostInfo.FreeLabel.Owner.IsActiveSelf);
+            Assert.False(wheel.guideFinger.IsActiveSelf);
             int price = NumberText.ToInt(wheel.m_CostInfo.daibi_num.Text.TrimStart(' ', 'x'))!.Value;
             int currency = wheel.curCostItemId;
             int held = Count(currency);
@@ -148,9 +153,54 @@ public sealed class CompetitionWheelPlayTests
         Assert.True(Vector3.Distance(from + way * along, at) < 1, $"{at} is off the way from {from} to {to}");
     }
 
-    private static Menus.Menus Open()
+    [Fact]
+    public void Vouchers_pay_a_spin_in_place_of_its_price_and_the_finger_points_only_while_they_do() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open(() => ItemManager.instance.AddItem(Voucher, VouchersASpin));
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            Assert.True(wheel.guideFinger.IsActiveSelf);
+
+            menus.Tap("Spin");
+            int stars = AwaitRest(menus, wheel, 0);
+            Assert.Equal(Voucher, wheel.curCostItemId);
+            Assert.Equal("5/5", wheel.m_CostInfo.daibi_num.Text);
+            Assert.True(wheel.guideFinger.IsActiveSelf);
+
+            int coins = Count(Coin);
+            menus.Tap("Spin");
+            AwaitRest(menus, wheel, stars);
+            Assert.Equal(0, Count(Voucher));
+            Assert.Equal(coins, Count(Coin));
+            Assert.Equal(Coin, wheel.curCostItemId);
+            Assert.False(wheel.guideFinger.IsActiveSelf);
+        });
+
+    [Fact]
+    public void A_refresh_takes_its_shown_price_once_for_a_new_prize_even_when_pressed_again_while_it_fades() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open(() => ItemManager.instance.AddItem(Coin, 5000));
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            int price = NumberText.ToInt(wheel.m_RefreshLine.refreshNum.Text)!.Value;
+            int row = wheel.bigWheelConfigId;
+            int coins = Count(Coin);
+
+            menus.Tap("retry");
+            Assert.Equal(BigWheelState.Refreshing, wheel.bigWheelState);
+            menus.Tap("retry");
+            menus.World.WaitUntil(() => wheel.bigWheelState == BigWheelState.Wheelstart, 3);
+            menus.World.Wait(1);
+
+            Assert.Equal(coins - price, Count(Coin));
+            Assert.NotEqual(row, wheel.bigWheelConfigId);
+            Assert.Equal(1f, wheel.m_RewardInfo.RewardImage.Color.A);
+        });
+
+    private static Menus.Menus Open(Action? beforehand = null)
     {
         var menus = new Menus.Menus();
+        beforehand?.Invoke();
         LuckyWheelPlayTests.Walk(menus, "StarWheel", UIBigWheelMainPanel.Name);
         UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
         menus.World.WaitUntil(() => wheel.tweenFinished, 5);

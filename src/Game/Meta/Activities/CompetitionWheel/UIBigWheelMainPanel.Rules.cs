@@ -77,12 +77,13 @@ public sealed partial class UIBigWheelMainPanel
         PlayerUtils.Save(RewardKey + NumberText.Of(Row.rewarditem_id), give ? "true" : "false");
 
     /// <summary>The price of the next spin: free, the price row of the star count, or a free item that pays.</summary>
-    private void ComputeCost()
+    /// <returns>Whether a free item pays it.</returns>
+    private bool ComputeCost()
     {
         curCostItemId = (int)ItemID.Coin;
         curCostItemNum = 0;
         if (hadThisSingleItem || thisTimeNeedFree)
-            return;
+            return false;
         if (PayConfigManager.getPayConfig(ListText.At(usepaycfgidList, curlevel, 0)) is { } price)
         {
             if (price.priceInCoin >= 1)
@@ -93,16 +94,16 @@ public sealed partial class UIBigWheelMainPanel
         List<int> items = m_UIBigWheelMgr.freeitemidList;
         List<int> needs = m_UIBigWheelMgr.freeitemuseNumList;
         if (items is [NoFreeItem])
-            return;
+            return false;
         for (int i = 0; i < items.Count; i++)
         {
             int need = ListText.At(needs, i, 0);
             if (items[i] == NoFreeItem || ItemManager.instance.GetItem(items[i]).Count < need)
                 continue;
             (curCostItemId, curCostItemNum) = (items[i], need);
-            guideFinger.SetActive(true);
-            return;
+            return true;
         }
+        return false;
     }
 
     public void OnBigWheelStartClick()

@@ -210,18 +210,16 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
 
     public void RefreshCostInfo()
     {
-        ComputeCost();
+        bool paidByItem = ComputeCost();
         bool owned = hadThisSingleItem;
         bool free = !owned && thisTimeNeedFree;
         m_CostInfo.FreeLabel.Owner.SetActive(free);
         m_CostInfo.daibi_num.Owner.SetActive(!owned && !free);
         m_CostInfo.daibi_sprite.Owner.SetActive(!owned && !free);
         m_CostInfo.CostLabel.Owner.SetActive(!owned && !free);
+        guideFinger.SetActive(free || paidByItem);
         if (owned || free)
-        {
-            guideFinger.SetActive(free);
             return;
-        }
         Item cost = ItemManager.instance.GetItem(curCostItemId);
         ImageUtil.SetSprite(m_CostInfo.daibi_sprite, cost.spriteName);
         m_CostInfo.daibi_num.Text = curCostItemId is (int)ItemID.Diamond or (int)ItemID.Coin
