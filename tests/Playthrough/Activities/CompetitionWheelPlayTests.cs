@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Playthrough.Activities;
@@ -71,8 +72,16 @@ public sealed class CompetitionWheelPlayTests
             int prize = UIBigWheelManager.SharedUIBigWheelManager!.CurrentRow.rewarditem_id;
             int before = Count(prize);
 
-            // The store's answer to a bought star spin.
-            wheel.OnPayStarResult(true, 0, 0);
+            // The offer, bought through the store at the price that its button shows.
+            wheel.ShowBuyStarPanelObj();
+            menus.World.Step();
+            float shown = NumberText.ToInt(wheel.BuyStarPrice.payInMoneyText!.Text.TrimEnd('元'))!.Value;
+            float paid = PaymentManager.instance.totalPay;
+            menus.Tap("Buy +2 Stars");
+            menus.Tap("Buy");
+            menus.World.WaitUntil(() => wheel.bigWheelState == BigWheelState.Wheeling, 2);
+            Assert.Equal(shown, PaymentManager.instance.totalPay - paid);
+            Assert.False(wheel.BuyStarPanelObj.IsActiveSelf);
             Assert.Equal(UIBigWheelMainPanel.BoughtResult, wheel.bigWheelResultList[wheel.curIndex]);
             menus.World.WaitUntil(() => wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf, SpinSeconds);
             AssertRestsUnderPointer(wheel);

@@ -94,7 +94,11 @@ public sealed partial class UIBigWheelMainPanel
 
     public void ShowBigWinPanelObj() => m_BigWinPanel.BigWinPanelObj.SetActive(true);
 
-    public void ShowBuyStarPanelObj() => BuyStarPanelObj.SetActive(true);
+    public void ShowBuyStarPanelObj()
+    {
+        BuyStarPrice.setPayCost(StarOfferPayId);
+        BuyStarPanelObj.SetActive(true);
+    }
 
     /// <summary>Fades the prize out and puts another row of the version in its place.</summary>
     public IEnumerator<Wait> DoRefreshRewardItem()

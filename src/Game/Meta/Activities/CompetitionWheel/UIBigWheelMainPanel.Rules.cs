@@ -225,10 +225,12 @@ public sealed partial class UIBigWheelMainPanel
             (int)PayPosCustom.实物转盘界面,
             ""
         );
-        int payId = m_UIBigWheelMgr.CurrentCompetition?.buystar_payid ?? 0;
-        if (PayConfigManager.getPayConfig(payId) is { priceInMoney: > 0 })
+        if (PayConfigManager.getPayConfig(StarOfferPayId) is { priceInMoney: > 0 })
             PaymentManager.instance.StartBuyItem(NoRequest, BigWheelId, 1, OnPayStarResult);
     }
+
+    /// <summary>The price row of the star offer in the current version.</summary>
+    private int StarOfferPayId => m_UIBigWheelMgr.CurrentCompetition?.buystar_payid ?? 0;
 
     public void OnBuyStarCancelClick() => BuyStarPanelObj.SetActive(false);
 

@@ -82,6 +82,9 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
     /// <summary>Percent chance that the star offer appears after a spin.</summary>
     public int buyStarChance = 30;
     public SceneObject BuyStarPanelObj;
+
+    /// <summary>The star offer's price, on its buy button.</summary>
+    public PayCostTip BuyStarPrice;
     public SceneObject ChanceComeEffectObj;
     public SceneObject BuyStarFiveStarsObj;
     public bool ChanceCome;
