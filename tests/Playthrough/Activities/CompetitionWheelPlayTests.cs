@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
@@ -204,6 +205,37 @@ public sealed class CompetitionWheelPlayTests
             Assert.Equal(coins - price, Count(Coin));
             Assert.NotEqual(row, wheel.bigWheelConfigId);
             Assert.Equal(1f, wheel.m_RewardInfo.RewardImage.Color.A);
+        });
+
+    [Fact]
+    public void The_ticker_announces_wins_of_the_version_only_offline_one_message_at_a_time() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            SceneObject strip = wheel.m_BroadCastPanel.BroadCastPanelObj;
+            menus.World.Wait(10);
+            Assert.False(strip.IsActiveSelf);
+            Assert.Empty(wheel.broadcastInfos);
+
+            Device.IsNetworkReachable = false;
+            menus.World.WaitUntil(() => strip.IsActiveSelf, 10);
+            string message = wheel.m_BroadCastPanel.BroadCastLabel.Text;
+            Assert.StartsWith("恭喜手机尾号为", message);
+            string[] prizes =
+            [
+                .. UIBigWheelManager
+                    .SharedUIBigWheelManager!.bwBroadCastConfigList.Where(row =>
+                        row.competition_version == UIBigWheelMainPanel.CoverVersion && row.chance > 0
+                    )
+                    .Select(row => row.itemname + "x" + NumberText.Of(row.itemnum) + "!"),
+            ];
+            Assert.Contains(prizes, message.EndsWith);
+
+            // The next message waits for the strip to scroll out.
+            menus.World.WaitUntil(() => wheel.broadcastInfos.Count > 0, 10);
+            Assert.Equal(message, wheel.m_BroadCastPanel.BroadCastLabel.Text);
+            menus.World.WaitUntil(() => wheel.m_BroadCastPanel.BroadCastLabel.Text != message, 10);
         });
 
     private static Menus.Menus Open(Action? beforehand = null)
