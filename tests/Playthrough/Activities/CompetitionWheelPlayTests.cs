@@ -238,6 +238,40 @@ public sealed class CompetitionWheelPlayTests
             menus.World.WaitUntil(() => wheel.m_BroadCastPanel.BroadCastLabel.Text != message, 10);
         });
 
+    [Fact]
+    public void The_rim_lamps_come_on_unlit_chase_back_through_the_colours_while_turning_and_go_dark_on_a_loss() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            UIBigWheelDengsBegin begin = UIBigWheelDengsBegin.SharedBigWheelDengsBegin!;
+            menus.World.WaitUntil(() => !begin.doingBigWheelDengsBegin, 5);
+            UIBigWheelDeng[] lamps = [.. begin.BigWheelDengList.Select(lamp => lamp.BigWheelDengObj)];
+            List<BigWheelDengColorsConfig> colours = UIBigWheelManager
+                .SharedUIBigWheelManager!
+                .bwdColorsConfigList;
+            int n = colours.Count;
+            for (int i = 0; i < lamps.Length; i++)
+                Assert.Equal((false, colours[i % n].Color), (Lit(lamps[i]), lamps[i].point.Color));
+
+            wheel.bigWheelResultList = [-1, -1, -1, -1, -1, -1, -1, -1];
+            menus.Tap("Spin");
+            // The first step turns every other lamp on, each a colour back.
+            menus.World.WaitUntil(() => Lit(lamps[0]), 1);
+            for (int i = 0; i < lamps.Length; i++)
+                Assert.Equal(
+                    (i % 2 == 0, colours[(i % n + n - 1) % n].Color),
+                    (Lit(lamps[i]), lamps[i].point.Color)
+                );
+
+            menus.World.WaitUntil(() => wheel.bigWheelState == BigWheelState.Wheelend, SpinSeconds);
+            menus.World.Step();
+            Assert.All(lamps, lamp => Assert.Equal((false, lamp.oriColor), (Lit(lamp), lamp.point.Color)));
+        });
+
+    private static bool Lit(MarqueeLamp lamp) =>
+        lamp.point.Sprite == ImageUtil.GetSprite(MarqueeLamp.altasname_flash);
+
     private static Menus.Menus Open(Action? beforehand = null)
     {
         var menus = new Menus.Menus();
