@@ -16,6 +16,7 @@ public sealed class CompetitionWheelPlayTests
     /// <summary>The item that may pay a spin of the cover's version, and how many of it a spin takes.</summary>
     private const int Voucher = 0;
     private const int VouchersASpin = 5;
+    private const int NoSuchPrize = 4242;
     private const float SpinSeconds = 30;
 
     [Fact]
@@ -114,6 +115,24 @@ public sealed class CompetitionWheelPlayTests
             Assert.Equal(stages - 1, wheel.curlevel);
             Assert.Equal(before, Count(prize));
             Assert.False(wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf);
+        });
+
+    [Fact]
+    public void A_prize_without_a_row_of_its_own_plays_on_the_tables_first_row() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            menus.Tap("Close");
+            UIBigWheelManager manager = UIBigWheelManager.SharedUIBigWheelManager!;
+            manager.init(UIBigWheelMainPanel.CoverVersion, NoSuchPrize, 1);
+            menus.Show(UIBigWheelMainPanel.Name);
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            menus.World.WaitUntil(() => wheel.tweenFinished, 5);
+
+            Assert.Equal(0, wheel.bigWheelConfigId);
+            Assert.Equal(manager.bigWheelConfigList[0].chancesid.Split(',').Length, wheel.Stages);
+            menus.Tap("Spin");
+            AwaitRest(menus, wheel, 0);
         });
 
     [Fact]

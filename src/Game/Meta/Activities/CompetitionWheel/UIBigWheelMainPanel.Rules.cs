@@ -31,14 +31,11 @@ public sealed partial class UIBigWheelMainPanel
     /// <summary>The number of stages, which is the stars that win the prize.</summary>
     public int Stages => bigWheelChanceIdList.Count;
 
-    public List<int> GetResultList(int id) =>
-        Ints(m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id)?.results);
+    public List<int> GetResultList(int id) => Ints(RowOf(id).results);
 
-    public List<int> GetChanceIdList(int id) =>
-        Ints(m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id)?.chancesid);
+    public List<int> GetChanceIdList(int id) => Ints(RowOf(id).chancesid);
 
-    public List<int> GetUsePayIdList(int id) =>
-        Ints(m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id)?.use_payconfigs);
+    public List<int> GetUsePayIdList(int id) => Ints(RowOf(id).use_payconfigs);
 
     public void ResetChances(int clevel)
     {
@@ -248,7 +245,11 @@ public sealed partial class UIBigWheelMainPanel
 
     public int dealPay(PayConfigItem price) => 0;
 
-    private static List<int> Ints(string? text)
+    /// <summary>The row of that id; the manager's current row when no row has it, as for a prize without a row.</summary>
+    private BigWheelConfig RowOf(int id) =>
+        m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id) ?? m_UIBigWheelMgr.CurrentRow;
+
+    private static List<int> Ints(string text)
     {
         ListText.TryInts(text, out List<int> list);
         return list;

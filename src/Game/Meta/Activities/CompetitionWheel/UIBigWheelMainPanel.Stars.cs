@@ -59,7 +59,7 @@ public sealed partial class UIBigWheelMainPanel
         Fly(start, end.Position, delay, FlyingScale);
         yield return Wait.Seconds(delay + LightAfter);
         end.SetActive(true);
-        end.Get<ClipPlayer>()?.Play();
+        end.Require<ClipPlayer>().Play();
     }
 
     /// <summary>Drops the oldest waiting message into the ticker, and makes one when the countdown runs out.</summary>

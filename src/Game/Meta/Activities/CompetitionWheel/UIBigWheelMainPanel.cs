@@ -103,8 +103,7 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
 
     public static UIBigWheelMainPanel? SharedBigWheelMain => instance;
 
-    private BigWheelConfig Row =>
-        m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(bigWheelConfigId) ?? m_UIBigWheelMgr.CurrentRow;
+    private BigWheelConfig Row => RowOf(bigWheelConfigId);
 
     private int Version => m_UIBigWheelMgr.curCompetition_version;
 
