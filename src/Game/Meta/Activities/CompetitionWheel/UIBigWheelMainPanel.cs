@@ -180,7 +180,7 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
         RefreshCostInfo();
         RefreshResults();
         Item prize = ItemManager.instance.GetItem(Row.rewarditem_id);
-        FitPicture(m_BigWinPanel.rewardItemSprite, PrizeSprite(prize.itemId));
+        FitPicture(m_BigWinPanel.rewardItemSprite, prize.spriteName);
         m_BigWinPanel.rewardItemName.Text = prize.name;
         m_BigWinPanel.BigWinPanelObj.SetActive(false);
         m_RefreshLine.refreshNum.Text = NumberText.Of(RefreshCostNum);
