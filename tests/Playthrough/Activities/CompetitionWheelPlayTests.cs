@@ -1,9 +1,11 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Playtest;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -74,7 +76,13 @@ public sealed class CompetitionWheelPlayTests
             int prize = UIBigWheelManager.SharedUIBigWheelManager!.CurrentRow.rewarditem_id;
             int before = Count(prize);
 
-            // The offer, bought through the store at the price that its button shows.
+            // The back key only closes the offer; bought through the store, it costs the price on its button.
+            wheel.ShowBuyStarPanelObj();
+            menus.World.Step();
+            Controls.Feed.Tap(Key.Escape);
+            menus.World.Step(2);
+            Assert.False(wheel.BuyStarPanelObj.IsActiveSelf);
+            Assert.True(Menus.Menus.IsShown(UIBigWheelMainPanel.Name));
             wheel.ShowBuyStarPanelObj();
             menus.World.Step();
             float shown = NumberText.ToInt(wheel.BuyStarPrice.payInMoneyText!.Text.TrimEnd('元'))!.Value;
