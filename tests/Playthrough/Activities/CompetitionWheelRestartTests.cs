@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
 
 namespace LaneRunner.Playthrough.Activities;
@@ -27,12 +28,21 @@ public sealed class CompetitionWheelRestartTests : IDisposable
         // The later launch offers a package over the cover; the back key closes it.
         using Launch again = Launch
             .Play(
-                "until panel MainUI 10\nwait 1\ndump\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap StarWheel\nuntil panel UIBigWheelMainPanel\nwait 1.5\ndump",
+                "until panel MainUI 10\nwait 1\ndump\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap StarWheel\nuntil panel UIBigWheelMainPanel\nwait 1.5\ntap Got It\ntap Spin\nwait 1\ndump",
                 "--data",
                 folder.Path
             )
             .AssertSucceeded();
 
-        Assert.Equal(first.Verdict["items"]!.ToJsonString(), again.Verdict["items"]!.ToJsonString());
+        // The spin of the first launch was the free one: it took nothing and gave nothing, and the free spin
+        // stays used, so the next spin is paid.
+        JsonNode before = first.Verdict["items"]!;
+        JsonNode after = again.Verdict["items"]!;
+        Assert.Equal(before["1"]!.GetValue<int>(), after["1"]!.GetValue<int>());
+        Assert.True(after["2"]!.GetValue<int>() < before["2"]!.GetValue<int>());
+        Assert.Equal(
+            before.AsObject().Select(item => item.Key).Order(),
+            after.AsObject().Select(item => item.Key).Order()
+        );
     }
 }

@@ -264,11 +264,12 @@ internal static class PanelSamples
             UIBigWheelMainPanel.Name,
             () =>
             {
-                // Three stars on the row that pays the mount, and the free spin used.
+                // Three stars on the row that pays the mount, the free spin used and the vouchers' hint seen.
                 UIBigWheelManager wheel = UIBigWheelManager.SharedUIBigWheelManager!;
                 wheel.init(UIBigWheelMainPanel.CoverVersion, Gallop, 1);
                 PlayerUtils.Save(UIBigWheelManager.StarKey(wheel.bigWheelCfgId), 3);
                 PlayerUtils.Save(UIBigWheelManager.FreeKey(UIBigWheelMainPanel.CoverVersion), "1");
+                PlayerUtils.Save(UIBigWheelManager.HintKey(UIBigWheelMainPanel.CoverVersion), 1);
                 Show(UIBigWheelMainPanel.Name);
             },
             "Stars"

@@ -1,7 +1,9 @@
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Panels.Shop;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using Main = LaneRunner.Game.Meta.Activities.UIBigWheelMainPanel;
 
@@ -77,13 +79,14 @@ public static class CompetitionWheel
         return star.Owner;
     }
 
-    /// <summary>A star that flies between the wheel and the row.</summary>
+    /// <summary>A star that flies between the wheel and the row. It is hidden, to set off only once it is shown.</summary>
     public static SceneObject FlyStar()
     {
         CanvasRect star = Kit.Panel.Root("FlyStar").Sized(StarSize, StarSize);
         star.Icon("star", StarSize).CatchesPointer = false;
         star.Halo(StarSize * 1.6f).CatchesPointer = false;
         star.Owner.Add<UIFlyStar>();
+        star.Owner.SetActive(false);
         return star.Owner;
     }
 
@@ -117,7 +120,7 @@ public static class CompetitionWheel
                 .Text("", TextStyle.Banner with { Size = 44 })
                 .Named("PrizeCount")
                 .Sized(140, 60)
-                .At(130, -50),
+                .At(100, -44),
         };
         panel.m_RewardInfo = info;
         CanvasRect refresh = dialog.Group("Refresh", 160, 150).At(232, 390);
@@ -207,7 +210,8 @@ public static class CompetitionWheel
         );
         spin.Text("SPIN", TextStyle.On(Tone.Green, 36)).Sized(130, 56);
         panel.StartButtonObj = spin.Owner;
-        CanvasRect finger = hub.Finger().At(60, -60);
+        // On the button, so that it goes with the button while the wheel turns.
+        CanvasRect finger = spin.Finger().At(50, -50);
         panel.guideFinger = finger.Owner;
     }
 
@@ -349,9 +353,11 @@ public static class CompetitionWheel
         );
         dialog.Text("Buy a spin that is sure to land on +2 stars!", TextStyle.Body).Sized(540, 90).At(0, 120);
         panel.BuyStarFiveStarsObj = dialog.Group("OfferStars", 480, 56).At(0, 30).Owner;
-        dialog
-            .Button("Buy +2 Stars", Tone.Amber, panel.OnBuyStarOKClick, width: 320)
-            .Inside(Alignment.Bottom, 0, 40);
+        Button buy = dialog.PayButton("Buy +2 Stars", width: 320);
+        buy.Inside(Alignment.Bottom, 0, 40);
+        buy.Clicked.Bind(panel.OnBuyStarOKClick);
+        panel.BuyStarPrice = buy.Owner.Require<PayCostTip>();
+        panel.BuyStarPrice.buyBtnText = null;
         panel.BuyStarPanelObj = layer.Owner;
         layer.Owner.SetActive(false);
         panel.ChanceComeEffectObj = panel

@@ -39,7 +39,8 @@ public sealed partial class UIBigWheelMainPanel
             (int)PayPosCustom.实物转盘界面,
             ""
         );
-        if (bigWheelState is BigWheelState.Wheeling or BigWheelState.Wheelend)
+        // A press while the prize is already changing would pay twice for one change.
+        if (bigWheelState is not BigWheelState.Wheelstart)
             return;
         if (ItemManager.instance.GetItem(ItemID.Coin).Count < RefreshCostNum)
         {
@@ -93,7 +94,11 @@ public sealed partial class UIBigWheelMainPanel
 
     public void ShowBigWinPanelObj() => m_BigWinPanel.BigWinPanelObj.SetActive(true);
 
-    public void ShowBuyStarPanelObj() => BuyStarPanelObj.SetActive(true);
+    public void ShowBuyStarPanelObj()
+    {
+        BuyStarPrice.setPayCost(StarOfferPayId);
+        BuyStarPanelObj.SetActive(true);
+    }
 
     /// <summary>Fades the prize out and puts another row of the version in its place.</summary>
     public IEnumerator<Wait> DoRefreshRewardItem()

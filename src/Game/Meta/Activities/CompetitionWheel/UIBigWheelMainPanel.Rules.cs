@@ -31,14 +31,11 @@ public sealed partial class UIBigWheelMainPanel
     /// <summary>The number of stages, which is the stars that win the prize.</summary>
     public int Stages => bigWheelChanceIdList.Count;
 
-    public List<int> GetResultList(int id) =>
-        Ints(m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id)?.results);
+    public List<int> GetResultList(int id) => Ints(RowOf(id).results);
 
-    public List<int> GetChanceIdList(int id) =>
-        Ints(m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id)?.chancesid);
+    public List<int> GetChanceIdList(int id) => Ints(RowOf(id).chancesid);
 
-    public List<int> GetUsePayIdList(int id) =>
-        Ints(m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id)?.use_payconfigs);
+    public List<int> GetUsePayIdList(int id) => Ints(RowOf(id).use_payconfigs);
 
     public void ResetChances(int clevel)
     {
@@ -77,12 +74,13 @@ public sealed partial class UIBigWheelMainPanel
         PlayerUtils.Save(RewardKey + NumberText.Of(Row.rewarditem_id), give ? "true" : "false");
 
     /// <summary>The price of the next spin: free, the price row of the star count, or a free item that pays.</summary>
-    private void ComputeCost()
+    /// <returns>Whether a free item pays it.</returns>
+    private bool ComputeCost()
     {
         curCostItemId = (int)ItemID.Coin;
         curCostItemNum = 0;
         if (hadThisSingleItem || thisTimeNeedFree)
-            return;
+            return false;
         if (PayConfigManager.getPayConfig(ListText.At(usepaycfgidList, curlevel, 0)) is { } price)
         {
             if (price.priceInCoin >= 1)
@@ -93,16 +91,16 @@ public sealed partial class UIBigWheelMainPanel
         List<int> items = m_UIBigWheelMgr.freeitemidList;
         List<int> needs = m_UIBigWheelMgr.freeitemuseNumList;
         if (items is [NoFreeItem])
-            return;
+            return false;
         for (int i = 0; i < items.Count; i++)
         {
             int need = ListText.At(needs, i, 0);
             if (items[i] == NoFreeItem || ItemManager.instance.GetItem(items[i]).Count < need)
                 continue;
             (curCostItemId, curCostItemNum) = (items[i], need);
-            guideFinger.SetActive(true);
-            return;
+            return true;
         }
+        return false;
     }
 
     public void OnBigWheelStartClick()
@@ -224,10 +222,12 @@ public sealed partial class UIBigWheelMainPanel
             (int)PayPosCustom.实物转盘界面,
             ""
         );
-        int payId = m_UIBigWheelMgr.CurrentCompetition?.buystar_payid ?? 0;
-        if (PayConfigManager.getPayConfig(payId) is { priceInMoney: > 0 })
+        if (PayConfigManager.getPayConfig(StarOfferPayId) is { priceInMoney: > 0 })
             PaymentManager.instance.StartBuyItem(NoRequest, BigWheelId, 1, OnPayStarResult);
     }
+
+    /// <summary>The price row of the star offer in the current version.</summary>
+    private int StarOfferPayId => m_UIBigWheelMgr.CurrentCompetition?.buystar_payid ?? 0;
 
     public void OnBuyStarCancelClick() => BuyStarPanelObj.SetActive(false);
 
@@ -245,7 +245,11 @@ public sealed partial class UIBigWheelMainPanel
 
     public int dealPay(PayConfigItem price) => 0;
 
-    private static List<int> Ints(string? text)
+    /// <summary>The row of that id; the manager's current row when no row has it, as for a prize without a row.</summary>
+    private BigWheelConfig RowOf(int id) =>
+        m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(id) ?? m_UIBigWheelMgr.CurrentRow;
+
+    private static List<int> Ints(string text)
     {
         ListText.TryInts(text, out List<int> list);
         return list;

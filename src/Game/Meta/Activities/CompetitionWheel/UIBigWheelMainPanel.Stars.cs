@@ -59,7 +59,7 @@ public sealed partial class UIBigWheelMainPanel
         Fly(start, end.Position, delay, FlyingScale);
         yield return Wait.Seconds(delay + LightAfter);
         end.SetActive(true);
-        end.Get<ClipPlayer>()?.Play();
+        end.Require<ClipPlayer>().Play();
     }
 
     /// <summary>Drops the oldest waiting message into the ticker, and makes one when the countdown runs out.</summary>
@@ -70,23 +70,15 @@ public sealed partial class UIBigWheelMainPanel
             return;
         if (BroadCastDaoJiShi <= 0)
         {
-            List<BigWheelBroadCastConfig> rows =
-            [
-                .. manager.bwBroadCastConfigList.Where(row => row.competition_version == Version),
-            ];
+            // Rows of other versions weigh nothing, so that a draw past every weight falls on the table's first row.
+            List<BigWheelBroadCastConfig> rows = manager.bwBroadCastConfigList;
             broadcastInfos.Enqueue(
                 BroadCastMessages.Compose(
                     tag => "恭喜手机尾号为" + NumberText.Of(tag) + "的玩家",
-                    [.. manager.bwBroadCastConfigList.Select(row => row.desc)],
-                    [.. rows.Select(row => row.chance)],
+                    [.. rows.Select(row => row.desc)],
+                    [.. rows.Select(row => row.competition_version == Version ? row.chance : 0)],
                     manager.allBroadCastchance,
-                    at =>
-                        at < rows.Count
-                            ? (rows[at].itemname, rows[at].itemnum)
-                            : (
-                                manager.bwBroadCastConfigList[0].itemname,
-                                manager.bwBroadCastConfigList[0].itemnum
-                            )
+                    at => (rows[at].itemname, rows[at].itemnum)
                 )
             );
             BroadCastDaoJiShi = Chance.Range(0, manager.BroadCast_MaxTime);
@@ -122,7 +114,6 @@ public sealed partial class UIBigWheelMainPanel
         )
             return;
         SceneObject copy = template.Clone(effects);
-        copy.SetActive(false);
         copy.Position = from.Position;
         copy.LocalScale = Vector3.One;
         copy.Require<UIFlyStar>().SetParams(to, Ease.InCubic, FlightSeconds, delay, scale);

@@ -82,6 +82,9 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
     /// <summary>Percent chance that the star offer appears after a spin.</summary>
     public int buyStarChance = 30;
     public SceneObject BuyStarPanelObj;
+
+    /// <summary>The star offer's price, on its buy button.</summary>
+    public PayCostTip BuyStarPrice;
     public SceneObject ChanceComeEffectObj;
     public SceneObject BuyStarFiveStarsObj;
     public bool ChanceCome;
@@ -100,8 +103,7 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
 
     public static UIBigWheelMainPanel? SharedBigWheelMain => instance;
 
-    private BigWheelConfig Row =>
-        m_UIBigWheelMgr.bigWheelConfigDict.GetValueOrDefault(bigWheelConfigId) ?? m_UIBigWheelMgr.CurrentRow;
+    private BigWheelConfig Row => RowOf(bigWheelConfigId);
 
     private int Version => m_UIBigWheelMgr.curCompetition_version;
 
@@ -178,7 +180,7 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
         RefreshCostInfo();
         RefreshResults();
         Item prize = ItemManager.instance.GetItem(Row.rewarditem_id);
-        FitPicture(m_BigWinPanel.rewardItemSprite, PrizeSprite(prize.itemId));
+        FitPicture(m_BigWinPanel.rewardItemSprite, prize.spriteName);
         m_BigWinPanel.rewardItemName.Text = prize.name;
         m_BigWinPanel.BigWinPanelObj.SetActive(false);
         m_RefreshLine.refreshNum.Text = NumberText.Of(RefreshCostNum);
@@ -210,18 +212,16 @@ public sealed partial class UIBigWheelMainPanel : IptvPanel
 
     public void RefreshCostInfo()
     {
-        ComputeCost();
+        bool paidByItem = ComputeCost();
         bool owned = hadThisSingleItem;
         bool free = !owned && thisTimeNeedFree;
         m_CostInfo.FreeLabel.Owner.SetActive(free);
         m_CostInfo.daibi_num.Owner.SetActive(!owned && !free);
         m_CostInfo.daibi_sprite.Owner.SetActive(!owned && !free);
         m_CostInfo.CostLabel.Owner.SetActive(!owned && !free);
+        guideFinger.SetActive(free || paidByItem);
         if (owned || free)
-        {
-            guideFinger.SetActive(free);
             return;
-        }
         Item cost = ItemManager.instance.GetItem(curCostItemId);
         ImageUtil.SetSprite(m_CostInfo.daibi_sprite, cost.spriteName);
         m_CostInfo.daibi_num.Text = curCostItemId is (int)ItemID.Diamond or (int)ItemID.Coin
