@@ -67,11 +67,14 @@ internal sealed class TestRun : IDisposable
         new(EndlessCourse.Describe, seed, prepare);
 
     /// <summary>The endless world in a fishing run, as the boat screen starts it, with the boat of that index.</summary>
-    public static TestRun Fishing(int boat = 0) => new(EndlessCourse.Describe, seed: 1, beforeLoad: () =>
+    /// <param name="beforeLoad">Runs after the trip's slots are written, before the world loads.</param>
+    public static TestRun Fishing(int boat = 0, Action? beforeLoad = null) =>
+        new(EndlessCourse.Describe, seed: 1, beforeLoad: () =>
         {
             GameDataManager.Initialize();
             GameDataManager.setVal(G_DataType.活动类型, -1);
             GameDataManager.setVal(G_DataType.Rider_ID, boat);
+            beforeLoad?.Invoke();
         });
 
     /// <summary>The level world opened on its own, which plays the first level with its tutorial.</summary>

@@ -13,10 +13,16 @@ namespace LaneRunner.Playthrough.Combat;
 public sealed class FishingRunTests
 {
     [Fact]
-    public void A_fishing_run_lays_the_river_brings_up_fish_and_a_held_finger_catches_one() =>
+    public void A_fishing_run_forgets_the_last_catch_lays_the_river_brings_up_fish_and_a_held_finger_catches_one() =>
         Isolated.Run(() =>
         {
-            using var run = TestRun.Fishing(boat: 1);
+            // The last trip's catch, which its game over has already put into the stock.
+            using var run = TestRun.Fishing(boat: 1, beforeLoad: () =>
+            {
+                FishManager.instance.addFishData(1);
+                Assert.NotEmpty(FishManager.instance.getFishDataData());
+            });
+            Assert.Empty(FishManager.instance.getFishDataData());
             ShotManager shots = ShotManager.instance!;
             Assert.Equal(20000, GameDataManager.getVali(G_DataType.Coin_Collection));
             Assert.Equal(1, GroundManager.Instance.boatType);

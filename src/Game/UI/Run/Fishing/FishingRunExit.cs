@@ -7,9 +7,9 @@ namespace LaneRunner.Game.UI.Run;
 public static class FishingRunExit
 {
     /// <summary>The coins that every fishing run is given to shoot with; they are not the player's.</summary>
-    public const int ShootingBudget = 20000;
+    public const int ShootingBudget = FishAwardLevelManager.CoinBudget;
 
-    public static bool IsFishingRun => GameDataManager.getVali(G_DataType.活动类型) == (int)GameType.捕鱼赛;
+    public static bool IsFishingRun => FishingRun.IsFishingRun;
 
     /// <summary>Closes the run's panels and opens the game-over screen.</summary>
     public static void ToGameOver()

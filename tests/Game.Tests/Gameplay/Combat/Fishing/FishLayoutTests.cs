@@ -139,12 +139,18 @@ public sealed class FishLayoutTests
     public void Spawn_points_bring_up_a_fish_for_the_boat_and_refuse_data_that_names_none() =>
         Stage.Run(stage =>
         {
-            FishingRig.Market(stage, new FishConfig { itemID = 1200 }, new FishConfig { itemID = 1201 });
+            // Fish 3 has a template and no row, fish 9 a row and no template.
+            FishingRig.Market(
+                stage,
+                new FishConfig { itemID = 1200 },
+                new FishConfig { itemID = 1201 },
+                new FishConfig { itemID = 1208 }
+            );
             FishingRig.Paths(stage, new(0, 0, 0), new(0, 0, 10));
             SpawnManager pool = SpawnManager.Instance;
             SceneObject template = FishingRig.Fish(Vector3.Zero).Owner.Parent!;
             template.SetActive(false);
-            pool.bossPrefabs = [template, template];
+            pool.bossPrefabs = [template, template, template];
             var point = new SceneObject("Point")
             {
                 Position = new Vector3(0, 0, 300),
@@ -156,7 +162,6 @@ public sealed class FishLayoutTests
             Assert.Equal(2, point.fishId);
             Assert.Single(FishGameManager.instance!.fishList);
 
-            stage.World.ExpectsExceptions = false;
             foreach (
                 FishSpeciesData[] faulty in new[] { [Kind(100)], [Kind(100, 3)], new[] { Kind(100, 9) } }
             )

@@ -101,6 +101,13 @@ public sealed class FishSwimTests
             Assert.Equal(coins + 7, GameDataManager.getVali(G_DataType.Coin_Collection));
             Assert.False(fish.Owner.IsActive);
             Assert.Empty(FishGameManager.instance!.fishList);
+
+            // A fish that the market has no row for cannot be paid for, so it is not caught.
+            FishSplineControl stranger = FishingRig.Fish(new Vector3(0, 0, 60));
+            stranger.fishId = 5;
+            Assert.False(stranger.CatchTouch(stranger.Owner.Position));
+            Assert.True(stranger.Owner.IsActive);
+            Assert.Equal(coins + 7, GameDataManager.getVali(G_DataType.Coin_Collection));
         });
 
     [Fact]
@@ -165,7 +172,6 @@ public sealed class FishSwimTests
     public void A_fish_whose_path_id_names_no_path_goes_back_to_the_pool() =>
         Stage.Run(stage =>
         {
-            stage.World.ExpectsExceptions = false;
             FishingRig.Paths(stage, new(0, 0, 0), new(0, 0, 10));
             FishSplineControl fish = SpawnedFish(stage, new Vector3(0, 0, 50), fish => fish.splineInd = 4);
 

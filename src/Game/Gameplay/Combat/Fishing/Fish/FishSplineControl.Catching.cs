@@ -97,13 +97,8 @@ public sealed partial class FishSplineControl
         isInit = false;
         if (FishSplineManager.instance.OrNull()?.GetSplinePointList(splineInd) is not { } path)
         {
-            // The error line is written; without a path the fish has nothing to swim, and a shark's phase is over.
-            if (
-                creatType == FishCreatType.奖励关
-                && FishAwardLevelManager.instance.OrNull()
-                    is { rewardType: FishRewardType.鲨鱼, state: FishAwardState.生成 } award
-            )
-                award.AwardEnd();
+            // The lookup wrote the error line; with nothing to swim the fish goes straight back. A shark's path is
+            // checked before it is brought up, and its phase ends there.
             DestoryFish();
             return;
         }

@@ -49,7 +49,7 @@ public sealed class FishSplineManager : Script
     {
         List<TolvaneSpline?> paths = [];
         List<FishSplineTimeControl?> times = [];
-        foreach (SceneObject child in splineParent?.Children.ToArray() ?? [])
+        foreach (SceneObject child in splineParent.OrNull()?.Children.ToArray() ?? [])
         {
             int id = int.Parse(child.Name, CultureInfo.InvariantCulture);
             while (paths.Count <= id)

@@ -55,7 +55,7 @@ public sealed class FishLevelGroup : Script
                             name = point.Name,
                             localPosition = FishLayoutPose.PositionOf(point),
                             localRotation = FishLayoutPose.RotationOf(point),
-                            fishSpeciesData = point.Get<FishSpeciesControl>()?.fishSpeciesData,
+                            fishSpeciesData = point.Get<FishSpeciesControl>().OrNull()?.fishSpeciesData,
                         }),
                     ],
                 }),

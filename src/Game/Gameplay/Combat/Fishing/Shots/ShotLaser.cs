@@ -5,7 +5,7 @@ public sealed class ShotLaser : ShotBase
 {
     public override void OnUpdate(float deltaTime)
     {
-        if (ShotManager.instance is not { } manager || !manager.GetShotDown())
+        if (ShotManager.instance.OrNull() is not { } manager || !manager.GetShotDown())
         {
             Hide();
             return;
