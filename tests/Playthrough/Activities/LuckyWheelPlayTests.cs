@@ -223,6 +223,59 @@ public sealed class LuckyWheelPlayTests
         });
 
     [Fact]
+    public void A_paid_ten_egg_draw_stays_paid_when_its_free_time_comes_during_the_payment() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "Lottery", UIPanelNames.Activity_LotteryUI);
+            ItemManager.instance.UseItem(Diamond, ItemManager.instance.GetItem(Diamond).Count);
+            DateTime freeAt = Clock.Now.AddSeconds(2);
+            Activity_LotteryManager.nextAdvancedLotteryTime = freeAt;
+            Activity_LotteryUI.instance!.RefreshButton();
+
+            // The diamonds are short, so the store's sheet holds the draw while the free time comes.
+            menus.Tap("Ten Eggs");
+            menus.World.Wait(3);
+            menus.Tap("Buy");
+            menus.World.Wait(1);
+
+            Assert.True(Clock.Now > freeAt);
+            Assert.True(Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI));
+            Assert.Equal(Activity_LotteryType.Advanced, LotteryRewardUI._Type);
+            Assert.Equal(0, LotterySpecialConfigManager.instance!.lotteryIndex);
+            Assert.Equal(
+                freeAt,
+                Activity_LotteryManager.nextAdvancedLotteryTime,
+                TimeSpan.FromMilliseconds(1)
+            );
+        });
+
+    [Fact]
+    public void An_egg_draw_with_nothing_left_to_win_takes_neither_the_free_draw_nor_payment() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "Lottery", UIPanelNames.Activity_LotteryUI);
+            LotteryConfig row = Activity_LotteryManager.getConfig();
+            row.ProbilityItems = "";
+            row.init();
+
+            menus.Tap("One Egg");
+            menus.Tap("Ten Eggs");
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI));
+            Assert.True(Activity_LotteryManager.nextNormalLotteryTime <= Clock.Now);
+            Assert.True(Activity_LotteryManager.nextAdvancedLotteryTime <= Clock.Now);
+
+            ItemManager.instance.AddItem(Coin, OneBetCoins);
+            Activity_LotteryManager.nextNormalLotteryTime = Clock.Now.AddHours(1);
+            Activity_LotteryUI.instance!.RefreshButton();
+            Dictionary<int, int> before = Holdings();
+            menus.Tap("One Egg");
+            Assert.Equal(before, Holdings());
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI));
+        });
+
+    [Fact]
     public void A_result_whose_screen_has_gone_offers_only_to_close() =>
         Isolated.Run(() =>
         {

@@ -3,6 +3,7 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
@@ -183,6 +184,29 @@ public sealed class HudTests
             }
 
             Assert.Equal([true, true], flashes);
+        });
+
+    [Fact]
+    public void The_boss_bar_follows_the_boss_whole_and_unmirrored_from_as_far_as_its_cut_in() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            GameDataManager.setVal(G_DataType.Game_Mode, 2);
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            GameUI_BossWar boss = Hud!.BossWar;
+            facade.GameUI_RefreshBossState(500, 90, 1);
+            run.Wait(2.6f);
+            SceneObject camera = Camera.Main!.Owner;
+
+            facade.GameUI_RefreshBossBloodUI(camera.Position + camera.Forward * 58 + Vector3.Up * 3);
+
+            // The fill is inset evenly in its track: wherever the bar goes, their middles stay together.
+            Assert.Equal(
+                0,
+                Vector3.Distance(boss.BossBloodProgress.Owner.Position, boss.BloodBar.Owner.Position),
+                0.5f
+            );
+            Assert.InRange(boss.BloodBar.Owner.LocalScale.X, 0.5f, 1.5f);
         });
 
     [Fact]

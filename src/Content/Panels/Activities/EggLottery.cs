@@ -14,10 +14,13 @@ public static class EggLottery
     private const float TenCellSize = 104;
     private const float TenCellGap = 116;
 
+    /// <summary>Both screens share it, so that a result covers the lottery and only one cross shows.</summary>
+    private const float DialogHeight = 1060;
+
     public static SceneObject Lottery()
     {
         Activity_LotteryUI panel = Panel.Of<Activity_LotteryUI>();
-        CanvasRect dialog = panel.Dialog("Egg Lottery", height: 1060, width: 672, tone: Tone.Green);
+        CanvasRect dialog = panel.Dialog("Egg Lottery", height: DialogHeight, width: 672, tone: Tone.Green);
         panel.CloseButton = dialog.CloseButton(null);
 
         CanvasRect nest = dialog.Group("Nest", 600, 480).At(0, 170);
@@ -70,21 +73,21 @@ public static class EggLottery
     public static SceneObject Result()
     {
         LotteryRewardUI panel = Panel.Of<LotteryRewardUI>();
-        CanvasRect dialog = panel.Dialog("You Won!", height: 860, width: 672, tone: Tone.Amber);
+        CanvasRect dialog = panel.Dialog("You Won!", height: DialogHeight, width: 672, tone: Tone.Amber);
         panel.CloseButton = dialog.CloseButton(null);
         dialog
             .Picture(Art.Frame("rays"), 640, 640)
             .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.6f))
             .Spinning(seconds: 18)
-            .At(0, 80)
+            .At(0, 130)
             .CatchesPointer = false;
 
-        CanvasRect one = dialog.Group("RewardArea_One", 600, 320).At(0, 110);
+        CanvasRect one = dialog.Group("RewardArea_One", 600, 320).At(0, 160);
         one.Halo(300).CatchesPointer = false;
         panel.RewardItem_One = one.PrizeCell(OneCellSize);
         panel.RewardArea_One = one.Owner;
 
-        CanvasRect ten = dialog.Group("RewardArea_Ten", 600, 260).At(0, 120);
+        CanvasRect ten = dialog.Group("RewardArea_Ten", 600, 260).At(0, 170);
         panel.RewardItem_Ten = new LotteryRewardItem[LotteryConfig.TenPrizes];
         for (int i = 0; i < LotteryConfig.TenPrizes; i++)
         {
@@ -101,7 +104,7 @@ public static class EggLottery
             .Text("", TextStyle.Body with { Size = 26 })
             .Named("ShowText")
             .Sized(600, 70)
-            .At(0, -120);
+            .At(0, -110);
         panel.BuyTipArea = dialog.Group("BuyTipArea", 600, 160).Inside(Alignment.Bottom, 0, 40).Owner;
         panel.PayButton = panel
             .BuyTipArea.Require<CanvasRect>()

@@ -16,7 +16,8 @@ public static partial class RunHud
     private static void BossWar(GameUI hud)
     {
         CanvasRect holder = hud.Group("BossWar");
-        GameUI_BossWar boss = holder.Owner.Add<GameUI_BossWar>();
+        // The boss's cut-in ends about this far from the camera, where the bar keeps its own size.
+        GameUI_BossWar boss = holder.Owner.Add(new GameUI_BossWar { DefaultDistance = 58 });
         hud.BossWar = boss;
 
         CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -384);
@@ -40,6 +41,7 @@ public static partial class RunHud
         fill.FillShape = FillShape.FromLeft;
         fill.FillAmount = 1;
         boss.BossBloodProgress = fill;
+        boss.BloodBar = bar.Box();
         boss.DamagePos = panel.Group("DamagePoint", 0, 0).At(60, -70).Owner;
         panel.Hidden();
 

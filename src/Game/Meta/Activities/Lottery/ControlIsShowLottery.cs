@@ -6,5 +6,5 @@ public sealed class ControlIsShowLottery : Script
     public const string EntryName = "Lottery";
 
     protected override void OnWake() =>
-        Owner.Find(EntryName)?.SetActive(DataController.instance.isShowLottery);
+        Owner.Child(EntryName).SetActive(DataController.instance.isShowLottery);
 }

@@ -80,7 +80,7 @@ public sealed class LotteryConfig
         }
     }
 
-    /// <summary>One prize of a kind of draw, or none when every entry of its list is blocked or it is empty.</summary>
+    /// <summary>The prizes of a draw of that kind; a list with nothing left to win adds none.</summary>
     public List<Item> getRandomItems(int kind)
     {
         switch (kind)

@@ -19,6 +19,10 @@ public sealed class GameUI_BossWar : Script
     /// <summary>What shows once the banner has flown: the picture, the bar and the time.</summary>
     public SceneObject BossPanel;
     public Image BossBloodProgress;
+
+    /// <summary>The bar's track with its fill: what follows the boss, so that the two stay together.</summary>
+    public CanvasRect BloodBar;
+
     public Label BossLeaveTimeText;
     public SceneObject WarningImageFadeToPos;
     public CanvasRect BossInfoArea;
@@ -93,10 +97,10 @@ public sealed class GameUI_BossWar : Script
         if (!IsShownInThisRun || Camera.Main is not { } camera)
             return;
 
-        SceneObject bar = BossBloodProgress.Owner;
-        bar.LocalPosition = QuelmGameHelper.WorldToCameraUIPoint(
-            bossPosition,
-            UIHelpGetCanvas.GetCanvas().Rect
+        SceneObject bar = BloodBar.Owner;
+        CanvasRoot canvas = UIHelpGetCanvas.GetCanvas();
+        bar.Position = canvas.Owner.TransformPoint(
+            QuelmGameHelper.WorldToCameraUIPoint(bossPosition, canvas.Rect)
         );
         float away = Vector3.Distance(bossPosition, camera.Owner.Position);
         bar.LocalScale = Vector3.One * (1 + (DefaultDistance - away) * scaleDeltaDistance);
@@ -113,7 +117,7 @@ public sealed class GameUI_BossWar : Script
     public void SwithToTorvidModeUI(bool isShow)
     {
         BossInfoArea.Owner.SetActive(isShow);
-        BossBloodProgress.Owner.SetActive(isShow);
+        BloodBar.Owner.SetActive(isShow);
     }
 
     /// <summary>A level of another goal than a boss keeps the panel shut, but not the other modes.</summary>
