@@ -38,7 +38,8 @@ internal static class Arguments
     private static readonly Option<bool> Mute = new("--mute") { Description = "Play without sound." };
     private static readonly Option<bool> Debug = new("--debug")
     {
-        Description = "Show over a run its pieces, their schemes and the distance.",
+        Description =
+            "Show over a run the pieces around the runner, and the scheme underfoot with its speed.",
     };
     private static readonly Option<string> Scene = new("--scene")
     {

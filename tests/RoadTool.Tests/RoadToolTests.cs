@@ -188,11 +188,48 @@ public sealed class RoadToolTests : IDisposable
     }
 
     [Fact]
+    public void The_sequence_verbs_print_the_merged_or_copied_sequence_and_refuse_an_unknown_level()
+    {
+        static string[] Printed(Action<TextWriter> verb)
+        {
+            var output = new StringWriter();
+            verb(output);
+            return output.ToString().Split(Environment.NewLine);
+        }
+        static string[] Entries(string[] printed, int scene) =>
+            [
+                .. printed
+                    .SkipWhile(line => !line.StartsWith($"scene {scene} ", StringComparison.Ordinal))
+                    .Skip(1)
+                    .TakeWhile(line => line.StartsWith("  ", StringComparison.Ordinal)),
+            ];
+        static int Scenes(string[] printed) =>
+            printed.Count(line => line.StartsWith("scene ", StringComparison.Ordinal));
+
+        string[] first = Printed(output => SequenceVerbs.Combine(["Level1"], output));
+        string[] second = Printed(output => SequenceVerbs.Combine(["Level7"], output));
+        string[] merged = Printed(output => SequenceVerbs.Combine(["Level1", "Level7"], output));
+        Assert.Equal(Scenes(first) + Scenes(second), Scenes(merged));
+        Assert.Equal(Entries(first, 1), Entries(merged, 1));
+
+        string[] copied = Printed(output => SequenceVerbs.Copy("Level7", 0, "Level1", 1, output));
+        Assert.Contains("===复制完成===", copied[0]);
+        Assert.Equal(Entries(second, 0), Entries(copied, 1));
+        Assert.Equal(Entries(first, 0), Entries(copied, 0));
+
+        Assert.Throws<RoadToolException>(() => SequenceVerbs.Combine(["Level99"], TextWriter.Null));
+        Assert.Throws<RoadToolException>(() =>
+            SequenceVerbs.Copy("Level1", 99, "Level1", 0, TextWriter.Null)
+        );
+    }
+
+    [Fact]
     public void A_level_is_measured_by_its_named_pieces_after_the_tutorial_and_up_to_the_boss()
     {
         var output = new StringWriter();
         MeasureVerb.Run(output);
-        Assert.Contains("Level1: ", output.ToString());
+        Assert.Contains("Level1总路段长度:", output.ToString());
+        Assert.Contains("Level15总路段长度:", output.ToString());
 
         using var world = new World(Content.GameContent.Load());
         TrackMaterials.Factory();

@@ -16,6 +16,8 @@ internal static class Program
             PreviewVerb.Create(),
             EditVerb.Create(),
             MeasureVerb.Create(),
+            SequenceVerbs.Combine(),
+            SequenceVerbs.Copy(),
         };
 
         try

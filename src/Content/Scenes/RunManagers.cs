@@ -60,32 +60,34 @@ public static class RunManagers
             return;
 
         Add(new LevelModelManager { sucessSound = "getRewardClip" });
-        MapRandom firstLevel = new SceneObject("Level1", grounds.Owner).Add(
-            LevelCourses.First().ToSequencer()
-        );
-        assets.tutorialMapRandom = firstLevel;
-        RaceLevels.Build(grounds.Owner);
-        new SceneObject($"Level{LevelCourses.MountLevel}", grounds.Owner).Add(
-            LevelCourses.Mount().ToSequencer()
-        );
-        new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds.Owner).Add(
+        assets.tutorialMapRandom = BuildLevels(grounds.Owner);
+    }
+
+    /// <summary>Puts each level's sequence under the ground manager, named after the level; gives the first.</summary>
+    public static MapRandom BuildLevels(SceneObject grounds)
+    {
+        MapRandom firstLevel = new SceneObject("Level1", grounds).Add(LevelCourses.First().ToSequencer());
+        RaceLevels.Build(grounds);
+        new SceneObject($"Level{LevelCourses.MountLevel}", grounds).Add(LevelCourses.Mount().ToSequencer());
+        new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds).Add(
             LevelCourses.QuarryBoss().ToSequencer()
         );
-        new SceneObject($"Level{LevelCourses.RescueLevel}", grounds.Owner).Add(
+        new SceneObject($"Level{LevelCourses.RescueLevel}", grounds).Add(
             LevelCourses.QuarryBoss().ToSequencer()
         );
-        new SceneObject($"Level{LevelCourses.SteamerBossLevel}", grounds.Owner).Add(
+        new SceneObject($"Level{LevelCourses.SteamerBossLevel}", grounds).Add(
             LevelCourses.SteamerBoss().ToSequencer()
         );
-        new SceneObject($"Level{LevelCourses.GauntletLevel}", grounds.Owner).Add(
+        new SceneObject($"Level{LevelCourses.GauntletLevel}", grounds).Add(
             LevelCourses.Gauntlet().ToSequencer()
         );
-        new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds.Owner).Add(
+        new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds).Add(
             LevelCourses.Stockade().ToSequencer()
         );
-        new SceneObject($"Level{LevelCourses.OctopusLevel}", grounds.Owner).Add(
+        new SceneObject($"Level{LevelCourses.OctopusLevel}", grounds).Add(
             LevelCourses.OctopusLake().ToSequencer()
         );
+        return firstLevel;
     }
 
     private static AssetManager Assets(int firstTheme)

@@ -76,7 +76,7 @@ public static class ParserUtil
         ];
 
     private static IEnumerable<XElement> Rows(string xml) =>
-        XDocument.Parse(xml).Root?.Element("items")?.Elements()
+        XDocument.Parse(xml).Element("itemslist")?.Element("items")?.Elements()
         ?? throw new FormatException("The list has no \"itemslist/items\".");
 
     private static int Id(XElement row) =>

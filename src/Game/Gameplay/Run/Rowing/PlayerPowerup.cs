@@ -34,7 +34,7 @@ public sealed class PlayerPowerup : Script
 
     public void EquipShield()
     {
-        shield ??= Manager.CreateBubbleShield();
+        shield = shield.OrNull() ?? Manager.CreateBubbleShield();
         Carry(shield, ShieldOffset);
     }
 
@@ -76,7 +76,7 @@ public sealed class PlayerPowerup : Script
 
     private SceneObject Seat(SceneObject? ride, Func<SceneObject> create)
     {
-        ride ??= create();
+        ride = ride.OrNull() ?? create();
         Carry(ride, RideOffset);
         rideWaterObj = ride.Find(SprayName);
         rideWaterObj?.SetActive(!QualityManager.isLow);

@@ -123,6 +123,54 @@ public sealed class BoatRoadTests
             Assert.Equal(expected, boat.speed_Move, tolerance: 0.2f);
         });
 
+    [Fact]
+    public void The_rower_moves_from_ride_to_ride_at_the_same_seat_and_keeps_one_shield() =>
+        ControlStage.Play(stage =>
+        {
+            PowerupManager powerUps = Manager(stage);
+            powerUps.sharkRidePrefab = Ride("Shark");
+            powerUps.dolphinRidePrefab = Ride("Dolphin");
+            var ship = new SceneObject("Ship");
+            var rig = new SceneObject("Rig");
+            rig.Add<ShipsControl>();
+            PlayerPowerup rower = rig.Add(new PlayerPowerup { ship = ship });
+            stage.World.Step();
+
+            rower.EquipShield();
+            SceneObject shield = rower.shield!;
+            rower.EquipShield();
+            Assert.Same(shield, rower.shield);
+            Assert.Same(ship, shield.Parent);
+
+            rower.RideShark();
+            SceneObject shark = rower.shark!;
+            rower.RideDolphin();
+            stage.World.Step();
+            Assert.True(shark.IsDestroyed);
+            Assert.Equal("shayu_Head001", rig.Parent!.Name);
+            Assert.Same(rower.dolphin, rig.Parent.Parent!.Parent!.Parent);
+            Assert.Equal(new Vector3(-0.578842f, -1.44f, 0f), rig.LocalPosition);
+            Assert.Equal(new Vector3(0f, -0.5f, 0f), rower.dolphin!.LocalPosition);
+            Assert.True(rower.rideWaterObj!.IsActiveSelf);
+
+            var quality = stage.Managers.Add<QualityManager>();
+            stage.World.Step();
+            if (!QualityManager.isLow)
+                quality.TestLow();
+            GameControl.instance.playerFlags!.isRideShark = true;
+            rower.RideShark();
+            stage.World.Step();
+            Assert.False(rower.rideWaterObj!.IsActiveSelf);
+        });
+
+    private static SceneObject Ride(string name)
+    {
+        var ride = new SceneObject(name);
+        new SceneObject("yushuihua", ride).SetActive(false);
+        new SceneObject("shayu_Head001", new SceneObject("Box001", new SceneObject("mod", ride)));
+        return ride;
+    }
+
     private static PowerupManager Manager(ControlStage stage)
     {
         GameControl.instance.playerFlags = stage.Managers.Add<PlayerFlags>();

@@ -67,5 +67,6 @@ public sealed class DebuggingTests
         Assert.Throws<FormatException>(() =>
             ParserUtil.ParseStoreItems(Store.Replace("id=\"2\"", "id=\"two\""))
         );
+        Assert.Throws<FormatException>(() => ParserUtil.ParseStoreItems(Store.Replace("itemslist", "list")));
     }
 }
