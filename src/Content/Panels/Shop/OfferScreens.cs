@@ -40,10 +40,10 @@ public static class OfferScreens
         free.Picture(Art.Frame("rays"), 420, 420).At(0, 150).Spinning(24);
         free.Icon("gift", 220).At(0, 150);
         StackLayout cells = free.Row(spacing: 24, height: CellSize).Named("Gifts").At(0, -70);
-        // The free gift as the panel grants it: coins, a feather and an old medal.
+        // The free gift as the panel grants it: coins, a banana and a grape.
         cells.Cell("coins", "100");
-        cells.Cell("wing", "1", Quality.Fine);
-        cells.Cell("medal", "1", Quality.Fine);
+        cells.Cell("banana", "1", Quality.Fine);
+        cells.Cell("grape", "1", Quality.Fine);
         panel.GetFreeButton = free.Button("Take it", Tone.Green, width: 320).Inside(Alignment.Bottom, 0, 20);
 
         CanvasRect paid = board.Group("PayArea", 600, 640).At(0, -40).Hidden();
