@@ -79,7 +79,7 @@ public static class InterfaceRoot
         CanvasRect tip = Panel.Root(nameof(UIManager.AlertTip)).At(0, 0).Sized(640, 88);
         tip.Plate(640, 88);
         // A tip of several lines, such as a list of gifts, shrinks to stay on its plate.
-        Label text = tip.Text("", TextStyle.Light).Filling(28, 8, 28, 8);
+        Label text = tip.Text("", TextStyle.Light).Filling(28, 4, 28, 4);
         text.MinFontSize = 16;
         tip.Owner.Add(new UIAlertItem { tipLabel = text });
         return tip.Owner;

@@ -1,4 +1,6 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Maths;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
@@ -86,6 +88,66 @@ public sealed class PropPageTests
                     .Single()
                     .Owner.IsActive
             );
+        });
+
+    [Fact]
+    public void With_the_switch_on_two_push_buttons_trade_places_at_random_and_take_their_own_back_on_hiding() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            DataController.instance!.m_isAdvancedSwitchButton_Push = "1";
+            (Vector2 left, Vector2 right) = (new(-200, 0), new(200, 0));
+            (Vector2 small, Vector2 large) = (new(80, 80), new(160, 120));
+            var target = new SceneObject("Screen");
+            target.SetActive(false);
+            CanvasRect first = new SceneObject("First").Add<CanvasRect>();
+            CanvasRect second = new SceneObject("Second").Add<CanvasRect>();
+            // A component that places a rectangle of its own gives way while the swap holds.
+            var placer = new SceneObject("Placer").Add(
+                new ChangeValueWithActiveState
+                {
+                    targetObject = target,
+                    toChangeRecttransform = new SceneObject("Own").Add<CanvasRect>(),
+                    anchoredPos = [Vector3.Zero, Vector3.One],
+                }
+            );
+            new SceneObject("Swap").Add(
+                new ChangeButtonPosOnPushUI
+                {
+                    targetObject = target,
+                    toChangeRecttransform1 = first,
+                    toChangeRecttransform2 = second,
+                    anchoredPos = [left, right],
+                    size = [small, large],
+                    setPos = true,
+                    setSize = true,
+                    toIgnoreComponents = [placer],
+                }
+            );
+
+            HashSet<Vector2> firstPlaces = [];
+            for (int shown = 0; shown < 24; shown++)
+            {
+                target.SetActive(true);
+                rig.World.Step(1);
+                Assert.False(placer.setPos);
+                bool swapped = first.AnchoredPosition == right;
+                Assert.Equal(
+                    swapped ? (right, left) : (left, right),
+                    (first.AnchoredPosition, second.AnchoredPosition)
+                );
+                Assert.Equal(swapped ? (large, small) : (small, large), (first.Size, second.Size));
+                firstPlaces.Add(first.AnchoredPosition);
+
+                target.SetActive(false);
+                rig.World.Step(1);
+                Assert.Equal(
+                    (left, right, small, large),
+                    (first.AnchoredPosition, second.AnchoredPosition, first.Size, second.Size)
+                );
+                Assert.True(placer.setPos && !placer.setSize);
+            }
+            Assert.Equal(2, firstPlaces.Count);
         });
 
     private static PropPageConfig Row(int id, int level, PropConfigType type, string message)

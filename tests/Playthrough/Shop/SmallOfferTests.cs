@@ -4,6 +4,7 @@ using LaneRunner.Content.Panels.Shop;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
 using LaneRunner.Playthrough.Offers;
 using static LaneRunner.Playthrough.Purchases.Till;
 
@@ -16,6 +17,7 @@ public sealed class SmallOfferTests
     private const int Coin = 2;
     private const int HeroFragment = 1040;
     private const int Magnet = 20;
+    private const int SecondHero = 101;
 
     [Fact]
     public void A_bad_entry_is_skipped_and_the_offers_of_a_screen_show_in_turn_within_their_cap()
@@ -119,18 +121,22 @@ public sealed class SmallOfferTests
         });
 
     [Theory]
-    [InlineData("20|1040|10|1", 9, 9, 0)]
-    [InlineData("20|1040|10|1", 10, 0, 1)]
-    [InlineData("20|1040|10|0", 12, 2, 1)]
+    [InlineData("20|1040|10|1", 9, 9, 0, 0)]
+    [InlineData("20|1040|10|1", 10, 0, 1, 0)]
+    [InlineData("20|1040|10|0", 12, 2, 1, 0)]
+    [InlineData("20|1040|50|0", 50, 0, 0, 1)]
     public void An_exchange_takes_the_fragments_only_when_there_are_enough_and_always_gives_its_item(
         string row,
         int fragments,
         int left,
-        int magnets
+        int magnets,
+        int secondHeroes
     ) =>
         Isolated.Run(() =>
         {
             using var desk = Desk();
+            // The facade unlocks the role of a row that sells one.
+            new SceneObject("Facade").Add<WexoUIInterface>();
             ItemManager.instance.AddItem(HeroFragment, fragments);
             UIManager.instance.ShowPanel(PanelNames.ExchangePanel, 0);
             ExchangePanelUI panel = ExchangePanelUI.instance!;
@@ -140,7 +146,10 @@ public sealed class SmallOfferTests
 
             panel.rowButtons[0].Clicked.Raise();
 
-            Assert.Equal((left, magnets), (Count(HeroFragment), Count(Magnet)));
+            Assert.Equal(
+                (left, magnets, secondHeroes),
+                (Count(HeroFragment), Count(Magnet), Count(SecondHero))
+            );
             panel.OnClose();
             Assert.False(OfferDesk.IsShown(PanelNames.ExchangePanel));
         });

@@ -24,6 +24,16 @@ internal static class ShopSamples
             UIGameBuyRole.Show(LockedRole, UIGameBuy.AfterResult);
         }),
         new(UIPanelNames.DoublePushGiftUI, () => DoublePushGiftUI.Show(2, 2)),
+        new(
+            UIPanelNames.DoublePushGiftUI,
+            () =>
+            {
+                // The package follows once the free gift is taken.
+                DoublePushGiftUI.Show(2, 2);
+                DoublePushGiftUI.instance!.OnGetFree();
+            },
+            "Paid"
+        ),
         new(GiftUI.PanelPath, () => GiftUI.Show((int)GiftType.SetGift, null, false)),
         new(UIPanelNames.IosVedioGiftUI, () => IosVedioGiftUI.Show(-1)),
         new(UIPanelNames.ItemLackTipDialog, () =>

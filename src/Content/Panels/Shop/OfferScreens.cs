@@ -18,6 +18,15 @@ public static class OfferScreens
         ("Mount Fragment", "Double Coins", "double_coins"),
     ];
 
+    /// <summary>The limited package of the paid view, as its row in the package table holds it.</summary>
+    private static readonly (string Icon, string Count)[] LimitedPackage =
+    [
+        ("diamond", "60"),
+        ("coins", "8000"),
+        ("shield", "3"),
+        ("double_coins", "3"),
+    ];
+
     public static SceneObject DoublePush()
     {
         DoublePushGiftUI panel = Panel.Of<DoublePushGiftUI>();
@@ -31,16 +40,19 @@ public static class OfferScreens
         free.Picture(Art.Frame("rays"), 420, 420).At(0, 150).Spinning(24);
         free.Icon("gift", 220).At(0, 150);
         StackLayout cells = free.Row(spacing: 24, height: CellSize).Named("Gifts").At(0, -70);
+        // The free gift as the panel grants it: coins, a banana and a grape.
         cells.Cell("coins", "100");
-        cells.Cell("sparkle", "1", Quality.Fine);
-        cells.Cell("sparkle", "1", Quality.Fine);
+        cells.Cell("banana", "1", Quality.Fine);
+        cells.Cell("grape", "1", Quality.Fine);
         panel.GetFreeButton = free.Button("Take it", Tone.Green, width: 320).Inside(Alignment.Bottom, 0, 20);
 
         CanvasRect paid = board.Group("PayArea", 600, 640).At(0, -40).Hidden();
         panel.PayArea = paid.Owner;
         paid.Picture(Art.Frame("rays"), 420, 420).At(0, 150).Spinning(24);
         paid.Icon("chest", 220).At(0, 150);
-        paid.Text("Diamonds, coins, shields and more", TextStyle.Body).Sized(540, 60).At(0, -60);
+        StackLayout package = paid.Row(spacing: 16, height: CellSize).Named("Package").At(0, -70);
+        foreach ((string icon, string count) in LimitedPackage)
+            package.Cell(icon, count, Quality.Rare);
         panel.PayButton = paid.PayButton("Get it", width: 340).Inside(Alignment.Bottom, 0, 20);
         return panel.Focusing(panel.GetFreeButton);
     }
@@ -56,7 +68,7 @@ public static class OfferScreens
             (string fragment, string prop, string icon) = Exchanges[row];
             Image card = dialog.Card(580, 170).Named("Row" + (row + 1)).At(0, 165 - row * 190);
             card.Cell("fragment", "x10", Quality.Rare, 112).At(-215, 0);
-            card.Icon(Art.Sign("arrow_right"), 48).Named("To").At(-120, 0);
+            card.Icon(Art.Sign("arrow_right"), 48).Named("To").At(-120, 0).Tinted(Color.Hex(0x8D6540));
             card.Cell(icon, "x1", Quality.Fine, 112).At(-25, 0);
             card.Text(fragment + " to " + prop, TextStyle.Note).Sized(200, 70).At(160, 40);
             Button change = card.Button("Trade", Tone.Green, width: 180, height: 80)

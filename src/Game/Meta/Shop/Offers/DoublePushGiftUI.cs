@@ -64,7 +64,7 @@ public sealed class DoublePushGiftUI : IptvPanel
         ItemManager.instance.AddItem(Banana, 1);
         ItemManager.instance.AddItem(Grape, 1);
         UIManager.instance.showAlertTip("Congratulation for acquire \n100Coin\n1 banana\n1 grape");
-        // A type-1 push once came back to its free view and granted the gift a second time before closing.
+        // Only a type-2 push has a second view; any other closes after its one gift.
         if (showCount == 1 && mType == WithPaidGift)
         {
             mState = PaidView;

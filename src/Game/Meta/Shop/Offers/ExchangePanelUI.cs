@@ -8,6 +8,7 @@ public sealed class ExchangePanelUI : Script
 
     private const int FirstRoleFragments = 50;
     private const int SecondRoleFragments = 80;
+    private const int DepthAboveTop = 500;
 
     public static ExchangePanelUI? instance;
 
@@ -24,8 +25,6 @@ public sealed class ExchangePanelUI : Script
     public List<Button> rowButtons = [];
 
     private readonly List<Action> presses = [];
-
-    private const int DepthAboveTop = 500;
 
     protected override void OnWake() => instance = this;
 
@@ -83,7 +82,7 @@ public sealed class ExchangePanelUI : Script
             WexoUIInterface.instance!.UnlockRole(2, false);
         else
         {
-            // Such a row once took the fragments and gave nothing.
+            // A row that unlocks no role still pays out what it names, since it has taken the fragments.
             items.AddItem(row.exchangeItem.itemId, 1);
         }
         UIManager.instance.showAlertTip("Exchange " + row.exchangeItem.name + " successful");

@@ -1,13 +1,8 @@
-using LaneRunner.Sdk;
-using LaneRunner.Sdk.Promotions;
-
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>A button that promotes another app of the maker, once the platform has given one and its pictures came.</summary>
-public sealed class PromotionBtn : Script
+public sealed class PromotionBtn : PromotionButtonBase
 {
-    public const int ERROR_COUNT = PromotionImages.ERROR_COUNT;
-
     public static PromotionBtn? instance;
 
     public Button? btn;
@@ -19,56 +14,15 @@ public sealed class PromotionBtn : Script
     public SceneObject? objFather;
 
     public bool is_ShowFather;
-    public PromotionPos pos;
-    public PromotionType btnType;
-
-    /// <summary>A click opens the detail panel rather than the app.</summary>
-    public bool hasDetail;
-
-    public bool usePromotionTex = true;
-    public PromotionUIItem[] uiItems = [];
-    public PromotionManager? mgr;
-    public PromotionDataVO? data;
-    public PromotionDataVO[] datas = [];
-
-    /// <summary>Whether the button has something to show; the hosting screens fall back to their own offer without.</summary>
-    public bool hasPromotion;
 
     protected override void OnWake()
     {
+        base.OnWake();
         instance = this;
-        mgr = PromotionManager.instance;
     }
 
-    public void Init() => OrvexSDK.GetGamePromotionData(true, 0, OnGetList);
-
-    public void OnBtnClick()
+    protected override void Show(PromotionDataVO record)
     {
-        if (hasDetail)
-            PromotionDetailUI.OpenUI(pos, data);
-        else
-            PromotionManager.OpenUrl(pos, data);
-    }
-
-    public void StartDownImg(PromotionDataVO record, Action action) =>
-        StartRoutine(PromotionImages.Download(record, action, isLogged: true));
-
-    /// <summary>The platform's answer: the promoted apps, or none.</summary>
-    public void OnGetList(List<GameShowData>? list)
-    {
-        if (list is not { Count: > 0 } || mgr.OrNull() is not { IS_ShowPromotion: true })
-            return;
-        DebugLog.Error("id:" + NumberText.Of(list[0].id));
-        PromotionDataVO record = PromotionDataVO.From(list[0]);
-        DebugLog.Error("data:" + record);
-        data = record;
-        StartDownImg(record, Refresh);
-    }
-
-    private void Refresh()
-    {
-        DebugLog.Error("Down Image Complete");
-        PromotionDataVO record = data!;
         bool showsFather = is_ShowFather && objFather.OrNull() is not null;
         if (btnType == PromotionType.BANNER)
         {
@@ -95,6 +49,5 @@ public sealed class PromotionBtn : Script
         }
         else
             hasPromotion = hasDetail && record.imgTexture is not null;
-        OrvexSDK.SendGamePromotionLog((int)pos, record.id);
     }
 }

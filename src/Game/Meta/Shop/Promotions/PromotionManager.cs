@@ -71,9 +71,18 @@ public sealed class PromotionManager : Script
         });
     }
 
-    /// <summary>Runs the record's click action at the button's position; a record without one opens nothing.</summary>
-    public static void OpenUrl(PromotionPos pos, PromotionDataVO? record) =>
-        record?.clickEvent?.Invoke((int)pos);
+    /// <summary>
+    /// Runs the record's click action at the button's position; a record without one opens nothing. Inside the
+    /// editor a tip names the position first, since the sample apps have no action.
+    /// </summary>
+    public static void OpenUrl(PromotionPos pos, PromotionDataVO? record)
+    {
+        if (record is null)
+            return;
+        if (World.Current.IsInEditor)
+            UIManager.instance.showAlertTip("测试内推打开: " + pos);
+        record.clickEvent?.Invoke((int)pos);
+    }
 
     /// <summary>A record whose pictures are in, of the type asked for, and with its large picture for a detail.</summary>
     public PromotionDataVO? GetPromontion(PromotionType type, bool hasDetail)

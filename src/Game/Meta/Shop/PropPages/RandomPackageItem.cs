@@ -97,7 +97,7 @@ public sealed class RandomPackageItem : Script
             Owner.SetActive(false);
             return;
         }
-        CanvasRoot root = canvas ?? UIHelpGetCanvas.GetCanvas();
+        CanvasRoot root = canvas.OrNull() ?? UIHelpGetCanvas.GetCanvas();
         PackagePushUI.showPackagePushUI(
             PackageID,
             root.Camera.WorldToViewport(Owner.Position),
