@@ -12,8 +12,7 @@ public sealed record Landscape(Theme Theme)
 {
     /// <summary>The furnished themes, in the order in which the endless run visits them.</summary>
     public static IReadOnlyList<Landscape> All =>
-        field ??=
-        [
+        field ??= [
             MeadowLandscape.Describe(),
             SeasideLandscape.Describe(),
             MountainLandscape.Describe(),
