@@ -158,6 +158,31 @@ public sealed class DiamondShopTests
             Assert.Equal(1, desk.GameStates.Restores);
         });
 
+    [Fact]
+    public void Closed_for_a_listener_the_shortage_dialog_tells_it_and_still_gives_the_run_back() =>
+        Isolated.Run(() =>
+        {
+            using var desk = new RunDesk();
+            desk.World.Resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
+            var listener = new CountingListener();
+
+            BuyDiamondUI.Show(-1, 2, listener, 0);
+            desk.Press(Key.Escape);
+            BuyDiamondUI.Hide();
+
+            Assert.Equal((1, 1), (listener.Cancels, desk.GameStates.Restores));
+            Assert.False(RunDesk.IsShown(BuyDiamondUI.PanelPath));
+        });
+
+    private sealed class CountingListener : OnConfirmPaymentListener
+    {
+        public int Cancels { get; private set; }
+
+        public void OnCancel() => Cancels++;
+
+        public void OnConfirm() { }
+    }
+
     private static void CatchTips() =>
         UIManager.instance.AlertTip = SceneObject.BuildTemplate(() =>
             new SceneObject("Tip").Add<Label>().Owner

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Shop;
@@ -20,14 +21,15 @@ public sealed class GiftTests
             List<bool> answers = [];
 
             GiftUI.Show((int)GiftType.Pet, answers.Add, false);
-            GiftUI.instance!.OnBuy();
+            string price = GiftUI.instance!.labPrice.Text;
+            GiftUI.instance.OnBuy();
             desk.Till.Settle();
 
             int pets = PetManager.instance!.PetCount;
             Assert.All(Enumerable.Range(FirstPet, pets), id => Assert.Equal(1, Count(id)));
             Assert.Equal([true], answers);
             Assert.False(OfferDesk.IsShown(GiftUI.PanelPath));
-            Assert.True(Payments.totalPay > 0);
+            Assert.Equal(price, Payments.totalPay.ToString(CultureInfo.InvariantCulture) + "元");
         });
 
     [Fact]
@@ -40,7 +42,10 @@ public sealed class GiftTests
             List<bool> answers = [];
 
             GiftUI.Show((int)GiftType.SetGift, answers.Add, false);
-            Assert.Equal("已领取", GiftUI.instance!.labBtn.Text);
+            Assert.Equal(
+                ("已领取", false),
+                (GiftUI.instance!.labBtn.Text, GiftUI.instance.objPrice.IsActiveSelf)
+            );
             GiftUI.instance.OnBuy();
             desk.Till.Settle();
 

@@ -18,8 +18,16 @@ public static class GiftScreens
         panel.texture = dialog.Icon("gift", 250).At(0, 120);
         dialog.Icon("horseshoe", 120).At(150, 40);
         dialog.Icon("paw", 110).At(-150, 40);
-        dialog.Text("Heroes, mounts and pets, all in one box", TextStyle.Body).Sized(540, 80).At(0, -150);
-        Button buy = dialog.Button("", Tone.Amber, panel.OnBuy, width: 360).Inside(Alignment.Bottom, 0, 50);
+        dialog.Text("Heroes, mounts and pets, all in one box", TextStyle.Body).Sized(540, 80).At(0, -120);
+        StackLayout price = dialog.Row(spacing: 8, height: 44).Named("Price").At(0, -195);
+        price.Icon("money", 44);
+        panel.labPrice = price.Text("", TextStyle.Heading);
+        panel.labPrice.Wraps = false;
+        panel.objPrice = price.Owner;
+        Button buy = dialog
+            .Button("", Tone.Amber, panel.OnBuy, width: 360)
+            .Named("Buy")
+            .Inside(Alignment.Bottom, 0, 50);
         panel.labBtn = buy.Caption();
         panel.rlFinger = buy.Finger().Owner;
         return panel.Owner;

@@ -70,14 +70,8 @@ public sealed class BuyDiamondUI : Script
     {
         if (!Owner.IsActive)
             return;
-        if (mListener is { } listener)
-        {
-            UIManager.instance.HidePanel(PanelPath, isDestroy: false);
-            flag = false;
-            listener.OnCancel();
-            return;
-        }
         GoAway();
+        mListener?.OnCancel();
     }
 
     private void Refresh()
@@ -116,7 +110,7 @@ public sealed class BuyDiamondUI : Script
         GoAway();
     }
 
-    // Hiding it after a purchase once left the run paused behind it.
+    /// <summary>Every way out gives back the run that the dialog paused.</summary>
     private void GoAway()
     {
         UIManager.instance.HidePanel(PanelPath, isDestroy: false);

@@ -8,7 +8,6 @@ public sealed class DiamondShopUI : IptvPanel
 {
     private const int ShopPosition = 5;
     private const int VideoSlots = 2;
-    private const int FirstVideoSlot = 4;
     private const int IosVideoPosition = -4;
     private const int VideoDiamonds = 10;
 
@@ -67,28 +66,43 @@ public sealed class DiamondShopUI : IptvPanel
     /// <summary>Fills the slots of the current page.</summary>
     public void Show()
     {
-        int a = HasFreeVideo ? 1 : 0;
-        int v = ViewItemCount;
-        int p = currentPage;
-        bool withVideo = p == 0 && a == 1;
+        bool withVideo = currentPage == 0 && HasFreeVideo;
         objIosVedioBtn.SetActive(withVideo);
-        int filled = withVideo ? shopItems.Count - VideoSlots : shopItems.Count;
-
         isShowOneFen = IsOneFenOffered();
-        PageCount = (items.Count + 2 * a - 2 + (isShowOneFen ? 1 : 0)) / v;
+        PageCount = LastPage(items.Count, ViewItemCount, HasFreeVideo, isShowOneFen);
         objOneFen.SetActive(false);
+        List<int?> rows = PageRows(currentPage, items.Count, ViewItemCount, HasFreeVideo, isShowOneFen);
         for (int i = 0; i < shopItems.Count; i++)
         {
-            int k = RowOnPage(p, i, v, a);
-            bool shows = i < filled && k < items.Count && k >= 0;
-            shopItems[i].Owner.SetActive(shows);
-            if (!shows)
+            shopItems[i].Owner.SetActive(rows[i] is not null);
+            if (rows[i] is not { } k)
                 continue;
             if (isShowOneFen)
-                objOneFen.SetActive(p == 0);
+                objOneFen.SetActive(currentPage == 0);
             shopItems[i].ShowAttribute(items[k]);
         }
     }
+
+    /// <summary>
+    /// The row that each slot of a page shows, or none. Row 0 is the one-fen offer, skipped unless it is offered;
+    /// with free videos the first page gives its last two slots to the video button.
+    /// </summary>
+    public static List<int?> PageRows(int page, int rowCount, int slots, bool hasFreeVideo, bool withOneFen)
+    {
+        bool withVideo = page == 0 && hasFreeVideo;
+        int filled = withVideo ? slots - VideoSlots : slots;
+        List<int?> rows = [];
+        for (int i = 0; i < slots; i++)
+        {
+            int k = RowOnPage(page, i, slots, hasFreeVideo, withOneFen);
+            rows.Add(i < filled && k >= 0 && k < rowCount ? k : null);
+        }
+        return rows;
+    }
+
+    /// <summary>The index of the last page.</summary>
+    public static int LastPage(int rowCount, int slots, bool hasFreeVideo, bool withOneFen) =>
+        (rowCount + (hasFreeVideo ? VideoSlots : 0) - 2 + (withOneFen ? 1 : 0)) / slots;
 
     public void OnLeft() => Turn(currentPage - 1 < 0 ? PageCount : currentPage - 1);
 
@@ -138,11 +152,12 @@ public sealed class DiamondShopUI : IptvPanel
         SmallChargeUI.Show(ShopPosition);
     }
 
-    private int RowOnPage(int p, int i, int v, int a)
+    private static int RowOnPage(int p, int i, int v, bool hasFreeVideo, bool withOneFen)
     {
-        if (isShowOneFen)
-            return p == 0 ? i : (a == 1 ? v - VideoSlots : v) + v * (p - 1) + i;
-        return p == 0 ? i + 1 - a : (a == 1 ? v - 3 : v) + v * (p - 1) + i + 1;
+        if (withOneFen)
+            return p == 0 ? i : (hasFreeVideo ? v - VideoSlots : v) + v * (p - 1) + i;
+        int a = hasFreeVideo ? 1 : 0;
+        return p == 0 ? i + 1 - a : (hasFreeVideo ? v - 3 : v) + v * (p - 1) + i + 1;
     }
 
     private bool IsOneFenOffered()

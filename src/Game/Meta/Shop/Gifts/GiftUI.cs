@@ -19,6 +19,10 @@ public sealed class GiftUI : Script
     public Label labBtn;
     public Image texture;
 
+    /// <summary>The money that the gift's charge takes, shown while it is for sale.</summary>
+    public SceneObject objPrice;
+    public Label labPrice;
+
     /// <summary>Each content item of the set and its count before the set was bought.</summary>
     public Dictionary<int, int> m_coutSet = [];
 
@@ -38,12 +42,16 @@ public sealed class GiftUI : Script
         labBtn.Text = UIUtil.getPushBuyBtnText();
         if (mType == GiftType.SetGift)
             labBtn.Text = IsSetOwned ? "已领取" : "立即拆开";
+        bool isForSale = IsKnownType && !(mType == GiftType.SetGift && IsSetOwned);
+        objPrice.SetActive(isForSale);
+        if (isForSale)
+            labPrice.Text = UIGameProp.MoneyText(Tags[(int)mType]);
     }
 
     public void OnBuy()
     {
         LogSender.SaveIntentPayInfo((int)PayReason.Buy, -1, -1, -1, (int)PayPosCustom.大礼包界面, "");
-        if (mType is < GiftType.Pet or > GiftType.SetGift)
+        if (!IsKnownType)
             return;
         if (mType == GiftType.SetGift)
         {
@@ -67,6 +75,8 @@ public sealed class GiftUI : Script
     }
 
     public void ShowCloseBtn() => rlClose.SetActive(true);
+
+    private bool IsKnownType => mType is >= GiftType.Pet and <= GiftType.SetGift;
 
     private static bool IsSetOwned => CallsManager.instance.isDovrikPackage();
 

@@ -18,7 +18,7 @@ public class UIGameBuy : IptvPanel
     /// <summary>The id of the item offered.</summary>
     public int m_item = 931;
 
-    public Label? m_labelName;
+    public Label m_labelName;
 
     /// <summary>The offer's picture, its price, and the button with its caption, greyed once the item is owned.</summary>
     public Image m_icon;
@@ -39,7 +39,7 @@ public class UIGameBuy : IptvPanel
     public void RefreshOffer()
     {
         Item item = ItemManager.instance.GetItem(m_item);
-        m_labelName?.Text = item.name;
+        m_labelName.Text = item.name;
         ImageUtil.SetSprite(m_icon, item.spriteName);
         bool owned = item.Count > 0;
         if (owned)
@@ -70,7 +70,7 @@ public class UIGameBuy : IptvPanel
     {
         Item item = ItemManager.instance.GetItem(m_item);
         LogSender.SaveIntentPayInfo((int)PayReason.Buy, m_item, -1, -1, PayPosition, "");
-        // An owned mount or piece was once charged for again.
+        // Whatever its kind, an owned item is never charged for again.
         if (item.Count > 0)
             return;
 

@@ -2,7 +2,7 @@ namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>
 /// The red-packet bomb offer of a red-packet run: for diamonds, bought with money when short, or for money
-/// outright, as the server's "diamonds_bombs" value says.
+/// outright, as the server's price value says (diamonds and bombs joined by "_").
 /// </summary>
 public sealed class UIGameProp : IptvPanel
 {
@@ -53,7 +53,7 @@ public sealed class UIGameProp : IptvPanel
         m_labelMoney.Text = MoneyText(ChargeTag);
     }
 
-    /// <summary>The diamonds and bombs of "diamonds_bombs"; a part that does not read takes its default.</summary>
+    /// <summary>The diamonds and bombs of the price value; a part that does not read takes its default.</summary>
     public static (int Diamonds, int Bombs) ReadPrice(string text)
     {
         string[] parts = text.Split('_');

@@ -11,6 +11,9 @@ public sealed partial class LevelChooseUI : IptvPanel
     private const int AdvertSite = 5;
     private const string Page = "关卡选择界面";
 
+    /// <summary>The map's place in the server's lists of pushed offers, which is not its pay position.</summary>
+    private const int OfferPosition = 3;
+
     public static LevelChooseUI? instance;
 
     /// <summary>The panel to return to on close, set by the item-lack tip.</summary>
@@ -159,8 +162,8 @@ public sealed partial class LevelChooseUI : IptvPanel
 
     private void Init()
     {
-        SmallChargeManager.IsShowSmallPushUIByPos((int)PayPosCustom.选关界面);
-        DoublePushManager.IsShowPushUIByPos((int)PayPosCustom.选关界面);
+        SmallChargeManager.IsShowSmallPushUIByPos(OfferPosition);
+        DoublePushManager.IsShowPushUIByPos(OfferPosition);
         ShowEggModel();
         ResetPos(Math.Min(UnlockedMaxLevel + 1, LastMapLevel));
         TryPush();
