@@ -1,7 +1,10 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Fishing;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Services;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Tests.Fishing;
 
@@ -41,6 +44,23 @@ public sealed class FishingContentTests
                 Assert.NotNull(fish.GetInChildren<FishSplineControl>());
                 Assert.NotNull(fish.GetInChildren<Volume>());
             }
+        });
+
+    [Fact]
+    public void Every_fish_on_the_market_shows_a_picture_of_its_own_model() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld(resources: GameContent.Load().Resources);
+            new SceneObject(SDKManager.ObjectName).Add<SDKManager>();
+            new SceneObject(nameof(ItemManager)).Add<ItemManager>();
+            world.Step();
+            List<FishConfig> rows = FishManager.instance.getFishConfigList();
+
+            Assert.Equal(FishTemplates.Count, rows.Count);
+            string[] names = [.. rows.Select(row => row.Iitem.spriteName)];
+            Assert.Equal(names.Length, names.Distinct().Count());
+            // A photographed model is a texture; the generic fish icon, which stands in for a missing model, is not.
+            Assert.All(names, name => Assert.NotNull(ImageUtil.GetSprite(name)?.Texture));
         });
 
     [Fact]

@@ -49,7 +49,7 @@ public static class FishMarket
         Image card = parent.Card(RowWidth, RowHeight).Named("Fish").At(0, 0);
         UIButtonFish row = card.Owner.Add<UIButtonFish>();
         card.Halo(110).At(-250, 0);
-        row.m_spriteItem = card.Icon("fish", 80).Named("Picture").At(-250, 0);
+        row.m_spriteItem = card.Icon("fish", 100).Named("Picture").At(-250, 0);
         row.m_labelName = card.Text("", TextStyle.Body with { Size = 26 }, Alignment.Left)
             .Named("Name")
             .Sized(220, 40)

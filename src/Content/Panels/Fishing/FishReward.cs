@@ -31,7 +31,7 @@ public static class FishReward
         UIFishRewardButton group = card.Owner.Add<UIFishRewardButton>();
         CanvasRect head = card.Group("Head", 580, 90).Inside(Alignment.Top);
         head.Halo(96).Inside(Alignment.Left, 12, 0);
-        group.m_spriteItem = head.Icon("fish", 72).Named("Picture").Inside(Alignment.Left, 24, 0);
+        group.m_spriteItem = head.Icon("fish", 90).Named("Picture").Inside(Alignment.Left, 24, 0);
         group.m_labelName = head.Text("", TextStyle.Heading, Alignment.Left)
             .Named("Name")
             .Sized(300, 50)
