@@ -1,4 +1,5 @@
 using System.Globalization;
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Allies;
 using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Kit;
@@ -43,6 +44,7 @@ public static class ModelPictures
         ("hat_", Hats.Folder, 4, new Vector3(-0.4f, -0.45f, -1), "crown"),
         ("backpack_", Backpacks.Folder, 4, new Vector3(-0.5f, -0.2f, -1), "chest"),
         ("companion_", Allies.Folder, 6, new Vector3(-0.5f, -0.2f, -1), "paw"),
+        ("fish_", FishTemplates.Folder, 8, new Vector3(-1, -0.35f, -0.25f), "fish"),
     ];
 
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
@@ -110,7 +112,7 @@ public static class ModelPictures
         }
     }
 
-    /// <summary>"pet_1", "weapon_1" and "fly_1" and on: the whole model, for the icons of the items.</summary>
+    /// <summary>"pet_1", "weapon_1", "fish_1" and on: the whole model, for the icons of the items.</summary>
     private static IEnumerable<Sprite> WholePictures() =>
         Whole.SelectMany(family =>
             Enumerable
