@@ -7,7 +7,7 @@ namespace LaneRunner.Game.UI.Run;
 public static class FishingRunExit
 {
     /// <summary>The coins that every fishing run is given to shoot with; they are not the player's.</summary>
-    public const int ShootingBudget = 20000;
+    public const int ShootingBudget = FishAwardLevelManager.CoinBudget;
 
     public static bool IsFishingRun => GameDataManager.getVali(G_DataType.活动类型) == (int)GameType.捕鱼赛;
 
