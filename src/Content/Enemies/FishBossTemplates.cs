@@ -37,6 +37,12 @@ public static class FishBossTemplates
 
     private const float BarWidth = 4.2f;
 
+    // Audio keys of the boss's moves.
+    private const string RiseSound = "BOSS进入";
+    private const string HurlSound = "BOSS掉落";
+    private const string SlamSound = "BOSS正常行驶";
+    private const string SinkSound = "BOSS死亡";
+
     public static void Register(ResourceCatalog resources)
     {
         resources.Add(BossPath, Boss);
@@ -97,7 +103,7 @@ public static class FishBossTemplates
             new BoxVolume { IsTrigger = true, Size = new Vector3(1.2f, 1.4f, 1.2f) }
         );
         (keg.showList, keg.deadShowList) = ([barrel], [barrelTip.Child("Staves")]);
-        (keg.hurtSound, keg.breakSound) = ("Hit", "Explosion");
+        (keg.hurtSound, keg.breakSound) = ("tapHit", "bomb");
         (keg.shakeIdensity, keg.shakeDuration) = (0.5f, 0.4f);
         octopus.SetLayerOfSubtree(Layers.Enemy);
 
@@ -117,7 +123,7 @@ public static class FishBossTemplates
         fight
             .State("Rise")
             .Do(() => animator.Play(InkOctopus.Rise))
-            .Do(() => DLLMgr.PlaySound("BossRoar"))
+            .Do(() => DLLMgr.PlaySound(RiseSound))
             .Call(nameof(StepweaverGameControl.CanUseSkill))
             .Call(nameof(FishBossControl.StepweaveCamera), FightCamera)
             .Wait(2.2f)
@@ -128,7 +134,7 @@ public static class FishBossTemplates
             .Call(nameof(FishBossControl.StepweaveStand), Stand)
             .Do(() => animator.Play(InkOctopus.Hurl, blendSeconds: 0.15f))
             .Wait(0.55f)
-            .Do(() => DLLMgr.PlaySound("BossHurl"))
+            .Do(() => DLLMgr.PlaySound(HurlSound))
             .Call(nameof(FishBossControl.StepweaveThrow), 1)
             .Wait(1.6f)
             .GoToIf(() => !keg.StepweaveIsLife(), "Blast")
@@ -137,7 +143,7 @@ public static class FishBossTemplates
             .State("Slam")
             .Do(() => animator.Play(InkOctopus.Slam, blendSeconds: 0.15f))
             .Wait(0.75f)
-            .Do(() => DLLMgr.PlaySound("BossStomp"))
+            .Do(() => DLLMgr.PlaySound(SlamSound))
             .Do(() => CameraFollow.Instance.ShakeCamera(0.35f, 0.3f))
             .GoToIf(() => boss.lifeCurr * 2 >= boss.bossData.lifeTotal, "Rest")
             .Call(nameof(FishBossControl.StepweaveAttackPlayer))
@@ -167,7 +173,7 @@ public static class FishBossTemplates
         death
             .State("Sink")
             .Do(() => animator.Play(InkOctopus.Sink, blendSeconds: 0.2f))
-            .Do(() => DLLMgr.PlaySound("BossDefeat"))
+            .Do(() => DLLMgr.PlaySound(SinkSound))
             .Do(() => boss.blood!.Owner.SetActive(false))
             .Call(nameof(FishBossControl.StepweaveClearMap))
             .Wait(2.6f)

@@ -48,6 +48,7 @@ public static class FishPaths
                 {
                     transList = nodes,
                     isLoop = path.IsLoop,
+                    duration = path.Times[^1],
                     timeType = TolvaneSplineTimeType.点,
                 }
             );

@@ -113,7 +113,7 @@ public static class ModelPictures
         }
     }
 
-    /// <summary>"pet_1", "weapon_1" and "fly_1" and on: the whole model, for the icons of the items.</summary>
+    /// <summary>"pet_1", "weapon_1", "fish_1" and on: the whole model, for the icons of the items.</summary>
     private static IEnumerable<Sprite> WholePictures() =>
         Whole.SelectMany(family =>
             Enumerable

@@ -40,7 +40,7 @@ public sealed class AwardMapTests
         });
 
     [Fact]
-    public void The_sharks_name_the_shark_in_the_pool_of_fish_and_bosses() =>
+    public void The_sharks_name_the_shark_in_the_pool_and_a_path_that_outlasts_their_hold() =>
         Isolated.Run(() =>
         {
             using var world = new TestWorld(resources: GameContent.Load().Resources);
@@ -51,11 +51,18 @@ public sealed class AwardMapTests
             FishTemplates.Stock(pools);
             AwardPhases.Stock(pools);
 
+            var splines = new SceneObject("Splines").Add<FishSplineManager>();
+            FishPaths.Build(splines);
+
             Assert.All(manager.sharkList, shark =>
             {
                 SceneObject template = pools.bossPrefabs[shark.fishId - 1]!;
                 Assert.NotNull(template.GetInChildren<FishSplineControl>());
                 Assert.NotNull(template.GetInChildren<Engine.Physics.Volume>());
+                // The phase lasts the path's duration setting: a released shark swims on before it ends.
+                float duration = splines.GetSplinePointList(shark.curveId)!.duration;
+                Assert.InRange(shark.catchTime, 0, shark.restoreTime);
+                Assert.True(duration > shark.restoreTime + 1, $"path {shark.curveId} lasts {duration} s");
             });
         });
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Audio;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
@@ -31,6 +32,7 @@ internal sealed class SoundKeyRule : IContentRule
             ObstacleComponent obstacle => [obstacle.soundName, obstacle.attackEnemyVO.getSound],
             PickupSpawn pickup => [pickup.soundName],
             SpawnEffectLoopMovie effect => [effect.soundName],
+            FishBossHurtBox zone => [zone.hurtSound, zone.breakSound],
             PlayerControl player => [player.bounceSound, player.RideJingYuSound, .. player.shootGoodVoices],
             MusicManager music =>
             [
