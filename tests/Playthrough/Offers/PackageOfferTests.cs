@@ -9,7 +9,9 @@ public sealed class PackageOfferTests
 {
     private const int RolePackage = 122;
     private const int PetPackage = 123;
+    private const int RiderPackage = 130;
     private const int WeaponPackage = 131;
+    private const int LimitedPackage = 132;
     private const int Rivet = 105;
     private const int SparkCannon = 1105;
     private const int InRun = 56;
@@ -41,6 +43,37 @@ public sealed class PackageOfferTests
                 (OfferDesk.Count(companion), OfferDesk.Count(package) > 0, RoleManager.curRoleID)
             );
             Assert.False(OfferDesk.IsShown(UIPanelNames.PackagePushUI));
+        });
+
+    [Theory]
+    [InlineData(RiderPackage)]
+    [InlineData(LimitedPackage)]
+    public void A_package_bought_for_money_is_owned_once_and_grants_its_goods_once(int package) =>
+        Isolated.Run(() =>
+        {
+            using var desk = new OfferDesk();
+            GiftPackageConfig row = PackageManager.instance.getPackageConfig(package)!;
+            (int Id, int Count)[] bundle =
+            [
+                .. row
+                    .GiftContent.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(part => part.Split('_'))
+                    .Select(pair => (Number(pair[0]), Number(pair[1]))),
+            ];
+            int[] before = [.. bundle.Select(part => OfferDesk.Count(part.Id))];
+            float paid = Till.Payments.getChargeCount();
+
+            PackagePushUI.showPackagePushUI(package, new Vector3(0.5f, 0.5f, 0), Cover, false, null, true);
+            PackagePushUI.instance!.BuyButton.Clicked.Raise();
+            desk.Till.Settle();
+
+            Assert.Equal(1, OfferDesk.Count(package));
+            Assert.All(row.getGiftItemID(), id => Assert.Equal(1, OfferDesk.Count(id)));
+            Assert.Equal(
+                bundle.Select((part, i) => before[i] + part.Count),
+                bundle.Select(part => OfferDesk.Count(part.Id))
+            );
+            Assert.True(Till.Payments.getChargeCount() > paid);
         });
 
     [Fact]
@@ -97,4 +130,7 @@ public sealed class PackageOfferTests
             Assert.True(desk.Logged("\"oops\""));
             Assert.True(desk.Logged("\"2_x\""));
         });
+
+    private static int Number(string text) =>
+        int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 }

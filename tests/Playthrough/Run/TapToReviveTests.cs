@@ -12,6 +12,8 @@ namespace LaneRunner.Playthrough.Run;
 public sealed class TapToReviveTests
 {
     private const int Gift = 132;
+    private const int Diamond = 1;
+    private const int BundleDiamonds = 60;
     private const string Heart = "Heart";
 
     [Theory]
@@ -75,11 +77,12 @@ public sealed class TapToReviveTests
             if (givenUp)
                 UIManager.instance.HidePanel(UIPanelNames.ResurrectionUI, isDestroy: true);
 
+            int diamonds = Count(Diamond);
             NativeBridge.Post(waiting[0], "OnSuccess", "");
             desk.Till.Settle();
 
             Assert.Equal([false, false, true, false], labels);
-            Assert.Equal(1, Count(Gift));
+            Assert.Equal((1, diamonds + BundleDiamonds), (Count(Gift), Count(Diamond)));
             Assert.Equal(resurrections, desk.Resurrections);
             Assert.False(IsShown(UIPanelNames.ResurrectionUI));
         });

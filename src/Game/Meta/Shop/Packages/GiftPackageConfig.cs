@@ -65,7 +65,8 @@ public sealed class GiftPackageConfig : IPayData
             tip += GrantBundle(items);
         else
             tip += GrantGroup(items);
-        items.AddItem(itemID, 1);
+        // A money purchase has already added the package's item: it is owned once, however it was bought.
+        OwnOne(items, itemID);
         GrantCompanion(items);
 
         UIManager.instance.showAlertTip(tip);
@@ -102,7 +103,7 @@ public sealed class GiftPackageConfig : IPayData
         foreach (int id in getGiftItemID())
         {
             if (TryTime < 1)
-                items.AddItem(id, 1 - items.GetItem(id).Count);
+                OwnOne(items, id);
             else
                 QuelmGameHelper.AddItemWithTimeLimitedRole(items.CloneItem(id, 1), TryTime);
             lines += "\n " + items.GetItem(id).name + (TryTime >= 1 ? NumberText.Of(TryTime) + "小时" : "");
@@ -120,6 +121,8 @@ public sealed class GiftPackageConfig : IPayData
             _ => 0,
         };
         if (companion != 0)
-            items.AddItem(companion, 1 - items.GetItem(companion).Count);
+            OwnOne(items, companion);
     }
+
+    private static void OwnOne(ItemManager items, int id) => items.AddItem(id, 1 - items.GetItem(id).Count);
 }
