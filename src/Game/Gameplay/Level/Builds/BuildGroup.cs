@@ -133,9 +133,14 @@ public sealed partial class BuildGroup : Script
             Place(build, info, Owner);
     }
 
+    /// <summary>
+    /// A build that has handed itself back to the pools (a collected coin) may be lent to another piece by now,
+    /// so only a build still held here goes back.
+    /// </summary>
     private void PutBack(int index)
     {
-        SpawnManager.Instance.PutbackSpawnObject(builds[index]);
+        if (builds[index].OrNull() is { } build && build.Parent == Owner)
+            SpawnManager.Instance.PutbackSpawnObject(build);
         builds[index] = null;
     }
 
