@@ -139,10 +139,14 @@ public sealed partial class BuildGroup : Script
     /// </summary>
     private void PutBack(int index)
     {
-        if (builds[index].OrNull() is { } build && build.Parent == Owner)
+        if (builds[index].OrNull() is { } build && LiesUnder(build, Owner))
             SpawnManager.Instance.PutbackSpawnObject(build);
         builds[index] = null;
     }
+
+    /// <summary>Under the group itself, or under one of its holders of like builds.</summary>
+    private static bool LiesUnder(SceneObject build, SceneObject group) =>
+        build.Parent == group || build.Parent?.Parent == group;
 
     private static SceneObject? Take(BuildInfo info)
     {
