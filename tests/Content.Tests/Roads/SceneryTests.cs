@@ -47,13 +47,14 @@ public sealed class SceneryTests
         Assert.Empty(faults);
     }
 
-    /// <summary>A tagged trigger, as on a bomb or a power-up, or the duck that a touch sends flying.</summary>
+    /// <summary>A tagged trigger, as on a bomb or a power-up, a boat coin, or the duck that a touch sends flying.</summary>
     private static bool IsMet(SceneObject model) =>
         model
             .Subtree()
             .Any(part =>
                 part.Get<Volume>() is { IsTrigger: true } && part.Tag != SceneObject.Untagged
                 || part.Has(out MoveObstaclesCtrl? _)
+                || part.Has(out Gold? _)
             );
 
     private static Vector3[] Points(SceneObject model) =>

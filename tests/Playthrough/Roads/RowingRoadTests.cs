@@ -32,10 +32,12 @@ public sealed class RowingRoadTests
             bool magnetOn = false;
             bool shieldOn = false;
             float highest = 0;
+            var coins = new CoinWatch();
 
             run.PilotWhile(
                 () =>
                 {
+                    coins.Look(Boat.Owner, magnetOn);
                     boatShown |= Boat.Owner.IsActive;
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
                     shieldOn |= GameControl.instance.playerFlags!.isShield;
@@ -49,6 +51,14 @@ public sealed class RowingRoadTests
             Assert.Equal([true, false], changes);
             Assert.True(boatShown);
             Assert.True(magnetOn && shieldOn);
+            Assert.True(
+                coins.TakenBeforeMagnet >= 5,
+                $"{coins.TakenBeforeMagnet} coins taken before the magnet"
+            );
+            Assert.True(
+                coins.PulledFromAside >= 3,
+                $"{coins.PulledFromAside} coins pulled in from another lane"
+            );
             Assert.InRange(highest, 2.5f, 3f);
             Assert.Equal(lives, life.HealthyValue);
             Assert.False(Boat.Owner.IsActive);
@@ -81,6 +91,56 @@ public sealed class RowingRoadTests
             Assert.False(changes[^1]);
             AssertBackToNormal(run, distance, height);
         });
+
+    /// <summary>
+    /// Follows the boat coins from where they were laid on their piece: a coin that leaves the scene beside the boat
+    /// was taken, and one that moves on its piece while a lane away from the boat was pulled in.
+    /// </summary>
+    private sealed class CoinWatch
+    {
+        private const float Aside = 2f;
+        private const float Beside = 4f;
+        private const float MagnetReach = 16f;
+        private readonly Dictionary<Gold, (SceneObject? Piece, Vector3 Laid, Vector3 Last)> watched = [];
+        private readonly HashSet<Gold> done = [];
+
+        public int TakenBeforeMagnet { get; private set; }
+        public int PulledFromAside { get; private set; }
+
+        public void Look(SceneObject boat, bool magnetOn)
+        {
+            foreach (Gold coin in Scenes.FindAll<Gold>())
+            {
+                if (coin.Owner.IsActive && !done.Contains(coin))
+                    watched.TryAdd(coin, (coin.Owner.Parent, coin.Owner.LocalPosition, coin.Owner.Position));
+            }
+            foreach ((Gold coin, (SceneObject? piece, Vector3 laid, Vector3 last)) in watched.ToArray())
+            {
+                // The pools may have lent a collected coin out again since the last look.
+                if (!coin.Owner.IsActive || coin.Owner.Parent != piece)
+                {
+                    if (!magnetOn && Vector3.Distance(last, boat.Position) < Beside)
+                        TakenBeforeMagnet++;
+                    Done(coin);
+                    continue;
+                }
+                watched[coin] = (piece, laid, coin.Owner.Position);
+                float side = MathF.Abs(Vector3.Dot(coin.Owner.Position - boat.Position, boat.Right));
+                if (Vector3.Distance(coin.Owner.LocalPosition, laid) < 1)
+                    continue;
+                // A coin that moves far from the boat was laid anew further on by its piece.
+                if (side > Aside && Vector3.Distance(coin.Owner.Position, boat.Position) < MagnetReach)
+                    PulledFromAside++;
+                Done(coin);
+            }
+        }
+
+        private void Done(Gold coin)
+        {
+            watched.Remove(coin);
+            done.Add(coin);
+        }
+    }
 
     private static RowingBoatControl Boat => GameControl.instance.rowingBoatControl!;
 

@@ -15,8 +15,10 @@ public static class RowingRoad
     public const float Launch = 36;
     public const float Landing = 278;
 
-    /// <summary>One for each pace, all alike: what the boat meets are builds.</summary>
+    /// <summary>One for each pace, all alike and empty: what the boat meets, coins too, are builds.</summary>
     private const int Schemes = 3;
+
+    private const float CoinSpacing = 3.5f;
 
     public static Road Build()
     {
@@ -27,18 +29,26 @@ public static class RowingRoad
             .River(80, degrees: -14)
             .Straight(32);
         for (int pace = 0; pace < Schemes; pace++)
-            road.Obstacles(Coins);
+            road.Obstacles(_ => { });
         return road.Scenery(Dress);
     }
 
-    /// <summary>Coins lead the way between the bombs, and the magnet pulls in the two rows off that way.</summary>
-    private static void Coins(ObstacleScheme scheme)
+    /// <summary>Coins lead the way between the bombs; past the magnet a row off that way comes in only with it.</summary>
+    private static void Coins(BuildScheme scheme)
     {
-        scheme.Coins(new Spot(50), count: 8);
-        scheme.CoinTrail((100, Lane.Middle), (118, Lane.Right), (140, Lane.Right));
-        scheme.Coins(new Spot(165, Lane.Left), count: 6);
-        scheme.Coins(new Spot(165, Lane.Right), count: 6);
-        scheme.CoinTrail((200, Lane.Right), (222, Lane.Middle), (240, Lane.Middle));
+        CoinRow(scheme, new Spot(48), count: 9);
+        CoinRow(scheme, new Spot(100), count: 4);
+        CoinRow(scheme, new Spot(114, Lane.Right), count: 8);
+        CoinRow(scheme, new Spot(160, Lane.Right), count: 6);
+        CoinRow(scheme, new Spot(160, Lane.Left), count: 6);
+        CoinRow(scheme, new Spot(196, Lane.Right), count: 6);
+        CoinRow(scheme, new Spot(218), count: 7);
+    }
+
+    private static void CoinRow(BuildScheme scheme, Spot first, int count)
+    {
+        for (int i = 0; i < count; i++)
+            scheme.Put(BoatRoadItems.Coin, first with { Distance = first.Distance + i * CoinSpacing });
     }
 
     private static void Dress(BuildScheme scheme)
@@ -46,6 +56,7 @@ public static class RowingRoad
         scheme.Coast(0, 32);
         scheme.Put(ModeGates.RowingStart, new Spot(Launch));
         scheme.Riverbanks(32, 272);
+        Coins(scheme);
         // The bombs stand off the coin line, so that only a careless stroke meets one.
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Right));

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Physics;
@@ -22,6 +23,14 @@ public static class BoatRoadItems
     public const string Magnet = "BoatMagnet";
     public const string Duck = "BoatDuck";
 
+    /// <summary>A coin for the boat, which the boat's magnet pulls in.</summary>
+    public const string Coin = "BoatCoin";
+
+    /// <summary>How high over the water the coin's middle turns, and how far it bobs.</summary>
+    private const float CoinHeight = 0.9f;
+
+    private const float CoinBob = 0.12f;
+
     /// <summary>Laid in the left lane, it drifts to the right one and back.</summary>
     public const string DriftingBomb = "BoatDriftingBomb";
 
@@ -42,6 +51,7 @@ public static class BoatRoadItems
             { Bubble, () => PowerUpItem(Bubble, Tags.Shield, BubbleShape()) },
             { Magnet, () => PowerUpItem(Magnet, Tags.Magnet, MagnetShape()) },
             { Duck, PaddlingDuck },
+            { Coin, FloatingCoin },
             { DriftingBomb, DriftingOne },
             { Springboard, Ramp },
         };
@@ -134,6 +144,32 @@ public static class BoatRoadItems
         );
         item.Add<PowerUp>();
         return item;
+    }
+
+    /// <summary>A big coin that turns over the water and rides its ripples.</summary>
+    private static SceneObject FloatingCoin()
+    {
+        var coin = new SceneObject(Coin) { Layer = Layers.Item };
+        SceneObject model = PickupModels.Coin().Scaled(1.5f, 1.5f, 1.5f).ToObject("Model");
+        model.SetParent(coin);
+        model.LocalPosition = Vector3.Up * CoinHeight;
+        model.Add(new Twirl { degreesPerSecond = 200 });
+        var clips = model.Add<ClipPlayer>();
+        clips.Add(
+            new Clip("idle", 1.4f).Move("", phase =>
+                Vector3.Up * (CoinHeight + CoinBob * MathF.Sin(MathF.Tau * phase))
+            )
+        );
+        coin.Add(
+            new SphereVolume
+            {
+                Center = Vector3.Up * CoinHeight,
+                Radius = 1.1f,
+                IsTrigger = true,
+            }
+        );
+        coin.Add<Gold>();
+        return coin;
     }
 
     private static Shape BubbleShape() =>

@@ -133,11 +133,20 @@ public sealed partial class BuildGroup : Script
             Place(build, info, Owner);
     }
 
+    /// <summary>
+    /// A build that has handed itself back to the pools (a collected coin) may be lent to another piece by now,
+    /// so only a build still held here goes back.
+    /// </summary>
     private void PutBack(int index)
     {
-        SpawnManager.Instance.PutbackSpawnObject(builds[index]);
+        if (builds[index].OrNull() is { } build && LiesUnder(build, Owner))
+            SpawnManager.Instance.PutbackSpawnObject(build);
         builds[index] = null;
     }
+
+    /// <summary>Under the group itself, or under one of its holders of like builds.</summary>
+    private static bool LiesUnder(SceneObject build, SceneObject group) =>
+        build.Parent == group || build.Parent?.Parent == group;
 
     private static SceneObject? Take(BuildInfo info)
     {

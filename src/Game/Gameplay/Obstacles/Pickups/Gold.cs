@@ -74,6 +74,7 @@ public sealed class Gold : Script
         (startMagnet, hasHit) = (false, true);
         WexoUIInterface.instance.OrNull()?.AddPlayerSingleRoundCurrency(ItemID.Coin, 1);
         MusicManager.instance.OrNull()?.PlayCoin();
+        AssetManager.instance.OrNull()?.getPickupParticle();
         DynamicData.RunScore += Score;
         DestroySelf();
     }

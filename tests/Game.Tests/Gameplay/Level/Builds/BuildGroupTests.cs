@@ -51,6 +51,27 @@ public sealed class BuildGroupTests
             );
         });
 
+    [Fact]
+    public void A_build_that_went_back_by_itself_stays_with_the_piece_that_has_it_since() =>
+        SpawnStage.Run(stage =>
+        {
+            BuildGroup first = GroupOf(Tree(0f));
+            BuildGroup second = GroupOf(Tree(0f));
+            first.Init(BuildLoadType.允许动态加载);
+            stage.MovePlayer(0.1f);
+            SceneObject tree = Assert.Single(first.Owner.Children);
+
+            // A collected coin hands itself back; the next piece may take it before the first is done.
+            SpawnManager.Instance.PutbackSpawnObject(tree);
+            second.Init(BuildLoadType.允许动态加载);
+            stage.MovePlayer(0.2f);
+            Assert.Same(tree, Assert.Single(second.Owner.Children));
+
+            first.DestroyBuild();
+            Assert.Same(tree, Assert.Single(second.Owner.Children));
+            Assert.True(tree.IsActive);
+        });
+
     [Theory]
     [InlineData(5f, 0f, 3f, 10f)]
     [InlineData(0f, 2f, 1f, 1f)]
