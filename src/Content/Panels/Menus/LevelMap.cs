@@ -20,6 +20,13 @@ public static class LevelMap
     private const int LevelsPerChapter = 10;
     private const float ButtonSize = 128;
 
+    /// <summary>
+    /// How far the path swings from the middle: the level buttons, with their flags and badges, stay inside the
+    /// band between the two columns of side buttons, so that none of those ever lies on a level while the map
+    /// scrolls.
+    /// </summary>
+    private const float Sway = 100;
+
     /// <summary>The level spots follow the same rule as the path drawn on the chapter maps.</summary>
     private static readonly float[] Phases = [0.3f, 2.0f, 4.1f];
 
@@ -27,7 +34,7 @@ public static class LevelMap
     private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks"];
 
     public static Vector2 SpotOf(int chapter, int index) =>
-        new(190 * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 210 * index);
+        new(Sway * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 210 * index);
 
     public static SceneObject Layout()
     {
@@ -136,7 +143,9 @@ public static class LevelMap
     /// <summary>A chest beside the path that opens once the third level is passed and gives two gifts in turn.</summary>
     private static void MapGift(CanvasRect page)
     {
-        Vector2 beside = SpotOf(0, 3) + new Vector2(-170, 40);
+        // On the inner side of the path, clear of the side buttons.
+        Vector2 spot = SpotOf(0, 3);
+        Vector2 beside = spot + new Vector2(spot.X > 0 ? -170 : 170, 40);
         CanvasRect chest = page.Group("MapGift", 120, 120).At(Alignment.Bottom, beside.X, beside.Y);
         Image glow = chest.Picture(Art.Frame("rays"), 200, 200).Spinning(10);
         Image icon = chest.Icon("chest", 100);
@@ -182,11 +191,11 @@ public static class LevelMap
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
         // The activities stand in a column above the star rewards, clear of the path and its ribbon.
+        // The left column climbs from the star rewards: each button that a tip can point at has a free place above
+        // it for the bubble, so that the bubble never reaches into the path.
         Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
             .Named("LuckyWheel")
-            .Inside(Alignment.Left, 0, 190);
-        // Big-or-small stands level with the wheel, on the right, where neither the wheel's bubble nor the path
-        // near the foot of any chapter comes.
+            .Inside(Alignment.Left, 0, 320);
         foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
             .Named("BigOrSmall")
             .Inside(Alignment.Right, 0, 190);
@@ -195,17 +204,16 @@ public static class LevelMap
             .Inside(Alignment.Right, 0, 380)
             .Hidden();
         LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
-        // The right column climbs: big-or-small, the rescue, the corner shop, then the competition wheel.
+        // The right column climbs: big-or-small, the rescue with its bubble's place, the competition wheel, the shop.
         foot.IconButton("star", "Star Wheel", panel.OnStarWheelButtonClicked, 120)
             .Named("StarWheel")
             .Inside(Alignment.Right, 0, 760);
         foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
             .Named("CornerShop")
-            .Inside(Alignment.Right, 0, 570);
-        // The left column climbs above the wheel's bubble: the role offer, then the swaying gift.
+            .Inside(Alignment.Right, 0, 950);
         foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
             .Named("RoleUpgradePush")
-            .Inside(Alignment.Left, 0, 570);
+            .Inside(Alignment.Left, 0, 620);
         // The banner of another app, once the platform promotes one; the side gift opens it then.
         Image promoted = foot.Picture(Art.Frame("card"), 300, 100)
             .Named("PromotionBanner")
@@ -221,11 +229,11 @@ public static class LevelMap
         );
         foot.IconButton("hammer", "Monster", panel.OnClickHitMonster, 120)
             .Named("HitMonster")
-            .Inside(Alignment.Left, 0, 950);
+            .Inside(Alignment.Left, 0, 960);
         // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
         Button gift = foot.IconButton("gift", "Surprise", null, 120)
             .Named("RandomPackage")
-            .Inside(Alignment.Left, 0, 760);
+            .Inside(Alignment.Left, 0, 790);
         gift.Owner.Add(
             new RandomPackageItem
             {

@@ -17,11 +17,14 @@ internal static class LevelMapFigures
     private const float HopSeconds = 3.2f;
     private const float ShellSize = 96;
     private const float HeroSize = 92;
-    private const float BubbleWidth = 300;
-    private const float BubbleHeight = 104;
+    private const float BubbleWidth = 156;
+    private const float BubbleHeight = 124;
 
-    /// <summary>With the bubble's own offset this puts its tail on the button's top.</summary>
-    private static readonly Vector3 TipAbove = new(96, 60, 0);
+    /// <summary>
+    /// With the bubble's own offset this puts its tail on the button's top; the bubble is no wider than the
+    /// column of side buttons, so that it stays off the path.
+    /// </summary>
+    private static readonly Vector3 TipAbove = new(-36, 60, 0);
 
     /// <summary>The tip's lines, by push id: 1 the star rewards, 2 the lottery, 3 the rescue mode; 0 is never chosen.</summary>
     private static readonly string[] TipTexts =
@@ -86,9 +89,9 @@ internal static class LevelMapFigures
         CanvasRect[] buttons = [stars.Box(), stars.Box(), lottery, rescue];
 
         CanvasRect dialog = foot.Group("ModeTipDialog", BubbleWidth, BubbleHeight + 30);
-        Image bubble = dialog.Bubble(BubbleWidth, BubbleHeight, tailX: -BubbleWidth / 2 + 60).At(0, 15);
+        Image bubble = dialog.Bubble(BubbleWidth, BubbleHeight, tailX: -18).At(0, 15);
         bubble.CatchesPointer = false;
-        Label text = bubble.Text("", TextStyle.Body).Filling(12);
+        Label text = bubble.Text("", TextStyle.Body with { Size = 24 }).Filling(12);
         text.Wraps = true;
         var tip = dialog.Owner.Add(
             new ModeTipDialog
