@@ -78,13 +78,15 @@ public sealed class EndlessRoadTests
         });
 
     [Fact]
-    public void The_number_of_live_objects_is_flat_from_the_fifth_minute_to_the_thirtieth() =>
+    public void The_number_of_live_objects_is_flat_from_the_tenth_minute_to_the_thirty_fifth() =>
         Isolated.Run(() =>
         {
             using var run = TestRun.Endless();
             static int Count() => Scenes.Roots.Sum(root => root.Subtree().Count());
 
-            run.Pilot(5 * Minute);
+            // The first round through four themes at three paces lasts past the fifth minute, and the pools grow
+            // until it has laid every piece: count from the tenth.
+            run.Pilot(10 * Minute);
             int early = Count();
             run.Pilot(25 * Minute);
 
