@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
@@ -15,6 +16,9 @@ public sealed class RowingRoadTests
     private const float Speed = 28;
 
     private static readonly PieceCode River = new(RowingRoad.Id, 1, DecorationId: 1);
+
+    /// <summary>Long enough that the river's heads are laid only once a boss has been counted.</summary>
+    private static readonly PieceCode Breather = new(11, 1, DecorationId: 1);
 
     [Fact]
     public void The_autopilot_rows_the_river_and_lands_with_its_usual_moves_camera_and_speed() =>
@@ -90,6 +94,47 @@ public sealed class RowingRoadTests
             Assert.Equal(1, run.Deaths);
             Assert.False(changes[^1]);
             AssertBackToNormal(run, distance, height);
+        });
+
+    [Fact]
+    public void After_a_boss_the_autopilot_takes_three_heads_of_a_kind_rides_and_lands_with_its_usual_moves() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course()
+                    .Lay(Theme.Seaside, Speed, Breather)
+                    .Lay(Theme.Seaside, Speed, River)
+                    .Lay(Theme.Seaside, Speed, River)
+            );
+            GameControl.instance.playerFlags!.beatBossCount = 1;
+            List<bool> changes = Listen();
+            CameraFollow camera = CameraFollow.Instance;
+            (float distance, float height) = (camera.distance, camera.height);
+            int heads = 0;
+            bool rode = false;
+            bool seatedOnRide = false;
+            PowerupManager powerUps = PowerupManager.instance!;
+            int counted = powerUps.powerUpItemNum;
+
+            run.PilotWhile(
+                () =>
+                {
+                    if (powerUps.powerUpItemNum != counted)
+                        (heads, counted) = (heads + 1, powerUps.powerUpItemNum);
+                    rode |= GameControl.instance.playerFlags!.isRideShark;
+                    seatedOnRide |= run.Player.shipsContrl.Owner.Parent?.Name == SeaRides.HeadBone;
+                    return changes.Count < 4;
+                },
+                atMostSeconds: 60
+            );
+            run.Pilot(1f);
+
+            Assert.True(heads >= 3, $"{heads} heads taken");
+            Assert.True(rode && seatedOnRide);
+            Assert.False(GameControl.instance.playerFlags!.isRideShark);
+            Assert.Equal(0, run.Deaths);
+            AssertBackToNormal(run, distance, height);
+            Assert.True(run.Player.shipsContrl.Boat!.IsActiveSelf);
         });
 
     /// <summary>

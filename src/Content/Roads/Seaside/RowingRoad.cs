@@ -7,7 +7,7 @@ namespace LaneRunner.Content.Roads.Seaside;
 
 /// <summary>
 /// The rowing river: the runner steps into a dinghy at the jetty, rows past floating bombs, a shielding bubble, a
-/// coin magnet and a paddling duck, and climbs out at the landing on the far boardwalk.
+/// coin magnet, a paddling duck and the heads of sharks and dolphins, and climbs out at the landing on the far boardwalk.
 /// </summary>
 public static class RowingRoad
 {
@@ -19,6 +19,9 @@ public static class RowingRoad
     private const int Schemes = 3;
 
     private const float CoinSpacing = 3.5f;
+
+    /// <summary>Only every third head prop that is laid acts, so each place has three.</summary>
+    private const int HeadPropsPerPlace = 3;
 
     public static Road Build()
     {
@@ -43,6 +46,19 @@ public static class RowingRoad
         CoinRow(scheme, new Spot(160, Lane.Left), count: 6);
         CoinRow(scheme, new Spot(196, Lane.Right), count: 6);
         CoinRow(scheme, new Spot(218), count: 7);
+    }
+
+    /// <summary>
+    /// Three places where a head may come up, once a boss has fallen. The last is laid only after the first
+    /// has been passed, and so offers the kind just taken, which can make three in a row.
+    /// </summary>
+    private static void RideHeads(BuildScheme scheme)
+    {
+        foreach (Spot spot in (Spot[])[new(44), new(142, Lane.Right), new(224, Lane.Left)])
+        {
+            for (int i = 0; i < HeadPropsPerPlace; i++)
+                scheme.Put(BoatRoadItems.RideHead, spot);
+        }
     }
 
     private static void CoinRow(BuildScheme scheme, Spot first, int count)
@@ -74,6 +90,7 @@ public static class RowingRoad
         scheme.Facing("StiltHouse", (70, 17));
         scheme.Facing("StiltHouse", (200, -17));
         scheme.Put("Waterfall", (140, 22), turn: -120);
+        RideHeads(scheme);
         scheme.Put(ModeGates.RowingEnd, new Spot(Landing));
         scheme.Coast(272, 304);
     }

@@ -24,7 +24,15 @@ public sealed class PlayerPowerup : Script
     public ShipsControl shipControl;
     public Healthy? healthy;
 
+    // Where the rig sat before it took a ride, so as to go back there when the ride ends.
+    private SceneObject? seatedAt;
+    private Vector3 seatedPlace;
+    private Quaternion seatedTurn;
+    private humansState? seatedState;
+
     private static PowerupManager Manager => PowerupManager.instance!;
+
+    private HumansAnims? Figure => Owner.GetInChildren<HumansAnims>();
 
     protected override void OnStart()
     {
@@ -58,10 +66,18 @@ public sealed class PlayerPowerup : Script
         shark = null;
     }
 
-    /// <summary>The rig keeps the ride until the other one is taken.</summary>
-    public void DestroyRideShark() { }
+    /// <summary>The rower goes back to the boat; the ride is put away until it is called up again.</summary>
+    public void DestroyRideShark()
+    {
+        if (shark.OrNull() is { IsActiveSelf: true })
+            Unseat(Manager.DestroySharkRide);
+    }
 
-    public void DestroyRideDolphin() { }
+    public void DestroyRideDolphin()
+    {
+        if (dolphin.OrNull() is { IsActiveSelf: true })
+            Unseat(Manager.DestroyDolphinRide);
+    }
 
     protected override void OnUpdate()
     {
@@ -76,6 +92,13 @@ public sealed class PlayerPowerup : Script
 
     private SceneObject Seat(SceneObject? ride, Func<SceneObject> create)
     {
+        if (seatedAt == null)
+            (seatedAt, seatedPlace, seatedTurn, seatedState) = (
+                Owner.Parent,
+                Owner.LocalPosition,
+                Owner.LocalRotation,
+                Figure?.HumansState
+            );
         ride = ride.OrNull() ?? create();
         Carry(ride, RideOffset);
         rideWaterObj = ride.Find(SprayName);
@@ -83,9 +106,20 @@ public sealed class PlayerPowerup : Script
         shipControl.Boat.OrNull()?.SetActive(false);
         Owner.SetParent(ride.Find(HeadBonePath)!);
         Owner.SetLocalPose(RiderOnHead, RiderTurnOnHead, Owner.LocalScale);
-        if (Owner.GetInChildren<HumansAnims>() is { } figure)
-            figure.HumansState = humansState.RideShark;
+        Figure?.HumansState = humansState.RideShark;
         return ride;
+    }
+
+    private void Unseat(Action putAway)
+    {
+        Owner.SetParent(seatedAt);
+        Owner.SetLocalPose(seatedPlace, seatedTurn, Owner.LocalScale);
+        if (seatedState is { } state)
+            Figure?.HumansState = state;
+        seatedAt = null;
+        shipControl.Boat.OrNull()?.SetActive(true);
+        rideWaterObj = null;
+        putAway();
     }
 
     private void Carry(SceneObject thing, Vector3 offset)
