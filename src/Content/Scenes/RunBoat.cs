@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
@@ -15,10 +16,10 @@ namespace LaneRunner.Content.Scenes;
 /// </summary>
 public static class RunBoat
 {
-    /// <summary>The hull sits low enough that the rower's hips are at its benches.</summary>
     /// <summary>A springboard's leap lasts a second: some 30 of river at a rower's pace.</summary>
     private const float LeapRate = 1f;
 
+    /// <summary>The hull sits low enough that the rower's hips are at its benches.</summary>
     private static readonly Vector3 HullPlace = new(0, -0.45f, 0.2f);
 
     /// <summary>Reaches ahead of the runner's capsule, so that the boat meets what floats first.</summary>
@@ -64,6 +65,7 @@ public static class RunBoat
                 healthy = healthy,
                 shipControl = rig,
                 waterEffectGroup = wake,
+                WaterSplashPrefab = Bursts.Splash(),
                 JumpCurve = Curve.Linear((0, 0), (0.3f, 0.85f), (0.5f, 1), (0.7f, 0.85f), (1, 0)),
                 JumpSpeed = LeapRate,
                 DownCurve = Curve.Linear((0, 0), (0.5f, -0.4f), (1, 0)),

@@ -228,6 +228,7 @@ public static class BoatRoadItems
             {
                 child = model,
                 Self = duck,
+                waterSplash = Bursts.Splash(),
                 speed = 2f,
                 direct = false,
             }
