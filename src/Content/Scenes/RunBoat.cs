@@ -2,6 +2,7 @@ using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
@@ -26,7 +27,7 @@ public static class RunBoat
     private static readonly Vector3 FeelSize = new(1.8f, 2f, 4.2f);
     private static readonly Vector3 FeelCenter = new(0, 1f, 1.2f);
 
-    internal static RowingBoatControl Build(PlayerControl player)
+    internal static RowingBoatControl Build(PlayerControl player, Camera lens)
     {
         ShipsControl rig = player.shipsContrl;
         // Under the rig, so that a springboard's leap, which lifts the rig, carries the rower and the boat together.
@@ -53,6 +54,7 @@ public static class RunBoat
             new ObstacleManager
             {
                 boatCtrl = boat,
+                cameraEffect = lens.Owner.Require<CameraEffect>(),
                 healthy = healthy,
                 magnetTarget = player.Owner.Find("cameraTarget")!,
             }
@@ -78,6 +80,7 @@ public static class RunBoat
                 ship = player.Owner,
                 shipControl = rig,
                 healthy = healthy,
+                boatModel = hull,
             }
         );
         boat.SetActive(false);

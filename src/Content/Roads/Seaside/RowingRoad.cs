@@ -54,7 +54,7 @@ public static class RowingRoad
     /// </summary>
     private static void RideHeads(BuildScheme scheme)
     {
-        foreach (Spot spot in (Spot[])[new(44), new(142, Lane.Right), new(224, Lane.Left)])
+        foreach (Spot spot in (Spot[])[new(44, Lane.Left), new(144, Lane.Middle), new(224, Lane.Left)])
         {
             for (int i = 0; i < HeadPropsPerPlace; i++)
                 scheme.Put(BoatRoadItems.RideHead, spot);
@@ -77,6 +77,7 @@ public static class RowingRoad
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Right));
         scheme.Put(BoatRoadItems.Bubble, new Spot(96, Lane.Middle));
+        scheme.Put(RiverSpray.CurtainFall, new Spot(106));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(126, Lane.Middle));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(130, Lane.Left));
         scheme.Put(BoatRoadItems.Magnet, new Spot(150, Lane.Right));

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Companions.Rides;
@@ -17,6 +18,12 @@ public static class SeaRides
 {
     public const string SharkPath = "Rides/SharkRide";
     public const string DolphinPath = "Rides/DolphinRide";
+
+    /// <summary>Where the rower sits on the back, and how far the body is lifted to bring the back out of the water.</summary>
+    private static readonly Vector3 Saddle = new(0, 0.55f, -0.2f);
+
+    private const float SwimHeight = 0.45f;
+
     public const string SharkHeadPath = "Rides/SharkHead";
     public const string DolphinHeadPath = "Rides/DolphinHead";
     public const string HeadBone = "shayu_Head001";
@@ -86,13 +93,20 @@ public static class SeaRides
             .Mirrored();
         Shape face = Face(kind);
         var ride = new SceneObject(name);
-        var mod = new SceneObject("mod", ride);
+        // The ride hangs half a unit below the rower's feet: lifted so, it swims with its back out of the water.
+        var mod = new SceneObject("mod", ride) { LocalPosition = Vector3.Up * SwimHeight };
         SceneObject hull = mod.Part(
             "Box001",
             (body + fin + tail + flippers + face).Smooth(),
             pivot: new(0, 0.1f, 0)
         );
-        new SceneObject(HeadBone, hull) { LocalPosition = new(0, 0.5f, 0.4f) };
+        // The rig keeps a fixed pose on this bone, so the bone is turned and placed to seat it upright on the back.
+        Quaternion boneTurn = PlayerPowerup.RiderTurnOnHead.Inverse;
+        new SceneObject(HeadBone, hull)
+        {
+            LocalRotation = boneTurn,
+            LocalPosition = Saddle - boneTurn * PlayerPowerup.RiderOnHead,
+        };
         SceneObject spray = RunEffects.Hidden(RunEffects.LandingDust, ride);
         spray.Name = Spray;
         spray.LocalPosition = new(0, -0.3f, -1.8f);
@@ -103,6 +117,7 @@ public static class SeaRides
     private static SceneObject Head(string name, SeaCreature kind, Script pickup)
     {
         const float Rise = 0.35f;
+        const float HeadScale = 1.3f;
         Shape front =
             Ellipsoid(1.1f, 0.8f, 2.2f, 14)
                 .Paint(point => point.Y > -0.05f ? kind.Back : kind.Belly)
@@ -112,6 +127,7 @@ public static class SeaRides
         Shape foam = Torus(1.25f, 0.2f, 16, 6).Paint(Palette.Snow).At(0, -Rise, 0.6f);
         var head = new SceneObject(name) { Layer = Layers.Item };
         SceneObject model = (front.Turned(x: -25).Keep(point => point.Y + Rise) + foam)
+            .Scaled(HeadScale)
             .Turned(y: 180)
             .At(0, Rise, 0)
             .ToObject("Model");

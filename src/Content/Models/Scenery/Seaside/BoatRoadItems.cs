@@ -59,6 +59,7 @@ public static class BoatRoadItems
             { DriftingBomb, DriftingOne },
             { Springboard, Ramp },
             { RideHead, HeadProp },
+            { RiverSpray.CurtainFall, RiverSpray.Curtain },
         };
 
     private static SceneObject HeadProp()
@@ -135,7 +136,7 @@ public static class BoatRoadItems
             {
                 bombPosition = blastPoint,
                 Self = bomb,
-                explosionPrefab = Bursts.Blast(),
+                explosionPrefab = RiverSpray.BlastWithSpout(),
             }
         );
         holder.Add<BombMooring>();

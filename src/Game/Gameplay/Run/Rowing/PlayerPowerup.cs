@@ -10,8 +10,12 @@ public sealed class PlayerPowerup : Script
     private const string HeadBonePath = "mod/Box001/shayu_Head001";
     private static readonly Vector3 ShieldOffset = new(0f, 1.24f, 0f);
     private static readonly Vector3 RideOffset = new(0f, -0.5f, 0f);
-    private static readonly Vector3 RiderOnHead = new(-0.578842f, -1.44f, 0f);
-    private static readonly Quaternion RiderTurnOnHead = Quaternion.Euler(-8.873444f, 101.9415f, 178.1065f);
+
+    /// <summary>The rig's pose on a ride's head bone, which a ride model turns so that the rower sits upright.</summary>
+    public static readonly Vector3 RiderOnHead = new(-0.578842f, -1.44f, 0f);
+
+    /// <inheritdoc cref="RiderOnHead"/>
+    public static readonly Quaternion RiderTurnOnHead = Quaternion.Euler(-8.873444f, 101.9415f, 178.1065f);
 
     /// <summary>The boat node that carries the shield and the rides.</summary>
     public SceneObject ship;
@@ -23,6 +27,9 @@ public sealed class PlayerPowerup : Script
     public SceneObject? rideWaterObj;
     public ShipsControl shipControl;
     public Healthy? healthy;
+
+    /// <summary>The dinghy, which a ride replaces. The rig's own model is the rower, who stays in view.</summary>
+    public SceneObject? boatModel;
 
     // Where the rig sat before it took a ride, so as to go back there when the ride ends.
     private SceneObject? seatedAt;
@@ -103,7 +110,7 @@ public sealed class PlayerPowerup : Script
         Carry(ride, RideOffset);
         rideWaterObj = ride.Find(SprayName);
         rideWaterObj?.SetActive(!QualityManager.isLow);
-        shipControl.Boat.OrNull()?.SetActive(false);
+        boatModel?.SetActive(false);
         Owner.SetParent(ride.Find(HeadBonePath)!);
         Owner.SetLocalPose(RiderOnHead, RiderTurnOnHead, Owner.LocalScale);
         Figure?.HumansState = humansState.RideShark;
@@ -117,7 +124,7 @@ public sealed class PlayerPowerup : Script
         if (seatedState is { } state)
             Figure?.HumansState = state;
         seatedAt = null;
-        shipControl.Boat.OrNull()?.SetActive(true);
+        boatModel?.SetActive(true);
         rideWaterObj = null;
         putAway();
     }
