@@ -96,8 +96,12 @@ public sealed class RowingRoadTests
             AssertBackToNormal(run, distance, height);
         });
 
-    [Fact]
-    public void After_a_boss_the_autopilot_takes_three_heads_of_a_kind_rides_and_lands_with_its_usual_moves() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_boss_the_autopilot_takes_three_heads_of_a_kind_rides_and_lands_with_its_usual_moves(
+        bool dieRiding
+    ) =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(
@@ -123,6 +127,8 @@ public sealed class RowingRoadTests
                         (heads, counted) = (heads + 1, powerUps.powerUpItemNum);
                     rode |= GameControl.instance.playerFlags!.isRideShark;
                     seatedOnRide |= run.Player.shipsContrl.Owner.Parent?.Name == SeaRides.HeadBone;
+                    if (dieRiding && seatedOnRide && run.Deaths == 0 && Master.IsGameRun)
+                        run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
                     return changes.Count < 4;
                 },
                 atMostSeconds: 60
@@ -132,9 +138,9 @@ public sealed class RowingRoadTests
             Assert.True(heads >= 3, $"{heads} heads taken");
             Assert.True(rode && seatedOnRide);
             Assert.False(GameControl.instance.playerFlags!.isRideShark);
-            Assert.Equal(0, run.Deaths);
+            Assert.Equal(dieRiding ? 1 : 0, run.Deaths);
             AssertBackToNormal(run, distance, height);
-            Assert.True(run.Player.shipsContrl.Boat!.IsActiveSelf);
+            Assert.True(Boat.Owner.Find("Hull")!.IsActiveSelf);
         });
 
     /// <summary>
