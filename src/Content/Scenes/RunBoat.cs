@@ -49,6 +49,7 @@ public static class RunBoat
             }
         );
         boat.Add(new Body());
+        boat.Add<BoatTrim>();
         Healthy healthy = rig.Require<Healthy>();
         boat.Add(
             new ObstacleManager

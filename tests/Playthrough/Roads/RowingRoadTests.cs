@@ -36,6 +36,7 @@ public sealed class RowingRoadTests
             bool magnetOn = false;
             bool shieldOn = false;
             float highest = 0;
+            float downhillBonus = 0;
             var coins = new CoinWatch();
 
             run.PilotWhile(
@@ -46,6 +47,8 @@ public sealed class RowingRoadTests
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
                     shieldOn |= GameControl.instance.playerFlags!.isShield;
                     highest = MathF.Max(highest, run.Player.shipsContrl.Owner.LocalPosition.Y);
+                    if (Boat.isDownHill)
+                        downhillBonus = MathF.Max(downhillBonus, Boat.downSpeedForBoat);
                     return changes.Count < 2;
                 },
                 atMostSeconds: 40
@@ -64,6 +67,9 @@ public sealed class RowingRoadTests
                 $"{coins.PulledFromAside} coins pulled in from another lane"
             );
             Assert.InRange(highest, 2.5f, 3f);
+            // The rapids tip the bow down between their gates.
+            Assert.Equal(Boat.downHillMaxSpeed, downhillBonus, tolerance: 0.5f);
+            Assert.False(Boat.isDownHill);
             Assert.Equal(lives, life.HealthyValue);
             Assert.False(Boat.Owner.IsActive);
             Assert.Equal(0, run.Deaths);

@@ -15,6 +15,11 @@ public static class RowingRoad
     public const float Launch = 36;
     public const float Landing = 278;
 
+    /// <summary>The last bend runs down rapids, steep enough to tip the boat's bow down.</summary>
+    private const float RapidsDrop = 17;
+    private const float RapidsFrom = 192;
+    private const float RapidsTo = 272;
+
     /// <summary>One for each pace, all alike and empty: what the boat meets, coins too, are builds.</summary>
     private const int Schemes = 3;
 
@@ -29,7 +34,7 @@ public static class RowingRoad
             .Straight(32)
             .River(96)
             .River(64, degrees: 14)
-            .River(80, degrees: -14)
+            .River(80, degrees: -14, rise: -RapidsDrop)
             .Straight(32);
         for (int pace = 0; pace < Schemes; pace++)
             road.Obstacles(_ => { });
@@ -92,6 +97,8 @@ public static class RowingRoad
         scheme.Facing("StiltHouse", (200, -17));
         scheme.Put("Waterfall", (140, 22), turn: -120);
         RideHeads(scheme);
+        scheme.Put(ModeGates.DownhillStart, new Spot(RapidsFrom));
+        scheme.Put(ModeGates.DownhillEnd, new Spot(RapidsTo));
         scheme.Put(ModeGates.RowingEnd, new Spot(Landing));
         scheme.Coast(272, 304);
     }
