@@ -22,10 +22,11 @@ public static class RiverSpray
 
     private static readonly Vector3 CurtainSize = new(3 * Lane.Width + 2, 5, 1.5f);
 
-    /// <summary>The bomb's blast with the spout of water that it throws up, which wets a boat close by.</summary>
+    /// <summary>The bomb's blast, with its bang and the spout of water that it throws up, which wets a boat close by.</summary>
     internal static SceneObject BlastWithSpout()
     {
         SceneObject blast = Bursts.Blast();
+        blast.Add<Game.Gameplay.Run.ExplosionSound>();
         var spout = new SceneObject("Spout", blast) { Tag = Tags.Bomb_Trigger, Layer = Layers.Item };
         spout.Add(new SphereVolume { Radius = 3.5f, IsTrigger = true });
         return blast;
