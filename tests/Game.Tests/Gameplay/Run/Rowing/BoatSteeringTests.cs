@@ -54,7 +54,12 @@ public sealed class BoatSteeringTests
     private static RowingBoatControl Boat(ControlStage stage)
     {
         var road = new SceneObject("River");
-        SceneObject[] points = [.. Enumerable.Range(0, 12).Select(i => new SceneObject($"P{i}", road) { LocalPosition = new(0, 0, 400 + 10 * i) })];
+        SceneObject[] points =
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(i => new SceneObject($"P{i}", road) { LocalPosition = new(0, 0, 400 + 10 * i) }),
+        ];
         road.Add(new RoadLine { ScenesPoint = new() { Points = points } });
         var owner = new SceneObject("Boat");
         RowingBoatControl boat = owner.Add(new RowingBoatControl { Child = new SceneObject("Body", owner) });
