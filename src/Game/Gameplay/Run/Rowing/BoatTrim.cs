@@ -13,11 +13,8 @@ public sealed class BoatTrim : Script
 
     protected override void OnUpdate()
     {
-        SceneObject? carrier = Owner.Parent;
-        if (carrier == null)
-            return;
-
-        Vector3 ahead = carrier.Forward.WithY(0f).Normalized * HalfLength;
+        // The carrier's heading, since the boat's own turns with its pitch.
+        Vector3 ahead = Owner.Parent!.Forward.WithY(0f).Normalized * HalfLength;
         if (
             !WaterAt(Owner.Position + ahead, out float bow)
             || !WaterAt(Owner.Position - ahead, out float stern)
