@@ -1,4 +1,5 @@
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Game.Gameplay.Level;
@@ -34,6 +35,9 @@ public static class RunTemplates
                 name is null ? null : Resources.Require<SceneObject>(ObstacleKind.Folder + name)
             ),
         ];
+        // The head props take their heads from two old slots of the list by kind.
+        pools.prefabs[(int)SpawnType.ShaYuTou] = Resources.Require<SceneObject>(SeaRides.SharkHeadPath);
+        pools.prefabs[(int)SpawnType.HaitunTou] = Resources.Require<SceneObject>(SeaRides.DolphinHeadPath);
         pools.pickups = ById(
             PickupCatalog.Templates.Select(each => Resources.Require<SceneObject>(PickupFolder + each.Name))
         );

@@ -113,6 +113,26 @@ internal static class Bursts
     /// <summary>A bomb going off: a flash and a shower of embers.</summary>
     public static SceneObject Blast() => Wreck("Blast", Dot, size: 0.6f, Orange, Red, Lemon);
 
+    /// <summary>Water thrown up where something lands on it: a spreading ring of foam and a crown of drops.</summary>
+    public static SceneObject Splash()
+    {
+        var splash = new SceneObject("Splash");
+        splash.Add<Debris>();
+        return splash
+            .Emitting(
+                Burst(Ring, count: 1, size: 3.5f, speed: 0, seconds: 0.5f, Snow.WithAlpha(0.9f))
+                    .Swelling()
+                    .Lying(),
+                at: Vector3.Up * 0.1f
+            )
+            .Emitting(
+                Burst(Dot, count: 22, size: 0.35f, speed: 7, Debris.Seconds, Snow, Sky, Snow)
+                    .From(EmitterShape.Cone, 0.8f, coneAngle: 35)
+                    .Tumbling(gravity: 20, drag: 1),
+                at: Vector3.Up * 0.2f
+            );
+    }
+
     private static SceneObject Wreck(string name, Material look, float size, params Color[] colors)
     {
         var wreck = new SceneObject(name);

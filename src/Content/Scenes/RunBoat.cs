@@ -1,6 +1,8 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
@@ -15,17 +17,17 @@ namespace LaneRunner.Content.Scenes;
 /// </summary>
 public static class RunBoat
 {
-    /// <summary>The hull sits low enough that the rower's hips are at its benches.</summary>
     /// <summary>A springboard's leap lasts a second: some 30 of river at a rower's pace.</summary>
     private const float LeapRate = 1f;
 
+    /// <summary>The hull sits low enough that the rower's hips are at its benches.</summary>
     private static readonly Vector3 HullPlace = new(0, -0.45f, 0.2f);
 
     /// <summary>Reaches ahead of the runner's capsule, so that the boat meets what floats first.</summary>
     private static readonly Vector3 FeelSize = new(1.8f, 2f, 4.2f);
     private static readonly Vector3 FeelCenter = new(0, 1f, 1.2f);
 
-    internal static RowingBoatControl Build(PlayerControl player)
+    internal static RowingBoatControl Build(PlayerControl player, Camera lens)
     {
         ShipsControl rig = player.shipsContrl;
         // Under the rig, so that a springboard's leap, which lifts the rig, carries the rower and the boat together.
@@ -47,11 +49,13 @@ public static class RunBoat
             }
         );
         boat.Add(new Body());
+        boat.Add<BoatTrim>();
         Healthy healthy = rig.Require<Healthy>();
         boat.Add(
             new ObstacleManager
             {
                 boatCtrl = boat,
+                cameraEffect = lens.Owner.Require<CameraEffect>(),
                 healthy = healthy,
                 magnetTarget = player.Owner.Find("cameraTarget")!,
             }
@@ -64,6 +68,7 @@ public static class RunBoat
                 healthy = healthy,
                 shipControl = rig,
                 waterEffectGroup = wake,
+                WaterSplashPrefab = Bursts.Splash(),
                 JumpCurve = Curve.Linear((0, 0), (0.3f, 0.85f), (0.5f, 1), (0.7f, 0.85f), (1, 0)),
                 JumpSpeed = LeapRate,
                 DownCurve = Curve.Linear((0, 0), (0.5f, -0.4f), (1, 0)),
@@ -76,6 +81,7 @@ public static class RunBoat
                 ship = player.Owner,
                 shipControl = rig,
                 healthy = healthy,
+                boatModel = hull,
             }
         );
         boat.SetActive(false);

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Sounds;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Content.Scenes;
@@ -37,7 +38,8 @@ public sealed record RunWorld(int Index, string Name)
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
         RunManagers.Build(course, RunSky.Build(), IsLevelMode);
         RunSkillShow.Build(player.Owner);
-        RunCombat.Build(player, RunCamera.Build());
+        Camera lens = RunCamera.Build();
+        RunCombat.Build(player, lens);
         new SceneObject("Music").Add<LoneRunMusic>();
         RunInterface.Build(IsLevelMode);
 
@@ -52,7 +54,7 @@ public sealed record RunWorld(int Index, string Name)
                 playerFlags = control.Add<PlayerFlags>(),
                 startCGCtrl = StartSequence.Build(),
                 shipsControl = player.shipsContrl,
-                rowingBoatControl = RunBoat.Build(player),
+                rowingBoatControl = RunBoat.Build(player, lens),
             }
         );
     }

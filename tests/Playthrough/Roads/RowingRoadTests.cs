@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
@@ -16,6 +17,9 @@ public sealed class RowingRoadTests
 
     private static readonly PieceCode River = new(RowingRoad.Id, 1, DecorationId: 1);
 
+    /// <summary>Long enough that the river's heads are laid only once a boss has been counted.</summary>
+    private static readonly PieceCode Breather = new(11, 1, DecorationId: 1);
+
     [Fact]
     public void The_autopilot_rows_the_river_and_lands_with_its_usual_moves_camera_and_speed() =>
         Isolated.Run(() =>
@@ -32,6 +36,7 @@ public sealed class RowingRoadTests
             bool magnetOn = false;
             bool shieldOn = false;
             float highest = 0;
+            float downhillBonus = 0;
             var coins = new CoinWatch();
 
             run.PilotWhile(
@@ -42,6 +47,8 @@ public sealed class RowingRoadTests
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
                     shieldOn |= GameControl.instance.playerFlags!.isShield;
                     highest = MathF.Max(highest, run.Player.shipsContrl.Owner.LocalPosition.Y);
+                    if (Boat.isDownHill)
+                        downhillBonus = MathF.Max(downhillBonus, Boat.downSpeedForBoat);
                     return changes.Count < 2;
                 },
                 atMostSeconds: 40
@@ -60,6 +67,9 @@ public sealed class RowingRoadTests
                 $"{coins.PulledFromAside} coins pulled in from another lane"
             );
             Assert.InRange(highest, 2.5f, 3f);
+            // The rapids tip the bow down between their gates.
+            Assert.Equal(Boat.downHillMaxSpeed, downhillBonus, tolerance: 0.5f);
+            Assert.False(Boat.isDownHill);
             Assert.Equal(lives, life.HealthyValue);
             Assert.False(Boat.Owner.IsActive);
             Assert.Equal(0, run.Deaths);
@@ -90,6 +100,53 @@ public sealed class RowingRoadTests
             Assert.Equal(1, run.Deaths);
             Assert.False(changes[^1]);
             AssertBackToNormal(run, distance, height);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_boss_the_autopilot_takes_three_heads_of_a_kind_rides_and_lands_with_its_usual_moves(
+        bool dieRiding
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course()
+                    .Lay(Theme.Seaside, Speed, Breather)
+                    .Lay(Theme.Seaside, Speed, River)
+                    .Lay(Theme.Seaside, Speed, River)
+            );
+            GameControl.instance.playerFlags!.beatBossCount = 1;
+            List<bool> changes = Listen();
+            CameraFollow camera = CameraFollow.Instance;
+            (float distance, float height) = (camera.distance, camera.height);
+            int heads = 0;
+            bool rode = false;
+            bool seatedOnRide = false;
+            PowerupManager powerUps = PowerupManager.instance!;
+            int counted = powerUps.powerUpItemNum;
+
+            run.PilotWhile(
+                () =>
+                {
+                    if (powerUps.powerUpItemNum != counted)
+                        (heads, counted) = (heads + 1, powerUps.powerUpItemNum);
+                    rode |= GameControl.instance.playerFlags!.isRideShark;
+                    seatedOnRide |= run.Player.shipsContrl.Owner.Parent?.Name == SeaRides.HeadBone;
+                    if (dieRiding && seatedOnRide && run.Deaths == 0 && Master.IsGameRun)
+                        run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
+                    return changes.Count < 4;
+                },
+                atMostSeconds: 60
+            );
+            run.Pilot(1f);
+
+            Assert.True(heads >= 3, $"{heads} heads taken");
+            Assert.True(rode && seatedOnRide);
+            Assert.False(GameControl.instance.playerFlags!.isRideShark);
+            Assert.Equal(dieRiding ? 1 : 0, run.Deaths);
+            AssertBackToNormal(run, distance, height);
+            Assert.True(Boat.Owner.Find("Hull")!.IsActiveSelf);
         });
 
     /// <summary>

@@ -3,6 +3,7 @@ using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playtest.Piloting;
@@ -119,8 +120,12 @@ internal sealed class Lookout
                 { isMove: true, fly2Boss: false, isDie: false } minion
             )
                 Sights.Add(SightOf(volume, minion.isBomb ? Demand.Seek : Demand.Avoid));
-            // The boat road's bubble and magnet are worth a stroke across.
-            else if (volume.Owner.Tag is Tags.Shield or Tags.Magnet)
+            // The boat road's bubble, magnet and ride heads are worth a stroke across.
+            else if (
+                volume.Owner.Tag is Tags.Shield or Tags.Magnet
+                || volume.Owner.Has<SharkRide>()
+                || volume.Owner.Has<DolphinRide>()
+            )
                 Sights.Add(SightOf(volume, Demand.Seek));
         }
     }

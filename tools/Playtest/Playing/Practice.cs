@@ -18,6 +18,15 @@ internal static class Practice
     private const string FoeFolder = "Foes/Model/";
     private static readonly string[] Foes = ["Boar", "LeafFrog", "Crab"];
 
+    /// <summary>Counts a boss as beaten in this run, after which the rowing river offers its ride heads.</summary>
+    public static void BeatBoss()
+    {
+        if (!GameProbe.IsInRun)
+            throw new PlaytestException("There is no run in which to beat a boss.");
+
+        GameControl.instance.playerFlags!.beatBossCount++;
+    }
+
     /// <summary>
     /// Arms weapon n for the enemy road and lets it fire. The enemy-road bullets past the last weapon, which no
     /// weapon fires, go to the emitter of the first one.

@@ -59,8 +59,9 @@ public sealed partial class Road(string name, TrackMaterialType track)
     public Road Cave(float length, float degrees = 0) =>
         Add(Next(length) with { Degrees = degrees, Surroundings = Surroundings.Cave });
 
-    public Road River(float length, float degrees = 0) =>
-        Add(Next(length) with { Degrees = degrees, Type = Track.River });
+    /// <summary>A stretch of river; a negative rise makes it run down a slope.</summary>
+    public Road River(float length, float degrees = 0, float rise = 0) =>
+        Add(Next(length) with { Degrees = degrees, Rise = rise, Type = Track.River });
 
     public Road Water(float length, float degrees = 0) =>
         Add(Next(length) with { Degrees = degrees, Type = Track.OpenWater });

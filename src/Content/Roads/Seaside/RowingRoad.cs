@@ -7,7 +7,7 @@ namespace LaneRunner.Content.Roads.Seaside;
 
 /// <summary>
 /// The rowing river: the runner steps into a dinghy at the jetty, rows past floating bombs, a shielding bubble, a
-/// coin magnet and a paddling duck, and climbs out at the landing on the far boardwalk.
+/// coin magnet, a paddling duck and the heads of sharks and dolphins, and climbs out at the landing on the far boardwalk.
 /// </summary>
 public static class RowingRoad
 {
@@ -15,10 +15,18 @@ public static class RowingRoad
     public const float Launch = 36;
     public const float Landing = 278;
 
+    /// <summary>The last bend runs down rapids, steep enough to tip the boat's bow down.</summary>
+    private const float RapidsDrop = 17;
+    private const float RapidsFrom = 192;
+    private const float RapidsTo = 272;
+
     /// <summary>One for each pace, all alike and empty: what the boat meets, coins too, are builds.</summary>
     private const int Schemes = 3;
 
     private const float CoinSpacing = 3.5f;
+
+    /// <summary>Only every third head prop that is laid acts, so each place has three.</summary>
+    private const int HeadPropsPerPlace = 3;
 
     public static Road Build()
     {
@@ -26,7 +34,7 @@ public static class RowingRoad
             .Straight(32)
             .River(96)
             .River(64, degrees: 14)
-            .River(80, degrees: -14)
+            .River(80, degrees: -14, rise: -RapidsDrop)
             .Straight(32);
         for (int pace = 0; pace < Schemes; pace++)
             road.Obstacles(_ => { });
@@ -45,6 +53,19 @@ public static class RowingRoad
         CoinRow(scheme, new Spot(218), count: 7);
     }
 
+    /// <summary>
+    /// Three places where a head may come up, once a boss has fallen. The last is laid only after the first
+    /// has been passed, and so offers the kind just taken, which can make three in a row.
+    /// </summary>
+    private static void RideHeads(BuildScheme scheme)
+    {
+        foreach (Spot spot in (Spot[])[new(44, Lane.Left), new(144, Lane.Middle), new(224, Lane.Left)])
+        {
+            for (int i = 0; i < HeadPropsPerPlace; i++)
+                scheme.Put(BoatRoadItems.RideHead, spot);
+        }
+    }
+
     private static void CoinRow(BuildScheme scheme, Spot first, int count)
     {
         for (int i = 0; i < count; i++)
@@ -61,6 +82,7 @@ public static class RowingRoad
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Right));
         scheme.Put(BoatRoadItems.Bubble, new Spot(96, Lane.Middle));
+        scheme.Put(RiverSpray.CurtainFall, new Spot(106));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(126, Lane.Middle));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(130, Lane.Left));
         scheme.Put(BoatRoadItems.Magnet, new Spot(150, Lane.Right));
@@ -74,6 +96,9 @@ public static class RowingRoad
         scheme.Facing("StiltHouse", (70, 17));
         scheme.Facing("StiltHouse", (200, -17));
         scheme.Put("Waterfall", (140, 22), turn: -120);
+        RideHeads(scheme);
+        scheme.Put(ModeGates.DownhillStart, new Spot(RapidsFrom));
+        scheme.Put(ModeGates.DownhillEnd, new Spot(RapidsTo));
         scheme.Put(ModeGates.RowingEnd, new Spot(Landing));
         scheme.Coast(272, 304);
     }

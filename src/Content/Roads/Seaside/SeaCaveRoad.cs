@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
@@ -8,8 +9,12 @@ namespace LaneRunner.Content.Roads.Seaside;
 /// <summary>A winding tunnel through the headland, for rolling under things.</summary>
 internal static class SeaCaveRoad
 {
+    public const int Id = 6;
+    public const float CaveFrom = 48;
+    public const float CaveTo = 240;
+
     public static Road Build() =>
-        new Road(Theme.Seaside.Number, id: 6, Track.Boardwalk)
+        new Road(Theme.Seaside.Number, Id, Track.Boardwalk)
             .Straight(48)
             .On(Track.SeaFloor)
             .Cave(32)
@@ -53,6 +58,9 @@ internal static class SeaCaveRoad
 
     private static void Dress(BuildScheme scheme)
     {
+        // No flight goes on under the rock, nor starts there.
+        scheme.Put(ModeGates.FlightEnd, new Spot(CaveFrom - 4));
+        scheme.Put(ModeGates.FlightFree, new Spot(CaveTo + 4));
         scheme.InSandstone();
         scheme.Coast(0, 48);
         scheme.Put("CoralHead", (41, 9.5f));

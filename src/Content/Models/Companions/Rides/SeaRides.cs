@@ -1,6 +1,11 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Companions.Rides;
@@ -13,6 +18,14 @@ public static class SeaRides
 {
     public const string SharkPath = "Rides/SharkRide";
     public const string DolphinPath = "Rides/DolphinRide";
+
+    /// <summary>Where the rower sits on the back, and how far the body is lifted to bring the back out of the water.</summary>
+    private static readonly Vector3 Saddle = new(0, 0.55f, -0.2f);
+
+    private const float SwimHeight = 0.45f;
+
+    public const string SharkHeadPath = "Rides/SharkHead";
+    public const string DolphinHeadPath = "Rides/DolphinHead";
     public const string HeadBone = "shayu_Head001";
     public const string Spray = "yushuihua";
 
@@ -20,6 +33,8 @@ public static class SeaRides
     {
         resources.Add(SharkPath, SharkRide);
         resources.Add(DolphinPath, DolphinRide);
+        resources.Add(SharkHeadPath, SharkHead);
+        resources.Add(DolphinHeadPath, DolphinHead);
     }
 
     /// <summary>The power-up manager of a run world, with the rides, the bubble and the puff of their comings.</summary>
@@ -32,30 +47,39 @@ public static class SeaRides
             smokePrefab = Resources.Require<SceneObject>(RunEffects.Vanish),
         };
 
-    public static SceneObject SharkRide() =>
-        Ride("SharkRide", Color.Hex(0x5E7F9C), Palette.Snow, finHeight: 0.9f, snout: 0.75f, grin: true);
+    public static SceneObject SharkRide() => Ride("SharkRide", Shark);
 
-    public static SceneObject DolphinRide() =>
-        Ride(
-            "DolphinRide",
-            Color.Hex(0xE58FA8),
-            Color.Hex(0xFCE3EA),
-            finHeight: 0.55f,
-            snout: 1.05f,
-            grin: false
-        );
+    public static SceneObject DolphinRide() => Ride("DolphinRide", Dolphin);
 
-    private static SceneObject Ride(
-        string name,
-        Color back,
-        Color belly,
-        float finHeight,
-        float snout,
-        bool grin
-    )
+    /// <summary>A shark's head out of the water, for the boat to take: three in a row call the shark up.</summary>
+    public static SceneObject SharkHead() => Head("SharkHead", Shark, new SharkRide());
+
+    public static SceneObject DolphinHead() => Head("DolphinHead", Dolphin, new DolphinRide());
+
+    /// <summary>The colours and build that tell the two creatures apart.</summary>
+    private sealed record SeaCreature(Color Back, Color Belly, float FinHeight, float Snout, bool Grin);
+
+    private static readonly SeaCreature Shark = new(
+        Color.Hex(0x5E7F9C),
+        Palette.Snow,
+        0.9f,
+        0.75f,
+        Grin: true
+    );
+
+    private static readonly SeaCreature Dolphin = new(
+        Color.Hex(0xE58FA8),
+        Color.Hex(0xFCE3EA),
+        0.55f,
+        1.05f,
+        Grin: false
+    );
+
+    private static SceneObject Ride(string name, SeaCreature kind)
     {
+        (Color back, Color belly, bool grin) = (kind.Back, kind.Belly, kind.Grin);
         Shape body = Ellipsoid(1.1f, 0.8f, 3.2f, 14).Paint(point => point.Y > -0.05f ? back : belly);
-        Shape fin = Wedge(0.12f, finHeight, 0.7f).Paint(back.Darker(0.1f)).At(0, 0.35f, -0.2f).Turned(x: -15);
+        Shape fin = Fin(kind);
         Shape tail =
             Cone(0.12f, 0.9f, 6).Turned(x: -90).Paint(back).At(0, 0, -1.5f)
             + Wedge(0.1f, 0.9f, 0.45f)
@@ -67,26 +91,74 @@ public static class SeaRides
             .At(0.6f, -0.2f, 0.5f)
             .Turned(z: -20)
             .Mirrored();
-        Shape face =
-            Ellipsoid(0.55f, 0.42f, snout, 10).Paint(back).At(0, -0.05f, 1.5f)
-            + Creature.Eyes(0.3f, 0.18f, 1.35f, 0.11f)
-            + (
-                grin
-                    ? Box(0.5f, 0.04f, 0.08f, 0.02f).Paint(Palette.Snow).At(0, -0.2f, 1.75f)
-                    : Ball(0.06f, 6).Paint(Palette.Ink).At(0, 0.3f, 1.0f)
-            );
-
+        Shape face = Face(kind);
         var ride = new SceneObject(name);
-        var mod = new SceneObject("mod", ride);
+        // The ride hangs half a unit below the rower's feet: lifted so, it swims with its back out of the water.
+        var mod = new SceneObject("mod", ride) { LocalPosition = Vector3.Up * SwimHeight };
         SceneObject hull = mod.Part(
             "Box001",
             (body + fin + tail + flippers + face).Smooth(),
             pivot: new(0, 0.1f, 0)
         );
-        new SceneObject(HeadBone, hull) { LocalPosition = new(0, 0.5f, 0.4f) };
+        // The rig keeps a fixed pose on this bone, so the bone is turned and placed to seat it upright on the back.
+        Quaternion boneTurn = PlayerPowerup.RiderTurnOnHead.Inverse;
+        new SceneObject(HeadBone, hull)
+        {
+            LocalRotation = boneTurn,
+            LocalPosition = Saddle - boneTurn * PlayerPowerup.RiderOnHead,
+        };
         SceneObject spray = RunEffects.Hidden(RunEffects.LandingDust, ride);
         spray.Name = Spray;
         spray.LocalPosition = new(0, -0.3f, -1.8f);
         return ride.WithShadow(1.2f, 3f);
     }
+
+    /// <summary>The front of the creature rears out of a ring of foam and faces the boat, bobbing.</summary>
+    private static SceneObject Head(string name, SeaCreature kind, Script pickup)
+    {
+        const float Rise = 0.35f;
+        const float HeadScale = 1.3f;
+        Shape front =
+            Ellipsoid(1.1f, 0.8f, 2.2f, 14)
+                .Paint(point => point.Y > -0.05f ? kind.Back : kind.Belly)
+                .At(0, 0, 0.5f)
+            + Fin(kind)
+            + Face(kind);
+        Shape foam = Torus(1.25f, 0.2f, 16, 6).Paint(Palette.Snow).At(0, -Rise, 0.6f);
+        var head = new SceneObject(name) { Layer = Layers.Item };
+        SceneObject model = (front.Turned(x: -25).Keep(point => point.Y + Rise) + foam)
+            .Scaled(HeadScale)
+            .Turned(y: 180)
+            .At(0, Rise, 0)
+            .ToObject("Model");
+        model.SetParent(head);
+        var clips = model.Add<ClipPlayer>();
+        clips.Add(
+            new Clip("idle", 1.6f).Move("", phase =>
+                Vector3.Up * (Rise + 0.15f * MathF.Sin(MathF.Tau * phase))
+            )
+        );
+        head.Add(
+            new SphereVolume
+            {
+                Center = Vector3.Up,
+                Radius = 1.3f,
+                IsTrigger = true,
+            }
+        );
+        head.Add(pickup);
+        return head.WithShadow(1.2f, 1.6f);
+    }
+
+    private static Shape Fin(SeaCreature kind) =>
+        Wedge(0.12f, kind.FinHeight, 0.7f).Paint(kind.Back.Darker(0.1f)).At(0, 0.35f, -0.2f).Turned(x: -15);
+
+    private static Shape Face(SeaCreature kind) =>
+        Ellipsoid(0.55f, 0.42f, kind.Snout, 10).Paint(kind.Back).At(0, -0.05f, 1.5f)
+        + Creature.Eyes(0.3f, 0.18f, 1.35f, 0.11f)
+        + (
+            kind.Grin
+                ? Box(0.5f, 0.04f, 0.08f, 0.02f).Paint(Palette.Snow).At(0, -0.2f, 1.75f)
+                : Ball(0.06f, 6).Paint(Palette.Ink).At(0, 0.3f, 1.0f)
+        );
 }

@@ -39,6 +39,14 @@ public static class ModeGates
 
     public const float RideLiftHeight = 8;
 
+    /// <summary>Ends a flight from a prop and forbids another, as before a roof of rock.</summary>
+    public const string FlightEnd = "GateFlightEnd";
+
+    /// <summary>Allows flights from props again, at <see cref="FreeFlightHeight"/>.</summary>
+    public const string FlightFree = "GateFlightFree";
+
+    public const float FreeFlightHeight = 10;
+
     private static readonly Vector3 Span = new(2 * 6.5f, 6f, 1f);
 
     /// <summary>The ride gates reach high enough for a flight, lifted ones included.</summary>
@@ -90,6 +98,20 @@ public static class ModeGates
                         RideGo,
                         Palette.Grass,
                         new DriverStopTrigger { driverStopType = DriverStopType.Exit },
+                        SkySpan
+                    )
+            },
+            {
+                FlightEnd,
+                () => Gate(FlightEnd, Palette.Violet, new FlySplineTrigger { stopFly = true }, SkySpan)
+            },
+            {
+                FlightFree,
+                () =>
+                    Gate(
+                        FlightFree,
+                        Palette.Violet,
+                        new FlySplineTrigger { height = FreeFlightHeight },
                         SkySpan
                     )
             },

@@ -8,6 +8,7 @@ using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Scenery.Seaside;
@@ -41,6 +42,9 @@ public static class BoatRoadItems
 
     private static readonly Vector3 RampSize = new(3 * Lane.Width + 1, 0.8f, 2.4f);
 
+    /// <summary>Where a shark's or a dolphin's head may come up: lay three together, since one in three acts.</summary>
+    public const string RideHead = "BoatRideHead";
+
     /// <summary>The duck paddles this far to each side of where it is laid.</summary>
     private const float DuckReach = 5f;
 
@@ -54,7 +58,16 @@ public static class BoatRoadItems
             { Coin, FloatingCoin },
             { DriftingBomb, DriftingOne },
             { Springboard, Ramp },
+            { RideHead, HeadProp },
+            { RiverSpray.CurtainFall, RiverSpray.Curtain },
         };
+
+    private static SceneObject HeadProp()
+    {
+        var prop = new SceneObject(RideHead);
+        prop.Add<DriverProp>();
+        return prop;
+    }
 
     /// <summary>Striped planks rising toward the far end, wide as the river's three lanes.</summary>
     private static SceneObject Ramp()
@@ -123,7 +136,7 @@ public static class BoatRoadItems
             {
                 bombPosition = blastPoint,
                 Self = bomb,
-                explosionPrefab = Bursts.Blast(),
+                explosionPrefab = RiverSpray.BlastWithSpout(),
             }
         );
         holder.Add<BombMooring>();
@@ -216,6 +229,7 @@ public static class BoatRoadItems
             {
                 child = model,
                 Self = duck,
+                waterSplash = Bursts.Splash(),
                 speed = 2f,
                 direct = false,
             }

@@ -25,6 +25,9 @@ public sealed class ObstacleManager : Script
     /// <summary>What was touched last.</summary>
     public SceneObject? hitObj;
 
+    /// <summary>The boat rides under the runner, so the run's follow camera is the river's view.</summary>
+    private static CameraFollow? View => CameraFollow.Instance.OrNull();
+
     private bool IsProtected => Flags.isShield || Flags.isRideShark;
 
     protected override void OnWake() => instance = this;
@@ -39,7 +42,7 @@ public sealed class ObstacleManager : Script
                 break;
             case Tags.Springboard:
                 boatCtrl.Send("Jump", "jump");
-                CameraFollowSc.self.OrNull()?.StartSpeedEffect(SpringboardEffectSeconds);
+                View?.StartSpeedEffect(SpringboardEffectSeconds);
                 cameraEffect?.CamEffect();
                 break;
             case Tags.Bomb_Trigger or Tags.Waterfall:
@@ -70,8 +73,7 @@ public sealed class ObstacleManager : Script
         }
 
         healthy.HasHit(HitGraceSeconds);
-        if (CameraFollowSc.self.OrNull() is { } camera)
-            camera.EnabledPingPong = true;
+        View?.ShakeCamera();
         cameraEffect?.CamEffect();
     }
 
@@ -88,8 +90,7 @@ public sealed class ObstacleManager : Script
             Smash(bomb);
         else
             healthy.HasHit(HitGraceSeconds);
-        if (CameraFollowSc.self.OrNull() is { } camera)
-            camera.EnabledPingPong = true;
+        View?.ShakeCamera();
         cameraEffect?.CamEffect();
     }
 

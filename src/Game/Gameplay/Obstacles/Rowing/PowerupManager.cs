@@ -134,12 +134,14 @@ public sealed class PowerupManager : Script
     {
         EndRide();
         powerUp?.DestroyRideShark();
+        GraceForBoat();
     }
 
     public void DestroyRideDolphin()
     {
         EndRide();
         powerUp?.DestroyRideDolphin();
+        GraceForBoat();
     }
 
     public SceneObject CreateBubbleShield() => bubbleShieldPrefab.Clone();
@@ -180,11 +182,13 @@ public sealed class PowerupManager : Script
     {
         Flags.isRideShark = false;
         Puff();
+    }
+
+    private static void GraceForBoat() =>
         GameControl
             .instance.rowingBoatControl.OrNull()
             ?.healthy.OrNull()
             ?.SetInvincible(EndInvincibleSeconds);
-    }
 
     /// <summary>A puff of smoke just ahead of the boat, as a ride comes or goes.</summary>
     private void Puff()

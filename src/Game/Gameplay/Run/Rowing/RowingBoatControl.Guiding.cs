@@ -141,7 +141,8 @@ public sealed partial class RowingBoatControl
     {
         int nearest = -1;
         float best = float.MaxValue;
-        Vector3 previous = Ground_old.OrNull()?.StartPoint.Position ?? Owner.Position;
+        // Before the first point the approach comes from the start of the piece that carries the road line.
+        Vector3 previous = ScenesPointing!.Require<Ground>().StartPoint.Position;
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 point = points[i].Position;

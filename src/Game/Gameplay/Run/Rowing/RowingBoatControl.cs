@@ -190,7 +190,8 @@ public sealed partial class RowingBoatControl : Script
         {
             IsDown = true;
             downSpeedForBoat = isDownHill ? downHillMaxSpeed : DownSpeedForBoat;
-            CameraFollowSc.self.OrNull()?.StartSpeedEffect(startFalloff ? 3f : 1f);
+            // The boat rides under the runner, so the run's follow camera is the river's view.
+            CameraFollow.Instance.OrNull()?.StartSpeedEffect(startFalloff ? 3f : 1f);
         }
 
         if (rotX < PitchDownFrom)

@@ -28,9 +28,9 @@ public sealed class FlySplineTrigger : Script
             if (flying)
                 player.skillControl.endSkill(SkillType.FLY_BY_ITEM);
         }
-        else if (useSpline && flying && splineController != null)
+        else if (useSpline && flying)
         {
-            player.SetFlySplineController(splineController);
+            player.SetFlySplineController(splineController!);
         }
         Owner.SetActive(false);
     }

@@ -19,7 +19,7 @@ public sealed class RowingChanger : PlayerModeVolume
         GameEventDispatcher.dispatcherEvent(this, new RowingChangeEvent(isRowing, player));
     }
 
-    /// <summary>The bubble and the magnet guard and serve the boat only, so they go with it at the landing.</summary>
+    /// <summary>The bubble, the magnet and the rides guard and serve the boat only, so they go with it at the landing.</summary>
     private static void EndBoatPowerUps()
     {
         if (
@@ -31,5 +31,16 @@ public sealed class RowingChanger : PlayerModeVolume
             powerUps.DestroyShield();
         if (flags.isMagnet)
             powerUps.DestroyMagnet();
+        // Stopped here, a ride's clock must not end it a second time.
+        if (powerUps.rideSharkEndTime > 0f)
+        {
+            powerUps.rideSharkEndTime = 0f;
+            powerUps.DestroyRideShark();
+        }
+        else if (powerUps.rideDolphinEndTime > 0f)
+        {
+            powerUps.rideDolphinEndTime = 0f;
+            powerUps.DestroyRideDolphin();
+        }
     }
 }

@@ -93,6 +93,46 @@ public sealed class BoatRoadTests
         });
 
     [Theory]
+    [InlineData(Tags.Bomb_Trigger, false, false)]
+    [InlineData(Tags.Waterfall, false, false)]
+    [InlineData(Tags.Bomb, false, true)]
+    [InlineData(Tags.Bomb, true, false)]
+    public void What_the_boat_meets_wets_the_lens_and_only_an_unguarded_bomb_hurts(
+        string tag,
+        bool shielded,
+        bool hurts
+    ) =>
+        ControlStage.Play(stage =>
+        {
+            PowerupManager powerUps = Manager(stage);
+            var lens = new SceneObject("Lens");
+            var droplets = lens.Add(
+                new CameraEffect
+                {
+                    camPlane = lens.Add<CameraEffectPlane>(),
+                    DropletMat = new Material(),
+                    WaterDroplets = [new Texture(1, 1)],
+                }
+            );
+            var boat = new SceneObject("Boat") { Position = new(0, 0, 50) };
+            boat.Add(new BoxVolume { Size = Vector3.One * 2, IsTrigger = true });
+            boat.Add(new Body());
+            boat.Add(new ObstacleManager { healthy = stage.Health, cameraEffect = droplets });
+            if (shielded)
+                powerUps.EquipShield();
+            int lives = stage.Health.HealthyValue;
+
+            var thing = new SceneObject("Thing") { Tag = tag, Position = boat.Position };
+            thing.Add(new SphereVolume { Radius = 0.8f, IsTrigger = true });
+            stage.World.Step(2);
+
+            Assert.True(droplets.Enabled);
+            Assert.Equal(hurts ? lives - 1 : lives, stage.Health.HealthyValue);
+            Assert.Equal(shielded ? 50f : 0f, DynamicData.RunScore);
+            Assert.Equal(!shielded, thing.IsActiveSelf);
+        });
+
+    [Theory]
     [InlineData(false, false, 0f, 15f)]
     [InlineData(true, false, 0f, 27f)]
     [InlineData(false, true, 0f, 40f)]

@@ -1,0 +1,62 @@
+using LaneRunner.Content.Effects;
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
+using static LaneRunner.Content.Models.Kit.Shapes;
+using static LaneRunner.Content.Models.Scenery.Seaside.Seacraft;
+using static LaneRunner.Content.Themes.SeasidePalette;
+
+namespace LaneRunner.Content.Models.Scenery.Seaside;
+
+/// <summary>Water that the rowing boat goes through and that wets the view: a fall across the river, a bomb's spout.</summary>
+public static class RiverSpray
+{
+    /// <summary>A rock bridge over the river with a fall pouring off it in strands, between which the way shows.</summary>
+    public const string CurtainFall = "BoatCurtainFall";
+
+    private const float LedgeHeight = 7f;
+    private const int Strands = 7;
+    private const float StrandWidth = 0.8f;
+    private const float StrandSpacing = 1.45f;
+
+    private static readonly Vector3 CurtainSize = new(3 * Lane.Width + 2, 5, 1.5f);
+
+    /// <summary>The bomb's blast, with its bang and the spout of water that it throws up, which wets a boat close by.</summary>
+    internal static SceneObject BlastWithSpout()
+    {
+        SceneObject blast = Bursts.Blast();
+        blast.Add<Game.Gameplay.Run.ExplosionSound>();
+        var spout = new SceneObject("Spout", blast) { Tag = Tags.Bomb_Trigger, Layer = Layers.Item };
+        spout.Add(new SphereVolume { Radius = 3.5f, IsTrigger = true });
+        return blast;
+    }
+
+    internal static SceneObject Curtain()
+    {
+        Shape strand = Sheet(
+            (-StrandWidth / 2, LedgeHeight - 0.4f, 0),
+            (StrandWidth / 2, LedgeHeight - 0.4f, 0),
+            (StrandWidth / 2, 0, 0.5f),
+            (-StrandWidth / 2, 0, 0.5f)
+        );
+        Shape fall = strand.Repeated(Strands, (part, i) =>
+            part.Paint(Foam, i % 2 == 0 ? Lagoon : Palette.Ice).At((i - 3) * StrandSpacing, 0, 0)
+        );
+        Shape ledge = Rock(20, 1.8f, 3.2f, seed: 7).Paint(WetSand, Driftwood).At(0, LedgeHeight, 0);
+        Shape banks =
+            SeaRocks.Stack(2.4f, 9, 3).At(9.2f, 0, 0) + SeaRocks.Stack(2.2f, 10, 5).At(-9.2f, 0, 0.4f);
+        Shape foam = Blob(2.4f, 0.8f, 1.8f, detail: 0).Paint(Foam).Uplit(2).Row(4, x: 2.6f).At(0, 0.1f, 0.6f);
+        SceneObject curtain = (fall.Glowing() + ledge + banks + foam).ToObject(CurtainFall);
+        (curtain.Tag, curtain.Layer) = (Tags.Waterfall, Layers.Item);
+        curtain.Add(
+            new BoxVolume
+            {
+                Size = CurtainSize,
+                Center = Vector3.Up * (CurtainSize.Y / 2),
+                IsTrigger = true,
+            }
+        );
+        return curtain;
+    }
+}
