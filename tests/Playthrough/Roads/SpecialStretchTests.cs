@@ -111,6 +111,7 @@ public sealed class SpecialStretchTests
             Assert.Equal(run.Ground.moveSpeed, run.Player.speed, 0.5f);
             Character flags = run.Player.character;
             Assert.False(run.Player.isRowing || run.Player.isBalanceShift || flags.isSnowing || flags.isFly);
+            Assert.False(flags.disableJump, "the runner may jump");
             Assert.True(run.Player.isDirKey && flags.isCanControl && run.Player.characterState.canControl);
         });
 

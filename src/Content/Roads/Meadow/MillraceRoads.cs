@@ -1,5 +1,7 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Seaside;
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
@@ -47,10 +49,22 @@ public static class MillraceRoads
         scheme.Put(PoisonFlask, new Spot(18)).obstacleDebuff = Poison();
         foreach (float lane in (float[])[Lane.Left, Lane.Middle, Lane.Right])
             scheme.Coins(new Spot(30, lane), count: 8);
+        // Brambles sway each in its own way: one always, one until it shakes itself as the runner comes, one
+        // idling on a clip drawn for it, and one that only shakes, then sways.
+        scheme.Put(Bramble, new Spot(56, Lane.Left)).Idling(ObstacleClips.Looped);
+        scheme
+            .Put(Bramble, new Spot(60, Lane.Right))
+            .Idling(ObstacleClips.Looped)
+            .WhenNear(ObstacleClips.Act);
+        scheme
+            .Put(Bramble, new Spot(64, Lane.Left))
+            .IdlingAmong(ObstacleClips.Looped, FestivalProps.Rustle, FestivalProps.Shiver);
         if (extraHazards > 0)
-            scheme.Put(HayBale, new Spot(62, Lane.Left));
+            scheme
+                .Put(Bramble, new Spot(68, Lane.Right))
+                .ActingThenIdling(ObstacleClips.Act, ObstacleClips.Looped);
         if (extraHazards > 1)
-            scheme.Put(HayBale, new Spot(62, Lane.Right));
+            scheme.Put(HayBale, new Spot(66, Lane.Middle));
         scheme.Coins(new Spot(250), count: 8);
     }
 

@@ -1,3 +1,5 @@
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Obstacles;
@@ -34,10 +36,41 @@ public static class TowpathRoads
         scheme.RoadMode(CanalFrom, (int)SwitchRoadMode.RoadType.河流模式);
         scheme.Coins(new Spot(CanalFrom + 12), count: 24);
         scheme.RoadMode(CanalTo, (int)SwitchRoadMode.RoadType.街道模式);
+
+        // Boards pushed out ahead of the planter send whoever runs into them round it on the right.
+        scheme
+            .Put(DetourBoard, new Spot(158))
+            .ActingOnArrival(ObstacleClips.Act, ObstacleClips.Looped)
+            .obstacleData = new() { roadInd = Game.Gameplay.Run.Lane.Right };
+        if (pace > 0)
+        {
+            scheme
+                .Put(DetourBoard, new Spot(150, Lane.Left))
+                .LoopingUntilArrived(ObstacleClips.Looped)
+                .obstacleData = new() { roadInd = Game.Gameplay.Run.Lane.Middle };
+        }
         scheme.Put(pace > 1 ? LanternBeam : Planter, new Spot(172, Lane.Middle));
+        scheme
+            .Put(DetourBoard, new Spot(186, Lane.Right))
+            .ActingOnceWhenNear(ObstacleClips.Act)
+            .obstacleData = new() { roadInd = Game.Gameplay.Run.Lane.Middle };
         scheme.Coins(new Spot(172, Lane.Right), count: 5);
+
+        // Under the festival's low lanterns the runner may neither steer nor jump, and gathers paper lanterns.
         scheme.RoadMode(FestivalFrom, (int)SwitchRoadMode.RoadType.射击模式);
+        scheme
+            .Put(LanternCanopy, new Spot(FestivalFrom + 4))
+            .LoopingWhenNear(ObstacleClips.Looped, seconds: (1.5f, 3), FestivalProps.Rustle)
+            .obstacleData = new() { disableJump = true };
         scheme.Coins(new Spot(FestivalFrom + 10), count: 18);
+        foreach (float distance in (float[])[FestivalFrom + 20, FestivalFrom + 40, FestivalFrom + 60])
+            scheme
+                .Put(PaperLantern, new Spot(distance))
+                .ActingThenIdling(ObstacleClips.Act, ObstacleClips.Looped);
+        scheme
+            .Put(LanternCanopy, new Spot(FestivalTo - 4))
+            .LoopingWhenNear(ObstacleClips.Looped, seconds: (1.5f, 3), FestivalProps.Rustle)
+            .obstacleData = new() { disableJump = false };
         scheme.RoadMode(FestivalTo, (int)SwitchRoadMode.RoadType.街道模式);
         if (pace > 0)
             scheme.Put(NoodleStall, new Spot(300, Lane.Right));
