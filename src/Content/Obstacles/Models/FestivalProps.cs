@@ -65,8 +65,8 @@ public static class FestivalProps
             + Cylinder(0.14f, 0.08f, sides: 6).Paint(Gold).At(0, 0.32f, 0)
             + Cylinder(0.04f, 0.3f, sides: 4).Paint(Gold).At(0, -0.45f, 0);
         Shape canopy =
-            Cylinder(0.03f, 15f, sides: 4).Paint(Ink).Turned(z: 90).At(0, 3.3f, 0)
-            + lantern.At(-6f, 2.8f, 0).Row(7, x: 2f)
+            Cylinder(0.05f, 15f, sides: 5).Paint(Ink).Turned(z: 90).At(7.5f, 3.3f, 0)
+            + lantern.At(0, 2.8f, 0).Row(7, x: 2f)
             + Post(3.4f, Crimson, radius: 0.14f).At(7.4f, 0, 0).Mirrored();
         return Moving(canopy, 0.1f, 0.1f)
             .WithClips(
