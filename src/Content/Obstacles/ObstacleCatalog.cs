@@ -343,6 +343,7 @@ public static class ObstacleCatalog
         Result = TriggerResult.禁用跳跃,
         Cue = Cue.RunnerNear,
         Sound = Soft,
+        Fit = FestivalProps.FitLanternChain,
     };
 
     /// <summary>A paper lantern floating over a lane, gathered by whoever runs through it.</summary>

@@ -26,8 +26,6 @@ public sealed class ObstacleVarietyTests
         TriggerResult.起飞,
     ];
 
-    /// <summary>Animation modes that no shipped road places yet.</summary>
-    private static readonly ObstacleAnimType[] AwaitingTheirPlacements = [ObstacleAnimType.时间触发连环动画];
 
     private static ObstacleComponentFieldInfoData[] Placed =>
         [
@@ -45,7 +43,7 @@ public sealed class ObstacleVarietyTests
         var modes = Placed.Select(obstacle => (ObstacleAnimType)obstacle.animType);
 
         Assert.Equal(Named(AwaitingTheirTemplates), Named(Enum.GetValues<TriggerResult>().Except(results)));
-        Assert.Equal(Named(AwaitingTheirPlacements), Named(Enum.GetValues<ObstacleAnimType>().Except(modes)));
+        Assert.Equal("", Named(Enum.GetValues<ObstacleAnimType>().Except(modes)));
     }
 
     /// <summary>Numbers with names, so that a failure lists each value.</summary>

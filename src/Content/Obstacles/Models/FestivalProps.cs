@@ -1,9 +1,11 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
+using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
 using static LaneRunner.Content.Obstacles.Models.ObstacleShapes;
 using static LaneRunner.Content.Obstacles.ObstacleClips;
+using ObstacleComponent = LaneRunner.Game.Gameplay.Obstacles.ObstacleComponent;
 
 namespace LaneRunner.Content.Obstacles.Models;
 
@@ -57,23 +59,78 @@ public static class FestivalProps
             );
     }
 
-    /// <summary>A string of red lanterns hung low across the road; they swing, and now and then bob.</summary>
+    /// <summary>The clip with which a canopy's lantern lights up, one after another along the string.</summary>
+    public const string Light = "Light";
+
+    private const int CanopyLanterns = 7;
+    private const float LanternSpacing = 2;
+    private const float LanternHeight = 2.8f;
+
+    /// <summary>
+    /// A string of red lanterns hung low across the road; they swing, and now and then bob. Each lantern is an object
+    /// of its own, with a clip that lights it up, for a chain of steps.
+    /// </summary>
     public static SceneObject LanternCanopy()
     {
-        Shape lantern =
-            Ellipsoid(0.5f, 0.6f, 0.5f, 8).Paint(Red, Crimson).Glowing()
-            + Cylinder(0.14f, 0.08f, sides: 6).Paint(Gold).At(0, 0.32f, 0)
-            + Cylinder(0.04f, 0.3f, sides: 4).Paint(Gold).At(0, -0.45f, 0);
         Shape canopy =
             Cylinder(0.05f, 15f, sides: 5).Paint(Ink).Turned(z: 90).At(7.5f, 3.3f, 0)
-            + lantern.At(0, 2.8f, 0).Row(7, x: 2f)
             + Post(3.4f, Crimson, radius: 0.14f).At(7.4f, 0, 0).Mirrored();
-        return Moving(canopy, 0.1f, 0.1f)
+        SceneObject model = Moving(canopy, 0.1f, 0.1f)
             .WithClips(
                 Loop(2f).Turn("Body", phase => Vector3.Forward * (1.5f * Wave(phase))),
                 Acting(1.2f).Turn("Body", phase => Vector3.Forward * (3 * Wave(phase))),
                 Idle(Rustle, 0.8f).Move("Body", phase => Vector3.Up * (0.08f * MathF.Abs(Wave(phase))))
             );
+        SceneObject body = model.Find("Body")!;
+        foreach ((string name, Vector3 place) in CanopyLanternPlaces())
+            CanopyLantern(body, name).LocalPosition = place;
+        return model;
+    }
+
+    /// <summary>The canopy's lanterns by name, and where they hang on its body.</summary>
+    public static IEnumerable<(string Name, Vector3 Place)> CanopyLanternPlaces() =>
+        Enumerable
+            .Range(0, CanopyLanterns)
+            .Select(i =>
+                (
+                    $"Lantern{i + 1}",
+                    new Vector3((i - (CanopyLanterns - 1) / 2f) * LanternSpacing, LanternHeight, 0)
+                )
+            );
+
+    /// <summary>The steps that light the canopy's lanterns one after another, from left to right.</summary>
+    public static ObstacleMultiAnimData[] LanternChain() =>
+        [
+            .. CanopyLanternPlaces()
+                .Select(lantern => new ObstacleMultiAnimData
+                {
+                    animTargetPos = lantern.Place,
+                    isActive = true,
+                    nextTime = 0.15f,
+                    animName = Light,
+                }),
+        ];
+
+    /// <summary>Gives a canopy's template the chain of its lanterns, which a placement's steps then tune.</summary>
+    public static void FitLanternChain(SceneObject root)
+    {
+        ObstacleMultiAnimData[] steps = LanternChain();
+        foreach (var (step, lantern) in steps.Zip(CanopyLanternPlaces()))
+            step.animTarget = root.Find($"Model/Body/{lantern.Name}");
+        root.Require<ObstacleComponent>().multiAnimList = steps;
+    }
+
+    private static SceneObject CanopyLantern(SceneObject body, string name)
+    {
+        Shape lantern =
+            Ellipsoid(0.5f, 0.6f, 0.5f, 8).Paint(Red, Crimson).Glowing()
+            + Cylinder(0.14f, 0.08f, sides: 6).Paint(Gold).At(0, 0.32f, 0)
+            + Cylinder(0.04f, 0.3f, sides: 4).Paint(Gold).At(0, -0.45f, 0);
+        var holder = new SceneObject(name, body);
+        holder.Part("Shade", lantern);
+        return holder.WithClips(
+            new Clip(Light, 0.4f).Scale("Shade", (0f, 1, 1, 1), (0.5f, 1.35f, 1.35f, 1.35f), (1f, 1, 1, 1))
+        );
     }
 
     /// <summary>A glowing paper lantern that floats over a lane, pops up as a runner nears and then bobs.</summary>

@@ -26,6 +26,7 @@ public static class ObstacleOptions
         NearUntilArrived = 8,
         NearThenRandomIdles = 9,
         NearOnce = 10,
+        TimedChain = 11,
     }
 
     public static Placed Turned(this Placed obstacle, float degrees)
@@ -194,6 +195,18 @@ public static class ObstacleOptions
     public static Placed LoopingUntilArrived(this Placed obstacle, string clip, float within = 35)
     {
         obstacle.Idling(clip).WhenNear(clip, within).animType = (int)Animation.NearUntilArrived;
+        return obstacle;
+    }
+
+    /// <summary>
+    /// Runs its template's chain of timed steps, as these records tune them, once the runner is that many seconds
+    /// away. The records hold each step's target's place, which they set.
+    /// </summary>
+    public static Placed Chained(this Placed obstacle, ObstacleMultiAnimData[] steps, float secondsAway = 2)
+    {
+        obstacle.animType = (int)Animation.TimedChain;
+        obstacle.multiAnimList = steps;
+        obstacle.multiAnimTriggerData = new ObstacleMultiAnimTriggerData { activeTime = secondsAway };
         return obstacle;
     }
 

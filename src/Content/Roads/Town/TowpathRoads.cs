@@ -69,7 +69,7 @@ public static class TowpathRoads
                 .ActingThenIdling(ObstacleClips.Act, ObstacleClips.Looped);
         scheme
             .Put(LanternCanopy, new Spot(FestivalTo - 4))
-            .LoopingWhenNear(ObstacleClips.Looped, seconds: (1.5f, 3), FestivalProps.Rustle)
+            .Chained(FestivalProps.LanternChain())
             .obstacleData = new() { disableJump = false };
         scheme.RoadMode(FestivalTo, (int)SwitchRoadMode.RoadType.街道模式);
         if (pace > 0)
