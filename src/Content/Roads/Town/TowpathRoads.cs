@@ -3,6 +3,7 @@ using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 
 namespace LaneRunner.Content.Roads.Town;
@@ -58,10 +59,13 @@ public static class TowpathRoads
 
         // Under the festival's low lanterns the runner may neither steer nor jump, and gathers paper lanterns.
         scheme.RoadMode(FestivalFrom, (int)SwitchRoadMode.RoadType.射击模式);
-        scheme
+        ObstacleComponentFieldInfoData banning = scheme
             .Put(LanternCanopy, new Spot(FestivalFrom + 4))
-            .LoopingWhenNear(ObstacleClips.Looped, seconds: (1.5f, 3), FestivalProps.Rustle)
-            .obstacleData = new() { disableJump = true };
+            .LoopingWhenNear(ObstacleClips.Looped, seconds: (1.5f, 3), FestivalProps.Rustle);
+        banning.obstacleData = new() { disableJump = true };
+
+        // A placement holds its template's steps even where it plays none, so that it is saved as it was built.
+        banning.multiAnimList = FestivalProps.LanternChain();
         scheme.Coins(new Spot(FestivalFrom + 10), count: 18);
         foreach (float distance in (float[])[FestivalFrom + 20, FestivalFrom + 40, FestivalFrom + 60])
             scheme
