@@ -310,6 +310,55 @@ public static class ObstacleCatalog
         Arms = ElementBullets(WeaponBulletType.冰, WeaponModels.SnowThrowerNumber),
     };
 
+    /// <summary>A thorny bramble by the mill race: it scratches whoever fails to jump it, and stays.</summary>
+    public static readonly ObstacleKind Bramble = Low(136, FestivalProps.Bramble) with
+    {
+        Result = TriggerResult.不销毁加角色受伤,
+        Cue = Cue.RunnerNear,
+        Sound = Soft,
+    };
+
+    /// <summary>
+    /// A detour board, pushed out from the kerb as a runner comes: whoever runs into it is steered into the lane of
+    /// its placement's record.
+    /// </summary>
+    public static readonly ObstacleKind DetourBoard = Toy(
+        137,
+        FestivalProps.DetourBoard,
+        TriggerResult.改变道路
+    ) with
+    {
+        Cue = Cue.RunnerNear,
+        Travel = new Travel(Vector3.Right * 5, Vector3.Zero, Speed: 5, Repeats: false),
+    };
+
+    /// <summary>Lanterns hung low across the road: from one no one jumps, and the next, laid to allow it, ends that.</summary>
+    public static readonly ObstacleKind LanternCanopy = new(
+        138,
+        FestivalProps.LanternCanopy,
+        Answer.None,
+        GateSize
+    )
+    {
+        Result = TriggerResult.禁用跳跃,
+        Cue = Cue.RunnerNear,
+        Sound = Soft,
+        Fit = FestivalProps.FitLanternChain,
+    };
+
+    /// <summary>A paper lantern floating over a lane, gathered by whoever runs through it.</summary>
+    public static readonly ObstacleKind PaperLantern = new(
+        139,
+        FestivalProps.PaperLantern,
+        Answer.None,
+        new Vector3(1.6f, 2.4f, 1.6f)
+    )
+    {
+        Result = TriggerResult.收集,
+        Cue = Cue.RunnerNear,
+        Sound = Bounce,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -378,6 +427,10 @@ public static class ObstacleCatalog
         CrabToShoot,
         FireCharm,
         IceCharm,
+        Bramble,
+        DetourBoard,
+        LanternCanopy,
+        PaperLantern,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

@@ -8,7 +8,10 @@ public static class ObstacleClips
     /// <summary>The clip that a <see cref="Cue"/> starts. Until then the model holds its first pose.</summary>
     public const string Act = "Act";
 
-    public static Clip Loop(float seconds) => new("Loop", seconds, ClipWrap.Loop);
+    /// <summary>The name of the clip that <see cref="Loop"/> makes.</summary>
+    public const string Looped = "Loop";
+
+    public static Clip Loop(float seconds) => new(Looped, seconds, ClipWrap.Loop);
 
     public static Clip Acting(float seconds) => new(Act, seconds);
 

@@ -19,7 +19,14 @@ public static class ObstacleOptions
         IdleLoop = 1,
         IdleThenNear = 2,
         PosedThenNear = 3,
+        NearThenIdle = 4,
         IdleThenTouched = 5,
+        RandomIdles = 6,
+        IdleThenArrived = 7,
+        NearUntilArrived = 8,
+        NearThenRandomIdles = 9,
+        NearOnce = 10,
+        TimedChain = 11,
     }
 
     public static Placed Turned(this Placed obstacle, float degrees)
@@ -137,6 +144,71 @@ public static class ObstacleOptions
     /// <summary>Plays a clip when the runner touches it.</summary>
     public static Placed WhenTouched(this Placed obstacle, string clip) =>
         obstacle.Playing(clip, Animation.IdleThenTouched);
+
+    /// <summary>Loops one of these clips, drawn for each placement, so that neighbours differ.</summary>
+    public static Placed IdlingAmong(this Placed obstacle, params string[] clips)
+    {
+        obstacle.Idling(clips[0]).animType = (int)Animation.RandomIdles;
+        obstacle.idleAnimNames = clips;
+        return obstacle;
+    }
+
+    /// <summary>Plays a clip once the runner is near, then loops another.</summary>
+    public static Placed ActingThenIdling(this Placed obstacle, string clip, string idle, float within = 35)
+    {
+        obstacle.Idling(idle).WhenNear(clip, within).animType = (int)Animation.NearThenIdle;
+        return obstacle;
+    }
+
+    /// <summary>Loops a clip once the runner is near, broken every few seconds by one of these idles.</summary>
+    public static Placed LoopingWhenNear(
+        this Placed obstacle,
+        string clip,
+        (float Least, float Most) seconds,
+        params string[] idles
+    )
+    {
+        obstacle.Idling(clip).WhenNear(clip).animType = (int)Animation.NearThenRandomIdles;
+        (obstacle.idleAnimNames, obstacle.minRandomTime, obstacle.maxRandomTime) = (
+            idles,
+            seconds.Least,
+            seconds.Most
+        );
+        return obstacle;
+    }
+
+    /// <summary>Plays a clip once when the runner is near, and holds its first pose until then.</summary>
+    public static Placed ActingOnceWhenNear(this Placed obstacle, string clip, float within = 35)
+    {
+        obstacle.Idling(clip).WhenNear(clip, within).animType = (int)Animation.NearOnce;
+        return obstacle;
+    }
+
+    /// <summary>Loops the idle clip while it moves, and plays a clip once it has arrived. Its template must move.</summary>
+    public static Placed ActingOnArrival(this Placed obstacle, string clip, string idle)
+    {
+        obstacle.Idling(idle).WhenNear(clip).animType = (int)Animation.IdleThenArrived;
+        return obstacle;
+    }
+
+    /// <summary>Loops a clip from when the runner is near until its move ends. Its template must move.</summary>
+    public static Placed LoopingUntilArrived(this Placed obstacle, string clip, float within = 35)
+    {
+        obstacle.Idling(clip).WhenNear(clip, within).animType = (int)Animation.NearUntilArrived;
+        return obstacle;
+    }
+
+    /// <summary>
+    /// Runs its template's chain of timed steps, as these records tune them, once the runner is that many seconds
+    /// away. The records hold each step's target's place, which they set.
+    /// </summary>
+    public static Placed Chained(this Placed obstacle, ObstacleMultiAnimData[] steps, float secondsAway = 2)
+    {
+        obstacle.animType = (int)Animation.TimedChain;
+        obstacle.multiAnimList = steps;
+        obstacle.multiAnimTriggerData = new ObstacleMultiAnimTriggerData { activeTime = secondsAway };
+        return obstacle;
+    }
 
     /// <summary>Has a fruit take the place of one coin, by a chance from 0 to 1.</summary>
     public static PickupSpawnGroupData WithFruit(

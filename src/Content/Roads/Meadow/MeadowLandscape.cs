@@ -8,7 +8,7 @@ namespace LaneRunner.Content.Roads.Meadow;
 internal static class MeadowLandscape
 {
     /// <summary>The pieces that have all three schemes.</summary>
-    private static readonly int[] Trials = [2, 3, 4, 5, 6, 7, 8, 9, 10];
+    private static readonly int[] Trials = [2, 3, 4, 5, 6, 7, 8, 9, 10, MillraceRoads.MillracePiece];
 
     public static Landscape Describe() =>
         new(Theme.Meadow)
@@ -43,6 +43,7 @@ internal static class MeadowLandscape
                     RainbowRoads.Ring(),
                     FairRoads.BubbleLane(),
                     MountRoads.HighRide(),
+                    MillraceRoads.Millrace(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),

@@ -25,6 +25,12 @@ public static class ModeGates
     public const string RowingStart = "GateRowingStart";
     public const string RowingEnd = "GateRowingEnd";
 
+    /// <summary>The top of a weir, where time slows as the boat tips over and then rushes down the drop.</summary>
+    public const string WeirTop = "GateWeirTop";
+
+    /// <summary>The foot of a weir, where time runs at its usual speed again.</summary>
+    public const string WeirFoot = "GateWeirFoot";
+
     /// <summary>Not a gate: the bow of seven colours that spans the rainbow road, for its scenery.</summary>
     public const string RainbowArch = "RainbowArch";
     public const string DownhillStart = "GateDownhillStart";
@@ -64,6 +70,8 @@ public static class ModeGates
             { WaterEnd, () => Gate(WaterEnd, Palette.Sky, new SwimingTrigger { isSwiming = false }) },
             { RowingStart, () => Gate(RowingStart, Palette.Orange, new RowingChanger { isRowing = true }) },
             { RowingEnd, () => Gate(RowingEnd, Palette.Orange, new RowingChanger { isRowing = false }) },
+            { WeirTop, () => Gate(WeirTop, Palette.Sky, new StartFalloff { isFalloff = true }) },
+            { WeirFoot, () => Gate(WeirFoot, Palette.Sky, new StartFalloff { isFalloff = false }) },
             { SnowStart, SnowStartGate },
             { SnowEnd, () => Gate(SnowEnd, Palette.Snow, new SnowBallTrigger { isSnowBall = false }) },
             { RainbowEntry, RainbowRing },

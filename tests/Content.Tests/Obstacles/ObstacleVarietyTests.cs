@@ -1,0 +1,52 @@
+using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Roads;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.RoadSystem.Records.Obstacles;
+
+namespace LaneRunner.Content.Tests.Obstacles;
+
+public sealed class ObstacleVarietyTests
+{
+    /// <summary>Results that no template has yet: each waits for the obstacle that brings it.</summary>
+    private static readonly TriggerResult[] AwaitingTheirTemplates =
+    [
+        TriggerResult.点击击飞,
+        TriggerResult.生成收集物组,
+        TriggerResult.复活销毁加角色受伤,
+        TriggerResult.禁用坐骑,
+        TriggerResult.得到坐骑,
+        TriggerResult.碰撞路径击飞,
+        TriggerResult.剧情对话,
+        TriggerResult.剧情CG动画,
+        TriggerResult.激活Stepweave,
+        TriggerResult.下坐骑,
+        TriggerResult.释放坐骑技能,
+        TriggerResult.上3号坐骑鲸鱼,
+        TriggerResult.坐骑技能引导,
+        TriggerResult.起飞,
+    ];
+
+
+    private static ObstacleComponentFieldInfoData[] Placed =>
+        [
+            .. SegmentCatalog
+                .All()
+                .SelectMany(road => road.ToSegment().obstacles ?? [])
+                .SelectMany(scheme => scheme.obstacleInfoList ?? []),
+        ];
+
+    [Fact]
+    public void Between_them_the_templates_use_every_trigger_result_and_the_roads_every_animation_mode()
+    {
+        // A placement's mode replaces its template's, so the modes are counted where the roads place them.
+        var results = ObstacleCatalog.All.Select(kind => kind.Result);
+        var modes = Placed.Select(obstacle => (ObstacleAnimType)obstacle.animType);
+
+        Assert.Equal(Named(AwaitingTheirTemplates), Named(Enum.GetValues<TriggerResult>().Except(results)));
+        Assert.Equal("", Named(Enum.GetValues<ObstacleAnimType>().Except(modes)));
+    }
+
+    /// <summary>Numbers with names, so that a failure lists each value.</summary>
+    private static string Named<T>(IEnumerable<T> values)
+        where T : struct, Enum => string.Join(", ", values.Select(value => $"{value:D} {value}"));
+}
