@@ -1,0 +1,94 @@
+using LaneRunner.Content.Roads.Meadow;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
+
+namespace LaneRunner.Playthrough.Roads;
+
+/// <summary>The fair's yard run by the autopilot: plates, the runaway bale, the slingshot and the melon cart.</summary>
+public sealed class FairYardTests
+{
+    private const float Speed = 28;
+
+    public enum Death
+    {
+        None,
+        InTheSlingshot,
+        UnderTheMelon,
+    }
+
+    [Theory]
+    [InlineData(Death.None)]
+    [InlineData(Death.InTheSlingshot)]
+    [InlineData(Death.UnderTheMelon)]
+    public void The_autopilot_passes_the_toys_and_leaves_them_with_the_usual_run(Death death) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(
+                    Theme.Meadow,
+                    Speed,
+                    new PieceCode(GadgetRoads.FairYardPiece, 2, DecorationId: 1)
+                )
+            );
+            run.Pilot(2);
+            Vector3 cameraOffset = CameraOffset(run);
+            bool revealed = false,
+                cleared = false;
+
+            run.PilotWhile(
+                () =>
+                {
+                    revealed |= Scenes.FindFirst<Mechanism>()?.model.IsActiveSelf == true;
+                    cleared |=
+                        Scenes
+                            .FindFirst<ObjectSpawn>()
+                            ?.objects?.Any(fence => fence is { IsActiveSelf: false }) == true;
+                    return !IsSeated(run);
+                },
+                atMostSeconds: 40
+            );
+            Assert.True(revealed);
+            Assert.True(cleared);
+            float seatedAt = run.Position.Z;
+            if (death == Death.InTheSlingshot)
+                Die(run);
+            run.PilotWhile(() => IsSeated(run) || !run.Player.IsEnabled, atMostSeconds: 15);
+            if (death != Death.InTheSlingshot)
+                Assert.True(run.Position.Z > seatedAt + 30);
+
+            float lowest = 1f;
+            run.PilotWhile(() => (lowest = MathF.Min(lowest, Time.Scale)) > 0.5f, atMostSeconds: 30);
+            if (death == Death.UnderTheMelon)
+                Die(run);
+            run.PilotWhile(() => Time.Scale < 1f || Scenes.FindFirst<CuterItem>() != null, atMostSeconds: 30);
+            run.Pilot(3);
+
+            Assert.Equal(death == Death.None ? 0 : 1, run.Deaths);
+            Assert.Equal(1f, Time.Scale);
+            Assert.Null(run.Player.Owner.Parent);
+            Assert.True(run.Player.IsEnabled);
+            Assert.Equal(run.Ground.moveSpeed, run.Player.speed, 0.5f);
+            Assert.True(
+                run.Player.isDirKey
+                    && run.Player.character.isCanControl
+                    && run.Player.characterState.canControl
+            );
+            Assert.True(CameraFollow.Instance.Enable);
+            Assert.True(Vector3.Distance(cameraOffset, CameraOffset(run)) < 0.5f);
+        });
+
+    private static bool IsSeated(TestRun run) => run.Player.Owner.Parent?.Name == "Seat";
+
+    private static void Die(TestRun run)
+    {
+        run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
+        run.World.WaitUntil(() => Master.GameState == GameState.Running && run.Deaths > 0, atMostSeconds: 10);
+    }
+
+    private static Vector3 CameraOffset(TestRun run) => Camera.Main!.Owner.Position - run.Position;
+}
