@@ -76,7 +76,7 @@ public static class FairGadgets
             PouchRest
         );
         new SceneObject("Seat", sling) { LocalPosition = SeatRest, LocalScale = Vector3.One * SeatScale };
-        sling.WithShadow(16f, 2f, opacity: 0.35f);
+        sling.WithShadow(3f, 1.6f, opacity: 0.4f);
 
         var animator = sling.Add<Animator>();
         animator.Graph = SlingshotGraph();
