@@ -6,6 +6,7 @@ using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.Roads;
 
@@ -55,11 +56,16 @@ public sealed class FairYardTests
             Assert.True(revealed);
             Assert.True(cleared);
             float seatedAt = run.Position.Z;
+            int chests = ItemDropMgr.GetBoxCount();
             if (death == Death.InTheSlingshot)
                 Die(run);
             run.PilotWhile(() => IsSeated(run) || !run.Player.IsEnabled, atMostSeconds: 15);
             if (death != Death.InTheSlingshot)
+            {
                 Assert.True(run.Position.Z > seatedAt + 30);
+                run.Pilot(1.5f);
+                Assert.Equal(chests + 1, ItemDropMgr.GetBoxCount());
+            }
 
             float lowest = 1f;
             run.PilotWhile(() => (lowest = MathF.Min(lowest, Time.Scale)) > 0.5f, atMostSeconds: 30);

@@ -16,11 +16,14 @@ public static class GadgetRoads
     public const float SlingshotAt = 190;
     public const float MelonCartAt = 340;
 
+    /// <summary>A chest floats just past where the slingshot sets the runner down.</summary>
+    public const float ChestAt = SlingshotAt + FairGadgets.ShotReach + 5;
+
     private static readonly HazardSet Paddock = new(Fence, Signboard, CrateStack);
 
     /// <summary>
     /// Past the opening hurdles, star plates let the balloons up, a loose bale bowls over the fences tipped into
-    /// its way, the slingshot flings the runner ahead and the melon cart throws at him; hurdles again at the end.
+    /// its way, the slingshot flings the runner ahead to a floating chest and the melon cart throws at him; hurdles again at the end.
     /// Between the first and the last rows the road is kept clear for the toys.
     /// </summary>
     public static Road FairYard() =>
@@ -41,6 +44,7 @@ public static class GadgetRoads
                 scheme.Put(FairGadgets.RunawayBale, new Spot(BaleAt)).Playing(ObstacleClips.Act, within: 75);
                 scheme.Put(FairGadgets.Slingshot, new Spot(SlingshotAt));
                 scheme.KeepClear(new Spot(SlingshotAt), radius: 10);
+                scheme.Put(FairGadgets.Chest, new Spot(ChestAt));
                 scheme.Put(MelonThrower.Name, new Spot(MelonCartAt, 9.5f), turn: -90);
                 scheme.KeepClear(new Spot(MelonCartAt, 9.5f), radius: 3);
                 scheme.Pastureland(
