@@ -44,6 +44,8 @@ public static class FairGadgets
     /// <summary>Where the seat bone rests so that the seated runner's feet are in the pouch.</summary>
     private static readonly Vector3 SeatRest = new(0.018f, 0.7f, 0.676f);
 
+    private static readonly (string Name, float Side)[] Bands = [("BandLeft", -1f), ("BandRight", 1f)];
+
     internal static BuildSet All { get; } =
         new()
         {
@@ -62,9 +64,7 @@ public static class FairGadgets
             + Torus(0.42f, 0.1f).Paint(Palette.Red).At(0, 3.6f, 0)
             + Ball(0.3f, 8).Paint(Palette.Gold).Glowing().At(0.9f, 6.5f, 0).Mirrored();
         SceneObject sling = post.At(ForkTip.X + 0.9f, 0, 0).Mirrored().ToObject(Slingshot);
-        foreach (
-            (string name, float side) in (ReadOnlySpan<(string, float)>)[("BandLeft", -1f), ("BandRight", 1f)]
-        )
+        foreach ((string name, float side) in Bands)
         {
             Vector3 tip = ForkTip with { X = side * ForkTip.X };
             Vector3 bottom = PouchRest with { X = side * 0.9f } - tip;
@@ -110,28 +110,14 @@ public static class FairGadgets
         Vector3 bandsBack = new(35, 0, 0);
         AnimatorState pull = graph.State(
             new Clip("Pull", 0.5f, ClipWrap.ClampForever)
-                .Turn("BandLeft", (0f, Vector3.Zero), (1f, bandsBack, Ease.OutBack))
-                .Turn("BandRight", (0f, Vector3.Zero), (1f, bandsBack, Ease.OutBack))
+                .TurnBands((0f, Vector3.Zero), (1f, bandsBack, Ease.OutBack))
                 .Move("Pouch", (0f, Vector3.Zero), (1f, PulledBack, Ease.OutBack))
                 .Move("Seat", (0f, Vector3.Zero), (1f, PulledBack, Ease.OutBack))
         );
         Vector3 bandsAhead = new(-25, 0, 0);
         AnimatorState shot = graph.State(
             new Clip("Shot", ShotSeconds)
-                .Turn(
-                    "BandLeft",
-                    (0f, bandsBack),
-                    (0.08f, bandsAhead),
-                    (0.18f, 10, 0, 0),
-                    (0.3f, Vector3.Zero)
-                )
-                .Turn(
-                    "BandRight",
-                    (0f, bandsBack),
-                    (0.08f, bandsAhead),
-                    (0.18f, 10, 0, 0),
-                    (0.3f, Vector3.Zero)
-                )
+                .TurnBands((0f, bandsBack), (0.08f, bandsAhead), (0.18f, 10, 0, 0), (0.3f, Vector3.Zero))
                 .Move("Pouch", (0f, PulledBack), (0.08f, 0, -0.3f, 1.5f), (0.3f, Vector3.Zero))
                 .Move(
                     "Seat",
@@ -148,6 +134,10 @@ public static class FairGadgets
         shot.Then(rest);
         return graph;
     }
+
+    /// <summary>Both elastic bands swing alike about their fork tips.</summary>
+    private static Clip TurnBands(this Clip clip, params ClipKey[] keys) =>
+        Bands.Aggregate(clip, (turned, band) => turned.Turn(band.Name, keys));
 
     /// <summary>A star plate in each lane; running over any of them lets the balloons up at both verges.</summary>
     private static SceneObject PrizePlatesBuild()
@@ -169,11 +159,15 @@ public static class FairGadgets
         );
 
         SceneObject prize = new("Prize", plates);
-        prize.Part("Balloons", Balloons(), new(-7.8f, 0, BalloonsAhead));
-        prize.Part("BalloonsRight", Balloons().Flipped(), new(7.8f, 0, BalloonsAhead));
-        Clip reveal = new Clip("Reveal", 0.6f)
-            .Scale("Balloons", (0f, 0.05f), (0.6f, 1.2f, Ease.OutBack), (1f, 1f))
-            .Scale("BalloonsRight", (0f, 0.05f), (0.6f, 1.2f, Ease.OutBack), (1f, 1f));
+        var reveal = new Clip("Reveal", 0.6f);
+        foreach (
+            (string name, float side) in (ReadOnlySpan<(string, float)>)
+                [("BalloonsLeft", -1f), ("BalloonsRight", 1f)]
+        )
+        {
+            prize.Part(name, Balloons().Scaled(-side, 1, 1), new(side * 7.8f, 0, BalloonsAhead));
+            reveal.Scale(name, (0f, 0.05f), (0.6f, 1.2f, Ease.OutBack), (1f, 1f));
+        }
         prize.Add<ClipPlayer>().Add(reveal).DefaultClip = reveal;
         prize.SetActive(false);
 
