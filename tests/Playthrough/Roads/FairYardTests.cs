@@ -23,21 +23,21 @@ public sealed class FairYardTests
     }
 
     [Theory]
-    [InlineData(Death.None)]
-    [InlineData(Death.InTheSlingshot)]
-    [InlineData(Death.UnderTheMelon)]
-    public void The_autopilot_passes_the_toys_and_leaves_them_with_the_usual_run(Death death) =>
+    [InlineData(Death.None, 3)]
+    [InlineData(Death.InTheSlingshot, 1)]
+    [InlineData(Death.UnderTheMelon, 2)]
+    public void The_autopilot_passes_the_toys_and_leaves_them_with_the_usual_run(Death death, int scheme) =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(
                 new Course().Lay(
                     Theme.Meadow,
                     Speed,
-                    new PieceCode(GadgetRoads.FairYardPiece, 2, DecorationId: 1)
+                    new PieceCode(GadgetRoads.FairYardPiece, scheme, DecorationId: 1)
                 )
             );
             run.Pilot(2);
-            Vector3 cameraOffset = CameraOffset(run);
+            Vector2 cameraOffset = CameraOffset(run);
             bool revealed = false,
                 cleared = false;
 
@@ -53,8 +53,8 @@ public sealed class FairYardTests
                 },
                 atMostSeconds: 40
             );
-            Assert.True(revealed);
-            Assert.True(cleared);
+            Assert.True(revealed, "the balloons went up");
+            Assert.True(cleared, "the bale bowled a fence over");
             float seatedAt = run.Position.Z;
             int chests = ItemDropMgr.GetBoxCount();
             if (death == Death.InTheSlingshot)
@@ -62,7 +62,7 @@ public sealed class FairYardTests
             run.PilotWhile(() => IsSeated(run) || !run.Player.IsEnabled, atMostSeconds: 15);
             if (death != Death.InTheSlingshot)
             {
-                Assert.True(run.Position.Z > seatedAt + 30);
+                Assert.True(run.Position.Z > seatedAt + 30, $"shot from {seatedAt} to {run.Position.Z}");
                 run.Pilot(1.5f);
                 Assert.Equal(chests + 1, ItemDropMgr.GetBoxCount());
             }
@@ -85,7 +85,7 @@ public sealed class FairYardTests
                     && run.Player.characterState.canControl
             );
             Assert.True(CameraFollow.Instance.Enable);
-            Assert.True(Vector3.Distance(cameraOffset, CameraOffset(run)) < 0.5f);
+            Assert.True(Vector2.Distance(cameraOffset, CameraOffset(run)) < 0.5f);
         });
 
     private static bool IsSeated(TestRun run) => run.Player.Owner.Parent?.Name == "Seat";
@@ -96,5 +96,10 @@ public sealed class FairYardTests
         run.World.WaitUntil(() => Master.GameState == GameState.Running && run.Deaths > 0, atMostSeconds: 10);
     }
 
-    private static Vector3 CameraOffset(TestRun run) => Camera.Main!.Owner.Position - run.Position;
+    /// <summary>How high and how far behind the camera follows; sideways it lags a lane change.</summary>
+    private static Vector2 CameraOffset(TestRun run)
+    {
+        Vector3 offset = Camera.Main!.Owner.Position - run.Position;
+        return new(offset.Y, offset.Z);
+    }
 }

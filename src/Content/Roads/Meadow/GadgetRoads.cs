@@ -16,8 +16,8 @@ public static class GadgetRoads
     public const float SlingshotAt = 190;
     public const float MelonCartAt = 340;
 
-    /// <summary>A chest floats just past where the slingshot sets the runner down.</summary>
-    public const float ChestAt = SlingshotAt + FairGadgets.ShotReach + 5;
+    /// <summary>A chest floats where the slingshot's arc comes down, so that the shot carries the runner into it.</summary>
+    public const float ChestAt = SlingshotAt + FairGadgets.ShotReach - 2;
 
     private static readonly HazardSet Paddock = new(Fence, Signboard, CrateStack);
 
