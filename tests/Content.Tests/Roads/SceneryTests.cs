@@ -47,7 +47,10 @@ public sealed class SceneryTests
         Assert.Empty(faults);
     }
 
-    /// <summary>A tagged trigger, as on a bomb or a power-up, a boat coin, or the duck that a touch sends flying.</summary>
+    /// <summary>
+    /// A tagged trigger, as on a bomb or a power-up, a boat coin, the duck that a touch sends flying, or a gadget that
+    /// takes the runner in: the slingshot's seat or a floating chest.
+    /// </summary>
     private static bool IsMet(SceneObject model) =>
         model
             .Subtree()
@@ -55,6 +58,8 @@ public sealed class SceneryTests
                 part.Get<Volume>() is { IsTrigger: true } && part.Tag != SceneObject.Untagged
                 || part.Has(out MoveObstaclesCtrl? _)
                 || part.Has(out Gold? _)
+                || part.Has(out SlingShotSeat? _)
+                || part.Has(out TresureBox? _)
             );
 
     private static Vector3[] Points(SceneObject model) =>

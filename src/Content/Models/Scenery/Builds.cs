@@ -20,6 +20,7 @@ public static class Builds
             .Concat(MountainBuilds.All)
             .Concat(TownBuilds.All)
             .Concat(ModeGates.All)
+            .Concat(FairGadgets.All)
             .Concat(BoatRoadItems.All)
             .ToDictionary();
 

@@ -8,7 +8,20 @@ namespace LaneRunner.Content.Roads.Meadow;
 internal static class MeadowLandscape
 {
     /// <summary>The pieces that have all three schemes.</summary>
-    private static readonly int[] Trials = [2, 3, 4, 5, 6, 7, 8, 9, 10, MillraceRoads.MillracePiece];
+    private static readonly int[] Trials =
+    [
+        2,
+        3,
+        4,
+        5,
+        6,
+        7,
+        8,
+        9,
+        10,
+        MillraceRoads.MillracePiece,
+        GadgetRoads.FairYardPiece,
+    ];
 
     public static Landscape Describe() =>
         new(Theme.Meadow)
@@ -38,6 +51,7 @@ internal static class MeadowLandscape
                     FoeRoads.CarpPonds(),
                     ModeRoads.Fairground(),
                     ModeRoads.MelonCart(),
+                    GadgetRoads.FairYard(),
                     BurrowRoads.MoleCrossing(),
                     LakeRoads.OctopusLake(),
                     RainbowRoads.Ring(),

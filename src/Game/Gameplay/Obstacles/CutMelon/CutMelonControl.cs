@@ -33,7 +33,7 @@ public sealed class CutMelonControl : Script
         if (!IsCanThrow)
             return;
 
-        playerTrans ??= PlayerControl.Instance.OrNull()?.Owner;
+        playerTrans = playerTrans.OrNull() ?? PlayerControl.Instance.OrNull()?.Owner;
         if (
             playerTrans != null
             && Vector3.Distance(playerTrans.Position, Owner.Position) < cuterProperty.throwDistance
@@ -78,7 +78,7 @@ public sealed class CutMelonControl : Script
         TolvaneLog.Log("startDrawLine");
         if (liner == null && linerPrefab != null)
             liner = linerPrefab.Clone().Get<ScreenLineRender>();
-        liner?.startTrail();
+        liner.OrNull()?.startTrail();
     }
 
     public void stopDrawLine()

@@ -70,7 +70,7 @@ public sealed class CuterItem : Script
             // A player who vanished mid-flight must not leave the run slowed and without steering.
             if (playerTrans == null || !playerTrans.IsActive)
             {
-                target.OrNull()?.destroyObjs();
+                EndGame();
                 yield break;
             }
 
@@ -88,13 +88,22 @@ public sealed class CuterItem : Script
             if (distance < LandingDistance)
             {
                 Time.Scale = 1f;
-                target.OrNull()?.destroyObjs();
+                EndGame();
                 yield break;
             }
 
             Owner.Position += Owner.Forward * MathF.Min(speed * Time.Delta, distance);
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>The thrower ends the game; a blade whose thrower has gone ends it alone.</summary>
+    private void EndGame()
+    {
+        if (target.OrNull() is { } thrower)
+            thrower.destroyObjs();
+        else
+            destroyThis();
     }
 
     private void SlowDown(CuterProperty settings, float startDistance, float distance)
@@ -117,22 +126,29 @@ public sealed class CuterItem : Script
 
     protected override void OnUpdate()
     {
-        if (!isCanCut)
+        if (isCanCut && !ReadPress())
             return;
 
-        fixTime += Time.Delta;
-        if (fixTime >= CuttingSeconds)
-        {
-            destroyThis();
-            return;
-        }
-
-        isPress = Controls.Touches.Count > 0 && Controls.Touches[0].IsDown;
-        TolvaneLog.Log(isPress ? "MouseDown:" + startPos : "MouseUp");
+        // The press is read only while time runs slowly, so one made then still cuts once time has sped up.
         bool over = isPress && IsPointerOver();
         if (over && !pointerWasOver && cuterProperty != null)
             onCut();
         pointerWasOver = over;
+    }
+
+    /// <summary>Counts the slow time spent and notes whether the finger is down; false once the blade has ended.</summary>
+    private bool ReadPress()
+    {
+        fixTime += Time.Delta;
+        if (fixTime >= CuttingSeconds)
+        {
+            destroyThis();
+            return false;
+        }
+
+        isPress = Controls.Touches.Count > 0 && Controls.Touches[0].IsDown;
+        TolvaneLog.Log(isPress ? "MouseDown:" + startPos : "MouseUp");
+        return true;
     }
 
     private bool IsPointerOver() =>
@@ -160,7 +176,7 @@ public sealed class CuterItem : Script
         }
 
         int heading = Chance.Range(0, 360);
-        int spread = 360 / settings.dropCoinPerCut;
+        int spread = 360 / Math.Max(1, settings.dropCoinPerCut);
         for (int i = 0; i < settings.dropCoinPerCut && coinList != null; i++)
             DropCoin(heading + Chance.Range(-spread, spread));
     }
@@ -174,7 +190,7 @@ public sealed class CuterItem : Script
         coin.Position = Owner.Position;
         coin.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up);
         coin.SetActive(true);
-        if (GroundManager.instance.curGround.OrNull()?.Get<Obstacles>()?.obstacleGroup is { } scheme)
+        if (GroundManager.instance.curGround.OrNull()?.Get<Obstacles>()?.obstacleGroup.OrNull() is { } scheme)
             scheme.addPickupSpawnToList(coin, false);
         coinList!.Add(coin);
         loans.Add(new PoolLoan(coin));

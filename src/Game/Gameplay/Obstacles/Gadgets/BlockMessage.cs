@@ -16,7 +16,7 @@ public sealed class BlockMessage : Script
     public void onAnimationOver()
     {
         TolvaneLog.Log("onBlockAnimationOver");
-        if (Owner.Parent?.Get<ObstacleComponent>() is { totemsAniID: RevealingShape })
+        if (Owner.Parent.OrNull()?.Get<ObstacleComponent>() is { totemsAniID: RevealingShape })
             showTrans.SetActive(true);
     }
 }

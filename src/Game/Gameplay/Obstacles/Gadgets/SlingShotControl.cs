@@ -49,7 +49,7 @@ public sealed class SlingShotControl : Script
     /// <summary>Seats the player, as he reaches it.</summary>
     public void letPlayerInto()
     {
-        if (PlayerControl.Instance is { } player && player.shipsContrl != null)
+        if (PlayerControl.Instance.OrNull() is { } player && player.shipsContrl != null)
             playerTrans = player.Owner;
 
         if (playerTrans != null && ani != null)

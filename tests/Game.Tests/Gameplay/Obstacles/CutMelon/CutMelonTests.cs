@@ -30,12 +30,7 @@ public sealed class CutMelonTests
     public void Ten_cuts_drop_five_coins_each_and_the_eleventh_ends_the_game_pulling_only_coins_still_its_own() =>
         ControlStage.Play(stage =>
         {
-            SpawnManager pools = new SceneObject("SpawnManager").Add<SpawnManager>();
-            pools.pickups = [SpawnStage.Template("Coin", coin =>
-                {
-                    coin.Add(new SphereVolume { Radius = 0.5f, IsTrigger = true });
-                    coin.Add<PickupSpawn>();
-                })];
+            SpawnManager pools = CoinPools();
             CutMelonControl thrower = Thrower(stage, at: 60f);
             stage.World.Step(2);
             CuterItem blade = thrower.curWeapon!;
@@ -72,6 +67,38 @@ public sealed class CutMelonTests
             Assert.Equal(1f, Time.Scale);
             Assert.Equal(Gesture.Dark, TutorialManager.instance.inputGesture);
         });
+
+    [Fact]
+    public void A_finger_pressed_in_slow_time_still_cuts_when_it_sweeps_over_the_blade_after_time_has_sped_up() =>
+        ControlStage.Play(stage =>
+        {
+            CoinPools();
+            CutMelonControl thrower = Thrower(stage, at: 30f);
+            stage.Player.currentSpeed = 20f;
+            stage.World.Step(2);
+            CuterItem blade = thrower.curWeapon!;
+            stage.World.WaitUntil(() => blade.isCanCut);
+
+            Controls.Feed.Press(new Vector2(10, 10));
+            stage.World.Step();
+            stage.World.WaitUntil(() => !blade.isCanCut);
+            Assert.True(blade.isPress);
+            Controls.Feed.Move(Camera.Main!.WorldToScreen(blade.Owner.Position).XY);
+            stage.World.Step();
+
+            Assert.Equal(1, blade.curCutCount);
+        });
+
+    private static SpawnManager CoinPools()
+    {
+        SpawnManager pools = new SceneObject("SpawnManager").Add<SpawnManager>();
+        pools.pickups = [SpawnStage.Template("Coin", coin =>
+            {
+                coin.Add(new SphereVolume { Radius = 0.5f, IsTrigger = true });
+                coin.Add<PickupSpawn>();
+            })];
+        return pools;
+    }
 
     private static CutMelonControl Thrower(ControlStage stage, float at)
     {

@@ -71,6 +71,30 @@ public sealed class GadgetTests
         });
 
     [Fact]
+    public void A_runner_reveals_a_mechanism_and_its_clip_once_however_often_it_passes() =>
+        ControlStage.Play(stage =>
+        {
+            var plate = new SceneObject("Plate") { Tag = Tags.Mechanism, Position = new(0, 0, 50) };
+            plate.Add(new BoxVolume { Size = new(12, 4, 1), IsTrigger = true });
+            var prize = new SceneObject("Prize", plate);
+            var pop = new Clip("Pop", 0.2f);
+            ClipPlayer clips = prize.Add<ClipPlayer>().Add(pop);
+            clips.DefaultClip = pop;
+            prize.SetActive(false);
+            plate.Add(new Mechanism { model = prize, ani = clips });
+
+            for (int pass = 0; pass < 2; pass++)
+            {
+                plate.Position = stage.Player.Owner.Position;
+                stage.World.Step(2);
+                Assert.True(prize.IsActiveSelf);
+                Assert.Equal(pass == 0, clips.IsPlaying("Pop"));
+                plate.Position += Vector3.Forward * 50;
+                stage.World.Wait(0.5f);
+            }
+        });
+
+    [Fact]
     public void Left_alone_the_slingshot_pulls_back_after_its_wait_and_lets_go_after_another() =>
         ControlStage.Play(stage =>
         {

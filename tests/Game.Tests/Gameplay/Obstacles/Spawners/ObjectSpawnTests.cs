@@ -69,6 +69,27 @@ public sealed class ObjectSpawnTests
             Assert.Equal(Vector3.One * 2, spawner.Owner.Children[0].LocalScale);
         });
 
+    [Fact]
+    public void The_figure_collider_bakes_once_a_step_has_passed_and_drops_the_overshoot() =>
+        SpawnStage.Run(stage =>
+        {
+            var figure = new SceneObject("Figure");
+            figure.Add(new MeshRenderer { Mesh = new Mesh() });
+            RealTimeMeshCollider baker = figure.Add(new RealTimeMeshCollider { refreshStep = 0.1f });
+            stage.World.Step();
+            Mesh? first = baker.collider!.Mesh;
+            int frames = 1;
+            while (ReferenceEquals(first, baker.collider.Mesh) && frames < 60)
+            {
+                stage.World.Step();
+                frames++;
+            }
+
+            // At 60 frames a second a step of 0.1 s is reached on the sixth frame, give or take the rounding.
+            Assert.InRange(frames, 6, 7);
+            Assert.Equal(0f, baker.stepTime);
+        });
+
     private static ObjectSpawn Spawner(int count) =>
         new SceneObject("Fences").Add(
             new ObjectSpawn
