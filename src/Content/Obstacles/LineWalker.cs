@@ -7,8 +7,11 @@ public static class LineWalker
 {
     public const string HandName = "Hand";
 
-    /// <summary>Where the item rides: before the chest, at the height of the paws.</summary>
-    public static readonly Vector3 Hand = new(0, 0.55f, -0.95f);
+    /// <summary>
+    /// Where the item rides: held up before the face. A dropped item looks for the road below the bottom of its
+    /// trigger, which reaches 1 below a pickup's centre, so it must start higher than that or fall through.
+    /// </summary>
+    public static readonly Vector3 Hand = new(0, 1.4f, -0.8f);
 
     public static void Fit(SceneObject root)
     {
