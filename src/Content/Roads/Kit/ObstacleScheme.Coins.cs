@@ -62,7 +62,7 @@ public sealed partial class ObstacleScheme
         PickupSpawnGroupData row = Row([
             .. Enumerable.Range(0, count).Select(i => curve.PositionAt(CurveTime * i / (count - 1))),
         ]);
-        row.spawnGroupType = AlongCurve;
+        (row.name, row.spawnGroupType) = ("Curve", AlongCurve);
         row.splinePointsPos = [.. points.Select(point => point - points[0])];
         return row;
     }
