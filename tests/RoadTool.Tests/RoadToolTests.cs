@@ -169,7 +169,7 @@ public sealed class RoadToolTests : IDisposable
         output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 
     [Theory]
-    [MemberData(nameof(RoadsWithObstacles))]
+    [MemberData(nameof(RoadsWithSchemes))]
     public void A_scheme_built_live_and_saved_again_gives_the_same_records(string road)
     {
         string asRead = Printed(ThroughSchemes(road, isBuiltLive: false));
@@ -179,16 +179,12 @@ public sealed class RoadToolTests : IDisposable
         Assert.Equal(asRead, Printed(ThroughSchemes(builtLive, isBuiltLive: false)));
     }
 
-    public static TheoryData<string> RoadsWithObstacles() =>
+    public static TheoryData<string> RoadsWithSchemes() =>
         [
             .. SegmentCatalog
                 .All()
                 .Select(road => road.Name)
-                .Where(name =>
-                    SegmentSource
-                        .Read(name)
-                        .obstacles?.Any(scheme => scheme.obstacleInfoList is { Length: > 0 }) == true
-                ),
+                .Where(name => SegmentSource.Read(name).obstacles is { Length: > 0 }),
         ];
 
     /// <summary>
@@ -209,7 +205,10 @@ public sealed class RoadToolTests : IDisposable
             else
                 editor.Find(scheme).Require<ObstacleGroup>().SerializeObstacles();
         }
-        Assert.Equal(isBuiltLive, live > 0);
+        bool hasObstacles = SegmentSource
+            .Read(road)
+            .obstacles!.Any(scheme => scheme.obstacleInfoList is { Length: > 0 });
+        Assert.Equal(isBuiltLive && hasObstacles, live > 0);
         File.WriteAllBytes(saved, editor.Save());
         return saved;
     }
