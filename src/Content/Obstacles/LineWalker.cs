@@ -11,7 +11,7 @@ public static class LineWalker
     /// Where the item rides: held up before the face. A dropped item looks for the road below the bottom of its
     /// trigger, which reaches 1 below a pickup's centre, so it must start higher than that or fall through.
     /// </summary>
-    public static readonly Vector3 Hand = new(0, 1.4f, -0.8f);
+    public static readonly Vector3 Hand = new(0, 1.4f, -1.3f);
 
     public static void Fit(SceneObject root)
     {

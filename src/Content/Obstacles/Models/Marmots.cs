@@ -13,6 +13,9 @@ public static class Marmots
 {
     public const string Bustle = "Walk";
 
+    /// <summary>Big enough to be told at a glance from two seconds away.</summary>
+    private const float Size = 1.15f;
+
     private static readonly Color Fur = Color.Hex(0xB0783E);
     private static readonly Color Belly = Color.Hex(0xE8C48F);
 
@@ -44,7 +47,8 @@ public static class Marmots
             Ellipsoid(0.18f, 0.12f, 0.24f, sides: 5).Paint(Cocoa).At(0.38f, 0.08f, -0.4f).Mirrored()
             + Ellipsoid(0.18f, 0.12f, 0.24f, sides: 5).Paint(Cocoa).At(0.4f, 0.08f, 0.55f).Mirrored();
         Shape tail = Capsule(new(0, 0.45f, 0.7f), new(0, 0.6f, 1.05f), 0.12f).Paint(Fur.Darker(0.3f));
-        SceneObject model = Moving(coat + belly + head + scarf + hat + paws + tail, 1.5f, 1.7f);
+        Shape marmot = coat + belly + head + scarf + hat + paws + tail;
+        SceneObject model = Moving(marmot.Scaled(Size), 1.5f * Size, 1.7f * Size);
         var bustle = new Clip(Bustle, 0.32f, ClipWrap.Loop)
             .Turn("Body", phase => Vector3.Forward * (9 * Wave(phase)))
             .Move("Body", phase => Vector3.Up * (0.14f * MathF.Abs(Wave(phase))));
