@@ -327,6 +327,8 @@ public sealed class RoadToolTests : IDisposable
     [InlineData("turn Chunks/0-TrackChunk much")]
     [InlineData("set Chunks/0-TrackChunk trackType Lava")]
     [InlineData("set Chunks/0-TrackChunk id 3")]
+    [InlineData("arc Chunks/0-TrackChunk fast")]
+    [InlineData("curve Chunks/0-TrackChunk 5 0 0 0 0 0 9")]
     public void A_wrong_step_is_refused(string step) =>
         Assert.Throws<RoadToolException>(() =>
             EditVerb.Run("Slope", new StringReader(step), TextWriter.Null)

@@ -88,6 +88,9 @@ internal static class EditVerb
                 ];
                 output.WriteLine($"{editor.Curve(path, (int)Number(count), points)} curve points stand.");
                 break;
+            case ["arc", var path, var speed]:
+                editor.Arc(path, Number(speed));
+                break;
             case ["select", var path]:
                 editor.Select(path);
                 break;

@@ -118,6 +118,9 @@ internal sealed class SegmentEditor : IDisposable
         return tool.splinePointsPos.Length;
     }
 
+    /// <summary>Draws among the guides the arc of a jump that leaves the ground at an object, at a speed.</summary>
+    public void Arc(string path, float speed) => Find(path).GetOrAdd<JumpTipGizmos>().speed_Move = speed;
+
     /// <summary>Shows the handles of an object and of all below it, and no others.</summary>
     public void Select(string path)
     {
