@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay.Obstacles;
 
 namespace LaneRunner.Content.Obstacles;
@@ -18,5 +19,9 @@ public static class LineWalker
         ObstacleComponent obstacle = root.Require<ObstacleComponent>();
         obstacle.type = ObstacleType.折线移动;
         obstacle.brokenLineAttribute.catchTrans = new SceneObject(HandName, root) { LocalPosition = Hand };
+
+        // Without a body its volume would notice only the runner, and never a pickup that it walks through. A body
+        // with no velocity and no gravity stays where the walk puts it.
+        root.Add<Body>();
     }
 }

@@ -19,7 +19,7 @@ public sealed class MarmotMeadowTests
     [InlineData(1, false)]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void Marmots_cross_ahead_and_leave_their_peaches_in_the_middle_lane_and_the_run_goes_on_as_usual(
+    public void Marmots_cross_ahead_leaving_or_taking_peaches_in_the_middle_lane_and_the_run_goes_on_as_usual(
         int scheme,
         bool diesAmongThem
     ) =>
@@ -37,18 +37,20 @@ public sealed class MarmotMeadowTests
             Vector3 cameraOffset = CameraOffset(run);
             HashSet<BrokenLineAttribute> falling = [];
             List<Vector3> peaches = [];
+            bool raided = false;
 
             run.PilotWhile(
                 () =>
                 {
                     foreach (BrokenLineAttribute marmot in Marmots())
                     {
+                        raided |= marmot.openType == Catches && marmot.CurrentItem != null;
                         if (marmot.IsItemFalling)
                             falling.Add(marmot);
                         else if (falling.Remove(marmot))
                             peaches.Add(marmot.CurrentItem!.Position);
                     }
-                    return peaches.Count < Crossings[scheme - 1];
+                    return peaches.Count < Crossings[scheme - 1] || raided != (scheme == RaidedScheme);
                 },
                 atMostSeconds: 60
             );
@@ -82,7 +84,12 @@ public sealed class MarmotMeadowTests
 
     private static readonly Pace[] Paces = [Pace.Easy, Pace.Medium, Pace.Hard];
 
-    private static readonly int[] Crossings = [1, 2, 2];
+    private static readonly int[] Crossings = [1, 1, 2];
+
+    /// <summary>In its scheme a marmot sweeps the coins off its way and carries off a peach.</summary>
+    private const int RaidedScheme = 2;
+
+    private const int Catches = 1;
 
     private static IEnumerable<BrokenLineAttribute> Marmots() =>
         Scenes

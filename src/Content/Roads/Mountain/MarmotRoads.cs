@@ -2,6 +2,7 @@ using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Hurdles = LaneRunner.Content.Obstacles.Models.Marmots;
+using Placed = LaneRunner.RoadSystem.Records.Obstacles.ObstacleComponentFieldInfoData;
 
 namespace LaneRunner.Content.Roads.Mountain;
 
@@ -40,7 +41,7 @@ public static class MarmotRoads
                     .And(scheme => Crossing(scheme, 112, fromLeft: false, Pace.Medium))
                     .Row(132, "xJx")
                     .Bounce(Spring, (160, Lane.Middle), landing: 194)
-                    .And(scheme => Crossing(scheme, 208, fromLeft: true, Pace.Medium))
+                    .And(scheme => Raid(scheme, 208, Pace.Medium))
                     .Row(226, "ox.")
             )
             .Obstacles(Pace.Hard, MountainHazards.Wild, line =>
@@ -69,21 +70,40 @@ public static class MarmotRoads
     /// peach in the middle as it passes. It faces the way it goes, and starts early enough to be over before a
     /// runner at the pace arrives.
     /// </summary>
-    private static void Crossing(ObstacleScheme scheme, float at, bool fromLeft, Pace pace)
+    private static void Crossing(ObstacleScheme scheme, float at, bool fromLeft, Pace pace) =>
+        Dash(scheme, at, fromLeft, pace).Dropping(PickupCatalog.Peach, atLeg: 2);
+
+    /// <summary>
+    /// A marmot that dashes over the road from the left along a line of coins, sweeping them away, and carries off
+    /// the peach that lies in the middle of it.
+    /// </summary>
+    private static void Raid(ObstacleScheme scheme, float at, Pace pace)
+    {
+        Dash(scheme, at, fromLeft: true, pace).Catching(PickupCatalog.Peach);
+        foreach (float lane in Lane.All)
+        {
+            var spot = new Spot(at - Lead * (lane / Burrow + 1), lane);
+            if (lane == Lane.Middle)
+                scheme.CoinsAt([spot]).AllOf(PickupCatalog.Peach);
+            else
+                scheme.CoinsAt([spot]);
+        }
+    }
+
+    private static Placed Dash(ObstacleScheme scheme, float at, bool fromLeft, Pace pace)
     {
         const float Speed = 9;
         float side = fromLeft ? -1 : 1;
         float leg = MathF.Sqrt(Burrow * Burrow + Lead * Lead);
         float heading = float.RadiansToDegrees(MathF.Atan2(side * Burrow, Lead));
         Vector3 ahead = new(0, 0, -leg);
-        scheme
+        return scheme
             .Put(Marmot, new Spot(at, side * Burrow))
             .Turned(heading)
             .Walking(
                 within: pace.Fastest * (2 * leg / Speed + 0.5f),
                 (ahead, Hurdles.Bustle, Speed),
                 (2 * ahead, Hurdles.Bustle, Speed)
-            )
-            .Dropping(PickupCatalog.Peach, atLeg: 2);
+            );
     }
 }
