@@ -60,6 +60,7 @@ public static class GameContent
         SoundCatalog.Register(content.Resources);
         BootScene.AddTo(content.Scenes);
         MenuScene.AddTo(content.Scenes);
+        RehearsalScene.AddTo(content.Scenes);
         foreach (RunWorld world in RunWorld.All)
             world.AddTo(content.Scenes);
         return content;

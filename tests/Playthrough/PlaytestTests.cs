@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LaneRunner.Common;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
 
@@ -119,6 +120,16 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(Diamonds(JsonNode.Parse(first.Output[0])!) + 12345, Diamonds(second.Verdict));
         Assert.Contains("no such item", (string?)second.Verdict["error"]);
+    }
+
+    [Fact]
+    public void Unlocking_sets_the_count_of_open_levels_up_or_down()
+    {
+        static int Levels(JsonNode state) => (int?)state["items"]![$"{(int)ItemID.GameLevel}"] ?? 0;
+        using Launch tool = Launch.Play("open UIHelp\nunlock 12\ndump\nunlock 4").AssertSucceeded();
+
+        Assert.Equal(12, Levels(JsonNode.Parse(tool.Output[^2])!));
+        Assert.Equal(4, Levels(tool.Verdict));
     }
 
     [Fact]

@@ -130,8 +130,46 @@ public sealed class RoadToolTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_row_laid_along_a_curve_again_or_along_a_new_one_keeps_its_points_and_spreads_its_coins()
+    {
+        const string Scheme = "Obstacles/0-ObstacleGroupData";
+        SegmentSequence shipped = SegmentSource.Read("Road_3_15");
+        var curved = shipped.obstacles![0].pickupGroups!.First(row => row.name == "Curve");
+        string steps = $"""
+            curve {Scheme}/Curve 5
+            curve {Scheme}/Coins 3 0 0 0 0 0 20
+            save {PathOf("edited")}
+            """;
+        var output = new StringWriter();
+
+        EditVerb.Run("Road_3_15", new StringReader(steps), output);
+
+        var rows = SegmentSource.Read(PathOf("edited")).obstacles![0].pickupGroups!;
+        var again = rows.First(row => row.name == "Curve");
+        Assert.Equal(curved.splinePointsPos, again.splinePointsPos);
+        Assert.Equal(5, again.position!.Length);
+        AssertNear(Vector3.Zero, again.position[0]);
+        AssertNear(curved.splinePointsPos![^1], again.position[^1]);
+
+        // Two points already make a curve: the coins spread along it.
+        var straight = rows.First(row => row.name == "Coins");
+        Assert.Equal([Vector3.Zero, new Vector3(0, 0, 20)], straight.splinePointsPos!);
+        Assert.Equal([0f, 10f, 20f], straight.position!.Select(place => MathF.Round(place.Z, 2)));
+        Assert.Equal(["3 curve points stand.", "2 curve points stand."], Lines(output));
+        Assert.Throws<RoadToolException>(() =>
+            EditVerb.Run("Road_3_15", new StringReader($"curve {Scheme}/Coins 4"), TextWriter.Null)
+        );
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected} but got {actual}.");
+
+    private static string[] Lines(StringWriter output) =>
+        output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
     [Theory]
-    [MemberData(nameof(RoadsWithObstacles))]
+    [MemberData(nameof(RoadsWithSchemes))]
     public void A_scheme_built_live_and_saved_again_gives_the_same_records(string road)
     {
         string asRead = Printed(ThroughSchemes(road, isBuiltLive: false));
@@ -141,16 +179,12 @@ public sealed class RoadToolTests : IDisposable
         Assert.Equal(asRead, Printed(ThroughSchemes(builtLive, isBuiltLive: false)));
     }
 
-    public static TheoryData<string> RoadsWithObstacles() =>
+    public static TheoryData<string> RoadsWithSchemes() =>
         [
             .. SegmentCatalog
                 .All()
                 .Select(road => road.Name)
-                .Where(name =>
-                    SegmentSource
-                        .Read(name)
-                        .obstacles?.Any(scheme => scheme.obstacleInfoList is { Length: > 0 }) == true
-                ),
+                .Where(name => SegmentSource.Read(name).obstacles is { Length: > 0 }),
         ];
 
     /// <summary>
@@ -171,7 +205,10 @@ public sealed class RoadToolTests : IDisposable
             else
                 editor.Find(scheme).Require<ObstacleGroup>().SerializeObstacles();
         }
-        Assert.Equal(isBuiltLive, live > 0);
+        bool hasObstacles = SegmentSource
+            .Read(road)
+            .obstacles!.Any(scheme => scheme.obstacleInfoList is { Length: > 0 });
+        Assert.Equal(isBuiltLive && hasObstacles, live > 0);
         File.WriteAllBytes(saved, editor.Save());
         return saved;
     }
@@ -290,6 +327,8 @@ public sealed class RoadToolTests : IDisposable
     [InlineData("turn Chunks/0-TrackChunk much")]
     [InlineData("set Chunks/0-TrackChunk trackType Lava")]
     [InlineData("set Chunks/0-TrackChunk id 3")]
+    [InlineData("arc Chunks/0-TrackChunk fast")]
+    [InlineData("curve Chunks/0-TrackChunk 5 0 0 0 0 0 9")]
     public void A_wrong_step_is_refused(string step) =>
         Assert.Throws<RoadToolException>(() =>
             EditVerb.Run("Slope", new StringReader(step), TextWriter.Null)

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
@@ -99,6 +100,20 @@ internal static class GameProbe
             throw new PlaytestException("There is no such item in the item table.");
 
         ItemManager.instance.AddItem(id, count);
+        driver.Step();
+    }
+
+    /// <summary>Opens the levels up to the given count, as a tester's switch in the scene does when it is shown.</summary>
+    public static void Unlock(Driver driver, int levels)
+    {
+        if (ItemManager.instance == null)
+            throw new PlaytestException("A world that is opened on its own keeps no items.");
+
+        var unlocker = new SceneObject(nameof(OpenAllLevel));
+        unlocker.SetActive(false);
+        unlocker.Add(new OpenAllLevel { m_levelData = levels });
+        unlocker.SetActive(true);
+        unlocker.Destroy();
         driver.Step();
     }
 

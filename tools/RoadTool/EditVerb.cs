@@ -10,7 +10,8 @@ internal static class EditVerb
 {
     private const string Steps =
         "tree; live PATH; move PATH X Y Z; turn PATH DEGREES; set PATH FIELD VALUE; copy PATH; delete PATH; bake INDEX; "
-        + "protect PATH on|off ID...; fly PATH CX CY CZ EX EY EZ SECONDS ID...; select PATH; picture FILE; show; save FILE";
+        + "protect PATH on|off ID...; fly PATH CX CY CZ EX EY EZ SECONDS ID...; curve PATH COUNT [X Y Z]...; select PATH; "
+        + "picture FILE; show; save FILE";
 
     public static Command Create()
     {
@@ -77,6 +78,18 @@ internal static class EditVerb
                     pathFlyTime = Number(seconds),
                 };
                 output.WriteLine($"{editor.EditPlacements(path, Ids(ids), flight)} placements changed.");
+                break;
+            case ["curve", var path, var count, .. var coordinates] when coordinates.Length % 3 == 0:
+                Vector3[] points =
+                [
+                    .. coordinates
+                        .Chunk(3)
+                        .Select(point => new Vector3(Number(point[0]), Number(point[1]), Number(point[2]))),
+                ];
+                output.WriteLine($"{editor.Curve(path, (int)Number(count), points)} curve points stand.");
+                break;
+            case ["arc", var path, var speed]:
+                editor.Arc(path, Number(speed));
                 break;
             case ["select", var path]:
                 editor.Select(path);

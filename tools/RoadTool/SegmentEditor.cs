@@ -93,6 +93,34 @@ internal sealed class SegmentEditor : IDisposable
         return edit.count;
     }
 
+    /// <summary>
+    /// Has a row of pickups follow a curve, through new points in the row's frame or, without any, through those
+    /// it was laid along. The points stand as objects to move; saving lays the count along the curve and keeps
+    /// the points with the row. Answers how many points there are.
+    /// </summary>
+    public int Curve(string path, int count, Vector3[] points)
+    {
+        SceneObject row = Find(path);
+        PickupSpawnGroup group = row.Get<PickupSpawnGroup>()
+            ?? throw new RoadToolException($"'{path}' is no row of pickups.");
+        SpawnCreater tool = row.GetOrAdd<SpawnCreater>();
+        if (points.Length > 0)
+            tool.splinePointsPos = points;
+        if (tool.splinePointsPos is not { Length: >= 2 })
+            throw new RoadToolException($"'{path}' was laid along no curve: give it two points or more.");
+        if (count < 1)
+            throw new RoadToolException("A curve needs one pickup or more.");
+
+        tool.ClearSpawns();
+        tool.ShowSkelvoController();
+        (tool.goldNum, tool.normalGoldCount) = (count, count);
+        group.spawnGroupType = SpawnGroupType.曲线;
+        return tool.splinePointsPos.Length;
+    }
+
+    /// <summary>Draws among the guides the arc of a jump that leaves the ground at an object, at a speed.</summary>
+    public void Arc(string path, float speed) => Find(path).GetOrAdd<JumpTipGizmos>().speed_Move = speed;
+
     /// <summary>Shows the handles of an object and of all below it, and no others.</summary>
     public void Select(string path)
     {

@@ -108,6 +108,13 @@ public static class ObstacleCatalog
         Sound = Soft,
     };
 
+    /// <summary>Walks the corners of its placement (<c>Walking</c>), and may drop what it carries.</summary>
+    public static readonly ObstacleKind Marmot = Low(115, Marmots.Marmot) with
+    {
+        Sound = Squeak,
+        Fit = LineWalker.Fit,
+    };
+
     // Snowy mountain: roll.
     public static readonly ObstacleKind IcicleRail = Overhead(104, MountainBeams.IcicleRail) with
     {
@@ -392,6 +399,7 @@ public static class ObstacleCatalog
         Sledge,
         SlalomFence,
         CheeseWheel,
+        Marmot,
         IcicleRail,
         RaceBanner,
         Snowman,

@@ -2,6 +2,7 @@ using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
@@ -33,6 +34,7 @@ internal sealed class ScreenRig : IDisposable
             Sprite.Read
         );
         RoleTemplates.Register(World.Resources);
+        SoundCatalog.Register(World.Resources); // The role models carry their calls.
         PanelCatalog.Register(World.Resources);
         FlyEquipmentManager.instance.Initialize();
         Stage = DemoStage.Build(new SceneObject("DemoScene"));

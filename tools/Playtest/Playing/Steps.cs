@@ -11,7 +11,7 @@ using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, open, scene, choose, dialogs, hud, arm, targets, skill, boss and fish act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, hud, arm, targets, skill, boss and fish act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -27,6 +27,7 @@ internal static class Steps
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
         new("autopilot", "SECONDS | until panel|state|lane|hint NAME [SECONDS]", 1, 4, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),
+        new("unlock", "LEVELS", 1, 1, (line, driver) => GameProbe.Unlock(driver, line.Integer(0))),
         new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
         new("overlay", "PANEL", 1, 1, (line, driver) => PanelStage.Overlay(driver, line[0])),
         new("scene", "NAME", 1, 1, LoadScene),

@@ -2,9 +2,12 @@ using LaneRunner.Content.Models.Figures;
 using LaneRunner.Content.Models.Heroes;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Audio;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Models.Roles;
 
@@ -29,7 +32,7 @@ public static class RoleTemplates
     {
         resources.Add("Players/Prefab/PlayerPrefab", Holder);
         foreach (var (index, role) in Roles.Index())
-            resources.Add(ModelPath(index), () => Model(role.Figure(), role.Equipment?.Invoke()));
+            resources.Add(ModelPath(index), () => Model(role.Figure(), role.Equipment?.Invoke(), index));
     }
 
     /// <summary>The model of a role, by its index from 0.</summary>
@@ -40,7 +43,7 @@ public static class RoleTemplates
             .Add(new PlayerModelController { skateBoardControl = RoleGraphs.Board })
             .Owner;
 
-    private static SceneObject Model(Biped figure, (Shape Menu, Shape Run)[]? equipment)
+    private static SceneObject Model(Biped figure, (Shape Menu, Shape Run)[]? equipment, int index)
     {
         SceneObject model = figure.Model;
         AnimatorGraph normal = model.Require<Animator>().Graph
@@ -64,7 +67,25 @@ public static class RoleTemplates
             }
         );
         model.Add(equipment is null ? RoleArmour.For(figure) : OwnEquipment(figure, equipment));
+        model.Add(Voice(index));
         return model;
+    }
+
+    /// <summary>The role's own calls, as its voice effects name them by the role's index.</summary>
+    private static ModelSoundControl Voice(int index)
+    {
+        SoundClip Call(string occasion) =>
+            Resources.Require<SoundClip>($"{MusicTable.ClipFolder}{occasion}{index}");
+        return new ModelSoundControl
+        {
+            selectSnd = Call("Hello"),
+            upgradeSnd = Call("Stronger"),
+            maxLevelSnd = Call("Strongest"),
+            jumpSnd = Call("Jump"),
+            hurtSnd = Call("Hurt"),
+            flySnd = Call("Fly"),
+            resurrectSnd = Call("Revive"),
+        };
     }
 
     private static EquipModeInfo OwnEquipment(Biped figure, (Shape Menu, Shape Run)[] equipment) =>

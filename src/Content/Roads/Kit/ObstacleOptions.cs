@@ -118,6 +118,16 @@ public static class ObstacleOptions
         return obstacle;
     }
 
+    /// <summary>
+    /// Has a walker sweep away the coins that it touches and carry off the first pickup of that id that it meets,
+    /// to the end of its line.
+    /// </summary>
+    public static Placed Catching(this Placed obstacle, int pickupId)
+    {
+        (obstacle.openType, obstacle.spawnType, obstacle.spawnID) = (1, (int)SpawnType.收集物, pickupId);
+        return obstacle;
+    }
+
     /// <summary>Loops a clip.</summary>
     public static Placed Idling(this Placed obstacle, string clip, float speed = 1)
     {

@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Animation;
 using LaneRunner.RoadSystem.Records.Pickups;
 
 namespace LaneRunner.Content.Roads.Kit;
@@ -7,7 +8,11 @@ public sealed partial class ObstacleScheme
 {
     private const float PickupHeight = 1;
     private const float CoinSpacing = 3;
+    private const int AlongCurve = 0;
     private const int PlacedByHand = 1;
+
+    /// <summary>The time over which a designer's curve runs, from its first point to its last.</summary>
+    private const float CurveTime = 10;
     private const int PickupPool = 55;
     private const int Coin = 1;
 
@@ -42,10 +47,33 @@ public sealed partial class ObstacleScheme
                 .Prepend(through[0])
         );
 
-    /// <summary>One row, of a coin for each spot.</summary>
-    public PickupSpawnGroupData CoinsAt(IEnumerable<Spot> spots)
+    /// <summary>
+    /// A row designed along a curve, as the spline tool lays one: the spots are the curve's points, kept with the
+    /// row, and the coins lie at even times along the smooth curve through them.
+    /// </summary>
+    public PickupSpawnGroupData CoinCurve(int count, params Spot[] through)
     {
-        Vector3[] places = [.. spots.Select(spot => Road.PoseAt(spot.Raised(PickupHeight)).Position)];
+        Road.Require(through.Length >= 2 && count >= 2, "a curve of coins needs two points and two coins.");
+        Vector3[] points = [.. through.Select(PlaceOf)];
+        var curve = new HermiteSpline();
+        for (int i = 0; i < points.Length; i++)
+            curve.Add(points[i], Quaternion.Identity, CurveTime * i / (points.Length - 1));
+
+        PickupSpawnGroupData row = Row([
+            .. Enumerable.Range(0, count).Select(i => curve.PositionAt(CurveTime * i / (count - 1))),
+        ]);
+        (row.name, row.spawnGroupType) = ("Curve", AlongCurve);
+        row.splinePointsPos = [.. points.Select(point => point - points[0])];
+        return row;
+    }
+
+    /// <summary>One row, of a coin for each spot.</summary>
+    public PickupSpawnGroupData CoinsAt(IEnumerable<Spot> spots) => Row([.. spots.Select(PlaceOf)]);
+
+    private Vector3 PlaceOf(Spot spot) => Road.PoseAt(spot.Raised(PickupHeight)).Position;
+
+    private PickupSpawnGroupData Row(Vector3[] places)
+    {
         Road.Require(places.Length > 0, "a row needs a coin.");
         var record = new PickupSpawnGroupData
         {

@@ -136,6 +136,19 @@ public sealed class SafeLine
         return Leave(target, landing);
     }
 
+    /// <summary>Leads along a curved row of coins through the spots, from lane to lane as it bends.</summary>
+    public SafeLine Curve(int coins, params Spot[] through)
+    {
+        Approach(through[0].Distance - CoinStep, through[0].Offset);
+        foreach (Spot spot in through)
+        {
+            Reach(spot, Passing, Passing);
+            last = spot;
+        }
+        Scheme.CoinCurve(coins, through);
+        return Leave(through[^1], through[^1].Distance);
+    }
+
     /// <summary>Adds to the scheme without breaking the chain.</summary>
     public SafeLine And(Action<ObstacleScheme> place)
     {

@@ -9,7 +9,19 @@ internal static class MountainLandscape
 {
     private const int Arrival = 10;
 
-    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9, HamletRoads.SledgeRunPiece];
+    private static readonly int[] Pieces =
+    [
+        2,
+        3,
+        4,
+        5,
+        6,
+        7,
+        8,
+        9,
+        HamletRoads.SledgeRunPiece,
+        MarmotRoads.MarmotMeadowPiece,
+    ];
 
     public static Landscape Describe() =>
         new(Theme.Mountain)
@@ -27,6 +39,7 @@ internal static class MountainLandscape
                     PisteRoads.Slalom(),
                     PisteRoads.Arrival(Arrival),
                     HamletRoads.SledgeRun(),
+                    MarmotRoads.MarmotMeadow(),
                 ],
             Backdrop = MountainBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),

@@ -104,7 +104,8 @@ public sealed class SpawnCreater : Script
     public bool CreateSpawn()
     {
         PickupSpawnGroup row = Row;
-        SceneObject?[]? pickups = SpawnManager.instance.OrNull()?.pickups;
+        // The tool runs while editing, where the pools have not woken: find them by their path.
+        SceneObject?[]? pickups = SpawnManager.Instance.OrNull()?.pickups;
         if (
             pickups is null
             || row.spawnID < 1
@@ -131,7 +132,9 @@ public sealed class SpawnCreater : Script
                     splineController.GetQuaternionAtTime(TimeOf(i))
                 )
                 : (Owner.Position, Owner.Rotation);
-            SceneObject made = template.Clone(position, rotation, Owner);
+            // The pose is the world's: the copy is placed there first, and then joins the row where it stands.
+            SceneObject made = template.Clone(position, rotation);
+            made.SetParent(Owner, keepWorldPose: true);
             made.Name = PickupPrefix + (i + 1);
             golds[i] = made;
         }

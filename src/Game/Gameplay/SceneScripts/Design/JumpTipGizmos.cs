@@ -4,6 +4,7 @@ namespace LaneRunner.Game.Gameplay.SceneScripts;
 /// Draws, among the guides, the arc of a jump that starts at its object and runs forward, so that a level
 /// designer can see where a runner lands. The yellow line above shows where his head goes.
 /// </summary>
+[RunsWhileEditing]
 public sealed class JumpTipGizmos : Script
 {
     private const float Step = 0.01f;
