@@ -58,7 +58,8 @@ public static class Chapter2Courses
     public static Course Rowing() => Between(new PieceCode(RowingRoad.Id, 1, DecorationId: 1));
 
     /// <summary>The beach fair with one of its schemes, between pieces of the coast.</summary>
-    public static Course Fair(int scheme) => Between(new PieceCode(BeachFairRoad.Id, scheme, DecorationId: 1));
+    public static Course Fair(int scheme) =>
+        Between(new PieceCode(BeachFairRoad.Id, scheme, DecorationId: 1));
 
     /// <summary>A piece that makes the level, again and again, with a piece of the coast between, easy and then medium.</summary>
     private static Course Between(PieceCode special)
