@@ -29,6 +29,9 @@ internal static class BombBossTemplates
                 anim = boat.Child("Model").Require<ClipPlayer>(),
                 deck = deck,
                 robot = robot,
+                // A dozen bombs kicked back topple the robot: a fight of about a minute and a half.
+                Phase2health = 12,
+                Phase3Health = 4,
             }
         );
         Robot(robot);

@@ -68,6 +68,7 @@ public static class RunManagers
     {
         MapRandom firstLevel = new SceneObject("Level1", grounds).Add(LevelCourses.First().ToSequencer());
         RaceLevels.Build(grounds);
+        Chapter2Courses.Build(grounds);
         new SceneObject($"Level{LevelCourses.MountLevel}", grounds).Add(LevelCourses.Mount().ToSequencer());
         new SceneObject($"Level{LevelCourses.QuarryBossLevel}", grounds).Add(
             LevelCourses.QuarryBoss().ToSequencer()

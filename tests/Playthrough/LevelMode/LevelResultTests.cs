@@ -14,8 +14,8 @@ public sealed class LevelResultTests
 {
     private const int Level = 3;
 
-    /// <summary>Level 25 is the catch level, whose rider is the mount Gallop.</summary>
-    private const int CatchLevel = 25;
+    /// <summary>Level 17 is the catch level, whose rider is the mount Gallop.</summary>
+    private const int CatchLevel = 17;
     private const int Gallop = 931;
     private const int UnownedRole = 101;
 

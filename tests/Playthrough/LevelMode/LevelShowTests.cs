@@ -11,8 +11,6 @@ using Menus = LaneRunner.Playthrough.Menus.Menus;
 
 public sealed class LevelShowTests
 {
-    private const int EndlessWorld = 2;
-
     [Theory]
     [InlineData(3, 5, 100, "上一关尚未通过，无法进入游戏！")]
     [InlineData(3, 4, 7, "体力不足，无法进入关卡！")]
@@ -37,14 +35,10 @@ public sealed class LevelShowTests
         });
 
     [Theory]
-    [InlineData(19, 0, "RowingLevelModel")]
-    [InlineData(20, 1, null)]
-    [InlineData(21, 0, "RowingLevelModel")]
-    public void A_start_loads_the_level_and_the_twentieth_the_endless_world_without_spending_energy(
-        int level,
-        int mode,
-        string? scene
-    ) =>
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    public void A_start_loads_the_level_world_without_spending_energy(int level) =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
@@ -64,7 +58,7 @@ public sealed class LevelShowTests
             menus.World.WaitUntil(() => !Scenes.IsLoading && Scenes.Current!.Name != MenuScene.Name, 20);
 
             Assert.Equal(
-                (mode, 3, 100),
+                (0, 3, 100),
                 (
                     GameDataManager.getVali(G_DataType.Game_Mode),
                     GameDataManager.getVali(G_DataType.活动类型),
@@ -73,10 +67,7 @@ public sealed class LevelShowTests
             );
             // The kept model stage would stand in front of the run.
             Assert.False(stage.objContent.IsActiveSelf);
-            if (scene is null)
-                Assert.Equal(EndlessWorld, Scenes.Current!.Index);
-            else
-                Assert.Equal(scene, Scenes.Current!.Name);
+            Assert.Equal("RowingLevelModel", Scenes.Current!.Name);
         });
 
     [Fact]

@@ -246,6 +246,7 @@ internal static class PanelSamples
             LevelDetailUI.instance!.StartRoutine(LevelDetailUI.instance.RefreshRoleWithEquipment(null));
         }),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 14), "Chapter2"),
+        new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 19), "Chapter2Boss"),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 30), "Chapter3"),
         new(UIPanelNames.RiderUI, () => Mount(fed: 2)),
         new(UIPanelNames.BigWheelUI, BigWheelUI.ShowUI),

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
@@ -18,6 +19,9 @@ public static class LevelMap
     public const float MapHeight = 2400;
     private const float MapWidth = 720;
     private const int LevelsPerChapter = 10;
+
+    /// <summary>Canvas units for each unit of a boss's model on its badge.</summary>
+    private const float BossFigureScale = 11;
     private const float ButtonSize = 128;
 
     /// <summary>
@@ -50,7 +54,13 @@ public static class LevelMap
         content.AnchoredPosition = Vector2.Zero;
         panel.ScrollView = view.Owner.Add(new ScrollViewCustom { Content = content });
 
-        panel.BossModelTemplates = [null, Boss(Tone.Green), Boss(Tone.Blue), Boss(Tone.Purple)];
+        panel.BossModelTemplates =
+        [
+            null,
+            Boss(Tone.Green),
+            Boss(Tone.Blue, BombBoat.Model),
+            Boss(Tone.Purple),
+        ];
         panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
             Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
         );
@@ -132,11 +142,22 @@ public static class LevelMap
         return item;
     }
 
-    private static SceneObject Boss(Tone tone) =>
+    /// <summary>A round badge on the level's button: the boss itself, small and turned to the player, or a sign.</summary>
+    private static SceneObject Boss(Tone tone, Func<SceneObject>? model = null) =>
         SceneObject.BuildTemplate(() =>
         {
             CanvasRect boss = Panel.Root("BossBadge").Sized(84, 84);
-            boss.Picture(Art.Frame("round", tone), 84, 84).Icon("boss", 62).At(0, 2);
+            Image badge = boss.Picture(Art.Frame("round", tone), 84, 84);
+            if (model is null)
+            {
+                badge.Icon("boss", 62).At(0, 2);
+                return boss.Owner;
+            }
+            SceneObject figure = model();
+            figure.SetParent(boss.Owner, keepWorldPose: false);
+            figure.LocalScale = Vector3.One * BossFigureScale;
+            figure.LocalRotation = Quaternion.Euler(-15, 215, 0);
+            figure.LocalPosition = new Vector3(0, -26, -60);
             return boss.Owner;
         });
 

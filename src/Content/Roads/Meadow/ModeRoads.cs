@@ -59,7 +59,7 @@ public static class ModeRoads
             });
 
     /// <summary>The runner's own poison: slow to rise, and six coins take it away.</summary>
-    private static ObstacleComponentDebuffVO Poison() =>
+    internal static ObstacleComponentDebuffVO Poison() =>
         new()
         {
             debuffType = ObstacleDebuffType.自己,

@@ -32,6 +32,7 @@ internal static class SeasideLandscape
                     ArrivalRoad(),
                     FishingRiverRoad.Build(),
                     RowingRoad.Build(),
+                    BeachFairRoad.Build(),
                 ],
             Backdrop = SeasideBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),

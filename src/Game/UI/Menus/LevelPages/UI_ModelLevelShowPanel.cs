@@ -10,9 +10,8 @@ public sealed class UI_ModelLevelShowPanel : Script
 {
     public const string Name = "ModelLevelShowPanel";
 
-    /// <summary>The page map's level that starts the endless run.</summary>
-    private const int EndlessLevel = 20;
-    private const int EndlessMode = 1;
+    /// <summary>What the panel answers when asked for its highest level.</summary>
+    private const int MaxLevel = 20;
     private const int LevelMode = 0;
     private const int OrdinaryLevelActivity = 3;
 
@@ -116,12 +115,6 @@ public sealed class UI_ModelLevelShowPanel : Script
         OnClose();
         GameDataManager.setVal(G_DataType.活动类型, OrdinaryLevelActivity);
         ModelLevelManager.Instance.CurLevelID = level;
-        if (level == EndlessLevel)
-        {
-            GameDataManager.setVal(G_DataType.Game_Mode, EndlessMode);
-            Levels.EndEndless();
-            return;
-        }
         GameDataManager.setVal(G_DataType.Game_Mode, LevelMode);
         Levels.EnterModelLevel();
     }
@@ -140,7 +133,7 @@ public sealed class UI_ModelLevelShowPanel : Script
 
     public void SetUnLockButton(bool canClick) => canClickEnterGameButton = canClick;
 
-    public int getMaxLevel() => EndlessLevel;
+    public int getMaxLevel() => MaxLevel;
 
     public bool isShowProp() => GameDataManager.getVali(G_DataType.SKIP_PROP_PAGE) == 0;
 
