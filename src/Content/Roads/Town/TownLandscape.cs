@@ -10,7 +10,7 @@ internal static class TownLandscape
 {
     private const int Arrival = 10;
 
-    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9];
+    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9, ParadeRoads.FestivalId];
 
     public static Landscape Describe() =>
         new(Theme.Town)
@@ -27,6 +27,7 @@ internal static class TownLandscape
                     CanalRoads.WaterGate(),
                     HillRoads.Terraces(),
                     ArrivalRoad(),
+                    ParadeRoads.Festival(),
                 ],
             Backdrop = TownBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),
