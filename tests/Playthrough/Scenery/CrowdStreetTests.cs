@@ -26,7 +26,7 @@ public sealed class CrowdStreetTests
             );
             HashSet<int> cheers = [];
             HashSet<Texture?> mouths = [];
-            int confetti = 0;
+            HashSet<ParticleSystemControl> confetti = [];
             bool facing = false;
             Ground? festival = null;
             run.PilotWhile(
@@ -36,7 +36,7 @@ public sealed class CrowdStreetTests
                         cheers.Add(figure.PlayID);
                     foreach (HumanFace face in Scenes.FindAll<HumanFace>())
                         mouths.Add(face.Mat.SecondDecal);
-                    confetti = Math.Max(confetti, Scenes.FindAll<ParticleSystemControl>().Count);
+                    confetti.UnionWith(Scenes.FindAll<ParticleSystemControl>());
                     facing |= Scenes.FindAll<LookPlayer>().Any(FacesTheRunner);
                     if (festival == null && run.Ground.Owner.Name == FestivalName)
                         festival = run.Ground;
@@ -47,9 +47,12 @@ public sealed class CrowdStreetTests
 
             Assert.Equal([1, 2, 3, 4], cheers.Order());
             Assert.True(mouths.Count >= 3, "the mouths cheer and smile");
-            Assert.True(confetti >= 2, "both cannons fired");
+            Assert.True(confetti.Count >= 2 * 3, "both cannons fired at each of the three salutes");
             Assert.True(facing);
             Assert.Equal(0, run.Deaths);
+            // Each shot is made anew, not pooled, and takes itself away once its scraps have settled.
+            run.Pilot(3f);
+            Assert.All(confetti, shot => Assert.True(shot.Owner.IsDestroyed));
         });
 
     private const string FestivalName = "Road_4_11";

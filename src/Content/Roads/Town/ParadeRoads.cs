@@ -66,7 +66,7 @@ public static class ParadeRoads
                     scheme.Put(CrowdBuilds.Cannons, new Spot(at));
             });
 
-    /// <summary>The kerb and its lanterns, a stand in every gap between the posts, and the houses behind.</summary>
+    /// <summary>The kerb and its lanterns, a stand behind each gap between the posts, and the houses behind.</summary>
     private static void Stands(this BuildScheme scheme, float from, float to)
     {
         var along = (from, to);
@@ -80,7 +80,7 @@ public static class ParadeRoads
                 CrowdBuilds.Cheering,
                 CrowdBuilds.Drummer,
             ],
-            every: 8,
+            every: 16,
             away: StandsAway,
             along: along
         );

@@ -15,10 +15,10 @@ internal static class Confetti
             Particles
                 .Burst(
                     Particles.Plank,
-                    count: 60,
-                    size: 0.32f,
-                    speed: 13,
-                    seconds: 2.4f,
+                    count: 70,
+                    size: 0.45f,
+                    speed: 14,
+                    seconds: 3f,
                     Red,
                     Gold,
                     Sky,

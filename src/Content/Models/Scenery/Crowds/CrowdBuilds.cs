@@ -28,6 +28,9 @@ public static class CrowdBuilds
     private const float Seat = 1.5f;
     private const float CannonsAway = 9.7f;
 
+    /// <summary>How far before the cannons the runner sets them off; the blast comes 0.66 s later.</summary>
+    private const float FiredFrom = 50f;
+
     /// <summary>Onlookers are built to a hero's size, and stand taller to be seen from the road.</summary>
     private const float Stature = 1.35f;
 
@@ -296,11 +299,12 @@ public static class CrowdBuilds
         SceneObject confetti = Resources.Require<SceneObject>(RunEffects.Confetti);
         foreach (OnAnimationEnd blast in cannons.GetAll<OnAnimationEnd>())
             blast.particle = confetti;
+        // Well before the cannons, so that the blast comes as the runner reaches them, in front of the camera.
         cannons.Add(
             new BoxVolume
             {
                 Size = new Vector3(13f, 6f, 1f),
-                Center = Vector3.Up * 3f,
+                Center = new Vector3(0, 3f, -FiredFrom),
                 IsTrigger = true,
             }
         );

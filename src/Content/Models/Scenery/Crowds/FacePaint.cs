@@ -40,7 +40,7 @@ internal static class FacePaint
     /// <summary>The patch on the front of a head of this radius, centred on the head, drawn in its own material.</summary>
     public static SceneObject Patch(SceneObject head, float radius, Color skin)
     {
-        Shape cap = Ball(radius * 1.04f, 14).Keep(p => p.Z - radius * 0.35f).Paint(skin).Smooth();
+        Shape cap = Ball(radius * 1.04f, 11).Keep(p => p.Z - radius * 0.35f).Paint(skin).Smooth();
         Mesh mesh = cap.ToMesh("Face");
         mesh.SetSecondUvs([
             .. mesh
