@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Roads.Town;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
@@ -10,25 +11,33 @@ using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Scenery;
 
-/// <summary>The town's festival street, by autopilot: the crowds behind the kerbs come to life as the runner passes.</summary>
+/// <summary>The roads lined with crowds, by autopilot: the onlookers come to life as the runner passes.</summary>
 public sealed class CrowdStreetTests
 {
-    [Fact]
-    public void The_onlookers_cheer_face_the_runner_and_the_cannons_fire_as_he_passes() =>
+    /// <summary>The festival street salutes three times with two cannons, the regatta's finish once.</summary>
+    [Theory]
+    [InlineData(4, ParadeRoads.FestivalId, 6)]
+    [InlineData(2, RegattaFinishRoad.Id, 2)]
+    public void The_onlookers_cheer_face_the_runner_and_the_cannons_fire_as_he_passes(
+        int theme,
+        int piece,
+        int shots
+    ) =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(
                 new Course().Lay(
-                    Theme.Town,
+                    Theme.All.Single(each => each.Number == theme),
                     Pace.Medium.Fastest,
-                    new PieceCode(ParadeRoads.FestivalId, 2, DecorationId: 1)
+                    new PieceCode(piece, 2, DecorationId: 1)
                 )
             );
+            string name = $"Road_{theme}_{piece}";
             HashSet<int> cheers = [];
             HashSet<Texture?> mouths = [];
             HashSet<ParticleSystemControl> confetti = [];
             bool facing = false;
-            Ground? festival = null;
+            Ground? stretch = null;
             run.PilotWhile(
                 () =>
                 {
@@ -38,24 +47,22 @@ public sealed class CrowdStreetTests
                         mouths.Add(face.Mat.SecondDecal);
                     confetti.UnionWith(Scenes.FindAll<ParticleSystemControl>());
                     facing |= Scenes.FindAll<LookPlayer>().Any(FacesTheRunner);
-                    if (festival == null && run.Ground.Owner.Name == FestivalName)
-                        festival = run.Ground;
-                    return festival == null || run.Ground == festival;
+                    if (stretch == null && run.Ground.Owner.Name == name)
+                        stretch = run.Ground;
+                    return stretch == null || run.Ground == stretch;
                 },
                 atMostSeconds: 40
             );
 
             Assert.Equal([1, 2, 3, 4], cheers.Order());
             Assert.True(mouths.Count >= 3, "the mouths cheer and smile");
-            Assert.True(confetti.Count >= 2 * 3, "both cannons fired at each of the three salutes");
+            Assert.True(confetti.Count >= shots, "both cannons fired at each salute");
             Assert.True(facing);
             Assert.Equal(0, run.Deaths);
             // Each shot is made anew, not pooled, and takes itself away once its scraps have settled.
             run.Pilot(3f);
             Assert.All(confetti, shot => Assert.True(shot.Owner.IsDestroyed));
         });
-
-    private const string FestivalName = "Road_4_11";
 
     /// <summary>Its model, turned round under it, shows the face towards the runner.</summary>
     private static bool FacesTheRunner(LookPlayer turner)
