@@ -33,7 +33,9 @@ public sealed class CrowdStreetTests
                 )
             );
             string name = $"Road_{theme}_{piece}";
-            HashSet<int> cheers = [];
+            HashSet<int> cheers = [],
+                greetings = [],
+                drumming = [];
             HashSet<Texture?> mouths = [];
             HashSet<ParticleSystemControl> confetti = [];
             bool facing = false;
@@ -43,6 +45,8 @@ public sealed class CrowdStreetTests
                 {
                     foreach (HumansAnims figure in Scenes.FindAll<HumansAnims>())
                         cheers.Add(figure.PlayID);
+                    greetings.UnionWith(Scenes.FindAll<HumanFaceAnim>().Select(face => face.PlayID));
+                    drumming.UnionWith(Scenes.FindAll<Animations>().Select(drummer => drummer.AnimID));
                     foreach (HumanFace face in Scenes.FindAll<HumanFace>())
                         mouths.Add(face.Mat.SecondDecal);
                     confetti.UnionWith(Scenes.FindAll<ParticleSystemControl>());
@@ -55,6 +59,8 @@ public sealed class CrowdStreetTests
             );
 
             Assert.Equal([1, 2, 3, 4], cheers.Order());
+            Assert.Equal([1, 2, 3], greetings.Order());
+            Assert.Superset(new HashSet<int> { 1, 2 }, drumming);
             Assert.True(mouths.Count >= 3, "the mouths cheer and smile");
             Assert.True(confetti.Count >= shots, "both cannons fired at each salute");
             Assert.True(facing);
