@@ -35,6 +35,9 @@ public static class RunEffects
     public const string Pulp = "Effect/Pulp";
     public const string CoinShower = "Effect/CoinShower";
 
+    /// <summary>What a parade's cannons fire; made anew for each shot, it removes itself.</summary>
+    public const string Confetti = "Effect/Confetti";
+
     /// <summary>A copy that waits under its parent to be shown.</summary>
     internal static SceneObject Hidden(string path, SceneObject parent)
     {
@@ -53,6 +56,7 @@ public static class RunEffects
         resources.Add(Splinters, Bursts.Splinters);
         resources.Add(Pulp, Bursts.Pulp);
         resources.Add(CoinShower, Bursts.CoinShower);
+        resources.Add(Confetti, Models.Scenery.Crowds.Confetti.Burst);
         resources.Add(ShieldBubble, Auras.ShieldBubble);
         resources.Add(MagnetAura, Auras.Magnet);
         resources.Add(SpeedLines, Auras.SpeedLines);

@@ -1,3 +1,4 @@
+using LaneRunner.Content;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Roads;
@@ -23,7 +24,8 @@ public sealed class SceneryTests
     [Fact]
     public void Every_placed_build_exists_and_keeps_out_of_the_lanes()
     {
-        using var world = new TestWorld();
+        // Some builds take their effects and sounds from the resources.
+        using var world = new TestWorld(resources: GameContent.Load().Resources);
         var models = Builds.All.ToDictionary(
             build => build.Key,
             build =>

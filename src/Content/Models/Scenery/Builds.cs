@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Scenery.Crowds;
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Models.Scenery.Mountain;
@@ -22,6 +23,7 @@ public static class Builds
             .Concat(ModeGates.All)
             .Concat(FairGadgets.All)
             .Concat(BoatRoadItems.All)
+            .Concat(CrowdBuilds.All)
             .ToDictionary();
 
     public static void Register(ResourceCatalog resources)

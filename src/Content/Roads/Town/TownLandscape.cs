@@ -10,7 +10,19 @@ internal static class TownLandscape
 {
     private const int Arrival = 10;
 
-    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9, TowpathRoads.TowpathPiece];
+    private static readonly int[] Pieces =
+    [
+        2,
+        3,
+        4,
+        5,
+        6,
+        7,
+        8,
+        9,
+        TowpathRoads.TowpathPiece,
+        ParadeRoads.FestivalId,
+    ];
 
     public static Landscape Describe() =>
         new(Theme.Town)
@@ -28,6 +40,7 @@ internal static class TownLandscape
                     HillRoads.Terraces(),
                     ArrivalRoad(),
                     TowpathRoads.Towpath(),
+                    ParadeRoads.Festival(),
                 ],
             Backdrop = TownBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),

@@ -48,13 +48,13 @@ public sealed partial class Animations : Script
     public bool hasDistroy;
 
     /// <summary>Each group with its first number and its fade, in the order in which they are read.</summary>
-    private (AnimClip[] Clips, int First, float Fade)[] Groups = [];
+    private (AnimClip[] Clips, int First, float Fade)[] groups = [];
 
     protected override void OnStart()
     {
         Self = Require<ClipPlayer>();
-        Groups = [(CG, -10, 0.4f), (Idles, 1, 0.4f), (Other, 11, 0.2f), (Beaten, 21, 0.1f), (Die, 31, 0.1f)];
-        foreach ((AnimClip[] clips, _, _) in Groups)
+        groups = [(CG, -10, 0.4f), (Idles, 1, 0.4f), (Other, 11, 0.2f), (Beaten, 21, 0.1f), (Die, 31, 0.1f)];
+        foreach ((AnimClip[] clips, _, _) in groups)
         {
             foreach (AnimClip clip in clips)
             {
@@ -123,7 +123,7 @@ public sealed partial class Animations : Script
     private void ReadClips(ClipPlayer player)
     {
         AnimID = 0;
-        foreach ((AnimClip[] clips, int first, _) in Groups)
+        foreach ((AnimClip[] clips, int first, _) in groups)
         {
             for (int i = 0; i < clips.Length; i++)
             {
@@ -147,7 +147,7 @@ public sealed partial class Animations : Script
 
     private void PlayRequested(ClipPlayer player)
     {
-        foreach ((AnimClip[] clips, int first, float fade) in Groups)
+        foreach ((AnimClip[] clips, int first, float fade) in groups)
         {
             int index = PlayAnimID - first;
             if (index >= 0 && index < clips.Length && clips[index].clip is { } clip)

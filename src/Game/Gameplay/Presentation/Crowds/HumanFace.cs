@@ -30,9 +30,13 @@ public sealed class HumanFace : Script
     {
         float clock = Time.Now;
         bool mayBlink = faceAnim.OrNull() is { PlayID: FirstIdle };
+        // A blink holds the whole face: the mouth waits until the eyes open again.
         if (mayBlink && clock % CloseTimes <= CloseTime)
+        {
             Mat.SetTexture(MaterialValue.FirstDecal, Eye_Close);
-        else if (Eye.ElementAtOrDefault(EyeID) is { } eyes)
+            return;
+        }
+        if (Eye.ElementAtOrDefault(EyeID) is { } eyes)
         {
             TexID = eyes.ID;
             Show(MaterialValue.FirstDecal, eyes, clock);

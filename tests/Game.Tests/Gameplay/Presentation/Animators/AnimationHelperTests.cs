@@ -79,6 +79,28 @@ public sealed class AnimationHelperTests
             Assert.True(isDone);
         });
 
+    [Theory]
+    [InlineData("Rival", false)]
+    [InlineData("Player", true)]
+    public void Only_the_player_himself_restarts_a_clip_from_its_first_pose(string name, bool plays) =>
+        OnStage(world =>
+        {
+            var cannon = new SceneObject("Cannon");
+            ClipPlayer player = cannon.Add<ClipPlayer>().Add(new Clip("Fire", 1f));
+            cannon.Add(new BoxVolume { Size = new Vector3(10, 4, 1), IsTrigger = true });
+            cannon.Add<Body>();
+            cannon.Add(new AnimationTrigger { target = cannon });
+            var runner = new SceneObject(name) { Tag = Tags.Player, Position = Vector3.Forward * 20 };
+            runner.Add(new SphereVolume());
+            world.Step();
+            Assert.False(player.IsAnyPlaying);
+
+            runner.Position = Vector3.Zero;
+            world.Step(2);
+
+            Assert.Equal(plays, player.IsPlaying("Fire"));
+        });
+
     [Fact]
     public void A_key_frame_of_no_frames_falls_at_0() =>
         Assert.Equal(

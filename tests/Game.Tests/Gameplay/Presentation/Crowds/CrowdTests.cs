@@ -39,6 +39,30 @@ public sealed class CrowdTests
             Assert.Equal(2, idles.PlayID);
         });
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_eyes_close_at_the_start_of_every_three_seconds_only_in_idle_one(int idle, bool blinks) =>
+        Stage.Run(stage =>
+        {
+            HumanFace face = Face(out Material material);
+            var closed = new Texture(1, 1);
+            (face.Eye, face.Eye_Close) = ([new() { texs2D = [Frames[0]] }], closed);
+            var idles = face.Owner.Add(new HumanFaceAnim { idle_01 = new Clip("Idle1", 1f, ClipWrap.Loop) });
+            stage.World.Step();
+            idles.PlayID = idle;
+            List<bool> shut = [];
+
+            for (int i = 0; i < 60; i++)
+            {
+                stage.World.Wait(0.05f);
+                shut.Add(material.FirstDecal == closed);
+            }
+
+            Assert.Equal(blinks, shut.Contains(true));
+            Assert.Contains(false, shut);
+        });
+
     [Fact]
     public void A_rower_holds_his_duck_while_the_player_rolls() =>
         Stage.Run(stage =>
