@@ -50,7 +50,7 @@ public static class LevelCourses
 
     /// <summary>The map level whose road brings on the badger, and the one where the steamer joins the road.</summary>
     public const int QuarryBossLevel = 13;
-    public const int SteamerBossLevel = 23;
+    public const int SteamerBossLevel = 20;
 
     /// <summary>
     /// The level of every rescue mission: the badger comes onto the quarry road at once, with the mission's life.

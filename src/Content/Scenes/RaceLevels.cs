@@ -8,7 +8,7 @@ namespace LaneRunner.Content.Scenes;
 internal static class RaceLevels
 {
     public const int Race = 15;
-    public const int Chase = 25;
+    public const int Chase = 17;
 
     /// <summary>The raccoon runs off with the player's lunch.</summary>
     private const int ChaseRole = 4;

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
@@ -8,7 +9,10 @@ namespace LaneRunner.Content.Roads.Town;
 /// <summary>The town's level streets: for weaving, for traffic, and for the lantern parade.</summary>
 internal static class StreetRoads
 {
-    /// <summary>A straight street of houses, lanterns strung overhead.</summary>
+    /// <summary>The lantern street's fourth scheme: the weapon out at its top, and foes down its length.</summary>
+    public const int FoesScheme = 4;
+
+    /// <summary>A straight street of houses, lanterns strung overhead; in its fourth scheme, foes.</summary>
     public static Road LanternStreet() =>
         new Road(Theme.Town.Number, id: 2, Track.Street)
             .Straight(288)
@@ -48,6 +52,7 @@ internal static class StreetRoads
                     .Row(254, "xxo")
                     .Via(278, Lane.Middle)
             )
+            .Obstacles(StreetFoes)
             .Scenery(scheme =>
             {
                 scheme.Street(0, 288);
@@ -147,4 +152,21 @@ internal static class StreetRoads
                 scheme.Overhead("Banner", 24, 120, 216);
                 scheme.Overhead("LanternString", 56, 88, 152, 184, 248, 280);
             });
+
+    /// <summary>
+    /// The weapon comes out at the top of the street, where the runner is held to the middle lane; the town's
+    /// foes come up the street, stand in it and drop onto the verges, and the weapon goes away at its end.
+    /// </summary>
+    private static void StreetFoes(ObstacleScheme scheme)
+    {
+        scheme.Put(ArmGate, new Spot(16, Lane.Middle));
+        scheme.MeetingEnemy(EnemyTemplates.Mouse, (70, Lane.Middle), hitPoints: 2);
+        scheme.StandingEnemy(EnemyTemplates.Frog, (96, Lane.Left));
+        scheme.MeetingEnemy(EnemyTemplates.Hedgehog, (122, Lane.Right));
+        scheme.StandingEnemy(EnemyTemplates.Bat, (150, Lane.Middle));
+        scheme.PassingEnemy(EnemyTemplates.Gull, (180, Lane.Left));
+        scheme.MeetingEnemy(EnemyTemplates.Frog, (206, Lane.Middle), action: 1);
+        scheme.StandingEnemy(EnemyTemplates.Mouse, (232, Lane.Right), hitPoints: 2);
+        scheme.Put(HolsterGate, new Spot(270, Lane.Middle));
+    }
 }

@@ -1,4 +1,6 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery.Town;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Level;
@@ -17,7 +19,7 @@ internal static class TownLandscape
         {
             Roads = () =>
                 [
-                    PlainRoads.Of(Theme.Town).Scenery(DressPlain),
+                    PlainRoads.Of(Theme.Town).Obstacles(RamFight).Scenery(DressPlain),
                     StreetRoads.LanternStreet(),
                     StreetRoads.MarketBend(),
                     CanalRoads.Canals(),
@@ -34,6 +36,18 @@ internal static class TownLandscape
             Medium = Landscape.Scheme(2, Pieces),
             Hard = Landscape.Scheme(3, Pieces),
         };
+
+    /// <summary>The plain street's second scheme: the ram charges in under the lanterns, harder than any boss before.</summary>
+    public const int RamScheme = 2;
+
+    private static void RamFight(ObstacleScheme scheme) =>
+        scheme.Boss(
+            BossTemplates.Ram,
+            (40, Lane.Middle),
+            new RoadBossFight(ObstacleCatalog.Planter, ObstacleCatalog.NoodleStall) { Beat = 2 }.Phases(100, 45),
+            activeDistance: 50,
+            playerDistance: 50
+        );
 
     private static void DressPlain(BuildScheme scheme)
     {
