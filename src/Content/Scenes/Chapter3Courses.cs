@@ -67,7 +67,11 @@ public static class Chapter3Courses
     /// <summary>The walrus comes down onto the trailhead with a stolen sledge, and the piste runs on straight.</summary>
     public static Course RunawaySledge() =>
         new Course()
-            .Lay(Mountain, Pace.Easy.Fastest, new PieceCode(1, PisteRoads.WalrusScheme, PisteRoads.TrailheadScenery))
+            .Lay(
+                Mountain,
+                Pace.Easy.Fastest,
+                new PieceCode(1, PisteRoads.WalrusScheme, PisteRoads.TrailheadScenery)
+            )
             .Lay(Mountain, Pace.Easy.Fastest, Enumerable.Repeat(Piece(2, 0), Stretches));
 
     /// <summary>The town at dusk, through its gate: the lantern street, the market and the temple steps.</summary>
@@ -78,11 +82,17 @@ public static class Chapter3Courses
             .Draw(Town, Landscape.Scheme(2, 2, 3, 5, 9, 6), 29, 30, 31, 32, 32)
             .RepeatFrom(3);
 
-    /// <summary>Foes in the lantern street, the weapon out from its top to its end, with a breather between.</summary>
+    /// <summary>Stands against the foes in the lantern street, the weapon out before each and away after it.</summary>
     public static Course NightWatch() =>
         new Course()
             .Lay(Town, Pace.Easy.Usual, Piece(10, 1))
-            .Lay(Town, Pace.Easy.Fastest, Piece(2, StreetRoads.FoesScheme), Piece(10, 1))
+            .Lay(
+                Town,
+                Pace.Easy.Fastest,
+                Piece(10, TownLandscape.ArmingScheme),
+                Piece(2, StreetRoads.FoesScheme),
+                Piece(10, TownLandscape.HolsteringScheme)
+            )
             .RepeatFrom(2);
 
     /// <summary>Over the canals, through the wall and the water gate and up the terraces, for the coins.</summary>

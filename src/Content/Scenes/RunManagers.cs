@@ -64,7 +64,10 @@ public static class RunManagers
         Add(new LevelModelManager { sucessSound = "getRewardClip" });
         assets.tutorialMapRandom = BuildLevels(grounds.Owner);
         // A level that brings its own road starts in the theme of its first leg.
-        if (grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() is { mapContentArrList: [var first, ..] })
+        if (
+            grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() is
+            { mapContentArrList: [var first, ..] }
+        )
             assets.startThemeId = assets.SceneId = first.SceneID;
         return assets.startThemeId;
     }

@@ -1,7 +1,7 @@
 using LaneRunner.Content.Pickups;
 using LaneRunner.RoadSystem.Records.Bosses;
-using static LaneRunner.Content.Roads.Kit.ObstacleScheme;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
+using static LaneRunner.Content.Roads.Kit.ObstacleScheme;
 
 namespace LaneRunner.Content.Roads.Kit;
 

@@ -9,7 +9,7 @@ namespace LaneRunner.Content.Roads.Town;
 /// <summary>The town's level streets: for weaving, for traffic, and for the lantern parade.</summary>
 internal static class StreetRoads
 {
-    /// <summary>The lantern street's fourth scheme: the weapon out at its top, and foes down its length.</summary>
+    /// <summary>The lantern street's fourth scheme: a stand against the town's foes.</summary>
     public const int FoesScheme = 4;
 
     /// <summary>A straight street of houses, lanterns strung overhead; in its fourth scheme, foes.</summary>
@@ -154,19 +154,16 @@ internal static class StreetRoads
             });
 
     /// <summary>
-    /// The weapon comes out at the top of the street, where the runner is held to the middle lane; the town's
-    /// foes come up the street, stand in it and drop onto the verges, and the weapon goes away at its end.
+    /// Halfway up the street the runner stands in the middle lane and shoots down three waves of the town's foes,
+    /// which come down the street at it. The weapon must be out before, and put away after.
     /// </summary>
-    private static void StreetFoes(ObstacleScheme scheme)
-    {
-        scheme.Put(ArmGate, new Spot(16, Lane.Middle));
-        scheme.MeetingEnemy(EnemyTemplates.Mouse, (70, Lane.Middle), hitPoints: 2);
-        scheme.StandingEnemy(EnemyTemplates.Frog, (96, Lane.Left));
-        scheme.MeetingEnemy(EnemyTemplates.Hedgehog, (122, Lane.Right));
-        scheme.StandingEnemy(EnemyTemplates.Bat, (150, Lane.Middle));
-        scheme.PassingEnemy(EnemyTemplates.Gull, (180, Lane.Left));
-        scheme.MeetingEnemy(EnemyTemplates.Frog, (206, Lane.Middle), action: 1);
-        scheme.StandingEnemy(EnemyTemplates.Mouse, (232, Lane.Right), hitPoints: 2);
-        scheme.Put(HolsterGate, new Spot(270, Lane.Middle));
-    }
+    private static void StreetFoes(ObstacleScheme scheme) =>
+        scheme.LaneStand(
+            50,
+            [
+                [EnemyTemplates.Mouse, EnemyTemplates.Frog, EnemyTemplates.Mouse],
+                [EnemyTemplates.Hedgehog, EnemyTemplates.Bat, EnemyTemplates.Frog],
+                [EnemyTemplates.Gull, EnemyTemplates.Mouse, EnemyTemplates.Hedgehog],
+            ]
+        );
 }
