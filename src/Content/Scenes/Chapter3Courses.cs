@@ -27,7 +27,7 @@ public static class Chapter3Courses
         Snowline,
         FrozenHoard,
         SledgeRun,
-        MountainCache,
+        BerryPass,
         RunawaySledge,
         LanternGate,
         NightWatch,
@@ -57,11 +57,11 @@ public static class Chapter3Courses
             .Lay(Mountain, Pace.Medium.Slowest, Sledge(2), Piece(3, 2), Sledge(2), Piece(8, 2))
             .RepeatFrom(2);
 
-    /// <summary>The high pass's narrow lanes, the ice cave's rolls and the village, with coins to gather.</summary>
-    public static Course MountainCache() =>
+    /// <summary>The high pass's narrow lanes, the ice cave's rolls and the village, where strawberries grow.</summary>
+    public static Course BerryPass() =>
         new Course()
-            .Draw(Mountain, Landscape.Scheme(1, 4, 6, 8, 2), 26, 27, 28, 28)
-            .Draw(Mountain, Landscape.Scheme(2, 4, 6, 8, 9, 7), 30, 31, 32, 33, 33)
+            .Draw(Mountain, Landscape.Scheme(1, 4, 6, 8), 26, 27, 28, 28)
+            .Draw(Mountain, Landscape.Scheme(2, 4, 6, 8), 30, 31, 32, 33)
             .RepeatFrom(2);
 
     /// <summary>The walrus comes down onto the trailhead with a stolen sledge, and the piste runs on straight.</summary>

@@ -42,6 +42,14 @@ public sealed partial class ObstacleScheme
                 .Prepend(through[0])
         );
 
+    /// <summary>Gives each coin row laid so far this chance of a fruit in place of one of its coins.</summary>
+    public void FruitInRows(int pickupId, float chance)
+    {
+        foreach (PickupSpawnGroupData row in Record.pickupGroups ?? [])
+            if (row.spawnID == Coin && !row.isAllFruit)
+                row.WithFruit(pickupId, chance);
+    }
+
     /// <summary>One row, of a coin for each spot.</summary>
     public PickupSpawnGroupData CoinsAt(IEnumerable<Spot> spots)
     {
