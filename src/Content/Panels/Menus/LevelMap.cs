@@ -50,7 +50,7 @@ public static class LevelMap
         content.AnchoredPosition = Vector2.Zero;
         panel.ScrollView = view.Owner.Add(new ScrollViewCustom { Content = content });
 
-        panel.BossModelTemplates = [null, Boss(Tone.Green), Boss(Tone.Blue), Boss(Tone.Purple)];
+        panel.BossModelTemplates = [null, Boss(1, Tone.Green), Boss(2, Tone.Blue), Boss(3, Tone.Purple)];
         panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
             Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
         );
@@ -132,11 +132,14 @@ public static class LevelMap
         return item;
     }
 
-    private static SceneObject Boss(Tone tone) =>
+    /// <summary>The road boss of that id, pictured in a round frame: the boss that the level's button leads to.</summary>
+    private static SceneObject Boss(int id, Tone tone) =>
         SceneObject.BuildTemplate(() =>
         {
             CanvasRect boss = Panel.Root("BossBadge").Sized(84, 84);
-            boss.Picture(Art.Frame("round", tone), 84, 84).Icon("boss", 62).At(0, 2);
+            boss.Picture(Art.Frame("round", tone), 84, 84)
+                .Icon(Resources.Require<Sprite>("Art/Pictures/boss_" + NumberText.Of(id)), 76)
+                .At(0, 2);
             return boss.Owner;
         });
 
