@@ -26,6 +26,8 @@ public static class BossTemplates
     public const int Walrus = 2;
     public const int Ram = 3;
 
+    public const int RoadBossCount = Ram;
+
     /// <summary>
     /// The bomb boss's id in the boss pool. Bosses and fish share that pool, and the bomb boss comes after the
     /// fish and the shark of the award phase.
@@ -42,7 +44,10 @@ public static class BossTemplates
     public static void Register(ResourceCatalog resources)
     {
         foreach (var (id, model) in RoadBosses)
+        {
             resources.Add(BossObstacle.TemplateFolder + id, () => RoadBossTemplates.Build(model()));
+            resources.Add(FoeModels.BossFolder + NumberText.Of(id), model);
+        }
         resources.Add(BombBossPath, BombBossTemplates.Boss);
         resources.Add(BombPath, BombBossTemplates.Bomb);
         resources.Add(MinionPath, () => BombBossTemplates.Minion(TinMinion.Plain(), isBomb: false));

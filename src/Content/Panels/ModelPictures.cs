@@ -1,6 +1,8 @@
 using System.Globalization;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Allies;
+using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Panels.Kit;
@@ -44,6 +46,8 @@ public static class ModelPictures
         ("hat_", Hats.Folder, 4, new Vector3(-0.4f, -0.45f, -1), "crown"),
         ("backpack_", Backpacks.Folder, 4, new Vector3(-0.5f, -0.2f, -1), "chest"),
         ("companion_", Allies.Folder, 6, new Vector3(-0.5f, -0.2f, -1), "paw"),
+        // The road bosses in their order of ids, for the badges on the level map.
+        ("boss_", FoeModels.BossFolder, BossTemplates.RoadBossCount, new Vector3(-0.5f, -0.25f, -1), "boss"),
         // Fish are told apart by their outline: seen from the side, a little from ahead and above, head to the left.
         ("fish_", FishTemplates.Folder, FishTemplates.Count, new Vector3(1, -0.5f, -0.6f), "fish"),
     ];

@@ -20,8 +20,10 @@ namespace LaneRunner.Content.Scenes;
 /// <summary>The object "Managers". Each child is named after its component, and some are found by that.</summary>
 public static class RunManagers
 {
-    internal static void Build(Course course, Atmosphere air, bool isLevelMode)
+    /// <summary>Builds the managers; gives the theme that the run starts in, that of the level played if any.</summary>
+    internal static int Build(Course course, Atmosphere air, int? playedLevel)
     {
+        bool isLevelMode = playedLevel is not null;
         var managers = new SceneObject("Managers");
         T Add<T>(T manager)
             where T : Component => new SceneObject(typeof(T).Name, managers).Add(manager);
@@ -57,10 +59,17 @@ public static class RunManagers
         grounds.winCamera = RunCamera.BuildWinCamera();
         FishingObjects.Build(grounds);
         if (!isLevelMode)
-            return;
+            return course.FirstTheme;
 
         Add(new LevelModelManager { sucessSound = "getRewardClip" });
         assets.tutorialMapRandom = BuildLevels(grounds.Owner);
+        // A level that brings its own road starts in the theme of its first leg.
+        if (
+            grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() is
+            { mapContentArrList: [var first, ..] }
+        )
+            assets.startThemeId = assets.SceneId = first.SceneID;
+        return assets.startThemeId;
     }
 
     /// <summary>Puts each level's sequence under the ground manager, named after the level; gives the first.</summary>
@@ -88,6 +97,8 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.OctopusLevel}", grounds).Add(
             LevelCourses.OctopusLake().ToSequencer()
         );
+        foreach (var (level, course) in Chapter3Courses.All.Index())
+            new SceneObject($"Level{Chapter3Courses.First + level}", grounds).Add(course().ToSequencer());
         return firstLevel;
     }
 

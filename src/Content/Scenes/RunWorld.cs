@@ -2,6 +2,8 @@ using LaneRunner.Content.Roads;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Scenes;
 
@@ -27,6 +29,9 @@ public sealed record RunWorld(int Index, string Name)
     /// <summary>The role index that the world runs with when it is opened on its own, without the menus.</summary>
     public int Role { get; init; }
 
+    /// <summary>The level chosen on the map, or this world's own when it is opened without the menus.</summary>
+    private int PlayedLevel => GameHelper.isGame ? ModelLevelManager.Instance.CurLevelID : LevelId;
+
     public void AddTo(SceneCatalog scenes) => scenes.Add(Index, Name, Build);
 
     // The roots wake in this order, and each needs those before it.
@@ -34,9 +39,9 @@ public sealed record RunWorld(int Index, string Name)
     {
         Course course = Course();
         TrackMaterials.Factory();
-        StartGround.Build(course.FirstTheme);
+        StartGround start = StartGround.Build(course.FirstTheme);
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
-        RunManagers.Build(course, RunSky.Build(), IsLevelMode);
+        start.theme = RunManagers.Build(course, RunSky.Build(), IsLevelMode ? PlayedLevel : null);
         RunSkillShow.Build(player.Owner);
         Camera lens = RunCamera.Build();
         RunCombat.Build(player, lens);

@@ -15,7 +15,7 @@ public sealed class StartGround : Script
 
     public int theme = 1;
 
-    internal static void Build(int theme) =>
+    internal static StartGround Build(int theme) =>
         new SceneObject("StartGround", new SceneObject("Grounds")).Add(new StartGround { theme = theme });
 
     protected override void OnWake()

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
@@ -14,8 +15,13 @@ public sealed class LevelResultTests
 {
     private const int Level = 3;
 
-    /// <summary>Level 17 is the catch level, whose rider is the mount Gallop.</summary>
-    private const int CatchLevel = 17;
+    /// <summary>The level whose goal is to catch the runaway, and whose rider is the mount Gallop.</summary>
+    private static int CatchLevel =>
+        Enumerable
+            .Range(1, ModelLevelManager.Instance.getLevelCount())
+            .First(id =>
+                ModelLevelManager.Instance.getModelLevelMessage(id)?.levelType == (int)LevelType.CatchNPC
+            );
     private const int Gallop = 931;
     private const int UnownedRole = 101;
 

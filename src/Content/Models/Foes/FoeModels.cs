@@ -5,6 +5,9 @@ public static class FoeModels
 {
     public const string Folder = "Foes/Model/";
 
+    /// <summary>The road bosses' models again, as "Foes/Model/Boss_" + the boss's id, for their pictures.</summary>
+    public const string BossFolder = Folder + "Boss_";
+
     private static readonly (string Name, Func<SceneObject> Build)[] All =
     [
         (nameof(BarrelMouse), BarrelMouse.Model),

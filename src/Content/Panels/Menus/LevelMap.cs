@@ -57,9 +57,10 @@ public static class LevelMap
         panel.BossModelTemplates =
         [
             null,
-            Boss(Tone.Green),
-            Boss(Tone.Blue, BombBoat.Model),
-            Boss(Tone.Purple),
+            Boss(1, Tone.Green),
+            Boss(2, Tone.Blue),
+            Boss(3, Tone.Purple),
+            BossFigure(Tone.Blue, BombBoat.Model),
         ];
         panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
             Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
@@ -142,17 +143,23 @@ public static class LevelMap
         return item;
     }
 
-    /// <summary>A round badge on the level's button: the boss itself, small and turned to the player, or a sign.</summary>
-    private static SceneObject Boss(Tone tone, Func<SceneObject>? model = null) =>
+    /// <summary>The road boss of that id, pictured in a round frame: the boss that the level's button leads to.</summary>
+    private static SceneObject Boss(int id, Tone tone) =>
         SceneObject.BuildTemplate(() =>
         {
             CanvasRect boss = Panel.Root("BossBadge").Sized(84, 84);
-            Image badge = boss.Picture(Art.Frame("round", tone), 84, 84);
-            if (model is null)
-            {
-                badge.Icon("boss", 62).At(0, 2);
-                return boss.Owner;
-            }
+            boss.Picture(Art.Frame("round", tone), 84, 84)
+                .Icon(Resources.Require<Sprite>("Art/Pictures/boss_" + NumberText.Of(id)), 76)
+                .At(0, 2);
+            return boss.Owner;
+        });
+
+    /// <summary>A round badge with the boss itself in it, small and turned to the player.</summary>
+    private static SceneObject BossFigure(Tone tone, Func<SceneObject> model) =>
+        SceneObject.BuildTemplate(() =>
+        {
+            CanvasRect boss = Panel.Root("BossBadge").Sized(84, 84);
+            boss.Picture(Art.Frame("round", tone), 84, 84);
             SceneObject figure = model();
             figure.SetParent(boss.Owner, keepWorldPose: false);
             figure.LocalScale = Vector3.One * BossFigureScale;

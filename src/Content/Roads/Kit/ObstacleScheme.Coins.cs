@@ -47,6 +47,14 @@ public sealed partial class ObstacleScheme
                 .Prepend(through[0])
         );
 
+    /// <summary>Gives each coin row laid so far this chance of a fruit in place of one of its coins.</summary>
+    public void FruitInRows(int pickupId, float chance)
+    {
+        foreach (PickupSpawnGroupData row in Record.pickupGroups ?? [])
+            if (row.spawnID == Coin && !row.isAllFruit)
+                row.WithFruit(pickupId, chance);
+    }
+
     /// <summary>
     /// A row designed along a curve, as the spline tool lays one: the spots are the curve's points, kept with the
     /// row, and the coins lie at even times along the smooth curve through them.

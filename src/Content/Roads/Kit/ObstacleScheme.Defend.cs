@@ -1,3 +1,4 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.RoadSystem.Records.Enemies;
 using LaneRunner.RoadSystem.Records.Obstacles;
@@ -127,6 +128,43 @@ public sealed partial class ObstacleScheme
         (shake.useForDefend, shake.appearTime) = (true, appearTime);
         (shake.colCenter, shake.colSize) = (OutOfReach, Vector3.One * 0.1f);
         return shake;
+    }
+
+    /// <summary>
+    /// A stand in the middle lane facing down the road, with a wave for each row of foes: they come in 16 ahead,
+    /// a lane each, and walk down to 40 ahead of the stop point. The camera draws in for the fight.
+    /// </summary>
+    public void LaneStand(float section, int[][] waves, float standSeconds = 40)
+    {
+        DefendSection(
+            section,
+            [
+                .. waves.Select(
+                    (wave, index) =>
+                        new StandAttackEnemyVO
+                        {
+                            standID = index + 1,
+                            standYRot = 0,
+                            standDuration = standSeconds,
+                            standEnmeyCount = wave.Length,
+                        }
+                ),
+            ]
+        );
+        DefendCamera(section, 1, new CameraView(Distance: 8, Height: 4));
+        DefendCamera(section, 900, new CameraView());
+        Vector3 lane = new(0, 0, 40);
+        for (int wave = 0; wave < waves.Length; wave++)
+        for (int foe = 0; foe < waves[wave].Length; foe++)
+            DefendEnemy(
+                waves[wave][foe],
+                section,
+                new((foe - 1) * 3, 0, 16 + foe),
+                lane + new Vector3((foe - 1) * 3, 0, 0),
+                group: wave + 1,
+                appearTime: wave * 4 + foe * 0.7f,
+                hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
+            );
     }
 
     private RoadPose StopPose(float section) => Road.PoseAt(new Spot(section + ObstacleKind.StopAhead));

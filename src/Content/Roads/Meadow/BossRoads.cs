@@ -1,7 +1,6 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
-using static LaneRunner.Content.Roads.Kit.ObstacleScheme;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
@@ -26,37 +25,7 @@ internal static class BossRoads
                 scheme.Boss(
                     BossTemplates.Badger,
                     (40, Lane.Middle),
-                    [
-                        Phase(
-                            50,
-                            repeatFrom: 0,
-                            Hurl(2.5f, ObstacleCatalog.HayBale, -1),
-                            Toss(1.5f, Pickups.PickupCatalog.Coin, 0),
-                            Hurl(2.5f, ObstacleCatalog.Boulder, 1),
-                            Hurl(2.5f, ObstacleCatalog.HayBale, 0, skipPercent: 30)
-                        ),
-                        Phase(
-                            20,
-                            repeatFrom: 2,
-                            Become(1, 1),
-                            Hurl(2, ObstacleCatalog.StrikeToken, 0),
-                            Hurl(2, ObstacleCatalog.FireCharm, -1),
-                            Hurl(2, ObstacleCatalog.Boulder, 1),
-                            Hurl(2, ObstacleCatalog.FireCharm, 1),
-                            Hurl(2, ObstacleCatalog.Boulder, -1),
-                            Toss(1.2f, Pickups.PickupCatalog.Coin, 0)
-                        ),
-                        Phase(
-                            0,
-                            repeatFrom: 1,
-                            Become(1, 2),
-                            Hurl(1.6f, ObstacleCatalog.IceCharm, 1),
-                            Hurl(1.6f, ObstacleCatalog.HayBale, 0),
-                            Hurl(1.6f, ObstacleCatalog.Boulder, 1),
-                            Hurl(1.6f, ObstacleCatalog.IceCharm, -1),
-                            Hurl(1.6f, ObstacleCatalog.Boulder, -1)
-                        ),
-                    ],
+                    new RoadBossFight(ObstacleCatalog.HayBale, ObstacleCatalog.Boulder).Phases(50, 20),
                     activeDistance: 50,
                     playerDistance: 50
                 );

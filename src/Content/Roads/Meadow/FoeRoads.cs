@@ -77,40 +77,14 @@ internal static class FoeRoads
             .Obstacles(scheme =>
             {
                 const float Section = 50;
-                scheme.DefendSection(
+                scheme.LaneStand(
                     Section,
                     [
-                        .. Enumerable
-                            .Range(1, 3)
-                            .Select(wave => new StandAttackEnemyVO
-                            {
-                                standID = wave,
-                                standYRot = 0,
-                                standDuration = 40,
-                                standEnmeyCount = 3,
-                            }),
+                        [EnemyTemplates.Frog, EnemyTemplates.Hedgehog, EnemyTemplates.Frog],
+                        [EnemyTemplates.Bat, EnemyTemplates.Mouse, EnemyTemplates.Gull],
+                        [EnemyTemplates.Hedgehog, EnemyTemplates.Frog, EnemyTemplates.Mouse],
                     ]
                 );
-                scheme.DefendCamera(Section, 1, new CameraView(Distance: 8, Height: 4));
-                scheme.DefendCamera(Section, 900, new CameraView());
-                Vector3 lane = new(0, 0, 40);
-                int[][] waves =
-                [
-                    [EnemyTemplates.Frog, EnemyTemplates.Hedgehog, EnemyTemplates.Frog],
-                    [EnemyTemplates.Bat, EnemyTemplates.Mouse, EnemyTemplates.Gull],
-                    [EnemyTemplates.Hedgehog, EnemyTemplates.Frog, EnemyTemplates.Mouse],
-                ];
-                for (int wave = 0; wave < waves.Length; wave++)
-                for (int foe = 0; foe < waves[wave].Length; foe++)
-                    scheme.DefendEnemy(
-                        waves[wave][foe],
-                        Section,
-                        new((foe - 1) * 3, 0, 16 + foe),
-                        lane + new Vector3((foe - 1) * 3, 0, 0),
-                        group: wave + 1,
-                        appearTime: wave * 4 + foe * 0.7f,
-                        hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
-                    );
                 // Beside the lane, in view of the stand: game to shoot for coins between the waves.
                 scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(Section + 18, -AnimalOffset));
                 scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(Section + 26, AnimalOffset));

@@ -27,6 +27,7 @@ public static class HamletRoads
                     .Among(MountainHazards.Cheese)
                     .Row(214, ".J.")
                     .Meet(Melons, 248, Lane.Middle)
+                    .And(MountainHazards.Berries)
             )
             .Obstacles(Pace.Medium, MountainHazards.Traffic, line =>
                 line.Row(30, "ox.")
@@ -38,6 +39,7 @@ public static class HamletRoads
                     .Row(176, "jJx")
                     .Row(210, "xxo")
                     .Row(250, "xo.")
+                    .And(MountainHazards.Berries)
             )
             .Obstacles(Pace.Hard, MountainHazards.Traffic, line =>
                 line.Row(26, "xox")

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 
@@ -13,4 +14,8 @@ internal static class MountainHazards
 
     /// <summary>Only for straight, level road.</summary>
     public static readonly HazardSet Cheese = Village with { Low = CheeseWheel };
+
+    /// <summary>Wild strawberries grow along the pass, in the ice cave and in the village: one in each row of coins.</summary>
+    public static void Berries(ObstacleScheme scheme) =>
+        scheme.FruitInRows(PickupCatalog.Strawberry, chance: 1);
 }

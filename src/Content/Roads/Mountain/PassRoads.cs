@@ -28,6 +28,7 @@ internal static class PassRoads
                     .Row(206, ".Jx")
                     .Meet(Sledge, 244, Lane.Middle)
                     .Via(284, Lane.Middle)
+                    .And(MountainHazards.Berries)
             )
             .Obstacles(Pace.Medium, MountainHazards.Wild, line =>
                 line.Row(30, "jJx")
@@ -38,6 +39,7 @@ internal static class PassRoads
                     .Row(210, "Jjx")
                     .Row(250, "xo.")
                     .Row(284, ".ox")
+                    .And(MountainHazards.Berries)
             )
             .Obstacles(Pace.Hard, MountainHazards.Wild, line =>
                 line.Row(28, "xox")
@@ -127,6 +129,7 @@ internal static class PassRoads
                     .Meet(RaceBanner, 200, Lane.Right)
                     .Row(236, "xox")
                     .Meet(Melons, 272, Lane.Middle)
+                    .And(MountainHazards.Berries)
             )
             .Obstacles(Pace.Medium, MountainHazards.Piste, line =>
                 line.Row(26, "rRx")
@@ -136,6 +139,7 @@ internal static class PassRoads
                     .Meet(RaceBanner, 178, Lane.Middle)
                     .Row(224, "xrR")
                     .Row(270, ".ox")
+                    .And(MountainHazards.Berries)
             )
             .Obstacles(Pace.Hard, MountainHazards.Piste, line =>
                 line.Row(26, "xRx")

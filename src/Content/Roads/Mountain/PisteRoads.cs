@@ -1,3 +1,4 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
@@ -12,11 +13,17 @@ internal static class PisteRoads
     /// <summary>The trailhead's own scenery; its first is the rainbow road's.</summary>
     public const int TrailheadScenery = 2;
 
+    /// <summary>The trailhead's second scheme: the walrus comes down onto the piste with a stolen sledge.</summary>
+    public const int WalrusScheme = 2;
+
+    private const float WalrusTurnsAt = 60;
+    private const float WalrusRagesAt = 25;
+
     private static int Theme => Themes.Theme.Mountain.Number;
 
     /// <summary>
-    /// Where a run on the mountain starts: the cable car's valley station, and nothing that hurts. Its first
-    /// scenery is the rainbow road's; its gate at the end leads off it.
+    /// Where a run on the mountain starts: the cable car's valley station, and nothing that hurts but the walrus
+    /// of the second scheme. Its first scenery is the rainbow road's; its gate at the end leads off it.
     /// </summary>
     public static Road Trailhead() =>
         new Road(Theme, id: 1, Track.Snow)
@@ -27,6 +34,15 @@ internal static class PisteRoads
                     .Toy(112, Crate)
                     .Via(140, Lane.Middle)
                     .Toy(156, CoinSack)
+            )
+            .Obstacles(scheme =>
+                scheme.Boss(
+                    BossTemplates.Walrus,
+                    (40, Lane.Middle),
+                    new RoadBossFight(SnowFence, Snowman).Phases(WalrusTurnsAt, WalrusRagesAt),
+                    activeDistance: 50,
+                    playerDistance: 50
+                )
             )
             .Scenery(scheme =>
             {

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
@@ -8,7 +9,10 @@ namespace LaneRunner.Content.Roads.Town;
 /// <summary>The town's level streets: for weaving, for traffic, and for the lantern parade.</summary>
 internal static class StreetRoads
 {
-    /// <summary>A straight street of houses, lanterns strung overhead.</summary>
+    /// <summary>The lantern street's fourth scheme: a stand against the town's foes.</summary>
+    public const int FoesScheme = 4;
+
+    /// <summary>A straight street of houses, lanterns strung overhead; in its fourth scheme, foes.</summary>
     public static Road LanternStreet() =>
         new Road(Theme.Town.Number, id: 2, Track.Street)
             .Straight(288)
@@ -48,6 +52,7 @@ internal static class StreetRoads
                     .Row(254, "xxo")
                     .Via(278, Lane.Middle)
             )
+            .Obstacles(StreetFoes)
             .Scenery(scheme =>
             {
                 scheme.Street(0, 288);
@@ -147,4 +152,18 @@ internal static class StreetRoads
                 scheme.Overhead("Banner", 24, 120, 216);
                 scheme.Overhead("LanternString", 56, 88, 152, 184, 248, 280);
             });
+
+    /// <summary>
+    /// Halfway up the street the runner stands in the middle lane and shoots down three waves of the town's foes,
+    /// which come down the street at it. The weapon must be out before, and put away after.
+    /// </summary>
+    private static void StreetFoes(ObstacleScheme scheme) =>
+        scheme.LaneStand(
+            50,
+            [
+                [EnemyTemplates.Mouse, EnemyTemplates.Frog, EnemyTemplates.Mouse],
+                [EnemyTemplates.Hedgehog, EnemyTemplates.Bat, EnemyTemplates.Frog],
+                [EnemyTemplates.Gull, EnemyTemplates.Mouse, EnemyTemplates.Hedgehog],
+            ]
+        );
 }

@@ -1,4 +1,6 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery.Town;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Level;
@@ -29,7 +31,7 @@ internal static class TownLandscape
         {
             Roads = () =>
                 [
-                    PlainRoads.Of(Theme.Town).Scenery(DressPlain),
+                    PlainRoads.Of(Theme.Town).Obstacles(RamFight).Scenery(DressPlain),
                     StreetRoads.LanternStreet(),
                     StreetRoads.MarketBend(),
                     CanalRoads.Canals(),
@@ -49,11 +51,30 @@ internal static class TownLandscape
             Hard = Landscape.Scheme(3, Pieces),
         };
 
+    /// <summary>The plain street's second scheme: the ram charges in under the lanterns, harder than any boss before.</summary>
+    public const int RamScheme = 2;
+
+    private static void RamFight(ObstacleScheme scheme) =>
+        scheme.Boss(
+            BossTemplates.Ram,
+            (40, Lane.Middle),
+            new RoadBossFight(ObstacleCatalog.Planter, ObstacleCatalog.NoodleStall) { Beat = 2 }.Phases(
+                100,
+                45
+            ),
+            activeDistance: 50,
+            playerDistance: 50
+        );
+
     private static void DressPlain(BuildScheme scheme)
     {
         scheme.Street(0, scheme.Road.Length);
         scheme.Overhead("LanternString", 48, 96, 144);
     }
+
+    /// <summary>The arrival's second scheme hands the runner its weapon at its end; its third takes it back.</summary>
+    public const int ArmingScheme = 2;
+    public const int HolsteringScheme = 3;
 
     /// <summary>A breather that opens with the town gate, which hides where the last theme's land ends.</summary>
     private static Road ArrivalRoad() =>
@@ -70,6 +91,16 @@ internal static class TownLandscape
                     (156, Lane.Middle)
                 )
             )
+            .Obstacles(scheme =>
+            {
+                scheme.CoinTrail((24, Lane.Middle), (150, Lane.Middle));
+                scheme.Put(ObstacleCatalog.ArmGate, new Spot(170, Lane.Middle));
+            })
+            .Obstacles(scheme =>
+            {
+                scheme.Put(ObstacleCatalog.HolsterGate, new Spot(20, Lane.Middle));
+                scheme.CoinTrail((40, Lane.Middle), (60, Lane.Left), (110, Lane.Left), (130, Lane.Middle));
+            })
             .Scenery(scheme =>
             {
                 scheme.Overhead("TownGate", 6);

@@ -139,7 +139,8 @@ public sealed partial class LevelModelManager : Script
             distanceLimit = record.minNumber;
         else
             timeLimit = record.minNumber;
-        if (type is LevelType.KillBoss or LevelType.CatchNPC or LevelType.BossWar)
+        // A catch is counted, while the stars go by the time it took: the number of catches is the record's own.
+        if (type is LevelType.KillBoss or LevelType.CatchNPC or LevelType.CatchRide or LevelType.BossWar)
             targetNum = record.completeCircle;
 
         isLevelFinish = isComplete = false;

@@ -100,6 +100,32 @@ public sealed class LevelGoalTests
             }
         );
 
+    [Fact]
+    public void A_ride_to_catch_against_the_clock_completes_at_its_first_catch_and_scores_its_time() =>
+        GoalStage.Play(
+            new()
+            {
+                levelType = (int)LevelType.CatchRide,
+                Star_Condition_Str = "100#75#50",
+                completeType = (int)LevelCompleteType.Time,
+                completeCircle = 1,
+                minNumber = 120,
+            },
+            (stage, goals) =>
+            {
+                goals.CompleteWaitTime1 = goals.CompleteWaitTime2 = goals.CompleteWaitTime3 = 0;
+                DynamicData.RunTime = 70f;
+                stage.World.Step();
+                Assert.False(goals.isComplete);
+
+                GameDataManager.setVal(G_DataType.Kill_NPC, 1);
+                stage.World.Step();
+
+                Assert.True(goals.isComplete);
+                Assert.Equal(2, goals.GetLevelData()!.getResultStarNum((int)goals.showNum));
+            }
+        );
+
     [Theory]
     [InlineData(1f, 1)]
     [InlineData(3f, 3)]
