@@ -21,8 +21,8 @@ namespace LaneRunner.Playtest.Playing;
 /// </summary>
 internal static class LevelVerb
 {
-    /// <summary>The levels of the first chapter, whose goals need no fighting but the tenth's.</summary>
-    private const int LastPlayedLevel = 10;
+    /// <summary>The last level of the map's three chapters.</summary>
+    private const int LastPlayedLevel = 30;
     private const int SceneIndexBase = 200;
     private const int FirstLevel = 1;
     private const float IdleSeconds = 180;
@@ -37,7 +37,7 @@ internal static class LevelVerb
 
     public static readonly Argument<string> Which = new("N|all")
     {
-        Description = "A level's number, or all for levels 1 to 10.",
+        Description = "A level's number, or all for levels 1 to 30.",
     };
 
     public static readonly Option<bool> Idle = new("--idle")
