@@ -49,7 +49,7 @@ public static class LevelCourses
             .RepeatFrom(2);
 
     /// <summary>The map level whose road brings on the badger, and the one where the steamer joins the road.</summary>
-    public const int QuarryBossLevel = 13;
+    public const int QuarryBossLevel = 10;
     public const int SteamerBossLevel = 23;
 
     /// <summary>
@@ -89,7 +89,8 @@ public static class LevelCourses
 
     private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
 
-    private static Course Entrance() =>
+    /// <summary>The meadow's trailhead, where a level of the first chapter starts.</summary>
+    internal static Course Entrance() =>
         new Course().Lay(
             Theme.Meadow,
             Pace.Easy.Fastest,

@@ -43,6 +43,7 @@ internal static class MeadowLandscape
                     RainbowRoads.Ring(),
                     FairRoads.BubbleLane(),
                     MountRoads.HighRide(),
+                    PrizeRoads.PrizeLane(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
