@@ -1,6 +1,8 @@
 using System.Globalization;
 using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Allies;
+using LaneRunner.Content.Models.Figures;
+using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Panels.Kit;
@@ -48,6 +50,15 @@ public static class ModelPictures
         ("fish_", FishTemplates.Folder, FishTemplates.Count, new Vector3(1, -0.5f, -0.6f), "fish"),
     ];
 
+    /// <summary>The road bosses by their ids from 1, pictured for the badges of the boss levels on the map.</summary>
+    private static readonly string[] RoadBosses = [nameof(BadgerBoss), nameof(WalrusBoss), nameof(RamBoss)];
+
+    /// <summary>A boss is seen from its front and a little from above, as the runner first meets it.</summary>
+    private static readonly Vector3 BossView = new(-0.35f, -0.25f, -1);
+
+    /// <summary>The side of the square that a boss's badge shows, around its head and shoulders.</summary>
+    private const float BossBustSide = 2.6f;
+
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
     private static readonly (string Pattern, int Count, string Icon)[] Families =
     [
@@ -83,6 +94,11 @@ public static class ModelPictures
                     Picture(path + NumberText.Of(number), name + NumberText.Of(number), view, icon)
                 );
             }
+        }
+        foreach (var (index, name) in RoadBosses.Index())
+        {
+            string picture = BossPictureName(index + 1);
+            resources.Add(PictureFolder + picture, () => BossBust(FoeModels.Folder + name, picture));
         }
         resources.Add(ImageUtil.AtlasFolder + PortraitAtlas, () =>
             new SceneObject(PortraitAtlas)
@@ -123,8 +139,17 @@ public static class ModelPictures
                 )
         );
 
-    /// <summary>The model's picture under the name; where the model is not in the game, the family's icon.</summary>
-    private static Sprite Picture(string modelPath, string name, Vector3 looking, string icon)
+    /// <summary>
+    /// The model's picture under the name, of its parts above that share of its height; where the model is not in
+    /// the game, the family's icon.
+    /// </summary>
+    private static Sprite Picture(
+        string modelPath,
+        string name,
+        Vector3 looking,
+        string icon,
+        float above = 0
+    )
     {
         if (Resources.Find<SceneObject>(modelPath) is not { } model)
             return Art.Icon(icon).Named(name);
@@ -137,6 +162,22 @@ public static class ModelPictures
         Viewpoint view = Photograph.Framing(whole, looking, 1);
         return Sprite.FromTexture(Photograph.Take(model, PortraitSize, PortraitSize, view), name);
     }
+
+    /// <summary>A boss from the chest up, as the runner meets it.</summary>
+    private static Sprite BossBust(string modelPath, string name)
+    {
+        SceneObject model = Resources.Require<SceneObject>(modelPath);
+        Vector3 head = model.Subtree().First(part => part.Name == nameof(Joint.Head)).Position;
+        var bust = new Bounds(head + new Vector3(0, BossBustSide * 0.5f, 0), Vector3.One * BossBustSide);
+        Viewpoint view = Photograph.Framing(bust, BossView, 1);
+        return Sprite.FromTexture(Photograph.Take(model, PortraitSize, PortraitSize, view), name);
+    }
+
+    /// <summary>The picture of the road boss of that id.</summary>
+    public static Sprite BossPicture(int boss) =>
+        Resources.Require<Sprite>(PictureFolder + BossPictureName(boss));
+
+    private static string BossPictureName(int boss) => "boss_" + NumberText.Of(boss);
 
     private static string ModelPath(int role) => $"Players/Model/Player_{NumberText.Of(role)}";
 

@@ -50,7 +50,8 @@ public static class LevelMap
         content.AnchoredPosition = Vector2.Zero;
         panel.ScrollView = view.Owner.Add(new ScrollViewCustom { Content = content });
 
-        panel.BossModelTemplates = [null, Boss(Tone.Green), Boss(Tone.Blue), Boss(Tone.Purple)];
+        // By the road bosses' ids, so that a boss level's button shows the boss that its road brings on.
+        panel.BossModelTemplates = [null, Boss(Tone.Green, 1), Boss(Tone.Blue, 2), Boss(Tone.Purple, 3)];
         panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
             Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
         );
@@ -132,12 +133,15 @@ public static class LevelMap
         return item;
     }
 
-    private static SceneObject Boss(Tone tone) =>
+    private static SceneObject Boss(Tone tone, int boss) =>
         SceneObject.BuildTemplate(() =>
         {
-            CanvasRect boss = Panel.Root("BossBadge").Sized(84, 84);
-            boss.Picture(Art.Frame("round", tone), 84, 84).Icon("boss", 62).At(0, 2);
-            return boss.Owner;
+            CanvasRect badge = Panel.Root("BossBadge").Sized(96, 96);
+            badge
+                .Picture(Art.Frame("round", tone), 96, 96)
+                .Picture(ModelPictures.BossPicture(boss), 84, 84)
+                .At(0, 2);
+            return badge.Owner;
         });
 
     /// <summary>A chest beside the path that opens once the third level is passed and gives two gifts in turn.</summary>
