@@ -9,6 +9,7 @@ namespace LaneRunner.Content.Scenes;
 public static class Chapter1Courses
 {
     public const int CoinLevel = 4;
+    public const int OrchardLevel = 5;
     public const int ScoreLevel = 6;
     public const int PrizeLevel = 9;
 
@@ -26,6 +27,18 @@ public static class Chapter1Courses
         LevelCourses
             .Entrance()
             .Draw(Theme.Meadow, Landscape.Scheme(1, Farmland), Speeds(Pace.Easy))
+            .RepeatFrom(2);
+
+    /// <summary>The orchard dash: the peach orchard after every piece of the easy meadow, where no fruit grows.</summary>
+    public static Course OrchardDash() =>
+        LevelCourses
+            .Entrance()
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Slowest,
+                new PieceCode(OrchardRoads.PeachOrchardPiece, 1, DecorationId: 1)
+            )
+            .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Pace.Easy.Usual)
             .RepeatFrom(2);
 
     /// <summary>The score hill: the meadow's medium schemes at their pace, since the score grows with speed.</summary>

@@ -87,6 +87,9 @@ public static class RunManagers
         new SceneObject($"Level{Chapter1Courses.CoinLevel}", grounds).Add(
             Chapter1Courses.CoinMeadow().ToSequencer()
         );
+        new SceneObject($"Level{Chapter1Courses.OrchardLevel}", grounds).Add(
+            Chapter1Courses.OrchardDash().ToSequencer()
+        );
         new SceneObject($"Level{Chapter1Courses.ScoreLevel}", grounds).Add(
             Chapter1Courses.ScoreHill().ToSequencer()
         );

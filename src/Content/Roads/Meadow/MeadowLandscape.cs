@@ -44,6 +44,7 @@ internal static class MeadowLandscape
                     FairRoads.BubbleLane(),
                     MountRoads.HighRide(),
                     PrizeRoads.PrizeLane(),
+                    OrchardRoads.PeachOrchard(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
