@@ -89,7 +89,8 @@ public static class LevelCourses
 
     private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
 
-    private static Course Entrance() =>
+    /// <summary>The meadow's trailhead, where a level of the first chapter starts.</summary>
+    internal static Course Entrance() =>
         new Course().Lay(
             Theme.Meadow,
             Pace.Easy.Fastest,

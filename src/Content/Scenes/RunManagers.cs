@@ -94,6 +94,18 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds).Add(
             LevelCourses.Stockade().ToSequencer()
         );
+        new SceneObject($"Level{Chapter1Courses.CoinLevel}", grounds).Add(
+            Chapter1Courses.CoinMeadow().ToSequencer()
+        );
+        new SceneObject($"Level{Chapter1Courses.OrchardLevel}", grounds).Add(
+            Chapter1Courses.OrchardDash().ToSequencer()
+        );
+        new SceneObject($"Level{Chapter1Courses.ScoreLevel}", grounds).Add(
+            Chapter1Courses.ScoreHill().ToSequencer()
+        );
+        new SceneObject($"Level{Chapter1Courses.PrizeLevel}", grounds).Add(
+            Chapter1Courses.PrizeMeadow().ToSequencer()
+        );
         new SceneObject($"Level{LevelCourses.OctopusLevel}", grounds).Add(
             LevelCourses.OctopusLake().ToSequencer()
         );

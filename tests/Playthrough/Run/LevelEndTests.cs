@@ -5,6 +5,7 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Scene;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.Run;
@@ -41,6 +42,11 @@ public sealed class LevelEndTests
         {
             using var run = TestRun.Level(6);
             LevelModelManager goals = LevelModelManager.Instance!;
+            // The autopilot can score the level's first star; a score beyond its reach loses on time.
+            ModelLevelMessage record = goals.GetLevelData()!;
+            record.Star_Condition_Str = "100000#200000#300000";
+            record.analyzeConditions();
+            goals.targetNum = record.getFinishGameNumber();
             Dictionary<int, int> owned = ItemManager
                 .instance.getItems()
                 .ToDictionary(item => item.Key, item => item.Value.Count);

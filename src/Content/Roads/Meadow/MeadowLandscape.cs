@@ -58,6 +58,8 @@ internal static class MeadowLandscape
                     FairRoads.BubbleLane(),
                     MountRoads.HighRide(),
                     MillraceRoads.Millrace(),
+                    PrizeRoads.PrizeLane(),
+                    OrchardRoads.PeachOrchard(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),

@@ -1,0 +1,70 @@
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Roads.Meadow;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+
+namespace LaneRunner.Content.Scenes;
+
+/// <summary>The roads of the first chapter's levels that stay in the meadow from start to end.</summary>
+public static class Chapter1Courses
+{
+    public const int CoinLevel = 4;
+    public const int OrchardLevel = 5;
+    public const int ScoreLevel = 6;
+    public const int PrizeLevel = 9;
+
+    /// <summary>Pieces drawn for each visit before the draw starts over.</summary>
+    private const int Draws = 8;
+
+    /// <summary>The meadow's open country, whose coin lines lead along the way through.</summary>
+    private static readonly int[] Farmland = [2, 3, 4, 5, 6];
+
+    /// <summary>All the meadow's pieces that have the three schemes.</summary>
+    private static readonly int[] Meadow = [2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+    /// <summary>The coin meadow: the easy farmland, over and over, with no other theme to break the coin lines.</summary>
+    public static Course CoinMeadow() =>
+        LevelCourses
+            .Entrance()
+            .Draw(Theme.Meadow, Landscape.Scheme(1, Farmland), Speeds(Pace.Easy))
+            .RepeatFrom(2);
+
+    /// <summary>The orchard dash: the peach orchard after every piece of the easy meadow, where no fruit grows.</summary>
+    public static Course OrchardDash() =>
+        LevelCourses
+            .Entrance()
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Slowest,
+                new PieceCode(OrchardRoads.PeachOrchardPiece, 1, DecorationId: 1)
+            )
+            .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Pace.Easy.Usual)
+            .RepeatFrom(2);
+
+    /// <summary>The score hill: the meadow's medium schemes at their pace, since the score grows with speed.</summary>
+    public static Course ScoreHill() =>
+        LevelCourses
+            .Entrance()
+            .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Speeds(Pace.Easy)[..2])
+            .Draw(Theme.Meadow, Landscape.Scheme(2, Meadow), Speeds(Pace.Medium))
+            .RepeatFrom(3);
+
+    /// <summary>The prize lane after every second piece of the easy meadow.</summary>
+    public static Course PrizeMeadow() =>
+        LevelCourses
+            .Entrance()
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Slowest,
+                new PieceCode(PrizeRoads.PrizeLanePiece, 1, DecorationId: 1)
+            )
+            .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Pace.Easy.Usual, Pace.Easy.Fastest)
+            .RepeatFrom(2);
+
+    private static float[] Speeds(Pace pace) =>
+        [
+            .. Enumerable
+                .Range(0, Draws)
+                .Select(draw => Scalar.Lerp(pace.Slowest, pace.Fastest, draw / (Draws - 1f))),
+        ];
+}
