@@ -359,6 +359,62 @@ public static class ObstacleCatalog
         Sound = Bounce,
     };
 
+    /// <summary>A saddle over a ring of gold: whoever runs through it is given the mount of its placement's record.</summary>
+    public static readonly ObstacleKind SaddleToken = Toy(
+        140,
+        RideProps.SaddleToken,
+        TriggerResult.得到坐骑
+    ) with
+    {
+        Sound = Bounce,
+    };
+
+    /// <summary>An arch where the guide to the mount's skill is shown.</summary>
+    public static readonly ObstacleKind GuideArch = Gate(
+        141,
+        RideProps.GuideArch,
+        TriggerResult.坐骑技能引导
+    );
+
+    /// <summary>An arch with a bell, which rings up the mount's skill as the rider passes.</summary>
+    public static readonly ObstacleKind BellArch = Gate(
+        142,
+        RideProps.BellArch,
+        TriggerResult.释放坐骑技能
+    ) with
+    {
+        Sound = Bell,
+    };
+
+    /// <summary>An arch beyond which no one rides: its placement forbids riding, and the mount is led away.</summary>
+    public static readonly ObstacleKind BarredArch = Gate(143, RideProps.BarredArch, TriggerResult.禁用坐骑);
+
+    /// <summary>The arch at the end of a stretch without riding: its placement allows it, and the mount comes back.</summary>
+    public static readonly ObstacleKind OpenArch = Gate(144, RideProps.OpenArch, TriggerResult.禁用坐骑);
+
+    /// <summary>A hitching rail across the verges, where the rider gets down and runs on at the road's speed.</summary>
+    public static readonly ObstacleKind HitchingRail = Gate(
+        145,
+        RideProps.HitchingRail,
+        TriggerResult.下坐骑
+    );
+
+    /// <summary>A buoy where the whale comes up under the runner, who rides it at its placement's speed.</summary>
+    public static readonly ObstacleKind WhaleBuoy = Toy(
+        146,
+        RideProps.WhaleBuoy,
+        TriggerResult.上3号坐骑鲸鱼
+    ) with
+    {
+        Sound = Bell,
+    };
+
+    /// <summary>Kite masts on the verges: passing between them the runner takes off and flies on.</summary>
+    public static readonly ObstacleKind KiteMast = Gate(147, RideProps.KiteMast, TriggerResult.起飞) with
+    {
+        Sound = Boost,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -431,6 +487,14 @@ public static class ObstacleCatalog
         DetourBoard,
         LanternCanopy,
         PaperLantern,
+        SaddleToken,
+        GuideArch,
+        BellArch,
+        BarredArch,
+        OpenArch,
+        HitchingRail,
+        WhaleBuoy,
+        KiteMast,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -456,6 +520,10 @@ public static class ObstacleCatalog
 
     private static ObstacleKind Tall(int id, Func<SceneObject> model) =>
         new(id, model, Answer.Dodge, new Vector3(Across(1), 3.8f, 1.2f));
+
+    /// <summary>Spans the road from kerb to kerb, and lets everyone through.</summary>
+    private static ObstacleKind Gate(int id, Func<SceneObject> model, TriggerResult result) =>
+        new(id, model, Answer.None, GateSize) { Result = result };
 
     private static ObstacleKind Toy(int id, Func<SceneObject> model, TriggerResult result) =>
         new(id, model, Answer.None, new Vector3(2.2f, 1.6f, 2)) { Result = result };

@@ -8,7 +8,20 @@ namespace LaneRunner.Content.Roads.Meadow;
 internal static class MeadowLandscape
 {
     /// <summary>The pieces that have all three schemes.</summary>
-    private static readonly int[] Trials = [2, 3, 4, 5, 6, 7, 8, 9, 10, MillraceRoads.MillracePiece];
+    private static readonly int[] Trials =
+    [
+        2,
+        3,
+        4,
+        5,
+        6,
+        7,
+        8,
+        9,
+        10,
+        MillraceRoads.MillracePiece,
+        PaddockRoads.PaddockPiece,
+    ];
 
     public static Landscape Describe() =>
         new(Theme.Meadow)
@@ -44,6 +57,7 @@ internal static class MeadowLandscape
                     FairRoads.BubbleLane(),
                     MountRoads.HighRide(),
                     MillraceRoads.Millrace(),
+                    PaddockRoads.Paddock(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
