@@ -14,9 +14,6 @@ public sealed class ObstacleVarietyTests
         TriggerResult.生成收集物组,
         TriggerResult.复活销毁加角色受伤,
         TriggerResult.碰撞路径击飞,
-        TriggerResult.剧情对话,
-        TriggerResult.剧情CG动画,
-        TriggerResult.激活Stepweave,
     ];
 
     private static ObstacleComponentFieldInfoData[] Placed =>

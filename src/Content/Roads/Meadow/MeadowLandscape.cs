@@ -58,6 +58,7 @@ internal static class MeadowLandscape
                     MountRoads.HighRide(),
                     MillraceRoads.Millrace(),
                     PaddockRoads.Paddock(),
+                    BalloonFairRoads.FairGreen(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
