@@ -445,6 +445,42 @@ public static class ObstacleCatalog
         Fit = StoryProps.FitDrumArch,
     };
 
+    /// <summary>A jay hopping in a lane: the runner passes through it, and a tap on it sends it tumbling away.</summary>
+    public static readonly ObstacleKind Jay = Toy(151, GreenProps.Jay, TriggerResult.点击击飞) with
+    {
+        Sound = Squeak,
+        KnockedClip = GreenProps.Tumble,
+        Fit = GreenProps.FitJay,
+    };
+
+    /// <summary>A prize parcel that opens on contact and shows the pickup rows that its placement names.</summary>
+    public static readonly ObstacleKind PrizeParcel = Toy(
+        152,
+        GreenProps.PrizeParcel,
+        TriggerResult.生成收集物组
+    ) with
+    {
+        Sound = Coins,
+    };
+
+    /// <summary>A hornets' nest on its post: whoever runs into it dies, and coming back clears the road around.</summary>
+    public static readonly ObstacleKind HornetNest = Tall(153, GreenProps.HornetNest) with
+    {
+        Result = TriggerResult.复活销毁加角色受伤,
+        Sound = Soft,
+    };
+
+    /// <summary>A football in a lane, kicked by whoever runs into it along its placement's arc over the hedge.</summary>
+    public static readonly ObstacleKind Football = Toy(
+        154,
+        GreenProps.Football,
+        TriggerResult.碰撞路径击飞
+    ) with
+    {
+        Sound = Bounce,
+        LandingEffect = RunEffects.LandingDust,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -528,6 +564,10 @@ public static class ObstacleCatalog
         CrierArch,
         ShowTicket,
         DrumArch,
+        Jay,
+        PrizeParcel,
+        HornetNest,
+        Football,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

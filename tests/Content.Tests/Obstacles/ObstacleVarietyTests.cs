@@ -8,13 +8,7 @@ namespace LaneRunner.Content.Tests.Obstacles;
 public sealed class ObstacleVarietyTests
 {
     /// <summary>Results that no template has yet: each waits for the obstacle that brings it.</summary>
-    private static readonly TriggerResult[] AwaitingTheirTemplates =
-    [
-        TriggerResult.点击击飞,
-        TriggerResult.生成收集物组,
-        TriggerResult.复活销毁加角色受伤,
-        TriggerResult.碰撞路径击飞,
-    ];
+    private static readonly TriggerResult[] AwaitingTheirTemplates = [];
 
     private static ObstacleComponentFieldInfoData[] Placed =>
         [

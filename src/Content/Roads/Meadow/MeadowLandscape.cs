@@ -59,6 +59,7 @@ internal static class MeadowLandscape
                     MillraceRoads.Millrace(),
                     PaddockRoads.Paddock(),
                     BalloonFairRoads.FairGreen(),
+                    VillageGreenRoads.Green(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
