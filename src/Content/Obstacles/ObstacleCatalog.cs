@@ -449,6 +449,7 @@ public static class ObstacleCatalog
     public static readonly ObstacleKind Jay = Toy(151, GreenProps.Jay, TriggerResult.点击击飞) with
     {
         Sound = Squeak,
+        Cue = Cue.RunnerNear,
         KnockedClip = GreenProps.Tumble,
         Fit = GreenProps.FitJay,
     };

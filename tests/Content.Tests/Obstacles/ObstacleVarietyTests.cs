@@ -7,9 +7,6 @@ namespace LaneRunner.Content.Tests.Obstacles;
 
 public sealed class ObstacleVarietyTests
 {
-    /// <summary>Results that no template has yet: each waits for the obstacle that brings it.</summary>
-    private static readonly TriggerResult[] AwaitingTheirTemplates = [];
-
     private static ObstacleComponentFieldInfoData[] Placed =>
         [
             .. SegmentCatalog
@@ -25,7 +22,7 @@ public sealed class ObstacleVarietyTests
         var results = ObstacleCatalog.All.Select(kind => kind.Result);
         var modes = Placed.Select(obstacle => (ObstacleAnimType)obstacle.animType);
 
-        Assert.Equal(Named(AwaitingTheirTemplates), Named(Enum.GetValues<TriggerResult>().Except(results)));
+        Assert.Equal("", Named(Enum.GetValues<TriggerResult>().Except(results)));
         Assert.Equal("", Named(Enum.GetValues<ObstacleAnimType>().Except(modes)));
     }
 

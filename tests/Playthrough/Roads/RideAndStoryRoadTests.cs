@@ -3,6 +3,8 @@ using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
@@ -108,6 +110,38 @@ public sealed class RideAndStoryRoadTests
                 Vector3.Distance(landing, last) < 1.5f,
                 $"it comes down where it was sent, not at {last}"
             );
+            Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
+    public void A_tap_sends_a_jay_tumbling_away_and_the_other_is_passed_unharmed() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = On(Theme.Meadow.Number, VillageGreenRoads.GreenPiece, scheme: 1);
+            ObstacleComponent? jay = null;
+            run.World.WaitUntil(
+                () =>
+                    (jay = Placed(ObstacleCatalog.Jay).FirstOrDefault()) is { } near
+                    && Vector3.Distance(near.Owner.Position, run.Position) < 25,
+                atMostSeconds: 20
+            );
+            ObstacleComponent other = Placed(ObstacleCatalog.Jay).First(each => each != jay);
+            Vector3 perch = jay!.ObstacleTrans.Position;
+
+            Vector3 aim = Camera.Main!.WorldToScreen(perch + Vector3.Up * 0.9f);
+            Controls.Feed.Tap(new Vector2(aim.X, aim.Y));
+            float highest = perch.Y;
+            run.World.WaitUntil(
+                () =>
+                {
+                    highest = MathF.Max(highest, jay.ObstacleTrans.Position.Y);
+                    return !jay.Owner.IsActive;
+                },
+                atMostSeconds: 5
+            );
+
+            Assert.True(highest > perch.Y + 2, "the tapped jay flies up and away");
+            Assert.True(other.Owner.IsActive && !other.isTriggered, "the other jay stays where it was");
             Assert.Equal(0, run.Deaths);
         });
 
