@@ -13,9 +13,6 @@ namespace LaneRunner.Content.Obstacles.Models;
 /// </summary>
 public static class RideProps
 {
-    private const float ArchHalfWidth = 6.1f;
-    private const float ArchHeight = 8.6f;
-
     /// <summary>A red saddle with its stirrups, turning over a ring of gold.</summary>
     public static SceneObject SaddleToken()
     {
@@ -102,15 +99,6 @@ public static class RideProps
             masts + sock.Mirrored()
         );
         return model.With(Loop(1.8f).Turn("Body", phase => Vector3.Forward * (14 * Wave(phase))));
-    }
-
-    private static SceneObject Arch(Color color, Shape emblem)
-    {
-        Shape posts = Post(ArchHeight, color, radius: 0.2f).At(ArchHalfWidth, 0, 0).Mirrored();
-        Shape board =
-            Box(2 * ArchHalfWidth + 0.6f, 1.3f, 0.3f).Paint(color.Darker(0.1f), color).At(0, ArchHeight, 0)
-            + emblem.At(0, ArchHeight, -0.2f);
-        return Standing(posts + board, 2 * ArchHalfWidth, 1);
     }
 
     private static Shape Horseshoe(Color color) =>

@@ -15,9 +15,6 @@ namespace LaneRunner.Content.Obstacles.Models;
 /// </summary>
 public static class StoryProps
 {
-    private const float ArchHalfWidth = 6.1f;
-    private const float ArchHeight = 8.6f;
-
     /// <summary>The drum arch's steps: a few beats, then the lamps stay lit.</summary>
     private const float BeatSeconds = 1.2f;
 
@@ -28,11 +25,8 @@ public static class StoryProps
             Ellipsoid(1.5f, 0.9f, 0.2f, sides: 12).Paint(Snow)
             + Decal([(-0.3f, 0), (0.3f, 0), (-0.5f, -0.5f)]).Paint(Snow).At(-0.4f, -0.8f, -0.05f)
             + Ball(0.14f, 6).Paint(Ink).Row(3, 0.45f).At(0, 0, -0.2f);
-        return Arch(
-            Violet,
-            bubble,
-            Dome(0.35f, 0.5f, sides: 8).Paint(Gold).At(ArchHalfWidth, ArchHeight - 1.4f, -0.3f)
-        );
+        Shape bells = Dome(0.35f, 0.5f, sides: 8).Paint(Gold).At(ArchHalfWidth, -1.4f, -0.1f).Mirrored();
+        return Arch(Violet, bubble + bells);
     }
 
     /// <summary>A golden ticket, standing on its edge and turning: running through it shows the launch.</summary>
@@ -55,7 +49,7 @@ public static class StoryProps
             + Torus(1f, 0.08f, sides: 14).Paint(Gold).At(0, 0.45f, 0)
             + Torus(1f, 0.08f, sides: 14).Paint(Gold).At(0, -0.45f, 0)
         ).Turned(x: 90);
-        SceneObject model = Standing(Posts(Red) + Board(Red), 2 * ArchHalfWidth, 1);
+        SceneObject model = Standing(ArchFrame(Red, Shape.Empty), 2 * ArchHalfWidth, 1);
         model.Part("Body", drum, new Vector3(0, DrumHeight, 0));
         SceneObject lamps = model.Part(
             "Lamps",
@@ -102,20 +96,4 @@ public static class StoryProps
             });
         obstacle.stepweave = machine;
     }
-
-    private static SceneObject Arch(Color color, Shape emblem, Shape? bell = null)
-    {
-        Shape bells = bell?.Mirrored() ?? Shape.Empty;
-        return Standing(
-            Posts(color) + Board(color) + emblem.At(0, ArchHeight, -0.2f) + bells,
-            2 * ArchHalfWidth,
-            1
-        );
-    }
-
-    private static Shape Posts(Color color) =>
-        Post(ArchHeight, color, radius: 0.2f).At(ArchHalfWidth, 0, 0).Mirrored();
-
-    private static Shape Board(Color color) =>
-        Box(2 * ArchHalfWidth + 0.6f, 1.3f, 0.3f).Paint(color.Darker(0.1f), color).At(0, ArchHeight, 0);
 }
