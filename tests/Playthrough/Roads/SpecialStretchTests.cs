@@ -68,6 +68,9 @@ public sealed class SpecialStretchTests
             run => run.Player.character.isFly,
             prepare: SkillRun.LoadSkillTables
         ),
+        ["balloon fair's cut-scenes"] = On(Theme.Meadow, BalloonFairRoads.FairGreenPiece, run =>
+            run.Player.isStopRun
+        ),
         ["festival's shooting mode"] = On(Theme.Town, TowpathRoads.TowpathPiece, _ =>
             CatFollowManager.instance!.cat1.IsActiveSelf
         ),
