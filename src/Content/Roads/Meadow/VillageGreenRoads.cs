@@ -12,7 +12,7 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// </summary>
 public static class VillageGreenRoads
 {
-    public const int GreenPiece = 38;
+    public const int GreenPiece = 40;
 
     /// <summary>From the ball, in its own frame: up over the left-hand hedge and down in the field beyond.</summary>
     private static readonly Vector3 KickTop = new(-8, 7, 14);

@@ -11,7 +11,7 @@ namespace LaneRunner.Content.Roads.Seaside;
 /// </summary>
 public static class BayRoads
 {
-    public const int WhaleReachPiece = 21;
+    public const int WhaleReachPiece = 23;
     public const int KiteCliffsPiece = 22;
 
     public const float BuoyAt = 40;
