@@ -366,6 +366,129 @@ public static class ObstacleCatalog
         Sound = Bounce,
     };
 
+    /// <summary>A saddle over a ring of gold: whoever runs through it is given the mount of its placement's record.</summary>
+    public static readonly ObstacleKind SaddleToken = Toy(
+        140,
+        RideProps.SaddleToken,
+        TriggerResult.得到坐骑
+    ) with
+    {
+        Sound = Bounce,
+    };
+
+    /// <summary>An arch where the guide to the mount's skill is shown.</summary>
+    public static readonly ObstacleKind GuideArch = Gate(
+        141,
+        RideProps.GuideArch,
+        TriggerResult.坐骑技能引导
+    );
+
+    /// <summary>An arch with a bell, which rings up the mount's skill as the rider passes.</summary>
+    public static readonly ObstacleKind BellArch = Gate(
+        142,
+        RideProps.BellArch,
+        TriggerResult.释放坐骑技能
+    ) with
+    {
+        Sound = Bell,
+    };
+
+    /// <summary>An arch beyond which no one rides: its placement forbids riding, and the mount is led away.</summary>
+    public static readonly ObstacleKind BarredArch = Gate(143, RideProps.BarredArch, TriggerResult.禁用坐骑);
+
+    /// <summary>The arch at the end of a stretch without riding: its placement allows it, and the mount comes back.</summary>
+    public static readonly ObstacleKind OpenArch = Gate(144, RideProps.OpenArch, TriggerResult.禁用坐骑);
+
+    /// <summary>A hitching rail across the verges, where the rider gets down and runs on at the road's speed.</summary>
+    public static readonly ObstacleKind HitchingRail = Gate(
+        145,
+        RideProps.HitchingRail,
+        TriggerResult.下坐骑
+    );
+
+    /// <summary>A buoy where the whale comes up under the runner, who rides it at its placement's speed.</summary>
+    public static readonly ObstacleKind WhaleBuoy = Toy(
+        146,
+        RideProps.WhaleBuoy,
+        TriggerResult.上3号坐骑鲸鱼
+    ) with
+    {
+        Sound = Bell,
+    };
+
+    /// <summary>Kite masts on the verges: passing between them the runner takes off and flies on.</summary>
+    public static readonly ObstacleKind KiteMast = Gate(147, RideProps.KiteMast, TriggerResult.起飞) with
+    {
+        Sound = Boost,
+    };
+
+    /// <summary>The crier's arch: a word with the runner, for which the run waits. Its placement holds the lines.</summary>
+    public static readonly ObstacleKind CrierArch = Gate(
+        148,
+        StoryProps.CrierArch,
+        TriggerResult.剧情对话
+    ) with
+    {
+        Sound = Bell,
+    };
+
+    /// <summary>A golden ticket in a lane: whoever runs through it is shown its placement's cut-scene.</summary>
+    public static readonly ObstacleKind ShowTicket = Toy(
+        149,
+        StoryProps.ShowTicket,
+        TriggerResult.剧情CG动画
+    ) with
+    {
+        Sound = Bounce,
+    };
+
+    /// <summary>The drum arch: its placement's cut-scene plays, and then its drum rolls and its lamps light.</summary>
+    public static readonly ObstacleKind DrumArch = Gate(
+        150,
+        StoryProps.DrumArch,
+        TriggerResult.激活Stepweave
+    ) with
+    {
+        Fit = StoryProps.FitDrumArch,
+    };
+
+    /// <summary>A jay hopping in a lane: the runner passes through it, and a tap on it sends it tumbling away.</summary>
+    public static readonly ObstacleKind Jay = Toy(151, GreenProps.Jay, TriggerResult.点击击飞) with
+    {
+        Sound = Squeak,
+        Cue = Cue.RunnerNear,
+        KnockedClip = GreenProps.Tumble,
+        Fit = GreenProps.FitJay,
+    };
+
+    /// <summary>A prize parcel that opens on contact and shows the pickup rows that its placement names.</summary>
+    public static readonly ObstacleKind PrizeParcel = Toy(
+        152,
+        GreenProps.PrizeParcel,
+        TriggerResult.生成收集物组
+    ) with
+    {
+        Sound = Coins,
+    };
+
+    /// <summary>A hornets' nest on its post: whoever runs into it dies, and coming back clears the road around.</summary>
+    public static readonly ObstacleKind HornetNest = Tall(153, GreenProps.HornetNest) with
+    {
+        Result = TriggerResult.复活销毁加角色受伤,
+        Sound = Soft,
+    };
+
+    /// <summary>A football in a lane, kicked by whoever runs into it along its placement's arc over the hedge.</summary>
+    public static readonly ObstacleKind Football = Toy(
+        154,
+        GreenProps.Football,
+        TriggerResult.碰撞路径击飞
+    ) with
+    {
+        Sound = Bounce,
+        LandingEffect = RunEffects.LandingDust,
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -439,6 +562,21 @@ public static class ObstacleCatalog
         DetourBoard,
         LanternCanopy,
         PaperLantern,
+        SaddleToken,
+        GuideArch,
+        BellArch,
+        BarredArch,
+        OpenArch,
+        HitchingRail,
+        WhaleBuoy,
+        KiteMast,
+        CrierArch,
+        ShowTicket,
+        DrumArch,
+        Jay,
+        PrizeParcel,
+        HornetNest,
+        Football,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -464,6 +602,10 @@ public static class ObstacleCatalog
 
     private static ObstacleKind Tall(int id, Func<SceneObject> model) =>
         new(id, model, Answer.Dodge, new Vector3(Across(1), 3.8f, 1.2f));
+
+    /// <summary>Spans the road from kerb to kerb, and lets everyone through.</summary>
+    private static ObstacleKind Gate(int id, Func<SceneObject> model, TriggerResult result) =>
+        new(id, model, Answer.None, GateSize) { Result = result };
 
     private static ObstacleKind Toy(int id, Func<SceneObject> model, TriggerResult result) =>
         new(id, model, Answer.None, new Vector3(2.2f, 1.6f, 2)) { Result = result };

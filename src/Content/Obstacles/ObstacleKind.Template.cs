@@ -36,6 +36,7 @@ public sealed partial record ObstacleKind
                 triggerResult = Result,
                 audioType = ObstacleAudioType.碰撞触发新版,
                 soundName = Sound,
+                pathFlayEndEffect = LandingEffect,
 
                 // The placement chooses the mode, but only a template that has one finds its clip player.
                 animType = Cue == Cue.None ? ObstacleAnimType.无 : ObstacleAnimType.播放一次加距离触发,
@@ -70,6 +71,7 @@ public sealed partial record ObstacleKind
     {
         if (Debris is not null)
             data.newPrefab = Resources.Require<SceneObject>(Debris);
+        data.triggerAnimClip.name = KnockedClip;
 
         if (Result == TriggerResult.碰撞击飞)
         {

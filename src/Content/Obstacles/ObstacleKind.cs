@@ -41,6 +41,12 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>The resource path of the effect that it bursts into.</summary>
     public string? Debris { get; init; }
 
+    /// <summary>The clip that its model plays as it is knocked away, if it has one.</summary>
+    public string? KnockedClip { get; init; }
+
+    /// <summary>The resource path of the effect where its flight along a path comes down.</summary>
+    public string? LandingEffect { get; init; }
+
     /// <summary>What its template carries besides an obstacle's parts, such as the animal that it is.</summary>
     public Action<SceneObject>? Fit { get; init; }
 

@@ -21,8 +21,15 @@ public static class CutScenes
     public const string Closing = "Preload/OverCG/Closing";
     public const string RaceOpening = "Preload/StartCG/RaceOpening";
 
+    /// <summary>Shown on the fair road: the fair's balloon lifts off from its green.</summary>
+    public const string BalloonLaunch = "Preload/StoryCG/BalloonLaunch";
+
+    /// <summary>Shown at the fair's drum: the balloon climbs again as the drums call the fair together.</summary>
+    public const string DrumCall = "Preload/StoryCG/DrumCall";
+
     private const float SweepSeconds = 3;
     private const float CheerSeconds = 2.5f;
+    private const float LaunchSeconds = 2.5f;
     private const string Ending = "Ending";
     private const string Done = "Done";
 
@@ -31,6 +38,8 @@ public static class CutScenes
         resources.Add(Opening, BuildOpening);
         resources.Add(Closing, BuildClosing);
         resources.Add(RaceOpening, BuildRaceOpening);
+        resources.Add(BalloonLaunch, () => BuildBalloonLaunch("BalloonLaunch", "Up goes the balloon!"));
+        resources.Add(DrumCall, () => BuildBalloonLaunch("DrumCall", "The drums call the fair!"));
     }
 
     /// <summary>From high in front of the runner round its side to where the follow camera takes over.</summary>
@@ -76,6 +85,61 @@ public static class CutScenes
             .State(Ending)
             .Do(() => TellRace(nameof(CharacterManager.characterStartRun)))
             .Call(nameof(StepweaverGameControl.CGMovieEnd))
+            .Do(() => root.SetActive(false));
+        machine.OnAny(CutScene.SkipEvent, Ending);
+        return root;
+    }
+
+    /// <summary>
+    /// Far from the road, the fair's striped balloon rises off its green while the runner waits; then the run
+    /// goes on as it was.
+    /// </summary>
+    private static SceneObject BuildBalloonLaunch(string name, string banner)
+    {
+        var root = new SceneObject(name);
+        StateMachine machine = Scripted(root);
+        Shapes
+            .Cylinder(9f, 0.4f, sides: 20)
+            .Paint(Palette.Grass, Palette.Leaf)
+            .ToObject("Green", root)
+            .LocalPosition = Vector3.Down * 0.4f;
+        Shape balloon =
+            Shapes
+                .Ellipsoid(2.4f, 2.8f, 2.4f, sides: 12)
+                .Paint(Palette.Red)
+                .Striped(Vector3.Right, 0.8f, Palette.Lemon)
+                .At(0, 5.2f, 0)
+            + Shapes.Box(1.1f, 0.8f, 1.1f).Paint(Palette.Timber, Palette.Bark).At(0, 0.4f, 0)
+            + Shapes
+                .Beam(new(0.5f, 0.8f, 0.5f), new(1.2f, 3f, 1.2f), 0.04f, 0.04f)
+                .Paint(Palette.Cream)
+                .Ring(4);
+        SceneObject lift = root.Part("Balloon", balloon);
+        ClipPlayer rise = lift.Add<ClipPlayer>()
+            .Add(new Clip("Rise", LaunchSeconds).Move("", (0, 0, 0, 0), (0.3f, 0, 0.4f, 0), (1, 0, 9, 0)));
+
+        var lens = new SceneObject("Lens", root)
+        {
+            LocalPosition = new Vector3(0, 4.5f, -11),
+            LocalRotation = Quaternion.Euler(-8, 0, 0),
+        };
+        Camera camera = RunCamera.Lens();
+        camera.Depth = 2;
+        camera.BackgroundColor = Color.Hex(0x8FD3FF);
+        lens.Add(camera);
+        SkipButton(root, banner);
+
+        machine
+            .State("Rise")
+            .Call(nameof(StepweaverGameControl.StopPlayerRun))
+            .Call(nameof(StepweaverGameControl.HideGameUI))
+            .Do(() => rise.Play())
+            .Wait(LaunchSeconds)
+            .GoTo(Ending);
+        machine
+            .State(Ending)
+            .Call(nameof(StepweaverGameControl.ResetPlayerRun))
+            .Call(nameof(StepweaverGameControl.ShowGameUI))
             .Do(() => root.SetActive(false));
         machine.OnAny(CutScene.SkipEvent, Ending);
         return root;

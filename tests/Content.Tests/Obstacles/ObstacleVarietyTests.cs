@@ -7,26 +7,6 @@ namespace LaneRunner.Content.Tests.Obstacles;
 
 public sealed class ObstacleVarietyTests
 {
-    /// <summary>Results that no template has yet: each waits for the obstacle that brings it.</summary>
-    private static readonly TriggerResult[] AwaitingTheirTemplates =
-    [
-        TriggerResult.点击击飞,
-        TriggerResult.生成收集物组,
-        TriggerResult.复活销毁加角色受伤,
-        TriggerResult.禁用坐骑,
-        TriggerResult.得到坐骑,
-        TriggerResult.碰撞路径击飞,
-        TriggerResult.剧情对话,
-        TriggerResult.剧情CG动画,
-        TriggerResult.激活Stepweave,
-        TriggerResult.下坐骑,
-        TriggerResult.释放坐骑技能,
-        TriggerResult.上3号坐骑鲸鱼,
-        TriggerResult.坐骑技能引导,
-        TriggerResult.起飞,
-    ];
-
-
     private static ObstacleComponentFieldInfoData[] Placed =>
         [
             .. SegmentCatalog
@@ -42,7 +22,7 @@ public sealed class ObstacleVarietyTests
         var results = ObstacleCatalog.All.Select(kind => kind.Result);
         var modes = Placed.Select(obstacle => (ObstacleAnimType)obstacle.animType);
 
-        Assert.Equal(Named(AwaitingTheirTemplates), Named(Enum.GetValues<TriggerResult>().Except(results)));
+        Assert.Equal("", Named(Enum.GetValues<TriggerResult>().Except(results)));
         Assert.Equal("", Named(Enum.GetValues<ObstacleAnimType>().Except(modes)));
     }
 

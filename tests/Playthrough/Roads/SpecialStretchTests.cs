@@ -10,6 +10,7 @@ using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Playthrough.Skills;
 
 namespace LaneRunner.Playthrough.Roads;
 
@@ -57,6 +58,19 @@ public sealed class SpecialStretchTests
         ["thrown melon's slow time"] = On(Theme.Meadow, ModeRoads.MelonCartPiece, _ => Time.Scale < 1),
         ["weir's drop"] = On(Theme.Meadow, MillraceRoads.MillracePiece, _ => StartFalloff.IsSlowing),
         ["towpath's river mode"] = On(Theme.Town, TowpathRoads.TowpathPiece, run => !run.Player.isDirKey),
+        ["paddock's mount"] = On(Theme.Meadow, PaddockRoads.PaddockPiece, run => run.Player.character.isRide),
+        ["whale's reach"] = On(Theme.Seaside, BayRoads.WhaleReachPiece, run =>
+            run.Player.shipsContrl.driverId == ShipsControl.Whale && run.Player.character.isRide
+        ),
+        ["kite cliffs' flight"] = On(
+            Theme.Seaside,
+            BayRoads.KiteCliffsPiece,
+            run => run.Player.character.isFly,
+            prepare: SkillRun.LoadSkillTables
+        ),
+        ["balloon fair's cut-scenes"] = On(Theme.Meadow, BalloonFairRoads.FairGreenPiece, run =>
+            run.Player.isStopRun
+        ),
         ["festival's shooting mode"] = On(Theme.Town, TowpathRoads.TowpathPiece, _ =>
             CatFollowManager.instance!.cat1.IsActiveSelf
         ),
@@ -115,7 +129,14 @@ public sealed class SpecialStretchTests
             Assert.True(run.Player.isDirKey && flags.isCanControl && run.Player.characterState.canControl);
         });
 
-    private static Stretch On(Theme theme, int piece, Func<TestRun, bool> inside, int scheme = 1)
+    /// <param name="prepare">What the run needs of the menus, for a stretch that takes it from them.</param>
+    private static Stretch On(
+        Theme theme,
+        int piece,
+        Func<TestRun, bool> inside,
+        int scheme = 1,
+        Action? prepare = null
+    )
     {
         PieceCode plain = Landscape.All.Single(landscape => landscape.Theme == theme).Entrance
             ?? new PieceCode(1, 1, 1);
@@ -126,7 +147,7 @@ public sealed class SpecialStretchTests
             plain,
             plain
         );
-        return new(Segment(theme, piece), () => TestRun.On(course), inside);
+        return new(Segment(theme, piece), () => TestRun.On(course, prepare), inside);
     }
 
     private static string Segment(Theme theme, int piece) => $"Road_{theme.Number}_{piece}";

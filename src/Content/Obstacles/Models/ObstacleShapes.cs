@@ -32,6 +32,22 @@ internal static class ObstacleShapes
     /// <summary>The mark of all that is rolled under.</summary>
     public static Shape DownArrow(float width) => Chevron(width).Turned(z: 180).Paint(Snow).Glowing();
 
+    /// <summary>Where the posts of an arch over the road stand, outside the kerbs.</summary>
+    public const float ArchHalfWidth = 6.1f;
+
+    /// <summary>The height of an arch's board, over the camera's head.</summary>
+    public const float ArchHeight = 8.6f;
+
+    /// <summary>Two posts outside the kerbs and a board across the road, with an emblem on its face.</summary>
+    public static Shape ArchFrame(Color color, Shape emblem) =>
+        Post(ArchHeight, color, radius: 0.2f).At(ArchHalfWidth, 0, 0).Mirrored()
+        + Box(2 * ArchHalfWidth + 0.6f, 1.3f, 0.3f).Paint(color.Darker(0.1f), color).At(0, ArchHeight, 0)
+        + emblem.At(0, ArchHeight, -0.2f);
+
+    /// <summary>An arch over the road, in one piece.</summary>
+    public static SceneObject Arch(Color color, Shape emblem) =>
+        Standing(ArchFrame(color, emblem), 2 * ArchHalfWidth, 1);
+
     public static Shape Post(float height, Color color, float radius = 0.17f) =>
         Lathe([(radius, 0), (radius, height - radius), (0, height)], sides: 6).Paint(color.Darker(), color);
 

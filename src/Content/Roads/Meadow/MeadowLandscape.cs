@@ -21,6 +21,7 @@ internal static class MeadowLandscape
         10,
         MillraceRoads.MillracePiece,
         GadgetRoads.FairYardPiece,
+        PaddockRoads.PaddockPiece,
     ];
 
     public static Landscape Describe() =>
@@ -60,6 +61,9 @@ internal static class MeadowLandscape
                     MillraceRoads.Millrace(),
                     PrizeRoads.PrizeLane(),
                     OrchardRoads.PeachOrchard(),
+                    PaddockRoads.Paddock(),
+                    BalloonFairRoads.FairGreen(),
+                    VillageGreenRoads.Green(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),

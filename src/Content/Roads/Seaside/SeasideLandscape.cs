@@ -12,7 +12,22 @@ internal static class SeasideLandscape
 {
     private const int Arrival = 11;
 
-    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9, 10, RowingRoad.Id, RegattaFinishRoad.Id];
+    private static readonly int[] Pieces =
+    [
+        2,
+        3,
+        4,
+        5,
+        6,
+        7,
+        8,
+        9,
+        10,
+        RowingRoad.Id,
+        RegattaFinishRoad.Id,
+        BayRoads.WhaleReachPiece,
+        BayRoads.KiteCliffsPiece,
+    ];
 
     public static Landscape Describe() =>
         new(Theme.Seaside)
@@ -34,6 +49,8 @@ internal static class SeasideLandscape
                     RowingRoad.Build(),
                     BeachFairRoad.Build(),
                     RegattaFinishRoad.Build(),
+                    BayRoads.WhaleReach(),
+                    BayRoads.KiteCliffs(),
                 ],
             Backdrop = SeasideBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),
