@@ -28,7 +28,8 @@ public static class PushWidget
     {
         CanvasRect board = parent.Board(620, 290).Named("Push");
         Image stand = board.Well(210, 210).At(-165, 0);
-        CanvasRect view = stand.Group("Model", 190, 190);
+        // A model stands on the foot of its view; raised, it stands in the middle of the well.
+        CanvasRect view = stand.Group("Model", 190, 190).At(0, 36);
         Image picture = stand.Icon("gift", 160).Named("Package").Hidden();
         Label line = board
             .Text("", TextStyle.Body with { Size = 26 })
