@@ -28,6 +28,22 @@ public sealed class LabelTests : TestCanvas
         Assert.Equal(lines * 24, label.PreferredHeight, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Luck: 5% more", "Luck:")]
+    [InlineData("Luck: 50 more", "Luck:")]
+    [InlineData("Luck: five more", "Luck:five")]
+    public void An_amount_goes_to_the_next_line_with_the_word_after_it(string text, string firstLine)
+    {
+        var label = LabelOf(text, 1000, 100);
+        label.Rect.Size = new Vector2(label.PreferredWidth - 1, 100);
+
+        var quads = Draw().Vertices.ToArray().Chunk(4).ToArray();
+        float top = quads.Max(quad => quad[0].Position.Y);
+
+        // One quad a letter; spaces draw none.
+        Assert.Equal(firstLine.Length, quads.Count(quad => MathF.Abs(quad[0].Position.Y - top) < 10));
+    }
+
     [Fact]
     public void Text_shrinks_no_more_than_it_must_and_no_further_than_allowed()
     {

@@ -29,7 +29,16 @@ internal static class OfferSamples
             SevenDayRewardManager.Initialize();
             SevenDayRewardManager.Save(Clock.Today.AddDays(-1), 2);
             SevenDayRewardUI.Show();
-        }), new(UIPanelNames.PushShowUI, () => PushShowUI.Show(ThirdLevel, _ => { })), new(UIPanelNames.PushRoleUpgradeUI, PushRoleUpgradeUI.Show), new(UIPanelNames.PushMechaBurlo, () => PushMechaBurlo.Show(null)), new(UIPanelNames.PackagePushUI, () => Package(ItemIDCustom.RolePackage)), new(UIPanelNames.PackagePushUI, () => Package(ItemIDCustom.PetPackage), "Pets"), new(UIPanelNames.PushDialogUI, () => PushDialogUI.ShowPushDialog(
+        }), new(UIPanelNames.PushShowUI, () => PushShowUI.Show(ThirdLevel, _ => { })), new(UIPanelNames.PushUI, () =>
+        {
+            PushUI.msg = new PushResult
+            {
+                itemId = Ripple,
+                pushType = GiftPushType.Role,
+                payData = RoleManager.instance.getRoleAttr(Ripple),
+            };
+            UIManager.instance.ShowPanel(UIPanelNames.PushUI, 0);
+        }), new(UIPanelNames.PushRoleUpgradeUI, PushRoleUpgradeUI.Show), new(UIPanelNames.PushMechaBurlo, () => PushMechaBurlo.Show(null)), new(UIPanelNames.PackagePushUI, () => Package(ItemIDCustom.RolePackage)), new(UIPanelNames.PackagePushUI, () => Package(ItemIDCustom.PetPackage), "Pets"), new(UIPanelNames.PushDialogUI, () => PushDialogUI.ShowPushDialog(
                 new PushResult
                 {
                     itemId = Ripple,

@@ -10,7 +10,7 @@ namespace LaneRunner.Content.Panels.Characters;
 
 /// <summary>
 /// The pet and weapon upgrade screens: a dialog with this level and the next side by side, an arrow between them,
-/// the price of one level beside the one-key price, or at the top the full-level model; and an offer beneath.
+/// the price of one level beside the one-key price, or at the top the full-level model; and an offer on a board beneath.
 /// </summary>
 public static class UpgradeScreens
 {
@@ -96,8 +96,8 @@ public static class UpgradeScreens
         panel.Backdrop();
         CanvasRect dialog = panel
             .Dialog(title, height: 680, popsIn: false)
-            // Above the offer card, which sits at the foot of the screen.
-            .At(0, 200)
+            // Above the offer, which stands at the foot of the screen.
+            .At(0, 170)
             .PoppingIn();
         Button close = dialog.CloseButton(null);
         Image before = Side(dialog, "Now", -SideX, icon);
@@ -121,9 +121,8 @@ public static class UpgradeScreens
         ribbon.Owner.SetActive(true);
         top.Owner.SetActive(false);
 
-        PushComponent push = panel.Push(title, page);
-        push.Owner.Require<CanvasRect>().Inside(Alignment.Bottom, 0, -20);
-        push.Owner.LocalScale = Vector3.One * 0.8f;
+        PushComponent push = panel.PushStrip(title, page);
+        push.Owner.Require<CanvasRect>().Inside(Alignment.Bottom, 0, 60);
         return new Frame(
             close,
             [before.Owner.Find("Icon")!.Require<Image>(), after.Owner.Find("Icon")!.Require<Image>()],

@@ -362,5 +362,5 @@ public static class GearScreens
     }
 
     private static UICollocationButton SetCard(Component panel, Func<UICollocationButton, Action> click) =>
-        panel.SetButton(click).Inside(Alignment.TopRight, -16, -262).Owner.Require<UICollocationButton>();
+        panel.SetButton(click).Inside(Alignment.TopRight, -10, -276).Owner.Require<UICollocationButton>();
 }

@@ -10,6 +10,7 @@ namespace LaneRunner.Content.Panels.Gear;
 internal static class GearWidgets
 {
     public const float TabSize = 92;
+    private const float SetCardWidth = 206;
 
     /// <summary>A button whose caption and price a pay row sets: the caption above, the currency and amount below.</summary>
     public static ButtonPayConfig PayButton(
@@ -49,26 +50,27 @@ internal static class GearWidgets
         Func<UICollocationButton, Action> click
     )
     {
-        Image card = parent.Card(236, 350).Named("Collocation");
+        // Narrow, so that it stands beside the model on the stage rather than over it.
+        Image card = parent.Card(SetCardWidth, 340).Named("Collocation");
         var set = card.Owner.Add<UICollocationButton>();
-        card.Text("Outfit set", TextStyle.Note).Sized(216, 30).Inside(Alignment.Top, 0, -12);
+        card.Text("Outfit set", TextStyle.Note).Sized(SetCardWidth - 20, 30).Inside(Alignment.Top, 0, -12);
         set.m_labelName = card.Text("", TextStyle.Heading with { Size = 26 })
             .Named("SetName")
-            .Sized(216, 36)
+            .Sized(SetCardWidth - 16, 36)
             .Inside(Alignment.Top, 0, -42);
         for (int i = 0; i < 3; i++)
         {
-            CanvasRect member = card.Group("Member" + NumberText.Of(i), 216, 64)
-                .Inside(Alignment.Top, 0, -86 - i * 66);
-            set.m_spriteListItemSpriteName.Add(member.Icon("crown", 56).Inside(Alignment.Left, 4, 0));
+            CanvasRect member = card.Group("Member" + NumberText.Of(i), SetCardWidth - 16, 62)
+                .Inside(Alignment.Top, 0, -84 - i * 64);
+            set.m_spriteListItemSpriteName.Add(member.Icon("crown", 50).Inside(Alignment.Left, 2, 0));
             set.m_labelListItemName.Add(
                 member
                     .Text("", TextStyle.Body with { Size = 22 }, Alignment.Left)
-                    .Sized(150, 56)
-                    .Inside(Alignment.Left, 66, 0)
+                    .Sized(SetCardWidth - 76, 56)
+                    .Inside(Alignment.Left, 58, 0)
             );
             set.m_objectNotBuy.Add(
-                member.Icon("lock", 30).Named("Missing").Inside(Alignment.BottomLeft, 34, 0).Owner
+                member.Icon("lock", 28).Named("Missing").Inside(Alignment.BottomLeft, 30, 0).Owner
             );
         }
         card.Picture(Art.Frame("button", Tone.Amber), 180, 50)

@@ -8,6 +8,9 @@ public static class Buttons
 {
     public const string CaptionName = "Caption";
 
+    /// <summary>The disc and icon of an <see cref="IconButton"/>, without its caption.</summary>
+    public const string FaceName = "Face";
+
     private const float DrawnHeight = 100;
 
     /// <summary>A button with a caption, and perhaps an icon before it. It is named after the caption.</summary>
@@ -76,8 +79,10 @@ public static class Buttons
     )
     {
         CanvasRect holder = parent.Group(caption, size, size + 24);
-        holder.Picture(Art.Frame("round", Tone.Blue), size, size).Inside(Alignment.Top);
-        holder.Icon(icon, size * 0.76f).Inside(Alignment.Top, 0, -size * 0.05f);
+        // The disc and its icon turn together, apart from the caption, when a tip points at the button.
+        CanvasRect face = holder.Group(FaceName, size, size).Inside(Alignment.Top);
+        face.Picture(Art.Frame("round", Tone.Blue), size, size);
+        face.Icon(icon, size * 0.76f).At(0, size * 0.07f);
         holder
             .Text(caption, TextStyle.Light with { Size = 26 })
             .Named(CaptionName)

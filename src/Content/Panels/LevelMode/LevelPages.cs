@@ -116,6 +116,7 @@ public static class LevelPages
             new MapItemUI
             {
                 m_imageLevelType = icon,
+                m_imageFace = face,
                 m_textLevel = number,
                 m_star = stars,
             }

@@ -23,6 +23,7 @@ public static class LevelMap
     /// <summary>Canvas units for each unit of a boss's model on its badge.</summary>
     private const float BossFigureScale = 11;
     private const float ButtonSize = 128;
+    private const float FootBarHeight = 176;
 
     /// <summary>
     /// How far the path swings from the middle: the level buttons, with their flags and badges, stay inside the
@@ -94,8 +95,8 @@ public static class LevelMap
     {
         CanvasRect page = content.Group("Chapter" + NumberText.Of(chapter + 1)).Filling();
         page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
-        // Between the foot's buttons and the first level, whose ring and flag it would cover any higher.
-        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, 203);
+        // Between the foot's bar and the first level, whose ring and flag it would cover any higher.
+        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, FootBarHeight + 50);
         for (int index = 0; index < LevelsPerChapter; index++)
             panel.LevelButtons.Add(
                 Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))
@@ -213,6 +214,12 @@ public static class LevelMap
 
     private static void Foot(LevelChooseUI panel)
     {
+        // The map scrolls beneath a bar, so that no level ever lies half under the foot's buttons.
+        panel
+            .Picture(Art.Frame("footer"), Screen.ReferenceWidth, FootBarHeight)
+            .Named("FootBar")
+            .Inside(Alignment.Bottom)
+            .CatchesPointer = true;
         CanvasRect foot = panel.Group("Foot", 672, 150).Inside(Alignment.Bottom, 0, Panel.Margin);
         Button stars = foot.IconButton("chest", "Stars", panel.OnButtonStarRewardClicked, 120)
             .Inside(Alignment.Left, 0, 0);

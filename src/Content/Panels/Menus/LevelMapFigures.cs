@@ -107,7 +107,8 @@ internal static class LevelMapFigures
             CanvasRect anchor = foot.Group("TipAnchor" + NumberText.Of(id), 0, 0);
             anchor.Owner.LocalPosition = buttons[id].Owner.LocalPosition + TipAbove;
             tip.dialogItems.Add(new ModeTipDialogItem { pos = anchor, text = TipTexts[id] });
-            tip.FunctionObjects.Add(buttons[id]);
+            // Only the disc turns, so that the caption never reads mirrored.
+            tip.FunctionObjects.Add(buttons[id].Owner.Find(Buttons.FaceName)!.Require<CanvasRect>());
         }
     }
 

@@ -9,14 +9,49 @@ namespace LaneRunner.Content.Panels.Shop;
 /// <summary>The small offer that result and upgrade screens embed: a model or a package picture, a line and a price.</summary>
 public static class PushWidget
 {
+    /// <summary>The upright card, for a corner of a result board.</summary>
     public static PushComponent Push(this Component parent, string pageName, PayPosCustom page)
     {
         Image card = parent.Card(300, 420).Named("Push");
-        CanvasRect view = card.Group("Model", 240, 240).At(0, 60);
+        CanvasRect view = card.Group("Model", 200, 200).At(0, 90);
+        Image picture = card.Icon("gift", 170).Named("Package").At(0, 90).Hidden();
+        Label line = card.Text("", TextStyle.Note with { Size = 24 }).Named("Line").Sized(270, 60).At(0, -50);
+        Button buy = card.PayButton("Buy", width: 260, height: 96).Inside(Alignment.Bottom, 0, 12);
+        return Offer(card, pageName, page, view, picture, line, buy);
+    }
+
+    /// <summary>
+    /// The offer as a board of its own, the model on the left and the line over the price on the right: for the foot
+    /// of a screen whose dialog stands above it.
+    /// </summary>
+    public static PushComponent PushStrip(this Component parent, string pageName, PayPosCustom page)
+    {
+        CanvasRect board = parent.Board(620, 290).Named("Push");
+        Image stand = board.Well(210, 210).At(-165, 0);
+        // A model stands on the foot of its view; raised, it stands in the middle of the well.
+        CanvasRect view = stand.Group("Model", 190, 190).At(0, 36);
+        Image picture = stand.Icon("gift", 160).Named("Package").Hidden();
+        Label line = board
+            .Text("", TextStyle.Body with { Size = 26 })
+            .Named("Line")
+            .Sized(320, 90)
+            .At(105, 50);
+        line.Wraps = true;
+        Button buy = board.PayButton("Buy", width: 300, height: 100).At(105, -60);
+        return Offer(board, pageName, page, view, picture, line, buy);
+    }
+
+    private static PushComponent Offer(
+        Component card,
+        string pageName,
+        PayPosCustom page,
+        CanvasRect view,
+        Image picture,
+        Label line,
+        Button buy
+    )
+    {
         view.Owner.Add<HitArea>();
-        Image picture = card.Icon("gift", 180).Named("Package").At(0, 60).Hidden();
-        Label line = card.Text("", TextStyle.Note with { Size = 24 }).Named("Line").Sized(270, 60).At(0, -90);
-        Button buy = card.PayButton("Buy", width: 260, height: 110).Inside(Alignment.Bottom, 0, 12);
         return card.Owner.Add(
             new PushComponent
             {

@@ -77,22 +77,51 @@ internal sealed class TextLayout
     {
         float width = 0;
         int lastBreak = start;
+        int breakBefore = start;
         for (int i = start; i < Letters.Count; i++)
         {
             var letter = Letters[i];
             if (letter.IsLineBreak)
                 return i;
             if (i > start && MayBreakBetween(Letters[i - 1], letter))
-                lastBreak = i;
+                (breakBefore, lastBreak) = (lastBreak, i);
 
             width += letter.Advance;
             if (width <= maxWidth || letter.IsSpace || i == start)
                 continue;
 
             SplitsWord |= lastBreak == start;
-            return lastBreak == start ? i : lastBreak;
+            if (lastBreak == start)
+                return i;
+            // "5% more" goes to the next line whole, where it fits, rather than leave its amount behind.
+            if (
+                FollowsAmount(lastBreak)
+                && breakBefore > start
+                && WidthToWordEnd(breakBefore, lastBreak) <= maxWidth
+            )
+                return breakBefore;
+            return lastBreak;
         }
         return Letters.Count;
+    }
+
+    /// <summary>Whether a word begins here right after a number, as "more" in "5% more".</summary>
+    private bool FollowsAmount(int wordStart) =>
+        wordStart >= 2
+        && Letters[wordStart - 1].IsSpace
+        && (char)Letters[wordStart - 2].CodePoint is (>= '0' and <= '9') or '%'
+        && char.IsAsciiLetter((char)Letters[wordStart].CodePoint);
+
+    /// <summary>The width from a letter to the end of the word that begins at another.</summary>
+    private float WidthToWordEnd(int from, int wordStart)
+    {
+        int end = wordStart;
+        while (end < Letters.Count && !Letters[end].IsSpace && !Letters[end].IsLineBreak)
+            end++;
+        float width = 0;
+        for (int i = from; i < end; i++)
+            width += Letters[i].Advance;
+        return width;
     }
 
     private void AddLine(int start, int end)

@@ -35,8 +35,10 @@ public sealed class PushUI : Script
 
     protected override void OnStart()
     {
-        if (msg is { isPackageGift: false } item)
-            m_model.init(ItemManager.instance.GetItem(item.itemId), false, EggState.Hatched);
+        if (msg is not { isPackageGift: false } item)
+            return;
+        m_model.init(ItemManager.instance.GetItem(item.itemId), false, EggState.Hatched);
+        payButton.Owner.Require<PayCostTip>().setPayCost(item.payData?.getPayConfigIDUnlock() ?? -1);
     }
 
     protected override void OnEnable()

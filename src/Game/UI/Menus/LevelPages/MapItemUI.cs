@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LaneRunner.Game.UI.Menus;
 
-/// <summary>A level button of the page map: the level's icon, grey until it can be played, its stars and number.</summary>
+/// <summary>A level button of the page map: the level's icon and disc, grey until it can be played, its stars and number.</summary>
 public sealed class MapItemUI : Script
 {
     private static readonly Color Locked = new(0.55f, 0.55f, 0.58f);
@@ -12,6 +12,9 @@ public sealed class MapItemUI : Script
     public UILevelStar m_star;
     public Image m_imageLevelType;
     public Label m_textLevel;
+
+    /// <summary>The button's disc, greyed with the icon so that a locked level reads as locked at a glance.</summary>
+    public Image m_imageFace;
 
     public void init(int level, string format)
     {
@@ -24,8 +27,9 @@ public sealed class MapItemUI : Script
     {
         ModelLevelCompleteManager levels = ModelLevelCompleteManager.Instance;
         GameHelper.SetSpriteCustom(m_imageLevelType, levels.getMapIcon(m_level));
-        m_imageLevelType.Color =
-            ModelLevelCompleteManager.NextChallengeLevel < m_level ? Locked : Color.White;
+        Color tint = ModelLevelCompleteManager.NextChallengeLevel < m_level ? Locked : Color.White;
+        m_imageLevelType.Color = tint;
+        m_imageFace.Color = tint;
         m_star.init(levels.GetStarNum(m_level));
         m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, m_stringF, m_level);
     }
