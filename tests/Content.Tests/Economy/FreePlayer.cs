@@ -7,8 +7,8 @@ namespace LaneRunner.Content.Tests.Economy;
 /// <summary>
 /// A player who never pays, played through the thirty levels from the tables: what each level and each day of
 /// play earns in coins and diamonds, and what that buys, the cheapest step first. Only certain earnings count:
-/// the first star of each level, the chapter rewards that those stars reach, a day's seven-day gift and online
-/// gifts, and the coins of a run at the low end of what the autopilot, which ignores coins, banks.
+/// the first star of each level, the chapter rewards that those stars reach, a day's seven-day gift, online
+/// gifts and online reward (the poorer draw), and the coins of a run at the low end of what the autopilot, which ignores coins, banks.
 /// </summary>
 internal sealed class FreePlayer
 {
@@ -16,6 +16,9 @@ internal sealed class FreePlayer
 
     /// <summary>Levels played in an evening: a full bar of energy, and what it regains while they are played.</summary>
     public const int LevelsADay = 10;
+
+    /// <summary>A level's run of 45 to 120 s with the menus around it.</summary>
+    private const int SecondsALevel = 180;
 
     /// <summary>
     /// Coins of one run on the road, at the low end of what the autopilot banks (80 to 700). A boss fight or a
@@ -86,10 +89,7 @@ internal sealed class FreePlayer
         [
             .. Table("SevenDayRewardCfg").Elements().Where(row => Int(row, "Is_Vip") == 0),
         ];
-        List<(int Id, int Count)> onlineGifts =
-        [
-            .. Table("OnlineGiftConfig").Elements().SelectMany(row => Rewards((string?)row.Element("items"))),
-        ];
+        List<(int Seconds, List<(int Id, int Count)> Gift)> daily = [.. DailyGifts()];
         List<XElement> chapters = [.. Table("ModelLevelChapter").Elements()];
         HashSet<(int Chapter, int Reward)> chapterRewards = [];
 
@@ -99,11 +99,17 @@ internal sealed class FreePlayer
         for (int level = 1; level <= Levels; level++)
         {
             List<(int Id, int Count)> earned = [];
-            if ((level - 1) % LevelsADay == 0)
-            {
+            int ofDay = (level - 1) % LevelsADay + 1;
+            if (ofDay == 1)
                 earned.AddRange(Rewards((string?)sevenDays[(level - 1) / LevelsADay].Element("DailyReward")));
-                earned.AddRange(onlineGifts);
-            }
+            // A day's timed gifts come while its levels are played; those still waiting, with its last.
+            int from = (ofDay - 1) * SecondsALevel;
+            int until = ofDay == LevelsADay ? int.MaxValue : ofDay * SecondsALevel;
+            earned.AddRange(
+                daily
+                    .Where(gift => gift.Seconds >= from && gift.Seconds < until)
+                    .SelectMany(gift => gift.Gift)
+            );
             string[] stars = ((string?)levels[level].Element("Star_Reward_Str") ?? "").Split('#');
             earned.AddRange(Rewards(stars[0]));
             if ((LevelType)Int(levels[level], "levelType") is not (LevelType.KillBoss or LevelType.CatchRide))
@@ -208,6 +214,28 @@ internal sealed class FreePlayer
         (int coinPrice, int diamondPrice) = prices.GetValueOrDefault(payId);
         return new Price(name, coinPrice, diamondPrice, isUnlock);
     }
+
+    /// <summary>
+    /// The day's online gifts and online reward steps, by the seconds played when each is due; each wait counts
+    /// from the claim before.
+    /// </summary>
+    private static IEnumerable<(int Seconds, List<(int Id, int Count)> Gift)> DailyGifts()
+    {
+        int due = 0;
+        foreach (XElement row in Table("OnlineGiftConfig").Elements())
+            yield return (due += Int(row, "onlineTime"), [.. Rewards((string?)row.Element("items"))]);
+        due = 0;
+        foreach (XElement row in Table("Online_Reward_Config").Elements())
+            yield return (due += Int(row, "time") * 60, [.. PoorestGroup((string?)row.Element("rewards"))]);
+    }
+
+    /// <summary>Of groups drawn at random, the one with the fewest coins.</summary>
+    private static IEnumerable<(int Id, int Count)> PoorestGroup(string? groups) =>
+        (groups ?? "")
+            .Split('#')
+            .Select(group => Rewards(group).ToList())
+            .MinBy(group => group.Where(pair => pair.Id == Coin).Sum(pair => pair.Count))
+        ?? [];
 
     private static IEnumerable<(int Id, int Count)> Rewards(string? pairs) =>
         (pairs ?? "")
