@@ -159,6 +159,7 @@ internal static class LevelVerb
             ["deaths"] = deaths,
             ["won"] = end == Won,
             ["distance"] = (int)DynamicData.RunDistance,
+            ["coins"] = GameDataManager.getVali(G_DataType.Coin_Collection),
             ["shown"] = goals.showNum,
         };
         report.Set("levels", new JsonArray(figures));

@@ -39,7 +39,7 @@ public sealed class LevelModelTests
         });
 
     [Fact]
-    public void A_win_opens_up_to_its_level_and_counts_only_new_stars() =>
+    public void A_win_opens_up_to_its_level_and_pays_and_counts_only_new_stars() =>
         MetaRig.Run(world =>
         {
             ModelLevelManager levels = Manager(world, Levels(6));
@@ -59,6 +59,8 @@ public sealed class LevelModelTests
                 Assert.Equal(LevelStatue.Open, levels.getModelLevelMessage(id)!.mStatue)
             );
             Assert.Equal(LevelStatue.Close, levels.getModelLevelMessage(6)!.mStatue);
+            // Each star's group is paid once, when it is first reached: level 5 two, level 2 one then two more.
+            Assert.Equal((30 + 10 + 20, 1), (MetaRig.Count(ItemID.Coin), MetaRig.Count(ItemID.Diamond)));
         });
 
     [Fact]
@@ -89,6 +91,7 @@ public sealed class LevelModelTests
         MetaRig.Run(world =>
         {
             List<ModelLevelMessage> rows = Levels(1);
+            rows[0].Star_Reward_Str = "";
             rows[0].level_reward_items_Str = "2_10,1_3,3_1,20_1,2101_2";
             rows[0].level_reward_probability_Str = "100,100,100,100,100";
             ModelLevelManager levels = Manager(world, rows);

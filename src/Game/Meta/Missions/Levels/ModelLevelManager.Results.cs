@@ -29,7 +29,8 @@ public sealed partial class ModelLevelManager
 
     /// <summary>
     /// The record of a finished run of the current level. A success grants the drawn drops; a normal one also
-    /// records the stars. Star and VIP rewards are only handed on to the screens. None without a current row.
+    /// records the stars and grants the rewards of the stars reached for the first time, at the rate that the result
+    /// screen shows them. VIP rewards are only handed on to the screens. None without a current row.
     /// </summary>
     public GameOverMessage? gameOverAndGetReward(int resultNum, bool isNormal, bool isSuccess)
     {
@@ -55,7 +56,10 @@ public sealed partial class ModelLevelManager
 
         getRewardByItems(message.rewardItems);
         if (isNormal)
+        {
+            getRewardByItems(NewStarRewards(row, stars));
             ModelLevelCompleteManager.Instance.UpdateMessage(resultNum, stars, false, true);
+        }
         return message;
     }
 
@@ -81,6 +85,22 @@ public sealed partial class ModelLevelManager
         foreach (Item item in items)
             levels.getTimeLimitedItem(item);
         levels.PlayMusic(PlayMusicID.获得奖励);
+    }
+
+    /// <summary>The star groups from the best stars saved up to this run's, each count scaled as displayed.</summary>
+    private static List<Item> NewStarRewards(ModelLevelMessage row, int stars)
+    {
+        ModelLevelInterface levels = ModelLevelUIController.ModelLevelImpl!;
+        float rate = levels.getRewardRate() + 1;
+        float bonus = levels.getRewardNumic();
+        List<Item>[] groups = row.getStarReward();
+        List<Item> won = [];
+        for (int slot = row.star; slot < stars && slot < groups.Length; slot++)
+        {
+            foreach (Item item in groups[slot])
+                won.Add(ItemManager.instance.CloneItem(item.itemId, (int)(rate * item.Count + bonus)));
+        }
+        return won;
     }
 
     public void getVIPModelLevelReward()
