@@ -12,7 +12,7 @@ internal static class SeasideLandscape
 {
     private const int Arrival = 11;
 
-    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9, 10, RowingRoad.Id];
+    private static readonly int[] Pieces = [2, 3, 4, 5, 6, 7, 8, 9, 10, RowingRoad.Id, PlaygroundRoad.Id];
 
     public static Landscape Describe() =>
         new(Theme.Seaside)
@@ -32,6 +32,7 @@ internal static class SeasideLandscape
                     ArrivalRoad(),
                     FishingRiverRoad.Build(),
                     RowingRoad.Build(),
+                    PlaygroundRoad.Build(),
                 ],
             Backdrop = SeasideBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),
