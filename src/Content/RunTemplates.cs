@@ -1,5 +1,7 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Companions.Rides;
+using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Game.Gameplay.Level;
@@ -38,6 +40,13 @@ public static class RunTemplates
         // The head props take their heads from two old slots of the list by kind.
         pools.prefabs[(int)SpawnType.ShaYuTou] = Resources.Require<SceneObject>(SeaRides.SharkHeadPath);
         pools.prefabs[(int)SpawnType.HaitunTou] = Resources.Require<SceneObject>(SeaRides.DolphinHeadPath);
+        // Coin lines take the boat's coin from its old slot, and the drifting pair its bombs from a slot of their own.
+        pools.prefabs[(int)SpawnType.Gold] = Resources.Require<SceneObject>(
+            Builds.Folder + BoatRoadItems.LineCoin
+        );
+        pools.prefabs[BoatRoadItems.DriftingBombKind - 1] = Resources.Require<SceneObject>(
+            Builds.Folder + BoatRoadItems.DriftingBomb
+        );
         pools.pickups = ById(
             PickupCatalog.Templates.Select(each => Resources.Require<SceneObject>(PickupFolder + each.Name))
         );

@@ -95,6 +95,15 @@ public static class ObstacleCatalog
         Cue = Cue.RunnerNear,
     };
 
+    /// <summary>A block obstacle: its toy blocks drop into the lane as the runner comes near.</summary>
+    public static readonly ObstacleKind TumbleTower = Tall(132, ToyBlocks.TumbleTower) with
+    {
+        Cue = Cue.RunnerNear,
+        NearDistance = 120,
+        BlockShape = ToyBlocks.TowerShape,
+        Fit = ToyBlocks.FitTumbleTower,
+    };
+
     // Snowy mountain: jump.
     public static readonly ObstacleKind SnowFence = Low(100, MountainHurdles.SnowFence) with { Sound = Wood };
     public static readonly ObstacleKind Sledge = Low(101, MountainHurdles.Sledge) with { Sound = Wood };
@@ -518,6 +527,7 @@ public static class ObstacleCatalog
         BellBuoy,
         Tentacle,
         FallingCargo,
+        TumbleTower,
         SnowFence,
         Sledge,
         SlalomFence,

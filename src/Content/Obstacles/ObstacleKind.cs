@@ -50,13 +50,17 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>What its template carries besides an obstacle's parts, such as the animal that it is.</summary>
     public Action<SceneObject>? Fit { get; init; }
 
+    /// <summary>For a block obstacle, the number of the shape that each placement shows.</summary>
+    public int? BlockShape { get; init; }
+
+    /// <summary>How far off the runner sets off a <see cref="Cue.RunnerNear"/>.</summary>
+    public float NearDistance { get; init; } = 75;
+
     public static implicit operator int(ObstacleKind kind) => kind.Id;
 
     /// <summary>A placement overwrites its template's motion, clips and hints for rivals, so it must hold them.</summary>
     public ObstacleComponentFieldInfoData Configure(ObstacleComponentFieldInfoData placement)
     {
-        const float NearDistance = 75;
-
         if (Answer != Answer.None)
             placement.PassedBy(Moves);
         if (Cue == Cue.RunnerNear)
@@ -64,6 +68,8 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
         else if (Cue == Cue.Touch)
             placement.WhenTouched(ObstacleClips.Act);
         Travel?.WriteTo(placement);
+        if (BlockShape is { } shape)
+            placement.totemsAniID = shape;
         return placement;
     }
 

@@ -28,6 +28,9 @@ public static class AssetTemplates
     private const string Folder = "Assets/";
     private const int TreatScore = 10;
 
+    /// <summary>How high a coin line's chest floats above its place in the line.</summary>
+    private const float ChestHover = 0.7f;
+
     /// <summary>The equipment road is the meadow's piece 2, which has the two schemes that it may be given.</summary>
     private const string EquipRoadSegment = "Road_1_2";
 
@@ -141,16 +144,24 @@ public static class AssetTemplates
         );
     }
 
+    /// <summary>
+    /// The chest of a coin line. The line lays it on its back, so that its spin about its own forward axis turns
+    /// it about the vertical: the model is stood up again inside it.
+    /// </summary>
     private static SceneObject TreasureBox()
     {
         SceneObject chest = Model(
             "TreasureBox",
-            ObstacleShapes.Chest(1.1f, 0.9f, Orange, Palette.Gold),
-            lift: 0.3f
+            ObstacleShapes
+                .Chest(1.1f, 0.9f, Orange, Palette.Gold)
+                .At(0, -0.45f, 0)
+                .Scaled(1.3f)
+                .Turned(x: -90),
+            lift: 0f
         );
         chest.Layer = Layers.Item;
-        chest.Add(new BoxVolume { IsTrigger = true, Size = new(1.2f, 1.2f, 1.2f) });
-        chest.Add<TresureBox>();
+        chest.Add(new BoxVolume { IsTrigger = true, Size = new(1.6f, 1.6f, 1.6f) });
+        chest.Add(new TresureBox { h = ChestHover });
         return chest;
     }
 

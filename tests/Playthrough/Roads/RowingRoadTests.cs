@@ -7,6 +7,8 @@ using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Run;
+using Kit = LaneRunner.Content.Roads.Kit;
 
 namespace LaneRunner.Playthrough.Roads;
 
@@ -149,6 +151,63 @@ public sealed class RowingRoadTests
             Assert.True(Boat.Owner.Find("Hull")!.IsActiveSelf);
         });
 
+    [Fact]
+    public void The_pools_lay_the_rivers_chest_line_and_drifting_pair_and_take_them_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Seaside, Speed, River).Lay(Theme.Seaside, Speed, River)
+            );
+            // Every line that is laid carries a chest.
+            ItemDropMgr.boxDropRate = 100;
+            List<bool> changes = Listen();
+            int laidLines = 0;
+            float chestLift = float.NaN;
+            HashSet<ObstacleMotorCS> drifting = [];
+            float widestDrift = 0;
+
+            run.PilotWhile(
+                () =>
+                {
+                    foreach (GoldSpawn line in Scenes.FindAll<GoldSpawn>())
+                    {
+                        SceneObject? chest = line.Owner.Children.FirstOrDefault(child =>
+                            child.Has<TresureBox>()
+                        );
+                        if (chest is not { IsActive: true })
+                            continue;
+                        laidLines = Math.Max(
+                            laidLines,
+                            line.Owner.Children.Count(child => child.Has<Gold>()) + 1
+                        );
+                        // The chest lies on its back, as the line lays everything, and floats above its place.
+                        chestLift = chest.LocalPosition.Y;
+                    }
+                    foreach (MoveObjectSpawn pair in Scenes.FindAll<MoveObjectSpawn>())
+                    {
+                        foreach (ObstacleMotorCS motor in pair.Owner.GetAllInChildren<ObstacleMotorCS>())
+                        {
+                            drifting.Add(motor);
+                            float across = MathF.Abs(
+                                Vector3.Dot(motor.child!.Position - motor.Owner.Position, motor.Owner.Right)
+                            );
+                            widestDrift = MathF.Max(widestDrift, across);
+                        }
+                    }
+                    return changes.Count < 2;
+                },
+                atMostSeconds: 40
+            );
+
+            Assert.Equal(7, laidLines);
+            Assert.InRange(chestLift, 0.4f, 1f);
+            Assert.Equal(2, drifting.Count);
+            Assert.True(widestDrift > Kit.Lane.Width, $"drifted {widestDrift} across");
+            // Once the runner has passed, the pair gives its bombs back to the pools.
+            run.PilotWhile(() => PairsHoldingBombs().Any(), atMostSeconds: 10);
+            Assert.Empty(PairsHoldingBombs());
+        });
+
     /// <summary>
     /// Follows the boat coins from where they were laid on their piece: a coin that leaves the scene beside the boat
     /// was taken, and one that moves on its piece while a lane away from the boat was pulled in.
@@ -198,6 +257,11 @@ public sealed class RowingRoadTests
             done.Add(coin);
         }
     }
+
+    private static IEnumerable<MoveObjectSpawn> PairsHoldingBombs() =>
+        Scenes
+            .FindAll<MoveObjectSpawn>()
+            .Where(pair => pair.Owner.GetAllInChildren<ObstacleMotorCS>().Count > 0);
 
     private static RowingBoatControl Boat => GameControl.instance.rowingBoatControl!;
 

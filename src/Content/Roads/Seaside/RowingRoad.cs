@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Seaside;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
 
@@ -41,7 +42,10 @@ public static class RowingRoad
         return road.Scenery(Dress);
     }
 
-    /// <summary>Coins lead the way between the bombs; past the magnet a row off that way comes in only with it.</summary>
+    /// <summary>
+    /// Coins lead the way between the bombs; past the magnet a row off that way comes in only with it. Two of the
+    /// lines are laid from the pools, and may float a treasure chest or a treat among their coins.
+    /// </summary>
     private static void Coins(BuildScheme scheme)
     {
         CoinRow(scheme, new Spot(48), count: 9);
@@ -50,7 +54,7 @@ public static class RowingRoad
         CoinRow(scheme, new Spot(160, Lane.Right), count: 6);
         CoinRow(scheme, new Spot(160, Lane.Left), count: 6);
         CoinRow(scheme, new Spot(196, Lane.Right), count: 6);
-        CoinRow(scheme, new Spot(218), count: 7);
+        scheme.Put(BoatRoadItems.ChestLine, new Spot(218));
     }
 
     /// <summary>
@@ -90,6 +94,7 @@ public static class RowingRoad
         scheme.Put(BoatRoadItems.Duck, new Spot(190));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(210, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(230, Lane.Right));
+        scheme.Put(BoatRoadItems.DriftingPair, new Spot(242)).Playing(ObstacleClips.Act, within: 70);
         scheme.Put(BoatRoadItems.DriftingBomb, new Spot(256, Lane.Left));
         scheme.Put("BobbingFloats", (110, -5.9f), turn: 90);
         scheme.Put("LeapingShoal", (175, 6.3f));

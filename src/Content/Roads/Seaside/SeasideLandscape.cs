@@ -27,6 +27,7 @@ internal static class SeasideLandscape
         RegattaFinishRoad.Id,
         BayRoads.WhaleReachPiece,
         BayRoads.KiteCliffsPiece,
+        PlaygroundRoad.Id,
     ];
 
     public static Landscape Describe() =>
@@ -51,6 +52,7 @@ internal static class SeasideLandscape
                     RegattaFinishRoad.Build(),
                     BayRoads.WhaleReach(),
                     BayRoads.KiteCliffs(),
+                    PlaygroundRoad.Build(),
                 ],
             Backdrop = SeasideBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),

@@ -17,7 +17,7 @@ namespace LaneRunner.Content.Models.Scenery.Seaside;
 /// What floats on the rowing stretches for the boat to meet: bombs tied to a red float, a bubble that shields
 /// the boat, a magnet that pulls the coins in, and a duck that paddles across and flaps away when bumped.
 /// </summary>
-public static class BoatRoadItems
+public static partial class BoatRoadItems
 {
     public const string BalloonBomb = "BoatBalloonBomb";
     public const string Bubble = "BoatBubble";
@@ -60,6 +60,9 @@ public static class BoatRoadItems
             { Springboard, Ramp },
             { RideHead, HeadProp },
             { RiverSpray.CurtainFall, RiverSpray.Curtain },
+            { LineCoin, LaidCoin },
+            { ChestLine, ChestLineBuild },
+            { DriftingPair, DriftingPairBuild },
         };
 
     private static SceneObject HeadProp()
@@ -163,8 +166,17 @@ public static class BoatRoadItems
     private static SceneObject FloatingCoin()
     {
         var coin = new SceneObject(Coin) { Layer = Layers.Item };
+        TurningCoin(coin);
+        coin.Add(CoinVolume(Quaternion.Identity));
+        coin.Add<Gold>();
+        return coin;
+    }
+
+    /// <summary>The coin's model, turning and bobbing over the water under its holder.</summary>
+    private static void TurningCoin(SceneObject holder)
+    {
         SceneObject model = PickupModels.Coin().Scaled(1.5f, 1.5f, 1.5f).ToObject("Model");
-        model.SetParent(coin);
+        model.SetParent(holder);
         model.LocalPosition = Vector3.Up * CoinHeight;
         model.Add(new Twirl { degreesPerSecond = 200 });
         var clips = model.Add<ClipPlayer>();
@@ -173,17 +185,16 @@ public static class BoatRoadItems
                 Vector3.Up * (CoinHeight + CoinBob * MathF.Sin(MathF.Tau * phase))
             )
         );
-        coin.Add(
-            new SphereVolume
-            {
-                Center = Vector3.Up * CoinHeight,
-                Radius = 1.1f,
-                IsTrigger = true,
-            }
-        );
-        coin.Add<Gold>();
-        return coin;
     }
+
+    /// <summary>The coin's volume, on an object turned by this much from standing.</summary>
+    private static SphereVolume CoinVolume(Quaternion turn) =>
+        new()
+        {
+            Center = turn * (Vector3.Up * CoinHeight),
+            Radius = 1.1f,
+            IsTrigger = true,
+        };
 
     private static Shape BubbleShape() =>
         Ball(0.7f, 14).Paint(Palette.Sky).Glowing()

@@ -51,11 +51,12 @@ public sealed class GoldCreater : Script
         for (int i = 0; i < goldNum; i++)
         {
             float fraction = FractionOf(i);
+            // The curve runs through the points' world positions: place the coin there, then let it join the row.
             golds[i] = goldPrefab.Clone(
                 splineController.getPoint(fraction),
-                splineController.getQuaternion(fraction),
-                Owner
+                splineController.getQuaternion(fraction)
             );
+            golds[i].SetParent(Owner, keepWorldPose: true);
         }
         return isCreatedGold = true;
     }

@@ -72,4 +72,29 @@ public sealed class PickupSpawnGroupTests
             Assert.Equal(expected, row.position.Select(place => MathF.Round(place.Z, 3)));
             Assert.Empty(row.Owner.Children);
         });
+
+    [Fact]
+    public void A_curve_away_from_the_origin_bakes_in_the_rows_own_frame() =>
+        SpawnStage.Run(stage =>
+        {
+            PickupSpawnGroup row = new SceneObject("Row")
+            {
+                Position = new Vector3(3f, 2f, 200f),
+                Rotation = Quaternion.Euler(0f, 90f, 0f),
+            }.Add<PickupSpawnGroup>();
+            GoldCreater tool = row.Owner.Add(
+                new GoldCreater { goldPrefab = stage.Pools.pickups[0], goldNum = 3 }
+            );
+            tool.splinePointsPos = [Vector3.Zero, Vector3.Forward * 10f];
+            tool.ShowSkelvoController();
+
+            row.Serialize();
+
+            Assert.Equal(
+                [(0f, 0f, 0f), (0f, 0f, 5f), (0f, 0f, 10f)],
+                row.position.Select(place =>
+                    (MathF.Round(place.X, 3), MathF.Round(place.Y, 3), MathF.Round(place.Z, 3))
+                )
+            );
+        });
 }
