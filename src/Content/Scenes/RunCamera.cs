@@ -36,7 +36,6 @@ public static class RunCamera
         var lens = new SceneObject("Main Camera", dolly) { Tag = Camera.MainTag };
         Camera camera = lens.Add(Lens());
         lens.Add<SoundListener>();
-        LensDroplets.Build(lens);
 
         box.Add(
             new CameraFollow
