@@ -6,6 +6,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.StateMachines;
 using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
 
@@ -177,6 +178,7 @@ public static class CutScenes
                 .ToObject("Bulb", root)
                 .LocalPosition = new Vector3(MathF.Cos(angle) * 3.2f, 0.2f, MathF.Sin(angle) * 3.2f);
         }
+        Balloons(root);
         // Roles face forward, along z, and the lens looks back at them from ahead.
         var spot = new SceneObject("Spot", root);
         root.Add(new ClosingStage { modelPathPrefix = RoleTemplates.ModelPath(0)[..^1], spot = spot });
@@ -206,6 +208,34 @@ public static class CutScenes
         machine.State(Done).On(CutScene.SkipEvent, Done);
         machine.OnAny(CutScene.SkipEvent, Ending);
         return root;
+    }
+
+    /// <summary>A bunch that rises from under the stage beside the role while he cheers, then floats off and is gone.</summary>
+    private static void Balloons(SceneObject root)
+    {
+        Vector3 below = new(2.4f, -4, -1.5f);
+        Vector3 shown = new(2.4f, 1.2f, -1.5f);
+        Vector3 away = new(3.4f, 10, -4);
+        Color[] colors = [Color.Hex(0xFF5A6E), Color.Hex(0xFFD23F), Color.Hex(0x4FC3F7), Color.Hex(0x7CDB6A)];
+        Shape bunch = Shapes.Cylinder(0.015f, 1.6f, sides: 4).Paint(Palette.Snow);
+        for (int i = 0; i < colors.Length; i++)
+        {
+            float angle = i * MathF.Tau / colors.Length;
+            var top = new Vector3(MathF.Cos(angle) * 0.35f, 1.6f + 0.25f * (i % 2), MathF.Sin(angle) * 0.35f);
+            bunch += Shapes.Ball(0.38f, sides: 14).Scaled(1, 1.2f, 1).Paint(colors[i]).At(top);
+        }
+        SceneObject balloons = bunch.ToObject("Balloons", root);
+        balloons.LocalPosition = below;
+        var rise = new Clip("BalloonsRise", seconds: 1.2f).Move("", (0, below), (1, shown));
+        var drift = new Clip("BalloonsAway", seconds: 1.3f).Move("", (0, shown), (1, away));
+        balloons.Add<ClipPlayer>().Add(rise, drift);
+        balloons.Add(
+            new NormalCGAnims
+            {
+                CGAnim = new NormalCGAnims.CGAnims2 { CG1 = rise, CG2 = drift },
+                PlayID = 1,
+            }
+        );
     }
 
     private static StateMachine Scripted(SceneObject root)

@@ -51,11 +51,12 @@ public static class RunBoat
         boat.Add(new Body());
         boat.Add<BoatTrim>();
         Healthy healthy = rig.Require<Healthy>();
+        SceneObject view = RiverCamera.Build(player, lens).Owner;
         boat.Add(
             new ObstacleManager
             {
                 boatCtrl = boat,
-                cameraEffect = lens.Owner.Require<CameraEffect>(),
+                cameraEffect = LensDroplets.Build(view),
                 healthy = healthy,
                 magnetTarget = player.Owner.Find("cameraTarget")!,
             }

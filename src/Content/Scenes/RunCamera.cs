@@ -31,12 +31,12 @@ public static class RunCamera
         };
         var animated = new SceneObject("Animated", box);
         animated.Add<ClipPlayer>().Add(Clips());
+        animated.Add<PropMatchCameraEventReceiver>();
         var dolly = new SceneObject("Dolly", animated);
         dolly.Add<LaneDolly>();
         var lens = new SceneObject("Main Camera", dolly) { Tag = Camera.MainTag };
         Camera camera = lens.Add(Lens());
         lens.Add<SoundListener>();
-        LensDroplets.Build(lens);
 
         box.Add(
             new CameraFollow
@@ -112,7 +112,8 @@ public static class RunCamera
             Push("MissionCompleteTempCameraAni", seconds: 1.5f, new Vector3(0, 0.6f, -2)),
             Push("MissionCompleteCameraAni1", seconds: 2, new Vector3(0, 1, -3)),
             Push("OpenTreasure", seconds: 1.2f, new Vector3(0, -1, 3)),
-            Push("propMatchShow", seconds: 3, new Vector3(0, 2, -6)),
+            // The picture blinks as the camera turns back from its farthest point.
+            Push("propMatchShow", seconds: 3, new Vector3(0, 2, -6)).Call(0.5f, "playScreenFlash"),
         ];
 
     /// <summary>Out and back again.</summary>

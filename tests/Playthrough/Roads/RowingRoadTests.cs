@@ -3,6 +3,7 @@ using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
@@ -35,6 +36,7 @@ public sealed class RowingRoadTests
             Healthy life = run.Player.character.healthy!;
             int lives = life.HealthyValue;
             bool boatShown = false;
+            bool riverCameraShown = false;
             bool magnetOn = false;
             bool shieldOn = false;
             float highest = 0;
@@ -46,6 +48,7 @@ public sealed class RowingRoadTests
                 {
                     coins.Look(Boat.Owner, magnetOn);
                     boatShown |= Boat.Owner.IsActive;
+                    riverCameraShown |= Camera.Main == CameraFollowSc.self!.Get<Camera>();
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
                     shieldOn |= GameControl.instance.playerFlags!.isShield;
                     highest = MathF.Max(highest, run.Player.shipsContrl.Owner.LocalPosition.Y);
@@ -58,7 +61,7 @@ public sealed class RowingRoadTests
             run.Pilot(1f);
 
             Assert.Equal([true, false], changes);
-            Assert.True(boatShown);
+            Assert.True(boatShown && riverCameraShown);
             Assert.True(magnetOn && shieldOn);
             Assert.True(
                 coins.TakenBeforeMagnet >= 5,
@@ -279,6 +282,7 @@ public sealed class RowingRoadTests
         CameraFollow camera = CameraFollow.Instance;
         Assert.Equal(1f, Time.Scale);
         Assert.True(camera.isFollowTarget && camera.Enable);
+        Assert.Same(camera.cam, Camera.Main);
         Assert.Equal((distance, height), (camera.distance, camera.height));
         Assert.True(run.Player.currentSpeed >= Speed);
         Assert.False(run.Player.isRowing);

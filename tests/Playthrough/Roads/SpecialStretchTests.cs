@@ -6,6 +6,7 @@ using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Roads.Town;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
@@ -121,6 +122,7 @@ public sealed class SpecialStretchTests
             Assert.Equal(diesInIt ? 1 : 0, run.Deaths);
             Assert.Equal(1f, Time.Scale);
             Assert.True(camera.Enable && camera.isFollowTarget, "the camera follows the runner");
+            Assert.Same(camera.cam, Camera.Main);
             Assert.Equal((distance, height), (camera.distance, camera.height));
             Assert.Equal(run.Ground.moveSpeed, run.Player.speed, 0.5f);
             Character flags = run.Player.character;

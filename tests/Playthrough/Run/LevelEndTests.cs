@@ -4,6 +4,7 @@ using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Scene;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Run;
@@ -24,7 +25,16 @@ public sealed class LevelEndTests
             run.PilotWhile(() => !goals.isComplete, 180);
             run.World.WaitUntil(() => GameRunTargetUI.success, 10);
             Assert.DoesNotContain(run.World.Log, entry => entry.Message.Contains(ResultShown));
-            run.World.WaitUntil(() => Logged(run, ResultShown) > 0, 5);
+            float balloonsRose = float.NegativeInfinity;
+            run.World.WaitUntil(
+                () =>
+                {
+                    if (Scenes.FindFirst<NormalCGAnims>().OrNull() is { } balloons)
+                        balloonsRose = MathF.Max(balloonsRose, balloons.Owner.LocalPosition.Y);
+                    return Logged(run, ResultShown) > 0;
+                },
+                5
+            );
             run.Wait(3);
 
             Assert.Equal(1, Logged(run, "PlayOverCG"));
@@ -32,6 +42,9 @@ public sealed class LevelEndTests
             SceneObject stage = Scenes.FindFirst<ClosingStage>()!.Owner;
             Assert.Equal(2000, stage.Position.Y, tolerance: 0.01f);
             Assert.NotNull(stage.Child("Spot")!.GetInChildren<Animator>());
+            // They rise above the stage beside the role, float off, and are gone by the time the result is up.
+            Assert.True(balloonsRose > 0, $"the balloons rose to {balloonsRose}");
+            Assert.Null(stage.Find("Balloons"));
             Assert.False(GameRunUI.instance!.m_targetUI.OverCGControlObject.IsActive);
             Assert.True(goals.showNum >= goals.targetNum);
         });

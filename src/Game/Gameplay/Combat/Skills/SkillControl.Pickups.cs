@@ -45,8 +45,8 @@ public sealed partial class SkillControl
         tiger.SetParent(rig.Owner);
         tiger.LocalPosition = Vector3.Zero;
         tiger.SetActive(true);
-        // The boat road's camera shows the ride's speed lines; other roads have none.
-        if (characterCtrl is PlayerControl)
+        // The river's camera shows the ride's speed lines; it waits unseen on other roads, which have none.
+        if (characterCtrl is PlayerControl { isRowing: true })
             CameraFollowSc.self.OrNull()?.StartSpeedEffect(rideDuration);
         rideTime = 0f;
         character.isInvicinble = true;

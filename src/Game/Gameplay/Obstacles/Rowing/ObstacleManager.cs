@@ -25,8 +25,7 @@ public sealed class ObstacleManager : Script
     /// <summary>What was touched last.</summary>
     public SceneObject? hitObj;
 
-    /// <summary>The boat rides under the runner, so the run's follow camera is the river's view.</summary>
-    private static CameraFollow? View => CameraFollow.Instance.OrNull();
+    private static CameraFollowSc? View => CameraFollowSc.self.OrNull();
 
     private bool IsProtected => Flags.isShield || Flags.isRideShark;
 
@@ -73,7 +72,8 @@ public sealed class ObstacleManager : Script
         }
 
         healthy.HasHit(HitGraceSeconds);
-        View?.ShakeCamera();
+        if (View is { } view)
+            view.EnabledPingPong = true;
         cameraEffect?.CamEffect();
     }
 
@@ -90,7 +90,8 @@ public sealed class ObstacleManager : Script
             Smash(bomb);
         else
             healthy.HasHit(HitGraceSeconds);
-        View?.ShakeCamera();
+        if (View is { } view)
+            view.EnabledPingPong = true;
         cameraEffect?.CamEffect();
     }
 

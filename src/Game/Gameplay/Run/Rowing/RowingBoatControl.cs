@@ -190,8 +190,7 @@ public sealed partial class RowingBoatControl : Script
         {
             IsDown = true;
             downSpeedForBoat = isDownHill ? downHillMaxSpeed : DownSpeedForBoat;
-            // The boat rides under the runner, so the run's follow camera is the river's view.
-            CameraFollow.Instance.OrNull()?.StartSpeedEffect(startFalloff ? 3f : 1f);
+            CameraFollowSc.self.OrNull()?.StartSpeedEffect(startFalloff ? 3f : 1f);
         }
 
         if (rotX < PitchDownFrom)
