@@ -122,6 +122,7 @@ public sealed class ContentCheckTests
                 new()
                 {
                     levelID = 1,
+                    levelType = (int)LevelType.BossWar,
                     Star_Condition_Str = "1#2#3",
                     Star_Reward_Str = "2_5#9_1#1_x",
                 },
@@ -162,6 +163,7 @@ public sealed class ContentCheckTests
 
         Assert.Equal(
             [
+                "ModelLevelData level 1: a boss war is fought on an arena, and the level has none",
                 "ModelLevelData level 1: there is no item 9",
                 "ModelLevelData level 1: '1_x' is not an item id and a count",
                 "ModelLevelData level 3: is row 2; ids run from 1 without gaps",

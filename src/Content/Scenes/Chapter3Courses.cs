@@ -15,6 +15,9 @@ public static class Chapter3Courses
     public const int First = 21;
     public const int Last = 30;
 
+    /// <summary>The boss war of the town, before its own boss.</summary>
+    public const int WalrusDuelLevel = 28;
+
     private static readonly Theme Mountain = Theme.Mountain;
     private static readonly Theme Town = Theme.Town;
 
@@ -31,7 +34,7 @@ public static class Chapter3Courses
         RunawaySledge,
         LanternGate,
         NightWatch,
-        CanalCoins,
+        WalrusDuel,
         LanternParade,
         LanternRam,
     ];
@@ -95,12 +98,9 @@ public static class Chapter3Courses
             )
             .RepeatFrom(2);
 
-    /// <summary>Over the canals, through the wall and the water gate and up the terraces, for the coins.</summary>
-    public static Course CanalCoins() =>
-        new Course()
-            .Draw(Town, Landscape.Scheme(1, 4, 6, 8, 9), 27, 28, 29, 30)
-            .Draw(Town, Landscape.Scheme(2, 4, 6, 8, 9, 2), 31, 32, 33, 34, 34)
-            .RepeatFrom(2);
+    /// <summary>The walrus is back, and the two fight it out down the town's long street.</summary>
+    public static Course WalrusDuel() =>
+        Course.Arena(Town, Pace.Easy.Usual, Piece(ArenaRoads.LongStreetPiece, ArenaRoads.WalrusScheme));
 
     /// <summary>The lantern parade with all of the town around it, fast: a score to chase.</summary>
     public static Course LanternParade() =>

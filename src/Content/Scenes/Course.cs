@@ -22,6 +22,15 @@ public sealed class Course
 
     internal float FirstSpeed => legs[0].mapContents[0].speed;
 
+    /// <summary>A boss war's course: its one piece, which the world starts on. Nothing is laid after it.</summary>
+    public static Course Arena(Theme theme, float speed, PieceCode piece) =>
+        new Course { IsArena = true }.Lay(theme, speed, piece);
+
+    public bool IsArena { get; private init; }
+
+    /// <summary>The piece that an arena's world starts on.</summary>
+    internal MapContent ArenaPiece => legs[0].mapContents[0];
+
     /// <summary>Adds a leg of these very pieces.</summary>
     public Course Lay(Theme theme, float speed, params IEnumerable<PieceCode> pieces) =>
         Add(theme.Number, pieces.Select(piece => piece.ToContent(speed)));

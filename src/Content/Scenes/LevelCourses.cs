@@ -66,6 +66,10 @@ public static class LevelCourses
 
     private const int Stretches = 12;
 
+    /// <summary>The boss wars by level: the world of each starts on its arena and lays nothing after it.</summary>
+    public static IReadOnlyDictionary<int, Func<Course>> Arenas { get; } =
+        new Dictionary<int, Func<Course>> { [Chapter3Courses.WalrusDuelLevel] = Chapter3Courses.WalrusDuel };
+
     /// <summary>The sunken lane's stand between the gatehouse's two gates, over and over.</summary>
     public static Course Gauntlet() =>
         Entrance()

@@ -14,7 +14,8 @@ public sealed record RunWorld(int Index, string Name)
 
     public static RunWorld Levels { get; } = new(3, "RowingLevelModel") { IsLevelMode = true, LevelId = 1 };
 
-    public static RunWorld BossWar { get; } = new(4, "BossWar") { IsLevelMode = true };
+    public static RunWorld BossWar { get; } =
+        new(4, "BossWar") { IsLevelMode = true, LevelId = Chapter3Courses.WalrusDuelLevel };
 
     public static IReadOnlyList<RunWorld> All { get; } = [Endless, Levels, BossWar];
 
@@ -37,9 +38,13 @@ public sealed record RunWorld(int Index, string Name)
     // The roots wake in this order, and each needs those before it.
     private void Build()
     {
-        Course course = Course();
+        // A boss war lays no road after the piece that it starts on: its level's arena.
+        Course course =
+            IsLevelMode && LevelCourses.Arenas.TryGetValue(PlayedLevel, out Func<Course>? arena)
+                ? arena()
+                : Course();
         TrackMaterials.Factory();
-        StartGround start = StartGround.Build(course.FirstTheme);
+        StartGround start = StartGround.Build(course.FirstTheme, course.IsArena ? course.ArenaPiece : null);
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
         start.theme = RunManagers.Build(course, RunSky.Build(), IsLevelMode ? PlayedLevel : null);
         RunSkillShow.Build(player.Owner);

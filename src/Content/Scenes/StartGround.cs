@@ -5,7 +5,7 @@ using LaneRunner.RoadSystem.Track;
 namespace LaneRunner.Content.Scenes;
 
 /// <summary>
-/// Becomes the piece that the chain starts from. It is built on waking, because a road takes its materials
+/// Becomes the piece that the chain starts from, or in a boss war the whole road. It is built on waking, because a road takes its materials
 /// from the running scene.
 /// </summary>
 public sealed class StartGround : Script
@@ -15,12 +15,27 @@ public sealed class StartGround : Script
 
     public int theme = 1;
 
-    internal static StartGround Build(int theme) =>
-        new SceneObject("StartGround", new SceneObject("Grounds")).Add(new StartGround { theme = theme });
+    /// <summary>The theme's bare piece 1 by default, without obstacles; a boss war's arena with its fight.</summary>
+    public int mapId = 1;
+    public int obstacleId;
+    public int buildId = 1;
+
+    /// <param name="arena">A boss war's one piece, which is all the road that its world has.</param>
+    internal static StartGround Build(int theme, MapContent? arena)
+    {
+        var start = new StartGround { theme = theme };
+        if (arena != null)
+            (start.mapId, start.obstacleId, start.buildId) = (
+                arena.mapID,
+                arena.obstacleID,
+                arena.decorationID
+            );
+        return new SceneObject("StartGround", new SceneObject("Grounds")).Add(start);
+    }
 
     protected override void OnWake()
     {
-        string name = RoadName.Of(theme, mapId: 1);
+        string name = RoadName.Of(theme, mapId);
         Segment segment = AssetManager.LoadRoadSystemSegment(name)
             ?? throw new InvalidOperationException($"There is no segment {name} to start on.");
         RoadModelConfig.CreateChunkFromSegmentGenerator(
@@ -43,7 +58,6 @@ public sealed class StartGround : Script
     {
         var ground = Require<Ground>();
         ground.moveSpeed = PlayerControl.Instance.currentSpeed;
-        Require<Game.Gameplay.Obstacles.Obstacles>()
-            .SetObstacleID(obstacleId: 0, buildId: 1, ground.buildLoadType);
+        Require<Game.Gameplay.Obstacles.Obstacles>().SetObstacleID(obstacleId, buildId, ground.buildLoadType);
     }
 }

@@ -1,6 +1,8 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -10,7 +12,10 @@ using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
-/// <summary>The two boss levels played on their real roads: the badger on its quarry road and the bomb steamer.</summary>
+/// <summary>
+/// The boss levels played on their real roads: the badger on its quarry road, the bomb steamer, and the boss war
+/// against the walrus on the town's long street.
+/// </summary>
 public sealed class BossRoadTests
 {
     [Fact]
@@ -60,6 +65,36 @@ public sealed class BossRoadTests
             Assert.Equal(killsBefore + 1, GameDataManager.getVali(G_DataType.Kill_NPC));
 
             run.World.WaitUntil(() => LevelModelManager.Instance!.isComplete, atMostSeconds: 10);
+        });
+
+    [Fact]
+    public void A_boss_war_is_fought_on_its_arena_alone_and_beating_the_boss_wins_it_by_the_time_taken() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(Chapter3Courses.WalrusDuelLevel);
+            Ground arena = run.Ground;
+            Assert.Equal(LevelType.BossWar, LevelModelManager.Instance!.type);
+            Assert.Equal(Theme.Town.Number, arena.sceneID);
+
+            BossControl boss = WaitForRoadBoss(run);
+            Assert.Equal(BossTemplates.Walrus, boss.bossId);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            // The chain never starts: the runner stays on the arena, and nothing is laid after it.
+            run.Pilot(15);
+            Assert.Same(arena, run.Ground);
+            Assert.Null(arena.nextGround);
+            Assert.Null(GroundManager.Instance.nextMapGround);
+            Assert.Equal(0, GameDataManager.getVali(G_DataType.Kill_NPC));
+
+            while (boss.bossLifeCurr > 0)
+                boss.SetHurt((int)WeaponBulletType.无属性, 7);
+            run.Wait(0.1f);
+            LevelModelManager goals = LevelModelManager.Instance;
+            run.World.WaitUntil(() => goals.isComplete, atMostSeconds: 1);
+            Assert.Equal(1, GameDataManager.getVali(G_DataType.Kill_NPC));
+            // The result is the run time, and fewer seconds earn more stars.
+            Assert.Equal(DynamicData.RunTime, goals.showNum, tolerance: 0.1f);
+            Assert.InRange(goals.showNum, 15, 40);
         });
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class OwnThemeLevelTests
     [InlineData(21, 3, 0)]
     [InlineData(25, 3, BossTemplates.Walrus)]
     [InlineData(26, 4, 0)]
+    [InlineData(28, 4, BossTemplates.Walrus)]
     [InlineData(30, 4, BossTemplates.Ram)]
     public void A_level_starts_in_the_theme_of_its_road_and_a_boss_level_brings_its_boss_on(
         int level,

@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
@@ -51,6 +52,12 @@ internal sealed partial class TableIdRule
                 yield return $"{where}: needs one percentage for each drop";
             if (row.shortTargetDescription.Contains('|'))
                 yield return $"{where}: the short description is shown as it stands, so it takes no '|'";
+            // A boss war lays no road of its own, so without its arena it could never be won.
+            bool isBossWar = row.levelType == (int)LevelType.BossWar;
+            if (isBossWar != LevelCourses.Arenas.ContainsKey(row.levelID))
+                yield return isBossWar
+                    ? $"{where}: a boss war is fought on an arena, and the level has none"
+                    : $"{where}: has an arena, but is no boss war";
             string rewards = string.Join(
                 ',',
                 row.Star_Reward_Str.Replace('#', ','),

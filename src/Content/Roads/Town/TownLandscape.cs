@@ -43,6 +43,7 @@ internal static class TownLandscape
                     ArrivalRoad(),
                     TowpathRoads.Towpath(),
                     ParadeRoads.Festival(),
+                    ArenaRoads.LongStreet(),
                 ],
             Backdrop = TownBackdrop.Build,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),
