@@ -241,17 +241,22 @@ internal sealed class CampaignVerb
         throw new PlaytestException($"'{panel}' offers none of {string.Join(", ", buttons)}.");
     }
 
-    /// <summary>Turns a panel down by its closing button, or else by the back key.</summary>
+    /// <summary>Turns a panel down by its closing button, or else by the back key, and notes which.</summary>
     private void Refuse(string panel, List<string> closed)
     {
-        closed.Add(panel);
         if (
             Refusals.Select(name => ButtonOn(panel, name)).FirstOrDefault(button => button is not null) is
             { } button
         )
+        {
+            closed.Add(panel);
             Press(button);
+        }
         else
+        {
+            closed.Add($"{panel} (back key)");
             driver.Act(feed => feed.Tap(Key.Escape));
+        }
         lastTop = null;
     }
 
