@@ -13,7 +13,7 @@ public sealed class CampaignTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void An_empty_save_is_played_to_the_end_of_the_last_level_and_a_new_launch_finds_every_level_passed()
+    public void An_empty_save_is_played_to_the_end_of_the_last_level_and_a_new_launch_finds_its_stars()
     {
         using Launch campaign = Launch
             .Playtest(["campaign", "--last", $"{Levels}", "--data", folder.Path])
@@ -27,9 +27,15 @@ public sealed class CampaignTests : IDisposable
             Assert.InRange((int)level["stars"]!, 1, 3);
         });
 
+        // A new launch on the save has nothing left to play, and its map shows the stars that each level earned.
         using Launch again = Launch
-            .Play("until panel MainUI 10\ndump", "--data", folder.Path)
+            .Playtest(["campaign", "--last", $"{Levels}", "--data", folder.Path])
             .AssertSucceeded();
+        Assert.Empty(again.Verdict["levels"]!.AsArray());
         Assert.Equal(Levels, (int)again.Verdict["items"]![$"{(int)ItemID.GameLevel}"]!);
+        Assert.Equal(
+            played.Select(level => (int)level!["stars"]!),
+            again.Verdict["map"]!.AsArray().Select(stars => (int)stars!)
+        );
     }
 }

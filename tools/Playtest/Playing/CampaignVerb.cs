@@ -98,6 +98,12 @@ internal sealed class CampaignVerb
         finally
         {
             report.Set("levels", campaign.levels);
+            report.Set(
+                "map",
+                Enumerable
+                    .Range(1, last)
+                    .Select(id => ModelLevelManager.Instance.OrNull()?.getModelLevelMessage(id)?.star ?? 0)
+            );
             report.Set("gameSeconds", MathF.Round(Time.Now - gameStart));
             report.Set("wallSeconds", Math.Round((DateTime.UtcNow - wallStart).TotalSeconds));
             foreach ((string name, JsonNode? value) in Snapshot.Take())
