@@ -184,7 +184,7 @@ internal sealed class CampaignVerb
                 result = GameProbe.Panels.LastOrDefault(panel => panel is WonPanel or LostPanel);
                 if (result is not null)
                     return IsSettled(result);
-                if (!AnswerHint() && GameProbe.IsInRun && Master.IsGameRun)
+                if (!LevelVerb.AnswerHint(driver) && GameProbe.IsInRun && Master.IsGameRun)
                     pilot.Update();
                 else if (TopPanel is { } top && IsSettled(top))
                     Refuse(top, closed);
@@ -300,15 +300,5 @@ internal sealed class CampaignVerb
     {
         driver.Act(feed => feed.Tap(point));
         lastTop = null;
-    }
-
-    /// <summary>Answers a waiting tutorial hint with its key; true while one waits.</summary>
-    private bool AnswerHint()
-    {
-        if (GameProbe.Hint is not { } hint)
-            return false;
-        if (!Controls.Feed.HasPending && Enum.TryParse(hint, out Key key))
-            driver.Act(feed => feed.Tap(key));
-        return true;
     }
 }
