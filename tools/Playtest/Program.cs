@@ -142,6 +142,20 @@ internal static class Program
                     GalleryVerb.Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", driver, report)
             ),
             LevelCommand(args),
+            Verb(
+                new("campaign", "Plays the levels of the map in turn through the real menus, buying nothing.")
+                {
+                    CampaignVerb.Last,
+                    CampaignVerb.Tries,
+                },
+                (line, driver, report) =>
+                    CampaignVerb.Run(
+                        driver,
+                        line.GetValue(CampaignVerb.Last),
+                        line.GetValue(CampaignVerb.Tries),
+                        report
+                    )
+            ),
             Verb(SheetVerb.Command, SheetVerb.Run),
             Monkey(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),

@@ -166,7 +166,7 @@ internal static class LevelVerb
     }
 
     /// <summary>Answers a waiting hint as a player would; true while one waits.</summary>
-    private static bool AnswerHint(Driver driver)
+    internal static bool AnswerHint(Driver driver)
     {
         if (TutorialManager.instance.OrNull() is not { isShowUI: true } tutorial)
             return false;

@@ -1,0 +1,41 @@
+using System.Text.Json.Nodes;
+using LaneRunner.Common;
+using LaneRunner.Engine.Storage;
+
+namespace LaneRunner.Playthrough;
+
+/// <summary>A player who buys nothing plays the map's levels in turn, through the real menus only.</summary>
+public sealed class CampaignTests : IDisposable
+{
+    private const int Levels = 30;
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void An_empty_save_is_played_to_the_end_of_the_last_level_and_a_new_launch_finds_its_stars()
+    {
+        using Launch campaign = Launch
+            .Playtest(["campaign", "--last", $"{Levels}", "--data", folder.Path])
+            .AssertSucceeded();
+
+        JsonArray played = campaign.Verdict["levels"]!.AsArray();
+        Assert.Equal(Enumerable.Range(1, Levels), played.Select(level => (int)level!["id"]!));
+        Assert.All(played, level =>
+        {
+            Assert.True((bool)level!["won"]!, $"level {level["id"]} was given up");
+            Assert.InRange((int)level["stars"]!, 1, 3);
+        });
+
+        // A new launch on the save has nothing left to play, and its map shows the stars that each level earned.
+        using Launch again = Launch
+            .Playtest(["campaign", "--last", $"{Levels}", "--data", folder.Path])
+            .AssertSucceeded();
+        Assert.Empty(again.Verdict["levels"]!.AsArray());
+        Assert.Equal(Levels, (int)again.Verdict["items"]![$"{(int)ItemID.GameLevel}"]!);
+        Assert.Equal(
+            played.Select(level => (int)level!["stars"]!),
+            again.Verdict["map"]!.AsArray().Select(stars => (int)stars!)
+        );
+    }
+}

@@ -1,0 +1,304 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Playtest.Piloting;
+
+namespace LaneRunner.Playtest.Playing;
+
+/// <summary>
+/// The verb "campaign": a player who buys nothing plays the levels of the map in turn, from the next that the save
+/// opens, through the real menus only.
+/// From the cover it goes to the map, presses the next level's button and Start on the level screen, lets the
+/// autopilot run, and goes on from the result to the map; a lost level is tried again from its result, up to a
+/// few times. Offers and notices on the way are closed as a player who doesn't want them closes them.
+/// </summary>
+internal sealed class CampaignVerb
+{
+    public static readonly Option<int> Last = new("--last")
+    {
+        Description = "The last level to play, from the first.",
+        DefaultValueFactory = _ => 30,
+    };
+
+    public static readonly Option<int> Tries = new("--tries")
+    {
+        Description = "How often a level is tried before the player gives up.",
+        DefaultValueFactory = _ => 3,
+    };
+
+    private const float SettleSeconds = 1f;
+    private const float LookSeconds = 0.25f;
+    private const float StuckSeconds = 60f;
+    private const float MostRunSeconds = 400f;
+    private const string MapPanel = "LevelChooseUI";
+    private const string WonPanel = "LevelSuccessUI";
+    private const string LostPanel = "LevelFailedUI";
+
+    /// <summary>What a player presses to go on where a panel of the way there asks for it.</summary>
+    private static readonly Dictionary<string, string[]> WayOn = new()
+    {
+        ["SevenDayRewardUI"] = ["Collect", "Close"],
+        ["MainUI"] = ["Start"],
+        ["RoleUI"] = ["Start"],
+        ["FightPrepareUI"] = ["Start"],
+        ["PushShowUI"] = ["Start"],
+    };
+
+    /// <summary>Panels that stand while a run or a loading goes on, and ask for nothing.</summary>
+    private static readonly HashSet<string> Passive =
+    [
+        "LoadingUI",
+        "GameUI",
+        "GameUI_BossWarBkgEffect",
+        "GameRunPanel",
+        "TutorialPanel",
+    ];
+
+    /// <summary>The buttons by which a player turns an offer or a notice down, best first.</summary>
+    private static readonly string[] Refusals =
+    [
+        "Close",
+        "CloseButton",
+        "Cancel",
+        "No",
+        "Later",
+        "Skip",
+        "OK",
+    ];
+
+    private readonly Driver driver;
+    private readonly int tries;
+    private readonly JsonArray levels = [];
+    private string? lastTop;
+    private float topSince;
+
+    private CampaignVerb(Driver driver, int tries)
+    {
+        this.driver = driver;
+        this.tries = tries;
+    }
+
+    public static void Run(Driver driver, int last, int tries, Report report)
+    {
+        var campaign = new CampaignVerb(driver, tries);
+        driver.WaitUntil(() => ItemManager.instance != null, StuckSeconds);
+        DateTime wallStart = DateTime.UtcNow;
+        float gameStart = Time.Now;
+        try
+        {
+            for (int id = Passed + 1; id <= last; id++)
+                if (!campaign.Play(id))
+                    break;
+        }
+        finally
+        {
+            report.Set("levels", campaign.levels);
+            report.Set(
+                "map",
+                Enumerable
+                    .Range(1, last)
+                    .Select(id => ModelLevelManager.Instance.OrNull()?.getModelLevelMessage(id)?.star ?? 0)
+            );
+            report.Set("gameSeconds", MathF.Round(Time.Now - gameStart));
+            report.Set("wallSeconds", Math.Round((DateTime.UtcNow - wallStart).TotalSeconds));
+            foreach ((string name, JsonNode? value) in Snapshot.Take())
+                report.Set(name, value);
+        }
+        if (Passed < last)
+            report.Fail($"The campaign ended at level {Passed + 1}: it was lost {tries} times.");
+    }
+
+    /// <summary>Plays one level from the map until it is won or given up; false if it is given up.</summary>
+    private bool Play(int id)
+    {
+        var closed = new List<string>();
+        float start = Time.Now;
+        ReachMap(closed);
+        int passedBefore = Passed;
+        PressWhenReady($"Level{id}");
+
+        int tried = 0;
+        bool isWon = false;
+        while (!isWon && tried < tries)
+        {
+            tried++;
+            EnterRun(id, closed);
+            isWon = PlayRun(closed);
+            Press(
+                isWon && ButtonOn(WonPanel, "Next") is not null ? "Next"
+                : !isWon && tried < tries ? "Retry"
+                : "Menu"
+            );
+        }
+        ReachMap(closed);
+
+        ModelLevelMessage record = ModelLevelManager.Instance.getModelLevelMessage(id)!;
+        var figures = new JsonObject
+        {
+            ["id"] = id,
+            ["won"] = isWon,
+            ["stars"] = record.star,
+            ["tries"] = tried,
+            ["seconds"] = MathF.Round(Time.Now - start),
+            ["closed"] = new JsonArray([.. closed.Distinct().Select(name => JsonValue.Create(name))]),
+        };
+        levels.Add(figures);
+        Console.WriteLine(figures.ToJsonString());
+
+        if (isWon && record.star == 0)
+            throw new PlaytestException($"Level {id} was won, but the map shows no stars for it.");
+        if (isWon && Passed < Math.Max(passedBefore, id))
+            throw new PlaytestException($"Level {id} was won, but the save has only {Passed} levels passed.");
+        return isWon;
+    }
+
+    private static int Passed => ItemManager.instance.GetItem(ItemID.GameLevel).Count;
+
+    /// <summary>Goes on until the map stands on top, with nothing over it.</summary>
+    private void ReachMap(List<string> closed) => Settle(top => top == MapPanel && !Scenes.IsLoading, closed);
+
+    /// <summary>
+    /// Goes on from the level screen until the run has begun. A retry leads back to the map, or to the role
+    /// choice, as a next level does, and the level's button is pressed again there.
+    /// </summary>
+    private void EnterRun(int id, List<string> closed) =>
+        Settle(_ => GameProbe.IsInRun && Master.IsGameRun, closed, atMap: () => PressWhenReady($"Level{id}"));
+
+    /// <summary>
+    /// Lets the autopilot run until a result shows; true if the level was won. A race that ends out of the stars
+    /// shows the winner's screen too, but with a retry in place of the next level; after the last level, the
+    /// screen has only the way back to the menus.
+    /// </summary>
+    private bool PlayRun(List<string> closed)
+    {
+        var pilot = new Autopilot();
+        string? result = null;
+        driver.WaitUntil(
+            () =>
+            {
+                result = GameProbe.Panels.LastOrDefault(panel => panel is WonPanel or LostPanel);
+                if (result is not null)
+                    return IsSettled(result);
+                if (!LevelVerb.AnswerHint(driver) && GameProbe.IsInRun && Master.IsGameRun)
+                    pilot.Update();
+                else if (TopPanel is { } top && IsSettled(top))
+                    Refuse(top, closed);
+                return false;
+            },
+            MostRunSeconds
+        );
+        return result == WonPanel && ButtonOn(result, "Retry") is null;
+    }
+
+    /// <summary>Steps, pressing on through the panels of the way and refusing others, until the goal is reached.</summary>
+    private void Settle(Func<string?, bool> isReached, List<string> closed, Action? atMap = null)
+    {
+        float lastChange = Time.Now;
+        string? seen = null;
+        while (true)
+        {
+            string? top = TopPanel;
+            if (top != seen)
+                (seen, lastChange) = (top, Time.Now);
+            if (isReached(top))
+                return;
+            if (Time.Now - lastChange > StuckSeconds)
+                throw new PlaytestException(
+                    $"Stuck for {StuckSeconds} s on '{top}' with {string.Join(", ", GameProbe.Panels)}."
+                );
+
+            if (top == MapPanel && atMap is not null && IsSettled(top) && !Scenes.IsLoading)
+                atMap();
+            else if (top is not null && top != MapPanel && IsSettled(top))
+            {
+                if (WayOn.TryGetValue(top, out string[]? buttons))
+                    PressFirst(top, buttons);
+                else
+                    Refuse(top, closed);
+            }
+            driver.Wait(LookSeconds);
+        }
+    }
+
+    /// <summary>The uppermost panel that asks for something; the run's own panels may be drawn over it.</summary>
+    private static string? TopPanel => GameProbe.Panels.LastOrDefault(panel => !Passive.Contains(panel));
+
+    /// <summary>True once the panel has stood on top long enough to have come in.</summary>
+    private bool IsSettled(string top)
+    {
+        if (top != lastTop)
+            (lastTop, topSince) = (top, Time.Now);
+        return Time.Now - topSince >= SettleSeconds;
+    }
+
+    private void PressFirst(string panel, string[] buttons)
+    {
+        foreach (string name in buttons)
+            if (ButtonOn(panel, name) is { } button)
+            {
+                Press(button);
+                return;
+            }
+        throw new PlaytestException($"'{panel}' offers none of {string.Join(", ", buttons)}.");
+    }
+
+    /// <summary>Turns a panel down by its closing button, or else by the back key, and notes which.</summary>
+    private void Refuse(string panel, List<string> closed)
+    {
+        if (
+            Refusals.Select(name => ButtonOn(panel, name)).FirstOrDefault(button => button is not null) is
+            { } button
+        )
+        {
+            closed.Add(panel);
+            Press(button);
+        }
+        else
+        {
+            closed.Add($"{panel} (back key)");
+            driver.Act(feed => feed.Tap(Key.Escape));
+        }
+        lastTop = null;
+    }
+
+    private static SceneObject? ButtonOn(string panel, string name) =>
+        Targets
+            .PressableButtons()
+            .Select(button => button.Owner)
+            .FirstOrDefault(owner =>
+                Targets.NameOf(owner) == name
+                && $"/{owner.Path}/"
+                    .Replace("(Clone)", "", StringComparison.Ordinal)
+                    .Contains($"/{panel}/", StringComparison.Ordinal)
+            );
+
+    /// <summary>Presses a button once it has come to rest where it can be pressed, as the map scrolls to it.</summary>
+    private void PressWhenReady(string name)
+    {
+        const float Patience = 5f;
+        float start = Time.Now;
+        while (Targets.PressableButtons().All(button => Targets.NameOf(button.Owner) != name))
+        {
+            if (Time.Now - start > Patience)
+                break;
+            driver.Wait(LookSeconds);
+        }
+        driver.Wait(SettleSeconds);
+        Press(name);
+    }
+
+    private void Press(string name) => Tap(Targets.PointOf(name));
+
+    private void Press(SceneObject button) => Tap(button.Get<CanvasRect>()!.ScreenArea.Center);
+
+    private void Tap(Vector2 point)
+    {
+        driver.Act(feed => feed.Tap(point));
+        lastTop = null;
+    }
+}
