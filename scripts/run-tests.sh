@@ -9,7 +9,7 @@ p=LaneRunner.Playthrough
 
 # Test filters of about equal length; the playthroughs that none of them takes form one more group.
 groups=(
-  "FullyQualifiedName~$p.FirstLaunchTests."
+  "FullyQualifiedName~$p.FirstLaunchTests.|FullyQualifiedName~$p.CampaignTests.|FullyQualifiedName~$p.LevelAllTests."
   "FullyQualifiedName~$p.Run."
   "FullyQualifiedName~$p.Menus.|FullyQualifiedName~$p.Screens."
   "FullyQualifiedName~$p.Catalogues.|FullyQualifiedName~$p.Offers.|FullyQualifiedName~$p.Progress.|FullyQualifiedName~$p.Purchases."

@@ -40,11 +40,12 @@ internal static class GameProbe
 
     public static bool IsInRun => GameControl.instance != null;
 
-    /// <summary>The gesture whose tutorial hint waits for an answer, if one does.</summary>
+    /// <summary>The gesture whose tutorial hint waits for an answer, or "Guide" while a finger guide waits for its press.</summary>
     public static string? Hint =>
-        IsInRun && TutorialManager.instance.OrNull() is { isShowUI: true } tutorial
-            ? tutorial.curGesture.ToString()
-            : null;
+        !IsInRun ? null
+        : TutorialManager.instance.OrNull() is { isShowUI: true } tutorial ? tutorial.curGesture.ToString()
+        : GameUI.instance.OrNull() is { Is_GuideRiderSkill: true } ? "Guide"
+        : null;
 
     /// <summary>The level's goal: its kind, how far it has come, what it must reach, and whether it is met.</summary>
     public static object? Goal =>

@@ -9,6 +9,7 @@ using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
 using static LaneRunner.Playthrough.Run.LiveRun;
 
@@ -268,7 +269,8 @@ public sealed class HudTests
     public void The_mount_button_cools_down_for_its_listed_time_and_a_pause_holds_its_fill() =>
         Isolated.Run(() =>
         {
-            using var run = new LiveRun();
+            // A road whose first pieces hand out no mount and ring up no mount skill, which would restart the wait.
+            using var run = new LiveRun(seed: 5);
             const int mount = 930;
             ItemManager.instance.AddItem(mount, 1);
             RiderManager.instance!.curRiderId = mount;
@@ -291,6 +293,38 @@ public sealed class HudTests
             Assert.True(stillCooling);
             Assert.True(button.SkillBtton.IsInteractable);
             Assert.True(button.ButtonArea.IsActive);
+        });
+
+    [Fact]
+    public void The_mount_guide_holds_the_run_until_its_button_is_pressed_and_only_the_first_time() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(seed: 5);
+            const int mount = 930;
+            ItemManager.instance.AddItem(mount, 1);
+            RiderManager.instance!.curRiderId = mount;
+            GameUI hud = Hud!;
+            hud.SkillCd.init(-1);
+            GuidManager guide = hud.m_RiderBtnGuideManager;
+
+            hud.ShowRiderGuide();
+            run.Wait(1);
+            (bool, bool, bool) shown = (
+                Master.isPause,
+                guide.spFinger!.IsActive,
+                guide.BackgroundMask!.IsActive
+            );
+            Controls.Feed.Tap(hud.SkillCd.SkillBtton.Owner.Require<CanvasRect>().ScreenArea.Center);
+            run.Step(2);
+            (bool, bool, bool) pressed = (Master.IsGameRun, guide.spFinger.IsActive, hud.Is_GuideRiderSkill);
+
+            // An arch met later finds the guide done: it shows nothing, and so holds nothing.
+            hud.ShowRiderGuide();
+            run.Step(2);
+
+            Assert.Equal((true, true, true), shown);
+            Assert.Equal((true, false, false), pressed);
+            Assert.True(Master.IsGameRun && !hud.Is_GuideRiderSkill && !guide.spFinger.IsActive);
         });
 
     [Fact]

@@ -25,14 +25,14 @@ internal sealed class LiveRun : IDisposable
     private readonly TemporaryFolder folder = new();
     private readonly Autopilot autopilot = new();
 
-    public LiveRun(bool isTv = false)
+    public LiveRun(bool isTv = false, int seed = 1)
     {
         WorldOptions content = GameContent.Load();
         Host = new GameHost(
             new LaunchOptions(folder.Path)
             {
                 IsTv = isTv,
-                Seed = 1,
+                Seed = seed,
                 Content = content,
             }
         );

@@ -2,6 +2,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playtest.Piloting;
 
@@ -37,6 +38,9 @@ internal sealed class Autopilot
     /// <summary>Call this before each frame.</summary>
     public void Update()
     {
+        if (FollowGuide())
+            return;
+
         gunner.Update();
         if (frames++ % FramesPerBeat != 0)
             return;
@@ -46,6 +50,18 @@ internal sealed class Autopilot
             Perform(swipe);
         else
             UseHeldProp();
+    }
+
+    /// <summary>
+    /// A finger guide in the HUD holds the run until its button is pressed, as the finger asks; true while one does.
+    /// </summary>
+    public static bool FollowGuide()
+    {
+        if (GameUI.instance.OrNull() is not { Is_GuideRiderSkill: true } hud)
+            return false;
+        if (!Controls.Feed.HasPending && hud.m_RiderBtnGuideManager.curStepItme is { } step)
+            Controls.Feed.Tap(step.GuideButton.Owner.Require<CanvasRect>().ScreenArea.Center);
+        return true;
     }
 
     /// <summary>A race's prop is used a moment after its button shows, by a tap on it.</summary>

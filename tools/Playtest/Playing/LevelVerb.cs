@@ -66,13 +66,23 @@ internal static class LevelVerb
             }
             : null;
 
-    /// <summary>Runs each level in a child process, and gathers their lines.</summary>
+    /// <summary>
+    /// Runs each level in a child process, a few side by side, and gathers their lines in the levels' order.
+    /// </summary>
     public static void RunAll(string[] arguments, Report report)
     {
+        var verdicts = new JsonObject[LastPlayedLevel];
+        Parallel.For(
+            FirstLevel,
+            LastPlayedLevel + 1,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) },
+            id => verdicts[id - FirstLevel] = Child(arguments, id)
+        );
+
         var levels = new JsonArray();
-        for (int id = 1; id <= LastPlayedLevel; id++)
+        foreach (var (index, verdict) in verdicts.Index())
         {
-            JsonObject verdict = Child(arguments, id);
+            int id = FirstLevel + index;
             if (verdict["levels"] is JsonArray played)
                 foreach (JsonNode? level in played.ToArray())
                 {
@@ -168,6 +178,8 @@ internal static class LevelVerb
     /// <summary>Answers a waiting hint as a player would; true while one waits.</summary>
     internal static bool AnswerHint(Driver driver)
     {
+        if (Autopilot.FollowGuide())
+            return true;
         if (TutorialManager.instance.OrNull() is not { isShowUI: true } tutorial)
             return false;
         if (Controls.Feed.HasPending)

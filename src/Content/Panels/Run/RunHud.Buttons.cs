@@ -30,7 +30,6 @@ public static partial class RunHud
         mount.GuidImage = rider.Icon("horseshoe", SkillSize * 0.6f).Named("Guide").Hidden();
         hud.SkillCd = mount;
         hud.RiderSkillButton = mount.SkillBtton;
-        hud.m_RiderBtnGuideManager = rider.FingerGuide(main);
         DragonFinger(hud, rider);
 
         CanvasRect pet = Slot(column, "PetSkill", 1);

@@ -84,6 +84,13 @@ public static partial class RunHud
         WeaponIntro(hud);
         hud.SceneMaskImage = hud.Group("SceneMask").Owner.Add(new Image { Color = Color.White });
         hud.SceneMaskImage.Owner.SetActive(false);
+        // The mount's guide dims the whole HUD but its button, so it comes last.
+        ShowSkillCD mount = hud.SkillCd;
+        hud.m_RiderBtnGuideManager = mount.FingerGuide(
+            hud.Owner.Require<CanvasRect>(),
+            "RiderSkill",
+            FingerGuides.Press(mount.ButtonArea.Require<CanvasRect>(), mount.SkillBtton)
+        );
         return hud.Focusing(hud.PauseButton);
     }
 

@@ -18,7 +18,6 @@ public static class RunResurrection
     {
         ResurrectionUI panel = Panel.Of<ResurrectionUI>();
         CanvasRect dialog = panel.Dialog("复活", height: 1120, tone: Tone.Red);
-        panel.guid = panel.FingerGuide(panel.Owner.Require<CanvasRect>());
         panel.TitleText = dialog.Owner.Child("Ribbon")!.Require<Image>().Caption();
         panel.CloseButton = dialog.CloseButton(null);
 
@@ -68,6 +67,13 @@ public static class RunResurrection
             .Named("Video")
             .Inside(Alignment.Bottom, 0, 44);
         panel.objVedioBtn = video.Owner;
+        // A first revive with an untrained role points at its level up, over the rest of the dialog.
+        CanvasRect upgrade = panel.UpgradeButton.Owner.Require<CanvasRect>();
+        panel.guid = panel.FingerGuide(
+            panel.Owner.Require<CanvasRect>(),
+            "RoleUpgrade",
+            FingerGuides.Press(upgrade, panel.UpgradeButton)
+        );
         return panel.Focusing(panel.ResurrectionButton);
     }
 

@@ -296,6 +296,10 @@ public sealed partial class GameUI
         SkillCd.ResetSkillCD();
         m_RiderBtnGuideManager.rootCanvas = UIHelpGetCanvas.GetCanvas();
         m_RiderBtnGuideManager.TryGuid();
+        // A guide finished in an earlier run shows nothing: a pause then would wait for a press nobody asks for.
+        if (!m_RiderBtnGuideManager.isGuiding())
+            return;
+
         Facade.PauseGame(false);
         Is_GuideRiderSkill = true;
         if (MusicManager.instance.OrNull() is { } music)

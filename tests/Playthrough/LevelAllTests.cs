@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+
+namespace LaneRunner.Playthrough;
+
+/// <summary>The autopilot plays every level of the map from a fresh save, buying nothing; an idle runner plays them too.</summary>
+public sealed class LevelAllTests
+{
+    private const int Levels = 30;
+
+    [Fact]
+    public void The_autopilot_earns_a_star_on_every_level_and_an_idle_runner_wins_none_but_the_first()
+    {
+        using Launch steered = Launch.Playtest(["level", "all"]).AssertSucceeded();
+        using Launch idle = Launch.Playtest(["level", "all", "--idle"]).AssertSucceeded();
+
+        JsonArray played = steered.Verdict["levels"]!.AsArray();
+        Assert.Equal(Enumerable.Range(1, Levels), played.Select(level => (int)level!["id"]!));
+        Assert.All(played, level => Assert.InRange((int)level!["stars"]!, 1, 3));
+
+        int[] idleWins =
+        [
+            .. idle.Verdict["levels"]!
+                .AsArray()
+                .Where(level => (int)level!["stars"]! > 0)
+                .Select(level => (int)level!["id"]!),
+        ];
+        Assert.Subset(new HashSet<int> { 1 }, idleWins.ToHashSet());
+    }
+}
