@@ -5,6 +5,7 @@ using LaneRunner.Content.Models.Companions.Allies;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
@@ -55,7 +56,7 @@ public static class ModelPictures
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
     private static readonly (string Pattern, int Count, string Icon)[] Families =
     [
-        ("Players/playerpic/player_{0}", 6, "crown"),
+        ("Players/playerpic/player_{0}", RoleTemplates.Count, "crown"),
         ("Pets/petpic/pet_{0}", 5, "paw"),
         ("Drivers/driverpic/Driver_{0}", 4, "horseshoe"),
         ("Weapon/WeaponPic/weapon_{0}", 6, "popgun"),
@@ -142,7 +143,7 @@ public static class ModelPictures
         return Sprite.FromTexture(Photograph.Take(model, PortraitSize, PortraitSize, view), name);
     }
 
-    private static string ModelPath(int role) => $"Players/Model/Player_{NumberText.Of(role)}";
+    private static string ModelPath(int role) => RoleTemplates.ModelPath(role - 1);
 
     private static string MountPath(int mount) => $"Drivers/Model/Driver_{NumberText.Of(mount)}";
 
