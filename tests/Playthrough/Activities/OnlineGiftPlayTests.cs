@@ -7,12 +7,9 @@ namespace LaneRunner.Playthrough.Activities;
 public sealed class OnlineGiftPlayTests : IDisposable
 {
     private const string Morning = "2026-03-10T10:00:00";
-    private const string FirstLaunchToGifts =
-        "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\ntap Start\nuntil panel RoleUI\nwait 1\ntap OnlineGift\nuntil panel OnlineGiftUI\nwait 1\n";
-
-    // A later launch offers a package over the cover; the back key closes it.
-    private const string LaterLaunchToGifts =
-        "until panel MainUI 10\nwait 1\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap OnlineGift\nuntil panel OnlineGiftUI\nwait 1\n";
+    private const string ToGifts = "tap OnlineGift\nuntil panel OnlineGiftUI\nwait 1\n";
+    private const string FirstLaunchToGifts = MenuScript.FirstCover + MenuScript.CoverToHeroes + ToGifts;
+    private const string LaterLaunchToGifts = MenuScript.LaterCover + MenuScript.CoverToHeroes + ToGifts;
 
     private readonly TemporaryFolder folder = new();
 

@@ -61,7 +61,7 @@ public sealed class BalloonGiftPlayTests : IDisposable
         Assert.Null(Caption(first[5], "Balloon"));
 
         JsonNode[] nextDay = Play(
-            "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\nwait 1\nkey escape\nwait 1\ntap Balloon\nwait 1\n",
+            MenuScript.FirstCover + "wait 1\nkey escape\nwait 1\ntap Balloon\nwait 1\n",
             "2026-03-11T10:00:00",
             dumps: 0
         );
