@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -43,10 +44,7 @@ public sealed class EggLotteryRestartTests : IDisposable
 
         JsonNode relaunched = JsonNode.Parse(again.Output[^3])!;
         Assert.Equal(first.Verdict["items"]!.ToJsonString(), relaunched["items"]!.ToJsonString());
-        string[] captions =
-        [
-            .. again.Verdict["buttons"]!.AsArray().Select(button => (string)button!["text"]!),
-        ];
+        string[] captions = [.. Captions(again.Verdict)];
         Assert.Contains("One Egg Free", captions);
         Assert.Contains("Ten Eggs x20", captions);
     }

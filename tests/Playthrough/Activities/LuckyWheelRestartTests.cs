@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -23,7 +24,7 @@ public sealed class LuckyWheelRestartTests : IDisposable
             )
             .AssertSucceeded();
         JsonNode spun = first.Verdict;
-        Assert.DoesNotContain("LotteryRewardUI", spun["panels"]!.AsArray().Select(panel => (string)panel!));
+        Assert.DoesNotContain("LotteryRewardUI", Panels(spun));
 
         using Launch again = Launch
             .Play(
@@ -35,8 +36,6 @@ public sealed class LuckyWheelRestartTests : IDisposable
 
         JsonNode relaunched = JsonNode.Parse(again.Output[^3])!;
         Assert.Equal(spun["items"]!.ToJsonString(), relaunched["items"]!.ToJsonString());
-        Assert.Contains(again.Verdict["buttons"]!.AsArray(), button =>
-            (string)button!["text"]! == "Spin x1 x1000"
-        );
+        Assert.Contains("Spin x1 x1000", Captions(again.Verdict));
     }
 }

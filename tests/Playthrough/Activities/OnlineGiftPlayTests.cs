@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -17,11 +18,6 @@ public sealed class OnlineGiftPlayTests : IDisposable
 
     private JsonNode Play(string script, string now) =>
         Launch.Play(script + "dump", "--data", folder.Path, "--now", now).AssertSucceeded().Verdict;
-
-    private static int Count(JsonNode verdict, int item) => (int?)verdict["items"]![NumberText.Of(item)] ?? 0;
-
-    private static string Caption(JsonNode verdict, string button) =>
-        (string)verdict["buttons"]!.AsArray().First(entry => (string)entry!["name"]! == button)!["text"]!;
 
     [Fact]
     public void The_first_gift_waits_five_minutes_across_a_restart_and_is_granted_once()
@@ -76,7 +72,7 @@ public sealed class OnlineGiftPlayTests : IDisposable
             dumps[3]
         );
 
-        string shown = Caption(before, "Buy");
+        string shown = Caption(before, "Buy")!;
         (int currency, int first) = bundles[shown];
         Assert.Equal(Count(before, currency) - NumberText.ToInt(shown[1..])!.Value, Count(bought, currency));
         Assert.True(Count(bought, first) > Count(before, first));

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -24,8 +25,7 @@ public sealed class ShipButtonPlayTests : IDisposable
 
     private static int Coins(JsonNode verdict) => (int)verdict["items"]!["2"]!;
 
-    private static string ShipTime(JsonNode verdict) =>
-        (string)verdict["buttons"]!.AsArray().First(entry => (string)entry!["name"]! == "Ship")!["text"]!;
+    private static string? ShipTime(JsonNode verdict) => Caption(verdict, "Ship");
 
     [Fact]
     public void The_boat_pays_nothing_while_waiting_and_its_coins_once_in_the_ready_phase()
