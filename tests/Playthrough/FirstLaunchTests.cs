@@ -26,7 +26,9 @@ public sealed class FirstLaunchTests : IDisposable
 
         using Launch again = Launch
             .Play(
-                "until panel MainUI 10\n# A later launch offers VIP or a package over the cover, as the draw falls; the back key declines it.\nwait 2\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap Level3\nuntil panel PushShowUI\ndump",
+                "until panel MainUI 10\n# A later launch offers VIP or a package over the cover, as the draw falls; the back key declines it.\nwait 2\nkey escape\nwait 1\n"
+                    + MenuScript.CoverToMap
+                    + "tap Level3\nuntil panel PushShowUI\ndump",
                 "--data",
                 folder.Path
             )

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using LaneRunner.Common;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough;
 
@@ -51,8 +52,11 @@ public sealed class PlaytestTests : IDisposable
             .Play($"dialogs accept\nopen DialogUI.Video\nwait 1\ndump\n{move}\nkey enter\nwait 6", "--tv")
             .AssertSucceeded();
 
-        static int Diamonds(JsonNode state) => (int?)state["items"]!["1"] ?? 0;
-        Assert.Equal(diamonds, Diamonds(tool.Verdict) - Diamonds(JsonNode.Parse(tool.Output[0])!));
+        Assert.Equal(
+            diamonds,
+            Count(tool.Verdict, (int)ItemID.Diamond)
+                - Count(JsonNode.Parse(tool.Output[0])!, (int)ItemID.Diamond)
+        );
         Assert.Empty(OverTheCover(tool.Verdict));
     }
 
@@ -114,22 +118,23 @@ public sealed class PlaytestTests : IDisposable
     public void A_gift_is_exact_and_saved_and_an_id_that_the_table_lacks_is_refused()
     {
         const string Begin = "open UIHelp\ndump";
-        static int Diamonds(JsonNode state) => (int?)state["items"]!["1"] ?? 0;
         using Launch first = Launch.Play($"{Begin}\ngive 1 12345", "--data", folder.Path).AssertSucceeded();
         using Launch second = Launch.Play($"{Begin}\ngive 987654 1", "--data", folder.Path);
 
-        Assert.Equal(Diamonds(JsonNode.Parse(first.Output[0])!) + 12345, Diamonds(second.Verdict));
+        Assert.Equal(
+            Count(JsonNode.Parse(first.Output[0])!, (int)ItemID.Diamond) + 12345,
+            Count(second.Verdict, (int)ItemID.Diamond)
+        );
         Assert.Contains("no such item", (string?)second.Verdict["error"]);
     }
 
     [Fact]
     public void Unlocking_sets_the_count_of_open_levels_up_or_down()
     {
-        static int Levels(JsonNode state) => (int?)state["items"]![$"{(int)ItemID.GameLevel}"] ?? 0;
         using Launch tool = Launch.Play("open UIHelp\nunlock 12\ndump\nunlock 4").AssertSucceeded();
 
-        Assert.Equal(12, Levels(JsonNode.Parse(tool.Output[^2])!));
-        Assert.Equal(4, Levels(tool.Verdict));
+        Assert.Equal(12, Count(JsonNode.Parse(tool.Output[^2])!, (int)ItemID.GameLevel));
+        Assert.Equal(4, Count(tool.Verdict, (int)ItemID.GameLevel));
     }
 
     [Fact]

@@ -1,10 +1,13 @@
 using System.Globalization;
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Fishing;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Companions.Allies;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Gear;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
@@ -40,12 +43,24 @@ public static class ModelPictures
     /// <summary>The families pictured whole, by sprite name, model path, count and the side they are seen from.</summary>
     private static readonly (string Name, string Path, int Count, Vector3 Looking, string Icon)[] Whole =
     [
-        ("pet_", "Pets/Model/Pet_", 5, new Vector3(-0.45f, -0.2f, -1), "paw"),
-        ("weapon_", "Weapon/Model/Weapon_", 6, new Vector3(-1, -0.25f, -0.15f), "popgun"),
-        ("fly_", "FlyEquipment/Model/Fly_", 4, new Vector3(-0.6f, -0.2f, 1), "wing"),
-        ("hat_", Hats.Folder, 4, new Vector3(-0.4f, -0.45f, -1), "crown"),
-        ("backpack_", Backpacks.Folder, 4, new Vector3(-0.5f, -0.2f, -1), "chest"),
-        ("companion_", Allies.Folder, 6, new Vector3(-0.5f, -0.2f, -1), "paw"),
+        (
+            "pet_",
+            CompanionModels.PetFolder,
+            CompanionModels.Pets.Length,
+            new Vector3(-0.45f, -0.2f, -1),
+            "paw"
+        ),
+        ("weapon_", WeaponModels.Folder, WeaponModels.All.Length, new Vector3(-1, -0.25f, -0.15f), "popgun"),
+        (
+            "fly_",
+            CompanionModels.AircraftFolder,
+            CompanionModels.Aircraft.Length,
+            new Vector3(-0.6f, -0.2f, 1),
+            "wing"
+        ),
+        ("hat_", Hats.Folder, Hats.Models.Length, new Vector3(-0.4f, -0.45f, -1), "crown"),
+        ("backpack_", Backpacks.Folder, Backpacks.Models.Length, new Vector3(-0.5f, -0.2f, -1), "chest"),
+        ("companion_", Allies.Folder, Allies.Models.Length, new Vector3(-0.5f, -0.2f, -1), "paw"),
         // The road bosses in their order of ids, for the badges on the level map.
         ("boss_", FoeModels.BossFolder, BossTemplates.RoadBossCount, new Vector3(-0.5f, -0.25f, -1), "boss"),
         // Fish are told apart by their outline: seen from the side, a little from ahead and above, head to the left.
@@ -55,10 +70,10 @@ public static class ModelPictures
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>
     private static readonly (string Pattern, int Count, string Icon)[] Families =
     [
-        ("Players/playerpic/player_{0}", 6, "crown"),
-        ("Pets/petpic/pet_{0}", 5, "paw"),
-        ("Drivers/driverpic/Driver_{0}", 4, "horseshoe"),
-        ("Weapon/WeaponPic/weapon_{0}", 6, "popgun"),
+        ("Players/playerpic/player_{0}", RoleTemplates.Count, "crown"),
+        ("Pets/petpic/pet_{0}", CompanionModels.Pets.Length, "paw"),
+        ("Drivers/driverpic/Driver_{0}", CompanionModels.Mounts.Length, "horseshoe"),
+        ("Weapon/WeaponPic/weapon_{0}", WeaponModels.All.Length, "popgun"),
     ];
 
     public static void Register(ResourceCatalog resources)
@@ -142,7 +157,7 @@ public static class ModelPictures
         return Sprite.FromTexture(Photograph.Take(model, PortraitSize, PortraitSize, view), name);
     }
 
-    private static string ModelPath(int role) => $"Players/Model/Player_{NumberText.Of(role)}";
+    private static string ModelPath(int role) => RoleTemplates.ModelPath(role - 1);
 
     private static string MountPath(int mount) => $"Drivers/Model/Driver_{NumberText.Of(mount)}";
 

@@ -22,7 +22,7 @@ public static class Rivals
     private static readonly Curve ShiftCurve = Curve.Linear((0, 0.3f), (0.15f, 0.85f), (1, 1), (4, 1.4f));
 
     /// <summary>The roles, counted from 1, that can run as rivals.</summary>
-    public static IEnumerable<int> Roles => Enumerable.Range(1, 6);
+    public static IEnumerable<int> Roles => Enumerable.Range(1, RoleTemplates.Count);
 
     /// <summary>The lane runners by id, each its own figure.</summary>
     private static readonly Func<SceneObject>[] Runners = [LaneRunners.Courier, LaneRunners.Baker];

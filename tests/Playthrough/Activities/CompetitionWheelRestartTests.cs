@@ -6,8 +6,7 @@ namespace LaneRunner.Playthrough.Activities;
 /// <summary>Leaving the game while the competition wheel turns, and coming back.</summary>
 public sealed class CompetitionWheelRestartTests : IDisposable
 {
-    private const string ToLevelMap =
-        "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\n";
+    private const string ToLevelMap = MenuScript.FirstCover + MenuScript.CoverToMap;
 
     private readonly TemporaryFolder folder = new();
 
@@ -25,10 +24,11 @@ public sealed class CompetitionWheelRestartTests : IDisposable
             )
             .AssertSucceeded();
 
-        // The later launch offers a package over the cover; the back key closes it.
         using Launch again = Launch
             .Play(
-                "until panel MainUI 10\nwait 1\ndump\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap StarWheel\nuntil panel UIBigWheelMainPanel\nwait 1.5\ntap Got It\ntap Spin\nwait 1\ndump",
+                MenuScript.LaterCover
+                    + MenuScript.CoverToMap
+                    + "tap StarWheel\nuntil panel UIBigWheelMainPanel\nwait 1.5\ntap Got It\ntap Spin\nwait 1\ndump",
                 "--data",
                 folder.Path
             )

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -7,7 +8,7 @@ namespace LaneRunner.Playthrough.Activities;
 public sealed class EggLotteryRestartTests : IDisposable
 {
     private const string ToLottery =
-        "tap Start\nuntil panel RoleUI\nwait 1\ntap Lottery\nuntil panel Activity_LotteryUI\nwait 1\n";
+        MenuScript.CoverToHeroes + "tap Lottery\nuntil panel Activity_LotteryUI\nwait 1\n";
 
     private readonly TemporaryFolder folder = new();
 
@@ -18,7 +19,7 @@ public sealed class EggLotteryRestartTests : IDisposable
     {
         using Launch first = Launch
             .Play(
-                "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\n"
+                MenuScript.FirstCover
                     + ToLottery
                     + "tap One Egg\nwait 1\ntap Close\nwait 0.5\ntap Ten Eggs\nwait 1\ndump",
                 "--data",
@@ -43,10 +44,7 @@ public sealed class EggLotteryRestartTests : IDisposable
 
         JsonNode relaunched = JsonNode.Parse(again.Output[^3])!;
         Assert.Equal(first.Verdict["items"]!.ToJsonString(), relaunched["items"]!.ToJsonString());
-        string[] captions =
-        [
-            .. again.Verdict["buttons"]!.AsArray().Select(button => (string)button!["text"]!),
-        ];
+        string[] captions = [.. Captions(again.Verdict)];
         Assert.Contains("One Egg Free", captions);
         Assert.Contains("Ten Eggs x20", captions);
     }

@@ -1,13 +1,13 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
 /// <summary>Leaving the game while the wheel turns, and coming back.</summary>
 public sealed class LuckyWheelRestartTests : IDisposable
 {
-    private const string ToWheel =
-        "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap LuckyWheel\nuntil panel BigWheelUI\nwait 1\n";
+    private const string ToWheel = "tap LuckyWheel\nuntil panel BigWheelUI\nwait 1\n";
 
     private readonly TemporaryFolder folder = new();
 
@@ -17,15 +17,18 @@ public sealed class LuckyWheelRestartTests : IDisposable
     public void A_spin_left_halfway_keeps_its_prize_grants_it_only_once_and_keeps_the_free_bet_used()
     {
         using Launch first = Launch
-            .Play(ToWheel + "tap Spin x1\nwait 1.5\ndump", "--data", folder.Path)
+            .Play(
+                MenuScript.FirstCover + MenuScript.CoverToMap + ToWheel + "tap Spin x1\nwait 1.5\ndump",
+                "--data",
+                folder.Path
+            )
             .AssertSucceeded();
         JsonNode spun = first.Verdict;
-        Assert.DoesNotContain("LotteryRewardUI", spun["panels"]!.AsArray().Select(panel => (string)panel!));
+        Assert.DoesNotContain("LotteryRewardUI", Panels(spun));
 
-        // The later launch offers a package over the cover; the back key closes it.
         using Launch again = Launch
             .Play(
-                "until panel MainUI 10\nwait 1\ndump\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\ntap LuckyWheel\nuntil panel BigWheelUI\nwait 1\ndump",
+                MenuScript.LaterCover + "dump\n" + MenuScript.CoverToMap + ToWheel + "dump",
                 "--data",
                 folder.Path
             )
@@ -33,8 +36,6 @@ public sealed class LuckyWheelRestartTests : IDisposable
 
         JsonNode relaunched = JsonNode.Parse(again.Output[^3])!;
         Assert.Equal(spun["items"]!.ToJsonString(), relaunched["items"]!.ToJsonString());
-        Assert.Contains(again.Verdict["buttons"]!.AsArray(), button =>
-            (string)button!["text"]! == "Spin x1 x1000"
-        );
+        Assert.Contains("Spin x1 x1000", Captions(again.Verdict));
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -7,12 +8,9 @@ namespace LaneRunner.Playthrough.Activities;
 public sealed class OnlineGiftPlayTests : IDisposable
 {
     private const string Morning = "2026-03-10T10:00:00";
-    private const string FirstLaunchToGifts =
-        "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\ntap Start\nuntil panel RoleUI\nwait 1\ntap OnlineGift\nuntil panel OnlineGiftUI\nwait 1\n";
-
-    // A later launch offers a package over the cover; the back key closes it.
-    private const string LaterLaunchToGifts =
-        "until panel MainUI 10\nwait 1\nkey escape\nwait 1\ntap Start\nuntil panel RoleUI\nwait 1\ntap OnlineGift\nuntil panel OnlineGiftUI\nwait 1\n";
+    private const string ToGifts = "tap OnlineGift\nuntil panel OnlineGiftUI\nwait 1\n";
+    private const string FirstLaunchToGifts = MenuScript.FirstCover + MenuScript.CoverToHeroes + ToGifts;
+    private const string LaterLaunchToGifts = MenuScript.LaterCover + MenuScript.CoverToHeroes + ToGifts;
 
     private readonly TemporaryFolder folder = new();
 
@@ -20,11 +18,6 @@ public sealed class OnlineGiftPlayTests : IDisposable
 
     private JsonNode Play(string script, string now) =>
         Launch.Play(script + "dump", "--data", folder.Path, "--now", now).AssertSucceeded().Verdict;
-
-    private static int Count(JsonNode verdict, int item) => (int?)verdict["items"]![NumberText.Of(item)] ?? 0;
-
-    private static string Caption(JsonNode verdict, string button) =>
-        (string)verdict["buttons"]!.AsArray().First(entry => (string)entry!["name"]! == button)!["text"]!;
 
     [Fact]
     public void The_first_gift_waits_five_minutes_across_a_restart_and_is_granted_once()
@@ -79,7 +72,7 @@ public sealed class OnlineGiftPlayTests : IDisposable
             dumps[3]
         );
 
-        string shown = Caption(before, "Buy");
+        string shown = Caption(before, "Buy")!;
         (int currency, int first) = bundles[shown];
         Assert.Equal(Count(before, currency) - NumberText.ToInt(shown[1..])!.Value, Count(bought, currency));
         Assert.True(Count(bought, first) > Count(before, first));

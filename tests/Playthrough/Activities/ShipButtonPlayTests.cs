@@ -1,13 +1,13 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Activities;
 
 /// <summary>The boat of the level map, pressed before and during its ready phase, across launches of one save.</summary>
 public sealed class ShipButtonPlayTests : IDisposable
 {
-    private const string ToMap =
-        "tap Start\nuntil panel RoleUI\nwait 1\ntap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 2\n";
+    private const string ToMap = MenuScript.CoverToMap + "wait 1\n";
 
     // Each press opens a sales screen, which the back key closes.
     private const string PressTwice =
@@ -25,16 +25,13 @@ public sealed class ShipButtonPlayTests : IDisposable
 
     private static int Coins(JsonNode verdict) => (int)verdict["items"]!["2"]!;
 
-    private static string ShipTime(JsonNode verdict) =>
-        (string)verdict["buttons"]!.AsArray().First(entry => (string)entry!["name"]! == "Ship")!["text"]!;
+    private static string? ShipTime(JsonNode verdict) => Caption(verdict, "Ship");
 
     [Fact]
     public void The_boat_pays_nothing_while_waiting_and_its_coins_once_in_the_ready_phase()
     {
         (JsonNode waiting, JsonNode pressed) = Play(
-            "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\n"
-                + ToMap
-                + PressTwice,
+            MenuScript.FirstCover + ToMap + PressTwice,
             "2026-03-10T10:00:00"
         );
         Assert.Equal("02:30", ShipTime(waiting));
@@ -42,7 +39,7 @@ public sealed class ShipButtonPlayTests : IDisposable
 
         // The wait of 150 s ran on while the game was closed. A later launch offers a package over the cover.
         (JsonNode ready, JsonNode paid) = Play(
-            "until panel MainUI 10\nwait 1\nkey escape\nwait 1\n" + ToMap + PressTwice,
+            MenuScript.LaterCover + ToMap + PressTwice,
             "2026-03-10T10:02:40"
         );
         Assert.Equal("可领取", ShipTime(ready));

@@ -42,6 +42,14 @@ internal sealed class Collection : IDisposable
         Till.World.Step();
     }
 
+    /// <summary>One launch over the save in a folder, as if in a process of its own.</summary>
+    public static void Run(string dataFolder, Action<Collection> body) =>
+        Isolated.Run(() =>
+        {
+            using var game = new Collection(dataFolder);
+            body(game);
+        });
+
     public Till Till { get; }
     public TestWorld World => Till.World;
     public PetManager Pets => PetManager.instance!;

@@ -20,10 +20,8 @@ public sealed class CollectionTests
     public void A_role_is_bought_raised_and_equipped_and_the_run_reads_its_top_level()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Give(Coin, 50_000);
             Give(Diamond, 60);
             RoleAttr ripple = Roles.getRoleAttr(Ripple)!;
@@ -37,9 +35,8 @@ public sealed class CollectionTests
             Assert.Equal((50_000 - 9_500, 0), (Count(Coin), Count(Diamond)));
             Assert.Equal(Ripple, GameDataManager.getVali(G_DataType.Role_Id));
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             RoleAttr ripple = Roles.getRoleAttr()!;
 
             Assert.Equal((Ripple, 5, 4), (ripple.ID, Level(Ripple), Level(ripple.getSkill().itemID)));
@@ -56,10 +53,8 @@ public sealed class CollectionTests
     public void A_pet_is_bought_raised_fed_full_and_carried_and_its_skill_reads_the_top_feed_level()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Give(Coin, 50_000);
             Give(Diamond, 50);
             PetConfig ember = game.Pets.GetPetConfig(Ember)!;
@@ -71,9 +66,8 @@ public sealed class CollectionTests
             Assert.Equal((50_000 - 15_400, 0), (Count(Coin), Count(Diamond)));
             Assert.Equal(Ember, game.Pets.curPetId);
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             PetConfig ember = game.Pets.GetPetConfig(game.Pets.curPetId)!;
 
             Assert.Equal((Ember, 5, 5), (ember.m_PetId, ember.petLevel, ember.petFeedLevel));
@@ -91,10 +85,8 @@ public sealed class CollectionTests
     public void A_mount_is_bought_raised_fed_full_and_equipped_and_the_run_reads_its_skill_and_resurrection()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Give(Coin, 60_000);
             Give(Diamond, 60);
             Rider gallop = game.Riders.getRider(Gallop)!;
@@ -106,9 +98,8 @@ public sealed class CollectionTests
             Assert.Equal((60_000 - 18_500, 0), (Count(Coin), Count(Diamond)));
             Assert.Equal(5, Level(Gallop));
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Rider gallop = game.Riders.getRider()!;
 
             Assert.Equal(
@@ -136,10 +127,8 @@ public sealed class CollectionTests
     public void A_weapon_is_bought_raised_fed_full_and_equipped_and_a_shot_hurts_by_both_forces()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Give(Coin, 50_000);
             Give(Diamond, 50);
             Weapon blaster = Weapons.getWeapon(BubbleBlaster)!;
@@ -150,9 +139,8 @@ public sealed class CollectionTests
             // 5,000 to unlock, then 800 + 1,600 + 3,000 + 5,000; the full feed costs 50 diamonds.
             Assert.Equal((50_000 - 15_400, 0), (Count(Coin), Count(Diamond)));
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Weapon blaster = Weapons.getWeapon(Weapons.curWeaponId - (int)ItemIDCustom.WeaponStart)!;
 
             Assert.Equal(
@@ -175,9 +163,8 @@ public sealed class CollectionTests
     public void The_robot_suit_and_its_cannon_come_together_whichever_is_bought()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Give(Diamond, 170);
 
             game.Buy(Weapons.getWeapon(SparkCannon)!, DealReason.Unlock);

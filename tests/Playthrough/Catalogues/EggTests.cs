@@ -14,10 +14,8 @@ public sealed class EggTests
     public void An_egg_hatches_on_its_clock_across_a_restart_and_is_carried_once_fed()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             PetConfig sprout = game.Pets.GetPetConfig(Sprout)!;
             Assert.Equal(EggState.Egg, sprout.getPetEggState());
             Give(Diamond, 300);
@@ -31,9 +29,8 @@ public sealed class EggTests
             Assert.Equal((1, -1, true), (Count(Sprout), game.Pets.curPetId, started));
             Assert.Equal((EggState.Hatching, 2), (sprout.getPetEggState(), sprout.SkipHatchPrice()));
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             PetConfig sprout = game.Pets.GetPetConfig(Sprout)!;
             // The new session's clock starts where the first one did, so it is set back by the wait so far.
             Assert.Equal(EggState.Hatching, sprout.getPetEggState());
@@ -64,9 +61,8 @@ public sealed class EggTests
     public void A_stored_state_that_is_no_state_reads_as_an_egg(int stored, EggState read)
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Give(Sprout, 1);
             PlayerUtils.Save("curEggStateLocal" + NumberText.Of(Sprout), stored);
 
@@ -78,9 +74,8 @@ public sealed class EggTests
     public void A_pet_that_is_no_egg_is_hatched_and_ignores_the_hatch_button()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             PetConfig bumble = game.Pets.GetPetConfig(31)!;
             bool started = false;
 

@@ -69,9 +69,8 @@ public sealed class FaultyTableTests
         Install(folder, "petConfigList", Pets);
         Install(folder, "riderAttrCfg", Riders);
         Install(folder, "weaponAttrCfg", Weapons_);
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             foreach (int id in new[] { 100, 31, 930, 1100 })
                 ItemManager.instance.UpgradeItemTo(id, 4);
             Give(31, 1);
@@ -158,10 +157,8 @@ public sealed class FaultyTableTests
             "roleAttrs",
             "<ArrayOfRoleAttr><RoleAttr><ID>100</ID><showIndex>one</showIndex></RoleAttr></ArrayOfRoleAttr>"
         );
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
-
             Assert.Equal(
                 (6, SkillTypeV2.Fly),
                 (Roles.getRoleCount(), SkillConfigManager.getSkill(15).skillType)

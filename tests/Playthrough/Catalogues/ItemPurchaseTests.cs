@@ -22,10 +22,8 @@ public sealed class ItemPurchaseTests
     public void A_money_answer_applies_the_request_that_asked_for_it(string routine, float charged)
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
-
             // The store is busy with the first charge and refuses the second at once.
             Upgrade(routine, First, toLevel: 3);
             Upgrade(routine, Second, toLevel: 4);
@@ -44,9 +42,8 @@ public sealed class ItemPurchaseTests
     public void A_skill_purchase_that_changes_nothing_is_not_paid_for(int level, int toLevel, string reason)
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Give(Coin, 1_000);
             Give(First, 1);
             ItemManager.instance.UpgradeItemTo(First, level);
@@ -74,9 +71,8 @@ public sealed class ItemPurchaseTests
     public void A_mount_upgrade_takes_as_many_paid_steps_as_its_level_asks()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Give(Gallop, 1);
             ItemManager.instance.UpgradeItemTo(Gallop, 2);
             Give(Coin, 1_000);
@@ -104,9 +100,8 @@ public sealed class ItemPurchaseTests
     public void Coins_that_run_short_are_bought_and_then_spent_on_the_same_request(string routine)
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Give(Coin, 300);
             var price = new PayConfigItem
             {
@@ -129,9 +124,8 @@ public sealed class ItemPurchaseTests
     public void A_price_in_fragments_alone_that_the_player_lacks_buys_nothing()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             var price = new PayConfigItem { buyInFragmentId = 1042, priceInFragment = 10 };
             Give(1042, 9);
 

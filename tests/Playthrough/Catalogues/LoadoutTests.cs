@@ -170,9 +170,8 @@ public sealed class LoadoutTests
     private static void Play(Action<Collection> body)
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             game.World.Scenes.Add(2, "Endless", () => new SceneObject("Road"));
             UIManager.instance.AlertTip = SceneObject.BuildTemplate(() =>
                 new SceneObject("Tip").Add<Label>().Owner

@@ -9,10 +9,8 @@ public sealed class LookupTests
     public void Short_ids_count_from_each_family_and_ids_past_it_find_nothing()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
-
             Assert.Equal((930, 931), (game.Riders.getRider(0)!.itemId, game.Riders.getRider(931)!.itemId));
             Assert.Null(game.Riders.getRider(-1));
             Assert.Equal(1103, Weapons.getWeapon(3)!.itemId);
@@ -28,9 +26,8 @@ public sealed class LookupTests
     public void A_package_counts_as_owning_its_whole_family_but_owns_no_single_member()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Assert.False(
                 Roles.isAllRoleGot()
                     || game.Pets.IsAllPetGot()
@@ -68,9 +65,8 @@ public sealed class LookupTests
     public void Equipping_the_same_thing_again_changes_nothing_but_the_role_always_tells_the_run()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             int roleChanges = 0;
             int weaponChanges = 0;
             int petChanges = 0;
@@ -95,9 +91,8 @@ public sealed class LookupTests
     public void The_first_role_shown_is_one_not_owned_then_an_owned_one_other_than_the_equipped()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             Assert.InRange(Roles.getUnlockRoleID(), 101, 105);
 
             Roles.UnlockAllRole();

@@ -13,9 +13,8 @@ public sealed class PackagedTableTests
     public void Every_price_skill_and_feed_row_that_the_catalogues_name_exists_and_every_kind_of_skill_is_used()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             List<(string Owner, IPayData Row, int Skill, int? Feed)> rows =
             [
                 .. Roles

@@ -25,9 +25,8 @@ public sealed class RoleBonusTests
     )
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(folder.Path);
             RoleManager.curRoleID = Pebble;
             WexoUIInterface.instance = new SceneObject("Facade").Add<WexoUIInterface>();
             if (selected != 0)

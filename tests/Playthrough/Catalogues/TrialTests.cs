@@ -15,10 +15,8 @@ public sealed class TrialTests
     public void A_mount_and_a_pet_bought_during_their_trial_stay_equipped_after_a_restart()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Give(Coin, 100_000);
             game.Buy(game.Riders.getRider(Bramble)!, DealReason.Unlock)
                 .Buy(game.Pets.GetPetConfig(Bumble)!, DealReason.Unlock);
@@ -39,10 +37,8 @@ public sealed class TrialTests
             Assert.Equal(100_000 - 19_100, Count(Coin));
             Assert.Equal((1, 1), (tusker.isTryEnd, puddle.isTryEnd));
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
-
             // A menu load puts the backups back.
             game.Riders.curRiderId = game.Riders.RiderIdBackup;
             game.Pets.curPetId = game.Pets.PetIDBackup;
@@ -54,10 +50,8 @@ public sealed class TrialTests
     public void A_lent_mount_and_pet_give_way_to_the_backups_at_a_restart()
     {
         using var folder = new TemporaryFolder();
-        string path = folder.Path;
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
             Give(Coin, 20_000);
             game.Buy(game.Riders.getRider(Bramble)!, DealReason.Unlock)
                 .Buy(game.Pets.GetPetConfig(Bumble)!, DealReason.Unlock);
@@ -70,10 +64,8 @@ public sealed class TrialTests
             game.Riders.curRiderId = Tusker;
             game.Pets.curPetId = Puddle;
         });
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, game =>
         {
-            using var game = new Collection(path);
-
             Assert.Equal((Bramble, Bumble), (game.Riders.curRiderId, game.Pets.curPetId));
             Rider tusker = game.Riders.getRider(Tusker)!;
             game.World.Clock.Advance(TimeSpan.FromMinutes(11));

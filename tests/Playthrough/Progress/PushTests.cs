@@ -114,9 +114,8 @@ public sealed class PushTests
     public void The_success_screen_offers_an_unowned_hatched_thing_whatever_the_flags_and_the_pick_stays_in_the_row()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, collection =>
         {
-            using var collection = new Collection(folder.Path);
             Assert.Equal(GiftPushType.Random, new PushMessage().getPushResult(PushPos.NONE).pushType);
 
             List<PushResult> offers =
@@ -153,9 +152,8 @@ public sealed class PushTests
     public void With_everything_owned_the_level_screens_offer_a_one_key_upgrade_but_never_of_the_first_role()
     {
         using var folder = new TemporaryFolder();
-        Isolated.Run(() =>
+        Collection.Run(folder.Path, collection =>
         {
-            using var collection = new Collection(folder.Path);
             foreach (int id in Enumerable.Range(100, 6).Concat(Enumerable.Range(31, 5)))
                 Collection.Give(id, 1);
             foreach (int id in Enumerable.Range(930, 4).Concat(Enumerable.Range(1100, 6)))

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Common;
 using LaneRunner.Engine.Storage;
+using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough.Shop;
 
@@ -19,12 +20,6 @@ public sealed class BalloonGiftPlayTests : IDisposable
         // The last dump is printed twice: as a line and as the verdict.
         return [.. launch.Output[^(dumps + 2)..^2].Select(line => JsonNode.Parse(line)!), launch.Verdict];
     }
-
-    private static int Count(JsonNode verdict, int item) => (int?)verdict["items"]![NumberText.Of(item)] ?? 0;
-
-    private static string? Caption(JsonNode verdict, string button) =>
-        (string?)
-            verdict["buttons"]!.AsArray().FirstOrDefault(entry => (string)entry!["name"]! == button)?["text"];
 
     [Fact]
     public void The_free_step_is_granted_once_and_the_paid_step_once_a_day()
@@ -54,14 +49,14 @@ public sealed class BalloonGiftPlayTests : IDisposable
             (Count(daily, 1) + 60, Count(daily, 2) + 10000, Count(daily, 3) + 3),
             (Count(bought, 1), Count(bought, 2), Count(bought, 3))
         );
-        Assert.DoesNotContain("BallonPackageUI", bought["panels"]!.AsArray().Select(panel => (string)panel!));
+        Assert.DoesNotContain("BallonPackageUI", Panels(bought));
         Assert.Equal(bought["items"]!.ToJsonString(), again["items"]!.ToJsonString());
-        Assert.DoesNotContain("BallonPackageUI", again["panels"]!.AsArray().Select(panel => (string)panel!));
+        Assert.DoesNotContain("BallonPackageUI", Panels(again));
         // With every balloon offer done and the set items owned, the balloon goes.
         Assert.Null(Caption(first[5], "Balloon"));
 
         JsonNode[] nextDay = Play(
-            "until panel SevenDayRewardUI 10\ntap Collect\nwait 1\ntap Close\nuntil panel MainUI\nwait 1\nkey escape\nwait 1\ntap Balloon\nwait 1\n",
+            MenuScript.FirstCover + "wait 1\nkey escape\nwait 1\ntap Balloon\nwait 1\n",
             "2026-03-11T10:00:00",
             dumps: 0
         );

@@ -28,6 +28,9 @@ public static class RoleTemplates
         (Robot.Figure, null),
     ];
 
+    /// <summary>How many playable roles there are, each with its own model.</summary>
+    public static int Count => Roles.Length;
+
     public static void Register(ResourceCatalog resources)
     {
         resources.Add("Players/Prefab/PlayerPrefab", Holder);

@@ -42,8 +42,14 @@ public static class EggLottery
             .Sized(600, 40)
             .At(0, -110);
         CanvasRect draws = dialog.Group("Draws", 624, 260).Inside(Alignment.Bottom, 0, 36);
-        (panel.m_buttonOne, panel.normalFreeLeftTimeText) = Draw(draws, "One Egg", -150);
-        (panel.m_buttonTen, panel.AdvancedFreeLeftTimeText) = Draw(draws, "Ten Eggs", 150);
+        (panel.m_buttonOne, panel.normalFreeLeftTimeText) = draws.TimedPayButton(
+            "One Egg",
+            new Vector2(-150, 0)
+        );
+        (panel.m_buttonTen, panel.AdvancedFreeLeftTimeText) = draws.TimedPayButton(
+            "Ten Eggs",
+            new Vector2(150, 0)
+        );
         panel.TenButtonAni = panel.m_buttonTen.Breathing().Owner;
         return panel.Focusing(panel.m_buttonOne);
     }
@@ -53,20 +59,6 @@ public static class EggLottery
         Image egg = nest.Icon("egg", size).Named("Egg").Tilted(tilt).At(x, y);
         egg.CatchesPointer = false;
         return egg;
-    }
-
-    private static (Button Button, Label Countdown) Draw(CanvasRect draws, string caption, float x)
-    {
-        CanvasRect holder = draws.Group(caption, 290, 220).At(x, 0);
-        Button button = holder.PayButton(caption, width: 280, height: 130).At(0, 30);
-        // The caption names the draw; the price row beneath tells what it costs.
-        button.Require<PayCostTip>().buyBtnText = null;
-        Label countdown = holder
-            .Text("", TextStyle.Note with { Size = 24 })
-            .Named("Countdown")
-            .Sized(280, 36)
-            .Inside(Alignment.Bottom, 0, 4);
-        return (button, countdown);
     }
 
     /// <summary>One prize or ten, each popping in after the one before, and the again button.</summary>

@@ -126,23 +126,15 @@ public static class LuckyWheel
             .Named("Hint")
             .Sized(600, 40)
             .Inside(Alignment.Top, 0, 0);
-        (panel.m_buttonOne, panel.NormalFreeLeftTimeText) = Bet(bets, "Spin x1", -150);
-        (panel.m_buttonTen, panel.AdvancedFreeLeftTimeText) = Bet(bets, "Spin x10", 150);
+        (panel.m_buttonOne, panel.NormalFreeLeftTimeText) = bets.TimedPayButton(
+            "Spin x1",
+            new Vector2(-150, -20)
+        );
+        (panel.m_buttonTen, panel.AdvancedFreeLeftTimeText) = bets.TimedPayButton(
+            "Spin x10",
+            new Vector2(150, -20)
+        );
         panel.m_buttonTen.Breathing();
-    }
-
-    private static (Button Button, Label Countdown) Bet(CanvasRect bets, string caption, float x)
-    {
-        CanvasRect holder = bets.Group(caption, 290, 220).At(x, -20);
-        Button button = holder.PayButton(caption, width: 280, height: 130).At(0, 30);
-        // The caption names the bet; the price row beneath tells what it costs.
-        button.Require<PayCostTip>().buyBtnText = null;
-        Label countdown = holder
-            .Text("", TextStyle.Note with { Size = 24 })
-            .Named("Countdown")
-            .Sized(280, 36)
-            .Inside(Alignment.Bottom, 0, 4);
-        return (button, countdown);
     }
 
     /// <summary>The bonus prize of a paid ten-bet, shown on its model or as diamonds.</summary>

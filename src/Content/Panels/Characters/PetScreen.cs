@@ -128,7 +128,14 @@ public static class PetScreen
             .Inside(Alignment.Right);
 
         panel.FeedPetExpMaxArea = CatalogueParts.FullyFed(bottom, "FeedPetExpMaxArea", -205);
-        CatalogueParts.FeedActions actions = CatalogueParts.FeedActionsRow(
+        (
+            panel.OnekeyUpgradeGO,
+            panel.FullUpgradeButton,
+            panel.OneKeyPrice,
+            panel.UpgradeButton,
+            panel.EquipPetButton,
+            panel.m_AlreadyEquipButton
+        ) = CatalogueParts.FeedActionsRow(
             bottom,
             ChargeIDCustom.PetQuickUpgrade,
             panel.OnOneKeyUpgradeButtonClicked,
@@ -136,11 +143,6 @@ public static class PetScreen
             ("Carry", panel.OnEquipPetButtonClicked),
             "Carried"
         );
-        panel.OnekeyUpgradeGO = actions.OneKeyGroup;
-        (panel.FullUpgradeButton, panel.OneKeyPrice) = (actions.OneKeyButton, actions.OneKeyPrice);
-        panel.UpgradeButton = actions.UpgradeButton;
-        panel.EquipPetButton = actions.EquipButton;
-        panel.m_AlreadyEquipButton = actions.EquippedPlate;
     }
 
     /// <summary>

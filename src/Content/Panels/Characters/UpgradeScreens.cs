@@ -22,22 +22,10 @@ public static class UpgradeScreens
         PetUpgradeUI panel = Panel.Of<PetUpgradeUI>();
         Frame frame = Build(panel, "Pet level up", "paw", PayPosCustom.宠物升级界面);
         panel.ExitButton = frame.Close;
-        (panel.PetIcons, panel.BeforeAttributeArea, panel.AfterAttributeArea) = (
-            frame.Icons,
-            frame.Before.Owner,
-            frame.After.Owner
-        );
-        (panel.UpgradeButtonsArea, panel.MaxLevelTipArea, panel.NextLevelTipImage) = (
-            frame.Buttons,
-            frame.Top,
-            frame.Arrow
-        );
-        (panel.PetUpgradeButton, panel.UpgradePrice, panel.PetOnekeyUpgradeButton, panel.OneKeyPrice) = (
-            frame.Upgrade,
-            frame.UpgradePrice,
-            frame.OneKey,
-            frame.OneKeyPrice
-        );
+        (panel.PetIcons, panel.BeforeAttributeArea, panel.AfterAttributeArea) = frame.Sides;
+        (panel.UpgradeButtonsArea, panel.MaxLevelTipArea, panel.NextLevelTipImage) = frame.Areas;
+        (panel.PetUpgradeButton, panel.UpgradePrice, panel.PetOnekeyUpgradeButton, panel.OneKeyPrice) =
+            frame.Purchases;
         panel.OneKeyPrice.chargeid = ChargeIDCustom.PetQuickUpgrade;
         panel.UpgradeButttonSprites = UpgradeLooks();
         panel.MaxLevelModelPreview = frame.Model;
@@ -55,18 +43,10 @@ public static class UpgradeScreens
         WeaponUpgradeUI panel = Panel.Of<WeaponUpgradeUI>();
         Frame frame = Build(panel, "Weapon level up", "popgun", PayPosCustom.武器升级界面);
         panel.ExitButton = frame.Close;
-        (panel.WeaponIcons, panel.BeforeAttributeArea, panel.AfterAttributeArea) = (
-            frame.Icons,
-            frame.Before.Owner,
-            frame.After.Owner
-        );
-        (panel.UpgradeButtonsArea, panel.MaxLevelTipArea, panel.NextLevelTipImage) = (
-            frame.Buttons,
-            frame.Top,
-            frame.Arrow
-        );
+        (panel.WeaponIcons, panel.BeforeAttributeArea, panel.AfterAttributeArea) = frame.Sides;
+        (panel.UpgradeButtonsArea, panel.MaxLevelTipArea, panel.NextLevelTipImage) = frame.Areas;
         (panel.WeaponUpgradeButton, panel.UpgradePrice, panel.WeaponOnekeyUpgradeButton, panel.OneKeyPrice) =
-            (frame.Upgrade, frame.UpgradePrice, frame.OneKey, frame.OneKeyPrice);
+            frame.Purchases;
         panel.OneKeyPrice.chargeid = ChargeIDCustom.WeaponQuickUpgrade;
         panel.UpgradeButttonSprites = UpgradeLooks();
         panel.MaxLevelModelPreview = frame.Model;
@@ -89,7 +69,15 @@ public static class UpgradeScreens
         SceneObject Top,
         UIModelHelper Model,
         PushComponent Push
-    );
+    )
+    {
+        public (Image[], SceneObject, SceneObject) Sides => (Icons, Before.Owner, After.Owner);
+
+        public (SceneObject, SceneObject, Image) Areas => (Buttons, Top, Arrow);
+
+        public (Button, PayCostTip, Button, PayCostTip) Purchases =>
+            (Upgrade, UpgradePrice, OneKey, OneKeyPrice);
+    }
 
     private static Frame Build(IptvPanel panel, string title, string icon, PayPosCustom page)
     {

@@ -103,7 +103,14 @@ public static class WeaponScreen
             .Inside(Alignment.Right);
 
         panel.FeedWeaponExpMaxArea = CatalogueParts.FullyFed(bottom, "FeedWeaponExpMaxArea", -205);
-        CatalogueParts.FeedActions actions = CatalogueParts.FeedActionsRow(
+        (
+            panel.OnekeyUpgradeGO,
+            panel.FullUpgradeButton,
+            panel.OneKeyPrice,
+            panel.UpgradeButton,
+            panel.EquipWeaponButton,
+            panel.m_AlreadyEquipButton
+        ) = CatalogueParts.FeedActionsRow(
             bottom,
             ChargeIDCustom.WeaponQuickUpgrade,
             panel.OnClickOneKeyLower,
@@ -111,11 +118,6 @@ public static class WeaponScreen
             ("Equip", panel.OnClickEquip),
             "Equipped"
         );
-        panel.OnekeyUpgradeGO = actions.OneKeyGroup;
-        (panel.FullUpgradeButton, panel.OneKeyPrice) = (actions.OneKeyButton, actions.OneKeyPrice);
-        panel.UpgradeButton = actions.UpgradeButton;
-        panel.EquipWeaponButton = actions.EquipButton;
-        panel.m_AlreadyEquipButton = actions.EquippedPlate;
     }
 
     private static void Purchase(WeaponUI panel, CanvasRect bottom)

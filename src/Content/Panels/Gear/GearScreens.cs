@@ -1,3 +1,4 @@
+using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
@@ -36,7 +37,18 @@ public static class GearScreens
         SceneObject Carry,
         List<Image> Dots,
         Button Close
-    );
+    )
+    {
+        public (Label, Image, Label) Heading => (Name, Grade, Description);
+
+        public (List<SceneObject>, List<SceneObject>) Wells => ([Locked], [Levels]);
+
+        public (ButtonPayConfig, ButtonPayConfig, ButtonPayConfig, SceneObject) Buttons =>
+            (Unlock, Upgrade, Quick, Carry);
+
+        /// <summary>The page dots, their spacing and the sprites of the page shown and of the others.</summary>
+        public (List<Image>, float, string, string) Paging => (Dots, DotInterval, "pip_on", "pip_off");
+    }
 
     public static SceneObject Pet()
     {
@@ -47,27 +59,17 @@ public static class GearScreens
             panel.OnClose,
             panel.OnClickPreviousPet,
             panel.OnClickNextpet,
-            (panel.OnClickUnlockPet, panel.OnClickUpgradePet, panel.OnClickQuickUpgrade, panel.OnClickCarry),
-            dotsY: -90,
-            arrowsY: -30
+            (panel.OnClickUnlockPet, panel.OnClickUpgradePet, panel.OnClickQuickUpgrade, panel.OnClickCarry)
         );
         (panel.m_spriteSkill, panel.m_labelSkillInfo) = Skill(parts.Board);
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = (
-            parts.Name,
-            parts.Grade,
-            parts.Description
-        );
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = ([parts.Locked], [parts.Levels]);
+        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
+        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
         (panel.m_listLabelUpgradeInformation, panel.m_listLevelStar) = (parts.LevelTexts, parts.Stars);
-        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) = (
-            parts.Unlock,
-            parts.Upgrade,
-            parts.Quick,
-            parts.Carry
-        );
+        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
+            parts.Buttons;
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationPet);
-        (panel.m_listNode, panel.m_nodeInterval) = (parts.Dots, DotInterval);
-        (panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) = ("pip_on", "pip_off");
+        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
+            parts.Paging;
         return panel.Owner;
     }
 
@@ -85,27 +87,17 @@ public static class GearScreens
                 panel.OnClickUpgradeBackpack,
                 panel.OnClickQuickUpgrade,
                 panel.OnClickCarry
-            ),
-            dotsY: -90,
-            arrowsY: -30
+            )
         );
         (panel.m_spriteSkill, panel.m_labelSKill) = Skill(parts.Board);
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = (
-            parts.Name,
-            parts.Grade,
-            parts.Description
-        );
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = ([parts.Locked], [parts.Levels]);
+        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
+        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
         (panel.m_listLabelUpgradeInformation, panel.m_listLevelStar) = (parts.LevelTexts, parts.Stars);
-        (panel.m_buttonUnlock, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) = (
-            parts.Unlock,
-            parts.Upgrade,
-            parts.Quick,
-            parts.Carry
-        );
+        (panel.m_buttonUnlock, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
+            parts.Buttons;
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationBackpack);
-        (panel.m_listNode, panel.m_nodeInterval) = (parts.Dots, DotInterval);
-        (panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) = ("pip_on", "pip_off");
+        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
+            parts.Paging;
         return panel.Owner;
     }
 
@@ -119,29 +111,19 @@ public static class GearScreens
             panel.OnClickPreviousHat,
             panel.OnClickNextHat,
             (panel.OnClickUnlockHat, panel.OnClickUpgradeHat, panel.OnClickQuickUpgrade, panel.OnClickCarry),
-            dotsY: 385,
-            arrowsY: -50,
             withLevels: false
         );
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = (
-            parts.Name,
-            parts.Grade,
-            parts.Description
-        );
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = ([parts.Locked], [parts.Levels]);
-        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) = (
-            parts.Unlock,
-            parts.Upgrade,
-            parts.Quick,
-            parts.Carry
-        );
+        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
+        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
+        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
+            parts.Buttons;
         (panel.m_listLabelUpgradeName, panel.m_listLabelUpgradeInformation) = Properties(parts.Board);
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationHat);
         CanvasRect tabs = panel.Group("Tabs", TabInterval, GearWidgets.TabSize).At(0, -50);
         panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickHat)];
         panel.m_bottomButtonInterval = TabInterval;
-        (panel.m_listNode, panel.m_nodeInterval) = (parts.Dots, DotInterval);
-        (panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) = ("pip_on", "pip_off");
+        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
+            parts.Paging;
         return panel.Owner;
     }
 
@@ -156,22 +138,12 @@ public static class GearScreens
             panel.PreviousPage,
             panel.NextPage,
             (panel.OnClickUnlock, panel.OnClickUpgrade, panel.OnClickQuickUpgrade, panel.OnClickCarry),
-            dotsY: 385,
-            arrowsY: -50,
             withLevels: false
         );
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = (
-            parts.Name,
-            parts.Grade,
-            parts.Description
-        );
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = ([parts.Locked], [parts.Levels]);
-        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) = (
-            parts.Unlock,
-            parts.Upgrade,
-            parts.Quick,
-            parts.Carry
-        );
+        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
+        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
+        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
+            parts.Buttons;
         (panel.m_listLabelUpgradeName, panel.m_listLabelUpgradeInformation) = Properties(parts.Board);
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockColocationEquipment);
         StackLayout tabs = panel
@@ -179,8 +151,8 @@ public static class GearScreens
             .Named("Tabs")
             .At(0, -50);
         panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickEquipment)];
-        (panel.m_listNode, panel.m_nodeInterval) = (parts.Dots, DotInterval);
-        (panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) = ("pip_on", "pip_off");
+        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
+            parts.Paging;
         return panel.Focusing(parts.Close);
     }
 
@@ -191,7 +163,7 @@ public static class GearScreens
         CanvasRect dialog = panel.Dialog("All heroes", height: 620, panel.OnClose);
         dialog.Halo(280).At(0, 90);
         StackLayout heroes = dialog.Row(spacing: -18, height: 120).Named("Heroes").At(0, 90);
-        for (int role = 1; role <= 6; role++)
+        for (int role = 1; role <= RoleTemplates.Count; role++)
             heroes.Icon(Resources.Require<Sprite>("Players/playerpic/player_" + NumberText.Of(role)), 110);
         dialog.Text("Every hero joins your crew at once.", TextStyle.Body).Sized(520, 80).At(0, -50);
         dialog
@@ -207,11 +179,11 @@ public static class GearScreens
         Action previous,
         Action next,
         (Action Unlock, Action Upgrade, Action Quick, Action Carry) clicks,
-        float dotsY,
-        float arrowsY,
         bool withLevels = true
     )
     {
+        // The pages of properties keep their dots under the name plate, and their arrows a little lower.
+        (float dotsY, float arrowsY) = withLevels ? (-90f, -30f) : (385f, -50f);
         panel.Owner.Add<HitArea>();
         CanvasRect top = panel.Group("Top", 720, 250).Inside(Alignment.Top);
         top.Ribbon(title, 380, Tone.Blue).Inside(Alignment.Top, 0, -28);

@@ -41,4 +41,26 @@ public static class PriceTags
         );
         return face.Pressable();
     }
+
+    /// <summary>
+    /// A draw's button, named by its caption with its price beneath, and the countdown to its next free go under
+    /// it, in a holder of their own at a place of the row.
+    /// </summary>
+    public static (Button Button, Label Countdown) TimedPayButton(
+        this CanvasRect row,
+        string caption,
+        Vector2 at
+    )
+    {
+        CanvasRect holder = row.Group(caption, 290, 220).At(at.X, at.Y);
+        Button button = holder.PayButton(caption, width: 280, height: 130).At(0, 30);
+        // The caption names the draw; the price row beneath tells what it costs.
+        button.Require<PayCostTip>().buyBtnText = null;
+        Label countdown = holder
+            .Text("", TextStyle.Note with { Size = 24 })
+            .Named("Countdown")
+            .Sized(280, 36)
+            .Inside(Alignment.Bottom, 0, 4);
+        return (button, countdown);
+    }
 }

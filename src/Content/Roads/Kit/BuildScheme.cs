@@ -59,6 +59,16 @@ public sealed class BuildScheme
             record.buildName = build;
     }
 
+    /// <summary>
+    /// Has the kit's rocks around caves and valleys stand as a theme's own, whose builds are named as the kit's
+    /// with a prefix.
+    /// </summary>
+    public void RestyleRocks(string prefix)
+    {
+        Restyle(nameof(RoadFittings.CaveMouth), prefix + nameof(RoadFittings.CaveMouth));
+        Restyle(nameof(RoadFittings.Crags), prefix + nameof(RoadFittings.Crags));
+    }
+
     /// <summary>Keeps what is scattered from now on out of a circle, such as the one around a house.</summary>
     public void KeepClear(Spot centre, float radius) => clearings.Add((centre, radius));
 

@@ -62,11 +62,7 @@ internal static class MountainDressing
     /// <summary>Has the kit's rocks around caves and valleys wear the mountain's snow, and lights the cave walls.</summary>
     public static void InSnowyRock(this BuildScheme scheme, float caveFrom = 0, float caveTo = 0)
     {
-        scheme.Restyle(
-            nameof(RoadFittings.CaveMouth),
-            MountainBuilds.SnowyPrefix + nameof(RoadFittings.CaveMouth)
-        );
-        scheme.Restyle(nameof(RoadFittings.Crags), MountainBuilds.SnowyPrefix + nameof(RoadFittings.Crags));
+        scheme.RestyleRocks(MountainBuilds.SnowyPrefix);
         for (float at = caveFrom + 8; at < caveTo - 4; at += 16)
             scheme.Put("CaveIce", new Spot(at), turn: at % 32 < 16 ? 0 : 180);
     }

@@ -75,12 +75,6 @@ internal static class SeasideDressing
     }
 
     /// <summary>Has the kit's rocks around caves and valleys match the coast.</summary>
-    public static void InSandstone(this BuildScheme scheme)
-    {
-        foreach (var build in scheme.Record.buildList ?? [])
-        {
-            if (build.buildName is nameof(RoadFittings.CaveMouth) or nameof(RoadFittings.Crags))
-                build.buildName = SeasideBuilds.SandstonePrefix + build.buildName;
-        }
-    }
+    public static void InSandstone(this BuildScheme scheme) =>
+        scheme.RestyleRocks(SeasideBuilds.SandstonePrefix);
 }

@@ -56,20 +56,6 @@ internal static class TownDressing
         scheme.Scatter(["Pagoda", "TeaHouse"], every: 48, away: (20, 32), along: along, turn: (-60, 60));
     }
 
-    /// <summary>The same build over the middle of the road, at each distance.</summary>
-    public static void Overhead(this BuildScheme scheme, string build, params float[] distances)
-    {
-        foreach (float distance in distances)
-            scheme.Put(build, new Spot(distance));
-    }
-
     /// <summary>Has the kit's rocks around tunnels and valleys stand as the town's brick wall.</summary>
-    public static void InBrick(this BuildScheme scheme)
-    {
-        scheme.Restyle(
-            nameof(RoadFittings.CaveMouth),
-            TownBuilds.BrickPrefix + nameof(RoadFittings.CaveMouth)
-        );
-        scheme.Restyle(nameof(RoadFittings.Crags), TownBuilds.BrickPrefix + nameof(RoadFittings.Crags));
-    }
+    public static void InBrick(this BuildScheme scheme) => scheme.RestyleRocks(TownBuilds.BrickPrefix);
 }

@@ -3,8 +3,10 @@ using static LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
 
-/// <summary>The layers of scenery that the theme's roads share. Place landmarks first: the rest gives way to them.</summary>
-internal static class Planting
+/// <summary>
+/// The meadow's everyday scenery: the layers that its roads share. Place landmarks first: the rest gives way to them.
+/// </summary>
+internal static class MeadowDressing
 {
     private const float FenceLine = 9.4f;
 

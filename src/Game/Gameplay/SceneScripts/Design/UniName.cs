@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>The name under which the designers' tools show a field, and whether they offer to save and load it.</summary>
 [AttributeUsage(AttributeTargets.Field)]

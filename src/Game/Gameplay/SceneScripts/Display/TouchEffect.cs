@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Left by the designers on touch effects; it looks at the run's state and does nothing with it.</summary>
 public sealed class TouchEffect : Component

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// Asks for a resolution of the design's height whose width keeps the screen's proportions, on screens wider

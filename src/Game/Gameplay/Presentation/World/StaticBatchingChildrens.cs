@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Merges the still meshes beneath it once, so that they draw cheaply.</summary>
 public sealed class StaticBatchingChildrens : Script
