@@ -133,11 +133,6 @@ public static class CompetitionWheel
         refresh.Icon("coin", 32).At(-46, -46);
         panel.m_RefreshLine = new Main.RefreshLine { RefreshLineObj = refresh.Owner, refreshNum = cost };
         panel.isUseRefresh = true;
-        Button mine = dialog
-            .RoundButton("info", Tone.Blue, panel.OnOpenMyReward, 84)
-            .Named("MyPrizes")
-            .At(-232, 412);
-        mine.Owner.SetActive(true);
     }
 
     private static ClipPlayer Sparkle(CanvasRect prize, string name)

@@ -83,9 +83,9 @@ public static class CoverScreens
             .Inside(Alignment.Bottom, 0, 360)
             .Breathing();
         CanvasRect row = panel.Group("Doors", 672, 150).Inside(Alignment.Bottom, 0, 170);
-        row.IconButton("ticket", "Code", panel.ShowExchange).At(-180, 0);
-        row.IconButton("help", "Help", panel.ShowHelp).At(0, 0);
-        row.IconButton("trophy", "Rank", panel.OnTask).At(180, 0);
+        // The service's rank page has no desktop counterpart, so no door leads to it.
+        row.IconButton("ticket", "Code", panel.ShowExchange).At(-110, 0);
+        row.IconButton("help", "Help", panel.ShowHelp).At(110, 0);
         Button more = panel.IconButton("rocket", "More Games").Inside(Alignment.TopLeft, 24, -90);
         more.Owner.Add(new MoreGame { MoreGameButton = more });
 
