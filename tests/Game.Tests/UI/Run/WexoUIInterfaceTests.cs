@@ -67,6 +67,28 @@ public sealed class WexoUIInterfaceTests
         );
 
     [Fact]
+    public void A_run_that_the_menus_loaded_on_a_tv_hides_their_loading_panel_after_the_facade_showed_its_own() =>
+        FacadeStage.Play(
+            (stage, facade) =>
+            {
+                Device.IsTv = true;
+                stage.Canvas.Owner.KeepAcrossScenes();
+                stage.World.Scenes.Add(3, "RowingLevelModel", () => { });
+                stage.Define(PanelNames.LoadGameScene, _ => { });
+                stage.Define(UIPanelNames.LoadingUI, _ => { });
+                facade.GoToLevelModelScene();
+                stage.World.Step();
+                facade.TryHideLoadingUI();
+
+                stage.Show(UIPanelNames.LoadingUI);
+                facade.TryHideLoadingUI();
+
+                Assert.NotEqual(PanelNames.LoadGameScene, UIPanelNames.LoadingUI);
+                Assert.Null(stage.Panels.GetPanel(UIPanelNames.LoadingUI));
+            }
+        );
+
+    [Fact]
     public void A_pause_tells_the_hud_even_when_the_game_refuses_it() =>
         FacadeStage.Play(
             (_, facade) =>
