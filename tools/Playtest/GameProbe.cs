@@ -29,6 +29,17 @@ internal static class GameProbe
             .ToDictionary(item => item.Key, item => item.Value.Count)
         ?? [];
 
+    /// <summary>The ids of the items whose count has fallen below zero, which must never happen.</summary>
+    public static IReadOnlyList<int> ItemsBelowZero =>
+        [
+            .. ItemManager
+                .instance.OrNull()
+                ?.getItems()
+                .Where(item => item.Value.Count < 0)
+                .Select(item => item.Key)
+                ?? [],
+        ];
+
     public static float Distance => DynamicData.RunDistance;
 
     public static int Coins => IsInRun ? GameDataManager.getVali(G_DataType.Coin_Collection) : 0;

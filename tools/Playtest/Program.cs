@@ -5,6 +5,7 @@ using LaneRunner.Hosting;
 using LaneRunner.Playtest.Bench;
 using LaneRunner.Playtest.Checking;
 using LaneRunner.Playtest.Gallery;
+using LaneRunner.Playtest.Killing;
 using LaneRunner.Playtest.Listening;
 using LaneRunner.Playtest.Monkey;
 using LaneRunner.Playtest.Playing;
@@ -158,6 +159,7 @@ internal static class Program
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
             Monkey(),
+            Kills(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),
             Verb(
                 new("bench", "Measures a busy stretch of the endless road; with --window also its drawing."),
@@ -225,6 +227,23 @@ internal static class Program
                     line.GetValue(Seed),
                     line.GetValue(Now) ?? DateTimeOffset.Now
                 )
+        );
+        return command;
+    }
+
+    /// <summary>Each launch that is killed, and each after it, is a process of its own; see <see cref="KillVerb"/>.</summary>
+    private static Command Kills()
+    {
+        Command command = new(
+            "kills",
+            "Kills the game at random moments of shopping and play, and checks the save that the next launch opens."
+        )
+        {
+            KillVerb.Kills,
+            KillVerb.SideBySide,
+        };
+        command.SetAction(line =>
+            KillVerb.Run(line, line.GetValue(Seed), line.GetValue(Now) ?? DateTimeOffset.Now)
         );
         return command;
     }

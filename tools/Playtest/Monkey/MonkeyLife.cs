@@ -20,6 +20,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
 
     private readonly List<string> script = [];
     private readonly SortedSet<string> panels = new(StringComparer.Ordinal);
+    private readonly SortedSet<int> belowZero = [];
     private string lastLook = "";
     private float sinceChange;
     private float played;
@@ -27,6 +28,9 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     public IReadOnlyList<string> Script => script;
 
     public IReadOnlyCollection<string> Panels => panels;
+
+    /// <summary>The items whose count fell below zero at some moment.</summary>
+    public IReadOnlyCollection<int> BelowZero => belowZero;
 
     /// <summary>How often nothing changed for <see cref="StuckSeconds"/> while the monkey kept acting.</summary>
     public int Stuck { get; private set; }
@@ -70,6 +74,11 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         played += Frame;
         foreach (string panel in GameProbe.Panels)
             panels.Add(panel);
+        foreach (int item in GameProbe.ItemsBelowZero)
+        {
+            if (belowZero.Add(item))
+                script.Add($"# the count of item {item} is below zero");
+        }
 
         string look = string.Join(
             '|',
