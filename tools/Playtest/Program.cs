@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Hosting;
 using LaneRunner.Playtest.Bench;
 using LaneRunner.Playtest.Checking;
@@ -161,11 +162,7 @@ internal static class Program
             Monkey(),
             Kills(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),
-            Verb(
-                new("bench", "Measures a busy stretch of the endless road; with --window also its drawing."),
-                (line, driver, report) => new BenchVerb(driver, report).Run(isDrawn: line.GetValue(Window)),
-                drawsByItself: true
-            ),
+            Bench(),
         };
 
         ParseResult parsed = root.Parse(args);
@@ -193,12 +190,19 @@ internal static class Program
             DebugLog.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
     }
 
-    private static int RunVerb(ParseResult line, Action<ParseResult, Driver, Report> run, bool drawsByItself)
+    private static int RunVerb(
+        ParseResult line,
+        Action<ParseResult, Driver, Report> run,
+        bool drawsByItself,
+        RunWorld? world = null
+    )
     {
         var report = new Report();
         DebugLog.Written += report.Observe;
         TraceIfAsked(line);
         DriverOptions options = OptionsOf(line) with { HasWindow = line.GetValue(Window) && !drawsByItself };
+        if (world is not null)
+            options = options with { Road = world };
         DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
         return report.Finish();
     }
@@ -228,6 +232,35 @@ internal static class Program
                     line.GetValue(Now) ?? DateTimeOffset.Now
                 )
         );
+        return command;
+    }
+
+    /// <summary>The bench draws by itself, and may start in a level world of its own.</summary>
+    private static Command Bench()
+    {
+        Command command = new(
+            "bench",
+            "Measures a busy stretch of the endless road or a level; with --window also its drawing."
+        )
+        {
+            BenchVerb.Level,
+            BenchVerb.Runs,
+        };
+        command.SetAction(line =>
+        {
+            int? level = line.GetValue(BenchVerb.Level);
+            return RunVerb(
+                line,
+                (_, driver, report) =>
+                    new BenchVerb(driver, report).Run(
+                        line.GetValue(Window),
+                        line.GetValue(BenchVerb.Runs),
+                        isLevel: level is not null
+                    ),
+                drawsByItself: true,
+                level is { } id ? LevelVerb.WorldOf(id.ToString(CultureInfo.InvariantCulture)) : null
+            );
+        });
         return command;
     }
 
