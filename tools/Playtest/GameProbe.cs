@@ -40,6 +40,9 @@ internal static class GameProbe
                 ?? [],
         ];
 
+    /// <summary>The short tips that rise over the screen, which are the game's answer to many a refused press.</summary>
+    public static int Tips => UIManager.instance.OrNull()?.AlertTipPanel.OrNull()?.Children.Count ?? 0;
+
     public static float Distance => DynamicData.RunDistance;
 
     public static int Coins => IsInRun ? GameDataManager.getVali(G_DataType.Coin_Collection) : 0;

@@ -88,6 +88,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
             (int)GameProbe.Distance,
             GameProbe.Coins,
             GameProbe.Hint,
+            GameProbe.Tips,
             string.Join(',', GameProbe.Items.Select(item => $"{item.Key}:{item.Value}")),
             Targets.PressableButtons().Count()
         );
@@ -135,15 +136,17 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         }
     }
 
-    /// <summary>Written in the reference screen's units, as "tap X Y" reads them.</summary>
+    /// <summary>
+    /// Written in the reference screen's units, as "tap X Y" reads them; a point is pressed as its whole units are,
+    /// so that the replay presses the same one and none off the far edge.
+    /// </summary>
     private void Tap(Vector2 point, string name)
     {
-        Vector2 reference = point * ((float)Screen.ReferenceWidth / Screen.Width);
+        float scale = (float)Screen.ReferenceWidth / Screen.Width;
+        (int x, int y) = ((int)(point.X * scale), (int)(point.Y * scale));
         string comment = name.Length > 0 ? $" # {name}" : "";
-        script.Add(
-            string.Create(CultureInfo.InvariantCulture, $"tap {reference.X:F0} {reference.Y:F0}{comment}")
-        );
-        driver.Act(feed => feed.Tap(point));
+        script.Add(string.Create(CultureInfo.InvariantCulture, $"tap {x} {y}{comment}"));
+        driver.Act(feed => feed.Tap(new Vector2(x, y) / scale));
     }
 
     private static List<(string Name, Vector2 Centre)> PressableCentres() =>
