@@ -90,7 +90,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
             GameProbe.Hint,
             GameProbe.Tips,
             string.Join(',', GameProbe.Items.Select(item => $"{item.Key}:{item.Value}")),
-            Targets.PressableButtons().Count()
+            Captions()
         );
         sinceChange = look == lastLook ? sinceChange + Frame : 0;
         lastLook = look;
@@ -101,6 +101,18 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         sinceChange = 0;
         script.Add($"# stuck: nothing changed for {StuckSeconds} s: {lastLook}");
     }
+
+    /// <summary>
+    /// What the pressable buttons say, without digits: a page that turns changes its captions, while a clock
+    /// that counts down on a button is no way out.
+    /// </summary>
+    private static string Captions() =>
+        string.Join(
+            ',',
+            Targets
+                .PressableButtons()
+                .Select(button => new string([.. Targets.TextOf(button).Where(c => !char.IsDigit(c))]))
+        );
 
     private void Act()
     {
