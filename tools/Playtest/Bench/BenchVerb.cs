@@ -39,6 +39,8 @@ internal sealed class BenchVerb(Driver driver, Report report)
 
     /// <summary>A level that has not run for so long has ended.</summary>
     private const int LevelEndFrames = 15 * FramesPerSecond;
+
+    private const int LevelHeadlessFrames = 20 * FramesPerSecond;
     private const int RunFrames = 60 * FramesPerSecond;
     private const double Megabyte = 1024.0 * 1024;
 
@@ -54,10 +56,10 @@ internal sealed class BenchVerb(Driver driver, Report report)
         FrameCost[] headless;
         if (isLevel)
         {
-            // Drawn first, so that both measures see the level before it ends.
+            // A level lasts a minute or two: its first stretch without drawing, the rest, with its boss, drawn.
+            headless = PlayRunningFrames(LevelHeadlessFrames, isDrawn: false);
             if (isDrawn)
                 busy = PlayRunningFrames(DrawnFrames, isDrawn: true);
-            headless = PlayRunningFrames(HeadlessFrames, isDrawn: false);
         }
         else
         {
