@@ -27,7 +27,7 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(-1, (int)JsonNode.Parse(tool.Output[0])!["lane"]!);
         Assert.Matches(
-            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"items":{},"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null}$""",
+            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"items":{},"belowZero":\[],"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null}$""",
             tool.Output[^1]
         );
     }
@@ -172,6 +172,16 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal(0, (int)tool.Verdict["stuck"]!);
         Assert.InRange((int)tool.Verdict["launches"]!, 1, int.MaxValue);
         Assert.True(File.Exists(folder[SaveFile.FileName]));
+    }
+
+    [Fact]
+    public void A_game_killed_while_shopping_spinning_or_running_starts_again_with_each_purchase_whole()
+    {
+        using Launch tool = Launch.Playtest(["kills", "--kills", "3"]).AssertSucceeded();
+
+        JsonObject scripts = tool.Verdict["scripts"]!.AsObject();
+        Assert.Equal(["shopping", "spinning", "playing"], scripts.Select(script => script.Key));
+        Assert.All(scripts, script => Assert.Equal(1, (int)script.Value!["restarted"]!));
     }
 
     [Fact]

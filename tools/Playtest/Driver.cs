@@ -41,6 +41,7 @@ internal sealed class Driver : IDisposable
             Start = options.Start,
         };
         options.Road?.AddTo(launch.Content.Scenes);
+        IsInOwnWorld = options.Road is not null;
         game = new GameHost(launch);
         if (options.Recording is { } file)
             recorder = new Recorder(game.World.System<SoundSystem>(), file);
@@ -48,6 +49,9 @@ internal sealed class Driver : IDisposable
     }
 
     public LocalServices Platform => game.Platform;
+
+    /// <summary>The launch started in a world of the tool's own, which has no menus.</summary>
+    public bool IsInOwnWorld { get; }
 
     /// <summary>Opens on first use, so a script without --window needs a display only for its pictures.</summary>
     private GameWindow Window => window ??= OpenWindow();

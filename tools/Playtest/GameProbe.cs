@@ -29,6 +29,20 @@ internal static class GameProbe
             .ToDictionary(item => item.Key, item => item.Value.Count)
         ?? [];
 
+    /// <summary>The ids of the items whose count has fallen below zero, which must never happen.</summary>
+    public static IReadOnlyList<int> ItemsBelowZero =>
+        [
+            .. ItemManager
+                .instance.OrNull()
+                ?.getItems()
+                .Where(item => item.Value.Count < 0)
+                .Select(item => item.Key)
+                ?? [],
+        ];
+
+    /// <summary>The short tips that rise over the screen, which are the game's answer to many a refused press.</summary>
+    public static int Tips => UIManager.instance.OrNull()?.AlertTipPanel.OrNull()?.Children.Count ?? 0;
+
     public static float Distance => DynamicData.RunDistance;
 
     public static int Coins => IsInRun ? GameDataManager.getVali(G_DataType.Coin_Collection) : 0;

@@ -1,10 +1,12 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Hosting;
 using LaneRunner.Playtest.Bench;
 using LaneRunner.Playtest.Checking;
 using LaneRunner.Playtest.Gallery;
+using LaneRunner.Playtest.Killing;
 using LaneRunner.Playtest.Listening;
 using LaneRunner.Playtest.Monkey;
 using LaneRunner.Playtest.Playing;
@@ -158,12 +160,9 @@ internal static class Program
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
             Monkey(),
+            Kills(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),
-            Verb(
-                new("bench", "Measures a busy stretch of the endless road; with --window also its drawing."),
-                (line, driver, report) => new BenchVerb(driver, report).Run(isDrawn: line.GetValue(Window)),
-                drawsByItself: true
-            ),
+            Bench(),
         };
 
         ParseResult parsed = root.Parse(args);
@@ -191,12 +190,19 @@ internal static class Program
             DebugLog.Written += entry => Console.Error.WriteLine($"{entry.Kind}: {entry.Message}");
     }
 
-    private static int RunVerb(ParseResult line, Action<ParseResult, Driver, Report> run, bool drawsByItself)
+    private static int RunVerb(
+        ParseResult line,
+        Action<ParseResult, Driver, Report> run,
+        bool drawsByItself,
+        RunWorld? world = null
+    )
     {
         var report = new Report();
         DebugLog.Written += report.Observe;
         TraceIfAsked(line);
         DriverOptions options = OptionsOf(line) with { HasWindow = line.GetValue(Window) && !drawsByItself };
+        if (world is not null)
+            options = options with { Road = world };
         DebugLog.Guard(() => Drive(options, report, driver => run(line, driver, report)));
         return report.Finish();
     }
@@ -225,6 +231,52 @@ internal static class Program
                     line.GetValue(Seed),
                     line.GetValue(Now) ?? DateTimeOffset.Now
                 )
+        );
+        return command;
+    }
+
+    /// <summary>The bench draws by itself, and may start in a level world of its own.</summary>
+    private static Command Bench()
+    {
+        Command command = new(
+            "bench",
+            "Measures a busy stretch of the endless road or a level; with --window also its drawing."
+        )
+        {
+            BenchVerb.Level,
+            BenchVerb.Runs,
+        };
+        command.SetAction(line =>
+        {
+            int? level = line.GetValue(BenchVerb.Level);
+            return RunVerb(
+                line,
+                (_, driver, report) =>
+                    new BenchVerb(driver, report).Run(
+                        line.GetValue(Window),
+                        line.GetValue(BenchVerb.Runs),
+                        isLevel: level is not null
+                    ),
+                drawsByItself: true,
+                level is { } id ? LevelVerb.WorldOf(id.ToString(CultureInfo.InvariantCulture)) : null
+            );
+        });
+        return command;
+    }
+
+    /// <summary>Each launch that is killed, and each after it, is a process of its own; see <see cref="KillVerb"/>.</summary>
+    private static Command Kills()
+    {
+        Command command = new(
+            "kills",
+            "Kills the game at random moments of shopping and play, and checks the save that the next launch opens."
+        )
+        {
+            KillVerb.Kills,
+            KillVerb.SideBySide,
+        };
+        command.SetAction(line =>
+            KillVerb.Run(line, line.GetValue(Seed), line.GetValue(Now) ?? DateTimeOffset.Now)
         );
         return command;
     }

@@ -4,6 +4,7 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
@@ -41,6 +42,36 @@ public sealed class CompanionScreenTests
             Assert.Equal(
                 (coins + 10000, 100, feedLevel),
                 (Count(Coin), Count(Diamond), FeedManager.getFeedLevel(Bumble))
+            );
+        });
+
+    // The tip's way to the map remembers where to come back to, so it must name a panel and not a page log.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Feeding_short_of_an_item_tips_it_and_the_map_can_come_back_from_there(bool isPet) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Coin, 10000);
+            Give(Diamond, 100);
+            Give(Bumble, 1);
+            PetUI.currentShowPetId = Bumble;
+            WeaponUI.currentShowWeaponId = Popgun;
+
+            if (isPet)
+                rig.Open<PetUI>(UIPanelNames.PetUI).OnFeedPetButtonClicked();
+            else
+                rig.Open<WeaponUI>(UIPanelNames.WeaponUI).OnClickFeed();
+            rig.World.Step();
+
+            string back = LevelChooseUI.FromPage;
+            Assert.True(rig.IsShown(UIPanelNames.ItemLackTipDialog));
+            Assert.True(
+                back.Length == 0
+                    || Resources.Find<SceneObject>(UIManager.PanelFolder + UIPanelNames.PhoneFolder + back)
+                        is not null,
+                back
             );
         });
 

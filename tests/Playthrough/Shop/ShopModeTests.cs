@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playthrough.Screens;
@@ -96,6 +97,26 @@ public sealed class ShopModeTests
             int drawn = ShopModeManger.instance.resetShopMission(1);
 
             Assert.Equal(expected, drawn);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_shows_the_role_screen_whether_it_was_open_beneath_or_hidden_by_the_map(
+        bool isHidden
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var rig = Rig();
+            rig.Open<RoleUI>(UIPanelNames.RoleUI);
+            if (isHidden)
+                ScreenRig.Panels.HidePanel(UIPanelNames.RoleUI, isDestroy: false);
+
+            Open(rig).OnCloseButtonClicked();
+            rig.World.Step();
+
+            Assert.False(rig.IsShown(UIPanelNames.ShopModeUI));
+            Assert.True(rig.IsShown(UIPanelNames.RoleUI));
         });
 
     private static ScreenRig Rig()

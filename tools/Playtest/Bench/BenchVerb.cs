@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
@@ -12,6 +13,19 @@ namespace LaneRunner.Playtest.Bench;
 /// <summary>The verb "bench": what the game costs on the hard part of the endless road, or on a trial road.</summary>
 internal sealed class BenchVerb(Driver driver, Report report)
 {
+    public static readonly Option<int?> Level = new("--level")
+    {
+        Description = "Measure this level, opened on its own, instead of the endless road.",
+        HelpName = "N",
+    };
+
+    public static readonly Option<int> Runs = new("--runs")
+    {
+        Description =
+            "After the measure, play this many more runs in a row through the menus and tell the memory after each.",
+        HelpName = "N",
+    };
+
     private const int FramesPerSecond = 60;
     private const int HeadlessFrames = 120 * FramesPerSecond;
 
@@ -23,28 +37,97 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private const int EmptySceneIndex = 101;
     private const int MenuSeconds = 6;
 
+    /// <summary>A level that has not run for so long has ended.</summary>
+    private const int LevelEndFrames = 15 * FramesPerSecond;
+
+    private const int LevelHeadlessFrames = 20 * FramesPerSecond;
+    private const int RunFrames = 60 * FramesPerSecond;
+    private const double Megabyte = 1024.0 * 1024;
+
     private readonly Autopilot autopilot = new();
 
     /// <param name="isDrawn">Without this, the times of frames are left out, and no display is needed.</param>
-    public void Run(bool isDrawn)
+    /// <param name="isLevel">The driver started in a level world, which is busy from its start and ends.</param>
+    public void Run(bool isDrawn, int runs = 0, bool isLevel = false)
     {
         using Process process = Process.GetCurrentProcess();
         MeasureStart(process, isDrawn);
-        for (
-            int i = 0;
-            i < LongestApproachFrames && PlayerControl.Instance.currentSpeed < Pace.Hard.Slowest;
-            i++
-        )
-            PlayFrame(isDrawn: false);
+        FrameCost[] busy = [];
+        FrameCost[] headless;
+        if (isLevel)
+        {
+            // A level lasts a minute or two: its first stretch without drawing, the rest, with its boss, drawn.
+            headless = PlayRunningFrames(LevelHeadlessFrames, isDrawn: false);
+            if (isDrawn)
+                busy = PlayRunningFrames(DrawnFrames, isDrawn: true);
+        }
+        else
+        {
+            for (
+                int i = 0;
+                i < LongestApproachFrames && PlayerControl.Instance.currentSpeed < Pace.Hard.Slowest;
+                i++
+            )
+                PlayFrame(isDrawn: false);
+            headless = PlayFrames(HeadlessFrames, isDrawn: false);
+            if (isDrawn)
+                busy = PlayFrames(DrawnFrames, isDrawn: true);
+        }
 
-        FrameCost[] headless = PlayFrames(HeadlessFrames, isDrawn: false);
+        if (headless.Length == 0)
+            throw new PlaytestException("The level was over before it could be measured.");
         Set("simulationSpeed", 1.0 / FramesPerSecond / headless.Average(frame => frame.Seconds));
         Set("bytesPerFrame", headless.Average(frame => frame.Bytes));
+        Set("measuredSeconds", (double)(busy.Length + headless.Length) / FramesPerSecond);
         if (isDrawn)
-            MeasureDrawing();
+            MeasureDrawing(busy);
 
         process.Refresh();
-        Set("peakMemoryMb", process.PeakWorkingSet64 / (1024.0 * 1024));
+        Set("peakMemoryMb", process.PeakWorkingSet64 / Megabyte);
+        if (runs > 0)
+            MeasureRuns(process, runs);
+    }
+
+    /// <summary>
+    /// Leaves each run for the map as the pause screen's exit does and enters the endless road again, with a full
+    /// collection after each run so that what is told is what stays.
+    /// </summary>
+    private void MeasureRuns(Process process, int runs)
+    {
+        if (UIManager.instance == null)
+            throw new PlaytestException("A road of chosen pieces has no menus to go back to.");
+
+        var memory = new List<RunMemory>();
+        for (int run = 1; run <= runs; run++)
+        {
+            LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
+            driver.WaitUntil(
+                () => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.LevelChooseUI) is { IsActive: true },
+                LongestApproachFrames / FramesPerSecond
+            );
+            UIManager
+                .instance.GetPanel(UIPanelNames.LevelChooseUI)!
+                .Require<LevelChooseUI>()
+                .OnEndlessButtonClicked();
+            driver.WaitUntil(() => Master.IsGameRun, LongestApproachFrames / FramesPerSecond);
+            PlayFrames(RunFrames, isDrawn: false);
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            process.Refresh();
+            memory.Add(
+                new RunMemory(
+                    run,
+                    Math.Round(process.WorkingSet64 / Megabyte, 1),
+                    Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
+                    Scenes.Roots.Sum(root => root.Subtree().Count())
+                )
+            );
+        }
+        report.Set("runs", memory);
+        process.Refresh();
+        Set("peakMemoryMb", process.PeakWorkingSet64 / Megabyte);
     }
 
     private static double Milliseconds(FrameCost[] frames, double percentile) =>
@@ -63,7 +146,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
         // A launch ends in the menus; the road is entered from there, and its loading is what is timed. A road of
         // chosen pieces is a run world opened on its own, which starts its run by itself.
         string? scene = Scenes.Current?.Name;
-        if (!Master.IsGameRun && scene != RunWorld.Endless.Name && scene != nameof(TrialRoad))
+        if (!Master.IsGameRun && !driver.IsInOwnWorld)
         {
             for (
                 int i = 0;
@@ -107,10 +190,8 @@ internal sealed class BenchVerb(Driver driver, Report report)
         return panels.GetPanel(UIPanelNames.LevelChooseUI)!.Get<LevelChooseUI>()!;
     }
 
-    private void MeasureDrawing()
+    private void MeasureDrawing(FrameCost[] busy)
     {
-        FrameCost[] busy = PlayFrames(DrawnFrames, isDrawn: true);
-
         World.Current.Options.Scenes.Add(EmptySceneIndex, "Empty", () =>
             new SceneObject("Camera").Add<Camera>()
         );
@@ -130,6 +211,25 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private FrameCost[] PlayFrames(int count, bool isDrawn) =>
         [.. Enumerable.Range(0, count).Select(_ => PlayFrame(isDrawn))];
 
+    /// <summary>Counts only the frames in which the run goes on, as cut-scenes and pauses cost less.</summary>
+    private FrameCost[] PlayRunningFrames(int count, bool isDrawn)
+    {
+        var frames = new List<FrameCost>(count);
+        for (int idle = 0; frames.Count < count && idle < LevelEndFrames; )
+        {
+            bool isRunning = Master.IsGameRun;
+            FrameCost frame = PlayFrame(isDrawn);
+            if (isRunning)
+            {
+                frames.Add(frame);
+                idle = 0;
+            }
+            else
+                idle++;
+        }
+        return [.. frames];
+    }
+
     /// <summary>The autopilot's own work is not counted.</summary>
     private FrameCost PlayFrame(bool isDrawn)
     {
@@ -148,4 +248,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private void Set(string name, double value) => report.Set(name, Math.Round(value, 2));
 
     private readonly record struct FrameCost(double Seconds, long Bytes);
+
+    /// <summary>What is held after a run: the process's working set, the managed heap, and the live objects.</summary>
+    private readonly record struct RunMemory(int Run, double WorkingSetMb, double HeapMb, int Objects);
 }

@@ -20,6 +20,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
 
     private readonly List<string> script = [];
     private readonly SortedSet<string> panels = new(StringComparer.Ordinal);
+    private readonly SortedSet<int> belowZero = [];
     private string lastLook = "";
     private float sinceChange;
     private float played;
@@ -27,6 +28,9 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     public IReadOnlyList<string> Script => script;
 
     public IReadOnlyCollection<string> Panels => panels;
+
+    /// <summary>The items whose count fell below zero at some moment.</summary>
+    public IReadOnlyCollection<int> BelowZero => belowZero;
 
     /// <summary>How often nothing changed for <see cref="StuckSeconds"/> while the monkey kept acting.</summary>
     public int Stuck { get; private set; }
@@ -70,6 +74,11 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         played += Frame;
         foreach (string panel in GameProbe.Panels)
             panels.Add(panel);
+        foreach (int item in GameProbe.ItemsBelowZero)
+        {
+            if (belowZero.Add(item))
+                script.Add($"# the count of item {item} is below zero");
+        }
 
         string look = string.Join(
             '|',
@@ -79,8 +88,9 @@ internal sealed class MonkeyLife(Driver driver, Random random)
             (int)GameProbe.Distance,
             GameProbe.Coins,
             GameProbe.Hint,
+            GameProbe.Tips,
             string.Join(',', GameProbe.Items.Select(item => $"{item.Key}:{item.Value}")),
-            Targets.PressableButtons().Count()
+            Captions()
         );
         sinceChange = look == lastLook ? sinceChange + Frame : 0;
         lastLook = look;
@@ -91,6 +101,18 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         sinceChange = 0;
         script.Add($"# stuck: nothing changed for {StuckSeconds} s: {lastLook}");
     }
+
+    /// <summary>
+    /// What the pressable buttons say, without digits: a page that turns changes its captions, while a clock
+    /// that counts down on a button is no way out.
+    /// </summary>
+    private static string Captions() =>
+        string.Join(
+            ',',
+            Targets
+                .PressableButtons()
+                .Select(button => new string([.. Targets.TextOf(button).Where(c => !char.IsDigit(c))]))
+        );
 
     private void Act()
     {
@@ -126,15 +148,17 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         }
     }
 
-    /// <summary>Written in the reference screen's units, as "tap X Y" reads them.</summary>
+    /// <summary>
+    /// Written in the reference screen's units, as "tap X Y" reads them; a point is pressed as its whole units are,
+    /// so that the replay presses the same one and none off the far edge.
+    /// </summary>
     private void Tap(Vector2 point, string name)
     {
-        Vector2 reference = point * ((float)Screen.ReferenceWidth / Screen.Width);
+        float scale = (float)Screen.ReferenceWidth / Screen.Width;
+        (int x, int y) = ((int)(point.X * scale), (int)(point.Y * scale));
         string comment = name.Length > 0 ? $" # {name}" : "";
-        script.Add(
-            string.Create(CultureInfo.InvariantCulture, $"tap {reference.X:F0} {reference.Y:F0}{comment}")
-        );
-        driver.Act(feed => feed.Tap(point));
+        script.Add(string.Create(CultureInfo.InvariantCulture, $"tap {x} {y}{comment}"));
+        driver.Act(feed => feed.Tap(new Vector2(x, y) / scale));
     }
 
     private static List<(string Name, Vector2 Centre)> PressableCentres() =>

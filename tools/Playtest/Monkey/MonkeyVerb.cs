@@ -28,6 +28,7 @@ internal static class MonkeyVerb
         life.Play(seconds);
         report.Set("panels", life.Panels);
         report.Set("stuck", life.Stuck);
+        report.Set("belowZero", life.BelowZero);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
         report.Set("quit", life.HasQuit);
         report.Set("script", life.Script);
@@ -42,6 +43,7 @@ internal static class MonkeyVerb
         string save = dataFolder ?? temporary!.FullName;
         var panels = new SortedSet<string>(StringComparer.Ordinal);
         int stuck = 0;
+        var belowZero = new SortedSet<int>();
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
@@ -64,11 +66,17 @@ internal static class MonkeyVerb
                 exceptions += (int?)verdict["exceptions"] ?? 0;
                 int stuckNow = (int?)verdict["stuck"] ?? 0;
                 stuck += stuckNow;
+                int belowZeroBefore = belowZero.Count;
+                foreach (JsonNode? item in verdict["belowZero"]?.AsArray() ?? [])
+                    belowZero.Add((int)item!);
 
                 float played = (float?)verdict["seconds"] ?? 0;
                 left -= played;
                 now = now.AddSeconds(played);
-                bool isFault = verdict["ok"]?.GetValue<bool>() != true || stuckNow > 0;
+                bool isFault =
+                    verdict["ok"]?.GetValue<bool>() != true
+                    || stuckNow > 0
+                    || belowZero.Count > belowZeroBefore;
                 if (isFault)
                 {
                     PrintReplay(verdict, lifeSeed, start, line, replay.FullName);
@@ -92,6 +100,7 @@ internal static class MonkeyVerb
 
         report.Set("panels", panels);
         report.Set("stuck", stuck);
+        report.Set("belowZero", belowZero);
         report.Set("launches", launches);
         report.Missing = [.. missing];
         report.CountExceptions(exceptions);

@@ -22,6 +22,7 @@ internal static class Snapshot
                             text = Targets.TextOf(button),
                         }),
                     items = GameProbe.Items,
+                    belowZero = GameProbe.ItemsBelowZero,
                     distance = GameProbe.Distance,
                     coins = GameProbe.Coins,
                     deaths = GameProbe.Deaths,

@@ -45,6 +45,7 @@ public sealed class WexoUIInterfaceTests
             }
         );
 
+    // On a TV the menus' loading panel and the facade's differ; a run brought by either hides the one shown.
     [Fact]
     public void The_loading_panel_that_a_run_load_shows_is_the_one_hidden_when_the_run_starts_also_on_a_tv() =>
         FacadeStage.Play(
@@ -54,6 +55,7 @@ public sealed class WexoUIInterfaceTests
                 stage.Canvas.Owner.KeepAcrossScenes();
                 stage.World.Scenes.Add(3, "RowingLevelModel", () => { });
                 stage.Define(PanelNames.LoadGameScene, _ => { });
+                stage.Define(UIPanelNames.LoadingUI, _ => { });
                 facade.vipResurrectCount = 2;
 
                 facade.GoToLevelModelScene();
@@ -63,6 +65,10 @@ public sealed class WexoUIInterfaceTests
 
                 facade.TryHideLoadingUI();
                 Assert.Null(stage.Panels.GetPanel(PanelNames.LoadGameScene));
+
+                stage.Show(UIPanelNames.LoadingUI);
+                facade.TryHideLoadingUI();
+                Assert.Null(stage.Panels.GetPanel(UIPanelNames.LoadingUI));
             }
         );
 

@@ -36,7 +36,12 @@ public sealed partial class PetUI
         {
             if (!FeedShortfall.BuyShort(cost, currentShowPetId, Position, offersCandy: true))
                 foreach (int item in missing)
-                    ItemLackTipDialog.ShowLackItemTipDialog(item, true, PageName, false);
+                    ItemLackTipDialog.ShowLackItemTipDialog(
+                        item,
+                        true,
+                        ShowItemCount.PanelOfFirst(FeedItemComponents),
+                        false
+                    );
             return;
         }
 

@@ -120,7 +120,12 @@ public sealed partial class WeaponUI
         {
             if (!FeedShortfall.BuyShort(cost, currentShowWeaponId, Position, offersCandy: false))
                 foreach (int item in missing)
-                    ItemLackTipDialog.ShowLackItemTipDialog(item, true, PageName, false);
+                    ItemLackTipDialog.ShowLackItemTipDialog(
+                        item,
+                        true,
+                        ShowItemCount.PanelOfFirst(FeedItemComponents),
+                        false
+                    );
             return;
         }
 

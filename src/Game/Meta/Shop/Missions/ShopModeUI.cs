@@ -68,7 +68,8 @@ public sealed class ShopModeUI : IptvPanel
     public void OnClose()
     {
         UIManager.instance.HidePanel(UIPanelNames.ShopModeUI, isDestroy: true);
-        if (RoleUI.instance.OrNull() is null)
+        // The map hides the role screen without destroying it, and replaces itself by this one.
+        if (RoleUI.instance.OrNull() is not { Owner.IsActive: true })
             UIManager.instance.ShowPanel(UIPanelNames.RoleUI, 0);
     }
 

@@ -25,6 +25,10 @@ public sealed class ShowItemCount : Script
     public bool isAllLevelCanCollect;
     public string CurPanelNames = "";
 
+    /// <summary>The panel that the map goes back to after a lack tip raised by a row of feed cells.</summary>
+    public static string PanelOfFirst(IReadOnlyList<ShowItemCount> cells) =>
+        cells.Count > 0 ? cells[0].CurPanelNames : "";
+
     /// <summary>Carries the button that <see cref="GoToCollect"/> answers.</summary>
     public Image ItemImage;
     public Label? ItemText;

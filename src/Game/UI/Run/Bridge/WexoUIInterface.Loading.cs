@@ -50,9 +50,23 @@ public sealed partial class WexoUIInterface
     public float GetLevelLoadProgress() =>
         loadScene == MenuIndex ? async?.Progress ?? 0f : mInf.getLoadAssetPercent();
 
-    /// <summary>The run has begun: the loading panel goes.</summary>
-    public void TryHideLoadingUI() =>
-        UIManager.instance.HidePanel(shownLoadingPanel ?? UIPanelNames.LoadingUI, isDestroy: true);
+    /// <summary>
+    /// The run has begun: the loading panel goes. On a TV the menus' loading panel is not the one that this
+    /// facade shows, and either may have brought the run, so each of the two that is up goes.
+    /// </summary>
+    public void TryHideLoadingUI()
+    {
+        UIManager panels = UIManager.instance;
+        string[] shown =
+        [
+            .. new[] { UIPanelNames.LoadingUI, shownLoadingPanel }
+                .OfType<string>()
+                .Distinct()
+                .Where(panel => panels.GetPanel(panel) is not null),
+        ];
+        foreach (string panel in shown.DefaultIfEmpty(UIPanelNames.LoadingUI))
+            panels.HidePanel(panel, isDestroy: true);
+    }
 
     private IEnumerator<Wait> LoadLevel()
     {

@@ -70,7 +70,7 @@ public sealed partial class RiderUI
         CallAfter(AniDuration, () => RefreshFeedMessage(row, level));
     }
 
-    private string FeedItemPage => FeedItemComponents.FirstOrDefault()?.CurPanelNames ?? "";
+    private string FeedItemPage => ShowItemCount.PanelOfFirst(FeedItemComponents);
 
     private void AfterFeed(Rider row, int levelBefore)
     {
