@@ -67,6 +67,17 @@ public sealed class PlaytestTests : IDisposable
             .Select(panel => (string?)panel)
             .Where(panel => panel is not ("MainUI" or "SevenDayRewardUI"));
 
+    [Fact]
+    public void A_fishing_trip_from_a_launch_leaves_the_menus_and_their_gifts_behind()
+    {
+        using Launch tool = Launch.Play("fish 0\nwait 2").AssertSucceeded();
+
+        Assert.Equal("Running", (string?)tool.Verdict["state"]);
+        Assert.DoesNotContain(tool.Verdict["panels"]!.AsArray().Select(panel => (string?)panel), panel =>
+            panel is "MainUI" or "SevenDayRewardUI"
+        );
+    }
+
     [Theory]
     [InlineData("Endless")]
     [InlineData("BossWar")]

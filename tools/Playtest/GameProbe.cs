@@ -132,6 +132,33 @@ internal static class GameProbe
         driver.Step();
     }
 
+    /// <summary>Waits until a launch is in the menus, with the loading screen gone and the main panel up.</summary>
+    public static void AwaitMenus(Driver driver, float patience) =>
+        driver.WaitUntil(
+            () =>
+                !Scenes.IsLoading
+                && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true }
+                && UIManager.instance.GetPanel(UIPanelNames.MainUI) is { IsActive: true },
+            patience
+        );
+
+    /// <summary>Closes every panel that stands, as the menus close theirs before they load a run.</summary>
+    public static void CloseShownPanels()
+    {
+        UIManager panels = UIManager.instance;
+        foreach (SceneObject shown in panels.UIRoot.Children.Where(panel => panel.IsActive).ToList())
+        {
+            string name = shown.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
+            if (
+                new[] { UIPanelNames.PhoneFolder + name, name }.FirstOrDefault(path =>
+                    panels.GetPanel(path) == shown
+                ) is
+                { } path
+            )
+                panels.HidePanel(path, isDestroy: true);
+        }
+    }
+
     /// <summary>The system's own dialogs stand on canvases that have no panel manager.</summary>
     private static IEnumerable<SceneObject> PanelsOn(CanvasRoot canvas) =>
         canvas.Owner.Has(out UIManager? manager) ? manager.UIRoot.Children : canvas.Owner.Children;

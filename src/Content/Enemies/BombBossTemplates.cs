@@ -29,9 +29,10 @@ internal static class BombBossTemplates
                 anim = boat.Child("Model").Require<ClipPlayer>(),
                 deck = deck,
                 robot = robot,
-                // A dozen bombs kicked back topple the robot: a fight of about a minute and a half.
-                Phase2health = 12,
-                Phase3Health = 4,
+                // Six bombs kicked back topple the robot. It throws minions for as long as it stands, and a runner
+                // of the first role level falls at one hit, so the fight is kept short.
+                Phase2health = 6,
+                Phase3Health = 2,
             }
         );
         Robot(robot);

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Models.Roles;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
@@ -50,6 +51,7 @@ public static class Rivals
             shipsContrl = rig,
             currentSpeed = 30f,
             activitySpeed = 30f,
+            endSpurtLevel = RaceLevels.Race,
             speedUpParticle = RunEffects.Hidden(RunEffects.BoostTrail, body),
         };
         return Wire(body, rival);

@@ -22,12 +22,12 @@ internal static class FishingTrip
                 $"There are {ShipManager.instance.getShipCount()} boats, counted from 0."
             );
 
+        // A launch's gifts and lessons come up with the menus; the boat screen is reached only once they are seen.
+        GameProbe.AwaitMenus(driver, LoadPatienceSeconds);
         ShipManager.instance.setCurrentShipByItemID(ship.itemID);
         GameDataManager.setVal(G_DataType.活动类型, (int)GameType.捕鱼赛);
         GameDataManager.setVal(G_DataType.Game_Mode, EndlessGameMode);
-        UIManager panels = UIManager.instance;
-        panels.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
-        panels.HidePanel(UIPanelNames.MainUI, isDestroy: false);
+        GameProbe.CloseShownPanels();
         DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
         WexoUIInterface.instance.GotoGameScene();
         driver.WaitUntil(() => FishingRunIsOn, LoadPatienceSeconds);

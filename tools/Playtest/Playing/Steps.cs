@@ -138,18 +138,7 @@ internal static class Steps
     {
         if (!GameProbe.IsLevelChosen)
             ChooseNextLevel();
-        UIManager panels = UIManager.instance;
-        foreach (SceneObject shown in panels.UIRoot.Children.Where(panel => panel.IsActive).ToList())
-        {
-            string name = shown.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
-            if (
-                new[] { UIPanelNames.PhoneFolder + name, name }.FirstOrDefault(path =>
-                    panels.GetPanel(path) == shown
-                ) is
-                { } path
-            )
-                panels.HidePanel(path, isDestroy: true);
-        }
+        GameProbe.CloseShownPanels();
         DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
         if (!LoadingUI.StartLoadScene(LoadingType.LevelMode, ""))
             throw new PlaytestException("The loading screen refused to load the level.");

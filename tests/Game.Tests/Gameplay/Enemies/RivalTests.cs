@@ -3,6 +3,44 @@ namespace LaneRunner.Game.Tests.Gameplay.Enemies;
 public sealed class RivalTests
 {
     [Theory]
+    [InlineData(15, 2300f, true)]
+    [InlineData(15, 2100f, false)]
+    [InlineData(3, 2300f, false)]
+    public void Over_the_last_stretch_of_its_race_a_rival_ahead_eases_off_below_the_players_speed(
+        int level,
+        float runDistance,
+        bool isEasing
+    ) =>
+        RaceStage.Play(
+            (stage, race) =>
+            {
+                LevelModelManager.Instance = stage.Managers.Add(
+                    new LevelModelManager
+                    {
+                        levelID = level,
+                        distanceLimit = 2500f,
+                        IsEnabled = false,
+                    }
+                );
+                NPCControl rival = RaceStage.Rival().Require<NPCControl>();
+                stage.World.Step();
+                (rival.isStart, rival.endSpurtLevel) = (false, 15);
+                (rival.canChangeSpeed, rival.curRank, stage.Player.curRank) = (true, 1, 2);
+                rival.Owner.Position = stage.Player.Owner.Position + Vector3.Forward * 10f;
+                (rival.currentSpeed, rival.changeSpeedTime) = (35f, 1f);
+                stage.Player.speed = 20f;
+                DynamicData.RunDistance = runDistance;
+
+                rival.updateSpeed();
+
+                // Within 300 of the end, half to three quarters of the player's speed; elsewhere race pace holds.
+                float player = stage.Player.GetCurrentSpeed();
+                (float lowest, float highest) = isEasing ? (0.5f * player, 0.75f * player) : (35f, 35f);
+                Assert.InRange(rival.currentSpeed, lowest, highest);
+            }
+        );
+
+    [Theory]
     [InlineData(2, 1, -10f, 30f, 30f, 31f)]
     [InlineData(2, 1, -10f, 35f, 35f, 35f)]
     [InlineData(1, 2, 40f, 25.5f, 25f, 25.5f)]

@@ -7,7 +7,11 @@ public sealed partial class NPCControl
     private const float PlainTopSpeed = 35f;
     private const float PlainLowSpeed = 25f;
     private const float PlainEaseOffLead = 30f;
-    private const int EndSpurtLevel = 3;
+
+    /// <summary>
+    /// The level whose rivals ease off over its last stretch, so that a player who has kept up can win the race.
+    /// </summary>
+    public int endSpurtLevel = 3;
 
     public int scoffState;
     public float curStateTime;
@@ -32,7 +36,7 @@ public sealed partial class NPCControl
         PlayerControl player = PlayerControl.Instance;
         float lead = Owner.Position.Z - player.Owner.Position.Z;
         LevelModelManager? level = LevelModelManager.Instance.OrNull();
-        if (level is { levelID: EndSpurtLevel } && level.isNearEndLine())
+        if (level?.levelID == endSpurtLevel && level.isNearEndLine())
         {
             currentSpeed =
                 player.GetCurrentSpeed() * (lead > 0f ? Chance.Range(0.5f, 0.75f) : Chance.Range(0.7f, 0.9f));
