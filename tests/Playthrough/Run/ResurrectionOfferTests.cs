@@ -1,6 +1,9 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Input;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Run.RunDesk;
@@ -98,13 +101,44 @@ public sealed class ResurrectionOfferTests
                 Assert.Equal(5, Count(Diamond));
         });
 
+    [Fact]
+    public void A_first_death_of_an_untrained_role_points_only_at_a_free_level_up_and_never_again() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 50, runCoins: 0, isGuideDone: false);
+            GuidManager guide = Offer.guid;
+            int level = RoleLevel;
+            (bool, bool, string) shown = (
+                guide.isGuiding(),
+                guide.BackgroundMask!.IsActive,
+                Offer.ResurrectionPrice.payInMoneyText!.Text
+            );
+
+            desk.Tap("GuideUpgrade");
+
+            Assert.Equal((true, true, "Free"), shown);
+            Assert.False(guide.isGuiding() || guide.spFinger!.IsActive);
+            Assert.Equal((level + 1, 50), (RoleLevel, Count(Diamond)));
+            Assert.Equal(1, PlayerUtils.GetInt(GuideFlag, 0));
+        });
+
+    private const string GuideFlag = "isGuide" + RunResurrection.UpgradeGuideTag;
+
+    private static int RoleLevel =>
+        RoleManager.instance.getRoleAttrsByItemID(RoleManager.curRoleID)!.Iitem.Level;
+
     private static ResurrectionUI Offer =>
         UIManager.instance.GetPanel(UIPanelNames.ResurrectionUI)!.Require<ResurrectionUI>();
 
-    /// <summary>A death in a run that collected some coins, with the offer open as the HUD opens it.</summary>
-    private static RunDesk Death(int diamonds, int runCoins, int vipLevel = 0)
+    /// <summary>
+    /// A death in a run that collected some coins, with the offer open as the HUD opens it. An untrained role's
+    /// first death shows the guide to its level up, unless a save has it done.
+    /// </summary>
+    private static RunDesk Death(int diamonds, int runCoins, int vipLevel = 0, bool isGuideDone = true)
     {
         var desk = new RunDesk();
+        if (isGuideDone)
+            PlayerUtils.Save(GuideFlag, 1);
         Give(Diamond, diamonds);
         Give(Coin, 0);
         if (vipLevel > 0)

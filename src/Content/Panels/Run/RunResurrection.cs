@@ -9,6 +9,9 @@ namespace LaneRunner.Content.Panels.Run;
 /// <summary>The offer after a death: the run so far, the role and its upgrade, and the ways back to life.</summary>
 public static class RunResurrection
 {
+    /// <summary>The tag of the guide to the first level up, under which a save keeps it done.</summary>
+    public const string UpgradeGuideTag = "RoleUpgrade";
+
     private static readonly TextStyle Amount = TextStyle.Heading with { Size = 40 };
 
     public static void Register(ResourceCatalog resources) =>
@@ -71,7 +74,7 @@ public static class RunResurrection
         CanvasRect upgrade = panel.UpgradeButton.Owner.Require<CanvasRect>();
         panel.guid = panel.FingerGuide(
             panel.Owner.Require<CanvasRect>(),
-            "RoleUpgrade",
+            UpgradeGuideTag,
             FingerGuides.Press(upgrade, panel.UpgradeButton)
         );
         return panel.Focusing(panel.ResurrectionButton);
