@@ -293,6 +293,7 @@ internal static class Program
             LevelVerb.Idle,
             LevelVerb.Shot,
             LevelVerb.ShotAt,
+            LevelVerb.ShotsOnly,
         };
         command.SetAction(line =>
         {
@@ -300,9 +301,10 @@ internal static class Program
             DebugLog.Written += report.Observe;
             string which = line.GetRequiredValue(LevelVerb.Which);
             bool isIdle = line.GetValue(LevelVerb.Idle);
-            (string, float)? shot = line.GetValue(LevelVerb.Shot) is { } file
-                ? (file, line.GetValue(LevelVerb.ShotAt))
+            Queue<(string, float)>? shots = line.GetValue(LevelVerb.Shot) is { } file
+                ? LevelVerb.ShotsOf(file, line.GetRequiredValue(LevelVerb.ShotAt))
                 : null;
+            bool isShotsOnly = line.GetValue(LevelVerb.ShotsOnly);
             TraceIfAsked(line);
             DebugLog.Guard(() =>
             {
@@ -310,7 +312,7 @@ internal static class Program
                     LevelVerb.RunAll(args, report);
                 else if (LevelVerb.WorldOf(which) is { } world)
                     Drive(OptionsOf(line) with { Road = world }, report, driver =>
-                        LevelVerb.Run(driver, world.LevelId, isIdle, report, shot)
+                        LevelVerb.Run(driver, world.LevelId, isIdle, report, shots, isShotsOnly)
                     );
                 else
                     report.Fail($"'{which}' is not a level: give its number, or all.");

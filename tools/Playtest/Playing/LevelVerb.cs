@@ -50,11 +50,28 @@ internal static class LevelVerb
         Description = "Saves a picture of the run, at the time that --shot-at gives.",
     };
 
-    public static readonly Option<float> ShotAt = new("--shot-at")
+    public static readonly Option<float[]> ShotAt = new("--shot-at")
     {
-        Description = "Seconds after the start at which --shot is taken.",
-        DefaultValueFactory = _ => 30f,
+        Description =
+            "Seconds after the start at which --shot is taken; with several, each picture's name ends in its time.",
+        DefaultValueFactory = _ => [30f],
+        AllowMultipleArgumentsPerToken = true,
     };
+
+    public static readonly Option<bool> ShotsOnly = new("--shots-only")
+    {
+        Description = "Ends the level after the last picture, and tells nothing of its result.",
+    };
+
+    /// <summary>The pictures that --shot and --shot-at ask for, in the order of their times.</summary>
+    public static Queue<(string File, float At)> ShotsOf(string file, float[] times)
+    {
+        if (times.Length == 1)
+            return new([(file, times[0])]);
+        string stem = Path.ChangeExtension(file, null);
+        string extension = Path.GetExtension(file);
+        return new(times.Order().Select(at => ($"{stem}-{NumberText.Of((int)at)}{extension}", at)));
+    }
 
     /// <summary>The worlds that the verb can start in, one for each level.</summary>
     public static RunWorld? WorldOf(string which) =>
@@ -101,7 +118,8 @@ internal static class LevelVerb
         int id,
         bool isIdle,
         Report report,
-        (string File, float At)? shot = null
+        Queue<(string File, float At)>? shots = null,
+        bool isShotsOnly = false
     )
     {
         int deaths = 0;
@@ -144,16 +162,17 @@ internal static class LevelVerb
             {
                 if (end is null && !AnswerHint(driver) && !isIdle)
                     pilot.Update();
-                if (shot is { } picture && Time.Now - start >= picture.At)
-                {
-                    driver.SavePicture(picture.File);
-                    shot = null;
-                }
+                while (shots is { Count: > 0 } && Time.Now - start >= shots.Peek().At)
+                    driver.SavePicture(shots.Dequeue().File);
+                if (isShotsOnly && shots is { Count: 0 })
+                    return true;
                 return end is not null || Time.Now - start >= limit;
             },
             limit + 1
         );
         float seconds = Time.Now - start;
+        if (isShotsOnly)
+            return;
         if (end is not null)
             driver.WaitUntil(() => isResultShown, ResultWaitSeconds);
 

@@ -10,6 +10,7 @@ namespace LaneRunner.Content.Panels.Run;
 public static partial class RunHud
 {
     private const int Riders = 4;
+    private const float BossBarWidth = 260;
 
     private static readonly TextStyle Small = TextStyle.Light with { Size = 26 };
 
@@ -33,11 +34,12 @@ public static partial class RunHud
         clock.Icon("clock", 44).Inside(Alignment.Left, 4, 0);
         boss.BossLeaveTimeText = clock.Text("00:00", Small).Filling(50, 4, 12, 4);
 
+        // The bar floats over the boss, narrow enough to clear the counters at the top left.
         Image bar = panel
-            .Picture(Art.Frame("track"), 400, 40)
+            .Picture(Art.Frame("track"), BossBarWidth, 36)
             .Named("BossBlood")
             .Inside(Alignment.BottomRight, 0, 18);
-        Image fill = bar.Picture(Art.Frame("bar", Tone.Red), 400, 40).Named("Blood").Filling(4);
+        Image fill = bar.Picture(Art.Frame("bar", Tone.Red), BossBarWidth, 36).Named("Blood").Filling(4);
         fill.FillShape = FillShape.FromLeft;
         fill.FillAmount = 1;
         boss.BossBloodProgress = fill;

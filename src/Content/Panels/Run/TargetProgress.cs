@@ -5,28 +5,34 @@ using LaneRunner.Game.UI.Run;
 namespace LaneRunner.Content.Panels.Run;
 
 /// <summary>
-/// The star bar of a goal of things to take or hit, for the HUD's top: the goal's icon with the count, three
-/// segments that fill toward the thresholds, and a star over the end of each. It hangs under the hearts, narrow
-/// enough to leave the counters, the offers and the skill column with the peeking pet uncovered.
+/// The star bar of a goal of things to take or hit, for the HUD's top: the goal's icon, into which each thing taken
+/// flies, three segments that fill toward the thresholds with a star at the end of each, and the thresholds beneath.
+/// It hangs as a strip under the run's goal line, which already tells the count, so that the two never overlap
+/// and the counters, the offers and the skill column with the peeking pet stay uncovered.
 /// </summary>
 public static class TargetProgress
 {
-    private const float SegmentWidth = 104;
+    /// <summary>The foot of the goal line, from the top of the screen.</summary>
+    private const float Top = 376;
+    private const float Height = 74;
+    private const float SegmentWidth = 114;
     private const float Gap = 6;
-    private const float FirstSegment = 112;
-    private const float Width = FirstSegment + 3 * SegmentWidth + 2 * Gap + 20;
+    private const float FirstSegment = 62;
+    private const float Width = FirstSegment + 3 * SegmentWidth + 2 * Gap + 12;
+    private const float TrackY = 12;
 
     public static GameUI_LevelTargetProgress Build(CanvasRect parent)
     {
-        Image plate = parent.Plate(Width, 124).Named("LevelProgress").Inside(Alignment.Top, -10, -258);
-        var widget = plate.Owner.Add(new GameUI_LevelTargetProgress { MoveUpVec = new Vector3(0, 90, 0) });
+        Image plate = parent.Plate(Width, Height).Named("LevelProgress").Inside(Alignment.Top, 0, -Top);
+        var widget = plate.Owner.Add(new GameUI_LevelTargetProgress { MoveUpVec = new Vector3(0, 60, 0) });
 
-        Image halo = plate.Halo(130).Inside(Alignment.Left, -6, 0);
-        widget.LevelTarget = halo.Icon("target", 84).Named("GoalIcon");
-        Label count = halo.Text("", TextStyle.Light with { Size = 26 })
+        widget.LevelTarget = plate.Icon("target", 48).Named("GoalIcon").Inside(Alignment.Left, 8, 0);
+        // The goal line shows the count with the target; the bar keeps its own count unseen.
+        Label count = plate
+            .Text("", TextStyle.Light with { Size = 22 })
             .Named("Count")
-            .Sized(130, 36)
-            .Inside(Alignment.Bottom, 0, -4);
+            .Sized(60, 30)
+            .Hidden();
         count.Wraps = false;
 
         var fills = new Image[3];
@@ -36,29 +42,29 @@ public static class TargetProgress
         {
             float x = FirstSegment + i * (SegmentWidth + Gap);
             Image track = plate
-                .Picture(Art.Frame("track"), SegmentWidth, 30)
+                .Picture(Art.Frame("track"), SegmentWidth, 24)
                 .Named($"Segment{i + 1}")
-                .Inside(Alignment.Left, x, -14);
-            fills[i] = track.Picture(Art.Frame("bar", Tone.Amber), SegmentWidth, 30).Named("Fill").Filling(3);
+                .Inside(Alignment.Left, x, TrackY);
+            fills[i] = track.Picture(Art.Frame("bar", Tone.Amber), SegmentWidth, 24).Named("Fill").Filling(3);
             fills[i].FillShape = FillShape.FromLeft;
             fills[i].FillAmount = 0;
             Image slot = plate
-                .Icon("star_empty", 48)
+                .Icon("star_empty", 40)
                 .Named($"Slot{i + 1}")
-                .Inside(Alignment.Left, x + SegmentWidth - 30, 26);
-            stars[i] = slot.Icon("star", 48).Named("Star").Hidden();
+                .Inside(Alignment.Left, x + SegmentWidth - 26, TrackY);
+            stars[i] = slot.Icon("star", 40).Named("Star").Hidden();
             thresholds[i] = plate
-                .Text("", TextStyle.Light with { Size = 22 })
+                .Text("", TextStyle.Light with { Size = 20 })
                 .Named($"Threshold{i + 1}")
-                .Sized(SegmentWidth - 10, 30)
-                .Inside(Alignment.Left, x + 10, -46);
+                .Sized(SegmentWidth, 26)
+                .Inside(Alignment.Left, x, -20);
             thresholds[i].Wraps = false;
         }
 
         widget.GressForProgress = fills;
         widget.StarIamges = stars;
         widget.StarLevelCountTexts = [count, .. thresholds];
-        widget.CollectionImageTemplate = plate.Icon("target", 72).Named("Flying").Hidden().Owner;
+        widget.CollectionImageTemplate = plate.Icon("target", 60).Named("Flying").Hidden().Owner;
         plate.Owner.SetActive(false);
         return widget;
     }
