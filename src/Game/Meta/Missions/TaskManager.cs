@@ -55,6 +55,11 @@ public sealed class TaskManager : Script
         LoadAchievements();
         LoadEndless();
         completedTaskList = [];
+        string today = TaskSystemUtils.intListToString(curDailyTaskList.Select(task => task.taskId));
+        TolvaneLog.Log(
+            $"Tasks: {mainTaskList.Count} main, {dailyTaskList.Count} daily, {achivieTaskList.Count} achievements, "
+                + $"{endlessTaskList.Count} endless; today's ids {today}"
+        );
     }
 
     /// <summary>Takes a report from the run. The game model is 1 in an endless run and 2 in a level.</summary>
@@ -191,6 +196,7 @@ public sealed class TaskManager : Script
 
         int[] picks = TaskSystemUtils.getRandomIntList(dailyTaskCount, 0, dailyTaskList.Count);
         saveDailyTaskRandom(picks);
+        TolvaneLog.Log($"Daily tasks drawn for {TodayText}: rows {TaskSystemUtils.intListToString(picks)}");
         return picks;
     }
 
