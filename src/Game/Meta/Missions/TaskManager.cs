@@ -78,13 +78,18 @@ public sealed class TaskManager : Script
             .. achivieTaskList,
             At(endlessTaskList, curEndlessTaskIndex),
         ];
+        int cleared = 0;
         foreach (MainTaskModel task in running.OfType<MainTaskModel>())
         {
             if (task.isComplete || task.taskCanTotal == 1)
                 continue;
             task.taskProgressValue = 0;
             setTaskProgress(task.taskGroup, task.taskId, 0, isOverride: true);
+            cleared++;
         }
+        TolvaneLog.Log(
+            $"Run start: endless task row {curEndlessTaskIndex}, {cleared} tasks' progress cleared"
+        );
     }
 
     public void OnCfgUpdateResult(string name)
