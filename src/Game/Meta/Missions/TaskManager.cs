@@ -19,9 +19,12 @@ public sealed class TaskManager : Script
     private const string DefaultPicks = "0,1,2,3,4,5";
     private const string NoDay = "0-0-0";
 
+    /// <summary>The daily tasks offered each day; the daily table needs at least as many rows.</summary>
+    public const int DefaultDailyTaskCount = 5;
+
     public static TaskManager? instance;
 
-    public int dailyTaskCount = 5;
+    public int dailyTaskCount = DefaultDailyTaskCount;
 
     public List<MainTaskModel> mainTaskList = [];
     public List<MainTaskModel> dailyTaskList = [];

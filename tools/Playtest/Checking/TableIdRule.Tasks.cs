@@ -1,0 +1,40 @@
+using LaneRunner.Game.Meta.Missions;
+
+namespace LaneRunner.Playtest.Checking;
+
+/// <summary>The rows of the four task tables.</summary>
+internal sealed partial class TableIdRule
+{
+    private static readonly string[] TaskTables =
+    [
+        TaskManager.MAIN_TASK_CFG_NAME,
+        TaskManager.DAILY_TASK_CFG_NAME,
+        TaskManager.ACHIVIE_TASK_CFG_NAME,
+        TaskManager.ENDLESS_TASK_CFG_NAME,
+    ];
+
+    private static IEnumerable<string> Tasks(IdBook book)
+    {
+        foreach (string table in TaskTables)
+        {
+            List<MainTaskModel> rows = Rows<MainTaskModel>(table);
+            if (rows.Count == 0)
+                yield return $"{table}: there are no tasks";
+            foreach (var repeat in rows.GroupBy(row => row.taskId).Where(ids => ids.Count() > 1))
+                yield return $"{table}: the id {repeat.Key} is repeated";
+            foreach (MainTaskModel row in rows)
+            {
+                string where = $"{table} {row.taskId}";
+                if (!Enum.IsDefined((TaskType)row.taskType))
+                    yield return $"{where}: {row.taskType} is no task type";
+                foreach (string problem in RewardProblems(book, row.taskRewardStr))
+                    yield return $"{where}: {problem}";
+            }
+        }
+
+        // The day's tasks are distinct rows.
+        int daily = Rows<MainTaskModel>(TaskManager.DAILY_TASK_CFG_NAME).Count;
+        if (daily < TaskManager.DefaultDailyTaskCount)
+            yield return $"{TaskManager.DAILY_TASK_CFG_NAME}: {daily} rows cannot give {TaskManager.DefaultDailyTaskCount} tasks a day";
+    }
+}
