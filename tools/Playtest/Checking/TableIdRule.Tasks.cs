@@ -27,12 +27,18 @@ internal sealed partial class TableIdRule
                 string where = $"{table} {row.taskId}";
                 if (!Enum.IsDefined((TaskType)row.taskType))
                     yield return $"{where}: {row.taskType} is no task type";
+                // The loader gives the other groups their number; an endless row keeps its own.
+                if (
+                    table == TaskManager.ENDLESS_TASK_CFG_NAME
+                    && row.taskGroup != (int)TaskGroupType.随机任务
+                )
+                    yield return $"{where}: an endless task belongs to group {(int)TaskGroupType.随机任务}";
                 foreach (string problem in RewardProblems(book, row.taskRewardStr))
                     yield return $"{where}: {problem}";
             }
         }
 
-        // The day's tasks are distinct rows.
+        // The day's tasks are drawn as distinct rows.
         int daily = Rows<MainTaskModel>(TaskManager.DAILY_TASK_CFG_NAME).Count;
         if (daily < TaskManager.DefaultDailyTaskCount)
             yield return $"{TaskManager.DAILY_TASK_CFG_NAME}: {daily} rows cannot give {TaskManager.DefaultDailyTaskCount} tasks a day";

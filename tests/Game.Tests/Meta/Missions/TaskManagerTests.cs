@@ -7,6 +7,7 @@ public sealed class TaskManagerTests
     private const int Main = (int)TaskGroupType.主线任务;
     private const int Daily = (int)TaskGroupType.每日任务;
     private const int Achievement = (int)TaskGroupType.成就任务;
+    private const int Endless = (int)TaskGroupType.随机任务;
     private const int DailyRows = 7;
 
     private static readonly DateTimeOffset Monday = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
@@ -100,7 +101,7 @@ public sealed class TaskManagerTests
             Assert.Equal(Daily, tasks.curDailyTaskList[0].taskGroup);
             Assert.Equal(((int)ItemID.Coin, 150), (main.getItem()!.itemId, main.getItem()!.Count));
             Assert.Null(tasks.achivieTaskList[1].getItem());
-            Assert.Equal(0, tasks.endlessTaskList[0].taskGroup);
+            Assert.Equal(Endless, tasks.endlessTaskList[0].taskGroup);
             return 0;
         });
     }
@@ -117,6 +118,7 @@ public sealed class TaskManagerTests
                 MainTaskModel task in tasks
                     .mainTaskList.Concat(tasks.achivieTaskList)
                     .Concat(tasks.curDailyTaskList)
+                    .Concat(tasks.endlessTaskList)
             )
             {
                 task.taskProgressValue = 6;
@@ -128,6 +130,10 @@ public sealed class TaskManagerTests
             tasks.onGameStart();
 
             Assert.True(tasks.isGaming);
+            int drawn = tasks.endlessTaskList[tasks.curEndlessTaskIndex].taskId;
+            Assert.All(tasks.endlessTaskList, task =>
+                Assert.Equal(task.taskId == drawn ? 0 : 6, tasks.getTaskProgress(Endless, task.taskId))
+            );
             Assert.Equal(
                 new[] { (1, 6), (2, 0), (3, 6) },
                 tasks.mainTaskList.Select(task => (task.taskId, tasks.getTaskProgress(Main, task.taskId)))
@@ -174,11 +180,19 @@ public sealed class TaskManagerTests
             Rows(DailyRows, canTotal: id => id % 2 == 0, reward: "2_50")
         );
         world.Package(TaskManager.ACHIVIE_TASK_CFG_NAME, Rows(3, canTotal: id => id == 1, reward: "1"));
-        world.Package(TaskManager.ENDLESS_TASK_CFG_NAME, Rows(2, canTotal: _ => false, reward: "2_80"));
+        world.Package(
+            TaskManager.ENDLESS_TASK_CFG_NAME,
+            Rows(2, canTotal: _ => false, reward: "2_80", group: Endless)
+        );
     }
 
     /// <summary>Rows with ids from 1; those the predicate picks carry their progress over.</summary>
-    private static List<MainTaskModel> Rows(int count, Func<int, bool> canTotal, string reward) =>
+    private static List<MainTaskModel> Rows(
+        int count,
+        Func<int, bool> canTotal,
+        string reward,
+        int group = 0
+    ) =>
         [
             .. Enumerable
                 .Range(1, count)
@@ -189,6 +203,7 @@ public sealed class TaskManagerTests
                     taskTargetValue = "100",
                     taskRewardStr = reward,
                     taskCanTotal = canTotal(id) ? 1 : 0,
+                    taskGroup = group,
                 }),
         ];
 
