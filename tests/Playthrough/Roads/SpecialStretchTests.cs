@@ -72,6 +72,9 @@ public sealed class SpecialStretchTests
         ["balloon fair's cut-scenes"] = On(Theme.Meadow, BalloonFairRoads.FairGreenPiece, run =>
             run.Player.isStopRun
         ),
+        ["wall arch's forced roll"] = On(Theme.Town, HillRoads.WallTunnelPiece, run =>
+            run.Player.character.isRollLoop
+        ),
         ["festival's shooting mode"] = On(Theme.Town, TowpathRoads.TowpathPiece, _ =>
             CatFollowManager.instance!.cat1.IsActiveSelf
         ),
@@ -126,7 +129,13 @@ public sealed class SpecialStretchTests
             Assert.Equal((distance, height), (camera.distance, camera.height));
             Assert.Equal(run.Ground.moveSpeed, run.Player.speed, 0.5f);
             Character flags = run.Player.character;
-            Assert.False(run.Player.isRowing || run.Player.isBalanceShift || flags.isSnowing || flags.isFly);
+            Assert.False(
+                run.Player.isRowing
+                    || run.Player.isBalanceShift
+                    || flags.isSnowing
+                    || flags.isFly
+                    || flags.isRollLoop
+            );
             Assert.False(flags.disableJump, "the runner may jump");
             Assert.True(run.Player.isDirKey && flags.isCanControl && run.Player.characterState.canControl);
         });
