@@ -525,6 +525,44 @@ public static class ObstacleCatalog
         Fit = root => OnGate(root, new Game.Gameplay.Run.TutorialEnd()),
     };
 
+    /// <summary>An unseen gate that swings the follow camera out and up, to show what stands beside the road.</summary>
+    public static readonly ObstacleKind ViewSwing = Gate(
+        157,
+        () => new SceneObject("ViewSwingMark"),
+        TriggerResult.相机抖动
+    ) with
+    {
+        Fit = root =>
+            OnGate(
+                root,
+                new Game.Gameplay.Presentation.ChangeCameraAttri
+                {
+                    shiftAngle = 14,
+                    heightMulti = 1.3f,
+                    disMulti = 1.15f,
+                }
+            ),
+    };
+
+    /// <summary>An unseen gate that brings the follow camera back behind the runner after a <see cref="ViewSwing"/>.</summary>
+    public static readonly ObstacleKind ViewSettle = Gate(
+        158,
+        () => new SceneObject("ViewSettleMark"),
+        TriggerResult.相机抖动
+    ) with
+    {
+        Fit = root =>
+            OnGate(
+                root,
+                new Game.Gameplay.Presentation.ChangeCameraAttri
+                {
+                    shiftAngle = 0,
+                    heightMulti = 1,
+                    disMulti = 1,
+                }
+            ),
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -616,6 +654,8 @@ public static class ObstacleCatalog
         Football,
         LessonTip,
         LessonEnd,
+        ViewSwing,
+        ViewSettle,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

@@ -75,6 +75,9 @@ public sealed class SpecialStretchTests
         ["wall arch's forced roll"] = On(Theme.Town, HillRoads.WallTunnelPiece, run =>
             run.Player.character.isRollLoop
         ),
+        ["pier's wide view"] = On(Theme.Seaside, PromenadeRoad.Id, _ =>
+            CameraFollow.Instance.targetDisMulti > 1
+        ),
         ["festival's shooting mode"] = On(Theme.Town, TowpathRoads.TowpathPiece, _ =>
             CatFollowManager.instance!.cat1.IsActiveSelf
         ),
@@ -127,6 +130,7 @@ public sealed class SpecialStretchTests
             Assert.True(camera.Enable && camera.isFollowTarget, "the camera follows the runner");
             Assert.Same(camera.cam, Camera.Main);
             Assert.Equal((distance, height), (camera.distance, camera.height));
+            Assert.Equal((1f, 1f), (camera.targetDisMulti, camera.targetHeightMulti));
             Assert.Equal(run.Ground.moveSpeed, run.Player.speed, 0.5f);
             Character flags = run.Player.character;
             Assert.False(
