@@ -498,6 +498,71 @@ public static class ObstacleCatalog
         LandingEffect = RunEffects.LandingDust,
     };
 
+    /// <summary>An unseen gate on the first lesson that gives the runner a line of advice, without stopping him.</summary>
+    public static readonly ObstacleKind LessonTip = Gate(
+        155,
+        () => new SceneObject("LessonTipMark"),
+        TriggerResult.相机抖动
+    ) with
+    {
+        Fit = root =>
+            OnGate(
+                root,
+                new Game.Gameplay.Run.TutorialShowTip
+                {
+                    textString = "Run through the coins: they mark the safe way.",
+                }
+            ),
+    };
+
+    /// <summary>An unseen gate after the last lesson that ends the lessons for good.</summary>
+    public static readonly ObstacleKind LessonEnd = Gate(
+        156,
+        () => new SceneObject("LessonEndMark"),
+        TriggerResult.相机抖动
+    ) with
+    {
+        Fit = root => OnGate(root, new Game.Gameplay.Run.TutorialEnd()),
+    };
+
+    /// <summary>An unseen gate that swings the follow camera out and up, to show what stands beside the road.</summary>
+    public static readonly ObstacleKind ViewSwing = Gate(
+        157,
+        () => new SceneObject("ViewSwingMark"),
+        TriggerResult.相机抖动
+    ) with
+    {
+        Fit = root =>
+            OnGate(
+                root,
+                new Game.Gameplay.Presentation.ChangeCameraAttri
+                {
+                    shiftAngle = 14,
+                    heightMulti = 1.3f,
+                    disMulti = 1.15f,
+                }
+            ),
+    };
+
+    /// <summary>An unseen gate that brings the follow camera back behind the runner after a <see cref="ViewSwing"/>.</summary>
+    public static readonly ObstacleKind ViewSettle = Gate(
+        158,
+        () => new SceneObject("ViewSettleMark"),
+        TriggerResult.相机抖动
+    ) with
+    {
+        Fit = root =>
+            OnGate(
+                root,
+                new Game.Gameplay.Presentation.ChangeCameraAttri
+                {
+                    shiftAngle = 0,
+                    heightMulti = 1,
+                    disMulti = 1,
+                }
+            ),
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -587,6 +652,10 @@ public static class ObstacleCatalog
         PrizeParcel,
         HornetNest,
         Football,
+        LessonTip,
+        LessonEnd,
+        ViewSwing,
+        ViewSettle,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
@@ -631,6 +700,12 @@ public static class ObstacleCatalog
 
     private static ObstacleKind Strip(int id, Func<SceneObject> model, TriggerResult result) =>
         new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
+
+    /// <summary>Lets a script of the template's own hear whoever passes through its gate.</summary>
+    private static void OnGate(SceneObject root, Script script) =>
+        (root.Find("Model/Trigger") ?? throw new InvalidOperationException($"{root.Name} has no gate.")).Add(
+            script
+        );
 
     private static SceneObject WildBoar() => Content.Models.Foes.Boar.Model();
 

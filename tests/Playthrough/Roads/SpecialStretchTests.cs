@@ -72,6 +72,12 @@ public sealed class SpecialStretchTests
         ["balloon fair's cut-scenes"] = On(Theme.Meadow, BalloonFairRoads.FairGreenPiece, run =>
             run.Player.isStopRun
         ),
+        ["wall arch's forced roll"] = On(Theme.Town, HillRoads.WallTunnelPiece, run =>
+            run.Player.character.isRollLoop
+        ),
+        ["pier's wide view"] = On(Theme.Seaside, PromenadeRoad.Id, _ =>
+            CameraFollow.Instance.targetDisMulti > 1
+        ),
         ["festival's shooting mode"] = On(Theme.Town, TowpathRoads.TowpathPiece, _ =>
             CatFollowManager.instance!.cat1.IsActiveSelf
         ),
@@ -124,9 +130,16 @@ public sealed class SpecialStretchTests
             Assert.True(camera.Enable && camera.isFollowTarget, "the camera follows the runner");
             Assert.Same(camera.cam, Camera.Main);
             Assert.Equal((distance, height), (camera.distance, camera.height));
+            Assert.Equal((1f, 1f), (camera.targetDisMulti, camera.targetHeightMulti));
             Assert.Equal(run.Ground.moveSpeed, run.Player.speed, 0.5f);
             Character flags = run.Player.character;
-            Assert.False(run.Player.isRowing || run.Player.isBalanceShift || flags.isSnowing || flags.isFly);
+            Assert.False(
+                run.Player.isRowing
+                    || run.Player.isBalanceShift
+                    || flags.isSnowing
+                    || flags.isFly
+                    || flags.isRollLoop
+            );
             Assert.False(flags.disableJump, "the runner may jump");
             Assert.True(run.Player.isDirKey && flags.isCanControl && run.Player.characterState.canControl);
         });

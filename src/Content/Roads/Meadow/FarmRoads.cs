@@ -16,6 +16,9 @@ internal static class FarmRoads
     /// <summary>Beside the lanes, where a foe can wait to be shot without standing in the runner's way.</summary>
     private const float Verge = 5.2f;
 
+    /// <summary>Beyond the kerb, where a pinwheel stands clear of every lane.</summary>
+    private const float PinwheelVerge = 7.5f;
+
     private static readonly HazardSet Paddock = new(Fence, Signboard, CrateStack);
     private static readonly HazardSet Harvest = new(HayBale, Signboard, Boulder);
     private static readonly HazardSet Timber = new(Log, Signboard, OwlStump);
@@ -274,6 +277,16 @@ internal static class FarmRoads
                 );
             });
 
+    /// <summary>Market day: pinwheels turn at the roadside, on both verges before the bend.</summary>
+    private static void FairPinwheels(ObstacleScheme scheme)
+    {
+        for (float at = 16; at < 150; at += 44)
+        {
+            scheme.Put(Pinwheel, new Spot(at, -PinwheelVerge)).Turned(20);
+            scheme.Put(Pinwheel, new Spot(at + 22, PinwheelVerge)).Turned(-20);
+        }
+    }
+
     /// <summary>Market day: signs to roll under, carts that come down the street, and stalls to smash.</summary>
     public static Road Village() =>
         new Road(theme: 1, id: 6, Track.Meadow)
@@ -289,6 +302,7 @@ internal static class FarmRoads
                     .Among(Paddock)
                     .Row(200, "Rr.")
                     .Prop(224, PropCatalog.Shield, chance: 0.4f)
+                    .And(FairPinwheels)
                     .And(scheme =>
                         // The baker hurries across the street with his loaves, from the houses on the right.
                         scheme.RunnerCrossing(
@@ -308,6 +322,7 @@ internal static class FarmRoads
                     .Among(Paddock)
                     .Row(184, "xRr")
                     .Row(228, "jJx")
+                    .And(FairPinwheels)
             )
             .Obstacles(Pace.Hard, Paddock, line =>
                 line.Row(28, "xRx")
@@ -319,6 +334,7 @@ internal static class FarmRoads
                     .Meet(WideSignboard, 172, Lane.Right)
                     .Row(208, "jox")
                     .Row(238, "xJx")
+                    .And(FairPinwheels)
             )
             .Scenery(scheme =>
             {

@@ -19,6 +19,7 @@ internal static class LessonRoads
             .Straight(224)
             .Obstacles(Pace.Easy, Garden, line =>
             {
+                line.Scheme.Put(LessonTip, new Spot(8));
                 line.Scheme.Hint(28, (int)Gesture.Left);
                 line.Row(84, "oxx");
                 line.Scheme.Hint(124, (int)Gesture.Right);
@@ -36,7 +37,7 @@ internal static class LessonRoads
                 line.Row(84, "jJj");
                 line.Scheme.Hint(124, (int)Gesture.Down);
                 line.Row(180, "rRr");
-                line.Scheme.Hint(204, (int)Gesture.End);
+                line.Scheme.Put(LessonEnd, new Spot(204));
             })
             .Scenery(Countryside);
 

@@ -6,15 +6,24 @@ using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 namespace LaneRunner.Content.Roads.Seaside;
 
 /// <summary>A level straight past the beach huts and the pier, for weaving from lane to lane.</summary>
-internal static class PromenadeRoad
+public static class PromenadeRoad
 {
     public static Road Build() =>
-        new Road(Theme.Seaside.Number, id: 2, Track.Boardwalk)
+        new Road(Theme.Seaside.Number, id: Id, Track.Boardwalk)
             .Straight(288)
             .Obstacles(Pace.Easy, SeasideHazards.Beach, Easy)
             .Obstacles(Pace.Medium, SeasideHazards.Beach, Medium)
             .Obstacles(Pace.Hard, SeasideHazards.Beach, Hard)
             .Scenery(Dress);
+
+    public const int Id = 2;
+
+    /// <summary>By the pier the camera swings out over the water, and comes back behind the runner past it.</summary>
+    private static void PierView(ObstacleScheme scheme)
+    {
+        scheme.Put(ViewSwing, new Spot(104));
+        scheme.Put(ViewSettle, new Spot(150));
+    }
 
     private static void Easy(SafeLine line) =>
         line.Row(36, ".ox")
@@ -25,7 +34,8 @@ internal static class PromenadeRoad
             .Row(164, ".xo")
             .Meet(BeachBall, 192, Lane.Right)
             .Row(220, ".ox")
-            .Row(256, "jJj");
+            .Row(256, "jJj")
+            .And(PierView);
 
     private static void Medium(SafeLine line) =>
         line.Row(30, "ox.")
@@ -37,7 +47,8 @@ internal static class PromenadeRoad
             .Prop(182, PropCatalog.Magnet, chance: 0.5f)
             .Row(200, "xo.")
             .Row(226, "xxo")
-            .Row(260, "jJx");
+            .Row(260, "jJx")
+            .And(PierView);
 
     private static void Hard(SafeLine line) =>
         line.Row(26, "xox")
@@ -50,7 +61,8 @@ internal static class PromenadeRoad
             .Row(224, "xox")
             .Prop(236, PropCatalog.Shield, chance: 0.5f)
             .Row(250, "xxo")
-            .Via(274, Lane.Middle);
+            .Via(274, Lane.Middle)
+            .And(PierView);
 
     private static void Dress(BuildScheme scheme)
     {

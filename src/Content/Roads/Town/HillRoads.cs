@@ -6,7 +6,7 @@ using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 namespace LaneRunner.Content.Roads.Town;
 
 /// <summary>Where the town climbs its hill: to the temple, through the old wall and round the lantern terraces.</summary>
-internal static class HillRoads
+public static class HillRoads
 {
     /// <summary>Up to the temple between blossom trees and down again. Its top is kept clear.</summary>
     public static Road TempleSteps() =>
@@ -54,9 +54,22 @@ internal static class HillRoads
                 scheme.Street(224, 304);
             });
 
+    public const int WallTunnelPiece = 6;
+
+    /// <summary>
+    /// Under the wall's low arch the runner slides on, steering but never rising, until he is past the first row.
+    /// A second release at the far end frees one who flew over the first.
+    /// </summary>
+    private static void WallArch(ObstacleScheme scheme)
+    {
+        scheme.ForcedRoll(12, isOn: true);
+        scheme.ForcedRoll(44, isOn: false);
+        scheme.ForcedRoll(300, isOn: false);
+    }
+
     /// <summary>A winding tunnel under the old town wall, lit by lanterns, for rolling under things.</summary>
     public static Road WallTunnel() =>
-        new Road(Theme.Town.Number, id: 6, Track.Street)
+        new Road(Theme.Town.Number, id: WallTunnelPiece, Track.Street)
             .Straight(48)
             .Cave(32)
             .Cave(80, degrees: 12)
@@ -69,6 +82,7 @@ internal static class HillRoads
                     .Prop(174, PropCatalog.Shield, chance: 0.5f)
                     .Meet(DragonParade, 200, Lane.Right)
                     .Meet(Melons, 272, Lane.Middle)
+                    .And(WallArch)
             )
             .Obstacles(Pace.Medium, TownHazards.Street, line =>
                 line.Row(26, "rRx")
@@ -78,6 +92,7 @@ internal static class HillRoads
                     .Meet(DragonParade, 178, Lane.Middle)
                     .Row(220, "xox")
                     .Row(264, "Rrx")
+                    .And(WallArch)
             )
             .Obstacles(Pace.Hard, TownHazards.Street, line =>
                 line.Row(26, "xRx")
@@ -88,6 +103,7 @@ internal static class HillRoads
                     .Row(236, "Rxr")
                     .Prop(258, PropCatalog.Shield, chance: 0.5f)
                     .Meet(DragonParade, 284, Lane.Middle)
+                    .And(WallArch)
             )
             .Scenery(scheme =>
             {

@@ -129,7 +129,16 @@ public sealed class TutorialManager : Script
             return;
 
         FindOverlay();
-        tutorialUI.OrNull()?.ShowTip(text, seconds);
+        if (tutorialUI.OrNull() is not { } overlay)
+            return;
+
+        // The overlay only holds the tip; it goes when its time is up, unless a later tip took its place.
+        overlay.ShowTip(text, seconds);
+        CallAfter(seconds, () =>
+        {
+            if (overlay.OrNull() is { } shown && shown.contentLabel.Text == text)
+                shown.ShowTip("", 0);
+        });
     }
 
     /// <summary>Ends the tutorial for good: later visits of the first level run without it.</summary>

@@ -103,4 +103,21 @@ public sealed class TutorialTests
                 Assert.Equal(Gesture.Down, tutorial.curGesture);
             }
         );
+
+    [Fact]
+    public void A_tip_goes_when_its_time_is_up_and_a_later_tip_keeps_its_own_time() =>
+        TutorialStage.Play(
+            (stage, tutorial) =>
+            {
+                Label tip = TutorialUI.instance!.contentLabel;
+                tutorial.ShowTutorialTip("first", 2);
+                stage.World.Wait(1);
+                tutorial.ShowTutorialTip("second", 2);
+                stage.World.Wait(1.5f);
+                Assert.Equal("second", tip.Text);
+
+                stage.World.Wait(1);
+                Assert.Equal("", tip.Text);
+            }
+        );
 }
