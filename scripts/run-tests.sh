@@ -14,6 +14,7 @@ groups=(
   "FullyQualifiedName~$p.Menus.|FullyQualifiedName~$p.Screens."
   "FullyQualifiedName~$p.Catalogues.|FullyQualifiedName~$p.Offers.|FullyQualifiedName~$p.Progress.|FullyQualifiedName~$p.Purchases."
   "FullyQualifiedName~$p.Shop.|FullyQualifiedName~$p.Activities.|FullyQualifiedName~$p.LevelMode."
+  "FullyQualifiedName~$p.Roads.|FullyQualifiedName~$p.Skills."
 )
 rest="FullyQualifiedName~$p."
 for group in "${groups[@]}"; do
