@@ -32,7 +32,6 @@ internal sealed partial class TableIdRule
             .. PlayerSkills(book),
             .. FixedPriceProblems(book),
             .. Catalogues(book),
-            .. Tasks(book),
         ];
     }
 
