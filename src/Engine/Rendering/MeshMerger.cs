@@ -40,6 +40,34 @@ public static class MeshMerger
         }
     }
 
+    /// <summary>
+    /// Makes jointed figures that move cheap to draw: the parts beneath the root that share a material, a layer and
+    /// a sorting order are switched off, and one <see cref="PosedBatch"/> draws them as they move. Those whose
+    /// scripts listen for visibility are left alone.
+    /// </summary>
+    public static void MergeJointed(SceneObject root)
+    {
+        var groups = ShownIn(root)
+            .Where(renderer => !renderer.Owner.Listens(RenderSystem.VisibilityHooks))
+            .GroupBy(renderer => (renderer.Material, renderer.Owner.Layer, renderer.SortingOrder))
+            .Where(group => group.Count() > 1);
+
+        foreach (var group in groups)
+        {
+            var posed = new SceneObject(MergedName, root) { Layer = group.Key.Layer };
+            posed.Add(
+                new PosedBatch
+                {
+                    Parts = [.. group],
+                    Material = group.Key.Material,
+                    SortingOrder = group.Key.SortingOrder,
+                }
+            );
+            foreach (var renderer in group)
+                renderer.IsEnabled = false;
+        }
+    }
+
     private static IEnumerable<MeshRenderer> ShownIn(SceneObject root) =>
         root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsEnabled && renderer.HasContent);
 
