@@ -43,7 +43,8 @@ public static class MeshMerger
     /// <summary>
     /// Makes jointed figures that move cheap to draw: the parts beneath the root that share a material, a layer and
     /// a sorting order are switched off, and one <see cref="PosedBatch"/> draws them as they move. Those whose
-    /// scripts listen for visibility are left alone.
+    /// scripts listen for visibility are left alone. The coarser meshes of parts stand in from the farthest
+    /// depth from which any of them does.
     /// </summary>
     public static void MergeJointed(SceneObject root)
     {
@@ -61,6 +62,11 @@ public static class MeshMerger
                     Parts = [.. group],
                     Material = group.Key.Material,
                     SortingOrder = group.Key.SortingOrder,
+                    FarDepth = group.Any(renderer => renderer.FarMesh is not null)
+                        ? group
+                            .Where(renderer => renderer.FarMesh is not null)
+                            .Max(renderer => renderer.FarDepth)
+                        : float.PositiveInfinity,
                 }
             );
             foreach (var renderer in group)

@@ -6,7 +6,8 @@ namespace LaneRunner.Engine.Rendering;
 /// <summary>
 /// Draws the moving parts of jointed figures that share a material as one mesh, posed afresh whenever a part has
 /// moved. A crowd then costs one draw for each material rather than one for each limb. The parts themselves are
-/// switched off; a part whose object is switched off is left out.
+/// switched off; a part whose object is switched off is left out. From <see cref="FarDepth"/> on, the parts'
+/// coarser meshes stand in, where they have them.
 /// </summary>
 public sealed class PosedBatch : Renderer
 {
@@ -18,9 +19,12 @@ public sealed class PosedBatch : Renderer
     private readonly List<ByteColor> colors = [];
     private readonly List<int> triangles = [];
     private int[] posedAt = [];
+    private bool isPosedFar;
 
     /// <summary>All share this renderer's material and layer.</summary>
     public MeshRenderer[] Parts { get; set; } = [];
+
+    public float FarDepth { get; set; } = float.PositiveInfinity;
 
     public override Bounds Bounds
     {
@@ -41,8 +45,9 @@ public sealed class PosedBatch : Renderer
 
     protected internal override void Submit(DrawList list, in Viewpoint view)
     {
-        if (HasMoved())
-            Pose();
+        bool isFar = view.DepthOf(Bounds.ClosestPoint(view.Position)) >= FarDepth;
+        if (HasMoved() || isFar != isPosedFar)
+            Pose(isFar);
         list.AddMesh(posed, Material!, Matrix.Identity);
     }
 
@@ -63,8 +68,9 @@ public sealed class PosedBatch : Renderer
     }
 
     /// <summary>Writes every shown part into the one mesh, in the world's space.</summary>
-    private void Pose()
+    private void Pose(bool isFar)
     {
+        isPosedFar = isFar;
         vertices.Clear();
         normals.Clear();
         uvs.Clear();
@@ -74,7 +80,7 @@ public sealed class PosedBatch : Renderer
         foreach (var part in Parts)
         {
             if (part.Owner.IsActive && part.HasContent)
-                Append(part.Mesh!, part.Owner.LocalToWorld);
+                Append(isFar ? part.FarMesh ?? part.Mesh! : part.Mesh!, part.Owner.LocalToWorld);
         }
 
         posed.Clear();
