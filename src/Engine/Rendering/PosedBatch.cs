@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using LaneRunner.Engine.Rendering.Drawing;
 
 namespace LaneRunner.Engine.Rendering;
@@ -12,12 +11,6 @@ namespace LaneRunner.Engine.Rendering;
 public sealed class PosedBatch : Renderer
 {
     private readonly Mesh posed = new() { Name = "Posed" };
-    private readonly List<Vector3> vertices = [];
-    private readonly List<Vector3> normals = [];
-    private readonly List<Vector2> uvs = [];
-    private readonly List<Vector2> secondUvs = [];
-    private readonly List<ByteColor> colors = [];
-    private readonly List<int> triangles = [];
     private int[] posedAt = [];
     private bool isPosedFar;
 
@@ -71,56 +64,11 @@ public sealed class PosedBatch : Renderer
     private void Pose(bool isFar)
     {
         isPosedFar = isFar;
-        vertices.Clear();
-        normals.Clear();
-        uvs.Clear();
-        secondUvs.Clear();
-        colors.Clear();
-        triangles.Clear();
+        posed.Clear();
         foreach (var part in Parts)
         {
             if (part.Owner.IsActive && part.HasContent)
-                Append(isFar ? part.FarMesh ?? part.Mesh! : part.Mesh!, part.Owner.LocalToWorld);
-        }
-
-        posed.Clear();
-        posed.SetVertices(CollectionsMarshal.AsSpan(vertices));
-        posed.SetNormals(CollectionsMarshal.AsSpan(normals));
-        posed.SetUvs(CollectionsMarshal.AsSpan(uvs));
-        posed.SetSecondUvs(CollectionsMarshal.AsSpan(secondUvs));
-        posed.SetColors(CollectionsMarshal.AsSpan(colors));
-        posed.SetTriangles(CollectionsMarshal.AsSpan(triangles));
-    }
-
-    private void Append(Mesh part, in Matrix placement)
-    {
-        int first = vertices.Count;
-        var normalPlacement = placement.Inverse.Transposed;
-        foreach (var vertex in part.Vertices)
-            vertices.Add(placement.TransformPoint(vertex));
-
-        // A mesh without a list of its own gets what the drawing would have assumed for it.
-        for (int i = 0; i < part.VertexCount; i++)
-        {
-            normals.Add(
-                i < part.Normals.Length
-                    ? normalPlacement.TransformVector(part.Normals[i]).Normalized
-                    : Vector3.Up
-            );
-            var uv = i < part.Uvs.Length ? part.Uvs[i] : Vector2.Zero;
-            uvs.Add(uv);
-            secondUvs.Add(i < part.SecondUvs.Length ? part.SecondUvs[i] : uv);
-            colors.Add(i < part.Colors.Length ? part.Colors[i] : ByteColor.White);
-        }
-
-        // Mirrored parts keep facing outward.
-        var (second, third) = placement.Determinant < 0 ? (2, 1) : (1, 2);
-        var corners = part.Triangles;
-        for (int i = 0; i < corners.Length; i += 3)
-        {
-            triangles.Add(first + corners[i]);
-            triangles.Add(first + corners[i + second]);
-            triangles.Add(first + corners[i + third]);
+                posed.Append(isFar ? part.FarMesh ?? part.Mesh! : part.Mesh!, part.Owner.LocalToWorld);
         }
     }
 }
