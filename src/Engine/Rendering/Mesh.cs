@@ -115,12 +115,11 @@ public sealed class Mesh : IAsset
         var whole = new Mesh();
         foreach (var (part, placement) in parts)
             whole.Append(part, placement);
-
-        whole.Bounds = Bounds.Around(whole.Vertices);
         return whole;
     }
 
-    private void Append(Mesh part, Matrix placement)
+    /// <summary>Adds another mesh at a placement to what this one holds. Mirrored parts keep facing outward.</summary>
+    public void Append(Mesh part, in Matrix placement)
     {
         var first = vertices.Count;
         var normalPlacement = placement.Inverse.Transposed;
@@ -142,6 +141,10 @@ public sealed class Mesh : IAsset
             triangles.Add(first + part.triangles[i + second]);
             triangles.Add(first + part.triangles[i + third]);
         }
+
+        var added = Bounds.Around(Vertices[first..]);
+        Bounds = first == 0 ? added : Bounds.Including(added);
+        Version++;
     }
 
     /// <summary>Keeps a list as long as the vertices once any part has brought values for it.</summary>

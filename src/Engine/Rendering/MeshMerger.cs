@@ -40,6 +40,40 @@ public static class MeshMerger
         }
     }
 
+    /// <summary>
+    /// Makes jointed figures that move cheap to draw: the parts beneath the root that share a material, a layer and
+    /// a sorting order are switched off, and one <see cref="PosedBatch"/> draws them as they move. Those whose
+    /// scripts listen for visibility are left alone. The coarser meshes of parts stand in from the farthest
+    /// depth from which any of them does.
+    /// </summary>
+    public static void MergeJointed(SceneObject root)
+    {
+        var groups = ShownIn(root)
+            .Where(renderer => !renderer.Owner.Listens(RenderSystem.VisibilityHooks))
+            .GroupBy(renderer => (renderer.Material, renderer.Owner.Layer, renderer.SortingOrder))
+            .Where(group => group.Count() > 1);
+
+        foreach (var group in groups)
+        {
+            var posed = new SceneObject(MergedName, root) { Layer = group.Key.Layer };
+            posed.Add(
+                new PosedBatch
+                {
+                    Parts = [.. group],
+                    Material = group.Key.Material,
+                    SortingOrder = group.Key.SortingOrder,
+                    FarDepth = group.Any(renderer => renderer.FarMesh is not null)
+                        ? group
+                            .Where(renderer => renderer.FarMesh is not null)
+                            .Max(renderer => renderer.FarDepth)
+                        : float.PositiveInfinity,
+                }
+            );
+            foreach (var renderer in group)
+                renderer.IsEnabled = false;
+        }
+    }
+
     private static IEnumerable<MeshRenderer> ShownIn(SceneObject root) =>
         root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsEnabled && renderer.HasContent);
 

@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Drawing;
 
 namespace LaneRunner.Engine.Tests.Rendering;
 
@@ -98,5 +99,53 @@ public sealed class AssetTests
         Assert.Equal([thatch, brick], drawn.Select(renderer => renderer.Material));
         Assert.Equal(0.5f, drawn[1].Bounds.Min.X, 0.001f);
         Assert.Equal(5.5f, drawn[1].Bounds.Max.X, 0.001f);
+    }
+
+    [Fact]
+    public void Jointed_merging_draws_a_material_once_following_its_moving_and_mirrored_parts()
+    {
+        using var world = new TestWorld();
+        new SceneObject("Camera").Add<Camera>();
+        var root = new SceneObject("Figure") { Position = new(0, 0, 5) };
+        var (fur, face) = (new Material { Name = "fur" }, new Material { Name = "face" });
+        var left = TestMeshes.PlaceSquare(new(-1, 0, 5), fur).Owner;
+        var right = TestMeshes.PlaceSquare(new(1, 0, 5), fur).Owner;
+        right.LocalScale = new Vector3(-1, 1, 1);
+        foreach (var part in new[] { left, right, TestMeshes.PlaceSquare(new(0, 1, 5), face).Owner })
+            part.SetParent(root);
+
+        MeshMerger.MergeJointed(root);
+
+        var posed = Posed(Record(), fur);
+        Assert.Equal((-1.5f, 1.5f), (posed.Bounds.Min.X, posed.Bounds.Max.X));
+        Assert.All(Facings(posed), facing => Assert.True(facing.Z < 0, "A part turned its back."));
+        Assert.Contains(Record().Commands.ToArray(), command => command.Material == face);
+
+        left.Position += Vector3.Up * 3;
+        right.SetActive(false);
+        posed = Posed(Record(), fur);
+        Assert.Equal((-1.5f, -0.5f, 3f), (posed.Bounds.Min.X, posed.Bounds.Max.X, posed.Bounds.Center.Y));
+
+        static Mesh Posed(DrawList list, Material material) =>
+            Assert.Single(list.Commands.ToArray(), command => command.Material == material).Mesh!;
+
+        static IEnumerable<Vector3> Facings(Mesh mesh)
+        {
+            var (at, corners) = (mesh.Vertices.ToArray(), mesh.Triangles.ToArray());
+            for (int i = 0; i < corners.Length; i += 3)
+                yield return Vector3.Cross(
+                    at[corners[i + 1]] - at[corners[i]],
+                    at[corners[i + 2]] - at[corners[i]]
+                );
+            foreach (var normal in mesh.Normals.ToArray())
+                yield return normal;
+        }
+    }
+
+    private static DrawList Record()
+    {
+        var list = new DrawList();
+        RenderSystem.Current.Record(list);
+        return list;
     }
 }

@@ -84,7 +84,7 @@ public static class CrowdBuilds
                 FacePaint.MouthCheer
             );
         }
-        return stand;
+        return Batched(stand);
     }
 
     /// <summary>
@@ -144,7 +144,7 @@ public static class CrowdBuilds
                 }
             );
         }
-        return stand;
+        return Batched(stand);
     }
 
     /// <summary>Pennants swept, twirled or put down for a clap, each drawn by its weight.</summary>
@@ -171,7 +171,7 @@ public static class CrowdBuilds
             HumanFace face = figure.Root.Add(FacePaint.Face(figure.Face));
             (face.EyeID, face.MouthID) = (FacePaint.EyesHappy, FacePaint.MouthCheer);
         }
-        return stand;
+        return Batched(stand);
     }
 
     /// <summary>
@@ -238,7 +238,7 @@ public static class CrowdBuilds
                 playAudioTime = 0.05f,
             }
         );
-        return stand;
+        return Batched(stand);
     }
 
     /// <summary>
@@ -315,6 +315,13 @@ public static class CrowdBuilds
     private static readonly animValue Looping = new() { wrapMode = ClipWrap.Loop };
 
     /// <summary>A step of painted planks, long enough for its seats.</summary>
+    /// <summary>A stand's limbs of one material draw together, so that a whole stand costs a few draws.</summary>
+    private static SceneObject Batched(SceneObject stand)
+    {
+        MeshMerger.MergeJointed(stand);
+        return stand;
+    }
+
     private static SceneObject Riser(string name, int seats)
     {
         float length = seats * Seat + 0.4f;
