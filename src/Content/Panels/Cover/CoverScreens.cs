@@ -42,9 +42,9 @@ public static class CoverScreens
         panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
             .Inside(Alignment.Top)
             .Owner;
-        side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked).Named("River").At(0, 110);
+        side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked).Named("River").At(0, 30);
         // The platform's page of current events, across from the river, under the balloon of the balloon gift.
-        Button events = panel.IconButton("flag", "Events").Named("Events").Inside(Alignment.Left, 24, 110);
+        Button events = panel.IconButton("flag", "Events").Named("Events").Inside(Alignment.Left, 24, 70);
         events.Owner.Add(new LatestAvtivity { AvtivityButton = events });
         Balloon(panel);
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, -20).Hidden().Owner;
