@@ -95,8 +95,9 @@ public static class LevelMap
     {
         CanvasRect page = content.Group("Chapter" + NumberText.Of(chapter + 1)).Filling();
         page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
-        // Between the foot's bar and the first level, whose ring and flag it would cover any higher.
-        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, FootBarHeight + 50);
+        // Between the foot's bar and the first level, whose ring and flag it would cover any higher: its tails
+        // tuck under the bar.
+        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, FootBarHeight + 30);
         for (int index = 0; index < LevelsPerChapter; index++)
             panel.LevelButtons.Add(
                 Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))
