@@ -14,14 +14,17 @@ namespace LaneRunner.Content.Combat;
 /// <summary>
 /// The weapons and their bullets. Weapon n (from 0) is "Weapon/Model/Weapon_" n + 1; on the boss road it fires
 /// "Bullet/Bullet_" n + 1, which bursts as "Bullet/BombEffect/Effect_" n + 1; on the enemy road the player's
-/// emitter fires "EnemyBullet/Bullet_" n. Enemy-road bullets 6 to 9 show the kinds that no weapon carries.
+/// emitter fires "EnemyBullet/Bullet_" n. Enemy-road bullets 6 to 9 show the kinds that no weapon carries, and 10 is
+/// the flake that the pepper shot bursts into.
 /// </summary>
 public static class CombatTemplates
 {
     public const string BossBulletFolder = "Bullet/Bullet_";
     public const string BossEffectFolder = "Bullet/BombEffect/Effect_";
     public const string EnemyBulletFolder = "EnemyBullet/Bullet_";
-    public const string PepperFlake = "EnemyBullet/PepperFlake";
+
+    /// <summary>What a pepper shot bursts into, under its bullet id.</summary>
+    public const string PepperFlake = EnemyBulletFolder + "10";
 
     /// <summary>The bullet table's name.</summary>
     public const string BulletTable = "bulletData";
@@ -41,6 +44,7 @@ public static class CombatTemplates
         LeafDart,
         SeedSpray,
         StarPoint,
+        PepperFlakeShot,
     ];
 
     public static void Register(ResourceCatalog resources)
@@ -59,7 +63,6 @@ public static class CombatTemplates
 
         for (int n = 0; n < EnemyBullets.Length; n++)
             resources.Add(EnemyBulletFolder + NumberText.Of(n), EnemyBullets[n]);
-        resources.Add(PepperFlake, PepperFlakeShot);
     }
 
     private static SceneObject BossBullet(Look look)

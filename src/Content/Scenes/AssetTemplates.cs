@@ -68,9 +68,7 @@ public static class AssetTemplates
         ),
         ("RewardItem", RewardPacket),
         ("EquipRoad", EquipRoad),
-        ("BossTreasure", () =>
-            Model("BossTreasure", ObstacleShapes.Chest(1.6f, 1.3f, Crimson, Palette.Gold), lift: 0f)
-        ),
+        ("BossTreasure", BossTreasure),
     ];
 
     internal static void Register(ResourceCatalog resources)
@@ -142,6 +140,27 @@ public static class AssetTemplates
                 .Loop(0.6f)
                 .Turn("Model", phase => new Vector3(0, 0, 15 * MathF.Sin(phase * MathF.Tau)))
         );
+    }
+
+    /// <summary>A boss's chest of rewards, which goes back to its pool when the runner touches it.</summary>
+    private static SceneObject BossTreasure()
+    {
+        SceneObject chest = Model(
+            "BossTreasure",
+            ObstacleShapes.Chest(1.6f, 1.3f, Crimson, Palette.Gold),
+            lift: 0f
+        );
+        chest.Layer = Layers.Item;
+        chest.Add(
+            new BoxVolume
+            {
+                IsTrigger = true,
+                Size = new(1.8f, 1.5f, 1.8f),
+                Center = Vector3.Up * 0.75f,
+            }
+        );
+        chest.Add<Game.Gameplay.Enemies.BossTreasure>();
+        return chest;
     }
 
     /// <summary>

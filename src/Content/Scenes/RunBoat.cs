@@ -36,6 +36,7 @@ public static class RunBoat
         hull.Name = "Hull";
         hull.SetParent(boat);
         hull.LocalPosition = HullPlace;
+        hull.Add(Seats(hull));
         SceneObject wake = Wake().ToObject("Wake");
         wake.SetParent(hull);
         wake.LocalPosition = new(0, 0.08f, -1.9f);
@@ -90,6 +91,21 @@ public static class RunBoat
     }
 
     /// <summary>Two trails of foam that spread behind the stern.</summary>
+    /// <summary>The rower's place on the front bench, the bench behind it, and the bow, in the hull's own space.</summary>
+    private static BoatDates Seats(SceneObject hull)
+    {
+        SceneObject Seat(string name, Vector3 at) => new(name, hull) { LocalPosition = at };
+        return new BoatDates
+        {
+            BoatPoses = new BoatPoses
+            {
+                Pos_Player_I = Seat("Pos_Player_I", -HullPlace),
+                Pos_Player_II = Seat("Pos_Player_II", new Vector3(0, 0.72f, -0.8f)),
+                Pos_Player_III = Seat("Pos_Player_III", new Vector3(0, 0.66f, 1.1f)),
+            },
+        };
+    }
+
     private static Shape Wake()
     {
         Shape puff = Ellipsoid(0.5f, 0.12f, 0.9f, 8).Paint(Palette.Snow);

@@ -3,10 +3,14 @@ namespace LaneRunner.Engine.Physics;
 /// <summary>
 /// Makes the volumes on its object and beneath it look for contacts, as a <see cref="CapsuleMover"/> does.
 /// It stays where scripts put it unless it has a velocity or gravity; then it flies, and nothing stops it.
+/// A body whose object is switched off comes to rest, with gravity as it was when it woke, so that a pooled
+/// object that was sent flying lies still when it is laid again.
 /// </summary>
 public sealed class Body : Script
 {
     private static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
+    private bool usedGravityAtWake;
 
     public bool UsesGravity { get; set; }
 
@@ -17,7 +21,20 @@ public sealed class Body : Script
     /// <summary>Applies a force for the length of one fixed step.</summary>
     public void Push(Vector3 force) => Velocity += force * (Time.FixedDelta / Mass);
 
-    protected override void OnWake() => Owner.World.System<VolumeRegistry>().BodiesVersion++;
+    protected override void OnWake()
+    {
+        usedGravityAtWake = UsesGravity;
+        Owner.World.System<VolumeRegistry>().BodiesVersion++;
+    }
+
+    protected override void OnDisable()
+    {
+        // Only the object itself switching off counts; a script may switch the body alone off and on.
+        if (Owner.IsActive)
+            return;
+        Velocity = Vector3.Zero;
+        UsesGravity = usedGravityAtWake;
+    }
 
     protected override void OnDestroy() => Owner.World.System<VolumeRegistry>().BodiesVersion++;
 

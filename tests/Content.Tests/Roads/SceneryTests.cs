@@ -50,8 +50,8 @@ public sealed class SceneryTests
     }
 
     /// <summary>
-    /// A tagged trigger, as on a bomb or a power-up, a boat coin, the duck that a touch sends flying, or a gadget that
-    /// takes the runner in: the slingshot's seat or a floating chest.
+    /// A tagged trigger, as on a bomb or a power-up, a boat coin, the duck that a touch sends flying, a keg that the bow
+    /// tosses aside, or a gadget that takes the runner in: the slingshot's seat or a floating chest.
     /// </summary>
     private static bool IsMet(SceneObject model) =>
         model
@@ -59,6 +59,7 @@ public sealed class SceneryTests
             .Any(part =>
                 part.Get<Volume>() is { IsTrigger: true } && part.Tag != SceneObject.Untagged
                 || part.Has(out MoveObstaclesCtrl? _)
+                || part.Has(out CanbeKick? _)
                 || part.Has(out Gold? _)
                 || part.Has(out SlingShotSeat? _)
                 || part.Has(out TresureBox? _)

@@ -165,6 +165,30 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(-4.9f, body.Owner.Position.Y, tolerance: 0.15f);
     }
 
+    [Fact]
+    public void A_pooled_body_that_was_kicked_lies_still_when_it_is_laid_again()
+    {
+        var body = new SceneObject("Can").Add(new Body());
+        world.Step();
+        body.UsesGravity = true;
+        body.Push(Vector3.Forward * 100);
+        world.Wait(0.5f);
+
+        // Switching the body alone off and on is no return to the pool.
+        body.IsEnabled = false;
+        body.IsEnabled = true;
+        Assert.True(body.UsesGravity);
+        Assert.NotEqual(Vector3.Zero, body.Velocity);
+
+        body.Owner.SetActive(false);
+        body.Owner.Position = new(0, 0, 40);
+        body.Owner.SetActive(true);
+        world.Wait(1);
+
+        Assert.Equal(new Vector3(0, 0, 40), body.Owner.Position);
+        Assert.False(body.UsesGravity);
+    }
+
     private SceneObject Listen(Volume volume) => volume.Owner.Add(new Listener { heard = heard }).Owner;
 
     private string[] NextFrame()

@@ -3,7 +3,10 @@ using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
@@ -152,6 +155,59 @@ public sealed class RowingRoadTests
             Assert.Equal(dieRiding ? 1 : 0, run.Deaths);
             AssertBackToNormal(run, distance, height);
             Assert.True(Boat.Owner.Find("Hull")!.IsActiveSelf);
+        });
+
+    [Fact]
+    public void The_bow_tosses_a_keg_aside_and_a_tap_knocks_a_frog_off_its_pad_for_points() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(new Course().Lay(Theme.Seaside, Speed, River));
+            List<bool> changes = Listen();
+            Dictionary<Body, float> kegs = [];
+            HashSet<Body> tossed = [];
+            (TapAttack Frog, float Gained)? flicked = null;
+            float flown = 0;
+
+            run.PilotWhile(
+                () =>
+                {
+                    foreach (CanbeKick keg in Scenes.FindAll<CanbeKick>())
+                    {
+                        Body body = keg.Require<Body>();
+                        kegs.TryAdd(body, keg.Owner.Position.Y);
+                        if (body.UsesGravity && keg.Owner.Position.Y > kegs[body] + 1)
+                            tossed.Add(body);
+                    }
+                    if (flicked?.Frog is { } flying && flying.Owner.IsActive)
+                        flown = MathF.Max(
+                            flown,
+                            Vector3.Distance(flying.child.LocalPosition, TapAttack.ChildRest)
+                        );
+                    foreach (TapAttack frog in Scenes.FindAll<TapAttack>())
+                    {
+                        if (!frog.showCross || flicked != null)
+                            continue;
+                        float before = DynamicData.RunScore;
+                        Controls.Feed.Tap(Camera.Main!.WorldToScreen(frog.Owner.Position + Vector3.Up).XY);
+                        run.World.Step(2);
+                        flicked = (frog, DynamicData.RunScore - before);
+                    }
+                    return changes.Count < 2;
+                },
+                atMostSeconds: 40
+            );
+
+            // The river's next piece shows its kegs before the landing.
+            Assert.True(kegs.Count >= 3, $"{kegs.Count} kegs seen");
+            Assert.Single(tossed);
+            // The two that the bow missed still float where they were laid.
+            Assert.All(kegs.Keys.Except(tossed), keg => Assert.False(keg.UsesGravity));
+            Assert.NotNull(flicked);
+            (TapAttack frog, float gained) = flicked.Value;
+            Assert.True(frog.flyTime > 0);
+            Assert.InRange(gained, 50, 60);
+            Assert.True(flown > 10, $"the frog flew {flown} away");
+            Assert.Equal(0, run.Deaths);
         });
 
     [Fact]

@@ -13,7 +13,7 @@ namespace LaneRunner.Playthrough.Run;
 
 public sealed class WeaponTests
 {
-    /// <summary>Bullets 0 to 5 are the weapons' own; the others are handed to the emitter of the first weapon.</summary>
+    /// <summary>Bullets 0 to 5 are the weapons' own; the others are handed to the emitter of the last weapon.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

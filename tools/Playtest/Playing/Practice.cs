@@ -29,12 +29,18 @@ internal static class Practice
 
     /// <summary>
     /// Arms weapon n for the enemy road and lets it fire. The enemy-road bullets past the last weapon, which no
-    /// weapon fires, go to the emitter of the first one.
+    /// weapon fires, go to the emitter of the last one.
     /// </summary>
     public static void Arm(int bullet)
     {
         if (!GameProbe.IsInRun)
             throw new PlaytestException("There is no run to arm.");
+
+        int last = CombatTemplates.EnemyBullets.Length - 1;
+        if (bullet < 0 || bullet > last)
+            throw new PlaytestException(
+                $"There are weapons 0 to {WeaponModels.All.Length - 1}, and bullets to {last}."
+            );
 
         int weapon = Math.Min(bullet, WeaponModels.All.Length - 1);
         WeaponControl control = PlayerControl.Instance.weaponControl;

@@ -7,8 +7,9 @@ using LaneRunner.Content.Themes;
 namespace LaneRunner.Content.Roads.Seaside;
 
 /// <summary>
-/// The rowing river: the runner steps into a dinghy at the jetty, rows past floating bombs, a shielding bubble, a
-/// coin magnet, a paddling duck and the heads of sharks and dolphins, and climbs out at the landing on the far boardwalk.
+/// The rowing river: the runner steps into a dinghy at the jetty, rows through loose kegs and past floating bombs, a
+/// shielding bubble, a coin magnet, a paddling duck, frogs to flick off their lily pads and the heads of sharks and
+/// dolphins, and climbs out at the landing on the far boardwalk.
 /// </summary>
 public static class RowingRoad
 {
@@ -70,6 +71,16 @@ public static class RowingRoad
         }
     }
 
+    /// <summary>
+    /// On their pads off the lanes, facing the boat, so that a tap knocks them off down the river. No gate stands
+    /// between the camera and a frog while it waits: a tap that meets a gate's volume first finds no frog.
+    /// </summary>
+    private static void Frogs(BuildScheme scheme)
+    {
+        foreach (Spot spot in (Spot[])[new(150, -5.2f), new(178, 5.2f), new(252, 5.2f)])
+            scheme.Put(BoatRoadItems.Frog, spot, turn: 180);
+    }
+
     private static void CoinRow(BuildScheme scheme, Spot first, int count)
     {
         for (int i = 0; i < count; i++)
@@ -83,6 +94,10 @@ public static class RowingRoad
         scheme.Riverbanks(32, 272);
         Coins(scheme);
         // The bombs stand off the coin line, so that only a careless stroke meets one.
+        // A raft of kegs across the river, loose from the jetty: the bow tosses one of them aside.
+        foreach (float lane in Lane.All)
+            scheme.Put(BoatRoadItems.Keg, new Spot(80, lane));
+        Frogs(scheme);
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Right));
         scheme.Put(BoatRoadItems.Bubble, new Spot(96, Lane.Middle));

@@ -15,7 +15,8 @@ namespace LaneRunner.Content.Models.Scenery.Seaside;
 
 /// <summary>
 /// What floats on the rowing stretches for the boat to meet: bombs tied to a red float, a bubble that shields
-/// the boat, a magnet that pulls the coins in, and a duck that paddles across and flaps away when bumped.
+/// the boat, a magnet that pulls the coins in, a duck that paddles across and flaps away when bumped, kegs that the
+/// bow tosses aside, and a frog on a lily pad that a tap knocks away.
 /// </summary>
 public static partial class BoatRoadItems
 {
@@ -23,6 +24,9 @@ public static partial class BoatRoadItems
     public const string Bubble = "BoatBubble";
     public const string Magnet = "BoatMagnet";
     public const string Duck = "BoatDuck";
+
+    /// <summary>A frog by the river that springs onto its lily pad as the boat nears; a tap on it scores.</summary>
+    public const string Frog = "BoatFrog";
 
     /// <summary>A coin for the boat, which the boat's magnet pulls in.</summary>
     public const string Coin = "BoatCoin";
@@ -63,6 +67,8 @@ public static partial class BoatRoadItems
             { LineCoin, LaidCoin },
             { ChestLine, ChestLineBuild },
             { DriftingPair, DriftingPairBuild },
+            { Keg, DriftingKeg },
+            { Frog, Enemies.TapCreatures.RiverFrog },
         };
 
     private static SceneObject HeadProp()

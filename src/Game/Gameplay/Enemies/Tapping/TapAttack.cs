@@ -12,8 +12,8 @@ public sealed class TapAttack : Script
     private const string AwaitName = "AwaitLocal";
     private const string FlyName = "DeadFly";
 
-    /// <summary>Where the flying part sits in the model when it is at rest.</summary>
-    private static readonly Vector3 ChildRest = new(1.831609f, -1.529627f, -1.661295f);
+    /// <summary>Where the flying part sits in the model when it is at rest; a model puts it there.</summary>
+    public static readonly Vector3 ChildRest = new(1.831609f, -1.529627f, -1.661295f);
 
     public Camera? Cam;
     public ClipPlayer ani;

@@ -1,0 +1,64 @@
+using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Physics;
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Obstacles;
+using static LaneRunner.Content.Models.Figures.Motion;
+using static LaneRunner.Content.Models.Kit.Shapes;
+
+namespace LaneRunner.Content.Models.Scenery.Seaside;
+
+// Loose things on the water that the boat bumps out of its way.
+public static partial class BoatRoadItems
+{
+    /// <summary>A keg bobbing in a lane, which the boat's bow tosses forward and up, to sink where it falls.</summary>
+    public const string Keg = "BoatKeg";
+
+    /// <summary>
+    /// Light as a cork: the bow's one push gives it <see cref="Time.FixedDelta"/> / mass, some 8 units a second,
+    /// forward and up alike.
+    /// </summary>
+    private const float KegMass = 0.0025f;
+
+    private static readonly Vector3 KegSize = new(1.4f, 1.6f, 1.4f);
+
+    private static SceneObject DriftingKeg()
+    {
+        var keg = new SceneObject(Keg) { Layer = Layers.Item };
+        SceneObject model = KegShape().ToObject("Model", keg);
+        model
+            .Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("bob", 1.4f, ClipWrap.Loop)
+                    .Move("", phase => Vector3.Up * (0.08f * Wave(phase)))
+                    .Turn("", phase => new Vector3(6 * Wave(phase), 0, 4 * Wave(phase + 0.25f)))
+            );
+        keg.Add(
+            new BoxVolume
+            {
+                Size = KegSize,
+                Center = Vector3.Up * (KegSize.Y / 2 - 0.4f),
+                IsTrigger = true,
+            }
+        );
+        keg.Add(new Body { Mass = KegMass });
+        keg.Add<CanbeKick>();
+        return keg;
+    }
+
+    /// <summary>An oak keg with iron hoops and a red bung, sunk to its lower hoop.</summary>
+    private static Shape KegShape()
+    {
+        Shape staves = Lathe([(0.42f, 0), (0.52f, 0.55f), (0.42f, 1.1f)], sides: 14)
+            .Paint(Palette.Timber)
+            .Striped(Vector3.Right, 0.12f, Palette.Timber.Darker(0.12f));
+        Shape hoops =
+            Torus(0.46f, 0.035f, 14, 4).At(0, 0.18f, 0)
+            + Torus(0.51f, 0.035f, 14, 4).At(0, 0.55f, 0)
+            + Torus(0.46f, 0.035f, 14, 4).At(0, 0.92f, 0);
+        Shape lid = Disc(0.42f, 14).At(0, 1.1f, 0).Paint(Palette.Timber.Lighter(0.1f));
+        Shape bung = Cylinder(0.07f, 0.08f, sides: 6).At(0.2f, 1.1f, 0).Paint(Palette.Red);
+        return (staves + hoops.Paint(Palette.Slate) + lid + bung).At(0, -0.4f, 0);
+    }
+}
