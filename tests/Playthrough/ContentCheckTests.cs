@@ -160,6 +160,37 @@ public sealed class ContentCheckTests
                 },
             }
         );
+        Table(
+            "DailyTaskConfig",
+            new List<MainTaskModel>
+            {
+                new()
+                {
+                    taskId = 1,
+                    taskType = (int)TaskType.收集金币,
+                    taskRewardStr = "9_100",
+                    taskIconSpriteName = "",
+                },
+                new()
+                {
+                    taskId = 1,
+                    taskType = 40,
+                    taskIconSpriteName = "",
+                },
+            }
+        );
+        Table(
+            "EndlessTaskConfig",
+            new List<MainTaskModel>
+            {
+                new()
+                {
+                    taskId = 1,
+                    taskType = (int)TaskType.游戏米数,
+                    taskIconSpriteName = "",
+                },
+            }
+        );
 
         Assert.Equal(
             [
@@ -174,6 +205,11 @@ public sealed class ContentCheckTests
                 "player_skill_level_cfg 1: there is no bonus 77",
                 "pay_config: price 30 needs priceInLess, the amount to buy when short",
                 "pay_config: price 31 is in money, but no charge sells 1000 of item 240",
+                "DailyTaskConfig: 2 rows cannot give 5 tasks a day",
+                "DailyTaskConfig: the id 1 is repeated",
+                "DailyTaskConfig 1: there is no item 9",
+                "DailyTaskConfig 1: 40 is no task type",
+                "EndlessTaskConfig 1: an endless task belongs to group 4",
             ],
             new ContentCheck().Problems
         );

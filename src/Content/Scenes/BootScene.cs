@@ -15,8 +15,8 @@ namespace LaneRunner.Content.Scenes;
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: the interface root,
 /// named as the services look it up, tables and items, the services and payments, the model stores, the run
-/// facade and the music, and last the data hub, whose start brings up every manager and then asks the loading
-/// screen for the menus.
+/// facade, the tasks and the music, and last the data hub, whose start brings up every manager and then asks the
+/// loading screen for the menus.
 /// </summary>
 public static class BootScene
 {
@@ -72,6 +72,8 @@ public static class BootScene
         new SceneObject(nameof(ProjectControl)).Add<ProjectControl>();
         // It keeps itself, and sets up each run's distance mission.
         new SceneObject("RandomMissionManager").Add<Game.Gameplay.Run.RandomMissionManager>();
+        // It keeps itself; its start loads the four task tables and draws the day's tasks.
+        new SceneObject(nameof(TaskManager)).Add<TaskManager>();
         Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
         Kept<BigWheelManager>();
         // The competition wheel's sounds play on its manager's source.

@@ -199,7 +199,9 @@ public sealed class BigOrSmallPlayTests
                     menus.Tap("Go On");
                 else if (panel.m_BigWinPanel.BigWinPanelObj.IsActive)
                 {
+                    // A prize won once fades out for the next before the game starts again.
                     menus.Tap("Collect");
+                    menus.World.WaitUntil(() => panel.guessState == GuessState.ChooseStart, 3);
                     menus.Tap("Start");
                 }
             }
@@ -239,8 +241,9 @@ public sealed class BigOrSmallPlayTests
             );
 
             // A message made meanwhile waits for the strip to finish with the one on show.
-            menus.World.WaitUntil(() => panel.broadCastQueue.Count > 0, 9);
-            string next = panel.broadCastQueue.Peek();
+            panel.broadCastCountdown = 0;
+            menus.World.Step();
+            string next = Assert.Single(panel.broadCastQueue);
             Assert.Equal((true, first), (strip.IsActiveSelf, message.Text));
             menus.World.WaitUntil(() => message.Text == next, 12);
             Assert.True(strip.IsActiveSelf);

@@ -196,6 +196,9 @@ public sealed class CompetitionWheelPlayTests
         {
             using var menus = Open(() => ItemManager.instance.AddItem(Voucher, VouchersASpin));
             UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            // Slots worth no star keep the row at its first price, which is in coins; from three stars on it is
+            // in diamonds, so a lucky landing would change what the spin after the vouchers costs.
+            wheel.bigWheelResultList = [0, 0, 0, 0, 0, 0, 0, 0];
             Assert.True(wheel.guideFinger.IsActiveSelf);
 
             menus.Tap("Spin");
@@ -259,9 +262,11 @@ public sealed class CompetitionWheelPlayTests
             ];
             Assert.Contains(prizes, message.EndsWith);
 
-            // The next message waits for the strip to scroll out.
-            menus.World.WaitUntil(() => wheel.broadcastInfos.Count > 0, 10);
-            Assert.Equal(message, wheel.m_BroadCastPanel.BroadCastLabel.Text);
+            // The next message, made while the strip scrolls, waits for it to scroll out.
+            wheel.BroadCastDaoJiShi = 0;
+            menus.World.Step();
+            Assert.Single(wheel.broadcastInfos);
+            Assert.Equal((true, message), (strip.IsActiveSelf, wheel.m_BroadCastPanel.BroadCastLabel.Text));
             menus.World.WaitUntil(() => wheel.m_BroadCastPanel.BroadCastLabel.Text != message, 10);
         });
 

@@ -32,6 +32,7 @@ internal sealed partial class TableIdRule
             .. PlayerSkills(book),
             .. FixedPriceProblems(book),
             .. Catalogues(book),
+            .. Tasks(book),
         ];
     }
 

@@ -19,9 +19,12 @@ public sealed class TaskManager : Script
     private const string DefaultPicks = "0,1,2,3,4,5";
     private const string NoDay = "0-0-0";
 
+    /// <summary>The daily tasks offered each day; the daily table needs at least as many rows.</summary>
+    public const int DefaultDailyTaskCount = 5;
+
     public static TaskManager? instance;
 
-    public int dailyTaskCount = 5;
+    public int dailyTaskCount = DefaultDailyTaskCount;
 
     public List<MainTaskModel> mainTaskList = [];
     public List<MainTaskModel> dailyTaskList = [];
@@ -55,6 +58,11 @@ public sealed class TaskManager : Script
         LoadAchievements();
         LoadEndless();
         completedTaskList = [];
+        string today = TaskSystemUtils.intListToString(curDailyTaskList.Select(task => task.taskId));
+        TolvaneLog.Log(
+            $"Tasks: {mainTaskList.Count} main, {dailyTaskList.Count} daily, {achivieTaskList.Count} achievements, "
+                + $"{endlessTaskList.Count} endless; today's ids {today}"
+        );
     }
 
     /// <summary>Takes a report from the run. The game model is 1 in an endless run and 2 in a level.</summary>
@@ -73,13 +81,18 @@ public sealed class TaskManager : Script
             .. achivieTaskList,
             At(endlessTaskList, curEndlessTaskIndex),
         ];
+        int cleared = 0;
         foreach (MainTaskModel task in running.OfType<MainTaskModel>())
         {
             if (task.isComplete || task.taskCanTotal == 1)
                 continue;
             task.taskProgressValue = 0;
             setTaskProgress(task.taskGroup, task.taskId, 0, isOverride: true);
+            cleared++;
         }
+        TolvaneLog.Log(
+            $"Run start: endless task row {curEndlessTaskIndex}, {cleared} tasks' progress cleared"
+        );
     }
 
     public void OnCfgUpdateResult(string name)
@@ -191,6 +204,7 @@ public sealed class TaskManager : Script
 
         int[] picks = TaskSystemUtils.getRandomIntList(dailyTaskCount, 0, dailyTaskList.Count);
         saveDailyTaskRandom(picks);
+        TolvaneLog.Log($"Daily tasks drawn for {TodayText}: rows {TaskSystemUtils.intListToString(picks)}");
         return picks;
     }
 
