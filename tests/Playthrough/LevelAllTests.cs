@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace LaneRunner.Playthrough;
 
-/// <summary>The autopilot plays every level of the map from a fresh save, buying nothing; an idle runner plays them too.</summary>
+/// <summary>
+/// The autopilot plays every level of the map from a fresh save, buying nothing, with the one life of the first role;
+/// an idle runner plays them too.
+/// </summary>
 public sealed class LevelAllTests
 {
     private const int Levels = 30;
@@ -16,6 +19,7 @@ public sealed class LevelAllTests
         JsonArray played = steered.Verdict["levels"]!.AsArray();
         Assert.Equal(Enumerable.Range(1, Levels), played.Select(level => (int)level!["id"]!));
         Assert.All(played, level => Assert.InRange((int)level!["stars"]!, 1, 3));
+        Assert.All(played, level => Assert.Equal(1, (int)level!["lives"]!));
 
         int[] idleWins =
         [

@@ -291,6 +291,7 @@ internal static class Program
         {
             LevelVerb.Which,
             LevelVerb.Idle,
+            LevelVerb.Alone,
             LevelVerb.Shot,
             LevelVerb.ShotAt,
             LevelVerb.ShotsOnly,
@@ -310,10 +311,16 @@ internal static class Program
             {
                 if (which == "all")
                     LevelVerb.RunAll(args, report);
-                else if (LevelVerb.WorldOf(which) is { } world)
+                else if (LevelVerb.WorldOf(which) is { } world && line.GetValue(LevelVerb.Alone))
                     Drive(OptionsOf(line) with { Road = world }, report, driver =>
                         LevelVerb.Run(driver, world.LevelId, isIdle, report, shots, isShotsOnly)
                     );
+                else if (LevelVerb.WorldOf(which) is { } entered)
+                    Drive(OptionsOf(line), report, driver =>
+                    {
+                        LevelVerb.Enter(driver, entered.LevelId);
+                        LevelVerb.Run(driver, entered.LevelId, isIdle, report, shots, isShotsOnly);
+                    });
                 else
                     report.Fail($"'{which}' is not a level: give its number, or all.");
             });

@@ -119,7 +119,12 @@ internal sealed class Lookout
                 volume.Owner.GetInParents<ChildRobotCtrl>() is
                 { isMove: true, fly2Boss: false, isDie: false } minion
             )
-                Sights.Add(SightOf(volume, minion.isBomb ? Demand.Seek : Demand.Avoid));
+                Sights.Add(
+                    SightOf(volume, minion.isBomb ? Demand.Seek : Demand.Avoid) with
+                    {
+                        Settles = true,
+                    }
+                );
             // The boat road's bubble, magnet and ride heads are worth a stroke across.
             else if (
                 volume.Owner.Tag is Tags.Shield or Tags.Magnet

@@ -90,7 +90,7 @@ internal sealed class Planner
             return null;
 
         int lane = Math.Clamp(
-            (int)MathF.Round(target.Centre.X / Content.Roads.Kit.Lane.Width),
+            (int)MathF.Round(target.BoundFor / Content.Roads.Kit.Lane.Width),
             Lane.Left,
             Lane.Right
         );

@@ -17,7 +17,9 @@ namespace LaneRunner.Playtest.Playing;
 /// The verb "level": plays levels as a player who buys nothing would, answering each tutorial hint with its key,
 /// declining every offer after a death, and tells for each its goal kind, the stars of its result, how long it took
 /// and how often the runner died.
-/// Each level is played in a process of its own, as the game keeps its state in statics.
+/// A level is entered from the menus of a save that has just opened it, so the runner has what a player who never
+/// paid has there: the first role, at its first level. Each level is played in a process of its own, as the game
+/// keeps its state in statics.
 /// </summary>
 internal static class LevelVerb
 {
@@ -43,6 +45,12 @@ internal static class LevelVerb
     public static readonly Option<bool> Idle = new("--idle")
     {
         Description = "Neither steer nor shoot, and decline every offer.",
+    };
+
+    public static readonly Option<bool> Alone = new("--alone")
+    {
+        Description =
+            "Open the level's world on its own, without the menus or a save, where the runner has five lives.",
     };
 
     public static readonly Option<string> Shot = new("--shot")
@@ -112,7 +120,20 @@ internal static class LevelVerb
         report.Set("levels", levels);
     }
 
-    /// <summary>Plays the level of the world that the driver started in.</summary>
+    /// <summary>
+    /// From the menus of a launch, opens the levels before this one, as passing them would, and enters it as the
+    /// map does.
+    /// </summary>
+    public static void Enter(Driver driver, int id)
+    {
+        const float LaunchPatienceSeconds = 60;
+        GameProbe.AwaitMenus(driver, LaunchPatienceSeconds);
+        GameProbe.Unlock(driver, id - FirstLevel);
+        GameProbe.ChooseLevel("level", id);
+        Steps.EnterLevel(driver);
+    }
+
+    /// <summary>Plays the level of the world that the driver is in.</summary>
     public static void Run(
         Driver driver,
         int id,
@@ -154,6 +175,7 @@ internal static class LevelVerb
         };
 
         driver.WaitUntil(() => Master.IsGameRun, 30);
+        int lives = PlayerControl.Instance.character.healthy!.HealthyValue;
         float start = Time.Now;
         var pilot = new Autopilot();
         float limit = isIdle ? IdleSeconds : MostSeconds;
@@ -186,6 +208,7 @@ internal static class LevelVerb
             ["stars"] = stars,
             ["seconds"] = MathF.Round(seconds, 1),
             ["deaths"] = deaths,
+            ["lives"] = lives,
             ["won"] = end == Won,
             ["distance"] = (int)DynamicData.RunDistance,
             ["coins"] = GameDataManager.getVali(G_DataType.Coin_Collection),

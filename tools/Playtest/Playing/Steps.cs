@@ -134,7 +134,7 @@ internal static class Steps
     /// From the menus, a level world is entered as the map enters it: the menu panels go, the loadout is written
     /// to the run's slots, and the loading screen loads the level chosen with `choose`, or else the next one.
     /// </summary>
-    private static void EnterLevel(Driver driver)
+    internal static void EnterLevel(Driver driver)
     {
         if (!GameProbe.IsLevelChosen)
             ChooseNextLevel();

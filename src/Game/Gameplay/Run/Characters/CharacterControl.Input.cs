@@ -45,8 +45,8 @@ public partial class CharacterControl
         if (characterState == null)
             return;
 
-        bool isUp = WasSteered(Key.W, Key.Up);
-        bool isDown = WasSteered(Key.S, Key.Down);
+        bool isUp = SteeringKeys.WasPressed(Key.W, Key.Up);
+        bool isDown = SteeringKeys.WasPressed(Key.S, Key.Down);
         if (isRowing && (isUp || isDown))
             return;
 
@@ -54,9 +54,9 @@ public partial class CharacterControl
             HandleSwipe(SwipeDir.Up);
         if (isDown)
             HandleSwipe(SwipeDir.Down);
-        if (WasSteered(Key.A, Key.Left))
+        if (SteeringKeys.WasPressed(Key.A, Key.Left))
             HandleSwipe(SwipeDir.Left);
-        if (WasSteered(Key.D, Key.Right))
+        if (SteeringKeys.WasPressed(Key.D, Key.Right))
             HandleSwipe(SwipeDir.Right);
 
         if (Controls.WasPressed(Key.Space))
@@ -104,10 +104,6 @@ public partial class CharacterControl
     }
 
     public void RestLockDir() => isDirKey = true;
-
-    /// <summary>On a TV the arrows belong to the HUD, which passes them on.</summary>
-    private static bool WasSteered(Key letter, Key arrow) =>
-        Controls.WasPressed(letter) || (!Device.IsTv && Controls.WasPressed(arrow));
 
     private void FollowSwipe(Swipe gesture, Touch touch)
     {

@@ -179,17 +179,17 @@ public sealed partial class RowingBoatControl
     private void ReadScroll()
     {
         DirID = scrollCtrl?.GetScrollResult() ?? Scroll.None;
-        if (Controls.WasPressed(Key.A))
+        if (SteeringKeys.WasPressed(Key.A, Key.Left))
             DirID = 1;
-        else if (Controls.WasPressed(Key.D))
+        else if (SteeringKeys.WasPressed(Key.D, Key.Right))
             DirID = -1;
 
-        if (Controls.WasPressed(Key.W) || DirID == 2)
+        if (SteeringKeys.WasPressed(Key.W, Key.Up) || DirID == 2)
         {
             Jump("tap");
             DirID = 0;
         }
-        else if (Controls.WasPressed(Key.S) || DirID == -2)
+        else if (SteeringKeys.WasPressed(Key.S, Key.Down) || DirID == -2)
         {
             Down();
             DirID = 0;
@@ -220,9 +220,9 @@ public sealed partial class RowingBoatControl
         DirID = 0;
         if (Controls.Touches.Count > 0 && Controls.Touches[0].Phase == TouchPhase.Began)
             DirID = Controls.Touches[0].Position.X < Screen.Width / 2f ? 1 : -1;
-        if (Controls.WasPressed(Key.A))
+        if (SteeringKeys.WasPressed(Key.A, Key.Left))
             DirID = 1;
-        else if (Controls.WasPressed(Key.D))
+        else if (SteeringKeys.WasPressed(Key.D, Key.Right))
             DirID = -1;
     }
 
@@ -260,9 +260,9 @@ public sealed partial class RowingBoatControl
         DirID = 0;
         if (Controls.Touches.Count > 0)
             DirID = Controls.Touches[0].Position.X < Screen.Width / 2f ? 1 : -1;
-        else if (Controls.IsHeld(Key.A))
+        else if (SteeringKeys.IsHeld(Key.A, Key.Left))
             DirID = 1;
-        else if (Controls.IsHeld(Key.D))
+        else if (SteeringKeys.IsHeld(Key.D, Key.Right))
             DirID = -1;
 
         dirSpeed = Scalar.Lerp(dirSpeed, DirID, dt * TapSteerRate);

@@ -6,6 +6,8 @@ public sealed class BoatSteeringTests
     [InlineData(new[] { Key.A, Key.A, Key.A }, 1)]
     [InlineData(new[] { Key.D, Key.D, Key.D }, -1)]
     [InlineData(new[] { Key.A, Key.D }, 0)]
+    [InlineData(new[] { Key.Left, Key.Left }, 1)]
+    [InlineData(new[] { Key.Right, Key.A, Key.Right }, -1)]
     public void The_driver_steers_between_three_water_lanes_and_not_beyond(Key[] keys, int lane) =>
         ControlStage.Play(stage =>
         {
