@@ -26,6 +26,11 @@ public sealed class CampaignTests : IDisposable
             Assert.True((bool)level!["won"]!, $"level {level["id"]} was given up");
             Assert.InRange((int)level["stars"]!, 1, 3);
         });
+        // The chapters' bosses are fought to the end, through their tap attack.
+        Assert.Contains(
+            "GameUI_BossWarBkgEffect",
+            campaign.Verdict["seen"]!.AsArray().Select(panel => (string)panel!)
+        );
 
         // A new launch on the save has nothing left to play, and its map shows the stars that each level earned.
         using Launch again = Launch

@@ -201,6 +201,10 @@ public sealed class PlaytestTests : IDisposable
         using Launch tool = Launch.Playtest(["check"]).AssertSucceeded();
 
         Assert.NotEqual(0, (int)tool.Verdict["templates"]!);
+        // It names the game's panels that it showed, and not its own sheets of the kit.
+        string[] panels = [.. tool.Verdict["panels"]!.AsArray().Select(panel => (string)panel!)];
+        Assert.Contains("AboutUI", panels);
+        Assert.DoesNotContain("KitControls", panels);
     }
 
     [VirtualDisplayFact]

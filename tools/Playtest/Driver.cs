@@ -50,6 +50,9 @@ internal sealed class Driver : IDisposable
 
     public LocalServices Platform => game.Platform;
 
+    /// <summary>After each frame, for a verb that keeps track of what the game showed.</summary>
+    public event Action? Stepped;
+
     /// <summary>The launch started in a world of the tool's own, which has no menus.</summary>
     public bool IsInOwnWorld { get; }
 
@@ -64,6 +67,7 @@ internal sealed class Driver : IDisposable
         clock.Advance(FrameSeconds);
         game.World.Step(FrameSeconds);
         recorder?.Listen(FrameSeconds);
+        Stepped?.Invoke();
         if (!isShown)
             return;
 

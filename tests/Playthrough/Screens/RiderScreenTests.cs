@@ -226,6 +226,26 @@ public sealed class RiderScreenTests
             Assert.Equal(1, Count(Drift));
         });
 
+    [Fact]
+    public void Leaving_a_run_offer_by_start_forgets_it_so_the_next_opening_closes_to_the_heroes() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            bool isHeard = false;
+            RiderUI.Show(Drift, _ => isHeard = true);
+            rig.World.Step();
+            RiderUI.instance!.OnClickStart();
+            rig.World.Step();
+
+            // The start only hides the screen, and the role screen shows the kept one again.
+            RiderUI screen = rig.Open<RiderUI>(UIPanelNames.RiderUI);
+            screen.OnClose();
+            rig.World.Step();
+
+            Assert.False(isHeard);
+            Assert.True(rig.IsShown(UIPanelNames.RoleUI));
+        });
+
     private static RiderUI Open(ScreenRig rig, int rider)
     {
         RiderUI.Show(rider, null);

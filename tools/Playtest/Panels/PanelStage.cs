@@ -19,6 +19,15 @@ internal static class PanelStage
     /// <summary>Long enough for a dialog to pop in.</summary>
     private const float SettleSeconds = 1.5f;
 
+    /// <summary>The tool's own sheets of the kit, which are no panels of the game.</summary>
+    public static readonly string[] SpecimenNames =
+    [
+        Specimens.ControlsPath,
+        Specimens.IconsPath,
+        CellSpecimens.Path,
+        HudSpecimen.Path,
+    ];
+
     /// <summary>Shows a panel, given by its path or the last part of it, or a sample by its name.</summary>
     public static void Open(Driver driver, string name)
     {

@@ -86,6 +86,8 @@ internal sealed class CampaignVerb
     public static void Run(Driver driver, int last, int tries, Report report)
     {
         var campaign = new CampaignVerb(driver, tries);
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+        driver.Stepped += () => seen.UnionWith(GameProbe.Panels);
         driver.WaitUntil(() => ItemManager.instance != null, StuckSeconds);
         DateTime wallStart = DateTime.UtcNow;
         float gameStart = Time.Now;
@@ -106,6 +108,7 @@ internal sealed class CampaignVerb
             );
             report.Set("gameSeconds", MathF.Round(Time.Now - gameStart));
             report.Set("wallSeconds", Math.Round((DateTime.UtcNow - wallStart).TotalSeconds));
+            report.Set("seen", seen);
             foreach ((string name, JsonNode? value) in Snapshot.Take())
                 report.Set(name, value);
         }

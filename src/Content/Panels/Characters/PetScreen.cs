@@ -44,6 +44,9 @@ public static class PetScreen
             )
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -136);
+        top.IconButton("book", "Handbook", panel.OnHandbookButtonClicked, size: 84)
+            .Named("Handbook")
+            .Inside(Alignment.TopRight, -24, -130);
         panel.HatchStateText = top.Text("", TextStyle.Light with { Size = 30 })
             .Named("EggState")
             .Sized(560, 44)

@@ -59,6 +59,9 @@ public static class RiderScreen
         panel.StartButton = foot.RoundButton("play", Tone.Green, panel.OnClickStart, size: 110)
             .Named("Start")
             .Inside(Alignment.Right, -36, 0);
+        foot.IconButton("book", "Handbook", panel.OnClickHandbook, size: 88)
+            .Named("Handbook")
+            .Inside(Alignment.Left, 34, 0);
         return panel.Focusing(panel.EquipRiderButton);
     }
 

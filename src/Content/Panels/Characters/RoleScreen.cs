@@ -131,6 +131,10 @@ public static class RoleScreen
             .Button("Start", Tone.Green, panel.OnClickStart, width: 420, height: 130, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom, 0, 48)
             .Breathing();
+        bottom
+            .IconButton("book", "Handbook", panel.OnClickHandBook, size: 88)
+            .Named("Handbook")
+            .Inside(Alignment.BottomRight, -30, 56);
         OtherGift(panel);
         panel.m_ScaleAnim = skill.Owner.Get<TweenPlayer>();
         return panel.Focusing(panel.StartButton);

@@ -37,6 +37,9 @@ public static class WeaponScreen
         top.RoundButton("info", Tone.Purple, panel.OnClickSkillShow, 84)
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -136);
+        top.IconButton("book", "Handbook", panel.OnClickHandbook, size: 80)
+            .Named("Handbook")
+            .Inside(Alignment.TopRight, -16, -132);
         CanvasRect left = top.Group("LevelsLeft", 200, 50).Inside(Alignment.Bottom, 0, -6);
         left.Icon("upgrade", 44).Inside(Alignment.Left, 10, 0);
         panel.CanUpgradeCountText = left.Text("", TextStyle.Light with { Size = 28 }, Alignment.Left)

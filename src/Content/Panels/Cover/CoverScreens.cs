@@ -31,11 +31,12 @@ public static class CoverScreens
             .Inside(Alignment.Bottom, 0, 200)
             .Breathing();
         CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, 60);
-        panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-180, 0);
-        panel.MusicButton = row.RoundButton("music", Tone.Blue).At(0, 0);
+        panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-252, 0);
+        panel.AboutButton = row.RoundButton("info", Tone.Blue).Named("About").At(-84, 0);
+        panel.MusicButton = row.RoundButton("music", Tone.Blue).At(84, 0);
         panel.MusicSprite = panel.MusicButton.Owner.Children[0].Require<Image>();
         panel.MusicOnOffSprite = ["music", "mute"];
-        panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(180, 0);
+        panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(252, 0);
         panel.exitBtn = panel.QuitButton.Owner;
 
         CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, 40);

@@ -31,7 +31,7 @@ public sealed class MainUI : IptvPanel
     public Button HelpButton;
 
     /// <summary>Left out of a layout whose build has no about page.</summary>
-    public Button? AboutButton;
+    public Button AboutButton;
     public Button MusicButton;
     public Image MusicSprite;
 
@@ -107,7 +107,7 @@ public sealed class MainUI : IptvPanel
         StartButton.Clicked.Add(OnStartButtonClicked);
         QuitButton.Clicked.Add(OnQuitButtonClicked);
         HelpButton.Clicked.Add(OnHelpButtonClicked);
-        AboutButton?.Clicked.Add(OnAboutButtonClicked);
+        AboutButton.Clicked.Add(OnAboutButtonClicked);
         MusicButton.Clicked.Add(OnMusicButtonClicked);
         ImageUtil.SetSprite(logoImage, DataController.Is_IOS ? IosLogoSprite : LogoSprite);
         heroView?.init(Items.GetItem(RoleManager.curRoleID), false, EggState.Hatched);
@@ -133,7 +133,7 @@ public sealed class MainUI : IptvPanel
         StartButton.Clicked.Remove(OnStartButtonClicked);
         QuitButton.Clicked.Remove(OnQuitButtonClicked);
         HelpButton.Clicked.Remove(OnHelpButtonClicked);
-        AboutButton?.Clicked.Remove(OnAboutButtonClicked);
+        AboutButton.Clicked.Remove(OnAboutButtonClicked);
         MusicButton.Clicked.Remove(OnMusicButtonClicked);
     }
 

@@ -90,9 +90,14 @@ public sealed partial class RiderUI
         UIManager.instance.ShowPanel(UIPanelNames.Activity_LotteryUI, 0);
     }
 
+    /// <summary>
+    /// Leaves for the level map. The screen is only hidden and is shown again as it stands, so a run offer's
+    /// callback goes with this showing: a later one must not close back into a run that is gone.
+    /// </summary>
     public void OnClickStart()
     {
         Logs.SendPageLog(false, PageName, "开始按钮", "");
+        m_CallBack = null;
         UIManager.instance.ShowPanel(UIPanelNames.LevelChooseUI, 0);
         UIManager.instance.HidePanel(UIPanelNames.RiderUI, isDestroy: false);
     }
