@@ -1,3 +1,4 @@
+using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.RoadSystem.Track;
@@ -15,15 +16,22 @@ public sealed class StartGround : Script
 
     public int theme = 1;
 
-    /// <summary>The theme's bare piece 1 by default, without obstacles; a boss war's arena with its fight.</summary>
+    /// <summary>
+    /// The theme's piece 1 by default, without obstacles and among the theme's start scenery (not the rainbow
+    /// road's, which is piece 1's first); a boss war's arena with its fight.
+    /// </summary>
     public int mapId = 1;
     public int obstacleId;
-    public int buildId = 1;
+    public int buildId;
 
     /// <param name="arena">A boss war's one piece, which is all the road that its world has.</param>
     internal static StartGround Build(int theme, MapContent? arena)
     {
-        var start = new StartGround { theme = theme };
+        var start = new StartGround
+        {
+            theme = theme,
+            buildId = Landscape.All.First(landscape => landscape.Theme.Number == theme).StartScenery,
+        };
         if (arena != null)
             (start.mapId, start.obstacleId, start.buildId) = (
                 arena.mapID,
