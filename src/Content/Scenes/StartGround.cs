@@ -1,4 +1,7 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.RoadSystem.Track;
@@ -43,6 +46,11 @@ public sealed class StartGround : Script
 
     protected override void OnWake()
     {
+        // A fishing run is a boat's from the first metre: it starts on the bare river, without its fish.
+        GameDataManager.Initialize();
+        if (FishingRun.IsFishingRun)
+            (theme, mapId, obstacleId, buildId) = (Theme.Seaside.Number, FishingRiverRoad.Id, 0, 1);
+
         string name = RoadName.Of(theme, mapId);
         Segment segment = AssetManager.LoadRoadSystemSegment(name)
             ?? throw new InvalidOperationException($"There is no segment {name} to start on.");

@@ -8,7 +8,7 @@ public static class Bramble
 {
     private static readonly Color Quills = Color.Hex(0x8C5A34);
     private static readonly Color Face = Color.Hex(0xF2D2A9);
-    private static readonly Vector3 Seat = new(0, 0.6f, -0.05f);
+    private static readonly Vector3 Seat = new(0, 0.5f, -0.05f);
 
     public static readonly CompanionBody Body = new(Height: 0.78f, Legs: Quadruped.Pairs, Ridden: true);
 
@@ -30,15 +30,8 @@ public static class Bramble
 
     private static Shape Trunk()
     {
-        // Rings of quills from the flanks up to the crown, pointing out of the body, and none over the face. The
-        // upper rings are shorter, so that the rider stands out of them when seen from behind.
-        (float Elevation, int Count, float Length)[] rings =
-        [
-            (10, 20, 0.4f),
-            (30, 18, 0.36f),
-            (50, 14, 0.26f),
-            (70, 8, 0.2f),
-        ];
+        // Rings of quills from the flanks up to the crown, pointing out of the body, and none over the face.
+        (float Elevation, int Count)[] rings = [(10, 20), (30, 18), (50, 14), (70, 8)];
         Shape quills = Shape
             .Join(
                 rings.SelectMany(ring =>
@@ -47,7 +40,7 @@ public static class Bramble
                         .Select(i => 360f * (i + 0.5f * (ring.Elevation / 20 % 2)) / ring.Count)
                         .Where(azimuth => MathF.Abs(azimuth - 180) < 140)
                         .Select(azimuth =>
-                            Cone(0.1f, ring.Length, 4)
+                            Cone(0.1f, 0.4f, 4)
                                 .At(0, 0.5f, 0)
                                 .Turned(x: 90 - ring.Elevation)
                                 .Turned(y: azimuth)
@@ -55,8 +48,7 @@ public static class Bramble
                 )
             )
             .Scaled(1.15f, 1, 1.45f)
-            // None in a strip from the saddle back to the tail, where they would hide the rider from the camera.
-            .Keep(p => MathF.Abs(p.X) < 0.55f && p.Z < 0.45f && p.Y > 0.3f ? -1 : 1)
+            .Keep(p => MathF.Abs(p.X) < 0.42f && MathF.Abs(p.Z + 0.05f) < 0.5f && p.Y > 0.3f ? -1 : 1)
             .Paint(Quills.Darker(0.25f), Quills.Lighter(0.25f));
         return Ellipsoid(1.3f, 1.05f, 1.75f, 14).Paint(Face.Darker(0.1f), Quills)
             + quills
