@@ -21,8 +21,6 @@ public static class FishingObjects
     public const float BoatSpeed = 14f;
     public const float RiverHalfWidth = 5f;
 
-    private const int Arrival = 11;
-
     /// <summary>The flat volume that the finger's ray meets: wide, and from behind the boat to the horizon.</summary>
     private static readonly Vector3 SurfaceSize = new(240, 0.2f, 400);
 
@@ -87,10 +85,12 @@ public static class FishingObjects
         );
     }
 
-    /// <summary>The seaside's arrival, then the fishing river in its three schemes, over and over.</summary>
+    /// <summary>
+    /// The fishing river in its three schemes, over and over. The run starts on the river too (see
+    /// <see cref="Scenes.StartGround"/>), so that the boat is never on dry land.
+    /// </summary>
     public static Course Course() =>
         new Course()
-            .Lay(Theme.Seaside, BoatSpeed, new PieceCode(Arrival, 1, DecorationId: 1))
             .Lay(
                 Theme.Seaside,
                 BoatSpeed,
@@ -104,5 +104,5 @@ public static class FishingObjects
                         )),
                 ]
             )
-            .RepeatFrom(2);
+            .RepeatFrom(1);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Fishing;
+using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Companions.Allies;
 using LaneRunner.Content.Models.Foes;
@@ -65,6 +66,8 @@ public static class ModelPictures
         ("boss_", FoeModels.BossFolder, BossTemplates.RoadBossCount, new Vector3(-0.5f, -0.25f, -1), "boss"),
         // Fish are told apart by their outline: seen from the side, a little from ahead and above, head to the left.
         ("fish_", FishTemplates.Folder, FishTemplates.Count, new Vector3(1, -0.5f, -0.6f), "fish"),
+        // Boats from their bow's left and above, so that the deck and what stands on it show.
+        ("ship_", BoatModels.Folder, BoatModels.Count, new Vector3(-0.7f, -0.45f, -1), "boat"),
     ];
 
     /// <summary>Each family's pictures, its count and the icon that serves one without a model.</summary>

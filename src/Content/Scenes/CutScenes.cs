@@ -161,11 +161,13 @@ public static class CutScenes
             )
             .Turn("", (0, 20, 180, 0), (0.5f, 16, 245, 0), (1, 12, 360, 0));
 
-    /// <summary>A little stage in the sky, where the run's role cheers before the result opens.</summary>
+    /// <summary>A little stage on the land's ground in the sky, where the run's role cheers before the result opens.</summary>
     private static SceneObject BuildClosing()
     {
         var root = new SceneObject("Closing");
         StateMachine machine = Scripted(root);
+        // The stage stands a little proud of the land's ground.
+        ThemedGrounds.Dress(new SceneObject("Grounds", root) { LocalPosition = Vector3.Down * 0.1f });
         Shapes.Cylinder(3.2f, 0.5f, sides: 24).Paint(Palette.Cream).ToObject("Stage", root).LocalPosition =
             Vector3.Down * 0.5f;
         Shapes.Torus(3.2f, 0.18f, sides: 24).Paint(Color.Hex(0xFFB23F)).ToObject("Rim", root);

@@ -147,6 +147,13 @@ public static class RunPlayer
                     isScale = true,
                     scale = Vector3.One,
                 },
+                // On every mount the rider sits on its bone, which the mount puts on top of its saddle.
+                defSite = new ShipsPlayerSiteVO
+                {
+                    voInfo = "In the saddle",
+                    isPos = true,
+                    isRot = true,
+                },
             }
         );
     }

@@ -1,3 +1,7 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Roads.Seaside;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.RoadSystem.Track;
@@ -15,15 +19,22 @@ public sealed class StartGround : Script
 
     public int theme = 1;
 
-    /// <summary>The theme's bare piece 1 by default, without obstacles; a boss war's arena with its fight.</summary>
+    /// <summary>
+    /// The theme's piece 1 by default, without obstacles and among the theme's start scenery (not the rainbow
+    /// road's, which is piece 1's first); a boss war's arena with its fight.
+    /// </summary>
     public int mapId = 1;
     public int obstacleId;
-    public int buildId = 1;
+    public int buildId;
 
     /// <param name="arena">A boss war's one piece, which is all the road that its world has.</param>
     internal static StartGround Build(int theme, MapContent? arena)
     {
-        var start = new StartGround { theme = theme };
+        var start = new StartGround
+        {
+            theme = theme,
+            buildId = Landscape.All.First(landscape => landscape.Theme.Number == theme).StartScenery,
+        };
         if (arena != null)
             (start.mapId, start.obstacleId, start.buildId) = (
                 arena.mapID,
@@ -35,6 +46,11 @@ public sealed class StartGround : Script
 
     protected override void OnWake()
     {
+        // A fishing run is a boat's from the first metre: it starts on the bare river, without its fish.
+        GameDataManager.Initialize();
+        if (FishingRun.IsFishingRun)
+            (theme, mapId, obstacleId, buildId) = (Theme.Seaside.Number, FishingRiverRoad.Id, 0, 1);
+
         string name = RoadName.Of(theme, mapId);
         Segment segment = AssetManager.LoadRoadSystemSegment(name)
             ?? throw new InvalidOperationException($"There is no segment {name} to start on.");

@@ -25,6 +25,9 @@ public sealed record Landscape(Theme Theme)
     /// <summary>Hills and clouds in a ring about the origin, of radius 150 to 178. It travels with the runner.</summary>
     public Func<SceneObject>? Backdrop { get; init; }
 
+    /// <summary>The scenery of piece 1 that a run starts among; 0 for the bare piece.</summary>
+    public int StartScenery { get; init; }
+
     /// <summary>Laid first whenever the endless road comes to this theme from another.</summary>
     public PieceCode? Entrance { get; init; }
 

@@ -111,6 +111,25 @@ public sealed class RoadSkillTests
             Assert.False(run.Flags().isShield);
         });
 
+    // A rider left where it stood when it mounted runs on the ground inside its mount, hidden by it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_mounted_runner_sits_on_its_mount_s_saddle(int mount) =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start();
+
+            run.Mount(mount);
+
+            SceneObject seat = run.Player.shipsContrl.PlayerContainer;
+            Assert.Equal("driverBone", seat.Parent!.Name);
+            Assert.Equal(0f, Vector3.Distance(seat.Parent.Position, seat.Position), tolerance: 0.01f);
+            Assert.True(seat.Position.Y > run.Player.Owner.Position.Y + 0.5f, "the saddle is above the road");
+        });
+
     [Fact]
     public void A_tiger_prop_seats_the_runner_on_its_back_for_ten_seconds_and_not_while_a_mount_is_ridden() =>
         Isolated.Run(() =>

@@ -16,7 +16,7 @@ public static class LuckyWheel
 {
     private const float WheelSize = 600;
     private const float SlotRadius = 226;
-    private const float SlotSize = 96;
+    private const float SlotSize = 92;
     private const int RimBulbs = 24;
     private const float RimRadius = 288;
     private const float BonusModelSize = 220;
@@ -60,7 +60,8 @@ public static class LuckyWheel
                 SlotSize,
                 SlotSize
             ).CatchesPointer = false;
-            icons[i] = slot.Icon("gift", SlotSize * 0.72f).Named("Prize").At(0, 6);
+            // The prize stands above its count, which has the cell's lower edge to itself.
+            icons[i] = slot.Icon("gift", SlotSize * 0.58f).Named("Prize").At(0, 12);
             counts[i] = slot.Text("", TextStyle.Light with { Size = 22 })
                 .Named("Count")
                 .Sized(SlotSize, 28)

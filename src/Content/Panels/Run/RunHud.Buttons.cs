@@ -40,12 +40,19 @@ public static partial class RunHud
         petOffer.Icon("paw", SkillSize * 0.56f);
         petOffer.Badge("+");
         hud.objPetOffer = petOffer.Owner;
-        // The offered pet peeks in above the column, where it hides neither the mount's button nor the road.
+        // The offered pet peeks in above the column, where it hides neither the mount's button nor the road. It
+        // stands in a bubble, so that it reads as the offer's and not as a creature of the world, and starts out of
+        // view at the screen's edge.
         CanvasRect peek = pet.Group("OfferedPet", 150, 150).At(-10, 2 * ColumnStep);
         hud.transModelFather = peek.Owner;
         hud.m_PetFatherInPos = peek.Owner.LocalPosition;
         hud.m_PetFatherOutPos = hud.m_PetFatherInPos + new Vector3(240, 0, 0);
-        hud.m_PetUIModel = peek.Owner.Add<UIModelHelper>();
+        peek.Owner.LocalPosition = hud.m_PetFatherOutPos;
+        peek.Bubble(150, 130).Named("Bubble").Inside(Alignment.Top);
+        hud.m_PetUIModel = peek.Group("Model", 130, 110)
+            .Inside(Alignment.Top, 0, -14)
+            .Owner.Add<UIModelHelper>();
+        hud.m_PetUIModel.petPos = new Game.Meta.Equipment.PosInfo { size = 1.4f };
         peek.Hidden();
 
         CanvasRect fly = Slot(column, "FlySkill", 2);

@@ -23,15 +23,17 @@ public static partial class RunHud
 
         CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -384);
         boss.BossPanel = panel.Owner;
-        CanvasRect info = panel.Group("BossInfo", 440, 150);
+        // The picture, the word and the clock stay up in the sky beside the counters, because the bar that follows
+        // the boss moves about the horizon, just under the goal line.
+        CanvasRect info = panel.Group("BossInfo", 250, 104).Inside(Alignment.Top, 105, 272);
         boss.BossInfoArea = info;
-        Image portrait = info.Picture(Art.Frame("round", Tone.Red), 104, 104).Inside(Alignment.TopLeft);
-        boss.BossImage = portrait.Icon("boss", 72);
-        info.Text("Boss", TextStyle.Title with { Size = 36 })
-            .Sized(150, 50)
-            .Inside(Alignment.TopLeft, 116, -26);
-        Image clock = info.Plate(150, 52).Inside(Alignment.TopRight, 0, -26);
-        clock.Icon("clock", 44).Inside(Alignment.Left, 4, 0);
+        Image portrait = info.Picture(Art.Frame("round", Tone.Red), 96, 96).Inside(Alignment.Left);
+        boss.BossImage = portrait.Icon("boss", 66);
+        info.Text("Boss", TextStyle.Title with { Size = 34 }, Alignment.Left)
+            .Sized(146, 46)
+            .Inside(Alignment.TopLeft, 106, 0);
+        Image clock = info.Plate(146, 50).Inside(Alignment.BottomLeft, 104, 0);
+        clock.Icon("clock", 42).Inside(Alignment.Left, 4, 0);
         boss.BossLeaveTimeText = clock.Text("00:00", Small).Filling(50, 4, 12, 4);
 
         // The bar floats over the boss, narrow enough to clear the counters at the top left.

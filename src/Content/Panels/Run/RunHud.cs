@@ -19,6 +19,7 @@ public static partial class RunHud
     private const float ColumnTop = 200;
     private const float ColumnStep = 140;
     private const int Lives = 5;
+    private const float LivesWidth = 256;
     private const float BesideCounters = 270;
 
     /// <summary>
@@ -103,8 +104,14 @@ public static partial class RunHud
             .Inside(Alignment.TopLeft, Panel.Margin, -108);
         hud.CoinText = coins.Caption();
 
-        StackLayout hearts = main.Hearts(Lives, Lives, size: 44)
-            .Inside(Alignment.TopLeft, Panel.Margin + 8, -200);
+        // The lives read as a counter of their own: a plate like the others', named, with a heart for each.
+        CanvasRect lives = main.Group("Lives", LivesWidth, 80).Inside(Alignment.TopLeft, Panel.Margin, -192);
+        lives.Plate(LivesWidth, 52).Filling(0, 14, 0, 14);
+        lives
+            .Text("Lives", TextStyle.Light with { Size = 24 }, Alignment.Left)
+            .Sized(76, 40)
+            .Inside(Alignment.Left, 16, 0);
+        StackLayout hearts = lives.Hearts(Lives, Lives, size: 28).Inside(Alignment.Left, 94, 0);
         hud.PlayerLife = hearts.Owner.Add(
             new ShowPlayerLife
             {

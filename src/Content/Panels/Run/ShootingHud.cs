@@ -160,12 +160,13 @@ public static class ShootingHud
         overlay.LevelTargetImage = plate.Icon("target", 60).Inside(Alignment.Left, 10, 0);
         overlay.LevelTargetText = plate
             .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
-            .Sized(200, 40)
+            .Sized(160, 40)
             .Inside(Alignment.Left, 80, 0);
+        // Room for a race's distance and place too.
         overlay.GetTargetPointText = plate
             .Text("", TextStyle.Light, Alignment.Right)
             .Named("Points")
-            .Sized(130, 44)
+            .Sized(170, 44)
             .Inside(Alignment.Right, -14, 0);
     }
 

@@ -66,9 +66,15 @@ public static class PushScreens
     public static SceneObject AfterLevel()
     {
         PushUI panel = Panel.Of<PushUI>();
-        CanvasRect dialog = panel.Dialog("Don't Miss It", height: 900);
+        CanvasRect dialog = panel.Dialog("Don't Miss It", height: 840);
         panel.closeButton = dialog.CloseButton(null);
-        panel.m_model = ModelOnStage(dialog, 380, 120);
+        panel.m_model = ModelOnStage(dialog, 380, 110);
+        // The model view names what it shows, between the stage and the price.
+        panel.m_model.m_labelName = dialog
+            .Text("", TextStyle.Heading)
+            .Named("Name")
+            .Sized(560, 56)
+            .At(0, -150);
         panel.packageImage = dialog.Icon("gift", 200).At(0, 120).Hidden();
         panel.payButton = dialog.PayButton("Buy", width: 320).Inside(Alignment.Bottom, 0, 44);
         return panel.Owner;

@@ -66,6 +66,7 @@ internal static class MeadowLandscape
                     VillageGreenRoads.Green(),
                 ],
             Backdrop = MeadowBackdrop.Build,
+            StartScenery = FarmRoads.TrailheadScenery,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
             Easy = Landscape.Scheme(1, Trials),
             Medium = Landscape.Scheme(2, Trials),

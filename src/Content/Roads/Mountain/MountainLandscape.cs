@@ -42,6 +42,7 @@ internal static class MountainLandscape
                     MarmotRoads.MarmotMeadow(),
                 ],
             Backdrop = MountainBackdrop.Build,
+            StartScenery = PisteRoads.TrailheadScenery,
             Entrance = new PieceCode(Arrival, 1, DecorationId: 1),
             Easy = Landscape.Scheme(1, Pieces),
             Medium = Landscape.Scheme(2, Pieces),

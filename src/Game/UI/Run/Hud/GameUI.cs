@@ -336,18 +336,22 @@ public sealed partial class GameUI : IptvPanel
     /// <summary>The goal of the level shows for a while, turns away, and gives its place to the progress.</summary>
     private IEnumerator<Wait> ShowLevelTarget()
     {
-        Vector3 scale = targetDescriptionArea.LocalScale;
-        targetDescriptionArea.LocalScale = Vector3.Zero;
-        targetDescriptionArea.SetActive(true);
-        targetDescriptionArea.TweenScale(scale, 0.5f).Eased(Ease.OutElastic);
-        targetDescriptionText.Text = (levelMessage?.getTargetDescription(ShownStars) ?? "").Replace(
-            "\\n",
-            "\n"
-        );
-        yield return Wait.Seconds(TargetTipSeconds);
+        string description = (levelMessage?.getTargetDescription(ShownStars) ?? "").Replace("\\n", "\n");
+        // A run without a goal to tell, such as a fishing run, shows no empty bubble.
+        if (description == "")
+            targetDescriptionArea.SetActive(false);
+        else
+        {
+            Vector3 scale = targetDescriptionArea.LocalScale;
+            targetDescriptionArea.LocalScale = Vector3.Zero;
+            targetDescriptionArea.SetActive(true);
+            targetDescriptionArea.TweenScale(scale, 0.5f).Eased(Ease.OutElastic);
+            targetDescriptionText.Text = description;
+            yield return Wait.Seconds(TargetTipSeconds);
 
-        targetDescriptionArea.TweenLocalRotation(Quaternion.Euler(90, 0, 0), TargetTurnSeconds);
-        yield return Wait.Seconds(TargetTurnSeconds);
+            targetDescriptionArea.TweenLocalRotation(Quaternion.Euler(90, 0, 0), TargetTurnSeconds);
+            yield return Wait.Seconds(TargetTurnSeconds);
+        }
 
         if (GameDataManager.getVali(G_DataType.Game_Mode) != 0)
             yield break;

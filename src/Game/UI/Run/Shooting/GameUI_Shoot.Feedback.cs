@@ -16,14 +16,15 @@ public sealed partial class GameUI_Shoot
         HitFlash.TweenAlpha(0, flashFadeDuration).After(flashDelay).WhenDone(EndFlash);
     }
 
-    /// <summary>Shows the goal's point against the target, the point cut to a whole number.</summary>
+    /// <summary>Shows the goal's point against the target, the point cut to a whole number, or a race's distance and place.</summary>
     public void TryRefreshTargetPoint(float point)
     {
         if (!Owner.IsActive)
             return;
 
-        GetTargetPointText.Text =
-            $"<color=#{CountColor}FF>{NumberText.Of((int)point)}</color>/<color=#{TargetColor}FF>{NumberText.Of(MinTargetPoint)}</color>";
+        string count = $"<color=#{CountColor}FF>{NumberText.Of((int)point)}</color>";
+        string target = $"<color=#{TargetColor}FF>{NumberText.Of(MinTargetPoint)}</color>";
+        GetTargetPointText.Text = isRaceLine ? $"{count} m  top {target}" : $"{count}/{target}";
     }
 
     public void InitLevelTarget(ModelLevelMessage level)

@@ -41,6 +41,12 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
     public string playerInputName = "";
     public ShootInputManager? playerShootInputManager;
     public float MinTargetPoint;
+
+    /// <summary>
+    /// A race counts the distance run but is won by a place, so that its line shows the two apart rather than
+    /// one over the other.
+    /// </summary>
+    public bool isRaceLine;
     public bool isCrazyMode;
 
     /// <summary>The reticle's colour normally and in a frenzy.</summary>
@@ -84,6 +90,7 @@ public sealed partial class GameUI_Shoot : Script, IShootLockEnemy
         int[] stars = level.getStarCondition();
         if (stars.Length >= 3)
             MinTargetPoint = stars[2] < stars[0] ? stars[0] : stars[2];
+        isRaceLine = level.levelType == (int)LevelType.BuffPropMatch;
     }
 
     protected override void OnDestroy()

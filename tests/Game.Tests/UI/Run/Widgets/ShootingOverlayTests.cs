@@ -81,20 +81,21 @@ public sealed class ShootingOverlayTests
             Assert.Equal(steps, overlay.comb.curCombCount);
         });
 
-    [Fact]
-    public void The_goal_line_shows_the_whole_count_against_the_target() =>
+    // A race counts metres but is won by a place, which a line of one over the other would read as 12 of 30.
+    [Theory]
+    [InlineData(false, "<color=#F55D3CFF>12</color>/<color=#F09F2FFF>30</color>")]
+    [InlineData(true, "<color=#F55D3CFF>12</color> m  top <color=#F09F2FFF>30</color>")]
+    public void The_goal_line_shows_the_whole_count_against_the_target(bool isRace, string line) =>
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
             (GameUI_Shoot overlay, _) = Overlay(world);
             overlay.MinTargetPoint = 30;
+            overlay.isRaceLine = isRace;
 
             overlay.TryRefreshTargetPoint(12.9f);
 
-            Assert.Equal(
-                "<color=#F55D3CFF>12</color>/<color=#F09F2FFF>30</color>",
-                overlay.GetTargetPointText.Text
-            );
+            Assert.Equal(line, overlay.GetTargetPointText.Text);
         });
 
     [Fact]
