@@ -22,11 +22,17 @@ public sealed partial class AssetManager
                 templates.Add(boss);
             yield return Wait.Frame;
         }
-        if (bosses.Length > 0 && PlayerControl.Instance != null)
-            PlayerControl.Instance.weaponControl.PrepareBossRoad();
+        if (PlayerControl.Instance != null)
+        {
+            if (bosses.Length > 0)
+                PlayerControl.Instance.weaponControl.PrepareBossRoad();
+            templates.Add(PlayerControl.Instance.Owner);
+        }
 
-        foreach (SceneObject root in Scenes.Roots.Concat(templates))
-            ClipDriver.PrepareAll(root);
+        // Not every root: the kept model keepers hold every role, with clips that no run plays. The role that runs
+        // works out its own when it is made.
+        foreach (SceneObject figure in templates)
+            ClipDriver.PrepareAll(figure);
         yield return Wait.Frame;
     }
 }
