@@ -66,7 +66,7 @@ public static class Lanterns
     }
 
     /// <summary>A cord of lanterns across the road between two masts.</summary>
-    public static Shape String()
+    public static Shape String(Detail detail = Detail.Near)
     {
         const int Count = 7;
         static Vector3 Cord(float across) => new(across * Half, Top - 2.2f + 1.6f * across * across, 0);
@@ -79,7 +79,7 @@ public static class Lanterns
                 .Select(i =>
                 {
                     float across = (i + 0.5f) * 2 / Count - 1;
-                    return Paper(0.85f, colors[i % colors.Length]).At(Cord(across));
+                    return Paper(0.85f, colors[i % colors.Length], detail: detail).At(Cord(across));
                 })
         );
         return Masts() + cord + lanterns;

@@ -32,7 +32,7 @@ public static class TownBuilds
             { "JadeTree", () => Market.Tree(Jade, seed: 2) },
             { "Well", Market.Well },
             // Over the road.
-            { "LanternString", Lanterns.String },
+            { "LanternString", Lanterns.String, FarFrom },
             { "TownGate", Crossings.Gate },
             { "StoneBridge", Crossings.Bridge },
             { "Banner", Crossings.Banner },
