@@ -67,6 +67,17 @@ public sealed class PictureTests
     }
 
     [WindowFact]
+    public void A_texture_that_takes_several_upload_bands_arrives_whole_and_upright()
+    {
+        using var stage = new Stage();
+        var tall = Texture.Paint(1024, 256, uv => uv.Y > 0.25f ? Color.Red : Color.Blue);
+        tall.Filter = TextureFilter.Nearest;
+        PlaceSquare(new(0, 0, 10), Material.Unlit(Color.White, tall), size: 4);
+
+        stage.Expect((0, 1.5f, Color.Red), (0, -0.5f, Color.Red), (0, -1.7f, Color.Blue));
+    }
+
+    [WindowFact]
     public void A_refilled_mesh_may_go_beyond_sixteen_bit_indices()
     {
         using var stage = new Stage();

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Drawing;
@@ -12,6 +11,10 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
+
+    /// <summary>Only the window's thread uploads.</summary>
+    private static readonly MeshVertex[] Band = new MeshVertex[4096];
+
     private int? meshVersion;
 
     /// <summary>The locations that the vertex shaders declare.</summary>
@@ -29,19 +32,21 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         if (meshVersion == mesh.Version)
             return;
 
-        var packed = ArrayPool<MeshVertex>.Shared.Rent(mesh.VertexCount);
-        for (int i = 0; i < mesh.VertexCount; i++)
-        {
-            var uv = At(mesh.Uvs, i, Vector2.Zero);
-            packed[i] = new MeshVertex(
-                new Vertex(mesh.Vertices[i], uv, At(mesh.Colors, i, ByteColor.White)),
-                At(mesh.Normals, i, Vector3.Up),
-                At(mesh.SecondUvs, i, uv)
-            );
-        }
-
+        // Packed a band at a time: a copy of the largest mesh, kept by a pool, would outlive every upload.
         var usage = meshVersion is null ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
-        Fill<MeshVertex>(packed.AsSpan(0, mesh.VertexCount), mesh.Triangles, usage);
+        int count = mesh.VertexCount;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * sizeof(MeshVertex)), null, usage);
+        for (int first = 0; first < count; first += Band.Length)
+        {
+            var band = Band.AsSpan(0, Math.Min(Band.Length, count - first));
+            for (int i = 0; i < band.Length; i++)
+                band[i] = Pack(mesh, first + i);
+            gl.BufferSubData<MeshVertex>(BufferTargetARB.ArrayBuffer, first * sizeof(MeshVertex), band);
+        }
+        FillIndices(mesh.Triangles, usage);
+        DeclareCorner<MeshVertex>();
         Declare<MeshVertex>(Input.Normal, 3, VertexAttribPointerType.Float, sizeof(Vertex));
         Declare<MeshVertex>(
             Input.DecalUv,
@@ -49,7 +54,6 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
             VertexAttribPointerType.Float,
             sizeof(Vertex) + sizeof(Vector3)
         );
-        ArrayPool<MeshVertex>.Shared.Return(packed);
         meshVersion = mesh.Version;
     }
 
@@ -77,16 +81,26 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         gl.DeleteBuffer(indices);
     }
 
-    /// <summary>Either kind of vertex begins with a <see cref="Vertex"/>.</summary>
     private void Fill<T>(ReadOnlySpan<T> corners, ReadOnlySpan<int> triangles, BufferUsageARB usage)
         where T : unmanaged
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, corners, usage);
+        FillIndices(triangles, usage);
+        DeclareCorner<T>();
+    }
+
+    private void FillIndices(ReadOnlySpan<int> triangles, BufferUsageARB usage)
+    {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, usage);
+    }
 
+    /// <summary>Either kind of vertex begins with a <see cref="Vertex"/>.</summary>
+    private void DeclareCorner<T>()
+        where T : unmanaged
+    {
         Declare<T>(Input.Position, 3, VertexAttribPointerType.Float, 0);
         Declare<T>(Input.Uv, 2, VertexAttribPointerType.Float, sizeof(Vector3));
         Declare<T>(Input.Color, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vector3) + sizeof(Vector2));
@@ -98,6 +112,16 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         bool isFraction = type == VertexAttribPointerType.UnsignedByte;
         gl.EnableVertexAttribArray((uint)input);
         gl.VertexAttribPointer((uint)input, size, type, isFraction, (uint)sizeof(T), (void*)offset);
+    }
+
+    private static MeshVertex Pack(Mesh mesh, int i)
+    {
+        var uv = At(mesh.Uvs, i, Vector2.Zero);
+        return new MeshVertex(
+            new Vertex(mesh.Vertices[i], uv, At(mesh.Colors, i, ByteColor.White)),
+            At(mesh.Normals, i, Vector3.Up),
+            At(mesh.SecondUvs, i, uv)
+        );
     }
 
     private static T At<T>(ReadOnlySpan<T> values, int index, T fallback) =>

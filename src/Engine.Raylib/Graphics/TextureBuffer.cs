@@ -1,4 +1,3 @@
-using System.Buffers;
 using LaneRunner.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Texture = LaneRunner.Engine.Rendering.Texture;
@@ -10,6 +9,9 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const float Anisotropy = 8;
+
+    /// <summary>Only the window's thread uploads, and no texture is wider.</summary>
+    private static readonly ByteColor[] Band = new ByteColor[64 * 1024];
 
     private readonly uint handle = gl.GenTexture();
     private (TextureWrap Wrap, TextureFilter Filter)? sampling;
@@ -50,28 +52,36 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(handle);
 
+    /// <summary>
+    /// Premultiplied a band of rows at a time: a copy of the largest texture, kept by a pool, would outlive every
+    /// upload.
+    /// </summary>
     private void Upload(Texture texture, PixelRegion region)
     {
-        var pixels = ArrayPool<ByteColor>.Shared.Rent(region.Width * region.Height);
-        int next = 0;
-        for (int row = region.Top; row < region.Top + region.Height; row++)
+        int rowsPerBand = Math.Max(1, Band.Length / region.Width);
+        for (int top = region.Top; top < region.Top + region.Height; top += rowsPerBand)
         {
-            foreach (var pixel in texture.Pixels.Slice(row * texture.Width + region.Left, region.Width))
-                pixels[next++] = Premultiplied.From(pixel);
-        }
+            int rows = Math.Min(rowsPerBand, region.Top + region.Height - top);
+            var band = new Span<ByteColor>(Band, 0, rows * region.Width);
+            int next = 0;
+            for (int row = top; row < top + rows; row++)
+            {
+                foreach (var pixel in texture.Pixels.Slice(row * texture.Width + region.Left, region.Width))
+                    band[next++] = Premultiplied.From(pixel);
+            }
 
-        gl.TexSubImage2D<ByteColor>(
-            Target,
-            0,
-            region.Left,
-            region.Top,
-            (uint)region.Width,
-            (uint)region.Height,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
-        ArrayPool<ByteColor>.Shared.Return(pixels);
+            gl.TexSubImage2D<ByteColor>(
+                Target,
+                0,
+                region.Left,
+                top,
+                (uint)region.Width,
+                (uint)rows,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                band
+            );
+        }
     }
 
     private void SetSampling(TextureWrap wrap, TextureFilter filter)

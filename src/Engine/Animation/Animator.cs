@@ -33,6 +33,8 @@ public sealed partial class Animator : ClipDriver
         }
     }
 
+    public override IEnumerable<Clip> Clips => graph?.States.Select(state => state.Clip) ?? [];
+
     /// <summary>Multiplies the pace of every state and blend.</summary>
     public float Speed { get; set; } = 1f;
 

@@ -119,6 +119,9 @@ public sealed class Clip : IAsset
         return this;
     }
 
+    /// <summary>Works out now the tracks that were left for later, as a load does for what its scene will play.</summary>
+    public void Prepare() => Filled();
+
     private Clip Filled()
     {
         if (pending is { } addTracks)

@@ -10,6 +10,22 @@ public abstract class ClipDriver : Component
 
     private protected Queue<ClipEvent> DueEvents { get; } = [];
 
+    /// <summary>Every clip that this driver can play.</summary>
+    public abstract IEnumerable<Clip> Clips { get; }
+
+    /// <summary>
+    /// Works out the tracks of every clip that the drivers here and beneath may play, shown or not, so that none
+    /// is worked out while the scene runs.
+    /// </summary>
+    public static void PrepareAll(SceneObject root)
+    {
+        foreach (ClipDriver driver in root.GetAllInChildren<ClipDriver>(includeInactive: true))
+        {
+            foreach (Clip clip in driver.Clips)
+                clip.Prepare();
+        }
+    }
+
     /// <summary>Moves on and poses the figure now. The engine does this once a frame; 0 only poses.</summary>
     public abstract void Advance(float seconds);
 

@@ -44,6 +44,8 @@ public sealed class ClipPlayer : ClipDriver
     /// <summary>In the order in which the clips were added.</summary>
     public IReadOnlyList<ClipState> States => states;
 
+    public override IEnumerable<Clip> Clips => states.Select(state => state.Clip);
+
     public bool IsAnyPlaying => states.Exists(static state => state.IsPlaying);
 
     /// <summary>The state of the clip that was last asked for, while it plays.</summary>

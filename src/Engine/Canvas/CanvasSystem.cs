@@ -12,6 +12,7 @@ internal sealed class CanvasSystem : WorldSystem
     private const int FramesBetweenSweeps = 600;
 
     private Vector2 screenSize;
+    private SceneEntry? scene;
     private int sweptAt;
 
     public override FramePhase Phase => FramePhase.Layout;
@@ -21,7 +22,7 @@ internal sealed class CanvasSystem : WorldSystem
     public List<Layout> Layouts { get; } = [];
 
     /// <summary>Pictures at exactly their size on the screen.</summary>
-    public Atlas ScreenAtlas { get; } = new(pageSide: 2048, margin: 1, TextureFilter.Smooth);
+    public Atlas ScreenAtlas { get; } = new(pageSide: 1024, margin: 1, TextureFilter.Smooth);
 
     /// <summary>Pictures that stand in the 3D world and are seen from any distance.</summary>
     public Atlas WorldAtlas { get; } = new(pageSide: 1024, margin: 4, TextureFilter.Mipmapped);
@@ -33,12 +34,19 @@ internal sealed class CanvasSystem : WorldSystem
         foreach (var layout in Layouts)
             layout.Refresh();
 
+        // A new scene shows other panels: the pictures of the last would stay painted for nothing, a menu's
+        // backdrops through a whole run.
         bool isOverBudget =
             ScreenAtlas.PixelCount > PixelBudget && Time.Frame - sweptAt > FramesBetweenSweeps;
-        if (screenSize == Screen.Size && !isOverBudget)
+        if (screenSize == Screen.Size && scene == Scenes.Current && !isOverBudget)
             return;
         ScreenAtlas.Clear();
-        (screenSize, sweptAt) = (Screen.Size, Time.Frame);
+        foreach (var canvas in Canvases)
+        {
+            foreach (var graphic in canvas.Owner.GetAllInChildren<Graphic>(includeInactive: true))
+                graphic.ForgetQuads();
+        }
+        (screenSize, scene, sweptAt) = (Screen.Size, Scenes.Current, Time.Frame);
     }
 
     public SceneObject? ObjectAt(Vector2 screenPoint)

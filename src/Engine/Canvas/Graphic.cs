@@ -62,6 +62,12 @@ public abstract class Graphic : CanvasElement
         return quads;
     }
 
+    /// <summary>
+    /// Lets go of the pictures of an atlas that was emptied, so that a hidden panel does not keep them alive. The
+    /// next painting shapes anew, because the atlas's generation has changed.
+    /// </summary>
+    internal void ForgetQuads() => quads.Clear();
+
     /// <summary>Refills the list, unless what it holds is still right.</summary>
     internal abstract void Shape(List<Quad> quads, Atlas atlas, Detail detail);
 

@@ -160,6 +160,26 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
+    public void Preparing_a_tree_works_out_the_later_tracks_of_every_driver_beneath_it_shown_or_not()
+    {
+        List<string> worked = [];
+        Clip Later(string name) => new Clip(name, 1f).Later(clip => worked.Add(clip.Name));
+        player.Add(Later("wave"));
+        var hidden = new SceneObject("Hidden", figure.Owner);
+        hidden.SetActive(false);
+        var graph = new AnimatorGraph("Graph");
+        graph.State(Later("idle"));
+        hidden.Add(new Animator { Graph = graph });
+        var beside = new SceneObject("Beside").Add<ClipPlayer>().Add(Later("elsewhere"));
+
+        ClipDriver.PrepareAll(figure.Owner);
+        ClipDriver.PrepareAll(figure.Owner);
+
+        Assert.Equal(["wave", "idle"], worked);
+        Assert.True(beside.HasClip("elsewhere"));
+    }
+
+    [Fact]
     public void A_clone_made_in_mid_motion_keeps_the_rest_pose_and_moves_its_own_joints()
     {
         player.Play("reach");

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Drawing;
@@ -59,6 +60,31 @@ public sealed class PaintingTests : TestCanvas
             new ByteColor(255, 0, 0),
             page[(int)(low.Uv.X * page.Width), (int)((1 - high.Uv.Y) * page.Height)]
         );
+    }
+
+    [Fact]
+    public void Emptying_the_atlas_lets_go_of_the_pages_that_only_hidden_pictures_showed()
+    {
+        var hidden = Box(0, 0).Add(new Image { Sprite = Flag });
+        var page = PageOf(hidden);
+        hidden.Owner.SetActive(false);
+        Box(0, 0).Add(new Image { Sprite = Svg("", "<rect width='10' height='10' fill='green'/>") });
+
+        Screen.Resize(1080, 1920);
+        Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(page.IsAlive);
+        hidden.Owner.SetActive(true);
+        Assert.Equal(2, Draw().Vertices.Length / 4);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PageOf(Image image)
+    {
+        image.SetNativeSize();
+        return new WeakReference(Draw().Batches[0].Texture);
     }
 
     [Theory]

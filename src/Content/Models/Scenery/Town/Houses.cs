@@ -36,14 +36,14 @@ public static class Houses
         + House(Palette.Pink.Lighter(0.3f), Roof.Lighter(0.2f)).At(5.4f, 0, 0.3f);
 
     /// <summary>A wide tea house with a balcony and lanterns along its eaves.</summary>
-    public static Shape TeaHouse()
+    public static Shape TeaHouse(Detail detail = Detail.Near)
     {
         Shape house = House(Plaster, Jade.Darker(0.2f), storeys: 2, width: 9);
         Shape balcony =
             Slab(9.4f, 0.3f, 1.4f).Paint(Lacquer).At(0, 3.2f, 3.1f)
             + Slab(0.14f, 0.9f, 0.14f).Paint(Lacquer).Row(8, x: 1.3f).At(0, 3.5f, 3.7f)
             + Slab(9.4f, 0.14f, 0.14f).Paint(Lacquer).At(0, 4.35f, 3.7f);
-        Shape lanterns = Lanterns.Paper(0.7f).Row(4, x: 2.6f).At(0, 6.1f, 3.4f);
+        Shape lanterns = Lanterns.Paper(0.7f, detail: detail).Row(4, x: 2.6f).At(0, 6.1f, 3.4f);
         Shape sign = Slab(3, 0.8f, 0.2f).Paint(Palette.Gold).At(0, 2.3f, 2.6f);
         return house + balcony + lanterns + sign;
     }

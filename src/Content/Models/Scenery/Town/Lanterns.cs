@@ -11,10 +11,27 @@ public static class Lanterns
     private const float Half = 7.4f;
     private const float Top = 12.2f;
 
-    /// <summary>A glowing paper lantern of ribs and caps, hanging from its top at the origin.</summary>
-    public static Shape Paper(float size = 1, Color? color = null, bool tassel = true)
+    /// <summary>
+    /// A glowing paper lantern of ribs and caps, hanging from its top at the origin. Seen from afar it is a plain
+    /// glowing body of the same size.
+    /// </summary>
+    public static Shape Paper(
+        float size = 1,
+        Color? color = null,
+        bool tassel = true,
+        Detail detail = Detail.Near
+    )
     {
         Color paper = color ?? Lantern;
+        if (detail == Detail.Far)
+            return Lathe(
+                    [(0, -0.05f), (0.42f, -0.22f), (0.5f, -0.5f), (0.42f, -0.78f), (0, -0.95f)],
+                    sides: 6
+                )
+                .Paint(paper.Lighter(0.25f), paper)
+                .Glowing()
+                .Scaled(size);
+
         Shape body = Lathe(
                 [
                     (0, -0.05f),
@@ -37,8 +54,7 @@ public static class Lanterns
         return (tassel ? body + caps + cord : body + caps).Scaled(size);
     }
 
-    /// <summary>A lacquered post with an arm, from which a lantern throws a warm pool of light.</summary>
-    public static Shape Post()
+    public static Shape Post(Detail detail = Detail.Near)
     {
         Shape post =
             Cylinder(0.5f, 0.5f, top: 0.32f, sides: 6).Paint(Palette.Charcoal)
@@ -46,11 +62,11 @@ public static class Lanterns
             + Beam(new(0, 4.4f, 0), new(1.3f, 4.4f, 0), 0.14f, 0.14f, bevel: 0).Paint(Lacquer.Darker(0.3f))
             + Cone(0.3f, 0.3f, sides: 6).Paint(Palette.Gold).At(0, 4.6f, 0);
         Shape pool = Disc(2.2f, sides: 12).Paint(Glow.WithAlpha(0.35f)).Glowing().At(1.3f, 0.03f, 0);
-        return post.Uplit(0.3f) + Paper(0.9f).At(1.3f, 4.35f, 0) + pool;
+        return post.Uplit(0.3f) + Paper(0.9f, detail: detail).At(1.3f, 4.35f, 0) + pool;
     }
 
     /// <summary>A cord of lanterns across the road between two masts.</summary>
-    public static Shape String()
+    public static Shape String(Detail detail = Detail.Near)
     {
         const int Count = 7;
         static Vector3 Cord(float across) => new(across * Half, Top - 2.2f + 1.6f * across * across, 0);
@@ -63,7 +79,7 @@ public static class Lanterns
                 .Select(i =>
                 {
                     float across = (i + 0.5f) * 2 / Count - 1;
-                    return Paper(0.85f, colors[i % colors.Length]).At(Cord(across));
+                    return Paper(0.85f, colors[i % colors.Length], detail: detail).At(Cord(across));
                 })
         );
         return Masts() + cord + lanterns;

@@ -55,13 +55,22 @@ public static class Market
         Slab(1.8f, 0.8f, 1.8f).Paint(Cobble.Lighter(0.3f))
         + Tree(Palette.Pink.Lighter(0.2f), seed: 3).At(0, 0.8f, 0);
 
-    public static Shape FlowerPots()
+    /// <summary>Afar, the leaves are a plain mound and the flowers one dab each.</summary>
+    public static Shape FlowerPots(Detail detail = Detail.Near)
     {
+        Shape Leaves(float x) =>
+            detail == Detail.Near
+                ? Blob(0.9f, 0.6f, 0.9f, seed: (int)x)
+                : Cone(0.45f, 0.45f, sides: 5).At(0, -0.05f, 0);
+        Shape Flowers(Color flower) =>
+            detail == Detail.Near
+                ? Ball(0.16f, sides: 4).Paint(flower).Ring(3, 0.25f)
+                : Ball(0.22f, sides: 4).Paint(flower);
         Shape Pot(Color flower, float x) =>
             (
                 Cylinder(0.42f, 0.6f, top: 0.55f, sides: 6).Paint(Palette.Clay)
-                + Blob(0.9f, 0.6f, 0.9f, seed: (int)x).Paint(Palette.Leaf).At(0, 0.55f, 0)
-                + Ball(0.16f, sides: 4).Paint(flower).Ring(3, 0.25f).At(0, 0.95f, 0)
+                + Leaves(x).Paint(Palette.Leaf).At(0, 0.55f, 0)
+                + Flowers(flower).At(0, 0.95f, 0)
             ).At(x, 0, 0);
         return Pot(Lacquer, -0.8f) + Pot(Glow, 0.3f) + Pot(Palette.Pink, 1.2f);
     }
@@ -88,11 +97,11 @@ public static class Market
     }
 
     /// <summary>Sixteen units of kerb along x, with the road on its +z side: a low wall, pots and a bollard.</summary>
-    public static Shape KerbStrip() =>
+    public static Shape KerbStrip(Detail detail = Detail.Near) =>
         Slab(16, 0.7f, 0.8f).Paint(Cobble.Lighter(0.15f), Paving).Mottled()
-        + FlowerPots().Scaled(0.8f).At(-4, 0.7f, 0)
+        + FlowerPots(detail).Scaled(0.8f).At(-4, 0.7f, 0)
         + Cylinder(0.3f, 1, sides: 6).Paint(Palette.Charcoal).At(4, 0, 0.8f)
-        + Lanterns.Paper(0.5f, Glow).At(4, 1.5f, 0.8f);
+        + Lanterns.Paper(0.5f, Glow, detail: detail).At(4, 1.5f, 0.8f);
 
     /// <summary>Sixteen units of canal along x, behind a railing: dark water with floating lights.</summary>
     public static Shape CanalStrip()

@@ -10,26 +10,29 @@ public static class TownBuilds
     /// <summary>Before the name of a road fitting, it names that fitting in the town's brick.</summary>
     public const string BrickPrefix = "Brick";
 
+    /// <summary>From here on a lantern's ribs and a pot's flowers are a few pixels, and simpler shapes stand in.</summary>
+    private const float FarFrom = 45;
+
     internal static BuildSet All { get; } =
         new()
         {
             // At the road's edge. A strip runs along x, is 16 long and has the road on its +z side.
-            { "KerbStrip", Market.KerbStrip },
+            { "KerbStrip", Market.KerbStrip, FarFrom },
             { "CanalStrip", Market.CanalStrip },
-            { "LanternPost", Lanterns.Post },
-            { "FlowerPots", Market.FlowerPots },
+            { "LanternPost", Lanterns.Post, FarFrom },
+            { "FlowerPots", Market.FlowerPots, FarFrom },
             { "Barrels", Market.Barrels },
             { "PottedTree", Market.PottedTree },
             // Behind it.
             { "TownHouses", Houses.Row },
-            { "TeaHouse", Houses.TeaHouse },
+            { "TeaHouse", Houses.TeaHouse, FarFrom },
             { "Pagoda", Houses.Pagoda },
             { "MarketStalls", Market.Stalls },
             { "BlossomTree", () => Market.Tree(Palette.Pink.Lighter(0.25f), seed: 1) },
             { "JadeTree", () => Market.Tree(Jade, seed: 2) },
             { "Well", Market.Well },
             // Over the road.
-            { "LanternString", Lanterns.String },
+            { "LanternString", Lanterns.String, FarFrom },
             { "TownGate", Crossings.Gate },
             { "StoneBridge", Crossings.Bridge },
             { "Banner", Crossings.Banner },

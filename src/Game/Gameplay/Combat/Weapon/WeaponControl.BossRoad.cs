@@ -28,6 +28,19 @@ public sealed partial class WeaponControl
         StartBossRoad(weaponID, weaponTime);
     }
 
+    /// <summary>
+    /// Builds what a boss will arm: the player's own weapon, with its bullets and their burst, so that the boss's
+    /// coming builds nothing.
+    /// </summary>
+    public void PrepareBossRoad()
+    {
+        InitWeapon();
+        if (UsesPackagedModel(ownWeaponId))
+            LoadPackagedModel(ownWeaponId);
+        PoolAt(bulletList, ownWeaponId, BossBulletFolder);
+        PoolAt(bulletEffectList, ownWeaponId, BossEffectFolder);
+    }
+
     private void StartBossRoad(int bullet, float bulletSeconds)
     {
         useBulletTime = bulletSeconds;

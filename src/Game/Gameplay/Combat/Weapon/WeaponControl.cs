@@ -209,12 +209,11 @@ public sealed partial class WeaponControl : Script
 
     private SceneObject? GetWeaponObj(int index)
     {
-        if (GameControl.instance.isRunFromGame || IsSelfWeapon(index))
+        if (UsesPackagedModel(index))
         {
-            SceneObject holder = Resources.Load<SceneObject>(HolderTemplate)!.Clone();
-            SceneObject model = Resources
-                .Load<SceneObject>(ModelFolder + NumberText.Of(index + 1))!
-                .Clone(Vector3.Zero, Quaternion.Identity, holder);
+            var (holderTemplate, modelTemplate) = LoadPackagedModel(index);
+            SceneObject holder = holderTemplate.Clone();
+            SceneObject model = modelTemplate.Clone(Vector3.Zero, Quaternion.Identity, holder);
             model.SetActive(true);
             return holder;
         }
@@ -228,6 +227,15 @@ public sealed partial class WeaponControl : Script
             DebugLog.Error("人物模型加载失败！！！");
         return loaded;
     }
+
+    /// <summary>A run opened on its own, and the weapons listed as the run's own, take no model from the keeper.</summary>
+    private bool UsesPackagedModel(int index) => GameControl.instance.isRunFromGame || IsSelfWeapon(index);
+
+    private static (SceneObject Holder, SceneObject Model) LoadPackagedModel(int index) =>
+        (
+            Resources.Load<SceneObject>(HolderTemplate)!,
+            Resources.Load<SceneObject>(ModelFolder + NumberText.Of(index + 1))!
+        );
 
     private bool IsSelfWeapon(int index) => selfWeaponList.Length > 0 && selfWeaponList.Contains(index + 1);
 

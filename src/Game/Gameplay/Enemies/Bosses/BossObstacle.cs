@@ -7,6 +7,9 @@ public sealed class BossObstacle : Script
 
     public BossData bossData = new();
 
+    /// <summary>The boss that comes on here.</summary>
+    public string TemplatePath => TemplateFolder + bossData.bossId;
+
     protected override void OnWake() => IsEnabled = false;
 
     /// <summary>Arms the trigger, once for each showing of its scheme.</summary>
@@ -51,7 +54,7 @@ public sealed class BossObstacle : Script
 
     public void AddBossToScene()
     {
-        string path = TemplateFolder + bossData.bossId;
+        string path = TemplatePath;
         if (Resources.Load<SceneObject>(path) is not { } template)
         {
             DebugLog.Error($"{bossData.bossId} 找不到BOSS {path}");

@@ -59,6 +59,8 @@ public sealed partial class AssetManager : Script
 
         foreach (Wait wait in Preload())
             yield return wait;
+        foreach (Wait wait in WarmUp())
+            yield return wait;
 
         GC.Collect();
         TolvaneLog.Log("LoadSceneAsset End!");

@@ -50,6 +50,25 @@ public sealed partial class PlayerModelController() : ModelController(secondsPer
     /// <summary>Prepares the model without a character, as the menus show it.</summary>
     public void Init(int roleIndex) => Prepare();
 
+    /// <summary>
+    /// Works out the clips of every graph that a run may give the model, and of the figures beneath it, so that
+    /// none is worked out in the middle of a run.
+    /// </summary>
+    public void PrepareClips()
+    {
+        AnimatorGraph?[] graphs =
+        [
+            normalControl,
+            rideControl,
+            bossNormalControl,
+            bossRideControl,
+            skateBoardControl,
+        ];
+        foreach (AnimatorGraph? graph in graphs)
+            graph?.Prepare();
+        ClipDriver.PrepareAll(Owner);
+    }
+
     public void setNormalAniControl(AnimatorGraph? graph) => normalControl = graph;
 
     public void setRideAniControl(AnimatorGraph? graph) => rideControl = graph;

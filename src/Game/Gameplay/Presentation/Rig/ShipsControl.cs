@@ -206,6 +206,8 @@ public sealed partial class ShipsControl : Script
         Player.curFlyEquipmentFatherControl = holder.GetInChildren<FlyEquipmentFatherControl>();
         if (GameHelper.isGame)
             model.PutOnBag(bagId, Layers.Player);
+        // The role is made while the run loads: its clips are worked out with it, not as each first plays.
+        model.PrepareClips();
     }
 
     private static GameModelHelper? HelperOf(ItemID family) =>
