@@ -10,6 +10,9 @@ public sealed partial record ObstacleKind
     /// <summary>How far beyond a stand-and-fight gate the runner is brought to stand.</summary>
     public const float StopAhead = 8;
 
+    /// <summary>The audio key heard as an arming gate hands the runner a weapon.</summary>
+    private const string ArmedSound = "getWeapon";
+
     /// <summary>The template: a root that stays put, and under it the model, which carries the trigger.</summary>
     public SceneObject Build()
     {
@@ -46,7 +49,11 @@ public sealed partial record ObstacleKind
         if (Result == TriggerResult.打击BOSS)
             obstacle.attackBossVO.SetData(Arms ?? new ObstacleAttackBossVO { quickAttack = true });
         else if (Result == TriggerResult.打击Enemy)
-            obstacle.attackEnemyVO = new ObstacleAttackEnemyVO { openWeapon = !PutsWeaponAway };
+            obstacle.attackEnemyVO = new ObstacleAttackEnemyVO
+            {
+                openWeapon = !PutsWeaponAway,
+                getSound = PutsWeaponAway ? null : ArmedSound,
+            };
         Fit?.Invoke(root);
         return root;
     }

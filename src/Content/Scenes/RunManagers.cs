@@ -61,7 +61,7 @@ public static class RunManagers
         if (!isLevelMode)
             return course.FirstTheme;
 
-        Add(new LevelModelManager { sucessSound = "getRewardClip" });
+        Add(new LevelModelManager { sucessSound = "levelWon" });
         assets.tutorialMapRandom = BuildLevels(grounds.Owner);
         // A level that brings its own road starts in the theme of its first leg.
         if (

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Combat;
 using LaneRunner.Content.Panels.Run;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
@@ -8,6 +9,7 @@ using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Playthrough.Run;
 
@@ -116,7 +118,7 @@ public sealed class WeaponTests
         });
 
     [Fact]
-    public void After_the_sunken_lane_s_fight_every_bullet_fired_in_it_is_parked_in_the_pool() =>
+    public void After_the_sunken_lane_s_fight_every_bullet_fired_in_it_is_parked_and_the_run_s_music_is_back() =>
         Isolated.Run(() =>
         {
             using var run = TestRun.Level(LevelCourses.GauntletLevel);
@@ -127,6 +129,7 @@ public sealed class WeaponTests
 
             Assert.Equal(WeaponAttackType.None, run.Player.weaponControl.GetAttackType());
             watch.AssertAllParked(atLeast: 1);
+            Assert.Equal("RunMusic", MusicManager.instance!.Owner.Require<SoundSource>().Clip?.Name);
         });
 
     private static BulletFactory Arm(TestRun run, int weapon)

@@ -29,7 +29,8 @@ public static class CoverScreens
         panel.StartButton = panel
             .Button("Start", Tone.Green, width: 420, height: 132)
             .Inside(Alignment.Bottom, 0, 200)
-            .Breathing();
+            .Breathing()
+            .ClicksItself();
         CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, 60);
         panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-252, 0);
         panel.AboutButton = row.RoundButton("info", Tone.Blue).Named("About").At(-84, 0);
@@ -43,7 +44,10 @@ public static class CoverScreens
         panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
             .Inside(Alignment.Top)
             .Owner;
-        side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked).Named("River").At(0, 30);
+        side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked)
+            .ClicksItself()
+            .Named("River")
+            .At(0, 30);
         // The platform's page of current events, across from the river, under the balloon of the balloon gift.
         Button events = panel.IconButton("flag", "Events").Named("Events").Inside(Alignment.Left, 24, 70);
         events.Owner.Add(new LatestAvtivity { AvtivityButton = events });

@@ -100,6 +100,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>For a button whose handler plays the click itself, so that one press is not heard twice.</summary>
+    public static Button ClicksItself(this Button button)
+    {
+        button.Owner.Require<ButtonClickMusicHandler>().IsEnabled = false;
+        return button;
+    }
+
     /// <summary>As <see cref="Pressable"/>, for a button of the game's own kind that handles its clicks itself.</summary>
     public static T Pressable<T>(this Component element)
         where T : Control, new() => element.Operated<T>(isBack: false);

@@ -95,11 +95,14 @@ internal static class RunSounds
             new("BossRetreat", () =>
                 Phrase(Brass, 0.14f, "D4 C4 A3 -") + Whoosh(0.6f, 1800, 300).At(0.4f) * 0.5f
             ),
+            // A boss falls as its level is won, so the tune is left to the victory fanfare that sounds with it:
+            // the blast, the beast's voice sinking away, and a shower of sparks.
             new("BossDefeat", () =>
                 (
                     Burst(0.9f, 3000, 500, 200).Driven(2f)
-                    + Phrase(Brass, 0.13f, ". D5 F#5 A5 D6 - -")
+                    + Saw(1.3f, 150, 110, 40).LowPass(800, 300).Held(0.02f, 0.4f) * 0.5f
                     + Drums.Crash.At(0.4f) * 0.5f
+                    + Sparkle(8).At(0.7f)
                 ).InRoom()
             ),
             new("BossHurl", () => Whoosh(0.35f, 500, 2600) + Thump(120, 0.15f).At(0.3f) * 0.6f),

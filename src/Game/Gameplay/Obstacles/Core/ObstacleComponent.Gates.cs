@@ -61,8 +61,13 @@ public sealed partial class ObstacleComponent
             return;
 
         PlayerControl.Instance.SetLockDir(MiddleLane);
-        MusicManager.instance.OrNull()?.PlayBossBGM(true);
-        PlayerControl.Instance.weaponControl.HitAttacEnemy(attackEnemyVO);
+        // The fight's music comes with the weapon, and the run's comes back as the weapon is put away.
+        WeaponControl weapon = PlayerControl.Instance.weaponControl;
+        if (attackEnemyVO.openWeapon)
+            MusicManager.instance.OrNull()?.PlayBossBGM(true);
+        else if (weapon.GetAttackType() == WeaponAttackType.ENEMY)
+            MusicManager.instance.OrNull()?.PlayStartBGM(true);
+        weapon.HitAttacEnemy(attackEnemyVO);
         ReturnToPool();
     }
 

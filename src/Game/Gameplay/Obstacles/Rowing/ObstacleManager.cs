@@ -34,6 +34,10 @@ public sealed class ObstacleManager : Script
     protected override void OnContact(Volume other)
     {
         hitObj = other.Owner;
+        // The boat rows on through the celebration of a won level, and nothing may sink it then.
+        if (Master.IsLevelWon && other.Owner.Tag is Tags.Obstacle or Tags.Bomb)
+            return;
+
         switch (other.Owner.Tag)
         {
             case Tags.Obstacle:

@@ -23,8 +23,8 @@ public partial class CharacterControl
                 SetOff(mechanism);
                 break;
 
-            // These three act on the player, so a rival must not set them off.
-            case Tags.Bomb when IsPlayer():
+            // These three act on the player, so a rival must not set them off. A won level can't be lost.
+            case Tags.Bomb when IsPlayer() && !Master.IsLevelWon:
                 GameEventDispatcher.dispatcherEvent(this, new CharacterGetHurtEvent(1f));
                 break;
             case Tags.DeathCollider when IsPlayer() && !Master.IsLevelWon:

@@ -169,6 +169,7 @@ public sealed class SevenDayRewardUI : IptvPanel
         Manager.m_LogInDay++;
         Manager.Is_TodayGet = true;
         Manager.SaveLogInDay();
+        MusicManager.instance.OrNull()?.PlayGetReward();
         Refresh();
     }
 

@@ -79,15 +79,21 @@ public sealed partial class WexoUIInterface
         yield return Wait.Seconds(SettleSeconds);
     }
 
-    /// <summary>A run counts its own resurrections, so each starts without any.</summary>
+    /// <summary>
+    /// A run counts its own resurrections, so each starts without any. As on the loading screen's way in, the
+    /// menu's music stops while the world loads and the run's begins once it stands.
+    /// </summary>
     private IEnumerable<Wait> LoadRun(int world, int buildIndex)
     {
         vipResurrectCount = 0;
         loadScene = world;
         ShowLoadingPanel();
+        MusicManager.instance.OrNull()?.StopBGM();
         async = Scenes.Load(buildIndex);
         while (!async.IsDone)
             yield return Wait.Frame;
+
+        MusicManager.instance.OrNull()?.PlayStartBGM(isFade: true);
     }
 
     private IEnumerator<Wait> LoadMenu()

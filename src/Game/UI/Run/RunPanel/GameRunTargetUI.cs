@@ -44,6 +44,8 @@ public sealed class GameRunTargetUI : Script
         resultNum = point;
         success = false;
         ShowResultUI();
+        // The music stopped with the death; the loss is heard as well as seen.
+        MusicManager.instance.OrNull()?.PlayGameOver();
     }
 
     /// <summary>Records the run's score with its bonus.</summary>

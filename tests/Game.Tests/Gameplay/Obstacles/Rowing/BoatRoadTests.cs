@@ -133,6 +133,27 @@ public sealed class BoatRoadTests
         });
 
     [Theory]
+    [InlineData(Tags.Bomb)]
+    [InlineData(Tags.Obstacle)]
+    public void The_boat_of_a_won_level_rows_on_unhurt(string tag) =>
+        ControlStage.Play(stage =>
+        {
+            Manager(stage);
+            var boat = new SceneObject("Boat") { Position = new(0, 0, 50) };
+            boat.Add(new BoxVolume { Size = Vector3.One * 2, IsTrigger = true });
+            boat.Add(new Body());
+            boat.Add(new ObstacleManager { healthy = stage.Health });
+            Master.GameState = GameState.LevelComplete;
+            int lives = stage.Health.HealthyValue;
+
+            var thing = new SceneObject("Thing") { Tag = tag, Position = boat.Position };
+            thing.Add(new SphereVolume { Radius = 0.8f, IsTrigger = true });
+            stage.World.Step(2);
+
+            Assert.Equal(lives, stage.Health.HealthyValue);
+        });
+
+    [Theory]
     [InlineData(false, false, 0f, 15f)]
     [InlineData(true, false, 0f, 27f)]
     [InlineData(false, true, 0f, 40f)]

@@ -24,6 +24,21 @@ public sealed class ContactTests
         });
 
     [Theory]
+    [InlineData(Tags.Bomb)]
+    [InlineData(Tags.DeathCollider)]
+    public void A_won_level_costs_no_life_while_the_runner_celebrates(string tag) =>
+        ControlStage.Play(stage =>
+        {
+            SceneObject trigger = ControlStage.AddTrigger(tag, Vector3.Forward * 50f);
+            Master.GameState = GameState.LevelComplete;
+
+            stage.Player.Owner.Position = trigger.Position;
+            stage.World.Step(2);
+
+            Assert.Equal((3, GameState.LevelComplete), (stage.Health.HealthyValue, Master.GameState));
+        });
+
+    [Theory]
     [InlineData(TriggerType.普通, true, true, 2)]
     [InlineData(TriggerType.上跳, true, false, 3)]
     [InlineData(TriggerType.上跳, false, true, 2)]
