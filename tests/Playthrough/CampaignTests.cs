@@ -26,11 +26,11 @@ public sealed class CampaignTests : IDisposable
             Assert.True((bool)level!["won"]!, $"level {level["id"]} was given up");
             Assert.InRange((int)level["stars"]!, 1, 3);
         });
-        // The chapters' bosses are fought to the end, through their tap attack.
-        Assert.Contains(
-            "GameUI_BossWarBkgEffect",
-            campaign.Verdict["seen"]!.AsArray().Select(panel => (string)panel!)
-        );
+        // The chapters' bosses are fought to the end, through their tap attack, and the talk on the lent mount's
+        // road ends in its present.
+        string[] seen = [.. campaign.Verdict["seen"]!.AsArray().Select(panel => (string)panel!)];
+        foreach (string panel in (string[])["GameUI_BossWarBkgEffect", "UISpeak", "StoryGuidUI"])
+            Assert.Contains(panel, seen);
 
         // A new launch on the save has nothing left to play, and its map shows the stars that each level earned.
         using Launch again = Launch

@@ -1,5 +1,7 @@
+using System.Globalization;
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
@@ -130,6 +132,52 @@ public sealed class LevelFlowTests
             Assert.False(gift.Owner.IsActiveSelf);
             gift.RefreshEffect();
             Assert.True(gift.Owner.IsActiveSelf);
+        });
+
+    [Fact]
+    public void The_map_gifts_last_step_offers_the_lent_mount_at_its_shown_price() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, 3);
+            ItemManager.instance.AddItem(ItemID.Coin, 10_000);
+            MapUnlockPushItem.setCurPushOnLevel(3, 2);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            MapUnlockPushItem gift = LevelChooseUI.instance!.Owner.GetInChildren<MapUnlockPushItem>()!;
+            int rider = (int)ItemID.Rider_Start;
+            int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+
+            gift.OnClicked();
+            menus.World.Step(2);
+            Assert.True(Menus.IsShown(UIPanelNames.UnLockItemHintUI));
+            UnLockItemHintUI.instance!.OnCloseClicked();
+            menus.World.Step(2);
+            Assert.Equal((2, 0, coins), (MapUnlockPushItem.curPushIndexOnLevel(3), Owned(), Coins()));
+
+            gift.OnClicked();
+            menus.World.Step(2);
+            string price = string.Concat(
+                UnLockItemHintUI
+                    .instance!.BuyPrice.Owner.GetAllInChildren<Label>()
+                    .SelectMany(label => label.Text)
+                    .Where(char.IsAsciiDigit)
+            );
+            UnLockItemHintUI.instance.OnBuy();
+            menus.World.Step(2);
+
+            Assert.Equal(
+                (coins - int.Parse(price, CultureInfo.InvariantCulture), 1, rider, 3),
+                (
+                    Coins(),
+                    Owned(),
+                    RiderManager.instance!.curRiderId,
+                    MapUnlockPushItem.curPushIndexOnLevel(3)
+                )
+            );
+            Assert.False(Menus.IsShown(UIPanelNames.UnLockItemHintUI));
+
+            int Owned() => ItemManager.instance.GetItem(rider).Count;
+            int Coins() => ItemManager.instance.GetItem(ItemID.Coin).Count;
         });
 
     [Fact]

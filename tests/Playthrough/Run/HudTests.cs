@@ -7,6 +7,7 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -138,6 +139,30 @@ public sealed class HudTests
 
             Assert.Equal(after, Master.GameState);
             Assert.True(Hud.Owner.IsActive, "the HUD is back");
+        });
+
+    [Fact]
+    public void The_weapon_show_leaves_its_offer_on_the_hud_which_pauses_for_the_unlock_hint_until_it_closes() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            SceneObject offer = Hud!.WeaponPushButton.Owner.Parent!;
+            bool shownBefore = offer.IsActiveSelf;
+
+            TutorialManager.instance.ShowTutorial(Gesture.WeaponGetShow, null);
+            run.WaitUntil(() => offer.IsActiveSelf);
+            Assert.False(shownBefore);
+            Assert.True(DataController.instance.IsShowWeaponBtn);
+
+            Hud.OnWeanponPushButtonClick();
+            run.Step();
+            Assert.True(UIManager.instance.GetPanel(UIPanelNames.UnLockItemHintUI) is { IsActive: true });
+            Assert.Equal(GameState.Pause, Master.GameState);
+
+            UnLockItemHintUI.instance!.OnCloseClicked();
+            run.Step();
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(offer.IsActiveSelf, "the offer stays until the weapon is bought");
         });
 
     [Fact]

@@ -170,7 +170,10 @@ public static class LevelMap
             return boss.Owner;
         });
 
-    /// <summary>A chest beside the path that opens once the third level is passed and gives two gifts in turn.</summary>
+    /// <summary>
+    /// A chest beside the path that opens once the third level is passed: two gifts in turn, then the offer of the
+    /// mount that the third level lends, until it is owned.
+    /// </summary>
     private static void MapGift(CanvasRect page)
     {
         // On the inner side of the path, clear of the side buttons.
@@ -190,6 +193,7 @@ public static class LevelMap
                 [
                     new(false, new PushMessage(), [new((int)ItemID.Coin, 500), new((int)ItemID.Diamond, 5)]),
                     new(false, new PushMessage(), [new((int)ItemID.Coin, 1000)]),
+                    new(true, new PushMessage { riderId = (int)ItemID.Rider_Start }, []),
                 ],
             }
         );

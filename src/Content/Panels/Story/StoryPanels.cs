@@ -93,7 +93,7 @@ public static class StoryPanels
         dialog.Button("Open", Tone.Green, panel.ShowContent).Inside(Alignment.Bottom, 0, 48).Breathing();
 
         Image info = dialog.Card(560, 200).Named("Info").Inside(Alignment.Bottom, 0, 28).Hidden();
-        info.Text("It's yours to keep!", TextStyle.Good).At(0, 52);
+        info.Text("Have fun with it!", TextStyle.Good).At(0, 52);
         info.Button("Hooray!", Tone.Green, panel.AcceptInvite).At(0, -34);
         panel.rlInfo = info.Owner;
         return panel.Owner;

@@ -4,6 +4,7 @@ using LaneRunner.Content.Roads.Kit;
 using LaneRunner.RoadSystem.Records.Enemies;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
+using Gesture = LaneRunner.Game.Gameplay.Run.Gesture;
 
 namespace LaneRunner.Content.Roads.Meadow;
 
@@ -102,7 +103,12 @@ internal static class FoeRoads
     public static Road Gatehouse() =>
         new Road(theme: 1, id: GatehousePiece, Track.Meadow)
             .Straight(40)
-            .Obstacles(scheme => scheme.Put(ObstacleCatalog.ArmGate, new Spot(20, Lane.Middle)))
+            .Obstacles(scheme =>
+            {
+                // The shop's stronger weapon is shown off before the fight, and offered on the HUD from then on.
+                scheme.Hint(2, (int)Gesture.WeaponGetShow);
+                scheme.Put(ObstacleCatalog.ArmGate, new Spot(20, Lane.Middle));
+            })
             .Obstacles(scheme => scheme.Put(ObstacleCatalog.HolsterGate, new Spot(20, Lane.Middle)))
             .Scenery(scheme => scheme.Fences(0, 40));
 
