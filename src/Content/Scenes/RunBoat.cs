@@ -90,7 +90,6 @@ public static class RunBoat
         return control;
     }
 
-    /// <summary>Two trails of foam that spread behind the stern.</summary>
     /// <summary>The rower's place on the front bench, the bench behind it, and the bow, in the hull's own space.</summary>
     private static BoatDates Seats(SceneObject hull)
     {
@@ -106,6 +105,7 @@ public static class RunBoat
         };
     }
 
+    /// <summary>Two trails of foam that spread behind the stern.</summary>
     private static Shape Wake()
     {
         Shape puff = Ellipsoid(0.5f, 0.12f, 0.9f, 8).Paint(Palette.Snow);

@@ -46,8 +46,8 @@ public sealed class StartGround : Script
 
     protected override void OnWake()
     {
-        // A fishing run is a boat's from the first metre: it starts on the bare river, without its fish.
         GameDataManager.Initialize();
+        // A fishing run is a boat's from the first metre: it starts on the bare river, without its fish.
         if (FishingRun.IsFishingRun)
             (theme, mapId, obstacleId, buildId) = (Theme.Seaside.Number, FishingRiverRoad.Id, 0, 1);
 

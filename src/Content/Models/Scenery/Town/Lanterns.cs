@@ -54,6 +54,7 @@ public static class Lanterns
         return (tassel ? body + caps + cord : body + caps).Scaled(size);
     }
 
+    /// <summary>A lacquered post with an arm, from which a lantern throws a warm pool of light.</summary>
     public static Shape Post(Detail detail = Detail.Near)
     {
         Shape post =
