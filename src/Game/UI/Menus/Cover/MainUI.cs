@@ -30,7 +30,6 @@ public sealed class MainUI : IptvPanel
     public Button QuitButton;
     public Button HelpButton;
 
-    /// <summary>Left out of a layout whose build has no about page.</summary>
     public Button AboutButton;
     public Button MusicButton;
     public Image MusicSprite;
