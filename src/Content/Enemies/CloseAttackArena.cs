@@ -1,4 +1,4 @@
-using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Models.Scenery;
 
 namespace LaneRunner.Content.Enemies;
 

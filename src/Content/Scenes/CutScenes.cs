@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Models.Roles;
+using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;

@@ -6,7 +6,7 @@ using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
-namespace LaneRunner.Content.Scenes;
+namespace LaneRunner.Content.Models.Scenery;
 
 /// <summary>
 /// An island of ground alone in the sky, for a stage away from the road, dressed for the land that the runner is
