@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Game.Gameplay.Enemies;
 using static LaneRunner.Content.Models.Figures.Motion;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
@@ -14,9 +15,9 @@ namespace LaneRunner.Content.Models.Foes;
 public static class LilyFrog
 {
     /// <summary>The clips by the names that a tap creature asks for.</summary>
-    public const string Jump = "JumpFromWater";
-    public const string Croak = "AwaitLocal";
-    public const string Tumble = "DeadFly";
+    public const string Jump = TapAttack.JumpName;
+    public const string Croak = TapAttack.AwaitName;
+    public const string Tumble = TapAttack.FlyName;
 
     /// <summary>The part that flies away; the pad stays.</summary>
     public const string FrogName = "Frog";

@@ -8,9 +8,11 @@ public sealed class TapAttack : Script
 {
     private const int TapScore = 50;
     private const float TapReach = 100f;
-    private const string JumpName = "JumpFromWater";
-    private const string AwaitName = "AwaitLocal";
-    private const string FlyName = "DeadFly";
+
+    /// <summary>The clips that the model carries: out of the water, waiting, and flying off.</summary>
+    public const string JumpName = "JumpFromWater";
+    public const string AwaitName = "AwaitLocal";
+    public const string FlyName = "DeadFly";
 
     /// <summary>Where the flying part sits in the model when it is at rest; a model puts it there.</summary>
     public static readonly Vector3 ChildRest = new(1.831609f, -1.529627f, -1.661295f);
