@@ -66,7 +66,10 @@ public sealed class UISpeak : Script
             return false;
         }
 
-        UIManager.instance.ShowPanel(c_name, 0);
+        // A run world opened on its own has no panels to talk in.
+        if (UIManager.instance.OrNull() is not { } panels)
+            return false;
+        panels.ShowPanel(c_name, 0);
         instance!.init(speakId, callback);
         return true;
     }
