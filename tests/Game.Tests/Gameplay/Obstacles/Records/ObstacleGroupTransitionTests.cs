@@ -20,6 +20,29 @@ public sealed class ObstacleGroupTransitionTests
     }
 
     [Fact]
+    public void A_placement_saves_what_it_loaded()
+    {
+        AssertSavesLoaded<ObstacleComponentFieldInfo, ObstacleComponentFieldInfoData>(
+            ObstacleGroupTransition.TransObstacleComponentFiledInfo,
+            ObstacleGroupTransition.TransObstacleComponentFiledInfoData,
+            "resurrectionType",
+            "resurrectPos"
+        );
+        AssertSavesLoaded<ObstacleContainerFieldInfo, ObstacleContainerFieldInfoData>(
+            ObstacleGroupTransition.TransObstacleContainerFieldInfo,
+            ObstacleGroupTransition.TransObstacleContainerFieldInfoData
+        );
+        AssertSavesLoaded<PropSpawnInfo, PropSpawnInfoData>(
+            ObstacleGroupTransition.TransPropSpawnInfo,
+            ObstacleGroupTransition.TransPropSpawnInfoData
+        );
+        AssertSavesLoaded<BuffPropInfo, BuffPropInfoData>(
+            ObstacleGroupTransition.TransBuffPropInfo,
+            ObstacleGroupTransition.TransBuffPropInfoData
+        );
+    }
+
+    [Fact]
     public void What_a_record_lacks_is_empty_but_for_the_trigger_box()
     {
         var placement = new ObstacleComponentFieldInfo();
@@ -88,6 +111,20 @@ public sealed class ObstacleGroupTransitionTests
         (TInfo placement, TData record) = (new(), Filled<TData>());
         load(placement, record);
         AssertCarried(record!, placement!, dropped);
+    }
+
+    private static void AssertSavesLoaded<TInfo, TData>(
+        Action<TInfo, TData> load,
+        Action<TData, TInfo> save,
+        params string[] dropped
+    )
+        where TInfo : new()
+        where TData : new()
+    {
+        (TInfo placement, TData record, TData saved) = (new(), Filled<TData>(), new());
+        load(placement, record);
+        save(saved, placement);
+        AssertCarried(record!, saved!, dropped);
     }
 
     private static void AssertRoundTrip<TLive, TData>(
