@@ -80,6 +80,30 @@ public sealed class RiderScreenTests
         });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Upgrading_a_mount_not_owned_offers_its_unlock_and_a_yes_buys_it(bool isFullUpgrade) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Coin, 99_999);
+            Give(Diamond, 9_999);
+            RiderUI screen = Open(rig, Gallop);
+            Rider gallop = rig.Game.Riders.getRider(Gallop)!;
+
+            if (isFullUpgrade)
+                screen.OnClickFullUpgrade();
+            else
+                screen.OnClickUpgrade();
+            rig.World.Step();
+
+            Assert.EndsWith($"to unlock {gallop.Iitem.name}, do it now?", DialogUI.instance!.DialogText.Text);
+            DialogUI.instance.OnButtonConfirmClicked();
+            rig.World.Step(5);
+            Assert.True(gallop.isGet());
+        });
+
+    [Theory]
     [InlineData(0, 0, 10, true)]
     [InlineData(1, 500, 0, true)]
     [InlineData(0, 500, 10, false)]

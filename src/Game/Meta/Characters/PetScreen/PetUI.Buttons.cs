@@ -6,7 +6,6 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed partial class PetUI
 {
     private const string LockedText = "{0} locked,cost {1} to unlock this?";
-    private const string DiscountText = "{0} to unlock {1}, do it now?";
     private const int TrialAdvertSite = -3;
     private const int TrialVideoPosition = -8;
 
@@ -214,24 +213,8 @@ public sealed partial class PetUI
         ShowAttribute(currentShowPetId, withModel: true);
     }
 
-    private void showDiscountUnlockDialog(PetConfig row)
-    {
-        int payId = row.getPayConfigIDUnlock();
-        string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: false);
-        GameHelper.ShowDialogPanel(
-            UIManager.instance,
-            string.Format(CultureInfo.InvariantCulture, DiscountText, price, row.Iitem.name),
-            isYes =>
-            {
-                if (isYes)
-                    OnBuyButtonClicked();
-            },
-            isPay: true,
-            payid: payId,
-            btnStr: "",
-            _buyItem: -1
-        );
-    }
+    private void showDiscountUnlockDialog(PetConfig row) =>
+        QuelmGameHelper.OfferTrialUnlock(row, isShortPrice: false, OnBuyButtonClicked);
 
     private void AskToUnlock(PetConfig row)
     {

@@ -183,29 +183,8 @@ public sealed partial class RoleUI
         OpenLevelChooseUI(false);
     }
 
-    private void ShowDiscountDialog(RoleAttr row)
-    {
-        int payId = row.getPayConfigIDUnlock();
-        string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: false);
-        GameHelper.ShowDialogPanel(
-            UIManager.instance,
-            string.Format(
-                CultureInfo.InvariantCulture,
-                "{0} to unlock {1}, do it now?",
-                price,
-                row.Iitem.name
-            ),
-            isYes =>
-            {
-                if (isYes)
-                    OnClickBuy();
-            },
-            isPay: true,
-            payid: payId,
-            btnStr: "",
-            _buyItem: -1
-        );
-    }
+    private void ShowDiscountDialog(RoleAttr row) =>
+        QuelmGameHelper.OfferTrialUnlock(row, isShortPrice: false, OnClickBuy);
 
     /// <summary>
     /// Offers the unlock of a role whose trial has ended. A role that was bought meanwhile, from a package for

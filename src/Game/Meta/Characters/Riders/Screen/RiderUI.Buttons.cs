@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LaneRunner.Game.Meta.Characters;
 
 // The screen's buttons: buy, try, equip, upgrade, and the ways out.
@@ -169,29 +167,8 @@ public sealed partial class RiderUI
     }
 
     /// <summary>Offers the unlock first, to a player who would upgrade or feed a mount not owned.</summary>
-    private void showDiscountUnlockDialog(Rider row)
-    {
-        int payId = row.getPayConfigIDUnlock();
-        string price = DataController.GetAnnotateText(PayConfigManager.getPayConfig(payId), simple: true);
-        GameHelper.ShowDialogPanel(
-            UIManager.instance,
-            string.Format(
-                CultureInfo.InvariantCulture,
-                "{0} to unlock {1}, do it now?",
-                price,
-                row.Iitem.name
-            ),
-            isYes =>
-            {
-                if (isYes)
-                    OnClickBuy();
-            },
-            isPay: true,
-            payid: payId,
-            btnStr: "",
-            _buyItem: -1
-        );
-    }
+    private void showDiscountUnlockDialog(Rider row) =>
+        QuelmGameHelper.OfferTrialUnlock(row, isShortPrice: true, OnClickBuy);
 
     private void OnRiderUnlock()
     {
