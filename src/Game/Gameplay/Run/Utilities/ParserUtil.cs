@@ -17,7 +17,10 @@ public sealed class RoleModel
     public string attr5 = "";
 }
 
-/// <summary>One row of the packaged store list.</summary>
+/// <summary>
+/// One row of the packaged store list. The store screen's rows, read from its own table, are the other
+/// <see cref="Meta.Shop.StoreItemModel"/>.
+/// </summary>
 public sealed class StoreItemModel
 {
     public int ID;

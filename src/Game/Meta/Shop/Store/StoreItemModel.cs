@@ -1,6 +1,9 @@
 namespace LaneRunner.Game.Meta.Shop;
 
-/// <summary>One row of the store: an item and a count, bought with money.</summary>
+/// <summary>
+/// One row of the store: an item and a count, bought with money. The packaged store list has rows of its own,
+/// the other <see cref="Gameplay.Run.StoreItemModel"/>.
+/// </summary>
 public sealed class StoreItemModel
 {
     /// <summary>The atlas sprite of the cell's picture.</summary>
