@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LaneRunner.Game.UI.Run;
 
 /// <summary>
@@ -113,17 +111,8 @@ public sealed partial class WexoUIInterface : Script
     public int GetPlayerRunScoreAdd() => GetPlayerRunScoreWithAdd() - GetPlayerRunScore();
 
     /// <summary>The run's time as hours, minutes and seconds.</summary>
-    public string GetPlayerRunTime()
-    {
-        var time = TimeSpan.FromSeconds(MathF.Floor(DynamicData.RunTime));
-        return string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:d2}:{1:d2}:{2:d2}",
-            (int)time.TotalHours,
-            time.Minutes,
-            time.Seconds
-        );
-    }
+    public string GetPlayerRunTime() =>
+        QuelmGameHelper.secIntToHourStr((int)MathF.Floor(DynamicData.RunTime));
 
     public int GetPlayerDebris() => GameDataManager.getVali(G_DataType.Box);
 
