@@ -10,27 +10,8 @@ public static partial class ObstacleGroupTransition
     {
         recorder.Owner.Name = data.name ?? "";
         recorder.Owner.SetLocalPose(data.localPosition, data.localRotation, data.localScale);
-        recorder.type = (CameraParameterRecorder.CameraRecorderType)data.type;
         recorder.notes = data.notes ?? "";
-        recorder.distance = data.distance;
-        recorder.height = data.height;
-        recorder.shiftAngle = data.shiftAngle;
-        recorder.distanceDamping = data.distanceDamping;
-        recorder.heightDamping = data.heightDamping;
-        recorder.shiftDamping = data.shiftDamping;
-        recorder.isFollowTarget = data.isFollowTarget;
-        recorder.lerpDamping = data.lerpDamping;
-        recorder.isAutoRotate = data.isAutoRotate;
-        recorder.restorePreParam = data.restorePreParam;
-        recorder.fileOfView = data.fileOfView;
-        recorder.farClipPlane = data.farClipPlane;
-        recorder.targetPos = data.targetPos;
-        recorder.targetRot = data.targetRot;
-        recorder.targetPosDamping = data.targetPosDamping;
-        recorder.targetRotDamping = data.targetRotDamping;
-        recorder.fieldOfViewDamping = data.fieldOfViewDamping;
-        recorder.farDamping = data.farDamping;
-        recorder.restoreDemping = data.restoreDemping;
+        CameraSettings(FieldCopy.Load, recorder, data);
     }
 
     public static void TransCameraParamRecordData(
@@ -40,26 +21,35 @@ public static partial class ObstacleGroupTransition
     {
         data.name = recorder.Owner.Name;
         (data.localPosition, data.localRotation, data.localScale) = PoseOf(recorder);
-        data.type = (int)recorder.type;
         data.notes = recorder.notes;
-        data.distance = recorder.distance;
-        data.height = recorder.height;
-        data.shiftAngle = recorder.shiftAngle;
-        data.distanceDamping = recorder.distanceDamping;
-        data.heightDamping = recorder.heightDamping;
-        data.shiftDamping = recorder.shiftDamping;
-        data.isFollowTarget = recorder.isFollowTarget;
-        data.lerpDamping = recorder.lerpDamping;
-        data.isAutoRotate = recorder.isAutoRotate;
-        data.restorePreParam = recorder.restorePreParam;
-        data.fileOfView = recorder.fileOfView;
-        data.farClipPlane = recorder.farClipPlane;
-        data.targetPos = recorder.targetPos;
-        data.targetRot = recorder.targetRot;
-        data.targetPosDamping = recorder.targetPosDamping;
-        data.targetRotDamping = recorder.targetRotDamping;
-        data.fieldOfViewDamping = recorder.fieldOfViewDamping;
-        data.farDamping = recorder.farDamping;
-        data.restoreDemping = recorder.restoreDemping;
+        CameraSettings(FieldCopy.Save, recorder, data);
+    }
+
+    private static void CameraSettings(
+        FieldCopy copy,
+        CameraParameterRecorder recorder,
+        CameraParameterRecorderData data
+    )
+    {
+        copy.Number(ref recorder.type, ref data.type);
+        copy.Value(ref recorder.distance, ref data.distance);
+        copy.Value(ref recorder.height, ref data.height);
+        copy.Value(ref recorder.shiftAngle, ref data.shiftAngle);
+        copy.Value(ref recorder.distanceDamping, ref data.distanceDamping);
+        copy.Value(ref recorder.heightDamping, ref data.heightDamping);
+        copy.Value(ref recorder.shiftDamping, ref data.shiftDamping);
+        copy.Value(ref recorder.isFollowTarget, ref data.isFollowTarget);
+        copy.Value(ref recorder.lerpDamping, ref data.lerpDamping);
+        copy.Value(ref recorder.isAutoRotate, ref data.isAutoRotate);
+        copy.Value(ref recorder.restorePreParam, ref data.restorePreParam);
+        copy.Value(ref recorder.fileOfView, ref data.fileOfView);
+        copy.Value(ref recorder.farClipPlane, ref data.farClipPlane);
+        copy.Value(ref recorder.targetPos, ref data.targetPos);
+        copy.Value(ref recorder.targetRot, ref data.targetRot);
+        copy.Value(ref recorder.targetPosDamping, ref data.targetPosDamping);
+        copy.Value(ref recorder.targetRotDamping, ref data.targetRotDamping);
+        copy.Value(ref recorder.fieldOfViewDamping, ref data.fieldOfViewDamping);
+        copy.Value(ref recorder.farDamping, ref data.farDamping);
+        copy.Value(ref recorder.restoreDemping, ref data.restoreDemping);
     }
 }

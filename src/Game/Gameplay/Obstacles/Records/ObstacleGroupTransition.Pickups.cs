@@ -7,18 +7,8 @@ public static partial class ObstacleGroupTransition
     {
         row.Owner.Name = data.name ?? "";
         row.Owner.SetLocalPose(data.localPosition, data.localRotation, data.localScale);
-        row.containerId = data.containerId;
-        row.spawnGroupType = (SpawnGroupType)data.spawnGroupType;
-        row.spawnType = (SpawnType)data.spawnType;
         row.position = data.position ?? [];
-        row.spawnID = data.spawnID;
-        row.fruitRate = data.fruitRate;
-        row.isAllFruit = data.isAllFruit;
-        row.minFruitIndex = data.minFruitIndex;
-        row.maxFruitIndex = data.maxFruitIndex;
-        row.isTriggerCreate = data.isTriggerCreate;
-        row.splinePointsPos = data.splinePointsPos;
-        row.isAutoAbsorb = data.isAutoAbsorb;
+        PickupRow(FieldCopy.Load, row, data);
 
         if (!isPlaying && data.splinePointsPos is { Length: > 0 })
             row.Owner.Add<SpawnCreater>().CreateSpawnCreater();
@@ -28,17 +18,22 @@ public static partial class ObstacleGroupTransition
     {
         data.name = row.Owner.Name;
         (data.localPosition, data.localRotation, data.localScale) = PoseOf(row);
-        data.containerId = row.containerId;
-        data.spawnGroupType = (int)row.spawnGroupType;
-        data.spawnType = (int)row.spawnType;
         data.position = row.position;
-        data.spawnID = row.spawnID;
-        data.fruitRate = row.fruitRate;
-        data.isAllFruit = row.isAllFruit;
-        data.minFruitIndex = row.minFruitIndex;
-        data.maxFruitIndex = row.maxFruitIndex;
-        data.isTriggerCreate = row.isTriggerCreate;
-        data.splinePointsPos = row.splinePointsPos;
-        data.isAutoAbsorb = row.isAutoAbsorb;
+        PickupRow(FieldCopy.Save, row, data);
+    }
+
+    private static void PickupRow(FieldCopy copy, PickupSpawnGroup row, PickupSpawnGroupData data)
+    {
+        copy.Value(ref row.containerId, ref data.containerId);
+        copy.Number(ref row.spawnGroupType, ref data.spawnGroupType);
+        copy.Number(ref row.spawnType, ref data.spawnType);
+        copy.Value(ref row.spawnID, ref data.spawnID);
+        copy.Value(ref row.fruitRate, ref data.fruitRate);
+        copy.Value(ref row.isAllFruit, ref data.isAllFruit);
+        copy.Value(ref row.minFruitIndex, ref data.minFruitIndex);
+        copy.Value(ref row.maxFruitIndex, ref data.maxFruitIndex);
+        copy.Value(ref row.isTriggerCreate, ref data.isTriggerCreate);
+        copy.Value(ref row.splinePointsPos, ref data.splinePointsPos);
+        copy.Value(ref row.isAutoAbsorb, ref data.isAutoAbsorb);
     }
 }
