@@ -8,7 +8,6 @@ public static partial class QuelmGameHelper
     private const int SecondsPerDay = 86400;
     private const int SecondsPerHour = 3600;
     private const string OnlyPhrase = "只需";
-    private const string TrialUnlockText = "{0} to unlock {1}, do it now?";
 
     /// <summary>Hours, minutes and seconds; the hours are not wrapped at a day.</summary>
     public static string secIntToHourStr(int seconds) =>
@@ -110,32 +109,6 @@ public static partial class QuelmGameHelper
         CallBack_Void_B callback,
         int payId
     ) => NeedToBuyRoleDialog.ShowDialog(tip.Replace(OnlyPhrase, ""), callback, payId);
-
-    /// <summary>
-    /// Offers the unlock of a role, pet or mount that the player has on trial, at its discounted price, as short
-    /// as the price tag shows it or in full; a yes calls <paramref name="buy"/>.
-    /// </summary>
-    public static void OfferTrialUnlock(IPayData row, bool isShortPrice, CallBack_Void buy)
-    {
-        int payId = row.getPayConfigIDUnlock();
-        string price = DataController.GetAnnotateText(
-            PayConfigManager.getPayConfig(payId),
-            simple: isShortPrice
-        );
-        GameHelper.ShowDialogPanel(
-            UIManager.instance,
-            string.Format(CultureInfo.InvariantCulture, TrialUnlockText, price, row.Iitem.name),
-            isYes =>
-            {
-                if (isYes)
-                    buy();
-            },
-            isPay: true,
-            payid: payId,
-            btnStr: "",
-            _buyItem: -1
-        );
-    }
 
     private static int WholeSeconds(string text) => (int)(NumberText.ToFloat(text) ?? Bad(text, text, 0f));
 

@@ -214,7 +214,7 @@ public sealed partial class PetUI
     }
 
     private void showDiscountUnlockDialog(PetConfig row) =>
-        QuelmGameHelper.OfferTrialUnlock(row, isShortPrice: false, OnBuyButtonClicked);
+        TrialUnlockOffer.Show(row, simplePrice: false, OnBuyButtonClicked);
 
     private void AskToUnlock(PetConfig row)
     {

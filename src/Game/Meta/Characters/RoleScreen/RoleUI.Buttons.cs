@@ -184,7 +184,7 @@ public sealed partial class RoleUI
     }
 
     private void ShowDiscountDialog(RoleAttr row) =>
-        QuelmGameHelper.OfferTrialUnlock(row, isShortPrice: false, OnClickBuy);
+        TrialUnlockOffer.Show(row, simplePrice: false, OnClickBuy);
 
     /// <summary>
     /// Offers the unlock of a role whose trial has ended. A role that was bought meanwhile, from a package for

@@ -168,7 +168,7 @@ public sealed partial class RiderUI
 
     /// <summary>Offers the unlock first, to a player who would upgrade or feed a mount not owned.</summary>
     private void showDiscountUnlockDialog(Rider row) =>
-        QuelmGameHelper.OfferTrialUnlock(row, isShortPrice: true, OnClickBuy);
+        TrialUnlockOffer.Show(row, simplePrice: true, OnClickBuy);
 
     private void OnRiderUnlock()
     {
