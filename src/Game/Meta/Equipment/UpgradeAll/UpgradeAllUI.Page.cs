@@ -68,7 +68,7 @@ public sealed partial class UpgradeAllUI
         Item swimsuit = Items.GetItem(curSwimID);
         m_labelSwimName.Text = swimsuit.name;
         m_labelSwimDescription.Text = swimsuit.description;
-        m_labelSwimButton.Text = swimsuit.Count < 1 ? "购买" : "已购买";
+        m_labelSwimButton.Text = swimsuit.Count < 1 ? "Buy" : "Owned";
     }
 
     public static void RefreshItem(UpgradeAllPageItem cell, string sprite, Item item, string price, int top)
