@@ -79,7 +79,7 @@ public sealed class PageMapTests
         });
 
     [Fact]
-    public void Buttons_past_the_count_are_grey_the_missing_level_hides_and_a_page_centres_on_the_progress() =>
+    public void Buttons_past_the_count_are_grey_under_a_lock_the_missing_level_hides_and_a_page_centres_on_the_progress() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
@@ -94,6 +94,10 @@ public sealed class PageMapTests
             Assert.Equal(
                 [false, false, false, false, true, true],
                 buttons[1..7].Select(button => button.m_imageLevelType.Color != Color.White)
+            );
+            Assert.Equal(
+                [false, false, false, false, true, true],
+                buttons[1..7].Select(button => button.m_lockMark!.IsActiveSelf)
             );
             Assert.Equal(("3", 2), (buttons[3].m_textLevel.Text, buttons[3].m_star.GetBloodNumber()));
             Assert.Equal(-buttons[4].Owner.LocalPosition.Y, Content(page).LocalPosition.Y);

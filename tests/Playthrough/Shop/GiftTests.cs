@@ -43,7 +43,7 @@ public sealed class GiftTests
 
             GiftUI.Show((int)GiftType.SetGift, answers.Add, false);
             Assert.Equal(
-                ("已领取", false),
+                ("Claimed", false),
                 (GiftUI.instance!.labBtn.Text, GiftUI.instance.objPrice.IsActiveSelf)
             );
             GiftUI.instance.OnBuy();

@@ -1,4 +1,8 @@
+using LaneRunner.Content.Sounds;
+using LaneRunner.Engine.Audio;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playthrough.Screens;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
@@ -74,6 +78,36 @@ public sealed class StoreTests
             rig.Game.Till.Settle();
 
             Assert.Equal(diamonds + 250, Count(Diamond));
+        });
+
+    [Fact]
+    public void A_pack_is_heard_once_as_it_is_granted_and_the_counter_rolls_up_to_it() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            // The effects of the menus come from the panels' own source, as in the game.
+            ScreenRig.Panels.Owner.Add<SoundSource>();
+            Resources.Require<SceneObject>(SoundCatalog.ManagerPath).Clone();
+            List<string> heard = [];
+            rig.World.World.System<SoundSystem>().Started += clip => heard.Add(clip.Name);
+            StoreUI store = Open(rig);
+            Label counter = store
+                .Owner.Subtree()
+                .Select(part => part.Get<ShowCurrencyCount>())
+                .Single(shown => shown is { type: ShowCurrencyCount.CurrencyType.Diamond })!
+                .CurrencyCount;
+            int diamonds = Count(Diamond);
+
+            store.storeItemList[1].Require<ShopItemUI>().OnBuy();
+            bool heardBeforeAnswer = heard.Contains("Purchase");
+            rig.Game.Till.Settle();
+            string landing = counter.Text;
+            rig.World.Wait(1);
+
+            Assert.False(heardBeforeAnswer);
+            Assert.Single(heard, "Purchase");
+            Assert.NotEqual(NumberText.Of(diamonds + 250), landing);
+            Assert.Equal(NumberText.Of(diamonds + 250), counter.Text);
         });
 
     [Fact]

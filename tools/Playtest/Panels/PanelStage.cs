@@ -73,11 +73,26 @@ internal static class PanelStage
                 .Where(sample => sample.Resource.Contains(only, StringComparison.OrdinalIgnoreCase))
         )
         {
+            // What a sample opens besides its own panel, such as the screen that a dialog stands on, goes with it,
+            // so that the next sample is seen alone.
+            List<string> opened = [sample.Path];
+            void Note(string path, bool isShown, List<SceneObject> _)
+            {
+                if (isShown && !opened.Contains(path))
+                    opened.Add(path);
+            }
+
+            UIManager.instance.PanelEvent += Note;
             sample.Show();
             driver.Wait(SettleSeconds);
+            UIManager.instance.PanelEvent -= Note;
             yield return sample;
 
-            UIManager.instance.HidePanel(sample.Path, isDestroy: true);
+            foreach (string path in Enumerable.Reverse(opened))
+            {
+                if (UIManager.instance.GetPanel(path) is { IsActiveSelf: true })
+                    UIManager.instance.HidePanel(path, isDestroy: true);
+            }
             foreach (SceneObject tip in UIManager.instance.AlertTipPanel.Children.ToArray())
                 tip.Destroy();
             driver.Step();

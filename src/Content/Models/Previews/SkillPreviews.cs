@@ -83,11 +83,11 @@ public static class SkillPreviews
         var root = new SceneObject(Path(itemId)) { Layer = Layer.UI };
         root.Add(new CanvasRect { Size = new Vector2(Width, Height) });
 
-        float roleX = companion is null ? 0 : -110;
+        float roleX = companion is null ? 0 : -95;
         var roleView = new SceneObject("Role", root) { Layer = Layer.UI };
         roleView.Add(new CanvasRect { Size = new Vector2(300, 420) }).AnchoredPosition = new Vector2(
             roleX,
-            -10
+            12
         );
         UIModelHelper role = roleView.Add(
             new UIModelHelper
@@ -136,7 +136,7 @@ public static class SkillPreviews
     private static SceneObject CompanionView(SceneObject root, ItemIDCustom family)
     {
         var view = new SceneObject("Companion", root) { Layer = Layer.UI };
-        view.Add(new CanvasRect { Size = new Vector2(250, 250) }).AnchoredPosition = new Vector2(130, -110);
+        view.Add(new CanvasRect { Size = new Vector2(250, 250) }).AnchoredPosition = new Vector2(115, -40);
         var pose = new PosInfo { rotate = new Vector3(0, 30, 0) };
         view.Add(
             family == ItemIDCustom.Pet1
@@ -150,7 +150,7 @@ public static class SkillPreviews
     private static SceneObject Companion(SceneObject root, Shape shape)
     {
         var stand = new SceneObject("Companion", root) { Layer = Layer.UI };
-        stand.Add(new CanvasRect { Size = new Vector2(220, 220) }).AnchoredPosition = new Vector2(150, -120);
+        stand.Add(new CanvasRect { Size = new Vector2(220, 220) }).AnchoredPosition = new Vector2(135, -50);
         var bob = new SceneObject("Bob", stand) { Layer = Layer.UI };
         SceneObject model = shape.Grounded().ToObject("Model", bob);
         model.Layer = Layer.UI;

@@ -71,12 +71,16 @@ public static class CoverScreens
         holder.Pressable(holder.Owner.Add<BallonButton>().onClickBallon);
     }
 
-    /// <summary>The second cover, which leads to the hub.</summary>
+    /// <summary>The second cover, which leads to the hub: the logo over the hero on a stage, and play.</summary>
     public static SceneObject Second()
     {
         SelectModelUI panel = Panel.Of<SelectModelUI>();
         panel.Picture(Art.Frame("landscape"), 0, 0).Named("Landscape").Filling();
         Logo(panel, out _);
+        panel.Halo(460).At(0, 115);
+        panel.Stage(340).At(0, -72);
+        CanvasRect hero = panel.Group("Hero", 320, 400).At(0, 118);
+        panel.heroView = hero.Owner.Add<UIModelHelper>();
         panel.labPlayerID = panel
             .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
             .Named("PlayerId")

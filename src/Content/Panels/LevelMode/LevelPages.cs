@@ -111,6 +111,10 @@ public static class LevelPages
             .Named("Number")
             .Sized(ButtonSize, 50)
             .At(0, -26);
+        CanvasRect locked = face.Group("Lock").Filling();
+        locked.Picture(Art.Frame("round", Tone.Purple), ButtonSize, ButtonSize).CatchesPointer = false;
+        locked.Icon("lock", 64).At(0, 4).CatchesPointer = false;
+        locked.Owner.SetActive(false);
         UILevelStar stars = holder.Group("Stars", 150, 44).At(0, ButtonSize / 2 + 16).LevelMarks(3, 42);
         var item = holder.Owner.Add(
             new MapItemUI
@@ -119,6 +123,7 @@ public static class LevelPages
                 m_imageFace = face,
                 m_textLevel = number,
                 m_star = stars,
+                m_lockMark = locked.Owner,
             }
         );
         face.Pressable(item.OnClickStartGame);

@@ -35,6 +35,15 @@ internal static class MenuSounds
                     + Sparkle(10).At(0.3f)
                 ).InRoom()
             ),
+            // Money changes hands: the till's two bells, then the bought thing lands with a short rising tune.
+            new("Purchase", () =>
+                (
+                    Clink(2093)
+                    + Clink(2794).At(0.07f)
+                    + Phrase(Chime, 0.06f, ". . C6 F6 A6 - -") * 0.7f
+                    + Sparkle(5).At(0.2f)
+                ).InRoom()
+            ),
             new("GiftBag", () =>
                 Noise(0.25f).BandPass(1, 3500).Fluttering(26).Swelling()
                 + Unwrapped(Chime, "C6 D6 F6").At(0.22f)

@@ -68,6 +68,8 @@ public sealed partial class PaymentManager
         if (isPaid)
             SetPaySuccessTimes(purchase.ChargeId);
         bool wasGranted = code != PaymentResultCode.PAYMENT_CANCEL && SavePayRecord(purchase, isPaid);
+        if (isPaid && wasGranted)
+            MusicManager.instance.OrNull()?.PlayPurchase();
 
         // A late answer leaves a newer charge its guard.
         if (purchase == latest)

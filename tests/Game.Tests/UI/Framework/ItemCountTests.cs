@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LaneRunner.Game.Tests.UI.Framework;
 
 public sealed class ItemCountTests : IDisposable
@@ -77,7 +79,7 @@ public sealed class ItemCountTests : IDisposable
     }
 
     [Fact]
-    public void A_currency_label_follows_every_change_and_its_button_opens_the_diamond_shop()
+    public void A_currency_label_rolls_to_every_change_its_icon_jumps_on_a_gain_and_its_button_opens_the_diamond_shop()
     {
         stage.Panels.Define(UIPanelNames.DiamondShopUI, _ => { });
         var plate = new SceneObject("Plate");
@@ -92,13 +94,33 @@ public sealed class ItemCountTests : IDisposable
             }
         );
         plate.SetActive(true);
+        SceneObject icon = currency.CurrencyIcon.Owner;
 
         stage.Items.AddItem(CellStage.Apple, 1);
-        stage.Items.AddItem(ItemID.Diamond, 7);
+        stage.Items.AddItem(ItemID.Diamond, 700);
+        stage.World.Wait(0.15f);
+        var rising = (
+            Count: int.Parse(currency.CurrencyCount.Text, CultureInfo.InvariantCulture),
+            Scale: icon.LocalScale.X
+        );
+        stage.World.Wait(1);
+        var landed = (currency.CurrencyCount.Text, icon.LocalScale.X);
+        stage.Items.AddItem(ItemID.Diamond, -200);
+        stage.World.Wait(0.15f);
+        var spending = (
+            Count: int.Parse(currency.CurrencyCount.Text, CultureInfo.InvariantCulture),
+            Scale: icon.LocalScale.X
+        );
+        stage.World.Wait(1);
         currency.BuyCurrencyButton.Clicked.Raise();
 
+        Assert.InRange(rising.Count, 1, 699);
+        Assert.True(rising.Scale > 1.05f, $"the icon stood at {rising.Scale} while diamonds came in");
+        Assert.Equal(("700", 1f), landed);
+        Assert.InRange(spending.Count, 501, 699);
+        Assert.Equal(1f, spending.Scale);
         Assert.Equal(
-            ("7", "diamond"),
+            ("500", "diamond"),
             (currency.CurrencyCount.Text, CellStage.SpriteOf(currency.CurrencyIcon))
         );
         Assert.True(stage.Panels.Panels.GetPanel(UIPanelNames.DiamondShopUI)?.IsActiveSelf);

@@ -18,6 +18,9 @@ public sealed partial class MusicManager
 
     public void PlayGetReward() => Play(getAudioClip(RewardKey));
 
+    /// <summary>A purchase has been paid for and granted.</summary>
+    public void PlayPurchase() => PlayOneShotUI("purchaseClip");
+
     /// <summary>The length of the reward jingle in seconds; 0 without one.</summary>
     public float GetRewadMusicDuration() => getAudioClip(RewardKey)?.Length ?? 0f;
 

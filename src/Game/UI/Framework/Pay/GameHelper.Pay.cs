@@ -137,6 +137,9 @@ public static partial class GameHelper
                 UIManager.instance.showAlertTip("碎片不足!");
                 break;
             default:
+                // A money payment has sounded already, when it was granted.
+                if (!afterPayment)
+                    MusicManager.instance.OrNull()?.PlayPurchase();
                 request.Record?.dealSuccess(request.Reason, request.ToLevel);
                 request.Callback?.Invoke();
                 break;

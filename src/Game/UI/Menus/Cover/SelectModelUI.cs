@@ -16,6 +16,7 @@ public sealed class SelectModelUI : Script
     public Button musicButton;
     public SceneObject setupPanel;
     public Label labPlayerID;
+    public UIModelHelper? heroView;
 
     private static VelmoraSDK Service => VelmoraManager.instance.velmoraSDK;
 
@@ -48,6 +49,7 @@ public sealed class SelectModelUI : Script
             if (items.GetItem(ItemID.Role1).Level <= 1)
                 items.UpgradeItemTo(ItemID.Role1, 1);
         }
+        heroView?.init(items.GetItem(RoleManager.curRoleID), false, EggState.Hatched);
         GameDataManager.setVal(G_DataType.Game_Mode, 0);
         RefreshMusicSprite();
         setupPanel.SetActive(false);

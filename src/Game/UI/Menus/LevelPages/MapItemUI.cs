@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace LaneRunner.Game.UI.Menus;
 
-/// <summary>A level button of the page map: the level's icon and disc, grey until it can be played, its stars and number.</summary>
+/// <summary>
+/// A level button of the page map: the level's icon and disc, its stars and number; until the level can be played
+/// a lock covers it, as on the level map.
+/// </summary>
 public sealed class MapItemUI : Script
 {
     private static readonly Color Locked = new(0.55f, 0.55f, 0.58f);
@@ -16,6 +19,9 @@ public sealed class MapItemUI : Script
     /// <summary>The button's disc, greyed with the icon so that a locked level reads as locked at a glance.</summary>
     public Image m_imageFace;
 
+    /// <summary>Shown over the button while the level is locked.</summary>
+    public SceneObject? m_lockMark;
+
     public void init(int level, string format)
     {
         m_level = level;
@@ -27,9 +33,11 @@ public sealed class MapItemUI : Script
     {
         ModelLevelCompleteManager levels = ModelLevelCompleteManager.Instance;
         GameHelper.SetSpriteCustom(m_imageLevelType, levels.getMapIcon(m_level));
-        Color tint = ModelLevelCompleteManager.NextChallengeLevel < m_level ? Locked : Color.White;
+        bool isLocked = ModelLevelCompleteManager.NextChallengeLevel < m_level;
+        Color tint = isLocked ? Locked : Color.White;
         m_imageLevelType.Color = tint;
         m_imageFace.Color = tint;
+        m_lockMark?.SetActive(isLocked);
         m_star.init(levels.GetStarNum(m_level));
         m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, m_stringF, m_level);
     }
