@@ -5,25 +5,7 @@
 # Usage: run-tests.sh RESULTS_FOLDER
 set -uo pipefail
 results=$1
-p=LaneRunner.Playthrough
-
-# Test filters of about equal length; the playthroughs that none of them takes form one more group.
-groups=(
-  "FullyQualifiedName~$p.FirstLaunchTests.|FullyQualifiedName~$p.CampaignTests.|FullyQualifiedName~$p.LevelAllTests."
-  "FullyQualifiedName~$p.Run."
-  "FullyQualifiedName~$p.Menus.|FullyQualifiedName~$p.Screens."
-  "FullyQualifiedName~$p.Catalogues.|FullyQualifiedName~$p.Offers.|FullyQualifiedName~$p.Progress.|FullyQualifiedName~$p.Purchases."
-  "FullyQualifiedName~$p.Shop.|FullyQualifiedName~$p.Activities.|FullyQualifiedName~$p.LevelMode."
-  "FullyQualifiedName~$p.Roads.|FullyQualifiedName~$p.Skills."
-)
-rest="FullyQualifiedName~$p."
-for group in "${groups[@]}"; do
-  IFS='|' read -ra terms <<<"$group"
-  for term in "${terms[@]}"; do
-    rest+="&${term/\~/!~}"
-  done
-done
-groups+=("$rest")
+source "$(dirname "$0")/playthrough-groups.sh"
 
 pids=()
 dotnet test -c Release --no-build --logger trx --results-directory "$results" \

@@ -19,7 +19,6 @@ internal static class HudSpecimen
         GameUI_Shoot shooting = ShootingHud.Build(panel);
         TargetProgress.Build(panel);
         FingerEffects.Build(panel, shooting.Owner.Require<Gameui_ShootGuid>());
-        SkipCutScene.Build(panel);
         EnemyBars(panel);
         return panel.Owner;
     }
