@@ -11,8 +11,12 @@ internal sealed class ListDrawer
     private const ClearBufferMask DepthBuffer =
         ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
-    /// <summary>Measured: from 2,500 to 10,000 all save about as much.</summary>
-    private const int TrianglesPerFlush = 6000;
+    /// <summary>
+    /// On an idle machine anything from 2,500 to 10,000 saves about as much. Each flush also costs the rasteriser a
+    /// pass of its own, which tells when other work shares the processor: on a busy road at 6,000 a frame took 12%
+    /// longer than at 12,000, and 20% longer than with no flush at all.
+    /// </summary>
+    private const int TrianglesPerFlush = 12_000;
 
     private readonly GL gl;
     private readonly bool isSoftware;
