@@ -77,7 +77,7 @@ public static class RowingRoad
     /// </summary>
     private static void Frogs(BuildScheme scheme)
     {
-        foreach (Spot spot in (Spot[])[new(150, -5.2f), new(178, 5.2f), new(252, 5.2f)])
+        foreach (Spot spot in (Spot[])[new(150, -5.4f), new(178, 5.4f), new(252, 5.4f)])
             scheme.Put(BoatRoadItems.Frog, spot, turn: 180);
     }
 
