@@ -12,7 +12,7 @@ public static class TapCreatures
     private static readonly Vector3 ReachSize = new(3, 4, 3);
 
     /// <summary>Where a finger finds the frog: its pad, and the frog sitting on it.</summary>
-    private static readonly Vector3 FrogReach = new(2.6f, 2.4f, 2.6f);
+    private static readonly Vector3 FrogReach = new(3f, 2.8f, 3f);
 
     /// <summary>How near the boat comes before the frog springs onto its pad, in world units.</summary>
     private const float FrogGap = 45;

@@ -158,7 +158,7 @@ public sealed class RowingRoadTests
         });
 
     [Fact]
-    public void The_bow_tosses_a_keg_aside_and_a_tap_knocks_a_frog_off_its_pad_for_points() =>
+    public void The_bow_sends_a_keg_skimming_on_ahead_and_a_tap_knocks_a_frog_off_its_pad_for_points() =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(new Course().Lay(Theme.Seaside, Speed, River));
@@ -167,6 +167,8 @@ public sealed class RowingRoadTests
             HashSet<Body> tossed = [];
             (TapAttack Frog, float Gained)? flicked = null;
             float flown = 0;
+            // How far the tossed keg is ahead of the bow, and how high above the water it is, while it flies.
+            List<(float Ahead, float Height)> flight = [];
 
             run.PilotWhile(
                 () =>
@@ -177,6 +179,13 @@ public sealed class RowingRoadTests
                         kegs.TryAdd(body, keg.Owner.Position.Y);
                         if (body.UsesGravity && keg.Owner.Position.Y > kegs[body] + 1)
                             tossed.Add(body);
+                        if (body.UsesGravity && keg.Owner.Position.Y > kegs[body])
+                            flight.Add(
+                                (
+                                    Vector3.Dot(keg.Owner.Position - Boat.Owner.Position, Boat.Owner.Forward),
+                                    keg.Owner.Position.Y - kegs[body]
+                                )
+                            );
                     }
                     if (flicked?.Frog is { } flying && flying.Owner.IsActive)
                         flown = MathF.Max(
@@ -202,6 +211,12 @@ public sealed class RowingRoadTests
             Assert.Single(tossed);
             // The two that the bow missed still float where they were laid.
             Assert.All(kegs.Keys.Except(tossed), keg => Assert.False(keg.UsesGravity));
+            // The tossed one skims on ahead of the bow, away from the camera behind the boat, and stays low.
+            Assert.True(
+                flight[^1].Ahead > flight[0].Ahead + 3,
+                $"from {flight[0].Ahead} to {flight[^1].Ahead} ahead"
+            );
+            Assert.InRange(flight.Max(point => point.Height), 1, 4);
             Assert.NotNull(flicked);
             (TapAttack frog, float gained) = flicked.Value;
             Assert.True(frog.flyTime > 0);

@@ -74,6 +74,32 @@ public sealed class PropPageTests
         });
 
     [Fact]
+    public void The_random_gift_bobs_from_its_place_up_by_its_float_height_and_no_further() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            DataController.instance!._pushPackage = true;
+            rig.Open<LevelChooseUI>(UIPanelNames.LevelChooseUI);
+            RandomPackageItem gift = LevelChooseUI
+                .instance!.Owner.GetAllInChildren<RandomPackageItem>()
+                .Single();
+            float rest = gift.Owner.LocalPosition.Y;
+            (float low, float high) = (rest, rest);
+
+            for (int frame = 0; frame < 180; frame++)
+            {
+                rig.World.Step(1);
+                (low, high) = (
+                    MathF.Min(low, gift.Owner.LocalPosition.Y),
+                    MathF.Max(high, gift.Owner.LocalPosition.Y)
+                );
+            }
+
+            Assert.Equal(rest, low, tolerance: 0.5f);
+            Assert.Equal(rest + gift.floatHeight, high, tolerance: 0.5f);
+        });
+
+    [Fact]
     public void The_random_gift_hides_when_every_package_is_owned() =>
         Isolated.Run(() =>
         {

@@ -25,8 +25,10 @@ public static class LilyFrog
     private const string Body = "Body";
     private const string Throat = "Throat";
 
-    /// <summary>Big enough to pick out from a rowing boat.</summary>
-    private const float Size = 1.4f;
+    /// <summary>Big enough to pick out from a rowing boat, whose camera rides high and far back.</summary>
+    private const float Size = 2.1f;
+
+    private const float PadRadius = 1.5f;
 
     /// <summary>Deep enough under the water to be out of sight. The clips move the body from here.</summary>
     private const float Sunk = -1.1f;
@@ -62,12 +64,12 @@ public static class LilyFrog
 
     private static Shape LilyPad()
     {
-        Shape pad = Cylinder(1.15f, PadTop, sides: 14).Paint(SeasidePalette.Sea, Pad);
+        Shape pad = Cylinder(PadRadius, PadTop, sides: 14).Paint(SeasidePalette.Sea, Pad);
         Shape flower =
-            Cone(0.16f, 0.22f, sides: 6)
+            Cone(0.22f, 0.3f, sides: 6)
                 .Paint(Palette.Pink.Lighter(0.2f), Palette.Pink)
-                .At(-0.7f, PadTop, -0.4f)
-            + Ball(0.06f, 6).Paint(Palette.Lemon).Glowing().At(-0.7f, PadTop + 0.2f, -0.4f);
+                .At(-0.95f, PadTop, -0.55f)
+            + Ball(0.08f, 6).Paint(Palette.Lemon).Glowing().At(-0.95f, PadTop + 0.27f, -0.55f);
         return pad + flower;
     }
 

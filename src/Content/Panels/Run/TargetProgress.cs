@@ -14,12 +14,14 @@ public static class TargetProgress
 {
     /// <summary>The foot of the goal line, from the top of the screen.</summary>
     private const float Top = 376;
-    private const float Height = 74;
+
+    /// <summary>Room beneath the track for a threshold of two lines, such as "15 beach balls".</summary>
+    private const float Height = 92;
     private const float SegmentWidth = 114;
     private const float Gap = 6;
     private const float FirstSegment = 62;
     private const float Width = FirstSegment + 3 * SegmentWidth + 2 * Gap + 12;
-    private const float TrackY = 12;
+    private const float TrackY = 20;
 
     public static GameUI_LevelTargetProgress Build(CanvasRect parent)
     {
@@ -53,12 +55,12 @@ public static class TargetProgress
                 .Named($"Slot{i + 1}")
                 .Inside(Alignment.Left, x + SegmentWidth - 26, TrackY);
             stars[i] = slot.Icon("star", 40).Named("Star").Hidden();
+            // A long unit wraps under its number rather than running into the next threshold.
             thresholds[i] = plate
                 .Text("", TextStyle.Light with { Size = 20 })
                 .Named($"Threshold{i + 1}")
-                .Sized(SegmentWidth, 26)
-                .Inside(Alignment.Left, x, -20);
-            thresholds[i].Wraps = false;
+                .Sized(SegmentWidth, 48)
+                .Inside(Alignment.Left, x, -18);
         }
 
         widget.GressForProgress = fills;

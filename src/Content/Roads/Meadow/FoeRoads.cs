@@ -58,6 +58,7 @@ internal static class FoeRoads
             {
                 scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Fences(0, 240);
+                scheme.FoesCountryside();
             });
 
     public const int GauntletPiece = 19;
@@ -94,6 +95,7 @@ internal static class FoeRoads
             {
                 scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Fences(0, 200);
+                scheme.FoesCountryside();
             });
 
     /// <summary>
@@ -110,7 +112,11 @@ internal static class FoeRoads
                 scheme.Put(ObstacleCatalog.ArmGate, new Spot(20, Lane.Middle));
             })
             .Obstacles(scheme => scheme.Put(ObstacleCatalog.HolsterGate, new Spot(20, Lane.Middle)))
-            .Scenery(scheme => scheme.Fences(0, 40));
+            .Scenery(scheme =>
+            {
+                scheme.Fences(0, 40);
+                scheme.FoesCountryside();
+            });
 
     /// <summary>
     /// A yard behind a stockade: the runner turns to face the gate on the right and fends off two waves of foes
@@ -214,7 +220,26 @@ internal static class FoeRoads
             {
                 scheme.Put(Build.Hedgerow, new Spot(0));
                 scheme.Fences(0, 200);
+                scheme.FarCountryside();
             });
+
+    /// <summary>
+    /// The pasture beyond the fences, with nothing taller than a flower inside them, so that every foe and the
+    /// game between the waves stay in plain view.
+    /// </summary>
+    private static void FoesCountryside(this BuildScheme scheme) =>
+        scheme.Pastureland(
+            [Build.Daisies, Build.Clover],
+            [Build.Oak, Build.Cherry, Build.Birch],
+            treeEvery: 26
+        );
+
+    /// <summary>Only copses and knolls, out beyond the yard's gate, where the foes come from.</summary>
+    private static void FarCountryside(this BuildScheme scheme)
+    {
+        scheme.Scatter([Build.Copse], every: 24, away: (32, 44), scale: (1, 1.4f));
+        scheme.Scatter([Build.Knoll], every: 50, away: (54, 66));
+    }
 
     /// <summary>Off the lanes, short of the fences.</summary>
     private const float AnimalOffset = 6.5f;

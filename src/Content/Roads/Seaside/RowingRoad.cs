@@ -77,7 +77,7 @@ public static class RowingRoad
     /// </summary>
     private static void Frogs(BuildScheme scheme)
     {
-        foreach (Spot spot in (Spot[])[new(150, -5.2f), new(178, 5.2f), new(252, 5.2f)])
+        foreach (Spot spot in (Spot[])[new(150, -5.4f), new(178, 5.4f), new(252, 5.4f)])
             scheme.Put(BoatRoadItems.Frog, spot, turn: 180);
     }
 
@@ -94,9 +94,9 @@ public static class RowingRoad
         scheme.Riverbanks(32, 272);
         Coins(scheme);
         // The bombs stand off the coin line, so that only a careless stroke meets one.
-        // A raft of kegs across the river, loose from the jetty: the bow tosses one of them aside.
+        // A raft of kegs across the river, loose from the jetty: the bow sends one of them on ahead.
         foreach (float lane in Lane.All)
-            scheme.Put(BoatRoadItems.Keg, new Spot(80, lane));
+            scheme.FloatKeg(new Spot(80, lane));
         Frogs(scheme);
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Left));
         scheme.Put(BoatRoadItems.BalloonBomb, new Spot(84, Lane.Right));

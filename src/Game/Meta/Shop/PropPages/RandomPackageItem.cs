@@ -22,8 +22,7 @@ public sealed class RandomPackageItem : Script
     public CanvasRoot? canvas;
     public RandomPackageAniType aniType = RandomPackageAniType.Float;
 
-    /// <summary>Seconds of the entrance slide, the sway and the bob.</summary>
-    public float moveSeconds = 0.6f;
+    /// <summary>Seconds of the sway and the bob.</summary>
     public float rotateSeconds = 1.6f;
     public float floatSeconds = 1.1f;
     public float rotateDegrees = 8;
@@ -145,13 +144,13 @@ public sealed class RandomPackageItem : Script
             Owner.SetActive(false);
     }
 
+    /// <summary>
+    /// Sways and bobs about where the layout put it. The bob starts from that place, so that it never sinks below
+    /// it, whatever moved the button before.
+    /// </summary>
     private void PlayFloat()
     {
         Vector3 rest = Owner.LocalPosition;
-        MoveAni ??= Owner
-            .TweenLocalPosition(rest, moveSeconds)
-            .From(rest + Vector3.Down * floatHeight * 4)
-            .Eased(Ease.OutBack);
         RotateAni ??= Owner
             .TweenLocalRotation(Quaternion.Euler(0, 0, rotateDegrees), rotateSeconds)
             .From(Quaternion.Euler(0, 0, -rotateDegrees))
@@ -159,6 +158,7 @@ public sealed class RandomPackageItem : Script
             .Looping(LoopStyle.BackAndForth);
         FloatAni ??= Owner
             .TweenLocalPosition(rest + Vector3.Up * floatHeight, floatSeconds)
+            .StartingAt(rest)
             .Eased(Ease.InOutSine)
             .Looping(LoopStyle.BackAndForth);
         RotateAni.Play();
