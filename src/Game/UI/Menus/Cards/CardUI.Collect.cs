@@ -12,6 +12,7 @@ public sealed partial class CardUI
     private const int FirstLevel = 1;
     private const int OrdinaryLevelMode = 0;
     private const int VipCoins = 1000;
+    private const string VipQuestion = "You're not a VIP yet. Become one and take this prize now?";
 
     /// <summary>The server's price, "id_count"; free on the first level of the level mode; none when malformed.</summary>
     public static Item? GetCardCollectionAllPrice()
@@ -124,7 +125,7 @@ public sealed partial class CardUI
             is { } charge
             ? Levels.GetPayItemAnnotate(new PayConfigItem { priceInMoney = charge.money })
             : "";
-        Levels.ShowNotice("你当前不是VIP，是否升级为VIP立即获取奖励?", price, isYes =>
+        Levels.ShowNotice(VipQuestion, price, isYes =>
         {
             if (isYes)
                 onYes();

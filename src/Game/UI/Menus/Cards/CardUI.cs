@@ -12,6 +12,7 @@ public sealed partial class CardUI : Script
     private const int DepthAboveTop = 1000;
     private const int CollectLog = 14;
     private const int MaxRewards = 9;
+    private const string CollectAllCaption = "Collect All";
 
     public static CardUI? instance;
 
@@ -99,10 +100,10 @@ public sealed partial class CardUI : Script
             }
         }
         if (mCost.Count != 0)
-            labButton.Text = "全部领取";
+            labButton.Text = CollectAllCaption;
         else
         {
-            labButton.Text = "免费领取";
+            labButton.Text = LanguageKey.receiveFree;
             rlFinger.OrNull()?.SetActive(true);
         }
 
