@@ -43,4 +43,35 @@ public sealed class CampaignTests : IDisposable
             again.Verdict["map"]!.AsArray().Select(stars => (int)stars!)
         );
     }
+
+    [Fact]
+    public void A_level_that_ends_short_of_its_goal_goes_through_the_card_draw_and_the_hub_to_be_won_on_its_retry()
+    {
+        using Launch campaign = Launch
+            .Playtest(["campaign", "--last", "2", "--short", "2", "--data", folder.Path])
+            .AssertSucceeded();
+
+        JsonNode level = campaign.Verdict["levels"]!.AsArray()[^1]!;
+        Assert.Equal(2, (int)level["id"]!);
+        Assert.Equal(["short", "won"], level["endings"]!.AsArray().Select(ending => (string)ending!));
+        Assert.Equal(1, (int)level["prizes"]!);
+        // The retreat is turned down, and so is the VIP question of the crowned card, before an ordinary one is taken.
+        string[] closed = [.. level["closed"]!.AsArray().Select(panel => (string)panel!)];
+        Assert.Contains("GameRetreatPanel", closed);
+        Assert.Contains("NoticeUI", closed);
+        string[] seen = [.. campaign.Verdict["seen"]!.AsArray().Select(panel => (string)panel!)];
+        foreach (
+            string panel in (string[])
+                [
+                    "ModelLevelResultPanel",
+                    "CardUI",
+                    "LevelOverRewardUI",
+                    "UIMain",
+                    "LevelPage1",
+                    "UICompanion",
+                ]
+        )
+            Assert.Contains(panel, seen);
+        Assert.Equal(2, (int)campaign.Verdict["items"]![$"{(int)ItemID.GameLevel}"]!);
+    }
 }

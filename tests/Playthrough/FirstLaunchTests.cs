@@ -23,6 +23,8 @@ public sealed class FirstLaunchTests : IDisposable
         using Launch first = Launch.Play(Script, "--data", folder.Path).AssertSucceeded();
         JsonNode items = first.Verdict["items"]!;
         Assert.Equal(2, (int)items[LevelsPassed]!);
+        // Each lesson's hint stands where the move that answers it clears the row that it teaches.
+        Assert.Equal(0, (int)first.Verdict["deaths"]!);
 
         using Launch again = Launch
             .Play(

@@ -74,6 +74,13 @@ internal static class GameProbe
             }
             : null;
 
+    /// <summary>Puts the level's goal out of reach, so that the run ends short of it, as a player's who gathers too little.</summary>
+    public static void MissGoal()
+    {
+        if (IsInRun && LevelModelManager.Instance.OrNull() is { levelData: not null } goals)
+            goals.targetNum = float.MaxValue;
+    }
+
     private static IEnumerable<CanvasRoot> Canvases =>
         Scenes.FindAll<CanvasRoot>().OrderBy(canvas => canvas.Order);
 

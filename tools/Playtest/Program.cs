@@ -149,12 +149,14 @@ internal static class Program
                 {
                     CampaignVerb.Last,
                     CampaignVerb.Tries,
+                    CampaignVerb.Short,
                 },
                 (line, driver, report) =>
                     CampaignVerb.Run(
                         driver,
                         line.GetValue(CampaignVerb.Last),
                         line.GetValue(CampaignVerb.Tries),
+                        line.GetValue(CampaignVerb.Short)!,
                         report
                     )
             ),

@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
@@ -83,6 +84,23 @@ public sealed class RetreatPanelTests
             Assert.Equal(0, desk.Retreats);
             Assert.False(IsShown(GameRetreatPanel.Name));
             Assert.False(IsShown(PanelNames.GameRun));
+        });
+
+    [Fact]
+    public void An_end_door_passed_short_offers_the_retreat_with_how_far_the_run_got_against_the_first_star() =>
+        Isolated.Run(() =>
+        {
+            using var desk = new RunDesk();
+            GameDataManager.setVal(G_DataType.Game_Level, 12);
+            ModelLevelManager.Instance.CurLevelID = 12;
+            var goals = new SceneObject("Goals").Add(new LevelModelManager { showNum = 37 });
+
+            goals.OnLevelReset();
+            desk.World.Wait(2);
+
+            int firstStar = ModelLevelManager.Instance.getModelLevelMessage(12)!.getStarCondition()[0];
+            Assert.True(IsShown(GameRetreatPanel.Name));
+            Assert.Equal(($"37/{firstStar}", "×37"), (Panel.m_labInfo.Text, Panel.m_labInfo1.Text));
         });
 
     private static GameRetreatPanel Panel => GameRetreatPanel.instance;

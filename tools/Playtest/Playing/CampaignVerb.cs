@@ -6,6 +6,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
@@ -15,7 +16,9 @@ namespace LaneRunner.Playtest.Playing;
 /// opens, through the real menus only.
 /// From the cover it goes to the map, presses the next level's button and Start on the level screen, lets the
 /// autopilot run, and goes on from the result to the map; a lost level is tried again from its result, up to a
-/// few times. Offers and notices on the way are closed as a player who doesn't want them closes them.
+/// few times. Offers and notices on the way are closed as a player who doesn't want them closes them. A level that
+/// passes its end door short of its goal offers a retreat; the player turns it down, watches the chest open, takes a
+/// card from the card draw and goes back to the map to try again.
 /// </summary>
 internal sealed class CampaignVerb
 {
@@ -31,13 +34,24 @@ internal sealed class CampaignVerb
         DefaultValueFactory = _ => 3,
     };
 
+    public static readonly Option<int[]> Short = new("--short")
+    {
+        Description =
+            "Levels whose first try misses its goal, so that the run passes the end door short of its first star; a boss or a catch ends by itself.",
+        DefaultValueFactory = _ => [],
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private const float SettleSeconds = 1f;
     private const float LookSeconds = 0.25f;
     private const float StuckSeconds = 60f;
     private const float MostRunSeconds = 400f;
     private const string MapPanel = "LevelChooseUI";
+    private const string PageMapPanel = "LevelPage";
     private const string WonPanel = "LevelSuccessUI";
     private const string LostPanel = "LevelFailedUI";
+    private const string ShortPanel = UI_ModelLevelResultPanel.Name;
+    private const string CardPanel = CardUI.Name;
 
     /// <summary>What a player presses to go on where a panel of the way there asks for it.</summary>
     private static readonly Dictionary<string, string[]> WayOn = new()
@@ -47,6 +61,13 @@ internal sealed class CampaignVerb
         ["RoleUI"] = ["Start"],
         ["FightPrepareUI"] = ["Start"],
         ["PushShowUI"] = ["Start"],
+        // The older result leads to the hub of the second menus, whose page map holds the same levels.
+        ["UIMain"] = ["Play"],
+        ["SelectModelUI"] = ["Play"],
+        ["ModelLevelShowPanel"] = ["Start"],
+        ["UICompanion"] = ["Start"],
+        [ShortPanel] = ["Continue"],
+        [LevelOverRewardUI.Name] = ["Collect"],
     };
 
     /// <summary>Panels that stand while a run or a loading goes on, and ask for nothing.</summary>
@@ -73,19 +94,31 @@ internal sealed class CampaignVerb
 
     private readonly Driver driver;
     private readonly int tries;
+    private readonly HashSet<int> shortLevels;
     private readonly JsonArray levels = [];
     private string? lastTop;
     private float topSince;
+    private bool hasAskedForVip;
+    private int prizes;
 
-    private CampaignVerb(Driver driver, int tries)
+    /// <summary>How a try ended: by a win, by the result of a loss, or short of the goal through the older result.</summary>
+    private enum Ending
+    {
+        Won,
+        Lost,
+        Short,
+    }
+
+    private CampaignVerb(Driver driver, int tries, int[] shortLevels)
     {
         this.driver = driver;
         this.tries = tries;
+        this.shortLevels = [.. shortLevels];
     }
 
-    public static void Run(Driver driver, int last, int tries, Report report)
+    public static void Run(Driver driver, int last, int tries, int[] shortLevels, Report report)
     {
-        var campaign = new CampaignVerb(driver, tries);
+        var campaign = new CampaignVerb(driver, tries, shortLevels);
         var seen = new SortedSet<string>(StringComparer.Ordinal);
         driver.Stepped += () => seen.UnionWith(GameProbe.Panels);
         driver.WaitUntil(() => ItemManager.instance != null, StuckSeconds);
@@ -121,24 +154,29 @@ internal sealed class CampaignVerb
     {
         var closed = new List<string>();
         float start = Time.Now;
+        prizes = 0;
         ReachMap(closed);
         int passedBefore = Passed;
-        PressWhenReady($"Level{id}");
+        PressLevel(id);
 
         int tried = 0;
-        bool isWon = false;
-        while (!isWon && tried < tries)
+        var endings = new List<Ending>();
+        while (endings.LastOrDefault(Ending.Lost) != Ending.Won && tried < tries)
         {
             tried++;
             EnterRun(id, closed);
-            isWon = PlayRun(closed);
-            Press(
-                isWon && ButtonOn(WonPanel, "Next") is not null ? "Next"
-                : !isWon && tried < tries ? "Retry"
-                : "Menu"
-            );
+            Ending ending = PlayRun(closed, missesGoal: tried == 1 && shortLevels.Contains(id));
+            endings.Add(ending);
+            // The older result has one way on, to the menus, which the way back to the map presses.
+            if (ending != Ending.Short)
+                Press(
+                    ending == Ending.Won && ButtonOn(WonPanel, "Next") is not null ? "Next"
+                    : ending == Ending.Lost && tried < tries ? "Retry"
+                    : "Menu"
+                );
         }
         ReachMap(closed);
+        bool isWon = endings[^1] == Ending.Won;
 
         ModelLevelMessage record = ModelLevelManager.Instance.getModelLevelMessage(id)!;
         var figures = new JsonObject
@@ -147,6 +185,10 @@ internal sealed class CampaignVerb
             ["won"] = isWon,
             ["stars"] = record.star,
             ["tries"] = tried,
+            ["endings"] = new JsonArray([
+                .. endings.Select(ending => JsonValue.Create(ending.ToString().ToLowerInvariant())),
+            ]),
+            ["prizes"] = prizes,
             ["seconds"] = MathF.Round(Time.Now - start),
             ["closed"] = new JsonArray([.. closed.Distinct().Select(name => JsonValue.Create(name))]),
         };
@@ -162,29 +204,38 @@ internal sealed class CampaignVerb
 
     private static int Passed => ItemManager.instance.GetItem(ItemID.GameLevel).Count;
 
-    /// <summary>Goes on until the map stands on top, with nothing over it.</summary>
-    private void ReachMap(List<string> closed) => Settle(top => top == MapPanel && !Scenes.IsLoading, closed);
+    /// <summary>Goes on until a map stands on top, with nothing over it.</summary>
+    private void ReachMap(List<string> closed) => Settle(top => IsMap(top) && !Scenes.IsLoading, closed);
+
+    /// <summary>The level map of the first menus, or a page of the second menus' map.</summary>
+    private static bool IsMap(string? panel) =>
+        panel == MapPanel || panel?.StartsWith(PageMapPanel, StringComparison.Ordinal) == true;
 
     /// <summary>
     /// Goes on from the level screen until the run has begun. A retry leads back to the map, or to the role
     /// choice, as a next level does, and the level's button is pressed again there.
     /// </summary>
     private void EnterRun(int id, List<string> closed) =>
-        Settle(_ => GameProbe.IsInRun && Master.IsGameRun, closed, atMap: () => PressWhenReady($"Level{id}"));
+        Settle(_ => GameProbe.IsInRun && Master.IsGameRun, closed, atMap: () => PressLevel(id));
 
     /// <summary>
-    /// Lets the autopilot run until a result shows; true if the level was won. A race that ends out of the stars
-    /// shows the winner's screen too, but with a retry in place of the next level; after the last level, the
-    /// screen has only the way back to the menus.
+    /// Lets the autopilot run until a result shows. A race that ends out of the stars shows the winner's screen
+    /// too, but with a retry in place of the next level; after the last level, the screen has only the way back to
+    /// the menus. The retreat offered at an end door passed short of the goal is turned down, which shows the older
+    /// result. A run that misses its goal has it put out of reach, as a player who gathers too little.
     /// </summary>
-    private bool PlayRun(List<string> closed)
+    private Ending PlayRun(List<string> closed, bool missesGoal)
     {
         var pilot = new Autopilot();
         string? result = null;
         driver.WaitUntil(
             () =>
             {
-                result = GameProbe.Panels.LastOrDefault(panel => panel is WonPanel or LostPanel);
+                if (missesGoal)
+                    GameProbe.MissGoal();
+                result = GameProbe.Panels.LastOrDefault(panel =>
+                    panel is WonPanel or LostPanel or ShortPanel
+                );
                 if (result is not null)
                     return IsSettled(result);
                 if (!LevelVerb.AnswerHint(driver) && GameProbe.IsInRun && Master.IsGameRun)
@@ -195,7 +246,12 @@ internal sealed class CampaignVerb
             },
             MostRunSeconds
         );
-        return result == WonPanel && ButtonOn(result, "Retry") is null;
+        return result switch
+        {
+            ShortPanel => Ending.Short,
+            WonPanel when ButtonOn(result, "Retry") is null => Ending.Won,
+            _ => Ending.Lost,
+        };
     }
 
     /// <summary>Steps, pressing on through the panels of the way and refusing others, until the goal is reached.</summary>
@@ -212,20 +268,30 @@ internal sealed class CampaignVerb
                 return;
             if (Time.Now - lastChange > StuckSeconds)
                 throw new PlaytestException(
-                    $"Stuck for {StuckSeconds} s on '{top}' with {string.Join(", ", GameProbe.Panels)}."
+                    $"Stuck for {StuckSeconds} s on '{top}' with {string.Join(", ", GameProbe.Panels)}; "
+                        + $"pressable: {string.Join(", ", Targets.PressableButtons().Select(button => Targets.NameOf(button.Owner)))}."
                 );
 
-            if (top == MapPanel && atMap is not null && IsSettled(top) && !Scenes.IsLoading)
+            if (IsMap(top) && atMap is not null && IsSettled(top!) && !Scenes.IsLoading)
                 atMap();
-            else if (top is not null && top != MapPanel && IsSettled(top))
-            {
-                if (WayOn.TryGetValue(top, out string[]? buttons))
-                    PressFirst(top, buttons);
-                else
-                    Refuse(top, closed);
-            }
+            else if (top is not null && !IsMap(top) && IsSettled(top))
+                GoOn(top, closed);
             driver.Wait(LookSeconds);
         }
+    }
+
+    /// <summary>Does what the panel on top asks for, or turns it down.</summary>
+    private void GoOn(string top, List<string> closed)
+    {
+        if (top == CardPanel)
+            TakeCard();
+        // The chest opens onto the card draw; a player watches it rather than leave at once.
+        else if (top == ShortPanel && UI_ModelLevelResultPanel.instance is { m_objectChest: not null })
+            return;
+        else if (WayOn.TryGetValue(top, out string[]? buttons))
+            PressFirst(top, buttons);
+        else
+            Refuse(top, closed);
     }
 
     /// <summary>The uppermost panel that asks for something; the run's own panels may be drawn over it.</summary>
@@ -239,6 +305,7 @@ internal sealed class CampaignVerb
         return Time.Now - topSince >= SettleSeconds;
     }
 
+    /// <summary>Presses the first of the buttons that the panel offers; while a moment's cover hides them all, waits.</summary>
     private void PressFirst(string panel, string[] buttons)
     {
         foreach (string name in buttons)
@@ -247,7 +314,37 @@ internal sealed class CampaignVerb
                 Press(button);
                 return;
             }
-        throw new PlaytestException($"'{panel}' offers none of {string.Join(", ", buttons)}.");
+    }
+
+    /// <summary>
+    /// The card draw: the player turns one face-down card, takes its prize and closes the draw once the other cards
+    /// have turned. On the first draw it tries the crowned card first, which asks a player without VIP to become one,
+    /// and the question is turned down as any offer is.
+    /// </summary>
+    private void TakeCard()
+    {
+        if (ButtonOn(CardPanel, "Close") is { } close)
+        {
+            prizes += CardUI.instance!.getItems.Count;
+            Press(close);
+            return;
+        }
+        if (CardUI.instance is not { animationCount: 0, getItems.Count: 0 })
+            return;
+
+        CardItemUI[] faceDown =
+        [
+            .. Targets
+                .PressableButtons()
+                .Select(button => button.Owner.Get<CardItemUI>())
+                .OfType<CardItemUI>()
+                .Where(card => !card.isShowContent),
+        ];
+        CardItemUI? pick = hasAskedForVip ? null : faceDown.FirstOrDefault(card => card.isVipItem);
+        hasAskedForVip = true;
+        pick ??= faceDown.FirstOrDefault(card => !card.isVipItem);
+        if (pick is not null)
+            Press(pick.Owner);
     }
 
     /// <summary>Turns a panel down by its closing button, or else by the back key, and notes which.</summary>
@@ -280,20 +377,26 @@ internal sealed class CampaignVerb
                     .Contains($"/{panel}/", StringComparison.Ordinal)
             );
 
-    /// <summary>Presses a button once it has come to rest where it can be pressed, as the map scrolls to it.</summary>
-    private void PressWhenReady(string name)
+    /// <summary>Presses a level's button once it has come to rest where it can be pressed, as the map scrolls to it.</summary>
+    private void PressLevel(int id)
     {
         const float Patience = 5f;
+        string name = $"Level{id}";
         float start = Time.Now;
-        while (Targets.PressableButtons().All(button => Targets.NameOf(button.Owner) != name))
-        {
-            if (Time.Now - start > Patience)
-                break;
+        while (!IsPressable(name) && Time.Now - start <= Patience)
             driver.Wait(LookSeconds);
-        }
         driver.Wait(SettleSeconds);
         Press(name);
     }
+
+    /// <summary>Whether a button of that name, or one inside an element of that name, can be pressed.</summary>
+    private static bool IsPressable(string name) =>
+        Targets
+            .PressableButtons()
+            .Any(button =>
+                Targets.NameOf(button.Owner) == name
+                || button.Owner.Parent is { } parent && Targets.NameOf(parent) == name
+            );
 
     private void Press(string name) => Tap(Targets.PointOf(name));
 

@@ -16,6 +16,9 @@ public static class LevelResultScreens
         UI_ModelLevelResultPanel panel = Panel.Of<UI_ModelLevelResultPanel>();
         panel.m_stringWinLabel = "Level Cleared!";
         panel.m_stringLoseLabel = "Level Failed";
+        panel.m_stringButtonWin = "Menu";
+        panel.m_stringButtonLose = "Menu";
+        panel.m_stringButtonOther = "Try Again";
         CanvasRect dialog = panel.Dialog("", height: 1120, tone: Tone.Amber);
         Image ribbon = dialog.Owner.Find("Ribbon")!.Require<Image>();
         panel.winOrLoseLabel = ribbon.Caption();

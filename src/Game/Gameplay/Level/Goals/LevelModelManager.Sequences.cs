@@ -23,8 +23,15 @@ public sealed partial class LevelModelManager
         StartRoutine(Finish());
     }
 
-    /// <summary>The end door was passed short of the goal: the player may retreat and try again.</summary>
-    public void OnLevelReset() => StartRoutine(FailAtEndDoor());
+    /// <summary>
+    /// The end door was passed short of the goal: the player may retreat and try again. The retreat offer shows
+    /// how far the run got, as the level mode's reached point.
+    /// </summary>
+    public void OnLevelReset()
+    {
+        ModelLevelManager.Instance.OrNull()?.m_point = showNum;
+        StartRoutine(FailAtEndDoor());
+    }
 
     /// <summary>Called by the finish markers as the player crosses the start marker.</summary>
     public void Completed()

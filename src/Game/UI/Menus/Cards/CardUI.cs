@@ -99,7 +99,7 @@ public sealed partial class CardUI : Script
             }
         }
         if (mCost.Count != 0)
-            labButton.Text = "Take all";
+            labButton.Text = "全部领取";
         else
         {
             labButton.Text = "免费领取";
