@@ -34,7 +34,9 @@ internal sealed class Till : IDisposable, GameHelperInterface
         Platform.Preset = choice;
 
         SceneObject canvas = CanvasRoot.Create().Owner;
-        canvas.Add(new UIManager { UIRoot = new("Panels", canvas), AlertTipPanel = new("Tips", canvas) });
+        // Panels fill the screen, as the game's own interface has them, so that a backdrop blocks what is behind.
+        SceneObject panels = new SceneObject("Panels", canvas).Add<CanvasRect>().Stretch().Owner;
+        canvas.Add(new UIManager { UIRoot = panels, AlertTipPanel = new("Tips", canvas) });
         new SceneObject("Items").Add<ItemManager>();
         new SceneObject(SDKManager.ObjectName).Add<SDKManager>();
         new SceneObject("Billing").Add<JavaInterface>();

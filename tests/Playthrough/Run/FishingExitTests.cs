@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Panels.Run;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using static LaneRunner.Playthrough.Run.RunDesk;
@@ -75,6 +76,8 @@ public sealed class FishingExitTests
                 desk.Tap("Menu");
                 break;
             case Exit.DeclinedResurrection:
+                // A save past the first death's guide, whose mask leaves only its own buttons to press.
+                PlayerUtils.Save("isGuide" + RunResurrection.UpgradeGuideTag, 1);
                 ResurrectionUI.Show();
                 desk.World.Step(2);
                 desk.Tap("Close");

@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Panels.Run;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.UI.Framework;
@@ -16,6 +17,7 @@ public sealed class ResurrectionOfferTests
     private const int Coin = (int)ItemID.Coin;
     private const int Vip = (int)ItemID.VIP;
     private const int RevivePrice = 20;
+    private const int LentRole = 101;
 
     [Theory]
     [InlineData(false)]
@@ -102,7 +104,7 @@ public sealed class ResurrectionOfferTests
         });
 
     [Fact]
-    public void A_first_death_of_an_untrained_role_points_only_at_a_free_level_up_and_never_again() =>
+    public void A_first_death_of_an_untrained_role_guides_a_free_level_up_then_a_free_revive_and_never_again() =>
         Isolated.Run(() =>
         {
             using var desk = Death(diamonds: 50, runCoins: 0, isGuideDone: false);
@@ -115,11 +117,41 @@ public sealed class ResurrectionOfferTests
             );
 
             desk.Tap("GuideUpgrade");
+            // The guide now points at the revive, whose label still says what pressing it costs.
+            (bool, string, bool) pointed = (
+                guide.isGuiding() && guide.BackgroundMask.IsActive,
+                Offer.ResurrectionPrice.payInMoneyText.Text,
+                Pointers.CanReach(Offer.CloseButton.Owner)
+            );
+            desk.Tap("Revive");
 
             Assert.Equal((true, true, "Free"), shown);
+            Assert.Equal((true, "Free", false), pointed);
+            Assert.Equal((level + 1, 50, 1), (RoleLevel, Count(Diamond), desk.Resurrections));
             Assert.False(guide.isGuiding() || guide.spFinger!.IsActive);
-            Assert.Equal((level + 1, 50), (RoleLevel, Count(Diamond)));
             Assert.Equal(1, PlayerUtils.GetInt(GuideFlag, 0));
+        });
+
+    [Fact]
+    public void A_role_on_trial_is_not_guided_and_the_unlock_that_its_upgrade_offers_can_be_turned_down() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 50, runCoins: 0, isGuideDone: false, onTrial: true);
+            (bool, bool, string) shown = (
+                Offer.guid.isGuiding(),
+                Offer.UpgradeButton.Owner.IsActive,
+                Offer.ResurrectionPrice.payInCurrency.ItemText!.Text
+            );
+
+            desk.Tap("Max");
+            bool asked = IsShown(UIPanelNames.DialogUI);
+            desk.Tap("Cancel");
+            desk.Tap("Revive");
+
+            Assert.Equal((false, false, "x" + NumberText.Of(RevivePrice)), shown);
+            Assert.True(asked);
+            Assert.Equal((1, 50 - RevivePrice), (desk.Resurrections, Count(Diamond)));
+            Assert.Equal(0, PlayerUtils.GetInt(GuideFlag, 0));
         });
 
     private const string GuideFlag = "isGuide" + RunResurrection.UpgradeGuideTag;
@@ -132,11 +164,24 @@ public sealed class ResurrectionOfferTests
 
     /// <summary>
     /// A death in a run that collected some coins, with the offer open as the HUD opens it. An untrained role's
-    /// first death shows the guide to its level up, unless a save has it done.
+    /// first death shows the guide to its level up, unless a save has it done. A role on trial is one the player
+    /// has been lent for an hour.
     /// </summary>
-    private static RunDesk Death(int diamonds, int runCoins, int vipLevel = 0, bool isGuideDone = true)
+    private static RunDesk Death(
+        int diamonds,
+        int runCoins,
+        int vipLevel = 0,
+        bool isGuideDone = true,
+        bool onTrial = false
+    )
     {
         var desk = new RunDesk();
+        if (onTrial)
+        {
+            RoleAttr lent = RoleManager.instance.getRoleAttrsByItemID(LentRole)!;
+            lent.TryLimitTime = desk.World.Clock.Now.LocalDateTime.AddHours(1);
+            RoleManager.curRoleID = LentRole;
+        }
         if (isGuideDone)
             PlayerUtils.Save(GuideFlag, 1);
         Give(Diamond, diamonds);

@@ -38,6 +38,7 @@ internal sealed class RunDesk : IDisposable
         RunPauses.Register(World.Resources);
         NoticeLayouts.Register(World.Resources);
         World.Resources.AddPanel(UIUniversalView.c_name, UniversalQuestion.Question);
+        World.Resources.AddPhoneAndTvPanel(nameof(DialogUI), SharedDialogs.Question);
         RunResurrection.Register(World.Resources);
         RunOver.Register(World.Resources);
         // Giving up a level shows its result, over which the level mode's chest and card draw open.

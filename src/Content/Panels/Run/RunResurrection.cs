@@ -70,12 +70,13 @@ public static class RunResurrection
             .Named("Video")
             .Inside(Alignment.Bottom, 0, 44);
         panel.objVedioBtn = video.Owner;
-        // A first revive with an untrained role points at its level up, over the rest of the dialog.
-        CanvasRect upgrade = panel.UpgradeButton.Owner.Require<CanvasRect>();
+        // A first death with an untrained role points at its free level up, and then at the revive, free while
+        // the guide runs, over the rest of the dialog.
         panel.guid = panel.FingerGuide(
             panel.Owner.Require<CanvasRect>(),
             UpgradeGuideTag,
-            FingerGuides.Press(upgrade, panel.UpgradeButton)
+            FingerGuides.Press(panel.UpgradeButton.Owner.Require<CanvasRect>(), panel.UpgradeButton),
+            FingerGuides.Press(panel.ResurrectionButton.Owner.Require<CanvasRect>(), panel.ResurrectionButton)
         );
         return panel.Focusing(panel.ResurrectionButton);
     }

@@ -112,7 +112,8 @@ public sealed class ResurrectionUI : IptvPanel
             return;
         }
 
-        if (FirstTimeInit && ra.Iitem.Level <= 1)
+        // A role on trial, or one no longer lent, has no free level to give: its upgrade button offers a purchase.
+        if (FirstTimeInit && ra.Iitem.Level <= 1 && ra.isGet())
         {
             FirstTimeInit = false;
             UpgradeButton.Owner.SetActive(true);

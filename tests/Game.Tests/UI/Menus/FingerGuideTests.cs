@@ -57,9 +57,54 @@ public sealed class FingerGuideTests : IDisposable
         Assert.Equal((false, 1), (guide.isGuiding(), PlayerUtils.GetInt("isGuide" + Tag)));
     }
 
-    private (GuidManager, List<Button>) Guide(int steps, int overStep, bool isAlways = false)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lifted_button_sinks_back_when_its_step_ends_so_that_a_dialog_opened_next_covers_it(
+        bool hiddenByOwner
+    )
     {
-        var screen = new SceneObject("Screen", stage.Canvas.Owner);
+        stage.Define("Dialog", _ => { });
+        (GuidManager guide, List<Button> buttons) = Guide(steps: 1, overStep: 0, sortType: 2, inPanels: true);
+        SceneObject button = buttons[0].Owner;
+        guide.TryGuid();
+        stage.World.Step();
+        bool reachableOverMask = Pointers.CanReach(button);
+
+        if (hiddenByOwner)
+            guide.Hide();
+        else
+            buttons[0].Clicked.Raise();
+        stage.Show("Dialog");
+        stage.World.Step();
+
+        Assert.True(reachableOverMask);
+        Assert.False(Pointers.CanReach(button));
+    }
+
+    [Fact]
+    public void A_lifted_area_with_an_order_of_its_own_gets_that_order_back_after_its_step()
+    {
+        (GuidManager guide, List<Button> buttons) = Guide(steps: 2, overStep: 0, sortType: 2);
+        buttons[0].Owner.Add(new SortOverride { Order = 3 });
+
+        guide.TryGuid();
+        int lifted = buttons[0].Owner.Require<SortOverride>().Order;
+        buttons[0].Clicked.Raise();
+
+        Assert.Equal((1, 3), (lifted, buttons[0].Owner.Require<SortOverride>().Order));
+        Assert.True(buttons[1].Owner.Require<SortOverride>().IsRunning);
+    }
+
+    private (GuidManager, List<Button>) Guide(
+        int steps,
+        int overStep,
+        bool isAlways = false,
+        int sortType = 0,
+        bool inPanels = false
+    )
+    {
+        var screen = new SceneObject("Screen", inPanels ? stage.Panels.UIRoot : stage.Canvas.Owner);
         screen.Add<CanvasRect>().Stretch();
         var layer = new SceneObject("GuideLayer", screen);
         layer.Add<CanvasRect>().Stretch();
@@ -86,12 +131,18 @@ public sealed class FingerGuideTests : IDisposable
                 tag = Tag,
                 GuidOverStep = overStep,
                 IsAlwaysGuid = isAlways,
-                SortType = 0,
+                SortType = sortType,
+                rootCanvas = stage.Canvas,
                 guideLayer = layer,
                 fingerTemplate = SceneObject.BuildTemplate(() =>
                     new SceneObject("Finger").Add<CanvasRect>().Owner
                 ),
-                maskTemplate = SceneObject.BuildTemplate(() => new SceneObject("Mask").Add<Image>().Owner),
+                maskTemplate = SceneObject.BuildTemplate(() =>
+                {
+                    var mask = new SceneObject("Mask");
+                    mask.Add<CanvasRect>().Stretch();
+                    return mask.Add<Image>().Owner;
+                }),
                 steps = guideSteps,
             }
         );

@@ -35,6 +35,9 @@ public sealed class GuidManager : Script
     public int curStep;
     public bool isGuid;
 
+    /// <summary>What the step on show drew above the mask, with the order each had before.</summary>
+    private readonly List<LiftedOrder> lifted = [];
+
     private string FlagKey => FlagPrefix + tag;
 
     protected override void OnWake()
@@ -107,8 +110,10 @@ public sealed class GuidManager : Script
             PlayerUtils.Save(FlagKey, 1);
     }
 
+    /// <summary>Mask and finger go, and what the step lifted sinks back among the panels.</summary>
     public void Hide()
     {
+        DropLifted();
         BackgroundMask.OrNull()?.SetActive(false);
         spFinger.OrNull()?.SetActive(false);
     }
@@ -137,6 +142,7 @@ public sealed class GuidManager : Script
 
     private void ShowStep(GuidStep step)
     {
+        DropLifted();
         isGuid = true;
         curStepItme = step;
         if (step.isMask)
@@ -223,7 +229,28 @@ public sealed class GuidManager : Script
         finger.MoveToLastSibling();
     }
 
-    /// <summary>Draws an object above the root canvas by so many places.</summary>
-    private void Lift(SceneObject target, int above) =>
-        target.GetOrAdd<SortOverride>().Order = (rootCanvas?.Order ?? 0) + above;
+    /// <summary>
+    /// Draws an object above the root canvas by so many places, while its step is on show. Left lifted, a button
+    /// would lie above every panel opened later, its own dialogs among them, and take their presses.
+    /// </summary>
+    private void Lift(SceneObject target, int above)
+    {
+        SortOverride sorting = target.Get<SortOverride>()
+            ?? target.Add(new SortOverride { IsEnabled = false });
+        lifted.Add(new LiftedOrder(sorting, sorting.IsEnabled, sorting.Order));
+        sorting.IsEnabled = true;
+        sorting.Order = (rootCanvas?.Order ?? 0) + above;
+    }
+
+    private void DropLifted()
+    {
+        foreach ((SortOverride sorting, bool wasEnabled, int order) in lifted)
+        {
+            sorting.Order = order;
+            sorting.IsEnabled = wasEnabled;
+        }
+        lifted.Clear();
+    }
+
+    private readonly record struct LiftedOrder(SortOverride Sorting, bool WasEnabled, int Order);
 }
