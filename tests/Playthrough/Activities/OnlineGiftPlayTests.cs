@@ -23,7 +23,7 @@ public sealed class OnlineGiftPlayTests : IDisposable
     public void The_first_gift_waits_five_minutes_across_a_restart_and_is_granted_once()
     {
         JsonNode early = Play(FirstLaunchToGifts + "tap Claim\nwait 0.5\n", Morning);
-        Assert.StartsWith("Next gift in ", Caption(early, "Claim"));
+        Assert.EndsWith("后可再次领取", Caption(early, "Claim"));
 
         // Gift 0 of the table: 300 coins and a shield, due 300 s after the day's first start.
         JsonNode claimed = Play(
@@ -32,7 +32,7 @@ public sealed class OnlineGiftPlayTests : IDisposable
         );
         Assert.Equal((Count(early, 2) + 300, Count(early, 3) + 1), (Count(claimed, 2), Count(claimed, 3)));
         // Gift 1 waits its 600 s from the claim.
-        Assert.StartsWith("Next gift in 00:09:5", Caption(claimed, "Claim"));
+        Assert.StartsWith("00:09:5", Caption(claimed, "Claim"));
 
         JsonNode again = Play(LaterLaunchToGifts + "tap Claim\nwait 0.5\n", "2026-03-10T10:05:30");
         Assert.Equal(claimed["items"]!.ToJsonString(), again["items"]!.ToJsonString());

@@ -24,7 +24,7 @@ public sealed class SkillPanelTests
             Assert.Null(panel.skillPreviewControl);
             Assert.False(previews.objSceneBG.IsActiveSelf);
             Assert.StartsWith("Lvl.1", panel.SkillLevel.Text, StringComparison.Ordinal);
-            Assert.EndsWith(" s", panel.SkillCdTime.Text, StringComparison.Ordinal);
+            Assert.EndsWith("秒", panel.SkillCdTime.Text, StringComparison.Ordinal);
             Assert.True(rig.Logged("no preview of item 930"));
         });
 

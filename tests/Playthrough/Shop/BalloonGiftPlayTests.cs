@@ -41,7 +41,7 @@ public sealed class BalloonGiftPlayTests : IDisposable
         // A new balloon gives 100 coins on its first press.
         Assert.Equal((Count(cover, 2) + 100, "Receive Free"), (Count(free, 2), Caption(free, "Get")));
         Assert.Equal(
-            (Count(free, 2) + 1000, Count(free, 3) + 2, Count(free, 4) + 2, "Grab it now"),
+            (Count(free, 2) + 1000, Count(free, 3) + 2, Count(free, 4) + 2, "秒抢礼包"),
             (Count(daily, 2), Count(daily, 3), Count(daily, 4), Caption(daily, "Get"))
         );
         // What the gift of the day lists is what the payment grants.
@@ -60,6 +60,6 @@ public sealed class BalloonGiftPlayTests : IDisposable
             "2026-03-11T10:00:00",
             dumps: 0
         );
-        Assert.Equal("Grab it now", Caption(nextDay[0], "Get"));
+        Assert.Equal("秒抢礼包", Caption(nextDay[0], "Get"));
     }
 }

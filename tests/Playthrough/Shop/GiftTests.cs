@@ -43,7 +43,7 @@ public sealed class GiftTests
 
             GiftUI.Show((int)GiftType.SetGift, answers.Add, false);
             Assert.Equal(
-                ("Claimed", false),
+                ("已领取", false),
                 (GiftUI.instance!.labBtn.Text, GiftUI.instance.objPrice.IsActiveSelf)
             );
             GiftUI.instance.OnBuy();

@@ -8,7 +8,7 @@ namespace LaneRunner.Game.UI.Run;
 public sealed class ResurrectionUI : IptvPanel
 {
     private const string Page = "死亡复活界面";
-    private const string Title = "Revive";
+    private const string Title = "复活";
     private const string UnlockText = "{0:%s} locked,cost {1:%s} to unlock this?";
     private const string DiscountText = "{0:%s} to unlock {1:%s}, do it now?";
     private const string VideoKey = "IOS_VIDEO_RESURRECT";

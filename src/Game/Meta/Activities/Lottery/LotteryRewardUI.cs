@@ -6,9 +6,9 @@ namespace LaneRunner.Game.Meta.Activities;
 /// </summary>
 public sealed class LotteryRewardUI : IptvPanel
 {
-    public const string Again = "Again";
-    public const string SuperDraw = "Super draw";
-    public const string TenYuanSuperDraw = "Super draw ¥10";
+    public const string Again = "再来一次";
+    public const string SuperDraw = "超级冒险";
+    public const string TenYuanSuperDraw = "10元超级冒险";
     private const int PlainPrefix = 6;
     private const int HighlightLength = 3;
     private const string HighlightStart = "<color=#E6FF00FF>";

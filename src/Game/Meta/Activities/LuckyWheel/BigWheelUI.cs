@@ -139,7 +139,7 @@ public sealed partial class BigWheelUI : IptvPanel
             i = 0;
         }
         Item item = ItemManager.instance.GetItem(rows[Math.Min(i, rows.Count - 1)].itemId);
-        getText.Text = "Sure win: <color=#FBFF00FF>" + item.name + "</color>";
+        getText.Text = "必得 <color=#FBFF00FF>" + item.name + "</color>";
         if (!Manager.IsShowModel())
         {
             diamondGO.SetActive(true);

@@ -4,9 +4,9 @@ namespace LaneRunner.Game.Meta.Activities;
 public sealed class OnlineGiftUI : IptvPanel
 {
     private const string PageName = "在线礼包界面";
-    private const string WaitPrefix = "Next gift in ";
-    private const string ClaimText = "Claim";
-    private const string DoneText = "All claimed";
+    private const string WaitSuffix = " 后可再次领取";
+    private const string ClaimText = "领取奖励";
+    private const string DoneText = "已领完";
     private static readonly Vector3 CoinIconPlace = new(-81, 14, 0);
     private static readonly Vector3 DiamondIconPlace = new(-35, 14, 0);
 
@@ -30,7 +30,7 @@ public sealed class OnlineGiftUI : IptvPanel
     protected override void OnUpdate() =>
         leftTimeText.Text = Manager.GetState() switch
         {
-            OnlineGiftState.OnGoing => WaitPrefix + QuelmGameHelper.secIntToDayStr(Manager.Countdown),
+            OnlineGiftState.OnGoing => QuelmGameHelper.secIntToDayStr(Manager.Countdown) + WaitSuffix,
             OnlineGiftState.ItemFinish => ClaimText,
             _ => DoneText,
         };

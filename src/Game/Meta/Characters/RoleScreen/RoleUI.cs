@@ -156,7 +156,7 @@ public sealed partial class RoleUI : IptvPanel
 
         if (ra is { } shown && !shown.isGet() && isInTry)
         {
-            TryOutLeftTimeText.Text = "Time left: " + QuelmGameHelper.secIntToDayStr(shown.leftTryTime);
+            TryOutLeftTimeText.Text = "剩余时间:" + QuelmGameHelper.secIntToDayStr(shown.leftTryTime);
             if (shown.leftTryTime < 1)
             {
                 ShowTryEndDialog(shown);

@@ -7,7 +7,7 @@ namespace LaneRunner.Game.Meta.Characters;
 public sealed class RoleStrengthUI : IptvPanel
 {
     private const string PageName = "人物强化界面";
-    private const string CoinWord = " coins";
+    private const string CoinWord = "金币";
 
     /// <summary>The red cross, which its layout wires to <see cref="OnClose"/>.</summary>
     public Button CloseButton;

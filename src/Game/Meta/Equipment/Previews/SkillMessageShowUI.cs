@@ -140,9 +140,9 @@ public sealed class SkillMessageShowUI : IptvPanel
         SkillDes.Text = skill.Iitem.description;
         int duration = skill.getDurationByLevel(feedLevel);
         SkillDuration.Owner.SetActive(true);
-        SkillDuration.Text = always && duration == 0 ? "Always" : NumberText.Of(duration) + " s";
+        SkillDuration.Text = always && duration == 0 ? "永久" : NumberText.Of(duration) + "秒";
         SkillCdTime.Owner.SetActive(true);
-        SkillCdTime.Text = NumberText.Of(skill.getCDTimeByLevel(feedLevel)) + " s";
+        SkillCdTime.Text = NumberText.Of(skill.getCDTimeByLevel(feedLevel)) + "秒";
         GameHelper.SetSpriteCustom(SkillImg, skill.Iitem.spriteName);
         WeaponForceText.Owner.SetActive(false);
     }

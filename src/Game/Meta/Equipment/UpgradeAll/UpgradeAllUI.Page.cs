@@ -2,10 +2,10 @@ namespace LaneRunner.Game.Meta.Equipment;
 
 public sealed partial class UpgradeAllUI
 {
-    private const string CoinPrice = "({0} coins)";
-    private const string DiamondPrice = "({0} diamonds)";
-    private const string SkillUp = "Skill up";
-    private const string SkillEffectUp = "Stronger skill";
+    private const string CoinPrice = "({0}金币)";
+    private const string DiamondPrice = "({0}钻石)";
+    private const string SkillUp = "提升技能";
+    private const string SkillEffectUp = "提升技能效果";
 
     /// <summary>Draws the four cells and the swimsuit for the candidates given.</summary>
     public void RefrshPage(int roleId, int equipmentId, int riderId, int skillId)
@@ -68,7 +68,7 @@ public sealed partial class UpgradeAllUI
         Item swimsuit = Items.GetItem(curSwimID);
         m_labelSwimName.Text = swimsuit.name;
         m_labelSwimDescription.Text = swimsuit.description;
-        m_labelSwimButton.Text = swimsuit.Count < 1 ? "Buy" : "Owned";
+        m_labelSwimButton.Text = swimsuit.Count < 1 ? "购买" : "已购买";
     }
 
     public static void RefreshItem(UpgradeAllPageItem cell, string sprite, Item item, string price, int top)

@@ -8,7 +8,7 @@ public sealed class WeaponForceItem : Script
 
     public void setWeaponForce(int force, int level)
     {
-        weaponForceText.Text = "Attack +" + NumberText.Of(force);
+        weaponForceText.Text = "攻击力 +" + NumberText.Of(force);
         for (int i = 0; i < WeaponForceIcon.Length; i++)
             WeaponForceIcon[i].SetActive(i < level);
     }

@@ -27,8 +27,8 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
     {
         SetPriceInfo(ModelLevelConfig.physicPayConfigId, spBuyPhysicalPrice, Coin_Buy_Physical_Price_Label);
         SetPriceInfo(ModelLevelConfig.endLessPayConfigId, spBuyEndless, Diamond_Buy_Physical_Label);
-        Coin_Buy_Physical_Number_Label.Text = "Refill " + NumberText.Of(ModelLevelConfig.physicAdd);
-        m_labelButton.Text = Levels.isPermanent() ? "Unlimited" : "Unlimited energy";
+        Coin_Buy_Physical_Number_Label.Text = "补充" + NumberText.Of(ModelLevelConfig.physicAdd) + "点";
+        m_labelButton.Text = Levels.isPermanent() ? "已达无限" : "无限体力";
         StartRoutine(ShowCount(), CountRoutine);
     }
 

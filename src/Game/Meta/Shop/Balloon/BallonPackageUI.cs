@@ -158,7 +158,7 @@ public sealed class BallonPackageUI : IptvPanel
         ImageUtil.SetSprite(m_spriteBallonIcon, head.spriteName);
         m_listDescrition[0].Text = head.description;
         m_listDescrition[1].Text = head.name;
-        m_labelButton.Text = isDaily ? "Grab it now" : "Receive Free";
+        m_labelButton.Text = isDaily ? "秒抢礼包" : "Receive Free";
         m_objectDaily.SetActive(isDaily);
         // On the very first level the free gift cannot be turned down.
         m_buttonClose.Owner.SetActive(isDaily || Items.GetItem(ItemID.GameLevel).Count != 1);

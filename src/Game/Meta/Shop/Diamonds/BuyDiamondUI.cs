@@ -7,7 +7,7 @@ namespace LaneRunner.Game.Meta.Shop;
 public sealed class BuyDiamondUI : Script
 {
     public const string PanelPath = "BuyDiamondAlertView";
-    private const string Question = "Not enough diamonds. Buy some now?";
+    private const string Question = "钻石不足，是否立即购买？";
 
     public static BuyDiamondUI? instance;
 

@@ -41,7 +41,7 @@ public sealed class GiftUI : Script
         rlFinger.SetActive(finger || DataController.instance.GetShowFingerInButton(false));
         labBtn.Text = UIUtil.getPushBuyBtnText();
         if (mType == GiftType.SetGift)
-            labBtn.Text = IsSetOwned ? "Claimed" : "Open now";
+            labBtn.Text = IsSetOwned ? "已领取" : "立即拆开";
         bool isForSale = IsKnownType && !(mType == GiftType.SetGift && IsSetOwned);
         objPrice.SetActive(isForSale);
         if (isForSale)

@@ -28,8 +28,6 @@ public sealed class PayConfirmDialog : PaymentQuestion
         (this.itemId, this.nums, callback) = (itemId, nums, listener);
         ImageUtil.SetSprite(spLogo, ItemManager.instance.GetItem(itemId).spriteName);
         labMessage.Text =
-            itemId == (int)ItemID.Diamond
-                ? "Not enough diamonds. Buy some now?"
-                : "Not enough coins. Buy some now?";
+            itemId == (int)ItemID.Diamond ? "钻石不足，是否立即购买?" : "金币不足，是否立即购买?";
     }
 }

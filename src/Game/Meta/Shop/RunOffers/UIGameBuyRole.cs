@@ -41,8 +41,8 @@ public sealed class UIGameBuyRole : IptvPanel
 
     public void initLabel()
     {
-        m_labelInfoGet.Text = "Unlock this hero, and it runs for your coins for good!";
-        m_labelButtonGet.Text = "Keep forever";
+        m_labelInfoGet.Text = "解锁当前角色，永久为您抢钱！";
+        m_labelButtonGet.Text = "永久拥有";
     }
 
     /// <summary>Buys the chosen role, when it is not owned yet, and closes once it is bought.</summary>

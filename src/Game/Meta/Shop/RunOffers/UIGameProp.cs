@@ -49,7 +49,7 @@ public sealed class UIGameProp : IptvPanel
         m_objectCost1.SetActive(m_pay1 != MoneyPrice);
         m_labelCostNumber.Text = "X" + NumberText.Of(m_pay1);
         ImageUtil.SetSprite(m_spriteCostKind, ItemManager.instance.GetItem(ItemID.Diamond).spriteName);
-        m_labelInfo.Text = "Red Packet Bomb x" + NumberText.Of(m_pay2);
+        m_labelInfo.Text = "红包炸弹x" + NumberText.Of(m_pay2);
         m_labelMoney.Text = MoneyText(ChargeTag);
     }
 

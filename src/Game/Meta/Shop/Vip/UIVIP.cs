@@ -93,7 +93,7 @@ public sealed class UIVIP : Script
 
         Item bound = ItemManager.instance.GetItem(message.bindItemId);
         m_model.init(bound, false, EggState.Hatched);
-        m_labelModelInfo.Text = "Become " + message.vipName + "\nand bring " + bound.name;
+        m_labelModelInfo.Text = "成为" + message.vipName + "\n带走" + bound.name;
         m_labelVIPName.Text = message.vipName;
         m_labelAddtion.Text = VIPManager.mInf?.GetAdditionDesc(message.additionId).Replace(",", "\n") ?? "";
         List<Item> rewards = message.getRewards();

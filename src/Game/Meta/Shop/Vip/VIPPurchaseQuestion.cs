@@ -22,7 +22,7 @@ public abstract class VIPPurchaseQuestion : Script
 
     public virtual void Flush()
     {
-        message.Text = "[77574D]You don't have this yet.\nBecome [-][D90303]" + vipName + "[-][77574D]?[-]";
+        message.Text = "[77574D]您当前未获得该特权，\n是否升级为[-][D90303]" + vipName + "[-][77574D]?[-]";
         labVipName.Text = vipName;
     }
 

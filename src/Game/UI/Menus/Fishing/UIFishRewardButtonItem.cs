@@ -19,7 +19,7 @@ public sealed class UIFishRewardButtonItem : Script
     {
         if (m_fish is not { } fish)
             return;
-        m_labelWeight.Text = string.Format(CultureInfo.InvariantCulture, "Weight: {0:N2} kg", fish.weight);
-        m_labelHeight.Text = string.Format(CultureInfo.InvariantCulture, "Length: {0:N2} cm", fish.length);
+        m_labelWeight.Text = string.Format(CultureInfo.InvariantCulture, "重量:{0:N2}kg", fish.weight);
+        m_labelHeight.Text = string.Format(CultureInfo.InvariantCulture, "长度:{0:N2}cm", fish.length);
     }
 }

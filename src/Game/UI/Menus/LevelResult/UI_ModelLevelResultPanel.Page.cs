@@ -15,7 +15,7 @@ public sealed partial class UI_ModelLevelResultPanel
     /// <summary>The caption's full size; its entrance may have left it smaller.</summary>
     private const float CaptionScale = 1f;
     private const int MaxUpgradeHint = 5;
-    private const string RedPacketTitle = "In all: ¥{0}";
+    private const string RedPacketTitle = "累计金额：{0}元";
     private const int OrdinaryLevelMode = 0;
 
     private static readonly Vector3 UpgradeAt = new(130, 0, 0);

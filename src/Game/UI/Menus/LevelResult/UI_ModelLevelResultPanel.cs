@@ -57,9 +57,9 @@ public sealed partial class UI_ModelLevelResultPanel : Script
     public bool isWin1 = true;
     public bool isWin;
     public int coinCollection;
-    public string m_stringButtonWin = "Menu";
-    public string m_stringButtonLose = "Menu";
-    public string m_stringButtonOther = "Retry";
+    public string m_stringButtonWin = "主菜单";
+    public string m_stringButtonLose = "主菜单";
+    public string m_stringButtonOther = "重新挑战";
 
     /// <summary>What <see cref="ShowReward"/> opens; nothing fills it.</summary>
     public List<Item> rewards = [];

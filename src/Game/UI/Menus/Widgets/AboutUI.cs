@@ -10,7 +10,7 @@ public sealed class AboutUI : IptvPanel
     protected override void OnStart()
     {
         AboutText.Text = PaymentManager.instance.paymentSdk.getAbout();
-        IDText.Text = "Player ID: " + VelmoraManager.Instance.velmoraSDK.getUid();
+        IDText.Text = "用户编号:" + VelmoraManager.Instance.velmoraSDK.getUid();
     }
 
     protected override void OnEnable()

@@ -190,7 +190,7 @@ public sealed partial class RiderUI : IptvPanel
         LotteryHint?.SetActive(Activity_LotteryManager.isHaveFreeLotteryChance());
         if (ra is { } shown && !shown.isGet() && isInTry)
         {
-            TryOutLeftTimeText.Text = "Time left: " + QuelmGameHelper.secIntToDayStr(shown.leftTryTime);
+            TryOutLeftTimeText.Text = "剩余时间:" + QuelmGameHelper.secIntToDayStr(shown.leftTryTime);
             if (shown.leftTryTime <= 0)
             {
                 showTryEndDialog(shown);
