@@ -22,13 +22,17 @@ public static class RoadFittings
             [nameof(Bluff)] = Bluff,
         };
 
-    /// <summary>The lining of a gap, one unit long.</summary>
+    /// <summary>
+    /// The lining of a gap, one unit long: walls of earth under the road's edge that darken as they go down, so
+    /// that from afar the gap reads as a hole in the ground and not as a dark mat laid on it.
+    /// </summary>
     public static SceneObject Pit()
     {
         const float Lip = 1.6f;
         Color deepest = Palette.Ink.Darker(0.8f);
-        Shape lip = Shaft(0.01f, Lip).Paint(Palette.Ink, Palette.Cocoa);
-        Shape depths = Shaft(Lip, PitDepth).Paint(deepest, Palette.Ink);
+        Color earth = Palette.Cocoa.Darker(0.35f);
+        Shape lip = Shaft(0.01f, Lip).Paint(earth, Palette.Timber);
+        Shape depths = Shaft(Lip, PitDepth).Paint(deepest, earth);
         Shape floor = Box(RoadProfile.HalfWidth * 2, 0.1f, 1, bevel: 0).Paint(deepest).At(0, -PitDepth, 0);
         return (lip + depths + floor).Glowing().ToObject(nameof(Pit));
     }

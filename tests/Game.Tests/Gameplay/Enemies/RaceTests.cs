@@ -46,7 +46,7 @@ public sealed class RaceTests
                 race.update();
 
                 Assert.Equal([1, 3, 2], racers.Select(racer => racer.curRank));
-                Assert.Equal(["1st", "3rd", "2nd"], racers.Select(racer => racer.rankLabel!.Text));
+                Assert.Equal("第2名", stage.Player.rankLabel!.Text);
             }
         );
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LaneRunner.Game.Gameplay.Enemies;
 
 // The race: its rivals, their labels and the ranking.
@@ -197,28 +195,13 @@ public sealed partial class CharacterManager
                 continue;
 
             if (!redPackets)
-                label.Text = PlaceName(racer.curRank);
+                label.Text = "第" + racer.curRank + "名";
             else if (!racer.IsPlayer())
                 label.Text = "+" + RedPackets.Of(racer);
         }
         if (redPackets)
             RebuildRedPacketOrder();
     }
-
-    /// <summary>A place in the player's language: 1st, 2nd, 3rd, 4th.</summary>
-    private static string PlaceName(int rank) =>
-        rank.ToString(CultureInfo.InvariantCulture)
-        + (
-            rank % 100 is >= 11 and <= 13
-                ? "th"
-                : (rank % 10) switch
-                {
-                    1 => "st",
-                    2 => "nd",
-                    3 => "rd",
-                    _ => "th",
-                }
-        );
 
     private void RebuildRedPacketOrder()
     {
