@@ -46,8 +46,10 @@ public sealed class FirstLaunchTests : IDisposable
     {
         using var display = new VirtualDisplay();
 
+        // The window draws every frame, as soon as it is drawn and at a quarter of the reference size, which the
+        // software renderer of a virtual display draws quickest.
         using Launch tool = Launch.Playtest(
-            ["play", "-", "--window", "--data", folder.Path],
+            ["play", "-", "--window", "--unpaced", "--size", "360x640", "--data", folder.Path],
             display.Name,
             Script
         );

@@ -19,6 +19,7 @@ internal sealed class Driver : IDisposable
     private readonly SteppedClock clock;
     private readonly GameHost game;
     private readonly bool isShown;
+    private readonly bool isPaced;
     private readonly (int Width, int Height) size;
     private readonly Recorder? recorder;
     private GameWindow? window;
@@ -27,6 +28,7 @@ internal sealed class Driver : IDisposable
     public Driver(DriverOptions options)
     {
         isShown = options.HasWindow;
+        isPaced = options.IsPaced;
         size = options.Size ?? (Screen.ReferenceWidth, Screen.ReferenceHeight);
         clock = new SteppedClock(options.Now);
         string folder = options.DataFolder
@@ -139,7 +141,9 @@ internal sealed class Driver : IDisposable
     {
         try
         {
-            GameWindow opened = GameWindow.Open(new WindowOptions { Size = size, IsThrottled = isShown });
+            GameWindow opened = GameWindow.Open(
+                new WindowOptions { Size = size, IsThrottled = isShown && isPaced }
+            );
             opened.FitScreen();
             return opened;
         }

@@ -24,6 +24,9 @@ internal sealed record DriverOptions(
     /// <summary>The menus that the launch opens on.</summary>
     public StartPlace Start { get; init; }
 
+    /// <summary>A window shows its frames at the real speed, 60 a second; unpaced, as fast as they are drawn.</summary>
+    public bool IsPaced { get; init; } = true;
+
     /// <summary>Of the window, in pixels; null for the reference size.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

@@ -41,6 +41,11 @@ internal static class Program
         Description = "Show the game in a window, at its real speed.",
         Recursive = true,
     };
+    private static readonly Option<bool> Unpaced = new("--unpaced")
+    {
+        Description = "With --window, show each frame as soon as it is drawn rather than at the real speed.",
+        Recursive = true,
+    };
     private static readonly Option<bool> Debug = new("--debug")
     {
         Description = "Show over a run its pieces, their schemes and the distance.",
@@ -121,6 +126,7 @@ internal static class Program
             Seed,
             Now,
             Window,
+            Unpaced,
             Tv,
             Debug,
             Record,
@@ -366,6 +372,7 @@ internal static class Program
             IsDebug = line.GetValue(Debug),
             Size = line.GetValue(Size),
             Start = line.GetValue(Start),
+            IsPaced = !line.GetValue(Unpaced),
         };
 
     private static (int, int)? ParseSize(ArgumentResult argument)
