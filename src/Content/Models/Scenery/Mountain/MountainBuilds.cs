@@ -11,16 +11,19 @@ public static class MountainBuilds
     /// <summary>Before the name of a road fitting, it names that fitting in the mountain's snowy rock.</summary>
     public const string SnowyPrefix = "Snowy";
 
+    /// <summary>Where a marker pole and a berry are a few pixels wide.</summary>
+    private const float EdgeFarFrom = 45;
+
     internal static BuildSet All { get; } =
         new()
         {
             // At the road's edge. A strip runs along x, is 16 long and has the road on its +z side.
-            { "PoleStrip", PoleStrip },
-            { "ShrubStrip", ShrubStrip },
-            { "SnowShrub", () => Snowfield.Shrub() },
+            { "PoleStrip", PoleStrip, EdgeFarFrom },
+            { "ShrubStrip", ShrubStrip, EdgeFarFrom },
+            { "SnowShrub", detail => Snowfield.Shrub(detail: detail), EdgeFarFrom },
             { "IceCrystals", () => Snowfield.Crystals() },
             { "SkiRack", Snowfield.SkiRack },
-            { "MarkerPole", () => Snowfield.MarkerPole() },
+            { "MarkerPole", detail => Snowfield.MarkerPole(detail: detail), EdgeFarFrom },
             // Behind it.
             { "SnowFir", detail => Firs.SnowFir(detail), 90 },
             { "TallFir", detail => Firs.SnowFir(detail, 13, seed: 5), 90 },
@@ -55,15 +58,15 @@ public static class MountainBuilds
                 .At(side * (8.8f + i * 2.9f + i * i * 0.45f), 0, Jitter.Range(-1, 1, i, side + 3))
         );
 
-    private static Shape PoleStrip() =>
+    private static Shape PoleStrip(Detail detail) =>
         Firs.Drift(1.6f).Scaled(2.4f, 0.8f, 0.8f).At(0, 0, -0.8f)
-        + Snowfield.MarkerPole().At(-6, 0, 0.3f)
-        + Snowfield.MarkerPole().At(2, 0, 0.3f)
-        + Snowfield.Shrub(seed: 2).Scaled(0.7f).At(5.5f, 0, -1.2f);
+        + Snowfield.MarkerPole(detail: detail).At(-6, 0, 0.3f)
+        + Snowfield.MarkerPole(detail: detail).At(2, 0, 0.3f)
+        + Snowfield.Shrub(seed: 2, detail).Scaled(0.7f).At(5.5f, 0, -1.2f);
 
-    private static Shape ShrubStrip() =>
-        Snowfield.Shrub(seed: 1).At(-4.5f, 0, -0.6f)
-        + Snowfield.MarkerPole().At(0, 0, 0.4f)
+    private static Shape ShrubStrip(Detail detail) =>
+        Snowfield.Shrub(seed: 1, detail).At(-4.5f, 0, -0.6f)
+        + Snowfield.MarkerPole(detail: detail).At(0, 0, 0.4f)
         + Snowfield.Crystals(seed: 3).Scaled(0.8f).At(4.5f, 0, -0.8f);
 
     /// <summary>Ice that grows from the foot of a cave wall, on both sides of the road, lit from within.</summary>

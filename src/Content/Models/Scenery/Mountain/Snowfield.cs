@@ -8,14 +8,15 @@ namespace LaneRunner.Content.Models.Scenery.Mountain;
 public static class Snowfield
 {
     /// <summary>A pole that marks the road's edge under deep snow: orange at its top, so it is found again.</summary>
-    public static Shape MarkerPole(float height = 2.2f) =>
-        Cylinder(0.07f, height, sides: 5)
+    /// <remarks>From afar, where it is a few pixels wide, it is a three-sided pole.</remarks>
+    public static Shape MarkerPole(float height = 2.2f, Detail detail = Detail.Near) =>
+        Cylinder(0.07f, height, sides: detail == Detail.Far ? 3 : 5)
             .Paint(Palette.Snow)
             .PaintWhere(p => p.Y - height * 0.65f, Palette.Orange)
-        + Ball(0.1f, sides: 5).Paint(Palette.Red).At(0, height, 0);
+        + Ball(0.1f, sides: detail == Detail.Far ? 3 : 5).Paint(Palette.Red).At(0, height, 0);
 
-    /// <summary>Low shrubs with snow on them and red berries.</summary>
-    public static Shape Shrub(int seed = 0) =>
+    /// <summary>Low shrubs with snow on them and red berries, which from afar are three-sided dots.</summary>
+    public static Shape Shrub(int seed = 0, Detail detail = Detail.Near) =>
         Shape.Join(
             Enumerable
                 .Range(0, 3)
@@ -26,7 +27,7 @@ public static class Snowfield
                         .At(i * 0.9f - 0.9f, 0.35f, Jitter.Range(-0.3f, 0.3f, i, seed))
                 )
         )
-        + Ball(0.12f, sides: 4)
+        + Ball(0.12f, sides: detail == Detail.Far ? 3 : 4)
             .Paint(Hue.Berry)
             .Repeated(5, (berry, i) => berry.At(i * 0.5f - 1, 0.75f + i % 2 * 0.2f, -0.55f));
 

@@ -10,15 +10,18 @@ public static class SeasideBuilds
     /// <summary>Before the name of a road fitting, it names that fitting in the seaside's stone.</summary>
     public const string SandstonePrefix = "Sandstone";
 
+    /// <summary>Where a frond's bend, a rope's sag and a shell on the sand are a pixel or two.</summary>
+    private const float FarFrom = 45;
+
     internal static BuildSet All { get; } =
         new()
         {
             // At the road's edge. A strip runs along x, is 16 long and has the road on its +z side.
-            { "DuneStrip", DuneStrip },
-            { "ShellStrip", ShellStrip },
-            { "ReedStrip", ReedStrip },
+            { "DuneStrip", DuneStrip, FarFrom },
+            { "ShellStrip", ShellStrip, FarFrom },
+            { "ReedStrip", ReedStrip, FarFrom },
             { "ReefStrip", ReefStrip },
-            { "DuneGrass", Tideline.DuneGrass },
+            { "DuneGrass", Tideline.DuneGrass, FarFrom },
             { "LifeRing", Tideline.LifeRing },
             { "Sandcastle", Beach.Sandcastle },
             { "Surfboards", Beach.Surfboards },
@@ -28,9 +31,9 @@ public static class SeasideBuilds
             { "Hibiscus", Riverside.Hibiscus },
             { "Channel", Channel },
             // Behind it, on land.
-            { "Palm", () => Palms.Tree(10, 3) + Palms.Ferns().At(0.8f, 0, -0.5f) },
-            { "PalmPair", Palms.Pair },
-            { "PalmDune", Palms.Dune },
+            { "Palm", Palms.Single, FarFrom },
+            { "PalmPair", Palms.Pair, FarFrom },
+            { "PalmDune", Palms.Dune, FarFrom },
             { "BeachHuts", Seafront.HutRow },
             { "Lookout", Seafront.Lookout },
             { "StiltHouse", Seafront.StiltHouse },
@@ -72,18 +75,27 @@ public static class SeasideBuilds
             { SandstonePrefix + nameof(RoadFittings.Crags), () => InSandstone(RoadFittings.CragRocks()) },
         };
 
-    private static Shape DuneStrip() =>
-        Tideline.RopeFence()
-        + Tideline.DuneGrass().At(-1, 0, -1.6f)
-        + Tideline.Starfish(Palette.Pink).At(6, 0, -0.9f);
+    /// <summary>From afar the starfish, flat on the sand, is left out.</summary>
+    private static Shape DuneStrip(Detail detail) =>
+        Tideline.RopeFence(detail)
+        + Tideline.DuneGrass(detail).At(-1, 0, -1.6f)
+        + (detail == Detail.Far ? Shape.Empty : Tideline.Starfish(Palette.Pink).At(6, 0, -0.9f));
 
-    private static Shape ShellStrip() =>
-        Tideline.RopeFence() + Tideline.Shells().Turned(y: 90).At(0, 0, -1.2f);
+    /// <summary>From afar only the starfish is left of the shells.</summary>
+    private static Shape ShellStrip(Detail detail) =>
+        Tideline.RopeFence(detail)
+        + (
+            detail == Detail.Far
+                ? Tideline.Starfish(SeasidePalette.Coral).At(0.2f, 0, -1.2f)
+                : Tideline.Shells()
+        )
+            .Turned(y: 90)
+            .At(0, 0, -1.2f);
 
-    private static Shape ReedStrip() =>
+    private static Shape ReedStrip(Detail detail) =>
         Riverside.Reeds().At(-4, 0, 0)
         + SeaRocks.Boulder(1.8f, 1.6f, 3).At(1, 0, 0)
-        + Palms.Ferns().At(4, 0, -1.2f);
+        + Palms.Ferns(detail).At(4, 0, -1.2f);
 
     private static Shape ReefStrip() =>
         Reef.Kelp().Turned(y: 90).At(-5, 0, -1)

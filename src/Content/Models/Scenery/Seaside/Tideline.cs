@@ -54,20 +54,24 @@ public static class Tideline
             .Paint(root, tip)
             .Uplit(1);
 
-    public static Shape DuneGrass() =>
+    /// <summary>From afar its tufts have fewer blades.</summary>
+    public static Shape DuneGrass(Detail detail = Detail.Near) =>
         Dome(1.5f, 0.45f, sides: 6).Paint(Sand).Uplit()
-        + Tuft(1.9f, Palm, Palette.Lime).At(0.3f, 0.2f, 0)
-        + Tuft(1.3f, Palm, Palette.Lime, blades: 4).At(-0.6f, 0.1f, 0.7f);
+        + Tuft(1.9f, Palm, Palette.Lime, blades: detail == Detail.Far ? 4 : 6).At(0.3f, 0.2f, 0)
+        + Tuft(1.3f, Palm, Palette.Lime, blades: detail == Detail.Far ? 3 : 4).At(-0.6f, 0.1f, 0.7f);
 
-    /// <summary>Two posts with a rope slung from each. It runs along x, and repeats every 16 units.</summary>
-    public static Shape RopeFence()
+    /// <summary>
+    /// Two posts with a rope slung from each. It runs along x, and repeats every 16 units. From afar, where the rope
+    /// is a pixel thick, it sags in two straight spans.
+    /// </summary>
+    public static Shape RopeFence(Detail detail = Detail.Near)
     {
         Shape post = Post(0.24f, 1.6f).Paint(Palette.Bark, Driftwood).Topped(Palette.Cream);
         Shape rope = Tube(
             [new Vector3(-4, 1.35f, 0), new(0, 0.75f, 0), new(4, 1.35f, 0)],
             0.08f,
             sides: 3,
-            steps: 2
+            steps: detail == Detail.Far ? 1 : 2
         );
         return (post.At(-4, 0, 0) + rope.Paint(Palette.Cream).Uplit()).Row(2, x: 8);
     }
