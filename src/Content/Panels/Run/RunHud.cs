@@ -22,6 +22,9 @@ public static partial class RunHud
     private const float LivesWidth = 256;
     private const float BesideCounters = 270;
 
+    /// <summary>How far the peeking pet stands above two steps of the column, clear of the goal line beneath.</summary>
+    private const float PeekRaise = 44;
+
     /// <summary>
     /// The new weapon's intro over the middle of the screen: the picture, and the banner that slides up beneath
     /// it; the picture ends on the weapon offer button.

@@ -57,10 +57,10 @@ public static class TargetProgress
             stars[i] = slot.Icon("star", 40).Named("Star").Hidden();
             // A long unit wraps under its number rather than running into the next threshold.
             thresholds[i] = plate
-                .Text("", TextStyle.Light with { Size = 20 })
+                .Text("", TextStyle.Light with { Size = 22 })
                 .Named($"Threshold{i + 1}")
-                .Sized(SegmentWidth, 48)
-                .Inside(Alignment.Left, x, -18);
+                .Sized(SegmentWidth, 52)
+                .Inside(Alignment.Left, x, -19);
         }
 
         widget.GressForProgress = fills;

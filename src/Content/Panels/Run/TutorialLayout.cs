@@ -1,5 +1,6 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
@@ -13,6 +14,10 @@ public static class TutorialLayout
     private const float HintY = 110;
     private const float ArrowSize = 150;
 
+    // Across the screen within its margins, and lifted off the bottom edge so that a thumb leaves it readable.
+    private const float TipWidth = Screen.ReferenceWidth - 2 * Panel.Margin;
+    private const float TipLift = 72;
+
     public static SceneObject Build()
     {
         TutorialUI panel = Panel.Of<TutorialUI>();
@@ -23,8 +28,21 @@ public static class TutorialLayout
         panel.upPanel = Hint(panel, Gesture.Up, "arrow_up", "Swipe up to jump", "Up arrow or W");
         panel.downPanel = Hint(panel, Gesture.Down, "arrow_down", "Swipe down to roll", "Down arrow or S");
         panel.riderPanel = RiderHint(panel);
-        panel.contentLabel = panel.Text("", TextStyle.Light).At(Alignment.Top, 0, -220);
+        Tip(panel);
         return panel.Owner;
+    }
+
+    /// <summary>
+    /// A line of advice on a plate under the runner, where no counter, offer, goal or hint of the HUD stands; the
+    /// plate shows only while there is a line.
+    /// </summary>
+    private static void Tip(TutorialUI panel)
+    {
+        Image plate = panel.Plate(TipWidth, 104).Named("Tip").Inside(Alignment.Bottom, 0, TipLift);
+        panel.contentLabel = plate.Text("", TextStyle.Light with { Size = 28 }).Filling(24, 10, 24, 10);
+        panel.contentLabel.Wraps = true;
+        panel.tipArea = plate.Owner;
+        plate.Owner.SetActive(false);
     }
 
     /// <summary>The mount's lesson points at its button, which the HUD keeps at the lower right.</summary>

@@ -24,6 +24,12 @@ public sealed partial class BossCtrl : Script
     private const float RemovalSeconds = 3f;
     private const float DropHeight = 0.5f;
 
+    // The robot phase draws the follow camera in a little, low behind the runner; any closer and the runner,
+    // who stands a sixth of the screen high in the lower third, runs off the bottom of the picture.
+    private const float RobotViewHeight = 0.8f;
+    private const float RobotViewDistance = 0.8f;
+    private const float RobotViewLook = -0.5f;
+
     /// <summary>The robot's action texts, as <see cref="BossAction"/> reads them.</summary>
     public List<string> Action = ["3_3_3", "4_3_3"];
     public float ActiveDistance = 60f;
@@ -142,9 +148,9 @@ public sealed partial class BossCtrl : Script
                 this,
                 new ChangeCameraAttriEvent(
                     shiftAngle: 0,
-                    heightMulti: 0.47f,
-                    distanceMulti: 0.58f,
-                    lookHeight: -0.5f
+                    heightMulti: RobotViewHeight,
+                    distanceMulti: RobotViewDistance,
+                    lookHeight: RobotViewLook
                 )
             );
         }

@@ -19,6 +19,9 @@ public sealed class TutorialUI : IptvPanel
     public SceneObject darkPanel;
     public Label contentLabel;
 
+    /// <summary>The tip's backing, shown while the tip has a line.</summary>
+    public SceneObject tipArea;
+
     /// <summary>The hint shown last.</summary>
     public SceneObject? cur;
     public SceneObject? clickTarget;
@@ -62,6 +65,7 @@ public sealed class TutorialUI : IptvPanel
     public void ShowTip(string text, float time)
     {
         contentLabel.Text = text;
+        tipArea.SetActive(text.Length > 0);
         showTip = true;
         showTipTime = time;
     }

@@ -26,6 +26,11 @@ internal static class TutorialStage
     {
         var panel = new SceneObject("TutorialPanel");
         SceneObject Hint(string name) => new(name, panel);
+        static SceneObject Hidden(SceneObject area)
+        {
+            area.SetActive(false);
+            return area;
+        }
         return panel.Add(
             new TutorialUI
             {
@@ -36,6 +41,7 @@ internal static class TutorialStage
                 riderPanel = Hint("Rider"),
                 darkPanel = Hint("Dark"),
                 contentLabel = new SceneObject("Tip", panel).Add<Label>(),
+                tipArea = Hidden(new SceneObject("TipArea", panel)),
             }
         );
     }

@@ -105,19 +105,23 @@ public sealed class TutorialTests
         );
 
     [Fact]
-    public void A_tip_goes_when_its_time_is_up_and_a_later_tip_keeps_its_own_time() =>
+    public void A_tip_goes_with_its_backing_when_its_time_is_up_and_a_later_tip_keeps_its_own_time() =>
         TutorialStage.Play(
             (stage, tutorial) =>
             {
                 Label tip = TutorialUI.instance!.contentLabel;
+                SceneObject backing = TutorialUI.instance.tipArea;
+                Assert.False(backing.IsActiveSelf);
                 tutorial.ShowTutorialTip("first", 2);
                 stage.World.Wait(1);
                 tutorial.ShowTutorialTip("second", 2);
                 stage.World.Wait(1.5f);
                 Assert.Equal("second", tip.Text);
+                Assert.True(backing.IsActiveSelf);
 
                 stage.World.Wait(1);
                 Assert.Equal("", tip.Text);
+                Assert.False(backing.IsActiveSelf);
             }
         );
 }
