@@ -69,7 +69,7 @@ public sealed class CardDrawTests
             CardUI.Show(-1);
 
             Assert.Equal(
-                ("Claim for free", 0),
+                ("免费领取", 0),
                 (CardUI.instance!.labButton.Text, CardUI.instance.mCost.Count)
             );
         });
