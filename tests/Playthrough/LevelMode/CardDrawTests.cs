@@ -68,10 +68,7 @@ public sealed class CardDrawTests
 
             CardUI.Show(-1);
 
-            Assert.Equal(
-                ("免费领取", 0),
-                (CardUI.instance!.labButton.Text, CardUI.instance.mCost.Count)
-            );
+            Assert.Equal(("免费领取", 0), (CardUI.instance!.labButton.Text, CardUI.instance.mCost.Count));
         });
 
     [Fact]
