@@ -37,8 +37,33 @@ public static class Isolated
         }
         finally
         {
+            HandInCoverage(context);
             context.Unload();
         }
+    }
+
+    /// <summary>Whether the tests run under the coverage collector, which loads its helper into the test host.</summary>
+    private static readonly bool Measured = AppDomain
+        .CurrentDomain.GetAssemblies()
+        .Any(assembly => assembly.GetName().Name == "coverlet.collector");
+
+    /// <summary>
+    /// An instrumented copy counts its lines in a hit table of its own, which the collector never reads once the
+    /// context is gone, so each copy adds its counts to the shared hits file before it goes.
+    /// </summary>
+    private static void HandInCoverage(AssemblyLoadContext context)
+    {
+        if (!Measured)
+            return;
+        foreach (var assembly in context.Assemblies)
+        foreach (
+            var tracker in assembly
+                .GetTypes()
+                .Where(type => type.Namespace == "Coverlet.Core.Instrumentation.Tracker")
+        )
+            tracker
+                .GetMethod("UnloadModule", [typeof(object), typeof(EventArgs)])!
+                .Invoke(null, [null, EventArgs.Empty]);
     }
 
     internal static bool IsOurs(AssemblyName assembly) =>
