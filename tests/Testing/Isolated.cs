@@ -61,9 +61,14 @@ public static class Isolated
                 .GetTypes()
                 .Where(type => type.Namespace == "Coverlet.Core.Instrumentation.Tracker")
         )
-            tracker
-                .GetMethod("UnloadModule", [typeof(object), typeof(EventArgs)])!
-                .Invoke(null, [null, EventArgs.Empty]);
+        {
+            var unload = tracker.GetMethod("UnloadModule", [typeof(object), typeof(EventArgs)])!;
+            unload.Invoke(null, [null, EventArgs.Empty]);
+            // The copy also waits for the process's exit to do the same; left waiting, it would keep the context alive.
+            var handler = unload.CreateDelegate<EventHandler>();
+            AppDomain.CurrentDomain.ProcessExit -= handler;
+            AppDomain.CurrentDomain.DomainUnload -= handler;
+        }
     }
 
     internal static bool IsOurs(AssemblyName assembly) =>
