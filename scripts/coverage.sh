@@ -25,8 +25,10 @@ collector=${NUGET_PACKAGES:-$HOME/.nuget/packages}/coverlet.collector/$version/b
 
 display=(xvfb-run --auto-servernum --server-args "-screen 0 1920x1440x24 -noreset")
 # covered KIND TEST...: the reports of playthroughs and of the projects' own tests go to folders of their own.
+# Only whether a line ran matters, so each line counts its first run only, which costs the game much less time.
 covered() {
-  "${display[@]}" dotnet test "${@:2}" --collect:"XPlat Code Coverage" --results-directory "$results/$1"
+  "${display[@]}" dotnet test "${@:2}" --collect:"XPlat Code Coverage" --results-directory "$results/$1" \
+    -- DataCollectionRunSettings.DataCollectors.DataCollector.Configuration.SingleHit=true
 }
 
 # The collector instruments a test's own folder in place and restores it afterwards, so each lane gets a copy.
