@@ -13,9 +13,6 @@ namespace LaneRunner.Content.Panels.Characters;
 /// </summary>
 public static class WeaponScreen
 {
-    private const float CardTop = -262;
-    private const float CardHeight = 190;
-
     public static SceneObject Layout()
     {
         WeaponUI panel = Panel.Of<WeaponUI>();
@@ -55,8 +52,8 @@ public static class WeaponScreen
             panel.OnClickLeft,
             panel.OnClickRight,
             arrowY: 120,
-            // Between the weapon and the plinth, clear of both.
-            dotsY: -36
+            // On the plinth's front, before the model.
+            dotsY: -196
         );
 
         (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
@@ -72,9 +69,9 @@ public static class WeaponScreen
     private static void Cards(WeaponUI panel)
     {
         Image card = panel
-            .Card(PetScreen.Width, CardHeight)
+            .Card(PetScreen.Width, PetScreen.CardHeight)
             .Named("SkillArea")
-            .Inside(Alignment.Top, 0, CardTop);
+            .Inside(Alignment.Top, 0, PetScreen.CardTop);
         panel.SkillArea = card.Owner;
         panel.WeaponSkillImage = card.Icon("popgun", 110).Inside(Alignment.Left, 20, 0);
         panel.WeaponSkillName = card.Text("", TextStyle.Heading with { Size = 30 }, Alignment.Left)
@@ -85,9 +82,9 @@ public static class WeaponScreen
             .Inside(Alignment.TopLeft, 150, -66);
 
         Image compare = panel
-            .Card(PetScreen.Width, CardHeight)
+            .Card(PetScreen.Width, PetScreen.CardHeight)
             .Named("PreAndFullInfoArea")
-            .Inside(Alignment.Top, 0, CardTop);
+            .Inside(Alignment.Top, 0, PetScreen.CardTop);
         panel.PreAndFullInfoArea = compare.Owner;
         panel.WeaponSkillImage2 = compare.Icon("popgun", 100).Inside(Alignment.Left, 24, 0);
         (panel.preFeedLevel, panel.preDuration, panel.preWeaponAttack) = PetScreen.Column(
