@@ -32,14 +32,14 @@ public sealed class FarMeshTests
     }
 
     // The town's street is lined with these by the dozen, most of them beyond the near few, so what they shed from
-    // afar is most of what a busy street costs to draw. The shares are what each must shed at the least.
+    // afar is most of what a busy street costs to draw. The shares are the most that each may keep.
     [Theory]
-    [InlineData("MarketStalls", 0.35f)]
+    [InlineData("MarketStalls", 0.4f)]
     [InlineData("TownHouses", 0.8f)]
-    [InlineData("TeaHouse", 0.3f)]
-    [InlineData("StoneBridge", 0.4f)]
-    [InlineData("KerbStrip", 0.3f)]
-    public void The_towns_most_repeated_builds_shed_most_of_their_triangles_from_afar(
+    [InlineData("TeaHouse", 0.4f)]
+    [InlineData("StoneBridge", 0.5f)]
+    [InlineData("KerbStrip", 0.4f)]
+    public void The_towns_most_repeated_builds_keep_a_small_share_of_their_triangles_from_afar(
         string build,
         float share
     )

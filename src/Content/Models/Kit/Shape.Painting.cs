@@ -23,6 +23,17 @@ public sealed partial class Shape
         new(facets.Select(facet => facet.With(corner => corner with { Color = colorAt(facet.Centre) })));
 
     /// <summary>
+    /// One colour on the faces whose centre is picked, the rest as they were: stripes that cost no triangles, on a
+    /// shape whose faces already end where the stripes do.
+    /// </summary>
+    public Shape PaintFacesWhere(Func<Vector3, bool> picks, Color color) =>
+        new(
+            facets.Select(facet =>
+                picks(facet.Centre) ? facet.With(corner => corner with { Color = color }) : facet
+            )
+        );
+
+    /// <summary>
     /// A marking with a crisp edge, wherever a measure is positive: <c>PaintWhere(p => p.Y - 2, snow)</c>.
     /// Faces are cut along the edge, but a marking that reaches no corner is missed.
     /// </summary>
