@@ -59,20 +59,27 @@ public static class Market
         Slab(1.8f, 0.8f, 1.8f).Paint(Cobble.Lighter(0.3f))
         + Tree(Palette.Pink.Lighter(0.2f), seed: 3, detail).At(0, 0.8f, 0);
 
-    /// <summary>Afar, the leaves are a plain mound and the flowers one dab each.</summary>
+    /// <summary>
+    /// Afar, the leaves are a plain mound and the flowers one dab each, and neither the pot nor the mound is closed
+    /// beneath, where nothing sees it.
+    /// </summary>
     public static Shape FlowerPots(Detail detail = Detail.Near)
     {
+        Shape Body() =>
+            detail == Detail.Near
+                ? Cylinder(0.42f, 0.6f, top: 0.55f, sides: 6)
+                : Lathe([(0.42f, 0), (0.55f, 0.6f), (0, 0.6f)], sides: 6);
         Shape Leaves(float x) =>
             detail == Detail.Near
                 ? Blob(0.9f, 0.6f, 0.9f, seed: (int)x)
-                : Cone(0.45f, 0.45f, sides: 5).At(0, -0.05f, 0);
+                : Lathe([(0.45f, 0), (0, 0.45f)], sides: 5).At(0, -0.05f, 0);
         Shape Flowers(Color flower) =>
             detail == Detail.Near
                 ? Ball(0.16f, sides: 4).Paint(flower).Ring(3, 0.25f)
-                : Ball(0.22f, sides: 4).Paint(flower);
+                : Ball(0.22f, sides: 3).Paint(flower);
         Shape Pot(Color flower, float x) =>
             (
-                Cylinder(0.42f, 0.6f, top: 0.55f, sides: 6).Paint(Palette.Clay)
+                Body().Paint(Palette.Clay)
                 + Leaves(x).Paint(Palette.Leaf).At(0, 0.55f, 0)
                 + Flowers(flower).At(0, 0.95f, 0)
             ).At(x, 0, 0);
