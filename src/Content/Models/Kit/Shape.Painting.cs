@@ -23,17 +23,6 @@ public sealed partial class Shape
         new(facets.Select(facet => facet.With(corner => corner with { Color = colorAt(facet.Centre) })));
 
     /// <summary>
-    /// One colour on the faces whose centre is picked, the rest as they were: stripes that cost no triangles, on a
-    /// shape whose faces already end where the stripes do.
-    /// </summary>
-    public Shape PaintFacesWhere(Func<Vector3, bool> picks, Color color) =>
-        new(
-            facets.Select(facet =>
-                picks(facet.Centre) ? facet.With(corner => corner with { Color = color }) : facet
-            )
-        );
-
-    /// <summary>
     /// A marking with a crisp edge, wherever a measure is positive: <c>PaintWhere(p => p.Y - 2, snow)</c>.
     /// Faces are cut along the edge, but a marking that reaches no corner is missed.
     /// </summary>
@@ -56,6 +45,22 @@ public sealed partial class Shape
             Shape slice = whole.Keep(p => Along(p) - band).Keep(p => band + 0.9999f - Along(p));
             return band % 2 == 0 ? slice.Paint(color) : slice;
         });
+    }
+
+    /// <summary>
+    /// The stripes of <see cref="Striped"/>, painted face by face: on a shape whose faces already end where the
+    /// stripes do, such as a lathe with rings there, the same stripes without a triangle more.
+    /// </summary>
+    public Shape StripedFaces(Vector3 direction, float width, Color color)
+    {
+        float Along(Vector3 point) => Vector3.Dot(point, direction.Normalized) / width;
+        return new(
+            facets.Select(facet =>
+                Scalar.FloorToInt(Along(facet.Centre)) % 2 == 0
+                    ? facet.With(corner => corner with { Color = color })
+                    : facet
+            )
+        );
     }
 
     /// <summary>Paints the faces that look upward, within an angle: snow on a roof, moss on a rock.</summary>

@@ -37,22 +37,20 @@ public static class Lanterns
 
         // The ribs are bands of the body between rings at their edges, so that no face crosses one.
         Shape body = Lathe(
-                RingedAt(
-                    [
-                        (0, -0.05f),
-                        (0.18f, -0.05f),
-                        (0.42f, -0.22f),
-                        (0.5f, -0.5f),
-                        (0.42f, -0.78f),
-                        (0.18f, -0.95f),
-                        (0, -0.95f),
-                    ],
-                    Rib
-                ),
-                sides: 8
+                [
+                    (0, -0.05f),
+                    (0.18f, -0.05f),
+                    (0.42f, -0.22f),
+                    (0.5f, -0.5f),
+                    (0.42f, -0.78f),
+                    (0.18f, -0.95f),
+                    (0, -0.95f),
+                ],
+                sides: 8,
+                ringEvery: Rib
             )
             .Paint(paper.Lighter(0.25f), paper)
-            .PaintFacesWhere(centre => Scalar.FloorToInt(centre.Y / Rib) % 2 == 0, paper.Darker(0.1f))
+            .StripedFaces(Vector3.Up, Rib, paper.Darker(0.1f))
             .Glowing();
         Shape caps =
             Cylinder(0.2f, 0.1f, sides: 6).Paint(Palette.Ink).At(0, -0.1f, 0)
@@ -112,30 +110,4 @@ public static class Lanterns
         )
             .At(Half, 0, 0)
             .Mirrored();
-
-    /// <summary>The profile with a point added wherever it crosses a multiple of the step in height.</summary>
-    private static IEnumerable<(float Radius, float Y)> RingedAt(
-        IReadOnlyList<(float Radius, float Y)> profile,
-        float step
-    )
-    {
-        for (int i = 0; i < profile.Count - 1; i++)
-        {
-            var (from, to) = (profile[i], profile[i + 1]);
-            yield return from;
-            float low = MathF.Min(from.Y, to.Y);
-            float high = MathF.Max(from.Y, to.Y);
-            var crossings = Enumerable
-                .Range(
-                    Scalar.CeilingToInt(low / step),
-                    Scalar.FloorToInt(high / step) - Scalar.CeilingToInt(low / step) + 1
-                )
-                .Select(band => band * step)
-                .Where(y => y > low && y < high)
-                .OrderBy(y => MathF.Abs(y - from.Y));
-            foreach (float y in crossings)
-                yield return (Scalar.Lerp(from.Radius, to.Radius, (y - from.Y) / (to.Y - from.Y)), y);
-        }
-        yield return profile[^1];
-    }
 }
