@@ -10,7 +10,9 @@ public static class TownBuilds
     /// <summary>Before the name of a road fitting, it names that fitting in the town's brick.</summary>
     public const string BrickPrefix = "Brick";
 
-    /// <summary>From here on a lantern's ribs, a pot's flowers and a window's bars are a few pixels, and simpler shapes stand in.</summary>
+    /// <summary>
+    /// From here on a lantern's ribs, a pot's flowers and a window's bars are a few pixels, and simpler shapes stand in.
+    /// </summary>
     private const float FarFrom = 45;
 
     /// <summary>From here on a coarser crown keeps a tree's outline, as in the meadow.</summary>
