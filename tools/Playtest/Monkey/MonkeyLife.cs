@@ -21,6 +21,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     private readonly List<string> script = [];
     private readonly SortedSet<string> panels = new(StringComparer.Ordinal);
     private readonly SortedSet<int> belowZero = [];
+    private readonly Dictionary<string, int> presses = new(StringComparer.Ordinal);
     private string lastLook = "";
     private float sinceChange;
     private float played;
@@ -119,7 +120,8 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         double roll = random.NextDouble();
         if (roll < 0.55 && PressableCentres() is { Count: > 0 } buttons)
         {
-            (string name, Vector2 centre) = buttons[random.Next(buttons.Count)];
+            (string name, Vector2 centre) = Curious(buttons);
+            presses[name] = presses.GetValueOrDefault(name) + 1;
             Tap(centre, name);
         }
         else if (roll < 0.7)
@@ -159,6 +161,23 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         string comment = name.Length > 0 ? $" # {name}" : "";
         script.Add(string.Create(CultureInfo.InvariantCulture, $"tap {x} {y}{comment}"));
         driver.Act(feed => feed.Tap(new Vector2(x, y) / scale));
+    }
+
+    /// <summary>
+    /// A button at random, the likelier the less often one of its name was pressed in this launch: as a curious
+    /// player tries what is new, and so goes deep into the menus instead of closing every screen that opens.
+    /// </summary>
+    private (string Name, Vector2 Centre) Curious(List<(string Name, Vector2 Centre)> buttons)
+    {
+        double[] weights = [.. buttons.Select(button => 1.0 / (1 + presses.GetValueOrDefault(button.Name)))];
+        double pick = random.NextDouble() * weights.Sum();
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            pick -= weights[i];
+            if (pick < 0)
+                return buttons[i];
+        }
+        return buttons[^1];
     }
 
     private static List<(string Name, Vector2 Centre)> PressableCentres() =>
