@@ -34,7 +34,12 @@ internal static class PanelTally
         Tally tally = Tally.Of(shown, UnreachablePanels.Why, seen);
 
         report.Set("reachable", tally.Reachable);
-        report.Set("unreachable", UnreachablePanels.Why.Where(entry => shown.Contains(entry.Key)));
+        report.Set(
+            "unreachable",
+            UnreachablePanels
+                .Why.Where(entry => shown.Contains(entry.Key))
+                .ToDictionary(entry => entry.Key, entry => entry.Value)
+        );
         report.Set("results", files.Length);
         report.Set("seen", tally.Seen);
         report.Set("unseen", tally.Unseen);
