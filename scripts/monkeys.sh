@@ -2,9 +2,9 @@
 # Plays the campaign once and then many monkeys of 20 minutes, and tallies the panels that they saw together
 # against those that a player can reach.
 # Usage: scripts/monkeys.sh OUT [FIRST [LAST]]   seeds FIRST to LAST (1 to 50), after a Release build.
-# Every fifth seed plays the TV variant. Every even seed starts on a copy of the save that the campaign left, so
-# that half the monkeys roam the later game (the rescue missions, the last chapter, the card draws) and the
-# other half the first launch. MONKEYS_SIDE_BY_SIDE (3) monkeys play at once, MONKEY_MINUTES (20) each, and
+# Every fifth seed plays the TV variant. Two seeds in three (all but 1, 4, 7, ...) start on a copy of the save
+# that the campaign left, so that they roam the later game (the rescue missions, the last chapter, the card
+# draws), and the third plays from the first launch. MONKEYS_SIDE_BY_SIDE (3) monkeys play at once, MONKEY_MINUTES (20) each, and
 # PLAYTEST names the tool, if not the one that the build left in artifacts/.
 # Writes OUT/campaign.json, OUT/monkey-SEED.json and OUT/panels.json, the tally, whose line ends the output.
 set -uo pipefail
@@ -25,7 +25,7 @@ fi
 monkey() {
   local seed=$1 options=()
   [ $((seed % 5)) -eq 0 ] && options+=(--tv)
-  if [ $((seed % 2)) -eq 0 ]; then
+  if [ $((seed % 3)) -ne 1 ]; then
     rm -rf "$out/save-$seed"
     cp -r "$out/campaign-save" "$out/save-$seed"
     rm -f "$out/save-$seed"/*.lock

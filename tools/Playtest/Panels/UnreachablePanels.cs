@@ -11,12 +11,17 @@ internal static class UnreachablePanels
         StringComparer.Ordinal
     )
     {
-        // Opened by nothing in the game.
+        // Opened by nothing in the game, or only by what the game never shows or our parameters switch off.
         ["BuyDiamondAlertView"] =
             "Only buying a prop through the run's bridge opens it, and nothing buys a prop so.",
+        ["BuyPackageDialogUI"] =
+            "The package question of the role, pet and mount pages, which a switch that our parameters leave off asks.",
         ["ComicUI"] = "The cover asks whether a comic is due, and none ever is.",
         ["DiamondShopUI"] =
             "The paged diamond shop: every diamond button opens the fixed one, DiamondShopUI_NoCharge, and nothing this.",
+        ["DoublePushGiftUI"] = "The double gift box, which our parameters let show no times at all.",
+        ["EquipIconsListUI"] =
+            "Only the level detail's loadout slots open the pick list, and nothing opens the level detail.",
         ["ExaminationUI"] =
             "The price question of a store's review week, which no purchase asks and whose week is long past.",
         ["ExitGamePanel"] =
@@ -36,8 +41,17 @@ internal static class UnreachablePanels
         ["PayConfirmDialogV2"] = "Only a payment answer that nothing registers opens it.",
         ["PromotionDetailUI"] =
             "Only a promotion button with a detail page opens it, and the platform promotes no other app.",
+        ["PushDialogUI"] =
+            "Only a push with lines opens it: the failure screen's, which nothing opens; the upgrade pages' pushes have none.",
+        ["PushMechaBurlo"] =
+            "Only the HUD's role skill button, which the HUD keeps hidden, or a small-charge offer of the mecha, of which our parameters have none, opens it.",
+        ["PushUI"] =
+            "Only a tester's action opens it; the way back from a run offers its pushes on other screens.",
         ["ResurrectPanel"] = "The older revive panel, which the run hides by name and never shows.",
+        ["RoleDialogUI_PushUI"] =
+            "Only a dialogue gate, which only a road in no course has (the balloon fair's crier), or a push that leads to a screen, which only the failure screen gives, opens it.",
         ["ShowModelUI"] = "Nothing opens it.",
+        ["SmallChargeUI"] = "Only the paged diamond shop opens it, and nothing opens that shop.",
         ["TaskCardsUI"] = "Nothing opens the task cards.",
         ["TimeLimitedRolePushUI"] = "Nothing asks its question.",
         ["ToyExchangePanel"] =
