@@ -57,6 +57,12 @@ internal static class UnreachablePanels
         ["ToyExchangePanel"] =
             "Only the exchange screen's goods button opens it, and its layout has no such button.",
         ["UIBuyAllStar"] = "Nothing opens the all-roles gift.",
+        ["UIGameBuy"] =
+            "The result panel's offer before a starless result, which only the zero-star ending, that no level calls, "
+            + "or the older revive panel, that nothing shows, asks for.",
+        ["UIGameBuyRole"] =
+            "The result panel's role offer, asked only where UIGameBuy is: at the zero-star ending and from the older "
+            + "revive panel, neither of which any run reaches.",
         ["VIPPurchasePanel"] = "Nothing asks the VIP question with it; the card draw asks with NoticeUI.",
         // Opened only on a platform or in a build that the desktop game is not.
         ["DialogUISpecial"] =
