@@ -207,6 +207,35 @@ public sealed class PlaytestTests : IDisposable
         Assert.DoesNotContain("KitControls", panels);
     }
 
+    [Fact]
+    public void The_panel_tally_names_what_no_player_reaches_and_holds_the_rest_against_what_was_seen()
+    {
+        // Every panel named unreachable is one that check shows, or the tally fails.
+        using Launch alone = Launch.Playtest(["panels"]).AssertSucceeded();
+        string[] reachable = Names(alone.Verdict["reachable"]!);
+        Assert.Contains("Activity_SavePartnerUI", reachable);
+        Assert.DoesNotContain("LevelDetailUI", reachable);
+        Assert.Contains("LevelDetailUI", alone.Verdict["unreachable"]!.AsObject().Select(entry => entry.Key));
+
+        // A platform dialog is no panel of check's; the campaign's panels count as the monkeys' do.
+        File.WriteAllText(folder["monkey.json"], """{"ok":true,"panels":["MainUI","AdvertDialog"]}""");
+        File.WriteAllText(
+            folder["campaign.json"],
+            "level 1 won\n" + """{"ok":true,"seen":["LevelChooseUI"]}"""
+        );
+        using Launch some = Launch.Playtest(["panels", folder["monkey.json"], folder["campaign.json"]]);
+        Assert.Equal(1, some.ExitCode);
+        Assert.Equal(["LevelChooseUI", "MainUI"], Names(some.Verdict["seen"]!));
+        Assert.Equal(reachable.Length - 2, some.Verdict["unseen"]!.AsArray().Count);
+
+        File.WriteAllText(folder["monkey.json"], """{"ok":true,"panels":["LevelDetailUI"]}""");
+        using Launch contradicted = Launch.Playtest(["panels", folder["monkey.json"]]);
+        Assert.Equal(1, contradicted.ExitCode);
+        Assert.Contains("'LevelDetailUI' is listed as unreachable, but was seen.", contradicted.Errors);
+    }
+
+    private static string[] Names(JsonNode list) => [.. list.AsArray().Select(name => (string)name!)];
+
     [VirtualDisplayFact]
     public void The_window_shows_a_moving_picture()
     {

@@ -9,6 +9,7 @@ using LaneRunner.Playtest.Gallery;
 using LaneRunner.Playtest.Killing;
 using LaneRunner.Playtest.Listening;
 using LaneRunner.Playtest.Monkey;
+using LaneRunner.Playtest.Panels;
 using LaneRunner.Playtest.Playing;
 
 namespace LaneRunner.Playtest;
@@ -167,6 +168,7 @@ internal static class Program
                     )
             ),
             Verb(SheetVerb.Command, SheetVerb.Run),
+            Verb(PanelTally.Command, PanelTally.Run),
             Monkey(),
             Kills(),
             Verb(SoundsVerb.Command, SoundsVerb.Run),

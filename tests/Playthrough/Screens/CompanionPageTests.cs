@@ -130,23 +130,31 @@ public sealed class CompanionPageTests
             Assert.False(rig.IsShown(UIUniversalView.c_name));
         });
 
-    [Fact]
-    public void Start_with_the_choice_open_closes_only_the_choice_and_still_starts() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Start_closes_the_page_before_the_run_starts_even_with_the_choice_open(bool isChoosing) =>
         Isolated.Run(() =>
         {
             using var rig = new ScreenRig();
             int starts = 0;
-            UICompanion.Show(true, () => starts++);
+            bool isShownAtStart = true;
+            UICompanion.Show(true, () =>
+            {
+                starts++;
+                isShownAtStart = rig.IsShown(UICompanion.c_name);
+            });
             UICompanion page = UICompanion.instance!;
             Assert.True(page.m_listGame[0].IsActiveSelf);
-            page.OnClickCompanion0();
+            if (isChoosing)
+                page.OnClickCompanion0();
+            Assert.Equal(isChoosing, page.m_objectChoosing.IsActiveSelf);
 
             page.OnClickStartGame();
 
-            Assert.Equal(1, starts);
+            // A page left open would stand over the run that the start loads, into the run and beyond.
+            Assert.Equal((1, false), (starts, isShownAtStart));
             Assert.False(page.m_objectChoosing.IsActiveSelf);
-            Assert.True(rig.IsShown(UICompanion.c_name));
-            page.OnClose();
             Assert.False(rig.IsShown(UICompanion.c_name));
         });
 

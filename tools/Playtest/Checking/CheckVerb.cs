@@ -17,7 +17,7 @@ internal static class CheckVerb
         {
             foreach (PanelSample sample in PanelStage.Tour(driver))
             {
-                panels.UnionWith(GameProbe.Panels.Except(PanelStage.SpecimenNames));
+                panels.UnionWith(PanelStage.ShownPanels);
                 problems.AddRange(
                     ShownPanelCheck
                         .ProblemsOf(UIManager.instance.Owner)

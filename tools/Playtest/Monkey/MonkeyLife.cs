@@ -3,6 +3,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playtest.Monkey;
 
@@ -21,6 +22,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     private readonly List<string> script = [];
     private readonly SortedSet<string> panels = new(StringComparer.Ordinal);
     private readonly SortedSet<int> belowZero = [];
+    private readonly Dictionary<string, int> presses = new(StringComparer.Ordinal);
     private string lastLook = "";
     private float sinceChange;
     private float played;
@@ -114,15 +116,23 @@ internal sealed class MonkeyLife(Driver driver, Random random)
                 .Select(button => new string([.. Targets.TextOf(button).Where(c => !char.IsDigit(c))]))
         );
 
+    /// <summary>
+    /// In menus mostly presses; while a run goes on mostly steers, as a player does, so that runs reach their ends
+    /// and what follows them.
+    /// </summary>
     private void Act()
     {
+        // Below the first a press, below the second a swipe, below the third a key, and above them a point.
+        (double pressBelow, double swipeBelow, double keyBelow) =
+            GameProbe.State == nameof(GameState.Running) ? (0.1, 0.8, 0.92) : (0.55, 0.7, 0.88);
         double roll = random.NextDouble();
-        if (roll < 0.55 && PressableCentres() is { Count: > 0 } buttons)
+        if (roll < pressBelow && PressableCentres() is { Count: > 0 } buttons)
         {
-            (string name, Vector2 centre) = buttons[random.Next(buttons.Count)];
+            (string name, Vector2 centre) = Curious(buttons);
+            presses[name] = presses.GetValueOrDefault(name) + 1;
             Tap(centre, name);
         }
-        else if (roll < 0.7)
+        else if (roll < swipeBelow)
         {
             string direction = Swipes[random.Next(Swipes.Length)];
             script.Add($"swipe {direction}");
@@ -136,7 +146,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
             };
             driver.Act(feed => feed.Swipe(centre, centre + step * (Screen.Width / 4f)));
         }
-        else if (roll < 0.88)
+        else if (roll < keyBelow)
         {
             string key = Keys[random.Next(Keys.Length)];
             script.Add($"key {key}");
@@ -159,6 +169,23 @@ internal sealed class MonkeyLife(Driver driver, Random random)
         string comment = name.Length > 0 ? $" # {name}" : "";
         script.Add(string.Create(CultureInfo.InvariantCulture, $"tap {x} {y}{comment}"));
         driver.Act(feed => feed.Tap(new Vector2(x, y) / scale));
+    }
+
+    /// <summary>
+    /// A button at random, the likelier the less often one of its name was pressed in this launch: as a curious
+    /// player tries what is new, and so goes deep into the menus instead of closing every screen that opens.
+    /// </summary>
+    private (string Name, Vector2 Centre) Curious(List<(string Name, Vector2 Centre)> buttons)
+    {
+        double[] weights = [.. buttons.Select(button => 1.0 / (1 + presses.GetValueOrDefault(button.Name)))];
+        double pick = random.NextDouble() * weights.Sum();
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            pick -= weights[i];
+            if (pick < 0)
+                return buttons[i];
+        }
+        return buttons[^1];
     }
 
     private static List<(string Name, Vector2 Centre)> PressableCentres() =>

@@ -28,6 +28,9 @@ internal static class PanelStage
         HudSpecimen.Path,
     ];
 
+    /// <summary>The game's panels on show, without the tool's sheets.</summary>
+    public static IEnumerable<string> ShownPanels => GameProbe.Panels.Except(SpecimenNames);
+
     /// <summary>Shows a panel, given by its path or the last part of it, or a sample by its name.</summary>
     public static void Open(Driver driver, string name)
     {

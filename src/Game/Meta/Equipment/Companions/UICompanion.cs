@@ -237,8 +237,10 @@ public sealed class UICompanion : Script
         UIManager.instance.HidePanel(c_name, isDestroy: false);
     }
 
+    /// <summary>The page closes whole, the choice too, before the run that the callback starts.</summary>
     public void OnClickStartGame()
     {
+        m_objectChoosing.SetActive(false);
         OnClose();
         m_callback?.Invoke();
     }

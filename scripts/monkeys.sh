@@ -1,0 +1,46 @@
+#!/usr/bin/env bash
+# Plays the campaign once and then many monkeys of 20 minutes, and tallies the panels that they saw together
+# against those that a player can reach.
+# Usage: scripts/monkeys.sh OUT [FIRST [LAST]]   seeds FIRST to LAST (1 to 50), after a Release build.
+# Every fifth seed plays the TV variant. Two seeds in three (all but 1, 4, 7, ...) start on a copy of the save
+# that the campaign left, so that they roam the later game (the rescue missions, the last chapter, the card
+# draws), and the third plays from the first launch. MONKEYS_SIDE_BY_SIDE (3) monkeys play at once, MONKEY_MINUTES (20) each, and
+# PLAYTEST names the tool, if not the one that the build left in artifacts/.
+# Writes OUT/campaign.json, OUT/monkey-SEED.json and OUT/panels.json, the tally, whose line ends the output.
+set -uo pipefail
+cd "$(dirname "$0")/.."
+out=$(realpath -m "${1:?Usage: scripts/monkeys.sh OUT [FIRST [LAST]]}")
+first=${2:-1}
+last=${3:-50}
+tool=${PLAYTEST:-$PWD/artifacts/bin/Playtest/release/LaneRunner.Playtest}
+[ -x "$tool" ] || { echo "Build first: dotnet build -c Release" >&2; exit 1; }
+mkdir -p "$out"
+
+# The campaign with three levels ended short of their goals, so that it walks the result's card draw too.
+if [ ! -s "$out/campaign.json" ]; then
+  rm -rf "$out/campaign-save"
+  "$tool" campaign --last 30 --short 5 12 21 --data "$out/campaign-save" >"$out/campaign.json" 2>"$out/campaign.err"
+fi
+
+monkey() {
+  local seed=$1 options=()
+  [ $((seed % 5)) -eq 0 ] && options+=(--tv)
+  if [ $((seed % 3)) -ne 1 ]; then
+    rm -rf "$out/save-$seed"
+    cp -r "$out/campaign-save" "$out/save-$seed"
+    rm -f "$out/save-$seed"/*.lock
+    options+=(--data "$out/save-$seed")
+  fi
+  "$tool" monkey --minutes "${MONKEY_MINUTES:-20}" --seed "$seed" "${options[@]}" \
+    >"$out/monkey-$seed.json" 2>"$out/monkey-$seed.err"
+  rm -rf "$out/save-$seed"
+  tail -n 1 "$out/monkey-$seed.json" | cut -c 1-120
+}
+export -f monkey
+export out tool
+seq "$first" "$last" | xargs -P "${MONKEYS_SIDE_BY_SIDE:-3}" -I{} bash -c 'monkey {}'
+
+"$tool" panels "$out/campaign.json" "$out"/monkey-*.json >"$out/panels.json"
+code=$?
+tail -n 1 "$out/panels.json"
+exit $code
