@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
 using static LaneRunner.Playthrough.Verdicts;
@@ -101,6 +102,31 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal("RowingLevelModel", (string?)tool.Verdict["scene"]);
         Assert.Equal(0f, (float)tool.Verdict["distance"]!);
         Assert.Equal(4, (int)tool.Verdict["goal"]!["kind"]!);
+    }
+
+    [Fact]
+    public void The_rescue_level_is_started_from_the_rescue_page_while_its_free_attempts_last()
+    {
+        // The first opening of the page takes up the first mission with two free attempts until midnight; the
+        // mission after a win shares them. A player who buys nothing has no third.
+        const string Morning = "2026-03-10T10:00:00";
+        string[] save = ["--data", folder.Path, "--now", Morning];
+        using Launch first = Launch
+            .Playtest(["level", $"{LevelCourses.RescueLevel}", .. save])
+            .AssertSucceeded();
+        using Launch second = Launch
+            .Playtest(["level", $"{LevelCourses.RescueLevel}", .. save])
+            .AssertSucceeded();
+        using Launch third = Launch.Play(
+            $"choose level {LevelCourses.RescueLevel}\nscene RowingLevelModel",
+            save
+        );
+
+        Assert.All([first, second], played =>
+            Assert.True((bool)played.Verdict["levels"]![0]!["won"]!, played.Output[^1])
+        );
+        Assert.Contains("no free attempt", (string?)third.Verdict["error"]);
+        Assert.Equal("Activity_SavePartnerUI", (string?)third.Verdict["panels"]!.AsArray()[^1]);
     }
 
     [Theory]

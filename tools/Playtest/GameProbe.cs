@@ -94,7 +94,6 @@ internal static class GameProbe
                 $"There is no such state. Try: {string.Join(", ", Enum.GetNames<GameState>())}."
             );
 
-    /// <summary>Adds to an item, given by its number or its name in <see cref="ItemID"/>.</summary>
     /// <summary>Makes the next level world play that level, as the level map does before it loads one.</summary>
     public static void ChooseLevel(string what, int level)
     {
@@ -112,6 +111,7 @@ internal static class GameProbe
     /// <summary>A level was chosen with `choose`, so the next level world plays it rather than the map's next.</summary>
     public static bool IsLevelChosen { get; private set; }
 
+    /// <summary>Adds to an item, given by its number or its name in <see cref="ItemID"/>.</summary>
     public static void Give(Driver driver, string item, int count)
     {
         if (!Enum.TryParse(item, ignoreCase: true, out ItemID id))

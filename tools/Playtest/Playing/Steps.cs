@@ -133,17 +133,23 @@ internal static class Steps
     /// <summary>
     /// From the menus, a level world is entered as the map enters it: the menu panels go, the loadout is written
     /// to the run's slots, and the loading screen loads the level chosen with `choose`, or else the next one.
+    /// The level of a rescue mission is entered from the rescue page instead, with the page's mission.
     /// </summary>
     internal static void EnterLevel(Driver driver)
     {
         if (!GameProbe.IsLevelChosen)
             ChooseNextLevel();
-        GameProbe.CloseShownPanels();
-        DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
-        if (!LoadingUI.StartLoadScene(LoadingType.LevelMode, ""))
-            throw new PlaytestException("The loading screen refused to load the level.");
         ModelLevelManager levels = ModelLevelManager.Instance;
-        LoadingUI.roadType = levels.getModelLevelMessage(levels.CurLevelID)?.MapType ?? -1;
+        if (RescueAttempt.IsRescueLevel(levels.CurLevelID))
+            RescueAttempt.Start(driver, levels.CurLevelID);
+        else
+        {
+            GameProbe.CloseShownPanels();
+            DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
+            if (!LoadingUI.StartLoadScene(LoadingType.LevelMode, ""))
+                throw new PlaytestException("The loading screen refused to load the level.");
+            LoadingUI.roadType = levels.getModelLevelMessage(levels.CurLevelID)?.MapType ?? -1;
+        }
         driver.WaitUntil(
             () =>
                 Scenes.Current?.Name == LoadingUI.RunScene
