@@ -74,6 +74,7 @@ public sealed class GameControl : Script
         AssetManager.instance.LoadAsset(OnRoadLoaded);
         playerControl.OrNull()?.characterData.onStartGame();
         Master.GameState = GameState.Start;
+        Master.ForgetPanelHolds();
         CharacterState.speedMultiplier = 0f;
     }
 

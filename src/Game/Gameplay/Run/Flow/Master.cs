@@ -60,15 +60,56 @@ public static class Master
         TolvaneLog.Log("Master::SetPause", PauseChange, StateChange);
     }
 
-    /// <summary>Leaves the pause in force. The interface resumes the run even if an earlier one is held.</summary>
+    /// <summary>
+    /// Leaves the pause in force. The interface resumes the run even if an earlier one is held, but not under a
+    /// panel that holds the run: that resume waits until the last such panel lets go.
+    /// </summary>
     public static void RestPause()
     {
         pauseState = prePauseState;
         prePauseState = PauseState.None;
+        if (panelHolds > 0)
+        {
+            isResumeOwed = true;
+            TolvaneLog.Log(PauseChange, StateChange, "held by a panel");
+            return;
+        }
+
         if (pauseState == PauseState.None)
             GameState = PreGameState;
 
         WexoUIInterface.instance.OrNull()?.ResumeGame();
         TolvaneLog.Log(PauseChange, StateChange);
     }
+
+    /// <summary>
+    /// The panels that hold the run paused while they are open, whoever paused it: a show that ends beneath them
+    /// leaves its resume to the last of them.
+    /// </summary>
+    private static int panelHolds;
+
+    private static bool isResumeOwed;
+
+    public static bool IsHeldByPanel => panelHolds > 0;
+
+    public static void HoldForPanel() => panelHolds++;
+
+    /// <summary>
+    /// Lets go of a panel's hold. The last hold resumes the run if the panel paused it itself, or if a show's
+    /// resume waited for it; a death or a finished level stays as it is.
+    /// </summary>
+    public static void ReleasePanel(bool hasPaused)
+    {
+        panelHolds = Math.Max(0, panelHolds - 1);
+        if (panelHolds > 0)
+            return;
+
+        bool resume = (hasPaused || isResumeOwed) && GameState == GameState.Pause;
+        isResumeOwed = false;
+        if (resume)
+            WexoUIInterface.instance.OrNull()?.ResumeGame();
+    }
+
+    /// <summary>A new run starts with no panel holding it.</summary>
+    public static void ForgetPanelHolds() => (panelHolds, isResumeOwed) = (0, false);
 }

@@ -221,19 +221,22 @@ public sealed partial class GameUI
         );
 
     /// <summary>
-    /// Pauses, takes the run camera and the HUD away for the menu's showroom and opens a shop panel. Its close
-    /// brings all back, resuming only the pause that the offer made: a death or a finished level stays as it is.
+    /// Pauses, takes the run camera and the HUD away for the menu's showroom and opens a shop panel, holding the
+    /// run paused while it is open, also when a mount's or a boss's show paused it first. Its close brings all
+    /// back, resuming the pause that the offer made or the one that a show ended beneath it: a death or a finished
+    /// level stays as it is.
     /// </summary>
     private void OpenOffer(Action<Action<bool>> openPanel, Action<bool> afterClose)
     {
         bool isPaused = Facade.IsGameRunState() && Facade.PauseGame(true);
+        Master.HoldForPanel();
         m_MainCamera = Camera.Main;
         m_MainCamera.OrNull()?.IsEnabled = false;
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
         DemoSceneManager.instance.OrNull()?.IsShowDemoScene(true);
         openPanel(isBought =>
         {
-            ResumeOwnPause(isPaused);
+            Master.ReleasePanel(isPaused);
             m_MainCamera.OrNull()?.IsEnabled = true;
             UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
             DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
