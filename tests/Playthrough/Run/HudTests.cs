@@ -5,6 +5,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
@@ -139,6 +140,41 @@ public sealed class HudTests
 
             Assert.Equal(after, Master.GameState);
             Assert.True(Hud.Owner.IsActive, "the HUD is back");
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mount_s_show_that_ends_under_the_flying_offer_leaves_the_run_paused_until_the_offer_closes(
+        bool isShowFirst
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            run.Wait(3.1f);
+            ShipsControl rig = Player.shipsContrl;
+            if (isShowFirst)
+                rig.StartShowShip();
+            Hud!.OnClickPushFly();
+            if (!isShowFirst)
+                rig.StartShowShip();
+            run.Step();
+            Assert.NotNull(FlyEquipmentUI.instance.OrNull());
+
+            // The show lasts 2 s; the offer stays open well past its end.
+            run.Wait(rig.showShipEffectTime + 1);
+            float heldAt = DynamicData.RunDistance;
+            run.Wait(1);
+            (bool, float) underOffer = (Master.isPause, DynamicData.RunDistance - heldAt);
+            FlyEquipmentUI.instance!.OnClose();
+            run.Step();
+            float resumedAt = DynamicData.RunDistance;
+            run.Wait(1);
+
+            Assert.Equal((true, 0f), underOffer);
+            Assert.True(Master.IsGameRun, "closing the offer gives the run back");
+            Assert.NotNull(Camera.Main);
+            Assert.True(DynamicData.RunDistance > resumedAt, "the runner runs on");
         });
 
     [Fact]

@@ -75,11 +75,16 @@ public static class Master
             return;
         }
 
+        Resume();
+        TolvaneLog.Log(PauseChange, StateChange);
+    }
+
+    private static void Resume()
+    {
         if (pauseState == PauseState.None)
             GameState = PreGameState;
 
         WexoUIInterface.instance.OrNull()?.ResumeGame();
-        TolvaneLog.Log(PauseChange, StateChange);
     }
 
     /// <summary>
@@ -104,9 +109,11 @@ public static class Master
         if (panelHolds > 0)
             return;
 
-        bool resume = (hasPaused || isResumeOwed) && GameState == GameState.Pause;
+        bool isOwed = isResumeOwed;
         isResumeOwed = false;
-        if (resume)
+        if (isOwed)
+            Resume();
+        else if (hasPaused && GameState == GameState.Pause)
             WexoUIInterface.instance.OrNull()?.ResumeGame();
     }
 

@@ -34,4 +34,32 @@ public sealed class MasterTests
             Master.RestPause();
             Assert.Equal(PauseState.None, Master.pauseState);
         });
+
+    [Theory]
+    [InlineData(GameState.Running, true, GameState.Running)]
+    [InlineData(GameState.Running, false, GameState.Running)]
+    [InlineData(GameState.Die, false, GameState.Die)]
+    public void A_show_that_ends_under_a_panel_leaves_the_run_paused_until_the_panel_lets_go(
+        GameState before,
+        bool isShowFirst,
+        GameState after
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            Master.GameState = before;
+            if (isShowFirst)
+                Master.SetPause(PauseState.坐骑技能);
+            Master.HoldForPanel();
+            if (!isShowFirst)
+                Master.SetPause(PauseState.坐骑技能);
+
+            Master.RestPause();
+            GameState underPanel = Master.GameState;
+            Master.ReleasePanel(hasPaused: false);
+
+            Assert.Equal(GameState.Pause, underPanel);
+            Assert.Equal(after, Master.GameState);
+            Assert.False(Master.IsHeldByPanel);
+        });
 }
