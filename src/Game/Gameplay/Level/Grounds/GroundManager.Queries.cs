@@ -6,7 +6,7 @@ public sealed partial class GroundManager
     private const float GroundProbeHeight = 10f;
     private const float GroundProbeLength = 100f;
 
-    /// <summary>The answer to the latest query, whoever asked. Copy what must outlast the next one.</summary>
+    /// <summary>The record that a query fills when its caller brings none of its own.</summary>
     public readonly TrackInfo trackInfo = new();
 
     /// <summary>The character of the latest query.</summary>
@@ -18,31 +18,46 @@ public sealed partial class GroundManager
     /// <summary>The current piece is run along its spline.</summary>
     public bool IsSpline;
 
-    /// <summary>Finds a position on the current piece or on a neighbour. Off the road the last answer stands.</summary>
-    public TrackInfo GetMoveDirection(Vector3 position, bool changeCurGround, CharacterControl character)
+    /// <summary>
+    /// Finds a position on the current piece or on a neighbour, and fills the caller's record with it. Off the road
+    /// that record keeps its last answer, so every runner needs one of its own: in a shared one, the player off the
+    /// road would take the place of a runner far ahead, even on a piece that is not the current one.
+    /// </summary>
+    public TrackInfo GetMoveDirection(
+        Vector3 position,
+        bool changeCurGround,
+        CharacterControl character,
+        TrackInfo? answer = null
+    )
     {
         characterCtrl = character;
+        answer ??= trackInfo;
         if (
-            !curGround.MoveDirection(position, trackInfo, changeCurGround)
-            && !GetMoveDirectionByGround(position, curGround.nextGround, changeCurGround)
+            !curGround.MoveDirection(position, answer, changeCurGround)
+            && !GetMoveDirectionByGround(position, curGround.nextGround, changeCurGround, answer)
         )
-            GetMoveDirectionByGround(position, curGround.preGround, changeCurGround);
+            GetMoveDirectionByGround(position, curGround.preGround, changeCurGround, answer);
 
-        return trackInfo;
+        return answer;
     }
 
     /// <summary>Tries a neighbouring piece for the character of the running query.</summary>
-    public bool GetMoveDirectionByGround(Vector3 position, Ground? piece, bool changeCurGround)
+    public bool GetMoveDirectionByGround(
+        Vector3 position,
+        Ground? piece,
+        bool changeCurGround,
+        TrackInfo answer
+    )
     {
         if (piece == null || piece.isOld || !InGround(piece, position))
             return false;
-        if (!piece.MoveDirection(position, trackInfo, changeCurGround))
+        if (!piece.MoveDirection(position, answer, changeCurGround))
             return false;
 
         characterCtrl!.roadWidth = roadWidth[piece.sceneID - 1];
         ChangeCurGround(piece, changeCurGround);
         if (piece.isStartPos)
-            Ground.ResetTrackID(characterCtrl.Owner.Position, trackInfo);
+            Ground.ResetTrackID(characterCtrl.Owner.Position, answer);
         return true;
     }
 

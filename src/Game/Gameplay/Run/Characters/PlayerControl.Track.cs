@@ -60,14 +60,16 @@ public sealed partial class PlayerControl
             ? (splineRun.trackInfo.wayPointIndex, splineRun.trackInfo.deltaDistance)
             : PlaceOnLanes(nodes);
 
+        // A place names a segment of its own piece, or every distance measured from it would read past the nodes.
+        // Until the movement state counts in the new piece, the player stays where it was.
+        if (!HasSegment(nodes, index))
+            return;
+
         EnemyTrackInfo place = playerTrackInfo;
         place.trackPoint.curIndex = index;
         place.trackPoint.deltaDistance = distance;
         place.curGround = ground;
         place.curGroundNodes = nodes;
-        if (!HasSegment(nodes, index))
-            return;
-
         place.start = nodes[index].Position;
         Vector3 segment = nodes[index + 1].Position - place.start;
         place.moveDir = segment.Normalized;

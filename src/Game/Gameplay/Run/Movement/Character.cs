@@ -16,6 +16,8 @@ public sealed class Character : Script
     /// <summary>The lane that the character runs in or makes for; see <see cref="Lane"/>.</summary>
     public int trackId;
 
+    private readonly TrackInfo roadPlace = new();
+
     /// <summary>The lane as <see cref="CheckTrack"/> has counted it.</summary>
     public Position positionStand;
 
@@ -136,9 +138,12 @@ public sealed class Character : Script
 
     public void SetTurnInput(TurnDir turn) => turnInput = turn;
 
-    /// <summary>The segment under a position, in the chain's shared record, which the next query overwrites.</summary>
+    /// <summary>
+    /// The segment under a position, in this character's own record, which its next query overwrites. Off the road
+    /// the record keeps the character's last answer.
+    /// </summary>
     public TrackInfo GetMoveDirection(Vector3 position) =>
-        GroundManager.instance.GetMoveDirection(position, playerCtrl.changeCurGround, playerCtrl);
+        GroundManager.instance.GetMoveDirection(position, playerCtrl.changeCurGround, playerCtrl, roadPlace);
 
     public float GetFlyHeight() => flyFixHeight + flyHeight;
 

@@ -17,7 +17,7 @@ public sealed partial class Running : CharacterState
     /// <summary>How fast the character turns to face along the road, per second.</summary>
     public float rotSpeed = 10f;
 
-    /// <summary>The segment under the character. Unless it finds its own ground, this is the chain's shared record.</summary>
+    /// <summary>The segment under the character. Unless it finds its own ground, this is its character's record of the chain's answer.</summary>
     public TrackInfo groundTrackInfo = new();
 
     /// <summary>The last known unit direction of the road.</summary>

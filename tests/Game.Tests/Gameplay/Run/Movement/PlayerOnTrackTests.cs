@@ -100,4 +100,46 @@ public sealed class PlayerOnTrackTests
             Assert.Equal(25f, player.currentSpeed);
             Tracks.AssertNear(new(3, 0, 26), player.Owner.Position, tolerance: 0.7f);
         });
+
+    [Fact]
+    public void Each_runner_keeps_its_own_place_on_the_road_also_off_it() =>
+        ControlStage.Play(stage =>
+        {
+            Ground first = Tracks.Straight(0, 10, 20, 30);
+            first.Then(Tracks.Straight(30, 40, 50, 60, 70, 80, 90));
+            ProbeRunner.Block(first, new(0, -0.5f, 45), new(12, 1, 100));
+            (GroundManager.instance.curGround, GroundManager.instance.roadWidth) = (first, [3f]);
+            stage.Player.changeCurGround = true;
+            PlebControl rival = ControlStage.AddRunner<PlebControl>("Rival");
+
+            TrackInfo mine = stage.Player.character.GetMoveDirection(new(0, 0, 15));
+            TrackInfo its = rival.character.GetMoveDirection(new(0, 0, 75));
+            Assert.Same(mine, stage.Player.character.GetMoveDirection(new(500, 0, 15)));
+
+            // The rival far ahead names a segment that the player's piece does not even have.
+            Assert.Equal((1, 10f), (mine.id, mine.start.Z));
+            Assert.Equal((4, 70f), (its.id, its.start.Z));
+            Assert.Same(first, GroundManager.instance.curGround);
+        });
+
+    [Fact]
+    public void The_players_place_stays_put_while_its_segment_lies_beyond_the_piece() =>
+        ControlStage.Play(stage =>
+        {
+            Ground piece = GroundManager.instance.curGround = Tracks.Straight(0, 10, 20);
+            Running running = stage.Player.running;
+            running.curTrackInfo = new TrackInfo { id = 1, percent = 0.5f };
+            stage.World.Step(2);
+            float distance = DynamicData.RunDistance;
+
+            running.curTrackInfo = new TrackInfo { id = 6, percent = 0.5f };
+            stage.World.Step(2);
+
+            EnemyTrackInfo place = stage.Player.playerTrackInfo;
+            Assert.Equal(
+                (piece, 1, 5f),
+                (place.curGround, place.trackPoint.curIndex, place.trackPoint.deltaDistance)
+            );
+            Assert.Equal(distance, DynamicData.RunDistance);
+        });
 }
