@@ -54,6 +54,13 @@ internal static class GameProbe
 
     public static bool IsInRun => GameControl.instance != null;
 
+    /// <summary>The runner stands in a fight, which goes on until its foes are shot or its time is up.</summary>
+    public static bool IsInFight =>
+        IsInRun
+        && PlayerControl.Instance.OrNull() is { } runner
+        && runner.CheckPlayerStop()
+        && runner.character.isCanFire;
+
     /// <summary>The gesture whose tutorial hint waits for an answer, or "Guide" while a finger guide waits for its press.</summary>
     public static string? Hint =>
         !IsInRun ? null

@@ -4,6 +4,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Monkey;
 
@@ -63,9 +64,25 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     private float Pause() =>
         random.NextDouble() < 0.08 ? 2f + 3f * random.NextSingle() : 0.25f + random.NextSingle();
 
+    /// <summary>
+    /// Lets time pass. In a fight where the runner stands, it shoots meanwhile as the autopilot does, since a
+    /// player shoots at the foes that come, and standing still there would only wait out the fight.
+    /// </summary>
     private void Wait(float seconds)
     {
         seconds = MathF.Round(seconds, 2);
+        if (GameProbe.IsInFight)
+        {
+            script.Add(string.Create(CultureInfo.InvariantCulture, $"autopilot {seconds}"));
+            var pilot = new Autopilot();
+            driver.Wait(seconds, beforeFrame: () =>
+            {
+                Look();
+                pilot.Update();
+            });
+            return;
+        }
+
         script.Add(string.Create(CultureInfo.InvariantCulture, $"wait {seconds}"));
         driver.Wait(seconds, beforeFrame: Look);
     }
