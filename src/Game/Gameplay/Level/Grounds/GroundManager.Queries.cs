@@ -111,7 +111,7 @@ public sealed partial class GroundManager
         SwitchPlayerState(followsSpline: stretch != null);
     }
 
-    /// <summary>Puts the shared record at the very start of a piece.</summary>
+    /// <summary>Puts the chain's own record at the very start of a piece.</summary>
     public void ResetTrackInfo(Ground piece) =>
         piece.SetTrackInfo(0, piece.StartPoint.Position, trackInfo, changeStartNode: false);
 
