@@ -65,12 +65,12 @@ internal static class RoadBossTemplates
                     new()
                     {
                         bulletType = WeaponBulletType.冰,
-                        effectObj = Aura(boss, "IceAura", Ice, height),
+                        effectObj = Aura(boss, RoadBossGraph.IceAura, Ice, height),
                     },
                     new()
                     {
                         bulletType = WeaponBulletType.火,
-                        effectObj = Aura(boss, "FireAura", Fire, height),
+                        effectObj = Aura(boss, RoadBossGraph.FireAura, Fire, height),
                     },
                 ],
                 // Fire melts an icy boss and ice douses a fiery one; plain shot and the same element barely scratch it.
@@ -159,10 +159,14 @@ internal static class RoadBossTemplates
             fixedAttack = value,
         };
 
-    /// <summary>A glowing ring at the boss's feet and a crown of sparks over its head, hidden until its element.</summary>
+    /// <summary>
+    /// A glowing ring at the boss's feet and a crown of sparks over its head, hidden until its element. It hangs
+    /// from the model, at the boss's own scale, so that the model's clips can fade it.
+    /// </summary>
     private static SceneObject Aura(SceneObject boss, string name, Color color, float height)
     {
-        SceneObject aura = new(name, boss);
+        SceneObject model = boss.Child("Model");
+        SceneObject aura = new(name, model) { LocalScale = Vector3.One / model.LocalScale.Y };
         aura.Part("Ring", Torus(1.6f, 0.14f, 20, 6).Paint(color).Glowing(), pivot: Vector3.Up * 0.15f);
         aura.Part(
             "Crown",
