@@ -78,7 +78,8 @@ internal static class LevelVerb
             return new([(file, times[0])]);
         string stem = Path.ChangeExtension(file, null);
         string extension = Path.GetExtension(file);
-        return new(times.Order().Select(at => ($"{stem}-{NumberText.Of((int)at)}{extension}", at)));
+        // A time between whole seconds keeps its fraction in the name, so that close pictures keep apart.
+        return new(times.Order().Select(at => ($"{stem}-{NumberText.Of(at)}{extension}", at)));
     }
 
     /// <summary>The worlds that the verb can start in, one for each level.</summary>
