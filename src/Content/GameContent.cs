@@ -44,6 +44,7 @@ public static class GameContent
         Allies.Register(content.Resources);
         Hats.Register(content.Resources);
         Backpacks.Register(content.Resources);
+        Equipment.Register(content.Resources);
         Coats.Register(content.Resources);
         SeaRides.Register(content.Resources);
         EnemyTemplates.Register(content.Resources);

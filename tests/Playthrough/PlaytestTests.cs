@@ -256,5 +256,20 @@ public sealed class PlaytestTests : IDisposable
         Assert.All(files, file => Assert.True(Picture(file).Pixels.ToArray().Distinct().Skip(1).Any()));
     }
 
+    /// <summary>The outfit pages show their piece on the hub's stage, which a page drawn alone must bring along.</summary>
+    [VirtualDisplayFact]
+    public void The_outfit_pages_are_drawn_alone_on_their_stage()
+    {
+        using var display = new VirtualDisplay();
+
+        foreach (string page in (string[])["EquipmentUI", "UIHat", "UIBackpack", "UIPet"])
+        {
+            using Launch tool = Launch
+                .Playtest(["gallery", folder.Path, "--only", page], display.Name)
+                .AssertSucceeded();
+            Assert.True(File.Exists(Path.Combine(folder.Path, $"UI-{page}.png")), page);
+        }
+    }
+
     private static Texture Picture(string file) => Texture.Decode(File.ReadAllBytes(file))!;
 }

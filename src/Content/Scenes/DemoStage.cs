@@ -130,14 +130,15 @@ public static class DemoStage
             {
                 m_modelParent = holder,
                 fitsView = false,
+                standsOnHolder = true,
                 rolePos = Pose(1, 180),
                 petPos = Pose(1.3f, 160),
                 riderPos = Pose(0.9f, 150),
-                // A weapon alone floats at the height of a hand, large enough to read from its outline.
+                // A weapon alone floats a little over the plinth, large enough to read from its outline.
                 weaponPos = new PosInfo
                 {
                     size = 3.2f,
-                    pos = new Vector3(0, 0.9f, 0),
+                    pos = new Vector3(0, 0.3f, 0),
                     rotate = new Vector3(0, 120, 0),
                 },
                 flyEquipmentPos = Pose(1, 160),

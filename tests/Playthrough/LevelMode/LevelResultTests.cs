@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
@@ -120,6 +121,45 @@ public sealed class LevelResultTests
                 (GameDataManager.getVali(G_DataType.Game_Star), GameDataManager.getVali(G_DataType.活动类型))
             );
             Assert.True(panel.m_spriteRedLose.Owner.IsActiveSelf);
+        });
+
+    [Fact]
+    public void Each_star_shows_every_reward_with_its_own_picture_and_amount() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            GameOverMessage message = Result(TwoStarRun, isSuccess: true);
+            // Level 3 gives coins alone for its first star, and coins with another item for each of the others.
+            Assert.Equal([1, 2, 2], message.Star_Reward.Select(rewards => rewards.Count));
+
+            UI_ModelLevelResultPanel.Show(message, -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            foreach ((SceneObject slot, List<Item> rewards) in panel.starReward.Zip(message.Star_Reward))
+            {
+                SceneObject[] shown = [.. slot.Children.Where(part => part.IsActiveSelf)];
+                Assert.Equal(
+                    rewards.Select(item => item.spriteName),
+                    shown
+                        .Where(part => part.Name.StartsWith("spLogo", StringComparison.Ordinal))
+                        .Select(part => part.Require<Image>().Sprite!.Name)
+                );
+                Label[] amounts =
+                [
+                    .. shown
+                        .Where(part => part.Name.StartsWith("RewardList", StringComparison.Ordinal))
+                        .Select(part => part.Require<Label>()),
+                ];
+                Assert.Equal(rewards.Count, amounts.Length);
+                Assert.All(amounts, amount => Assert.Matches("^X[0-9]+$", amount.Text));
+                float[] lefts =
+                [
+                    .. shown
+                        .Where(part => part.Name.StartsWith("spLogo", StringComparison.Ordinal))
+                        .Select(part => part.LocalPosition.X),
+                ];
+                Assert.Equal(lefts.Order(), lefts);
+                Assert.Equal(lefts.Length, lefts.Distinct().Count());
+            }
         });
 
     [Fact]

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Meta.Equipment;
@@ -31,4 +32,51 @@ public sealed class WornGearTests
             Assert.InRange(worn.WorldScale.X, 0.1f, 3f);
         });
     }
+
+    /// <summary>A piece of equipment is worn in parts, each on the bone that it is named after, and on the role.</summary>
+    [Theory]
+    [InlineData(850, new[] { "FootL", "FootR" })]
+    [InlineData(851, new[] { "Hips" })]
+    [InlineData(852, new[] { "Hips" })]
+    [InlineData(853, new[] { "Hips" })]
+    public void A_model_view_shows_a_piece_of_equipment_on_the_role(int piece, string[] bones)
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            for (int frame = 0; frame < 120; frame++)
+                game.World.Step(1f / 60f);
+            UIModelHelper view = new SceneObject("View").Add(new UIModelHelper { fitsView = false });
+
+            view.init(piece, false, false, false, UIModelHelper.SelectionState);
+
+            SceneObject role = view.m_model!;
+            SceneObject[] parts =
+            [
+                .. bones.Select(bone =>
+                    Assert.Single(ModelController.FindChildByName(role, bone)!.Children, child =>
+                        child.Name == bone
+                    )
+                ),
+            ];
+            MeshRenderer[] wornMeshes = [.. parts.SelectMany(part => part.GetAllInChildren<MeshRenderer>())];
+            Bounds body = Bounds(
+                role.GetAllInChildren<MeshRenderer>()
+                    .Where(mesh => mesh.Owner.Name != "Shadow" && !wornMeshes.Contains(mesh))
+            );
+            foreach ((string bone, SceneObject part) in bones.Zip(parts))
+            {
+                Bounds worn = Bounds(part.GetAllInChildren<MeshRenderer>());
+                Assert.InRange(worn.Size.Y, 0.02f * body.Size.Y, 0.5f * body.Size.Y);
+                Assert.True(
+                    body.Contains(worn.Center),
+                    $"{bone} at {worn.Center}, the role in {body.Min}..{body.Max}"
+                );
+            }
+        });
+    }
+
+    private static Bounds Bounds(IEnumerable<MeshRenderer> meshes) =>
+        meshes.Select(mesh => mesh.Bounds).Aggregate((a, b) => a.Including(b));
 }

@@ -5,7 +5,7 @@ using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Playtest.Panels;
 
-/// <summary>The boat, market and catch screens, and the gear screens of the hub, with a little stock and a catch.</summary>
+/// <summary>The boat, market and catch screens, and the hub's upgrade of everything, with a little stock and a catch.</summary>
 internal static class FishingSamples
 {
     private const int Pike = 1204;
@@ -33,7 +33,7 @@ internal static class FishingSamples
             ItemManager.instance.AddItem(SecondBoat, 1);
             ItemManager.instance.UpgradeItemTo(SecondBoat, 2);
             UIShipUpgrade.Show(ShipManager.instance.getShipConfigByItemID(SecondBoat)!, -1, null);
-        }), new(UpgradeAllUI.Name, () => UpgradeAllUI.Show(0)), new(EquipmentUI.Name, EquipmentUI.Show)];
+        }), new(UpgradeAllUI.Name, () => UpgradeAllUI.Show(0))];
 
     private static void Stock()
     {

@@ -68,7 +68,8 @@ public static partial class BigOrSmall
         Label count = well.Text("3", TextStyle.Good with { Size = 34 }, Alignment.Left)
             .Named("NumLabel")
             .Sized(80, 44)
-            .At(180, 8);
+            // A space after the caption's colon.
+            .At(190, 8);
         panel.m_RewardInfo = new GuessRewardInfo
         {
             RewardItem = prize,

@@ -8,13 +8,18 @@ using LaneRunner.Game.UI.Framework;
 namespace LaneRunner.Content.Panels.Characters;
 
 /// <summary>
-/// The pet screen over the demo stage: the name and feed level at the top, arrows beside the pet, and beneath it
-/// the skill, then by the pet's state the purchase, the egg's hatching, or feeding with its cost and the upgrades.
+/// The pet screen over the demo stage: the name and feed level at the top with the skill's card under them, arrows
+/// beside the pet, and beneath the stage, by the pet's state, the purchase, the egg's hatching, or feeding with its
+/// cost and the upgrades.
 /// </summary>
 public static class PetScreen
 {
     internal const float Width = 672;
     internal const float CellSize = 96;
+
+    /// <summary>The card of the pet or the weapon stands this far from the top, under the name plate.</summary>
+    internal const float CardTop = -276;
+    internal const float CardHeight = 190;
 
     public static SceneObject Layout()
     {
@@ -57,23 +62,27 @@ public static class PetScreen
             panel.OnClickLeft,
             panel.OnClickRight,
             arrowY: 120,
-            dotsY: -110
+            // On the plinth's front, before the model.
+            dotsY: -196
         );
 
         (panel.ShowPetImage, panel.DownloadModelButton) = ModelStandIns(panel);
 
         CanvasRect bottom = panel.Group("Bottom", 720, 600).Inside(Alignment.Bottom);
-        Skills(panel, bottom);
+        Skills(panel);
         Feeding(panel, bottom);
         Purchase(panel, bottom);
         Eggs(panel, bottom);
         return panel.Focusing(panel.EquipPetButton);
     }
 
-    /// <summary>The skill's card for a pet not fed yet, and its comparison of now and the top for one that is.</summary>
-    private static void Skills(PetUI panel, CanvasRect bottom)
+    /// <summary>
+    /// The skill's card for a pet not fed yet, and its comparison of now and the top for one that is, under the name
+    /// plate and the egg's state: the pet stands beneath it, on the stage.
+    /// </summary>
+    private static void Skills(PetUI panel)
     {
-        Image card = bottom.Card(Width, 190).Named("SkillArea").Inside(Alignment.Top, 0, 0);
+        Image card = panel.Card(Width, CardHeight).Named("SkillArea").Inside(Alignment.Top, 0, CardTop);
         panel.SkillArea = card.Owner;
         panel.PetSkillImage = card.Icon("paw", 100).Inside(Alignment.Left, 24, 10);
         panel.skillName = card.Text("", TextStyle.Heading with { Size = 30 }, Alignment.Left)
@@ -86,7 +95,10 @@ public static class PetScreen
             .Sized(500, 36)
             .Inside(Alignment.BottomLeft, 140, 14);
 
-        Image compare = bottom.Card(Width, 190).Named("PreAndFullInfoArea").Inside(Alignment.Top, 0, 0);
+        Image compare = panel
+            .Card(Width, CardHeight)
+            .Named("PreAndFullInfoArea")
+            .Inside(Alignment.Top, 0, CardTop);
         panel.PreAndFullInfoArea = compare.Owner;
         CanvasRect picture = compare.Group("PetSkillImageSec", 130, 150).Inside(Alignment.Left, 14, 0);
         panel.PetSkillImageSec = picture.Owner;

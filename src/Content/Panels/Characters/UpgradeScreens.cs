@@ -132,7 +132,7 @@ public static class UpgradeScreens
     {
         Image side = dialog.Well(260, 330).Named(title).At(x, 60);
         side.Text(title, TextStyle.Heading with { Size = 30 }).Sized(220, 40).Inside(Alignment.Top, 0, -12);
-        side.Icon(icon, 96).Named("Icon").Inside(Alignment.Top, 0, -60);
+        side.Icon(icon, 140).Named("Icon").Inside(Alignment.Top, 0, -52);
         return side;
     }
 

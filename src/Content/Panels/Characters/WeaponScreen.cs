@@ -8,8 +8,8 @@ using LaneRunner.Game.UI.Framework;
 namespace LaneRunner.Content.Panels.Characters;
 
 /// <summary>
-/// The weapon screen over the demo stage: name, grade and feed level at the top, arrows beside the weapon, and
-/// beneath it the weapon's card or its feed comparison, the feed cost and buttons, and the purchase.
+/// The weapon screen over the demo stage: name, grade and feed level at the top with the weapon's card or its feed
+/// comparison under them, arrows beside the weapon, and beneath the stage the feed cost and buttons, and the purchase.
 /// </summary>
 public static class WeaponScreen
 {
@@ -52,21 +52,26 @@ public static class WeaponScreen
             panel.OnClickLeft,
             panel.OnClickRight,
             arrowY: 120,
-            dotsY: -110
+            // On the plinth's front, before the model.
+            dotsY: -196
         );
 
         (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
 
         CanvasRect bottom = panel.Group("Bottom", 720, 600).Inside(Alignment.Bottom);
-        Cards(panel, bottom);
+        Cards(panel);
         Feeding(panel, bottom);
         Purchase(panel, bottom);
         return panel.Focusing(panel.EquipWeaponButton);
     }
 
-    private static void Cards(WeaponUI panel, CanvasRect bottom)
+    /// <summary>The weapon's card, or its feed comparison, under the name plate: the weapon floats beneath it, over the stage.</summary>
+    private static void Cards(WeaponUI panel)
     {
-        Image card = bottom.Card(PetScreen.Width, 190).Named("SkillArea").Inside(Alignment.Top, 0, 0);
+        Image card = panel
+            .Card(PetScreen.Width, PetScreen.CardHeight)
+            .Named("SkillArea")
+            .Inside(Alignment.Top, 0, PetScreen.CardTop);
         panel.SkillArea = card.Owner;
         panel.WeaponSkillImage = card.Icon("popgun", 110).Inside(Alignment.Left, 20, 0);
         panel.WeaponSkillName = card.Text("", TextStyle.Heading with { Size = 30 }, Alignment.Left)
@@ -76,10 +81,10 @@ public static class WeaponScreen
             .Sized(500, 100)
             .Inside(Alignment.TopLeft, 150, -66);
 
-        Image compare = bottom
-            .Card(PetScreen.Width, 190)
+        Image compare = panel
+            .Card(PetScreen.Width, PetScreen.CardHeight)
             .Named("PreAndFullInfoArea")
-            .Inside(Alignment.Top, 0, 0);
+            .Inside(Alignment.Top, 0, PetScreen.CardTop);
         panel.PreAndFullInfoArea = compare.Owner;
         panel.WeaponSkillImage2 = compare.Icon("popgun", 100).Inside(Alignment.Left, 24, 0);
         (panel.preFeedLevel, panel.preDuration, panel.preWeaponAttack) = PetScreen.Column(

@@ -40,7 +40,8 @@ public static class CoverScreens
         panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(252, 0);
         panel.exitBtn = panel.QuitButton.Owner;
 
-        CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, 40);
+        // Beneath the logo, so that the seven days' button stands clear of its lettering.
+        CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, -20);
         panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
             .Inside(Alignment.Top)
             .Owner;

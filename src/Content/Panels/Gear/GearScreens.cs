@@ -16,6 +16,10 @@ public static class GearScreens
 {
     private const float BoardWidth = 700;
     private const float BoardHeight = 520;
+
+    /// <summary>The pages with a row of tabs keep a lower board, so that the tabs stand clear of the hero's feet.</summary>
+    private const float TabbedBoardHeight = 470;
+    private const float TabsY = -96;
     private const float RowWidth = 660;
     private const float DotInterval = 40;
     private const float TabInterval = 100;
@@ -119,7 +123,7 @@ public static class GearScreens
             parts.Buttons;
         (panel.m_listLabelUpgradeName, panel.m_listLabelUpgradeInformation) = Properties(parts.Board);
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationHat);
-        CanvasRect tabs = panel.Group("Tabs", TabInterval, GearWidgets.TabSize).At(0, -50);
+        CanvasRect tabs = panel.Group("Tabs", TabInterval, GearWidgets.TabSize).At(0, TabsY);
         panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickHat)];
         panel.m_bottomButtonInterval = TabInterval;
         (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
@@ -149,7 +153,7 @@ public static class GearScreens
         StackLayout tabs = panel
             .Row(spacing: TabInterval - GearWidgets.TabSize, height: GearWidgets.TabSize)
             .Named("Tabs")
-            .At(0, -50);
+            .At(0, TabsY);
         panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickEquipment)];
         (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
             parts.Paging;
@@ -183,7 +187,7 @@ public static class GearScreens
     )
     {
         // The pages of properties keep their dots under the name plate, and their arrows a little lower.
-        (float dotsY, float arrowsY) = withLevels ? (-90f, -30f) : (385f, -50f);
+        (float dotsY, float arrowsY) = withLevels ? (-90f, -30f) : (385f, TabsY);
         panel.Owner.Add<HitArea>();
         CanvasRect top = panel.Group("Top", 720, 250).Inside(Alignment.Top);
         top.Ribbon(title, 380, Tone.Blue).Inside(Alignment.Top, 0, -28);
@@ -201,7 +205,7 @@ public static class GearScreens
         List<Image> dots = panel.Dots(dotsY);
 
         CanvasRect board = panel
-            .Board(BoardWidth, BoardHeight)
+            .Board(BoardWidth, withLevels ? BoardHeight : TabbedBoardHeight)
             .Named("Details")
             .Inside(Alignment.Bottom, 0, 10);
         Label description = board
@@ -210,14 +214,15 @@ public static class GearScreens
             .Sized(RowWidth - 20, 64)
             .Inside(Alignment.Top, 0, -26);
 
-        Image locked = board.Well(RowWidth, 150).Named("Locked").Inside(Alignment.Top, 0, -214);
+        (float wellHeight, float wellY) = withLevels ? (150f, -214f) : (110f, -200f);
+        Image locked = board.Well(RowWidth, wellHeight).Named("Locked").Inside(Alignment.Top, 0, wellY);
         locked.Icon("lock", 70).Inside(Alignment.Left, 30, 0);
         locked
             .Text("Unlock it to raise its level", TextStyle.Note with { Size = 26 }, Alignment.Left)
             .Sized(520, 50)
             .Inside(Alignment.Left, 120, 0);
 
-        Image levels = board.Well(RowWidth, 150).Named("Levels").Inside(Alignment.Top, 0, -214);
+        Image levels = board.Well(RowWidth, wellHeight).Named("Levels").Inside(Alignment.Top, 0, wellY);
         List<Label> texts = [];
         List<UILevelStar> stars = [];
         if (withLevels)

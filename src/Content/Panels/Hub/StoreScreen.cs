@@ -69,10 +69,12 @@ public static class StoreScreen
             .Named("Buy")
             .Inside(Alignment.Bottom, 0, 12);
         price.BorderScale = 0.84f;
+        // Money, as on every other money price.
+        price.Icon("money", 44).Named("Money").Inside(Alignment.Left, 40, 4);
         Label amount = price
             .Text("", TextStyle.On(Tone.Amber, 32))
             .Named(Buttons.CaptionName)
-            .Filling(12, 4, 12, 16);
+            .Filling(84, 4, 24, 16);
         Image ribbon = card.Picture(Art.Frame("badge"), 120, 48)
             .Named("Discount")
             .Inside(Alignment.TopLeft, -10, 14);

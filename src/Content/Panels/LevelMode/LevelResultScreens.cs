@@ -9,6 +9,7 @@ namespace LaneRunner.Content.Panels.LevelMode;
 public static class LevelResultScreens
 {
     private const float SlotHeight = 112;
+    private const float RewardStep = 160;
     private const string ChestLid = "胜利开宝箱_宝箱";
 
     public static SceneObject Result()
@@ -40,6 +41,7 @@ public static class LevelResultScreens
         for (int star = 0; star < 3; star++)
             slots.Add(StarSlot(dialog, star));
         panel.starReward = [.. slots];
+        panel.m_rewardInterval = RewardStep;
 
         Image coins = dialog.Plate(400, 70).Named("Coins").Inside(Alignment.Top, 0, -820);
         coins.Icon("coin", 64).Inside(Alignment.Left, 10, 0);
@@ -122,7 +124,11 @@ public static class LevelResultScreens
             .Inside(Alignment.Top, 0, -434 - star * (SlotHeight + 14));
         row.Stars(star + 1, star + 1, 32).Sized(110, 40).Inside(Alignment.Left, 14, 0);
         row.Icon("coin", 72).Named("spLogo").Inside(Alignment.Left, 150, 0);
-        row.Text("", TextStyle.Heading, Alignment.Left).Named("RewardList").Filling(240, 20, 110, 20);
+        // A further reward's picture and amount stand a step to the right, before the mark.
+        row.Text("", TextStyle.Heading, Alignment.Left)
+            .Named("RewardList")
+            .Sized(RewardStep - 80, 60)
+            .Inside(Alignment.Left, 226, 0);
         row.Icon("check", 78).Named("IsGet").Tilted(-10).Inside(Alignment.Right, -20, 0).Hidden();
         return row.Owner;
     }

@@ -30,7 +30,16 @@ public static class PriceTags
         Label money = price.Text("", TextStyle.On(Tone.Amber, 30)).Named("Money");
         money.Wraps = false;
 
-        ShowItemCount counter = amount.Owner.Add(new ShowItemCount { ItemImage = icon, ItemText = amount });
+        // An affordable price keeps the button's own colour, which stays legible on the amber.
+        ShowItemCount counter = amount.Owner.Add(
+            new ShowItemCount
+            {
+                ItemImage = icon,
+                ItemText = amount,
+                isOverriderEngoughColor = true,
+                OverrideEnoughColor = amount.Color,
+            }
+        );
         face.Owner.Add(
             new PayCostTip
             {

@@ -110,11 +110,18 @@ public sealed partial class UIModelHelper
     public void WeaponSkinRefresh() => skinSet.OrNull()?.Refresh();
 
     /// <summary>
-    /// Puts a hat on the shown role's head, or a backpack on its back, sized to the head or the body. A role
-    /// without that bone, or gear without a model, shows the role alone.
+    /// Puts a hat on the shown role's head, or a backpack on its back, sized to the head or the body, or the parts
+    /// of a piece of equipment on their bones. A role without that bone, or gear without a model, shows the role
+    /// alone.
     /// </summary>
     private void WearGear(Item gear)
     {
+        if (gear.tag == EquipmentTag)
+        {
+            WearParts(gear);
+            return;
+        }
+
         (ItemIDCustom family, string bone, float share) = gear.tag switch
         {
             HatTag => (ItemIDCustom.Hat, HeadBone, HatWidth),
@@ -148,6 +155,36 @@ public sealed partial class UIModelHelper
         worn.Position = centre;
         worn.SetParent(holder, keepWorldPose: true);
         worn.SetLayerOfSubtree(ModelParent.Layer);
+    }
+
+    /// <summary>
+    /// A piece of equipment is modelled for a role one unit tall, in parts named after the bones that they go on,
+    /// each modelled around its bone: the parts are scaled to the shown role's height and set on their bones.
+    /// </summary>
+    private void WearParts(Item piece)
+    {
+        if (
+            m_model is not { } role
+            || GameModelHelper
+                .getGameModelHelperByItemIDStart(ItemIDCustom.Equip_Start)
+                ?.loadModle(piece.itemId)
+                .modelObj
+                is not { } worn
+        )
+            return;
+
+        float height = WorldBounds(role).Size.Y;
+        foreach (SceneObject part in worn.Children.ToArray())
+        {
+            if (ModelController.FindChildByName(role, part.Name) is not { } bone)
+                continue;
+            part.LocalScale = Vector3.One * height;
+            part.Rotation = role.Rotation;
+            part.Position = bone.Position;
+            part.SetParent(bone, keepWorldPose: true);
+            part.SetLayerOfSubtree(ModelParent.Layer);
+        }
+        worn.DestroyNow();
     }
 
     private static Bounds WorldBounds(SceneObject model) =>

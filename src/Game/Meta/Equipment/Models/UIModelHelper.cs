@@ -63,6 +63,12 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
     /// </summary>
     public bool fitsView = true;
 
+    /// <summary>
+    /// Off a canvas, a model first stands with its lowest point on its holder, as on a plinth, so that one that
+    /// hovers in a run (a flying pet) stands there too; the pose then moves it from there.
+    /// </summary>
+    public bool standsOnHolder;
+
     public SceneObject? giftParent;
     public Label? m_labelDescription;
     public Label? m_labelName;
@@ -272,6 +278,8 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
             modelPose.ApplyTo(model);
             if (fitsView && ModelParent.Get<CanvasRect>() is { } view)
                 Fit(model, view, modelPose);
+            else if (standsOnHolder)
+                model.Position -= Vector3.Up * (Lowest(model) - ModelParent.Position.Y);
             model.MoveToFirstSibling();
             m_model = model;
         }
@@ -304,6 +312,15 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
         model.LocalScale = Vector3.One * scale;
         model.LocalPosition = new Vector3(0, -size.Y / 2 - bottom, 0) + pose.pos;
     }
+
+    /// <summary>The lowest point of a model's meshes, leaving out the blot of its shadow.</summary>
+    private static float Lowest(SceneObject model) =>
+        model
+            .GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Owner.Name != ShadowName)
+            .Select(renderer => renderer.Bounds.Min.Y)
+            .DefaultIfEmpty(model.Position.Y)
+            .Min();
 
     private void ShowDefaultPicture(SceneObject? storePicture, PosInfo pose)
     {

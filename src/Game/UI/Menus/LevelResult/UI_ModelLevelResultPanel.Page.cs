@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace LaneRunner.Game.UI.Menus;
 
@@ -119,6 +118,10 @@ public sealed partial class UI_ModelLevelResultPanel
         scaled.LocalScale = Vector3.One * CaptionScale;
     }
 
+    /// <summary>
+    /// Each star's rewards in a row: an item's picture with its amount after it, the first in the slot's own pair
+    /// and each further one in a copy of that pair, <see cref="m_rewardInterval"/> further right.
+    /// </summary>
     private void UpdateStarConditionAndReward()
     {
         GameOverMessage result = message!;
@@ -127,15 +130,48 @@ public sealed partial class UI_ModelLevelResultPanel
         for (int slot = 0; slot < starReward.Length; slot++)
         {
             SceneObject star = starReward[slot];
-            var text = new StringBuilder();
-            foreach (Item item in ListText.At(result.Star_Reward, slot, []))
+            List<Item> rewards = ListText.At(result.Star_Reward, slot, []);
+            SceneObject logo = star.Find(LogoName)!;
+            SceneObject amount = star.Find(RewardListName)!;
+            amount.Require<Label>().Text = "";
+            for (int i = 0; i < rewards.Count; i++)
             {
-                text.Append('X').Append(NumberText.Of((int)(rate * item.Count + bonus)));
-                GameHelper.SetSpriteCustom(star.Find(LogoName)!.Get<Image>(), item.spriteName);
+                (SceneObject picture, SceneObject text) =
+                    i == 0 ? (logo, amount) : RewardPair(star, logo, amount, i);
+                picture.SetActive(true);
+                text.SetActive(true);
+                text.Require<Label>().Text = "X" + NumberText.Of((int)(rate * rewards[i].Count + bonus));
+                GameHelper.SetSpriteCustom(picture.Get<Image>(), rewards[i].spriteName);
+            }
+            for (int i = Math.Max(rewards.Count, 1); star.Find(LogoName + NumberText.Of(i)) is { } spare; i++)
+            {
+                spare.SetActive(false);
+                star.Find(RewardListName + NumberText.Of(i))!.SetActive(false);
             }
             star.Find(MarkName)!.SetActive(slot < result.bestStarNum);
-            star.Find(RewardListName)!.Require<Label>().Text = text.ToString();
         }
+    }
+
+    /// <summary>The picture and amount of a star's reward after its first, made from the first pair when missing.</summary>
+    private (SceneObject Picture, SceneObject Text) RewardPair(
+        SceneObject star,
+        SceneObject logo,
+        SceneObject amount,
+        int index
+    )
+    {
+        string number = NumberText.Of(index);
+        if (star.Find(LogoName + number) is { } picture)
+            return (picture, star.Find(RewardListName + number)!);
+
+        Vector3 step = Vector3.Right * (m_rewardInterval * index);
+        picture = logo.Clone(star);
+        picture.Name = LogoName + number;
+        picture.LocalPosition = logo.LocalPosition + step;
+        SceneObject text = amount.Clone(star);
+        text.Name = RewardListName + number;
+        text.LocalPosition = amount.LocalPosition + step;
+        return (picture, text);
     }
 
     /// <summary>How many levels the shown role lacks to the fifth, beside the upgrade button.</summary>

@@ -30,6 +30,9 @@ public sealed partial class UI_ModelLevelResultPanel : Script
 
     /// <summary>The three star slots, each with the children "spLogo", "IsGet" and "RewardList".</summary>
     public SceneObject[] starReward = [];
+
+    /// <summary>How far right each further reward of a star stands from the one before.</summary>
+    public float m_rewardInterval = 170;
     public SceneObject starBombTemplate;
     public Label labCoin;
     public Label labCoinAdd;
