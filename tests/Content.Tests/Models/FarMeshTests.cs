@@ -31,6 +31,27 @@ public sealed class FarMeshTests
         Assert.Empty(faults);
     }
 
+    // The town's street is lined with these by the dozen, most of them beyond the near few, so what they shed from
+    // afar is most of what a busy street costs to draw. The shares are the most that each may keep.
+    [Theory]
+    [InlineData("MarketStalls", 0.4f)]
+    [InlineData("TownHouses", 0.8f)]
+    [InlineData("TeaHouse", 0.4f)]
+    [InlineData("StoneBridge", 0.5f)]
+    [InlineData("KerbStrip", 0.4f)]
+    public void The_towns_most_repeated_builds_keep_a_small_share_of_their_triangles_from_afar(
+        string build,
+        float share
+    )
+    {
+        using var world = new TestWorld(resources: GameContent.Load().Resources);
+
+        MeshRenderer renderer = Builds.All[build]().Require<MeshRenderer>();
+
+        Assert.NotNull(renderer.FarMesh);
+        Assert.InRange(renderer.FarMesh.Triangles.Length, 1, share * renderer.Mesh!.Triangles.Length);
+    }
+
     private static Bounds Grown(Bounds box) =>
         Bounds.FromMinMax(box.Min - box.Size * Slack, box.Max + box.Size * Slack);
 

@@ -24,6 +24,7 @@ public sealed class ShapeTests
         ["mirrored"] = (Cube.At(3, 0, 0).Mirrored(), 16),
         ["warped"] = (Cube.Warped(point => point * 2), 64),
         ["striped"] = (Cube.Striped(Vector3.Up, 0.5f, Palette.Red), 8),
+        ["ringed lathe"] = (Lathe([(0, -1), (1, -1), (1, 1), (0, 1)], 32, ringEvery: 0.3f), 6.28f),
         ["marked along a face"] = (Cube.PaintWhere(point => point.Y - 1, Palette.Red), 8),
     };
 
@@ -47,6 +48,32 @@ public sealed class ShapeTests
         Assert.Equal(Solids[name].Volume, volume, tolerance: Solids[name].Volume * 0.04f);
     }
 
+    // A lantern's body, listed from the top down as the lanterns are, and a vase from the bottom up. Cut stripes leave
+    // a hair's gap at each edge, which the tolerance allows.
+    [Theory]
+    [InlineData(
+        0.18f,
+        new[] { 0, -0.05f, 0.18f, -0.05f, 0.42f, -0.22f, 0.5f, -0.5f, 0.42f, -0.78f, 0, -0.95f }
+    )]
+    [InlineData(0.25f, new[] { 0, 0, 0.6f, 0, 0.3f, 0.7f, 0.5f, 1.6f, 0, 1.6f })]
+    public void Stripes_painted_by_faces_on_a_ringed_lathe_cover_what_cut_stripes_cover(
+        float width,
+        float[] points
+    )
+    {
+        (float, float)[] profile = [.. points.Chunk(2).Select(point => (point[0], point[1]))];
+        Shape cut = Lathe(profile, sides: 8).Striped(Vector3.Up, width, Palette.Red);
+        Shape faces = Lathe(profile, sides: 8, ringEvery: width).StripedFaces(Vector3.Up, width, Palette.Red);
+
+        Assert.Equal(
+            AreaOf(cut.ToMesh(), Palette.Red),
+            AreaOf(faces.ToMesh(), Palette.Red),
+            tolerance: 1e-3f
+        );
+        Assert.Equal(AreaOf(cut.ToMesh(), null), AreaOf(faces.ToMesh(), null), tolerance: 1e-3f);
+        Assert.True(faces.TriangleCount < cut.TriangleCount, $"{faces.TriangleCount} of {cut.TriangleCount}");
+    }
+
     [Fact]
     public void A_marking_ends_exactly_at_its_edge()
     {
@@ -67,4 +94,19 @@ public sealed class ShapeTests
         Assert.All(mesh.Normals.ToArray(), normal => Assert.Equal(Vector3.Zero, normal));
         Assert.All(mesh.Colors.ToArray(), color => Assert.Equal(ByteColor.White, color));
     }
+
+    /// <summary>The area of the triangles painted wholly in a colour, or of all of them.</summary>
+    private static float AreaOf(Mesh mesh, Color? color) =>
+        mesh
+            .Triangles.ToArray()
+            .Chunk(3)
+            .Where(corners => color is not { } only || corners.All(i => mesh.Colors[i] == (ByteColor)only))
+            .Sum(corners =>
+                Vector3
+                    .Cross(
+                        mesh.Vertices[corners[1]] - mesh.Vertices[corners[0]],
+                        mesh.Vertices[corners[2]] - mesh.Vertices[corners[0]]
+                    )
+                    .Length / 2
+            );
 }

@@ -39,6 +39,29 @@ public sealed class RoadKitTests
         Assert.Distinct(SegmentCatalog.All().Select(road => road.Name));
     }
 
+    // A chunk's surface is one mesh, drawn whole while any of it is in view: a straight through a whole town cost the
+    // picture the town's length of road in every frame.
+    [Fact]
+    public void A_long_straight_is_laid_as_equal_chunks_and_a_short_one_as_one()
+    {
+        using var world = new TestWorld();
+
+        float[] lengths =
+        [
+            .. new Road("Test", Track.Street)
+                .Straight(1000)
+                .Straight(400)
+                .ToSegment()
+                .chunks!.Select(chunk =>
+                    Vector3.Distance(chunk.waypoints![0].position, chunk.waypoints[^1].position)
+                ),
+        ];
+
+        Assert.Equal(4, lengths.Length);
+        Assert.All(lengths[..3], length => Assert.Equal(1000 / 3f, length, tolerance: 0.01f));
+        Assert.Equal(400, lengths[3], tolerance: 0.01f);
+    }
+
     [Theory]
     [MemberData(nameof(Tracks))]
     public void Spots_lie_on_the_built_ground_and_a_gap_has_none(TrackMaterialType track)

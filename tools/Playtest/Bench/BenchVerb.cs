@@ -43,8 +43,10 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private const int LevelHeadlessFrames = 20 * FramesPerSecond;
     private const int RunFrames = 60 * FramesPerSecond;
     private const double Megabyte = 1024.0 * 1024;
+    private const int HeaviestMeshes = 12;
 
     private readonly Autopilot autopilot = new();
+    private readonly PictureTally tally = new();
 
     /// <param name="isDrawn">Without this, the times of frames are left out, and no display is needed.</param>
     /// <param name="isLevel">The driver started in a level world, which is busy from its start and ends.</param>
@@ -69,9 +71,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 i++
             )
                 PlayFrame(isDrawn: false);
-            headless = PlayFrames(HeadlessFrames, isDrawn: false);
+            headless = PlayMeasuredFrames(HeadlessFrames, isDrawn: false);
             if (isDrawn)
-                busy = PlayFrames(DrawnFrames, isDrawn: true);
+                busy = PlayMeasuredFrames(DrawnFrames, isDrawn: true);
         }
 
         if (headless.Length == 0)
@@ -79,6 +81,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
         Set("simulationSpeed", 1.0 / FramesPerSecond / headless.Average(frame => frame.Seconds));
         Set("bytesPerFrame", headless.Average(frame => frame.Bytes));
         Set("measuredSeconds", (double)(busy.Length + headless.Length) / FramesPerSecond);
+        Set("trianglesPerFrame", tally.TrianglesPerFrame);
+        Set("drawsPerFrame", tally.DrawsPerFrame);
+        report.Set("heaviestMeshes", new Dictionary<string, double>(tally.Heaviest(HeaviestMeshes)));
         if (isDrawn)
             MeasureDrawing(busy);
 
@@ -211,6 +216,19 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private FrameCost[] PlayFrames(int count, bool isDrawn) =>
         [.. Enumerable.Range(0, count).Select(_ => PlayFrame(isDrawn))];
 
+    /// <summary>Frames whose pictures are tallied too, after their time is taken.</summary>
+    private FrameCost[] PlayMeasuredFrames(int count, bool isDrawn) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    FrameCost frame = PlayFrame(isDrawn);
+                    tally.Count();
+                    return frame;
+                }),
+        ];
+
     /// <summary>Counts only the frames in which the run goes on, as cut-scenes and pauses cost less.</summary>
     private FrameCost[] PlayRunningFrames(int count, bool isDrawn)
     {
@@ -222,6 +240,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
             if (isRunning)
             {
                 frames.Add(frame);
+                tally.Count();
                 idle = 0;
             }
             else

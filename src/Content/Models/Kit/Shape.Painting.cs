@@ -47,6 +47,22 @@ public sealed partial class Shape
         });
     }
 
+    /// <summary>
+    /// The stripes of <see cref="Striped"/>, painted face by face: on a shape whose faces already end where the
+    /// stripes do, such as a lathe with rings there, the same stripes without a triangle more.
+    /// </summary>
+    public Shape StripedFaces(Vector3 direction, float width, Color color)
+    {
+        float Along(Vector3 point) => Vector3.Dot(point, direction.Normalized) / width;
+        return new(
+            facets.Select(facet =>
+                Scalar.FloorToInt(Along(facet.Centre)) % 2 == 0
+                    ? facet.With(corner => corner with { Color = color })
+                    : facet
+            )
+        );
+    }
+
     /// <summary>Paints the faces that look upward, within an angle: snow on a roof, moss on a rock.</summary>
     public Shape Topped(Color color, float withinDegrees = 45) =>
         new(

@@ -62,8 +62,15 @@ public static partial class Shapes
     }
 
     /// <summary>A profile turned about the upright axis. List it from the bottom up; radius 0 closes an end.</summary>
-    public static Shape Lathe(IEnumerable<(float Radius, float Y)> profile, int sides = 10) =>
-        Revolve(profile, sides).Smooth(CreaseDegrees);
+    /// <remarks>
+    /// With <paramref name="ringEvery"/> the profile has a ring at every multiple of that height too, where stripes
+    /// that <see cref="Shape.StripedFaces"/> paints end without a cut.
+    /// </remarks>
+    public static Shape Lathe(
+        IEnumerable<(float Radius, float Y)> profile,
+        int sides = 10,
+        float ringEvery = 0
+    ) => Revolve(ringEvery > 0 ? RingedAt([.. profile], ringEvery) : profile, sides).Smooth(CreaseDegrees);
 
     /// <summary>A rope, branch or handle of even thickness, on a smooth curve through points.</summary>
     public static Shape Tube(IEnumerable<Vector3> points, float radius, int sides = 6, int steps = 3) =>
@@ -119,4 +126,28 @@ public static partial class Shapes
 
     private static IEnumerable<(float Radius, float Y)> Arc(float radius, float from, float to, int steps) =>
         Spread(steps, from / 180, to / 180).Select(a => (radius * float.CosPi(a), radius * float.SinPi(a)));
+
+    /// <summary>The profile with a point added wherever it crosses a multiple of the step in height.</summary>
+    private static IEnumerable<(float Radius, float Y)> RingedAt(
+        IReadOnlyList<(float Radius, float Y)> profile,
+        float step
+    )
+    {
+        for (int i = 0; i < profile.Count - 1; i++)
+        {
+            var (from, to) = (profile[i], profile[i + 1]);
+            yield return from;
+            float low = MathF.Min(from.Y, to.Y);
+            float high = MathF.Max(from.Y, to.Y);
+            int first = Scalar.CeilingToInt(low / step);
+            var crossings = Enumerable
+                .Range(first, Math.Max(0, Scalar.FloorToInt(high / step) - first + 1))
+                .Select(multiple => multiple * step)
+                .Where(y => y > low && y < high)
+                .OrderBy(y => MathF.Abs(y - from.Y));
+            foreach (float y in crossings)
+                yield return (Scalar.Lerp(from.Radius, to.Radius, (y - from.Y) / (to.Y - from.Y)), y);
+        }
+        yield return profile[^1];
+    }
 }

@@ -12,6 +12,9 @@ public sealed partial class Road(string name, TrackMaterialType track)
     /// <summary>Below this a chunk has a single step, and no track node within it.</summary>
     private const float ShortestChunk = 10;
     private const float ShortestGap = 3;
+
+    /// <summary>A chunk's surface is one mesh, which the picture draws whole while any of it is in view.</summary>
+    private const float LongestStraightChunk = 400;
     private const float SharpestDegrees = 90;
 
     /// <summary>Rise for each unit of length. The middle of a slope is half as steep again.</summary>
@@ -45,7 +48,14 @@ public sealed partial class Road(string name, TrackMaterialType track)
         return this;
     }
 
-    public Road Straight(float length) => Add(Next(length));
+    /// <summary>A long one is laid as several equal chunks, so that the picture leaves out those out of view.</summary>
+    public Road Straight(float length)
+    {
+        int parts = Math.Max(1, (int)MathF.Ceiling(length / LongestStraightChunk));
+        for (int i = 0; i < parts; i++)
+            Add(Next(length / parts));
+        return this;
+    }
 
     /// <summary>An arc to the right, or to the left for negative degrees.</summary>
     public Road Bend(float length, float degrees, float rise = 0) =>

@@ -11,8 +11,11 @@ public static class Crossings
     private const float Half = 7.6f;
     private const float Clear = 11;
 
-    /// <summary>An arched footbridge of stone between two houses, with lanterns on its rail.</summary>
-    public static Shape Bridge()
+    /// <summary>
+    /// An arched footbridge of stone between two houses, with lanterns on its rail. From afar its lanterns and houses
+    /// are plainer.
+    /// </summary>
+    public static Shape Bridge(Detail detail = Detail.Near)
     {
         static Vector3 Arch(float x) => new(x, Clear + 1.2f - 0.018f * x * x, 0);
         Shape deck = Slab(1.8f, 0.8f, 3.4f)
@@ -29,8 +32,12 @@ public static class Crossings
             )
             .Paint(Lacquer)
             .At(0, 0, -1.6f);
-        Shape lanterns = Lanterns.Paper(0.6f).Row(3, x: 4.5f).At(0, Clear + 1.6f, -1.9f);
-        Shape ends = Houses.House(Plaster, Roof, storeys: 4).Turned(y: 180).At(Half + 3.4f, 0, 0).Mirrored();
+        Shape lanterns = Lanterns.Paper(0.6f, detail: detail).Row(3, x: 4.5f).At(0, Clear + 1.6f, -1.9f);
+        Shape ends = Houses
+            .House(Plaster, Roof, storeys: 4, detail: detail)
+            .Turned(y: 180)
+            .At(Half + 3.4f, 0, 0)
+            .Mirrored();
         return deck.Uplit(0.3f) + rail + lanterns + ends;
     }
 

@@ -8,18 +8,32 @@ namespace LaneRunner.Content.Models.Scenery.Town;
 /// <summary>The town's buildings. Their fronts face +z, and their windows are lit for the evening.</summary>
 public static class Houses
 {
-    /// <summary>A narrow house of plaster and timber, its roof turned up at the eaves.</summary>
-    public static Shape House(Color wall, Color roof, int storeys = 2, float width = 5)
+    /// <summary>
+    /// A narrow house of plaster and timber, its roof turned up at the eaves. From afar its corner posts are flat
+    /// on its front and its windows have no bars.
+    /// </summary>
+    public static Shape House(
+        Color wall,
+        Color roof,
+        int storeys = 2,
+        float width = 5,
+        Detail detail = Detail.Near
+    )
     {
         float height = 3.2f * storeys;
         // Rows of copies are centred, so the lowest one is lifted to the ground floor.
         float lift = (storeys - 1) * 1.6f;
         Shape walls = Slab(width, height, 5).Paint(wall.Darker(0.12f), wall);
+        Shape post =
+            detail == Detail.Near
+                ? Slab(0.3f, height, 0.2f).At(0, 0, 2.52f)
+                : Panel(0.3f, height).At(0, 0, 2.6f);
         Shape beams =
             Slab(width + 0.2f, 0.3f, 5.2f).Paint(Palette.Cocoa).Row(storeys, y: 3.2f).At(0, lift + 3.05f, 0)
-            + Slab(0.3f, height, 0.2f).Paint(Palette.Cocoa).At(width / 2 - 0.15f, 0, 2.52f).Mirrored();
+            + post.Paint(Palette.Cocoa).At(width / 2 - 0.15f, 0, 0).Mirrored();
+        Shape pane = Panel(1.1f, 1.3f).Paint(Glow).Glowing();
         Shape window =
-            Panel(1.1f, 1.3f).Paint(Glow).Glowing() + Panel(0.12f, 1.3f).Paint(Palette.Cocoa).At(0, 0, 0.02f);
+            detail == Detail.Near ? pane + Panel(0.12f, 1.3f).Paint(Palette.Cocoa).At(0, 0, 0.02f) : pane;
         Shape windows = window.At(width / 4, 0, 0).Mirrored().Row(storeys, y: 3.2f).At(0, lift + 1.3f, 2.53f);
         Shape door = Panel(1.2f, 2.1f).Paint(Lacquer.Darker(0.3f)).At(0, 0, 2.54f);
         return walls.Uplit(0.35f)
@@ -30,15 +44,15 @@ public static class Houses
     }
 
     /// <summary>A row of three houses of different heights and colours.</summary>
-    public static Shape Row() =>
-        House(Plaster, Roof).At(-5.4f, 0, 0)
-        + House(Jade.Lighter(0.45f), Lacquer, storeys: 3)
-        + House(Palette.Pink.Lighter(0.3f), Roof.Lighter(0.2f)).At(5.4f, 0, 0.3f);
+    public static Shape Row(Detail detail = Detail.Near) =>
+        House(Plaster, Roof, detail: detail).At(-5.4f, 0, 0)
+        + House(Jade.Lighter(0.45f), Lacquer, storeys: 3, detail: detail)
+        + House(Palette.Pink.Lighter(0.3f), Roof.Lighter(0.2f), detail: detail).At(5.4f, 0, 0.3f);
 
     /// <summary>A wide tea house with a balcony and lanterns along its eaves.</summary>
     public static Shape TeaHouse(Detail detail = Detail.Near)
     {
-        Shape house = House(Plaster, Jade.Darker(0.2f), storeys: 2, width: 9);
+        Shape house = House(Plaster, Jade.Darker(0.2f), storeys: 2, width: 9, detail);
         Shape balcony =
             Slab(9.4f, 0.3f, 1.4f).Paint(Lacquer).At(0, 3.2f, 3.1f)
             + Slab(0.14f, 0.9f, 0.14f).Paint(Lacquer).Row(8, x: 1.3f).At(0, 3.5f, 3.7f)

@@ -11,6 +11,9 @@ public static class Lanterns
     private const float Half = 7.4f;
     private const float Top = 12.2f;
 
+    /// <summary>The height of each band of a paper lantern, dark and light in turn, at its size of 1.</summary>
+    private const float Rib = 0.18f;
+
     /// <summary>
     /// A glowing paper lantern of ribs and caps, hanging from its top at the origin. Seen from afar it is a plain
     /// glowing body of the same size.
@@ -32,6 +35,7 @@ public static class Lanterns
                 .Glowing()
                 .Scaled(size);
 
+        // The ribs are bands of the body between rings at their edges, so that no face crosses one.
         Shape body = Lathe(
                 [
                     (0, -0.05f),
@@ -42,10 +46,11 @@ public static class Lanterns
                     (0.18f, -0.95f),
                     (0, -0.95f),
                 ],
-                sides: 8
+                sides: 8,
+                ringEvery: Rib
             )
             .Paint(paper.Lighter(0.25f), paper)
-            .Striped(Vector3.Up, 0.18f, paper.Darker(0.1f))
+            .StripedFaces(Vector3.Up, Rib, paper.Darker(0.1f))
             .Glowing();
         Shape caps =
             Cylinder(0.2f, 0.1f, sides: 6).Paint(Palette.Ink).At(0, -0.1f, 0)

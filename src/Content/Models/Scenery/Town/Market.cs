@@ -8,8 +8,11 @@ namespace LaneRunner.Content.Models.Scenery.Town;
 /// <summary>The small things of the street: stalls, pots, trees and the strip along the kerb.</summary>
 public static class Market
 {
-    /// <summary>A stall under a striped canopy, its counter heaped with fruit. Its front faces +z.</summary>
-    public static Shape Stall(Color canopy)
+    /// <summary>
+    /// A stall under a striped canopy, its counter heaped with fruit. Its front faces +z. From afar the fruit is
+    /// coarser, the lantern plain, and only the canopy's top is striped.
+    /// </summary>
+    public static Shape Stall(Color canopy, Detail detail = Detail.Near)
     {
         Shape counter =
             Slab(3.6f, 1.1f, 1.6f).Paint(Palette.Timber.Darker(0.2f), Palette.Timber)
@@ -18,7 +21,7 @@ public static class Market
             Enumerable
                 .Range(0, 9)
                 .Select(i =>
-                    Ball(0.26f, sides: 5)
+                    Ball(0.26f, sides: detail == Detail.Near ? 5 : 3)
                         .Paint(
                             i % 3 == 0 ? Lantern
                             : i % 3 == 1 ? Palette.Lemon
@@ -28,47 +31,55 @@ public static class Market
                 )
         );
         Shape poles = Cylinder(0.08f, 2.8f, sides: 4).Paint(Palette.Cocoa).At(1.75f, 0, 0.8f).Mirrored();
-        Shape cloth = Box(4.2f, 0.2f, 2.4f, bevel: 0)
-            .Paint(canopy)
-            .Striped(Vector3.Right, 0.35f, Plaster)
-            .Turned(x: -14)
-            .At(0, 2.9f, 0.2f);
-        Shape lantern = Lanterns.Paper(0.55f).At(1.6f, 2.7f, 1.2f);
+        Shape cloth = Canopy(canopy, detail).Turned(x: -14).At(0, 2.9f, 0.2f);
+        Shape lantern = Lanterns.Paper(0.55f, detail: detail).At(1.6f, 2.7f, 1.2f);
         return counter.Uplit(0.3f) + fruit + poles + cloth + lantern;
     }
 
     /// <summary>Two stalls side by side.</summary>
-    public static Shape Stalls() => Stall(Lacquer).At(-2.3f, 0, 0) + Stall(Jade).At(2.3f, 0, 0.4f);
+    public static Shape Stalls(Detail detail = Detail.Near) =>
+        Stall(Lacquer, detail).At(-2.3f, 0, 0) + Stall(Jade, detail).At(2.3f, 0, 0.4f);
 
-    /// <summary>A tree trimmed round, in blossom or in leaf.</summary>
-    public static Shape Tree(Color crown, int seed = 0)
+    /// <summary>A tree trimmed round, in blossom or in leaf. From afar its crown is coarser.</summary>
+    public static Shape Tree(Color crown, int seed = 0, Detail detail = Detail.Near)
     {
+        Shape Lump(float width, float height, int lumpSeed) =>
+            detail == Detail.Near
+                ? Blob(width, height, width, lumpSeed)
+                : Blob(width, height, width, lumpSeed, detail: 0);
         Shape trunk = Cylinder(0.3f, 2.6f, top: 0.2f, sides: 5).Paint(Palette.Bark);
         Shape leaves =
-            Blob(3.6f, 3, 3.6f, seed).Paint(crown.Darker(0.2f), crown).At(0, 3.6f, 0)
-            + Blob(2.2f, 2, 2.2f, seed + 1).Paint(crown.Lighter(0.1f)).At(0.9f, 4.6f, 0.4f);
+            Lump(3.6f, 3, seed).Paint(crown.Darker(0.2f), crown).At(0, 3.6f, 0)
+            + Lump(2.2f, 2, seed + 1).Paint(crown.Lighter(0.1f)).At(0.9f, 4.6f, 0.4f);
         return trunk + leaves.Mottled(0.08f, seed);
     }
 
     /// <summary>A tree in a square stone box, as on a square.</summary>
-    public static Shape PottedTree() =>
+    public static Shape PottedTree(Detail detail = Detail.Near) =>
         Slab(1.8f, 0.8f, 1.8f).Paint(Cobble.Lighter(0.3f))
-        + Tree(Palette.Pink.Lighter(0.2f), seed: 3).At(0, 0.8f, 0);
+        + Tree(Palette.Pink.Lighter(0.2f), seed: 3, detail).At(0, 0.8f, 0);
 
-    /// <summary>Afar, the leaves are a plain mound and the flowers one dab each.</summary>
+    /// <summary>
+    /// Afar, the leaves are a plain mound and the flowers one dab each, and neither the pot nor the mound is closed
+    /// beneath, where nothing sees it.
+    /// </summary>
     public static Shape FlowerPots(Detail detail = Detail.Near)
     {
+        Shape Body() =>
+            detail == Detail.Near
+                ? Cylinder(0.42f, 0.6f, top: 0.55f, sides: 6)
+                : Lathe([(0.42f, 0), (0.55f, 0.6f), (0, 0.6f)], sides: 6);
         Shape Leaves(float x) =>
             detail == Detail.Near
                 ? Blob(0.9f, 0.6f, 0.9f, seed: (int)x)
-                : Cone(0.45f, 0.45f, sides: 5).At(0, -0.05f, 0);
+                : Lathe([(0.45f, 0), (0, 0.45f)], sides: 5).At(0, -0.05f, 0);
         Shape Flowers(Color flower) =>
             detail == Detail.Near
                 ? Ball(0.16f, sides: 4).Paint(flower).Ring(3, 0.25f)
-                : Ball(0.22f, sides: 4).Paint(flower);
+                : Ball(0.22f, sides: 3).Paint(flower);
         Shape Pot(Color flower, float x) =>
             (
-                Cylinder(0.42f, 0.6f, top: 0.55f, sides: 6).Paint(Palette.Clay)
+                Body().Paint(Palette.Clay)
                 + Leaves(x).Paint(Palette.Leaf).At(0, 0.55f, 0)
                 + Flowers(flower).At(0, 0.95f, 0)
             ).At(x, 0, 0);
@@ -121,6 +132,29 @@ public static class Market
             + Slab(16, 0.16f, 0.16f).Paint(Lacquer).At(0, 0.9f, 0);
         Shape bank = Slab(16, 0.3f, 0.6f).Paint(Cobble);
         return water + lights + bank + rail;
+    }
+
+    /// <summary>
+    /// A slab of cloth striped across. Stripes cut every face that they cross, so from afar a plain slab with strips
+    /// of the second colour laid on its top, where the stripes are seen, stands in.
+    /// </summary>
+    private static Shape Canopy(Color color, Detail detail)
+    {
+        const float Width = 4.2f;
+        const float Thickness = 0.2f;
+        const float Depth = 2.4f;
+        const float Stripe = 0.35f;
+        Shape slab = Box(Width, Thickness, Depth, bevel: 0).Paint(color);
+        if (detail == Detail.Near)
+            return slab.Striped(Vector3.Right, Stripe, Plaster);
+
+        // Clear of the slab by enough that the depth test never mixes the two from afar. The stripes lie where
+        // the near canopy's do: every other band from its left edge on.
+        const float Lift = Thickness / 2 + 0.02f;
+        const int Strips = 6;
+        Shape strip = Panel(Stripe, Depth).Turned(x: 90).Paint(Plaster);
+        strip = strip.At(new Vector3(0, Lift, 0) - strip.Bounds.Center);
+        return slab + strip.Repeated(Strips, (one, i) => one.At(-Width / 2 + Stripe * (2 * i + 0.5f), 0, 0));
     }
 
     private static Shape Chests() =>

@@ -10,8 +10,13 @@ public static class TownBuilds
     /// <summary>Before the name of a road fitting, it names that fitting in the town's brick.</summary>
     public const string BrickPrefix = "Brick";
 
-    /// <summary>From here on a lantern's ribs and a pot's flowers are a few pixels, and simpler shapes stand in.</summary>
+    /// <summary>
+    /// From here on a lantern's ribs, a pot's flowers and a window's bars are a few pixels, and simpler shapes stand in.
+    /// </summary>
     private const float FarFrom = 45;
+
+    /// <summary>From here on a coarser crown keeps a tree's outline, as in the meadow.</summary>
+    private const float TreeFarFrom = 85;
 
     internal static BuildSet All { get; } =
         new()
@@ -22,19 +27,23 @@ public static class TownBuilds
             { "LanternPost", Lanterns.Post, FarFrom },
             { "FlowerPots", Market.FlowerPots, FarFrom },
             { "Barrels", Market.Barrels },
-            { "PottedTree", Market.PottedTree },
+            { "PottedTree", Market.PottedTree, TreeFarFrom },
             // Behind it.
-            { "TownHouses", Houses.Row },
+            { "TownHouses", Houses.Row, FarFrom },
             { "TeaHouse", Houses.TeaHouse, FarFrom },
             { "Pagoda", Houses.Pagoda },
-            { "MarketStalls", Market.Stalls },
-            { "BlossomTree", () => Market.Tree(Palette.Pink.Lighter(0.25f), seed: 1) },
-            { "JadeTree", () => Market.Tree(Jade, seed: 2) },
+            { "MarketStalls", Market.Stalls, FarFrom },
+            {
+                "BlossomTree",
+                detail => Market.Tree(Palette.Pink.Lighter(0.25f), seed: 1, detail),
+                TreeFarFrom
+            },
+            { "JadeTree", detail => Market.Tree(Jade, seed: 2, detail), TreeFarFrom },
             { "Well", Market.Well },
             // Over the road.
             { "LanternString", Lanterns.String, FarFrom },
             { "TownGate", Crossings.Gate },
-            { "StoneBridge", Crossings.Bridge },
+            { "StoneBridge", Crossings.Bridge, FarFrom },
             { "Banner", Crossings.Banner },
             // In the tunnels.
             { "TunnelLanterns", Lanterns.Tunnel },
