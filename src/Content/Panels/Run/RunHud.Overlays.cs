@@ -17,11 +17,13 @@ public static partial class RunHud
 
     private static readonly TextStyle Small = TextStyle.Light with { Size = 26 };
 
-    private static void BossWar(GameUI hud)
+    private static void BossWar(GameUI hud, CanvasRect counters)
     {
         CanvasRect holder = hud.Group("BossWar");
         // The boss's cut-in ends about this far from the camera, where the bar keeps its own size.
-        GameUI_BossWar boss = holder.Owner.Add(new GameUI_BossWar { DefaultDistance = 58 });
+        GameUI_BossWar boss = holder.Owner.Add(
+            new GameUI_BossWar { DefaultDistance = 58, Counters = counters }
+        );
         hud.BossWar = boss;
 
         CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -PanelDrop);
@@ -41,7 +43,7 @@ public static partial class RunHud
         clock.Icon("clock", 42).Inside(Alignment.Left, 4, 0);
         boss.BossLeaveTimeText = clock.Text("00:00", Small).Filling(50, 4, 12, 4);
 
-        // The bar floats over the boss, narrow enough to clear the counters at the top left.
+        // The bar floats over the boss, and steps aside to the right of the counters at the top left.
         Image bar = panel
             .Picture(Art.Frame("track"), BossBarWidth, 36)
             .Named("BossBlood")
