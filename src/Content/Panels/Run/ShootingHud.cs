@@ -18,12 +18,12 @@ public static class ShootingHud
     /// <summary>The name under which the runner's shoot input registers.</summary>
     public const string PlayerInput = "PlayerInputManager";
 
-    private const float ModeSize = 96;
+    private const float ModeSize = 80;
     private const float Margin = 24;
 
     // A way of firing's button with its caption beneath, and the room between two of them.
-    private const float ModeWidth = 118;
-    private const float ModeHeight = 136;
+    private const float ModeWidth = 88;
+    private const float ModeHeight = 116;
 
     /// <summary>Centres a button over its caption, which is wider.</summary>
     private const float ModeInset = (ModeWidth - ModeSize) / 2;
@@ -75,9 +75,10 @@ public static class ShootingHud
             .Rect;
         overlay.ShootFocus.Require<Image>().CatchesPointer = false;
 
-        // Two by two in the lower right corner, level with the frenzy, under the skills' column.
+        // In a row in the lower right corner, level with the frenzy and under the runner, so that a runner in the
+        // right lane stays in view.
         CanvasRect modes = controls
-            .Group("Modes", ModeWidth * 2, ModeHeight * 2)
+            .Group("Modes", ModeWidth * Modes.Length, ModeHeight)
             .Inside(Alignment.BottomRight, -Margin, CornerRaise);
         overlay.ShootModeButtonList = Modes
             .Select((mode, index) => ModeButton(modes, overlay, index, mode))
@@ -99,7 +100,7 @@ public static class ShootingHud
         Image face = modes
             .Picture(Art.Frame("round", Tone.Blue), ModeSize, ModeSize)
             .Named(NumberText.Of(mode))
-            .Inside(Alignment.TopLeft, ModeWidth * (mode % 2) + ModeInset, -ModeHeight * (mode / 2));
+            .Inside(Alignment.TopLeft, ModeWidth * mode + ModeInset, 0);
         face.Icon(look.Icon, ModeSize * 0.6f);
         face.Text(look.Caption, TextStyle.Light with { Size = 22 })
             .Sized(120, 30)
