@@ -252,7 +252,7 @@ internal static class LevelVerb
     /// Takes a present that a story gives on the way, which holds the run: opens it and says thanks, as a player
     /// would. True while one stands.
     /// </summary>
-    private static bool TakePresent(Driver driver)
+    internal static bool TakePresent(Driver driver)
     {
         if (UIStoryGuidPanel.instance.OrNull() is not { Owner.IsActive: true } present)
             return false;
