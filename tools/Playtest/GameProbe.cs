@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Gameplay.SceneScripts;
@@ -81,11 +82,27 @@ internal static class GameProbe
             }
             : null;
 
-    /// <summary>Puts the level's goal out of reach, so that the run ends short of it, as a player's who gathers too little.</summary>
+    /// <summary>How far before its distance limit a level sets up its end door.</summary>
+    private const float EndDoorLead = 130;
+
+    /// <summary>
+    /// Puts the level's goal out of reach, so that the run ends short of it at the end door, as a player's who gathers
+    /// too little. A flight is landed once the door is set up, as the first level lands one: a runner flying over the
+    /// door would end at the distance limit instead, where the result screen judges the level's own numbers, and the
+    /// run would be won.
+    /// </summary>
     public static void MissGoal()
     {
-        if (IsInRun && LevelModelManager.Instance.OrNull() is { levelData: not null } goals)
-            goals.targetNum = float.MaxValue;
+        if (!IsInRun || LevelModelManager.Instance.OrNull() is not { levelData: not null } goals)
+            return;
+
+        goals.targetNum = float.MaxValue;
+        if (
+            goals.distanceLimit > 0
+            && DynamicData.RunDistance >= goals.distanceLimit - EndDoorLead
+            && PlayerControl.Instance.OrNull() is { character.isFly: true } player
+        )
+            player.skillControl.endSkill(SkillType.FLY_BY_ITEM);
     }
 
     private static IEnumerable<CanvasRoot> Canvases =>

@@ -21,6 +21,9 @@ public static class BossTemplates
     /// <summary>Out of sight of the road, high over it: where the close attack is fought.</summary>
     public static readonly Vector3 CloseAttackStage = new(0, 300, 0);
 
+    /// <summary>How far ahead of the runner a road boss runs, which leaves time to see its throws land.</summary>
+    public const float Lead = 50;
+
     /// <summary>The road bosses by their ids.</summary>
     public const int Badger = 1;
     public const int Walrus = 2;

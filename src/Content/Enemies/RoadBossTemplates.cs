@@ -25,6 +25,12 @@ internal static class RoadBossTemplates
     /// </summary>
     private const float DirectFightSeconds = 60;
 
+    /// <summary>
+    /// The switch's lookout from the runner: over the middle lane, lower than the run's camera, and far enough
+    /// behind that a runner in either outer lane stays in the picture, though the lens moves away from its lane.
+    /// </summary>
+    private static readonly Vector3 BehindRunner = new(0, 4.2f, -15);
+
     private static readonly Color Ice = Color.Hex(0x7FD8FF);
     private static readonly Color Fire = Color.Hex(0xFF7A29);
 
@@ -41,10 +47,7 @@ internal static class RoadBossTemplates
         };
         SceneObject arcPoint = new("ArcPoint", boss) { LocalPosition = new Vector3(0, height * 1.6f, -7) };
         SceneObject aim = new("BulletTarget", boss) { LocalPosition = Vector3.Up * (height * 0.55f) };
-        SceneObject lookout = new("SwitchLookout", boss)
-        {
-            LocalPosition = new Vector3(0, height * 0.8f, -9),
-        };
+        SceneObject lookout = SwitchLookout(boss, height);
 
         boss.Add(
             new BossControl
@@ -62,12 +65,12 @@ internal static class RoadBossTemplates
                     new()
                     {
                         bulletType = WeaponBulletType.冰,
-                        effectObj = Aura(boss, "IceAura", Ice, height),
+                        effectObj = Aura(boss, RoadBossGraph.IceAura, Ice, height),
                     },
                     new()
                     {
                         bulletType = WeaponBulletType.火,
-                        effectObj = Aura(boss, "FireAura", Fire, height),
+                        effectObj = Aura(boss, RoadBossGraph.FireAura, Fire, height),
                     },
                 ],
                 // Fire melts an icy boss and ice douses a fiery one; plain shot and the same element barely scratch it.
@@ -110,6 +113,20 @@ internal static class RoadBossTemplates
         return boss;
     }
 
+    /// <summary>
+    /// Where the camera watches the boss change its element from: behind the runner, looking up the road at the
+    /// boss, so that the runner stays in the picture while the boss takes the middle of it.
+    /// </summary>
+    private static SceneObject SwitchLookout(SceneObject boss, float height)
+    {
+        var position = BehindRunner + Vector3.Back * BossTemplates.Lead;
+        return new SceneObject("SwitchLookout", boss)
+        {
+            LocalPosition = position,
+            LocalRotation = Quaternion.LookAlong(Vector3.Up * (height * 0.6f) - position),
+        };
+    }
+
     private static BossDropAnimStartVO Throw(
         BossDataDropItemObsType kind,
         SceneObject from,
@@ -142,10 +159,14 @@ internal static class RoadBossTemplates
             fixedAttack = value,
         };
 
-    /// <summary>A glowing ring at the boss's feet and a crown of sparks over its head, hidden until its element.</summary>
+    /// <summary>
+    /// A glowing ring at the boss's feet and a crown of sparks over its head, hidden until its element. It hangs
+    /// from the model, at the boss's own scale, so that the model's clips can fade it.
+    /// </summary>
     private static SceneObject Aura(SceneObject boss, string name, Color color, float height)
     {
-        SceneObject aura = new(name, boss);
+        SceneObject model = boss.Child("Model");
+        SceneObject aura = new(name, model) { LocalScale = Vector3.One / model.LocalScale.Y };
         aura.Part("Ring", Torus(1.6f, 0.14f, 20, 6).Paint(color).Glowing(), pivot: Vector3.Up * 0.15f);
         aura.Part(
             "Crown",

@@ -6,6 +6,7 @@ using LaneRunner.Content.Pickups;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
@@ -30,6 +31,9 @@ public static class AssetTemplates
 
     /// <summary>How high a coin line's chest floats above its place in the line.</summary>
     private const float ChestHover = 0.7f;
+
+    /// <summary>A racer's label shows from this far in front of the camera, which is 8 behind the runner.</summary>
+    private const float LabelNearestSeen = 5;
 
     /// <summary>The equipment road is the meadow's piece 2, which has the two schemes that it may be given.</summary>
     private const string EquipRoadSegment = "Road_1_2";
@@ -269,7 +273,10 @@ public static class AssetTemplates
         return Labelled(packet);
     }
 
-    /// <summary>Adds the text over a racer's head: its place, or its red packets.</summary>
+    /// <summary>
+    /// Adds the text over a racer's head: its place, or its red packets. Neither shows on a racer close by the lens,
+    /// coming up from behind, where it would fill the picture; the runner's own stays further off.
+    /// </summary>
     private static SceneObject Labelled(SceneObject label)
     {
         new SceneObject("Text", label) { LocalPosition = Vector3.Up * 1.5f }.Add(
@@ -280,6 +287,8 @@ public static class AssetTemplates
                 Outline = new TextOutline(Palette.Ink, 0.05f),
             }
         );
+        foreach (Renderer renderer in label.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.NearestSeen = LabelNearestSeen;
         return label;
     }
 

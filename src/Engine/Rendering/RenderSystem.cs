@@ -111,5 +111,10 @@ public sealed partial class RenderSystem : WorldSystem
         && (
             renderer.Material is { Shading: Shading.Sky }
             || pass.View.Sees(renderer.Bounds, pass.CurvatureOf(renderer.Material))
-        );
+        )
+        && IsFarEnough(pass.View, renderer);
+
+    private static bool IsFarEnough(in Viewpoint view, Renderer renderer) =>
+        renderer.NearestSeen <= 0
+        || Vector3.Dot(renderer.Bounds.Center - view.Position, view.Forward) >= renderer.NearestSeen;
 }

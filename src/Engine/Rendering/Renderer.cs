@@ -36,6 +36,12 @@ public abstract class Renderer : Component
     /// <inheritdoc cref="LightmapIndex"/>
     public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
 
+    /// <summary>
+    /// How near a camera, along its view, it may come and still be drawn, in world units: a marker over a figure
+    /// that passes close by the lens would otherwise fill the picture. 0 draws it at any distance.
+    /// </summary>
+    public float NearestSeen { get; set; }
+
     /// <summary>The box around what is drawn, in the world.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -46,6 +46,26 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 2.9f, 0, false)]
+    [InlineData(3, 3.1f, 0, true)]
+    [InlineData(3, 2.5f, 2, false)]
+    [InlineData(0, 1, 0, true)]
+    public void A_renderer_that_keeps_its_distance_is_not_drawn_nearer_along_the_view_than_it(
+        float nearestSeen,
+        float depth,
+        float above,
+        bool isVisible
+    )
+    {
+        // Looking along +x. What lies above the line of sight is further off than its depth, which alone counts.
+        new SceneObject("Camera") { EulerAngles = new(0, 90, 0) }.Add(new Camera { FieldOfView = 90 });
+        var marker = TestMeshes.PlaceSquare(new(depth, above, 0), size: 0.2f);
+        marker.NearestSeen = nearestSeen;
+
+        Assert.Equal(isVisible, marker.IsVisible);
+    }
+
+    [Theory]
     [InlineData(0, 0, 50, 0, true)]
     [InlineData(0, 0, -5, 0, false)]
     [InlineData(0, 0, 201, 0, false)]

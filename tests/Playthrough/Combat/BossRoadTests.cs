@@ -3,6 +3,8 @@ using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -240,6 +242,38 @@ public sealed class BossRoadTests
             // What was already flying lands first.
             run.Wait(1.5f);
             Assert.Equal(16, NextHit(run, boss));
+        });
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void While_the_badger_changes_its_element_the_camera_shows_it_and_the_runner_in_any_lane(
+        int lane
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            if (lane != 0)
+                run.Press(lane < 0 ? Key.Left : Key.Right);
+            run.Wait(1);
+            boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+            run.World.WaitUntil(() => Master.pauseState == PauseState.Boss变身, atMostSeconds: 3);
+            // The camera's flight there takes 0.8 s, and it flies back after 2.
+            run.Wait(1.2f);
+            Vector3 Seen(Vector3 point) => Camera.Main!.WorldToViewport(point);
+
+            Assert.Equal(lane, run.Player.character.trackId);
+            Vector3 runner = Seen(run.Position + Vector3.Up);
+            Assert.True(runner.Z > 0, "The runner is behind the camera.");
+            Assert.InRange(runner.X, 0.05f, 0.95f);
+            Assert.InRange(runner.Y, 0.05f, 0.5f);
+            Vector3 chest = Seen(boss.bossLifeTrans!.Position * 0.6f + boss.Owner.Position * 0.4f);
+            Assert.InRange(chest.X, 0.4f, 0.6f);
+            Assert.InRange(chest.Y, 0.4f, 0.6f);
+            Assert.True(chest.Z > runner.Z, "The boss stands behind the runner, seen from the camera.");
         });
 
     private static float NextHit(TestRun run, BossControl boss)

@@ -271,6 +271,45 @@ public sealed class HudTests
             Assert.InRange(boss.BloodBar.Owner.LocalScale.X, 0.5f, 1.5f);
         });
 
+    [Theory]
+    [InlineData(0.2f, 0.82f, true)]
+    [InlineData(0.3f, 0.9f, true)]
+    [InlineData(0.5f, 0.7f, false)]
+    public void The_boss_bar_steps_aside_for_the_counters_and_otherwise_stays_over_the_boss(
+        float across,
+        float up,
+        bool isUnderCounters
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            GameDataManager.setVal(G_DataType.Game_Mode, 2);
+            WexoUIInterface facade = WexoUIInterface.instance!;
+            GameUI_BossWar boss = Hud!.BossWar;
+            facade.GameUI_RefreshBossState(500, 90, 1);
+            run.Wait(2.6f);
+            Camera camera = Camera.Main!;
+            // A boss far off, where the camera shows it at that share of the screen's width and height.
+            Vector3 far = camera.ViewportToWorld(new Vector3(across, up, 58));
+            float followed = Following(boss, far);
+
+            facade.GameUI_RefreshBossBloodUI(far);
+
+            Rect bar = boss.BloodBar.ScreenArea;
+            Assert.False(bar.Intersects(boss.Counters!.ScreenArea), $"the bar at {bar} covers the counters");
+            Assert.Equal(isUnderCounters, bar.Center.X > followed + 1);
+        });
+
+    /// <summary>The middle of the bar, in screen pixels, where it follows the boss with nothing in its way.</summary>
+    private static float Following(GameUI_BossWar boss, Vector3 at)
+    {
+        CanvasRect? counters = boss.Counters;
+        boss.Counters = null;
+        boss.RefreshBloodPosition(at);
+        boss.Counters = counters;
+        return boss.BloodBar.ScreenArea.Center.X;
+    }
+
     [Fact]
     public void A_tap_charge_fills_on_the_seventh_click_also_off_a_phone_and_then_answers_full_once() =>
         Isolated.Run(() =>

@@ -70,6 +70,33 @@ public sealed class GearScreenTests
         });
 
     [Fact]
+    public void The_power_up_dialog_closes_up_under_its_cards_unless_a_swimsuit_is_offered() =>
+        Isolated.Run(() =>
+        {
+            using var rig = RigWithEquipment();
+            UpgradeAllUI screen = OpenUpgradeAll(rig);
+            CanvasRect swimsuit = screen.m_objectSwimSuit.Get<CanvasRect>()!;
+            CanvasRect dialog = swimsuit.Owner.Parent!.Get<CanvasRect>()!;
+            CanvasRect cards = screen.items[^1].rlContent!.Parent!.Get<CanvasRect>()!;
+            // The room from the dialog's foot to the lowest thing on it, in the dialog's own terms.
+            float Spare(CanvasRect lowest) =>
+                lowest.Owner.LocalPosition.Y + lowest.Area.Min.Y - dialog.Area.Min.Y;
+
+            float withoutSwimsuit = Spare(cards);
+            float shortHeight = dialog.Size.Y;
+            swimsuit.Owner.SetActive(true);
+            rig.World.Step();
+
+            Assert.Equal(30, withoutSwimsuit, 0.5f);
+            Assert.Equal(30, Spare(swimsuit), 0.5f);
+            Assert.True(
+                swimsuit.Owner.LocalPosition.Y + swimsuit.Area.Max.Y
+                    < cards.Owner.LocalPosition.Y + cards.Area.Min.Y
+            );
+            Assert.Equal(shortHeight + swimsuit.Size.Y + 16, dialog.Size.Y, 0.5f);
+        });
+
+    [Fact]
     public void Only_a_change_to_a_candidate_redraws_the_cells() =>
         Isolated.Run(() =>
         {

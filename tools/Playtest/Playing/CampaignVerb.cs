@@ -238,6 +238,8 @@ internal sealed class CampaignVerb
                 );
                 if (result is not null)
                     return IsSettled(result);
+                if (LevelVerb.TakePresent(driver))
+                    return false;
                 if (!LevelVerb.AnswerHint(driver) && GameProbe.IsInRun && Master.IsGameRun)
                     pilot.Update();
                 else if (TopPanel is { } top && IsSettled(top))

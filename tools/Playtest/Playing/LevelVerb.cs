@@ -3,11 +3,13 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.Playtest.Piloting;
 
@@ -78,7 +80,8 @@ internal static class LevelVerb
             return new([(file, times[0])]);
         string stem = Path.ChangeExtension(file, null);
         string extension = Path.GetExtension(file);
-        return new(times.Order().Select(at => ($"{stem}-{NumberText.Of((int)at)}{extension}", at)));
+        // A time between whole seconds keeps its fraction in the name, so that close pictures keep apart.
+        return new(times.Order().Select(at => ($"{stem}-{NumberText.Of(at)}{extension}", at)));
     }
 
     /// <summary>The worlds that the verb can start in, one for each level.</summary>
@@ -182,7 +185,7 @@ internal static class LevelVerb
         driver.WaitUntil(
             () =>
             {
-                if (end is null && !AnswerHint(driver) && !isIdle)
+                if (end is null && !AnswerHint(driver) && !TakePresent(driver) && !isIdle)
                     pilot.Update();
                 while (shots is { Count: > 0 } && Time.Now - start >= shots.Peek().At)
                     driver.SavePicture(shots.Dequeue().File);
@@ -242,6 +245,31 @@ internal static class LevelVerb
             else
                 feed.Tap(Screen.Size / 2);
         });
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a present that a story gives on the way, which holds the run: opens it and says thanks, as a player
+    /// would. True while one stands.
+    /// </summary>
+    internal static bool TakePresent(Driver driver)
+    {
+        if (UIStoryGuidPanel.instance.OrNull() is not { Owner.IsActive: true } present)
+            return false;
+        if (Controls.Feed.HasPending)
+            return true;
+
+        string wanted = present.rlInfo.IsActiveSelf ? "Hooray!" : "Open";
+        if (
+            Targets
+                .PressableButtons()
+                .FirstOrDefault(button =>
+                    button.Owner.Path.Contains(UIStoryGuidPanel.Name, StringComparison.Ordinal)
+                    && Targets.TextOf(button) == wanted
+                ) is
+            { } pressed
+        )
+            driver.Act(feed => feed.Tap(pressed.Owner.Get<CanvasRect>()!.ScreenArea.Center));
         return true;
     }
 

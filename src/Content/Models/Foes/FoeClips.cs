@@ -136,6 +136,35 @@ public static class FoeClips
             )
         );
 
+    /// <summary>
+    /// Knocked up and away along the road, tumbling as it goes and shrinking out of sight in the air, so that it
+    /// lies nowhere in the way; what it leaves on the ground, <paramref name="fading"/>, shrinks away beneath it.
+    /// </summary>
+    public static Clip Flung(
+        Pose stance,
+        float height,
+        float distance,
+        string[] fading,
+        string name = FoeFigure.Die
+    )
+    {
+        Pose hit = stance + Pose.Rest.Arms(70, 70, 30).Legs(30, 40).Head(pitch: -30).Looking(Face.Pained);
+        Pose tumbling = Pose.Rest.Arms(150, 60, 10).Legs(40, 50).Head(pitch: 20).Looking(Face.Pained);
+        Clip clip = Once(
+            name,
+            1.4f,
+            Through(
+                (0, stance),
+                (0.15f, hit.Raised(0.1f, -0.2f).Stretched(-0.15f)),
+                (0.55f, tumbling.Lean(pitch: -90, roll: 30).Raised(height * 0.8f, distance * 0.4f)),
+                (1, tumbling.Lean(pitch: -200, roll: 60).Raised(height, distance).Shrunk(1))
+            )
+        );
+        foreach (string left in fading)
+            clip.Scale(left, (0, 1, 1, 1), (0.2f, 1, 1, 1), (0.6f, 0, 0, 0));
+        return clip;
+    }
+
     /// <summary>Knocked over backwards, it bounces once and lies still, dizzy.</summary>
     public static Clip Fall(Pose stance, float from = 0, string name = FoeFigure.Die)
     {

@@ -26,6 +26,8 @@ public static class RoadBoss
         figure.Model.SetParent(boss, keepWorldPose: false);
         float height = physique.HipHeight + physique.Neck + 0.9f;
         new SceneObject(LifePoint, boss) { LocalPosition = Vector3.Up * (size * height) };
-        return boss.WithShadow(size * 1.1f, size);
+        // Under the model, whose scale is the boss's size, so that its clips can fade the shadow too.
+        figure.Model.WithShadow(1.1f, 1);
+        return boss;
     }
 }

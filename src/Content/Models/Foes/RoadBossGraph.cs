@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Figures;
+using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
 
 namespace LaneRunner.Content.Models.Foes;
@@ -18,6 +19,10 @@ public static class RoadBossGraph
     public const string AttackBossState = "AttackBossState";
     public const string AttackBossTrigger = "AttackBossTrigger";
     public const string PlayerInd = "PlayerInd";
+
+    /// <summary>The auras of the boss's elements, which hang from its model.</summary>
+    public const string IceAura = "IceAura";
+    public const string FireAura = "FireAura";
 
     private const string Gone = "gone";
 
@@ -79,7 +84,14 @@ public static class RoadBossGraph
             enter,
             run,
             FoeClips.Hop(stance, height: 1.2f, seconds: 1.2f, name: "leave"),
-            FoeClips.Fall(stance, name: "dead"),
+            // Out of the road's way before the runner, who ran some way behind it, comes by where it stood.
+            FoeClips.Flung(
+                stance,
+                height: 6,
+                distance: 16,
+                [ModelParts.ShadowName, IceAura, FireAura],
+                "dead"
+            ),
             attacks,
             FoeClips.Recoil(stance, side: -1, name: "hurt_close"),
             FoeClips.Recoil(stance, name: "hurt_bullet"),

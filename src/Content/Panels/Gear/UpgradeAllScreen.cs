@@ -20,18 +20,17 @@ public static class UpgradeAllScreen
             width: 672,
             tone: Tone.Green
         );
-        dialog
-            .Text("Grow stronger: one tap for each.", TextStyle.Note with { Size = 26 })
-            .Sized(600, 40)
-            .Inside(Alignment.Top, 0, -96);
+        // The swimsuit shows only while one is offered; the dialog closes up beneath the cards without it.
+        dialog.StacksContent(top: 96, bottom: 30, spacing: 16);
+        dialog.Text("Grow stronger: one tap for each.", TextStyle.Note with { Size = 26 }).Sized(600, 40);
         GridLayout grid = dialog.Grid(columns: 2, CardWidth, CardHeight, spacing: 20);
-        grid.Box().Sized(CardWidth * 2 + 20, CardHeight * 2 + 20).Inside(Alignment.Top, 0, -146);
+        grid.Box().At(0, 0).Sized(CardWidth * 2 + 20, CardHeight * 2 + 20);
         panel.items.Add(Cell(grid, "Hero", panel.OnUpgradeRole));
         panel.items.Add(Cell(grid, "Gear", panel.OnUpgradePet));
         panel.items.Add(Cell(grid, "Mount", panel.OnUpgradeRider));
         panel.items.Add(Cell(grid, "Skill", panel.OnUpgradeSkill));
 
-        Image swim = dialog.Well(612, 180).Named("Swimsuit").Inside(Alignment.Bottom, 0, 30);
+        Image swim = dialog.Well(612, 180).Named("Swimsuit");
         panel.m_objectSwimSuit = swim.Owner;
         panel.m_textureSwimSuit = swim.Icon("gift", 100).Named("SkinA").Inside(Alignment.Left, 20, 0);
         panel.m_textureSwimsuitB = swim.Icon("gift", 60).Named("SkinB").Inside(Alignment.Left, 100, -40);

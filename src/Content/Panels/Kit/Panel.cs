@@ -47,6 +47,27 @@ public static class Panel
         return popsIn ? board.PoppingIn() : board;
     }
 
+    /// <summary>
+    /// Stacks what is added to the dialog from now on down from <paramref name="top"/>, and makes the dialog as tall
+    /// as they are with <paramref name="bottom"/> to spare, so that a part that hides leaves no gap. The board, its
+    /// ribbon and its cross stay where they are.
+    /// </summary>
+    public static void StacksContent(this CanvasRect dialog, float top, float bottom, float spacing)
+    {
+        foreach (SceneObject part in dialog.Owner.Children)
+            part.Add(new LayoutItem { IsIgnored = true });
+        dialog.Owner.Add(
+            new StackLayout
+            {
+                Orientation = Orientation.Vertical,
+                Spacing = spacing,
+                Padding = new Insets(0, top, 0, bottom),
+                Alignment = Alignment.Top,
+                FitsContent = true,
+            }
+        );
+    }
+
     /// <summary>A whole screen: a landscape, and a header with the title and the red cross.</summary>
     public static Page Page(this Component panel, string title, Action? onClose = null)
     {

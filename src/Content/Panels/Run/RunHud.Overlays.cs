@@ -12,20 +12,27 @@ public static partial class RunHud
     private const int Riders = 4;
     private const float BossBarWidth = 260;
 
+    /// <summary>How far the boss's and the debuff's panels hang from the top: under the goal line.</summary>
+    private const float PanelDrop = 384;
+
     private static readonly TextStyle Small = TextStyle.Light with { Size = 26 };
 
-    private static void BossWar(GameUI hud)
+    private static void BossWar(GameUI hud, CanvasRect counters)
     {
         CanvasRect holder = hud.Group("BossWar");
         // The boss's cut-in ends about this far from the camera, where the bar keeps its own size.
-        GameUI_BossWar boss = holder.Owner.Add(new GameUI_BossWar { DefaultDistance = 58 });
+        GameUI_BossWar boss = holder.Owner.Add(
+            new GameUI_BossWar { DefaultDistance = 58, Counters = counters }
+        );
         hud.BossWar = boss;
 
-        CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -384);
+        CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -PanelDrop);
         boss.BossPanel = panel.Owner;
-        // The picture, the word and the clock stay up in the sky beside the counters, because the bar that follows
-        // the boss moves about the horizon, just under the goal line.
-        CanvasRect info = panel.Group("BossInfo", 250, 104).Inside(Alignment.Top, 105, 272);
+        // The picture, the word and the clock stay at the top, between the counters and the pause, because the bar
+        // that follows the boss moves about the horizon, from the counters' height down to the goal line.
+        CanvasRect info = panel
+            .Group("BossInfo", 250, 104)
+            .Inside(Alignment.Top, 40, PanelDrop - Panel.Margin);
         boss.BossInfoArea = info;
         Image portrait = info.Picture(Art.Frame("round", Tone.Red), 96, 96).Inside(Alignment.Left);
         boss.BossImage = portrait.Icon("boss", 66);
@@ -36,7 +43,7 @@ public static partial class RunHud
         clock.Icon("clock", 42).Inside(Alignment.Left, 4, 0);
         boss.BossLeaveTimeText = clock.Text("00:00", Small).Filling(50, 4, 12, 4);
 
-        // The bar floats over the boss, narrow enough to clear the counters at the top left.
+        // The bar floats over the boss, and steps aside to the right of the counters at the top left.
         Image bar = panel
             .Picture(Art.Frame("track"), BossBarWidth, 36)
             .Named("BossBlood")
@@ -63,7 +70,7 @@ public static partial class RunHud
         hud.CountDownTime = debuff;
         debuff.Warning = Banner(holder, "Watch out!", "warning", 120);
 
-        CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -384);
+        CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -PanelDrop);
         debuff.MainArea = main.Owner;
         main.Plate(440, 100);
         debuff.IconArea = main.Group("Source", 96, 96).Inside(Alignment.Left, 8, 0);

@@ -22,6 +22,9 @@ public static partial class RunHud
     private const float LivesWidth = 256;
     private const float BesideCounters = 270;
 
+    /// <summary>From the top of the score to the foot of the lives.</summary>
+    private const float CountersHeight = 192 + 80 - 24;
+
     /// <summary>How far the peeking pet stands above two steps of the column, clear of the goal line beneath.</summary>
     private const float PeekRaise = 44;
 
@@ -72,7 +75,7 @@ public static partial class RunHud
         CanvasRect main = hud.Group("MainUIArea");
         hud.MainUIArea = main.Owner;
 
-        Counters(hud, main);
+        CanvasRect counters = Counters(hud, main);
         ReservedRects(hud, main);
         TargetTip(hud, main);
         Extras(hud, main);
@@ -80,7 +83,7 @@ public static partial class RunHud
         SkillColumn(hud, main);
         OfferColumn(hud, main);
         BuffPropButton(hud, main);
-        BossWar(hud);
+        BossWar(hud, counters);
         Debuff(hud);
         TapCharge(hud);
         RiderBanner(hud);
@@ -98,7 +101,8 @@ public static partial class RunHud
         return hud.Focusing(hud.PauseButton);
     }
 
-    private static void Counters(GameUI hud, CanvasRect main)
+    /// <summary>The score, the coins and the lives down the top left corner; answers the room that they take.</summary>
+    private static CanvasRect Counters(GameUI hud, CanvasRect main)
     {
         CanvasRect score = main.Counter("star", "0", width: 232)
             .Inside(Alignment.TopLeft, Panel.Margin, -Panel.Margin);
@@ -125,6 +129,9 @@ public static partial class RunHud
             }
         );
 
+        CanvasRect taken = main.Group("CountersArea", LivesWidth, CountersHeight)
+            .Inside(Alignment.TopLeft, Panel.Margin, -Panel.Margin);
+
         hud.PauseButton = main.RoundButton("pause", Tone.Blue, size: 96)
             .Named("Pause")
             .Inside(Alignment.TopRight, -Panel.Margin, -Panel.Margin);
@@ -140,6 +147,7 @@ public static partial class RunHud
         bullets.leftTimeProgress = Gauge(bullets, "popgun", Tone.Purple, 160);
         bullets.Owner.SetActive(false);
         hud.BulletState = bullets;
+        return taken;
     }
 
     /// <summary>The level's star bar, the shooting overlay with its combo and guide, and the tutorial's finger effects.</summary>

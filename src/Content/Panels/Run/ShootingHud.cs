@@ -10,7 +10,7 @@ namespace LaneRunner.Content.Panels.Run;
 
 /// <summary>
 /// The overlay of a shooting section, for the HUD: the reticle and the lock markers over the world, the ways of
-/// firing down the right edge, the frenzy gauge and its button at the lower left, the goal line under the top bar,
+/// firing at the lower right, the frenzy gauge and its button at the lower left, the goal line under the top bar,
 /// the combo at the right and the red flash of a hurt. The shooting guide and the finger effects come with it.
 /// </summary>
 public static class ShootingHud
@@ -18,8 +18,21 @@ public static class ShootingHud
     /// <summary>The name under which the runner's shoot input registers.</summary>
     public const string PlayerInput = "PlayerInputManager";
 
-    private const float ModeSize = 96;
+    private const float ModeSize = 80;
     private const float Margin = 24;
+
+    // A way of firing's button with its caption beneath, and the room between two of them.
+    private const float ModeWidth = 88;
+    private const float ModeHeight = 116;
+
+    /// <summary>Centres a button over its caption, which is wider.</summary>
+    private const float ModeInset = (ModeWidth - ModeSize) / 2;
+
+    /// <summary>
+    /// The height of the lower corners' controls over the bottom edge: under the skills' column, which reaches
+    /// down to 880 from the top, and above the edge where a thumb rests.
+    /// </summary>
+    private const float CornerRaise = 120;
     private static readonly (string Icon, string Caption)[] Modes =
     [
         ("rocket", "Auto"),
@@ -62,8 +75,13 @@ public static class ShootingHud
             .Rect;
         overlay.ShootFocus.Require<Image>().CatchesPointer = false;
 
+        // In a row in the lower right corner, level with the frenzy and under the runner, so that a runner in the
+        // right lane stays in view.
+        CanvasRect modes = controls
+            .Group("Modes", ModeWidth * Modes.Length, ModeHeight)
+            .Inside(Alignment.BottomRight, -Margin, CornerRaise);
         overlay.ShootModeButtonList = Modes
-            .Select((mode, index) => ModeButton(controls, overlay, index, mode))
+            .Select((mode, index) => ModeButton(modes, overlay, index, mode))
             .ToArray();
         Frenzies(controls, overlay);
         GoalLine(root, overlay);
@@ -73,16 +91,16 @@ public static class ShootingHud
     }
 
     private static Button ModeButton(
-        CanvasRect controls,
+        CanvasRect modes,
         GameUI_Shoot overlay,
         int mode,
         (string Icon, string Caption) look
     )
     {
-        Image face = controls
+        Image face = modes
             .Picture(Art.Frame("round", Tone.Blue), ModeSize, ModeSize)
             .Named(NumberText.Of(mode))
-            .Inside(Alignment.Right, -Margin, 240 - mode * 140);
+            .Inside(Alignment.TopLeft, ModeWidth * mode + ModeInset, 0);
         face.Icon(look.Icon, ModeSize * 0.6f);
         face.Text(look.Caption, TextStyle.Light with { Size = 22 })
             .Sized(120, 30)
@@ -101,7 +119,9 @@ public static class ShootingHud
 
     private static void Frenzies(CanvasRect controls, GameUI_Shoot overlay)
     {
-        CanvasRect corner = controls.Group("Frenzy", 300, 150).Inside(Alignment.BottomLeft, Margin, 180);
+        CanvasRect corner = controls
+            .Group("Frenzy", 300, 150)
+            .Inside(Alignment.BottomLeft, Margin, CornerRaise);
         overlay.ShootCrazyProgress = corner.Bar(Tone.Red, 180, height: 36).Inside(Alignment.Left, 110, -20);
         Button button = corner
             .Picture(Art.Frame("round", Tone.Red), 104, 104)

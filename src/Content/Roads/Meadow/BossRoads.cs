@@ -27,7 +27,7 @@ internal static class BossRoads
                     (40, Lane.Middle),
                     new RoadBossFight(ObstacleCatalog.HayBale, ObstacleCatalog.Boulder).Phases(50, 20),
                     activeDistance: 50,
-                    playerDistance: 50
+                    playerDistance: BossTemplates.Lead
                 );
             })
             .Scenery(scheme =>

@@ -10,8 +10,11 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// <summary>The pieces in open country. Each has an easy, a medium and a hard scheme.</summary>
 internal static class FarmRoads
 {
-    /// <summary>The trailhead's own scenery; its first is the rainbow road's.</summary>
+    /// <summary>The trailhead's own scenery, with the cottage and the windmill.</summary>
     public const int TrailheadScenery = 2;
+
+    /// <summary>The trailhead's first scenery, the rainbow road's: a row of rainbow arches.</summary>
+    public const int RainbowScenery = 1;
 
     /// <summary>Beside the lanes, where a foe can wait to be shot without standing in the runner's way.</summary>
     private const float Verge = 5.2f;

@@ -41,7 +41,7 @@ internal static class PisteRoads
                     (40, Lane.Middle),
                     new RoadBossFight(SnowFence, Snowman).Phases(WalrusTurnsAt, WalrusRagesAt),
                     activeDistance: 50,
-                    playerDistance: 50
+                    playerDistance: BossTemplates.Lead
                 )
             )
             .Scenery(scheme =>

@@ -33,7 +33,7 @@ internal static class ArenaRoads
                     (120, Lane.Middle),
                     new RoadBossFight(Planter, NoodleStall).Phases(WalrusTurnsAt, WalrusRagesAt),
                     activeDistance: 50,
-                    playerDistance: 50
+                    playerDistance: BossTemplates.Lead
                 )
             )
             .Scenery(Dress);

@@ -64,7 +64,7 @@ internal static class TownLandscape
                 45
             ),
             activeDistance: 50,
-            playerDistance: 50
+            playerDistance: BossTemplates.Lead
         );
 
     private static void DressPlain(BuildScheme scheme)

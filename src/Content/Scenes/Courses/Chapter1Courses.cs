@@ -22,6 +22,17 @@ public static class Chapter1Courses
     /// <summary>All the meadow's pieces that have the three schemes.</summary>
     private static readonly int[] Meadow = [2, 3, 4, 5, 6, 7, 8, 9, 10];
 
+    /// <summary>The woods beyond the farms: the old oaks, the crystal cave, the toadstool hollow and the ravine.</summary>
+    private static readonly int[] Forest = [7, 8, 9, 10];
+
+    /// <summary>The village's fair yard, the mill's race and the paddock, where the prizes are handed out.</summary>
+    private static readonly int[] FairDays =
+    [
+        GadgetRoads.FairYardPiece,
+        MillraceRoads.MillracePiece,
+        PaddockRoads.PaddockPiece,
+    ];
+
     /// <summary>The coin meadow: the easy farmland, over and over, with no other theme to break the coin lines.</summary>
     public static Course CoinMeadow() =>
         LevelCourses
@@ -41,24 +52,29 @@ public static class Chapter1Courses
             .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Pace.Easy.Usual)
             .RepeatFrom(2);
 
-    /// <summary>The score hill: the meadow's medium schemes at their pace, since the score grows with speed.</summary>
+    /// <summary>
+    /// The score hill: into the forest, where its medium schemes are run at their pace, since the score grows with
+    /// speed.
+    /// </summary>
     public static Course ScoreHill() =>
         LevelCourses
             .Entrance()
-            .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Speeds(Pace.Easy)[..2])
-            .Draw(Theme.Meadow, Landscape.Scheme(2, Meadow), Speeds(Pace.Medium))
+            .Draw(Theme.Meadow, Landscape.Scheme(1, Forest), Speeds(Pace.Easy)[..2])
+            .Draw(Theme.Meadow, Landscape.Scheme(2, Forest), Speeds(Pace.Medium))
             .RepeatFrom(3);
 
-    /// <summary>The prize lane after every second piece of the easy meadow.</summary>
+    /// <summary>
+    /// The prize lane after every second piece of the fair days, from the trailhead under its rainbow arches.
+    /// </summary>
     public static Course PrizeMeadow() =>
-        LevelCourses
-            .Entrance()
+        new Course()
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(1, 1, DecorationId: FarmRoads.RainbowScenery))
             .Lay(
                 Theme.Meadow,
                 Pace.Easy.Slowest,
                 new PieceCode(PrizeRoads.PrizeLanePiece, 1, DecorationId: 1)
             )
-            .Draw(Theme.Meadow, Landscape.Scheme(1, Meadow), Pace.Easy.Usual, Pace.Easy.Fastest)
+            .Draw(Theme.Meadow, Landscape.Scheme(1, FairDays), Pace.Easy.Usual, Pace.Easy.Fastest)
             .RepeatFrom(2);
 
     private static float[] Speeds(Pace pace) =>

@@ -77,12 +77,13 @@ public static class LevelCourses
             .RepeatFrom(2);
 
     /// <summary>
-    /// The stockade's two waves between the gatehouse's two gates, and then the sunken lane's stands.
+    /// The stockade's two waves between the gatehouse's two gates, and then the sunken lane's stands, each followed
+    /// by the village street.
     /// </summary>
     public static Course Stockade() =>
         Entrance()
-            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.StockadePiece), Pasture])
-            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Pasture])
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.StockadePiece), VillageStreet])
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), VillageStreet])
             .RepeatFrom(3);
 
     /// <summary>The lake's fight between the gatehouse's two gates, then pasture.</summary>
@@ -92,6 +93,7 @@ public static class LevelCourses
             .RepeatFrom(2);
 
     private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
+    private static readonly PieceCode VillageStreet = new(6, 1, DecorationId: 1);
 
     /// <summary>The meadow's trailhead, where a level of the first chapter starts.</summary>
     internal static Course Entrance() =>

@@ -7,39 +7,43 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The camera of the rowing river. It waits, switched off, until a rowing gate launches the boat, then follows the
-/// rower from a little higher and further back than the run's camera, so that the lanes of water ahead show.
+/// rower from about as far back as the run's camera, a little higher, so that the lanes of water ahead show.
 /// </summary>
 internal static class RiverCamera
 {
-    /// <summary>Behind the rower: rowing, with an enemy close, and the designers' low and high views.</summary>
+    /// <summary>
+    /// Behind the rower: rowing, with an enemy close, and the designers' low and high views. The camera's
+    /// distance along the river trails the boat by a third of its speed, about 8 at the river's pace, on top of
+    /// these distances.
+    /// </summary>
     private static readonly CamareAttribute[] Presets =
     [
         new()
         {
             info = "Normal",
-            distance = 9,
-            height = 5.5f,
-            lookAtHeight = 2.5f,
+            distance = 3.5f,
+            height = 4.2f,
+            lookAtHeight = 1.8f,
         },
         new()
         {
             info = "Enemy close",
-            distance = 7,
-            height = 3.5f,
-            lookAtHeight = 2,
+            distance = 2,
+            height = 3.2f,
+            lookAtHeight = 1.6f,
         },
         new()
         {
             info = "Low",
-            distance = 8,
-            height = 3.5f,
-            lookAtHeight = 2,
+            distance = 3,
+            height = 3.2f,
+            lookAtHeight = 1.6f,
         },
         new()
         {
             info = "High",
-            distance = 11,
-            height = 8,
+            distance = 5.5f,
+            height = 7,
             lookAtHeight = 1.5f,
         },
     ];

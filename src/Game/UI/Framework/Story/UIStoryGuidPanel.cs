@@ -2,7 +2,8 @@ namespace LaneRunner.Game.UI.Framework;
 
 /// <summary>
 /// Follows a conversation to present one item with a message. The layout binds <see cref="ShowContent"/>, which
-/// uncovers the information, and <see cref="AcceptInvite"/>, which closes the panel.
+/// uncovers the information, and <see cref="AcceptInvite"/>, which closes the panel. Over a run that goes on, the
+/// present pauses it until the panel closes, so that the runner is not steered blind beneath it.
 /// </summary>
 public sealed class UIStoryGuidPanel : Script
 {
@@ -24,12 +25,22 @@ public sealed class UIStoryGuidPanel : Script
     [NotCloned]
     public SpeakModelLevel? mSpeakInfo;
 
+    /// <summary>True while the panel holds a run that it paused.</summary>
+    [NotCloned]
+    public bool isRunHeld;
+
     public static void Show(SpeakModelLevel speak, int depth)
     {
         if (depth < 0)
             depth = UIManager.instance.GetTopPanelZ() + DepthMargin;
         UIManager.instance.ShowPanel(Name, depth);
-        instance!.ShowPage(speak);
+        UIStoryGuidPanel panel = instance!;
+        if (!panel.isRunHeld && WexoUIInterface.instance.OrNull() is { } facade && facade.IsGameRunState())
+        {
+            panel.isRunHeld = true;
+            facade.SaveGameStateAndPause();
+        }
+        panel.ShowPage(speak);
     }
 
     public void ShowPage(SpeakModelLevel speak)
@@ -56,7 +67,14 @@ public sealed class UIStoryGuidPanel : Script
 
     public void AcceptInvite() => ClosePage();
 
-    public void ClosePage() => UIManager.instance.HidePanel(Name, isDestroy: false);
+    public void ClosePage()
+    {
+        UIManager.instance.HidePanel(Name, isDestroy: false);
+        if (!isRunHeld)
+            return;
+        isRunHeld = false;
+        WexoUIInterface.instance.OrNull()?.ReverseGameState();
+    }
 
     /// <summary>The back key takes the present as its thanks does.</summary>
     public void OnClose() => ClosePage();

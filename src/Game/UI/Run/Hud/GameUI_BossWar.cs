@@ -23,6 +23,12 @@ public sealed class GameUI_BossWar : Script
     /// <summary>The bar's track with its fill: what follows the boss, so that the two stay together.</summary>
     public CanvasRect BloodBar;
 
+    /// <summary>The HUD's counters, which the bar moves aside for, to their right, as the boss passes behind them.</summary>
+    public CanvasRect? Counters;
+
+    /// <summary>The room, in pixels, that the bar keeps from the counters.</summary>
+    public float CountersGap = 12;
+
     public Label BossLeaveTimeText;
     public SceneObject WarningImageFadeToPos;
     public CanvasRect BossInfoArea;
@@ -104,6 +110,22 @@ public sealed class GameUI_BossWar : Script
         );
         float away = Vector3.Distance(bossPosition, camera.Owner.Position);
         bar.LocalScale = Vector3.One * (1 + (DefaultDistance - away) * scaleDeltaDistance);
+        KeepClearOfCounters();
+    }
+
+    private void KeepClearOfCounters()
+    {
+        if (Counters is not { Owner.IsActive: true } counters)
+            return;
+        Rect area = BloodBar.ScreenArea;
+        Rect occupied = counters.ScreenArea;
+        if (!area.Intersects(occupied) || area.Size.X <= 0)
+            return;
+
+        float pixels = occupied.Max.X + CountersGap - area.Min.X;
+        float worldPerPixel = (BloodBar.Owner.LocalToWorld.Right * BloodBar.Size.X).Length / area.Size.X;
+        BloodBar.Owner.Position +=
+            BloodBar.Owner.Parent!.LocalToWorld.Right.Normalized * (pixels * worldPerPixel);
     }
 
     public void ShowDamage(int damage) =>

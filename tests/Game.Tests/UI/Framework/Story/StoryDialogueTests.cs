@@ -132,6 +132,35 @@ public sealed class StoryDialogueTests
             Assert.False(present.Owner.IsActive);
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_present_over_a_run_holds_it_until_taken_by_its_thanks_or_the_back_key(bool isThanked) =>
+        Play(Lines, [Speak(40, level: 0, "1", guideItem: 31)], story =>
+        {
+            var run = new HeldRun();
+            new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>().SetUIInterface(run);
+            UISpeak.Show(40, null);
+            story.TapThrough();
+            // A second present while the first stands pauses nothing more.
+            UIStoryGuidPanel.Show(SpeakSystem.instance.getSpeakModelLevel(40)!, -1);
+            List<string> held = [.. run.Calls];
+
+            UIStoryGuidPanel present = UIStoryGuidPanel.instance!;
+            if (isThanked)
+            {
+                present.ShowContent();
+                present.AcceptInvite();
+            }
+            else
+                present.OnClose();
+            present.OnClose();
+
+            Assert.Equal(["pause"], held);
+            Assert.Equal(["pause", "resume"], run.Calls);
+            Assert.False(present.Owner.IsActive);
+        });
+
     [Fact]
     public void Unknown_conversations_lines_and_places_are_logged_and_the_story_still_ends() =>
         Play([Line(1), Line(2, way: 7), Line(2)], [Speak(50, level: 0, "1_99_2")], story =>
@@ -160,5 +189,15 @@ public sealed class StoryDialogueTests
         var speak = new SpeakModelLevel { speaks = speaks };
         speak.init();
         Assert.Equal(ids, speak.speaksList);
+    }
+
+    /// <summary>A run that notes each time it is paused and given back.</summary>
+    private sealed class HeldRun : TestUIInterface
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void SaveGameStateAndPause() => Calls.Add("pause");
+
+        public override void ReverseGameState() => Calls.Add("resume");
     }
 }
