@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
@@ -122,6 +123,35 @@ public sealed class RoleScreenTests
             screen.OpenLevelChooseUI(false);
 
             Assert.Equal((role, expected), (RoleManager.curRoleID, Weapons.curWeaponId));
+        });
+
+    [Fact]
+    public void The_function_buttons_sparkle_one_at_a_time_every_two_seconds() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            RoleUI screen = rig.Open<RoleUI>(UIPanelNames.RoleUI);
+            var glints = screen.Owner.GetInChildren<RoleUIFuntionButtonParticleControl>()!;
+            Assert.Equal(3, glints.pars.Length);
+            Assert.All(glints.pars, puff => Assert.False(puff.IsPlaying));
+
+            // Just before each period ends nothing sparkles; just after it, one button may (the chosen one, when
+            // it is shown: the egg lottery's entry hides while the server does not allow it).
+            var played = new HashSet<ParticleEmitter>();
+            rig.World.Wait(glints.Duration - 0.15f);
+            for (int period = 0; period < 16; period++)
+            {
+                Assert.DoesNotContain(glints.pars, puff => puff.IsPlaying);
+                rig.World.Wait(0.3f);
+                ParticleEmitter[] playing = [.. glints.pars.Where(puff => puff.IsPlaying)];
+                Assert.True(playing.Length <= 1, $"{playing.Length} buttons sparkle at once");
+                Assert.All(playing, puff => Assert.True(puff.Owner.IsActive));
+                played.UnionWith(playing);
+                rig.World.Wait(glints.Duration - 0.3f);
+            }
+
+            // Chosen at random: over sixteen periods both shown buttons of the three have had their turn.
+            Assert.Equal(glints.pars.Where(puff => puff.Owner.IsActive).ToHashSet(), played);
         });
 
     private static void Hide(string roles)

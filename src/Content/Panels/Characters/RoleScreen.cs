@@ -1,7 +1,9 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Engine.Tweening;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
@@ -147,20 +149,36 @@ public static class RoleScreen
     private static void Functions(RoleUI panel)
     {
         CanvasRect column = panel.Group("GrowthMenuArea", 120, 370).Inside(Alignment.TopLeft, 12, -345);
-        column
+        Button strength = column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
             .Named("Strength")
             .Inside(Alignment.Top);
-        panel.RiderButton = column
+        Button mounts = column
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
             .Inside(Alignment.Top, 0, -120);
+        panel.RiderButton = mounts;
         CanvasRect lottery = column.Group("LotteryEntry", 120, 130).Inside(Alignment.Top, 0, -240);
-        lottery
+        Button eggs = lottery
             .IconButton("egg", "Eggs", panel.OnClickLottery, size: 88)
             .Named(ControlIsShowLottery.EntryName)
             .Inside(Alignment.Top);
         lottery.Owner.Add<ControlIsShowLottery>();
+        column.Owner.Add(
+            new RoleUIFuntionButtonParticleControl { pars = [Glint(strength), Glint(mounts), Glint(eggs)] }
+        );
+    }
+
+    /// <summary>A puff of sparkles over a function button, played now and then to draw the eye to it.</summary>
+    private static ParticleEmitter Glint(Component button)
+    {
+        SceneObject glint = new("Glint", button.Owner);
+        glint.Add<CanvasRect>();
+        ParticleEmitter puff = glint.Add(
+            Particles.Burst(Particles.Sparkle, 10, 22, 150, 0.6f, Color.White, Color.Hex(0xFFE14D))
+        );
+        puff.PlaysOnEnable = false;
+        return puff;
     }
 
     /// <summary>
