@@ -88,6 +88,23 @@ public sealed class CanvasRectTests : TestCanvas
     }
 
     [Fact]
+    public void A_row_grows_a_child_to_its_least_size_and_leaves_a_backdrop_where_it_lies()
+    {
+        var row = Box(0, 0, 400, 60).Add(new StackLayout { Spacing = 10 });
+        var backdrop = Box(100, 20, 400, 60, row.Owner);
+        backdrop.Add(new LayoutItem { IsIgnored = true });
+        var small = Box(0, 0, 20, 20, row.Owner);
+        small.Add(new LayoutItem { MinSize = new(60, 10) });
+        var other = Box(0, 0, 40, 40, row.Owner);
+        Game.Step();
+
+        Assert.Equal(new Vector2(60, 20), small.Require<CanvasRect>().Size);
+        AssertNear(new(100, 20), backdrop.LocalPosition.XY);
+        AssertNear(new(-25, 0), small.LocalPosition.XY);
+        AssertNear(new(35, 0), other.LocalPosition.XY);
+    }
+
+    [Fact]
     public void A_grid_grows_to_hold_its_rows_and_then_leaves_its_cells_alone()
     {
         var grid = Box(0, 0, 210, 10)

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
@@ -199,6 +200,33 @@ public sealed class HudTests
             run.Step();
             Assert.Equal(GameState.Running, Master.GameState);
             Assert.True(offer.IsActiveSelf, "the offer stays until the weapon is bought");
+        });
+
+    /// <summary>The buttons stand on the HUD once the runner holds a weapon that may fire; the start mode is to hold.</summary>
+    [Theory]
+    [InlineData(ShootMode.持续射击, true)]
+    [InlineData(ShootMode.点击射击, true)]
+    [InlineData(ShootMode.滑屏锁定, false)]
+    public void A_press_on_a_mode_button_switches_the_way_of_firing_and_lights_that_button_alone(
+        ShootMode mode,
+        bool aims
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            Player.weaponControl.HitAttacEnemy(new ObstacleAttackEnemyVO { hasWeapon = true, weaponId = 0 });
+            Player.weaponControl.targetButtonFactory.canFire = true;
+            run.Step(2);
+            GameUI_Shoot overlay = Hud!.ShootUI;
+
+            run.Tap("ShootUI/" + NumberText.Of((int)mode));
+
+            Assert.Equal(mode, overlay.playerShootInputManager!.shootMode);
+            Assert.Equal(aims, overlay.ShootFocus.Owner.IsActiveSelf);
+            Assert.Equal(
+                Enumerable.Range(0, 4).Select(index => index == (int)mode),
+                overlay.ShootModeButtonList.Select(button => button.Owner.LocalScale.X == 1)
+            );
         });
 
     [Fact]

@@ -1,4 +1,6 @@
 using LaneRunner.Engine.Platform;
+using LaneRunner.Engine.Storage;
+using LaneRunner.Sdk.Accounts;
 
 namespace LaneRunner.Sdk.Tests.Accounts;
 
@@ -25,6 +27,21 @@ public sealed class AccountTests
 
             Assert.Equal([(rewards == "none" ? null : answer, rewards)], results);
         });
+
+    [Theory]
+    [InlineData("""{"id":7,"score":"x"}""", "id=7\nname=\ngender=\nlocale=\nscore=0\navatar=\n")]
+    [InlineData(
+        """{"id":"a1","name":"Fox","gender":"f","locale":"en","icon":"http://pic","avatar":"no","score":"42"}""",
+        "id=a1\nname=Fox\ngender=f\nlocale=en\nscore=42\navatar=http://pic\n"
+    )]
+    [InlineData("{}", "id=\nname=\ngender=\nlocale=\nscore=0\navatar=\n")]
+    public void An_outside_account_takes_its_picture_from_the_icon_and_a_score_that_is_no_number_as_0(
+        string answer,
+        string lines
+    ) => Assert.Equal(lines, ThirdUser.Parse(JsonText.ParseObject(answer))?.ToString());
+
+    [Fact]
+    public void No_map_makes_no_outside_account() => Assert.Null(ThirdUser.Parse(null));
 
     [Fact]
     public void Each_change_of_nickname_gets_one_answer_on_the_link_object() =>
