@@ -138,5 +138,36 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, trail.Bounds.Size.Z);
     }
 
+    [Fact]
+    public void A_stroke_in_front_of_a_moving_camera_stays_on_screen_and_fades_in_real_time_in_slow_motion()
+    {
+        var camera = new SceneObject("Camera");
+        var stroke = new SceneObject("Stroke", camera).Add(
+            new TrailDrawer
+            {
+                Seconds = 0.25f,
+                Spacing = 0.01f,
+                FollowsParent = true,
+                IsUnscaled = true,
+                Look = new() { StartWidth = 0, EndWidth = 0 },
+            }
+        );
+        Time.Scale = 0.1f;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            stroke.Owner.LocalPosition = new(frame * 0.1f, 0, 3);
+            camera.Position += new Vector3(0, 0, 5);
+            world.Step();
+        }
+
+        Vector3 left = camera.TransformPoint(new(0, 0, 3));
+        Assert.Equal(left.X, stroke.Bounds.Min.X, 0.001f);
+        Assert.Equal(left.Z, stroke.Bounds.Min.Z, 0.001f);
+        Assert.Equal(left.Z, stroke.Bounds.Max.Z, 0.001f);
+
+        world.Wait(0.3f);
+        Assert.Equal(0, stroke.Bounds.Size.X);
+    }
+
     private static ParticleEmitter Place(ParticleEmitter emitter) => new SceneObject("Effect").Add(emitter);
 }

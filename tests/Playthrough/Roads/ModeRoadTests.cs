@@ -2,6 +2,9 @@ using LaneRunner.Common;
 using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
@@ -12,6 +15,9 @@ namespace LaneRunner.Playthrough.Roads;
 public sealed class ModeRoadTests
 {
     private const float Speed = 28;
+
+    /// <summary>How far in front of the camera the swipe trail hangs.</summary>
+    private const float InFront = 3.3f;
 
     [Fact]
     public void The_autopilot_passes_every_stretch_and_leaves_each_with_its_usual_moves() =>
@@ -85,6 +91,56 @@ public sealed class ModeRoadTests
             Assert.True(run.Player.character.isCanControl && run.Player.characterState.canControl);
             Assert.Equal(0, run.Deaths);
         });
+
+    [Fact]
+    public void A_press_in_the_melons_slow_time_draws_a_trail_under_the_finger_until_it_is_lifted_and_the_end_clears_it() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(
+                    Theme.Meadow,
+                    Speed,
+                    new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1)
+                )
+            );
+            run.PilotWhile(() => Scenes.FindFirst<CuterItem>() is not { isCanCut: true }, atMostSeconds: 60);
+            CutMelonControl thrower = Scenes.FindFirst<CutMelonControl>()!;
+            Camera camera = Camera.Main!;
+            Vector2 from = Vector2.Scale(Screen.Size, new(0.3f, 0.55f));
+            Vector2 to = Vector2.Scale(Screen.Size, new(0.7f, 0.45f));
+
+            Controls.Feed.Press(from);
+            run.World.Step(2);
+            ScreenLineRender trail = thrower.liner!;
+            TrailDrawer stroke = trail.Require<TrailDrawer>();
+            Assert.True(trail.isStart && stroke.IsEnabled);
+            Assert.Same(camera.Owner, trail.Owner.Parent);
+            Assert.Equal(from, camera.WorldToScreen(trail.Owner.Position).XY, PixelEquality);
+            Assert.Equal(InFront, camera.Viewpoint.DepthOf(trail.Owner.Position), 0.01f);
+
+            Controls.Feed.Move(to);
+            run.World.Step();
+            Assert.Equal(to, camera.WorldToScreen(trail.Owner.Position).XY, PixelEquality);
+            Assert.All([from, to], finger =>
+                Assert.True(stroke.Bounds.Contains(camera.ScreenToWorld(new(finger.X, finger.Y, InFront))))
+            );
+
+            Controls.Feed.Release(to);
+            run.World.Step(2);
+            Assert.False(stroke.IsEnabled);
+            Controls.Feed.Press(from);
+            run.World.Step(2);
+            Assert.Same(trail, thrower.liner);
+            Assert.True(stroke.IsEnabled);
+
+            run.World.WaitUntil(() => thrower.curWeapon.OrNull() == null, atMostSeconds: 30);
+            Assert.Null(trail.OrNull());
+            Assert.Equal(1f, Time.Scale);
+        });
+
+    private static readonly IEqualityComparer<Vector2> PixelEquality = EqualityComparer<Vector2>.Create(
+        (a, b) => Vector2.Distance(a, b) < 1f
+    );
 
     [Fact]
     public void A_death_inside_the_tilt_stretch_or_under_the_thrown_melon_leaves_the_run_as_usual_after_it() =>

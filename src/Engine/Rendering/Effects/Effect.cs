@@ -5,6 +5,9 @@ public abstract class Effect : Renderer
 {
     private protected EffectSystem Effects { get; private set; }
 
+    /// <summary>Whether it changes with real time, so that slow motion does not hold it on screen.</summary>
+    public bool IsUnscaled { get; set; }
+
     /// <summary>Removes at once what it has left in the world.</summary>
     public abstract void Clear();
 

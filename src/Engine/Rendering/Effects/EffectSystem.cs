@@ -12,8 +12,7 @@ internal sealed class EffectSystem : WorldSystem
 
     public override void Step()
     {
-        float seconds = Time.Delta;
         foreach (var effect in Running)
-            effect.Advance(seconds);
+            effect.Advance(effect.IsUnscaled ? Time.RealDelta : Time.Delta);
     }
 }

@@ -6,9 +6,13 @@ namespace LaneRunner.Engine.Rendering.Effects;
 /// <summary>A ribbon that starts at its object and runs back along the way that it came.</summary>
 public sealed class TrailDrawer : Effect
 {
-    // Newest first. The first point rides on the object until it is far enough from the second to stay.
+    // Newest first, in the world or, for a trail that follows its parent, in the parent's space. The first point
+    // rides on the object until it is far enough from the second to stay.
     private readonly List<Vector3> points = [];
     private readonly List<float> ages = [];
+
+    // The points of a trail that follows its parent, put back into the world once the frame's poses are final.
+    private readonly List<Vector3> placed = [];
 
     public TrailDrawer() => Material = Material.Translucent(Color.White, EffectTextures.Band);
 
@@ -19,14 +23,24 @@ public sealed class TrailDrawer : Effect
     public float Spacing { get; set; } = 0.1f;
     public Ribbon Look { get; set; } = new() { EndWidth = 0, EndColor = Color.White.WithAlpha(0) };
 
+    /// <summary>
+    /// Whether the trail is left where it lies relative to the parent, not in the world: a stroke drawn in front of
+    /// a camera then stays on the screen as the camera moves.
+    /// </summary>
+    public bool FollowsParent { get; set; }
+
     public override Bounds Bounds =>
         points.Count == 0 ? Bounds.Around(Owner.Position) : Look.BoundsAlong(Points);
 
     protected internal override bool HasContent => points.Count > 1 && Material is not null;
 
-    private ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(points);
+    private ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(FollowsParent ? placed : points);
 
-    public override void Clear() => KeepNewest(0);
+    public override void Clear()
+    {
+        KeepNewest(0);
+        placed.Clear();
+    }
 
     protected internal override void Submit(DrawList list, in Viewpoint view) =>
         Look.Submit(Points, Material!, list, view);
@@ -41,17 +55,27 @@ public sealed class TrailDrawer : Effect
             points.Insert(0, default);
             ages.Insert(0, 0);
         }
-        (points[0], ages[0]) = (Owner.Position, 0);
+        (points[0], ages[0]) = (FollowsParent ? Owner.LocalPosition : Owner.Position, 0);
 
         int living = ages.Count;
         while (living > 0 && ages[living - 1] >= Seconds)
             living--;
         KeepNewest(living);
+        if (FollowsParent)
+            PlaceInWorld();
     }
 
     private void KeepNewest(int count)
     {
         CollectionsMarshal.SetCount(points, count);
         CollectionsMarshal.SetCount(ages, count);
+    }
+
+    private void PlaceInWorld()
+    {
+        placed.Clear();
+        SceneObject? parent = Owner.Parent;
+        foreach (Vector3 point in points)
+            placed.Add(parent?.TransformPoint(point) ?? point);
     }
 }

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Obstacles;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
@@ -23,8 +24,44 @@ public static class MelonThrower
                     )
             );
         SceneObject thrower = cart.Grounded().ToObject(Name).WithShadow(2.8f, 2f);
-        thrower.Add(new CutMelonControl { CuterPrefab = SceneObject.BuildTemplate(Blade) });
+        var control = thrower.Add(
+            new CutMelonControl
+            {
+                CuterPrefab = SceneObject.BuildTemplate(Blade),
+                linerPrefab = SceneObject.BuildTemplate(SwipeTrail),
+            }
+        );
+        thrower.Add(new SwipeTrailCue { thrower = control });
         return thrower;
+    }
+
+    /// <summary>
+    /// The finger's slash while the melon hangs in slow time: a short, bright stroke on the screen that thins and
+    /// fades behind the finger. It ages in real time, so that the slow motion does not hold it there.
+    /// </summary>
+    private static SceneObject SwipeTrail()
+    {
+        var trail = new SceneObject("SwipeTrail");
+        trail.Add(
+            new TrailDrawer
+            {
+                IsEnabled = false,
+                IsUnscaled = true,
+                FollowsParent = true,
+                Seconds = 0.2f,
+                Spacing = 0.02f,
+                Look = new()
+                {
+                    StartWidth = 0.16f,
+                    EndWidth = 0,
+                    StartColor = Color.Hex(0xFFFBE0),
+                    EndColor = Color.Hex(0xFFB347).WithAlpha(0),
+                },
+            }
+        );
+        trail.Add(new ScreenLineRender { mTrans = trail });
+        trail.Add<FollowFinger>();
+        return trail;
     }
 
     /// <summary>A melon, striped, that the finger cuts; a volume on the layer of things to tap.</summary>

@@ -76,7 +76,8 @@ public sealed class CutMelonControl : Script
     public void startDrawLine()
     {
         TolvaneLog.Log("startDrawLine");
-        if (liner == null && linerPrefab != null)
+        // The trail of an earlier game went with that game's end.
+        if (liner.OrNull() == null && linerPrefab != null)
             liner = linerPrefab.Clone().Get<ScreenLineRender>();
         liner.OrNull()?.startTrail();
     }
