@@ -135,7 +135,7 @@ internal sealed class Driver : IDisposable
         temporarySave?.Delete(recursive: true);
     }
 
-    private static long FramesIn(float seconds) => (long)Math.Round(seconds / FrameSeconds);
+    public static long FramesIn(float seconds) => (long)Math.Round(seconds / FrameSeconds);
 
     private GameWindow OpenWindow()
     {

@@ -20,12 +20,15 @@ internal static class Steps
     private static readonly Step[] All =
     [
         new("wait", "SECONDS", 1, 1, (line, driver) => driver.Wait(line.Seconds(0))),
-        new("until", "panel|state|lane|hint NAME [SECONDS]", 2, 3, Until),
+        new("until", "panel|state|lane|hint|scale NAME [SECONDS]", 2, 3, Until),
         new("tap", "NAME | X Y", 1, Many, Tap),
         new("swipe", "left|right|up|down", 1, 1, Swipe),
+        new("press", "X Y", 2, 2, (line, driver) => driver.Act(feed => feed.Press(ScreenPoint(line)))),
+        new("drag", "X Y SECONDS", 3, 3, Drag),
+        new("release", "", 0, 0, (_, driver) => driver.Act(feed => feed.Release(Controls.PointerPosition))),
         new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
-        new("autopilot", "SECONDS | until panel|state|lane|hint NAME [SECONDS]", 1, 4, Pilot),
+        new("autopilot", "SECONDS | until panel|state|lane|hint|scale NAME [SECONDS]", 1, 4, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),
         new("unlock", "LEVELS", 1, 1, (line, driver) => GameProbe.Unlock(driver, line.Integer(0))),
         new("open", "PANEL", 1, 1, (line, driver) => PanelStage.Open(driver, line[0])),
@@ -68,7 +71,10 @@ internal static class Steps
             "state" => () => GameProbe.IsInState(name),
             "lane" => () => GameProbe.Lane == line.Number(first + 1),
             "hint" => () => string.Equals(GameProbe.Hint, name, StringComparison.OrdinalIgnoreCase),
-            _ => throw new PlaytestException("Only a panel, a state, a lane or a hint can be waited for."),
+            "scale" => () => Time.Scale <= line.Number(first + 1),
+            _ => throw new PlaytestException(
+                "Only a panel, a state, a lane, a hint or a time scale can be waited for."
+            ),
         };
         float patience = line.Count == first + 3 ? line.Seconds(first + 2) : DefaultPatienceSeconds;
         driver.WaitUntil(isReached, patience, beforeFrame);
@@ -82,7 +88,9 @@ internal static class Steps
         if (line[0] == "until")
         {
             if (line.Count < 3)
-                throw new PlaytestException("Write: autopilot until panel|state|lane|hint NAME [SECONDS].");
+                throw new PlaytestException(
+                    "Write: autopilot until panel|state|lane|hint|scale NAME [SECONDS]."
+                );
             WaitUntil(line, 1, driver, new Autopilot().Update);
         }
         else if (line.Count == 1)
@@ -93,13 +101,33 @@ internal static class Steps
 
     private static void Tap(StepLine line, Driver driver)
     {
+        Vector2 point = line.Count == 2 && line.IsNumber(0) ? ScreenPoint(line) : Targets.PointOf(line.Rest);
+        driver.Act(feed => feed.Tap(point));
+    }
+
+    /// <summary>Moves the finger that is down in a straight line, a step each frame, as a hand slides it.</summary>
+    private static void Drag(StepLine line, Driver driver)
+    {
+        if (!Controls.IsPointerHeld)
+            throw new PlaytestException("Press before dragging.");
+        Vector2 from = Controls.PointerPosition;
+        Vector2 to = ScreenPoint(line);
+        long frames = Math.Max(1, Driver.FramesIn(line.Seconds(2)));
+        for (long frame = 1; frame <= frames; frame++)
+        {
+            Controls.Feed.Move(Vector2.Lerp(from, to, (float)frame / frames));
+            driver.Step();
+        }
+    }
+
+    /// <summary>The point of the 720 x 1280 screen that the line's first two words give, in the window's pixels.</summary>
+    private static Vector2 ScreenPoint(StepLine line)
+    {
         Vector2 point =
-            line.Count == 2 && line.IsNumber(0)
-                ? new Vector2(line.Number(0), line.Number(1)) * ((float)Screen.Width / Screen.ReferenceWidth)
-                : Targets.PointOf(line.Rest);
+            new Vector2(line.Number(0), line.Number(1)) * ((float)Screen.Width / Screen.ReferenceWidth);
         if (!Targets.IsOnScreen(point))
             throw new PlaytestException($"The screen is {Screen.ReferenceWidth} x {Screen.ReferenceHeight}.");
-        driver.Act(feed => feed.Tap(point));
+        return point;
     }
 
     private static void Swipe(StepLine line, Driver driver)

@@ -21,6 +21,10 @@ public static class EffectTextures
     /// <summary>A stripe along u that fades to both sides, for lines and trails.</summary>
     public static Texture Band { get; } = Shape(point => Scalar.SmoothStep(1, 0, MathF.Abs(point.Y)));
 
+    /// <summary>A stripe along u with a solid middle half and soft sides, for strokes that must stand out.</summary>
+    public static Texture Streak { get; } =
+        Shape(point => Scalar.SmoothStep(1, 0, (MathF.Abs(point.Y) - 0.5f) * 2));
+
     /// <summary>The function takes points from -1 to 1.</summary>
     private static Texture Shape(Func<Vector2, float> alphaAt) =>
         Texture.Paint(Size, Size, uv => Color.White.WithAlpha(alphaAt(uv * 2 - Vector2.One)));

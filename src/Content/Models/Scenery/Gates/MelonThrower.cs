@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Obstacles;
 using static LaneRunner.Content.Models.Kit.Shapes;
@@ -46,22 +47,31 @@ public static class MelonThrower
             new TrailDrawer
             {
                 IsEnabled = false,
+                Material = ScreenStroke(),
                 IsUnscaled = true,
                 FollowsParent = true,
-                Seconds = 0.2f,
+                Seconds = 0.25f,
                 Spacing = 0.02f,
                 Look = new()
                 {
-                    StartWidth = 0.16f,
+                    StartWidth = 0.26f,
                     EndWidth = 0,
-                    StartColor = Color.Hex(0xFFFBE0),
-                    EndColor = Color.Hex(0xFFB347).WithAlpha(0),
+                    StartColor = Color.White,
+                    EndColor = Color.Hex(0xFF5C84).WithAlpha(0.9f),
                 },
             }
         );
         trail.Add(new ScreenLineRender { mTrans = trail });
         trail.Add<FollowFinger>();
         return trail;
+    }
+
+    // On the screen's glass, where no haze lies.
+    private static Material ScreenStroke()
+    {
+        Material stroke = Material.Translucent(Color.White, EffectTextures.Streak);
+        stroke.IsFogged = false;
+        return stroke;
     }
 
     /// <summary>A melon, striped, that the finger cuts; a volume on the layer of things to tap.</summary>
