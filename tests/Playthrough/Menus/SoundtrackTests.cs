@@ -26,6 +26,11 @@ public sealed class SoundtrackTests : IDisposable
         wait 1
         tap Start
         until state Running 30
+        autopilot until panel StoryGuidUI 150
+        wait 1
+        tap Open
+        wait 2
+        tap Hooray!
         autopilot until panel LevelSuccessUI 150
         wait 3
         tap Next

@@ -219,7 +219,7 @@ public sealed class HudTests
             run.Step(2);
             GameUI_Shoot overlay = Hud!.ShootUI;
 
-            run.Tap("ShootUI/" + NumberText.Of((int)mode));
+            run.Tap("ShootUI/Modes/" + NumberText.Of((int)mode));
 
             Assert.Equal(mode, overlay.playerShootInputManager!.shootMode);
             Assert.Equal(aims, overlay.ShootFocus.Owner.IsActiveSelf);

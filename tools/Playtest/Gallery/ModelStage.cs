@@ -19,6 +19,11 @@ internal sealed class ModelStage
         SceneObject model = WithoutScripts(template, Root);
         model.SetLayerOfSubtree(StageLayer);
 
+        // The stage's camera stands as close as the model's size asks, so a marker that a run hides close by its
+        // lens is drawn here at any distance.
+        foreach (Renderer renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.NearestSeen = 0;
+
         camera = new SceneObject("Camera", Root).Add(
             new Camera
             {
