@@ -136,11 +136,11 @@ public sealed class EnemyRoadTests
                 atMostSeconds: 30
             );
 
-            // The chaser keeps 8 behind, the back foes 12 and 15 ahead facing the runner; each then acts.
+            // The chaser keeps pace at the runner's heel, the back foes 26 and 15 ahead facing the runner; each then acts.
             Assert.Contains(RunAfterEnemyLogic.Run_State_Catch, states[EnemyTemplates.Hedgehog]);
-            Assert.InRange(gaps[EnemyTemplates.Hedgehog].Average(), -9, -7);
+            Assert.InRange(gaps[EnemyTemplates.Hedgehog].Average(), -2, -1);
             Assert.Contains(BackEnemyLogic.State_Attack, states[EnemyTemplates.Bat]);
-            Assert.InRange(gaps[EnemyTemplates.Bat].Average(), 11, 13);
+            Assert.InRange(gaps[EnemyTemplates.Bat].Average(), 25, 27);
             Assert.Contains(BackEnemyLogic.State_Exit, states[EnemyTemplates.Frog]);
             Assert.InRange(gaps[EnemyTemplates.Frog].Average(), 14, 16);
             Assert.Superset(
