@@ -59,39 +59,17 @@ public sealed class FightLevelTests
             GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
                 touches += sender is EnemyBase ? 1 : 0
             );
-            var states = new Dictionary<int, HashSet<int>>();
-            var heel = new List<float>();
-            var seen = new HashSet<EnemyBase>();
+            var watch = new AmbushWatch();
             run.PilotWhile(
                 () =>
                 {
-                    foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
-                    {
-                        seen.Add(foe);
-                        int state = foe.enemyLogic switch
-                        {
-                            BackEnemyLogic back => back.curState,
-                            RunAfterEnemyLogic chaser => chaser.curRunState,
-                            _ => foe.curState,
-                        };
-                        if (!states.TryGetValue(foe.enemyId, out HashSet<int>? reached))
-                            states[foe.enemyId] = reached = [];
-                        reached.Add(state);
-                        if (
-                            foe.enemyLogic is RunAfterEnemyLogic
-                            {
-                                curRunState: RunAfterEnemyLogic.Run_State_Still
-                            }
-                        )
-                        {
-                            heel.Add(foe.Owner.Position.Z - run.Position.Z);
-                        }
-                    }
-                    return seen.Count < 4 || seen.Any(foe => foe.Owner.IsActiveSelf);
+                    watch.Look(run.Position);
+                    return !watch.IsOver;
                 },
                 atMostSeconds: 30
             );
 
+            Dictionary<int, HashSet<int>> states = watch.States;
             // The hedgehog comes up from behind, keeps pace at the runner's heel and then drops back; the bat turns on
             // the runner and the frog flees; the gull crosses the verge. None of them touches a runner who steers.
             Assert.Superset(
@@ -103,8 +81,7 @@ public sealed class FightLevelTests
                 },
                 states[EnemyTemplates.Hedgehog]
             );
-            Assert.NotEmpty(heel);
-            Assert.InRange(heel.Average(), -2, -1);
+            Assert.InRange(watch.Gaps[EnemyTemplates.Hedgehog].Average(), -2, -1);
             Assert.Contains(BackEnemyLogic.State_Attack, states[EnemyTemplates.Bat]);
             Assert.Contains(BackEnemyLogic.State_Exit, states[EnemyTemplates.Frog]);
             Assert.Contains(EnemyBase.State_Exit, states[EnemyTemplates.Gull]);
