@@ -104,50 +104,30 @@ public sealed class EnemyRoadTests
         Isolated.Run(() =>
         {
             using var run = OnAmbush(PassingScheme);
-            var states = new Dictionary<int, HashSet<int>>();
-            var gaps = new Dictionary<int, List<float>>();
-            var seen = new HashSet<EnemyBase>();
+            var watch = new AmbushWatch();
 
             run.World.WaitUntil(
                 () =>
                 {
-                    foreach (EnemyBase enemy in EnemyManager.instance.GetEnemyList())
-                    {
-                        seen.Add(enemy);
-                        int state = enemy.enemyLogic switch
-                        {
-                            BackEnemyLogic back => back.curState,
-                            RunAfterEnemyLogic chase => chase.curRunState,
-                            _ => enemy.curState,
-                        };
-                        int id = enemy.enemyId;
-                        if (!states.TryGetValue(id, out HashSet<int>? reached))
-                            (states[id], gaps[id]) = (reached = [], []);
-                        reached.Add(state);
-                        bool keepsPace =
-                            enemy.enemyLogic
-                            is BackEnemyLogic { curState: BackEnemyLogic.State_Still }
-                                or RunAfterEnemyLogic { curRunState: RunAfterEnemyLogic.Run_State_Still };
-                        if (keepsPace)
-                            gaps[id].Add(enemy.Owner.Position.Z - run.Position.Z);
-                    }
-                    return seen.Count == 4 && seen.All(enemy => !enemy.Owner.IsActiveSelf);
+                    watch.Look(run.Position);
+                    return watch.IsOver;
                 },
                 atMostSeconds: 30
             );
 
-            // The chaser keeps 8 behind, the back foes 12 and 15 ahead facing the runner; each then acts.
+            // The chaser keeps pace at the runner's heel, the back foes 26 and 15 ahead facing the runner; each then acts.
+            var (states, gaps) = (watch.States, watch.Gaps);
             Assert.Contains(RunAfterEnemyLogic.Run_State_Catch, states[EnemyTemplates.Hedgehog]);
-            Assert.InRange(gaps[EnemyTemplates.Hedgehog].Average(), -9, -7);
+            Assert.InRange(gaps[EnemyTemplates.Hedgehog].Average(), -2, -1);
             Assert.Contains(BackEnemyLogic.State_Attack, states[EnemyTemplates.Bat]);
-            Assert.InRange(gaps[EnemyTemplates.Bat].Average(), 11, 13);
+            Assert.InRange(gaps[EnemyTemplates.Bat].Average(), 25, 27);
             Assert.Contains(BackEnemyLogic.State_Exit, states[EnemyTemplates.Frog]);
             Assert.InRange(gaps[EnemyTemplates.Frog].Average(), 14, 16);
             Assert.Superset(
                 new HashSet<int> { EnemyBase.State_Move, EnemyBase.State_Run, EnemyBase.State_Exit },
                 states[EnemyTemplates.Gull]
             );
-            AssertAllPooled(seen);
+            AssertAllPooled(watch.Seen);
         });
 
     [Theory]

@@ -1,7 +1,10 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -9,7 +12,7 @@ namespace LaneRunner.Playthrough.Combat;
 public sealed class FightLevelTests
 {
     private const string Lane = "Road_1_19";
-    private const string Pasture = "Road_1_2";
+    private const string Ambush = "Road_1_13";
 
     [Fact]
     public void The_sunken_lane_arms_the_runner_counts_each_foe_shot_once_and_frees_the_steering_after() =>
@@ -24,7 +27,7 @@ public sealed class FightLevelTests
             Assert.False(run.Player.isDirKey);
 
             // All nine of its three waves fall, and each counts once, the mice with two lives too.
-            run.PilotWhile(() => run.Ground.Owner.Name != Pasture, atMostSeconds: 60);
+            run.PilotWhile(() => run.Ground.Owner.Name != Ambush, atMostSeconds: 60);
             Assert.Equal(0, run.Deaths);
             Assert.Equal(9f, LevelModelManager.Instance!.showNum);
 
@@ -41,6 +44,49 @@ public sealed class FightLevelTests
             // The gate after it put the weapon away and gave the steering back.
             Assert.Equal(WeaponAttackType.None, weapon.GetAttackType());
             Assert.True(run.Player.isDirKey);
+        });
+
+    [Fact]
+    public void After_the_lane_the_ambush_foes_chase_lead_and_pass_the_unarmed_runner_each_on_its_own_course() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            run.PilotWhile(() => run.Ground.Owner.Name != Ambush, atMostSeconds: 90);
+            Assert.Equal(WeaponAttackType.None, run.Player.weaponControl.GetAttackType());
+            Assert.True(run.Player.isDirKey);
+
+            int touches = 0;
+            GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
+                touches += sender is EnemyBase ? 1 : 0
+            );
+            var watch = new AmbushWatch();
+            run.PilotWhile(
+                () =>
+                {
+                    watch.Look(run.Position);
+                    return !watch.IsOver;
+                },
+                atMostSeconds: 30
+            );
+
+            Dictionary<int, HashSet<int>> states = watch.States;
+            // The hedgehog comes up from behind, keeps pace at the runner's heel and then drops back; the bat turns on
+            // the runner and the frog flees; the gull crosses the verge. None of them touches a runner who steers.
+            Assert.Superset(
+                new HashSet<int>
+                {
+                    RunAfterEnemyLogic.Run_State_Chase,
+                    RunAfterEnemyLogic.Run_State_Still,
+                    RunAfterEnemyLogic.Run_State_Catch,
+                },
+                states[EnemyTemplates.Hedgehog]
+            );
+            Assert.InRange(watch.Gaps[EnemyTemplates.Hedgehog].Average(), -2, -1);
+            Assert.Contains(BackEnemyLogic.State_Attack, states[EnemyTemplates.Bat]);
+            Assert.Contains(BackEnemyLogic.State_Exit, states[EnemyTemplates.Frog]);
+            Assert.Contains(EnemyBase.State_Exit, states[EnemyTemplates.Gull]);
+            Assert.Equal(0, touches);
+            Assert.Equal(0, run.Deaths);
         });
 
     private static IEnumerable<T> Everything<T>()

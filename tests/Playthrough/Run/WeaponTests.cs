@@ -125,7 +125,7 @@ public sealed class WeaponTests
             run.PilotWhile(() => run.Ground.Owner.Name != "Road_1_19", atMostSeconds: 30);
             var watch = BulletWatch.Start();
 
-            run.PilotWhile(() => run.Ground.Owner.Name != "Road_1_2", atMostSeconds: 60);
+            run.PilotWhile(() => run.Ground.Owner.Name != "Road_1_13", atMostSeconds: 60);
 
             Assert.Equal(WeaponAttackType.None, run.Player.weaponControl.GetAttackType());
             watch.AssertAllParked(atLeast: 1);

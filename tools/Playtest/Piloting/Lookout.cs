@@ -20,6 +20,9 @@ internal sealed class Lookout
     /// <summary>What seems faster than this has come out of its pool again.</summary>
     private const float FastestObstacle = 30;
 
+    /// <summary>A foe that lunges outruns the runner; only a jump out of its pool is faster.</summary>
+    private const float FastestFoe = 90;
+
     private readonly List<Vector3> centreLine = [];
     private readonly List<Volume> volumes = [];
     private Dictionary<Volume, Vector3> places = [];
@@ -103,6 +106,27 @@ internal sealed class Lookout
                 Sights.Add(SightOf(volume, demand));
         }
         FindItems();
+        FindFoes();
+    }
+
+    /// <summary>
+    /// The road's foes, which hurt at a touch. Those that chase the runner are seen from behind as well, as a player
+    /// sees them come up beside.
+    /// </summary>
+    private void FindFoes()
+    {
+        if (EnemyManager.instance.OrNull() is not { } foes)
+            return;
+
+        foreach (EnemyBase foe in foes.GetEnemyList())
+        {
+            if (
+                foe.selfCollider.OrNull() is { IsEnabled: true } body
+                && foe.enemyLogic is { hp: > 0 }
+                && Vector3.Distance(body.Bounds.Center, eye) < Range
+            )
+                Sights.Add(SightOf(body, Demand.Avoid, FastestFoe));
+        }
     }
 
     /// <summary>
@@ -135,7 +159,7 @@ internal sealed class Lookout
         }
     }
 
-    private Sight SightOf(Volume volume, Demand demand)
+    private Sight SightOf(Volume volume, Demand demand, float fastest = FastestObstacle)
     {
         Vector3 place = places[volume] = volume.Bounds.Center;
         Vector2 centre = OnRoad(place);
@@ -148,7 +172,7 @@ internal sealed class Lookout
             demand,
             centre - new Vector2(0, runnerDistance),
             new Vector2(size.X, size.Z) / 2,
-            velocity.Length < FastestObstacle ? velocity : Vector2.Zero
+            velocity.Length < fastest ? velocity : Vector2.Zero
         );
     }
 

@@ -16,7 +16,7 @@ internal static class FoeRoads
     /// after it and pass it by.
     /// </summary>
     public static Road Ambush() =>
-        new Road(theme: 1, id: 13, Track.Meadow)
+        new Road(theme: 1, id: AmbushPiece, Track.Meadow)
             .Straight(240)
             .Obstacles(scheme =>
             {
@@ -35,12 +35,12 @@ internal static class FoeRoads
             })
             .Obstacles(scheme =>
             {
-                scheme.ChasingEnemy(EnemyTemplates.Hedgehog, (40, Lane.Middle), gap: 8, seconds: 2);
+                scheme.ChasingEnemy(EnemyTemplates.Hedgehog, (40, Lane.Left), gap: 1.5f, seconds: 3);
                 scheme.BackEnemy(
                     EnemyTemplates.Bat,
                     (60, Lane.Left),
                     Ahead(15),
-                    12,
+                    26,
                     50,
                     BackEnemyAttackType.冲向主角
                 );
@@ -60,6 +60,11 @@ internal static class FoeRoads
                 scheme.Fences(0, 240);
                 scheme.FoesCountryside();
             });
+
+    public const int AmbushPiece = 13;
+
+    /// <summary>The ambush's scheme where the foes run before and after the runner and pass it by.</summary>
+    public const int AmbushScheme = 3;
 
     public const int GauntletPiece = 19;
     public const int GatehousePiece = 20;

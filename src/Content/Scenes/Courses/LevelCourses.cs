@@ -70,10 +70,13 @@ public static class LevelCourses
     public static IReadOnlyDictionary<int, Func<Course>> Arenas { get; } =
         new Dictionary<int, Func<Course>> { [Chapter3Courses.WalrusDuelLevel] = Chapter3Courses.WalrusDuel };
 
-    /// <summary>The sunken lane's stand between the gatehouse's two gates, over and over.</summary>
+    /// <summary>
+    /// The sunken lane's stand between the gatehouse's two gates, then the ambush, run with the weapon put away, and
+    /// the village street, whose runners keep clear of the next arming gate; over and over.
+    /// </summary>
     public static Course Gauntlet() =>
         Entrance()
-            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Pasture])
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Ambush, VillageStreet])
             .RepeatFrom(2);
 
     /// <summary>
@@ -94,6 +97,13 @@ public static class LevelCourses
 
     private static readonly PieceCode Pasture = new(2, 1, DecorationId: 1);
     private static readonly PieceCode VillageStreet = new(6, 1, DecorationId: 1);
+
+    /// <summary>The hedged lane where the foes run before and after the runner, who has put the weapon away.</summary>
+    private static readonly PieceCode Ambush = new(
+        FoeRoads.AmbushPiece,
+        FoeRoads.AmbushScheme,
+        DecorationId: 1
+    );
 
     /// <summary>The meadow's trailhead, where a level of the first chapter starts.</summary>
     internal static Course Entrance() =>
