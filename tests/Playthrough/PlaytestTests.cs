@@ -3,6 +3,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
+using LaneRunner.Game.UI.Menus;
 using static LaneRunner.Playthrough.Verdicts;
 
 namespace LaneRunner.Playthrough;
@@ -41,7 +42,7 @@ public sealed class PlaytestTests : IDisposable
     {
         using Launch tool = Launch.Play(script).AssertSucceeded();
 
-        Assert.Equal(left, Assert.Single(OverTheCover(tool.Verdict)));
+        Assert.Equal(left, Assert.Single(Shown(tool.Verdict)));
     }
 
     [Theory]
@@ -58,15 +59,20 @@ public sealed class PlaytestTests : IDisposable
             Count(tool.Verdict, (int)ItemID.Diamond)
                 - Count(JsonNode.Parse(tool.Output[0])!, (int)ItemID.Diamond)
         );
-        Assert.Empty(OverTheCover(tool.Verdict));
+        Assert.Empty(Shown(tool.Verdict));
     }
 
-    /// <summary>The panels shown over the cover and the day's reward, which a launch opens.</summary>
-    private static IEnumerable<string?> OverTheCover(JsonNode verdict) =>
-        verdict["panels"]!
-            .AsArray()
-            .Select(panel => (string?)panel)
-            .Where(panel => panel is not ("MainUI" or "SevenDayRewardUI"));
+    [Fact]
+    public void A_scene_loaded_from_a_launch_leaves_the_menus_and_their_gifts_behind()
+    {
+        using Launch tool = Launch.Play("scene Rehearsal\nwait 1").AssertSucceeded();
+
+        Assert.Equal("Rehearsal", (string?)tool.Verdict["scene"]);
+        Assert.Empty(Shown(tool.Verdict));
+    }
+
+    private static string?[] Shown(JsonNode verdict) =>
+        [.. verdict["panels"]!.AsArray().Select(panel => (string?)panel)];
 
     [Fact]
     public void A_fishing_trip_from_a_launch_leaves_the_menus_and_their_gifts_behind()
@@ -102,6 +108,21 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal("RowingLevelModel", (string?)tool.Verdict["scene"]);
         Assert.Equal(0f, (float)tool.Verdict["distance"]!);
         Assert.Equal(4, (int)tool.Verdict["goal"]!["kind"]!);
+    }
+
+    [Fact]
+    public void The_endless_level_is_entered_as_the_endless_run_and_ends_with_its_one_life()
+    {
+        using Launch tool = Launch
+            .Playtest(["level", $"{LoadingUI.EndlessLevel}", "--idle"])
+            .AssertSucceeded();
+
+        const int EndlessMode = 2;
+        JsonNode played = tool.Verdict["levels"]![0]!;
+        Assert.Equal(EndlessMode, (int)played["mode"]!);
+        Assert.Equal(1, (int)played["deaths"]!);
+        Assert.False((bool)played["won"]!);
+        Assert.InRange((float)played["seconds"]!, 1, 60);
     }
 
     [Fact]

@@ -173,6 +173,18 @@ internal static class GameProbe
             patience
         );
 
+    /// <summary>Waits until no scene loads and the loading screen is gone, with what it opens at its end up.</summary>
+    public static void AwaitLoaded(Driver driver, float patience)
+    {
+        driver.WaitUntil(
+            () =>
+                !Scenes.IsLoading
+                && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true },
+            patience
+        );
+        driver.Step();
+    }
+
     /// <summary>Closes every panel that stands, as the menus close theirs before they load a run.</summary>
     public static void CloseShownPanels()
     {

@@ -76,8 +76,11 @@ public static class InterfaceRoot
 
     private static SceneObject Tip()
     {
-        CanvasRect tip = Panel.Root(nameof(UIManager.AlertTip)).At(0, 0).Sized(640, 88);
-        tip.Plate(640, 88);
+        // Narrow enough to rise between the menu's side buttons, whose captions it would cover.
+        const float Width = 440;
+        const float Height = 88;
+        CanvasRect tip = Panel.Root(nameof(UIManager.AlertTip)).At(0, 0).Sized(Width, Height);
+        tip.Plate(Width, Height);
         // A tip of several lines, such as a list of gifts, shrinks to stay on its plate.
         Label text = tip.Text("", TextStyle.Light).Filling(28, 4, 28, 4);
         text.MinFontSize = 16;

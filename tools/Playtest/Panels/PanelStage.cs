@@ -37,7 +37,11 @@ internal static class PanelStage
         Prepare(driver, isAlone: false);
         Find(name).Show();
         driver.Step();
+        OpenedHere.UnionWith(UIManager.instance.UIRoot.Children.Where(panel => panel.IsActive));
     }
+
+    /// <summary>The panels that earlier steps showed, with what they opened, which those that follow stack over.</summary>
+    private static readonly HashSet<SceneObject> OpenedHere = [];
 
     private static PanelSample Find(string name) =>
         PanelSamples
@@ -112,22 +116,19 @@ internal static class PanelStage
         driver.Step();
         if (UIManager.instance != null)
             // A launch opens the menus through the loading screen, which a panel shown now would sit under.
-            driver.WaitUntil(
-                () =>
-                    !Scenes.IsLoading
-                    && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is not { IsActive: true },
-                LoadSeconds
-            );
+            GameProbe.AwaitLoaded(driver, LoadSeconds);
         if (Scenes.Current?.Name == SceneName)
             return;
 
-        // A run's own panels stay with the panel manager, and so do the menus' and the tip that the launch's gifts
-        // leave: a tour shows each sample alone, while panels opened one by one stack as in the game.
+        // A run's own panels stay with the panel manager, and so do the menus' and the launch's gifts with their
+        // tip, which are put away: a tour shows each sample alone, while panels opened one by one stack as in the
+        // game.
         bool isInMenus = UIManager.instance != null && GameControl.instance == null;
-        if (UIManager.instance.OrNull() is { } panels && (isAlone || !isInMenus))
+        if (UIManager.instance.OrNull() is { } panels)
         {
             foreach (SceneObject shown in panels.UIRoot.Children.ToArray())
-                shown.SetActive(false);
+                if (isAlone || !isInMenus || !OpenedHere.Contains(shown))
+                    shown.SetActive(false);
             foreach (SceneObject tip in panels.AlertTipPanel.Children.ToArray())
                 tip.Destroy();
         }

@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
@@ -27,14 +28,14 @@ internal sealed class Gunner
             WexoBulletManager.instance.OrNull() is not { } bullets
             || WexoBulletManager.getInputManager(PlayerInput) is not { } input
             || !input.ControledPlayerBulletFactory.canFire
-            || Nearest(bullets) is not { } target
+            || Nearest(bullets, input.ShootPointOffset * (Screen.Width / input.referencedResolution.X))
+                is not { } finger
         )
         {
             Lift();
             return;
         }
 
-        Vector2 finger = target - input.ShootPointOffset * (Screen.Width / input.referencedResolution.X);
         bool renews = input.shootMode is ShootMode.点击射击 or ShootMode.滑屏锁定;
         if (isDown && renews && Time.Real - heldSince > GestureSeconds)
         {
@@ -61,8 +62,12 @@ internal sealed class Gunner
         isDown = false;
     }
 
-    /// <summary>The screen point of the nearest target in view, if any.</summary>
-    private static Vector2? Nearest(WexoBulletManager bullets)
+    /// <summary>
+    /// Where the finger goes for the nearest target in view, if any: the shoot point lies that offset above the
+    /// finger. A target whose finger point lies on the interface is passed over, as a press there would be the
+    /// interface's and fire nothing.
+    /// </summary>
+    private static Vector2? Nearest(WexoBulletManager bullets, Vector2 offset)
     {
         Camera lens = bullets.bulletCamera;
         Vector2? best = null;
@@ -81,8 +86,12 @@ internal sealed class Gunner
             )
                 continue;
 
+            Vector2 finger = lens.ViewportToScreen(view).XY - offset;
+            if (Pointers.ObjectAt(finger) is not null)
+                continue;
+
             nearest = view.Z;
-            best = lens.ViewportToScreen(view).XY;
+            best = finger;
         }
 
         return best;

@@ -207,6 +207,7 @@ internal static class LevelVerb
         var figures = new JsonObject
         {
             ["id"] = id,
+            ["mode"] = GameDataManager.getVali(G_DataType.Game_Mode),
             ["goal"] = (int)goals.type,
             ["stars"] = stars,
             ["seconds"] = MathF.Round(seconds, 1),

@@ -154,6 +154,15 @@ internal static class Steps
             EnterLevel(driver);
             return;
         }
+        if (UIManager.instance != null)
+        {
+            // The panels and tips outlive the scene, as the menus' and the launch's gifts would over it; the menus
+            // close theirs before they load another world. A launch on its way into the menus is waited for first.
+            GameProbe.AwaitLoaded(driver, DefaultPatienceSeconds);
+            GameProbe.CloseShownPanels();
+            foreach (SceneObject tip in UIManager.instance.AlertTipPanel.Children.ToArray())
+                tip.Destroy();
+        }
         SceneLoad load = Scenes.Load(line[0]);
         driver.WaitUntil(() => load.IsDone, DefaultPatienceSeconds);
     }
@@ -161,7 +170,8 @@ internal static class Steps
     /// <summary>
     /// From the menus, a level world is entered as the map enters it: the menu panels go, the loadout is written
     /// to the run's slots, and the loading screen loads the level chosen with `choose`, or else the next one.
-    /// The level of a rescue mission is entered from the rescue page instead, with the page's mission.
+    /// The level of a rescue mission is entered from the rescue page instead, with the page's mission, and the
+    /// endless level from the map's endless button.
     /// </summary>
     internal static void EnterLevel(Driver driver)
     {
@@ -170,6 +180,8 @@ internal static class Steps
         ModelLevelManager levels = ModelLevelManager.Instance;
         if (RescueAttempt.IsRescueLevel(levels.CurLevelID))
             RescueAttempt.Start(driver, levels.CurLevelID);
+        else if (levels.CurLevelID == LoadingUI.EndlessLevel)
+            EnterEndless(driver);
         else
         {
             GameProbe.CloseShownPanels();
@@ -184,6 +196,16 @@ internal static class Steps
                 && UIManager.instance.GetPanel(UIPanelNames.LoadingUI) is null,
             DefaultPatienceSeconds
         );
+    }
+
+    /// <summary>The map is shown in place of the menus' panels, and its endless button loads the endless run.</summary>
+    private static void EnterEndless(Driver driver)
+    {
+        GameProbe.CloseShownPanels();
+        UIManager panels = UIManager.instance;
+        panels.ShowPanel(UIPanelNames.LevelChooseUI, 0);
+        driver.Step();
+        panels.GetPanel(UIPanelNames.LevelChooseUI)!.Require<LevelChooseUI>().OnEndlessButtonClicked();
     }
 
     /// <summary>Without a level chosen, a level world plays the level that a player would choose next on the map.</summary>

@@ -33,20 +33,23 @@ public static class Equipment
         return model;
     }
 
-    /// <summary>A high sneaker over the foot, with a white toe cap, laces and a wing on the outer side.</summary>
+    /// <summary>
+    /// A high sneaker over the foot, with a white toe cap, laces and a wing on the outer side. It is lime, which no
+    /// hero's clothes are, and a size above every hero's own foot, which it hides.
+    /// </summary>
     private static Shape Boot(int outside)
     {
         Shape upper = Dome(0.5f, 0.22f, 12)
             .Scaled(0.34f, 1, 0.5f)
             .At(0, -0.08f, 0.06f)
-            .Paint(Palette.Sky, Palette.Blue);
+            .Paint(Palette.Lime, Palette.Leaf);
         Shape sole = Cylinder(0.5f, 0.07f, sides: 12)
             .Scaled(0.36f, 1, 0.52f)
             .At(0, -0.14f, 0.06f)
             .Paint(Palette.Snow)
             .Uplit(0.8f);
         Shape toe = Dome(0.5f, 0.12f, 10).Scaled(0.26f, 1, 0.2f).At(0, -0.1f, 0.24f).Paint(Palette.Snow);
-        Shape cuff = Cylinder(0.16f, 0.16f, top: 0.15f, sides: 12).At(0, -0.06f, 0).Paint(Palette.Blue);
+        Shape cuff = Cylinder(0.16f, 0.16f, top: 0.15f, sides: 12).At(0, -0.06f, 0).Paint(Palette.Leaf);
         Shape rim = Torus(0.155f, 0.025f, sides: 12).At(0, 0.1f, 0).Paint(Palette.Lemon);
         Shape laces = Box(0.14f, 0.02f, 0.03f, 0.005f)
             .Turned(x: -30)
@@ -57,12 +60,21 @@ public static class Equipment
                 [(0, 0), (0.08f, 0.1f), (0.24f, 0.14f), (0.18f, 0.06f), (0.22f, 0.02f), (0.1f, -0.04f)],
                 0.02f
             )
+            .Scaled(1.6f)
             .Turned(y: 90)
-            .At(0.17f, -0.02f, -0.04f)
+            .At(0.17f, -0.02f, -0.06f)
             .Paint(Palette.Snow, Palette.Ice);
         if (outside < 0)
             wing = wing.Flipped();
-        return (upper + sole + toe + cuff + rim + laces + wing).Scaled(1 / HeroHeight);
+        // Grown about the bottom of its sole, which then goes a little below the heroes' own soles and the prints
+        // on them, so that none shows through.
+        Vector3 soleBottom = new(0, -0.14f, 0);
+        Vector3 underHeroSoles = new(0, -0.02f, 0);
+        return (upper + sole + toe + cuff + rim + laces + wing)
+            .At(-soleBottom)
+            .Scaled(1.2f, 1.15f, 1.2f)
+            .At(soleBottom + underHeroSoles)
+            .Scaled(1 / HeroHeight);
     }
 
     /// <summary>A four-leaf clover in a gold ring, hanging from the belt at the front.</summary>

@@ -21,8 +21,11 @@ public static class Panel
             .Add<CanvasRect>()
             .Stretch();
 
+    /// <summary>How much a dialog's backdrop darkens what is behind it.</summary>
+    public const float Dimming = 0.68f;
+
     /// <summary>Dims and blocks all that is behind.</summary>
-    public static Image Backdrop(this Component panel, float opacity = 0.68f) =>
+    public static Image Backdrop(this Component panel, float opacity = Dimming) =>
         panel.Group("Backdrop").Owner.Add(new Image { Color = Dusk.WithAlpha(opacity) });
 
     /// <summary>
@@ -36,10 +39,11 @@ public static class Panel
         Action? onClose = null,
         float width = 624,
         Tone? tone = null,
-        bool popsIn = true
+        bool popsIn = true,
+        float dimming = Dimming
     )
     {
-        panel.Backdrop();
+        panel.Backdrop(dimming);
         CanvasRect board = panel.Board(width, height).Named("Dialog");
         board.Ribbon(title, width - 150, tone).At(Alignment.Top, 0, -14);
         if (onClose is not null)

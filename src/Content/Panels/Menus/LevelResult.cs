@@ -18,6 +18,9 @@ public static class LevelResult
     private const float ButtonsY = -470;
     private const float CellSize = 120;
 
+    /// <summary>A won level's world stays bright behind its result, where the runner cheers.</summary>
+    private const float WonDimming = 0.35f;
+
     /// <summary>Each template has exactly one letter x, where the offered thing's name goes.</summary>
     private const string RoleTemplate = "Run with x on the road";
     private const string PetTemplate = "Take x along for a lucky run";
@@ -27,7 +30,7 @@ public static class LevelResult
     public static SceneObject Success()
     {
         LevelSuccessUI panel = Panel.Of<LevelSuccessUI>();
-        CanvasRect board = panel.Dialog("Level Result", height: 1120, width: Width);
+        CanvasRect board = panel.Dialog("Level Result", height: 1120, width: Width, dimming: WonDimming);
         panel.successSpriteName = "trophy";
         panel.failedSpriteName = "heart_empty";
         board.Halo(300).At(0, 400);

@@ -11,9 +11,19 @@ public static partial class RunHud
 {
     private const int Riders = 4;
     private const float BossBarWidth = 260;
+    private const float BossInfoWidth = 250;
+    private const float BossInfoHeight = 104;
+    private const float BossInfoShift = 40;
+    private const float PortraitSize = 96;
 
     /// <summary>How far the boss's and the debuff's panels hang from the top: under the goal line.</summary>
     private const float PanelDrop = 384;
+
+    /// <summary>
+    /// Where the warning banners flash: over the road below the horizon, clear of the goal line, the boss's bar
+    /// and the buttons at the sides.
+    /// </summary>
+    private const float BannerHeight = -40;
 
     private static readonly TextStyle Small = TextStyle.Light with { Size = 26 };
 
@@ -31,10 +41,11 @@ public static partial class RunHud
         // The picture, the word and the clock stay at the top, between the counters and the pause, because the bar
         // that follows the boss moves about the horizon, from the counters' height down to the goal line.
         CanvasRect info = panel
-            .Group("BossInfo", 250, 104)
-            .Inside(Alignment.Top, 40, PanelDrop - Panel.Margin);
+            .Group("BossInfo", BossInfoWidth, BossInfoHeight)
+            .Inside(Alignment.Top, BossInfoShift, PanelDrop - Panel.Margin);
         boss.BossInfoArea = info;
-        Image portrait = info.Picture(Art.Frame("round", Tone.Red), 96, 96).Inside(Alignment.Left);
+        Image portrait = info.Picture(Art.Frame("round", Tone.Red), PortraitSize, PortraitSize)
+            .Inside(Alignment.Left);
         boss.BossImage = portrait.Icon("boss", 66);
         info.Text("Boss", TextStyle.Title with { Size = 34 }, Alignment.Left)
             .Sized(146, 46)
@@ -56,10 +67,15 @@ public static partial class RunHud
         boss.DamagePos = panel.Group("DamagePoint", 0, 0).At(60, -70).Owner;
         panel.Hidden();
 
-        boss.WarningImage = Banner(holder, "Boss ahead!", "boss", 260);
+        boss.WarningImage = Banner(holder, "Boss ahead!", "boss", BannerHeight);
+        // The banner flies into the boss's picture as that slides in.
         boss.WarningImageFadeToPos = holder
             .Group("BannerGoesTo", 0, 0)
-            .Inside(Alignment.Top, -168, -436)
+            .Inside(
+                Alignment.Top,
+                BossInfoShift - BossInfoWidth / 2 + PortraitSize / 2,
+                -(Panel.Margin + BossInfoHeight / 2)
+            )
             .Owner;
     }
 
@@ -68,7 +84,7 @@ public static partial class RunHud
         CanvasRect holder = hud.Group("Debuff");
         GameUI_TimeCountDown debuff = holder.Owner.Add<GameUI_TimeCountDown>();
         hud.CountDownTime = debuff;
-        debuff.Warning = Banner(holder, "Watch out!", "warning", 120);
+        debuff.Warning = Banner(holder, "Watch out!", "warning", BannerHeight);
 
         CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -PanelDrop);
         debuff.MainArea = main.Owner;

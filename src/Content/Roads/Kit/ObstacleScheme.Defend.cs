@@ -12,6 +12,21 @@ public sealed partial class ObstacleScheme
 {
     private const string SectionCameraTag = "防守:";
 
+    /// <summary>
+    /// The camera of a stand: high behind the runner and looking down at the ground ahead of it. A foe walks up to
+    /// the runner until it is close enough to strike, and the run's camera, low behind the runner, would see it
+    /// there only through the runner's model.
+    /// </summary>
+    public static readonly CameraView FightView = new(Distance: 9.4f, Height: 6.5f);
+
+    /// <summary>
+    /// How far ahead of a lane stand its foes come in, and where their entrance ends: under that camera, the ground
+    /// between lies below the goal line at the top of the screen, where the runner's shots can reach what it sees.
+    /// </summary>
+    private const float LaneEntrance = 18;
+
+    private const float LaneEntranceEnd = 11;
+
     /// <summary>Where a section's own cameras and shakes sit, so that the runner never touches them.</summary>
     private static readonly Vector3 OutOfReach = Vector3.Down * 50;
 
@@ -131,8 +146,9 @@ public sealed partial class ObstacleScheme
     }
 
     /// <summary>
-    /// A stand in the middle lane facing down the road, with a wave for each row of foes: they come in 16 ahead,
-    /// a lane each, and walk down to 40 ahead of the stop point. The camera draws in for the fight.
+    /// A stand in the middle lane facing down the road, with a wave for each row of foes: they come in a lane each
+    /// from <see cref="LaneEntrance"/> ahead of the stop point to <see cref="LaneEntranceEnd"/> and on, and walk up
+    /// to the runner. The camera rises for the fight.
     /// </summary>
     public void LaneStand(float section, int[][] waves, float standSeconds = 40)
     {
@@ -151,15 +167,15 @@ public sealed partial class ObstacleScheme
                 ),
             ]
         );
-        DefendCamera(section, 1, new CameraView(Distance: 8, Height: 4));
+        DefendCamera(section, 1, FightView);
         DefendCamera(section, 900, new CameraView());
-        Vector3 lane = new(0, 0, 40);
+        Vector3 lane = new(0, 0, LaneEntrance);
         for (int wave = 0; wave < waves.Length; wave++)
         for (int foe = 0; foe < waves[wave].Length; foe++)
             DefendEnemy(
                 waves[wave][foe],
                 section,
-                new((foe - 1) * 3, 0, 16 + foe),
+                new((foe - 1) * 3, 0, LaneEntranceEnd + foe),
                 lane + new Vector3((foe - 1) * 3, 0, 0),
                 group: wave + 1,
                 appearTime: wave * 4 + foe * 0.7f,

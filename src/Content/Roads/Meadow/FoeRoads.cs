@@ -150,7 +150,7 @@ internal static class FoeRoads
                         standEnmeyCount = 3,
                     }
                 );
-                scheme.DefendCamera(Section, 1, new CameraView(Distance: 9, Height: 4.5f));
+                scheme.DefendCamera(Section, 1, ObstacleScheme.FightView);
                 scheme.DefendCamera(Section, 900, new CameraView());
                 Vector3 gate = new(24, 0, 0);
                 scheme.DefendEnemy(

@@ -15,7 +15,10 @@ public sealed partial class LoadingUI : IptvPanel
 
     private const float StartDelaySeconds = 0.5f;
     private const int MenuLevelSlot = -9999;
-    private const int EndlessLevel = 32;
+
+    /// <summary>The level that the endless run plays, which the map's endless button enters.</summary>
+    public const int EndlessLevel = 32;
+
     private const int LevelGameMode = 0;
     private const int RescueGameMode = 1;
     private const int EndlessGameMode = 2;
