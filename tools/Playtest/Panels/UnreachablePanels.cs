@@ -3,7 +3,7 @@ namespace LaneRunner.Playtest.Panels;
 /// <summary>
 /// The panels that "check" shows but that no player can reach, and why: what would open them, and why it never
 /// does. Every other panel that "check" shows is one that a player can reach, and that the monkeys and the campaign
-/// should see together; the verb "panels" holds their outputs against this list.
+/// and the scripts should see together; the verb "panels" holds their outputs against this list.
 /// </summary>
 internal static class UnreachablePanels
 {
