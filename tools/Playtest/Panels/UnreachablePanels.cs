@@ -54,8 +54,6 @@ internal static class UnreachablePanels
         ["SmallChargeUI"] = "Only the paged diamond shop opens it, and nothing opens that shop.",
         ["TaskCardsUI"] = "Nothing opens the task cards.",
         ["TimeLimitedRolePushUI"] = "Nothing asks its question.",
-        ["ToyExchangePanel"] =
-            "Only the exchange screen's goods button opens it, and its layout has no such button.",
         ["UIBuyAllStar"] = "Nothing opens the all-roles gift.",
         ["UIGameBuy"] =
             "The result panel's offer before a starless result, which only the zero-star ending, that no level calls, "
