@@ -34,7 +34,11 @@ public static class LevelCourses
                 .Lay(
                     Theme.Meadow,
                     Pace.Easy.Fastest,
-                    new PieceCode(MountRoads.HighRidePiece, 1, DecorationId: 1),
+                    new PieceCode(MountRoads.HighRidePiece, 1, DecorationId: 1)
+                )
+                .Lay(
+                    Theme.Meadow,
+                    Pace.Easy.Slowest,
                     new PieceCode(2, 1, DecorationId: 1),
                     new PieceCode(BalloonFairRoads.FairGreenPiece, 1, DecorationId: 1)
                 )
