@@ -1,13 +1,16 @@
 #!/usr/bin/env bash
-# Plays the campaign once and then many monkeys of 20 minutes, and tallies the panels that they saw together
-# against those that a player can reach.
+# Plays the campaign once, then the scripts of scripts/tally and many monkeys of 20 minutes, and tallies the
+# panels that they saw together against those that a player can reach.
 # Usage: scripts/monkeys.sh OUT [FIRST [LAST]]   seeds FIRST to LAST (1 to 50), after a Release build.
 # Every fifth seed plays the TV variant. Two seeds in three (all but 1, 4, 7, ...) start on a copy of the save
 # that the campaign left, so that they roam the later game (the rescue missions, the last chapter, the card
 # draws), and the third plays from the first launch. MONKEYS_SIDE_BY_SIDE (3) monkeys play at once, MONKEY_MINUTES (20) each, and
 # PLAYTEST names the tool, if not the one that the build left in artifacts/.
-# Writes OUT/campaign.json, OUT/monkey-SEED.json and OUT/panels.json, the tally, whose line ends the output.
+# Each script of scripts/tally plays on a copy of the campaign's save, the morning after the present day.
+# Writes OUT/campaign.json, OUT/script-NAME.json, OUT/monkey-SEED.json and OUT/panels.json, the tally, whose
+# line ends the output. The tally counts every such output in OUT, those of earlier seeds too.
 set -uo pipefail
+shopt -s nullglob
 cd "$(dirname "$0")/.."
 out=$(realpath -m "${1:?Usage: scripts/monkeys.sh OUT [FIRST [LAST]]}")
 first=${2:-1}
@@ -22,13 +25,28 @@ if [ ! -s "$out/campaign.json" ]; then
   "$tool" campaign --last 30 --short 5 12 21 --data "$out/campaign-save" >"$out/campaign.json" 2>"$out/campaign.err"
 fi
 
+# A copy of the campaign's save, without the lock of the launch that left it.
+copy_save() {
+  rm -rf "$1"
+  cp -r "$out/campaign-save" "$1"
+  rm -f "$1"/*.lock
+}
+
+morning=$(date -u -d tomorrow +%Y-%m-%dT10:00:00)
+for script in scripts/tally/*.txt; do
+  name=$(basename "$script" .txt)
+  copy_save "$out/save-$name"
+  "$tool" play "$script" --data "$out/save-$name" --now "$morning" \
+    >"$out/script-$name.json" 2>"$out/script-$name.err"
+  rm -rf "$out/save-$name"
+  tail -n 1 "$out/script-$name.json" | cut -c 1-120
+done
+
 monkey() {
   local seed=$1 options=()
   [ $((seed % 5)) -eq 0 ] && options+=(--tv)
   if [ $((seed % 3)) -ne 1 ]; then
-    rm -rf "$out/save-$seed"
-    cp -r "$out/campaign-save" "$out/save-$seed"
-    rm -f "$out/save-$seed"/*.lock
+    copy_save "$out/save-$seed"
     options+=(--data "$out/save-$seed")
   fi
   "$tool" monkey --minutes "${MONKEY_MINUTES:-20}" --seed "$seed" "${options[@]}" \
@@ -36,11 +54,11 @@ monkey() {
   rm -rf "$out/save-$seed"
   tail -n 1 "$out/monkey-$seed.json" | cut -c 1-120
 }
-export -f monkey
+export -f monkey copy_save
 export out tool
 seq "$first" "$last" | xargs -P "${MONKEYS_SIDE_BY_SIDE:-3}" -I{} bash -c 'monkey {}'
 
-"$tool" panels "$out/campaign.json" "$out"/monkey-*.json >"$out/panels.json"
+"$tool" panels "$out/campaign.json" "$out"/script-*.json "$out"/monkey-*.json >"$out/panels.json"
 code=$?
 tail -n 1 "$out/panels.json"
 exit $code

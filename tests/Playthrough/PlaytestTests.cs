@@ -29,20 +29,25 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(-1, (int)JsonNode.Parse(tool.Output[0])!["lane"]!);
         Assert.Matches(
-            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"items":{},"belowZero":\[],"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null}$""",
+            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"items":{},"belowZero":\[],"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null,"seen":\["GameRunPanel"]}$""",
             tool.Output[^1]
         );
     }
 
     [Theory]
-    [InlineData("open UIHelp\nopen DialogUI\nwait 1\ntap Confirm", "UIHelp")]
-    [InlineData("open UIHelp\nopen ExaminationUI\nkey escape", "UIHelp")]
-    [InlineData("open DialogUI\nopen UIHelp\nwait 1\ntap Close", "DialogUI")]
-    public void Only_the_top_panel_is_closed(string script, string left)
+    [InlineData("open UIHelp\nopen DialogUI\nwait 1\ntap Confirm", "UIHelp", "DialogUI")]
+    [InlineData("open UIHelp\nopen ExaminationUI\nkey escape", "UIHelp", "ExaminationUI")]
+    [InlineData("open DialogUI\nopen UIHelp\nwait 1\ntap Close", "DialogUI", "UIHelp")]
+    public void Only_the_top_panel_is_closed_and_the_last_line_names_it_among_those_seen(
+        string script,
+        string left,
+        string closed
+    )
     {
         using Launch tool = Launch.Play(script).AssertSucceeded();
 
         Assert.Equal(left, Assert.Single(Shown(tool.Verdict)));
+        Assert.Contains(closed, tool.Verdict["seen"]!.AsArray().Select(panel => (string?)panel));
     }
 
     [Theory]
@@ -222,14 +227,14 @@ public sealed class PlaytestTests : IDisposable
     [Fact]
     public void A_monkey_plays_its_minutes_and_names_the_panels_that_it_saw()
     {
-        using Launch tool = Launch
-            .Playtest(["monkey", "--minutes", "0.5", "--data", folder.Path])
-            .AssertSucceeded();
+        // A save folder that does not exist yet is a first launch's.
+        string save = folder["new save"];
+        using Launch tool = Launch.Playtest(["monkey", "--minutes", "0.5", "--data", save]).AssertSucceeded();
 
         Assert.NotEmpty(tool.Verdict["panels"]!.AsArray());
         Assert.Equal(0, (int)tool.Verdict["stuck"]!);
         Assert.InRange((int)tool.Verdict["launches"]!, 1, int.MaxValue);
-        Assert.True(File.Exists(folder[SaveFile.FileName]));
+        Assert.True(File.Exists(Path.Combine(save, SaveFile.FileName)));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ internal static class MonkeyVerb
         var report = new Report();
         float left = line.GetValue(Minutes) * 60f;
         DirectoryInfo? temporary = dataFolder is null ? Directory.CreateTempSubdirectory("monkey-") : null;
-        string save = dataFolder ?? temporary!.FullName;
+        // A folder that does not exist yet is a first launch, as the game's own start takes it.
+        string save = Directory.CreateDirectory(dataFolder ?? temporary!.FullName).FullName;
         var panels = new SortedSet<string>(StringComparer.Ordinal);
         int stuck = 0;
         var belowZero = new SortedSet<int>();

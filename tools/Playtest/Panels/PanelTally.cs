@@ -6,13 +6,13 @@ namespace LaneRunner.Playtest.Panels;
 /// <summary>
 /// The verb "panels": every panel that "check" shows, split into those that a player can reach and those that no
 /// player can (<see cref="UnreachablePanels"/>), and held against the panels that the given outputs of "monkey" and
-/// "campaign" saw.
+/// "campaign" saw, or a script that "play" ran.
 /// </summary>
 internal static class PanelTally
 {
     public static readonly Argument<string[]> Results = new("RESULT")
     {
-        Description = "Outputs of monkey or campaign, whose last lines tell the panels seen.",
+        Description = "Outputs of monkey, campaign or play, whose last lines tell the panels seen.",
         Arity = ArgumentArity.ZeroOrMore,
     };
 

@@ -3,7 +3,7 @@ namespace LaneRunner.Playtest.Panels;
 /// <summary>
 /// The panels that "check" shows but that no player can reach, and why: what would open them, and why it never
 /// does. Every other panel that "check" shows is one that a player can reach, and that the monkeys and the campaign
-/// should see together; the verb "panels" holds their outputs against this list.
+/// and the scripts should see together; the verb "panels" holds their outputs against this list.
 /// </summary>
 internal static class UnreachablePanels
 {
@@ -15,11 +15,14 @@ internal static class UnreachablePanels
         ["BuyDiamondAlertView"] =
             "Only buying a prop through the run's bridge opens it, and nothing buys a prop so.",
         ["BuyPackageDialogUI"] =
-            "The package question of the role, pet and mount pages, which a switch that our parameters leave off asks.",
+            "The package question that the role, pet and mount pages ask on paging only while the hub's click-pop "
+            + "flag is on; the game keeps it off, and no server answer reaches it.",
         ["ComicUI"] = "The cover asks whether a comic is due, and none ever is.",
         ["DiamondShopUI"] =
             "The paged diamond shop: every diamond button opens the fixed one, DiamondShopUI_NoCharge, and nothing this.",
-        ["DoublePushGiftUI"] = "The double gift box, which our parameters let show no times at all.",
+        ["DoublePushGiftUI"] =
+            "The double gift box shows no more often on a screen than its setting's cap, and the setting that the "
+            + "game reads (the server sends none, so its own 1_1_3_0) has a cap of 0.",
         ["EquipIconsListUI"] =
             "Only the level detail's loadout slots open the pick list, and nothing opens the level detail.",
         ["ExaminationUI"] =
@@ -44,18 +47,16 @@ internal static class UnreachablePanels
         ["PushDialogUI"] =
             "Only a push with lines opens it: the failure screen's, which nothing opens; the upgrade pages' pushes have none.",
         ["PushMechaBurlo"] =
-            "Only the HUD's role skill button, which the HUD keeps hidden, or a small-charge offer of the mecha, of which our parameters have none, opens it.",
+            "Only the HUD's role skill button, which the HUD hides each time it shows and nothing shows again, or a "
+            + "small-charge offer of the mecha opens it; the small-charge setting that the game reads (the server "
+            + "sends none, so its own 1_1_3_0) offers nothing of its own and has a cap of 0.",
         ["PushUI"] =
             "Only a tester's action opens it; the way back from a run offers its pushes on other screens.",
         ["ResurrectPanel"] = "The older revive panel, which the run hides by name and never shows.",
-        ["RoleDialogUI_PushUI"] =
-            "Only a dialogue gate, which only a road in no course has (the balloon fair's crier), or a push that leads to a screen, which only the failure screen gives, opens it.",
         ["ShowModelUI"] = "Nothing opens it.",
         ["SmallChargeUI"] = "Only the paged diamond shop opens it, and nothing opens that shop.",
         ["TaskCardsUI"] = "Nothing opens the task cards.",
         ["TimeLimitedRolePushUI"] = "Nothing asks its question.",
-        ["ToyExchangePanel"] =
-            "Only the exchange screen's goods button opens it, and its layout has no such button.",
         ["UIBuyAllStar"] = "Nothing opens the all-roles gift.",
         ["UIGameBuy"] =
             "The result panel's offer before a starless result, which only the zero-star ending, that no level calls, "

@@ -8,6 +8,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
@@ -17,7 +18,7 @@ namespace LaneRunner.Playtest.Playing;
 
 /// <summary>
 /// The verb "level": plays levels as a player who buys nothing would, answering each tutorial hint with its key,
-/// declining every offer after a death, and tells for each its goal kind, the stars of its result, how long it took
+/// going on from the lines that a speaker on the road says, declining every offer after a death, and tells for each its goal kind, the stars of its result, how long it took
 /// and how often the runner died.
 /// A level is entered from the menus of a save that has just opened it, so the runner has what a player who never
 /// paid has there: the first role, at its first level. Each level is played in a process of its own, as the game
@@ -38,6 +39,9 @@ internal static class LevelVerb
     /// <summary>The end door was passed short of the goal; declining the retreat gives the level up.</summary>
     private const string ShortAtEndDoor = "关卡失败";
     private const string ResultShown = "ShowUI";
+
+    /// <summary>The panel of a speaker's lines on the road.</summary>
+    private const string LinesPanel = nameof(RoleDialogUI_PushUI);
 
     public static readonly Argument<string> Which = new("N|all")
     {
@@ -185,7 +189,13 @@ internal static class LevelVerb
         driver.WaitUntil(
             () =>
             {
-                if (end is null && !AnswerHint(driver) && !TakePresent(driver) && !isIdle)
+                if (
+                    end is null
+                    && !AnswerHint(driver)
+                    && !TakePresent(driver)
+                    && !AnswerLines(driver)
+                    && !isIdle
+                )
                     pilot.Update();
                 while (shots is { Count: > 0 } && Time.Now - start >= shots.Peek().At)
                     driver.SavePicture(shots.Dequeue().File);
@@ -260,18 +270,35 @@ internal static class LevelVerb
         if (Controls.Feed.HasPending)
             return true;
 
-        string wanted = present.rlInfo.IsActiveSelf ? "Hooray!" : "Open";
+        Press(driver, UIStoryGuidPanel.Name, present.rlInfo.IsActiveSelf ? "Hooray!" : "Open");
+        return true;
+    }
+
+    /// <summary>
+    /// Goes on from the lines that a speaker on the road says, which hold the run, as a player would. True while
+    /// they stand.
+    /// </summary>
+    internal static bool AnswerLines(Driver driver)
+    {
+        if (!GameProbe.Panels.Contains(LinesPanel))
+            return false;
+        if (!Controls.Feed.HasPending)
+            Press(driver, LinesPanel, "Let's go");
+        return true;
+    }
+
+    private static void Press(Driver driver, string panel, string caption)
+    {
         if (
             Targets
                 .PressableButtons()
                 .FirstOrDefault(button =>
-                    button.Owner.Path.Contains(UIStoryGuidPanel.Name, StringComparison.Ordinal)
-                    && Targets.TextOf(button) == wanted
+                    button.Owner.Path.Contains(panel, StringComparison.Ordinal)
+                    && Targets.TextOf(button) == caption
                 ) is
             { } pressed
         )
             driver.Act(feed => feed.Tap(pressed.Owner.Get<CanvasRect>()!.ScreenArea.Center));
-        return true;
     }
 
     private static JsonObject Child(string[] arguments, int id)

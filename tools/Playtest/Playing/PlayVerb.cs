@@ -2,12 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The verb "play": runs a script's steps as they arrive, and stops at the first that fails.</summary>
+/// <summary>
+/// The verb "play": runs a script's steps as they arrive, and stops at the first that fails. Its last line tells
+/// what "dump" tells, and the panels seen on the way, as "seen".
+/// </summary>
 internal static class PlayVerb
 {
     public static void Run(string file, Driver driver, Report report)
     {
         using TextReader script = Open(file);
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+        driver.Stepped += () => seen.UnionWith(GameProbe.Panels);
         driver.Step();
         for (int number = 1; script.ReadLine() is { } text; number++)
         {
@@ -25,6 +30,7 @@ internal static class PlayVerb
 
         foreach ((string name, JsonNode? value) in Snapshot.Take())
             report.Set(name, value);
+        report.Set("seen", seen);
     }
 
     private static TextReader Open(string file) =>

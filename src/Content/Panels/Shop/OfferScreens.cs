@@ -76,6 +76,11 @@ public static class OfferScreens
                 .At(160, -35);
             panel.rowButtons.Add(change);
         }
+        panel.goodsReward = dialog
+            .Button("Toy Cards", Tone.Blue, panel.OnGoodsReward, width: 300, height: 80)
+            .Named("ToyCards")
+            .At(0, -355)
+            .Owner;
         return root.Owner;
     }
 }

@@ -17,8 +17,7 @@ public static class BalloonFairRoads
     public const float TicketAt = 120;
     public const float DrumAt = 250;
 
-    public const string Greeting =
-        "Welcome to the balloon fair!#Run through the golden ticket to see the launch.";
+    public const string Greeting = "The balloon fair is on!#Run through the golden ticket to see the launch.";
 
     public static Road FairGreen()
     {

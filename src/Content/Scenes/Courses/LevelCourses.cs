@@ -25,7 +25,8 @@ public static class LevelCourses
     public const int MountLevel = 3;
 
     /// <summary>
-    /// The lent mount's level: after the trailhead, the gates that lift and land its flying ride, then the endless road.
+    /// The lent mount's level: after the trailhead, the gates that lift and land its flying ride, and beyond a
+    /// pasture the balloon fair's green, where the crier's arch has a word with the runner; then the endless road.
     /// </summary>
     public static Course Mount() =>
         EndlessCourse.Describe(
@@ -34,6 +35,12 @@ public static class LevelCourses
                     Theme.Meadow,
                     Pace.Easy.Fastest,
                     new PieceCode(MountRoads.HighRidePiece, 1, DecorationId: 1)
+                )
+                .Lay(
+                    Theme.Meadow,
+                    Pace.Easy.Slowest,
+                    new PieceCode(2, 1, DecorationId: 1),
+                    new PieceCode(BalloonFairRoads.FairGreenPiece, 1, DecorationId: 1)
                 )
         );
 
