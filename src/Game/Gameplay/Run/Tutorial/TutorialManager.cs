@@ -79,7 +79,9 @@ public sealed class TutorialManager : Script
     /// <summary>Shows the hint for a gesture, and stops the runner until it is made.</summary>
     public void ShowTutorial(Gesture gesture, SceneObject? clickTarget)
     {
-        if (!CanShowHints)
+        // The weapon's intro and the mount skill's guide are played by the HUD, which ends them; a world opened on
+        // its own has none, and a hint that nothing shows would stand for the rest of the run.
+        if (!CanShowHints || (gesture is Gesture.WeaponGetShow or Gesture.DragonGuid && !HasHud))
             return;
 
         FindOverlay();
@@ -193,6 +195,8 @@ public sealed class TutorialManager : Script
     /// manager, but carries its own tutorial panel so that its first level can still be learnt.
     /// </summary>
     private static bool CanShowHints => UIManager.instance != null || TutorialUI.instance != null;
+
+    private static bool HasHud => GameUI.instance.OrNull() is { Owner.IsActive: true };
 
     private void FindOverlay()
     {

@@ -24,6 +24,23 @@ public sealed class TutorialTests
             }
         );
 
+    /// <summary>A world opened on its own carries the tutorial panel, but not the HUD that plays these.</summary>
+    [Theory]
+    [InlineData(Gesture.WeaponGetShow)]
+    [InlineData(Gesture.DragonGuid)]
+    public void Without_the_hud_its_intros_leave_no_hint_standing(Gesture gesture) =>
+        TutorialStage.Play(
+            (stage, tutorial) =>
+            {
+                tutorial.ShowTutorial(gesture, null);
+                stage.World.Wait(0.5f);
+
+                Assert.False(tutorial.isShowUI || tutorial.isEnableInput);
+                Assert.False(tutorial.IsStopPlayer());
+                Assert.Equal(RunSpeed, stage.Player.currentSpeed);
+            }
+        );
+
     [Theory]
     [InlineData(true, RunSpeed)]
     [InlineData(false, 5f)]
