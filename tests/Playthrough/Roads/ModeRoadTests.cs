@@ -19,6 +19,10 @@ public sealed class ModeRoadTests
     /// <summary>How far in front of the camera the swipe trail hangs.</summary>
     private const float InFront = 3.3f;
 
+    private static readonly IEqualityComparer<Vector2> PixelEquality = EqualityComparer<Vector2>.Create(
+        (a, b) => Vector2.Distance(a, b) < 1f
+    );
+
     [Fact]
     public void The_autopilot_passes_every_stretch_and_leaves_each_with_its_usual_moves() =>
         Isolated.Run(() =>
@@ -69,13 +73,7 @@ public sealed class ModeRoadTests
     public void Past_the_melon_cart_time_runs_at_its_usual_speed_and_the_runner_steers_again() =>
         Isolated.Run(() =>
         {
-            using var run = TestRun.On(
-                new Course().Lay(
-                    Theme.Meadow,
-                    Speed,
-                    new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1)
-                )
-            );
+            using var run = OnMelonCart();
             float lowest = 1f;
 
             run.PilotWhile(
@@ -96,13 +94,7 @@ public sealed class ModeRoadTests
     public void A_press_in_the_melons_slow_time_draws_a_trail_under_the_finger_until_it_is_lifted_and_the_end_clears_it() =>
         Isolated.Run(() =>
         {
-            using var run = TestRun.On(
-                new Course().Lay(
-                    Theme.Meadow,
-                    Speed,
-                    new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1)
-                )
-            );
+            using var run = OnMelonCart();
             run.PilotWhile(() => Scenes.FindFirst<CuterItem>() is not { isCanCut: true }, atMostSeconds: 60);
             CutMelonControl thrower = Scenes.FindFirst<CutMelonControl>()!;
             Camera camera = Camera.Main!;
@@ -138,10 +130,6 @@ public sealed class ModeRoadTests
             Assert.Equal(1f, Time.Scale);
         });
 
-    private static readonly IEqualityComparer<Vector2> PixelEquality = EqualityComparer<Vector2>.Create(
-        (a, b) => Vector2.Distance(a, b) < 1f
-    );
-
     [Fact]
     public void A_death_inside_the_tilt_stretch_or_under_the_thrown_melon_leaves_the_run_as_usual_after_it() =>
         Isolated.Run(() =>
@@ -168,7 +156,16 @@ public sealed class ModeRoadTests
 
     private static void Die(TestRun run)
     {
+        int before = run.Deaths;
         run.Player.character.healthy!.SetDead(DeathType.普通陆地死亡);
-        run.World.WaitUntil(() => Master.GameState == GameState.Running && run.Deaths > 0, atMostSeconds: 10);
+        run.World.WaitUntil(
+            () => Master.GameState == GameState.Running && run.Deaths > before,
+            atMostSeconds: 10
+        );
     }
+
+    private static TestRun OnMelonCart() =>
+        TestRun.On(
+            new Course().Lay(Theme.Meadow, Speed, new PieceCode(ModeRoads.MelonCartPiece, 1, DecorationId: 1))
+        );
 }

@@ -281,14 +281,12 @@ public sealed class HudTests
         Isolated.Run(() =>
         {
             using var run = new LiveRun();
-            GameDataManager.setVal(G_DataType.Game_Mode, 2);
-            WexoUIInterface facade = WexoUIInterface.instance!;
-            GameUI_BossWar boss = Hud!.BossWar;
-            facade.GameUI_RefreshBossState(500, 90, 1);
-            run.Wait(2.6f);
+            GameUI_BossWar boss = ShowBoss(run);
             SceneObject camera = Camera.Main!.Owner;
 
-            facade.GameUI_RefreshBossBloodUI(camera.Position + camera.Forward * 58 + Vector3.Up * 3);
+            WexoUIInterface.instance!.GameUI_RefreshBossBloodUI(
+                camera.Position + camera.Forward * 58 + Vector3.Up * 3
+            );
 
             // The fill is inset evenly in its track: wherever the bar goes, their middles stay together.
             Assert.Equal(
@@ -311,22 +309,27 @@ public sealed class HudTests
         Isolated.Run(() =>
         {
             using var run = new LiveRun();
-            GameDataManager.setVal(G_DataType.Game_Mode, 2);
-            WexoUIInterface facade = WexoUIInterface.instance!;
-            GameUI_BossWar boss = Hud!.BossWar;
-            facade.GameUI_RefreshBossState(500, 90, 1);
-            run.Wait(2.6f);
+            GameUI_BossWar boss = ShowBoss(run);
             Camera camera = Camera.Main!;
             // A boss far off, where the camera shows it at that share of the screen's width and height.
             Vector3 far = camera.ViewportToWorld(new Vector3(across, up, 58));
             float followed = Following(boss, far);
 
-            facade.GameUI_RefreshBossBloodUI(far);
+            WexoUIInterface.instance!.GameUI_RefreshBossBloodUI(far);
 
             Rect bar = boss.BloodBar.ScreenArea;
             Assert.False(bar.Intersects(boss.Counters!.ScreenArea), $"the bar at {bar} covers the counters");
             Assert.Equal(isUnderCounters, bar.Center.X > followed + 1);
         });
+
+    /// <summary>A boss fight of a level run, with the boss's panel slid in.</summary>
+    private static GameUI_BossWar ShowBoss(LiveRun run)
+    {
+        GameDataManager.setVal(G_DataType.Game_Mode, 2);
+        WexoUIInterface.instance!.GameUI_RefreshBossState(500, 90, 1);
+        run.Wait(2.6f);
+        return Hud!.BossWar;
+    }
 
     /// <summary>The middle of the bar, in screen pixels, where it follows the boss with nothing in its way.</summary>
     private static float Following(GameUI_BossWar boss, Vector3 at)

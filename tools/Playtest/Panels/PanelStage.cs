@@ -28,6 +28,9 @@ internal static class PanelStage
         HudSpecimen.Path,
     ];
 
+    /// <summary>The panels that earlier steps showed, with what they opened, which those that follow stack over.</summary>
+    private static readonly HashSet<SceneObject> OpenedHere = [];
+
     /// <summary>The game's panels on show, without the tool's sheets.</summary>
     public static IEnumerable<string> ShownPanels => GameProbe.Panels.Except(SpecimenNames);
 
@@ -39,9 +42,6 @@ internal static class PanelStage
         driver.Step();
         OpenedHere.UnionWith(UIManager.instance.UIRoot.Children.Where(panel => panel.IsActive));
     }
-
-    /// <summary>The panels that earlier steps showed, with what they opened, which those that follow stack over.</summary>
-    private static readonly HashSet<SceneObject> OpenedHere = [];
 
     private static PanelSample Find(string name) =>
         PanelSamples

@@ -22,8 +22,12 @@ public static partial class RunHud
     private const float LivesWidth = 256;
     private const float BesideCounters = 270;
 
+    /// <summary>How far the lives hang from the top, under the score and the coins, and how tall they are.</summary>
+    private const float LivesDrop = 192;
+    private const float LivesHeight = 80;
+
     /// <summary>From the top of the score to the foot of the lives.</summary>
-    private const float CountersHeight = 192 + 80 - 24;
+    private const float CountersHeight = LivesDrop + LivesHeight - Panel.Margin;
 
     /// <summary>How far the peeking pet stands above two steps of the column, clear of the goal line beneath.</summary>
     private const float PeekRaise = 44;
@@ -112,7 +116,8 @@ public static partial class RunHud
         hud.CoinText = coins.Caption();
 
         // The lives read as a counter of their own: a plate like the others', named, with a heart for each.
-        CanvasRect lives = main.Group("Lives", LivesWidth, 80).Inside(Alignment.TopLeft, Panel.Margin, -192);
+        CanvasRect lives = main.Group("Lives", LivesWidth, LivesHeight)
+            .Inside(Alignment.TopLeft, Panel.Margin, -LivesDrop);
         lives.Plate(LivesWidth, 52).Filling(0, 14, 0, 14);
         lives
             .Text("Lives", TextStyle.Light with { Size = 24 }, Alignment.Left)

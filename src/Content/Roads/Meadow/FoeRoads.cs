@@ -36,10 +36,11 @@ internal static class FoeRoads
             .Obstacles(scheme =>
             {
                 scheme.ChasingEnemy(EnemyTemplates.Hedgehog, (40, Lane.Left), gap: 1.5f, seconds: 3);
+                // It comes in from as far beyond its place as the runner closes in meanwhile, so at the runner's pace.
                 scheme.BackEnemy(
                     EnemyTemplates.Bat,
                     (60, Lane.Left),
-                    Ahead(15),
+                    Ahead(4),
                     26,
                     50,
                     BackEnemyAttackType.冲向主角

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;

@@ -39,11 +39,7 @@ public sealed class BuyDiamondUI : Script
             return;
 
         dialog.mListener = listener;
-        if (WexoUIInterface.instance.OrNull() is { } facade && facade.IsGameRunState())
-        {
-            dialog.flag = true;
-            facade.SaveGameStateAndPause();
-        }
+        WexoUIInterface.HoldRun(ref dialog.flag);
         dialog.type = type;
         dialog.requestCode = requestCode;
         dialog.Refresh();
@@ -114,9 +110,6 @@ public sealed class BuyDiamondUI : Script
     private void GoAway()
     {
         UIManager.instance.HidePanel(PanelPath, isDestroy: false);
-        if (!flag)
-            return;
-        flag = false;
-        WexoUIInterface.instance.OrNull()?.ReverseGameState();
+        WexoUIInterface.ReleaseRun(ref flag);
     }
 }

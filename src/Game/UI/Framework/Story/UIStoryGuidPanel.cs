@@ -35,11 +35,7 @@ public sealed class UIStoryGuidPanel : Script
             depth = UIManager.instance.GetTopPanelZ() + DepthMargin;
         UIManager.instance.ShowPanel(Name, depth);
         UIStoryGuidPanel panel = instance!;
-        if (!panel.isRunHeld && WexoUIInterface.instance.OrNull() is { } facade && facade.IsGameRunState())
-        {
-            panel.isRunHeld = true;
-            facade.SaveGameStateAndPause();
-        }
+        WexoUIInterface.HoldRun(ref panel.isRunHeld);
         panel.ShowPage(speak);
     }
 
@@ -70,10 +66,7 @@ public sealed class UIStoryGuidPanel : Script
     public void ClosePage()
     {
         UIManager.instance.HidePanel(Name, isDestroy: false);
-        if (!isRunHeld)
-            return;
-        isRunHeld = false;
-        WexoUIInterface.instance.OrNull()?.ReverseGameState();
+        WexoUIInterface.ReleaseRun(ref isRunHeld);
     }
 
     /// <summary>The back key takes the present as its thanks does.</summary>

@@ -138,6 +138,28 @@ public sealed partial class WexoUIInterface : Script
 
     public bool IsGameRunState() => mInf?.IsGameRunState() == true;
 
+    /// <summary>
+    /// Pauses a run that goes on beneath a panel, which keeps <paramref name="isHeld"/> until it gives the run back
+    /// with <see cref="ReleaseRun"/>. A panel that holds the run already pauses nothing more, since a second saved
+    /// state would be the paused one.
+    /// </summary>
+    public static void HoldRun(ref bool isHeld)
+    {
+        if (isHeld || instance.OrNull() is not { } facade || !facade.IsGameRunState())
+            return;
+        isHeld = true;
+        facade.SaveGameStateAndPause();
+    }
+
+    /// <summary>Gives back the run that a panel paused with <see cref="HoldRun"/>, once.</summary>
+    public static void ReleaseRun(ref bool isHeld)
+    {
+        if (!isHeld)
+            return;
+        isHeld = false;
+        instance.OrNull()?.ReverseGameState();
+    }
+
     /// <summary>A payment that starts during a run pauses it.</summary>
     public static void OnPayEvent(bool isReq)
     {

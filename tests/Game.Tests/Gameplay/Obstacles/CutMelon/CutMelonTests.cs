@@ -89,6 +89,28 @@ public sealed class CutMelonTests
             Assert.Equal(1, blade.curCutCount);
         });
 
+    [Theory]
+    [InlineData(17f, 17f)]
+    [InlineData(30f, 30f)]
+    [InlineData(60f, 45f)]
+    public void The_blade_flies_with_its_nose_raised_above_the_line_to_the_player_by_its_height_at_most_45_degrees(
+        float throwHeight,
+        float raised
+    ) =>
+        ControlStage.Play(stage =>
+        {
+            CutMelonControl thrower = Thrower(stage, at: 60f);
+            thrower.cuterProperty.throwHeight = throwHeight;
+            // A player who stands still leaves the blade where it is, turned as the first step of its flight turns it.
+            stage.Player.currentSpeed = 0f;
+            stage.World.Step(3);
+            SceneObject blade = thrower.curWeapon!.Owner;
+            Vector3 line = stage.Player.Owner.Position - blade.Position;
+
+            Assert.Equal(raised, Vector3.Angle(line, blade.Forward), 0.1f);
+            Assert.True(blade.Forward.Y > line.Normalized.Y);
+        });
+
     private static SpawnManager CoinPools()
     {
         SpawnManager pools = new SceneObject("SpawnManager").Add<SpawnManager>();

@@ -1,7 +1,7 @@
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 
-namespace LaneRunner.Content.Models.Scenery.Gates;
+namespace LaneRunner.Content.Effects;
 
 /// <summary>Keeps its object under the finger, at the distance from the main camera at which it hangs.</summary>
 public sealed class FollowFinger : Script
