@@ -31,6 +31,9 @@ public sealed class SoundtrackTests : IDisposable
         tap Open
         wait 2
         tap Hooray!
+        autopilot until panel RoleDialogUI_PushUI 150
+        wait 1
+        tap Let's go
         autopilot until panel LevelSuccessUI 150
         wait 3
         tap Next
