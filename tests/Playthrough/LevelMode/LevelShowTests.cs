@@ -71,6 +71,24 @@ public sealed class LevelShowTests
         });
 
     [Fact]
+    public void The_VIP_way_to_the_hub_leaves_the_page_map_and_the_level_behind() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            Unlock(4);
+            UIMapManager.instance!.ShowMap();
+            string page = LevelMapUI.instance!.m_mapInfo.Name;
+            Open(5);
+            Assert.True(Menus.IsShown(page));
+
+            menus.Tap("VIP");
+
+            Assert.True(Menus.IsShown(UIMain.c_name));
+            Assert.False(Menus.IsShown(page));
+            Assert.False(Menus.IsShown(UI_ModelLevelShowPanel.Name));
+        });
+
+    [Fact]
     public void Each_star_gets_a_cell_for_each_reward_and_a_level_with_fewer_hides_the_extras() =>
         Isolated.Run(() =>
         {

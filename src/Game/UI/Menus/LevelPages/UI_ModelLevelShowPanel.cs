@@ -124,7 +124,13 @@ public sealed class UI_ModelLevelShowPanel : Script
     public void OnClickShowVIPButton()
     {
         if (VIPManager.hasNextLevel(-1))
+        {
+            // The hub takes the place of the page map. Left beneath it, the map and this panel would ride along
+            // into a run that the hub starts, and their buttons would start a level from inside that run.
+            LevelMapUI.Hide();
+            OnClose();
             Levels.ShowUIMain();
+        }
         else
             Levels.ShowVIP(-1, -1);
     }
