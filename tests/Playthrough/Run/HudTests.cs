@@ -179,6 +179,31 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void A_revive_under_an_offer_opened_in_the_fall_leaves_the_run_paused_until_the_offer_closes() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            OfferPet(run);
+            Master.GameState = GameState.Die;
+            Hud!.OnClickPetSkillButton();
+            run.Step();
+
+            WexoUIInterface.instance!.mInf.Resurrection();
+            float heldAt = DynamicData.RunDistance;
+            run.Wait(1);
+            (bool, float) underOffer = (Master.isPause, DynamicData.RunDistance - heldAt);
+            PetUI.instance!.OnCloseButtonClicked();
+            run.Step();
+            float resumedAt = DynamicData.RunDistance;
+            run.Wait(1);
+
+            Assert.Equal((true, 0f), underOffer);
+            Assert.True(Master.IsGameRun, "closing the offer gives the run back");
+            Assert.NotNull(Camera.Main);
+            Assert.True(DynamicData.RunDistance > resumedAt, "the runner runs on");
+        });
+
+    [Fact]
     public void The_weapon_show_leaves_its_offer_on_the_hud_which_pauses_for_the_unlock_hint_until_it_closes() =>
         Isolated.Run(() =>
         {

@@ -42,7 +42,7 @@ public sealed partial class PlayerControl
         character.isCanShift = true;
         characterState.canControl = true;
         character.isRide = false;
-        Master.GameState = GameState.Running;
+        Master.RunOnAfterRevive();
 
         Music?.PlayResurrect();
         GameControl.instance.onTaskProgress(TaskType.角色复活次数, 0);

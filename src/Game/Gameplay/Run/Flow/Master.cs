@@ -117,6 +117,24 @@ public static class Master
             WexoUIInterface.instance.OrNull()?.ResumeGame();
     }
 
+    /// <summary>
+    /// Puts a revived runner back on the road. Under a panel that holds the run, as an offer opened while the
+    /// runner fell, the run waits paused until the last such panel lets go.
+    /// </summary>
+    public static void RunOnAfterRevive()
+    {
+        if (panelHolds == 0)
+        {
+            GameState = GameState.Running;
+            return;
+        }
+
+        PreGameState = GameState.Running;
+        GameState = GameState.Pause;
+        isResumeOwed = true;
+        TolvaneLog.Log(StateChange, "revived, held by a panel");
+    }
+
     /// <summary>A new run starts with no panel holding it.</summary>
     public static void ForgetPanelHolds() => (panelHolds, isResumeOwed) = (0, false);
 }
