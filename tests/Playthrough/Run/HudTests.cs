@@ -164,18 +164,7 @@ public sealed class HudTests
 
             // The show lasts 2 s; the offer stays open well past its end.
             run.Wait(rig.showShipEffectTime + 1);
-            float heldAt = DynamicData.RunDistance;
-            run.Wait(1);
-            (bool, float) underOffer = (Master.isPause, DynamicData.RunDistance - heldAt);
-            FlyEquipmentUI.instance!.OnClose();
-            run.Step();
-            float resumedAt = DynamicData.RunDistance;
-            run.Wait(1);
-
-            Assert.Equal((true, 0f), underOffer);
-            Assert.True(Master.IsGameRun, "closing the offer gives the run back");
-            Assert.NotNull(Camera.Main);
-            Assert.True(DynamicData.RunDistance > resumedAt, "the runner runs on");
+            AssertHeldUntilClosed(run, () => FlyEquipmentUI.instance!.OnClose());
         });
 
     [Fact]
@@ -189,18 +178,7 @@ public sealed class HudTests
             run.Step();
 
             WexoUIInterface.instance!.mInf.Resurrection();
-            float heldAt = DynamicData.RunDistance;
-            run.Wait(1);
-            (bool, float) underOffer = (Master.isPause, DynamicData.RunDistance - heldAt);
-            PetUI.instance!.OnCloseButtonClicked();
-            run.Step();
-            float resumedAt = DynamicData.RunDistance;
-            run.Wait(1);
-
-            Assert.Equal((true, 0f), underOffer);
-            Assert.True(Master.IsGameRun, "closing the offer gives the run back");
-            Assert.NotNull(Camera.Main);
-            Assert.True(DynamicData.RunDistance > resumedAt, "the runner runs on");
+            AssertHeldUntilClosed(run, () => PetUI.instance!.OnCloseButtonClicked());
         });
 
     [Fact]
@@ -538,6 +516,23 @@ public sealed class HudTests
         input.ControledPlayerBulletFactory = shooter.Add<BulletFactory>();
         hud.ShootUI.playerShootInputManager = input;
         return input.ControledPlayerBulletFactory;
+    }
+
+    /// <summary>The runner stands still for a second under the open offer, and runs on once it closes.</summary>
+    private static void AssertHeldUntilClosed(LiveRun run, Action closeOffer)
+    {
+        float heldAt = DynamicData.RunDistance;
+        run.Wait(1);
+        (bool, float) underOffer = (Master.isPause, DynamicData.RunDistance - heldAt);
+        closeOffer();
+        run.Step();
+        float resumedAt = DynamicData.RunDistance;
+        run.Wait(1);
+
+        Assert.Equal((true, 0f), underOffer);
+        Assert.True(Master.IsGameRun, "closing the offer gives the run back");
+        Assert.NotNull(Camera.Main);
+        Assert.True(DynamicData.RunDistance > resumedAt, "the runner runs on");
     }
 
     /// <summary>Enough levels passed for the pet button, no pet carried, and the offer's lock over.</summary>
