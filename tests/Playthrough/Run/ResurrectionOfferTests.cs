@@ -133,6 +133,27 @@ public sealed class ResurrectionOfferTests
         });
 
     [Fact]
+    public void A_guide_left_by_escape_after_its_level_up_does_not_return_over_an_offer_with_nothing_to_press() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 50, runCoins: 0, isGuideDone: false);
+            desk.Tap("GuideUpgrade");
+            desk.Press(Key.Escape);
+            // Another untrained role dies: the guide's flag is unsaved, but its level up was taken.
+            ItemManager.instance.UpgradeItemTo(RoleManager.curRoleID, 1);
+            ResurrectionUI.Show();
+            desk.World.Step(2);
+
+            Assert.False(Offer.guid.isGuiding());
+            Assert.True(
+                Pointers.CanReach(Offer.CloseButton.Owner)
+                    && Pointers.CanReach(Offer.ResurrectionButton.Owner)
+            );
+            desk.Tap("Revive");
+            Assert.Equal((1, 50 - RevivePrice), (desk.Resurrections, Count(Diamond)));
+        });
+
+    [Fact]
     public void A_role_on_trial_is_not_guided_and_the_unlock_that_its_upgrade_offers_can_be_turned_down() =>
         Isolated.Run(() =>
         {

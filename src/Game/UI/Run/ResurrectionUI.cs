@@ -113,7 +113,9 @@ public sealed class ResurrectionUI : IptvPanel
         }
 
         // A role on trial, or one no longer lent, has no free level to give: its upgrade button offers a purchase.
-        if (FirstTimeInit && ra.Iitem.Level <= 1 && ra.isGet())
+        // The guide starts only while its free level is still to be taken: one left by the cancel key after that
+        // level would point at an upgrade button that the offer hides, over a mask that leaves nothing to press.
+        if (FirstTimeInit && ra.Iitem.Level <= 1 && ra.isGet() && DataController.instance.IsRoleUpgradeGuid)
         {
             FirstTimeInit = false;
             UpgradeButton.Owner.SetActive(true);
