@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Services;
@@ -99,7 +100,7 @@ public sealed class BoatScreenTests
         });
 
     [Fact]
-    public void The_upgrade_pays_the_price_it_shows_and_at_the_top_hides_the_next_values() =>
+    public void The_upgrade_pays_the_price_it_shows_and_at_the_top_hides_the_next_values_and_greys_its_buttons() =>
         Isolated.Run(() =>
         {
             using var rig = new ScreenRig();
@@ -125,6 +126,18 @@ public sealed class BoatScreenTests
             Assert.True(nextShownBelowTop);
             Assert.False(upgrade.m_labelPropertyHitNext.Owner.Parent!.IsActiveSelf);
             Assert.False(upgrade.m_labelPropertyWeightNext.Owner.Parent!.IsActiveSelf);
+            // A boat at the top has nothing to sell: both buttons say so, with no price, and take no press.
+            foreach (
+                ButtonPayConfig button in new[] { upgrade.m_buttonUpgrade, upgrade.m_buttonQuickUpgrade }
+            )
+                Assert.Equal(
+                    ("Full Level", "", false),
+                    (
+                        button.m_labelButton!.Text,
+                        button.m_labelPay!.Text,
+                        button.Owner.Require<Button>().IsInteractable
+                    )
+                );
         });
 
     [Fact]

@@ -61,23 +61,25 @@ public sealed class UIShipUpgrade : Script
 
     private void RefreshName(ShipConfig ship) => m_labelName.Text = ship.Iitem.name;
 
+    /// <summary>At the top level both buttons show their full-level caption, with no price, and take no press.</summary>
     private void RefreshButton(ShipConfig ship)
     {
-        int level = ship.Iitem.Level;
-        int max = ship.getMaxLevel();
-        m_buttonUpgrade.InitPayConfig(
-            ship.getPayConfigIDUpgradeByLevel(level - 1),
-            () => ship.Iitem.Level < ship.getMaxLevel(),
-            level < max ? m_stringUpgrade : m_stringUpgradeMax,
+        bool CanRise() => ship.Iitem.Level < ship.getMaxLevel();
+        GearPaging.SetPay(
+            m_buttonUpgrade,
+            ship.getPayConfigIDUpgradeByLevel(ship.Iitem.Level - 1),
+            CanRise,
+            m_stringUpgrade,
             m_stringUpgradeMax,
-            max - level
+            ship.getMaxLevel() - ship.Iitem.Level
         );
-        m_buttonQuickUpgrade.InitPayConfig(
+        GearPaging.SetPay(
+            m_buttonQuickUpgrade,
             ship.getPayConfigIDQuickUpgrade(),
-            () => ship.Iitem.Level < ship.getMaxLevel(),
-            level < max ? m_stringQuickUpgrade : m_stringQuickUpgradeMax,
+            CanRise,
+            m_stringQuickUpgrade,
             m_stringQuickUpgradeMax,
-            max - level
+            ship.getMaxLevel() - ship.Iitem.Level
         );
     }
 
