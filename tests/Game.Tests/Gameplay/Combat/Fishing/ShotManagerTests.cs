@@ -84,6 +84,26 @@ public sealed class ShotManagerTests
         });
 
     [Fact]
+    public void A_finger_held_as_the_run_pauses_fires_and_pays_nothing_until_the_run_goes_on() =>
+        Stage.Run(stage =>
+        {
+            ShotManager shots = FishingRig.Shots(stage, count: 2, interval: 1);
+            ShotUITest purse = shots.Require<ShotUITest>();
+            int volleys() => (2000 - purse.gold) / purse.goldSigle;
+            FishingRig.Hold(stage, shots, Aim);
+
+            // A pause opens over the river before the finger's lift can reach it.
+            Master.GameState = GameState.Pause;
+            stage.World.Wait(3);
+            (int volleys, int shots) paused = (volleys(), shots.ActiveShots.Count);
+            Master.GameState = GameState.Running;
+            stage.World.Step();
+
+            Assert.Equal((1, 2), paused);
+            Assert.Equal((2, 4), (volleys(), shots.ActiveShots.Count));
+        });
+
+    [Fact]
     public void Hiding_a_shot_returns_that_very_shot_and_a_new_volley_reuses_it() =>
         Stage.Run(stage =>
         {

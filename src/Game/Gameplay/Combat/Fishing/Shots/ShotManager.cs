@@ -141,7 +141,9 @@ public sealed class ShotManager : Script
 
     public void CheckSendShot()
     {
-        if (!shotDown)
+        // A finger held as a panel pauses the run is lifted where the river cannot see it: volleys paid for
+        // then would wait frozen at the boat and pile up, so the one due leaves when the run goes on.
+        if (!shotDown || Master.GameState != GameState.Running)
             return;
 
         InitShotConfig();
