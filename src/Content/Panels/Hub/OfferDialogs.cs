@@ -48,17 +48,17 @@ public static class OfferDialogs
         return panel.Owner;
     }
 
-    /// <summary>The four toy cards held, the coupons, and the way to the exchange.</summary>
+    /// <summary>The four toy cards held and the coupons; the carrier trades them in its own app.</summary>
     public static SceneObject ToyExchange()
     {
         CanvasRect root = Panel.Root(PanelNames.ToyExchangePanel);
         ToyExchangeUI panel = root.Owner.Add<ToyExchangeUI>();
-        CanvasRect dialog = panel.Dialog("Toy Cards", height: 900, panel.OnClose);
+        CanvasRect dialog = panel.Dialog("Toy Cards", height: 700, panel.OnClose);
         string[] cards = ["star", "heart", "shell_open", "rocket"];
         Label[] counts = new Label[cards.Length];
         for (int i = 0; i < cards.Length; i++)
         {
-            Image cell = dialog.Cell(cards[i], "0", Quality.Fine, 128).At(-216 + 144 * i, 250);
+            Image cell = dialog.Cell(cards[i], "0", Quality.Fine, 128).At(-216 + 144 * i, 150);
             counts[i] = cell.Owner.GetAllInChildren<Label>().Last();
         }
         (panel.toyCard1Num, panel.toyCard2Num, panel.toyCard3Num, panel.toyCard4Num) = (
@@ -67,12 +67,12 @@ public static class OfferDialogs
             counts[2],
             counts[3]
         );
-        dialog.Text("Coupons", TextStyle.Heading).Sized(400, 50).At(0, 110);
+        dialog.Text("Coupons", TextStyle.Heading).Sized(400, 50).At(0, 10);
         Label[] coupons = new Label[3];
         string[] values = ["5", "15", "30"];
         for (int i = 0; i < values.Length; i++)
         {
-            Image card = dialog.Card(170, 180).Named("Coupon" + values[i]).At(-190 + 190 * i, -20);
+            Image card = dialog.Card(170, 180).Named("Coupon" + values[i]).At(-190 + 190 * i, -120);
             card.Icon("ticket", 80).At(0, 40);
             card.Text(values[i] + " off", TextStyle.Note).Sized(150, 30).At(0, -16);
             coupons[i] = card.Text("0", TextStyle.Heading).Named("Count").Sized(150, 40).At(0, -56);
@@ -82,10 +82,7 @@ public static class OfferDialogs
             .Text("Trade your cards in the carrier's app", TextStyle.Note)
             .Named("CarrierNote")
             .Sized(540, 50)
-            .At(0, -200);
-        panel.exchageButton = dialog
-            .Button("Exchange", Tone.Green, panel.OnExchange, width: 320)
-            .Inside(Alignment.Bottom, 0, 40);
+            .At(0, -270);
         return root.Owner;
     }
 }

@@ -11,7 +11,9 @@ public sealed class ToyExchangeUI : Script
     public Label toyCard3Num;
     public Label toyCard4Num;
     public Label? exchangeLabel;
-    public Button exchageButton;
+
+    /// <summary>The way to the platform's exchange page, where a build has that page; the desktop has none.</summary>
+    public Button? exchageButton;
     public Label Coupon5;
     public Label Coupon15;
     public Label Coupon30;
@@ -27,7 +29,7 @@ public sealed class ToyExchangeUI : Script
             coupon.Text = "0";
         bool isCarrier = Service.IsCM();
         exchangeLabel?.Owner.SetActive(isCarrier);
-        exchageButton.Owner.SetActive(!isCarrier);
+        exchageButton?.Owner.SetActive(!isCarrier);
     }
 
     public void OnExchange() => Service.openOldRank(ExchangePage, NormalLink);
