@@ -83,24 +83,42 @@ public sealed class ShotManagerTests
             Assert.Empty(shots.ActiveShots);
         });
 
-    [Fact]
-    public void A_finger_held_as_the_run_pauses_fires_and_pays_nothing_until_the_run_goes_on() =>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_finger_down_as_a_pause_or_a_payment_begins_pays_for_nothing_until_it_touches_the_river_again(
+        bool isPayment,
+        bool isStillHeld
+    ) =>
         Stage.Run(stage =>
         {
             ShotManager shots = FishingRig.Shots(stage, count: 2, interval: 1);
             ShotUITest purse = shots.Require<ShotUITest>();
             int volleys() => (2000 - purse.gold) / purse.goldSigle;
+            void Refuse(bool isRefusing)
+            {
+                if (isPayment)
+                    shots.isWaitPay = isRefusing;
+                else
+                    Master.GameState = isRefusing ? GameState.Pause : GameState.Running;
+            }
             FishingRig.Hold(stage, shots, Aim);
 
-            // A pause opens over the river before the finger's lift can reach it.
-            Master.GameState = GameState.Pause;
+            // No touch reaches the manager meanwhile, as none does while a panel pauses the run: the finger
+            // may be lifted unseen, so only a touch after the wait fires again.
+            Refuse(true);
             stage.World.Wait(3);
-            (int volleys, int shots) paused = (volleys(), shots.ActiveShots.Count);
-            Master.GameState = GameState.Running;
-            stage.World.Step();
+            (int volleys, int shots) waiting = (volleys(), shots.ActiveShots.Count);
+            Refuse(false);
+            if (isStillHeld)
+                FishingRig.Hold(stage, shots, Aim);
+            else
+                stage.World.Step();
 
-            Assert.Equal((1, 2), paused);
-            Assert.Equal((2, 4), (volleys(), shots.ActiveShots.Count));
+            Assert.Equal((1, 2), waiting);
+            Assert.Equal(isStillHeld ? (2, 4) : (1, 2), (volleys(), shots.ActiveShots.Count));
         });
 
     [Fact]

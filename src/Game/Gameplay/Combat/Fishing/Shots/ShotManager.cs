@@ -47,15 +47,22 @@ public sealed class ShotManager : Script
 
     protected override void OnUpdate()
     {
+        // A finger already down is refused each frame as a new touch would be: the runner's input is not read
+        // while a panel pauses the run, so the lift of a finger held then never arrives. One still held touches
+        // the river again once the run goes on or the payment is settled.
+        if (IsRefusingTouches)
+            (touchDown, shotDown) = (false, false);
         UpdateTouchSite();
         UpdateSelfSite();
         UpdateTouch(Time.Delta);
         UpdateStopShot();
     }
 
+    private bool IsRefusingTouches => Master.GameState != GameState.Running || isWaitPay;
+
     public void SetTouchDown(Vector2 screenPoint)
     {
-        if (Master.GameState != GameState.Running || isWaitPay)
+        if (IsRefusingTouches)
         {
             touchDown = false;
             shotDown = false;
@@ -141,9 +148,7 @@ public sealed class ShotManager : Script
 
     public void CheckSendShot()
     {
-        // A finger held as a panel pauses the run is lifted where the river cannot see it: volleys paid for
-        // then would wait frozen at the boat and pile up, so the one due leaves when the run goes on.
-        if (!shotDown || Master.GameState != GameState.Running)
+        if (!shotDown)
             return;
 
         InitShotConfig();
