@@ -151,8 +151,8 @@ public static class GearPaging
     }
 
     /// <summary>
-    /// Sets a pay button, and greys it while its predicate says no: a top-level upgrade shows its price but
-    /// cannot be pressed.
+    /// Sets a pay button, and greys it while its predicate says no: a top-level upgrade cannot be pressed, and
+    /// shows its full-level caption, without a price, where it has one.
     /// </summary>
     public static void SetPay(
         ButtonPayConfig button,
