@@ -97,13 +97,13 @@ public sealed class ItemManager : Component
         (change.itemId, change.nums, change.isConsume, change.needSendLog) = outer;
     }
 
-    /// <summary>Adds levels.</summary>
+    /// <summary>Adds levels, short of overflowing.</summary>
     public void UpgradeItem(int id, int level)
     {
         if (FindOrWarn(id) is not { } item)
             return;
 
-        item.Level += level;
+        item.Level = int.CreateSaturating((long)item.Level + level);
         item.Save();
 
         var outer = mItemUpgradeEvent.itemId;

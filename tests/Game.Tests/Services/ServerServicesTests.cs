@@ -7,6 +7,7 @@ public sealed class ServerServicesTests
 {
     private static VelmoraSDK Facade => VelmoraManager.Instance.velmoraSDK;
     private static int Coins => ItemManager.instance.GetItem(ItemID.Coin).Count;
+    private const int RoleId = 100;
 
     [Fact]
     public void The_start_up_reply_is_applied_and_a_gift_code_pays_once() =>
@@ -35,6 +36,46 @@ public sealed class ServerServicesTests
             Assert.Equal((isApplied, isApplied), (heard, ServerData.Dynamicparams["iscode"] == "7"));
             Assert.Equal("pay_config", PayConfigManager.Pay_Config_File_Name);
         });
+
+    /// <summary>From 20 coins, 2 levels passed and a role at level 3.</summary>
+    [Theory]
+    [InlineData("1_2_-500", 20, 2, 3)]
+    [InlineData("1_2_-2147483648", 20, 2, 3)]
+    [InlineData("1_2_-5", 15, 2, 3)]
+    [InlineData("3_0_-100", 20, 2, 3)]
+    [InlineData("3_0_-1", 20, 1, 3)]
+    [InlineData("2_100_-50", 20, 2, 3)]
+    [InlineData("2_100_-2", 20, 2, 1)]
+    [InlineData("2_100_2147483647", 20, 2, int.MaxValue)]
+    public void A_gift_code_takes_only_what_is_there_and_never_below_the_first_level(
+        string reward,
+        int coins,
+        int levels,
+        int roleLevel
+    )
+    {
+        using var package = new TemporaryFolder();
+        Launch(world =>
+        {
+            Directory.CreateDirectory(package["Platform"]);
+            foreach (string file in Directory.GetFiles(Path.Combine(PackageFolder.Path, "Platform")))
+                File.Copy(file, Path.Combine(package["Platform"], Path.GetFileName(file)));
+            File.WriteAllText(package["Platform/gift-codes.json"], $$"""{"CODE": ["{{reward}}"]}""");
+            PackageFolder.Path = package.Path;
+            ItemManager items = ItemManager.instance;
+            items.AddItem(ItemID.Coin, 20);
+            items.AddItem(ItemID.GameLevel, 2);
+            items.UpgradeItemTo(RoleId, 3);
+
+            Facade.getCDKeyData("CODE", null);
+            world.Step(5);
+
+            Assert.Equal(
+                (coins, levels, roleLevel),
+                (Coins, items.GetItem(ItemID.GameLevel).Count, items.GetItem(RoleId).Level)
+            );
+        });
+    }
 
     [Fact]
     public void Malformed_rewards_are_skipped_and_a_deduction_never_adds() =>
@@ -254,9 +295,18 @@ public sealed class ServerServicesTests
         {
             using var world = new TestWorld();
             world.World.IsInEditor = isInEditor;
-            world.Resources.Add("data/items", () =>
-                new DataFile("items", XmlForm.Write(new List<Item> { new(1), new(2) }))
-            );
+            world.Resources.Add("data/items", () => new DataFile(
+                    "items",
+                    XmlForm.Write(
+                        new List<Item>
+                        {
+                            new(1),
+                            new(2),
+                            new((int)ItemID.GameLevel),
+                            new(RoleId) { tag = "role" },
+                        }
+                    )
+                ));
             world.Resources.Add(MusicTable.Path, () => DataFile.FromText("music", "broken\njump:a|b"));
             LocalServices.Install();
 
