@@ -4,16 +4,21 @@ using LaneRunner.Engine.Storage;
 
 namespace LaneRunner.LocalPlatform;
 
-/// <summary>What a service's server would know of the player. It is a file of its own, beside the game's save.</summary>
+/// <summary>
+/// What a service's server would know of the player. It is kept in the game's save, so that it is committed with
+/// the grants that it records, and restored with the save's good copy after damage.
+/// </summary>
 internal sealed class Profile
 {
     private const long LowestUserId = 10_000_000;
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-    };
+    /// <summary>The save's key, which the game's own scrambled keys never equal.</summary>
+    private const string SavedKey = "platform.profile";
+
+    /// <summary>Where the profile was kept before it moved into the save.</summary>
+    private const string OldFileName = "platform.json";
+
+    private static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true };
 
     public required string UserId { get; init; }
     public string Nickname { get; set; } = "Player";
@@ -24,45 +29,58 @@ internal sealed class Profile
     /// <summary>The charge ids of the subscriptions that the player holds.</summary>
     public HashSet<int> MonthlyCharges { get; init; } = [];
 
-    private static string FilePath => Path.Combine(DataFolder.Path, "platform.json");
+    private static string OldFilePath => Path.Combine(DataFolder.Path, OldFileName);
 
-    /// <summary>A missing or damaged file gives a new profile.</summary>
+    /// <summary>
+    /// The profile in the save. A save without one takes over the file of an earlier version, if there is one,
+    /// or else starts a new profile.
+    /// </summary>
     public static Profile Load()
+    {
+        string saved = Preferences.GetText(SavedKey);
+        Profile? profile = saved.Length > 0 ? Parse(saved) : ReadOldFile();
+        return (profile ?? Create()).Saved();
+    }
+
+    /// <summary>Goes with the frame's commit, and with the next one if that fails.</summary>
+    public void Save()
+    {
+        Preferences.SetText(SavedKey, JsonSerializer.Serialize(this, Format));
+        Preferences.Flush();
+    }
+
+    private static Profile? Parse(string text)
     {
         try
         {
-            return (File.Exists(FilePath) ? Read() : null) ?? Create().Saved();
+            return JsonSerializer.Deserialize<Profile>(text, Format);
+        }
+        catch (JsonException failure)
+        {
+            DebugLog.Error($"The platform's profile is damaged: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The file stays as it was, or set aside if it is damaged: the save holds the profile from now on.</summary>
+    private static Profile? ReadOldFile()
+    {
+        try
+        {
+            if (!File.Exists(OldFilePath))
+                return null;
+            if (Parse(File.ReadAllText(OldFilePath)) is { } profile)
+                return profile;
+
+            File.Move(OldFilePath, OldFilePath + ".damaged", overwrite: true);
+            DebugLog.Error(
+                $"{OldFileName} was set aside as {OldFileName}.damaged, and a new profile starts."
+            );
+            return null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             DebugLog.Error($"The platform's profile can't be read: {failure.Message}");
-            return Create();
-        }
-    }
-
-    /// <summary>After a failure the changes stay in memory, and go with the next write.</summary>
-    public void Save()
-    {
-        try
-        {
-            WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(this, Format));
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            DebugLog.Error($"The platform's profile can't be saved: {failure.Message}");
-        }
-    }
-
-    private static Profile? Read()
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Profile>(File.ReadAllText(FilePath), Format);
-        }
-        catch (JsonException failure)
-        {
-            DebugLog.Error($"The platform's profile is damaged and was set aside: {failure.Message}");
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
             return null;
         }
     }

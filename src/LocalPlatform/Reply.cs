@@ -17,7 +17,23 @@ internal static class Reply
             NativeBridge.Post(objectName, method, text);
     }
 
+    /// <summary>
+    /// Sends an answer that grants something. <paramref name="settled"/> hears whether the game took it, in the
+    /// frame in which it does, so that what the platform records of the grant is saved with the grant itself.
+    /// </summary>
+    public static void Send(string objectName, string method, string text, Action<bool> settled)
+    {
+        if (objectName.Length > 0)
+            NativeBridge.Post(objectName, method, text, settled);
+        else
+            settled(false);
+    }
+
     public static void Result(string objectName, string text) => Send(objectName, "OnResult", text);
+
+    /// <inheritdoc cref="Send(string, string, string, Action{bool})"/>
+    public static void Result(string objectName, string text, Action<bool> settled) =>
+        Send(objectName, "OnResult", text, settled);
 
     /// <summary>A grant of rewards, each written type_id_value.</summary>
     public static string Granting(IEnumerable<string> rewards) =>

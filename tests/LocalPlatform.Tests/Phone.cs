@@ -37,6 +37,9 @@ internal sealed class Phone : IDisposable, SDKCallback
     public TestWorld World { get; } = new();
     public LocalServices Platform { get; }
 
+    /// <summary>The save's key under which the grants are kept, in the frame of each, as the game keeps its items.</summary>
+    public const string GrantsKey = "granted";
+
     /// <summary>What the platform has granted unasked, as item_count.</summary>
     public List<string> Granted { get; } = [];
     public List<int> MailCounts { get; } = [];
@@ -118,8 +121,17 @@ internal sealed class Phone : IDisposable, SDKCallback
 
     void SDKCallback.OnMailCountChanged(int count) => MailCounts.Add(count);
 
-    void SDKCallback.OnGotServerData(string data, List<GRewardItem> items) =>
+    void SDKCallback.OnGotServerData(string data, List<GRewardItem> items)
+    {
         Granted.AddRange(items.Select(item => $"{item.itemId}_{item.count}"));
+        SaveGrants(Granted);
+    }
+
+    public static void SaveGrants(IEnumerable<string> grants)
+    {
+        Preferences.SetText(GrantsKey, string.Join(',', grants));
+        Preferences.Flush();
+    }
 
     void SDKCallback.UseUIMode(int modeId) { }
 

@@ -25,5 +25,13 @@ public static class NativeBridge
     /// a later frame, also while the game is paused. Call it on the game's thread.
     /// </summary>
     public static void Post(string objectName, string methodName, string text) =>
-        World.Current.System<NativeMessageQueue>().Add(objectName, methodName, text);
+        World.Current.System<NativeMessageQueue>().Add(objectName, methodName, text, settled: null);
+
+    /// <summary>
+    /// Posts as above, and tells <paramref name="settled"/>, in the frame of the delivery and just before it, whether
+    /// an object of that name was there to take the text. What the platform records of an answer is then saved
+    /// together with what the game makes of it: both in that frame, which is committed as one.
+    /// </summary>
+    public static void Post(string objectName, string methodName, string text, Action<bool> settled) =>
+        World.Current.System<NativeMessageQueue>().Add(objectName, methodName, text, settled);
 }

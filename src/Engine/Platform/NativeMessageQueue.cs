@@ -7,8 +7,8 @@ internal sealed class NativeMessageQueue : WorldSystem
 
     public override FramePhase Phase => FramePhase.Messages;
 
-    public void Add(string objectName, string methodName, string text) =>
-        waiting.Enqueue(new Message(Time.Frame, objectName, methodName, text));
+    public void Add(string objectName, string methodName, string text, Action<bool>? settled) =>
+        waiting.Enqueue(new Message(Time.Frame, objectName, methodName, text, settled));
 
     public override void Step()
     {
@@ -16,8 +16,19 @@ internal sealed class NativeMessageQueue : WorldSystem
             DebugLog.Guard(waiting.Dequeue().Deliver, message.ObjectName);
     }
 
-    private sealed record Message(int Frame, string ObjectName, string MethodName, string Text)
+    private sealed record Message(
+        int Frame,
+        string ObjectName,
+        string MethodName,
+        string Text,
+        Action<bool>? Settled
+    )
     {
-        public void Deliver() => Scenes.Find(ObjectName)?.Send(MethodName, Text);
+        public void Deliver()
+        {
+            SceneObject? receiver = Scenes.Find(ObjectName);
+            Settled?.Invoke(receiver is not null);
+            receiver?.Send(MethodName, Text);
+        }
     }
 }

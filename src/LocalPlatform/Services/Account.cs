@@ -36,6 +36,10 @@ internal sealed class Account(Profile profile, DialogQueue dialogs)
     /// <summary>Sends a command to the object that the game named when it started the service.</summary>
     public void Command(string method, string text) => Reply.Send(receiver, method, text);
 
+    /// <summary>Sends a command that grants something; see <see cref="Reply.Send(string, string, string, Action{bool})"/>.</summary>
+    public void Command(string method, string text, Action<bool> settled) =>
+        Reply.Send(receiver, method, text, settled);
+
     private void Start(string receiverName)
     {
         bool isFirstStart = receiver.Length == 0;

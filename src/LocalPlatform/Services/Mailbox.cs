@@ -4,10 +4,16 @@ using LaneRunner.Engine.Storage;
 
 namespace LaneRunner.LocalPlatform;
 
-/// <summary>Offers the packaged letters until their gifts are claimed.</summary>
+/// <summary>
+/// Offers the packaged letters until their gifts are claimed. A letter counts as claimed from the frame in which the
+/// game takes its gifts, so that the two are saved together or not at all.
+/// </summary>
 internal sealed class Mailbox(Profile profile, Account account, DialogQueue dialogs)
 {
     private const string FileName = "mail.json";
+
+    /// <summary>The letters whose gifts are on their way to the game.</summary>
+    private readonly HashSet<string> granting = [];
 
     public void Serve(NativeClass native) =>
         native
@@ -22,6 +28,7 @@ internal sealed class Mailbox(Profile profile, Account account, DialogQueue dial
             var letter = entry as JsonObject;
             if (
                 !profile.ClaimedMail.Contains(id)
+                && !granting.Contains(id)
                 && Reply.ReadRewards(letter?["rewards"], FileName) is { } rewards
             )
                 yield return new Letter(id, letter.Text("title"), letter.Text("text"), rewards);
@@ -42,9 +49,23 @@ internal sealed class Mailbox(Profile profile, Account account, DialogQueue dial
 
     private void Claim(List<Letter> letters)
     {
-        profile.ClaimedMail.UnionWith(letters.Select(letter => letter.Id));
-        profile.Save();
-        account.Command("giveUserReward", Reply.Granting(letters.SelectMany(letter => letter.Rewards)));
+        string[] ids = [.. letters.Select(letter => letter.Id)];
+        granting.UnionWith(ids);
+        account.Command(
+            "giveUserReward",
+            Reply.Granting(letters.SelectMany(letter => letter.Rewards)),
+            isTaken => Settle(ids, isTaken)
+        );
         account.Command("onMailCountChanged", NumberText.Of(Unclaimed().Count()));
+    }
+
+    private void Settle(string[] ids, bool isTaken)
+    {
+        granting.ExceptWith(ids);
+        if (!isTaken)
+            return;
+
+        profile.ClaimedMail.UnionWith(ids);
+        profile.Save();
     }
 }

@@ -70,13 +70,16 @@ internal sealed class Store(Profile profile, DialogQueue dialogs)
         );
     }
 
-    private void Complete(Goods goods, Goods? replaced, string replyTo)
-    {
-        if (replaced is not null)
-            profile.MonthlyCharges.Remove(replaced.ChargeId);
-        if (goods.IsMonthly)
-            profile.MonthlyCharges.Add(goods.ChargeId);
-        profile.Save();
-        Succeed(replyTo, goods.Code);
-    }
+    /// <summary>A subscription is held from the frame in which the game takes the purchase, and saved with it.</summary>
+    private void Complete(Goods goods, Goods? replaced, string replyTo) =>
+        Reply.Send(replyTo, "OnSuccess", goods.Code, isTaken =>
+        {
+            if (!isTaken)
+                return;
+            if (replaced is not null)
+                profile.MonthlyCharges.Remove(replaced.ChargeId);
+            if (goods.IsMonthly)
+                profile.MonthlyCharges.Add(goods.ChargeId);
+            profile.Save();
+        });
 }

@@ -1,0 +1,121 @@
+using LaneRunner.Engine.Storage;
+using LaneRunner.Sdk;
+using LaneRunner.Sdk.Accounts;
+
+namespace LaneRunner.LocalPlatform.Tests;
+
+public class ProfileTests
+{
+    private const string Code = "WELCOME";
+
+    /// <summary>
+    /// The folder is copied after every frame, as a kill would leave it; a launch on each copy must find the grant
+    /// saved or the code or letter still there to take, and never one without the other.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_code_or_a_letter_is_used_up_in_the_commit_that_saves_its_grant(bool isLetter)
+    {
+        using var folder = new TemporaryFolder();
+        using var copies = new TemporaryFolder();
+        string path = folder.Path;
+        List<string> kills = [];
+        Isolated.Run(() =>
+        {
+            using Phone phone = new Phone(path).Start(DialogChoice.Accept);
+            if (isLetter)
+                OrvexSDK.user.showMailDialog();
+            else
+                OrvexSDK.user.getCDKey(Code, (_, items) => Phone.SaveGrants(Names(items)));
+            for (int frame = 0; frame < 8; frame++)
+            {
+                kills.Add(CopyOf(path, copies[$"{frame}"]));
+                phone.World.Step();
+            }
+        });
+
+        Assert.All(kills, kill => Isolated.Run(() =>
+            {
+                using Phone phone = new Phone(kill).Start(DialogChoice.Accept);
+                bool wasGranted = Preferences.Has(Phone.GrantsKey);
+                Assert.NotEqual(wasGranted, isLetter ? ClaimsAnything(phone) : Redeem(phone) is not null);
+            }));
+    }
+
+    [Theory]
+    [InlineData("platform.json")]
+    [InlineData(SaveFile.FileName)]
+    public void What_the_platform_remembers_outlasts_a_damaged_file(string damaged)
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        string userId = Isolated.Run(() =>
+        {
+            using Phone phone = new Phone(path).Start(DialogChoice.Accept);
+            Assert.NotNull(Redeem(phone));
+            Assert.True(ClaimsAnything(phone));
+            return OrvexSDK.user.getUid();
+        });
+
+        File.WriteAllText(folder[damaged], "scrambled");
+
+        Isolated.Run(() =>
+        {
+            using Phone phone = new Phone(path).Start(DialogChoice.Accept);
+            Assert.Null(Redeem(phone));
+            Assert.False(ClaimsAnything(phone));
+            Assert.Equal(userId, OrvexSDK.user.getUid());
+        });
+    }
+
+    [Fact]
+    public void The_file_of_an_earlier_version_is_taken_into_the_save()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        File.WriteAllText(
+            folder["platform.json"],
+            """
+            {"UserId": "12345678", "Nickname": "Ash", "BestScore": 70, "UsedCodes": ["WELCOME"],
+             "ClaimedMail": ["welcome", "first-code"], "MonthlyCharges": []}
+            """
+        );
+        Isolated.Run(() => new Phone(path).Start().Dispose());
+        File.Delete(folder["platform.json"]);
+
+        Isolated.Run(() =>
+        {
+            using Phone phone = new Phone(path).Start(DialogChoice.Accept);
+            Assert.Equal(("12345678", "Ash"), (OrvexSDK.user.getUid(), OrvexSDK.user.getNickName()));
+            Assert.Null(Redeem(phone));
+            Assert.False(ClaimsAnything(phone));
+        });
+    }
+
+    private static List<GRewardItem>? Redeem(Phone phone) =>
+        phone.Ask<List<GRewardItem>?>(answer => OrvexSDK.user.getCDKey(Code, (_, items) => answer(items)));
+
+    private static bool ClaimsAnything(Phone phone)
+    {
+        OrvexSDK.user.showMailDialog();
+        phone.World.Step(5);
+        return phone.Granted.Count > 0;
+    }
+
+    private static IEnumerable<string> Names(List<GRewardItem>? items) =>
+        (items ?? []).Select(item => $"{item.itemId}_{item.count}");
+
+    /// <summary>What a kill at this moment would leave: every file but the lock, which dies with the process.</summary>
+    private static string CopyOf(string folder, string copy)
+    {
+        Directory.CreateDirectory(copy);
+        foreach (
+            string file in Directory
+                .GetFiles(folder)
+                .Where(file => !file.EndsWith(".lock", StringComparison.Ordinal))
+        )
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
+}
