@@ -8,14 +8,22 @@ public class ProfileTests
 {
     private const string Code = "WELCOME";
 
+    public enum Gift
+    {
+        Code,
+        Letter,
+        Subscription,
+    }
+
     /// <summary>
-    /// The folder is copied after every frame, as a kill would leave it; a launch on each copy must find the grant
-    /// saved or the code or letter still there to take, and never one without the other.
+    /// The folder is copied after every frame, as a kill would leave it. A launch on each copy must find the grant
+    /// saved and the gift used up, or neither: a code or a letter still there to take, a subscription not held.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_code_or_a_letter_is_used_up_in_the_commit_that_saves_its_grant(bool isLetter)
+    [InlineData(Gift.Code)]
+    [InlineData(Gift.Letter)]
+    [InlineData(Gift.Subscription)]
+    public void A_gift_is_used_up_in_the_commit_that_saves_its_grant(Gift gift)
     {
         using var folder = new TemporaryFolder();
         using var copies = new TemporaryFolder();
@@ -24,10 +32,18 @@ public class ProfileTests
         Isolated.Run(() =>
         {
             using Phone phone = new Phone(path).Start(DialogChoice.Accept);
-            if (isLetter)
-                OrvexSDK.user.showMailDialog();
-            else
-                OrvexSDK.user.getCDKey(Code, (_, items) => Phone.SaveGrants(Names(items)));
+            switch (gift)
+            {
+                case Gift.Code:
+                    OrvexSDK.user.getCDKey(Code, (_, items) => Phone.SaveGrants(Names(items)));
+                    break;
+                case Gift.Letter:
+                    OrvexSDK.user.showMailDialog();
+                    break;
+                case Gift.Subscription:
+                    OrvexSDK.DoCharge(Phone.Monthly, true, 1, 0, isPaid => Phone.SaveGrants([$"{isPaid}"]));
+                    break;
+            }
             for (int frame = 0; frame < 8; frame++)
             {
                 kills.Add(CopyOf(path, copies[$"{frame}"]));
@@ -39,7 +55,13 @@ public class ProfileTests
             {
                 using Phone phone = new Phone(kill).Start(DialogChoice.Accept);
                 bool wasGranted = Preferences.Has(Phone.GrantsKey);
-                Assert.NotEqual(wasGranted, isLetter ? ClaimsAnything(phone) : Redeem(phone) is not null);
+                bool isLeft = gift switch
+                {
+                    Gift.Code => Redeem(phone) is not null,
+                    Gift.Letter => ClaimsAnything(phone),
+                    _ => !HoldsSubscription(phone),
+                };
+                Assert.NotEqual(wasGranted, isLeft);
             }));
     }
 
@@ -102,6 +124,11 @@ public class ProfileTests
         phone.World.Step(5);
         return phone.Granted.Count > 0;
     }
+
+    private static bool HoldsSubscription(Phone phone) =>
+        phone
+            .Ask<List<int>?>(answer => OrvexSDK.CheckMulMonthValidate([Phone.Monthly], answer))
+            ?.Contains(Phone.Monthly) == true;
 
     private static IEnumerable<string> Names(List<GRewardItem>? items) =>
         (items ?? []).Select(item => $"{item.itemId}_{item.count}");
