@@ -238,13 +238,21 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
-    public void A_game_killed_while_shopping_spinning_or_running_starts_again_with_each_purchase_whole()
+    public void A_game_killed_while_shopping_spinning_running_redeeming_or_claiming_starts_again_with_each_step_whole()
     {
-        using Launch tool = Launch.Playtest(["kills", "--kills", "3"]).AssertSucceeded();
+        using Launch tool = Launch.Playtest(["kills", "--kills", "5"]).AssertSucceeded();
 
         JsonObject scripts = tool.Verdict["scripts"]!.AsObject();
-        Assert.Equal(["shopping", "spinning", "playing"], scripts.Select(script => script.Key));
-        Assert.All(scripts, script => Assert.Equal(1, (int)script.Value!["restarted"]!));
+        Assert.Equal(
+            ["shopping", "spinning", "playing", "redeeming", "claiming"],
+            scripts.Select(script => script.Key)
+        );
+        Assert.All(scripts, script =>
+            Assert.Equal(
+                (1, 0, 0),
+                ((int)script.Value!["restarted"]!, (int)script.Value["lost"]!, (int)script.Value["doubled"]!)
+            )
+        );
     }
 
     [Fact]

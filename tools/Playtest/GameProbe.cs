@@ -5,6 +5,7 @@ using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 
@@ -146,6 +147,13 @@ internal static class GameProbe
             throw new PlaytestException("There is no such item in the item table.");
 
         ItemManager.instance.AddItem(id, count);
+        driver.Step();
+    }
+
+    /// <summary>Opens the platform's mail as the game's mail button does; no screen of the desktop shows that button.</summary>
+    public static void OpenMail(Driver driver)
+    {
+        VelmoraManager.Instance.velmoraSDK.showMailDialogT(0);
         driver.Step();
     }
 

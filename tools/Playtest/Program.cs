@@ -284,6 +284,7 @@ internal static class Program
         {
             KillVerb.Kills,
             KillVerb.SideBySide,
+            KillVerb.Only,
         };
         command.SetAction(line =>
             KillVerb.Run(line, line.GetValue(Seed), line.GetValue(Now) ?? DateTimeOffset.Now)

@@ -11,6 +11,7 @@ internal sealed class GameLaunch : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<(TimeSpan At, JsonObject Line)> lines = [];
     private readonly Task reading;
+    private bool isRead;
 
     public GameLaunch(string save, string script, DateTimeOffset now)
     {
@@ -63,6 +64,20 @@ internal sealed class GameLaunch : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Kills the launch that long after it printed the line of that index (from 0), unless it ended first; tells
+    /// whether it was killed.
+    /// </summary>
+    public bool KillAfterLine(int index, TimeSpan delay)
+    {
+        lock (lines)
+        {
+            while (lines.Count <= index && !isRead)
+                Monitor.Wait(lines);
+        }
+        return KillAt(clock.Elapsed + delay);
+    }
+
     /// <summary>Waits for the launch to end by itself, and gives its verdict.</summary>
     public JsonObject End(TimeSpan patience)
     {
@@ -90,7 +105,15 @@ internal sealed class GameLaunch : IDisposable
             if (Parse(text) is not { } line)
                 continue;
             lock (lines)
+            {
                 lines.Add((clock.Elapsed, line));
+                Monitor.PulseAll(lines);
+            }
+        }
+        lock (lines)
+        {
+            isRead = true;
+            Monitor.PulseAll(lines);
         }
     }
 

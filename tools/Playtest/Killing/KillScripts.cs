@@ -6,7 +6,21 @@ namespace LaneRunner.Playtest.Killing;
 /// What a killed launch was doing: one script for the verb "play" that dumps the game before and after each
 /// purchase, so that the save found after a kill can be set against the last state that the launch showed.
 /// </summary>
-internal sealed record KillScript(string Name, string Text, bool MayForfeitStake)
+/// <param name="KilledAfterDump">
+/// For a step that a platform answers within a few frames: the kill comes between this dump (from 0) and the next,
+/// rather than anywhere in the launch.
+/// </param>
+/// <param name="Settle">
+/// A launch after the kill that does the step again, where it can be done twice by mistake or lost: it must end with
+/// what the unkilled launch ended with.
+/// </param>
+internal sealed record KillScript(
+    string Name,
+    string Text,
+    bool MayForfeitStake,
+    int? KilledAfterDump = null,
+    string? Settle = null
+)
 {
     /// <summary>The first launch on a new save, which leaves it with money to spend.</summary>
     public const string Prepare = """
@@ -58,7 +72,36 @@ internal sealed record KillScript(string Name, string Text, bool MayForfeitStake
         ("Mounts", "RiderUI", false),
     ];
 
-    public static readonly KillScript[] All = [Shopping(), Spinning(), Playing()];
+    /// <summary>From the cover of a launch on the prepared save to the second cover, whose Code button opens the gift code.</summary>
+    private const string ToSecondCover = """
+        until panel PackagePushUI 10
+        tap Close
+        until panel MainUI
+        wait 0.5
+        dump
+        tap River
+        until panel SelectModelUI
+        wait 1
+        """;
+
+    private const string TypeCode = """
+        tap Code
+        until panel InputCodeView
+        tap Field
+        type WELCOME
+        """;
+
+    private const string RedeemCode = """
+        tap Redeem
+        wait 0.2
+        """;
+
+    private const string ClaimLetters = """
+        tap Claim
+        wait 0.2
+        """;
+
+    public static readonly KillScript[] All = [Shopping(), Spinning(), Playing(), Redeeming(), Claiming()];
 
     /// <summary>Buys roles, pets, weapons and mounts on their screens, one press at a time.</summary>
     private static KillScript Shopping()
@@ -104,6 +147,27 @@ internal sealed record KillScript(string Name, string Text, bool MayForfeitStake
             text.AppendLine("autopilot 10").AppendLine("dump");
         return new("playing", text.ToString(), MayForfeitStake: false);
     }
+
+    /// <summary>Types a gift code into the second cover's code panel and redeems it.</summary>
+    private static KillScript Redeeming() =>
+        new(
+            "redeeming",
+            $"{ToSecondCover}\n{TypeCode}\ndump\n{RedeemCode}\ndump\n",
+            MayForfeitStake: false,
+            KilledAfterDump: 1,
+            Settle: $"{ToSecondCover}\n{TypeCode}\n{RedeemCode}\n"
+        );
+
+    /// <summary>Opens the mail and claims its letters' gifts.</summary>
+    private static KillScript Claiming() =>
+        new(
+            "claiming",
+            $"{ToSecondCover}\nmail\nuntil panel MailDialog 5\ndump\n{ClaimLetters}\ndump\n",
+            MayForfeitStake: false,
+            KilledAfterDump: 1,
+            // With no letter left, the dialog's only choice closes it.
+            Settle: $"{ToSecondCover}\ndialogs accept\nmail\nwait 1\n"
+        );
 
     private static void BuyOnwards(StringBuilder text, int count)
     {

@@ -24,6 +24,13 @@ internal static class KillVerb
         DefaultValueFactory = _ => 1,
     };
 
+    public static readonly Option<string[]> Only = new("--only")
+    {
+        Description = "Kills only during these scripts: shopping, spinning, playing, redeeming, claiming.",
+        HelpName = "SCRIPT",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private const int MostFaultsTold = 10;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -40,13 +47,14 @@ internal static class KillVerb
             Directory.CreateDirectory(prepared);
             JsonObject start = Succeeded(Launch(prepared, KillScript.Prepare, now), "The save's preparation");
             Items before = Items.Of(start);
-            Dictionary<KillScript, Reference> references = KillScript.All.ToDictionary(
+            KillScript[] scripts = Chosen(line.GetValue(Only));
+            Dictionary<KillScript, Reference> references = scripts.ToDictionary(
                 script => script,
                 script => Reference.Take(script, Copy(prepared, folder, $"reference-{script.Name}"), now)
             );
 
             int kills = line.GetValue(Kills);
-            var tallies = KillScript.All.ToDictionary(script => script.Name, _ => new Tally());
+            var tallies = scripts.ToDictionary(script => script.Name, _ => new Tally());
             var faults = new List<string>();
             Parallel.For(
                 0,
@@ -54,7 +62,7 @@ internal static class KillVerb
                 new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, line.GetValue(SideBySide)) },
                 kill =>
                 {
-                    KillScript script = KillScript.All[kill % KillScript.All.Length];
+                    KillScript script = scripts[kill % scripts.Length];
                     string save = Copy(prepared, folder, $"kill-{kill}");
                     var random = new Random(seed + kill);
                     string? fault = KillOnce(
@@ -93,6 +101,17 @@ internal static class KillVerb
         return report.Finish();
     }
 
+    private static KillScript[] Chosen(string[]? names)
+    {
+        if (names is not { Length: > 0 })
+            return KillScript.All;
+
+        string[] unknown = [.. names.Except(KillScript.All.Select(script => script.Name))];
+        return unknown.Length == 0
+            ? [.. KillScript.All.Where(script => names.Contains(script.Name))]
+            : throw new PlaytestException($"There is no kill script {string.Join(", ", unknown)}.");
+    }
+
     /// <summary>One kill and the launch after it; gives what went wrong, if anything.</summary>
     private static string? KillOnce(
         KillScript script,
@@ -104,25 +123,39 @@ internal static class KillVerb
         out Outcome outcome
     )
     {
-        TimeSpan moment = reference.Duration * random.NextDouble();
         List<Items> shown;
         bool isKilled;
+        string at;
         using (var launch = new GameLaunch(save, script.Text, now))
         {
-            isKilled = launch.KillAt(moment);
+            if (script.KilledAfterDump is { } dump)
+            {
+                TimeSpan delay = reference.StepTime(dump) * random.NextDouble();
+                at = $"{delay.TotalMilliseconds:F1} ms after dump {dump}";
+                isKilled = launch.KillAfterLine(dump, delay);
+            }
+            else
+            {
+                TimeSpan moment = reference.Duration * random.NextDouble();
+                at = $"at {moment.TotalSeconds:F2} s";
+                isKilled = launch.KillAt(moment);
+            }
             shown = [.. launch.Lines.Select(entry => entry.Line).Where(IsDump).Select(Items.Of)];
         }
 
         JsonObject verdict;
-        using (var again = new GameLaunch(save, KillScript.Relaunch, now + RelaunchDelay))
+        List<JsonObject> relaunched;
+        using (var again = new GameLaunch(save, script.Settle ?? KillScript.Relaunch, now + RelaunchDelay))
+        {
             verdict = again.End(Patience);
+            relaunched = [.. again.Lines.Select(entry => entry.Line)];
+        }
 
         outcome = new Outcome(isKilled, IsOk(verdict));
-        string at = $"at {moment.TotalSeconds:F2} s";
         if (!outcome.IsRestarted)
             return $"{at}, the game did not start again: {verdict["error"] ?? verdict["missing"]?.ToJsonString()}";
 
-        Items found = Items.Of(verdict);
+        Items found = Items.Of(script.Settle is null ? verdict : relaunched[0]);
         if (found.BelowZero.Count > 0)
             return $"{at}, counts below zero: {string.Join(", ", found.BelowZero)}";
 
@@ -130,6 +163,26 @@ internal static class KillVerb
         Items last = done > 0 ? shown[^1] : prepared;
         Items next = done < reference.Dumps.Count ? reference.Dumps[done] : last;
         outcome = outcome with { IsDiverged = !shown.SequenceEqual(reference.Dumps.Take(done)) };
+        string? halfApplied = Judge(script, found, last, next, ref outcome);
+        if (halfApplied is not null)
+            return $"{at}, after dump {done}, {halfApplied}";
+        if (script.Settle is null)
+            return null;
+
+        // Done again after the kill, the step must have been saved once, whether before the kill or after it.
+        Items settled = Items.Of(verdict);
+        Items whole = reference.Dumps[^1];
+        if (settled.Equals(whole))
+            return null;
+        outcome = outcome with { IsLost = settled.Equals(found), IsDoubled = !settled.Equals(found) };
+        return outcome.IsLost
+            ? $"{at}, the step was lost: it was not saved, and could not be done again"
+            : $"{at}, the step was done twice: {whole.Difference(settled)} more than once";
+    }
+
+    /// <summary>Whether what the relaunch found is a whole number of steps; gives the half step otherwise.</summary>
+    private static string? Judge(KillScript script, Items found, Items last, Items next, ref Outcome outcome)
+    {
         if (found.Equals(last))
             return null;
         if (found.Equals(next))
@@ -142,7 +195,7 @@ internal static class KillVerb
             outcome = outcome with { IsStakeForfeit = true };
             return null;
         }
-        return $"{at}, after dump {done}, half applied: {last.Difference(found)}; the whole step was {last.Difference(next)}";
+        return $"half applied: {last.Difference(found)}; the whole step was {last.Difference(next)}";
     }
 
     private static JsonObject Launch(string save, string script, DateTimeOffset now)
@@ -173,14 +226,22 @@ internal static class KillVerb
     }
 
     /// <summary>The same launch, not killed: its dumps in order, and how long it took.</summary>
-    private sealed record Reference(List<Items> Dumps, TimeSpan Duration)
+    private sealed record Reference(List<Items> Dumps, TimeSpan Duration, List<TimeSpan> DumpTimes)
     {
+        /// <summary>How long the launch took from that dump to the next.</summary>
+        public TimeSpan StepTime(int dump) => DumpTimes[dump + 1] - DumpTimes[dump];
+
         public static Reference Take(KillScript script, string save, DateTimeOffset now)
         {
             using var launch = new GameLaunch(save, script.Text, now);
             Succeeded(launch.End(Patience), $"The unkilled {script.Name} launch");
             IReadOnlyList<(TimeSpan At, JsonObject Line)> lines = launch.Lines;
-            return new([.. lines.Select(entry => entry.Line).Where(IsDump).Select(Items.Of)], lines[^1].At);
+            var dumps = lines.Where(entry => IsDump(entry.Line)).ToList();
+            return new(
+                [.. dumps.Select(entry => Items.Of(entry.Line))],
+                lines[^1].At,
+                [.. dumps.Select(entry => entry.At)]
+            );
         }
     }
 
@@ -189,7 +250,9 @@ internal static class KillVerb
         bool IsRestarted,
         bool IsDiverged = false,
         bool IsStepSaved = false,
-        bool IsStakeForfeit = false
+        bool IsStakeForfeit = false,
+        bool IsLost = false,
+        bool IsDoubled = false
     );
 
     /// <summary>The figures of one script's kills, as the verdict prints them.</summary>
@@ -201,6 +264,8 @@ internal static class KillVerb
         private int stepSavedWhole;
         private int stakeForfeit;
         private int diverged;
+        private int lost;
+        private int doubled;
 
         public object Figures =>
             new
@@ -211,6 +276,8 @@ internal static class KillVerb
                 stepSavedWhole,
                 stakeForfeit,
                 diverged,
+                lost,
+                doubled,
             };
 
         public void Add(Outcome outcome)
@@ -221,6 +288,8 @@ internal static class KillVerb
             stepSavedWhole += outcome.IsStepSaved ? 1 : 0;
             stakeForfeit += outcome.IsStakeForfeit ? 1 : 0;
             diverged += outcome.IsDiverged ? 1 : 0;
+            lost += outcome.IsLost ? 1 : 0;
+            doubled += outcome.IsDoubled ? 1 : 0;
         }
     }
 }

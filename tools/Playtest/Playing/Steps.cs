@@ -11,7 +11,7 @@ using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, hud, arm, targets, skill, boss and fish act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, mail, hud, arm, targets, skill, boss and fish act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -36,6 +36,7 @@ internal static class Steps
         new("scene", "NAME", 1, 1, LoadScene),
         new("choose", "level N", 2, 2, (line, driver) => GameProbe.ChooseLevel(line[0], line.Integer(1))),
         new("dialogs", "ask|accept|decline", 1, 1, PresetDialogs),
+        new("mail", "", 0, 0, (_, driver) => GameProbe.OpenMail(driver)),
         new("shot", "FILE.png", 1, Many, (line, driver) => driver.SavePicture(line.Rest)),
         new("dump", "", 0, 0, (_, _) => Report.Print(Snapshot.Take())),
         new("hud", string.Join('|', HudNews.Kinds), 1, 1, (line, driver) => HudNews.Tell(driver, line[0])),
