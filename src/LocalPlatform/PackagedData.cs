@@ -21,12 +21,15 @@ internal static class PackagedData
         }
     }
 
-    /// <summary>The file's JSON object, or else an empty one.</summary>
-    public static JsonObject Json(string file)
+    /// <summary>The file's JSON object, or else an empty one, and an error line that names the file.</summary>
+    public static JsonObject Json(string file) => JsonText.ParseObject(ObjectText(file)) ?? [];
+
+    /// <summary>The file's text as it stands, for a reply whose reader copes with any; one that holds no JSON object is logged.</summary>
+    public static string ObjectText(string file)
     {
-        JsonObject? json = JsonText.ParseObject(Text(file));
-        if (json is null)
+        string text = Text(file);
+        if (JsonText.ParseObject(text) is null)
             DebugLog.Error($"{file} does not hold a JSON object.");
-        return json ?? [];
+        return text;
     }
 }

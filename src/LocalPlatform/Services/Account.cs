@@ -45,7 +45,7 @@ internal sealed class Account(Profile profile, DialogQueue dialogs)
         bool isFirstStart = receiver.Length == 0;
         receiver = receiverName;
         if (isFirstStart)
-            Command("onGotPackListData", PackagedData.Text("parameters.json"));
+            Command("onGotPackListData", PackagedData.ObjectText("parameters.json"));
     }
 
     private void Rename(string? nickname, string method)

@@ -1,3 +1,4 @@
+using System.Text;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Sdk.Payments;
 
@@ -7,7 +8,7 @@ public sealed class ServerServicesTests
 {
     private static VelmoraSDK Facade => VelmoraManager.Instance.velmoraSDK;
     private static int Coins => ItemManager.instance.GetItem(ItemID.Coin).Count;
-    private const int RoleId = 100;
+    private const int RoleId = ServicesRig.RoleId;
 
     [Fact]
     public void The_start_up_reply_is_applied_and_a_gift_code_pays_once() =>
@@ -54,27 +55,30 @@ public sealed class ServerServicesTests
         int roleLevel
     )
     {
-        using var package = new TemporaryFolder();
-        Launch(world =>
-        {
-            Directory.CreateDirectory(package["Platform"]);
-            foreach (string file in Directory.GetFiles(Path.Combine(PackageFolder.Path, "Platform")))
-                File.Copy(file, Path.Combine(package["Platform"], Path.GetFileName(file)));
-            File.WriteAllText(package["Platform/gift-codes.json"], $$"""{"CODE": ["{{reward}}"]}""");
-            PackageFolder.Path = package.Path;
-            ItemManager items = ItemManager.instance;
-            items.AddItem(ItemID.Coin, 20);
-            items.AddItem(ItemID.GameLevel, 2);
-            items.UpgradeItemTo(RoleId, 3);
+        using var folder = new TemporaryFolder();
+        string package = ServicesRig.Package(
+            folder,
+            "gift-codes.json",
+            Encoding.UTF8.GetBytes($$"""{"CODE": ["{{reward}}"]}""")
+        );
+        ServicesRig.Launch(
+            world =>
+            {
+                ItemManager items = ItemManager.instance;
+                items.AddItem(ItemID.Coin, 20);
+                items.AddItem(ItemID.GameLevel, 2);
+                items.UpgradeItemTo(RoleId, 3);
 
-            Facade.getCDKeyData("CODE", null);
-            world.Step(5);
+                Facade.getCDKeyData("CODE", null);
+                world.Step(5);
 
-            Assert.Equal(
-                (coins, levels, roleLevel),
-                (Coins, items.GetItem(ItemID.GameLevel).Count, items.GetItem(RoleId).Level)
-            );
-        });
+                Assert.Equal(
+                    (coins, levels, roleLevel),
+                    (Coins, items.GetItem(ItemID.GameLevel).Count, items.GetItem(RoleId).Level)
+                );
+            },
+            setUp: () => PackageFolder.Path = package
+        );
     }
 
     [Fact]
@@ -291,36 +295,5 @@ public sealed class ServerServicesTests
     }
 
     private static void Launch(Action<TestWorld> body, bool isInEditor = false) =>
-        Isolated.Run(() =>
-        {
-            using var world = new TestWorld();
-            world.World.IsInEditor = isInEditor;
-            world.Resources.Add("data/items", () => new DataFile(
-                    "items",
-                    XmlForm.Write(
-                        new List<Item>
-                        {
-                            new(1),
-                            new(2),
-                            new((int)ItemID.GameLevel),
-                            new(RoleId) { tag = "role" },
-                        }
-                    )
-                ));
-            world.Resources.Add(MusicTable.Path, () => DataFile.FromText("music", "broken\njump:a|b"));
-            LocalServices.Install();
-
-            var root = new SceneObject("Services");
-            root.Add<SDKManager>();
-            root.Add<ItemManager>();
-            root.Add<VornPayConfig>();
-            root.Add<JavaInterface>();
-            root.Add<RankManager>();
-            root.Add<ServerSpecialControlManager>();
-            root.Add(new PaymentManager { paymentSdk = root.Add<PaymentSDK>() });
-            root.Add(new VelmoraSDK { appId = 3 });
-            root.Add<LogSender>();
-            root.Add<VelmoraManager>();
-            body(world.Step(10));
-        });
+        ServicesRig.Launch(body, isInEditor);
 }
