@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Tests.Gameplay.Combat;
 using LaneRunner.Game.Tests.Gameplay.Level;
 
 namespace LaneRunner.Game.Tests.Gameplay.Enemies;
@@ -58,6 +60,24 @@ public sealed class ThrownEnemyAndAnimalTests
             Assert.Equal((3, 3f), (boar.curHp, boar.blood!.getValue()));
         });
 
+    [Fact]
+    public void A_shot_down_animal_s_coins_arc_away_and_all_come_to_the_runner() =>
+        EnemyStage.Play(stage =>
+        {
+            stage.Pools.enemys = [SpawnStage.Template("Boar", Boar)];
+            SceneObject body = stage.Pools.GetSpawnObject(SpawnType.小怪, 1)!;
+            body.Position = new Vector3(0, 0, 20);
+            body.SetActive(true);
+            var combat = new CombatStage(stage.World);
+            combat.Arm(combat.Template("Shot", BulletType.直线, shot => shot.damage = 5));
+
+            combat.FireAt(new CombatStage.Target(body.Require<BulletReceiver>()));
+            stage.World.Wait(2.5f);
+
+            // The runner stands 20 units short of the animal: only the flight brings the coins to it.
+            Assert.Equal(4, SpawnStage.Coins);
+        });
+
     private static void Boar(SceneObject root)
     {
         var model = new SceneObject("Model", root);
@@ -78,7 +98,19 @@ public sealed class ThrownEnemyAndAnimalTests
                 mAnim = clips,
                 maxHp = 3,
                 blood = bar,
+                losts =
+                [
+                    new LostSet
+                    {
+                        id = EnemyStage.Coin,
+                        minCount = 4,
+                        maxCount = 4,
+                    },
+                ],
             }
         );
+        root.Layer = Layers.Enemy;
+        root.Add(new BoxVolume { Size = new Vector3(1.5f, 2f, 1.5f), IsTrigger = true });
+        root.Add<BulletReceiver>().hitEvent.Bind(root.Require<Animal>().OnHurt);
     }
 }
