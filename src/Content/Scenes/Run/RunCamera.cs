@@ -62,7 +62,7 @@ public static class RunCamera
                     }
                 ),
                 AccParticle = RunEffects.Hidden(RunEffects.SpeedLines, lens),
-                collidePoints = [Point(lens, -0.5f, 0.4f), Point(lens, 0.1f, -0.3f), Point(lens, 0.5f, 0.6f)],
+                collidePoints = [Point(lens, -0.8f, 0.6f), Point(lens, 0.2f, -0.2f), Point(lens, 0.9f, 0.9f)],
                 completeCamera = CompleteView(box),
                 fogColor = Theme.Meadow.Horizon,
             }
@@ -88,8 +88,9 @@ public static class RunCamera
 
     internal static Camera Lens() => new() { FieldOfView = FieldOfView, FarClip = Theme.ViewDistance };
 
+    /// <summary>Where a knocked obstacle drops before the lens: near enough to fill half the picture, no more.</summary>
     private static SceneObject Point(SceneObject lens, float x, float y) =>
-        new("CollidePoint", lens) { LocalPosition = new Vector3(x, y, 3) };
+        new("CollidePoint", lens) { LocalPosition = new Vector3(x, y, 5) };
 
     /// <summary>Swings round to the runner's face.</summary>
     private static CameraParameterRecorder CompleteView(SceneObject box) =>
