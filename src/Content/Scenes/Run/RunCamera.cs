@@ -23,7 +23,8 @@ public static class RunCamera
     public static readonly Vector3 Target = new(0, 3.95f, 0);
 
     /// <summary>Builds the follow camera and returns its lens.</summary>
-    internal static Camera Build()
+    /// <param name="sky">The level's own sky, which the camera's fog hides.</param>
+    internal static Camera Build(SceneObject sky)
     {
         var box = new SceneObject("CameraBox")
         {
@@ -64,6 +65,8 @@ public static class RunCamera
                 AccParticle = RunEffects.Hidden(RunEffects.SpeedLines, lens),
                 collidePoints = [Point(lens, -0.8f, 0.6f), Point(lens, 0.2f, -0.2f), Point(lens, 0.9f, 0.9f)],
                 completeCamera = CompleteView(box),
+                overPointList = LensMarks.On(lens),
+                skyBox = sky,
                 fogColor = Theme.Meadow.Horizon,
             }
         );

@@ -1,4 +1,6 @@
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Tests.Gameplay.Combat;
 using LaneRunner.Game.Tests.Gameplay.Level;
 
@@ -32,6 +34,37 @@ public sealed class ThrownEnemyAndAnimalTests
             Assert.Equal(hurts, stage.PlayerHurts);
             Assert.False(thrown.Owner.IsActiveSelf);
             Assert.Same(thrown, EnemyManager.instance.GetThrowControl(ThrownPath));
+        });
+
+    [Fact]
+    public void A_thrown_enemy_that_strikes_leaves_its_mark_on_the_moving_lens_for_the_mark_s_time() =>
+        EnemyStage.Play(stage =>
+        {
+            const string MarkPath = "Test/Mark";
+            CameraFollow camera = stage.Stage.AddFollowCamera();
+            SceneObject lens = camera.Owner;
+            var spot = new SceneObject("MarkSpot", lens) { LocalPosition = new Vector3(0.3f, 0.2f, 2) };
+            camera.overPointList = [new OverPoint { prefabPath = MarkPath, overPointList = [spot] }];
+            stage.World.Resources.Add(MarkPath, () =>
+                new SceneObject("Mark").Add(new OverPointControl { duration = 1 }).Owner
+            );
+            stage.World.Resources.Add(ThrownPath, () =>
+                new SceneObject("Thrown").Add<EnemyThrowControl>().Owner
+            );
+            var release = new SceneObject("Release") { Position = new Vector3(0, 3, 30) };
+            EnemyManager
+                .instance.GetThrowControl(ThrownPath)!
+                .InitPoint(new EnemyThrowDataVO { attackThrowTrans = release, overCamerePath = MarkPath });
+
+            stage.World.WaitUntil(() => stage.PlayerHurts > 0, atMostSeconds: 8);
+            OverPointControl mark = Scenes.FindAll<OverPointControl>().Single();
+            lens.Position += Vector3.Forward * 12;
+            stage.World.Step();
+            Vector3 riding = mark.Owner.Position;
+            stage.World.Wait(1);
+
+            Assert.True(Vector3.Distance(spot.Position, riding) < 1e-4f);
+            Assert.False(mark.Owner.IsActiveSelf);
         });
 
     [Fact]
