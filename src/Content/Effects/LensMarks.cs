@@ -29,11 +29,18 @@ public static class LensMarks
     }
 
     /// <summary>The camera's list of marks, each with a few places before the lens to land on.</summary>
-    internal static OverPoint[] On(SceneObject lens) =>
-        [
-            new() { prefabPath = Soot, overPointList = Anchors(lens, "Soot") },
-            new() { prefabPath = Ink, overPointList = Anchors(lens, "Ink") },
-        ];
+    internal static OverPoint[] On(SceneObject lens) => [Kind(lens, Soot, "Soot"), Kind(lens, Ink, "Ink")];
+
+    private static OverPoint Kind(SceneObject lens, string path, string name)
+    {
+        SceneObject[] anchors = Anchors(lens, name);
+        return new()
+        {
+            prefabPath = path,
+            overPoint = anchors[0],
+            overPointList = anchors,
+        };
+    }
 
     private static SceneObject[] Anchors(SceneObject lens, string kind) =>
         [
