@@ -48,6 +48,7 @@ public static class RunEffects
 
     internal static void Register(ResourceCatalog resources)
     {
+        LensMarks.Register(resources);
         resources.Add(PickupBurst, Bursts.Pickup);
         resources.Add(HitStars, Bursts.HitStars);
         resources.Add(Revival, Bursts.Revival);

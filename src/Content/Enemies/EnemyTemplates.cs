@@ -130,6 +130,7 @@ public static class EnemyTemplates
                 throwSpeed = 14,
                 moveEndSound = "SoftThump",
                 deadSound = "Splat",
+                overCamerePath = LensMarks.Soot,
                 life = 1,
             },
         ];

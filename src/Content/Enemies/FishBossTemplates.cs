@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Foes;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
@@ -71,6 +72,7 @@ public static class FishBossTemplates
                         attackCenterYGap = 5,
                         throwSpeed = 14,
                         life = 1,
+                        overCamerePath = LensMarks.Ink,
                     },
                 ],
             }

@@ -22,7 +22,11 @@ public static class ObstacleCatalog
     // Meadow and forest: jump.
     public static readonly ObstacleKind Fence = Low(1, MeadowHurdles.Fence);
     public static readonly ObstacleKind Log = Low(2, MeadowHurdles.Log);
-    public static readonly ObstacleKind HayBale = Low(3, MeadowHurdles.HayBale) with { Sound = Soft };
+    public static readonly ObstacleKind HayBale = Low(3, MeadowHurdles.HayBale) with
+    {
+        Sound = Soft,
+        Tumbles = true,
+    };
     public static readonly ObstacleKind LongFence = Low(7, MeadowHurdles.LongFence, lanes: 3);
     public static readonly ObstacleKind Hedgehog = Low(8, MeadowHurdles.Hedgehog) with
     {
@@ -106,7 +110,11 @@ public static class ObstacleCatalog
 
     // Snowy mountain: jump.
     public static readonly ObstacleKind SnowFence = Low(100, MountainHurdles.SnowFence) with { Sound = Wood };
-    public static readonly ObstacleKind Sledge = Low(101, MountainHurdles.Sledge) with { Sound = Wood };
+    public static readonly ObstacleKind Sledge = Low(101, MountainHurdles.Sledge) with
+    {
+        Sound = Wood,
+        Tumbles = true,
+    };
     public static readonly ObstacleKind SlalomFence = Low(102, MountainHurdles.SlalomFence, lanes: 3) with
     {
         Sound = Soft,
@@ -148,7 +156,11 @@ public static class ObstacleCatalog
     };
 
     // The town: jump.
-    public static readonly ObstacleKind Planter = Low(120, TownHurdles.Planter) with { Sound = Soft };
+    public static readonly ObstacleKind Planter = Low(120, TownHurdles.Planter) with
+    {
+        Sound = Soft,
+        Tumbles = true,
+    };
     public static readonly ObstacleKind RollingLantern = Low(121, TownHurdles.RollingLantern) with
     {
         Travel = Travel.Oncoming,

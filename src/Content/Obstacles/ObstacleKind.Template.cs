@@ -20,7 +20,10 @@ public sealed partial record ObstacleKind
         SceneObject model = Model();
         model.Name = "Model";
         model.SetParent(root);
-        new SceneObject("Trigger", model) { Tag = Tags.Obstacle, Layer = Layers.Obstacle }.Add(
+        // A model that tumbles carries its trigger itself, for the trigger's owner is what flies at the camera.
+        SceneObject trigger = Tumbles ? model : new SceneObject("Trigger", model);
+        (trigger.Tag, trigger.Layer) = (Tags.Obstacle, Layers.Obstacle);
+        trigger.Add(
             new BoxVolume
             {
                 IsTrigger = true,
@@ -28,6 +31,8 @@ public sealed partial record ObstacleKind
                 Center = Vector3.Up * (Size.Y / 2),
             }
         );
+        if (Tumbles)
+            Tumble(model);
 
         ObstacleComponent obstacle = root.Add(
             new ObstacleComponent

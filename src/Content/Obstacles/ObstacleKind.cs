@@ -47,6 +47,12 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>The resource path of the effect where its flight along a path comes down.</summary>
     public string? LandingEffect { get; init; }
 
+    /// <summary>
+    /// Grazed by a runner in the middle of its jump, it tumbles at the camera and drops before the lens rather than
+    /// hurting. Its model must have the part "Body" of <see cref="Models.ObstacleShapes.Tumbling"/>.
+    /// </summary>
+    public bool Tumbles { get; init; }
+
     /// <summary>What its template carries besides an obstacle's parts, such as the animal that it is.</summary>
     public Action<SceneObject>? Fit { get; init; }
 

@@ -115,6 +115,37 @@ public sealed class ObstacleCatalogTests
         });
 
     [Fact]
+    public void A_hay_bale_grazed_by_a_late_jump_tumbles_into_the_camera_and_costs_no_life() =>
+        Isolated.Run(() =>
+        {
+            const float Speed = 24,
+                At = 60;
+            using var run = new ObstacleRun(length: 200, speed: Speed, scheme =>
+                scheme.Put(HayBale, (At, Lane.Middle))
+            );
+            int lives = Healthy.instance.HealthyValue;
+            OnCollideCamera bale = Engine.Scene.Scenes.FindAll<OnCollideCamera>().Single();
+            SceneObject[] lensPoints = CameraFollow.Instance.collidePoints;
+
+            // So late that the feet are still low as the runner reaches it.
+            run.To(At - 1f).Press(Key.Up);
+            float nearest = float.MaxValue;
+            for (int frame = 0; frame < 90 && bale.Owner.IsActive; frame++)
+            {
+                nearest = MathF.Min(
+                    nearest,
+                    lensPoints.Min(point => Vector3.Distance(point.Position, bale.Owner.Position))
+                );
+                run.World.Step();
+            }
+
+            // The camera moves after the bale in each frame, so by a frame's run at most.
+            Assert.InRange(nearest, 0f, Speed / 60f + 0.01f);
+            Assert.False(bale.Owner.IsActive);
+            Assert.Equal(lives, Healthy.instance.HealthyValue);
+        });
+
+    [Fact]
     public void A_bend_gate_eases_the_view_into_its_bend_and_out_again() =>
         Isolated.Run(() =>
         {

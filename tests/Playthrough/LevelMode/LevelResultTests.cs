@@ -51,15 +51,28 @@ public sealed class LevelResultTests
             Assert.Equal(before, Count(prize.itemId));
             Assert.True(CardUI.instance.m_buttonClose.IsActive);
             CardUI.instance.OnClose();
+            // Each star just earned is stamped on and bursts as it lands; the bursts clear away.
+            menus.World.WaitUntil(() => Bursts(panel) == 2, 3);
             menus.World.Wait(1.5f);
             Assert.False(panel.lockPanel);
+            Assert.Equal(0, Bursts(panel));
             Assert.Equal(
                 [true, true, false],
                 panel.starReward.Select(slot => slot.Find("IsGet")!.IsActiveSelf)
             );
+            Assert.All(panel.starReward[..2], slot =>
+                Assert.Equal(Vector3.One, slot.Find("IsGet")!.LocalScale)
+            );
             panel.OnClose();
             Assert.False(Menus.IsShown(UI_ModelLevelResultPanel.Name));
         });
+
+    private static int Bursts(UI_ModelLevelResultPanel panel) =>
+        panel.starReward.Sum(slot =>
+            slot.Children.Count(part =>
+                part.Name.StartsWith("StarBurst", StringComparison.Ordinal) && part.IsActive
+            )
+        );
 
     [Fact]
     public void The_turned_card_is_paid_when_it_turns_and_not_again_by_the_reward_window() =>

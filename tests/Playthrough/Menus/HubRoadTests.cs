@@ -1,7 +1,11 @@
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Playtest;
 
 namespace LaneRunner.Playthrough.Menus;
 
@@ -29,6 +33,44 @@ public sealed class HubRoadTests
             Assert.True(Menus.IsShown(SelectModelUI.c_name));
             Assert.False(Menus.IsShown(UIMain.c_name) || Menus.IsShown(UIModelShow.c_name));
             Assert.Equal(MenuScene.Index, Scenes.Current!.Index);
+        });
+
+    [Fact]
+    public void The_second_cover_s_doors_open_vip_the_wheel_and_the_mail_and_its_hero_starts_as_play_does() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(BootScene.LauncherIndex);
+            menus.World.WaitUntil(() => Menus.IsShown(SelectModelUI.c_name), 10);
+            SceneObject cover = UIManager.instance.GetPanel(SelectModelUI.c_name)!;
+            // The service's own pages and a channel's login have no place on a desktop.
+            string[] doors = ["VIP", "Wheel", "Mail", "Tasks", "Gifts", "New", "Login"];
+            List<SceneObject> parts = cover.Subtree();
+            bool[] shown = [.. doors.Select(door => parts.First(part => part.Name == door).IsActive)];
+            string unread = parts.First(part => part.Name == "Mail").Require<Email>().MainCountText.Text;
+
+            string[] opened =
+            [
+                .. new[] { ("VIP", UIVIP.PanelPath), ("Wheel", UIBigWheelMainPanel.Name) }.Select(door =>
+                {
+                    menus.Tap(door.Item1);
+                    bool isShown = Menus.IsShown(door.Item2);
+                    UIManager.instance.HidePanel(door.Item2, isDestroy: false);
+                    menus.World.Step(2);
+                    return isShown ? door.Item1 : "";
+                }),
+            ];
+            menus.Tap("Mail");
+            bool mail = GameProbe.Panels.Contains("MailDialog");
+            Controls.Feed.Tap(Key.Escape);
+            menus.World.Step(3);
+            menus.Tap("Hero");
+
+            Assert.Equal([true, true, true, false, false, false, false], shown);
+            Assert.Equal(NumberText.Of(VelmoraManager.instance.velmoraSDK.getUnReadMailNum()), unread);
+            Assert.Equal(["VIP", "Wheel"], opened);
+            Assert.True(mail);
+            Assert.True(Menus.IsShown(UIMain.c_name));
+            Assert.False(Menus.IsShown(SelectModelUI.c_name));
         });
 
     [Fact]

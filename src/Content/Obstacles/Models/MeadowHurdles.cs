@@ -49,7 +49,7 @@ public static class MeadowHurdles
                     .Turned(z: Jitter.Range(-14, 14, i))
                     .At((i % 3 - 1) * 0.85f + Jitter.Range(-0.12f, 0.12f, i, 2), (i / 3 - 1) * 0.22f, -0.56f)
             );
-        return Standing((bale + twine + wisps + stalks).At(0, 0.5f, 0), 2.6f, 1.6f);
+        return Tumbling((bale + twine + wisps + stalks).At(0, 0.5f, 0), 2.6f, 1.6f, middle: 0.5f);
     }
 
     public static SceneObject Hedgehog()

@@ -48,7 +48,12 @@ public static class MountainHurdles
             Chest(0.9f, 0.7f, Orange, Gold).At(-0.5f, 0.58f, 0)
             + Ellipsoid(1, 0.75f, 0.9f, sides: 8).Paint(Mountain.Berry, Crimson).At(0.55f, 0.92f, 0)
             + Box(1.2f, 0.09f, 0.95f, bevel: 0).Paint(Lemon).At(0.55f, 0.9f, 0);
-        return Standing(runner.Row(2, z: 0.9f) + struts.Row(2, z: 0.9f) + deck + load, 2.8f, 1.3f);
+        return Tumbling(
+            runner.Row(2, z: 0.9f) + struts.Row(2, z: 0.9f) + deck + load,
+            2.8f,
+            1.3f,
+            middle: 0.6f
+        );
     }
 
     /// <summary>A wheel of mountain cheese that has got away down the road.</summary>

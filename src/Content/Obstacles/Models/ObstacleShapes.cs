@@ -103,6 +103,13 @@ internal static class ObstacleShapes
     public static SceneObject Standing(Shape shape, float width, float depth) =>
         shape.Grounded(0.6f, 0.2f).ToObject("Model").WithShadow(width, depth);
 
+    /// <summary>
+    /// A model in one piece, as <see cref="Standing"/>, that can be knocked tumbling: its part "Body" turns about
+    /// its middle, which stands at <paramref name="middle"/> above the ground.
+    /// </summary>
+    public static SceneObject Tumbling(Shape shape, float width, float depth, float middle) =>
+        Moving(shape.Grounded(0.6f, 0.2f).At(0, -middle, 0), width, depth, Vector3.Up * middle);
+
     /// <summary>A model whose part "Body" moves over a shadow that stays.</summary>
     public static SceneObject Moving(
         Shape body,

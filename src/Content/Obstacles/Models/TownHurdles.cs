@@ -28,7 +28,7 @@ public static class TownHurdles
                 )
         );
         Shape chevrons = Chevron(0.5f).Paint(Lemon).Glowing().At(0, 0.3f, -0.46f).Row(3, x: 0.8f);
-        return Standing(box + flowers + chevrons, 2.7f, 1.1f);
+        return Tumbling(box + flowers + chevrons, 2.7f, 1.1f, middle: 0.5f);
     }
 
     /// <summary>A big paper lantern blown loose, that comes rolling down the street.</summary>

@@ -72,7 +72,10 @@ public static class CoverScreens
         holder.Pressable(holder.Owner.Add<BallonButton>().onClickBallon);
     }
 
-    /// <summary>The second cover, which leads to the hub: the logo over the hero on a stage, and play.</summary>
+    /// <summary>
+    /// The second cover, which leads to the hub: the logo over the hero on a stage, play, and the doors to VIP,
+    /// the competition wheel, the mail, the gift code and help.
+    /// </summary>
     public static SceneObject Second()
     {
         SelectModelUI panel = Panel.Of<SelectModelUI>();
@@ -82,6 +85,8 @@ public static class CoverScreens
         panel.Stage(340).At(0, -72);
         CanvasRect hero = panel.Group("Hero", 320, 400).At(0, 118);
         panel.heroView = hero.Owner.Add<UIModelHelper>();
+        // The hero on its stage starts too, as the plain way in beside the big button.
+        hero.Pressable(panel.StartNormal);
         panel.labPlayerID = panel
             .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
             .Named("PlayerId")
@@ -93,11 +98,12 @@ public static class CoverScreens
             .Inside(Alignment.Bottom, 0, 360)
             .Breathing();
         CanvasRect row = panel.Group("Doors", 672, 150).Inside(Alignment.Bottom, 0, 170);
-        // The service's rank page has no desktop counterpart, so no door leads to it.
-        row.IconButton("ticket", "Code", panel.ShowExchange).At(-110, 0);
-        row.IconButton("help", "Help", panel.ShowHelp).At(110, 0);
+        Mail(row).At(-220, 0);
+        row.IconButton("ticket", "Code", panel.ShowExchange).At(0, 0);
+        row.IconButton("help", "Help", panel.ShowHelp).At(220, 0);
         Button more = panel.IconButton("rocket", "More Games").Inside(Alignment.TopLeft, 24, -90);
         more.Owner.Add(new MoreGame { MoreGameButton = more });
+        SideDoors(panel);
 
         CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
         corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
@@ -107,6 +113,40 @@ public static class CoverScreens
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
         setup.Owner.SetActive(false);
         return panel.Owner;
+    }
+
+    /// <summary>
+    /// The columns beside the hero: VIP on the left and the competition wheel on the right. Beneath them stand the
+    /// doors to the service's own pages (tasks and ranks, the gift reward, the new activity), which a desktop does
+    /// not have, and the login of a channel with its own account, which shows itself only on that channel.
+    /// </summary>
+    private static void SideDoors(SelectModelUI panel)
+    {
+        CanvasRect left = panel.Group("Left", 140, 460).Inside(Alignment.TopLeft, 14, -400);
+        left.IconButton("crown", "VIP", panel.OnVIP).Inside(Alignment.Top);
+        left.IconButton("tasks", "Tasks", panel.OnTask).At(0, 0).Hidden();
+        left.IconButton("gift", "Gifts", panel.GetGiftReward).Inside(Alignment.Bottom).Hidden();
+
+        CanvasRect right = panel.Group("Right", 140, 460).Inside(Alignment.TopRight, -14, -400);
+        right.IconButton("wheel", "Wheel", panel.onClickWheels).Inside(Alignment.Top);
+        right.IconButton("flag", "New", panel.GetNewActivity).At(0, 0).Hidden();
+        Button login = right.IconButton("key", "Login", panel.Login).Inside(Alignment.Bottom);
+        login.Owner.Add<ChannelButton>();
+    }
+
+    /// <summary>The mail, with a badge of the letters not yet read.</summary>
+    private static Button Mail(Component parent)
+    {
+        Button mail = parent.IconButton("mail", "Mail");
+        Image badge = mail.Owner.Child(Buttons.FaceName).Require<CanvasRect>().Badge("0", 48);
+        mail.Owner.Add(
+            new Email
+            {
+                MailButton = mail,
+                MainCountText = badge.Owner.Child(Buttons.CaptionName).Require<Label>(),
+            }
+        );
+        return mail;
     }
 
     /// <summary>Shown for a moment only: it forwards to the level map as it is enabled.</summary>

@@ -1,6 +1,9 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Tweening;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.LevelMode;
@@ -11,6 +14,12 @@ public static class LevelResultScreens
     private const float SlotHeight = 112;
     private const float RewardStep = 160;
     private const string ChestLid = "胜利开宝箱_宝箱";
+
+    /// <summary>The size, to its own, from which a star's mark comes down as it is earned.</summary>
+    private const float MarkLandsFrom = 2.5f;
+    private const float BurstSize = 170;
+    private const float BurstSeconds = 0.6f;
+    private const int BurstStars = 6;
 
     public static SceneObject Result()
     {
@@ -69,12 +78,7 @@ public static class LevelResultScreens
 
         Buttons(panel, dialog);
         Chest(panel);
-        panel.starBombTemplate = SceneObject.BuildTemplate(() =>
-        {
-            CanvasRect burst = Panel.Root("StarBurst").Sized(120, 120);
-            burst.Picture(Art.Frame("glow"), 120, 120).PoppingIn(0.2f);
-            return burst.Owner;
-        });
+        panel.starBombTemplate = SceneObject.BuildTemplate(StarBurst);
         return panel.Owner;
     }
 
@@ -129,8 +133,50 @@ public static class LevelResultScreens
             .Named("RewardList")
             .Sized(RewardStep - 80, 60)
             .Inside(Alignment.Left, 226, 0);
-        row.Icon("check", 78).Named("IsGet").Tilted(-10).Inside(Alignment.Right, -20, 0).Hidden();
+        Image mark = row.Icon("check", 78)
+            .Named("IsGet")
+            .Tilted(-10)
+            .Inside(Alignment.Right, -20, 0)
+            .Hidden();
+        // Stamped on: it comes down from the size at which the panel shows it, and bursts as it lands.
+        mark.Owner.Add(
+            new WexoStarAnima
+            {
+                startScale = Vector3.One * MarkLandsFrom,
+                endScale = Vector3.One,
+                startSpeed = 2,
+                accelerate = 40,
+                startOnEnable = true,
+                disableAfterOutro = false,
+            }
+        );
         return row.Owner;
+    }
+
+    /// <summary>A flash and a ring of little stars that fly out and fade, where a star's mark lands.</summary>
+    private static SceneObject StarBurst()
+    {
+        CanvasRect burst = Panel.Root("StarBurst").Sized(BurstSize, BurstSize);
+        burst.Owner.Add<AlphaGroup>();
+        Image flash = burst.Picture(Art.Frame("glow"), BurstSize, BurstSize).Named("Flash");
+        flash.CatchesPointer = false;
+        Clip bursting = new Clip("Burst", BurstSeconds)
+            .Scale("Flash", (0, 0.3f), (0.3f, 1.2f, Ease.OutQuad), (1, 1.5f))
+            .Drive("", ClipProperty.GroupAlpha, (0, 1f), (0.5f, 1f), (1, 0f, Ease.InQuad));
+        for (int ray = 0; ray < BurstStars; ray++)
+        {
+            string name = "Spark" + NumberText.Of(ray + 1);
+            burst.Icon("star", 34).Named(name).CatchesPointer = false;
+            float angle = ray * MathF.Tau / BurstStars;
+            Vector3 away = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * (BurstSize * 0.6f);
+            bursting
+                .Move(name, (0, Vector3.Zero), (1, away, Ease.OutQuad))
+                .Turn(name, (0, 0, 0, 0), (1, 0, 0, 180))
+                .Scale(name, (0, 0.5f), (0.4f, 1.1f), (1, 0.6f));
+        }
+        burst.Owner.Add<ClipPlayer>().Add(bursting).PlaysOnEnable = true;
+        burst.Owner.Add(new Fleeting { seconds = BurstSeconds });
+        return burst.Owner;
     }
 
     private static void Buttons(UI_ModelLevelResultPanel panel, CanvasRect dialog)

@@ -23,7 +23,8 @@ public static class RunCamera
     public static readonly Vector3 Target = new(0, 3.95f, 0);
 
     /// <summary>Builds the follow camera and returns its lens.</summary>
-    internal static Camera Build()
+    /// <param name="sky">The level's own sky, which the camera's fog hides.</param>
+    internal static Camera Build(SceneObject sky)
     {
         var box = new SceneObject("CameraBox")
         {
@@ -62,8 +63,10 @@ public static class RunCamera
                     }
                 ),
                 AccParticle = RunEffects.Hidden(RunEffects.SpeedLines, lens),
-                collidePoints = [Point(lens, -0.5f, 0.4f), Point(lens, 0.1f, -0.3f), Point(lens, 0.5f, 0.6f)],
+                collidePoints = [Point(lens, -0.8f, 0.6f), Point(lens, 0.2f, -0.2f), Point(lens, 0.9f, 0.9f)],
                 completeCamera = CompleteView(box),
+                overPointList = LensMarks.On(lens),
+                skyBox = sky,
                 fogColor = Theme.Meadow.Horizon,
             }
         );
@@ -88,8 +91,9 @@ public static class RunCamera
 
     internal static Camera Lens() => new() { FieldOfView = FieldOfView, FarClip = Theme.ViewDistance };
 
+    /// <summary>Where a knocked obstacle drops before the lens: near enough to fill half the picture, no more.</summary>
     private static SceneObject Point(SceneObject lens, float x, float y) =>
-        new("CollidePoint", lens) { LocalPosition = new Vector3(x, y, 3) };
+        new("CollidePoint", lens) { LocalPosition = new Vector3(x, y, 5) };
 
     /// <summary>Swings round to the runner's face.</summary>
     private static CameraParameterRecorder CompleteView(SceneObject box) =>

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
@@ -46,9 +47,10 @@ public sealed record RunWorld(int Index, string Name)
         TrackMaterials.Factory();
         StartGround start = StartGround.Build(course.FirstTheme, course.IsArena ? course.ArenaPiece : null);
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
-        start.theme = RunManagers.Build(course, RunSky.Build(), IsLevelMode ? PlayedLevel : null);
+        Atmosphere air = RunSky.Build();
+        start.theme = RunManagers.Build(course, air, IsLevelMode ? PlayedLevel : null);
         RunSkillShow.Build(player.Owner);
-        Camera lens = RunCamera.Build();
+        Camera lens = RunCamera.Build(air.Owner.Require<SkyboxCtrl>().skyBoxParent);
         RunCombat.Build(player, lens);
         new SceneObject("Music").Add<LoneRunMusic>();
         RunInterface.Build(IsLevelMode);

@@ -85,10 +85,9 @@ public abstract partial class EnemyBase
             pickup.Position = above + right * ((i - count * 0.5f) * i * 2);
             pickup.Rotation = Quaternion.Identity;
             pickup.SetActive(true);
-            if (pickup.Has(out PickupSpawn? spawn))
-                spawn.Init(true, null);
-            if (pickup.Has(out CoinFlyEffect? fly))
-                fly.ShowCoinEffect(above);
+            PickupSpawn spawn = pickup.Require<PickupSpawn>();
+            spawn.Init(true, null);
+            spawn.coinFlyEffect.ShowCoinEffect(above);
         }
     }
 

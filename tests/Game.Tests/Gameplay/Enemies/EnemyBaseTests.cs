@@ -1,3 +1,7 @@
+using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Tests.Gameplay.Combat;
+using LaneRunner.Game.Tests.Gameplay.Level;
+
 namespace LaneRunner.Game.Tests.Gameplay.Enemies;
 
 public sealed class EnemyBaseTests
@@ -75,6 +79,40 @@ public sealed class EnemyBaseTests
             stage.World.Wait(2);
             Assert.True(stage.IsPooled(fly));
             Assert.Equal(1, removals);
+        });
+
+    [Fact]
+    public void A_foe_shot_down_throws_its_four_coins_up_and_ahead_and_each_then_flies_into_the_runner() =>
+        EnemyStage.Play(stage =>
+        {
+            EnemyBaseDropVO drop = stage.Template<FlyEnemy>().dropList[0];
+            (drop.minCount, drop.maxCount) = (4, 4);
+            var fly = stage.Create<FlyEnemy>(stage.Point(EnemyStage.Fly, 20, EnemyControl.CrossType.静止));
+            fly.Owner.Layer = Layers.Enemy;
+            var combat = new CombatStage(stage.World);
+            combat.Arm(combat.Template("Shot", BulletType.直线, shot => shot.damage = 50));
+            Vector3 above = fly.Owner.Position + Vector3.Up;
+
+            combat.FireAt(new CombatStage.Target(fly.Owner.Require<BulletReceiver>()));
+            stage.World.Step();
+            while (fly.curState != EnemyBase.State_Dead)
+                stage.World.Step();
+            List<SceneObject> coins = [.. Coins()];
+            float highest = 0f;
+            for (float flown = 0f; flown < 0.5f; flown += Time.Delta)
+            {
+                highest = MathF.Max(highest, coins.Min(coin => coin.Position.Y) - above.Y);
+                stage.World.Step();
+            }
+            float[] landed = [.. coins.Select(coin => coin.Position.Z - above.Z)];
+            stage.World.Wait(1.5f);
+
+            Assert.Equal(4, coins.Count);
+            // Each arc peaks 5 to 10 units up and lands 5 units on along the runner's way.
+            Assert.InRange(highest, 5f, 10f);
+            Assert.All(landed, ahead => Assert.Equal(5f, ahead, 0.2f));
+            Assert.Equal(4, SpawnStage.Coins);
+            Assert.Empty(Coins());
         });
 
     [Fact]
@@ -257,7 +295,7 @@ public sealed class EnemyBaseTests
         });
 
     private static IEnumerable<SceneObject> Coins() =>
-        Scenes.Roots.Where(root => root.Name == "Coin(Clone)" && root.IsActiveSelf);
+        Scenes.Roots.Where(root => root.Has<PickupSpawn>() && root.IsActiveSelf);
 
     private static UISliderBlood AddBar(EnemyBase enemy)
     {

@@ -3,7 +3,7 @@ using LaneRunner.Game.Tests.Gameplay.Run;
 
 namespace LaneRunner.Game.Tests.Gameplay.Enemies;
 
-/// <summary>A running player on a straight piece, the pools with a mouse and a fly enemy, and spawn points to place.</summary>
+/// <summary>A running player on a straight piece, the pools with a mouse, a fly enemy and a coin, and spawn points to place.</summary>
 internal sealed class EnemyStage
 {
     public const int Mouse = 1;
@@ -16,7 +16,8 @@ internal sealed class EnemyStage
         Stage = stage;
         Pools = new SceneObject("SpawnManager").Add<SpawnManager>();
         Pools.enemys = [SpawnStage.Template("Mouse", MouseTemplate), SpawnStage.Template("Fly", FlyTemplate)];
-        Pools.pickups = [SpawnStage.Template("Coin")];
+        Pools.pickups = [SpawnStage.Pickup(Coin)];
+        new SceneObject("PlebManager").Add(new PlebManager { IsEnabled = false });
         GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (_, _) => PlayerHurts++);
     }
 

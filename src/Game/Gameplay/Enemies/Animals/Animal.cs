@@ -100,10 +100,9 @@ public sealed class Animal : EnemyBaseQH
                 pickup.Rotation = Quaternion.Identity;
                 pickup.Position = above;
                 pickup.SetActive(true);
-                if (pickup.Has(out PickupSpawn? spawn))
-                    spawn.Init(true, null);
-                if (pickup.Has(out CoinFlyEffect? fly))
-                    fly.ShowCoinEffect(above);
+                PickupSpawn spawn = pickup.Require<PickupSpawn>();
+                spawn.Init(true, null);
+                spawn.coinFlyEffect.ShowCoinEffect(above);
             }
         }
     }

@@ -1,6 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Run;
 
 /// <summary>A pooled mark on the camera, which hides itself after a while.</summary>
+/// <remarks>It hangs from its anchor, so that it stays before a lens that moves on.</remarks>
 public sealed class OverPointControl : Script
 {
     public float duration;
@@ -16,9 +17,10 @@ public sealed class OverPointControl : Script
 
     public void Init(SceneObject anchor)
     {
-        Owner.Position = anchor.Position;
-        Owner.Rotation = anchor.Rotation;
-        Owner.LocalScale = anchor.LocalScale;
+        Owner.SetParent(anchor, keepWorldPose: false);
+        Owner.LocalPosition = Vector3.Zero;
+        Owner.LocalRotation = Quaternion.Identity;
+        Owner.LocalScale = Vector3.One;
         timeCurr = duration;
     }
 }

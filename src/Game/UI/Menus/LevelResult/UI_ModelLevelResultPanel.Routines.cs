@@ -14,8 +14,8 @@ public sealed partial class UI_ModelLevelResultPanel
     private const float ItemPauseSeconds = 0.1f;
     private const float StarPauseSeconds = 0.2f;
 
-    /// <summary>A mark just earned lands at its full size.</summary>
-    private const float MarkScale = 1f;
+    /// <summary>A mark just earned comes down from this size, by the motion that its layout gives it.</summary>
+    private const float MarkScale = 2.5f;
 
     /// <summary>The chest stands at its drawn size in the middle of its parent, in front of the panel.</summary>
     private static readonly Vector3 ChestScale = Vector3.One;

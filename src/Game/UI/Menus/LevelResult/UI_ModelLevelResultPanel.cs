@@ -78,9 +78,17 @@ public sealed partial class UI_ModelLevelResultPanel : Script
 
     private static ModelLevelInterface Levels => ModelLevelUIController.ModelLevelImpl!;
 
+    private readonly HashSet<WexoAnimation> landingMarks = [];
+
     protected override void OnWake()
     {
         instance = this;
+        // A star's mark lands by a motion of its own, and bursts as it ends.
+        foreach (SceneObject slot in starReward)
+        {
+            if (slot.Find(MarkName)?.Get<WexoAnimation>() is { } landing)
+                landing.callback += OnMarkLanded;
+        }
         GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemUpgrade);
         GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemCountChange);
     }
@@ -239,6 +247,15 @@ public sealed partial class UI_ModelLevelResultPanel : Script
             && ItemManager.instance.GetItem(id).tag == RoleTag
         )
             UpgradeNum();
+    }
+
+    /// <summary>A motion tells of its end at every step for as long as it rests, so only the first is a landing.</summary>
+    private void OnMarkLanded(WexoAnimation landing, bool intro, bool finish)
+    {
+        if (intro && !finish)
+            landingMarks.Add(landing);
+        else if (intro && landingMarks.Remove(landing))
+            ShowStarBomb(landing.Owner);
     }
 
     private void OnItemCountChange(object? sender, GameEvent gameEvent)

@@ -79,7 +79,8 @@ internal sealed class SpawnStage : IDisposable
         return component;
     }
 
-    private static SceneObject Pickup(int id) => Template($"Pickup{id}", made =>
+    /// <summary>The template of a pickup that pays one coin when taken.</summary>
+    public static SceneObject Pickup(int id) => Template($"Pickup{id}", made =>
         {
             made.Add(new SphereVolume { Radius = 0.5f, IsTrigger = true });
             made.Add(
