@@ -615,6 +615,32 @@ public sealed class HudTests
             }
         });
 
+    [Fact]
+    public void The_result_shows_the_score_with_the_bonuses_that_the_hud_counted() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            run.Wait(6).Tap(Pause);
+            string counted = Hud!.RunScoreText.Text;
+            Assert.NotEqual(NumberText.Of((int)DynamicData.RunScore), counted);
+
+            // As the run ends once the death's offers are turned down.
+            GameRunTargetUI.ShowResultUI();
+            run.Step();
+
+            ShowNumberWithPicComponent score = UIManager
+                .instance.GetPanel(UIPanelNames.LevelSuccessUI)!
+                .Require<LevelSuccessUI>()
+                .showNumber;
+            string shown = string.Concat(
+                score
+                    .Owner.GetAllInChildren<Image>()
+                    .Where(digit => digit.Owner.IsActiveSelf && digit.Owner != score.NumItem)
+                    .Select(digit => digit.Sprite!.Name[ShowNumberWithPicComponent.DigitPrefix.Length..])
+            );
+            Assert.Equal(counted, shown);
+        });
+
     /// <summary>How much a picture covers at its middle; no picture is a plain fill.</summary>
     private static float MiddleOpacity(Sprite? sprite)
     {
