@@ -29,7 +29,7 @@ internal static class MonkeyVerb
         report.Set("panels", life.Panels);
         report.Set("stuck", life.Stuck);
         report.Set("belowZero", life.BelowZero);
-        report.Set("shown", life.Shown);
+        report.Set("shownWrong", life.Shown);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
         report.Set("quit", life.HasQuit);
         report.Set("script", life.Script);
@@ -74,7 +74,7 @@ internal static class MonkeyVerb
                     belowZero.Add((int)item!);
 
                 int shownBefore = shown.Count;
-                foreach (JsonNode? fault in verdict["shown"]?.AsArray() ?? [])
+                foreach (JsonNode? fault in verdict["shownWrong"]?.AsArray() ?? [])
                     shown.Add((string)fault!);
 
                 float played = (float?)verdict["seconds"] ?? 0;
@@ -115,7 +115,7 @@ internal static class MonkeyVerb
         report.Set("panels", panels);
         report.Set("stuck", stuck);
         report.Set("belowZero", belowZero);
-        report.Set("shown", shown);
+        report.Set("shownWrong", shown);
         report.Set("launches", launches);
         report.Missing = [.. missing];
         report.CountExceptions(exceptions);

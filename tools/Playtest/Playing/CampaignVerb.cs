@@ -145,7 +145,7 @@ internal sealed class CampaignVerb
             report.Set("gameSeconds", MathF.Round(Time.Now - gameStart));
             report.Set("wallSeconds", Math.Round((DateTime.UtcNow - wallStart).TotalSeconds));
             report.Set("seen", seen);
-            report.Set("shown", watch.Faults);
+            report.Set("shownWrong", watch.Faults);
             foreach ((string name, JsonNode? value) in Snapshot.Take())
                 report.Set(name, value);
         }

@@ -5,7 +5,7 @@ namespace LaneRunner.Playtest.Playing;
 
 /// <summary>
 /// The verb "play": runs a script's steps as they arrive, and stops at the first that fails. Its last line tells
-/// what "dump" tells, the panels seen on the way, as "seen", and what the player was shown wrong, as "shown".
+/// what "dump" tells, the panels seen on the way, as "seen", and what the player was shown wrong, as "shownWrong".
 /// </summary>
 internal static class PlayVerb
 {
@@ -33,7 +33,7 @@ internal static class PlayVerb
         foreach ((string name, JsonNode? value) in Snapshot.Take())
             report.Set(name, value);
         report.Set("seen", seen);
-        report.Set("shown", watch.Faults);
+        report.Set("shownWrong", watch.Faults);
     }
 
     private static TextReader Open(string file) =>
