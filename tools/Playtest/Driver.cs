@@ -24,6 +24,7 @@ internal sealed class Driver : IDisposable
     private readonly Recorder? recorder;
     private GameWindow? window;
     private DeviceReader? devices;
+    private bool hasNoDisplay;
 
     public Driver(DriverOptions options)
     {
@@ -121,6 +122,22 @@ internal sealed class Driver : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new PlaytestException($"The picture can't be written: {error.Message}");
+        }
+    }
+
+    /// <summary>What the window shows now, drawn as it would be shown; none where no display can be had.</summary>
+    public Texture? TakePicture()
+    {
+        if (hasNoDisplay)
+            return null;
+        try
+        {
+            return Window.Capture();
+        }
+        catch (PlaytestException)
+        {
+            hasNoDisplay = true;
+            return null;
         }
     }
 

@@ -79,7 +79,7 @@ public sealed class PageMapTests
         });
 
     [Fact]
-    public void Buttons_past_the_count_are_grey_under_a_lock_the_missing_level_hides_and_a_page_centres_on_the_progress() =>
+    public void Buttons_past_the_count_are_grey_those_that_cannot_be_started_are_locked_the_missing_level_hides_and_a_page_centres_on_the_progress() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
@@ -95,10 +95,19 @@ public sealed class PageMapTests
                 [false, false, false, false, true, true],
                 buttons[1..7].Select(button => button.m_imageLevelType.Color != Color.White)
             );
+            // The next level to play is grey too, but only the one after it, which can't be started, is locked.
             Assert.Equal(
-                [false, false, false, false, true, true],
+                [false, false, false, false, false, true],
                 buttons[1..7].Select(button => button.m_lockMark!.IsActiveSelf)
             );
+            Assert.All(buttons[1..7], button =>
+            {
+                button.OnClickStartGame();
+                bool isRefused =
+                    ModelLevelManager.Instance.CheckCanGame(usePhysic: false)
+                    == EnterGameResult.Last_Level_Not_Complete;
+                Assert.Equal(isRefused, button.m_lockMark!.IsActiveSelf);
+            });
             Assert.Equal(("3", 2), (buttons[3].m_textLevel.Text, buttons[3].m_star.GetBloodNumber()));
             Assert.Equal(-buttons[4].Owner.LocalPosition.Y, Content(page).LocalPosition.Y);
 

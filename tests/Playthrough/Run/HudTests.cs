@@ -595,5 +595,59 @@ public sealed class HudTests
             Assert.Equal((GameState.Running, false), (Master.GameState, IsShown(UIGameProp.PanelPath)));
         });
 
+    [Fact]
+    public void Every_hurt_flashes_the_same_red_edge_and_leaves_the_road_in_view() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            Image flash = Hud!.ShootUI.HitFlash;
+
+            for (int hurt = 0; hurt < 2; hurt++)
+            {
+                Healthy.instance.HealthyValue = 3;
+                Hud.setLeftLife(3, isInitMaxBlood: true);
+                Assert.True(Healthy.instance.HasHit(Healthy.GraceSeconds));
+                run.Step();
+                Assert.True(flash.Owner.IsActive);
+                Assert.InRange(flash.Color.A * MiddleOpacity(flash.Sprite), 0.02f, 0.4f);
+                run.Wait(2);
+                Assert.False(flash.Owner.IsActive);
+            }
+        });
+
+    [Fact]
+    public void The_result_shows_the_score_with_the_bonuses_that_the_hud_counted() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            run.Wait(6).Tap(Pause);
+            string counted = Hud!.RunScoreText.Text;
+            Assert.NotEqual(NumberText.Of((int)DynamicData.RunScore), counted);
+
+            // As the run ends once the death's offers are turned down.
+            GameRunTargetUI.ShowResultUI();
+            run.Step();
+
+            ShowNumberWithPicComponent score = UIManager
+                .instance.GetPanel(UIPanelNames.LevelSuccessUI)!
+                .Require<LevelSuccessUI>()
+                .showNumber;
+            string shown = string.Concat(
+                score
+                    .Owner.GetAllInChildren<Image>()
+                    .Where(digit => digit.Owner.IsActiveSelf && digit.Owner != score.NumItem)
+                    .Select(digit => digit.Sprite!.Name[ShowNumberWithPicComponent.DigitPrefix.Length..])
+            );
+            Assert.Equal(counted, shown);
+        });
+
+    /// <summary>How much a picture covers at its middle; no picture is a plain fill.</summary>
+    private static float MiddleOpacity(Sprite? sprite)
+    {
+        if (sprite?.ToTexture() is not { } picture)
+            return 1;
+        return picture.Pixels[picture.Height / 2 * picture.Width + picture.Width / 2].A / 255f;
+    }
+
     private static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 }

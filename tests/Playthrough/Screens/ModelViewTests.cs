@@ -1,5 +1,9 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 
@@ -74,6 +78,33 @@ public sealed class ModelViewTests
 
             Assert.Null(stage.m_WeaponModelHelp.m_item);
             Assert.True(rig.Logged("no weapon place for role 100"));
+        });
+
+    [Fact]
+    public void A_weapon_that_the_loadout_put_in_the_hand_leaves_nothing_behind_when_the_stage_comes_back() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            DemoSceneManager stage = rig.Stage;
+            CombatTemplates.Register(rig.World.Resources);
+            ModelHelpers.Build();
+            rig.World.Step();
+            rig.Open<RoleUI>(UIPanelNames.RoleUI);
+            rig.Tap("Start");
+            Assert.True(rig.IsShown(UIPanelNames.FightPrepareUI));
+            Assert.NotNull(stage.m_WeaponModelHelp.m_model.OrNull());
+
+            // A run hides the stage, and the role screen shows it again afterwards.
+            stage.IsShowDemoScene(false);
+            rig.World.Step();
+            UIManager.instance.HidePanel(UIPanelNames.FightPrepareUI, isDestroy: false);
+            rig.Open<RoleUI>(UIPanelNames.RoleUI);
+
+            Assert.All(
+                Scenes.FindAll<Renderer>().Where(renderer => renderer.Owner.Layer == stage.Owner.Layer),
+                renderer => Assert.True(renderer.Owner.IsWithin(stage.Owner), renderer.Owner.Name)
+            );
+            Assert.NotNull(stage.m_UIModelHelper.m_model.OrNull());
         });
 
     private static UIModelHelper View(ScreenRig rig, Sprite[] pictures)

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Playtest.Piloting;
+using LaneRunner.Playtest.Watching;
 
 namespace LaneRunner.Playtest.Monkey;
 
@@ -23,6 +24,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     private readonly List<string> script = [];
     private readonly SortedSet<string> panels = new(StringComparer.Ordinal);
     private readonly SortedSet<int> belowZero = [];
+    private readonly ScreenWatch watch = new(driver);
     private readonly Dictionary<string, int> presses = new(StringComparer.Ordinal);
     private string lastLook = "";
     private float sinceChange;
@@ -35,6 +37,9 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     /// <summary>The items whose count fell below zero at some moment.</summary>
     public IReadOnlyCollection<int> BelowZero => belowZero;
 
+    /// <summary>What the player was shown wrong: a frame that one colour fills, a lock that says otherwise.</summary>
+    public IReadOnlyList<string> Shown => watch.Faults;
+
     /// <summary>How often nothing changed for <see cref="StuckSeconds"/> while the monkey kept acting.</summary>
     public int Stuck { get; private set; }
 
@@ -44,6 +49,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
 
     public void Play(float seconds)
     {
+        watch.Found += fault => script.Add($"# {fault}");
         try
         {
             driver.Step();

@@ -29,6 +29,7 @@ internal static class MonkeyVerb
         report.Set("panels", life.Panels);
         report.Set("stuck", life.Stuck);
         report.Set("belowZero", life.BelowZero);
+        report.Set("shownWrong", life.Shown);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
         report.Set("quit", life.HasQuit);
         report.Set("script", life.Script);
@@ -45,6 +46,7 @@ internal static class MonkeyVerb
         var panels = new SortedSet<string>(StringComparer.Ordinal);
         int stuck = 0;
         var belowZero = new SortedSet<int>();
+        var shown = new List<string>();
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
@@ -71,19 +73,30 @@ internal static class MonkeyVerb
                 foreach (JsonNode? item in verdict["belowZero"]?.AsArray() ?? [])
                     belowZero.Add((int)item!);
 
+                int shownBefore = shown.Count;
+                foreach (JsonNode? fault in verdict["shownWrong"]?.AsArray() ?? [])
+                    shown.Add((string)fault!);
+
                 float played = (float?)verdict["seconds"] ?? 0;
                 left -= played;
                 now = now.AddSeconds(played);
                 bool isFault =
                     verdict["ok"]?.GetValue<bool>() != true
                     || stuckNow > 0
-                    || belowZero.Count > belowZeroBefore;
+                    || belowZero.Count > belowZeroBefore
+                    || shown.Count > shownBefore;
                 if (isFault)
                 {
                     PrintReplay(verdict, lifeSeed, start, line, replay.FullName);
                     isReplayKept = true;
                     report.Fail(
-                        (string?)verdict["error"] ?? "A launch went wrong; its replay is printed above."
+                        (string?)verdict["error"]
+                            ?? (
+                                shown.Count > shownBefore
+                                    ? $"The player was shown {shown[shownBefore]}."
+                                    : null
+                            )
+                            ?? "A launch went wrong; its replay is printed above."
                     );
                     break;
                 }
@@ -102,6 +115,7 @@ internal static class MonkeyVerb
         report.Set("panels", panels);
         report.Set("stuck", stuck);
         report.Set("belowZero", belowZero);
+        report.Set("shownWrong", shown);
         report.Set("launches", launches);
         report.Missing = [.. missing];
         report.CountExceptions(exceptions);

@@ -8,6 +8,7 @@ using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest.Piloting;
+using LaneRunner.Playtest.Watching;
 
 namespace LaneRunner.Playtest.Playing;
 
@@ -121,6 +122,8 @@ internal sealed class CampaignVerb
         var campaign = new CampaignVerb(driver, tries, shortLevels);
         var seen = new SortedSet<string>(StringComparer.Ordinal);
         driver.Stepped += () => seen.UnionWith(GameProbe.Panels);
+        var watch = new ScreenWatch(driver);
+        watch.Found += fault => Console.WriteLine($"# {fault}");
         driver.WaitUntil(() => ItemManager.instance != null, StuckSeconds);
         DateTime wallStart = DateTime.UtcNow;
         float gameStart = Time.Now;
@@ -142,11 +145,14 @@ internal sealed class CampaignVerb
             report.Set("gameSeconds", MathF.Round(Time.Now - gameStart));
             report.Set("wallSeconds", Math.Round((DateTime.UtcNow - wallStart).TotalSeconds));
             report.Set("seen", seen);
+            report.Set("shownWrong", watch.Faults);
             foreach ((string name, JsonNode? value) in Snapshot.Take())
                 report.Set(name, value);
         }
         if (Passed < last)
             report.Fail($"The campaign ended at level {Passed + 1}: it was lost {tries} times.");
+        else if (watch.Faults.Count > 0)
+            report.Fail($"The player was shown {watch.Faults[0]}.");
     }
 
     /// <summary>Plays one level from the map until it is won or given up; false if it is given up.</summary>

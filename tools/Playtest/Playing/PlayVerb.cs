@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
+using LaneRunner.Playtest.Watching;
 
 namespace LaneRunner.Playtest.Playing;
 
 /// <summary>
 /// The verb "play": runs a script's steps as they arrive, and stops at the first that fails. Its last line tells
-/// what "dump" tells, and the panels seen on the way, as "seen".
+/// what "dump" tells, the panels seen on the way, as "seen", and what the player was shown wrong, as "shownWrong".
 /// </summary>
 internal static class PlayVerb
 {
@@ -13,6 +14,7 @@ internal static class PlayVerb
         using TextReader script = Open(file);
         var seen = new SortedSet<string>(StringComparer.Ordinal);
         driver.Stepped += () => seen.UnionWith(GameProbe.Panels);
+        var watch = new ScreenWatch(driver);
         driver.Step();
         for (int number = 1; script.ReadLine() is { } text; number++)
         {
@@ -31,6 +33,7 @@ internal static class PlayVerb
         foreach ((string name, JsonNode? value) in Snapshot.Take())
             report.Set(name, value);
         report.Set("seen", seen);
+        report.Set("shownWrong", watch.Faults);
     }
 
     private static TextReader Open(string file) =>

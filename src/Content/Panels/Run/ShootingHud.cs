@@ -50,10 +50,8 @@ public static class ShootingHud
             new GameUI_Shoot { playerInputName = PlayerInput, FocusColor = [Color.White, Frenzy] }
         );
 
-        overlay.HitFlash = root.Group("HitFlash")
-            .Filling()
-            .Hidden()
-            .Owner.Add(new Image { Color = Color.Hex(0xE0202A).WithAlpha(0.35f), CatchesPointer = false });
+        // The picture is translucent itself: each flash fades from full opacity and is set back to it.
+        overlay.HitFlash = root.Picture(Art.Frame("hurt_edge"), 0, 0).Named("HitFlash").Filling().Hidden();
 
         CanvasRect world = root.Group("OverWorld", 0, 0).Inside(Alignment.BottomLeft);
         overlay.LockEnemyUIItemTemplateParent = world;

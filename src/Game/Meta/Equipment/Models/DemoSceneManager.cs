@@ -121,7 +121,7 @@ public sealed partial class DemoSceneManager : Script
             .FirstOrDefault(part => part.Name == WeaponBonOnRole);
         if (bone is not null)
             m_WeaponModelHelp.m_modelParent = bone;
-        else if (m_WeaponModelHelp.m_modelParent is null)
+        else if (m_WeaponModelHelp.m_modelParent.OrNull() is null)
         {
             Log.e("dont find weapon father");
             return;

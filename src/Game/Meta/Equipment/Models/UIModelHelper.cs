@@ -126,7 +126,10 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
         if (isDisabled && m_item is not null)
         {
             isDisabled = false;
-            init(m_item.itemId, m_isTouch, m_isNextLevel, m_withAni, m_isWithEquip);
+            if (HasLostHolder)
+                ForgetLostHolder();
+            else
+                init(m_item.itemId, m_isTouch, m_isNextLevel, m_withAni, m_isWithEquip);
         }
         Download?.Clicked.Add(DownloadCurModel);
     }
@@ -412,6 +415,19 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
 
         m_textureBackground.Sprite = chosen.sprite;
         m_textureBackground.Owner.LocalPosition = chosen.place;
+    }
+
+    /// <summary>
+    /// The holder was destroyed while the view was hidden: a bone of a model that another view showed, as the
+    /// weapon sits in the role's hand. What this view showed went with it, until a screen gives a holder again.
+    /// </summary>
+    private bool HasLostHolder => m_modelParent is not null && m_modelParent.OrNull() is null;
+
+    private void ForgetLostHolder()
+    {
+        m_modelParent = null;
+        m_modelParentBackup = null;
+        m_item = null;
     }
 
     private void DestroyModel()

@@ -14,6 +14,9 @@ public sealed class ModelLevelCompleteManager
 
     public static int NextChallengeLevel => ItemManager.instance.GetItem(ItemID.GameLevel).Count;
 
+    /// <summary>A level may be entered once the one before it has been passed.</summary>
+    public static bool CanEnter(int level) => NextChallengeLevel >= level - 1;
+
     public void Init()
     {
         Read();

@@ -14,7 +14,7 @@ public sealed partial class ModelLevelManager
             GameDataManager.setVal(G_DataType.Game_Level, curLevelID);
             return EnterGameResult.Success;
         }
-        if (getModelLevelMessage() is null || getNextChanllegeLevel() < curLevelID - 1)
+        if (getModelLevelMessage() is null || !ModelLevelCompleteManager.CanEnter(curLevelID))
             return EnterGameResult.Last_Level_Not_Complete;
 
         PhysicalSystem energy = PhysicalSystem.Instance;

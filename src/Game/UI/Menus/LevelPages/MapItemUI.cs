@@ -3,7 +3,7 @@ using System.Globalization;
 namespace LaneRunner.Game.UI.Menus;
 
 /// <summary>
-/// A level button of the page map: the level's icon and disc, its stars and number; until the level can be played
+/// A level button of the page map: the level's icon and disc, its stars and number; until the level can be started
 /// a lock covers it, as on the level map.
 /// </summary>
 public sealed class MapItemUI : Script
@@ -33,10 +33,12 @@ public sealed class MapItemUI : Script
     {
         ModelLevelCompleteManager levels = ModelLevelCompleteManager.Instance;
         GameHelper.SetSpriteCustom(m_imageLevelType, levels.getMapIcon(m_level));
-        bool isLocked = ModelLevelCompleteManager.NextChallengeLevel < m_level;
-        Color tint = isLocked ? Locked : Color.White;
-        m_imageLevelType.Color = tint;
-        m_imageFace.Color = tint;
+        // The icon stays grey until the level is passed, the next one to play too; the lock and the grey disc
+        // are only for a level that the start button would refuse.
+        m_imageLevelType.Color =
+            ModelLevelCompleteManager.NextChallengeLevel < m_level ? Locked : Color.White;
+        bool isLocked = !ModelLevelCompleteManager.CanEnter(m_level);
+        m_imageFace.Color = isLocked ? Locked : Color.White;
         m_lockMark?.SetActive(isLocked);
         m_star.init(levels.GetStarNum(m_level));
         m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, m_stringF, m_level);

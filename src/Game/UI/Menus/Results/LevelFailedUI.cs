@@ -34,7 +34,8 @@ public sealed class LevelFailedUI : IptvPanel
         GameOverMessage? result = levels.gameOverAndGetReward(target, isNormal: true, isSuccess: false);
         VelmoraManager.Instance.logSender.sendPlayLog(false);
         LevelSuccessUI.ShowDropCells(DropItemsObject, result?.rewardItems ?? []);
-        showNumber.ShowNum((int)DynamicData.RunScore);
+        // With the bonuses, as the HUD counted it.
+        showNumber.ShowNum((int)AdditionManager.instance.CalcScoreResult(DynamicData.RunScore));
 
         PushResult push = DataController.instance.isBlockPushOnOperator
             ? new PushResult { pushType = GiftPushType.Random }

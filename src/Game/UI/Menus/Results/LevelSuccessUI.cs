@@ -158,7 +158,8 @@ public sealed partial class LevelSuccessUI : IptvPanel
         }
 
         ShowStars();
-        showNumber.ShowNum((int)DynamicData.RunScore);
+        // With the bonuses, as the HUD counted it.
+        showNumber.ShowNum((int)AdditionManager.instance.CalcScoreResult(DynamicData.RunScore));
         LayoutActivityButton();
     }
 

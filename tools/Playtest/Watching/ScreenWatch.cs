@@ -1,0 +1,94 @@
+using System.Globalization;
+using LaneRunner.Common;
+using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Menus;
+
+namespace LaneRunner.Playtest.Watching;
+
+/// <summary>
+/// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
+/// fills almost whole (a flash gone opaque, a model before the lens), and a level button whose lock says other
+/// than whether the level can be started. Each fault is told once.
+/// </summary>
+internal sealed class ScreenWatch
+{
+    /// <summary>A hurt flash lasts a second and a half, so a look every second sees each one.</summary>
+    private const int FramesBetweenLooks = 60;
+
+    /// <summary>More than this share of one colour is no picture of the game; a plain dialog still shows its dimmed screen.</summary>
+    private const float FilledShare = 0.9f;
+
+    private readonly Driver driver;
+    private readonly List<string> faults = [];
+    private int frames;
+
+    public ScreenWatch(Driver driver)
+    {
+        this.driver = driver;
+        driver.Stepped += Look;
+    }
+
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>After a fault is told, for a verb that writes it down where it happened.</summary>
+    public event Action<string>? Found;
+
+    private void Look()
+    {
+        if (++frames % FramesBetweenLooks != 0)
+            return;
+
+        LookAtLocks();
+        if (driver.TakePicture() is not { } picture)
+            return;
+
+        (ByteColor colour, float share) = FilledPicture.Commonest(picture);
+        if (share >= FilledShare)
+            Tell(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"one colour, #{colour.R:X2}{colour.G:X2}{colour.B:X2}, fills {share:P0} of the picture over {Where()}"
+                )
+            );
+    }
+
+    /// <summary>A level may be started once the one before it has been passed.</summary>
+    private void LookAtLocks()
+    {
+        if (ItemManager.instance.OrNull() is not { } items)
+            return;
+
+        int passed = items.GetItem(ItemID.GameLevel).Count;
+        foreach (MapItemUI button in Scenes.FindAll<MapItemUI>())
+        {
+            if (button.Owner.IsActive && button.m_lockMark is { } mark)
+                Compare("the page map", button.m_level, mark.IsActiveSelf, passed);
+        }
+        foreach (LevelUIItem button in Scenes.FindAll<LevelUIItem>())
+        {
+            if (button.Owner.IsActive && button.LevelIndex > 0)
+                Compare("the level map", button.LevelIndex, button.LockArea.Owner.IsActiveSelf, passed);
+        }
+    }
+
+    private void Compare(string map, int level, bool isLocked, int passed)
+    {
+        bool canStart = passed >= level - 1;
+        if (isLocked == canStart)
+            Tell(
+                $"level {level} on {map} shows {(isLocked ? "a lock" : "no lock")}, "
+                    + $"though it {(canStart ? "can" : "cannot")} be started with {passed} passed"
+            );
+    }
+
+    private static string Where() =>
+        GameProbe.Panels.Any() ? string.Join(", ", GameProbe.Panels) : Scenes.Current?.Name ?? "nothing";
+
+    private void Tell(string fault)
+    {
+        if (faults.Contains(fault))
+            return;
+        faults.Add(fault);
+        Found?.Invoke(fault);
+    }
+}
