@@ -5,6 +5,9 @@ public sealed partial class IptvManager : Script
 {
     private const int NoButton = -1;
 
+    /// <summary>How often a panel with nothing to focus is looked through for buttons that came since.</summary>
+    private const float RelistSeconds = 0.25f;
+
     /// <summary>Null on a phone.</summary>
     public static IptvManager? Instance;
 
@@ -16,6 +19,7 @@ public sealed partial class IptvManager : Script
 
     private SceneObject? finger;
     private Control? highlighted;
+    private float relistsAt;
 
     public IptvPanel? CurrentPanel { get; private set; }
 
@@ -25,7 +29,8 @@ public sealed partial class IptvManager : Script
     /// <summary>The focus stack; the last entry has the focus.</summary>
     public List<PanelInfo> PanelList { get; } = [];
 
-    private Control? FocusedButton => CurrentPanel.OrNull()?.ButtonAt(curButtonID);
+    /// <summary>The button that has the focus, if any.</summary>
+    public Control? FocusedButton => CurrentPanel.OrNull()?.ButtonAt(curButtonID);
 
     private bool HasUsableFocus => CurrentPanel != null && CurrentPanel.CheckButtonEnable(curButtonID);
 
@@ -50,6 +55,7 @@ public sealed partial class IptvManager : Script
     {
         PanelList.Add(new PanelInfo(panel, showFinger));
         CurrentPanel = panel;
+        panel.ListNewButtons(isAfresh: true);
         if (panel.fingerContainer == null)
             panel.fingerContainer = new SceneObject("FingerContainer", panel.Owner);
         RefreshButtonID();
@@ -69,6 +75,7 @@ public sealed partial class IptvManager : Script
             return;
 
         CurrentPanel = PanelList[^1].CurrentPanel;
+        CurrentPanel.ListNewButtons(isAfresh: true);
         RefreshButtonID();
         ShowFocus();
     }
@@ -130,6 +137,11 @@ public sealed partial class IptvManager : Script
         if (HasUsableFocus)
             return;
 
+        if (CurrentPanel != null && Time.Real >= relistsAt)
+        {
+            relistsAt = Time.Real + RelistSeconds;
+            CurrentPanel.ListNewButtons(isAfresh: true);
+        }
         RefreshButtonID();
         ShowFocus();
     }
