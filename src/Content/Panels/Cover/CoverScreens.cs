@@ -4,6 +4,7 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.Cover;
@@ -88,7 +89,7 @@ public static class CoverScreens
             .Sized(300, 36)
             .Inside(Alignment.TopLeft, 24, -24);
 
-        panel
+        Button play = panel
             .Button("Play", Tone.Green, panel.OnClickStart, width: 420, height: 132)
             .Inside(Alignment.Bottom, 0, 360)
             .Breathing();
@@ -106,7 +107,8 @@ public static class CoverScreens
         Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88);
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
         setup.Owner.SetActive(false);
-        return panel.Owner;
+        // The cover's own script takes no part in a remote's focus; a plain part walks its buttons from Play.
+        return panel.Owner.Add<IptvPanel>().Focusing(play);
     }
 
     /// <summary>Shown for a moment only: it forwards to the level map as it is enabled.</summary>
