@@ -139,15 +139,20 @@ public sealed class RemoteFocusTests : IDisposable
     }
 
     [Fact]
-    public void Buttons_made_after_a_panel_opened_can_be_reached()
+    public void Copies_of_the_focused_button_made_after_the_panel_opened_are_reached_and_not_marked()
     {
-        IptvPanel list = Open("List", ("close", 0, 300));
-        Button cell = PanelStage.AddButton(list.Owner, "cell", 0, 0);
-        cell.Clicked.Add(() => clicked.Add("cell"));
+        IptvPanel list = Open("List", ("cell", 0, 300));
+        Button copy = list.buttonList[0].Owner.Clone(list.Owner).Require<Button>();
+        copy.Owner.Require<CanvasRect>().AnchoredPosition = new Vector2(0, 0);
+        copy.Owner.Name = "copy";
+        copy.Clicked.Add(() => clicked.Add("copy"));
+        stage.World.Step();
 
+        Assert.False(copy.IsFocused);
         stage.Press(Key.Down, Key.Enter);
 
-        Assert.Equal(["cell"], clicked);
+        Assert.Equal(["copy"], clicked);
+        Assert.Equal([false, true], new[] { list.buttonList[0], copy }.Select(button => button.IsFocused));
     }
 
     private IptvPanel Open(string name, params (string Name, float X, float Y)[] buttons)
