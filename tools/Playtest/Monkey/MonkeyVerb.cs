@@ -29,6 +29,7 @@ internal static class MonkeyVerb
         report.Set("panels", life.Panels);
         report.Set("stuck", life.Stuck);
         report.Set("belowZero", life.BelowZero);
+        report.Set("unreached", life.Unreached);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
         report.Set("quit", life.HasQuit);
         report.Set("script", life.Script);
@@ -45,6 +46,7 @@ internal static class MonkeyVerb
         var panels = new SortedSet<string>(StringComparer.Ordinal);
         int stuck = 0;
         var belowZero = new SortedSet<int>();
+        var unreached = new SortedSet<string>(StringComparer.Ordinal);
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
@@ -71,13 +73,18 @@ internal static class MonkeyVerb
                 foreach (JsonNode? item in verdict["belowZero"]?.AsArray() ?? [])
                     belowZero.Add((int)item!);
 
+                int unreachedBefore = unreached.Count;
+                foreach (JsonNode? button in verdict["unreached"]?.AsArray() ?? [])
+                    unreached.Add((string)button!);
+
                 float played = (float?)verdict["seconds"] ?? 0;
                 left -= played;
                 now = now.AddSeconds(played);
                 bool isFault =
                     verdict["ok"]?.GetValue<bool>() != true
                     || stuckNow > 0
-                    || belowZero.Count > belowZeroBefore;
+                    || belowZero.Count > belowZeroBefore
+                    || unreached.Count > unreachedBefore;
                 if (isFault)
                 {
                     PrintReplay(verdict, lifeSeed, start, line, replay.FullName);
@@ -102,6 +109,7 @@ internal static class MonkeyVerb
         report.Set("panels", panels);
         report.Set("stuck", stuck);
         report.Set("belowZero", belowZero);
+        report.Set("unreached", unreached);
         report.Set("launches", launches);
         report.Missing = [.. missing];
         report.CountExceptions(exceptions);

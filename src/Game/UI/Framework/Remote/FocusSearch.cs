@@ -7,7 +7,7 @@ namespace LaneRunner.Game.UI.Framework;
 /// reaches the next column although its buttons stand a little higher or lower. Of equally good ones, the first
 /// listed wins.
 /// </summary>
-internal static class FocusSearch
+public static class FocusSearch
 {
     /// <summary>How much a unit across the arrow costs against a unit along it.</summary>
     private const float SidewaysWeight = 2;
