@@ -4,7 +4,6 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
-using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.Cover;
@@ -107,8 +106,7 @@ public static class CoverScreens
         Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88);
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
         setup.Owner.SetActive(false);
-        // The cover's own script takes no part in a remote's focus; a plain part walks its buttons from Play.
-        return panel.Owner.Add<IptvPanel>().Focusing(play);
+        return panel.FocusingFrom(play);
     }
 
     /// <summary>Shown for a moment only: it forwards to the level map as it is enabled.</summary>

@@ -97,6 +97,13 @@ public static class Panel
         return panel.Owner;
     }
 
+    /// <summary>
+    /// Lets a remote walk a panel whose own script takes no part in its focus, beginning at this button, through a
+    /// plain part that does. It ends a layout.
+    /// </summary>
+    public static SceneObject FocusingFrom(this Component panel, Control first) =>
+        panel.Owner.Add<IptvPanel>().Focusing(first);
+
     /// <summary>Registers a layout under the one path that opens it.</summary>
     public static void AddPanel(this ResourceCatalog resources, string path, Func<SceneObject> layout) =>
         resources.Add(UIManager.PanelFolder + path, () =>

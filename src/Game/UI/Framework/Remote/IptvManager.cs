@@ -5,7 +5,7 @@ public sealed partial class IptvManager : Script
 {
     private const int NoButton = -1;
 
-    /// <summary>How often a panel with nothing to focus is looked through for buttons that came since.</summary>
+    /// <summary>How often the panel with the focus is looked through for buttons that came since.</summary>
     private const float RelistSeconds = 0.25f;
 
     /// <summary>Null on a phone.</summary>
@@ -38,6 +38,7 @@ public sealed partial class IptvManager : Script
 
     protected override void OnUpdate()
     {
+        ListButtonsThatCame();
         KeepFocusUsable();
         if (finger != null && FocusedButton is { } button)
             finger.LocalPosition = CurrentPanel!.PlaceOf(button);
@@ -137,13 +138,18 @@ public sealed partial class IptvManager : Script
         if (HasUsableFocus)
             return;
 
-        if (CurrentPanel != null && Time.Real >= relistsAt)
-        {
-            relistsAt = Time.Real + RelistSeconds;
-            CurrentPanel.ListNewButtons(isAfresh: true);
-        }
         RefreshButtonID();
         ShowFocus();
+    }
+
+    /// <summary>A list fills after its panel opened, and its cells can be reached once it has.</summary>
+    private void ListButtonsThatCame()
+    {
+        if (CurrentPanel == null || Time.Real < relistsAt)
+            return;
+
+        relistsAt = Time.Real + RelistSeconds;
+        CurrentPanel.ListNewButtons(isAfresh: !HasUsableFocus);
     }
 
     private void ShowFocus()
