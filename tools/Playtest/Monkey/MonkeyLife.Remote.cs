@@ -42,6 +42,14 @@ internal sealed partial class MonkeyLife
             && GameProbe.State == nameof(GameState.Running)
         )
         {
+            // A lesson holds the run until its arrow comes, and a guide until the confirm key does: a player reads
+            // what they ask.
+            if (roll < 0.7 && GameProbe.Hint is { } hint)
+            {
+                Press(Enum.TryParse(hint, out Key arrow) && Arrows.Contains(arrow) ? arrow : Key.Enter);
+                return;
+            }
+            roll = random.NextDouble();
             Press(
                 roll < 0.85 ? Arrows[random.Next(Arrows.Length)]
                 : roll < 0.96 ? Key.Enter
