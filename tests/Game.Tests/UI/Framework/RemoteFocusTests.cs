@@ -75,6 +75,24 @@ public sealed class RemoteFocusTests : IDisposable
     }
 
     [Fact]
+    public void A_lone_button_in_the_middle_is_reached_sideways_from_the_column_beside_it()
+    {
+        IptvPanel wheel = Open(
+            "Wheel",
+            ("close", 310, 534),
+            ("retry", 232, 412),
+            ("spin", 0, -50),
+            ("hint", 244, -374)
+        );
+        wheel.defaultButtonIndex = 1;
+        remote.RefreshButtonID();
+
+        stage.Press(Key.Left, Key.Enter, Key.Right, Key.Enter);
+
+        Assert.Equal(["spin", "hint"], clicked);
+    }
+
+    [Fact]
     public void Held_keys_act_once()
     {
         Open("List", ("a", 0, 200), ("b", 0, 0), ("c", 0, -200));

@@ -28,7 +28,9 @@ public static class FocusSearch
         // and right keep to it where they can.
         float leastAhead = isAcross ? 0 : rowTolerance;
         int next = from;
+        int beside = from;
         float cheapest = float.MaxValue;
+        float cheapestBeside = float.MaxValue;
         for (int index = 0; index < panel.buttonList.Count; index++)
         {
             if (index == from || !panel.CheckButtonEnable(index))
@@ -36,13 +38,23 @@ public static class FocusSearch
 
             Vector2 offset = (panel.PlaceOf(panel.buttonList[index]) - origin).XY;
             float ahead = Vector2.Dot(offset, way);
+            if (ahead <= leastAhead)
+                continue;
+
             float aside = isAcross ? MathF.Max(0, MathF.Abs(offset.Y) - rowTolerance) : MathF.Abs(offset.X);
             float cost = ahead + SidewaysWeight * aside;
-            // Left and right never step to a button that lies more above or below than beside.
-            bool liesThatWay = ahead > leastAhead && (!isAcross || aside <= ahead);
-            if (liesThatWay && cost < cheapest)
+            // Left and right step to a button that lies more above or below than beside only when none lies more
+            // beside, as a lone button in the middle beside a column.
+            if (isAcross && aside > ahead)
+            {
+                if (cost < cheapestBeside)
+                    (beside, cheapestBeside) = (index, cost);
+            }
+            else if (cost < cheapest)
                 (next, cheapest) = (index, cost);
         }
+        if (next == from)
+            next = beside;
         return next;
     }
 }
