@@ -45,6 +45,14 @@ internal static class GameProbe
     /// <summary>The short tips that rise over the screen, which are the game's answer to many a refused press.</summary>
     public static int Tips => UIManager.instance.OrNull()?.AlertTipPanel.OrNull()?.Children.Count ?? 0;
 
+    /// <summary>The panel that a remote's keys reach and its focused button, as "Panel/Button"; null without a remote.</summary>
+    public static string? Focus =>
+        IptvManager.Instance.OrNull() is { CurrentPanel: { } panel } remote
+            ? Targets.NameOf(panel.Owner)
+                + "/"
+                + (remote.FocusedButton is { } button ? Targets.NameOf(button.Owner) : "")
+            : null;
+
     public static float Distance => DynamicData.RunDistance;
 
     public static int Coins => IsInRun ? GameDataManager.getVali(G_DataType.Coin_Collection) : 0;

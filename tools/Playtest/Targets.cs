@@ -30,7 +30,7 @@ internal static class Targets
         return target.ScreenArea.Center;
     }
 
-    private static bool IsNamed(SceneObject element, string name) =>
+    public static bool IsNamed(SceneObject element, string name) =>
         $"/{element.Path}"
             .Replace(CloneMark, "", StringComparison.Ordinal)
             .EndsWith($"/{name.Replace(CloneMark, "", StringComparison.Ordinal)}", StringComparison.Ordinal);

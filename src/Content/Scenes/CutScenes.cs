@@ -9,6 +9,7 @@ using LaneRunner.Engine.StateMachines;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Content.Scenes;
@@ -257,9 +258,10 @@ public static class CutScenes
         CanvasRect screen = canvas.Owner.Require<CanvasRect>();
         screen.Ribbon(banner, 460).At(Alignment.Top, 0, -120);
         SkipCGUI skip = canvas.Owner.Add<SkipCGUI>();
-        screen
+        Button button = screen
             .Button("Skip", Tone.Blue, skip.SkipCG, width: 200, height: 90, icon: Art.Sign("play"))
             .Inside(Alignment.BottomRight, -24, 40);
-        return canvas.Owner;
+        // The scene stands on a canvas of its own, where a remote reaches the button only through a focus of its own.
+        return canvas.Owner.Add<IptvPanel>().Focusing(button);
     }
 }

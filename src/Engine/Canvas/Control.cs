@@ -14,7 +14,8 @@ public abstract class Control : CanvasElement, IPressHandler
 
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>Set by whoever moves a remote control's focus.</summary>
+    /// <summary>Set by whoever moves a remote control's focus. A copy of the focused control is not focused.</summary>
+    [NotCloned]
     public bool IsFocused { get; set; }
 
     public float PressedScale { get; set; } = 0.94f;

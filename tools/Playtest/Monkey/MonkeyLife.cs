@@ -11,12 +11,13 @@ namespace LaneRunner.Playtest.Monkey;
 
 /// <summary>
 /// One launch of the game under random input: presses, swipes and keys, until the time is up or the game quits.
-/// It writes down what it did as a script that the verb "play" replays.
+/// It writes down what it did as a script that the verb "play" replays. On a TV it has a remote's keys alone: the
+/// arrows, Enter and Escape, and never a point.
 /// </summary>
-internal sealed class MonkeyLife(Driver driver, Random random)
+internal sealed partial class MonkeyLife(Driver driver, Random random)
 {
     /// <summary>How long nothing may change, although the monkey acts, before it counts as stuck.</summary>
-    private const float StuckSeconds = 30f;
+    private static readonly float StuckSeconds = Device.IsTv ? 10f : 30f;
 
     private static readonly string[] Keys = ["escape", "enter", "left", "right", "up", "down", "space"];
     private static readonly string[] Swipes = ["left", "right", "up", "down"];
@@ -31,6 +32,9 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     private float played;
 
     public IReadOnlyList<string> Script => script;
+
+    /// <summary>The monkey's hand is a remote.</summary>
+    private static bool IsRemote => Device.IsTv;
 
     public IReadOnlyCollection<string> Panels => panels;
 
@@ -77,7 +81,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     private void Wait(float seconds)
     {
         seconds = MathF.Round(seconds, 2);
-        if (GameProbe.IsInFight)
+        if (GameProbe.IsInFight && !IsRemote)
         {
             script.Add(string.Create(CultureInfo.InvariantCulture, $"autopilot {seconds}"));
             var pilot = new Autopilot();
@@ -114,6 +118,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
             GameProbe.Coins,
             GameProbe.Hint,
             GameProbe.Tips,
+            GameProbe.Focus,
             string.Join(',', GameProbe.Items.Select(item => $"{item.Key}:{item.Value}")),
             Captions()
         );
@@ -145,6 +150,12 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     /// </summary>
     private void Act()
     {
+        if (IsRemote)
+        {
+            ActByKeys();
+            return;
+        }
+
         // Below the first a press, below the second a swipe, below the third a key, and above them a point.
         (double pressBelow, double swipeBelow, double keyBelow) =
             GameProbe.State == nameof(GameState.Running) ? (0.1, 0.8, 0.92) : (0.55, 0.7, 0.88);
@@ -198,7 +209,7 @@ internal sealed class MonkeyLife(Driver driver, Random random)
     /// A button at random, the likelier the less often one of its name was pressed in this launch: as a curious
     /// player tries what is new, and so goes deep into the menus instead of closing every screen that opens.
     /// </summary>
-    private (string Name, Vector2 Centre) Curious(List<(string Name, Vector2 Centre)> buttons)
+    private (string Name, T Target) Curious<T>(List<(string Name, T Target)> buttons)
     {
         double[] weights = [.. buttons.Select(button => 1.0 / (1 + presses.GetValueOrDefault(button.Name)))];
         double pick = random.NextDouble() * weights.Sum();

@@ -30,6 +30,7 @@ internal static class MonkeyVerb
         report.Set("stuck", life.Stuck);
         report.Set("belowZero", life.BelowZero);
         report.Set("shownWrong", life.Shown);
+        report.Set("unreached", life.Unreached);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
         report.Set("quit", life.HasQuit);
         report.Set("script", life.Script);
@@ -47,6 +48,7 @@ internal static class MonkeyVerb
         int stuck = 0;
         var belowZero = new SortedSet<int>();
         var shown = new List<string>();
+        var unreached = new SortedSet<string>(StringComparer.Ordinal);
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
@@ -76,6 +78,9 @@ internal static class MonkeyVerb
                 int shownBefore = shown.Count;
                 foreach (JsonNode? fault in verdict["shownWrong"]?.AsArray() ?? [])
                     shown.Add((string)fault!);
+                int unreachedBefore = unreached.Count;
+                foreach (JsonNode? button in verdict["unreached"]?.AsArray() ?? [])
+                    unreached.Add((string)button!);
 
                 float played = (float?)verdict["seconds"] ?? 0;
                 left -= played;
@@ -84,7 +89,8 @@ internal static class MonkeyVerb
                     verdict["ok"]?.GetValue<bool>() != true
                     || stuckNow > 0
                     || belowZero.Count > belowZeroBefore
-                    || shown.Count > shownBefore;
+                    || shown.Count > shownBefore
+                    || unreached.Count > unreachedBefore;
                 if (isFault)
                 {
                     PrintReplay(verdict, lifeSeed, start, line, replay.FullName);
@@ -116,6 +122,7 @@ internal static class MonkeyVerb
         report.Set("stuck", stuck);
         report.Set("belowZero", belowZero);
         report.Set("shownWrong", shown);
+        report.Set("unreached", unreached);
         report.Set("launches", launches);
         report.Missing = [.. missing];
         report.CountExceptions(exceptions);

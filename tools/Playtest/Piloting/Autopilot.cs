@@ -1,5 +1,6 @@
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
@@ -8,7 +9,8 @@ namespace LaneRunner.Playtest.Piloting;
 
 /// <summary>
 /// Plays a run as a person could: it looks at the road ahead, and each swipe that it decides on comes a quarter
-/// of a second later. It changes nothing in the game but the input.
+/// of a second later. It changes nothing in the game but the input. On a TV it has a remote's keys alone: the arrows
+/// steer, Enter answers a guide, and nothing is shot or pointed at.
 /// </summary>
 internal sealed class Autopilot
 {
@@ -35,13 +37,16 @@ internal sealed class Autopilot
 
     private int propSeenBeats;
 
+    private static bool IsRemote => Device.IsTv;
+
     /// <summary>Call this before each frame.</summary>
     public void Update()
     {
         if (FollowGuide())
             return;
 
-        gunner.Update();
+        if (!IsRemote)
+            gunner.Update();
         if (frames++ % FramesPerBeat != 0)
             return;
 
@@ -59,7 +64,12 @@ internal sealed class Autopilot
     {
         if (GameUI.instance.OrNull() is not { Is_GuideRiderSkill: true } hud)
             return false;
-        if (!Controls.Feed.HasPending && hud.m_RiderBtnGuideManager.curStepItme is { } step)
+        if (Controls.Feed.HasPending)
+            return true;
+        // The remote's confirm key presses the button that the guide points at.
+        if (IsRemote)
+            Controls.Feed.Tap(Key.Enter);
+        else if (hud.m_RiderBtnGuideManager.curStepItme is { } step)
             Controls.Feed.Tap(step.GuideButton.Owner.Require<CanvasRect>().ScreenArea.Center);
         return true;
     }
@@ -71,7 +81,7 @@ internal sealed class Autopilot
             .PressableButtons()
             .FirstOrDefault(control => control.Owner.Parent?.Name == PropButton);
         bool holds = GameProbe.IsInRun && PlayerControl.Instance.characterData.canUseBufferItem();
-        if (!holds || !Master.IsGameRun)
+        if (!holds || !Master.IsGameRun || IsRemote)
         {
             propSeenBeats = 0;
             return;
@@ -89,6 +99,20 @@ internal sealed class Autopilot
 
     private static void Perform(SwipeDir swipe)
     {
+        if (IsRemote)
+        {
+            Controls.Feed.Tap(
+                swipe switch
+                {
+                    SwipeDir.Left => Key.Left,
+                    SwipeDir.Right => Key.Right,
+                    SwipeDir.Up => Key.Up,
+                    _ => Key.Down,
+                }
+            );
+            return;
+        }
+
         Vector2 direction = swipe switch
         {
             SwipeDir.Left => new(-1, 0),

@@ -21,6 +21,7 @@ internal static class Snapshot
                             name = Targets.NameOf(button.Owner),
                             text = Targets.TextOf(button),
                         }),
+                    focus = GameProbe.Focus,
                     items = GameProbe.Items,
                     belowZero = GameProbe.ItemsBelowZero,
                     distance = GameProbe.Distance,

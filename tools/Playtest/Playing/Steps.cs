@@ -27,6 +27,7 @@ internal static class Steps
         new("drag", "X Y SECONDS", 3, 3, Drag),
         new("release", "", 0, 0, (_, driver) => driver.Act(feed => feed.Release(Controls.PointerPosition))),
         new("key", "NAME", 1, 1, (line, driver) => driver.Act(feed => feed.Tap(KeyNamed(line[0])))),
+        new("focus", "NAME", 1, Many, (line, driver) => RemoteWalk.To(driver, line.Rest)),
         new("type", "TEXT", 1, Many, (line, driver) => driver.Act(feed => feed.Type(line.Rest))),
         new("autopilot", "SECONDS | until panel|state|lane|hint|scale NAME [SECONDS]", 1, 4, Pilot),
         new("give", "ITEM COUNT", 2, 2, (line, driver) => GameProbe.Give(driver, line[0], line.Integer(1))),

@@ -110,7 +110,7 @@ public static class BoatScreens
         stake
             .Price("coin", NumberText.Of(panel.m_coinCost), TextStyle.Light with { Size = 26 })
             .Sized(130, 40);
-        return panel.Owner;
+        return panel.FocusingFrom(start);
     }
 
     /// <summary>The boat's weight and hit, now and at the next level, with the two upgrades.</summary>

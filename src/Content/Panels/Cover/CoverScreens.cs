@@ -93,7 +93,7 @@ public static class CoverScreens
             .Sized(300, 36)
             .Inside(Alignment.TopLeft, 24, -24);
 
-        panel
+        Button play = panel
             .Button("Play", Tone.Green, panel.OnClickStart, width: 420, height: 132)
             .Inside(Alignment.Bottom, 0, 360)
             .Breathing();
@@ -112,7 +112,7 @@ public static class CoverScreens
         Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88);
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
         setup.Owner.SetActive(false);
-        return panel.Owner;
+        return panel.FocusingFrom(play);
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ public static class HubScreens
         Role(panel);
         Prices(panel);
         Doors(panel);
-        panel
+        Button play = panel
             .Button(
                 "Play",
                 Tone.Green,
@@ -44,7 +44,7 @@ public static class HubScreens
             )
             .Inside(Alignment.Bottom, 0, 28)
             .Breathing();
-        return panel.Owner;
+        return panel.FocusingFrom(play);
     }
 
     /// <summary>The landscape with a stage, and two model views: the hero, and the pet beside it.</summary>

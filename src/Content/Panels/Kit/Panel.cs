@@ -97,11 +97,33 @@ public static class Panel
         return panel.Owner;
     }
 
+    /// <summary>
+    /// Lets a remote walk a panel whose own script takes no part in its focus, beginning at this button, through a
+    /// plain part that does. It ends a layout.
+    /// </summary>
+    public static SceneObject FocusingFrom(this Component panel, Control first) =>
+        panel.Owner.Add<IptvPanel>().Focusing(first);
+
     /// <summary>Registers a layout under the one path that opens it.</summary>
     public static void AddPanel(this ResourceCatalog resources, string path, Func<SceneObject> layout) =>
         resources.Add(UIManager.PanelFolder + path, () =>
-            layout().GetOrAdd<CanvasRect>().Named(path[(path.LastIndexOf('/') + 1)..]).Owner
+            Walkable(layout()).GetOrAdd<CanvasRect>().Named(path[(path.LastIndexOf('/') + 1)..]).Owner
         );
+
+    /// <summary>
+    /// A panel with buttons whose script takes no part in a remote's focus gets a plain part that does, so that a
+    /// remote walks every screen that a finger can press through. It begins at the first button.
+    /// </summary>
+    private static SceneObject Walkable(SceneObject panel)
+    {
+        List<Control> controls = panel.GetAllInChildren<Control>(includeInactive: true);
+        if (
+            controls.Exists(control => control is Button or Toggle)
+            && panel.GetAllInChildren<IptvPanel>(includeInactive: true).Count == 0
+        )
+            panel.Add<IptvPanel>().FindAllButtons();
+        return panel;
+    }
 
     /// <summary>Registers one layout for both forms of a member of <see cref="UIPanelNames"/>.</summary>
     public static void AddPhoneAndTvPanel(

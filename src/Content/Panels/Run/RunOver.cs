@@ -67,10 +67,10 @@ public static class RunOver
         endless.Text(SpentLives, TextStyle.Body).Sized(540, 120).At(0, -170);
 
         CanvasRect answers = dialog.Group("Answers", 560, 100).Inside(Alignment.Bottom, 0, 40);
-        answers
+        Button goOn = answers
             .Button("Continue", Tone.Green, panel.OnClose, width: 400, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom)
             .Breathing();
-        return panel.Owner;
+        return panel.FocusingFrom(goOn);
     }
 }

@@ -38,26 +38,58 @@ public sealed class RemoteFocusTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Key.Left, "above")]
-    [InlineData(Key.Right, "start")]
-    [InlineData(Key.Up, "band")]
-    [InlineData(Key.Down, "start")]
-    public void An_arrow_picks_the_nearest_visible_button_of_the_nearest_row(Key arrow, string focused)
+    [InlineData("gift", Key.Down, "events")]
+    [InlineData("eggs", Key.Right, "trade")]
+    [InlineData("eggs", Key.Up, "events")]
+    [InlineData("start", Key.Up, "levelUp")]
+    [InlineData("start", Key.Left, "levelUp")]
+    [InlineData("start", Key.Right, "handbook")]
+    [InlineData("start", Key.Down, "start")]
+    [InlineData("handbook", Key.Up, "trade")]
+    [InlineData("levelUp", Key.Right, "start")]
+    public void An_arrow_leads_to_the_nearest_visible_button_that_way_as_the_screen_shows_it(
+        string from,
+        Key arrow,
+        string focused
+    )
     {
-        Open(
-            "Grid",
-            ("start", 0, 0),
-            ("left", -60, 0),
-            ("above", 0, 15),
-            ("row", 80, 100),
-            ("band", 10, 115),
-            ("far", 0, 130),
+        // A cover's side columns, a little out of line, over a row of a start button between two others.
+        IptvPanel screen = Open(
+            "Screen",
+            ("gift", -278, 235),
+            ("days", 276, 212),
+            ("events", -280, 70),
+            ("eggs", -288, 0),
+            ("trade", 288, 60),
+            ("levelUp", -178, -380),
+            ("start", 0, -527),
+            ("handbook", 286, -528),
             ("offScreen", 0, -900)
         );
+        screen.defaultButtonIndex = screen.buttonList.FindIndex(button => button.Owner.Name == from);
+        remote.RefreshButtonID();
 
         stage.Press(arrow, Key.Enter);
 
         Assert.Equal([focused], clicked);
+    }
+
+    [Fact]
+    public void A_lone_button_in_the_middle_is_reached_sideways_from_the_column_beside_it()
+    {
+        IptvPanel wheel = Open(
+            "Wheel",
+            ("close", 310, 534),
+            ("retry", 232, 412),
+            ("spin", 0, -50),
+            ("hint", 244, -374)
+        );
+        wheel.defaultButtonIndex = 1;
+        remote.RefreshButtonID();
+
+        stage.Press(Key.Left, Key.Enter, Key.Right, Key.Enter);
+
+        Assert.Equal(["spin", "hint"], clicked);
     }
 
     [Fact]
@@ -103,6 +135,44 @@ public sealed class RemoteFocusTests : IDisposable
         Assert.Equal(["play"], clicked);
     }
 
+    [Fact]
+    public void A_focusable_part_of_a_panel_leaves_the_focus_with_the_panel_that_lists_its_buttons()
+    {
+        stage.Define("Map", layout =>
+        {
+            PanelStage.AddButton(layout, "level", 0, 0);
+            var boat = new SceneObject("Boat", layout);
+            boat.Add<CanvasRect>();
+            PanelStage.AddButton(boat, "boat", -200, 0);
+            boat.Add<IptvPanel>();
+            layout.Add<IptvPanel>().FindAllButtons();
+        });
+        IptvPanel map = stage.Show("Map").Require<IptvPanel>();
+        ListenTo(map);
+
+        stage.Press(Key.Left, Key.Enter, Key.Right, Key.Enter);
+
+        Assert.Same(map, Assert.Single(remote.PanelList).CurrentPanel);
+        Assert.Equal(["boat", "level"], clicked);
+    }
+
+    [Fact]
+    public void Copies_of_the_focused_button_made_after_the_panel_opened_are_reached_and_not_marked()
+    {
+        IptvPanel list = Open("List", ("cell", 0, 300));
+        Button copy = list.buttonList[0].Owner.Clone(list.Owner).Require<Button>();
+        copy.Owner.Require<CanvasRect>().AnchoredPosition = new Vector2(0, 0);
+        copy.Owner.Name = "copy";
+        copy.Clicked.Add(() => clicked.Add("copy"));
+        stage.World.Step();
+
+        Assert.False(copy.IsFocused);
+        stage.Press(Key.Down, Key.Enter);
+
+        Assert.Equal(["copy"], clicked);
+        Assert.Equal([false, true], new[] { list.buttonList[0], copy }.Select(button => button.IsFocused));
+    }
+
     private IptvPanel Open(string name, params (string Name, float X, float Y)[] buttons)
     {
         stage.Define(name, layout =>
@@ -112,9 +182,14 @@ public sealed class RemoteFocusTests : IDisposable
             layout.Add<IptvPanel>().FindAllButtons();
         });
         IptvPanel panel = stage.Show(name).Require<IptvPanel>();
+        ListenTo(panel);
+        return panel;
+    }
+
+    private void ListenTo(IptvPanel panel)
+    {
         foreach (Button button in panel.buttonList.Cast<Button>())
             button.Clicked.Add(() => clicked.Add(button.Owner.Name));
-        return panel;
     }
 
     /// <summary>Stands in for the screens, of which the remote asks only a click.</summary>

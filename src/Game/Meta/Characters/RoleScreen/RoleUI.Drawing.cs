@@ -112,20 +112,6 @@ public sealed partial class RoleUI
 
     private void OnSlide(bool toRight) => Page(toRight ? 1 : -1);
 
-    /// <summary>On a remote, left and right page through the heroes while the start button has the focus.</summary>
-    public override bool OnPressedLeft() => PageFromStart(-1);
-
-    public override bool OnPressedRight() => PageFromStart(1);
-
-    private bool PageFromStart(int step)
-    {
-        if (IptvManager.Instance.OrNull() is not { } remote || ButtonAt(remote.curButtonID) != StartButton)
-            return false;
-
-        Page(step);
-        return true;
-    }
-
     /// <summary>
     /// Steps to the next role that the server's content switch lets show. When it hides them all, the page stays
     /// after one full turn.

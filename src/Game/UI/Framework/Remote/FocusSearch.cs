@@ -1,44 +1,60 @@
 namespace LaneRunner.Game.UI.Framework;
 
-/// <summary>Finds the button that an arrow leads to. Of equally good ones, the first listed wins.</summary>
-internal static class FocusSearch
+/// <summary>
+/// Finds the button that an arrow leads to, as the screen shows the way: of the buttons that lie that way, the one
+/// nearest along the arrow, where each unit off to the side counts as <see cref="SidewaysWeight"/> along it. So Down
+/// from a button reaches the one beneath it before one that is barely lower on the far side of the screen, and Right
+/// reaches the next column although its buttons stand a little higher or lower. Of equally good ones, the first
+/// listed wins.
+/// </summary>
+public static class FocusSearch
 {
+    /// <summary>How much a unit across the arrow costs against a unit along it.</summary>
+    private const float SidewaysWeight = 2;
+
     /// <summary>The index of the next button, or <paramref name="from"/> if none lies that way.</summary>
     public static int Next(IptvPanel panel, int from, Key arrow, float rowTolerance)
     {
         Vector3 origin = panel.PlaceOf(panel.buttonList[from]);
-        IEnumerable<Candidate> others = Enumerable
-            .Range(0, panel.buttonList.Count)
-            .Where(index => index != from && panel.CheckButtonEnable(index))
-            .Select(index => new Candidate(index, (panel.PlaceOf(panel.buttonList[index]) - origin).XY));
+        Vector2 way = arrow switch
+        {
+            Key.Left => new(-1, 0),
+            Key.Right => new(1, 0),
+            Key.Up => new(0, 1),
+            _ => new(0, -1),
+        };
+        bool isAcross = way.Y == 0;
+        // A row is buttons whose heights differ by no more than the tolerance: up and down leave the row, and left
+        // and right keep to it where they can.
+        float leastAhead = isAcross ? 0 : rowTolerance;
+        int next = from;
+        int beside = from;
+        float cheapest = float.MaxValue;
+        float cheapestBeside = float.MaxValue;
+        for (int index = 0; index < panel.buttonList.Count; index++)
+        {
+            if (index == from || !panel.CheckButtonEnable(index))
+                continue;
 
-        Candidate? next = arrow is Key.Left or Key.Right
-            ? InRow(others, toRight: arrow == Key.Right, rowTolerance)
-            : InNextRow(others, sign: arrow == Key.Up ? 1 : -1, rowTolerance);
-        return next?.Index ?? from;
-    }
+            Vector2 offset = (panel.PlaceOf(panel.buttonList[index]) - origin).XY;
+            float ahead = Vector2.Dot(offset, way);
+            if (ahead <= leastAhead)
+                continue;
 
-    private static Candidate? InRow(IEnumerable<Candidate> others, bool toRight, float rowTolerance) =>
-        others
-            .Where(other => Math.Abs(other.Offset.Y) <= rowTolerance && (other.Offset.X > 0) == toRight)
-            .MinBy(other => other.Sideways);
-
-    private static Candidate? InNextRow(IEnumerable<Candidate> others, int sign, float rowTolerance)
-    {
-        List<Candidate> ahead = [.. others.Where(other => Ahead(other) > rowTolerance)];
-        if (ahead.MinBy(Ahead) is not { } nearest)
-            return null;
-
-        return ahead
-            .Where(other => Ahead(other) - Ahead(nearest) <= rowTolerance)
-            .Prepend(nearest)
-            .MinBy(other => other.Sideways);
-
-        float Ahead(Candidate other) => other.Offset.Y * sign;
-    }
-
-    private sealed record Candidate(int Index, Vector2 Offset)
-    {
-        public float Sideways => Math.Abs(Offset.X);
+            float aside = isAcross ? MathF.Max(0, MathF.Abs(offset.Y) - rowTolerance) : MathF.Abs(offset.X);
+            float cost = ahead + SidewaysWeight * aside;
+            // Left and right step to a button that lies more above or below than beside only when none lies more
+            // beside, as a lone button in the middle beside a column.
+            if (isAcross && aside > ahead)
+            {
+                if (cost < cheapestBeside)
+                    (beside, cheapestBeside) = (index, cost);
+            }
+            else if (cost < cheapest)
+                (next, cheapest) = (index, cost);
+        }
+        if (next == from)
+            next = beside;
+        return next;
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class IptvManager
         }
 
         key.WasHeld = true;
+        // Whatever the screen shows by now can be reached, the cells of a list that filled after it opened too.
+        panel.ListNewButtons(isAfresh: false);
         if (key.OfferPress(panel) || !HasUsableFocus)
             return;
 

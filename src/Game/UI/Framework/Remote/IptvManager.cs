@@ -5,6 +5,9 @@ public sealed partial class IptvManager : Script
 {
     private const int NoButton = -1;
 
+    /// <summary>How often the panel with the focus is looked through for buttons that came since.</summary>
+    private const float RelistSeconds = 0.25f;
+
     /// <summary>Null on a phone.</summary>
     public static IptvManager? Instance;
 
@@ -16,6 +19,7 @@ public sealed partial class IptvManager : Script
 
     private SceneObject? finger;
     private Control? highlighted;
+    private float relistsAt;
 
     public IptvPanel? CurrentPanel { get; private set; }
 
@@ -25,7 +29,8 @@ public sealed partial class IptvManager : Script
     /// <summary>The focus stack; the last entry has the focus.</summary>
     public List<PanelInfo> PanelList { get; } = [];
 
-    private Control? FocusedButton => CurrentPanel.OrNull()?.ButtonAt(curButtonID);
+    /// <summary>The button that has the focus, if any.</summary>
+    public Control? FocusedButton => CurrentPanel.OrNull()?.ButtonAt(curButtonID);
 
     private bool HasUsableFocus => CurrentPanel != null && CurrentPanel.CheckButtonEnable(curButtonID);
 
@@ -33,6 +38,7 @@ public sealed partial class IptvManager : Script
 
     protected override void OnUpdate()
     {
+        ListButtonsThatCame();
         KeepFocusUsable();
         if (finger != null && FocusedButton is { } button)
             finger.LocalPosition = CurrentPanel!.PlaceOf(button);
@@ -50,6 +56,7 @@ public sealed partial class IptvManager : Script
     {
         PanelList.Add(new PanelInfo(panel, showFinger));
         CurrentPanel = panel;
+        panel.ListNewButtons(isAfresh: true);
         if (panel.fingerContainer == null)
             panel.fingerContainer = new SceneObject("FingerContainer", panel.Owner);
         RefreshButtonID();
@@ -69,6 +76,7 @@ public sealed partial class IptvManager : Script
             return;
 
         CurrentPanel = PanelList[^1].CurrentPanel;
+        CurrentPanel.ListNewButtons(isAfresh: true);
         RefreshButtonID();
         ShowFocus();
     }
@@ -132,6 +140,16 @@ public sealed partial class IptvManager : Script
 
         RefreshButtonID();
         ShowFocus();
+    }
+
+    /// <summary>A list fills after its panel opened, and its cells can be reached once it has.</summary>
+    private void ListButtonsThatCame()
+    {
+        if (CurrentPanel == null || Time.Real < relistsAt)
+            return;
+
+        relistsAt = Time.Real + RelistSeconds;
+        CurrentPanel.ListNewButtons(isAfresh: !HasUsableFocus);
     }
 
     private void ShowFocus()

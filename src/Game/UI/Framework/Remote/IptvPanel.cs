@@ -12,9 +12,17 @@ public class IptvPanel : Script
     /// <summary>The child that carries the focus marker; made when missing.</summary>
     public SceneObject? fingerContainer;
 
-    protected override void OnEnable() => IptvManager.Instance.OrNull()?.InitButtons(this, showFinger: true);
+    protected override void OnEnable()
+    {
+        if (!IsPartOfAnother)
+            IptvManager.Instance.OrNull()?.InitButtons(this, showFinger: true);
+    }
 
-    protected override void OnDisable() => IptvManager.Instance.OrNull()?.outPanel(this);
+    protected override void OnDisable()
+    {
+        if (!IsPartOfAnother)
+            IptvManager.Instance.OrNull()?.outPanel(this);
+    }
 
     public virtual bool OnPressedLeft() => false;
 
@@ -49,6 +57,30 @@ public class IptvPanel : Script
         buttonList = Owner
             .GetAllInChildren<Control>(includeInactive: true)
             .FindAll(control => control is Button or Toggle);
+
+    /// <summary>
+    /// A focusable part of a panel that is focusable itself, as the level map's boat: the panel lists the part's
+    /// buttons among its own, so the focus stays with the panel. Taking it, the part would leave the remote on a
+    /// list of none.
+    /// </summary>
+    private bool IsPartOfAnother => Owner.Parent?.GetInParents<IptvPanel>() is not null;
+
+    /// <summary>
+    /// Lists the buttons that have come beneath the panel since its list was made, as a list's cells come when it
+    /// fills, after those listed, which keep their places; with <paramref name="isAfresh"/> it first drops those that
+    /// are gone, which moves the places.
+    /// </summary>
+    internal void ListNewButtons(bool isAfresh)
+    {
+        if (isAfresh)
+            buttonList.RemoveAll(button => button == null);
+        var listed = new HashSet<Control>(buttonList);
+        foreach (Control control in Owner.GetAllInChildren<Control>(includeInactive: true))
+        {
+            if (control is Button or Toggle && listed.Add(control))
+                buttonList.Add(control);
+        }
+    }
 
     internal Control? ButtonAt(int index) =>
         index >= 0 && index < buttonList.Count ? buttonList[index].OrNull() : null;

@@ -1,0 +1,112 @@
+using System.Globalization;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Playtest.Monkey;
+
+// The remote's hand: it walks the focus to a button and presses Enter, steers a run with the arrows, and backs out
+// with Escape. It fails a screen on which a finger could press what no arrows reach.
+internal sealed partial class MonkeyLife
+{
+    /// <summary>How many looks in a row a button must stay out of the arrows' reach, so that one sliding in counts not.</summary>
+    private const int UnreachedLooks = 3;
+
+    private const float KeyGapSeconds = 0.15f;
+
+    private static readonly Key[] Arrows = [Key.Up, Key.Down, Key.Left, Key.Right];
+
+    private readonly Dictionary<string, int> unreachedFor = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> unreached = new(StringComparer.Ordinal);
+
+    /// <summary>The buttons, as "Panel/Button", that a finger could press and no sequence of keys reached.</summary>
+    public IReadOnlyCollection<string> Unreached => unreached;
+
+    private void ActByKeys()
+    {
+        double roll = random.NextDouble();
+        if (Scenes.FindAll<Modal>().Count > 0)
+        {
+            // The platform's dialog: its two buttons lie side by side.
+            Press(
+                roll < 0.6 ? Key.Enter
+                : roll < 0.9 ? Arrows[2 + random.Next(2)]
+                : Key.Escape
+            );
+            return;
+        }
+        if (
+            IptvManager.Instance.OrNull()?.CurrentPanel is GameUI
+            && GameProbe.State == nameof(GameState.Running)
+        )
+        {
+            // A lesson holds the run until its arrow comes, and a guide until the confirm key does: a player reads
+            // what they ask.
+            if (roll < 0.7 && GameProbe.Hint is { } hint)
+            {
+                Press(Enum.TryParse(hint, out Key arrow) && Arrows.Contains(arrow) ? arrow : Key.Enter);
+                return;
+            }
+            roll = random.NextDouble();
+            Press(
+                roll < 0.85 ? Arrows[random.Next(Arrows.Length)]
+                : roll < 0.96 ? Key.Enter
+                : Key.Escape
+            );
+            return;
+        }
+
+        Dictionary<Control, Key[]> ways = RemoteReach.Ways();
+        WatchReach(ways);
+        List<KeyValuePair<Control, Key[]>> pressable = [.. ways.Where(way => way.Key.IsInteractable)];
+        if (pressable.Count == 0)
+        {
+            // A screen that waits for any press, as a reward's: the remote's press is Enter.
+            Press(
+                roll < 0.5 ? Key.Enter
+                : roll < 0.85 ? Arrows[random.Next(Arrows.Length)]
+                : Key.Escape
+            );
+            return;
+        }
+        if (roll < 0.8)
+        {
+            (string name, Key[] path) = Curious([
+                .. pressable.Select(way => (Targets.NameOf(way.Key.Owner), way.Value)),
+            ]);
+            presses[name] = presses.GetValueOrDefault(name) + 1;
+            foreach (Key arrow in path)
+                Press(arrow);
+            Press(Key.Enter, $"# {name}");
+        }
+        else if (roll < 0.95)
+            Press(Arrows[random.Next(Arrows.Length)]);
+        else
+            Press(Key.Escape);
+    }
+
+    private void Press(Key key, string comment = "")
+    {
+        string name = key.ToString().ToLowerInvariant();
+        script.Add($"key {name} {comment}".TrimEnd());
+        driver.Act(feed => feed.Tap(key));
+        script.Add(string.Create(CultureInfo.InvariantCulture, $"wait {KeyGapSeconds}"));
+        driver.Wait(KeyGapSeconds, beforeFrame: Look);
+    }
+
+    /// <summary>Counts the looks for which each button has stayed out of reach, and notes those that stay out.</summary>
+    private void WatchReach(IReadOnlyDictionary<Control, Key[]> ways)
+    {
+        List<string> now = [.. RemoteReach.Unreached(ways).Distinct()];
+        foreach (string gone in unreachedFor.Keys.Except(now).ToList())
+            unreachedFor.Remove(gone);
+        foreach (string button in now)
+        {
+            int looks = unreachedFor[button] = unreachedFor.GetValueOrDefault(button) + 1;
+            if (looks == UnreachedLooks && unreached.Add(button))
+                script.Add($"# no keys reach {button}, focus {GameProbe.Focus}");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Playtest.Monkey;
+
+namespace LaneRunner.Playtest.Playing;
+
+/// <summary>The step "focus": walks a remote's focus to a button by the arrows alone, as a player with a remote would.</summary>
+internal static class RemoteWalk
+{
+    /// <summary>A press of a remote's key, and the moment that a hand takes for the next.</summary>
+    private const float KeyGapSeconds = 0.15f;
+
+    /// <summary>Presses the arrows of a shortest way from the focused button to the one of that name or path ending.</summary>
+    public static void To(Driver driver, string name)
+    {
+        if (IptvManager.Instance == null)
+            throw new PlaytestException("Only a TV has a remote's focus: add --tv.");
+
+        Key[] way = WayTo(name)
+            ?? throw new PlaytestException($"No arrows lead to '{name}' from '{GameProbe.Focus}'.");
+
+        foreach (Key arrow in way)
+            Press(driver, arrow);
+        if (WayTo(name) is not [])
+            throw new PlaytestException(
+                $"The arrows did not bring the focus to '{name}': it is on '{GameProbe.Focus}'."
+            );
+    }
+
+    private static Key[]? WayTo(string name) =>
+        RemoteReach
+            .Ways()
+            .Where(way => Targets.IsNamed(way.Key.Owner, name))
+            .OrderBy(way => way.Value.Length)
+            .Select(way => way.Value)
+            .FirstOrDefault();
+
+    private static void Press(Driver driver, Key key)
+    {
+        driver.Act(feed => feed.Tap(key));
+        driver.Wait(KeyGapSeconds);
+    }
+}
