@@ -8,6 +8,7 @@ internal static class ShownPanelCheck
         new MissingGlyphRule(),
         new TextFitRule(),
         new ShownElementRule(),
+        new ModelStandRule(),
     ];
 
     public static IEnumerable<string> ProblemsOf(SceneObject root) =>
