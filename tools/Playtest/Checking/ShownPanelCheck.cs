@@ -9,6 +9,7 @@ internal static class ShownPanelCheck
         new TextFitRule(),
         new ShownElementRule(),
         new ModelStandRule(),
+        new CurrencyRule(),
     ];
 
     public static IEnumerable<string> ProblemsOf(SceneObject root) =>

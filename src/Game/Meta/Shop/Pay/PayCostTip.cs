@@ -4,7 +4,6 @@ namespace LaneRunner.Game.Meta.Shop;
 public sealed class PayCostTip : Script
 {
     private const int NoPrice = -1;
-    private const string Yuan = "元";
     private const string Or = "或";
     private const string CurrencyPrefix = "x";
     private const float ShakeStrength = 0.5f;
@@ -59,7 +58,7 @@ public sealed class PayCostTip : Script
         }
         if (price.priceInMoney > 0)
         {
-            string amount = NumberText.Of(price.priceInMoney);
+            string amount = MoneyText.Of(price.priceInMoney);
             float scale = 1f;
             if (!hasCurrency)
             {
@@ -70,7 +69,7 @@ public sealed class PayCostTip : Script
                     caption = IsUpgradeCaption ? "Full Level" : "Buy";
                     if (!hub.isAdvancedHideCharge)
                     {
-                        string prefix = isShowDesWithoutMoneyPrice ? "" : amount + Yuan;
+                        string prefix = isShowDesWithoutMoneyPrice ? "" : amount;
                         caption = prefix + (describes ? charge!.desc : caption);
                     }
                     scale = hub.m_MoneyScaleLarge;
@@ -78,7 +77,7 @@ public sealed class PayCostTip : Script
                 else if (describes)
                     caption = charge!.desc;
             }
-            ShowMoney(hasCurrency ? Or + amount + Yuan : amount + Yuan);
+            ShowMoney(hasCurrency ? Or + amount : amount);
             payInMoneyText?.Owner.LocalScale = Vector3.One * scale;
         }
 
