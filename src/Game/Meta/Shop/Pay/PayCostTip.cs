@@ -20,6 +20,9 @@ public sealed class PayCostTip : Script
     public bool Is_DoAnim = true;
     public bool Is_GiftChargeID;
 
+    /// <summary>The colour of the button that carries the price, where it has one: amber buys, green costs nothing.</summary>
+    public ButtonPurposeLook? look;
+
     private Tween? seq;
 
     private bool IsUpgradeCaption => chargeid is not (ChargeIDCustom.Neno or ChargeIDCustom.TenLottery);
@@ -50,6 +53,7 @@ public sealed class PayCostTip : Script
 
         if (hasCurrency && price.priceInMoney == 0)
             payInMoneyText?.Owner.SetActive(false);
+        look?.Show(!hasCurrency && price.priceInMoney == 0 ? ButtonPurpose.GoesAhead : ButtonPurpose.Buys);
         if (!hasCurrency && price.priceInMoney == 0)
         {
             ShowMoney("Free");
