@@ -32,6 +32,25 @@ public class StoreTests
             Assert.Equal(12f, OrvexSDK.TotalPay);
         });
 
+    [Theory]
+    [InlineData(Phone.Gems, "In-app purchase")]
+    [InlineData(Phone.Monthly, "Monthly subscription")]
+    public void The_sheet_claims_nothing_of_the_goods_that_the_store_is_not_told(int charge, string kind) =>
+        Isolated.Run(() =>
+        {
+            using Phone phone = new Phone().Start();
+            phone.Ask<bool>(answer =>
+            {
+                Buy(charge, answer);
+                Assert.Contains(kind, Phone.ShownText, StringComparison.Ordinal);
+                Assert.DoesNotContain("One-time", Phone.ShownText, StringComparison.Ordinal);
+                Assert.DoesNotContain(Scenes.FindAll<Image>(), image =>
+                    image.Sprite?.Name == "Platform/Gift"
+                );
+                phone.Tap("Cancel");
+            });
+        });
+
     [Fact]
     public void Overlapping_purchases_are_asked_in_turn_and_answered_in_order() =>
         Isolated.Run(() =>

@@ -63,9 +63,9 @@ public static class InterfaceRoot
             .At(0, SkillPreviewWindow.Y);
         place.Owner.Add(new SortOverride { Order = PreviewOrder });
         Image backdrop = place
-            .Stage(SkillPreviewWindow.Width - 40)
+            .Stage(SkillPreviewWindow.StageWidth)
             .Named("Backdrop")
-            .Inside(Alignment.Bottom, 0, 10);
+            .Inside(Alignment.Bottom, 0, SkillPreviewWindow.StageInset);
         backdrop.Owner.SetActive(false);
         CanvasRect holder = place.Group("Holder", SkillPreviewWindow.Width, SkillPreviewWindow.Height);
         place.Owner.Add(

@@ -58,6 +58,20 @@ internal static class SheetArt
         """
     );
 
+    /// <summary>Goods of any kind: the store knows their name and price, not what they hold.</summary>
+    public static readonly Sprite Tag = Draw(
+        nameof(Tag),
+        112,
+        112,
+        """
+        <rect width="112" height="112" rx="28" fill="#e6ebfd"/>
+        <path d="M30 30h30l26 26-30 30-26-26z" fill="#3d5ae0" stroke="#27307a" stroke-width="5"
+              stroke-linejoin="round"/>
+        <circle cx="44" cy="44" r="6" fill="#e6ebfd"/>
+        <path d="M52 66l14-14M58 72l14-14" stroke="#e6ebfd" stroke-width="5" stroke-linecap="round"/>
+        """
+    );
+
     public static readonly Sprite Poster = Draw(
         nameof(Poster),
         (int)SheetLayout.Width,

@@ -13,7 +13,8 @@ internal static class StoreSheet
         var layout = new SheetLayout("StoreDialog", SheetArt.Bag, "Local store", "TEST PURCHASE");
 
         Image row = layout.Row("Goods", 132);
-        row.Place("Icon", Parts.Picture(SheetArt.Gift), new Rect(0, 10, 112, 112));
+        // The store is told whether goods renew each month, not whether they can be bought again: most can.
+        row.Place("Icon", Parts.Picture(SheetArt.Tag), new Rect(0, 10, 112, 112));
         row.Place(
             "Name",
             Parts.Text(goods.Name, 36, SheetArt.Ink, Alignment.BottomLeft),
@@ -21,7 +22,7 @@ internal static class StoreSheet
         );
         row.Place(
             "Kind",
-            Parts.Text(goods.IsMonthly ? "Monthly subscription" : "One-time purchase", 24, SheetArt.Muted),
+            Parts.Text(goods.IsMonthly ? "Monthly subscription" : "In-app purchase", 24, SheetArt.Muted),
             new Rect(136, 80, 310, 32)
         );
         string price = "$" + goods.Price.ToString("0.00", CultureInfo.InvariantCulture);

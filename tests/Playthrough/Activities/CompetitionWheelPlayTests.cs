@@ -85,7 +85,7 @@ public sealed class CompetitionWheelPlayTests
             Assert.True(Menus.Menus.IsShown(UIBigWheelMainPanel.Name));
             wheel.ShowBuyStarPanelObj();
             menus.World.Step();
-            float shown = NumberText.ToInt(wheel.BuyStarPrice.payInMoneyText!.Text.TrimEnd('元'))!.Value;
+            float shown = NumberText.ToInt(wheel.BuyStarPrice.payInMoneyText!.Text.TrimStart('$'))!.Value;
             float paid = PaymentManager.instance.totalPay;
             menus.Tap("Buy +2 Stars");
             menus.Tap("Buy");

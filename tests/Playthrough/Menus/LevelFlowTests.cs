@@ -279,6 +279,34 @@ public sealed class LevelFlowTests
         });
 
     [Theory]
+    [InlineData(0, 3, "Level Result", "heart_empty", true)]
+    [InlineData(2, 32, "Endless Run", "flag", false)]
+    public void The_endless_road_s_result_names_the_road_and_shows_no_stars(
+        int mode,
+        int level,
+        string title,
+        string picture,
+        bool hasStars
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = level;
+            GameDataManager.setVal(G_DataType.Game_Level, level);
+            GameDataManager.setVal(G_DataType.Game_Mode, mode);
+            GameRunTargetUI.resultNum = 0;
+
+            GameRunTargetUI.ShowResultUI();
+            menus.World.Step(2);
+
+            LevelSuccessUI screen = LevelSuccessUI.instance!;
+            Assert.Equal(
+                (title, picture, hasStars),
+                (screen.resultTitle.Text, screen.img_successOrFailed.Sprite!.Name, screen.starsGroup.IsActive)
+            );
+        });
+
+    [Theory]
     [InlineData(1100, 2)]
     [InlineData(420, 0)]
     public void The_result_shows_the_coins_and_only_the_rewards_that_were_won(int result, int stars) =>

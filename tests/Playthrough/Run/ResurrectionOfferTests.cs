@@ -68,15 +68,19 @@ public sealed class ResurrectionOfferTests
         {
             using var desk = Death(diamonds: 50, runCoins: 0, vipLevel: 1);
             string freeLabel = Offer.ResurrectionPrice.payInMoneyText!.Text;
+            ButtonPurpose freeLook = Offer.ResurrectionPrice.look!.Purpose;
             desk.Tap("Revive");
             int freeDiamonds = Count(Diamond);
 
             ResurrectionUI.Show();
             desk.World.Step(2);
             string paidLabel = Offer.ResurrectionPrice.payInCurrency.ItemText!.Text;
+            ButtonPurpose paidLook = Offer.ResurrectionPrice.look!.Purpose;
             desk.Tap("Revive");
 
             Assert.Equal(("Free", "x" + NumberText.Of(RevivePrice)), (freeLabel, paidLabel));
+            // Green goes ahead, amber buys.
+            Assert.Equal((ButtonPurpose.GoesAhead, ButtonPurpose.Buys), (freeLook, paidLook));
             Assert.Equal((50, 50 - RevivePrice), (freeDiamonds, Count(Diamond)));
             Assert.Equal(2, desk.Resurrections);
             Assert.Equal(1, PlayerUtils.GetInt("ResurrectionNum", 0));

@@ -33,6 +33,42 @@ public sealed class WornGearTests
         });
     }
 
+    [Fact]
+    public void A_hat_sits_on_the_crown_between_the_fox_s_ears_and_not_above_them()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            for (int frame = 0; frame < 120; frame++)
+                game.World.Step(1f / 60f);
+            UIModelHelper view = new SceneObject("View").Add(new UIModelHelper { fitsView = false });
+
+            view.init(400, false, false, false, UIModelHelper.SelectionState);
+
+            SceneObject head = ModelController.FindChildByName(view.m_model!, "Head")!;
+            SceneObject hat = Assert.Single(head.Children, child => child.Find("Hat") is not null);
+            Bounds worn = Bounds(hat.GetAllInChildren<MeshRenderer>());
+            MeshRenderer[] ears =
+            [
+                .. new[] { "EarL", "EarR" }.SelectMany(ear =>
+                    ModelController.FindChildByName(head, ear)!.GetAllInChildren<MeshRenderer>()
+                ),
+            ];
+            Bounds skull = Bounds(
+                head.GetAllInChildren<MeshRenderer>()
+                    .Where(mesh =>
+                        !ears.Contains(mesh) && !hat.GetAllInChildren<MeshRenderer>().Contains(mesh)
+                    )
+            );
+            // Its band goes round the head: its lowest point lies well into the crown, not on top of it.
+            Assert.True(
+                worn.Min.Y < skull.Max.Y - 0.1f * skull.Size.Y,
+                $"the hat from {worn.Min.Y}, the crown in {skull.Min.Y}..{skull.Max.Y}"
+            );
+        });
+    }
+
     /// <summary>A piece of equipment is worn in parts, each on the bone that it is named after, and on the role.</summary>
     [Theory]
     [InlineData(850, new[] { "FootL", "FootR" })]

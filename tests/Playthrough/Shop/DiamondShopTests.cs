@@ -56,7 +56,7 @@ public sealed class DiamondShopTests
             desk.Till.Settle();
 
             Assert.Equal(
-                (count, int.Parse(price.TrimEnd('元'), CultureInfo.InvariantCulture)),
+                (count, int.Parse(price.TrimStart('$'), CultureInfo.InvariantCulture)),
                 (Count(item), Payments.totalPay)
             );
             Assert.Contains(Tips(), tip =>

@@ -29,7 +29,7 @@ public sealed class GiftTests
             Assert.All(Enumerable.Range(FirstPet, pets), id => Assert.Equal(1, Count(id)));
             Assert.Equal([true], answers);
             Assert.False(OfferDesk.IsShown(GiftUI.PanelPath));
-            Assert.Equal(price, Payments.totalPay.ToString(CultureInfo.InvariantCulture) + "元");
+            Assert.Equal(price, "$" + Payments.totalPay.ToString(CultureInfo.InvariantCulture));
         });
 
     [Fact]

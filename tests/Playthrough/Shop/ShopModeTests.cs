@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
@@ -23,13 +24,14 @@ public sealed class ShopModeTests
             Item reward = second.RewardItemList[0];
             int before = Count(reward.itemId);
             ShopMissionUIItem slot = Open(rig).MissionItems[1];
-            string caption = slot.ButtonText.Text;
+            (string caption, ButtonPurpose purpose) = (slot.ButtonText.Text, slot.ButtonLook.Purpose);
 
             slot.OnRewardButtonClicked();
             rig.World.Step();
 
             int[] offered = ShopModeManger.instance.getCurShopMissions();
             Assert.Equal(("1,2,3", "Hand in"), (first, caption));
+            Assert.Equal(ButtonPurpose.GoesAhead, purpose);
             Assert.All(second.CollectItemList, need => Assert.Equal(0, Count(need.itemId)));
             Assert.Equal(before + reward.Count, Count(reward.itemId));
             Assert.Equal((1, 3), (offered[0], offered[2]));
@@ -51,6 +53,9 @@ public sealed class ShopModeTests
 
             Assert.Equal($"{short1.Count - 1}/{short1.Count}", slot.NeedCollectItems[0].ItemText!.PlainText);
             Assert.Equal("Need more", slot.ButtonText.Text);
+            // It only says what is missing: neutral, not the green of going ahead.
+            Assert.Equal(ButtonPurpose.Neutral, slot.ButtonLook.Purpose);
+            Assert.Equal("button_blue", slot.SubmitButton.Owner.Require<Image>().Sprite!.Name);
             Assert.Equal(short1.Count - 1, Count(short1.itemId));
             Assert.True(rig.IsShown(UIPanelNames.ItemLackTipDialog));
             Assert.Equal("1,2,3", ShopModeManger.instance.curShopMissions);

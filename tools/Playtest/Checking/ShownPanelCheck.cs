@@ -8,6 +8,8 @@ internal static class ShownPanelCheck
         new MissingGlyphRule(),
         new TextFitRule(),
         new ShownElementRule(),
+        new ModelStandRule(),
+        new CurrencyRule(),
     ];
 
     public static IEnumerable<string> ProblemsOf(SceneObject root) =>

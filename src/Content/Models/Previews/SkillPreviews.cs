@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Content.Panels.Characters;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Equipment;
@@ -17,6 +18,10 @@ public static class SkillPreviews
     private const float Width = 600;
     private const float Height = 480;
     private const float CompanionSize = 165;
+
+    /// <summary>The views' heights: the hero's and a pet's or mount's, standing on the window's stage.</summary>
+    private const float RoleHeight = 340;
+    private const float CompanionHeight = 250;
     private const float CycleSeconds = 6;
     private const int FirstSkilledRole = 101;
     private const int LastRole = 105;
@@ -85,9 +90,9 @@ public static class SkillPreviews
 
         float roleX = companion is null ? 0 : -95;
         var roleView = new SceneObject("Role", root) { Layer = Layer.UI };
-        roleView.Add(new CanvasRect { Size = new Vector2(300, 420) }).AnchoredPosition = new Vector2(
+        roleView.Add(new CanvasRect { Size = new Vector2(300, RoleHeight) }).AnchoredPosition = new Vector2(
             roleX,
-            12
+            SkillPreviewWindow.FeetY + RoleHeight / 2
         );
         UIModelHelper role = roleView.Add(
             new UIModelHelper
@@ -136,7 +141,8 @@ public static class SkillPreviews
     private static SceneObject CompanionView(SceneObject root, ItemIDCustom family)
     {
         var view = new SceneObject("Companion", root) { Layer = Layer.UI };
-        view.Add(new CanvasRect { Size = new Vector2(250, 250) }).AnchoredPosition = new Vector2(115, -40);
+        view.Add(new CanvasRect { Size = new Vector2(CompanionHeight, CompanionHeight) }).AnchoredPosition =
+            new Vector2(115, SkillPreviewWindow.FeetY + CompanionHeight / 2);
         var pose = new PosInfo { rotate = new Vector3(0, 30, 0) };
         view.Add(
             family == ItemIDCustom.Pet1

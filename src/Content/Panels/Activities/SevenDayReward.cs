@@ -11,6 +11,9 @@ public static class SevenDayReward
     private const float CellWidth = 138;
     private const float CellHeight = 178;
     private const float ButtonX = 140;
+    private const float StageWidth = 300;
+    private const float StageY = -110;
+    private const float ViewHeight = 250;
 
     public static SceneObject Panel7()
     {
@@ -28,8 +31,10 @@ public static class SevenDayReward
         }
 
         Image preview = dialog.Well(600, 420).Named("Preview").At(0, -140);
-        preview.Stage(300).At(0, -110);
-        CanvasRect view = preview.Group("Model", 300, 300).At(0, 10);
+        preview.Stage(StageWidth).At(0, StageY);
+        // The feet stand a seventh of the stage's height above its middle, and the head clear of the name.
+        float feet = StageY + StageWidth * 0.325f / 7;
+        CanvasRect view = preview.Group("Model", 300, ViewHeight).At(0, feet + ViewHeight / 2);
         view.Owner.Add<HitArea>();
         panel.m_UIModelHelper = view.Owner.Add<UIModelHelper>();
         panel.textShowModelDayNum = preview

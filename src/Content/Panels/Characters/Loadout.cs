@@ -13,7 +13,9 @@ public static class Loadout
 {
     private const float RowWidth = 324;
     private const float RowHeight = 200;
-    private const float MountSize = 1.9f;
+
+    /// <summary>A mount is long and low: fitted to the holder's width it would stand small beside the others.</summary>
+    private const float MountSize = 1.2f;
 
     public static SceneObject Layout()
     {
@@ -118,7 +120,6 @@ public static class Loadout
             .Inside(Alignment.TopLeft, 18, -10);
 
         CanvasRect holder = card.Group("Model", 180, 130).Inside(Alignment.Left, 12, -16);
-        // A mount is fitted with its wide shadow, which would leave it small beside the others.
         UIModelHelper? view = kind is EquipType.pet or EquipType.rider
             ? holder.Owner.Add(new UIModelHelper { riderPos = new PosInfo { size = MountSize } })
             : null;

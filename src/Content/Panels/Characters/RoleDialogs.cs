@@ -60,17 +60,19 @@ public static class RoleDialogs
         Image bubble = speaker.Bubble(640, 250, tailX: -160).Inside(Alignment.Top);
         if (popsIn)
             bubble.PoppingIn();
+        // The cross hangs over the bubble's corner, and the lines keep clear of what it covers inside.
+        float lineWidth = withCloseButton ? 520 : 580;
         Label first = bubble
             .Text("", TextStyle.Heading)
             .Named("Line1")
-            .Sized(580, 90)
+            .Sized(lineWidth, 90)
             .Inside(Alignment.Top, 0, -24);
         Label second = bubble
             .Text("", TextStyle.Body)
             .Named("Line2")
-            .Sized(580, 90)
+            .Sized(lineWidth, 90)
             .Inside(Alignment.Top, 0, -114);
-        Button? close = withCloseButton ? bubble.CloseButton(null) : null;
+        Button? close = withCloseButton ? bubble.CloseButton(null).At(Alignment.TopRight, -6, 6) : null;
         Image portrait = speaker
             .Picture(Art.Frame("round", Tone.Amber), 190, 190)
             .Named("Speaker")

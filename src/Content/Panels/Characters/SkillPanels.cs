@@ -112,4 +112,10 @@ public static class SkillPreviewWindow
     public const float Width = 600;
     public const float Height = 480;
     public const float Y = 235;
+
+    public const float StageWidth = Width - 40;
+    public const float StageInset = 10;
+
+    /// <summary>Where feet stand on the stage's top, a seventh of its height above its middle, from the window's middle.</summary>
+    public const float FeetY = -Height / 2 + StageInset + StageWidth * 0.325f * (0.5f + 1f / 7);
 }

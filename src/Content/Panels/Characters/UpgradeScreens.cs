@@ -34,9 +34,9 @@ public static class UpgradeScreens
         return panel.Focusing(panel.PetUpgradeButton);
     }
 
-    /// <summary>The level-up button's usual face, and the green one that it wears at level 2.</summary>
+    /// <summary>The level-up button's usual face, and the one that it wears at level 2: amber too, since it buys.</summary>
     private static Sprite[] UpgradeLooks() =>
-        [Art.Frame("button", Tone.Amber), Art.Frame("button", Tone.Green)];
+        [Art.Frame("button", Tone.Amber), Art.Frame("button", Tone.Amber)];
 
     public static SceneObject Weapon()
     {

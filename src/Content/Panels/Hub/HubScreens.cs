@@ -22,8 +22,8 @@ public static class HubScreens
     private const float BonusPitch = 68;
     private const float CounterWidth = 236;
 
-    /// <summary>The hero stands with its middle here; a carried pet stands at its right.</summary>
-    private static readonly Vector3 Alone = new(0, 190, 0);
+    /// <summary>The hero stands with its middle here, its feet on the stage; a carried pet stands at its right.</summary>
+    private static readonly Vector3 Alone = new(0, 220, 0);
 
     public static SceneObject Hub()
     {

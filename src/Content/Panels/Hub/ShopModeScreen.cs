@@ -92,6 +92,7 @@ public static class ShopModeScreen
         );
         slot.SubmitButton = card.Button("Hand in", Tone.Green, width: 200, height: 96).At(220, -14);
         slot.ButtonText = slot.SubmitButton.Caption();
+        slot.ButtonLook = slot.SubmitButton.Purposes();
         return slot;
     }
 }

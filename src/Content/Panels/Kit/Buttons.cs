@@ -176,6 +176,24 @@ public static class Buttons
         );
     }
 
+    /// <summary>
+    /// Lets the panel's code dress a <see cref="Button"/> for what a press does now: green goes ahead, amber buys,
+    /// blue is neutral.
+    /// </summary>
+    public static ButtonPurposeLook Purposes(this Button button)
+    {
+        Tone[] tones = [Tone.Green, Tone.Amber, Tone.Blue];
+        return button.Owner.Add(
+            new ButtonPurposeLook
+            {
+                face = button.Owner.Require<Image>(),
+                captions = [.. button.Owner.GetAllInChildren<Label>(includeInactive: true)],
+                faces = [.. tones.Select(tone => Art.Frame("button", tone))],
+                edges = [.. tones.Select(tone => tone.Edge)],
+            }
+        );
+    }
+
     /// <summary>The label of a button, ribbon, price, badge or counter.</summary>
     public static Label Caption(this Component element) =>
         element

@@ -18,6 +18,8 @@ public static class LevelResult
     private const float ButtonsY = -470;
     private const float CellSize = 120;
 
+    private const string LevelTitle = "Level Result";
+
     /// <summary>A won level's world stays bright behind its result, where the runner cheers.</summary>
     private const float WonDimming = 0.35f;
 
@@ -30,13 +32,17 @@ public static class LevelResult
     public static SceneObject Success()
     {
         LevelSuccessUI panel = Panel.Of<LevelSuccessUI>();
-        CanvasRect board = panel.Dialog("Level Result", height: 1120, width: Width, dimming: WonDimming);
+        CanvasRect board = panel.Dialog(LevelTitle, height: 1120, width: Width, dimming: WonDimming);
         panel.successSpriteName = "trophy";
         panel.failedSpriteName = "heart_empty";
+        panel.endlessSpriteName = "flag";
+        (panel.levelTitle, panel.endlessTitle) = (LevelTitle, "Endless Run");
+        panel.resultTitle = board.Owner.Find("Ribbon")!.Require<Image>().Caption();
         board.Halo(300).At(0, 400);
         panel.img_successOrFailed = board.Icon("trophy", 150).At(0, 400);
 
         CanvasRect stars = board.Group("Stars", 360, 96).At(0, 270);
+        panel.starsGroup = stars.Owner;
         for (int place = -1; place <= 1; place++)
         {
             Image lit = stars.Icon("star", 92).At(place * 110, place == 0 ? 14 : 0);

@@ -79,6 +79,9 @@ internal static class RolePreviewLayout
         money.Wraps = false;
         ShowItemCount counter = amount.Owner.Add(new ShowItemCount { ItemImage = icon, ItemText = amount });
         price = button.Owner.Add(new PayCostTip { payInCurrency = counter, payInMoneyText = money });
+        // A buy button that costs nothing goes ahead.
+        if (tone == Tone.Amber)
+            price.look = button.Purposes();
         return button;
     }
 

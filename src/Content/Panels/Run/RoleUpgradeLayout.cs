@@ -104,7 +104,7 @@ public static class RoleUpgradeLayout
         pay.rlNormal = pay.labNormal.Owner;
         pay.rlNormal.SetActive(false);
 
-        pay.rlQuick = area.Button("All levels", Tone.Green, panel.OnQuickUpgrade, width: 240, height: 120)
+        pay.rlQuick = area.Button("All levels", Tone.Amber, panel.OnQuickUpgrade, width: 240, height: 120)
             .Named("Quick")
             .At(150, -30)
             .Owner;

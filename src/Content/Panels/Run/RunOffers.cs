@@ -123,7 +123,7 @@ public static class RunOffers
 
         CanvasRect answers = dialog.Group("Answers", 560, 240).Inside(Alignment.Bottom, 0, 40);
         Button revive = answers
-            .Button(LanguageKey.revive, Tone.Green, panel.OnResurrection, width: 440, icon: Art.Icon("heart"))
+            .Button(LanguageKey.revive, Tone.Amber, panel.OnResurrection, width: 440, icon: Art.Icon("heart"))
             .Inside(Alignment.Top);
         panel.resurrentGroup = revive.Owner;
         Button upgrade = answers

@@ -10,9 +10,12 @@ namespace LaneRunner.Content.Panels.Run;
 /// <summary>The tutorial's hints: an arrow that pulses where the runner waits, the swipe and the keys that answer it.</summary>
 public static class TutorialLayout
 {
-    // Below the goal plate at the top of the HUD, and clear of the runner in the lower third.
+    // Below the goal plate at the top of the HUD, and above what the hint is about: a beam to roll under stands
+    // just beneath, so the words go beside the arrow rather than under it.
     private const float HintY = 110;
     private const float ArrowSize = 150;
+    private const float GestureY = 200;
+    private const float GestureArrowSize = 96;
 
     // Across the screen within its margins, and lifted off the bottom edge so that a thumb leaves it readable.
     private const float TipWidth = Screen.ReferenceWidth - 2 * Panel.Margin;
@@ -64,11 +67,11 @@ public static class TutorialLayout
         string keys
     )
     {
-        CanvasRect hint = panel.Group(gesture.ToString(), 600, 420).At(0, HintY);
-        hint.Halo(360).At(0, 70);
-        hint.Picture(Art.Sign(arrow), ArrowSize, ArrowSize).At(0, 70).Breathing();
-        hint.Text(swipe, TextStyle.Title).At(0, -70);
-        hint.Text(keys, TextStyle.Light).At(0, -130);
+        CanvasRect hint = panel.Group(gesture.ToString(), 600, 150).At(0, GestureY);
+        hint.Halo(170).At(-230, 20);
+        hint.Picture(Art.Sign(arrow), GestureArrowSize, GestureArrowSize).At(-230, 20).Breathing();
+        hint.Text(swipe, TextStyle.Title).Sized(440, 60).At(60, 20);
+        hint.Text(keys, TextStyle.Light).Sized(440, 40).At(60, -32);
         return hint.Owner;
     }
 }

@@ -48,6 +48,7 @@ public static class BalloonGift
             .Inside(Alignment.Bottom, 70, 44)
             .Breathing();
         panel.m_labelButton = get.Caption();
+        panel.m_buttonLook = get.Purposes();
         panel.m_objectFinger = get.Finger().At(130, -20).Owner;
         dialog
             .IconButton("crown", "VIP", panel.onClickVIP, size: 96)

@@ -109,7 +109,7 @@ public sealed partial class PaymentManager
     private bool ShowChargeGiftUI(Purchase purchase)
     {
         chargeConfig charge = purchase.Charge;
-        string message = $"点击即为二次确认,花费{NumberText.Of(charge.money)}元购买{charge.desc}";
+        string message = $"点击即为二次确认,花费{MoneyText.Of(charge.money)}购买{charge.desc}";
         return mPayListener is not null
             && mPayListener.OnShowGift(charge.chargeId, charge.desc, message, isAccepted =>
                 BillIf(isAccepted, purchase, PaymentResultCode.PAYMENT_NORESULT)

@@ -100,7 +100,7 @@ public sealed class HubSwitchTests
                 DataController.GetAnnotateText(new PayConfigItem { priceInCoin = 300 }, simple: true)
             );
             Assert.Equal(
-                "只需20 Diamond或6元即可立即获取",
+                "只需20 Diamond或$6即可立即获取",
                 DataController.GetAnnotateText(
                     new PayConfigItem { priceInDiamond = 20, priceInMoney = 6 },
                     simple: false

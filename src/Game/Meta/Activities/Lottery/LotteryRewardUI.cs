@@ -8,7 +8,7 @@ public sealed class LotteryRewardUI : IptvPanel
 {
     public const string Again = "再来一次";
     public const string SuperDraw = "超级冒险";
-    public const string TenYuanSuperDraw = "10元超级冒险";
+    public const string PricedSuperDraw = "$10 超级冒险";
     private const int PlainPrefix = 6;
     private const int HighlightLength = 3;
     private const string HighlightStart = "<color=#E6FF00FF>";
@@ -85,7 +85,7 @@ public sealed class LotteryRewardUI : IptvPanel
     {
         BuyText.Text =
             _Type == Activity_LotteryType.Normal ? Again
-            : DataController.instance.UseValidateUI(isGift: false) ? TenYuanSuperDraw
+            : DataController.instance.UseValidateUI(isGift: false) ? PricedSuperDraw
             : SuperDraw;
         PayButton.Owner.SetActive(HasTarget);
         if (HasTarget)

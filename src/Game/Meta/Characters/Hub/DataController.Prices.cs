@@ -24,7 +24,7 @@ public sealed partial class DataController
             : row.priceInDiamond >= 1 ? NumberText.Of(row.priceInDiamond) + " Diamond"
             : "";
         if (row.priceInMoney > 0)
-            price += (price.Length > 0 ? "或" : "") + NumberText.Of(row.priceInMoney) + "元";
+            price += (price.Length > 0 ? "或" : "") + MoneyText.Of(row.priceInMoney);
         if (price.Length == 0)
             return "";
 

@@ -6,6 +6,7 @@ public sealed partial class UIModelHelper
     private const string HeadBone = "Head";
     private const string BagBone = "xx_bag";
     private const string ShadowName = "Shadow";
+    private static readonly string[] EarBones = ["EarL", "EarR"];
 
     /// <summary>A hat is a little wider than the head, and sits this share of the head's height into it.</summary>
     private const float HatWidth = 1.15f;
@@ -136,7 +137,8 @@ public sealed partial class UIModelHelper
         )
             return;
 
-        Bounds part = WorldBounds(gear.tag == HatTag ? holder : role);
+        // A hat sits on the crown, between ears that stand above it.
+        Bounds part = gear.tag == HatTag ? WorldBounds(holder, leaving: EarBones) : WorldBounds(role);
         Bounds size = WorldBounds(worn);
         float scale =
             gear.tag == HatTag
@@ -187,11 +189,23 @@ public sealed partial class UIModelHelper
         worn.DestroyNow();
     }
 
-    private static Bounds WorldBounds(SceneObject model) =>
+    private static Bounds WorldBounds(SceneObject model, string[]? leaving = null) =>
         model
             .GetAllInChildren<MeshRenderer>()
-            .Where(renderer => renderer.Owner.Name != ShadowName)
+            .Where(renderer =>
+                renderer.Owner.Name != ShadowName && !IsUnder(renderer.Owner, model, leaving ?? [])
+            )
             .Select(renderer => renderer.Bounds)
             .DefaultIfEmpty(new Bounds(model.Position, Vector3.Zero))
             .Aggregate((a, b) => a.Including(b));
+
+    private static bool IsUnder(SceneObject part, SceneObject model, string[] bones)
+    {
+        for (SceneObject? at = part; at != null && at != model; at = at.Parent)
+        {
+            if (bones.Contains(at.Name))
+                return true;
+        }
+        return false;
+    }
 }

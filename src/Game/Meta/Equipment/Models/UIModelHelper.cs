@@ -299,11 +299,15 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
             Quaternion.Euler(0, FacingDegrees, 0)
             * Quaternion.Euler(pose.rotate.X, pose.rotate.Y, pose.rotate.Z);
         model.LocalScale = Vector3.One;
+        // A flyer's shadow lies on the ground far below it: the stage is its ground here, under its feet.
         Bounds box = model
             .GetAllInChildren<Renderer>()
+            .Where(renderer => renderer.Owner.Name != ShadowName)
             .Select(renderer => renderer.Bounds)
             .DefaultIfEmpty(new Bounds(model.Position, Vector3.One))
             .Aggregate((a, b) => a.Including(b));
+        if (ModelController.FindChildByName(model, ShadowName) is { } shadow)
+            shadow.Position = new Vector3(shadow.Position.X, box.Min.Y, shadow.Position.Z);
         Vector2 size = view.Size;
         float worldPerUnit = Math.Max(view.Owner.WorldScale.Y, float.Epsilon);
         float scale =

@@ -99,7 +99,7 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
             text.Text =
                 coins >= 1 ? NumberText.Of(coins)
                 : diamonds >= 1 ? NumberText.Of(diamonds)
-                : NumberText.Of(row?.priceInMoney ?? 0) + " 元";
+                : MoneyText.Of(row?.priceInMoney ?? 0);
     }
 
     private IEnumerator<Wait> ShowCount()

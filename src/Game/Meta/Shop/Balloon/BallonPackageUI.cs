@@ -25,6 +25,9 @@ public sealed class BallonPackageUI : IptvPanel
     public Label m_labelOne;
     public Label m_labelTime;
     public Label m_labelButton;
+
+    /// <summary>The get button's colour: the free gift goes ahead, the daily gift is bought.</summary>
+    public ButtonPurposeLook m_buttonLook;
     public SceneObject m_objectDaily;
     public SceneObject m_objectFinger;
     public Button m_buttonClose;
@@ -159,6 +162,7 @@ public sealed class BallonPackageUI : IptvPanel
         m_listDescrition[0].Text = head.description;
         m_listDescrition[1].Text = head.name;
         m_labelButton.Text = isDaily ? "秒抢礼包" : "Receive Free";
+        m_buttonLook.Show(isDaily ? ButtonPurpose.Buys : ButtonPurpose.GoesAhead);
         m_objectDaily.SetActive(isDaily);
         // On the very first level the free gift cannot be turned down.
         m_buttonClose.Owner.SetActive(isDaily || Items.GetItem(ItemID.GameLevel).Count != 1);

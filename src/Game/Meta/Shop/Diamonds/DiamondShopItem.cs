@@ -31,7 +31,7 @@ public sealed class DiamondShopItem : Script
         configId = row.id;
         ImageUtil.SetSprite(ItemImage, row.itemSpriteName);
         ItemDescription.Text = row.itemDescription;
-        BuyCostText.Text = NumberText.Of(row.money) + "元";
+        BuyCostText.Text = MoneyText.Of(row.money);
         if (row.ChargeConfig?.chargeId == LargeChargeId)
             Owner.SetActive(PaymentManager.instance.HasLargeCharge(DiamondShopManager.LargeChargeTag));
     }

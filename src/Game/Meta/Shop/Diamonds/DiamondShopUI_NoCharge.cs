@@ -43,7 +43,7 @@ public sealed class DiamondShopUI_NoCharge : IptvPanel
 
     private static string PriceOf(ItemID item, int count) =>
         PaymentManager.instance.getChargeConfig(ChargeType.ITEM, (int)item, count) is { } charge
-            ? NumberText.Of(charge.money) + "元"
+            ? MoneyText.Of(charge.money)
             : "";
 
     private static void PlayVideo(int iosPosition, ItemID item, int amount, string tip)

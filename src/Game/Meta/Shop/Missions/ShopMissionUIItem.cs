@@ -14,6 +14,9 @@ public sealed class ShopMissionUIItem : Script
     public Button SubmitButton;
     public Label ButtonText;
 
+    /// <summary>The button's colour: handing in goes ahead, asking what is missing is neutral.</summary>
+    public ButtonPurposeLook ButtonLook;
+
     /// <summary>The caption with every item there, and without.</summary>
     public string[] Texts = ["", ""];
     public float ScaleDuration;
@@ -68,6 +71,7 @@ public sealed class ShopMissionUIItem : Script
                 .ShowItem(need.itemId, need.Count, ShowItemCount.Owned, "", true);
         }
         ButtonText.Text = isAllThere ? Texts[0] : Texts[1];
+        ButtonLook.Show(isAllThere ? ButtonPurpose.GoesAhead : ButtonPurpose.Neutral);
     }
 
     /// <summary>Takes the items, all or none; only when they were taken is the reward granted and the slot renewed.</summary>

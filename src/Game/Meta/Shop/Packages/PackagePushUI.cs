@@ -187,7 +187,7 @@ public sealed class PackagePushUI : IptvPanel
         if (payInMoneyText is not null)
         {
             float money = PayConfigManager.getPayConfig(payId)?.priceInMoney ?? 0;
-            payInMoneyText.Text = "花费" + NumberText.Of(money) + "元立即购买" + Row.Iitem.name;
+            payInMoneyText.Text = "花费" + MoneyText.Of(money) + "立即购买" + Row.Iitem.name;
         }
         MusicManager.instance.OrNull()?.PlayRandomGift();
 

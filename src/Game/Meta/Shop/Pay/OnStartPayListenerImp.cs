@@ -37,7 +37,7 @@ public sealed class OnStartPayListenerImp : OnStartPayListener
     public bool OnShowGift(int chargeId, string title, string message, Action<bool> callback)
     {
         chargeConfig? charge = PaymentManager.instance.getChargeItem(chargeId);
-        string price = DataController.GetChinesePrice(charge?.money ?? 0);
+        string price = MoneyText.Of(charge?.money ?? 0);
         string describe;
         if (Is_ShowSpecialUserBuyItem)
         {

@@ -4,7 +4,6 @@ namespace LaneRunner.Game.Meta.Shop;
 public sealed class PayCostTip : Script
 {
     private const int NoPrice = -1;
-    private const string Yuan = "元";
     private const string Or = "或";
     private const string CurrencyPrefix = "x";
     private const float ShakeStrength = 0.5f;
@@ -20,6 +19,9 @@ public sealed class PayCostTip : Script
     public ChargeIDCustom chargeid = ChargeIDCustom.Neno;
     public bool Is_DoAnim = true;
     public bool Is_GiftChargeID;
+
+    /// <summary>The colour of the button that carries the price, where it has one: amber buys, green costs nothing.</summary>
+    public ButtonPurposeLook? look;
 
     private Tween? seq;
 
@@ -51,6 +53,7 @@ public sealed class PayCostTip : Script
 
         if (hasCurrency && price.priceInMoney == 0)
             payInMoneyText?.Owner.SetActive(false);
+        look?.Show(!hasCurrency && price.priceInMoney == 0 ? ButtonPurpose.GoesAhead : ButtonPurpose.Buys);
         if (!hasCurrency && price.priceInMoney == 0)
         {
             ShowMoney("Free");
@@ -59,7 +62,7 @@ public sealed class PayCostTip : Script
         }
         if (price.priceInMoney > 0)
         {
-            string amount = NumberText.Of(price.priceInMoney);
+            string amount = MoneyText.Of(price.priceInMoney);
             float scale = 1f;
             if (!hasCurrency)
             {
@@ -70,7 +73,7 @@ public sealed class PayCostTip : Script
                     caption = IsUpgradeCaption ? "Full Level" : "Buy";
                     if (!hub.isAdvancedHideCharge)
                     {
-                        string prefix = isShowDesWithoutMoneyPrice ? "" : amount + Yuan;
+                        string prefix = isShowDesWithoutMoneyPrice ? "" : amount;
                         caption = prefix + (describes ? charge!.desc : caption);
                     }
                     scale = hub.m_MoneyScaleLarge;
@@ -78,7 +81,7 @@ public sealed class PayCostTip : Script
                 else if (describes)
                     caption = charge!.desc;
             }
-            ShowMoney(hasCurrency ? Or + amount + Yuan : amount + Yuan);
+            ShowMoney(hasCurrency ? Or + amount : amount);
             payInMoneyText?.Owner.LocalScale = Vector3.One * scale;
         }
 

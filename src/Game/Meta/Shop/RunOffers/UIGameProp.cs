@@ -100,7 +100,7 @@ public sealed class UIGameProp : IptvPanel
     public void onClickUpgradeAll() => UpgradeInGame.Show(RoleManager.curRoleID, false);
 
     /// <summary>The money of a tagged charge, as the price tags write it.</summary>
-    public static string MoneyText(string tag) => NumberText.Of(PaymentManager.FindGiftMoney(tag)) + "元";
+    public static string MoneyText(string tag) => Services.MoneyText.Of(PaymentManager.FindGiftMoney(tag));
 
     private bool BuyWithDiamonds()
     {

@@ -46,7 +46,7 @@ public sealed class VIPUI : IptvPanel
             .desc.Replace("\\n", "\n");
         float money = PayConfigManager.getPayConfig(message.getPayConfigIDUnlock())?.priceInMoney ?? 0;
         textPriceDesc.Owner.SetActive(money > 0);
-        textPriceDesc.Text = "花费" + NumberText.Of(money) + "元立即购买黄金VIP";
+        textPriceDesc.Text = "花费" + MoneyText.Of(money) + "立即购买黄金VIP";
         FullScreenButton.Owner.SetActive(DataController.instance.isAdvancedPackagePush_fullScreenButton);
     }
 

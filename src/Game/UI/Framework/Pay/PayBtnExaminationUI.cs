@@ -31,7 +31,7 @@ public sealed class PayBtnExaminationUI : Script
     public void Refresh(PayConfigItem payItem, IPayData? paydata, CallBack_Void_B? callback)
     {
         mCallback = callback;
-        showText.Text = $"是否花费 {NumberText.Of(payItem.priceInMoney)} 元, 购买{payItem.desc}";
+        showText.Text = $"是否花费 {MoneyText.Of(payItem.priceInMoney)}, 购买{payItem.desc}";
     }
 
     public void OnConfirmBtnClick()

@@ -10,6 +10,7 @@ public sealed partial class LevelSuccessUI : IptvPanel
     private const int ForcedVideoLevel = 5;
     private const int ForcedVideoPosition = 3;
     private const int LastMapLevel = 30;
+    private const int EndlessGameMode = 2;
     private const string FxChild = "FX";
     private const int SuitRole = 105;
     private const int SuitWeapon = 1105;
@@ -46,6 +47,17 @@ public sealed partial class LevelSuccessUI : IptvPanel
     public string pushRiderString = "";
     public string pushWeaponString = "";
     public Vector3 MiddleButtonPos;
+
+    /// <summary>
+    /// The endless road has no stars and no level: its result says so in the title and the picture, and shows no
+    /// stars.
+    /// </summary>
+    public Label resultTitle;
+
+    public string levelTitle = "";
+    public string endlessTitle = "";
+    public string endlessSpriteName = "";
+    public SceneObject starsGroup;
 
     /// <summary>The name of the offered thing, where the layout shows it.</summary>
     public Label? titleLabel;
@@ -143,7 +155,15 @@ public sealed partial class LevelSuccessUI : IptvPanel
             isSuccess: starNum > 0
         );
         bool isWin = starNum >= 1;
-        ImageUtil.SetSprite(img_successOrFailed, isWin ? successSpriteName : failedSpriteName);
+        bool isEndless = GameDataManager.getVali(G_DataType.Game_Mode) == EndlessGameMode;
+        ImageUtil.SetSprite(
+            img_successOrFailed,
+            isEndless ? endlessSpriteName
+                : isWin ? successSpriteName
+                : failedSpriteName
+        );
+        resultTitle.Text = isEndless ? endlessTitle : levelTitle;
+        starsGroup.SetActive(!isEndless);
         NextLevelButton.Owner.Parent!.SetActive(
             isWin && GameDataManager.getVali(G_DataType.Game_Level) != LastMapLevel
         );
