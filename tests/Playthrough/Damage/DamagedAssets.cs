@@ -1,9 +1,9 @@
 namespace LaneRunner.Playthrough.Damage;
 
-/// <summary>A copy of the packaged tables, segments and art, in which files can be damaged.</summary>
+/// <summary>A copy of the packaged tables, segments, art and platform files, in which files can be damaged.</summary>
 internal sealed class DamagedAssets : IDisposable
 {
-    private static readonly string[] Folders = ["Tables", "Segments", "Art"];
+    private static readonly string[] Folders = ["Tables", "Segments", "Art", "Platform"];
 
     private readonly TemporaryFolder folder = new();
 
