@@ -6,7 +6,8 @@ or its backup) in a fresh copy of the assets or of a prepared save, launches the
 cover into level 1 and lets the autopilot run, and then launches again on the same save with the sound assets, to
 see that no holding of the prepared save was lost.
 
-  held         the launch went on without an exception, and lost nothing (what it reported is counted)
+  held         the launch went on, and lost nothing; its reports of the damaged file (a packaged table's are
+               logged as exceptions, which tests fail on) are counted
   clear error  the game would not start, and said why in one line
   FAULT        an exception, a hang, a lost holding, or a refusal without a reason
 
@@ -70,7 +71,7 @@ SEGMENT_DAMAGES = ["empty", "truncated", "cut", "scrambled", "wrong type", "huge
 
 
 def playtest(script, data, assets=None):
-    arguments = ["dotnet", TOOL, "play", "-", "--data", data, "--seed", "1"]
+    arguments = ["dotnet", TOOL, "play", "-", "--data", data, "--seed", "1", "--trace"]
     if assets:
         arguments += ["--assets", assets]
     try:
@@ -91,18 +92,28 @@ def prepare_save(folder):
     return verdict["items"]
 
 
-def judge(outcome, errors, data, base_items):
+def reported(errors, file):
+    """The exceptions that the log names, less those that only report the damaged file."""
+    name = os.path.splitext(os.path.basename(file))[0]
+    thrown = [line for line in errors if line.startswith("Exception: ")]
+    return [line for line in thrown if not ("InvalidDataException" in line and name in line)], len(thrown)
+
+
+def judge(outcome, errors, data, base_items, file):
     if outcome is None:
         return "FAULT", "no end within %d s" % PATIENCE
     code, verdict = outcome
     if verdict is None:
-        reason = next((line for line in errors if line.strip()), "")
-        return ("clear error", reason) if code != 0 and reason and len(errors) <= 3 else ("FAULT", reason[:120])
-    if verdict.get("exceptions", 0) > 0:
-        return "FAULT", "%d exceptions" % verdict["exceptions"]
+        refusal = [line for line in errors if not line.startswith(("Info:", "Warning:", "Error:"))]
+        reason = next((line for line in refusal if line.strip()), "")
+        return ("clear error", reason) if code != 0 and len(refusal) == 1 else ("FAULT", reason[:120])
+    faults, reports = reported(errors, file)
+    if faults:
+        return "FAULT", faults[0][11:160]
     if verdict.get("belowZero"):
         return "FAULT", "below zero: %s" % verdict["belowZero"]
-    (_, after), _ = playtest(RELAUNCH, data)
+    relaunch, _ = playtest(RELAUNCH, data)
+    after = relaunch[1] if relaunch else None
     if after is None or after.get("items") is None:
         return "FAULT", "the relaunch on sound files failed"
     lost = [item for item, count in base_items.items() if after["items"].get(item, 0) < count]
@@ -110,7 +121,9 @@ def judge(outcome, errors, data, base_items):
         return "FAULT", "lost: %s" % lost
     missing = verdict.get("missing") or []
     note = "ok" if verdict.get("ok") else (verdict.get("error") or "")
-    return "held", (note + (" missing %s" % missing if missing else "")).strip()
+    note += " missing %s" % missing if missing else ""
+    note += " reported %d" % reports if reports else ""
+    return "held", note.strip()
 
 
 def trials(kinds):
@@ -160,7 +173,7 @@ class Lane:
             damaged.write(DAMAGES[damage](original))
         try:
             outcome, errors = playtest(SCRIPT, self.data, self.assets)
-            return judge(outcome, errors, self.data, base_items)
+            return judge(outcome, errors, self.data, base_items, file)
         finally:
             if where == "asset":
                 with open(target, "wb") as sound:
