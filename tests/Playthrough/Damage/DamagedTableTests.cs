@@ -46,4 +46,17 @@ public sealed class DamagedTableTests
             Assert.Contains(reports, report => report.Contains("data/items", StringComparison.Ordinal));
         });
     }
+
+    [Fact]
+    public void A_damaged_fish_layout_is_reported_and_the_fishing_run_goes_on_without_those_fish()
+    {
+        using DamagedAssets assets = new DamagedAssets().Cut("Tables/data/FishGroupData_2_12.xml");
+
+        using Launch tool = Launch.Play("fish\nwait 3\ndump\n", "--assets", assets.Path);
+
+        Assert.Equal("Running", (string?)tool.Verdict["state"]);
+        Assert.Contains(tool.Errors, line =>
+            line.Contains("(data/FishGroupData_2_12)", StringComparison.Ordinal)
+        );
+    }
 }
