@@ -95,8 +95,9 @@ def prepare_save(folder):
 def reported(errors, file):
     """The exceptions that the log names, less those that only report the damaged file."""
     name = os.path.splitext(os.path.basename(file))[0]
-    thrown = [line for line in errors if line.startswith("Exception: ")]
-    return [line for line in thrown if not ("InvalidDataException" in line and name in line)], len(thrown)
+    # A message may run over lines, as a bad character's does; the entry's source ends it.
+    thrown = [" ".join(errors[index:index + 4]) for index, line in enumerate(errors) if line.startswith("Exception: ")]
+    return [entry for entry in thrown if not ("InvalidDataException" in entry and name in entry)], len(thrown)
 
 
 def judge(outcome, errors, data, base_items, file):
