@@ -23,12 +23,26 @@ namespace LaneRunner.Content;
 public static class GameContent
 {
     /// <summary>The options of a world that holds the game's resources and scenes.</summary>
-    public static WorldOptions Load()
+    /// <param name="assets">The folder of the tables, segments and art; by default the one beside the program.</param>
+    public static WorldOptions Load(string? assets = null)
     {
+        assets ??= Path.Combine(AppContext.BaseDirectory, "assets");
         var content = new WorldOptions();
-        AddAssets(content.Resources, "Tables", "*", DataFile.Read);
-        AddAssets(content.Resources, "Segments", "*", DataFile.Read, pathPrefix: "Segments/");
-        AddAssets(content.Resources, "Art", "*.svg", Sprite.Read, pathPrefix: Art.Folder);
+        AddAssets(content.Resources, Path.Combine(assets, "Tables"), "*", DataFile.Read);
+        AddAssets(
+            content.Resources,
+            Path.Combine(assets, "Segments"),
+            "*",
+            DataFile.Read,
+            pathPrefix: "Segments/"
+        );
+        AddAssets(
+            content.Resources,
+            Path.Combine(assets, "Art"),
+            "*.svg",
+            Sprite.Read,
+            pathPrefix: Art.Folder
+        );
 
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
@@ -67,7 +81,7 @@ public static class GameContent
         return content;
     }
 
-    /// <summary>A file's resource path is the prefix and its path within its folder of assets, without the extension.</summary>
+    /// <summary>A file's resource path is the prefix and its path within the folder, without the extension.</summary>
     private static void AddAssets<T>(
         ResourceCatalog resources,
         string folder,
@@ -77,8 +91,7 @@ public static class GameContent
     )
         where T : class
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "assets", folder);
-        if (Directory.Exists(path))
-            resources.AddFiles(path, pattern, pathPrefix, read);
+        if (Directory.Exists(folder))
+            resources.AddFiles(folder, pattern, pathPrefix, read);
     }
 }

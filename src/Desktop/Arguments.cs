@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using LaneRunner.Engine.Raylib;
+using LaneRunner.Engine.Storage;
 using LaneRunner.Hosting;
 
 namespace LaneRunner.Desktop;
@@ -53,7 +54,12 @@ internal static class Arguments
     };
 
     /// <summary>Gives the exit code.</summary>
-    public static int Run(string[] args, Action<DesktopOptions> play)
+    /// <param name="tellPlayer">Shows the player, where the save stops the start, what the terminal is told.</param>
+    public static int Run(
+        string[] args,
+        Action<DesktopOptions> play,
+        Action<string, WindowOptions> tellPlayer
+    )
     {
         RootCommand command = new("LaneRunner, a 3D lane-runner game.")
         {
@@ -78,7 +84,10 @@ internal static class Arguments
         }
         catch (Exception error) when (error is LaunchException or WindowException)
         {
-            return Refuse(error.Message, CannotStart);
+            int exitCode = Refuse(error.Message, CannotStart);
+            if (error is LaunchException { InnerException: SaveException })
+                tellPlayer(error.Message, OptionsOf(parsed).Window);
+            return exitCode;
         }
     }
 

@@ -1,3 +1,3 @@
 using LaneRunner.Desktop;
 
-return Arguments.Run(args, DesktopGame.Play);
+return Arguments.Run(args, DesktopGame.Play, StartFailure.Show);

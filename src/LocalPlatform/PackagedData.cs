@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Storage;
@@ -7,12 +8,20 @@ namespace LaneRunner.LocalPlatform;
 /// <summary>The editable files in assets/Platform. They are read at each use, and one that is faulty is logged.</summary>
 internal static class PackagedData
 {
-    /// <summary>Empty if the file can't be read.</summary>
+    /// <summary>Far more than any of them holds; the help and the about text are laid out whole.</summary>
+    private const int MostBytes = 1 << 20;
+
+    /// <summary>Empty if the file can't be read; only the start of one that is too large, which is logged.</summary>
     public static string Text(string file)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(PackageFolder.Path, "Platform", file)).Trim();
+            using FileStream stream = File.OpenRead(Path.Combine(PackageFolder.Path, "Platform", file));
+            if (stream.Length > MostBytes)
+                DebugLog.Error($"{file} holds {stream.Length} bytes; only the first {MostBytes} are read.");
+            byte[] bytes = new byte[Math.Min(stream.Length, MostBytes)];
+            stream.ReadExactly(bytes);
+            return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF').Trim();
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

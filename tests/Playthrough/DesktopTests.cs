@@ -55,6 +55,35 @@ public sealed class DesktopTests : IDisposable
         Assert.False(File.Exists(folder[SaveFile.FileName + "-wal"]));
     }
 
+    [VirtualDisplayFact]
+    public void A_save_that_can_t_be_opened_is_told_in_the_window_as_well_as_on_standard_error()
+    {
+        Directory.CreateDirectory(folder[SaveFile.FileName]);
+        using var display = new VirtualDisplay();
+
+        using Launch game = Launch.Desktop(["--data", folder.Path, "--size", "400x640"], display.Name);
+
+        Assert.True(
+            SpinWait.SpinUntil(() => IsWindowUp(display) || game.HasExited, TimeSpan.FromMinutes(1)),
+            "No window came up."
+        );
+        Assert.False(game.HasExited, "The game ended without showing why.");
+        display.Operate("search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("Progress can't be saved", Assert.Single(game.Errors));
+    }
+
+    /// <summary>Whether a window of the game is up: the save failed before the game's own could open.</summary>
+    private static bool IsWindowUp(VirtualDisplay display)
+    {
+        using var search = new Launch(
+            "xdotool",
+            ["search", "--onlyvisible", "--name", "LaneRunner"],
+            display.Name
+        );
+        return search.ExitCode == 0;
+    }
+
     private int SavedRuns()
     {
         using var save = new SqliteConnection(

@@ -32,6 +32,8 @@ internal sealed class Launch : IDisposable
 
     public int Id => process.Id;
 
+    public bool HasExited => process.HasExited;
+
     public int ExitCode => process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException();
 
     public string[] Output => Lines(output);

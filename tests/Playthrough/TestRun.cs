@@ -26,10 +26,11 @@ internal sealed class TestRun : IDisposable
         bool isLevelMode = false,
         int levelId = 1,
         bool waitForStart = true,
-        Action? beforeLoad = null
+        Action? beforeLoad = null,
+        string? assets = null
     )
     {
-        WorldOptions content = GameContent.Load();
+        WorldOptions content = GameContent.Load(assets);
         new RunWorld(SceneIndex, nameof(TestRun))
         {
             Course = course,
@@ -102,7 +103,9 @@ internal sealed class TestRun : IDisposable
             waitForStart: waitForStart
         );
 
-    public static TestRun On(Course course, Action? prepare = null) => new(() => course, seed: 1, prepare);
+    /// <param name="assets">A folder of tables, segments and art in place of the packaged one.</param>
+    public static TestRun On(Course course, Action? prepare = null, string? assets = null) =>
+        new(() => course, seed: 1, prepare, assets: assets);
 
     /// <summary>With nothing in the way, and along +z.</summary>
     public static TestRun OnStraightRoad(float speed = 30, Action? prepare = null) =>

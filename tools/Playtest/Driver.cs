@@ -1,3 +1,4 @@
+using LaneRunner.Content;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
@@ -42,10 +43,13 @@ internal sealed class Driver : IDisposable
             TimeProvider = clock,
             Scene = options.Road?.Name,
             Start = options.Start,
+            Content = GameContent.Load(options.Assets),
         };
         options.Road?.AddTo(launch.Content.Scenes);
         IsInOwnWorld = options.Road is not null;
         game = new GameHost(launch);
+        if (options.Assets is { } assets)
+            PackageFolder.Path = assets;
         if (options.Recording is { } file)
             recorder = new Recorder(game.World.System<SoundSystem>(), file);
         GameProbe.Watch();

@@ -27,6 +27,9 @@ internal sealed record DriverOptions(
     /// <summary>A window shows its frames at the real speed, 60 a second; unpaced, as fast as they are drawn.</summary>
     public bool IsPaced { get; init; } = true;
 
+    /// <summary>A folder of tables, segments, art and platform files in place of the packaged one.</summary>
+    public string? Assets { get; init; }
+
     /// <summary>Of the window, in pixels; null for the reference size.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

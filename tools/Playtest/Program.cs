@@ -23,6 +23,12 @@ internal static class Program
         HelpName = "DIR",
         Recursive = true,
     };
+    private static readonly Option<string> Assets = new("--assets")
+    {
+        Description = "A folder of tables, segments, art and platform files in place of the packaged one.",
+        HelpName = "DIR",
+        Recursive = true,
+    };
     private static readonly Option<int> Seed = new("--seed")
     {
         Description = "The seed of all chance.",
@@ -124,6 +130,7 @@ internal static class Program
         RootCommand root = new("Plays LaneRunner from a script. The last line of output is a JSON verdict.")
         {
             Data,
+            Assets,
             Seed,
             Now,
             Window,
@@ -376,6 +383,7 @@ internal static class Program
             Size = line.GetValue(Size),
             Start = line.GetValue(Start),
             IsPaced = !line.GetValue(Unpaced),
+            Assets = line.GetValue(Assets),
         };
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -111,13 +111,16 @@ public sealed partial class FileUtil : Component
         if (file is null || file.Bytes.Length == 0)
             return null;
 
+        // Unlike a damaged download, this is our own mistake, and tests should fail on it. There is no other
+        // copy to fall back on, so a list keeps the rows that can be read.
         try
         {
-            return LTool.Parse<T>(PlainTextOf(name, file));
+            return LTool.ParseRows<T>(PlainTextOf(name, file), problem =>
+                DebugLog.Exception(new InvalidDataException(problem), PackagedFolder + name)
+            );
         }
         catch (InvalidDataException failure)
         {
-            // Unlike a damaged download, this is our own mistake, and tests should fail on it.
             DebugLog.Exception(failure, PackagedFolder + name);
             return null;
         }

@@ -80,9 +80,15 @@ public static class LTool
         return ScrambledFile.TextOf(file);
     }
 
+    internal static T? Parse<T>(string text) => XmlForm.Read<T>(RefuseDocumentType(text));
+
+    /// <summary>As <see cref="Parse{T}"/>, but a list keeps the rows that can be read, and the rest are reported.</summary>
+    internal static T? ParseRows<T>(string text, Action<string> report) =>
+        XmlForm.ReadRows<T>(RefuseDocumentType(text), report);
+
     // A document type marks a web page that came in place of the table, or an attempt to expand entities.
-    internal static T? Parse<T>(string text) =>
+    private static string RefuseDocumentType(string text) =>
         text.Contains("!DOCTYPE", StringComparison.Ordinal)
             ? throw new InvalidDataException("A table may not hold a document type.")
-            : XmlForm.Read<T>(text);
+            : text;
 }

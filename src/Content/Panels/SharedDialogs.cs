@@ -48,7 +48,7 @@ public static class SharedDialogs
         UIHelp panel = Panel.Of<UIHelp>();
         CanvasRect dialog = panel.Dialog("Help", height: 900, panel.OnClose);
         Image page = dialog.Well(540, 640).At(0, 38);
-        panel.help = page.Text("", TextStyle.Body, Alignment.Left).Filling(28);
+        panel.help = page.Text("", TextStyle.Body, Alignment.Left).Filling(28).CutToFit();
         Answers(dialog).Button("OK", Tone.Green, panel.OnClose);
         return panel.Owner;
     }

@@ -12,12 +12,15 @@ public sealed class SystemNotice : Script
 {
     private const int AboveEveryPanel = 30_000;
 
-    public static void Show(string message)
+    /// <summary>Is called once the player has closed the notice.</summary>
+    public Action? closed;
+
+    public static void Show(string message, Action? closed = null)
     {
         CanvasRoot canvas = CanvasRoot.Create("Notices");
         canvas.Order = AboveEveryPanel;
         canvas.Owner.KeepAcrossScenes();
-        SystemNotice notice = canvas.Owner.Add<SystemNotice>();
+        SystemNotice notice = canvas.Owner.Add(new SystemNotice { closed = closed });
 
         CanvasRect dialog = canvas
             .Group(nameof(SystemNotice))
@@ -37,5 +40,9 @@ public sealed class SystemNotice : Script
             Close();
     }
 
-    private void Close() => Owner.Destroy();
+    private void Close()
+    {
+        Owner.Destroy();
+        closed?.Invoke();
+    }
 }

@@ -300,8 +300,7 @@ public static class AssetTemplates
         new SceneObject("Segment", piece).Add(
             new SegmentGeneratorEditorBehavior
             {
-                segmentGenerator = AssetManager.LoadRoadSystemSegment(EquipRoadSegment)
-                    ?? throw new InvalidOperationException($"There is no segment {EquipRoadSegment}."),
+                segmentGenerator = AssetManager.LoadRoadSystemSegmentOrStandIn(EquipRoadSegment),
             }
         );
         EquipmentPickups.Gate().SetParent(piece);

@@ -11,6 +11,9 @@ public class Label : Graphic
     private const float Leading = Fonts.LineHeight - 1;
     private const float Tolerance = 0.5f;
 
+    /// <summary>More than a screen can hold at the least size that text is drawn in.</summary>
+    public const int MostLettersCut = 20_000;
+
     private TextLayout? layout;
     private (string Text, bool ReadsMarkup) lettered;
     private (Vector2 Room, float FontSize, float MinFontSize, float LineSpacing, bool Wraps)? fitted;
@@ -18,6 +21,7 @@ public class Label : Graphic
     private float unwrappedWidth;
     private float unshrunkHeight;
     private (TextShapes Shapes, TextInk Ink, int Generation)? built;
+    private bool isCut;
 
     public Label() => CatchesPointer = false;
 
@@ -43,6 +47,13 @@ public class Label : Graphic
 
     /// <summary>Whether <c>&lt;color=#RRGGBBAA&gt;…&lt;/color&gt;</c> and <c>[RRGGBB]…[-]</c> colour the text.</summary>
     public bool ReadsMarkup { get; set; } = true;
+
+    /// <summary>
+    /// Whether what doesn't fit is cut off at the last line that does, which then ends in an ellipsis, in place of
+    /// spilling over: for text from outside the game, which may be of any length. Only the first
+    /// <see cref="MostLettersCut"/> characters are laid out at all.
+    /// </summary>
+    public bool CutsToFit { get; set; }
 
     public TextOutline? Outline { get; set; }
 
@@ -136,16 +147,22 @@ public class Label : Graphic
     private TextLayout Fit()
     {
         layout ??= new TextLayout();
-        if (lettered != (Text, ReadsMarkup))
+        var wanted = (Rect.Size, FontSize, MinFontSize, LineSpacing, Wraps);
+        // A cut layout has lost letters, which a new room may have space for.
+        if (lettered != (Text, ReadsMarkup) || (isCut && wanted != fitted))
         {
             lettered = (Text, ReadsMarkup);
-            layout.SetText(Text, ReadsMarkup);
+            ReadOnlySpan<char> text = Text;
+            layout.SetText(
+                CutsToFit && text.Length > MostLettersCut ? text[..MostLettersCut] : text,
+                ReadsMarkup
+            );
             layout.Wrap(float.PositiveInfinity);
             unwrappedWidth = layout.Width;
             fitted = null;
+            isCut = false;
         }
 
-        var wanted = (Rect.Size, FontSize, MinFontSize, LineSpacing, Wraps);
         if (wanted == fitted)
             return layout;
         fitted = wanted;
@@ -155,7 +172,22 @@ public class Label : Graphic
         unshrunkHeight = layout.Height(LineSpacing);
         while (MinFontSize > 0 && fittedSize > MinFontSize && !FitsRoom(layout))
             WrapAt(Math.Max(MinFontSize, fittedSize - 1), layout);
+        if (CutsToFit && !FitsRoom(layout))
+        {
+            // A room of one line shows as much as it can of the text, not of its first wrapped line.
+            int lines = LinesInRoom();
+            if (lines == 1)
+                layout.Wrap(float.PositiveInfinity);
+            isCut = layout.CutTo(lines, Rect.Size.X / fittedSize);
+        }
         return layout;
+    }
+
+    /// <summary>How many lines the room holds at the fitted size; at least one.</summary>
+    private int LinesInRoom()
+    {
+        float room = (Rect.Size.Y + Tolerance) / fittedSize + Leading - Fonts.LineHeight;
+        return 1 + Math.Max(0, (int)(room / (Fonts.LineHeight * LineSpacing)));
     }
 
     private void WrapAt(float size, TextLayout text)

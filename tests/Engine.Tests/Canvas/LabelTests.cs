@@ -56,6 +56,36 @@ public sealed class LabelTests : TestCanvas
         Assert.Equal((12, true), (label.FittedFontSize, label.Overflows));
     }
 
+    // Five characters a line, two lines in the room; the ellipsis is one em too.
+    [Theory]
+    [InlineData("一二三", "一二三")]
+    [InlineData("一二三四五六七八九十", "一二三四五六七八九十")]
+    [InlineData("一二三四五六七八九十一二", "一二三四五六七八九…")]
+    [InlineData("running and jumping and rolling", "running and…")]
+    public void Text_that_is_cut_to_fit_keeps_the_lines_that_fit_and_ends_in_an_ellipsis(
+        string text,
+        string shown
+    )
+    {
+        var label = LabelOf(text, 100, 48);
+        label.CutsToFit = true;
+
+        Assert.Equal((shown, false), (label.PlainText.Replace("\n", ""), label.Overflows));
+    }
+
+    [Fact]
+    public void A_room_of_one_line_shows_the_start_of_a_vast_text_and_lays_out_only_its_start()
+    {
+        var label = LabelOf("编号:" + new string('7', 5_000_000), 100, 24);
+        label.CutsToFit = true;
+
+        Assert.Equal(("编号:777…", false), (label.PlainText, label.Overflows));
+        Assert.InRange(label.PreferredWidth, 0, Label.MostLettersCut * 20);
+
+        label.Rect.Size = new Vector2(200, 24);
+        Assert.Equal("编号:7777777777777…", label.PlainText);
+    }
+
     [Fact]
     public void Characters_that_no_font_has_are_reported() =>
         Assert.Equal("🦊", LabelOf("Café ×3 ★ 金币，🦊\n", 600, 100).MissingCharacters);

@@ -16,12 +16,13 @@ public static class MenuWidgets
         CanvasRect dialog = panel.Dialog("About", height: 760);
         dialog.CloseButton(panel.OnClose);
         Image page = dialog.Well(560, 420).At(0, 50);
-        panel.AboutText = page.Text("", TextStyle.Body, Alignment.Left).Filling(24);
+        panel.AboutText = page.Text("", TextStyle.Body, Alignment.Left).Filling(24).CutToFit();
         panel.IDText = dialog
             .Text("", TextStyle.Note)
             .Named("UserId")
             .Sized(540, 40)
-            .Inside(Alignment.Bottom, 0, 160);
+            .Inside(Alignment.Bottom, 0, 160)
+            .CutToFit();
         panel.ExitButton = dialog.Button("OK", Tone.Green, width: 260).Inside(Alignment.Bottom, 0, 44);
         return panel.Focusing(panel.ExitButton);
     }

@@ -91,7 +91,8 @@ public static class CoverScreens
             .Text("", TextStyle.Light with { Size = 24 }, Alignment.Left)
             .Named("PlayerId")
             .Sized(300, 36)
-            .Inside(Alignment.TopLeft, 24, -24);
+            .Inside(Alignment.TopLeft, 24, -24)
+            .CutToFit();
 
         Button play = panel
             .Button("Play", Tone.Green, panel.OnClickStart, width: 420, height: 132)

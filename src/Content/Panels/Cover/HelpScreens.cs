@@ -20,7 +20,7 @@ public static class HelpScreens
         HelpUI panel = Panel.Of<HelpUI>();
         CanvasRect dialog = panel.Dialog("Help", height: 960, panel.OnClose);
         Image page = dialog.Well(560, 680).At(0, 40);
-        panel.HelpText = page.Text("", TextStyle.Body, Alignment.TopLeft).Filling(28);
+        panel.HelpText = page.Text("", TextStyle.Body, Alignment.TopLeft).Filling(28).CutToFit();
         panel.ExitButton = dialog.Button("OK", Tone.Green).Inside(Alignment.Bottom, 0, 44);
         return panel.Focusing(panel.ExitButton);
     }

@@ -51,6 +51,13 @@ public static class Elements
         return label;
     }
 
+    /// <summary>Cuts what doesn't fit off with an ellipsis: for text from outside the game, of any length.</summary>
+    public static Label CutToFit(this Label label)
+    {
+        label.CutsToFit = true;
+        return label;
+    }
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {

@@ -52,8 +52,7 @@ public sealed class StartGround : Script
             (theme, mapId, obstacleId, buildId) = (Theme.Seaside.Number, FishingRiverRoad.Id, 0, 1);
 
         string name = RoadName.Of(theme, mapId);
-        Segment segment = AssetManager.LoadRoadSystemSegment(name)
-            ?? throw new InvalidOperationException($"There is no segment {name} to start on.");
+        Segment segment = AssetManager.LoadRoadSystemSegmentOrStandIn(name);
         RoadModelConfig.CreateChunkFromSegmentGenerator(
             segment,
             Owner,
@@ -74,6 +73,7 @@ public sealed class StartGround : Script
     {
         var ground = Require<Ground>();
         ground.moveSpeed = PlayerControl.Instance.currentSpeed;
-        Require<Game.Gameplay.Obstacles.Obstacles>().SetObstacleID(obstacleId, buildId, ground.buildLoadType);
+        // A straight road that stands in for a damaged segment has no schemes.
+        Get<Game.Gameplay.Obstacles.Obstacles>()?.SetObstacleID(obstacleId, buildId, ground.buildLoadType);
     }
 }

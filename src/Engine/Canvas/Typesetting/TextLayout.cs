@@ -8,6 +8,7 @@ internal sealed class TextLayout
     private const int FirstIdeograph = 0x2E80;
     private const string NeverStartsLine = "，。、！？：；）》」』】”’…,.!?:;)%";
     private const string NeverEndsLine = "（《「『【“‘(";
+    private const char Ellipsis = '…';
 
     /// <summary>Keeps a text on one line in a box of exactly its own width, despite rounding.</summary>
     private const float Slack = 0.001f;
@@ -52,6 +53,34 @@ internal sealed class TextLayout
             AddLine(start, end);
             start = end < Letters.Count && Letters[end].IsLineBreak ? end + 1 : end;
         }
+    }
+
+    /// <summary>
+    /// Keeps at most so many lines, and where anything is left out or the last kept line is wider than the width,
+    /// ends that line in an ellipsis within the width. The letters left out are gone until the text is set again.
+    /// </summary>
+    /// <returns>Whether anything was cut.</returns>
+    public bool CutTo(int lineCount, float maxWidth)
+    {
+        lineCount = Math.Clamp(lineCount, 1, Math.Max(1, Lines.Count));
+        if (Lines.Count == 0 || (Lines.Count <= lineCount && Width <= maxWidth + Slack))
+            return false;
+
+        TextLine last = Lines[lineCount - 1];
+        float room = maxWidth - Fonts.GlyphFor(Ellipsis).Advance;
+        int end = last.End;
+        float width = last.Width;
+        while (end > last.Start && (width > room || Letters[end - 1].IsSpace))
+            width -= Letters[--end].Advance;
+
+        Letters.RemoveRange(end, Letters.Count - end);
+        Lines.RemoveRange(lineCount - 1, Lines.Count - lineCount + 1);
+        Append(Ellipsis);
+        Width = 0;
+        foreach (TextLine line in Lines)
+            Width = Math.Max(Width, line.Width);
+        AddLine(last.Start, Letters.Count);
+        return true;
     }
 
     /// <summary>The height of all lines, with the distance between baselines multiplied by a spacing.</summary>

@@ -9,6 +9,9 @@ public sealed partial class AssetManager
     private const int BasicRoads = 5;
     private const int RainbowRoadId = 1;
 
+    /// <summary>How long the straight road is that stands in for a segment that can't be read.</summary>
+    private const float StandInLength = 120;
+
     /// <summary>Where pieces are parked, far above the road.</summary>
     public static readonly Vector3 initLocation = new(0f, 1000f, 0f);
 
@@ -32,14 +35,50 @@ public sealed partial class AssetManager
         && QualityManager.isLow
         && !GameControl.instance.isLevelMode;
 
+    /// <summary>A piece's segment; null, and reported if the file is there, when it can't be read.</summary>
     public static Segment? LoadRoadSystemSegment(string name)
     {
         if (Resources.Find<DataFile>("Segments/" + name) is not { } file)
             return null;
 
-        var segment = (Segment?)DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance);
-        segment?.id = file.Name;
+        if (DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance) is not Segment segment)
+        {
+            DebugLog.Error($"The road segment {file.Name}.bytes is damaged, and can't be laid.");
+            return null;
+        }
+
+        segment.id = file.Name;
         return segment;
+    }
+
+    /// <summary>
+    /// The segment of a piece that the road can't do without, or a straight road in place of one that is missing
+    /// or damaged, which is reported.
+    /// </summary>
+    public static Segment LoadRoadSystemSegmentOrStandIn(string name)
+    {
+        if (LoadRoadSystemSegment(name) is { } segment)
+            return segment;
+
+        DebugLog.Error($"A straight road stands in for the segment {name}.");
+        SegmentSequence straight = SegmentSequence.GenerateStraightSegment(StandInLength, LookOfTheme(name));
+        straight.id = name;
+        return straight;
+    }
+
+    /// <summary>The first chunk of a sound basic piece of the same theme, whose road and verges a stand-in takes.</summary>
+    private static TrackChunk? LookOfTheme(string name)
+    {
+        if (RoadName.ThemeOf(name) is not { } theme)
+            return null;
+
+        return Enumerable
+            .Range(1, BasicRoads)
+            .Select(piece => RoadName.Of(theme, piece))
+            .Where(sibling => sibling != name && Resources.Find<DataFile>("Segments/" + sibling) is not null)
+            .Select(sibling => LoadRoadSystemSegment(sibling) as SegmentSequence)
+            .FirstOrDefault(sibling => sibling?.chunks is { Length: > 0 })
+            ?.chunks![0];
     }
 
     public SceneObject? GetRoad(int theme, int mapId) => getObject(RoadName.Of(theme, mapId), theme);

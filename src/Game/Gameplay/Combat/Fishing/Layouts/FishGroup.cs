@@ -13,11 +13,23 @@ public sealed class FishGroup : Script
     private const string ResourceFolder = "data/";
     private const string Extension = ".xml";
 
-    /// <summary>The segment's layouts, or none when it has no file.</summary>
+    /// <summary>The segment's layouts, or none when it has no file or a damaged one, which is reported.</summary>
     public static FishGroupData? ImportXMLDataInPlayingMode(string segmentName)
     {
         string name = ResourceFolder + GetFileName(segmentName)[..^Extension.Length];
-        return Resources.Find<DataFile>(name) is { } file ? XmlForm.Read<FishGroupData>(file.Text) : null;
+        if (Resources.Find<DataFile>(name) is not { } file)
+            return null;
+
+        try
+        {
+            return XmlForm.Read<FishGroupData>(file.Text);
+        }
+        catch (InvalidDataException failure)
+        {
+            // Our own mistake, which tests fail on; the piece is laid without its fish.
+            DebugLog.Exception(failure, name);
+            return null;
+        }
     }
 
     public static string GetFileName(string segmentName) =>

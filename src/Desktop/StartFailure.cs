@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using LaneRunner.Content;
+using LaneRunner.Content.Panels;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Raylib;
+using LaneRunner.Engine.Raylib.Devices;
+
+namespace LaneRunner.Desktop;
+
+/// <summary>
+/// Tells a player why the game would not start, in a window of its own, since one who started it from an icon
+/// sees no terminal. Where no window can open, the system's own message box tells it.
+/// </summary>
+internal static class StartFailure
+{
+    private const string Title = "LaneRunner can't start";
+
+    public static void Show(string reason, WindowOptions options)
+    {
+        try
+        {
+            ShowInWindow(reason, options);
+        }
+        catch (WindowException)
+        {
+            ShowInMessageBox(reason);
+        }
+    }
+
+    /// <summary>The notice of a save in trouble, alone; closing it or the window ends the game.</summary>
+    private static void ShowInWindow(string reason, WindowOptions options)
+    {
+        using var world = new World(GameContent.Load());
+        using GameWindow window = GameWindow.Open(options);
+        using var devices = new DeviceReader(window);
+        bool isClosed = false;
+        SystemNotice.Show($"The game can't start. {reason}", () => isClosed = true);
+        window.FitScreen();
+
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!isClosed && !window.IsCloseRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            window.Present();
+            devices.Read(Controls.Feed);
+        }
+    }
+
+    private static void ShowInMessageBox(string reason)
+    {
+        // The desktop's own dialog tool, where there is one and a display for it.
+        string? tool = new[] { "zenity", "kdialog", "xmessage" }.FirstOrDefault(OnPath);
+        if (tool is null || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+            return;
+
+        string[] arguments = tool switch
+        {
+            "zenity" => ["--error", "--title", Title, "--text", reason],
+            "kdialog" => ["--title", Title, "--error", reason],
+            _ => ["-center", reason],
+        };
+        using Process? dialog = Process.Start(tool, arguments);
+        dialog?.WaitForExit();
+    }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
+}

@@ -1,0 +1,47 @@
+namespace LaneRunner.Playthrough.Damage;
+
+/// <summary>A copy of the packaged tables, segments, art and platform files, in which files can be damaged.</summary>
+internal sealed class DamagedAssets : IDisposable
+{
+    private static readonly string[] Folders = ["Tables", "Segments", "Art", "Platform"];
+
+    private readonly TemporaryFolder folder = new();
+
+    public DamagedAssets()
+    {
+        string packaged = System.IO.Path.Combine(AppContext.BaseDirectory, "assets");
+        foreach (string name in Folders)
+        foreach (
+            string file in Directory.EnumerateFiles(
+                System.IO.Path.Combine(packaged, name),
+                "*",
+                SearchOption.AllDirectories
+            )
+        )
+        {
+            string copy = System.IO.Path.Combine(folder.Path, System.IO.Path.GetRelativePath(packaged, file));
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public string Path => folder.Path;
+
+    /// <summary>Keeps the first half of a file, as a copy broken off would.</summary>
+    public DamagedAssets Cut(string file)
+    {
+        byte[] bytes = File.ReadAllBytes(this[file]);
+        File.WriteAllBytes(this[file], bytes[..(bytes.Length / 2)]);
+        return this;
+    }
+
+    public DamagedAssets Write(string file, string text)
+    {
+        File.WriteAllText(this[file], text);
+        return this;
+    }
+
+    public string this[string file] => folder[file];
+
+    public void Dispose() => folder.Dispose();
+}

@@ -1,0 +1,62 @@
+using LaneRunner.Common;
+using LaneRunner.Content;
+using LaneRunner.Hosting;
+
+namespace LaneRunner.Playthrough.Damage;
+
+public sealed class DamagedTableTests
+{
+    private const string Items = "Tables/data/items.xml";
+    private const int ItemRows = 163;
+
+    /// <summary>The rows that end in the first half of the file.</summary>
+    private const int RowsBeforeTheCut = 80;
+
+    [Theory]
+    [InlineData("a row", ItemRows - 1)]
+    [InlineData("the second half", RowsBeforeTheCut)]
+    public void A_table_that_lost_part_keeps_its_other_rows_and_reports_the_loss(string loss, int rows)
+    {
+        using var folder = new TemporaryFolder();
+        using var assets = new DamagedAssets();
+        if (loss == "a row")
+            assets.Write(
+                Items,
+                File.ReadAllText(assets[Items]).Replace("<itemId>0</itemId>", "<itemId>abc</itemId>")
+            );
+        else
+            assets.Cut(Items);
+
+        Isolated.Run(() =>
+        {
+            List<string> reports = [];
+            DebugLog.Written += entry =>
+            {
+                if (entry.Kind == LogKind.Exception)
+                    reports.Add(entry.Message);
+            };
+            using var game = new GameHost(
+                new LaunchOptions(folder.Path) { Seed = 1, Content = GameContent.Load(assets.Path) }
+            );
+            for (int frame = 0; frame < 120; frame++)
+                game.World.Step(1f / 60f);
+
+            Assert.Equal(rows, ItemManager.instance.getItems().Count);
+            Assert.Equal(1, ItemManager.instance.GetItem(ItemID.Role1).Count);
+            Assert.Contains(reports, report => report.Contains("data/items", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void A_damaged_fish_layout_is_reported_and_the_fishing_run_goes_on_without_those_fish()
+    {
+        using DamagedAssets assets = new DamagedAssets().Cut("Tables/data/FishGroupData_2_12.xml");
+
+        using Launch tool = Launch.Play("fish\nwait 3\ndump\n", "--assets", assets.Path);
+
+        Assert.Equal("Running", (string?)tool.Verdict["state"]);
+        Assert.Contains(tool.Errors, line =>
+            line.Contains("(data/FishGroupData_2_12)", StringComparison.Ordinal)
+        );
+    }
+}
