@@ -68,7 +68,9 @@ public sealed class DesktopTests : IDisposable
             "No window came up."
         );
         Assert.False(game.HasExited, "The game ended without showing why.");
-        display.Operate("search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1");
+        display.Operate(
+            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1"
+        );
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("Progress can't be saved", Assert.Single(game.Errors));
     }
