@@ -161,7 +161,7 @@ public sealed class CompanionScreenTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_level_up_button_wears_its_second_face_at_level_2_only(bool isPet) =>
+    public void The_level_up_button_stays_amber_at_every_level_since_each_press_buys(bool isPet) =>
         Isolated.Run(() =>
         {
             using var rig = new ScreenRig();
@@ -184,7 +184,7 @@ public sealed class CompanionScreenTests
                 rig.World.Step();
             }
 
-            Assert.Equal(["button_amber", "button_green", "button_amber"], faces);
+            Assert.Equal(["button_amber", "button_amber", "button_amber"], faces);
         });
 
     [Fact]
