@@ -168,6 +168,26 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void The_ride_button_holds_the_run_where_it_stood_and_the_mounts_cross_gives_it_back_at_once() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            OfferPet(run);
+            Assert.True(Hud!.objPushRiderBtn.IsActive, "a new player without a mount is offered one");
+            int lane = Player.character.trackId;
+
+            run.Tap("RiderOffer/Offer");
+            Assert.True(UIManager.instance.GetPanel(UIPanelNames.RiderUI) is { IsActive: true });
+            Assert.False(Hud.Owner.IsActive, "the HUD makes way for the mounts");
+
+            AssertHeldUntilClosed(run, () => run.Tap("Close"));
+            Assert.True(Hud.Owner.IsActive, "the HUD is back");
+            Assert.False(IsPauseShown, "the run goes on as after the pause panel's resume");
+            // The press on the cross, far from the one on the button, is no swipe across the road.
+            Assert.Equal(lane, Player.character.trackId);
+        });
+
+    [Fact]
     public void A_revive_under_an_offer_opened_in_the_fall_leaves_the_run_paused_until_the_offer_closes() =>
         Isolated.Run(() =>
         {

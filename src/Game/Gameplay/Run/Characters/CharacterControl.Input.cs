@@ -119,7 +119,15 @@ public partial class CharacterControl
         HandlerTouchDown(touch.Position);
         if (touch.Phase == TouchPhase.Ended && currentSwipe != null)
             HandlerTouchUp();
+        if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+            currentSwipe = null;
     }
+
+    /// <summary>
+    /// Drops the touch being read. While the run stands, as under a panel, its finger goes to the panel: the press
+    /// that closes the panel is no steering, measured from where a touch began before it.
+    /// </summary>
+    public void ForgetTouch() => currentSwipe = null;
 
     /// <summary>Lets only the awaited direction through, and tells the tutorial that it was given.</summary>
     private SwipeDir FilterByTutorial(SwipeDir direction)

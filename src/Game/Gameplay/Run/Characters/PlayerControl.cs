@@ -74,6 +74,7 @@ public sealed partial class PlayerControl : CharacterControl
     {
         if (!Master.AreRunnersMoving)
         {
+            ForgetTouch();
             IfDeath(IfDie);
             return;
         }
