@@ -46,7 +46,7 @@ public class ProfileTests
             }
             for (int frame = 0; frame < 8; frame++)
             {
-                kills.Add(CopyOf(path, copies[$"{frame}"]));
+                kills.Add(KilledSave.Copy(path, copies[$"{frame}"]));
                 phone.World.Step();
             }
         });
@@ -132,17 +132,4 @@ public class ProfileTests
 
     private static IEnumerable<string> Names(List<GRewardItem>? items) =>
         (items ?? []).Select(item => $"{item.itemId}_{item.count}");
-
-    /// <summary>What a kill at this moment would leave: every file but the lock, which dies with the process.</summary>
-    private static string CopyOf(string folder, string copy)
-    {
-        Directory.CreateDirectory(copy);
-        foreach (
-            string file in Directory
-                .GetFiles(folder)
-                .Where(file => !file.EndsWith(".lock", StringComparison.Ordinal))
-        )
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        return copy;
-    }
 }

@@ -31,7 +31,7 @@ public sealed class GiftCodeTests
             TypeCode(game);
             for (int frame = 0; frame < 6; frame++)
             {
-                kills.Add(CopyOf(folder.Path, copies[$"{frame}"]));
+                kills.Add(KilledSave.Copy(folder.Path, copies[$"{frame}"]));
                 game.World.Step(Frame);
             }
             Assert.Equal(coins + CodeCoins, Coins);
@@ -70,17 +70,5 @@ public sealed class GiftCodeTests
     {
         for (int frame = 0; frame < frames; frame++)
             game.World.Step(Frame);
-    }
-
-    private static string CopyOf(string folder, string copy)
-    {
-        Directory.CreateDirectory(copy);
-        foreach (
-            string file in Directory
-                .GetFiles(folder)
-                .Where(file => !file.EndsWith(".lock", StringComparison.Ordinal))
-        )
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        return copy;
     }
 }
