@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Sdk;
@@ -58,6 +59,31 @@ public class AccountTests
             Assert.Equal((userId, "Ash"), (OrvexSDK.user.getUid(), OrvexSDK.user.getNickName()));
         });
     }
+
+    [Fact]
+    public void A_letter_of_any_length_is_cut_to_its_place_in_the_mail() =>
+        Isolated.Run(() =>
+        {
+            string title = new('7', 10_000);
+            string text = string.Join(' ', Enumerable.Repeat("lane runner", 3_000));
+            using Phone phone = new Phone()
+                .Package(
+                    "mail.json",
+                    $$$"""{"vast": {"title": "{{{title}}}", "text": "{{{text}}}", "rewards": ["1_2_1"]}}"""
+                )
+                .Start();
+
+            OpenMail(phone);
+
+            Label[] letter =
+            [
+                .. Scenes.FindAll<Label>().Where(label => label.Text == title || label.Text == text),
+            ];
+            Assert.Equal(2, letter.Length);
+            Assert.All(letter, label =>
+                Assert.Equal((false, true), (label.Overflows, label.PlainText.EndsWith('…')))
+            );
+        });
 
     [Theory]
     [InlineData("not JSON")]

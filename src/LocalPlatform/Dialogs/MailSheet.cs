@@ -27,13 +27,21 @@ internal static class MailSheet
         {
             Image row = layout.Row("Letter", 148, Parts.Rounded(SheetArt.Mist, 24));
             row.Place("Icon", Parts.Picture(SheetArt.Gift), new Rect(20, 34, 80, 80));
-            row.Place("Title", Parts.Text(letter.Title, 28, SheetArt.Ink), new Rect(120, 22, TextWidth, 38));
+            row.Place("Title", Words(letter.Title, 28, SheetArt.Ink), new Rect(120, 22, TextWidth, 38));
             row.Place(
                 "Text",
-                Parts.Text(letter.Text, 23, SheetArt.Muted, Alignment.TopLeft),
+                Words(letter.Text, 23, SheetArt.Muted, Alignment.TopLeft),
                 new Rect(120, 66, TextWidth, 66)
             );
         }
         return layout.Open(("Claim", letters.Count == 1 ? "Claim gift" : "Claim gifts"), "Close");
+    }
+
+    /// <summary>A letter's words come from its file, at any length, and are cut to their place.</summary>
+    private static Label Words(string text, float size, Color color, Alignment alignment = Alignment.Left)
+    {
+        Label label = Parts.Text(text, size, color, alignment);
+        label.CutsToFit = true;
+        return label;
     }
 }
