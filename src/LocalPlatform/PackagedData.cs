@@ -8,7 +8,7 @@ namespace LaneRunner.LocalPlatform;
 /// <summary>The editable files in assets/Platform. They are read at each use, and one that is faulty is logged.</summary>
 internal static class PackagedData
 {
-    /// <summary>Far more than any of them holds; the help and the about text are laid out whole.</summary>
+    /// <summary>Far more than any of them holds, so that a vast file costs no more than this to read and pass on.</summary>
     private const int MostBytes = 1 << 20;
 
     /// <summary>Empty if the file can't be read; only the start of one that is too large, which is logged.</summary>

@@ -75,7 +75,7 @@ public sealed partial class AssetManager
         return Enumerable
             .Range(1, BasicRoads)
             .Select(piece => RoadName.Of(theme, piece))
-            .Where(sibling => sibling != name && Resources.Find<DataFile>("Segments/" + sibling) is not null)
+            .Where(sibling => sibling != name)
             .Select(sibling => LoadRoadSystemSegment(sibling) as SegmentSequence)
             .FirstOrDefault(sibling => sibling?.chunks is { Length: > 0 })
             ?.chunks![0];
