@@ -125,12 +125,14 @@ public sealed class ContentCheckTests
                     levelType = (int)LevelType.BossWar,
                     Star_Condition_Str = "1#2#3",
                     Star_Reward_Str = "2_5#9_1#1_x",
+                    targetDescription = "Beat 1 foe to pass, 2 for more stars.",
                 },
                 new()
                 {
                     levelID = 3,
                     Star_Condition_Str = "1#2",
                     Star_Reward_Str = "##",
+                    targetDescription = "Run 1 m to pass, 2 m for more stars.",
                     shortTargetDescription = "Run |",
                 },
             }
@@ -194,6 +196,7 @@ public sealed class ContentCheckTests
 
         Assert.Equal(
             [
+                "ModelLevelData level 1: the target text does not name the star mark 3",
                 "ModelLevelData level 1: a boss war is fought on an arena, and the level has none",
                 "ModelLevelData level 1: there is no item 9",
                 "ModelLevelData level 1: '1_x' is not an item id and a count",
