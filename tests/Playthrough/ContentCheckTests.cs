@@ -303,6 +303,24 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_layout_that_carries_a_chinese_text_of_its_own_is_found()
+    {
+        using var world = new TestWorld();
+        world.Resources.Add("Ribbon", () =>
+        {
+            CanvasRoot canvas = CanvasRoot.Create("Ribbon");
+            canvas.Text("复活", TextStyle.Body).Named("Title").Sized(300, 60);
+            canvas.Text("Revive", TextStyle.Body).Named("Caption").Sized(300, 60);
+            return canvas.Owner;
+        });
+
+        Assert.Equal(
+            ["Ribbon: Label on 'Ribbon/Title': \"复活\" is a layout's own text, and those are English"],
+            new ContentCheck().Problems
+        );
+    }
+
+    [Fact]
     public void Faults_of_a_shown_panel_are_found_but_not_in_hidden_or_scrolled_parts()
     {
         using var world = new TestWorld();
