@@ -125,12 +125,14 @@ public sealed class ContentCheckTests
                     levelType = (int)LevelType.BossWar,
                     Star_Condition_Str = "1#2#3",
                     Star_Reward_Str = "2_5#9_1#1_x",
+                    targetDescription = "Beat 1 foe to pass, 2 for more stars.",
                 },
                 new()
                 {
                     levelID = 3,
                     Star_Condition_Str = "1#2",
                     Star_Reward_Str = "##",
+                    targetDescription = "Run 1 m to pass, 2 m for more stars.",
                     shortTargetDescription = "Run |",
                 },
             }
@@ -194,6 +196,7 @@ public sealed class ContentCheckTests
 
         Assert.Equal(
             [
+                "ModelLevelData level 1: the target text does not name the star mark 3",
                 "ModelLevelData level 1: a boss war is fought on an arena, and the level has none",
                 "ModelLevelData level 1: there is no item 9",
                 "ModelLevelData level 1: '1_x' is not an item id and a count",
@@ -295,6 +298,24 @@ public sealed class ContentCheckTests
                 "skillConfig 1: needs a cooldown and a duration for each level",
                 "item_charge 2: there is no charge 7",
             ],
+            new ContentCheck().Problems
+        );
+    }
+
+    [Fact]
+    public void A_layout_that_carries_a_chinese_text_of_its_own_is_found()
+    {
+        using var world = new TestWorld();
+        world.Resources.Add("Ribbon", () =>
+        {
+            CanvasRoot canvas = CanvasRoot.Create("Ribbon");
+            canvas.Text("复活", TextStyle.Body).Named("Title").Sized(300, 60);
+            canvas.Text("Revive", TextStyle.Body).Named("Caption").Sized(300, 60);
+            return canvas.Owner;
+        });
+
+        Assert.Equal(
+            ["Ribbon: Label on 'Ribbon/Title': \"复活\" is a layout's own text, and those are English"],
             new ContentCheck().Problems
         );
     }

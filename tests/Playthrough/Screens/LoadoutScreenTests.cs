@@ -28,6 +28,27 @@ public sealed class LoadoutScreenTests
             Assert.Equal((true, false, false), Offer(screen));
         });
 
+    [Theory]
+    [InlineData(false, "Level 1 of 5")]
+    [InlineData(true, "Top level!")]
+    public void The_top_mark_of_the_first_opening_claims_the_top_only_for_a_role_there(
+        bool atTop,
+        string caption
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            RoleAttr flick = Roles.getRoleAttrsByItemID(Flick)!;
+            Assert.Equal(5, flick.maxLevel);
+            if (atTop)
+                flick.Iitem.Level = flick.maxLevel;
+
+            FightPrepareUI.Show(Flick, false);
+
+            FightPrepareUI screen = FightPrepareUI.instance!;
+            Assert.Equal((true, caption), (screen.objMaxLevelBtn.IsActiveSelf, screen.textMaxLevel.Text));
+        });
+
     [Fact]
     public void A_role_offer_follows_the_role_on_the_stage_and_a_lent_role_is_offered_nothing() =>
         Isolated.Run(() =>

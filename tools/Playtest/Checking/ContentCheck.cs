@@ -13,6 +13,7 @@ internal sealed class ContentCheck
         new TextFitRule(),
         new SpriteNameRule(),
         new TableIdRule(),
+        new OwnTextRule(),
     ];
     private readonly List<string> problems = [];
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Level;
@@ -51,6 +53,8 @@ internal sealed partial class TableIdRule
                 yield return $"{where}: needs a star reward group for each of {Stars} stars";
             if (Pairs(row.level_reward_items_Str).Count != Ints(row.level_reward_probability_Str, ',').Count)
                 yield return $"{where}: needs one percentage for each drop";
+            foreach (int mark in UnnamedMarks(row))
+                yield return $"{where}: the target text does not name the star mark {mark}";
             if (row.shortTargetDescription.Contains('|'))
                 yield return $"{where}: the short description is shown as it stands, so it takes no '|'";
             // A boss war lays no road of its own, so without its arena it could never be won.
@@ -69,6 +73,24 @@ internal sealed partial class TableIdRule
             foreach (string problem in RewardProblems(book, rewards))
                 yield return $"{where}: {problem}";
         }
+    }
+
+    /// <summary>
+    /// The star marks that the level screen's target text leaves out. The run's goal line counts to the highest, so
+    /// a text that names only the pass says a number that the run does not. One mark for all stars, or marks beyond
+    /// reach, need no naming.
+    /// </summary>
+    private static IEnumerable<int> UnnamedMarks(ModelLevelMessage row)
+    {
+        const int OutOfReach = 1_000_000;
+        List<int> marks = Ints(row.Star_Condition_Str, '#');
+        if (marks.Distinct().Count() < 2 || marks.Max() >= OutOfReach)
+            return [];
+        var named = Regex
+            .Matches(row.targetDescription, @"\d+")
+            .Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture))
+            .ToHashSet();
+        return marks.Where(mark => !named.Contains(mark));
     }
 
     private static IEnumerable<string> Chapters(IdBook book) =>

@@ -9,7 +9,7 @@ namespace LaneRunner.Content.Panels.Activities;
 // The card, its lamps and the motions of the table.
 public static partial class BigOrSmall
 {
-    private const float LampSize = 40;
+    private const float LampSize = 48;
     private static readonly Color LampGold = Color.Hex(0xFFD54F);
 
     /// <summary>

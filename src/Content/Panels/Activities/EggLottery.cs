@@ -100,7 +100,7 @@ public static class EggLottery
         panel.BuyTipArea = dialog.Group("BuyTipArea", 600, 160).Inside(Alignment.Bottom, 0, 40).Owner;
         panel.PayButton = panel
             .BuyTipArea.Require<CanvasRect>()
-            .PayButton(LotteryRewardUI.Again, width: 320, height: 130)
+            .PayButton("Again", width: 320, height: 130)
             .Named("Again");
         PayCostTip tip = panel.PayButton.Require<PayCostTip>();
         panel.BuyText = tip.buyBtnText!;

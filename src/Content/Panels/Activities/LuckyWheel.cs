@@ -123,7 +123,7 @@ public static class LuckyWheel
     private static void Bets(BigWheelUI panel, CanvasRect dialog)
     {
         CanvasRect bets = dialog.Group("Bets", 624, 300).Inside(Alignment.Bottom, 0, 36);
-        bets.Text("Ten spins add the bonus in the middle!", TextStyle.Note)
+        bets.Text("Every paid Spin x10 also wins the prize in the middle!", TextStyle.Note)
             .Named("Hint")
             .Sized(600, 40)
             .Inside(Alignment.Top, 0, 0);

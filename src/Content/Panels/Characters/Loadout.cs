@@ -58,7 +58,10 @@ public static class Loadout
         Image top = offer.Plate(300, 96).Named("MaxLevel").Inside(Alignment.Top, 0, -30);
         panel.objMaxLevelBtn = top.Owner;
         top.Icon("crown", 60).Inside(Alignment.Left, 16, 0);
-        top.Text("Top level!", TextStyle.Gold).Sized(200, 50).Inside(Alignment.Right, -16, 0);
+        panel.textMaxLevel = top.Text("Top level!", TextStyle.Gold)
+            .Named("Caption")
+            .Sized(200, 50)
+            .Inside(Alignment.Right, -16, 0);
 
         Button gift = offer
             .IconButton("gift", "Offers", panel.OnClickRandomGift, size: 100)

@@ -39,6 +39,18 @@ public static class CoverScreens
         panel.MusicOnOffSprite = ["music", "mute"];
         panel.QuitButton = row.RoundButton("close", Tone.Red).Named("Quit").At(252, 0);
         panel.exitBtn = panel.QuitButton.Owner;
+        // Each round button says what it is: a lone note or a cross does not tell a new player.
+        foreach (
+            (string caption, float x) in new[]
+            {
+                ("Help", -252f),
+                ("About", -84f),
+                ("Music", 84f),
+                ("Quit", 252f),
+            }
+        )
+            row.Text(caption, TextStyle.Light with { Size = 22 }).Sized(150, 32).At(x, -66).CatchesPointer =
+                false;
 
         // Beneath the logo, so that the seven days' button stands clear of its lettering.
         CanvasRect side = panel.Group("Side", 120, 600).Inside(Alignment.Right, -24, -20);
@@ -110,8 +122,10 @@ public static class CoverScreens
         corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
         Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -4, -140);
         panel.setupPanel = setup.Owner;
-        Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88);
+        Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88).At(0, 14);
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
+        plate.Text("Music", TextStyle.Light with { Size = 22 }).Sized(130, 30).At(0, -60).CatchesPointer =
+            false;
         setup.Owner.SetActive(false);
         return panel.FocusingFrom(play);
     }

@@ -59,6 +59,12 @@ public static partial class RunHud
             .Picture(Art.Frame("track"), BossBarWidth, 36)
             .Named("BossBlood")
             .Inside(Alignment.BottomRight, 0, 18);
+        // What the boss has lost shows as a faded red, so that the bright part reads as what is left of it.
+        bar.Picture(Art.Frame("bar", Tone.Red), BossBarWidth, 36)
+            .Named("Lost")
+            .Filling(4)
+            .Tinted(Color.White.WithAlpha(0.3f))
+            .CatchesPointer = false;
         Image fill = bar.Picture(Art.Frame("bar", Tone.Red), BossBarWidth, 36).Named("Blood").Filling(4);
         fill.FillShape = FillShape.FromLeft;
         fill.FillAmount = 1;

@@ -20,7 +20,7 @@ public static class RunResurrection
     public static SceneObject Offer()
     {
         ResurrectionUI panel = Panel.Of<ResurrectionUI>();
-        CanvasRect dialog = panel.Dialog("复活", height: 1120, tone: Tone.Red);
+        CanvasRect dialog = panel.Dialog("Revive", height: 1120, tone: Tone.Red);
         panel.TitleText = dialog.Owner.Child("Ribbon")!.Require<Image>().Caption();
         panel.CloseButton = dialog.CloseButton(null);
 

@@ -13,6 +13,7 @@ public sealed partial class FightPrepareUI : IptvPanel
     private const string PageName = "战前准备界面";
     private const string LockedText = "{0} locked,cost {1} to unlock this?";
     private const string FullLevelTip = "Purchase upgrade to full level success";
+    private const string TopLevelText = "Top level!";
 
     public static FightPrepareUI? instance;
 
@@ -30,6 +31,9 @@ public sealed partial class FightPrepareUI : IptvPanel
     public SceneObject objBuyBtn;
     public SceneObject objAcitvityBtn;
     public Label textOneKeyBtn;
+
+    /// <summary>The caption of the max-level mark: the top reached, or how far the role on the stage has come.</summary>
+    public Label textMaxLevel;
     public Label m_FightValueLab;
 
     /// <summary>Pet, rider, aircraft, then weapon.</summary>
@@ -118,7 +122,7 @@ public sealed partial class FightPrepareUI : IptvPanel
         if (cur_ShowId < 1)
         {
             cur_ShowId = RoleManager.curRoleID;
-            objMaxLevelBtn.SetActive(true);
+            ShowMaxLevel(RoleManager.instance.getRoleAttr());
             stage?.MoveCameraToFightUI(cur_ShowId);
         }
         else
@@ -188,11 +192,25 @@ public sealed partial class FightPrepareUI : IptvPanel
         if (isTop)
         {
             objMaxLevelBtn.SetActive(true);
+            textMaxLevel.Text = TopLevelText;
             return;
         }
 
         m_OneKeyPrice.setPayCost(quickPayId);
         objOneKeyUpgradeBtn.SetActive(true);
+    }
+
+    /// <summary>
+    /// The mark stands before any offer is chosen, whatever the role's level, so below the top it says the level
+    /// rather than claim the top.
+    /// </summary>
+    private void ShowMaxLevel(RoleAttr? role)
+    {
+        objMaxLevelBtn.SetActive(true);
+        textMaxLevel.Text =
+            role is null || role.isMaxLevel
+                ? TopLevelText
+                : "Level " + NumberText.Of(role.Iitem.Level) + " of " + NumberText.Of(role.maxLevel);
     }
 
     public void RefreshFightValue()
