@@ -7,7 +7,8 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The camera of the rowing river. It waits, switched off, until a rowing gate launches the boat, then follows the
-/// rower from about as far back as the run's camera, a little higher, so that the lanes of water ahead show.
+/// rower from about as far back as the run's camera and as high, looking well above the boat, so that the boat
+/// rides in the lower third as the runner does and the lanes of water ahead show up to the horizon.
 /// </summary>
 internal static class RiverCamera
 {
@@ -22,29 +23,29 @@ internal static class RiverCamera
         {
             info = "Normal",
             distance = 3.5f,
-            height = 4.2f,
-            lookAtHeight = 1.8f,
+            height = 7,
+            lookAtHeight = 4.2f,
         },
         new()
         {
             info = "Enemy close",
             distance = 2,
-            height = 3.2f,
-            lookAtHeight = 1.6f,
+            height = 5.6f,
+            lookAtHeight = 3.4f,
         },
         new()
         {
             info = "Low",
             distance = 3,
-            height = 3.2f,
-            lookAtHeight = 1.6f,
+            height = 5.6f,
+            lookAtHeight = 3.6f,
         },
         new()
         {
             info = "High",
             distance = 5.5f,
-            height = 7,
-            lookAtHeight = 1.5f,
+            height = 9,
+            lookAtHeight = 4.6f,
         },
     ];
 
