@@ -27,11 +27,10 @@ public static partial class RunHud
     private const float CounterHeight = 80;
 
     /// <summary>
-    /// The score with the lives beside it, and the coins beneath: from the top of the score to the foot of the coins,
-    /// and from the score's left to the lives' right. The goal line hangs just beneath, in the sky above the road.
+    /// From the top of the score to the foot of the coins beneath it, the column that the boss's bar steps aside
+    /// for; the lives stand beside the score. The goal line hangs just beneath, in the sky above the road.
     /// </summary>
     private const float CountersHeight = CoinsDrop + CounterHeight - Panel.Margin;
-    private const float CountersWidth = BesideCounters + LivesWidth - Panel.Margin;
 
     /// <summary>How far the peeking pet stands above two steps of the column, beside the goal line.</summary>
     private const float PeekRaise = 44;
@@ -138,7 +137,7 @@ public static partial class RunHud
             }
         );
 
-        CanvasRect taken = main.Group("CountersArea", CountersWidth, CountersHeight)
+        CanvasRect taken = main.Group("CountersArea", LivesWidth, CountersHeight)
             .Inside(Alignment.TopLeft, Panel.Margin, -Panel.Margin);
 
         hud.PauseButton = main.RoundButton("pause", Tone.Blue, size: 96)
