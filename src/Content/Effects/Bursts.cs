@@ -33,13 +33,21 @@ internal static class Bursts
         return burst.Emitting(Burst(Ring, count: 1, size: 2.4f, speed: 0, seconds: 0.4f, Lemon).Swelling());
     }
 
-    /// <summary>Two units from the lens, so everything in it is small.</summary>
-    public static SceneObject HitStars()
+    /// <summary>
+    /// A knock: a flash, splinters and stars. Before the lens, two units from it, the runner's smash through an
+    /// obstacle takes a small gold flash, since a big one there would hide the runner; a foe that is hit takes a big
+    /// white one where it stands.
+    /// </summary>
+    public static SceneObject HitStars() => HitStars(flashSize: 1, Snow);
+
+    public static SceneObject LensHitStars() => HitStars(flashSize: 0.3f, Lemon);
+
+    private static SceneObject HitStars(float flashSize, Color flash)
     {
         Vector3 onRunner = Vector3.Down * 0.28f;
         return new SceneObject("HitStars")
             .Emitting(
-                Burst(Star, count: 1, size: 1, speed: 0, seconds: 0.16f, Snow).Swelling().Tumbling(),
+                Burst(Star, count: 1, size: flashSize, speed: 0, seconds: 0.16f, flash).Swelling().Tumbling(),
                 onRunner
             )
             .Emitting(

@@ -50,7 +50,7 @@ public static class RunEffects
     {
         LensMarks.Register(resources);
         resources.Add(PickupBurst, Bursts.Pickup);
-        resources.Add(HitStars, Bursts.HitStars);
+        resources.Add(HitStars, Bursts.LensHitStars);
         resources.Add(Revival, Bursts.Revival);
         resources.Add(LandingDust, Bursts.LandingDust);
         resources.Add(Vanish, Bursts.Vanish);

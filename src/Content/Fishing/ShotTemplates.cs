@@ -124,9 +124,11 @@ public static class ShotTemplates
     private static Shape Dart(float grow, int level)
     {
         Color feather = Color.Lerp(Lime, Teal, (level - 1) / 4f);
-        Shape shaft = Cylinder(0.035f, 0.8f, sides: 6).Turned(x: 90).At(0, 0, -0.4f).Paint(Timber);
-        Shape tip = Cone(0.08f, 0.22f, 6).Turned(x: 90).At(0, 0, 0.4f).Paint(Mist).Glowing();
-        Shape vane = Wedge(0.02f, 0.14f, 0.26f).At(0, 0.08f, -0.3f).Paint(feather);
+        // Seen from behind the boat a dart shows its end, so the shaft and the vanes are stout enough to read
+        // from across the river.
+        Shape shaft = Cylinder(0.075f, 0.8f, sides: 8).Turned(x: 90).At(0, 0, -0.4f).Paint(Timber);
+        Shape tip = Cone(0.14f, 0.28f, 8).Turned(x: 90).At(0, 0, 0.4f).Paint(Mist).Glowing();
+        Shape vane = Wedge(0.035f, 0.2f, 0.3f).At(0, 0.15f, -0.3f).Paint(feather);
         Shape vanes = vane + vane.Turned(z: 120) + vane.Turned(z: 240);
         return (shaft + tip + vanes).Scaled(grow * 1.2f);
     }

@@ -5,7 +5,9 @@ using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -73,11 +75,19 @@ public sealed class FishingRunTests
             menus.Tap("UIMain/Boats");
             if (UIShip.s_instance!.m_objectDescription.OrNull()?.IsActive == true)
                 menus.Tap("Got it");
+            // The map's last choice stays behind in the level manager; its goal is not the trip's.
+            ModelLevelManager.Instance.CurLevelID = 1;
             menus.Tap("Go fishing");
             menus.World.WaitUntil(
                 () => FishAwardLevelManager.instance != null && Master.GameState == GameState.Running,
                 atMostSeconds: 60
             );
+            menus.World.WaitUntil(() => GameUI.instance.OrNull()?.Owner.IsActive == true, atMostSeconds: 10);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                menus.World.Step();
+                Assert.False(GameUI.instance!.targetDescriptionArea.IsActive);
+            }
             FishAwardLevelManager award = FishAwardLevelManager.instance!;
             PlayerControl player = PlayerControl.Instance;
             // The menus' stage is kept for their next visit; it would draw over the river.

@@ -45,13 +45,18 @@ public sealed class RowingRoadTests
             float highest = 0;
             float downhillBonus = 0;
             var coins = new CoinWatch();
+            var boatOnScreen = new List<float>();
 
             run.PilotWhile(
                 () =>
                 {
                     coins.Look(Boat.Owner, magnetOn);
                     boatShown |= Boat.Owner.IsActive;
-                    riverCameraShown |= Camera.Main == CameraFollowSc.self!.Get<Camera>();
+                    if (Camera.Main == CameraFollowSc.self!.Get<Camera>())
+                    {
+                        riverCameraShown = true;
+                        boatOnScreen.Add(Camera.Main!.WorldToViewport(Boat.Owner.Position).Y);
+                    }
                     magnetOn |= GameControl.instance.playerFlags!.isMagnet;
                     shieldOn |= GameControl.instance.playerFlags!.isShield;
                     highest = MathF.Max(highest, run.Player.shipsContrl.Owner.LocalPosition.Y);
@@ -65,6 +70,9 @@ public sealed class RowingRoadTests
 
             Assert.Equal([true, false], changes);
             Assert.True(boatShown && riverCameraShown);
+            // The river's camera holds the boat in the lower third, as the run's camera holds the runner.
+            boatOnScreen.Sort();
+            Assert.InRange(boatOnScreen[boatOnScreen.Count / 2], 0.15f, 0.33f);
             Assert.True(magnetOn && shieldOn);
             Assert.True(
                 coins.TakenBeforeMagnet >= 5,

@@ -321,8 +321,8 @@ public sealed class HudTests
         });
 
     [Theory]
-    [InlineData(0.2f, 0.82f, true)]
-    [InlineData(0.3f, 0.9f, true)]
+    [InlineData(0.2f, 0.9f, true)]
+    [InlineData(0.3f, 0.95f, true)]
     [InlineData(0.5f, 0.7f, false)]
     public void The_boss_bar_steps_aside_for_the_counters_and_otherwise_stays_over_the_boss(
         float across,

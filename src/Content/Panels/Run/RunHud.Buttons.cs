@@ -42,7 +42,7 @@ public static partial class RunHud
         hud.objPetOffer = petOffer.Owner;
         // The offered pet peeks in above the column, where it hides neither the mount's button nor the road. It
         // stands in a bubble, so that it reads as the offer's and not as a creature of the world, and starts out of
-        // view at the screen's edge. The bubble's tail ends above the goal line, and its top under the pause.
+        // view at the screen's edge. The bubble stands right of the goal line, and its top under the pause.
         CanvasRect peek = pet.Group("OfferedPet", 150, 150).At(-10, 2 * ColumnStep + PeekRaise);
         hud.transModelFather = peek.Owner;
         hud.m_PetFatherInPos = peek.Owner.LocalPosition;

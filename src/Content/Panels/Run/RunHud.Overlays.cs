@@ -17,7 +17,7 @@ public static partial class RunHud
     private const float PortraitSize = 96;
 
     /// <summary>How far the boss's and the debuff's panels hang from the top: under the goal line.</summary>
-    private const float PanelDrop = 384;
+    private const float PanelDrop = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 12;
 
     /// <summary>
     /// Where the warning banners flash: over the road below the horizon, clear of the goal line, the boss's bar

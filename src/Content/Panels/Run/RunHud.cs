@@ -22,14 +22,17 @@ public static partial class RunHud
     private const float LivesWidth = 256;
     private const float BesideCounters = 270;
 
-    /// <summary>How far the lives hang from the top, under the score and the coins, and how tall they are.</summary>
-    private const float LivesDrop = 192;
-    private const float LivesHeight = 80;
+    /// <summary>How far the coins hang from the top, under the score, and how tall a counter is.</summary>
+    private const float CoinsDrop = 108;
+    private const float CounterHeight = 80;
 
-    /// <summary>From the top of the score to the foot of the lives.</summary>
-    private const float CountersHeight = LivesDrop + LivesHeight - Panel.Margin;
+    /// <summary>
+    /// From the top of the score to the foot of the coins beneath it, the column that the boss's bar steps aside
+    /// for; the lives stand beside the score. The goal line hangs just beneath, in the sky above the road.
+    /// </summary>
+    private const float CountersHeight = CoinsDrop + CounterHeight - Panel.Margin;
 
-    /// <summary>How far the peeking pet stands above two steps of the column, clear of the goal line beneath.</summary>
+    /// <summary>How far the peeking pet stands above two steps of the column, beside the goal line.</summary>
     private const float PeekRaise = 44;
 
     /// <summary>
@@ -112,12 +115,12 @@ public static partial class RunHud
             .Inside(Alignment.TopLeft, Panel.Margin, -Panel.Margin);
         hud.RunScoreText = score.Caption();
         CanvasRect coins = main.Counter("coin", "0", width: 232)
-            .Inside(Alignment.TopLeft, Panel.Margin, -108);
+            .Inside(Alignment.TopLeft, Panel.Margin, -CoinsDrop);
         hud.CoinText = coins.Caption();
 
         // The lives read as a counter of their own: a plate like the others', named, with a heart for each.
-        CanvasRect lives = main.Group("Lives", LivesWidth, LivesHeight)
-            .Inside(Alignment.TopLeft, Panel.Margin, -LivesDrop);
+        CanvasRect lives = main.Group("Lives", LivesWidth, CounterHeight)
+            .Inside(Alignment.TopLeft, BesideCounters, -Panel.Margin);
         lives.Plate(LivesWidth, 52).Filling(0, 14, 0, 14);
         lives
             .Text("Lives", TextStyle.Light with { Size = 24 }, Alignment.Left)
@@ -145,9 +148,9 @@ public static partial class RunHud
         Image find = hud.AniTargetPoint.Require<CanvasRect>().Icon("gift", 72).Named("Find").Hidden();
         hud.CollectionImageTemplate = find.Owner;
 
-        // Beside the score, in the sky, where the goal line and the offers below leave it room.
+        // Beside the coins, in the sky, where the goal line below leaves it room.
         GameUI_BulletState bullets = main.Group("BulletState", 232, 60)
-            .Inside(Alignment.TopLeft, BesideCounters, -Panel.Margin)
+            .Inside(Alignment.TopLeft, BesideCounters, -CoinsDrop - 10)
             .Owner.Add<GameUI_BulletState>();
         bullets.leftTimeProgress = Gauge(bullets, "popgun", Tone.Purple, 160);
         bullets.Owner.SetActive(false);
@@ -166,7 +169,8 @@ public static partial class RunHud
     private static void TargetTip(GameUI hud, CanvasRect main)
     {
         // Narrow enough to leave the offers on the left and the skills on the right uncovered.
-        Image bubble = main.Bubble(450, 170).Named("TargetDescription").Inside(Alignment.Top, 0, -262);
+        // Under the counters, in the sky, so that the road's far end stays in view while it shows.
+        Image bubble = main.Bubble(450, 170).Named("TargetDescription").Inside(Alignment.Top, 0, -196);
         hud.targetDescriptionArea = bubble.Owner;
         bubble.Icon("target", 60).Inside(Alignment.Left, 22, 6);
         hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(94, 16, 22, 24);

@@ -18,6 +18,14 @@ public static class ShootingHud
     /// <summary>The name under which the runner's shoot input registers.</summary>
     public const string PlayerInput = "PlayerInputManager";
 
+    /// <summary>
+    /// The top of the goal line from the top of the screen, under the counters, and its height. It stands a little
+    /// left of the middle, clear of the pet that peeks in on the right.
+    /// </summary>
+    public const float GoalLineDrop = 200;
+    public const float GoalLineHeight = 72;
+    public const float GoalLineShift = -30;
+
     private const float ModeSize = 80;
     private const float Margin = 24;
 
@@ -173,7 +181,10 @@ public static class ShootingHud
 
     private static void GoalLine(CanvasRect root, GameUI_Shoot overlay)
     {
-        Image plate = root.Plate(420, 72).Named("Goal").Inside(Alignment.Top, 0, -300);
+        // Under the counters, where the sky is: lower, it would hide the road's far end and a boss standing there.
+        Image plate = root.Plate(420, GoalLineHeight)
+            .Named("Goal")
+            .Inside(Alignment.Top, GoalLineShift, -GoalLineDrop);
         overlay.LevelTargetArea = plate.Owner;
         overlay.LevelTargetImage = plate.Icon("target", 60).Inside(Alignment.Left, 10, 0);
         overlay.LevelTargetText = plate

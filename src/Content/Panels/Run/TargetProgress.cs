@@ -13,11 +13,11 @@ namespace LaneRunner.Content.Panels.Run;
 public static class TargetProgress
 {
     /// <summary>The foot of the goal line, from the top of the screen.</summary>
-    private const float Top = 376;
+    private const float Top = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 4;
 
     /// <summary>Room beneath the track for a threshold of two lines, such as "15 beach balls".</summary>
     private const float Height = 92;
-    private const float SegmentWidth = 114;
+    private const float SegmentWidth = 106;
     private const float Gap = 6;
     private const float FirstSegment = 62;
     private const float Width = FirstSegment + 3 * SegmentWidth + 2 * Gap + 12;
@@ -25,7 +25,10 @@ public static class TargetProgress
 
     public static GameUI_LevelTargetProgress Build(CanvasRect parent)
     {
-        Image plate = parent.Plate(Width, Height).Named("LevelProgress").Inside(Alignment.Top, 0, -Top);
+        Image plate = parent
+            .Plate(Width, Height)
+            .Named("LevelProgress")
+            .Inside(Alignment.Top, ShootingHud.GoalLineShift, -Top);
         var widget = plate.Owner.Add(new GameUI_LevelTargetProgress { MoveUpVec = new Vector3(0, 60, 0) });
 
         widget.LevelTarget = plate.Icon("target", 48).Named("GoalIcon").Inside(Alignment.Left, 8, 0);

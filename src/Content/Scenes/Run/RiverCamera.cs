@@ -7,44 +7,45 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The camera of the rowing river. It waits, switched off, until a rowing gate launches the boat, then follows the
-/// rower from about as far back as the run's camera, a little higher, so that the lanes of water ahead show.
+/// rower from about as far back as the run's camera and as high, looking well above the boat, so that the boat
+/// rides in the lower third as the runner does and the lanes of water ahead show up to the horizon.
 /// </summary>
 internal static class RiverCamera
 {
     /// <summary>
     /// Behind the rower: rowing, with an enemy close, and the designers' low and high views. The camera's
-    /// distance along the river trails the boat by a third of its speed, about 8 at the river's pace, on top of
-    /// these distances.
+    /// distance along the river trails the boat by a third of its speed, about 8 to 11 at the river's paces, on top
+    /// of these distances.
     /// </summary>
     private static readonly CamareAttribute[] Presets =
     [
         new()
         {
             info = "Normal",
-            distance = 3.5f,
-            height = 4.2f,
-            lookAtHeight = 1.8f,
+            distance = 6,
+            height = 7,
+            lookAtHeight = 4.3f,
         },
         new()
         {
             info = "Enemy close",
-            distance = 2,
-            height = 3.2f,
-            lookAtHeight = 1.6f,
+            distance = 4.5f,
+            height = 5.8f,
+            lookAtHeight = 3.3f,
         },
         new()
         {
             info = "Low",
-            distance = 3,
-            height = 3.2f,
-            lookAtHeight = 1.6f,
+            distance = 5.5f,
+            height = 5.8f,
+            lookAtHeight = 3.4f,
         },
         new()
         {
             info = "High",
-            distance = 5.5f,
-            height = 7,
-            lookAtHeight = 1.5f,
+            distance = 8,
+            height = 9,
+            lookAtHeight = 4.6f,
         },
     ];
 

@@ -309,7 +309,10 @@ public sealed partial class GameUI : IptvPanel
     {
         isInitialised = true;
         addition = AdditionManager.instance.CalcCount(pet: true, rider: true);
-        levelMessage = ModelLevelManager.Instance.OrNull()?.getModelLevelMessage();
+        // A fishing trip keeps the last level chosen on the map, whose goal is not the trip's.
+        levelMessage = FishingRunExit.IsFishingRun
+            ? null
+            : ModelLevelManager.Instance.OrNull()?.getModelLevelMessage();
         StartRoutine(ShowLevelTarget());
         SceneMaskImage.Owner.SetActive(false);
         initLifeNum();
