@@ -26,6 +26,7 @@ public static class DemoStage
     public static readonly Vector3 FightScreenAngles = new(12, 7, 0);
 
     private static readonly Vector3 CameraPlace = new(0, 1.55f, -0.6f);
+    private const float RoleSize = 0.86f;
     private static readonly Color Backdrop = Color.Hex(0x5B9BE0);
 
     /// <summary>Where the weapon sits in each role's hand, by role.</summary>
@@ -131,7 +132,8 @@ public static class DemoStage
                 m_modelParent = holder,
                 fitsView = false,
                 standsOnHolder = true,
-                rolePos = Pose(1, 180),
+                // Small enough that the tallest ears stand clear of the name plate above.
+                rolePos = Pose(RoleSize, 180),
                 petPos = Pose(1.3f, 160),
                 riderPos = Pose(0.9f, 150),
                 // A weapon alone floats a little over the plinth, large enough to read from its outline.

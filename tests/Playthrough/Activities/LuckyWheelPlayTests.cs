@@ -73,6 +73,7 @@ public sealed class LuckyWheelPlayTests
             Assert.True(countdown.Owner.IsActiveSelf);
             Assert.Matches("^free after00:(09:[0-5][0-9]|10:00)$", countdown.Text);
             Assert.Equal("x" + NumberText.Of(OneBetCoins), Price(wheel.m_buttonOne));
+            Assert.Equal(ButtonPurpose.Buys, wheel.m_buttonOne.Require<ButtonPurposeLook>().Purpose);
             string shown = countdown.Text;
             menus.World.Wait(1.5f);
             Assert.NotEqual(shown, countdown.Text);
@@ -81,6 +82,8 @@ public sealed class LuckyWheelPlayTests
             menus.World.Step(2);
             Assert.False(countdown.Owner.IsActiveSelf);
             Assert.Equal("Free", Price(wheel.m_buttonOne));
+            // A free spin goes ahead, in green; a paid one buys, in amber.
+            Assert.Equal(ButtonPurpose.GoesAhead, wheel.m_buttonOne.Require<ButtonPurposeLook>().Purpose);
         });
 
     [Fact]

@@ -331,6 +331,15 @@ public sealed class LevelFlowTests
                 stars > 0,
                 Menus.IsShown(UIPanelNames.LevelSuccessUI) && screen.NextLevelButton.Owner.IsActive
             );
+            // Three places, lit for the stars earned and empty for the rest.
+            Image[] shown =
+            [
+                .. screen
+                    .starsGroup.GetAllInChildren<Image>()
+                    .Where(star => star.Owner.IsActive && star.Sprite?.Name is "star" or "star_empty"),
+            ];
+            Assert.Equal(3, shown.Select(star => star.Owner.LocalPosition).Distinct().Count());
+            Assert.Equal(stars, shown.Count(star => star.Sprite!.Name == "star"));
             if (stars == 0)
                 return;
             Assert.Equal(

@@ -23,6 +23,7 @@ public static class SkillPreviews
     private const float RoleHeight = 340;
     private const float CompanionHeight = 250;
     private const float CycleSeconds = 6;
+    private const float PulseSeconds = 0.02f;
     private const int FirstSkilledRole = 101;
     private const int LastRole = 105;
     private static readonly int PetCount = CompanionModels.Pets.Length;
@@ -205,20 +206,20 @@ public static class SkillPreviews
             0 =>
             [
                 (0, parmType.Bool, "IsRunning", "true"),
-                (1.5f, parmType.Trigger, "IsAcc", ""),
+                .. Pulse(1.5f, "IsAcc"),
                 (4.5f, parmType.Bool, "IsRunning", "false"),
             ],
             1 =>
             [
                 (0, parmType.Bool, "IsRunning", "true"),
-                (1.2f, parmType.Trigger, "IsHighJump", ""),
+                .. Pulse(1.2f, "IsHighJump"),
                 (4.5f, parmType.Bool, "IsRunning", "false"),
             ],
             2 =>
             [
                 (0, parmType.Bool, "IsRunning", "true"),
-                (1.5f, parmType.Trigger, "IsRoll", ""),
-                (3.5f, parmType.Trigger, "IsJump", ""),
+                .. Pulse(1.5f, "IsRoll"),
+                .. Pulse(3.5f, "IsJump"),
                 (5, parmType.Bool, "IsRunning", "false"),
             ],
             3 => [(0.5f, parmType.Trigger, "IsTouch", ""), (3, parmType.Trigger, "IsMissionSuccess", "")],
@@ -228,7 +229,7 @@ public static class SkillPreviews
     private static (float, parmType, string, string)[] PetLoop(int pet) =>
         [
             (0, parmType.Bool, "IsRunning", "true"),
-            (1 + pet * 0.3f, parmType.Trigger, "IsJump", ""),
+            .. Pulse(1 + pet * 0.3f, "IsJump"),
             (4.5f, parmType.Bool, "IsRunning", "false"),
             (5, parmType.Trigger, "IsTouch", ""),
         ];
@@ -237,8 +238,7 @@ public static class SkillPreviews
     private static (float, parmType, string, string)[] CompanionLoop(float jumpAt, float touchAt) =>
         [
             (0, parmType.Integer, CompanionGraph.Speed, "20"),
-            (jumpAt, parmType.Integer, "IsJump", "1"),
-            (jumpAt + 0.1f, parmType.Integer, "IsJump", "0"),
+            .. Pulse(jumpAt, "IsJump"),
             (4.5f, parmType.Integer, CompanionGraph.Speed, "0"),
             (touchAt, parmType.Trigger, "IsTouch", ""),
         ];
@@ -246,8 +246,8 @@ public static class SkillPreviews
     private static (float, parmType, string, string)[] MountLoop(int mount) =>
         [
             (0, parmType.Bool, "IsRunning", "true"),
-            (1.5f, parmType.Trigger, "IsAcc", ""),
-            (3 + mount * 0.2f, parmType.Trigger, "IsJump", ""),
+            .. Pulse(1.5f, "IsAcc"),
+            .. Pulse(3 + mount * 0.2f, "IsJump"),
             (5, parmType.Bool, "IsRunning", "false"),
         ];
 
@@ -257,4 +257,11 @@ public static class SkillPreviews
             (2.5f + weapon * 0.1f, parmType.Trigger, "IsMissionSuccess", ""),
             (5, parmType.Trigger, "IsTouch", ""),
         ];
+
+    /// <summary>
+    /// A move that the animators read as a flag held for a moment, as the runner's driver raises it: a flag left
+    /// up would start the move again in every frame, and the model would stand frozen in its first pose.
+    /// </summary>
+    private static (float, parmType, string, string)[] Pulse(float at, string flag) =>
+        [(at, parmType.Integer, flag, "1"), (at + PulseSeconds, parmType.Integer, flag, "0")];
 }

@@ -20,8 +20,12 @@ public static partial class RoleClips
             )
         );
 
+    /// <summary>
+    /// The weapon held out before the chest, its muzzle ahead: a forearm bent any higher brings the muzzle to the
+    /// mouth.
+    /// </summary>
     public static Clip ArmedIdle { get; } =
-        Loop("ArmedIdle", 6f, phase => Lively(Breathing(3 * phase).Arm(1, 35, 35, 105), phase));
+        Loop("ArmedIdle", 6f, phase => Lively(Breathing(3 * phase).Arm(1, 35, 20, 55), phase));
 
     public static Clip Hover { get; } =
         Loop("Hover", 2f, phase =>

@@ -24,7 +24,7 @@ public static partial class BigOrSmall
     private static void Bets(UIGuessMainPanel panel, CanvasRect dialog)
     {
         CanvasRect bets = dialog.Group("Bets", 624, 330).Inside(Alignment.Bottom, 0, 30);
-        panel.m_BigButton = BetButton(bets, UIGuessMainPanel.BigButtonName, "BIG", Tone.Amber, -150);
+        panel.m_BigButton = BetButton(bets, UIGuessMainPanel.BigButtonName, "BIG", Tone.Blue, -150);
         panel.m_SmallButton = BetButton(bets, "SmallButton", "SMALL", Tone.Blue, 150);
         panel.StartButtonObj = bets.Button(
                 "Start",

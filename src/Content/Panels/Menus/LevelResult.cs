@@ -45,6 +45,8 @@ public static class LevelResult
         panel.starsGroup = stars.Owner;
         for (int place = -1; place <= 1; place++)
         {
+            // A star not earned leaves its slot empty, so that two stars read as two of three.
+            stars.Icon("star_empty", 92).Named("Slot").At(place * 110, place == 0 ? 14 : 0);
             Image lit = stars.Icon("star", 92).At(place * 110, place == 0 ? 14 : 0);
             lit.Icon("sparkle", 60).Named("FX").At(26, 26);
             panel.successLevelStars.Add(lit.Owner);

@@ -48,7 +48,10 @@ public static class PriceTags
                 buyBtnText = label,
             }
         );
-        return face.Pressable();
+        Button button = face.Pressable();
+        // A price of nothing, as a free draw's, goes ahead.
+        button.Require<PayCostTip>().look = button.Purposes();
+        return button;
     }
 
     /// <summary>

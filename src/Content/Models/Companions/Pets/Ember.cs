@@ -47,11 +47,14 @@ public static class Ember
     private static void Parts(SceneObject body)
     {
         body.Part(CompanionBody.Head, Head(), pivot: new Vector3(0, 0.24f, 0.1f));
+        // Raised up and swept back from the shoulders, the membrane turned to the viewer: spread flat, a wing
+        // seen from the front is a thin bar out of each side, and reads as an arm held out.
         Shape wing = Extrude(
                 [(0, 0), (0.34f, 0.14f), (0.3f, -0.04f), (0.22f, -0.02f), (0.16f, -0.12f), (0.06f, -0.06f)],
                 0.03f
             )
-            .Turned(x: 90, y: -20)
+            .Scaled(1.2f)
+            .Turned(x: 30, y: -35, z: 30)
             .Paint(Scales.Darker(0.25f), Flame);
         body.Part("WingR", wing, pivot: new Vector3(0.12f, 0.15f, -0.12f));
         body.Part("WingL", wing.Flipped(), pivot: new Vector3(-0.12f, 0.15f, -0.12f));
