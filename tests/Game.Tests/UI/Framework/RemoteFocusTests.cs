@@ -1,4 +1,5 @@
 using System.Reflection;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Game.Tests.UI.Framework;
 
@@ -124,6 +125,34 @@ public sealed class RemoteFocusTests : IDisposable
 
         Assert.Equal([$"cell{Cells - 1}", "below"], clicked);
         Assert.True(shown.Contains(last.Min) && shown.Contains(last.Max), $"{last} lies outside {shown}.");
+    }
+
+    [Fact]
+    public void The_run_s_lesson_hints_leave_the_keys_to_the_screen_beneath_them()
+    {
+        Open("Shop", ("a", 0, 200), ("b", 0, 0));
+        stage.Define("Lesson", layout =>
+        {
+            SceneObject Hint(string name) => new(name, layout);
+            layout.Add(
+                new TutorialUI
+                {
+                    leftPanel = Hint("Left"),
+                    rightPanel = Hint("Right"),
+                    upPanel = Hint("Up"),
+                    downPanel = Hint("Down"),
+                    riderPanel = Hint("Rider"),
+                    darkPanel = Hint("Dark"),
+                    contentLabel = Hint("Text").Add<Label>(),
+                    tipArea = Hint("Tip"),
+                }
+            );
+        });
+        stage.Show("Lesson");
+
+        stage.Press(Key.Down, Key.Enter);
+
+        Assert.Equal(["b"], clicked);
     }
 
     [Fact]

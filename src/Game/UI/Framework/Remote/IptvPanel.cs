@@ -14,15 +14,21 @@ public class IptvPanel : Script
 
     protected override void OnEnable()
     {
-        if (!IsPartOfAnother)
+        if (!IsPartOfAnother && TakesFocus)
             IptvManager.Instance.OrNull()?.InitButtons(this, showFinger: true);
     }
 
     protected override void OnDisable()
     {
-        if (!IsPartOfAnother)
+        if (!IsPartOfAnother && TakesFocus)
             IptvManager.Instance.OrNull()?.outPanel(this);
     }
+
+    /// <summary>
+    /// False for a panel that shows only what to do, with nothing to press and no key of its own: the focus stays with
+    /// the panel beneath, which would be left with no key reaching it.
+    /// </summary>
+    protected virtual bool TakesFocus => true;
 
     public virtual bool OnPressedLeft() => false;
 
