@@ -6,7 +6,8 @@
 # that the campaign left, so that they roam the later game (the rescue missions, the last chapter, the card
 # draws), and the third plays from the first launch. MONKEYS_SIDE_BY_SIDE (3) monkeys play at once, MONKEY_MINUTES (20) each, and
 # PLAYTEST names the tool, if not the one that the build left in artifacts/.
-# Each script of scripts/tally plays on a copy of the campaign's save, the morning after the present day.
+# Each script of scripts/tally plays on a copy of the campaign's save, the morning after the present day, and each
+# of scripts/tally/remote so with --tv.
 # Writes OUT/campaign.json, OUT/script-NAME.json, OUT/monkey-SEED.json and OUT/panels.json, the tally, whose
 # line ends the output. The tally counts every such output in OUT, those of earlier seeds too.
 set -uo pipefail
@@ -37,6 +38,16 @@ for script in scripts/tally/*.txt; do
   name=$(basename "$script" .txt)
   copy_save "$out/save-$name"
   "$tool" play "$script" --data "$out/save-$name" --now "$morning" \
+    >"$out/script-$name.json" 2>"$out/script-$name.err"
+  rm -rf "$out/save-$name"
+  tail -n 1 "$out/script-$name.json" | cut -c 1-120
+done
+
+# The same on a TV, by the remote's keys alone.
+for script in scripts/tally/remote/*.txt; do
+  name=remote-$(basename "$script" .txt)
+  copy_save "$out/save-$name"
+  "$tool" play "$script" --tv --data "$out/save-$name" --now "$morning" \
     >"$out/script-$name.json" 2>"$out/script-$name.err"
   rm -rf "$out/save-$name"
   tail -n 1 "$out/script-$name.json" | cut -c 1-120

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using LaneRunner.Content.Scenes;
+
 namespace LaneRunner.Playthrough;
 
 /// <summary>
@@ -8,6 +11,7 @@ namespace LaneRunner.Playthrough;
 public sealed class RemoteEveningTests
 {
     private const string LevelsPassed = "1150";
+    private const int FishingBudget = 20000;
 
     private static readonly string Script = File.ReadAllText(
         Path.Combine(AppContext.BaseDirectory, "remote-evening.txt")
@@ -19,6 +23,12 @@ public sealed class RemoteEveningTests
         using Launch tool = Launch.Play(Script, "--tv").AssertSucceeded();
 
         Assert.Equal(1, (int)tool.Verdict["items"]![LevelsPassed]!);
+        // The trip's purse starts at its budget, and only fish caught by the remote's shots raise it.
+        JsonNode trip = tool
+            .Output.Where(line => line.StartsWith('{'))
+            .Select(line => JsonNode.Parse(line)!)
+            .Last(dump => (string?)dump["scene"] == "Endless");
+        Assert.True((int)trip["coins"]! > FishingBudget, $"The boat caught nothing: {trip["coins"]}.");
         Assert.Equal("SelectModelUI/Play", (string?)tool.Verdict["focus"]);
         string[] seen = [.. tool.Verdict["seen"]!.AsArray().Select(panel => (string)panel!)];
         Assert.Superset(
@@ -32,6 +42,19 @@ public sealed class RemoteEveningTests
             ]),
             new HashSet<string>(seen)
         );
+    }
+
+    /// <summary>The sunken lane's foes fall only to shots, and the remote's OK, held, is the trigger.</summary>
+    [Fact]
+    public void A_remote_wins_the_fight_level_with_every_star()
+    {
+        using Launch tool = Launch
+            .Playtest(["level", $"{LevelCourses.GauntletLevel}", "--tv"])
+            .AssertSucceeded();
+
+        JsonNode played = tool.Verdict["levels"]![0]!;
+        Assert.True((bool)played["won"]!);
+        Assert.Equal(3, (int)played["stars"]!);
     }
 
     [VirtualDisplayFact]

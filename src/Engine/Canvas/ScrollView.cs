@@ -24,6 +24,12 @@ public class ScrollView : CanvasElement, IDragHandler, IWheelHandler, IPressHand
 
     public Orientation Orientation { get; set; } = Orientation.Vertical;
 
+    /// <summary>
+    /// How much of the view, at its low and at its high end, lies under bars that the rest of the screen lays over
+    /// it: <see cref="Reveal"/> keeps an item clear of them.
+    /// </summary>
+    public Vector2 CoveredEnds { get; set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>How far the view has come: 0 at the top or left end, 1 at the other.</summary>
@@ -75,6 +81,28 @@ public class ScrollView : CanvasElement, IDragHandler, IWheelHandler, IPressHand
         else
             Coast(seconds);
         lastPosition = Position;
+    }
+
+    /// <summary>Scrolls at once the least way that shows the item whole, clear of the covered ends, as far as the ends allow.</summary>
+    public void Reveal(CanvasRect item)
+    {
+        Rect area = item.ScreenArea;
+        if (View.ScreenToLocal(area.Min) is not { } low || View.ScreenToLocal(area.Max) is not { } high)
+            return;
+
+        float itemLow = Math.Min(Orientation.Along(low), Orientation.Along(high));
+        float itemHigh = Math.Max(Orientation.Along(low), Orientation.Along(high));
+        float viewLow = Orientation.Along(View.Area.Min) + CoveredEnds.X;
+        float viewHigh = Orientation.Along(View.Area.Max) - CoveredEnds.Y;
+        float shift =
+            itemLow < viewLow ? viewLow - itemLow
+            : itemHigh > viewHigh ? viewHigh - itemHigh
+            : 0;
+        if (shift == 0)
+            return;
+
+        speed = 0;
+        Position = WithinEnds(Position + shift);
     }
 
     public virtual void OnPointerDown(PointerEvent pointer) => speed = 0;

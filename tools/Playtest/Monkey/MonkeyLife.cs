@@ -3,6 +3,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Playtest.Piloting;
 using LaneRunner.Playtest.Watching;
@@ -76,15 +77,16 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
 
     /// <summary>
     /// Lets time pass. In a fight where the runner stands, it shoots meanwhile as the autopilot does, since a
-    /// player shoots at the foes that come, and standing still there would only wait out the fight.
+    /// player shoots at the foes that come, and standing still there would only wait out the fight. A remote holds
+    /// its trigger so whenever the weapon or the boat may fire.
     /// </summary>
     private void Wait(float seconds)
     {
         seconds = MathF.Round(seconds, 2);
-        if (GameProbe.IsInFight && !IsRemote)
+        if (IsRemote ? GameProbe.IsInRun && RemoteTrigger.CanShoot : GameProbe.IsInFight)
         {
             script.Add(string.Create(CultureInfo.InvariantCulture, $"autopilot {seconds}"));
-            var pilot = new Autopilot();
+            using var pilot = new Autopilot();
             driver.Wait(seconds, beforeFrame: () =>
             {
                 Look();

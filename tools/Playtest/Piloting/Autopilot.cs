@@ -10,9 +10,10 @@ namespace LaneRunner.Playtest.Piloting;
 /// <summary>
 /// Plays a run as a person could: it looks at the road ahead, and each swipe that it decides on comes a quarter
 /// of a second later. It changes nothing in the game but the input. On a TV it has a remote's keys alone: the arrows
-/// steer, Enter answers a guide, and nothing is shot or pointed at.
+/// steer, Enter answers a guide and is held down as the trigger while the weapon or the boat may fire, and nothing is
+/// pointed at.
 /// </summary>
-internal sealed class Autopilot
+internal sealed class Autopilot : IDisposable
 {
     /// <summary>It looks once a beat, which is also as long as a swipe takes.</summary>
     public const float BeatSeconds = FramesPerBeat / 60f;
@@ -39,13 +40,21 @@ internal sealed class Autopilot
 
     private static bool IsRemote => Device.IsTv;
 
+    /// <summary>Lets go of the remote's trigger, so that the next press of Enter is one.</summary>
+    public void Dispose() => gunner.LiftRemoteTrigger();
+
     /// <summary>Call this before each frame.</summary>
     public void Update()
     {
         if (FollowGuide())
+        {
+            gunner.LiftRemoteTrigger();
             return;
+        }
 
-        if (!IsRemote)
+        if (IsRemote)
+            gunner.UpdateRemote();
+        else
             gunner.Update();
         if (frames++ % FramesPerBeat != 0)
             return;

@@ -2,6 +2,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playtest.Piloting;
 
@@ -51,6 +52,29 @@ internal sealed class Gunner
         else if (finger != at)
             Controls.Feed.Move(finger, Finger);
         at = finger;
+    }
+
+    /// <summary>
+    /// On a TV the remote's OK is the trigger, which aims by itself: it is held while the weapon or the boat may fire.
+    /// Call this before each frame in place of <see cref="Update"/>.
+    /// </summary>
+    public void UpdateRemote()
+    {
+        if (RemoteTrigger.CanShoot && Master.IsGameRun)
+        {
+            if (!isDown)
+                Controls.Feed.Press(Key.Enter);
+            isDown = true;
+        }
+        else
+            LiftRemoteTrigger();
+    }
+
+    public void LiftRemoteTrigger()
+    {
+        if (isDown)
+            Controls.Feed.Release(Key.Enter);
+        isDown = false;
     }
 
     private void Lift()

@@ -232,7 +232,7 @@ internal sealed class CampaignVerb
     /// </summary>
     private Ending PlayRun(List<string> closed, bool missesGoal)
     {
-        var pilot = new Autopilot();
+        using var pilot = new Autopilot();
         string? result = null;
         driver.WaitUntil(
             () =>

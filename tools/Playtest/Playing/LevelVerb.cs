@@ -184,7 +184,7 @@ internal static class LevelVerb
         driver.WaitUntil(() => Master.IsGameRun, 30);
         int lives = PlayerControl.Instance.character.healthy!.HealthyValue;
         float start = Time.Now;
-        var pilot = new Autopilot();
+        using var pilot = new Autopilot();
         float limit = isIdle ? IdleSeconds : MostSeconds;
         driver.WaitUntil(
             () =>

@@ -93,10 +93,14 @@ internal static class Steps
                 throw new PlaytestException(
                     "Write: autopilot until panel|state|lane|hint|scale NAME [SECONDS]."
                 );
-            WaitUntil(line, 1, driver, new Autopilot().Update);
+            using var pilot = new Autopilot();
+            WaitUntil(line, 1, driver, pilot.Update);
         }
         else if (line.Count == 1)
-            driver.Wait(line.Seconds(0), beforeFrame: new Autopilot().Update);
+        {
+            using var pilot = new Autopilot();
+            driver.Wait(line.Seconds(0), beforeFrame: pilot.Update);
+        }
         else
             throw new PlaytestException("Write: autopilot SECONDS.");
     }

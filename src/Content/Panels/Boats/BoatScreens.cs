@@ -70,7 +70,8 @@ public static class BoatScreens
                     .At(30, i == 0 ? 36 : -40)
             );
 
-        Image note = body.Bubble(600, 300).Named("Description").At(0, 150);
+        // Narrow enough to leave the arrows beside the boat clear, which the remote's focus reaches under it too.
+        Image note = body.Bubble(470, 340).Named("Description").At(0, 150);
         panel.m_objectDescription = note.Owner;
         note.Icon(Art.Sign("info"), 56).Tinted(Tone.Blue.Edge).Inside(Alignment.TopLeft, 16, -16);
         // Where the info button goes once the note is dismissed.
@@ -82,8 +83,8 @@ public static class BoatScreens
                     Size = 24,
                 }
             )
-            .Sized(500, 150)
-            .At(30, 40);
+            .Sized(400, 190)
+            .At(22, 40);
         note.Button("Got it", Tone.Green, panel.OnClickKnow, width: 200, height: 80)
             .Inside(Alignment.Bottom, 0, 14);
         panel.m_objectIconShip = body.RoundButton("info", Tone.Blue, panel.OnClickDescription, size: 84)

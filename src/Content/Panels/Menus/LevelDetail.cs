@@ -44,6 +44,8 @@ public static class LevelDetail
             .Inside(Alignment.Left, 140, 40);
         Button pay = offer.PayButton("Full level", width: 240, height: 100).Inside(Alignment.Right, -30, -40);
         panel.upgradePushCost = pay.Owner.Require<PayCostTip>();
+        // The offer shows once the screen has chosen what it sells, which also gives its button the purchase.
+        offer.Owner.SetActive(false);
 
         LoadoutIcons.Slots(board, -322);
         panel.StartButton = board

@@ -53,7 +53,13 @@ public static class LevelMap
         CanvasRect content = view.Group("Content", MapWidth, MapHeight).At(Alignment.Bottom, 0, 0);
         content.Pivot = new Vector2(0.5f, 0f);
         content.AnchoredPosition = Vector2.Zero;
-        panel.ScrollView = view.Owner.Add(new ScrollViewCustom { Content = content });
+        panel.ScrollView = view.Owner.Add(
+            new ScrollViewCustom
+            {
+                Content = content,
+                CoveredEnds = new Vector2(FootBarHeight, Panel.HeaderHeight),
+            }
+        );
 
         panel.BossModelTemplates =
         [

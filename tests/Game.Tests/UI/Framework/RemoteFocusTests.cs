@@ -1,4 +1,5 @@
 using System.Reflection;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Game.Tests.UI.Framework;
 
@@ -90,6 +91,68 @@ public sealed class RemoteFocusTests : IDisposable
         stage.Press(Key.Left, Key.Enter, Key.Right, Key.Enter);
 
         Assert.Equal(["spin", "hint"], clicked);
+    }
+
+    [Fact]
+    public void Down_walks_a_list_that_scrolls_to_its_last_cell_bringing_each_into_view_and_only_then_leaves_it()
+    {
+        const int Cells = 9;
+        // Cells so far apart that the one after a cell at the view's lower edge lies below the screen's.
+        const float Gap = 400;
+        stage.Define("Scrolling", layout =>
+        {
+            // A view that shows one or two cells of nine, a button beside it nearer than the hidden cells, one below it.
+            var view = new SceneObject("View", layout).Add<CanvasRect>();
+            view.Size = new Vector2(400, 600);
+            view.Owner.Add<Mask>();
+            var content = new SceneObject("Content", view.Owner).Add<CanvasRect>();
+            content.Size = new Vector2(400, Gap * Cells);
+            content.AnchoredPosition = new Vector2(0, 300 - Gap / 2 * Cells);
+            view.Owner.Add(new ScrollView { Content = content });
+            for (int cell = 0; cell < Cells; cell++)
+                PanelStage.AddButton(content.Owner, $"cell{cell}", 0, Gap / 2 * (Cells - 1) - Gap * cell);
+            PanelStage.AddButton(layout, "beside", 300, -250);
+            PanelStage.AddButton(layout, "below", 0, -450);
+            layout.Add<IptvPanel>().FindAllButtons();
+        });
+        IptvPanel panel = stage.Show("Scrolling").Require<IptvPanel>();
+        ListenTo(panel);
+
+        stage.Press([.. Enumerable.Repeat(Key.Down, Cells - 1), Key.Enter]);
+        Rect shown = panel.Owner.Find("View")!.Require<CanvasRect>().ScreenArea;
+        Rect last = remote.FocusedButton!.Owner.Require<CanvasRect>().ScreenArea;
+        stage.Press(Key.Down, Key.Enter);
+
+        Assert.Equal([$"cell{Cells - 1}", "below"], clicked);
+        Assert.True(shown.Contains(last.Min) && shown.Contains(last.Max), $"{last} lies outside {shown}.");
+    }
+
+    [Fact]
+    public void The_run_s_lesson_hints_leave_the_keys_to_the_screen_beneath_them()
+    {
+        Open("Shop", ("a", 0, 200), ("b", 0, 0));
+        stage.Define("Lesson", layout =>
+        {
+            SceneObject Hint(string name) => new(name, layout);
+            layout.Add(
+                new TutorialUI
+                {
+                    leftPanel = Hint("Left"),
+                    rightPanel = Hint("Right"),
+                    upPanel = Hint("Up"),
+                    downPanel = Hint("Down"),
+                    riderPanel = Hint("Rider"),
+                    darkPanel = Hint("Dark"),
+                    contentLabel = Hint("Text").Add<Label>(),
+                    tipArea = Hint("Tip"),
+                }
+            );
+        });
+        stage.Show("Lesson");
+
+        stage.Press(Key.Down, Key.Enter);
+
+        Assert.Equal(["b"], clicked);
     }
 
     [Fact]

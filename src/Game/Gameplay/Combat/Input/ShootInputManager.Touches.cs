@@ -6,7 +6,11 @@ public sealed partial class ShootInputManager
     {
         isTryingShoot = false;
         if (ControledPlayerBulletFactory.canFire)
+        {
             HandleMobileInput();
+            if (RemoteTrigger.IsHeld && curTouchedID == -1)
+                ShootByRemote();
+        }
         else
         {
             curTouchedID = -1;

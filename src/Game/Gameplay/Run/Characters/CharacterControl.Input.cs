@@ -71,6 +71,8 @@ public partial class CharacterControl
 
         if (Controls.IsPointerHeld)
             HandlerTouchDown(Controls.PointerPosition);
+        else if (RemoteTrigger.IsHeld && RemoteTrigger.FishInView() is { } fish)
+            HandlerTouchDown(fish);
         else
             HandlerTouchUp();
     }

@@ -12,8 +12,34 @@ public static class FocusSearch
     /// <summary>How much a unit across the arrow costs against a unit along it.</summary>
     private const float SidewaysWeight = 2;
 
-    /// <summary>The index of the next button, or <paramref name="from"/> if none lies that way.</summary>
+    /// <summary>
+    /// The index of the next button, or <paramref name="from"/> if none lies that way. Along a list that scrolls, the
+    /// arrows keep to the list until its end, so that its cells come into view one after another and a button beside
+    /// the list cuts none of them off.
+    /// </summary>
     public static int Next(IptvPanel panel, int from, Key arrow, float rowTolerance)
+    {
+        if (IptvPanel.ScrollerOf(panel.buttonList[from]) is { } list && IsAlong(list.Orientation, arrow))
+        {
+            int inList = Search(panel, from, arrow, rowTolerance, button =>
+                IptvPanel.ScrollerOf(button) == list
+            );
+            if (inList != from)
+                return inList;
+        }
+        return Search(panel, from, arrow, rowTolerance, _ => true);
+    }
+
+    private static bool IsAlong(Orientation orientation, Key arrow) =>
+        orientation == Orientation.Vertical ? arrow is Key.Up or Key.Down : arrow is Key.Left or Key.Right;
+
+    private static int Search(
+        IptvPanel panel,
+        int from,
+        Key arrow,
+        float rowTolerance,
+        Predicate<Control> isCandidate
+    )
     {
         Vector3 origin = panel.PlaceOf(panel.buttonList[from]);
         Vector2 way = arrow switch
@@ -33,7 +59,7 @@ public static class FocusSearch
         float cheapestBeside = float.MaxValue;
         for (int index = 0; index < panel.buttonList.Count; index++)
         {
-            if (index == from || !panel.CheckButtonEnable(index))
+            if (index == from || !panel.CheckButtonEnable(index) || !isCandidate(panel.buttonList[index]))
                 continue;
 
             Vector2 offset = (panel.PlaceOf(panel.buttonList[index]) - origin).XY;

@@ -154,6 +154,8 @@ public sealed partial class IptvManager : Script
 
     private void ShowFocus()
     {
+        if (FocusedButton is { } button && IptvPanel.ScrollerOf(button) is { } list)
+            list.Reveal(button.Owner.Require<CanvasRect>());
         if (curButtonID != NoButton && PanelList is [.., { IsShowFinger: true }])
             setFingerTip();
         else

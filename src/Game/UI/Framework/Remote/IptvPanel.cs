@@ -14,15 +14,21 @@ public class IptvPanel : Script
 
     protected override void OnEnable()
     {
-        if (!IsPartOfAnother)
+        if (!IsPartOfAnother && TakesFocus)
             IptvManager.Instance.OrNull()?.InitButtons(this, showFinger: true);
     }
 
     protected override void OnDisable()
     {
-        if (!IsPartOfAnother)
+        if (!IsPartOfAnother && TakesFocus)
             IptvManager.Instance.OrNull()?.outPanel(this);
     }
+
+    /// <summary>
+    /// False for a panel that shows only what to do, with nothing to press and no key of its own: the focus stays with
+    /// the panel beneath, which would be left with no key reaching it.
+    /// </summary>
+    protected virtual bool TakesFocus => true;
 
     public virtual bool OnPressedLeft() => false;
 
@@ -47,10 +53,17 @@ public class IptvPanel : Script
     /// <summary>The panel's way out. No key calls it: Escape arrives as the message "OnClose".</summary>
     public virtual void Cancel() { }
 
-    /// <summary>Whether that button can take the focus: it is shown, and on the screen.</summary>
+    /// <summary>
+    /// Whether that button can take the focus: it is shown, and on the screen. One in a list that scrolls counts as
+    /// on the screen while the list is, since the focus scrolls it into view: a remote has no other way to scroll.
+    /// </summary>
     public bool CheckButtonEnable(int index) =>
         ButtonAt(index) is { Owner.IsActive: true } button
-        && IptvManager.Instance.OrNull()?.CheckUIComponentVisible(button.Owner.Position) == true;
+        && IptvManager.Instance.OrNull() is { } remote
+        && remote.CheckUIComponentVisible((ScrollerOf(button)?.Owner ?? button.Owner).Position);
+
+    /// <summary>The list that scrolls the button, if any.</summary>
+    internal static ScrollView? ScrollerOf(Control button) => button.Owner.Parent?.GetInParents<ScrollView>();
 
     /// <summary>Lists every button and toggle beneath the panel, hidden ones too. For layouts to call.</summary>
     public void FindAllButtons() =>

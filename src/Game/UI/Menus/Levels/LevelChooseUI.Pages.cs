@@ -66,20 +66,22 @@ public sealed partial class LevelChooseUI
                 );
         }
         Vector2 target = new(content.AnchoredPosition.X, -y);
-        content.TweenAnchoredPosition(target, ScrollSeconds).WhenDone(RefreshFinger);
+        content.TweenAnchoredPosition(target, ScrollSeconds).WhenDone(() => RefreshFinger(level));
     }
 
-    /// <summary>On a TV the remote starts at the next level.</summary>
-    private void RefreshFinger()
+    /// <summary>On a TV the remote starts at the level that the map scrolled to, the next one to play.</summary>
+    private void RefreshFinger(int level)
     {
         if (IptvManager.Instance.OrNull() is not { } remote)
             return;
 
-        defaultButtonIndex = Math.Clamp(
-            UnlockedMaxLevel,
-            0,
-            Math.Max(0, DataController.instance.LevelCount - 1)
-        );
+        // The list holds the map's other buttons too, so a level's place in it is not its number.
+        LevelUIItem? button = LevelButtons.Find(item => item.LevelIndex == level && item.Owner.IsActive);
+        int index = button is null ? -1 : buttonList.IndexOf(button);
+        if (index < 0)
+            return;
+
+        defaultButtonIndex = index;
         remote.RefreshButtonID();
     }
 

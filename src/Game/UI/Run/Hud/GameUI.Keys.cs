@@ -1,6 +1,7 @@
 namespace LaneRunner.Game.UI.Run;
 
-// Where a run is paused, and the TV remote's keys: the arrows swipe and OK presses a ready skill button.
+// Where a run is paused, and the TV remote's keys: the arrows swipe, and OK fires while the weapon or the boat may,
+// or else presses a ready skill button.
 public sealed partial class GameUI
 {
     private const int AdvertSite = 3;
@@ -62,6 +63,9 @@ public sealed partial class GameUI
             return true;
         }
         StopShootGuid();
+        // A remote has no finger to aim with: while the weapon or the boat may fire, its OK is the trigger.
+        if (RemoteTrigger.Hold())
+            return true;
         if (!Facade.mInf.IsGameRunState() || skillBtns.Count == 0)
             return false;
 
@@ -74,6 +78,13 @@ public sealed partial class GameUI
 
         skillBtns[skillIndex[Chance.Range(0, skillIndex.Count)]].Clicked.Raise();
         return true;
+    }
+
+    /// <summary>Holding OK keeps the trigger down, as a finger held on the screen keeps firing.</summary>
+    public override void OnHoldConfirm()
+    {
+        if (DataController.is_IPTV)
+            RemoteTrigger.Hold();
     }
 
     /// <summary>A key ends the shooting guide's freeze.</summary>

@@ -37,6 +37,9 @@ public sealed class TutorialUI : IptvPanel
 
     private SceneObject[] Hints => [leftPanel, rightPanel, upPanel, downPanel, riderPanel, darkPanel];
 
+    /// <summary>Its hints have nothing to press, and a lesson's arrow reaches the run through the HUD beneath.</summary>
+    protected override bool TakesFocus => false;
+
     protected override void OnWake() => instance = this;
 
     protected override void OnStart() => instance = this;
