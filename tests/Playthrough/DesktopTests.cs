@@ -75,6 +75,43 @@ public sealed class DesktopTests : IDisposable
         Assert.Contains("Progress can't be saved", Assert.Single(game.Errors));
     }
 
+    [VirtualDisplayFact]
+    public void A_damaged_table_that_the_game_needs_is_told_in_the_window_as_well_as_on_standard_error()
+    {
+        using var program = new TemporaryFolder();
+        CopyFolder(AppContext.BaseDirectory, program.Path);
+        File.WriteAllText(program["assets/Tables/data/items.xml"], "");
+        using var display = new VirtualDisplay();
+
+        using var game = new Launch(
+            "dotnet",
+            [program["LaneRunner.Desktop.dll"], "--data", folder.Path, "--size", "400x640"],
+            display.Name
+        );
+
+        Assert.True(
+            SpinWait.SpinUntil(() => IsWindowUp(display) || game.HasExited, TimeSpan.FromMinutes(1)),
+            "No window came up."
+        );
+        Assert.False(game.HasExited, "The game ended without showing why.");
+        display.Operate(
+            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1"
+        );
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The game went on.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("data/items.xml, is damaged", Assert.Single(game.Errors));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     /// <summary>Whether a window of the game is up: the save failed before the game's own could open.</summary>
     private static bool IsWindowUp(VirtualDisplay display)
     {
