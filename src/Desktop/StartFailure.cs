@@ -66,10 +66,24 @@ internal static class StartFailure
         {
             "zenity" => ["--error", "--title", Title, "--text", reason],
             "kdialog" => ["--title", Title, "--error", reason],
-            _ => ["-center", reason],
+            // A bare box with no title of its own, which doesn't wrap its text either.
+            _ => ["-center", Wrapped($"{Title}. {reason}")],
         };
         using Process? dialog = Process.Start(tool, arguments);
         dialog?.WaitForExit();
+    }
+
+    private static string Wrapped(string text)
+    {
+        const int Columns = 60;
+        var lines = new List<string> { "" };
+        foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > Columns)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+        return string.Join('\n', lines);
     }
 
     private static bool OnPath(string program) =>
