@@ -120,7 +120,9 @@ public sealed class DesktopTests : IDisposable
         );
         Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The game went on.");
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains("data/items.xml, is damaged", Assert.Single(game.Errors));
+        Assert.Contains(game.Errors, line =>
+            line.Contains("data/items.xml, is damaged", StringComparison.Ordinal)
+        );
     }
 
     private static int BoxHeight(VirtualDisplay display)

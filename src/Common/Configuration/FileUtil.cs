@@ -125,7 +125,7 @@ public sealed partial class FileUtil : Component
     private static T? ReadPackaged<T>(string name, DataFile? file)
         where T : class?
     {
-        if (file is null || file.Bytes.Length == 0)
+        if (file is null)
             return null;
 
         // Unlike a damaged download, this is our own mistake, and tests should fail on it. There is no other
