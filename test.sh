@@ -28,7 +28,7 @@ fail_stage() {
 }
 
 require_dotnet
-require_packages "${WINDOW_PACKAGES[@]}" xvfb xauth xdotool || { fail_stage "system packages"; finish; }
+require_packages "${WINDOW_PACKAGES[@]}" xvfb xauth xdotool x11-utils || { fail_stage "system packages"; finish; }
 
 { dotnet tool restore >/dev/null && dotnet csharpier check .; } ||
   fail_stage "format (mend it with: dotnet csharpier format .)"

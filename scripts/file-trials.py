@@ -8,18 +8,21 @@ see that no holding of the prepared save was lost.
 
   held         the launch went on, and lost nothing; its reports of the damaged file (a packaged table's are
                logged as exceptions, which tests fail on) are counted
-  clear error  the game would not start, and said why in one line
+  clear error  the game would not start, and said why in one line (a packaged table that lost what every save
+               needs is refused so)
   FAULT        an exception, a hang, a lost holding, or a refusal without a reason
 
-Usage: file-trials.py OUT [tables|segments|platform|downloads|save ...] [damages=cut,scrambled,...] [lanes=N]
-(all kinds and damages by default, one lane)
-Needs a Release build of tools/Playtest. Writes OUT/trials.tsv and prints the tally.
+Usage: file-trials.py OUT [tables|segments|platform|downloads|save ...] [damages=cut,scrambled,...] [files=items,...]
+[lanes=N] (all kinds, damages and files by default, one lane; files= keeps the files whose path holds one of the words)
+Needs a Release build of tools/Playtest, or the path of a copy of its dll in TRIALS_TOOL. Writes OUT/trials.tsv and prints the tally.
 """
-import json, os, random, re, shutil, subprocess, sys, tempfile, threading
+import json, os, random, re, shutil, struct, subprocess, sys, tempfile, threading
 from concurrent.futures import ThreadPoolExecutor
 
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
-TOOL = os.path.join(ROOT, "artifacts", "bin", "Playtest", "release", "LaneRunner.Playtest.dll")
+# A copy of the build lets the trials run on while the source is built again.
+TOOL = os.environ.get("TRIALS_TOOL") or os.path.join(ROOT, "artifacts", "bin", "Playtest", "release",
+                                                     "LaneRunner.Playtest.dll")
 PACKAGED = os.path.join(os.path.dirname(TOOL), "assets")
 FOLDERS = ["Tables", "Segments", "Art", "Platform"]
 SCRIPT = "until panel MainUI 60\nscene RowingLevelModel\nautopilot 12\ndump\n"
@@ -55,6 +58,90 @@ def numbers(value):
     return lambda data: re.sub(rb"(?<![\w.])-?\d+(?![\w.])", value, data)
 
 
+def segment_numbers(whole, real):
+    """Sets every stored whole number and real number of a road segment, keeping its structure."""
+
+    def damage(data):
+        data = bytearray(data)
+        at = [0]
+
+        def take(size):
+            start = at[0]
+            at[0] += size
+            if at[0] > len(data):
+                raise ValueError("the segment ends early")
+            return start
+
+        def count():
+            return struct.unpack_from("<i", data, take(4))[0]
+
+        def put(form, value, times):
+            for _ in range(times):
+                struct.pack_into(form, data, take(4), value)
+
+        def text_in_place():
+            length, shift = 0, 0
+            while True:
+                group = data[take(1)]
+                length |= (group & 0x7F) << shift
+                shift += 7
+                if group < 0x80:
+                    break
+            take(length)
+
+        def entry(tag):
+            if tag in (100, 101, 102):
+                take(2)
+            elif 0 <= tag <= 8:
+                take(2)
+                payload(tag)
+
+        def payload(tag):
+            if tag == 0:
+                put("<i", whole, 1)
+            elif tag == 1:
+                put("<f", real, 1)
+            elif tag == 2:
+                take(2)
+            elif tag == 3:
+                record()
+            elif tag == 4:
+                put("<i", whole, count())
+            elif tag == 5:
+                put("<f", real, count())
+            elif tag == 6:
+                take(2 * count())
+            elif tag == 7:
+                for _ in range(count()):
+                    record()
+            elif tag == 8:
+                for _ in range(count()):
+                    for _ in range(count()):
+                        record()
+
+        def record():
+            take(2)
+            while (tag := struct.unpack_from("<h", data, take(2))[0]) != 999:
+                entry(tag)
+
+        if count() < 4097:
+            raise ValueError("an old segment without a text table")
+        for _ in range(count()):
+            text_in_place()
+        record()
+        if at[0] != len(data):
+            raise ValueError("the segment goes on after its record")
+        return bytes(data)
+
+    return damage
+
+
+SEGMENT_NUMBERS = {
+    "largest": segment_numbers(2147483647, 3.4028235e38),
+    "below zero": segment_numbers(-2147483648, -3.4028235e38),
+    "vast": segment_numbers(2147483647, float("inf")),
+}
+
 DAMAGES = {
     "empty": lambda _: b"",
     "truncated": truncated,
@@ -67,7 +154,7 @@ DAMAGES = {
     "vast": numbers(b"99999999999999999999"),
 }
 TEXT_DAMAGES = list(DAMAGES)
-SEGMENT_DAMAGES = ["empty", "truncated", "cut", "scrambled", "wrong type", "huge"]
+SEGMENT_DAMAGES = ["empty", "truncated", "cut", "scrambled", "wrong type", "huge", *SEGMENT_NUMBERS]
 
 
 def playtest(script, data, assets=None):
@@ -111,6 +198,10 @@ def judge(outcome, errors, data, base_items, file):
     faults, reports = reported(errors, file)
     if faults:
         return "FAULT", faults[0][11:160]
+    # A step's failure names its line; a refusal to start does not.
+    refusal = verdict.get("error") or ""
+    if refusal and not refusal.startswith("Line ") and refusal in errors:
+        return "clear error", refusal
     if verdict.get("belowZero"):
         return "FAULT", "below zero: %s" % verdict["belowZero"]
     relaunch, _ = playtest(RELAUNCH, data)
@@ -140,8 +231,7 @@ def trials(kinds):
         yield from (("asset", text, damage) for text in platform for damage in TEXT_DAMAGES)
     if "downloads" in kinds:
         updates = [table for table in tables if table.endswith(".xml") and "/data/" in table.replace(os.sep, "/")]
-        yield from (("download", table, damage) for table in updates for damage in ("cut", "scrambled", "huge",
-                                                                                      "below zero"))
+        yield from (("download", table, damage) for table in updates for damage in TEXT_DAMAGES)
     if "save" in kinds:
         yield from (("save", name, damage) for name in ("save.db", "save.backup.db")
                     for damage in ("empty", "cut", "scrambled", "wrong type"))
@@ -170,8 +260,9 @@ class Lane:
         else:
             target = os.path.join(self.data, file)
             original = open(target, "rb").read()
+        spoil = SEGMENT_NUMBERS[damage] if file.startswith("Segments") and damage in SEGMENT_NUMBERS else DAMAGES[damage]
         with open(target, "wb") as damaged:
-            damaged.write(DAMAGES[damage](original))
+            damaged.write(spoil(original))
         try:
             outcome, errors = playtest(SCRIPT, self.data, self.assets)
             return judge(outcome, errors, self.data, base_items, file)
@@ -185,6 +276,7 @@ def main():
     out = sys.argv[1]
     options = dict(argument.split("=", 1) for argument in sys.argv[2:] if "=" in argument)
     chosen = options["damages"].split(",") if "damages" in options else list(DAMAGES)
+    words = options["files"].split(",") if "files" in options else [""]
     kinds = [argument for argument in sys.argv[2:] if "=" not in argument]
     kinds = kinds or ["tables", "segments", "platform", "downloads", "save"]
     lanes = int(options.get("lanes", 1))
@@ -214,7 +306,8 @@ def main():
                 print(line, flush=True)
 
         with ThreadPoolExecutor(lanes) as pool:
-            for future in [pool.submit(trial, *entry) for entry in trials(kinds) if entry[2] in chosen]:
+            for future in [pool.submit(trial, *entry) for entry in trials(kinds)
+                            if entry[2] in chosen and any(word in entry[1] for word in words)]:
                 future.result()
     shutil.rmtree(work, ignore_errors=True)
     print(json.dumps({"trials": sum(tally.values()), **tally}))

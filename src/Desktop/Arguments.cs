@@ -54,11 +54,13 @@ internal static class Arguments
     };
 
     /// <summary>Gives the exit code.</summary>
-    /// <param name="tellPlayer">Shows the player, where the save stops the start, what the terminal is told.</param>
+    /// <param name="tellPlayer">
+    /// Shows the player, where the save or a damaged file of the game stops the start, what the terminal is told.
+    /// </param>
     public static int Run(
         string[] args,
         Action<DesktopOptions> play,
-        Action<string, WindowOptions> tellPlayer
+        Action<LaunchException, WindowOptions> tellPlayer
     )
     {
         RootCommand command = new("LaneRunner, a 3D lane-runner game.")
@@ -85,8 +87,8 @@ internal static class Arguments
         catch (Exception error) when (error is LaunchException or WindowException)
         {
             int exitCode = Refuse(error.Message, CannotStart);
-            if (error is LaunchException { InnerException: SaveException })
-                tellPlayer(error.Message, OptionsOf(parsed).Window);
+            if (error is LaunchException { InnerException: SaveException or InvalidDataException } refusal)
+                tellPlayer(refusal, OptionsOf(parsed).Window);
             return exitCode;
         }
     }

@@ -4,6 +4,8 @@ using LaneRunner.Content.Panels;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Raylib;
 using LaneRunner.Engine.Raylib.Devices;
+using LaneRunner.Engine.Storage;
+using LaneRunner.Hosting;
 
 namespace LaneRunner.Desktop;
 
@@ -15,11 +17,16 @@ internal static class StartFailure
 {
     private const string Title = "LaneRunner can't start";
 
-    public static void Show(string reason, WindowOptions options)
+    public static void Show(LaunchException refusal, WindowOptions options)
     {
+        string reason = refusal.Message;
         try
         {
-            ShowInWindow(reason, options);
+            ShowInWindow(
+                reason,
+                refusal.InnerException is SaveException ? "Saved progress" : "Game files",
+                options
+            );
         }
         catch (WindowException)
         {
@@ -27,14 +34,14 @@ internal static class StartFailure
         }
     }
 
-    /// <summary>The notice of a save in trouble, alone; closing it or the window ends the game.</summary>
-    private static void ShowInWindow(string reason, WindowOptions options)
+    /// <summary>The notice alone; closing it or the window ends the game.</summary>
+    private static void ShowInWindow(string reason, string title, WindowOptions options)
     {
         using var world = new World(GameContent.Load());
         using GameWindow window = GameWindow.Open(options);
         using var devices = new DeviceReader(window);
         bool isClosed = false;
-        SystemNotice.Show($"The game can't start. {reason}", () => isClosed = true);
+        SystemNotice.Show($"The game can't start. {reason}", () => isClosed = true, title);
         window.FitScreen();
 
         long lastFrame = Stopwatch.GetTimestamp();
@@ -59,10 +66,24 @@ internal static class StartFailure
         {
             "zenity" => ["--error", "--title", Title, "--text", reason],
             "kdialog" => ["--title", Title, "--error", reason],
-            _ => ["-center", reason],
+            // A bare box with no title of its own, which doesn't wrap its text either.
+            _ => ["-center", Wrapped($"{Title}. {reason}")],
         };
         using Process? dialog = Process.Start(tool, arguments);
         dialog?.WaitForExit();
+    }
+
+    private static string Wrapped(string text)
+    {
+        const int Columns = 60;
+        var lines = new List<string> { "" };
+        foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > Columns)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+        return string.Join('\n', lines);
     }
 
     private static bool OnPath(string program) =>

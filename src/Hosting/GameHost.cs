@@ -1,4 +1,5 @@
 using System.Globalization;
+using LaneRunner.Common;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Platform;
@@ -17,7 +18,8 @@ public sealed class GameHost : IDisposable
     private readonly SaveFile save;
 
     /// <summary>Opens the save and makes the world. The first step wakes the first scene.</summary>
-    /// <exception cref="LaunchException">The scene is unknown, or the save can't be used.</exception>
+    /// <exception cref="LaunchException">The scene is unknown, the save can't be used, or a table that the game
+    /// can't do without is damaged.</exception>
     public GameHost(LaunchOptions options)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -33,6 +35,7 @@ public sealed class GameHost : IDisposable
         Device.IsTv = options.IsTv;
         RunDebugging.IsOn = options.IsDebug;
         DataFolder.Path = options.DataFolder;
+        RefuseDamagedTables();
         PreferenceStore preferences = World.System<PreferenceStore>();
         preferences.Attach(save);
         preferences.CommitFailed += error => TellPlayer(error.Message);
@@ -74,6 +77,16 @@ public sealed class GameHost : IDisposable
         {
             throw new LaunchException(error.Message, error);
         }
+    }
+
+    /// <summary>A table that lost only some rows is played without them; one that lost what every save needs is not.</summary>
+    private void RefuseDamagedTables()
+    {
+        if (ItemManager.FindDamage() is not { } damage)
+            return;
+
+        Dispose();
+        throw new LaunchException(damage, new InvalidDataException(damage));
     }
 
     private void TellPlayer(string message)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LaneRunner.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -73,6 +74,88 @@ public sealed class DesktopTests : IDisposable
         );
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("Progress can't be saved", Assert.Single(game.Errors));
+    }
+
+    [VirtualDisplayFact("/usr/bin/xmessage")]
+    public void Where_no_window_can_open_the_system_s_message_box_tells_why_the_game_would_not_start()
+    {
+        Directory.CreateDirectory(folder[SaveFile.FileName]);
+        using var display = new VirtualDisplay(hasGl: false);
+
+        using Launch game = Launch.Desktop(["--data", folder.Path], display.Name);
+
+        display.Operate("search --sync --onlyvisible --class Xmessage");
+        Assert.False(game.HasExited, "The game ended without showing why.");
+        Assert.Contains("LaneRunner can't start. Progress can't be saved", MessageBoxText(game.Id));
+        // The box's one button lies at its lower left.
+        int height = BoxHeight(display);
+        display.Operate(
+            $"search --sync --onlyvisible --class Xmessage mousemove --window %1 20 {height - 13} click 1"
+        );
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The box stayed.");
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [VirtualDisplayFact]
+    public void A_damaged_table_that_the_game_needs_is_told_in_the_window_as_well_as_on_standard_error()
+    {
+        using var program = new TemporaryFolder();
+        CopyFolder(AppContext.BaseDirectory, program.Path);
+        File.WriteAllText(program["assets/Tables/data/items.xml"], "");
+        using var display = new VirtualDisplay();
+
+        using var game = new Launch(
+            "dotnet",
+            [program["LaneRunner.Desktop.dll"], "--data", folder.Path, "--size", "400x640"],
+            display.Name
+        );
+
+        Assert.True(
+            SpinWait.SpinUntil(() => IsWindowUp(display) || game.HasExited, TimeSpan.FromMinutes(1)),
+            "No window came up."
+        );
+        Assert.False(game.HasExited, "The game ended without showing why.");
+        display.Operate(
+            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1"
+        );
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The game went on.");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(game.Errors, line =>
+            line.Contains("data/items.xml, is damaged", StringComparison.Ordinal)
+        );
+    }
+
+    private static int BoxHeight(VirtualDisplay display)
+    {
+        using var search = new Launch(
+            "xdotool",
+            ["search", "--onlyvisible", "--class", "Xmessage", "getwindowgeometry", "--shell", "%1"],
+            display.Name
+        );
+        string line = search
+            .AssertSucceeded()
+            .Output.Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal));
+        return int.Parse(line["HEIGHT=".Length..], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>What the message box that the game started says, from its command line.</summary>
+    private static string MessageBoxText(int gameId)
+    {
+        using var search = new Launch(
+            "pgrep",
+            ["-a", "-P", gameId.ToString(CultureInfo.InvariantCulture), "xmessage"]
+        );
+        return string.Join('\n', search.AssertSucceeded().Output);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     /// <summary>Whether a window of the game is up: the save failed before the game's own could open.</summary>

@@ -5,14 +5,16 @@ namespace LaneRunner.Playthrough;
 /// <summary>An X server for one test alone, so that no other window takes its focus or its pointer.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x1400x24 -noreset -nolisten tcp")
-        {
-            RedirectStandardOutput = true,
-        }
-    )!;
+    private readonly Process server;
 
-    public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine()}";
+    /// <param name="hasGl">Without it, no window that draws with OpenGL can open, as on a desktop without drivers.</param>
+    public VirtualDisplay(bool hasGl = true)
+    {
+        string options =
+            "-displayfd 1 -screen 0 800x1400x24 -noreset -nolisten tcp" + (hasGl ? "" : " -extension GLX");
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
 
     public string Name { get; }
 
@@ -34,9 +36,11 @@ internal sealed class VirtualDisplay : IDisposable
 /// <summary>A test that needs a <see cref="VirtualDisplay"/>. ./test.sh installs what that takes.</summary>
 internal sealed class VirtualDisplayFactAttribute : FactAttribute
 {
-    public VirtualDisplayFactAttribute()
+    /// <param name="programs">Further programs that the test needs, by path.</param>
+    public VirtualDisplayFactAttribute(params string[] programs)
     {
-        if (!File.Exists("/usr/bin/Xvfb") || !File.Exists("/usr/bin/xdotool"))
-            Skip = "Xvfb and xdotool are not installed.";
+        string[] needed = ["/usr/bin/Xvfb", "/usr/bin/xdotool", .. programs];
+        if (needed.Where(program => !File.Exists(program)).ToList() is [_, ..] missing)
+            Skip = $"{string.Join(", ", missing)} not installed.";
     }
 }

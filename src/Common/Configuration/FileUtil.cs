@@ -73,6 +73,23 @@ public sealed partial class FileUtil : Component
         File.Exists(PathConfig.getFilePath(ConfigType.XML, name))
         || Resources.Find<DataFile>(PackagedFolder + name) is not null;
 
+    /// <summary>Where the package holds a table, for telling the player which file is damaged.</summary>
+    public static string PackagedFileOf(string name) => $"assets/Tables/{PackagedFolder}{name}.xml";
+
+    /// <summary>Throws away the downloaded copy of a table that its owner can't use, so that the packaged one counts.</summary>
+    /// <returns>Whether there was a downloaded copy.</returns>
+    internal static bool DiscardUpdate(string fileName)
+    {
+        var name = CheckReplaceFile(fileName);
+        var path = PathConfig.getFilePath(ConfigType.XML, name);
+        if (!File.Exists(path))
+            return false;
+
+        Log.d(name + " 更新配置文件损坏");
+        Discard(path);
+        return true;
+    }
+
     /// <summary>The folder of the downloaded tables.</summary>
     public static string GetRootDir() => PathConfig.getDirPath(ConfigType.XML);
 
@@ -108,7 +125,7 @@ public sealed partial class FileUtil : Component
     private static T? ReadPackaged<T>(string name, DataFile? file)
         where T : class?
     {
-        if (file is null || file.Bytes.Length == 0)
+        if (file is null)
             return null;
 
         // Unlike a damaged download, this is our own mistake, and tests should fail on it. There is no other

@@ -6,6 +6,9 @@ public sealed class ItemManager : Component
     private const string TableName = "items";
     private const string LoadTimesKey = "item_config_load_times";
 
+    /// <summary>The rows without which no save can be shown or played: the two currencies and the first role.</summary>
+    private static readonly ItemID[] RowsNeeded = [ItemID.Diamond, ItemID.Coin, ItemID.Role1];
+
     private readonly Dictionary<int, Item> ItemDic = [];
     private readonly Dictionary<string, List<Item>> itemsByTag = [];
     private readonly ItemCountChangeEvent mItemCountChangeEvent = new(ItemID.None, -1, isConsume: false);
@@ -27,13 +30,25 @@ public sealed class ItemManager : Component
     /// <summary>Loads the catalogue and the saved holdings. An updated table counts from the next launch.</summary>
     public void OpenSerializedConfigs()
     {
-        List<Item> rows = [];
-        FileUtil.loadConfig(TableName, ref rows);
+        List<Item> rows = ReadTable();
 
         ItemDic.Clear();
         itemsByTag.Clear();
         foreach (var row in rows)
             Register(row);
+    }
+
+    /// <summary>Why the game can't be played with the item table that it has, or null when it can.</summary>
+    public static string? FindDamage()
+    {
+        List<ItemID> missing = MissingRows(ReadTable());
+        if (missing.Count == 0)
+            return null;
+
+        List<string> ids = [.. missing.Select(id => NumberText.Of((int)id))];
+        string rows = ids.Count == 1 ? $"row for item {ids[0]}" : $"rows for items {string.Join(", ", ids)}";
+        return $"The game's item table, {FileUtil.PackagedFileOf(TableName)}, is damaged: it has no {rows}. "
+            + "Please install the game again.";
     }
 
     /// <summary>The live row; for an id outside the catalogue, a blank item that is never saved.</summary>
@@ -154,6 +169,22 @@ public sealed class ItemManager : Component
 
     public void AddItemConfigLoadTimes() =>
         PlayerUtils.Save(LoadTimesKey, PlayerUtils.GetInt(LoadTimesKey, 0) + 1);
+
+    /// <summary>A downloaded table without the rows that every save needs gives way to the packaged one.</summary>
+    private static List<Item> ReadTable()
+    {
+        List<Item> rows = [];
+        FileUtil.loadConfig(TableName, ref rows);
+        if (MissingRows(rows).Count > 0 && FileUtil.DiscardUpdate(TableName))
+        {
+            rows = [];
+            FileUtil.loadConfig(TableName, ref rows, isDefault: true);
+        }
+        return rows;
+    }
+
+    private static List<ItemID> MissingRows(List<Item> rows) =>
+        [.. RowsNeeded.Where(id => !rows.Exists(row => row.itemId == (int)id))];
 
     private void Register(Item row)
     {

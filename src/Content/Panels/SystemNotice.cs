@@ -15,16 +15,15 @@ public sealed class SystemNotice : Script
     /// <summary>Is called once the player has closed the notice.</summary>
     public Action? closed;
 
-    public static void Show(string message, Action? closed = null)
+    /// <param name="title">What the notice is about; the save by default, which most notices concern.</param>
+    public static void Show(string message, Action? closed = null, string title = "Saved progress")
     {
         CanvasRoot canvas = CanvasRoot.Create("Notices");
         canvas.Order = AboveEveryPanel;
         canvas.Owner.KeepAcrossScenes();
         SystemNotice notice = canvas.Owner.Add(new SystemNotice { closed = closed });
 
-        CanvasRect dialog = canvas
-            .Group(nameof(SystemNotice))
-            .Dialog("Saved progress", height: 640, popsIn: false);
+        CanvasRect dialog = canvas.Group(nameof(SystemNotice)).Dialog(title, height: 640, popsIn: false);
         dialog.Icon("warning", 104).Inside(Alignment.Top, 0, -78);
         dialog.Text(message, TextStyle.Body).Named("Message").Filling(44, 190, 44, 156);
         dialog.Button("OK", Tone.Green, notice.Close).Named("NoticeOK").Inside(Alignment.Bottom, 0, 44);

@@ -75,15 +75,19 @@ public sealed class FileUtilTests : IDisposable
     {
         world.ExpectsExceptions = true;
         world.Package("broken", "<oops"u8.ToArray());
+        world.Package("empty", []);
         var passed = rows;
 
         FileUtil.loadConfig("absent", ref rows);
         FileUtil.loadConfig("broken", ref rows);
+        FileUtil.loadConfig("empty", ref rows);
 
         Assert.Same(passed, rows);
         Assert.Equal(["data/absent"], Resources.Missing);
-        Assert.Contains(world.Log, entry =>
-            entry.Kind == LogKind.Exception && entry.Message.Contains("data/broken")
+        Assert.All(["data/broken", "data/empty"], table =>
+            Assert.Contains(world.Log, entry =>
+                entry.Kind == LogKind.Exception && entry.Message.Contains(table)
+            )
         );
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using LaneRunner.Common;
 using LaneRunner.Content;
 using LaneRunner.Hosting;
@@ -45,6 +46,61 @@ public sealed class DamagedTableTests
             Assert.Equal(1, ItemManager.instance.GetItem(ItemID.Role1).Count);
             Assert.Contains(reports, report => report.Contains("data/items", StringComparison.Ordinal));
         });
+    }
+
+    [Theory]
+    [InlineData("its id unreadable")]
+    [InlineData("empty")]
+    [InlineData("every number at the smallest")]
+    public void An_item_table_without_the_first_role_is_refused_with_the_file_named(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        using var assets = new DamagedAssets();
+        string table = File.ReadAllText(assets[Items]);
+        assets.Write(
+            Items,
+            damage switch
+            {
+                "its id unreadable" => table.Replace("<itemId>100</itemId>", "<itemId>x100</itemId>"),
+                "empty" => "",
+                _ => Regex.Replace(table, @"(?<![\w.])-?\d+(?![\w.])", "-2147483648"),
+            }
+        );
+
+        string reason = Isolated.Run(() =>
+            Assert
+                .Throws<LaunchException>(() =>
+                    new GameHost(new LaunchOptions(folder.Path) { Content = GameContent.Load(assets.Path) })
+                )
+                .Message
+        );
+
+        Assert.Contains("assets/Tables/data/items.xml, is damaged", reason, StringComparison.Ordinal);
+        Assert.Contains("100.", reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_downloaded_item_table_without_the_first_role_gives_way_to_the_packaged_one()
+    {
+        using var folder = new TemporaryFolder();
+        string download = folder["XML/items.xml"];
+        Directory.CreateDirectory(Path.GetDirectoryName(download)!);
+        string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", Items));
+        File.WriteAllText(
+            download,
+            Regex.Replace(packaged, @"<Item>\s*<itemId>100</itemId>.*?</Item>", "", RegexOptions.Singleline)
+        );
+
+        Isolated.Run(() =>
+        {
+            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            for (int frame = 0; frame < 120; frame++)
+                game.World.Step(1f / 60f);
+
+            Assert.Equal(ItemRows, ItemManager.instance.getItems().Count);
+            Assert.Equal(1, ItemManager.instance.GetItem(ItemID.Role1).Count);
+        });
+        Assert.False(File.Exists(download));
     }
 
     [Fact]

@@ -101,7 +101,15 @@ internal sealed record KillScript(
         wait 0.2
         """;
 
-    public static readonly KillScript[] All = [Shopping(), Spinning(), Playing(), Redeeming(), Claiming()];
+    public static readonly KillScript[] All =
+    [
+        Shopping(),
+        Spinning(),
+        Playing(),
+        Redeeming(),
+        Claiming(),
+        Buying(),
+    ];
 
     /// <summary>Buys roles, pets, weapons and mounts on their screens, one press at a time.</summary>
     private static KillScript Shopping()
@@ -167,6 +175,23 @@ internal sealed record KillScript(
             KilledAfterDump: 1,
             // With no letter left, the dialog's only choice closes it.
             Settle: $"{ToSecondCover}\ndialogs accept\nmail\nwait 1\n"
+        );
+
+    /// <summary>Buys the package offer with money, the store's sheet answering itself.</summary>
+    private static KillScript Buying() =>
+        new(
+            "buying",
+            """
+            dialogs accept
+            until panel PackagePushUI 10
+            wait 0.5
+            dump
+            tap Buy Now
+            wait 2
+            dump
+            """,
+            MayForfeitStake: false,
+            KilledAfterDump: 0
         );
 
     private static void BuyOnwards(StringBuilder text, int count)

@@ -26,7 +26,8 @@ internal static class KillVerb
 
     public static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Kills only during these scripts: shopping, spinning, playing, redeeming, claiming.",
+        Description =
+            "Kills only during these scripts: shopping, spinning, playing, redeeming, claiming, buying.",
         HelpName = "SCRIPT",
         AllowMultipleArgumentsPerToken = true,
     };
