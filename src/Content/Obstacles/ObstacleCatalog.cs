@@ -6,6 +6,7 @@ using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleSounds;
 
 namespace LaneRunner.Content.Obstacles;
@@ -18,6 +19,12 @@ public static class ObstacleCatalog
 {
     /// <summary>Keeps a runner who has half left the lane from being hit.</summary>
     private const float SideMargin = 0.65f;
+
+    /// <summary>A crossing's boom starts down when the runner is due within this, and is down well before he comes.</summary>
+    private const float CrossingLeadSeconds = 3;
+
+    private const string BoomPart = "Model/Body";
+    private const string TriggerPart = "Model/Trigger";
 
     // Meadow and forest: jump.
     public static readonly ObstacleKind Fence = Low(1, MeadowHurdles.Fence);
@@ -180,6 +187,19 @@ public static class ObstacleCatalog
     };
 
     // The town: change lane.
+    /// <summary>Its boom swings down across its lane as the runner comes, in time to be seen and rolled under.</summary>
+    public static readonly ObstacleKind CrossingBoom = Overhead(127, TownBeams.CrossingBoom) with
+    {
+        Sound = Bell,
+        Steps =
+        [
+            Step.Lead(CrossingLeadSeconds),
+            Step.AtPlacing(ObstacleMoreItemType.旋转, BoomPart, Vector3.Forward * TownBeams.BoomRaised),
+            Step.AtPlacing(ObstacleMoreItemType.隐藏, TriggerPart),
+            Step.InTurn(ObstacleMoreItemType.旋转, BoomPart, Vector3.Zero, seconds: 0.6f, then: 0.6f),
+            Step.InTurn(ObstacleMoreItemType.显示, TriggerPart),
+        ],
+    };
     public static readonly ObstacleKind NoodleStall = Tall(125, TownBlocks.NoodleStall);
     public static readonly ObstacleKind Rickshaw = Tall(126, TownBlocks.Rickshaw) with
     {
@@ -621,6 +641,7 @@ public static class ObstacleCatalog
         StreetCat,
         LanternBeam,
         DragonParade,
+        CrossingBoom,
         NoodleStall,
         Rickshaw,
         Crate,

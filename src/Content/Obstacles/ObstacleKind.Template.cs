@@ -39,7 +39,10 @@ public sealed partial record ObstacleKind
             {
                 obstacleID = Id,
                 obstacleTrans = model,
-                type = Travel is null ? ObstacleType.静态障碍 : ObstacleType.两点移动,
+                type =
+                    Steps is not null ? ObstacleType.多功能
+                    : Travel is null ? ObstacleType.静态障碍
+                    : ObstacleType.两点移动,
                 triggerType = TriggerType,
                 triggerResult = Result,
                 audioType = ObstacleAudioType.碰撞触发新版,
@@ -50,6 +53,8 @@ public sealed partial record ObstacleKind
                 animType = Cue == Cue.None ? ObstacleAnimType.无 : ObstacleAnimType.播放一次加距离触发,
             }
         );
+        if (Steps is not null)
+            obstacle.moreDataList = [.. Steps.Select(step => step.ToRecord(root))];
         SetUpResult(obstacle.triggerData, root);
         if (Result == TriggerResult.打击BOSS)
             obstacle.attackBossVO.SetData(Arms ?? new ObstacleAttackBossVO { quickAttack = true });

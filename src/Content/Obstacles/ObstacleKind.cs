@@ -59,6 +59,9 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>For a block obstacle, the number of the shape that each placement shows.</summary>
     public int? BlockShape { get; init; }
 
+    /// <summary>What it does as the runner comes, step by step, in place of standing still or travelling.</summary>
+    public IReadOnlyList<Step>? Steps { get; init; }
+
     /// <summary>How far off the runner sets off a <see cref="Cue.RunnerNear"/>.</summary>
     public float NearDistance { get; init; } = 75;
 
@@ -76,6 +79,8 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
         Travel?.WriteTo(placement);
         if (BlockShape is { } shape)
             placement.totemsAniID = shape;
+        if (Steps is not null)
+            placement.moreDataList = [.. Steps.Select(step => step.ToRecord())];
         return placement;
     }
 

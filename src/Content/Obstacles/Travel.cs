@@ -23,6 +23,6 @@ public sealed record Travel(Vector3 From, Vector3 To, float Speed, bool Repeats)
         if (Repeats)
             placement.Patrolling(To - From, Speed);
         else
-            placement.Moving(To - From, Speed, OncomingWithin);
+            placement.Moving(To - From, Speed).Tripped(OncomingWithin);
     }
 }

@@ -1,6 +1,7 @@
 using LaneRunner.Content;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Models.Scenery.Gates;
+using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Physics;
@@ -47,6 +48,18 @@ public sealed class SceneryTests
             select $"{build.buildName} at {build.localPosition} on {road.Name}";
 
         Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_windmill_turns_its_sails_half_round_in_three_and_a_half_seconds()
+    {
+        using var world = new TestWorld(resources: GameContent.Load().Resources);
+        SceneObject sails = Builds.All[MeadowBuilds.Windmill]().Find("Sails")!;
+        Quaternion start = sails.LocalRotation;
+
+        world.Wait(3.5f);
+
+        Assert.Equal(180, Quaternion.Angle(start, sails.LocalRotation), tolerance: 2);
     }
 
     /// <summary>

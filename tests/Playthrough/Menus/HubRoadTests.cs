@@ -1,5 +1,6 @@
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
@@ -71,6 +72,23 @@ public sealed class HubRoadTests
             Assert.True(mail);
             Assert.True(Menus.IsShown(UIMain.c_name));
             Assert.False(Menus.IsShown(SelectModelUI.c_name));
+        });
+
+    [Fact]
+    public void Once_the_seven_days_are_collected_the_river_button_moves_up_into_their_place() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(saved: () => SevenDayRewardManager.Save(Clock.Today.AddDays(-1), 7));
+            menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.MainUI), 10);
+            UIManager.instance.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
+            menus.World.Step(2);
+            SceneObject side = UIManager.instance.GetPanel(UIPanelNames.MainUI)!.Find("Side")!;
+
+            SceneObject sevenDays = side.Find("7 Days")!;
+            Assert.False(sevenDays.IsActiveSelf);
+            Assert.Equal(sevenDays.LocalPosition, side.Find("River")!.LocalPosition);
+            menus.Tap("River");
+            Assert.True(Menus.IsShown(SelectModelUI.c_name));
         });
 
     [Fact]

@@ -12,11 +12,13 @@ namespace LaneRunner.Playthrough.Menus;
 internal sealed class Menus : IDisposable
 {
     /// <param name="firstScene">The first scene, or the launcher's, which opens on the second cover.</param>
-    public Menus(int firstScene = BootScene.Index)
+    /// <param name="saved">Writes what an earlier launch would have left in the save.</param>
+    public Menus(int firstScene = BootScene.Index, Action? saved = null)
     {
         WorldOptions content = GameContent.Load();
         World = new TestWorld(1, content.Resources, content.Scenes);
         LocalServices.Install();
+        saved?.Invoke();
         Scenes.Load(firstScene);
         World.WaitUntil(() => Scenes.Current?.Name == MenuScene.Name && !IsShown(UIPanelNames.LoadingUI), 10);
     }

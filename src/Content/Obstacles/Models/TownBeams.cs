@@ -27,6 +27,37 @@ public static class TownBeams
             .With(Loop(1.6f).Turn("Body", phase => Vector3.Forward * (6 * Wave(phase))));
     }
 
+    /// <summary>How far above the road a crossing's boom swings down, its middle at head height.</summary>
+    private const float BoomHeight = Gap + 0.45f;
+
+    /// <summary>The boom's hinge, on the post to the left of its lane.</summary>
+    private const float HingeX = -OneLane / 2 - 0.25f;
+
+    /// <summary>The boom stands this many degrees up from across the lane until it swings down.</summary>
+    public const float BoomRaised = 80;
+
+    /// <summary>
+    /// A level crossing: a striped boom on a post with a warning lamp, standing up until it swings down across its
+    /// lane onto the fork beyond. Its part "Body" is the boom, which turns about its hinge.
+    /// </summary>
+    public static SceneObject CrossingBoom()
+    {
+        const float Length = OneLane + 0.8f;
+        Shape post =
+            Post(BoomHeight + 0.9f, Lacquer, 0.17f).At(HingeX, 0, 0)
+            + Box(0.5f, 0.5f, 0.3f, bevel: 0.08f).Paint(Charcoal).At(HingeX, BoomHeight + 0.6f, -0.12f)
+            + Ball(0.16f, 8).Paint(Red).Glowing().At(HingeX, BoomHeight + 0.6f, -0.3f);
+        Shape fork =
+            Post(BoomHeight - 0.12f, Lacquer, 0.1f).At(-HingeX, 0, 0)
+            + Box(0.5f, 0.14f, 0.2f, bevel: 0).Paint(Lacquer).At(-HingeX, BoomHeight - 0.14f, 0);
+        Shape boom =
+            Box(Length, 0.26f, 0.2f, bevel: 0.04f)
+                .Paint(Snow)
+                .Striped(Vector3.Right, 0.45f, Red)
+                .At(Length / 2, 0, 0) + DownArrow(0.8f).At(Length / 2, 0.45f, -0.12f);
+        return Moving(boom, OneLane, 1, new Vector3(HingeX, BoomHeight, 0), post + fork);
+    }
+
     /// <summary>A paper dragon carried across the whole street on poles, its belly at head height.</summary>
     public static SceneObject DragonParade()
     {

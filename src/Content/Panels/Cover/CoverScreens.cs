@@ -4,6 +4,7 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.Cover;
@@ -12,6 +13,9 @@ namespace LaneRunner.Content.Panels.Cover;
 public static class CoverScreens
 {
     private const float LogoY = -70;
+
+    /// <summary>From one of the first cover's side buttons to the next: a button and its caption, and a gap.</summary>
+    private const int SideButtonPitch = 160;
 
     /// <summary>The first cover: the logo, the hero on a stage, start, and a row of small buttons.</summary>
     public static SceneObject First()
@@ -68,6 +72,10 @@ public static class CoverScreens
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, -20).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
         panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
+        // Those on show close up under the top, so that the river takes the seven days' place once they are done.
+        side.Owner.Add(new AutoSort { direct = SortDirect.TopToBottm, itemSize = SideButtonPitch });
+        foreach (SceneObject entry in side.Owner.Children)
+            entry.Add<UISortItem>();
         return panel.Focusing(panel.StartButton);
     }
 

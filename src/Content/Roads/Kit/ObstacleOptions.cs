@@ -14,6 +14,10 @@ public static class ObstacleOptions
     private const int Loops = 2;
     private const int MindedByRivals = 1;
 
+    /// <summary>A tripwire reaches over the three lanes and their edges, and up past the height of a flight.</summary>
+    private const float TripwireWidth = 4 * Lane.Width;
+    private const float TripwireHeight = 40;
+
     private enum Animation
     {
         IdleLoop = 1,
@@ -68,6 +72,24 @@ public static class ObstacleOptions
         obstacle.moveEnd = obstacle.localPosition + obstacle.localRotation * by;
         obstacle.moveSpeed = speed;
         obstacle.activeDistance = within;
+        return obstacle;
+    }
+
+    /// <summary>
+    /// Holds a mover until the runner crosses a box across the road this far before it, on foot or in flight, in
+    /// place of its distance.
+    /// </summary>
+    public static Placed Tripped(this Placed obstacle, float before)
+    {
+        obstacle.activeType = (int)ActiveType.触发器激活;
+        obstacle.triggerTargetInfo = new TriggerTargetData
+        {
+            localPosition = Vector3.Forward * -before,
+            localRotation = Quaternion.Identity,
+            localScale = Vector3.One,
+            center = Vector3.Up * (TripwireHeight / 2),
+            size = new Vector3(TripwireWidth, TripwireHeight, 1),
+        };
         return obstacle;
     }
 

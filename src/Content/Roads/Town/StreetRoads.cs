@@ -12,7 +12,10 @@ internal static class StreetRoads
     /// <summary>The lantern street's fourth scheme: a stand against the town's foes.</summary>
     public const int FoesScheme = 4;
 
-    /// <summary>A straight street of houses, lanterns strung overhead; in its fourth scheme, foes.</summary>
+    /// <summary>
+    /// A straight street of houses, lanterns strung overhead; in its second scheme, level crossings, and in its fourth,
+    /// foes.
+    /// </summary>
     public static Road LanternStreet() =>
         new Road(Theme.Town.Number, id: 2, Track.Street)
             .Straight(288)
@@ -27,7 +30,7 @@ internal static class StreetRoads
                     .Row(228, ".ox")
                     .Row(256, "jJj")
             )
-            .Obstacles(Pace.Medium, TownHazards.Street, line =>
+            .Obstacles(Pace.Medium, TownHazards.Crossings, line =>
                 line.Row(30, "ox.")
                     .Row(56, "xox")
                     .Row(82, ".xo")

@@ -12,4 +12,7 @@ internal static class TownHazards
     public static readonly HazardSet Traffic = new(RollingLantern, LanternBeam, Rickshaw);
 
     public static readonly HazardSet Lanterns = Street with { Low = RollingLantern };
+
+    /// <summary>The street with level crossings, whose booms swing down as the runner comes, for its beams.</summary>
+    public static readonly HazardSet Crossings = Street with { Beam = CrossingBoom };
 }

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Framework;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Scenery.Meadow;
@@ -55,15 +56,8 @@ public static class FarmBuildings
         Shape sails = (cloth + spars.Paint(Palette.Leather)).Repeated(4, (sail, i) =>
             sail.Turned(z: 90 * i + 20)
         );
-        mill.Part("Sails", sails + Ball(0.6f, sides: 6).Paint(Palette.Clay), pivot: new(0, 11.8f, 3.9f));
-        mill.Add<ClipPlayer>()
-            .AlwaysPlay(
-                new Clip("turn", SailSeconds, ClipWrap.Loop).Turn("Sails", phase => new Vector3(
-                    0,
-                    0,
-                    360 * phase
-                ))
-            );
+        mill.Part("Sails", sails + Ball(0.6f, sides: 6).Paint(Palette.Clay), pivot: new(0, 11.8f, 3.9f))
+            .Add(new TolvaneOstrelRotation { rotSpeed = new Vector3(0, 0, 360 / SailSeconds) });
         return mill;
     }
 
