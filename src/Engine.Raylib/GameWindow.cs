@@ -127,6 +127,7 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        using StepTimes.Scope step = StepTimes.Measure("drawing");
         RenderSystem.Current.Record(list);
         device.DrawToWindow(list, Surface);
     }

@@ -109,6 +109,7 @@ public sealed partial class FileUtil : Component
     )
         where T : class?
     {
+        using StepTimes.Scope step = StepTimes.Measure("tables");
         var path = PathConfig.getFilePath(ConfigType.XML, name);
         T? table = null;
         var corrupt = !isDefault && File.Exists(path) && !LTool.OpenSerializedInfo(path, ref table);

@@ -128,7 +128,7 @@ public static class ModelPictures
     {
         for (int index = 1; index <= count; index++)
         {
-            if (Resources.Find<SceneObject>(modelPath(index)) is not null)
+            if (Resources.Has<SceneObject>(modelPath(index)))
                 yield return Resources.Require<Sprite>(
                     string.Format(CultureInfo.InvariantCulture, pattern, NumberText.Of(index))
                 );
@@ -145,11 +145,18 @@ public static class ModelPictures
                 )
         );
 
-    /// <summary>The model's picture under the name; where the model is not in the game, the family's icon.</summary>
-    private static Sprite Picture(string modelPath, string name, Vector3 looking, string icon)
+    /// <summary>
+    /// The model's picture under the name; where the model is not in the game, the family's icon. The model is built
+    /// and pictured when the picture is first shown.
+    /// </summary>
+    private static Sprite Picture(string modelPath, string name, Vector3 looking, string icon) =>
+        Resources.Has<SceneObject>(modelPath)
+            ? Sprite.Deferred(name, PortraitSize, PortraitSize, () => Picture(modelPath, looking))
+            : Art.Icon(icon).Named(name);
+
+    private static Texture Picture(string modelPath, Vector3 looking)
     {
-        if (Resources.Find<SceneObject>(modelPath) is not { } model)
-            return Art.Icon(icon).Named(name);
+        SceneObject model = Resources.Require<SceneObject>(modelPath);
         // The blob shadow spreads wider than the body, and would leave the thing small in its frame.
         Bounds whole = model
             .GetAllInChildren<Renderer>()
@@ -157,19 +164,23 @@ public static class ModelPictures
             .Select(renderer => renderer.Bounds)
             .Aggregate((a, b) => a.Including(b));
         Viewpoint view = Photograph.Framing(whole, looking, 1);
-        return Sprite.FromTexture(Photograph.Take(model, PortraitSize, PortraitSize, view), name);
+        return Photograph.Take(model, PortraitSize, PortraitSize, view);
     }
 
     private static string ModelPath(int role) => RoleTemplates.ModelPath(role - 1);
 
     private static string MountPath(int mount) => $"Drivers/Model/Driver_{NumberText.Of(mount)}";
 
-    /// <summary>The whole mount, from a little to its front and above.</summary>
-    private static Sprite? MountPortrait(int mount)
-    {
-        if (Resources.Find<SceneObject>(MountPath(mount)) is not { } model)
-            return null;
+    /// <summary>The whole mount, from a little to its front and above, pictured when it is first shown.</summary>
+    private static Sprite? MountPortrait(int mount) =>
+        Resources.Has<SceneObject>(MountPath(mount))
+            ? Sprite.Deferred($"driver_{NumberText.Of(mount)}", PortraitSize, PortraitSize, () =>
+                MountPicture(Resources.Require<SceneObject>(MountPath(mount)))
+            )
+            : null;
 
+    private static Texture MountPicture(SceneObject model)
+    {
         // The blob shadow and the trail reach past the mount, and would leave it small in its frame.
         Bounds body = model
             .GetAllInChildren<MeshRenderer>()
@@ -178,22 +189,25 @@ public static class ModelPictures
             .Aggregate((a, b) => a.Including(b));
         // Framed by its box seen aslant, the mount would stand well inside the picture: come in closer.
         Viewpoint view = Photograph.Framing(new Bounds(body.Center, body.Size * MountCloseUp), MountView, 1);
-        Texture picture = Photograph.Take(model, PortraitSize, PortraitSize, view);
-        return Sprite.FromTexture(picture, $"driver_{NumberText.Of(mount)}");
+        return Photograph.Take(model, PortraitSize, PortraitSize, view);
     }
 
-    private static Sprite? Portrait(int role)
-    {
-        if (Resources.Find<SceneObject>(ModelPath(role)) is not { } model)
-            return null;
+    /// <summary>The role's head and shoulders, pictured when the portrait is first shown.</summary>
+    private static Sprite? Portrait(int role) =>
+        Resources.Has<SceneObject>(ModelPath(role))
+            ? Sprite.Deferred($"player_{NumberText.Of(role)}", PortraitSize, PortraitSize, () =>
+                HeadPicture(Resources.Require<SceneObject>(ModelPath(role)))
+            )
+            : null;
 
+    private static Texture HeadPicture(SceneObject model)
+    {
         Bounds[] parts = [.. model.GetAllInChildren<Renderer>().Select(renderer => renderer.Bounds)];
         Bounds body = parts.Aggregate((a, b) => a.Including(b));
         float neck = body.Max.Y - body.Size.Y * HeadAndShoulders;
         Bounds head = parts.Where(part => part.Min.Y >= neck).Aggregate((a, b) => a.Including(b));
         head.Min = head.Min.WithY(head.Min.Y - body.Size.Y * Shoulders);
         Viewpoint view = Photograph.Framing(head, PortraitView, 1);
-        Texture picture = Photograph.Take(model, PortraitSize, PortraitSize, view);
-        return Sprite.FromTexture(picture, $"player_{NumberText.Of(role)}");
+        return Photograph.Take(model, PortraitSize, PortraitSize, view);
     }
 }

@@ -32,6 +32,7 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         if (meshVersion == mesh.Version)
             return;
 
+        using StepTimes.Scope step = StepTimes.Measure("uploading meshes");
         // Packed a band at a time: a copy of the largest mesh, kept by a pool, would outlive every upload.
         var usage = meshVersion is null ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
         int count = mesh.VertexCount;

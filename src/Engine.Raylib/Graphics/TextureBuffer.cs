@@ -58,6 +58,7 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
     /// </summary>
     private void Upload(Texture texture, PixelRegion region)
     {
+        using StepTimes.Scope step = StepTimes.Measure("uploading textures");
         int rowsPerBand = Math.Max(1, Band.Length / region.Width);
         for (int top = region.Top; top < region.Top + region.Height; top += rowsPerBand)
         {

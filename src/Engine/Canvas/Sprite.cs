@@ -6,6 +6,9 @@ namespace LaneRunner.Engine.Canvas;
 /// <summary>A named picture: an SVG drawing, painted at whatever size it is shown, or a texture.</summary>
 public sealed class Sprite : IAsset
 {
+    private Texture? texture;
+    private Lazy<Texture>? deferred;
+
     private Sprite(string name, Vector2 size, Insets border) => (Name, Size, Border) = (name, size, border);
 
     public string Name { get; }
@@ -18,7 +21,11 @@ public sealed class Sprite : IAsset
 
     public bool IsSliced => Border != default;
 
-    public Texture? Texture { get; private init; }
+    public Texture? Texture
+    {
+        get => texture ??= deferred?.Value;
+        private init => texture = value;
+    }
 
     internal SvgDrawing? Drawing { get; private init; }
 
@@ -39,8 +46,32 @@ public sealed class Sprite : IAsset
     public static Sprite FromTexture(Texture texture, string? name = null) =>
         new(name ?? texture.Name, new Vector2(texture.Width, texture.Height), default) { Texture = texture };
 
+    /// <summary>
+    /// A texture of the given size, made when it is first used: a photograph, say, whose model need not be built
+    /// before something shows it.
+    /// </summary>
+    public static Sprite Deferred(string name, int width, int height, Func<Texture> make) =>
+        new(name, new Vector2(width, height), default)
+        {
+            deferred = new Lazy<Texture>(
+                () =>
+                    make() is { } made && (made.Width, made.Height) == (width, height)
+                        ? made
+                        : throw new InvalidOperationException(
+                            $"The picture {name} was not made at its size."
+                        ),
+                LazyThreadSafetyMode.None
+            ),
+        };
+
     /// <summary>The same picture under another name.</summary>
-    public Sprite Named(string name) => new(name, Size, Border) { Texture = Texture, Drawing = Drawing };
+    public Sprite Named(string name) =>
+        new(name, Size, Border)
+        {
+            Texture = texture,
+            deferred = deferred,
+            Drawing = Drawing,
+        };
 
     /// <summary>For a material: its texture, or else a new one painted with so many pixels for each unit.</summary>
     public Texture ToTexture(float scale = 1)

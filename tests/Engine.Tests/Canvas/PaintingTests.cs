@@ -80,6 +80,30 @@ public sealed class PaintingTests : TestCanvas
         Assert.Equal(2, Draw().Vertices.Length / 4);
     }
 
+    [Fact]
+    public void A_deferred_picture_is_made_once_when_first_painted_and_its_renamed_copy_shares_it()
+    {
+        int made = 0;
+        var picture = Sprite.Deferred("photo", 16, 8, () =>
+        {
+            made++;
+            return new Texture(16, 8);
+        });
+        var copy = picture.Named("copy");
+        var image = Box(0, 0).Add(new Image { Sprite = copy });
+        image.SetNativeSize();
+        Assert.Equal((new Vector2(16, 8), 0), (copy.Size, made));
+
+        var drawn = Draw();
+
+        Assert.Equal(1, made);
+        Assert.Same(picture.Texture, drawn.Batches[0].Texture);
+        Assert.Equal(1, made);
+        Assert.Throws<InvalidOperationException>(() =>
+            Sprite.Deferred("wrong", 16, 8, () => new Texture(8, 8)).Texture
+        );
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference PageOf(Image image)
     {

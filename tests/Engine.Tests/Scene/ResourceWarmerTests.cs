@@ -6,8 +6,13 @@ public sealed class ResourceWarmerTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    [Fact]
-    public void After_its_delay_the_warmer_builds_one_resource_a_frame_of_its_folders_only_and_each_once()
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(30, 1)]
+    public void After_its_delay_the_warmer_builds_its_folders_only_and_each_once_within_its_share_of_a_frame(
+        int millisecondsPerBuild,
+        int builtInFirstFrame
+    )
     {
         var built = new List<string>();
         foreach (string path in (string[])["Run/A", "Run/Deep/B", "Run/C", "Menu/D"])
@@ -15,20 +20,24 @@ public sealed class ResourceWarmerTests : IDisposable
             world.Resources.Add(path, () =>
             {
                 built.Add(path);
+                Thread.Sleep(millisecondsPerBuild);
                 return new SceneObject(path);
             });
         }
         new SceneObject("Warmer").Add(
-            new ResourceWarmer { folders = ["Run", "Run/Deep"], delaySeconds = 0.5f }
+            new ResourceWarmer
+            {
+                folders = ["Run", "Run/Deep"],
+                delaySeconds = 0.5f,
+                millisecondsPerFrame = 10,
+            }
         );
 
         world.Wait(0.45f);
         Assert.Empty(built);
         for (int frame = 0; frame < 10 && built.Count == 0; frame++)
             world.Step();
-        Assert.Single(built);
-        world.Step();
-        Assert.Equal(2, built.Count);
+        Assert.Equal(builtInFirstFrame, built.Count);
         world.Step(10);
         Assert.Equal(["Run/A", "Run/C", "Run/Deep/B"], built.Order());
 

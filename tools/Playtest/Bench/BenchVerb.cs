@@ -44,6 +44,8 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private const int RunFrames = 60 * FramesPerSecond;
     private const double Megabyte = 1024.0 * 1024;
     private const int HeaviestMeshes = 12;
+    private const int LargestSteps = 12;
+    private const string UnmeasuredStep = "(between the steps)";
 
     private readonly Autopilot autopilot = new();
     private readonly PictureTally tally = new();
@@ -90,14 +92,15 @@ internal sealed class BenchVerb(Driver driver, Report report)
         process.Refresh();
         Set("peakMemoryMb", process.PeakWorkingSet64 / Megabyte);
         if (runs > 0)
-            MeasureRuns(process, runs);
+            MeasureRuns(process, runs, isDrawn);
     }
 
     /// <summary>
     /// Leaves each run for the map as the pause screen's exit does and enters the endless road again, with a full
-    /// collection after each run so that what is told is what stays.
+    /// collection after each run so that what is told is what stays. In a window the runs are drawn, so that what
+    /// the window keeps is told too.
     /// </summary>
-    private void MeasureRuns(Process process, int runs)
+    private void MeasureRuns(Process process, int runs, bool isDrawn)
     {
         if (UIManager.instance == null)
             throw new PlaytestException("A road of chosen pieces has no menus to go back to.");
@@ -106,27 +109,32 @@ internal sealed class BenchVerb(Driver driver, Report report)
         for (int run = 1; run <= runs; run++)
         {
             LoadingUI.StartLoadScene(LoadingType.SelectLevelUI, "");
-            driver.WaitUntil(
+            PlayUntil(
                 () => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.LevelChooseUI) is { IsActive: true },
-                LongestApproachFrames / FramesPerSecond
+                isDrawn
             );
             UIManager
                 .instance.GetPanel(UIPanelNames.LevelChooseUI)!
                 .Require<LevelChooseUI>()
                 .OnEndlessButtonClicked();
-            driver.WaitUntil(() => Master.IsGameRun, LongestApproachFrames / FramesPerSecond);
-            PlayFrames(RunFrames, isDrawn: false);
+            PlayUntil(() => Master.IsGameRun, isDrawn);
+            PlayFrames(RunFrames, isDrawn);
 
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
+
+            // The window lets go of what was collected when it next draws.
+            if (isDrawn)
+                driver.Draw();
             process.Refresh();
             memory.Add(
                 new RunMemory(
                     run,
                     Math.Round(process.WorkingSet64 / Megabyte, 1),
                     Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
-                    Scenes.Roots.Sum(root => root.Subtree().Count())
+                    Scenes.Roots.Sum(root => root.Subtree().Count()),
+                    driver.ResidentAssets
                 )
             );
         }
@@ -147,6 +155,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
         double loading = PlayFrame(isDrawn).Seconds;
         double launch = (DateTime.Now - process.StartTime).TotalSeconds;
         Set("launchSeconds", launch);
+        Dictionary<string, double> launchSteps = StepTimes.Read();
 
         // A launch ends in the menus; the road is entered from there, and its loading is what is timed. A road of
         // chosen pieces is a run world opened on its own, which starts its run by itself.
@@ -164,6 +173,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 launch += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
             }
             Set("coverSeconds", launch);
+            launchSteps = SetSteps("launchSteps", launch, since: []);
 
             // A player takes some seconds from the cover through the role and loadout screens to the map.
             PlayFrames(MenuSeconds * FramesPerSecond, isDrawn);
@@ -172,13 +182,36 @@ internal sealed class BenchVerb(Driver driver, Report report)
             map.OnEndlessButtonClicked();
         }
 
-        for (int i = 0; !Master.IsGameRun; i++)
+        int frames = 0;
+        for (; !Master.IsGameRun; frames++)
         {
-            if (i == LongestApproachFrames)
+            if (frames == LongestApproachFrames)
                 throw new PlaytestException("The run did not start.");
             loading += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
         }
         Set("levelLoadSeconds", loading);
+        Set("levelLoadFrames", frames);
+        SetSteps("loadSteps", loading, since: launchSteps);
+    }
+
+    /// <summary>
+    /// Tells the largest steps since an earlier reading, and what the wait spent outside every step: the frames'
+    /// own work and, in a launch, the runtime's start.
+    /// </summary>
+    private Dictionary<string, double> SetSteps(string name, double wait, Dictionary<string, double> since)
+    {
+        Dictionary<string, double> now = StepTimes.Read();
+        var spent = now.Select(step => (step.Key, Seconds: step.Value - since.GetValueOrDefault(step.Key)))
+            .ToList();
+        spent.Add((UnmeasuredStep, wait - spent.Sum(step => step.Seconds)));
+        report.Set(
+            name,
+            spent
+                .OrderByDescending(step => step.Seconds)
+                .Take(LargestSteps)
+                .ToDictionary(step => step.Key, step => Math.Round(step.Seconds, 3))
+        );
+        return now;
     }
 
     /// <summary>
@@ -211,6 +244,18 @@ internal sealed class BenchVerb(Driver driver, Report report)
         kept?.SetActive(true);
         Set("medianFrameMs", Milliseconds(busy, 0.5));
         Set("p99FrameMs", Milliseconds(busy, 0.99));
+    }
+
+    private void PlayUntil(Func<bool> isReached, bool isDrawn)
+    {
+        for (int i = 0; !isReached(); i++)
+        {
+            if (i == LongestApproachFrames)
+                throw new PlaytestException(
+                    $"It did not happen within {LongestApproachFrames / FramesPerSecond} s."
+                );
+            PlayFrame(isDrawn);
+        }
     }
 
     private FrameCost[] PlayFrames(int count, bool isDrawn) =>
@@ -268,6 +313,15 @@ internal sealed class BenchVerb(Driver driver, Report report)
 
     private readonly record struct FrameCost(double Seconds, long Bytes);
 
-    /// <summary>What is held after a run: the process's working set, the managed heap, and the live objects.</summary>
-    private readonly record struct RunMemory(int Run, double WorkingSetMb, double HeapMb, int Objects);
+    /// <summary>
+    /// What is held after a run: the process's working set, the managed heap, the live objects, and the meshes and
+    /// textures that the window holds.
+    /// </summary>
+    private readonly record struct RunMemory(
+        int Run,
+        double WorkingSetMb,
+        double HeapMb,
+        int Objects,
+        int WindowAssets
+    );
 }

@@ -27,6 +27,7 @@ public sealed partial class Shape
 
     public Mesh ToMesh(string name = "")
     {
+        using StepTimes.Scope step = StepTimes.Measure("model meshes");
         Dictionary<Corner, int> indexOf = [];
         List<Corner> distinct = [];
         List<int> triangles = [];

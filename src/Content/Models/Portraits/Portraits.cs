@@ -34,10 +34,10 @@ public static class Portraits
                         mAtalsName = AtlasName,
                         spriteList =
                         [
-                            Of("head_flick", Head(FoxRole, Fox.HeadCentre)),
-                            Of("head_ripple", Head(OtterRole, Otter.HeadCentre)),
-                            Of("head_clover", Head(RabbitRole, Rabbit.HeadCentre)),
-                            Of("head_rummage", Head(RaccoonRole, Raccoon.HeadCentre)),
+                            Of("head_flick", FoxRole, Fox.HeadCentre),
+                            Of("head_ripple", OtterRole, Otter.HeadCentre),
+                            Of("head_clover", RabbitRole, Rabbit.HeadCentre),
+                            Of("head_rummage", RaccoonRole, Raccoon.HeadCentre),
                         ],
                     }
                 )
@@ -52,11 +52,14 @@ public static class Portraits
         return (model, Bust(new Bounds(head, HeadSize)));
     }
 
-    private static Sprite Of(string name, (SceneObject Model, Bounds Frame) subject)
-    {
-        Viewpoint view = Photograph.Framing(subject.Frame, Looking, aspect: 1);
-        return Sprite.FromTexture(Photograph.Take(subject.Model, Size, Size, view), name);
-    }
+    /// <summary>The head's picture, taken when it is first shown.</summary>
+    private static Sprite Of(string name, int role, Vector3 headCentre) =>
+        Sprite.Deferred(name, Size, Size, () =>
+        {
+            (SceneObject model, Bounds frame) = Head(role, headCentre);
+            Viewpoint view = Photograph.Framing(frame, Looking, aspect: 1);
+            return Photograph.Take(model, Size, Size, view);
+        });
 
     /// <summary>A head, with room beneath it for the shoulders.</summary>
     private static Bounds Bust(Bounds head)

@@ -8,7 +8,7 @@ namespace LaneRunner.Content.Panels.Characters;
 
 /// <summary>
 /// The two pictures of a hero's skill that its preview panel shows, "skill_" + the skill's number + "_a" and
-/// "_b": the hero who has it, and the skill's own sign.
+/// "_b": the hero who has it, pictured when first shown, and the skill's own sign.
 /// </summary>
 public static class SkillPictures
 {
@@ -33,10 +33,9 @@ public static class SkillPictures
         foreach ((int index, string sign) in Signs.Index())
         {
             string name = "skill_" + NumberText.Of(index + 1);
-            SceneObject hero = Resources.Require<SceneObject>(RoleTemplates.ModelPath(index));
-            yield return Sprite.FromTexture(
-                Photograph.Take(hero, PictureSize, PictureSize, View),
-                name + "_a"
+            string hero = RoleTemplates.ModelPath(index);
+            yield return Sprite.Deferred(name + "_a", PictureSize, PictureSize, () =>
+                Photograph.Take(Resources.Require<SceneObject>(hero), PictureSize, PictureSize, View)
             );
             yield return Art.Icon(sign).Named(name + "_b");
         }

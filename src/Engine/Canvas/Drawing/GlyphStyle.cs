@@ -11,6 +11,7 @@ internal readonly record struct GlyphStyle(Glyph Glyph, float Size, float Outlin
     /// <summary>White pixels and where they lie from the pen; null for a glyph without ink.</summary>
     public (Raster Raster, Rect Pixels)? Paint()
     {
+        using StepTimes.Scope step = StepTimes.Measure("painting glyphs");
         using var path = Glyph.Face.Outline(Glyph.Id, Size);
         if (path.IsEmpty)
             return null;

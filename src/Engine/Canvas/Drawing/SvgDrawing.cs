@@ -44,6 +44,7 @@ internal sealed class SvgDrawing
 
     public Raster Paint(int width, int height)
     {
+        using StepTimes.Scope step = StepTimes.Measure("painting art");
         parsed ??= SKSvg.CreateFromSvg(markup);
         var picture = parsed.Picture ?? throw Fault("cannot be drawn");
         return Raster.Paint(width, height, canvas =>

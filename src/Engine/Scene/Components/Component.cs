@@ -9,6 +9,9 @@ namespace LaneRunner.Engine.Scene;
 /// </summary>
 public abstract class Component : Entity
 {
+    /// <summary>The hooks that run once in a component's life, or when it is switched, whose time is measured.</summary>
+    private const Hook StartingHooks = Hook.Start;
+
     private bool isDying;
 
     protected Component() => Kind = ComponentKind.Of(GetType());
@@ -116,7 +119,13 @@ public abstract class Component : Entity
 
         try
         {
-            Dispatch(hook, other);
+            if (hook > StartingHooks)
+                Dispatch(hook, other);
+            else
+            {
+                using (StepTimes.Measure(GetType()))
+                    Dispatch(hook, other);
+            }
         }
         catch (Exception exception)
         {

@@ -10,8 +10,18 @@ internal sealed class ResourceCache : WorldSystem
     public object Build(ResourceEntry entry)
     {
         if (!built.TryGetValue(entry, out object? resource))
-            built[entry] = resource = World.Tree.BuildApart(entry.Build);
+        {
+            using (StepTimes.Measure(FamilyOf(entry)))
+                built[entry] = resource = World.Tree.BuildApart(entry.Build);
+        }
         return resource;
+    }
+
+    /// <summary>The resource's type and its path's first folder, such as "SceneObject Roles".</summary>
+    private static string FamilyOf(ResourceEntry entry)
+    {
+        int folder = entry.Path.IndexOf('/');
+        return folder < 0 ? entry.Type.Name : $"{entry.Type.Name} {entry.Path[..folder]}";
     }
 
     /// <summary>The entry's resource if it is of that type, or is a template with such a component.</summary>

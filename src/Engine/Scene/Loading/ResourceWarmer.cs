@@ -1,8 +1,11 @@
+using System.Diagnostics;
+
 namespace LaneRunner.Engine.Scene;
 
 /// <summary>
-/// Builds the resources of some folders ahead of need, one a frame, while a quiet scene such as a menu idles, so
-/// that a later scene that takes them all at once loads quickly. What is built stays cached for the world's life.
+/// Builds the resources of some folders ahead of need while a quiet scene such as a menu idles, so that a later
+/// scene that takes them all at once loads quickly. Each frame it builds until its share of the frame's time is
+/// spent, and at least one. What is built stays cached for the world's life.
 /// </summary>
 public sealed class ResourceWarmer : Script
 {
@@ -12,15 +15,23 @@ public sealed class ResourceWarmer : Script
     /// <summary>Game time to leave to the scene's own start before the first build.</summary>
     public float delaySeconds = 1.5f;
 
+    /// <summary>The real time, in milliseconds, that the builds may take in one frame.</summary>
+    public double millisecondsPerFrame = 6;
+
     protected override void OnStart() => StartRoutine(WarmUp());
 
     private IEnumerator<Wait> WarmUp()
     {
         yield return Wait.Seconds(delaySeconds);
+        long frameStarted = Stopwatch.GetTimestamp();
         foreach (ResourceEntry entry in folders.SelectMany(Resources.EntriesIn).Distinct())
         {
             Resources.Build(entry);
+            if (Stopwatch.GetElapsedTime(frameStarted).TotalMilliseconds < millisecondsPerFrame)
+                continue;
+
             yield return Wait.Frame;
+            frameStarted = Stopwatch.GetTimestamp();
         }
     }
 }

@@ -36,6 +36,10 @@ public static class Resources
         return null;
     }
 
+    /// <summary>Whether the catalog holds a resource of that type at the path, without building it.</summary>
+    public static bool Has<T>(string path)
+        where T : class => Catalog.At(path).Any(entry => entry.Type.IsAssignableTo(typeof(T)));
+
     /// <summary>Every such resource in a folder and beneath it, ordered by path.</summary>
     public static List<T> LoadAll<T>(string folder)
         where T : class => [.. EntriesIn(folder).Select(Cache.BuildAs<T>).OfType<T>()];

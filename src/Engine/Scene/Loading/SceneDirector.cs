@@ -27,7 +27,9 @@ internal sealed class SceneDirector : WorldSystem
 
     private void SwitchTo(SceneEntry scene)
     {
-        SceneObject[] roots = scene.Draft();
+        SceneObject[] roots;
+        using (StepTimes.Measure("scene drafts"))
+            roots = scene.Draft();
         World.Tree.DestroyRoots(includeKept: false);
 
         Current = scene;

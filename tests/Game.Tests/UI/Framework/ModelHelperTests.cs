@@ -6,6 +6,7 @@ public sealed class ModelHelperTests : IDisposable
 {
     private readonly CellStage stage = new();
     private readonly List<int> heard = [];
+    private readonly List<string> built = [];
 
     public ModelHelperTests()
     {
@@ -76,6 +77,18 @@ public sealed class ModelHelperTests : IDisposable
         Assert.Same(first, GameModelHelper.getGameModelHelperByItemIDStart(ItemIDCustom.Pet1));
         Assert.Null(GameModelHelper.getGameModelHelperByItemIDStart(ItemIDCustom.Rider_Start));
         Assert.Equal((5, true, false), (first.getCount(), first.HasModel(32), first.isAllLoaded()));
+    }
+
+    [Fact]
+    public void A_packaged_model_is_known_at_the_start_but_built_only_when_first_shown()
+    {
+        GameModelHelper pets = Family(ItemIDCustom.Pet1, "Pets/Model/Pet_{0}");
+
+        Assert.Equal((true, false), (pets.HasModel(32), pets.HasModel(33)));
+        Assert.Empty(built);
+        pets.loadModle(32);
+        pets.loadModle(32);
+        Assert.Equal(["Pets/Model/Pet_2"], built);
     }
 
     [Fact]
@@ -186,6 +199,7 @@ public sealed class ModelHelperTests : IDisposable
 
     private void Model(string path, string form) => stage.World.Resources.Add(path, () =>
         {
+            built.Add(path);
             var model = new SceneObject(path);
             model.Add<Listener>();
             _ = new SceneObject(form, model);

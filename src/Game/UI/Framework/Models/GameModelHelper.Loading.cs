@@ -43,6 +43,7 @@ public sealed partial class GameModelHelper
     private IEnumerator<Wait> InitModels1()
     {
         m_dicModel.Clear();
+        packagedModels.Clear();
         if (templatePathName != "")
             m_template = Resources.Load<SceneObject>(templatePathName);
         if (m_giftFileName != "" && m_giftTemplate is null)
@@ -52,6 +53,7 @@ public sealed partial class GameModelHelper
         yield return Wait.Frame;
     }
 
+    /// <summary>Notes the packaged models, which are built when a screen first shows them.</summary>
     private void initModelLocal()
     {
         for (int i = 0; i < m_count; i++)
@@ -61,7 +63,9 @@ public sealed partial class GameModelHelper
             {
                 string key =
                     variant == 0 ? NumberText.Of(id) : $"{NumberText.Of(id)}_{NumberText.Of(variant)}";
-                m_dicModel.TryAdd(key, Resources.Find<SceneObject>(getModelPath(id, variant)));
+                string path = getModelPath(id, variant);
+                if (Resources.Has<SceneObject>(path))
+                    packagedModels.TryAdd(key, path);
             }
             if (m_stringSkelvo != "")
                 LoadSkeleton(id, string.Format(CultureInfo.InvariantCulture, m_stringSkelvo, i + 1));
@@ -127,7 +131,10 @@ public sealed partial class GameModelHelper
             m_loadCount++;
         }
         if (isClear)
+        {
             m_dicModel.Clear();
+            packagedModels.Clear();
+        }
     }
 
     /// <summary>Tells whether the bundle held the model.</summary>

@@ -33,7 +33,10 @@ public sealed partial class GameModelHelper : Script
     public string m_giftFileName = "";
     public TypeLoad m_loadType;
 
-    /// <summary>By item id, or id and variant ("32_1") for the forms of an egg. Null: looked for and not found.</summary>
+    /// <summary>
+    /// By item id, or id and variant ("32_1") for the forms of an egg: the downloaded models, and the packaged ones
+    /// that have been shown. Null: looked for and not found.
+    /// </summary>
     public Dictionary<string, SceneObject?> m_dicModel = [];
     public Dictionary<int, PuppetDesign?> m_dicSkeleton = [];
     public SceneObject? m_template;
@@ -42,6 +45,9 @@ public sealed partial class GameModelHelper : Script
 
     /// <summary>Downloads finished in the current pass over the whole family.</summary>
     public int m_loadCount;
+
+    /// <summary>The paths of the packaged models not yet built, by the keys of <see cref="m_dicModel"/>.</summary>
+    private readonly Dictionary<string, string> packagedModels = [];
 
     private int Start => (int)m_itemIDStart;
 
@@ -95,10 +101,15 @@ public sealed partial class GameModelHelper : Script
         return path[(path.LastIndexOf('/') + 1)..];
     }
 
-    public bool HasModel(int itemID) => m_dicModel.GetValueOrDefault(NumberText.Of(itemID)) != null;
+    public bool HasModel(int itemID)
+    {
+        string key = NumberText.Of(itemID);
+        return m_dicModel.GetValueOrDefault(key) != null || packagedModels.ContainsKey(key);
+    }
 
     public bool isAllLoaded() => Enumerable.Range(Start, m_count).All(HasModel);
 
+    /// <summary>The models had so far: those downloaded, and the packaged ones already shown.</summary>
     public Dictionary<string, SceneObject?> getAllModel() => m_dicModel;
 
     public int getCount() => m_count;
@@ -139,7 +150,7 @@ public sealed partial class GameModelHelper : Script
 
         Item item = ItemManager.instance.GetItem(itemID);
         string key = item.tag == PetTag ? PetKey(itemID, EggStatePrefix) : NumberText.Of(itemID);
-        if (m_dicModel.GetValueOrDefault(key) is not { } model)
+        if (ModelAt(key) is not { } model)
             return new ModelInfoItem { spriteObj = PictureOf(item) };
 
         int skin = item.Level + (nextLevel ? 1 : 0);
@@ -157,6 +168,16 @@ public sealed partial class GameModelHelper : Script
     }
 
     /// <summary>The egg's forms are variants 1 and 2; any later state shows the first.</summary>
+    /// <summary>The model by its key; a packaged one is built the first time it is asked for.</summary>
+    private SceneObject? ModelAt(string key)
+    {
+        if (m_dicModel.GetValueOrDefault(key) is { } model)
+            return model;
+        if (!packagedModels.Remove(key, out string? path))
+            return null;
+        return m_dicModel[key] = Resources.Find<SceneObject>(path);
+    }
+
     private static string PetKey(int itemID, int eggState) =>
         eggState == 0
             ? NumberText.Of(itemID)
