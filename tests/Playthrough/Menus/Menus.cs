@@ -2,6 +2,7 @@ using LaneRunner.Content;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Playtest;
@@ -13,10 +14,12 @@ internal sealed class Menus : IDisposable
 {
     /// <param name="firstScene">The first scene, or the launcher's, which opens on the second cover.</param>
     /// <param name="saved">Writes what an earlier launch would have left in the save.</param>
-    public Menus(int firstScene = BootScene.Index, Action? saved = null)
+    /// <param name="isTv">Whether the game is the TV variant, walked by a remote's keys.</param>
+    public Menus(int firstScene = BootScene.Index, Action? saved = null, bool isTv = false)
     {
         WorldOptions content = GameContent.Load();
         World = new TestWorld(1, content.Resources, content.Scenes);
+        Device.IsTv = isTv;
         LocalServices.Install();
         saved?.Invoke();
         Scenes.Load(firstScene);
