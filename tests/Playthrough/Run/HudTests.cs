@@ -616,6 +616,35 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void The_goal_line_its_star_strip_and_the_boss_panel_hang_in_the_sky_clear_of_the_road_and_the_peeking_pet() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            GameUI hud = Hud!;
+            SceneObject goal = hud.ShootUI.LevelTargetArea;
+            SceneObject[] overRoad = [goal, hud.LevelProgress.Owner, hud.BossWar.BossPanel];
+            SceneObject pet = hud.transModelFather;
+            foreach (SceneObject shown in overRoad.Append(pet))
+                shown.SetActive(true);
+            pet.LocalPosition = hud.m_PetFatherInPos;
+            run.Step();
+
+            // Where what comes along the road is first seen.
+            float farEnd = Camera.Main!.WorldToScreen(Player.Owner.Position + Vector3.Forward * 60).Y;
+            foreach (SceneObject shown in overRoad)
+            {
+                Rect area = shown.Require<CanvasRect>().ScreenArea;
+                Assert.True(
+                    area.Min.Y > farEnd,
+                    $"{shown.Name} at {area} reaches below the road's far end at {farEnd}"
+                );
+            }
+            Assert.False(
+                goal.Require<CanvasRect>().ScreenArea.Intersects(pet.Require<CanvasRect>().ScreenArea)
+            );
+        });
+
+    [Fact]
     public void Every_hurt_flashes_the_same_red_edge_and_leaves_the_road_in_view() =>
         Isolated.Run(() =>
         {
