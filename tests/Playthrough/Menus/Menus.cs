@@ -2,6 +2,7 @@ using LaneRunner.Content;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Playtest;
@@ -12,10 +13,12 @@ namespace LaneRunner.Playthrough.Menus;
 internal sealed class Menus : IDisposable
 {
     /// <param name="firstScene">The first scene, or the launcher's, which opens on the second cover.</param>
-    public Menus(int firstScene = BootScene.Index)
+    /// <param name="isTv">Whether the game is the TV variant, walked by a remote's keys.</param>
+    public Menus(int firstScene = BootScene.Index, bool isTv = false)
     {
         WorldOptions content = GameContent.Load();
         World = new TestWorld(1, content.Resources, content.Scenes);
+        Device.IsTv = isTv;
         LocalServices.Install();
         Scenes.Load(firstScene);
         World.WaitUntil(() => Scenes.Current?.Name == MenuScene.Name && !IsShown(UIPanelNames.LoadingUI), 10);

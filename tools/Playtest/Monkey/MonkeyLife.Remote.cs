@@ -14,10 +14,6 @@ internal sealed partial class MonkeyLife
     /// <summary>How many looks in a row a button must stay out of the arrows' reach, so that one sliding in counts not.</summary>
     private const int UnreachedLooks = 3;
 
-    private const float KeyGapSeconds = 0.15f;
-
-    private static readonly Key[] Arrows = [Key.Up, Key.Down, Key.Left, Key.Right];
-
     private readonly Dictionary<string, int> unreachedFor = new(StringComparer.Ordinal);
     private readonly SortedSet<string> unreached = new(StringComparer.Ordinal);
 
@@ -32,7 +28,7 @@ internal sealed partial class MonkeyLife
             // The platform's dialog: its two buttons lie side by side.
             Press(
                 roll < 0.6 ? Key.Enter
-                : roll < 0.9 ? Arrows[2 + random.Next(2)]
+                : roll < 0.9 ? RemoteReach.Arrows[2 + random.Next(2)]
                 : Key.Escape
             );
             return;
@@ -46,12 +42,16 @@ internal sealed partial class MonkeyLife
             // what they ask.
             if (roll < 0.7 && GameProbe.Hint is { } hint)
             {
-                Press(Enum.TryParse(hint, out Key arrow) && Arrows.Contains(arrow) ? arrow : Key.Enter);
+                Press(
+                    Enum.TryParse(hint, out Key arrow) && RemoteReach.Arrows.Contains(arrow)
+                        ? arrow
+                        : Key.Enter
+                );
                 return;
             }
             roll = random.NextDouble();
             Press(
-                roll < 0.85 ? Arrows[random.Next(Arrows.Length)]
+                roll < 0.85 ? AnyArrow()
                 : roll < 0.96 ? Key.Enter
                 : Key.Escape
             );
@@ -66,7 +66,7 @@ internal sealed partial class MonkeyLife
             // A screen that waits for any press, as a reward's: the remote's press is Enter.
             Press(
                 roll < 0.5 ? Key.Enter
-                : roll < 0.85 ? Arrows[random.Next(Arrows.Length)]
+                : roll < 0.85 ? AnyArrow()
                 : Key.Escape
             );
             return;
@@ -82,18 +82,20 @@ internal sealed partial class MonkeyLife
             Press(Key.Enter, $"# {name}");
         }
         else if (roll < 0.95)
-            Press(Arrows[random.Next(Arrows.Length)]);
+            Press(AnyArrow());
         else
             Press(Key.Escape);
     }
+
+    private Key AnyArrow() => RemoteReach.Arrows[random.Next(RemoteReach.Arrows.Length)];
 
     private void Press(Key key, string comment = "")
     {
         string name = key.ToString().ToLowerInvariant();
         script.Add($"key {name} {comment}".TrimEnd());
         driver.Act(feed => feed.Tap(key));
-        script.Add(string.Create(CultureInfo.InvariantCulture, $"wait {KeyGapSeconds}"));
-        driver.Wait(KeyGapSeconds, beforeFrame: Look);
+        script.Add(string.Create(CultureInfo.InvariantCulture, $"wait {RemoteReach.KeyGapSeconds}"));
+        driver.Wait(RemoteReach.KeyGapSeconds, beforeFrame: Look);
     }
 
     /// <summary>Counts the looks for which each button has stayed out of reach, and notes those that stay out.</summary>

@@ -8,7 +8,10 @@ namespace LaneRunner.Playtest.Monkey;
 /// <summary>What a remote's arrows can reach from where the focus stands, and what a finger could press but they can't.</summary>
 internal static class RemoteReach
 {
-    private static readonly Key[] Arrows = [Key.Up, Key.Down, Key.Left, Key.Right];
+    public static readonly Key[] Arrows = [Key.Up, Key.Down, Key.Left, Key.Right];
+
+    /// <summary>A press of a remote's key, and the moment that a hand takes for the next.</summary>
+    public const float KeyGapSeconds = 0.15f;
 
     /// <summary>
     /// Each button that the arrows lead to from the focused one, with the arrows of a shortest way there; empty

@@ -8,9 +8,6 @@ namespace LaneRunner.Playtest.Playing;
 /// <summary>The step "focus": walks a remote's focus to a button by the arrows alone, as a player with a remote would.</summary>
 internal static class RemoteWalk
 {
-    /// <summary>A press of a remote's key, and the moment that a hand takes for the next.</summary>
-    private const float KeyGapSeconds = 0.15f;
-
     /// <summary>Presses the arrows of a shortest way from the focused button to the one of that name or path ending.</summary>
     public static void To(Driver driver, string name)
     {
@@ -39,6 +36,6 @@ internal static class RemoteWalk
     private static void Press(Driver driver, Key key)
     {
         driver.Act(feed => feed.Tap(key));
-        driver.Wait(KeyGapSeconds);
+        driver.Wait(RemoteReach.KeyGapSeconds);
     }
 }

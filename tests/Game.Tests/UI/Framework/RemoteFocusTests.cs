@@ -75,6 +75,16 @@ public sealed class RemoteFocusTests : IDisposable
     }
 
     [Fact]
+    public void Left_and_right_keep_to_the_row_past_a_nearer_button_just_above_it_which_up_reaches()
+    {
+        Open("Tabs", ("pets", -240, 0), ("mounts", 240, 0), ("badge", -60, 60));
+
+        stage.Press(Key.Right, Key.Enter, Key.Left, Key.Enter, Key.Up, Key.Enter);
+
+        Assert.Equal(["mounts", "pets", "badge"], clicked);
+    }
+
+    [Fact]
     public void A_lone_button_in_the_middle_is_reached_sideways_from_the_column_beside_it()
     {
         IptvPanel wheel = Open(

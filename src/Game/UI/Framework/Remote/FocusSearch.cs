@@ -4,8 +4,8 @@ namespace LaneRunner.Game.UI.Framework;
 /// Finds the button that an arrow leads to, as the screen shows the way: of the buttons that lie that way, the one
 /// nearest along the arrow, where each unit off to the side counts as <see cref="SidewaysWeight"/> along it. So Down
 /// from a button reaches the one beneath it before one that is barely lower on the far side of the screen, and Right
-/// reaches the next column although its buttons stand a little higher or lower. Of equally good ones, the first
-/// listed wins.
+/// reaches the next column although its buttons stand a little higher or lower. Left and right keep to the row
+/// while it holds a button that way. Of equally good ones, the first listed wins.
 /// </summary>
 public static class FocusSearch
 {
@@ -28,9 +28,7 @@ public static class FocusSearch
         // and right keep to it where they can.
         float leastAhead = isAcross ? 0 : rowTolerance;
         int next = from;
-        int beside = from;
-        float cheapest = float.MaxValue;
-        float cheapestBeside = float.MaxValue;
+        (Bearing, float) best = (Bearing.Steep, float.MaxValue);
         for (int index = 0; index < panel.buttonList.Count; index++)
         {
             if (index == from || !panel.CheckButtonEnable(index))
@@ -42,19 +40,27 @@ public static class FocusSearch
                 continue;
 
             float aside = isAcross ? MathF.Max(0, MathF.Abs(offset.Y) - rowTolerance) : MathF.Abs(offset.X);
-            float cost = ahead + SidewaysWeight * aside;
-            // Left and right step to a button that lies more above or below than beside only when none lies more
-            // beside, as a lone button in the middle beside a column.
-            if (isAcross && aside > ahead)
-            {
-                if (cost < cheapestBeside)
-                    (beside, cheapestBeside) = (index, cost);
-            }
-            else if (cost < cheapest)
-                (next, cheapest) = (index, cost);
+            Bearing bearing =
+                !isAcross || aside == 0 ? Bearing.Straight
+                : aside <= ahead ? Bearing.Oblique
+                : Bearing.Steep;
+            (Bearing, float) fit = (bearing, ahead + SidewaysWeight * aside);
+            if (fit.CompareTo(best) < 0)
+                (next, best) = (index, fit);
         }
-        if (next == from)
-            next = beside;
         return next;
+    }
+
+    /// <summary>How a button lies from the focused one; an arrow takes the first kind that it finds.</summary>
+    private enum Bearing
+    {
+        /// <summary>For left and right, in the row; for up and down, anywhere that way.</summary>
+        Straight,
+
+        /// <summary>Out of the row, but more beside than above or below, as the next column.</summary>
+        Oblique,
+
+        /// <summary>More above or below than beside, as a lone button in the middle beside a column.</summary>
+        Steep,
     }
 }

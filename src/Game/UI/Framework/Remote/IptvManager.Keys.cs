@@ -10,11 +10,17 @@ public sealed partial class IptvManager
             panel => panel.OnPressedConfirm(),
             panel => panel.OnHoldConfirm()
         ),
-        new([Key.Up], panel => panel.OnPressedUp(), panel => panel.OnHoldUp()),
-        new([Key.Down], panel => panel.OnPressedDown(), panel => panel.OnHoldDown()),
-        new([Key.Left], panel => panel.OnPressedLeft(), panel => panel.OnHoldLeft()),
-        new([Key.Right], panel => panel.OnPressedRight(), panel => panel.OnHoldRight()),
+        Arrow(Key.Up, panel => panel.OnPressedUp(), panel => panel.OnHoldUp()),
+        Arrow(Key.Down, panel => panel.OnPressedDown(), panel => panel.OnHoldDown()),
+        Arrow(Key.Left, panel => panel.OnPressedLeft(), panel => panel.OnHoldLeft()),
+        Arrow(Key.Right, panel => panel.OnPressedRight(), panel => panel.OnHoldRight()),
     ];
+
+    private static RemoteKey Arrow(
+        Key arrow,
+        Func<IptvPanel, bool> offerPress,
+        Action<IptvPanel> reportHold
+    ) => new([arrow], offerPress, reportHold) { Arrow = arrow };
 
     private void ReadKeys()
     {
@@ -41,7 +47,7 @@ public sealed partial class IptvManager
         if (key.OfferPress(panel) || !HasUsableFocus)
             return;
 
-        if (key.Codes is [var arrow])
+        if (key.Arrow is { } arrow)
         {
             curButtonID = FocusSearch.Next(CurrentPanel!, curButtonID, arrow, yOffsetMax);
             ShowFocus();
@@ -66,6 +72,9 @@ public sealed partial class IptvManager
         Action<IptvPanel> ReportHold
     )
     {
+        /// <summary>The way that the key moves the focus; none for the confirm keys.</summary>
+        public Key? Arrow { get; init; }
+
         public bool WasHeld { get; set; }
     }
 }
