@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -107,6 +108,18 @@ public sealed class RescueMissionPlayTests
             Assert.Equal(0, SavePartnerModeManager.LeftChallengeTime);
 
             menus.Tap("Close");
+            bool closedToMap = Menus.Menus.IsShown(UIPanelNames.LevelChooseUI);
+
+            // The back key leaves the page for the map as its cross does.
+            menus.World.Wait(1);
+            menus.Tap("RescueMission");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.Activity_SavePartnerUI), 5);
+            menus.World.Wait(0.5f);
+            Controls.Feed.Tap(Key.Escape);
+            menus.World.Step(3);
+
+            Assert.True(closedToMap);
+            Assert.False(Menus.Menus.IsShown(UIPanelNames.Activity_SavePartnerUI));
             Assert.True(Menus.Menus.IsShown(UIPanelNames.LevelChooseUI));
         });
 

@@ -121,6 +121,9 @@ public sealed class Activity_SavePartnerUI : IptvPanel
 
     public override void Cancel() => OnCloseButtonClicked();
 
+    /// <summary>Escape, the back key of a phone and of a remote alike.</summary>
+    public void OnClose() => OnCloseButtonClicked();
+
     /// <summary>Only a slide: the mission shown stays the same.</summary>
     public void OnButtonLeftClicked() => Slide(1);
 

@@ -34,6 +34,9 @@ public sealed class SavePartner_SuccessUI : IptvPanel
 
     public override void Cancel() => Close();
 
+    /// <summary>Escape, the back key of a phone and of a remote alike.</summary>
+    public void OnClose() => Close();
+
     private void Close()
     {
         UIManager.instance.HidePanel(UIPanelNames.SavePartner_SuccessUI, isDestroy: true);

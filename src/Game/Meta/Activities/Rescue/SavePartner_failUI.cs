@@ -59,4 +59,7 @@ public sealed class SavePartner_failUI : IptvPanel
     }
 
     public override void Cancel() => OnCloseClicked();
+
+    /// <summary>Escape, the back key of a phone and of a remote alike.</summary>
+    public void OnClose() => OnCloseClicked();
 }
