@@ -64,15 +64,7 @@ public sealed class DesktopTests : IDisposable
 
         using Launch game = Launch.Desktop(["--data", folder.Path, "--size", "400x640"], display.Name);
 
-        Assert.True(
-            SpinWait.SpinUntil(() => IsWindowUp(display) || game.HasExited, TimeSpan.FromMinutes(1)),
-            "No window came up."
-        );
-        Assert.False(game.HasExited, "The game ended without showing why.");
-        display.Operate(
-            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1"
-        );
-        Assert.Equal(1, game.ExitCode);
+        CloseNotice(display, game);
         Assert.Contains("Progress can't be saved", Assert.Single(game.Errors));
     }
 
@@ -110,16 +102,7 @@ public sealed class DesktopTests : IDisposable
             display.Name
         );
 
-        Assert.True(
-            SpinWait.SpinUntil(() => IsWindowUp(display) || game.HasExited, TimeSpan.FromMinutes(1)),
-            "No window came up."
-        );
-        Assert.False(game.HasExited, "The game ended without showing why.");
-        display.Operate(
-            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1"
-        );
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The game went on.");
-        Assert.Equal(1, game.ExitCode);
+        CloseNotice(display, game);
         Assert.Contains(game.Errors, line =>
             line.Contains("data/items.xml, is damaged", StringComparison.Ordinal)
         );
@@ -156,6 +139,21 @@ public sealed class DesktopTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
+    }
+
+    /// <summary>Waits for the notice of a start that failed, presses its OK, and sees the game end.</summary>
+    private static void CloseNotice(VirtualDisplay display, Launch game)
+    {
+        Assert.True(
+            SpinWait.SpinUntil(() => IsWindowUp(display) || game.HasExited, TimeSpan.FromMinutes(1)),
+            "No window came up."
+        );
+        Assert.False(game.HasExited, "The game ended without showing why.");
+        display.Operate(
+            "search --sync --onlyvisible --name LaneRunner mousemove --window %1 200 430 click 1"
+        );
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The game went on.");
+        Assert.Equal(1, game.ExitCode);
     }
 
     /// <summary>Whether a window of the game is up: the save failed before the game's own could open.</summary>
