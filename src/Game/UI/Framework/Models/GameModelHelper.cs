@@ -104,7 +104,9 @@ public sealed partial class GameModelHelper : Script
     public bool HasModel(int itemID)
     {
         string key = NumberText.Of(itemID);
-        return m_dicModel.GetValueOrDefault(key) != null || packagedModels.ContainsKey(key);
+        return m_dicModel.TryGetValue(key, out SceneObject? model)
+            ? model != null
+            : packagedModels.ContainsKey(key);
     }
 
     public bool isAllLoaded() => Enumerable.Range(Start, m_count).All(HasModel);
@@ -171,7 +173,7 @@ public sealed partial class GameModelHelper : Script
     /// <summary>The model by its key; a packaged one is built the first time it is asked for.</summary>
     private SceneObject? ModelAt(string key)
     {
-        if (m_dicModel.GetValueOrDefault(key) is { } model)
+        if (m_dicModel.TryGetValue(key, out SceneObject? model))
             return model;
         if (!packagedModels.Remove(key, out string? path))
             return null;
