@@ -99,8 +99,11 @@ internal sealed class Lookout
             // A boss's bomb is no obstacle of the road's, but it hurts as one does.
             if (volume.Owner.Tag == Tags.Bomb)
                 Sights.Add(SightOf(volume, Demand.Avoid));
+            // As the runner does, it takes only what is tagged as an obstacle for one: not the tripwire that sets a
+            // mover going.
             else if (
-                volume.Owner.GetInParents<ObstacleComponent>() is { } obstacle
+                volume.Owner.Tag is Tags.Obstacle or Tags.Obstacle_Interective
+                && volume.Owner.GetInParents<ObstacleComponent>() is { } obstacle
                 && DemandOf(obstacle) is { } demand
             )
                 Sights.Add(SightOf(volume, demand));
