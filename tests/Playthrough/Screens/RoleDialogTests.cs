@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
@@ -91,6 +92,24 @@ public sealed class RoleDialogTests
             Assert.Equal(
                 (1, false, null),
                 (closed, rig.IsShown(UIPanelNames.RoleDialogUI_PushUI), LoadingUI.toPanel)
+            );
+        });
+
+    [Fact]
+    public void The_bubble_s_cross_leaves_its_lines_clear() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            RoleDialogUI_PushUI.ShowRoleDialog(
+                ["A bridge ahead, and a long one too!", "Jump when you reach it!"],
+                null
+            );
+            rig.World.Step();
+            RoleDialogUI_PushUI panel = PushDialogue();
+
+            Rect cross = panel.CloseButton.Owner.Require<CanvasRect>().ScreenArea;
+            Assert.All(panel.DialogText, line =>
+                Assert.False(line.Owner.Require<CanvasRect>().ScreenArea.Intersects(cross), line.Text)
             );
         });
 
