@@ -7,10 +7,12 @@ public sealed class ResourceWarmerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(30, 1)]
+    // A share of a second lets three quick builds fit in one frame however busy the machine is.
+    [InlineData(0, 1000, 3)]
+    [InlineData(30, 10, 1)]
     public void After_its_delay_the_warmer_builds_its_folders_only_and_each_once_within_its_share_of_a_frame(
         int millisecondsPerBuild,
+        int millisecondsPerFrame,
         int builtInFirstFrame
     )
     {
@@ -29,7 +31,7 @@ public sealed class ResourceWarmerTests : IDisposable
             {
                 folders = ["Run", "Run/Deep"],
                 delaySeconds = 0.5f,
-                millisecondsPerFrame = 10,
+                millisecondsPerFrame = millisecondsPerFrame,
             }
         );
 

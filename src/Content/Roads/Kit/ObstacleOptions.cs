@@ -82,6 +82,8 @@ public static class ObstacleOptions
     public static Placed Tripped(this Placed obstacle, float before)
     {
         obstacle.activeType = (int)ActiveType.触发器激活;
+        // A mover started by a box keeps no distance: the game reads none, and a scheme built live saves none.
+        obstacle.activeDistance = 0;
         obstacle.triggerTargetInfo = new TriggerTargetData
         {
             localPosition = Vector3.Forward * -before,
