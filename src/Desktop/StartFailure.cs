@@ -24,7 +24,7 @@ internal static class StartFailure
         {
             ShowInWindow(
                 reason,
-                refusal.InnerException is SaveException ? "Saved progress" : "Game files",
+                refusal.InnerException is SaveException ? SystemNotice.SaveTitle : "Game files",
                 options
             );
         }

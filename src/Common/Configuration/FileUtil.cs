@@ -85,8 +85,7 @@ public sealed partial class FileUtil : Component
         if (!File.Exists(path))
             return false;
 
-        Log.d(name + " 更新配置文件损坏");
-        Discard(path);
+        DiscardDamaged(name, path);
         return true;
     }
 
@@ -114,10 +113,7 @@ public sealed partial class FileUtil : Component
         T? table = null;
         var corrupt = !isDefault && File.Exists(path) && !LTool.OpenSerializedInfo(path, ref table);
         if (corrupt)
-        {
-            Log.d(name + " 更新配置文件损坏");
-            Discard(path);
-        }
+            DiscardDamaged(name, path);
 
         result = table ?? ReadPackaged<T>(name, findPackaged(PackagedFolder + name)) ?? result;
         return corrupt;
@@ -157,6 +153,12 @@ public sealed partial class FileUtil : Component
             Log.e(name + " 解析出错 : " + failure.Message);
             return file.Text;
         }
+    }
+
+    private static void DiscardDamaged(string name, string path)
+    {
+        Log.d(name + " 更新配置文件损坏");
+        Discard(path);
     }
 
     internal static void Discard(string path)

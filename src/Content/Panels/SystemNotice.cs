@@ -5,18 +5,21 @@ using LaneRunner.Engine.Input;
 namespace LaneRunner.Content.Panels;
 
 /// <summary>
-/// A dialog for trouble with the save. It stands on a canvas of its own above everything, and needs nothing
+/// A dialog for trouble with the save or with the game's own files. It stands on a canvas of its own above everything, and needs nothing
 /// of the game, so it can be shown before the first scene.
 /// </summary>
 public sealed class SystemNotice : Script
 {
+    /// <summary>The title of a notice about the save, which most notices concern.</summary>
+    public const string SaveTitle = "Saved progress";
+
     private const int AboveEveryPanel = 30_000;
 
     /// <summary>Is called once the player has closed the notice.</summary>
     public Action? closed;
 
-    /// <param name="title">What the notice is about; the save by default, which most notices concern.</param>
-    public static void Show(string message, Action? closed = null, string title = "Saved progress")
+    /// <param name="title">What the notice is about.</param>
+    public static void Show(string message, Action? closed = null, string title = SaveTitle)
     {
         CanvasRoot canvas = CanvasRoot.Create("Notices");
         canvas.Order = AboveEveryPanel;
