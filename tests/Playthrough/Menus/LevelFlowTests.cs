@@ -63,6 +63,23 @@ public sealed class LevelFlowTests
             );
         });
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 5)]
+    [InlineData(12, 13)]
+    public void On_a_tv_the_map_s_focus_begins_at_the_next_level(int passed, int next) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            ItemManager.instance.AddItem(ItemID.GameLevel, passed);
+
+            menus.Show(UIPanelNames.LevelChooseUI);
+            // The map scrolls to the next level first, and the focus settles once it stands.
+            menus.World.Wait(1.5f);
+
+            Assert.Equal("Level" + NumberText.Of(next), IptvManager.Instance!.FocusedButton?.Owner.Name);
+        });
+
     [Fact]
     public void A_level_shows_its_stars_once_and_adds_them_to_the_chapter_only_once() =>
         Isolated.Run(() =>

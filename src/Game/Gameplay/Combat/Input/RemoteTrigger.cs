@@ -9,9 +9,6 @@ public static class RemoteTrigger
 {
     private const string PlayerInput = "PlayerInputManager";
 
-    /// <summary>A share of the picture at each edge where a target is not yet, or no longer, worth a shot.</summary>
-    private const float EdgeMargin = 0.05f;
-
     /// <summary>The frame in which the key was last held; a new world counts its frames from 0 again.</summary>
     private static int heldInFrame = -2;
 
@@ -36,19 +33,26 @@ public static class RemoteTrigger
     }
 
     /// <summary>The screen point of the nearest live fish in view, if any.</summary>
-    public static Vector2? FishInView()
-    {
-        if (FishGameManager.instance.OrNull() is not { } school || Camera.Main is not { } lens)
-            return null;
+    public static Vector2? FishInView() =>
+        FishGameManager.instance.OrNull() is { } school && Camera.Main is { } lens
+            ? NearestInView(
+                lens,
+                school
+                    .fishList.Where(fish =>
+                        fish.OrNull() is { Owner.IsActive: true, IsSwimming: true, IsFleeing: false }
+                    )
+                    .Select(fish => fish.Owner.Position)
+            )
+            : null;
 
+    /// <summary>The screen point of the world point nearest the lens among those inside its picture, if any.</summary>
+    public static Vector2? NearestInView(Camera lens, IEnumerable<Vector3> points)
+    {
         Vector2? best = null;
         float nearest = float.MaxValue;
-        foreach (FishSplineControl fish in school.fishList)
+        foreach (Vector3 point in points)
         {
-            if (fish.OrNull() is not { Owner.IsActive: true, IsSwimming: true, IsFleeing: false })
-                continue;
-
-            Vector3 view = lens.WorldToViewport(fish.Owner.Position);
+            Vector3 view = lens.WorldToViewport(point);
             if (IsInView(view) && view.Z < nearest)
                 (best, nearest) = (new Vector2(view.X * Screen.Width, view.Y * Screen.Height), view.Z);
         }
@@ -56,6 +60,6 @@ public static class RemoteTrigger
     }
 
     /// <summary>In front of the lens and inside its picture.</summary>
-    public static bool IsInView(Vector3 view) =>
+    private static bool IsInView(Vector3 view) =>
         view.Z > 0 && view.X is >= 0 and <= 1 && view.Y is >= 0 and <= 1;
 }

@@ -12,20 +12,12 @@ public sealed partial class ShootInputManager
     }
 
     /// <summary>The screen point of the target in view nearest the lens, if any: the first that would reach the runner.</summary>
-    private static Vector2? TargetInView()
-    {
-        Camera lens = WexoBulletManager.instance!.bulletCamera;
-        Vector2? best = null;
-        float nearest = float.MaxValue;
-        foreach (BulletReceiver receiver in WexoBulletManager.instance.getAllEnemy())
-        {
-            if (receiver.OrNull() is not { Owner.IsActive: true } alive)
-                continue;
-
-            Vector3 view = lens.WorldToViewport(alive.getFollowTrans().Position);
-            if (RemoteTrigger.IsInView(view) && view.Z < nearest)
-                (best, nearest) = (new Vector2(view.X * Screen.Width, view.Y * Screen.Height), view.Z);
-        }
-        return best;
-    }
+    private static Vector2? TargetInView() =>
+        RemoteTrigger.NearestInView(
+            WexoBulletManager.instance!.bulletCamera,
+            WexoBulletManager
+                .instance.getAllEnemy()
+                .Where(receiver => receiver.OrNull() is { Owner.IsActive: true })
+                .Select(receiver => receiver.getFollowTrans().Position)
+        );
 }

@@ -50,7 +50,10 @@ public sealed partial class GameUI
 
     public override bool OnPressedRight() => Swipe(SwipeDir.Right);
 
-    /// <summary>OK presses one of the ready skill buttons, or takes the mount's guide a step on.</summary>
+    /// <summary>
+    /// OK takes the mount's guide a step on, or holds the trigger while the weapon or the boat may fire, or else presses
+    /// one of the ready skill buttons.
+    /// </summary>
     public override bool OnPressedConfirm()
     {
         if (!DataController.is_IPTV)
