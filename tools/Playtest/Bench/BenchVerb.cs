@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Raylib;
@@ -50,6 +51,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
 
     private readonly Autopilot autopilot = new();
     private readonly PictureTally tally = new();
+
+    /// <summary>Frames played so far, those that a level's measure leaves out too.</summary>
+    private long framesPlayed;
 
     /// <param name="isDrawn">Without this, the times of frames are left out, and no display is needed.</param>
     /// <param name="isLevel">The driver started in a level world, which is busy from its start and ends.</param>
@@ -268,20 +272,25 @@ internal sealed class BenchVerb(Driver driver, Report report)
         );
 
     /// <summary>
-    /// Tells the processor time of all the process's threads, the renderer's among them, per frame played, and the
-    /// steps that the frames took, such as uploading a mesh that moved. Other work on the machine delays a frame but
-    /// hardly changes its processor time, so that compares changes on a shared machine.
+    /// Tells the processor time of all the process's threads, the renderer's among them, per frame played (in a level
+    /// also those in which the run stands still), and the steps that the frames took, such as uploading a mesh that
+    /// moved. Other work on the machine delays a frame far more than it adds to its processor time, so that compares
+    /// changes on a shared machine.
     /// </summary>
     /// <param name="frames">What the figures' names begin with: "busy" or "empty".</param>
     private FrameCost[] CountProcessor(string frames, Func<FrameCost[]> play)
     {
         using Process process = Process.GetCurrentProcess();
         TimeSpan before = process.TotalProcessorTime;
+        TimeSpan? ownBefore = ThisThreadsProcessorTime();
         Dictionary<string, double> steps = StepTimes.Read();
+        long first = framesPlayed;
         FrameCost[] played = play();
         process.Refresh();
-        int count = Math.Max(played.Length, 1);
+        long count = Math.Max(framesPlayed - first, 1);
         Set(frames + "ProcessorMs", (process.TotalProcessorTime - before).TotalMilliseconds / count);
+        if (ThisThreadsProcessorTime() - ownBefore is { } own)
+            Set(frames + "GameThreadProcessorMs", own.TotalMilliseconds / count);
         report.Set(
             frames + "StepsMs",
             StepTimes
@@ -297,6 +306,27 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 .ToDictionary(step => step.Key, step => step.Ms)
         );
         return played;
+    }
+
+    /// <summary>
+    /// The processor time of the game's own thread, which steps the world and hands the driver its work; the rest of
+    /// the process's time is mostly the renderer's threads. Only Linux tells it.
+    /// </summary>
+    private static TimeSpan? ThisThreadsProcessorTime()
+    {
+        const string Stat = "/proc/thread-self/stat";
+        // The kernel counts in hundredths of a second there, whatever its own clock.
+        const double TicksPerSecond = 100;
+        if (!File.Exists(Stat))
+            return null;
+
+        // The name in brackets may hold spaces; the user and system times are the 12th and 13th fields after it.
+        string line = File.ReadAllText(Stat);
+        string[] fields = line[(line.LastIndexOf(')') + 2)..].Split(' ');
+        double ticks =
+            double.Parse(fields[11], CultureInfo.InvariantCulture)
+            + double.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds(ticks / TicksPerSecond);
     }
 
     private static double AverageMilliseconds(FrameCost[] frames, Func<FrameCost, double> stage) =>
@@ -353,6 +383,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
     /// <summary>The autopilot's own work is not counted.</summary>
     private FrameCost PlayFrame(bool isDrawn)
     {
+        framesPlayed++;
         autopilot.Update();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
