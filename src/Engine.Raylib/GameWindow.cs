@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Raylib.Graphics;
 using LaneRunner.Engine.Rendering;
@@ -19,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly GraphicsDevice device;
     private readonly bool isThrottled;
     private double frameDueAt;
+    private FrameStages stages;
 
     private GameWindow(WindowOptions options, bool isSoftware)
     {
@@ -44,6 +46,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Where in the window the picture lies; the rest is black bars.</summary>
     public PixelRegion Picture => Letterbox.Fit(Rl.GetRenderWidth(), Rl.GetRenderHeight());
+
+    /// <summary>Where the last frame that <see cref="Present"/> showed spent its time.</summary>
+    public FrameStages LastFrame => stages;
 
     /// <summary>How many meshes and textures are held in graphics memory.</summary>
     public int ResidentAssetCount => device.ResidentAssetCount;
@@ -103,7 +108,9 @@ public sealed class GameWindow : IDisposable
         Draw();
         if (isThrottled)
             WaitUntilDue();
+        long presenting = Stopwatch.GetTimestamp();
         Swap();
+        stages = stages with { Presenting = Stopwatch.GetElapsedTime(presenting).TotalSeconds };
         FitScreen();
     }
 
@@ -128,8 +135,15 @@ public sealed class GameWindow : IDisposable
     private void Draw()
     {
         using StepTimes.Scope step = StepTimes.Measure("drawing");
+        long recording = Stopwatch.GetTimestamp();
         RenderSystem.Current.Record(list);
+        long submitting = Stopwatch.GetTimestamp();
         device.DrawToWindow(list, Surface);
+        stages = new FrameStages(
+            Stopwatch.GetElapsedTime(recording, submitting).TotalSeconds,
+            Stopwatch.GetElapsedTime(submitting).TotalSeconds,
+            0
+        );
     }
 
     /// <summary>A late frame is not caught up on: some of the game's motion is counted in frames.</summary>

@@ -32,6 +32,24 @@ public sealed class GameWindowTests
     }
 
     [WindowFact]
+    public void A_shown_frame_tells_each_stage_of_its_drawing_within_its_own_time()
+    {
+        using var stage = new Stage();
+        TestMeshes.PlaceSquare(new(0, 0, 10), Material.Lit(Color.White, new Texture(4, 4)));
+        stage.Window.Present();
+
+        var watch = Stopwatch.StartNew();
+        stage.Window.Present();
+        double seconds = watch.Elapsed.TotalSeconds;
+
+        var (recording, submitting, presenting) = stage.Window.LastFrame;
+        Assert.All([recording, submitting, presenting], time =>
+            Assert.InRange(time, double.Epsilon, seconds)
+        );
+        Assert.InRange(recording + submitting + presenting, 0, seconds);
+    }
+
+    [WindowFact]
     public void A_steady_frame_makes_no_garbage()
     {
         using var stage = new Stage();

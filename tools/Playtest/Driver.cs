@@ -85,6 +85,9 @@ internal sealed class Driver : IDisposable
     /// <summary>The meshes and textures that the window holds; none without one.</summary>
     public int ResidentAssets => window?.ResidentAssetCount ?? 0;
 
+    /// <summary>Where the window's last frame spent its time; nothing without a window.</summary>
+    public FrameStages LastFrame => window?.LastFrame ?? default;
+
     /// <summary>Draws a frame of a game that isn't shown, without waiting for it to be due.</summary>
     public void Draw() => Window.Present();
 

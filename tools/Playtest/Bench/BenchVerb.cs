@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Raylib;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
@@ -50,6 +52,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private readonly Autopilot autopilot = new();
     private readonly PictureTally tally = new();
 
+    /// <summary>Frames played so far, those that a level's measure leaves out too.</summary>
+    private long framesPlayed;
+
     /// <param name="isDrawn">Without this, the times of frames are left out, and no display is needed.</param>
     /// <param name="isLevel">The driver started in a level world, which is busy from its start and ends.</param>
     public void Run(bool isDrawn, int runs = 0, bool isLevel = false)
@@ -63,7 +68,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
             // A level lasts a minute or two: its first stretch without drawing, the rest, with its boss, drawn.
             headless = PlayRunningFrames(LevelHeadlessFrames, isDrawn: false);
             if (isDrawn)
-                busy = PlayRunningFrames(DrawnFrames, isDrawn: true);
+                busy = CountProcessor("busy", () => PlayRunningFrames(DrawnFrames, isDrawn: true));
         }
         else
         {
@@ -75,7 +80,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 PlayFrame(isDrawn: false);
             headless = PlayMeasuredFrames(HeadlessFrames, isDrawn: false);
             if (isDrawn)
-                busy = PlayMeasuredFrames(DrawnFrames, isDrawn: true);
+                busy = CountProcessor("busy", () => PlayMeasuredFrames(DrawnFrames, isDrawn: true));
         }
 
         if (headless.Length == 0)
@@ -240,11 +245,92 @@ internal sealed class BenchVerb(Driver driver, Report report)
         SceneLoad load = Scenes.Load(EmptySceneIndex);
         driver.WaitUntil(() => load.IsDone, atMostSeconds: 1);
 
-        Set("emptyFrameMs", Milliseconds(PlayFrames(EmptyFrames, isDrawn: true), 0.5));
+        FrameCost[] empty = CountProcessor("empty", () => PlayFrames(EmptyFrames, isDrawn: true));
+        Set("emptyFrameMs", Milliseconds(empty, 0.5));
         kept?.SetActive(true);
         Set("medianFrameMs", Milliseconds(busy, 0.5));
         Set("p99FrameMs", Milliseconds(busy, 0.99));
+        SetStages("frameStagesMs", busy);
+        SetStages("emptyFrameStagesMs", empty);
     }
+
+    /// <summary>
+    /// The frames' average time in each stage: the game's step, and the window's recording, submitting and
+    /// presenting. Unlike the median and the 99th percentile, these add up to the average frame.
+    /// </summary>
+    private void SetStages(string name, FrameCost[] frames) =>
+        report.Set(
+            name,
+            new Dictionary<string, double>
+            {
+                ["update"] = AverageMilliseconds(frames, frame => frame.Update),
+                ["recording"] = AverageMilliseconds(frames, frame => frame.Drawing.Recording),
+                ["submitting"] = AverageMilliseconds(frames, frame => frame.Drawing.Submitting),
+                ["presenting"] = AverageMilliseconds(frames, frame => frame.Drawing.Presenting),
+                ["frame"] = AverageMilliseconds(frames, frame => frame.Seconds),
+            }
+        );
+
+    /// <summary>
+    /// Tells the processor time of all the process's threads, the renderer's among them, per frame played (in a level
+    /// also those in which the run stands still), and the steps that the frames took, such as uploading a mesh that
+    /// moved. Other work on the machine delays a frame far more than it adds to its processor time, so that compares
+    /// changes on a shared machine.
+    /// </summary>
+    /// <param name="frames">What the figures' names begin with: "busy" or "empty".</param>
+    private FrameCost[] CountProcessor(string frames, Func<FrameCost[]> play)
+    {
+        using Process process = Process.GetCurrentProcess();
+        TimeSpan before = process.TotalProcessorTime;
+        TimeSpan? ownBefore = ThisThreadsProcessorTime();
+        Dictionary<string, double> steps = StepTimes.Read();
+        long first = framesPlayed;
+        FrameCost[] played = play();
+        process.Refresh();
+        long count = Math.Max(framesPlayed - first, 1);
+        Set(frames + "ProcessorMs", (process.TotalProcessorTime - before).TotalMilliseconds / count);
+        if (ThisThreadsProcessorTime() - ownBefore is { } own)
+            Set(frames + "GameThreadProcessorMs", own.TotalMilliseconds / count);
+        report.Set(
+            frames + "StepsMs",
+            StepTimes
+                .Read()
+                .Select(step =>
+                    (
+                        step.Key,
+                        Ms: Math.Round(1000 * (step.Value - steps.GetValueOrDefault(step.Key)) / count, 3)
+                    )
+                )
+                .Where(step => step.Ms > 0)
+                .OrderByDescending(step => step.Ms)
+                .ToDictionary(step => step.Key, step => step.Ms)
+        );
+        return played;
+    }
+
+    /// <summary>
+    /// The processor time of the game's own thread, which steps the world and hands the driver its work; the rest of
+    /// the process's time is mostly the renderer's threads. Only Linux tells it.
+    /// </summary>
+    private static TimeSpan? ThisThreadsProcessorTime()
+    {
+        const string Stat = "/proc/thread-self/stat";
+        // The kernel counts in hundredths of a second there, whatever its own clock.
+        const double TicksPerSecond = 100;
+        if (!File.Exists(Stat))
+            return null;
+
+        // The name in brackets may hold spaces; the user and system times are the 12th and 13th fields after it.
+        string line = File.ReadAllText(Stat);
+        string[] fields = line[(line.LastIndexOf(')') + 2)..].Split(' ');
+        double ticks =
+            double.Parse(fields[11], CultureInfo.InvariantCulture)
+            + double.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds(ticks / TicksPerSecond);
+    }
+
+    private static double AverageMilliseconds(FrameCost[] frames, Func<FrameCost, double> stage) =>
+        Math.Round(1000 * frames.Average(stage), 3);
 
     private void PlayUntil(Func<bool> isReached, bool isDrawn)
     {
@@ -297,21 +383,25 @@ internal sealed class BenchVerb(Driver driver, Report report)
     /// <summary>The autopilot's own work is not counted.</summary>
     private FrameCost PlayFrame(bool isDrawn)
     {
+        framesPlayed++;
         autopilot.Update();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         driver.Step();
+        double update = Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (isDrawn)
             driver.Draw();
         return new FrameCost(
             Stopwatch.GetElapsedTime(start).TotalSeconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            update,
+            isDrawn ? driver.LastFrame : default
         );
     }
 
     private void Set(string name, double value) => report.Set(name, Math.Round(value, 2));
 
-    private readonly record struct FrameCost(double Seconds, long Bytes);
+    private readonly record struct FrameCost(double Seconds, long Bytes, double Update, FrameStages Drawing);
 
     /// <summary>
     /// What is held after a run: the process's working set, the managed heap, the live objects, and the meshes and
