@@ -17,6 +17,9 @@ internal static class StartFailure
 {
     private const string Title = "LaneRunner can't start";
 
+    /// <summary>The widest line of the bare message box, which doesn't wrap its text itself.</summary>
+    private const int MessageColumns = 60;
+
     public static void Show(LaunchException refusal, WindowOptions options)
     {
         string reason = refusal.Message;
@@ -73,15 +76,28 @@ internal static class StartFailure
         dialog?.WaitForExit();
     }
 
+    /// <summary>
+    /// Breaks the text at spaces into lines of at most <see cref="MessageColumns"/>, keeping its own line breaks. A
+    /// longer word, as a deep folder's path, is cut into pieces of that width, since the box would grow past the screen.
+    /// </summary>
     private static string Wrapped(string text)
     {
-        const int Columns = 60;
-        var lines = new List<string> { "" };
-        foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        var lines = new List<string>();
+        foreach (string paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
-            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > Columns)
-                lines.Add("");
-            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+            lines.Add("");
+            foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > MessageColumns)
+                    lines.Add("");
+                lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+                while (lines[^1].Length > MessageColumns)
+                {
+                    string line = lines[^1];
+                    lines[^1] = line[..MessageColumns];
+                    lines.Add(line[MessageColumns..]);
+                }
+            }
         }
         return string.Join('\n', lines);
     }

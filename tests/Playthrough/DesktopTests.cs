@@ -68,24 +68,48 @@ public sealed class DesktopTests : IDisposable
         Assert.Contains("Progress can't be saved", Assert.Single(game.Errors));
     }
 
+    /// <summary>
+    /// The bare box wraps no text itself, so the game breaks it into lines; the save's folder is deep enough here that
+    /// its path, which the reason names, is wider than a line.
+    /// </summary>
     [VirtualDisplayFact("/usr/bin/xmessage")]
     public void Where_no_window_can_open_the_system_s_message_box_tells_why_the_game_would_not_start()
     {
-        Directory.CreateDirectory(folder[SaveFile.FileName]);
+        const int Columns = 60;
+        string data = folder[new string('d', 2 * Columns)];
+        Directory.CreateDirectory(Path.Combine(data, SaveFile.FileName));
         using var display = new VirtualDisplay(hasGl: false);
 
-        using Launch game = Launch.Desktop(["--data", folder.Path], display.Name);
+        using Launch game = Launch.Desktop(["--data", data], display.Name);
 
         display.Operate("search --sync --onlyvisible --class Xmessage");
         Assert.False(game.HasExited, "The game ended without showing why.");
-        Assert.Contains("LaneRunner can't start. Progress can't be saved", MessageBoxText(game.Id));
+        string[] lines = MessageBoxText(game.Id).Split('\n');
+        Assert.StartsWith(
+            "LaneRunner can't start. Progress can't be saved",
+            lines[0],
+            StringComparison.Ordinal
+        );
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, Columns));
+        Assert.All(lines.Zip(lines.Skip(1)), pair =>
+            Assert.True(pair.First.Length + 1 + pair.Second.Split(' ')[0].Length > Columns, pair.First)
+        );
+        (int width, int height) = BoxSize(display);
+        Assert.InRange(width, 1, VirtualDisplay.Width);
         // The box's one button lies at its lower left.
-        int height = BoxHeight(display);
         display.Operate(
             $"search --sync --onlyvisible --class Xmessage mousemove --window %1 20 {height - 13} click 1"
         );
         Assert.True(SpinWait.SpinUntil(() => game.HasExited, TimeSpan.FromMinutes(1)), "The box stayed.");
         Assert.Equal(1, game.ExitCode);
+        // Nothing of the reason is lost or put out of order; the box's own tool may warn on the same stream.
+        string reason = Assert.Single(game.Errors, line =>
+            line.StartsWith("Progress can't be saved", StringComparison.Ordinal)
+        );
+        Assert.Equal(
+            string.Concat($"LaneRunner can't start. {reason}".Split(' ')),
+            string.Concat(lines.SelectMany(line => line.Split(' ')))
+        );
     }
 
     [VirtualDisplayFact]
@@ -108,27 +132,31 @@ public sealed class DesktopTests : IDisposable
         );
     }
 
-    private static int BoxHeight(VirtualDisplay display)
+    private static (int Width, int Height) BoxSize(VirtualDisplay display)
     {
         using var search = new Launch(
             "xdotool",
             ["search", "--onlyvisible", "--class", "Xmessage", "getwindowgeometry", "--shell", "%1"],
             display.Name
         );
-        string line = search
-            .AssertSucceeded()
-            .Output.Single(line => line.StartsWith("HEIGHT=", StringComparison.Ordinal));
-        return int.Parse(line["HEIGHT=".Length..], CultureInfo.InvariantCulture);
+        string[] shell = search.AssertSucceeded().Output;
+        int Value(string name) =>
+            int.Parse(
+                shell.Single(line => line.StartsWith(name, StringComparison.Ordinal))[name.Length..],
+                CultureInfo.InvariantCulture
+            );
+        return (Value("WIDTH="), Value("HEIGHT="));
     }
 
-    /// <summary>What the message box that the game started says, from its command line.</summary>
+    /// <summary>The text that the message box that the game started shows: its last argument, as it was given.</summary>
     private static string MessageBoxText(int gameId)
     {
         using var search = new Launch(
             "pgrep",
-            ["-a", "-P", gameId.ToString(CultureInfo.InvariantCulture), "xmessage"]
+            ["-P", gameId.ToString(CultureInfo.InvariantCulture), "xmessage"]
         );
-        return string.Join('\n', search.AssertSucceeded().Output);
+        string box = Assert.Single(search.AssertSucceeded().Output);
+        return File.ReadAllText($"/proc/{box}/cmdline").TrimEnd('\0').Split('\0')[^1];
     }
 
     private static void CopyFolder(string from, string to)

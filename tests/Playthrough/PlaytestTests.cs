@@ -238,13 +238,13 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
-    public void A_game_killed_while_shopping_spinning_running_redeeming_claiming_or_buying_starts_again_with_each_step_whole()
+    public void A_game_killed_while_shopping_spinning_running_redeeming_claiming_buying_or_watching_starts_again_with_each_step_whole()
     {
-        using Launch tool = Launch.Playtest(["kills", "--kills", "6"]).AssertSucceeded();
+        using Launch tool = Launch.Playtest(["kills", "--kills", "7"]).AssertSucceeded();
 
         JsonObject scripts = tool.Verdict["scripts"]!.AsObject();
         Assert.Equal(
-            ["shopping", "spinning", "playing", "redeeming", "claiming", "buying"],
+            ["shopping", "spinning", "playing", "redeeming", "claiming", "buying", "watching"],
             scripts.Select(script => script.Key)
         );
         Assert.All(scripts, script =>

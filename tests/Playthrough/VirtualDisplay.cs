@@ -5,13 +5,17 @@ namespace LaneRunner.Playthrough;
 /// <summary>An X server for one test alone, so that no other window takes its focus or its pointer.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 800;
+    private const int Height = 1400;
+
     private readonly Process server;
 
     /// <param name="hasGl">Without it, no window that draws with OpenGL can open, as on a desktop without drivers.</param>
     public VirtualDisplay(bool hasGl = true)
     {
         string options =
-            "-displayfd 1 -screen 0 800x1400x24 -noreset -nolisten tcp" + (hasGl ? "" : " -extension GLX");
+            $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -nolisten tcp"
+            + (hasGl ? "" : " -extension GLX");
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }

@@ -101,6 +101,19 @@ internal sealed record KillScript(
         wait 0.2
         """;
 
+    /// <summary>From the second cover to the hub, whose coin counter opens the shop with a video for coins.</summary>
+    private const string ToCoinVideo = """
+        tap Play
+        until panel UIMain
+        wait 1
+        tap coin
+        until panel DiamondShopUI_NoCharge
+        wait 1
+        tap Free 5,000
+        until panel AdvertDialog
+        wait 5.5
+        """;
+
     public static readonly KillScript[] All =
     [
         Shopping(),
@@ -109,6 +122,7 @@ internal sealed record KillScript(
         Redeeming(),
         Claiming(),
         Buying(),
+        Watching(),
     ];
 
     /// <summary>Buys roles, pets, weapons and mounts on their screens, one press at a time.</summary>
@@ -192,6 +206,18 @@ internal sealed record KillScript(
             """,
             MayForfeitStake: false,
             KilledAfterDump: 0
+        );
+
+    /// <summary>
+    /// Watches the shop's video for coins to its end and collects. The platform reports the play a frame or two
+    /// later, and the game grants the coins and counts the play against the day's limit on that report.
+    /// </summary>
+    private static KillScript Watching() =>
+        new(
+            "watching",
+            $"{ToSecondCover}\n{ToCoinVideo}\ndump\ntap Collect\nwait 0.3\ndump\n",
+            MayForfeitStake: false,
+            KilledAfterDump: 1
         );
 
     private static void BuyOnwards(StringBuilder text, int count)

@@ -4,9 +4,9 @@ using System.Text.Json.Nodes;
 namespace LaneRunner.Playtest.Killing;
 
 /// <summary>
-/// The verb "kills": launches the game on a prepared save, kills it at a random moment of shopping, spinning or
-/// play, launches it again on that save, and sets what the save then holds against what the killed launch showed.
-/// Each launch is a process of its own; the moments are drawn over the time that the same launch takes unkilled.
+/// The verb "kills": launches the game on a prepared save, kills it at a random moment of shopping, spinning, play
+/// or a grant of the platform's, launches it again on that save, and sets what the save then holds against what the
+/// killed launch showed. Each launch is a process of its own; the moments are drawn over the time that the same launch takes unkilled.
 /// </summary>
 internal static class KillVerb
 {
@@ -27,7 +27,7 @@ internal static class KillVerb
     public static readonly Option<string[]> Only = new("--only")
     {
         Description =
-            "Kills only during these scripts: shopping, spinning, playing, redeeming, claiming, buying.",
+            "Kills only during these scripts: shopping, spinning, playing, redeeming, claiming, buying, watching.",
         HelpName = "SCRIPT",
         AllowMultipleArgumentsPerToken = true,
     };
