@@ -27,6 +27,28 @@ public sealed class AssetManagerTests
         });
 
     [Fact]
+    public void A_piece_whose_way_points_all_lie_on_one_spot_is_reported_and_not_parked() =>
+        Isolated.Run(() =>
+        {
+            using var road = new TestChain(Piece(1), Piece(6));
+            SegmentSequence collapsed = Straight(10f);
+            TrackWaypoint spot = TrackWaypoint.Default with
+            {
+                position = new Vector3(float.MaxValue, float.MaxValue, float.MaxValue),
+            };
+            collapsed.chunks![0].waypoints = [spot, spot, spot];
+            road.World.AddSegment("Road_1_6", collapsed);
+
+            road.Assets.LoadAsset(() => { });
+            road.World.Step(10);
+
+            Assert.Equal(["Road_1_1"], Parked(road, theme: 1));
+            Assert.Contains(road.World.Errors(), error =>
+                error.Contains("A chunk of the segment Road_1_6 has no length", StringComparison.Ordinal)
+            );
+        });
+
+    [Fact]
     public void Pieces_come_back_oldest_first_and_only_once() =>
         Isolated.Run(() =>
         {

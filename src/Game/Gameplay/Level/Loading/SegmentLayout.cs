@@ -28,6 +28,13 @@ internal sealed class SegmentLayout
             }
 
             chunk.Init(TrackMaterialFactory.ResolutionOf(chunk.trackType));
+            if (chunk.interpolatedWaypoints.Length < 2)
+            {
+                // Way points that all lie on one spot, as a damaged file's may, leave a line of one point.
+                report($"A chunk of the segment {segment.id} has no length, so the segment makes no road.");
+                return null;
+            }
+
             chunk.segment = segment;
             layout.Append(chunk);
         } while (segment.HasNextChunk());
