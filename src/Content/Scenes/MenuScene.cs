@@ -1,6 +1,7 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Roads;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Game.UI.Menus;
 
@@ -29,7 +30,9 @@ public static class MenuScene
             new MenuSceneManager { DemoScene = stage, IPTVDemoScene = tvStage }
         );
 
-        // While the menus idle, the run's templates are built, so that entering the first run is quick.
+        // While the menus idle, the run's templates are built, and its roads' textures painted on other threads, so
+        // that entering the first run is quick.
+        TrackMaterials.PaintAhead();
         new SceneObject(nameof(ResourceWarmer)).Add(
             new ResourceWarmer
             {
