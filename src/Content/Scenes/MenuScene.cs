@@ -44,6 +44,7 @@ public static class MenuScene
                     RunTemplates.PropFolder,
                     EnemyTemplates.Folder,
                     BossTemplates.Folder,
+                    RunSky.BackdropFolder,
                 ],
             }
         );
