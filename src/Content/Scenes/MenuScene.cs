@@ -1,4 +1,5 @@
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads;
@@ -45,6 +46,7 @@ public static class MenuScene
                     EnemyTemplates.Folder,
                     BossTemplates.Folder,
                     RunSky.BackdropFolder,
+                    BoatModels.ModelFolder,
                 ],
             }
         );
