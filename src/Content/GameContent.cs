@@ -46,6 +46,7 @@ public static class GameContent
 
         Builds.Register(content.Resources);
         RunTemplates.Register(content.Resources);
+        RunSky.Register(content.Resources);
         AssetTemplates.Register(content.Resources);
         RoleTemplates.Register(content.Resources);
         RaceTemplates.Register(content.Resources);

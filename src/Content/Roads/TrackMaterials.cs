@@ -10,29 +10,36 @@ public static class TrackMaterials
 {
     private const float KerbHeight = 0.22f;
 
-    private static readonly Dictionary<TrackMaterialType, Texture> Sheets = new()
+    // Painted side by side on other threads from the first time that the class is used, and waited for only when
+    // a road takes them.
+    private static readonly Dictionary<TrackMaterialType, Task<Texture>> Sheets = new()
     {
-        [Track.Meadow] = TrackSheet.Paint(MeadowTracks.Meadow),
-        [Track.Forest] = TrackSheet.Paint(MeadowTracks.Forest),
-        [Track.Boardwalk] = TrackSheet.Paint(SeasideTracks.Boardwalk),
-        [Track.SeaFloor] = TrackSheet.Paint(SeasideTracks.SeaFloor),
-        [Track.River] = TrackSheet.Paint(SeasideTracks.River),
-        [Track.OpenWater] = TrackSheet.Tile(RoadProfile.TextureLength / 2, SeasideTracks.PaintOpenWater),
-        [Track.Snow] = TrackSheet.Paint(MountainTracks.Piste),
-        [Track.Street] = TrackSheet.Paint(TownTracks.Street),
+        [Track.Meadow] = Painting(() => TrackSheet.Paint(MeadowTracks.Meadow)),
+        [Track.Forest] = Painting(() => TrackSheet.Paint(MeadowTracks.Forest)),
+        [Track.Boardwalk] = Painting(() => TrackSheet.Paint(SeasideTracks.Boardwalk)),
+        [Track.SeaFloor] = Painting(() => TrackSheet.Paint(SeasideTracks.SeaFloor)),
+        [Track.River] = Painting(() => TrackSheet.Paint(SeasideTracks.River)),
+        [Track.OpenWater] = Painting(() =>
+            TrackSheet.Tile(RoadProfile.TextureLength / 2, SeasideTracks.PaintOpenWater)
+        ),
+        [Track.Snow] = Painting(() => TrackSheet.Paint(MountainTracks.Piste)),
+        [Track.Street] = Painting(() => TrackSheet.Paint(TownTracks.Street)),
     };
 
-    private static readonly Texture Current = TrackSheet.Tile(
-        RoadProfile.HalfWidth,
-        SeasideTracks.River.Floor
+    private static readonly Task<Texture> Current = Painting(() =>
+        TrackSheet.Tile(RoadProfile.HalfWidth, SeasideTracks.River.Floor)
     );
+
+    /// <summary>Starts painting the textures for a road that is likely to follow, such as a run from the menus.</summary>
+    public static void PaintAhead() => GC.KeepAlive(Sheets);
 
     /// <summary>The object that every scene with a road needs.</summary>
     public static SceneObject Factory(SceneObject? parent = null)
     {
         var factory = new SceneObject(nameof(TrackMaterialFactory), parent);
-        foreach (var (type, sheet) in Sheets)
+        foreach (var (type, painting) in Sheets)
         {
+            Texture sheet = Finished(painting);
             TrackMaterial track = type == Track.OpenWater ? OpenWater(sheet) : Banked(type, sheet);
             track.type = type;
             track.material.Name = type.ToString();
@@ -41,6 +48,15 @@ public static class TrackMaterials
         }
         factory.Add<TrackMaterialFactory>();
         return factory;
+    }
+
+    private static Task<Texture> Painting(Func<Texture> paint) => Task.Run(paint);
+
+    /// <summary>The texture, once painted: what a road still waits for shows as a step of its own.</summary>
+    private static Texture Finished(Task<Texture> painting)
+    {
+        using StepTimes.Scope step = StepTimes.Measure("painting road textures");
+        return painting.GetAwaiter().GetResult();
     }
 
     private static TrackMaterialWater OpenWater(Texture tile) =>
@@ -58,7 +74,7 @@ public static class TrackMaterials
                 ? new FlowingTrackMaterial
                 {
                     isOpenRoadMaterial = true,
-                    otherMaterial = Material.Water(Color.White, Current),
+                    otherMaterial = Material.Water(Color.White, Finished(Current)),
                 }
                 : new TrackMaterial();
         track.material = Material.Lit(Color.White, sheet);

@@ -18,7 +18,10 @@ internal static class LauncherScreen
         CanvasRoot canvas = CanvasRoot.Create("Launcher");
         canvas.Order = Order;
         CanvasRect screen = canvas.Group("Screen");
-        screen.Picture(Art.Frame("landscape"), 0, 0).Filling().CatchesPointer = true;
+        // Nothing of the world that loads behind it is seen, and so nothing of it is drawn.
+        Image backdrop = screen.Picture(Art.Frame("landscape"), 0, 0).Filling();
+        backdrop.CatchesPointer = true;
+        backdrop.IsOpaque = true;
 
         CanvasRect title = screen.Group("Title", 640, 300).At(0, 260);
         title.Halo(420).At(0, 0);

@@ -1,6 +1,8 @@
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Roads;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Game.UI.Menus;
 
@@ -29,7 +31,9 @@ public static class MenuScene
             new MenuSceneManager { DemoScene = stage, IPTVDemoScene = tvStage }
         );
 
-        // While the menus idle, the run's templates are built, so that entering the first run is quick.
+        // While the menus idle, the run's templates are built, and its roads' textures painted on other threads, so
+        // that entering the first run is quick.
+        TrackMaterials.PaintAhead();
         new SceneObject(nameof(ResourceWarmer)).Add(
             new ResourceWarmer
             {
@@ -41,6 +45,8 @@ public static class MenuScene
                     RunTemplates.PropFolder,
                     EnemyTemplates.Folder,
                     BossTemplates.Folder,
+                    RunSky.BackdropFolder,
+                    BoatModels.ModelFolder,
                 ],
             }
         );

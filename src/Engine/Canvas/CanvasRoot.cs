@@ -17,6 +17,9 @@ public sealed class CanvasRoot : CanvasElement, IPaintedLayer
 
     private readonly CanvasWalk walk = new();
 
+    /// <summary>The opaque images of the last painting, any of which may hide the screen in the next.</summary>
+    private readonly List<Image> covers = [];
+
     /// <summary>The size for which panels are laid out. A screen of another shape adds room on one axis.</summary>
     public Vector2 ReferenceSize { get; set; } = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
 
@@ -63,7 +66,34 @@ public sealed class CanvasRoot : CanvasElement, IPaintedLayer
         Owner.World.System<RenderSystem>().Remove(this);
     }
 
-    void IPaintedLayer.Paint(Painter painter) => CanvasPainting.Paint(this, walk.Through(this), painter);
+    /// <summary>
+    /// Only images of the last painting count: one that shows up is found a frame late, when the world behind it
+    /// is drawn once more, and one that goes away no longer runs.
+    /// </summary>
+    bool IPaintedLayer.HidesScreen
+    {
+        get
+        {
+            foreach (Image image in covers)
+            {
+                if (image.HidesScreen(this))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    void IPaintedLayer.Paint(Painter painter)
+    {
+        ReadOnlySpan<CanvasItem> items = walk.Through(this);
+        covers.Clear();
+        foreach (ref readonly CanvasItem item in items)
+        {
+            if (item.Component is Image { IsOpaque: true } image)
+                covers.Add(image);
+        }
+        CanvasPainting.Paint(this, items, painter);
+    }
 
     internal void FitScreen()
     {

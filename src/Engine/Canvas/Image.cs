@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Canvas.Drawing;
+using LaneRunner.Engine.Rendering;
 
 namespace LaneRunner.Engine.Canvas;
 
@@ -25,6 +26,12 @@ public class Image : Graphic
 
     public FillShape FillShape { get; set; }
 
+    /// <summary>
+    /// The sprite has no see-through pixel. Drawn whole over the whole screen, it hides all that the cameras
+    /// beneath its canvas would draw, and they are left out.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>From 0 to 1. Not a number counts as 0.</summary>
     public float FillAmount
     {
@@ -39,6 +46,30 @@ public class Image : Graphic
     internal override Color Tint => Color;
 
     private bool IsPie => FillShape is FillShape.Clockwise or FillShape.Anticlockwise;
+
+    /// <summary>As it stands, it fills every pixel of the screen with its own colour.</summary>
+    internal bool HidesScreen(CanvasRoot canvas)
+    {
+        if (
+            !IsOpaque
+            || !IsRunning
+            || ShowsOnlyWhenFocused
+            || KeepsAspect
+            || (FillShape != FillShape.None && fillAmount < 1)
+            || Color.A < 1
+            || FadeAlpha < 1
+        )
+            return false;
+
+        for (SceneObject? node = Owner; node != null; node = node == canvas.Owner ? null : node.Parent)
+        {
+            if (node.Has<Mask>() || node.Get<AlphaGroup>() is { Alpha: < 1 })
+                return false;
+        }
+
+        var area = canvas.ScreenAreaOf(Rect);
+        return area.XMin <= 0 && area.YMin <= 0 && area.XMax >= Screen.Width && area.YMax >= Screen.Height;
+    }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()

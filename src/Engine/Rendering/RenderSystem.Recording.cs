@@ -17,10 +17,13 @@ public sealed partial class RenderSystem
         SortStably(layers, static layer => layer.Order);
 
         list.Clear();
+        float hiddenBelow = HiddenBelowDepth();
         foreach (var camera in camerasInOrder)
         {
             if (camera.Target is { } target)
                 target.Exposure = RecordApart(camera);
+            else if (camera.Depth < hiddenBelow)
+                RecordHidden(camera, list);
             else
                 Record(camera, list);
         }
@@ -36,6 +39,29 @@ public sealed partial class RenderSystem
         );
         PaintLayers(null, list, pixels);
         list.Finish();
+    }
+
+    /// <summary>
+    /// The depth of the frontmost camera whose layers paint over the whole screen; the cameras before it that draw
+    /// to the screen would draw only what nobody sees, such as a world that loads behind a loading picture.
+    /// </summary>
+    private float HiddenBelowDepth()
+    {
+        float depth = float.NegativeInfinity;
+        foreach (var layer in layers)
+        {
+            if (layer.Camera is { Target: null } camera && camera.Depth > depth && layer.HidesScreen)
+                depth = camera.Depth;
+        }
+        return depth;
+    }
+
+    /// <summary>Only the camera's clearing, so that the picture starts as it would have.</summary>
+    private void RecordHidden(Camera camera, DrawList list)
+    {
+        var pass = PassOf(camera);
+        pass.Background = camera.Clear == CameraClear.DepthOnly ? null : camera.BackgroundColor;
+        list.BeginPass(pass);
     }
 
     private DrawList RecordApart(Camera camera)

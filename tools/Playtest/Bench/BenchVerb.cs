@@ -184,18 +184,26 @@ internal sealed class BenchVerb(Driver driver, Report report)
             PlayFrames(MenuSeconds * FramesPerSecond, isDrawn);
             LevelChooseUI map = EnterEndlessFromMap(isDrawn);
             loading = 0;
+
+            // What the menus built and drew while the player looked at them is no part of the load.
+            launchSteps = StepTimes.Read();
             map.OnEndlessButtonClicked();
         }
 
         int frames = 0;
+        double opening = 0;
         for (; !Master.IsGameRun; frames++)
         {
             if (frames == LongestApproachFrames)
                 throw new PlaytestException("The run did not start.");
+            if (StartCGCtrl.instance.OrNull()?.movieCGObj is { IsActive: true })
+                opening += 1.0 / FramesPerSecond;
             loading += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
         }
         Set("levelLoadSeconds", loading);
         Set("levelLoadFrames", frames);
+        Set("openingSeconds", opening);
+        Set("levelWaitSeconds", loading - opening);
         SetSteps("loadSteps", loading, since: launchSteps);
     }
 

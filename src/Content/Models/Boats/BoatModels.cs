@@ -13,7 +13,13 @@ namespace LaneRunner.Content.Models.Boats;
 /// </summary>
 public static class BoatModels
 {
-    public const string Folder = "Ship/Model/Ship_";
+    /// <summary>Where the boats' models lie. The menus build them ahead, as every run world carries the first.</summary>
+    public const string ModelFolder = "Ship/Model/";
+
+    public const string Folder = ModelFolder + "Ship_";
+
+    /// <summary>The boat of a run on the river.</summary>
+    public const string DinghyPath = Folder + "1";
     public const string Bob = "bob";
     public const int Count = 4;
 
@@ -21,7 +27,7 @@ public static class BoatModels
 
     public static void Register(ResourceCatalog resources)
     {
-        resources.Add(Folder + "1", Dinghy);
+        resources.Add(DinghyPath, Dinghy);
         resources.Add(Folder + "2", PaddleBoat);
         resources.Add(Folder + "3", RacingSkiff);
         resources.Add(Folder + "4", SteamTug);

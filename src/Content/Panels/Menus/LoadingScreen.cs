@@ -14,7 +14,10 @@ public static class LoadingScreen
     public static SceneObject Layout()
     {
         LoadingUI panel = Panel.Of<LoadingUI>();
-        panel.Picture(Art.Frame("landscape"), 0, 0).Filling().CatchesPointer = true;
+        // Nothing of the world that loads behind it is seen, and so nothing of it is drawn.
+        Image backdrop = panel.Picture(Art.Frame("landscape"), 0, 0).Filling();
+        backdrop.CatchesPointer = true;
+        backdrop.IsOpaque = true;
 
         CanvasRect title = panel.Group("Title", 640, 300).At(0, 260);
         title.Halo(420).At(0, 0);

@@ -32,7 +32,7 @@ public static class RunBoat
         ShipsControl rig = player.shipsContrl;
         // Under the rig, so that a springboard's leap, which lifts the rig, carries the rower and the boat together.
         var boat = new SceneObject("Boat", rig.Owner) { Layer = Layers.Player };
-        SceneObject hull = BoatModels.Dinghy();
+        SceneObject hull = Resources.Require<SceneObject>(BoatModels.DinghyPath).Clone();
         hull.Name = "Hull";
         hull.SetParent(boat);
         hull.LocalPosition = HullPlace;

@@ -7,6 +7,8 @@ namespace LaneRunner.Content.Scenes;
 /// <summary>Fades the light, the fog, the sky and the backdrop to those of the theme that the runner is in.</summary>
 public sealed class RunSky : Script
 {
+    public const string BackdropFolder = "Backdrops/";
+
     private const float ChangeSeconds = 2.5f;
 
     /// <summary>A backdrop that is lowered by this much is out of sight.</summary>
@@ -49,9 +51,22 @@ public sealed class RunSky : Script
             (from, to, progress) = (to, CurrentTheme, 0);
     }
 
+    /// <summary>
+    /// Each theme's backdrop as a template, which stays built from one run to the next, and which the menus build
+    /// ahead of the first.
+    /// </summary>
+    public static void Register(ResourceCatalog resources)
+    {
+        foreach (Landscape land in Landscape.All)
+        {
+            if (land.Backdrop is { } build)
+                resources.Add(BackdropFolder + land.Theme.Name, build);
+        }
+    }
+
     private static SceneObject? Backdrop(Theme theme, SceneObject sky)
     {
-        SceneObject? backdrop = Landscape.All.FirstOrDefault(land => land.Theme == theme)?.Backdrop?.Invoke();
+        SceneObject? backdrop = Resources.Find<SceneObject>(BackdropFolder + theme.Name)?.Clone();
         backdrop?.SetParent(sky);
         backdrop?.SetActive(false);
         return backdrop;

@@ -15,6 +15,12 @@ public interface IPaintedLayer
     /// <summary>Cameras leave the renderers beneath this object to <see cref="Paint"/>.</summary>
     SceneObject? Root { get; }
 
+    /// <summary>
+    /// It paints over every pixel of the screen, so that the cameras drawn before its own to the screen are
+    /// hidden. It is asked before anything is drawn, and must not change the game.
+    /// </summary>
+    bool HidesScreen => false;
+
     /// <summary>Called only when a picture is made, so it must not change the game.</summary>
     void Paint(Painter painter);
 }
