@@ -85,6 +85,9 @@ internal sealed class Driver : IDisposable
     /// <summary>The meshes and textures that the window holds; none without one.</summary>
     public int ResidentAssets => window?.ResidentAssetCount ?? 0;
 
+    /// <summary>What those take in graphics memory, in bytes.</summary>
+    public long ResidentBytes => window?.ResidentBytes ?? 0;
+
     /// <summary>Draws a frame of a game that isn't shown, without waiting for it to be due.</summary>
     public void Draw() => Window.Present();
 

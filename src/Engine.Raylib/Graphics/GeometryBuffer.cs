@@ -6,7 +6,7 @@ using Silk.NET.OpenGL;
 namespace LaneRunner.Engine.Raylib.Graphics;
 
 /// <summary>Vertices and indices in graphics memory: a mesh's, or those that a draw list made itself.</summary>
-internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
+internal sealed unsafe class GeometryBuffer(GL gl) : IResidentBuffer
 {
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
@@ -16,6 +16,8 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
     private static readonly MeshVertex[] Band = new MeshVertex[4096];
 
     private int? meshVersion;
+
+    public long Bytes { get; private set; }
 
     /// <summary>The locations that the vertex shaders declare.</summary>
     private enum Input : uint
@@ -56,6 +58,7 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
             sizeof(Vertex) + sizeof(Vector3)
         );
         meshVersion = mesh.Version;
+        Bytes = (long)count * sizeof(MeshVertex) + (long)mesh.Triangles.Length * sizeof(int);
     }
 
     public void Update(DrawList list)

@@ -22,6 +22,8 @@ internal sealed class GraphicsDevice : IDisposable
 
     public int ResidentAssetCount => assets.Count;
 
+    public long ResidentBytes => assets.Bytes;
+
     public void DrawToWindow(DrawList list, Surface surface)
     {
         assets.FreeCollected();

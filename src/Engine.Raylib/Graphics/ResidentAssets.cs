@@ -14,6 +14,9 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
 
     public int Count { get; private set; }
 
+    /// <summary>What the uploaded copies take in graphics memory, mipmaps included.</summary>
+    public long Bytes => leases.Sum(lease => lease.Value.Buffer.Bytes);
+
     public GeometryBuffer BufferOf(Mesh mesh)
     {
         var buffer = Find<GeometryBuffer>(mesh) ?? Keep(mesh, new GeometryBuffer(gl));
@@ -40,7 +43,7 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
         where T : class => leases.TryGetValue(asset, out var lease) ? (T)lease.Buffer : null;
 
     private T Keep<T>(IAsset asset, T buffer)
-        where T : IDisposable
+        where T : IResidentBuffer
     {
         leases.Add(asset, new Lease(buffer, expired));
         Count++;
@@ -48,9 +51,9 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
     }
 
     /// <summary>Lives as long as its asset. Only the window's thread may free the buffer, hence the queue.</summary>
-    private sealed class Lease(IDisposable buffer, ConcurrentQueue<IDisposable> expired)
+    private sealed class Lease(IResidentBuffer buffer, ConcurrentQueue<IDisposable> expired)
     {
-        public IDisposable Buffer => buffer;
+        public IResidentBuffer Buffer => buffer;
 
         ~Lease() => expired.Enqueue(buffer);
     }
