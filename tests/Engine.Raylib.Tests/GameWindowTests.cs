@@ -80,6 +80,9 @@ public sealed class GameWindowTests
         using var stage = new Stage();
         ShowAndDestroyATexturedSquare(stage);
         Assert.Equal(2, stage.Window.ResidentAssetCount);
+        // Four corners of position, texture point, colour, normal and decal point; six indices; 4 x 4 pixels.
+        const int SquareBytes = 4 * (12 + 8 + 4 + 12 + 8) + 6 * 4;
+        Assert.Equal(SquareBytes + 4 * 4 * 4, stage.Window.ResidentBytes);
         stage.Window.Present();
 
         GC.Collect();
@@ -87,6 +90,7 @@ public sealed class GameWindowTests
         stage.Window.Present();
 
         Assert.Equal(0, stage.Window.ResidentAssetCount);
+        Assert.Equal(0, stage.Window.ResidentBytes);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
