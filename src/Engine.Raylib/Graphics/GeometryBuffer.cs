@@ -19,6 +19,8 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IResidentBuffer
 
     public long Bytes { get; private set; }
 
+    public int DrawnAt { get; set; }
+
     /// <summary>The locations that the vertex shaders declare.</summary>
     private enum Input : uint
     {
@@ -76,6 +78,17 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IResidentBuffer
             DrawElementsType.UnsignedInt,
             (void*)(run.First * sizeof(int))
         );
+    }
+
+    /// <summary>Empty stores free the storage; the next update uploads the whole mesh again.</summary>
+    public void GiveUpStorage()
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
+        (meshVersion, Bytes) = (null, 0);
     }
 
     public void Dispose()

@@ -26,7 +26,7 @@ internal sealed class GraphicsDevice : IDisposable
 
     public void DrawToWindow(DrawList list, Surface surface)
     {
-        assets.FreeCollected();
+        assets.BeginFrame();
         DevelopTexturesOf(list);
         drawer.Draw(list, surface, Color.Black);
     }

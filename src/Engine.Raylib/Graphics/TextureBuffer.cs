@@ -21,6 +21,8 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
     /// <summary>Four bytes a pixel, and a third more for the smaller mipmaps.</summary>
     public long Bytes => sampling?.Filter == TextureFilter.Mipmapped ? pixelCount * 16 / 3 : pixelCount * 4;
 
+    public int DrawnAt { get; set; }
+
     /// <summary>Binds it to the active unit and brings it up to date.</summary>
     public unsafe void Bind(Texture texture)
     {
@@ -53,6 +55,24 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
             Upload(texture, changed);
         if (texture.Filter == TextureFilter.Mipmapped && (isSampledAnew || !changed.IsEmpty))
             gl.GenerateMipmap(Target);
+    }
+
+    /// <summary>An empty image frees the storage; the next bind specifies the whole image again.</summary>
+    public unsafe void GiveUpStorage()
+    {
+        gl.BindTexture(Target, handle);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            0,
+            0,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        (sampling, pixelCount) = (null, 0);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
