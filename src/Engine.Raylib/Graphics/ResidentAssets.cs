@@ -28,7 +28,7 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
     private readonly ConcurrentQueue<IResidentBuffer> expired = [];
 
     /// <summary>Every buffer that has not been freed, so that idle ones are found without garbage.</summary>
-    private readonly List<IResidentBuffer> held = [];
+    private readonly HashSet<IResidentBuffer> held = [];
     private int frame;
     private long givenUpSinceTrim;
 
@@ -72,11 +72,7 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
         {
             givenUpSinceTrim += buffer.Bytes;
             buffer.Dispose();
-
-            // The order does not matter, so the last takes its place.
-            int index = held.IndexOf(buffer);
-            held[index] = held[^1];
-            held.RemoveAt(held.Count - 1);
+            held.Remove(buffer);
         }
     }
 
