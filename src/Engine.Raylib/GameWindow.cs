@@ -53,6 +53,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many meshes and textures are held in graphics memory.</summary>
     public int ResidentAssetCount => device.ResidentAssetCount;
 
+    /// <summary>What those take in graphics memory, in bytes.</summary>
+    public long ResidentBytes => device.ResidentBytes;
+
     private Surface Surface => new(Rl.GetRenderWidth(), Rl.GetRenderHeight(), Picture);
 
     /// <exception cref="WindowException">There is no usable display.</exception>

@@ -98,6 +98,9 @@ public sealed class GameWindowTests
         using var stage = new Stage();
         ShowAndDestroyATexturedSquare(stage);
         Assert.Equal(2, stage.Window.ResidentAssetCount);
+        // Four corners of position, texture point, colour, normal and decal point; six indices; 4 x 4 pixels.
+        const int SquareBytes = 4 * (12 + 8 + 4 + 12 + 8) + 6 * 4;
+        Assert.Equal(SquareBytes + 4 * 4 * 4, stage.Window.ResidentBytes);
         stage.Window.Present();
 
         GC.Collect();
@@ -105,6 +108,30 @@ public sealed class GameWindowTests
         stage.Window.Present();
 
         Assert.Equal(0, stage.Window.ResidentAssetCount);
+        Assert.Equal(0, stage.Window.ResidentBytes);
+    }
+
+    [WindowFact]
+    public void What_is_not_drawn_for_half_a_minute_gives_up_its_memory_and_shows_again_when_drawn()
+    {
+        using var stage = new Stage();
+        var flag = Texture.Paint(2, 2, uv => uv is { X: > 0.5f, Y: > 0.5f } ? Color.Red : Color.Blue);
+        flag.Filter = TextureFilter.Nearest;
+        var square = TestMeshes.PlaceSquare(new(0, 0, 10), Material.Unlit(Color.White, flag), size: 4);
+        stage.Expect((1, 1, Color.Red), (-1, 1, Color.Blue));
+        long shown = stage.Window.ResidentBytes;
+
+        square.Owner.SetActive(false);
+        for (int frame = 0; frame < 25 * 60; frame++)
+            stage.Window.Present();
+        Assert.Equal(shown, stage.Window.ResidentBytes);
+        for (int frame = 0; frame < 10 * 60; frame++)
+            stage.Window.Present();
+        Assert.Equal(0, stage.Window.ResidentBytes);
+
+        square.Owner.SetActive(true);
+        stage.Expect((1, 1, Color.Red), (-1, 1, Color.Blue), (1, -1, Color.Blue));
+        Assert.Equal(shown, stage.Window.ResidentBytes);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -88,6 +88,9 @@ internal sealed class Driver : IDisposable
     /// <summary>Where the window's last frame spent its time; nothing without a window.</summary>
     public FrameStages LastFrame => window?.LastFrame ?? default;
 
+    /// <summary>What those take in graphics memory, in bytes.</summary>
+    public long ResidentBytes => window?.ResidentBytes ?? 0;
+
     /// <summary>Draws a frame of a game that isn't shown, without waiting for it to be due.</summary>
     public void Draw() => Window.Present();
 

@@ -6,7 +6,7 @@ using Silk.NET.OpenGL;
 namespace LaneRunner.Engine.Raylib.Graphics;
 
 /// <summary>Vertices and indices in graphics memory: a mesh's, or those that a draw list made itself.</summary>
-internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
+internal sealed unsafe class GeometryBuffer(GL gl) : IResidentBuffer
 {
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
@@ -16,6 +16,10 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
     private static readonly MeshVertex[] Band = new MeshVertex[4096];
 
     private int? meshVersion;
+
+    public long Bytes { get; private set; }
+
+    public int DrawnAt { get; set; }
 
     /// <summary>The locations that the vertex shaders declare.</summary>
     private enum Input : uint
@@ -56,6 +60,7 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
             sizeof(Vertex) + sizeof(Vector3)
         );
         meshVersion = mesh.Version;
+        Bytes = (long)count * sizeof(MeshVertex) + (long)mesh.Triangles.Length * sizeof(int);
     }
 
     public void Update(DrawList list)
@@ -73,6 +78,17 @@ internal sealed unsafe class GeometryBuffer(GL gl) : IDisposable
             DrawElementsType.UnsignedInt,
             (void*)(run.First * sizeof(int))
         );
+    }
+
+    /// <summary>Empty stores free the storage; the next update uploads the whole mesh again.</summary>
+    public void GiveUpStorage()
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, 0, null, BufferUsageARB.StaticDraw);
+        (meshVersion, Bytes) = (null, 0);
     }
 
     public void Dispose()

@@ -22,9 +22,11 @@ internal sealed class GraphicsDevice : IDisposable
 
     public int ResidentAssetCount => assets.Count;
 
+    public long ResidentBytes => assets.Bytes;
+
     public void DrawToWindow(DrawList list, Surface surface)
     {
-        assets.FreeCollected();
+        assets.BeginFrame();
         DevelopTexturesOf(list);
         drawer.Draw(list, surface, Color.Black);
     }

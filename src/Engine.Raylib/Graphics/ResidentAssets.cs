@@ -6,33 +6,84 @@ using Texture = LaneRunner.Engine.Rendering.Texture;
 
 namespace LaneRunner.Engine.Raylib.Graphics;
 
-/// <summary>Uploads meshes and textures on first use, and frees them once they have been collected.</summary>
+/// <summary>
+/// Uploads meshes and textures on first use, and frees them once they have been collected. What has not been drawn
+/// for a while gives up its copy meanwhile, and is uploaded again when it is next drawn: a screen's pictures once
+/// the screen has closed, a catalogue's portraits, a theme's scenery in another theme.
+/// </summary>
 internal sealed class ResidentAssets(GL gl, bool isSoftware)
 {
-    private readonly ConditionalWeakTable<IAsset, Lease> leases = [];
-    private readonly ConcurrentQueue<IDisposable> expired = [];
+    /// <summary>Half a minute at 60 frames a second: a run's scenery comes round again sooner.</summary>
+    private const int IdleFrames = 30 * 60;
 
-    public int Count { get; private set; }
+    private const int FramesBetweenSweeps = 5 * 60;
+
+    /// <summary>
+    /// So much given up in graphics memory is handed back to the system: a screen's or a run's, say. Far less than a
+    /// run's meshes and textures, and far more than a frame frees on the road.
+    /// </summary>
+    private const long TrimmedBytes = 32L << 20;
+
+    private readonly ConditionalWeakTable<IAsset, Lease> leases = [];
+    private readonly ConcurrentQueue<IResidentBuffer> expired = [];
+
+    /// <summary>Every buffer that has not been freed, so that idle ones are found without garbage.</summary>
+    private readonly HashSet<IResidentBuffer> held = [];
+    private int frame;
+    private long givenUpSinceTrim;
+
+    public int Count => held.Count;
+
+    /// <summary>What the uploaded copies take in graphics memory, mipmaps included.</summary>
+    public long Bytes => held.Sum(buffer => buffer.Bytes);
 
     public GeometryBuffer BufferOf(Mesh mesh)
     {
         var buffer = Find<GeometryBuffer>(mesh) ?? Keep(mesh, new GeometryBuffer(gl));
         buffer.Update(mesh);
+        buffer.DrawnAt = frame;
         return buffer;
     }
 
     public void Bind(Texture texture, TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
-        (Find<TextureBuffer>(texture) ?? Keep(texture, new TextureBuffer(gl, isSoftware))).Bind(texture);
+        var buffer = Find<TextureBuffer>(texture) ?? Keep(texture, new TextureBuffer(gl, isSoftware));
+        buffer.Bind(texture);
+        buffer.DrawnAt = frame;
     }
 
-    public void FreeCollected()
+    /// <summary>Once a frame, before it is drawn.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        FreeCollected();
+        if (frame % FramesBetweenSweeps == 0)
+            GiveUpIdle();
+        if (givenUpSinceTrim < TrimmedBytes)
+            return;
+        givenUpSinceTrim = 0;
+        NativeHeap.Trim();
+    }
+
+    private void FreeCollected()
     {
         while (expired.TryDequeue(out var buffer))
         {
+            givenUpSinceTrim += buffer.Bytes;
             buffer.Dispose();
-            Count--;
+            held.Remove(buffer);
+        }
+    }
+
+    private void GiveUpIdle()
+    {
+        foreach (var buffer in held)
+        {
+            if (buffer.Bytes == 0 || frame - buffer.DrawnAt < IdleFrames)
+                continue;
+            givenUpSinceTrim += buffer.Bytes;
+            buffer.GiveUpStorage();
         }
     }
 
@@ -40,17 +91,17 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
         where T : class => leases.TryGetValue(asset, out var lease) ? (T)lease.Buffer : null;
 
     private T Keep<T>(IAsset asset, T buffer)
-        where T : IDisposable
+        where T : IResidentBuffer
     {
         leases.Add(asset, new Lease(buffer, expired));
-        Count++;
+        held.Add(buffer);
         return buffer;
     }
 
     /// <summary>Lives as long as its asset. Only the window's thread may free the buffer, hence the queue.</summary>
-    private sealed class Lease(IDisposable buffer, ConcurrentQueue<IDisposable> expired)
+    private sealed class Lease(IResidentBuffer buffer, ConcurrentQueue<IResidentBuffer> expired)
     {
-        public IDisposable Buffer => buffer;
+        public IResidentBuffer Buffer => buffer;
 
         ~Lease() => expired.Enqueue(buffer);
     }

@@ -5,7 +5,7 @@ using Texture = LaneRunner.Engine.Rendering.Texture;
 namespace LaneRunner.Engine.Raylib.Graphics;
 
 /// <summary>A texture in graphics memory: premultiplied, top row first, so the shaders turn v around.</summary>
-internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
+internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const float Anisotropy = 8;
@@ -16,6 +16,12 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
     private readonly uint handle = gl.GenTexture();
     private (TextureWrap Wrap, TextureFilter Filter)? sampling;
     private int releases;
+    private long pixelCount;
+
+    /// <summary>Four bytes a pixel, and a third more for the smaller mipmaps.</summary>
+    public long Bytes => sampling?.Filter == TextureFilter.Mipmapped ? pixelCount * 16 / 3 : pixelCount * 4;
+
+    public int DrawnAt { get; set; }
 
     /// <summary>Binds it to the active unit and brings it up to date.</summary>
     public unsafe void Bind(Texture texture)
@@ -27,6 +33,7 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
             // Specifying the image again frees the storage that it had.
             releases = texture.Releases;
             var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+            pixelCount = (long)width * height;
             gl.TexImage2D(
                 Target,
                 0,
@@ -48,6 +55,24 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IDisposable
             Upload(texture, changed);
         if (texture.Filter == TextureFilter.Mipmapped && (isSampledAnew || !changed.IsEmpty))
             gl.GenerateMipmap(Target);
+    }
+
+    /// <summary>An empty image frees the storage; the next bind specifies the whole image again.</summary>
+    public unsafe void GiveUpStorage()
+    {
+        gl.BindTexture(Target, handle);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            0,
+            0,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        (sampling, pixelCount) = (null, 0);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Raylib;
@@ -46,6 +47,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private const int RunFrames = 60 * FramesPerSecond;
     private const double Megabyte = 1024.0 * 1024;
     private const int HeaviestMeshes = 12;
+    private const int ComparedRuns = 10;
     private const int LargestSteps = 12;
     private const string UnmeasuredStep = "(between the steps)";
 
@@ -125,25 +127,30 @@ internal sealed class BenchVerb(Driver driver, Report report)
             PlayUntil(() => Master.IsGameRun, isDrawn);
             PlayFrames(RunFrames, isDrawn);
 
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-
-            // The window lets go of what was collected when it next draws.
-            if (isDrawn)
-                driver.Draw();
-            process.Refresh();
+            var reading = MemoryReading.Take(driver, isDrawn);
             memory.Add(
                 new RunMemory(
                     run,
-                    Math.Round(process.WorkingSet64 / Megabyte, 1),
-                    Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
+                    reading.WorkingSetMb,
+                    reading.HeapMb,
+                    reading.CommittedMb,
+                    reading.NativeMb,
+                    reading.AtlasMb,
                     Scenes.Roots.Sum(root => root.Subtree().Count()),
-                    driver.ResidentAssets
+                    reading.WindowAssets,
+                    reading.WindowAssetMb
                 )
             );
+
+            // Thirty runs in a window take the better part of an hour, so each one is told as it ends.
+            Console.Error.WriteLine(JsonSerializer.Serialize(memory[^1]));
         }
         report.Set("runs", memory);
+
+        // The first and the last ten runs, or halves of fewer: what a long session adds shows as their difference.
+        int compared = Math.Max(1, Math.Min(ComparedRuns, runs / 2));
+        Set("firstRunsMb", memory.Take(compared).Average(run => run.WorkingSetMb));
+        Set("lastRunsMb", memory.TakeLast(compared).Average(run => run.WorkingSetMb));
         process.Refresh();
         Set("peakMemoryMb", process.PeakWorkingSet64 / Megabyte);
     }
@@ -412,14 +419,19 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private readonly record struct FrameCost(double Seconds, long Bytes, double Update, FrameStages Drawing);
 
     /// <summary>
-    /// What is held after a run: the process's working set, the managed heap, the live objects, and the meshes and
-    /// textures that the window holds.
+    /// What is held after a run: the process's working set, the managed heap and what it has committed, the
+    /// native memory beyond that, the painted pictures' atlas pages, the live objects, and the meshes and
+    /// textures that the window holds with their size.
     /// </summary>
     private readonly record struct RunMemory(
         int Run,
         double WorkingSetMb,
         double HeapMb,
+        double CommittedMb,
+        double NativeMb,
+        double AtlasMb,
         int Objects,
-        int WindowAssets
+        int WindowAssets,
+        double WindowAssetMb
     );
 }

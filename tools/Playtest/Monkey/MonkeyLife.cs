@@ -17,6 +17,9 @@ namespace LaneRunner.Playtest.Monkey;
 /// </summary>
 internal sealed partial class MonkeyLife(Driver driver, Random random)
 {
+    /// <summary>The memory is read once a minute of game time.</summary>
+    private const float ReadingSeconds = 60;
+
     /// <summary>How long nothing may change, although the monkey acts, before it counts as stuck.</summary>
     private static readonly float StuckSeconds = Device.IsTv ? 10f : 30f;
 
@@ -29,8 +32,10 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
     private readonly ScreenWatch watch = new(driver);
     private readonly Dictionary<string, int> presses = new(StringComparer.Ordinal);
     private string lastLook = "";
+    private readonly List<MinuteMemory> memory = [];
     private float sinceChange;
     private float played;
+    private float readsAt = ReadingSeconds;
 
     public IReadOnlyList<string> Script => script;
 
@@ -49,6 +54,9 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
     public int Stuck { get; private set; }
 
     public float PlayedSeconds => played;
+
+    /// <summary>What the process held at each minute of this launch.</summary>
+    public IReadOnlyList<MinuteMemory> Memory => memory;
 
     public bool HasQuit { get; private set; }
 
@@ -103,6 +111,21 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
     {
         const float Frame = 1f / 60f;
         played += Frame;
+        if (played >= readsAt)
+        {
+            readsAt += ReadingSeconds;
+            var reading = MemoryReading.Take(driver, isDrawn: false);
+            memory.Add(
+                new MinuteMemory(
+                    MathF.Round(played / ReadingSeconds, 1),
+                    reading.WorkingSetMb,
+                    reading.HeapMb,
+                    reading.NativeMb,
+                    reading.AtlasMb,
+                    reading.WindowAssetMb
+                )
+            );
+        }
         foreach (string panel in GameProbe.Panels)
             panels.Add(panel);
         foreach (int item in GameProbe.ItemsBelowZero)
@@ -233,4 +256,14 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
                 )
                 .Where(button => Targets.IsOnScreen(button.Item2)),
         ];
+
+    /// <summary>What the process held at a minute of game time: see <see cref="MemoryReading"/>.</summary>
+    internal readonly record struct MinuteMemory(
+        float Minute,
+        double WorkingSetMb,
+        double HeapMb,
+        double NativeMb,
+        double AtlasMb,
+        double WindowAssetMb
+    );
 }

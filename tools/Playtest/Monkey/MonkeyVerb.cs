@@ -32,6 +32,7 @@ internal static class MonkeyVerb
         report.Set("shownWrong", life.Shown);
         report.Set("unreached", life.Unreached);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
+        report.Set("memory", life.Memory);
         report.Set("quit", life.HasQuit);
         report.Set("script", life.Script);
     }
@@ -52,6 +53,8 @@ internal static class MonkeyVerb
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
+        var memory = new JsonArray();
+        float playedBefore = 0;
         // Monkeys may play side by side, so each keeps its save copies in a folder of its own.
         DirectoryInfo replay = Directory.CreateTempSubdirectory("monkey-replay-");
         bool isReplayKept = false;
@@ -83,6 +86,15 @@ internal static class MonkeyVerb
                     unreached.Add((string)button!);
 
                 float played = (float?)verdict["seconds"] ?? 0;
+                foreach (JsonNode? minute in verdict["memory"]?.AsArray() ?? [])
+                {
+                    // Minutes over all launches, and the launch that each reading comes from.
+                    var reading = minute!.DeepClone().AsObject();
+                    reading["Minute"] = Math.Round(playedBefore / 60 + (float)reading["Minute"]!, 1);
+                    reading["Launch"] = launches;
+                    memory.Add(reading);
+                }
+                playedBefore += played;
                 left -= played;
                 now = now.AddSeconds(played);
                 bool isFault =
@@ -124,9 +136,26 @@ internal static class MonkeyVerb
         report.Set("shownWrong", shown);
         report.Set("unreached", unreached);
         report.Set("launches", launches);
+        report.Set("memory", memory);
+        SetMemoryEnds(report, memory);
         report.Missing = [.. missing];
         report.CountExceptions(exceptions);
         return report.Finish();
+    }
+
+    /// <summary>
+    /// The first and the last ten minutes, or halves of fewer: what a long session adds shows as their
+    /// difference. A relaunch starts afresh, so only a monkey that never quit tells what one launch keeps.
+    /// </summary>
+    private static void SetMemoryEnds(Report report, JsonArray memory)
+    {
+        const int ComparedMinutes = 10;
+        if (memory.Count == 0)
+            return;
+        int compared = Math.Max(1, Math.Min(ComparedMinutes, memory.Count / 2));
+        double[] workingSet = [.. memory.Select(reading => (double)reading!["WorkingSetMb"]!)];
+        report.Set("firstMinutesMb", Math.Round(workingSet.Take(compared).Average(), 1));
+        report.Set("lastMinutesMb", Math.Round(workingSet.TakeLast(compared).Average(), 1));
     }
 
     private static JsonNode Launch(ParseResult line, string save, float seconds, int seed, string start)
