@@ -55,12 +55,17 @@ public class IptvPanel : Script
 
     /// <summary>
     /// Whether that button can take the focus: it is shown, and on the screen. One in a list that scrolls counts as
-    /// on the screen while the list is, since the focus scrolls it into view: a remote has no other way to scroll.
+    /// on the screen while the list is, since the focus scrolls it into view: a remote has no other way to scroll. A
+    /// button on a canvas of its own, as a cut-scene's over its stage far off in the world, is seen by that canvas's
+    /// camera, which stands where the canvas does.
     /// </summary>
     public bool CheckButtonEnable(int index) =>
         ButtonAt(index) is { Owner.IsActive: true } button
         && IptvManager.Instance.OrNull() is { } remote
-        && remote.CheckUIComponentVisible((ScrollerOf(button)?.Owner ?? button.Owner).Position);
+        && IptvManager.CheckUIComponentVisible(
+            (ScrollerOf(button)?.Owner ?? button.Owner).Position,
+            button.Owner.GetInParents<CanvasRoot>()?.Camera ?? remote.UICamera
+        );
 
     /// <summary>The list that scrolls the button, if any.</summary>
     internal static ScrollView? ScrollerOf(Control button) => button.Owner.Parent?.GetInParents<ScrollView>();
