@@ -1,6 +1,7 @@
 namespace LaneRunner.Game.UI.Run;
 
-// Where a run is paused, and the TV remote's keys: the arrows swipe, and OK presses a ready skill button. While the
+// Where a run is paused, and the TV remote's keys: the arrows swipe, and OK uses a race's held prop or else presses a
+// ready skill button. While the
 // weapon or the boat may fire, OK held is the trigger as well, and its press lets a full frenzy loose before any
 // skill; while the runner stands to fight, or runs a lane that holds its steering, Up and Down choose the way of
 // firing, since such a runner has no jump or roll to make and a remote no finger for that row.
@@ -53,8 +54,9 @@ public sealed partial class GameUI
     public override bool OnPressedRight() => Swipe(SwipeDir.Right);
 
     /// <summary>
-    /// OK takes the mount's guide a step on, or else presses one of the ready skill buttons. While the weapon or the
-    /// boat may fire it holds the trigger too, and a full frenzy goes before the skills.
+    /// OK takes the mount's guide a step on, or else uses the race prop that the player holds, or presses one of the
+    /// ready skill buttons. While the weapon or the boat may fire it holds the trigger too, and a full frenzy goes
+    /// before the skills.
     /// </summary>
     public override bool OnPressedConfirm()
     {
@@ -75,7 +77,20 @@ public sealed partial class GameUI
                 PressReadySkill();
             return true;
         }
-        return PressReadySkill();
+        return PressHeldProp() || PressReadySkill();
+    }
+
+    /// <summary>Uses the race prop that the player holds, as a tap on its button would. Answers whether one showed.</summary>
+    private bool PressHeldProp()
+    {
+        if (
+            !Facade.mInf.IsGameRunState()
+            || objBuffPropButton.OrNull()?.GetInChildren<Button>() is not { Owner.IsActive: true } prop
+        )
+            return false;
+
+        prop.Clicked.Raise();
+        return true;
     }
 
     /// <summary>Presses one of the ready skill buttons, chosen at random, as a tap would. Answers whether there was one.</summary>

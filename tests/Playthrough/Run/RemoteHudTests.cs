@@ -11,10 +11,10 @@ using static LaneRunner.Playthrough.Run.LiveRun;
 namespace LaneRunner.Playthrough.Run;
 
 /// <summary>
-/// A fight on a TV, by the remote's keys alone, over the real game: the controls that a finger presses on the
-/// shooting overlay and the skills, each reached by a key.
+/// The HUD on a TV, by the remote's keys alone, over the real game: the controls that a finger presses on the
+/// shooting overlay, the skills and a race's prop, each reached by a key.
 /// </summary>
-public sealed class RemoteFightTests
+public sealed class RemoteHudTests
 {
     private const int Hold = 2;
     private const int Lock = 3;
@@ -90,6 +90,24 @@ public sealed class RemoteFightTests
 
             Assert.Equal(1, presses);
             Assert.True(RemoteTrigger.IsHeld, "the same press holds the trigger");
+        });
+
+    [Fact]
+    public void Ok_uses_the_race_prop_that_the_runner_holds() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true);
+            run.Wait(1);
+            // A race's box hands the prop over so.
+            Hud!.ShowBuffProp(true);
+            run.Step();
+
+            run.Press(Key.Enter);
+
+            Assert.False(
+                Hud.objBuffPropButton!.IsActiveSelf,
+                "the prop is used, and its button goes until the next box"
+            );
         });
 
     /// <summary>
