@@ -65,7 +65,25 @@ public class IptvPanel : Script
         && IptvManager.CheckUIComponentVisible(
             (ScrollerOf(button)?.Owner ?? button.Owner).Position,
             button.Owner.GetInParents<CanvasRoot>()?.Camera ?? remote.UICamera
-        );
+        )
+        && !IsUnderAnother(button);
+
+    /// <summary>
+    /// Whether another button lies over this one where a finger would press it, as a card that comes up over the
+    /// button that called it: a finger reaches only the one on top, and so does the remote. A list's cells are
+    /// left to the list, which scrolls them into view.
+    /// </summary>
+    private static bool IsUnderAnother(Control button)
+    {
+        if (ScrollerOf(button) is not null || !button.Owner.Has(out CanvasRect? rect))
+            return false;
+
+        Vector2 centre = rect.ScreenArea.Center;
+        return new Rect(Vector2.Zero, Screen.Size).Contains(centre)
+            && Pointers.PressTargetAt(centre) is { } target
+            && target != button.Owner
+            && target.Get<Control>() is Button or Toggle;
+    }
 
     /// <summary>The list that scrolls the button, if any.</summary>
     internal static ScrollView? ScrollerOf(Control button) => button.Owner.Parent?.GetInParents<ScrollView>();
