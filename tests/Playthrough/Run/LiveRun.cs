@@ -1,8 +1,10 @@
+using LaneRunner.Common;
 using LaneRunner.Content;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -21,11 +23,13 @@ internal sealed class LiveRun : IDisposable
     public const string Resume = "Resume";
 
     private const float FrameSeconds = 1f / 60f;
+    private const int EndlessGameMode = 2;
 
     private readonly TemporaryFolder folder = new();
     private readonly Autopilot autopilot = new();
 
-    public LiveRun(bool isTv = false, int seed = 1)
+    /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
+    public LiveRun(bool isTv = false, int seed = 1, int? boat = null)
     {
         WorldOptions content = GameContent.Load();
         Host = new GameHost(
@@ -38,7 +42,10 @@ internal sealed class LiveRun : IDisposable
         );
         // From the cover, the way the map's endless button goes.
         WaitUntil(() => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is { IsActive: true }, 60);
-        Assert.True(LoadingUI.StartLoadScene(LoadingType.Endless, ""));
+        if (boat is { } index)
+            StartFishing(index);
+        else
+            Assert.True(LoadingUI.StartLoadScene(LoadingType.Endless, ""));
         WaitUntil(() => Master.IsGameRun && Hud is { Owner.IsActive: true }, 60);
     }
 
@@ -100,6 +107,17 @@ internal sealed class LiveRun : IDisposable
     {
         Controls.Feed.Tap(key);
         return Step(2);
+    }
+
+    private static void StartFishing(int boat)
+    {
+        ShipManager.instance.setCurrentShipByItemID(
+            ShipManager.instance.getShipConfigByIndex(boat + 1)!.itemID
+        );
+        GameDataManager.setVal(G_DataType.活动类型, (int)GameType.捕鱼赛);
+        GameDataManager.setVal(G_DataType.Game_Mode, EndlessGameMode);
+        UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: false);
+        WexoUIInterface.instance!.GotoGameScene();
     }
 
     public void Dispose()

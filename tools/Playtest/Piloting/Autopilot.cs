@@ -83,14 +83,14 @@ internal sealed class Autopilot : IDisposable
         return true;
     }
 
-    /// <summary>A race's prop is used a moment after its button shows, by a tap on it.</summary>
+    /// <summary>A race's prop is used a moment after its button shows, by a tap on it, or by Enter on a TV.</summary>
     private void UseHeldProp()
     {
         Control? button = Targets
             .PressableButtons()
             .FirstOrDefault(control => control.Owner.Parent?.Name == PropButton);
         bool holds = GameProbe.IsInRun && PlayerControl.Instance.characterData.canUseBufferItem();
-        if (!holds || !Master.IsGameRun || IsRemote)
+        if (!holds || !Master.IsGameRun)
         {
             propSeenBeats = 0;
             return;
@@ -100,9 +100,11 @@ internal sealed class Autopilot : IDisposable
 
         // A world without the HUD has no button; the desktop's key does the same.
         propSeenBeats = 0;
-        if (button != null)
+        if (button != null && IsRemote)
+            Controls.Feed.Tap(Key.Enter);
+        else if (button != null)
             Controls.Feed.Tap(button.Owner.Require<CanvasRect>().ScreenArea.Center);
-        else
+        else if (!IsRemote)
             Controls.Feed.Tap(CharacterControl.PropKey);
     }
 

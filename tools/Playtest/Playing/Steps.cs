@@ -11,7 +11,7 @@ using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, mail, hud, arm, targets, skill, boss and fish act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, mail, hud, arm, targets, skill, boss, goal and fish act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -45,6 +45,7 @@ internal static class Steps
         new("targets", "DISTANCE", 1, 1, (line, _) => Practice.Targets(line.Number(0))),
         new("skill", "fly|mecha|SKILL", 1, 1, (line, _) => Practice.UseSkill(line[0])),
         new("boss", "beaten", 1, 1, (_, _) => Practice.BeatBoss()),
+        new("goal", "missed", 1, 1, (_, _) => GameProbe.MissGoal()),
         new("fish", "[BOAT]", 0, 1, (line, driver) =>
             FishingTrip.Start(driver, line.Count == 1 ? line.Integer(0) : 0)
         ),

@@ -129,8 +129,11 @@ public sealed partial class IptvManager : Script
             setFingerTip();
     }
 
-    public bool CheckUIComponentVisible(Vector3 worldPos) =>
-        new Rect(0, 0, 1, 1).Contains(UICamera.WorldToViewport(worldPos).XY);
+    public bool CheckUIComponentVisible(Vector3 worldPos) => CheckUIComponentVisible(worldPos, UICamera);
+
+    /// <summary>Whether a point lies in the picture of the camera that sees it.</summary>
+    public static bool CheckUIComponentVisible(Vector3 worldPos, Camera lens) =>
+        new Rect(0, 0, 1, 1).Contains(lens.WorldToViewport(worldPos).XY);
 
     /// <summary>A focus on a button that has gone would leave a player with only a remote stranded.</summary>
     private void KeepFocusUsable()

@@ -55,12 +55,35 @@ public class IptvPanel : Script
 
     /// <summary>
     /// Whether that button can take the focus: it is shown, and on the screen. One in a list that scrolls counts as
-    /// on the screen while the list is, since the focus scrolls it into view: a remote has no other way to scroll.
+    /// on the screen while the list is, since the focus scrolls it into view: a remote has no other way to scroll. A
+    /// button on a canvas of its own, as a cut-scene's over its stage far off in the world, is seen by that canvas's
+    /// camera, which stands where the canvas does.
     /// </summary>
     public bool CheckButtonEnable(int index) =>
         ButtonAt(index) is { Owner.IsActive: true } button
         && IptvManager.Instance.OrNull() is { } remote
-        && remote.CheckUIComponentVisible((ScrollerOf(button)?.Owner ?? button.Owner).Position);
+        && IptvManager.CheckUIComponentVisible(
+            (ScrollerOf(button)?.Owner ?? button.Owner).Position,
+            button.Owner.GetInParents<CanvasRoot>()?.Camera ?? remote.UICamera
+        )
+        && !IsUnderAnother(button);
+
+    /// <summary>
+    /// Whether another button lies over this one where a finger would press it, as a card that comes up over the
+    /// button that called it: a finger reaches only the one on top, and so does the remote. A list's cells are
+    /// left to the list, which scrolls them into view.
+    /// </summary>
+    private static bool IsUnderAnother(Control button)
+    {
+        if (ScrollerOf(button) is not null || !button.Owner.Has(out CanvasRect? rect))
+            return false;
+
+        Vector2 centre = rect.ScreenArea.Center;
+        return new Rect(Vector2.Zero, Screen.Size).Contains(centre)
+            && Pointers.PressTargetAt(centre) is { } target
+            && target != button.Owner
+            && target.Get<Control>() is Button or Toggle;
+    }
 
     /// <summary>The list that scrolls the button, if any.</summary>
     internal static ScrollView? ScrollerOf(Control button) => button.Owner.Parent?.GetInParents<ScrollView>();

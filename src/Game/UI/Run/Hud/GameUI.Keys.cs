@@ -1,7 +1,10 @@
 namespace LaneRunner.Game.UI.Run;
 
-// Where a run is paused, and the TV remote's keys: the arrows swipe, and OK fires while the weapon or the boat may,
-// or else presses a ready skill button.
+// Where a run is paused, and the TV remote's keys: the arrows swipe, and OK uses a race's held prop or else presses a
+// ready skill button. While the
+// weapon or the boat may fire, OK held is the trigger as well, and its press lets a full frenzy loose before any
+// skill; while the runner stands to fight, or runs a lane that holds its steering, Up and Down choose the way of
+// firing, since such a runner has no jump or roll to make and a remote no finger for that row.
 public sealed partial class GameUI
 {
     private const int AdvertSite = 3;
@@ -42,17 +45,18 @@ public sealed partial class GameUI
             PauseWithPanel();
     }
 
-    public override bool OnPressedUp() => Swipe(SwipeDir.Up);
+    public override bool OnPressedUp() => ChooseWayOfFiring(1) || Swipe(SwipeDir.Up);
 
-    public override bool OnPressedDown() => Swipe(SwipeDir.Down);
+    public override bool OnPressedDown() => ChooseWayOfFiring(-1) || Swipe(SwipeDir.Down);
 
     public override bool OnPressedLeft() => Swipe(SwipeDir.Left);
 
     public override bool OnPressedRight() => Swipe(SwipeDir.Right);
 
     /// <summary>
-    /// OK takes the mount's guide a step on, or holds the trigger while the weapon or the boat may fire, or else presses
-    /// one of the ready skill buttons.
+    /// OK takes the mount's guide a step on, or else uses the race prop that the player holds, or presses one of the
+    /// ready skill buttons. While the weapon or the boat may fire it holds the trigger too, and a full frenzy goes
+    /// before the skills.
     /// </summary>
     public override bool OnPressedConfirm()
     {
@@ -68,7 +72,30 @@ public sealed partial class GameUI
         StopShootGuid();
         // A remote has no finger to aim with: while the weapon or the boat may fire, its OK is the trigger.
         if (RemoteTrigger.Hold())
+        {
+            if (!ShootUI.PressFrenzyIfReady())
+                PressReadySkill();
             return true;
+        }
+        return PressHeldProp() || PressReadySkill();
+    }
+
+    /// <summary>Uses the race prop that the player holds, as a tap on its button would. Answers whether one showed.</summary>
+    private bool PressHeldProp()
+    {
+        if (
+            !Facade.mInf.IsGameRunState()
+            || objBuffPropButton.OrNull()?.GetInChildren<Button>() is not { Owner.IsActive: true } prop
+        )
+            return false;
+
+        prop.Clicked.Raise();
+        return true;
+    }
+
+    /// <summary>Presses one of the ready skill buttons, chosen at random, as a tap would. Answers whether there was one.</summary>
+    private bool PressReadySkill()
+    {
         if (!Facade.mInf.IsGameRunState() || skillBtns.Count == 0)
             return false;
 
@@ -113,6 +140,24 @@ public sealed partial class GameUI
         );
         Facade.PauseGame(false);
         return true;
+    }
+
+    /// <summary>
+    /// Up and Down step along the row of the ways of firing while the runner may fire and would not steer: it stands
+    /// in a fight, or a lane holds its steering. Answers whether the key was used so.
+    /// </summary>
+    private bool ChooseWayOfFiring(int step)
+    {
+        if (
+            !DataController.is_IPTV
+            || PlayerControl.Instance.OrNull() is not { } runner
+            || !(runner.CheckPlayerStop() || !runner.isDirKey)
+            || !RemoteTrigger.CanShoot
+        )
+            return false;
+
+        StopShootGuid();
+        return ShootUI.PressModeBeside(step);
     }
 
     private bool Swipe(SwipeDir direction)

@@ -1,0 +1,134 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest.Playing;
+using static LaneRunner.Playthrough.Run.LiveRun;
+
+namespace LaneRunner.Playthrough.Run;
+
+/// <summary>
+/// The HUD on a TV, by the remote's keys alone, over the real game: the controls that a finger presses on the
+/// shooting overlay, the skills and a race's prop, each reached by a key.
+/// </summary>
+public sealed class RemoteHudTests
+{
+    private const int Hold = 2;
+    private const int Lock = 3;
+    private const int Auto = 0;
+    private const int MiddleLane = 0;
+
+    [Fact]
+    public void Up_and_down_choose_the_way_of_firing_where_a_lane_holds_the_steering_and_swipe_where_none_does() =>
+        Isolated.Run(() =>
+        {
+            using var run = ArmedOnTv();
+            GameUI_Shoot overlay = Hud!.ShootUI;
+            Assert.True(overlay.Controls.IsActive, "the ways of firing show while the weapon may fire");
+
+            // A runner that steers still jumps with Up, although it may fire.
+            run.Press(Key.Up).Wait(0.1f);
+            Assert.True(Player.character.isJump);
+            Assert.Equal(Hold, overlay.curShootMode);
+            run.WaitUntil(() => !Player.character.isJump, 2);
+
+            // The sunken lane's gate holds the runner in the middle: the arrows would steer nothing there.
+            Player.SetLockDir(MiddleLane);
+            List<int> chosen = [];
+            foreach (Key key in new[] { Key.Up, Key.Up, Key.Down, Key.Down })
+            {
+                run.Press(key).Wait(0.2f);
+                chosen.Add(overlay.curShootMode);
+            }
+
+            Assert.Equal([Lock, Auto, Lock, Hold], chosen);
+            Assert.False(Player.character.isJump || Player.character.isRoll);
+            Assert.True(
+                overlay.ShootModeButtonList.Single(button => button.Owner.Name == "2").Owner.LocalScale.X
+                    > overlay
+                        .ShootModeButtonList.Single(button => button.Owner.Name == "3")
+                        .Owner.LocalScale.X,
+                "the chosen way's button stands out"
+            );
+        });
+
+    [Fact]
+    public void Ok_starts_a_full_frenzy_while_it_holds_the_trigger_and_a_frenzy_not_yet_earned_waits() =>
+        Isolated.Run(() =>
+        {
+            using var run = ArmedOnTv();
+            GameUI_Shoot overlay = Hud!.ShootUI;
+
+            run.Press(Key.Enter).Wait(0.2f);
+            bool earlyFrenzy = overlay.isCrazyMode;
+            overlay.CrazyProgressValues[overlay.curShootMode] = overlay.ShootCrazyProgress.Maximum;
+            run.Step(2).Press(Key.Enter).Wait(0.2f);
+
+            Assert.False(earlyFrenzy);
+            Assert.True(overlay.isCrazyMode);
+            Assert.True(overlay.curCrazyModeTime < overlay.CrazyModeTime_sec);
+        });
+
+    [Fact]
+    public void Ok_in_a_fight_presses_the_ready_skill_as_a_tap_would_while_it_holds_the_trigger() =>
+        Isolated.Run(() =>
+        {
+            using var run = ArmedOnTv(carryPet: true);
+            Button pet = Hud!.PetSkillButton;
+            run.WaitUntil(() => pet is { IsInteractable: true, Owner.IsActive: true }, 10);
+            Assert.Single(
+                new[] { Hud.RoleSkillButton, pet, Hud.RiderSkillButton, Hud.FlyEquipmentSkillButton },
+                button => button is { IsInteractable: true, Owner.IsActive: true }
+            );
+            int presses = 0;
+            pet.Clicked.Add(() => presses++);
+
+            run.Press(Key.Enter);
+
+            Assert.Equal(1, presses);
+            Assert.True(RemoteTrigger.IsHeld, "the same press holds the trigger");
+        });
+
+    [Fact]
+    public void Ok_uses_the_race_prop_that_the_runner_holds() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true);
+            run.Wait(1);
+            // A race's box hands the prop over so.
+            Hud!.ShowBuffProp(true);
+            run.Step();
+
+            run.Press(Key.Enter);
+
+            Assert.False(
+                Hud.objBuffPropButton!.IsActiveSelf,
+                "the prop is used, and its button goes until the next box"
+            );
+        });
+
+    /// <summary>
+    /// The endless road on a TV, with a weapon that may fire, as an enemy-attack obstacle hands one over; with
+    /// <paramref name="carryPet"/> the runner brings the first pet, with enough levels passed for its button.
+    /// </summary>
+    private static LiveRun ArmedOnTv(bool carryPet = false)
+    {
+        var run = new LiveRun(isTv: true);
+        run.Wait(1);
+        if (carryPet)
+        {
+            ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
+            ItemManager.instance.AddItem((int)ItemID.Pet1, 1);
+            PetManager.instance!.curPetId = (int)ItemID.Pet1;
+            // The HUD sets its buttons up as it opens.
+            UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
+            UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
+            run.Wait(1);
+        }
+        Practice.Arm(0);
+        return run.Step(2);
+    }
+}
