@@ -1,3 +1,7 @@
+using LaneRunner.Engine.Maths;
+using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Track;
+
 namespace LaneRunner.Playthrough.Damage;
 
 /// <summary>A copy of the packaged tables, segments, art and platform files, in which files can be damaged.</summary>
@@ -32,6 +36,25 @@ internal sealed class DamagedAssets : IDisposable
     {
         byte[] bytes = File.ReadAllBytes(this[file]);
         File.WriteAllBytes(this[file], bytes[..(bytes.Length / 2)]);
+        return this;
+    }
+
+    /// <summary>Puts every way point of a segment on one spot, as a file whose numbers are all damaged does.</summary>
+    public DamagedAssets Collapse(string file)
+    {
+        var segment = (SegmentSequence)
+            DataSerializer.Deserialize(File.ReadAllBytes(this[file]), SegmentFactory.Instance)!;
+        foreach (TrackChunk chunk in segment.chunks!)
+            chunk.waypoints =
+            [
+                .. chunk.waypoints!.Select(point =>
+                    point with
+                    {
+                        position = new Vector3(1e30f, 1e30f, 1e30f),
+                    }
+                ),
+            ];
+        File.WriteAllBytes(this[file], DataSerializer.Serialize(segment, SegmentFactory.Instance)!);
         return this;
     }
 

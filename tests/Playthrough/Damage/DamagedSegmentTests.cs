@@ -40,11 +40,16 @@ public sealed class DamagedSegmentTests
             Assert.Equal(0, run.Deaths);
         });
 
-    [Fact]
-    public void A_damaged_piece_to_start_on_is_reported_and_a_straight_road_stands_in() =>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("collapsed")]
+    public void A_damaged_piece_to_start_on_is_reported_and_a_straight_road_stands_in(string damage) =>
         Isolated.Run(() =>
         {
-            using DamagedAssets assets = new DamagedAssets().Cut("Segments/Road_1_1.bytes");
+            using DamagedAssets assets =
+                damage == "cut"
+                    ? new DamagedAssets().Cut("Segments/Road_1_1.bytes")
+                    : new DamagedAssets().Collapse("Segments/Road_1_1.bytes");
             Course course = new Course().Lay(Theme.Meadow, SkillRun.Speed, new PieceCode(2, ObstacleId: 0));
             using TestRun run = TestRun.On(course, assets: assets.Path);
 

@@ -52,12 +52,9 @@ public sealed class StartGround : Script
             (theme, mapId, obstacleId, buildId) = (Theme.Seaside.Number, FishingRiverRoad.Id, 0, 1);
 
         string name = RoadName.Of(theme, mapId);
-        Segment segment = AssetManager.LoadRoadSystemSegmentOrStandIn(name);
-        RoadModelConfig.CreateChunkFromSegmentGenerator(
-            segment,
-            Owner,
-            new SceneObject(RoadModelConfig.ModelName, Owner)
-        );
+        // A segment that reads but lays no road, as one whose numbers are all damaged, is stood in for too.
+        if (!Lay(AssetManager.LoadRoadSystemSegmentOrStandIn(name)))
+            Lay(AssetManager.StandInFor(name));
         Owner.Position = Vector3.Back * Lead;
 
         var ground = Require<Ground>();
@@ -67,6 +64,17 @@ public sealed class StartGround : Script
 
         // A boss war never starts the chain, which would do this.
         GroundManager.Instance.curGround = ground;
+    }
+
+    private bool Lay(Segment segment)
+    {
+        var model = new SceneObject(RoadModelConfig.ModelName, Owner);
+        RoadModelConfig.CreateChunkFromSegmentGenerator(segment, Owner, model);
+        if (Owner.Has<Ground>())
+            return true;
+
+        model.DestroyNow();
+        return false;
     }
 
     protected override void OnStart()

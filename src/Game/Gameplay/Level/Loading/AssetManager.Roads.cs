@@ -57,9 +57,12 @@ public sealed partial class AssetManager
     /// </summary>
     public static Segment LoadRoadSystemSegmentOrStandIn(string name)
     {
-        if (LoadRoadSystemSegment(name) is { } segment)
-            return segment;
+        return LoadRoadSystemSegment(name) ?? StandInFor(name);
+    }
 
+    /// <summary>A straight road in place of a segment that can't be laid, which is reported.</summary>
+    public static Segment StandInFor(string name)
+    {
         DebugLog.Error($"A straight road stands in for the segment {name}.");
         SegmentSequence straight = SegmentSequence.GenerateStraightSegment(StandInLength, LookOfTheme(name));
         straight.id = name;
