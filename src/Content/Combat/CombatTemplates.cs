@@ -69,6 +69,9 @@ public static class CombatTemplates
     {
         var bullet = new SceneObject("BossBullet") { Layer = Layers.Bullet };
         AddBody(bullet, Shot(look, 0.35f), look);
+        // The boss is hurt by where the shot has got to; only the boxes on what it throws are hit by touch.
+        bullet.Add<Engine.Physics.Body>();
+        bullet.Add(new Engine.Physics.SphereVolume { IsTrigger = true, Radius = 0.4f });
         bullet.Add(new WeaponBulletControl());
         return bullet;
     }

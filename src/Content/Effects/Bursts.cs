@@ -92,6 +92,29 @@ internal static class Bursts
             );
     }
 
+    /// <summary>Where a strongbox is shot open: its boards fly apart in a flash of gold, for the pools to show.</summary>
+    public static SceneObject BoxBurst()
+    {
+        var burst = new SceneObject("BoxBurst");
+        burst.Add(new SpawnEffectMovie { duration = 0.9f });
+        return burst
+            .Emitting(
+                Burst(Ring, count: 1, size: 5, speed: 0, seconds: 0.25f, Lemon).Swelling().Lying(),
+                at: Vector3.Up * 1.5f
+            )
+            .Emitting(
+                Burst(Plank, count: 20, size: 1.1f, speed: 14, seconds: 0.8f, Navy, Blue, Slate)
+                    .From(EmitterShape.Cone, 1, coneAngle: 60)
+                    .Tumbling(gravity: 22, drag: 2),
+                at: Vector3.Up * 1.5f
+            )
+            .Emitting(
+                Burst(Star, count: 16, size: 0.45f, speed: 6, seconds: 0.8f, Gold, Lemon, Amber)
+                    .Tumbling(gravity: 2, drag: 2),
+                at: Vector3.Up * 2
+            );
+    }
+
     public static SceneObject LandingDust()
     {
         var dust = new SceneObject("LandingDust");

@@ -30,6 +30,9 @@ public static class RunEffects
     /// <summary>Where a shot animal vanishes; the spawn pools show it.</summary>
     public const string Vanish = "Effect/Vanish";
 
+    /// <summary>Where a strongbox is shot open; the spawn pools show it.</summary>
+    public const string BoxBurst = "Effect/BoxBurst";
+
     // What breakable obstacles turn into. These remove themselves.
     public const string Splinters = "Effect/Splinters";
     public const string Pulp = "Effect/Pulp";
@@ -54,6 +57,7 @@ public static class RunEffects
         resources.Add(Revival, Bursts.Revival);
         resources.Add(LandingDust, Bursts.LandingDust);
         resources.Add(Vanish, Bursts.Vanish);
+        resources.Add(BoxBurst, Bursts.BoxBurst);
         resources.Add(Splinters, Bursts.Splinters);
         resources.Add(Pulp, Bursts.Pulp);
         resources.Add(CoinShower, Bursts.CoinShower);

@@ -351,6 +351,15 @@ public static class ObstacleCatalog
         Arms = ElementBullets(WeaponBulletType.火, WeaponModels.PepperMillNumber),
     };
 
+    /// <summary>
+    /// Thrown by a road boss to bar a lane: the runner goes round it, or shoots it open for what it holds.
+    /// </summary>
+    public static readonly ObstacleKind Strongbox = Tall(49, Strongboxes.Strongbox) with
+    {
+        Sound = Stone,
+        Fit = BossBoxes.Breakable(new Vector3(2.6f, 3.8f, 2.6f)),
+    };
+
     /// <summary>Thrown by a fiery boss: ice in the runner's weapon for a while.</summary>
     public static readonly ObstacleKind IceCharm = Toy(48, Toys.IceCharm, TriggerResult.打击BOSS) with
     {
@@ -666,6 +675,7 @@ public static class ObstacleCatalog
         CrabToShoot,
         FireCharm,
         IceCharm,
+        Strongbox,
         Bramble,
         DetourBoard,
         LanternCanopy,

@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Input;
@@ -11,6 +12,7 @@ using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -219,6 +221,47 @@ public sealed class BossRoadTests
             Assert.Null(BossManager.instance!.activeBoss.OrNull());
             run.World.WaitUntil(() => steamer.OrNull() == null, atMostSeconds: 4);
         });
+
+    [Fact]
+    public void The_badgers_strongbox_shows_its_life_and_the_weapon_shoots_it_open_for_a_strike_token() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            // The strongbox comes third, onto the right lane, and nothing else of the first round lands there.
+            while (run.Player.character.trackId != 1)
+                run.Press(Key.Right).Wait(0.4f);
+            BossBulletObstacleBox? box = null;
+            run.World.WaitUntil(
+                () => (box = Scenes.FindAll<BossBulletObstacleBox>().FirstOrDefault(Thrown)) is not null,
+                atMostSeconds: 10
+            );
+            ObstacleBloodToUI bar = box!.lifeUI!;
+            Assert.True(bar.Owner.IsActive);
+            Assert.Equal(RoadBossFight.StrongboxLife, bar.Progress.MaxValue);
+            Assert.Equal(RoadBossFight.StrongboxLife, bar.Progress.CurrentValue);
+
+            // The weapon's shots wear it down, and the bar follows.
+            run.World.WaitUntil(() => box.lifeCurr < RoadBossFight.StrongboxLife, atMostSeconds: 3);
+            Assert.Equal(box.lifeCurr, bar.Progress.CurrentValue);
+            run.World.WaitUntil(() => !box.obsCom.Owner.IsActive, atMostSeconds: 3);
+            Vector3 site = box.obsCom.Owner.Position;
+            ObstacleComponent token = Scenes
+                .FindAll<ObstacleComponent>()
+                .Single(obstacle =>
+                    obstacle.obstacleID == ObstacleCatalog.StrikeToken && obstacle.Owner.IsActive
+                );
+            Assert.Equal(site.X, token.Owner.Position.X, tolerance: 0.01f);
+            Assert.Equal(site.Z, token.Owner.Position.Z, tolerance: 0.01f);
+
+            // Running on into what it held starts the close attack.
+            var attack = boss.Owner.Require<PlayerAttackBossControl>();
+            run.World.WaitUntil(attack.IsAttack, atMostSeconds: 5);
+        });
+
+    private static bool Thrown(BossBulletObstacleBox box) =>
+        box.Owner.IsActive && box.obsCom.Owner.Parent == null && box.lifeCurr > 0;
 
     [Fact]
     public void Plain_shot_scratches_the_icy_badger_and_a_fire_charm_melts_it_twice_as_fast() =>

@@ -9,7 +9,10 @@ using LaneRunner.Playthrough.Skills;
 
 namespace LaneRunner.Playthrough.Roads;
 
-/// <summary>The sea cave ends a flight at its mouth and allows one again past its end, where the autopilot runs on.</summary>
+/// <summary>
+/// The sea cave takes a flight down in a swoop to its mouth, ends it there and allows one again past its end, where
+/// the autopilot runs on.
+/// </summary>
 public sealed class FlightGateTests
 {
     private const int FirstAircraft = 2500;
@@ -59,5 +62,42 @@ public sealed class FlightGateTests
                     && run.Player.character.isCanControl
                     && run.Player.characterState.canControl
             );
+        });
+
+    [Fact]
+    public void A_flight_that_comes_in_swoops_down_over_the_hazards_and_lands_at_the_cave_mouth() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Seaside, Speed, Breather).Lay(Theme.Seaside, Speed, SeaCave),
+                prepare: SkillRun.LoadSkillTables
+            );
+            run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 10);
+            FlyEquipmentManager.instance.CurFlyEquipment = FirstAircraft;
+            Assert.True(SkillManager.Instance.UseFlySkill());
+            run.World.WaitUntil(() => run.Flags().isFly, 1);
+            run.PilotWhile(() => !run.Flags().isFlySpline, atMostSeconds: 20);
+            float cruising = run.Position.Y;
+            (float lowest, float swoopStart) = (cruising, run.Position.Z);
+            run.PilotWhile(
+                () =>
+                {
+                    lowest = MathF.Min(lowest, run.Position.Y);
+                    return run.Flags().isFlySpline;
+                },
+                atMostSeconds: 5
+            );
+            float swoopEnd = run.Position.Z;
+            run.PilotWhile(() => run.Flags().isFly, atMostSeconds: 5);
+            float landedAt = run.Position.Z;
+            run.Pilot(1f);
+
+            Assert.InRange(cruising, ModeGates.FreeFlightHeight - 1.5f, ModeGates.FreeFlightHeight + 1.5f);
+            Assert.InRange(lowest, 3.5f, 5.5f);
+            // From a little before the trigger to its gate, which stands 4 before the rock.
+            Assert.InRange(swoopEnd - swoopStart, 28, 40);
+            Assert.InRange(landedAt - swoopEnd, 0, 6);
+            Assert.Equal(0, run.Deaths);
+            Assert.False(run.Player.canUseFlyEquipment);
         });
 }

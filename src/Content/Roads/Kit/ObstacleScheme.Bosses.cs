@@ -53,6 +53,17 @@ public sealed partial class ObstacleScheme
             hideRandom = skipPercent,
         };
 
+    /// <summary>
+    /// An obstacle thrown onto a lane that the runner's bullets break open after <paramref name="life"/> of hurt,
+    /// releasing the obstacle <paramref name="holds"/> where it stood.
+    /// </summary>
+    public static BossDataDropItemVO HurlLocked(float after, int obstacleId, int lane, int life, int holds)
+    {
+        BossDataDropItemVO item = Hurl(after, obstacleId, lane);
+        (item.obsDrop, item.obsLife, item.obs2Id) = (true, life, holds);
+        return item;
+    }
+
     public static BossDataDropItemVO Toss(float after, int pickupId, int lane) =>
         new()
         {

@@ -9,6 +9,12 @@ public sealed partial class ObstacleScheme
 {
     private const float GateRadius = 7;
 
+    /// <summary>Of a flight path: its follower faces along the path, and goes along it once.</summary>
+    private const int AlongTangent = 1;
+
+    /// <inheritdoc cref="AlongTangent"/>
+    private const int Once = 0;
+
     private static readonly Vector3 GateSize = new(RoadProfile.HalfWidth * 2, 24, 2);
     private static readonly Vector3 GateCenter = Vector3.Up * (GateSize.Y / 2 - 1);
 
@@ -111,6 +117,39 @@ public sealed partial class ObstacleScheme
             roadType = mode,
         };
         Record.roadModes = [.. Record.roadModes ?? [], record];
+        return record;
+    }
+
+    /// <summary>
+    /// Takes a runner who flies in here along a path through <paramref name="nodes"/>, which are given from this spot
+    /// and passed at even times within <paramref name="seconds"/>; the flight then holds <paramref name="height"/>.
+    /// Lanes keep their offset from the path.
+    /// </summary>
+    public FlySplineTriggerData FlightPath(
+        float distance,
+        float height,
+        float seconds,
+        params Vector3[] nodes
+    )
+    {
+        RoadPose pose = Road.PoseAt(new Spot(distance));
+        var record = new FlySplineTriggerData
+        {
+            localPosition = pose.Position,
+            localRotation = pose.Rotation,
+            localScale = Vector3.One,
+            colcenter = GateCenter,
+            colsize = GateSize,
+            useSpline = true,
+            height = height,
+            Duration = seconds,
+            OrientationMode = AlongTangent,
+            WrapMode = Once,
+            AutoClose = false,
+            splineNodePos = nodes,
+            splineNodeRot = Array.ConvertAll(nodes, _ => Quaternion.Identity),
+        };
+        Record.flySplineTriggers = [.. Record.flySplineTriggers ?? [], record];
         return record;
     }
 

@@ -6,11 +6,15 @@ using static LaneRunner.Content.Roads.Kit.ObstacleScheme;
 namespace LaneRunner.Content.Roads.Kit;
 
 /// <summary>
-/// A road boss's three phases with a theme's own hurdle and block: first plain throws, then an element with a
-/// strike and the other element's charms in the outer lanes, then the other element and faster throws.
+/// A road boss's three phases with a theme's own hurdle and block: first plain throws and a strongbox that holds a
+/// strike, then an element with a strike and the other element's charms in the outer lanes, then the other element
+/// and faster throws.
 /// </summary>
 public sealed record RoadBossFight(int Low, int Block)
 {
+    /// <summary>The hurt that opens a strongbox: two shots of the weapon that every runner starts with.</summary>
+    public const int StrongboxLife = 12;
+
     /// <summary>The beat of the first phase in seconds; the later phases quicken from it.</summary>
     public float Beat { get; init; } = 2.5f;
 
@@ -26,7 +30,7 @@ public sealed record RoadBossFight(int Low, int Block)
                 repeatFrom: 0,
                 Hurl(calm, Low, -1),
                 Toss(calm * 3 / 5, PickupCatalog.Coin, 0),
-                Hurl(calm, Block, 1),
+                HurlLocked(calm, Strongbox, 1, StrongboxLife, holds: StrikeToken),
                 Hurl(calm, Low, 0, skipPercent: 30)
             ),
             Phase(

@@ -13,6 +13,15 @@ internal static class SeaCaveRoad
     public const float CaveFrom = 48;
     public const float CaveTo = 240;
 
+    /// <summary>Where a flight that comes in is taken down in a swoop over the surf to the cave's mouth.</summary>
+    public const float DiveFrom = 8;
+
+    /// <summary>Above the tallest of the hazards, which the swoop passes over.</summary>
+    private const float SkimHeight = 4.5f;
+
+    /// <summary>The swoop ends at the gate that ends every flight, a little above the boardwalk.</summary>
+    private const float DiveLength = CaveFrom - 4 - DiveFrom;
+
     public static Road Build() =>
         new Road(Theme.Seaside.Number, Id, Track.Boardwalk)
             .Straight(48)
@@ -28,7 +37,8 @@ internal static class SeaCaveRoad
             .Scenery(Dress);
 
     private static void Easy(SafeLine line) =>
-        line.Row(32, ".R.")
+        Dive(line)
+            .Row(32, ".R.")
             .Meet(FishingNet, 80, Lane.Middle)
             .Row(116, "xxo")
             .Row(152, ".rR")
@@ -38,7 +48,8 @@ internal static class SeaCaveRoad
             .Meet(Melons, 272, Lane.Middle);
 
     private static void Medium(SafeLine line) =>
-        line.Row(26, "rRx")
+        Dive(line)
+            .Row(26, "rRx")
             .Meet(FishingNet, 72, Lane.Middle)
             .Row(118, "Rrx")
             .Row(152, "xox")
@@ -47,7 +58,8 @@ internal static class SeaCaveRoad
             .Row(270, ".ox");
 
     private static void Hard(SafeLine line) =>
-        line.Row(26, "xRx")
+        Dive(line)
+            .Row(26, "xRx")
             .Meet(FishingNet, 78, Lane.Middle)
             .Row(114, "xxo")
             .Meet(FishingNet, 140, Lane.Right)
@@ -55,6 +67,22 @@ internal static class SeaCaveRoad
             .Row(236, "jJx")
             .Prop(254, PropCatalog.Shield, chance: 0.5f)
             .Meet(FishingNet, 272, Lane.Middle);
+
+    /// <summary>Out over the water on the left, down over the hazards, and in again to the mouth.</summary>
+    private static SafeLine Dive(SafeLine line)
+    {
+        float height = ModeGates.FreeFlightHeight;
+        line.Scheme.FlightPath(
+            DiveFrom,
+            height,
+            seconds: DiveLength / line.Pace.Usual,
+            new Vector3(0, height, 0),
+            new Vector3(-3, height - 2, DiveLength * 0.35f),
+            new Vector3(-3, SkimHeight + 1, DiveLength * 0.7f),
+            new Vector3(0, SkimHeight, DiveLength)
+        );
+        return line;
+    }
 
     private static void Dress(BuildScheme scheme)
     {
