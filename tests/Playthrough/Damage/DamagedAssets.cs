@@ -39,7 +39,7 @@ internal sealed class DamagedAssets : IDisposable
         return this;
     }
 
-    /// <summary>Puts every way point of a segment on one spot, as a file whose numbers are all damaged does.</summary>
+    /// <summary>Puts every way point of a segment on one spot, as a file in which every position reads the same extreme value does.</summary>
     public DamagedAssets Collapse(string file)
     {
         var segment = (SegmentSequence)

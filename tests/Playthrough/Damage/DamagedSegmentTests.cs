@@ -10,11 +10,18 @@ namespace LaneRunner.Playthrough.Damage;
 
 public sealed class DamagedSegmentTests
 {
-    [Fact]
-    public void A_damaged_equipment_road_is_reported_and_a_straight_road_with_the_gate_stands_in() =>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("collapsed")]
+    public void A_damaged_equipment_road_is_reported_and_a_straight_road_with_the_gate_stands_in(
+        string damage
+    ) =>
         Isolated.Run(() =>
         {
-            using DamagedAssets assets = new DamagedAssets().Cut("Segments/Road_1_2.bytes");
+            using DamagedAssets assets =
+                damage == "cut"
+                    ? new DamagedAssets().Cut("Segments/Road_1_2.bytes")
+                    : new DamagedAssets().Collapse("Segments/Road_1_2.bytes");
             Course course = new Course()
                 .Lay(Theme.Meadow, SkillRun.Speed, new PieceCode(1, ObstacleId: 0))
                 .EquipmentRoad(Theme.Meadow, SkillRun.Speed)
@@ -35,7 +42,12 @@ public sealed class DamagedSegmentTests
             [
                 .. run.World.Log.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message),
             ];
-            Assert.Contains("The road segment Road_1_2.bytes is damaged, and can't be laid.", errors);
+            Assert.Contains(
+                damage == "cut"
+                    ? "The road segment Road_1_2.bytes is damaged, and can't be laid."
+                    : "A chunk of the segment Road_1_2 has no length, so the segment makes no road.",
+                errors
+            );
             Assert.Contains("A straight road stands in for the segment Road_1_2.", errors);
             Assert.Equal(0, run.Deaths);
         });

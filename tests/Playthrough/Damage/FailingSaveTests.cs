@@ -16,7 +16,7 @@ public sealed class FailingSaveTests
     private static int Coins => ItemManager.instance.GetItem(ItemID.Coin).Count;
 
     /// <summary>
-    /// Another writer holds the save, as a full disk or a folder that turned read-only would refuse it: the commits of
+    /// Another writer holds the save, as a full disk would refuse it: the commits of
     /// that time fail. The player is told in the window, the game goes on with what it holds, and the next commit that
     /// can be made saves it all.
     /// </summary>
@@ -24,6 +24,7 @@ public sealed class FailingSaveTests
     public void A_save_that_refuses_commits_during_play_is_told_in_the_window_and_loses_nothing_once_it_takes_them()
     {
         using var folder = new TemporaryFolder();
+        using var copy = new TemporaryFolder();
         int before = Isolated.Run(() =>
         {
             using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
@@ -46,12 +47,14 @@ public sealed class FailingSaveTests
             ItemManager.instance.AddItem(ItemID.Coin, 222);
             Step(game, 3);
             Assert.Empty(Scenes.FindAll<SystemNotice>());
+            // What a kill now would leave: the quit's own commit is not what saves the refused coins.
+            KilledSave.Copy(folder.Path, copy.Path);
             return coins;
         });
 
         Isolated.Run(() =>
         {
-            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            using var game = new GameHost(new LaunchOptions(copy.Path) { Seed = 1 });
             Step(game, 3);
             Assert.Equal(before + 333, Coins);
         });

@@ -52,7 +52,7 @@ public sealed class StartGround : Script
             (theme, mapId, obstacleId, buildId) = (Theme.Seaside.Number, FishingRiverRoad.Id, 0, 1);
 
         string name = RoadName.Of(theme, mapId);
-        // A segment that reads but lays no road, as one whose numbers are all damaged, is stood in for too.
+        // A segment that reads but lays no road, as one in which every position reads the same value, is stood in for too.
         if (!Lay(AssetManager.LoadRoadSystemSegmentOrStandIn(name)))
             Lay(AssetManager.StandInFor(name));
         Owner.Position = Vector3.Back * Lead;

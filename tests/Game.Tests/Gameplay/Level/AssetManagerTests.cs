@@ -32,10 +32,7 @@ public sealed class AssetManagerTests
         {
             using var road = new TestChain(Piece(1), Piece(6));
             SegmentSequence collapsed = Straight(10f);
-            TrackWaypoint spot = TrackWaypoint.Default with
-            {
-                position = new Vector3(float.MaxValue, float.MaxValue, float.MaxValue),
-            };
+            TrackWaypoint spot = TrackWaypoint.Default with { position = new Vector3(1e30f, 1e30f, 1e30f) };
             collapsed.chunks![0].waypoints = [spot, spot, spot];
             road.World.AddSegment("Road_1_6", collapsed);
 

@@ -9,8 +9,9 @@ public sealed class RoadModelGenerator : Script
     protected override void OnStart() => CreateRoadModel();
 
     /// <summary>
-    /// Builds the piece unless it stands built, and says whether it does. A segment that makes no road
-    /// is reported, and the piece is taken down, since the chain could not run over it.
+    /// Builds the piece unless it stands built, and says whether it does. A segment that makes no road is
+    /// reported, and a straight road stands in for it; a piece that still has none is taken down, since the chain
+    /// could not run over it.
     /// </summary>
     public bool CreateRoadModel()
     {
@@ -28,6 +29,11 @@ public sealed class RoadModelGenerator : Script
         var model = new SceneObject(RoadModelConfig.ModelName, Owner);
         model.SetLocalPose(edited.LocalPosition, edited.LocalRotation, edited.LocalScale);
         RoadModelConfig.CreateChunkFromSegmentGenerator(segment, Owner, model);
+        if (!Owner.Has<Ground>() && segment.id is { } name)
+        {
+            // A segment that reads but lays no road gives way to a straight one, as one that can't be read does.
+            RoadModelConfig.CreateChunkFromSegmentGenerator(AssetManager.StandInFor(name), Owner, model);
+        }
         if (!Owner.Has<Ground>())
         {
             Owner.DestroyNow();
