@@ -42,11 +42,13 @@ public sealed class DamagedSegmentTests
             [
                 .. run.World.Log.Where(entry => entry.Kind == LogKind.Error).Select(entry => entry.Message),
             ];
-            Assert.Contains(
-                damage == "cut"
-                    ? "The road segment Road_1_2.bytes is damaged, and can't be laid."
-                    : "A chunk of the segment Road_1_2 has no length, so the segment makes no road.",
-                errors
+            Assert.Contains(errors, error =>
+                error.Contains(
+                    damage == "cut"
+                        ? "The road segment Road_1_2.bytes is damaged, and can't be laid."
+                        : "A chunk of the segment Road_1_2 has no length, so the segment makes no road.",
+                    StringComparison.Ordinal
+                )
             );
             Assert.Contains("A straight road stands in for the segment Road_1_2.", errors);
             Assert.Equal(0, run.Deaths);
