@@ -26,22 +26,30 @@ public sealed class AssetManagerTests
             Assert.Null(Scenes.Find("Road_1_6"));
         });
 
-    [Fact]
-    public void A_piece_whose_way_points_all_lie_on_one_spot_is_reported_and_not_parked() =>
+    [Theory]
+    [InlineData(0f, "has no length")]
+    [InlineData(1e7f, "runs 10000000 units")]
+    [InlineData(float.PositiveInfinity, "runs Infinity units")]
+    public void A_piece_whose_way_points_lie_on_one_spot_or_impossibly_far_apart_is_reported_and_not_parked(
+        float apart,
+        string report
+    ) =>
         Isolated.Run(() =>
         {
             using var road = new TestChain(Piece(1), Piece(6));
-            SegmentSequence collapsed = Straight(10f);
-            TrackWaypoint spot = TrackWaypoint.Default with { position = new Vector3(1e30f, 1e30f, 1e30f) };
-            collapsed.chunks![0].waypoints = [spot, spot, spot];
-            road.World.AddSegment("Road_1_6", collapsed);
+            SegmentSequence damaged = Straight(10f);
+            TrackWaypoint first = TrackWaypoint.Default with { position = new Vector3(1e30f, 1e30f, 1e30f) };
+            TrackWaypoint last = TrackWaypoint.Default with { position = new Vector3(0f, 0f, apart) };
+            damaged.chunks![0].waypoints =
+                apart == 0f ? [first, first, first] : [TrackWaypoint.Default, last];
+            road.World.AddSegment("Road_1_6", damaged);
 
             road.Assets.LoadAsset(() => { });
             road.World.Step(10);
 
             Assert.Equal(["Road_1_1"], Parked(road, theme: 1));
             Assert.Contains(road.World.Errors(), error =>
-                error.Contains("A chunk of the segment Road_1_6 has no length", StringComparison.Ordinal)
+                error.Contains($"A chunk of the segment Road_1_6 {report}", StringComparison.Ordinal)
             );
         });
 

@@ -3,6 +3,9 @@ namespace LaneRunner.Game.Gameplay.Level;
 /// <summary>A segment's chunks laid end to end in the frame of its model.</summary>
 internal sealed class SegmentLayout
 {
+    /// <summary>Far beyond any road, and short enough that its dense line stays small.</summary>
+    private const float LongestChunk = 100_000f;
+
     private SegmentLayout() { }
 
     /// <summary>Interpolated, each with the pose at which it starts.</summary>
@@ -27,6 +30,16 @@ internal sealed class SegmentLayout
                 return null;
             }
 
+            float length = AuthoredLength(chunk.waypoints);
+            if (!(length <= LongestChunk))
+            {
+                // As a damaged file's numbers may be: the dense line would not fit in memory, or its count overflow.
+                report(
+                    $"A chunk of the segment {segment.id} runs {length} units, so the segment makes no road."
+                );
+                return null;
+            }
+
             chunk.Init(TrackMaterialFactory.ResolutionOf(chunk.trackType));
             if (chunk.interpolatedWaypoints.Length < 2)
             {
@@ -40,6 +53,14 @@ internal sealed class SegmentLayout
         } while (segment.HasNextChunk());
 
         return layout;
+    }
+
+    private static float AuthoredLength(TrackWaypoint[] points)
+    {
+        float length = 0f;
+        for (int i = 1; i < points.Length; i++)
+            length += Vector3.Distance(points[i - 1].position, points[i].position);
+        return length;
     }
 
     private void Append(TrackChunk chunk)
