@@ -59,7 +59,8 @@ def numbers(value):
 
 
 def segment_numbers(whole, real):
-    """Sets every stored whole number and real number of a road segment, keeping its structure."""
+    """Sets every stored whole number and real number of a road segment, keeping its structure. A number may be
+    None, which keeps those numbers, or a function of the count of numbers set so far."""
 
     def damage(data):
         data = bytearray(data)
@@ -77,7 +78,9 @@ def segment_numbers(whole, real):
 
         def put(form, value, times):
             for _ in range(times):
-                struct.pack_into(form, data, take(4), value)
+                start = take(4)
+                if value is not None:
+                    struct.pack_into(form, data, start, value(start) if callable(value) else value)
 
         def text_in_place():
             length, shift = 0, 0
@@ -140,6 +143,8 @@ SEGMENT_NUMBERS = {
     "largest": segment_numbers(2147483647, 3.4028235e38),
     "below zero": segment_numbers(-2147483648, -3.4028235e38),
     "vast": segment_numbers(2147483647, float("inf")),
+    # Each real number apart from the last by ten million, so that way points lie impossibly far apart.
+    "far apart": segment_numbers(None, lambda start: start * 1e7),
 }
 
 DAMAGES = {
