@@ -28,28 +28,6 @@ public sealed class RoadToolTests : IDisposable
     }
 
     [Fact]
-    public void Preload_writes_a_list_for_each_level_sequence_as_committed_and_deletes_the_rest()
-    {
-        string lists = Path.Combine(folder.Path, PreloadingData.Folder);
-        Directory.CreateDirectory(lists);
-        File.WriteAllText(Path.Combine(lists, "Level99.xml"), "");
-
-        PreloadVerb.Run(folder.Path, TextWriter.Null);
-
-        string committed = Path.Combine(AppContext.BaseDirectory, "assets", "Tables", PreloadingData.Folder);
-        string[] names = [.. Directory.GetFiles(lists).Select(Path.GetFileName).Order()!];
-        Assert.Contains("Level10.xml", names);
-        Assert.Equal(Directory.GetFiles(committed).Select(Path.GetFileName).Order(), names);
-        Assert.All(names, name =>
-            Assert.True(
-                File.ReadAllText(Path.Combine(lists, name))
-                    == File.ReadAllText(Path.Combine(committed, name)),
-                $"{name} is out of date: dotnet run --project tools/RoadTool -- preload"
-            )
-        );
-    }
-
-    [Fact]
     public void Dump_prints_stored_keys_and_refuses_a_damaged_file()
     {
         var text = new StringWriter();

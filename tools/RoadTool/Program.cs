@@ -12,7 +12,6 @@ internal static class Program
         RootCommand root = new("Writes, prints, shows and edits LaneRunner's road segments.")
         {
             BuildVerb.Create(),
-            PreloadVerb.Create(),
             DumpVerb.Create(),
             PreviewVerb.Create(),
             EditVerb.Create(),

@@ -27,7 +27,7 @@ public sealed class XMLReader<T>(string dir, string fileName)
     public void ExportXMLDataInEditorMode(T? data)
     {
         if (data != null)
-            WholeFile.Write(filePath, [.. XmlForm.Write(data), (byte)'\n']);
+            WholeFile.Write(filePath, XmlForm.Write(data));
     }
 
     public void DeleteXMLData()

@@ -1,5 +1,3 @@
-using LaneRunner.Game.Gameplay.Obstacles;
-using LaneRunner.RoadSystem.Records.Bosses;
 using static LaneRunner.Game.Tests.Gameplay.Level.Sequences;
 
 namespace LaneRunner.Game.Tests.Gameplay.Level;
@@ -32,36 +30,6 @@ public sealed class PreloadingTests
                 [("Tree", 2), ("Hut", 1)],
                 list.buildDataList.Select(row => (row.buildName, row.count))
             );
-        });
-
-    [Fact]
-    public void The_list_names_what_a_boss_throws_and_what_a_build_lays_by_kind_though_no_record_places_it() =>
-        Isolated.Run(() =>
-        {
-            using var world = new TestWorld();
-            AddTrackMaterials();
-            world.Resources.Add("Build/Bale", () =>
-                new SceneObject("Bale").Add(new ObjectSpawn { type = (SpawnType)5 }).Owner
-            );
-            SegmentSequence segment = Furnished("Bale", obstacleId: 7, 300f);
-            BossDataDropItemVO locked = new()
-            {
-                obsId = 12,
-                obsDrop = true,
-                obs2Id = 13,
-            };
-            BossDataDropItemVO pickup = new() { obsType = BossDataDropItemObsType.收集物, obsId = 40 };
-            BossDataDropItemVO plain = new() { obsId = 14, obs2Id = 15 };
-            segment.obstacles![0].bossList =
-            [
-                new BossData { itemList = [new BossDataDropVO { itemList = [locked, pickup, plain] }] },
-            ];
-            world.AddSegment("Road_1_1", segment);
-
-            PreloadingData list = Calculate(Sequencer(Piece(1)))!;
-
-            // A second drop comes only out of a box that the boss's record opens.
-            Assert.Equal([7, 12, 13, 14, 6], list.obstacleDataList.Select(row => row.obstacleID));
         });
 
     [Fact]

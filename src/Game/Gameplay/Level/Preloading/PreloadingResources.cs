@@ -1,6 +1,3 @@
-using LaneRunner.Game.Gameplay.Obstacles;
-using LaneRunner.RoadSystem.Records.Bosses;
-
 namespace LaneRunner.Game.Gameplay.Level;
 
 /// <summary>A tool that writes a sequencer's preload list, by simulating a run along it.</summary>
@@ -125,14 +122,8 @@ public sealed class PreloadingResources : Script
         if (GetSegmentWayPoints(segment) is not { } points)
             return null;
 
-        ObstacleGroupData? scheme = schemes.ElementAtOrDefault(content.obstacleID - 1);
-        var obstacles = scheme?.obstacleInfoList ?? [];
-        string[] builds =
-        [
-            .. (scenery.ElementAtOrDefault(content.decorationID - 1)?.buildList ?? [])
-                .Select(record => record.buildName)
-                .OfType<string>(),
-        ];
+        var obstacles = schemes.ElementAtOrDefault(content.obstacleID - 1)?.obstacleInfoList ?? [];
+        var builds = scenery.ElementAtOrDefault(content.decorationID - 1)?.buildList ?? [];
         return new(
             [points[0].position, .. points.Skip(1).Select(TransformLocalPos)],
             [
@@ -141,29 +132,7 @@ public sealed class PreloadingResources : Script
                     record.localPosition
                 )),
             ],
-            [.. builds],
-            [.. BossDrops(scheme), .. builds.SelectMany(SpawnedBy).Distinct()]
+            [.. builds.Select(record => record.buildName).OfType<string>()]
         );
-    }
-
-    /// <summary>The obstacles that the scheme's road bosses throw, and those that their boxes release.</summary>
-    private static IEnumerable<int> BossDrops(ObstacleGroupData? scheme) =>
-        from boss in scheme?.bossList ?? []
-        from phase in boss.itemList
-        from item in phase.itemList
-        where item.obsType == BossDataDropItemObsType.障碍物
-        from id in item.obsDrop ? [item.obsId, item.obs2Id] : new[] { item.obsId }
-        select id;
-
-    /// <summary>The obstacles that a build's template lays by kind as it plays.</summary>
-    private static IEnumerable<int> SpawnedBy(string build)
-    {
-        if (Resources.Load<SceneObject>(SpawnManager.BuildFolder + build) is not { } template)
-            return [];
-        return template
-            .GetAllInChildren<ObjectSpawn>(true)
-            .Select(spawn => spawn.type)
-            .Concat(template.GetAllInChildren<MoveObjectSpawn>(true).Select(spawn => spawn.type))
-            .Select(kind => (int)kind + 1);
     }
 }

@@ -63,7 +63,6 @@ internal sealed class RunSimulation(bool isBuildStatic)
         stretch.Builds.ForEach(builds.NeedAtLeastOne);
         foreach (PlacedObstacle obstacle in stretch.Obstacles)
             obstacles.NeedAtLeastOne(obstacle.Id);
-        stretch.Taken.ForEach(obstacles.NeedAtLeastOne);
     }
 
     /// <summary>Counts a build that comes into sight.</summary>
@@ -140,14 +139,6 @@ internal sealed class RunSimulation(bool isBuildStatic)
     /// <summary>An obstacle's kind and place.</summary>
     public readonly record struct PlacedObstacle(int Id, Vector3 Position);
 
-    /// <summary>
-    /// A piece's centre line, and what its chosen schemes put on it, in its own frame; and the obstacles that no record
-    /// places but that what it holds takes from the pools while the run goes on.
-    /// </summary>
-    public sealed record Stretch(
-        Vector3[] Line,
-        List<PlacedObstacle> Obstacles,
-        List<string> Builds,
-        List<int> Taken
-    );
+    /// <summary>A piece's centre line, and what its chosen schemes put on it, in its own frame.</summary>
+    public sealed record Stretch(Vector3[] Line, List<PlacedObstacle> Obstacles, List<string> Builds);
 }

@@ -12,9 +12,6 @@ public sealed partial class SpawnManager
     private const int MostObstacleCopiesOnLow = 5;
     private const int CopiesAfterThemeSwitch = 3;
 
-    /// <summary>The resource folder of the roadside builds that a preload list names.</summary>
-    public const string BuildFolder = "Build/";
-
     /// <summary>How many coins are made in advance.</summary>
     public int CoinNum = 50;
 
@@ -76,7 +73,7 @@ public sealed partial class SpawnManager
         var loaded = new List<SceneObject?>();
         foreach (PreloadingBuildData entry in list.buildDataList)
         {
-            SceneObject? template = Resources.Load<SceneObject>(BuildFolder + entry.buildName);
+            SceneObject? template = Resources.Load<SceneObject>($"Build/{entry.buildName}");
             loaded.Add(template);
             if (template == null)
                 DebugLog.Error($"Build: {entry.buildName}");
@@ -86,24 +83,15 @@ public sealed partial class SpawnManager
         builds = [.. loaded];
     }
 
-    /// <summary>
-    /// An obstacle that the list does not name is absent for the whole run. A slot without a name holds a template
-    /// that the game takes by kind, which keeps its place and is stocked from there when the list asks for it.
-    /// </summary>
+    /// <summary>An obstacle that the list does not name is absent for the whole run.</summary>
     private void PreloadObstacles(PreloadingData list)
     {
-        prefabs =
-        [
-            .. prefabNames.Select((name, slot) => name is null ? prefabs.ElementAtOrDefault(slot) : null),
-        ];
+        prefabs = new SceneObject?[prefabNames.Length];
         foreach (PreloadingObstacleData entry in list.obstacleDataList)
         {
             int slot = entry.obstacleID - 1;
             string? name = prefabNames.ElementAtOrDefault(slot);
-            SceneObject? template = name is null
-                ? prefabs.ElementAtOrDefault(slot)
-                : Resources.Load<SceneObject>($"Obstacle/{name}");
-            if (template == null)
+            if (name == null || Resources.Load<SceneObject>($"Obstacle/{name}") is not { } template)
             {
                 DebugLog.Error($"Obstacle: {entry.obstacleID}");
                 continue;

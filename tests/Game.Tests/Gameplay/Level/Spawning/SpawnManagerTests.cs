@@ -49,15 +49,12 @@ public sealed class SpawnManagerTests
                   <obstacleDataList>
                     <PreloadingObstacleData><obstacleID>9</obstacleID><count>1</count></PreloadingObstacleData>
                     <PreloadingObstacleData><obstacleID>2</obstacleID><count>8</count></PreloadingObstacleData>
-                    <PreloadingObstacleData><obstacleID>3</obstacleID><count>2</count></PreloadingObstacleData>
                   </obstacleDataList>
                 </PreloadingData>
                 """;
             stage.World.Resources.Add("PreloadingData/Endless", () => DataFile.FromText("Endless", List));
             stage.World.Resources.Add("Obstacle/Rock", () => new SceneObject("Rock"));
-            // The third slot holds a template that the game takes by kind and that has no name for a list.
-            stage.Pools.prefabNames = ["Fence", "Rock", null];
-            stage.Pools.prefabs = [null, null, SpawnStage.Template("Head")];
+            stage.Pools.prefabNames = ["Fence", "Rock"];
             Device.MemoryMegabytes = isLow ? 1000 : 4000;
             new SceneObject("Quality").Add<QualityManager>();
             stage.World.Step();
@@ -69,8 +66,6 @@ public sealed class SpawnManagerTests
             Assert.Equal((50, rocks), (stage.Parked("Pickup1"), stage.Parked("Rock")));
             Assert.Equal(0.9f, AssetManager.instance.loadedAssetPercent, 0.001f);
             Assert.Null(stage.Pools.GetSpawnObject(1));
-            Assert.Equal(2, stage.Parked("Head"));
-            Assert.StartsWith("Head", stage.Pools.GetSpawnObject((SpawnType)2).Name);
             Assert.Equal(
                 ["Build: Lost", "Obstacle: 9"],
                 stage
