@@ -60,7 +60,7 @@ def numbers(value):
 
 def segment_numbers(whole, real):
     """Sets every stored whole number and real number of a road segment, keeping its structure. A number may be
-    None, which keeps those numbers, or a function of the count of numbers set so far."""
+    None, which keeps those numbers, or a function of the number's place in the file, in bytes."""
 
     def damage(data):
         data = bytearray(data)
@@ -143,7 +143,7 @@ SEGMENT_NUMBERS = {
     "largest": segment_numbers(2147483647, 3.4028235e38),
     "below zero": segment_numbers(-2147483648, -3.4028235e38),
     "vast": segment_numbers(2147483647, float("inf")),
-    # Each real number apart from the last by ten million, so that way points lie impossibly far apart.
+    # Each real number ten million times its place in the file, so that way points lie impossibly far apart.
     "far apart": segment_numbers(None, lambda start: start * 1e7),
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LaneRunner.Game.Gameplay.Level;
 
 /// <summary>A segment's chunks laid end to end in the frame of its model.</summary>
@@ -35,7 +37,10 @@ internal sealed class SegmentLayout
             {
                 // As a damaged file's numbers may be: the dense line would not fit in memory, or its count overflow.
                 report(
-                    $"A chunk of the segment {segment.id} runs {length} units, so the segment makes no road."
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"A chunk of the segment {segment.id} runs {length} units, so the segment makes no road."
+                    )
                 );
                 return null;
             }
