@@ -604,6 +604,19 @@ public static class ObstacleCatalog
             ),
     };
 
+    /// <summary>Banks of cloud on a high crest where the road runs into them: the fog closes in behind the gate.</summary>
+    public static readonly ObstacleKind CloudLine = Gate(159, CloudBank.Model, TriggerResult.相机抖动) with
+    {
+        Fit = root =>
+            OnGate(
+                root,
+                new Game.Gameplay.Run.PlayerActionInput
+                {
+                    action = Game.Gameplay.Run.PlayerZoneAction.ShowFog,
+                }
+            ),
+    };
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -699,6 +712,7 @@ public static class ObstacleCatalog
         LessonEnd,
         ViewSwing,
         ViewSettle,
+        CloudLine,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

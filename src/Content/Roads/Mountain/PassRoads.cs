@@ -6,7 +6,7 @@ using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 namespace LaneRunner.Content.Roads.Mountain;
 
 /// <summary>The pieces high up among rock and ice: the pass, the crevasses and the caves. Each has three schemes.</summary>
-internal static class PassRoads
+public static class PassRoads
 {
     private static int Theme => Themes.Theme.Mountain.Number;
 
@@ -30,17 +30,7 @@ internal static class PassRoads
                     .Via(284, Lane.Middle)
                     .And(MountainHazards.Berries)
             )
-            .Obstacles(Pace.Medium, MountainHazards.Wild, line =>
-                line.Row(30, "jJx")
-                    .Row(72, "xjJ")
-                    .Row(104, ".ox")
-                    .Row(136, "xox")
-                    .Row(170, "rRx")
-                    .Row(210, "Jjx")
-                    .Row(250, "xo.")
-                    .Row(284, ".ox")
-                    .And(MountainHazards.Berries)
-            )
+            .Obstacles(Pace.Medium, MountainHazards.Wild, HighPassMedium)
             .Obstacles(Pace.Hard, MountainHazards.Wild, line =>
                 line.Row(28, "xox")
                     .Row(60, "jJj")
@@ -60,7 +50,31 @@ internal static class PassRoads
                 scheme.Overhead("Pennants", 128);
                 scheme.Snowfields(224, 304);
                 scheme.Put("FrozenPond", (270, 20));
+            })
+            .Obstacles(Pace.Medium, MountainHazards.Wild, line =>
+            {
+                HighPassMedium(line);
+                line.And(IntoTheClouds);
             });
+
+    /// <summary>The pass's scheme that a level lays where its road climbs into the clouds.</summary>
+    public const int CloudScheme = 4;
+
+    /// <summary>The pass's crest, where the fog of <see cref="CloudScheme"/> closes in.</summary>
+    private const float Crest = 128;
+
+    private static void HighPassMedium(SafeLine line) =>
+        line.Row(30, "jJx")
+            .Row(72, "xjJ")
+            .Row(104, ".ox")
+            .Row(136, "xox")
+            .Row(170, "rRx")
+            .Row(210, "Jjx")
+            .Row(250, "xo.")
+            .Row(284, ".ox")
+            .And(MountainHazards.Berries);
+
+    private static void IntoTheClouds(ObstacleScheme scheme) => scheme.Put(CloudLine, new Spot(Crest));
 
     /// <summary>The glacier's edge: three crevasses across the road, each a little wider.</summary>
     public static Road Crevasses() =>

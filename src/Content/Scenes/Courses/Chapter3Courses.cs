@@ -60,12 +60,16 @@ public static class Chapter3Courses
             .Lay(Mountain, Pace.Medium.Slowest, Sledge(2), Piece(3, 2), Sledge(2), Piece(8, 2))
             .RepeatFrom(2);
 
-    /// <summary>The high pass's narrow lanes, the ice cave's rolls and the village, where strawberries grow.</summary>
+    /// <summary>
+    /// The high pass's narrow lanes, the ice cave's rolls and the village, where strawberries grow. Halfway the road
+    /// climbs over the pass into the clouds, and runs on in their fog.
+    /// </summary>
     public static Course BerryPass() =>
         new Course()
             .Draw(Mountain, Landscape.Scheme(1, 4, 6, 8), 26, 27, 28, 28)
-            .Draw(Mountain, Landscape.Scheme(2, 4, 6, 8), 30, 31, 32, 33)
-            .RepeatFrom(2);
+            .Lay(Mountain, 30, Piece(4, PassRoads.CloudScheme))
+            .Draw(Mountain, Landscape.Scheme(2, 4, 6, 8), 31, 32, 33)
+            .RepeatFrom(3);
 
     /// <summary>The walrus comes down onto the trailhead with a stolen sledge, and the piste runs on straight.</summary>
     public static Course RunawaySledge() =>

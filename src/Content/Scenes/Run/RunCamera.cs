@@ -3,6 +3,7 @@ using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 
@@ -23,9 +24,10 @@ public static class RunCamera
     public static readonly Vector3 Target = new(0, 3.95f, 0);
 
     /// <summary>Builds the follow camera and returns its lens.</summary>
-    /// <param name="sky">The level's own sky, which the camera's fog hides.</param>
-    internal static Camera Build(SceneObject sky)
+    /// <param name="weather">The run's sky, which the camera's fog hides, and whose theme gives the fog its colour.</param>
+    internal static Camera Build(RunSky weather)
     {
+        SceneObject sky = weather.Owner.Require<SkyboxCtrl>().skyBoxParent;
         var box = new SceneObject("CameraBox")
         {
             Rotation = Quaternion.LookAlong(new Vector3(0, -Height, Distance)),
@@ -39,7 +41,7 @@ public static class RunCamera
         Camera camera = lens.Add(Lens());
         lens.Add<SoundListener>();
 
-        box.Add(
+        CameraFollow follow = box.Add(
             new CameraFollow
             {
                 animTrans = animated,
@@ -70,6 +72,8 @@ public static class RunCamera
                 fogColor = Theme.Meadow.Horizon,
             }
         );
+        sky.Add(new SkyDome { lens = camera });
+        weather.view = follow;
         return camera;
     }
 

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Presentation;
 
 namespace LaneRunner.Content.Scenes;
 
@@ -15,6 +16,9 @@ public sealed class RunSky : Script
     private const float SunkDepth = 130;
 
     public Atmosphere air;
+
+    /// <summary>Its fog takes the colour of the theme's horizon.</summary>
+    public CameraFollow? view;
 
     /// <summary>By theme.</summary>
     public SceneObject?[] backdrops = [];
@@ -33,7 +37,10 @@ public sealed class RunSky : Script
 
         Atmosphere air = sky.Add(Theme.Meadow.Atmosphere());
         air.BendLeader = new Material { Name = "Bend" };
-        sky.Add(new RunSky { air = air, backdrops = [.. Theme.All.Select(theme => Backdrop(theme, sky))] });
+        // The backdrops hang from the level's own sky, so that the fog that hides it hides the far hills too.
+        sky.Add(
+            new RunSky { air = air, backdrops = [.. Theme.All.Select(theme => Backdrop(theme, ownModels))] }
+        );
         return air;
     }
 
@@ -87,6 +94,8 @@ public sealed class RunSky : Script
         air.Lighting = Mix(from.Lighting, to.Lighting, share);
         air.Sky!.ZenithColor = Color.Lerp(from.Zenith, to.Zenith, share);
         air.FogColor = air.Sky.HorizonColor = Color.Lerp(from.Horizon, to.Horizon, share);
+        if (view != null)
+            view.fogColor = air.FogColor;
         Raise(from, 1 - share);
         Raise(to, share);
     }

@@ -50,7 +50,7 @@ public sealed record RunWorld(int Index, string Name)
         Atmosphere air = RunSky.Build();
         start.theme = RunManagers.Build(course, air, IsLevelMode ? PlayedLevel : null);
         RunSkillShow.Build(player.Owner);
-        Camera lens = RunCamera.Build(air.Owner.Require<SkyboxCtrl>().skyBoxParent);
+        Camera lens = RunCamera.Build(air.Owner.Require<RunSky>());
         RunCombat.Build(player, lens);
         new SceneObject("Music").Add<LoneRunMusic>();
         RunInterface.Build(IsLevelMode);

@@ -133,9 +133,11 @@ public sealed partial class CameraFollow
     {
         yield return Wait.Seconds(delay);
         Atmosphere air = Air;
+        // The fog that a scene already has only thickens: it never clears first to come in again.
+        float start = air.IsFogOn ? MathF.Min(air.FogStart, ClearFogStart) : ClearFogStart;
         cam.BackgroundColor = air.FogColor = fogColor;
         air.IsFogOn = true;
-        air.FogStart = ClearFogStart;
+        air.FogStart = start;
         while (air.FogStart > ThickFogStart)
         {
             air.FogStart -= FogSpeed * Time.Delta;
