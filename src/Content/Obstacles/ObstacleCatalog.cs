@@ -126,6 +126,13 @@ public static class ObstacleCatalog
     {
         Sound = Soft,
     };
+
+    /// <summary>A sledge that has slipped its rope: it waits on the verge and slides out across the runner's lane.</summary>
+    public static readonly ObstacleKind LooseSledge = Low(160, MountainHurdles.LooseSledge) with
+    {
+        Travel = Travel.FromVerge,
+        Sound = Wood,
+    };
     public static readonly ObstacleKind CheeseWheel = Low(103, MountainHurdles.CheeseWheel) with
     {
         Travel = Travel.Oncoming,
@@ -713,6 +720,7 @@ public static class ObstacleCatalog
         ViewSwing,
         ViewSettle,
         CloudLine,
+        LooseSledge,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

@@ -68,7 +68,11 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     public static implicit operator int(ObstacleKind kind) => kind.Id;
 
     /// <summary>A placement overwrites its template's motion, clips and hints for rivals, so it must hold them.</summary>
-    public ObstacleComponentFieldInfoData Configure(ObstacleComponentFieldInfoData placement)
+    public ObstacleComponentFieldInfoData Configure(
+        ObstacleComponentFieldInfoData placement,
+        Spot at,
+        Road road
+    )
     {
         if (Answer != Answer.None)
             placement.PassedBy(Moves);
@@ -76,7 +80,7 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
             placement.WhenNear(ObstacleClips.Act, NearDistance);
         else if (Cue == Cue.Touch)
             placement.WhenTouched(ObstacleClips.Act);
-        Travel?.WriteTo(placement);
+        Travel?.WriteTo(placement, at, road);
         if (BlockShape is { } shape)
             placement.totemsAniID = shape;
         if (Steps is not null)

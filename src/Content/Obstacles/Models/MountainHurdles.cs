@@ -27,7 +27,25 @@ public static class MountainHurdles
     }
 
     /// <summary>A loaded sledge, left across the lane.</summary>
-    public static SceneObject Sledge()
+    public static SceneObject Sledge() => Tumbling(LoadedSledge(), 2.8f, 1.3f, middle: 0.6f);
+
+    /// <summary>The same sledge, which has slipped its tow rope: the frayed end trails behind it.</summary>
+    public static SceneObject LooseSledge()
+    {
+        Shape rope = Tube(
+                [
+                    (1.2f, 0.62f, 0, 0.05f),
+                    (1.7f, 0.3f, 0.1f, 0.05f),
+                    (2.3f, 0.08f, -0.2f, 0.05f),
+                    (3.1f, 0.06f, 0.15f, 0.05f),
+                ],
+                sides: 4
+            )
+            .Paint(Mountain.Cabin.Darker(0.1f), Lemon);
+        return Standing(LoadedSledge() + rope, 2.8f, 1.3f);
+    }
+
+    private static Shape LoadedSledge()
     {
         Shape runner = Tube(
                 [
@@ -48,12 +66,7 @@ public static class MountainHurdles
             Chest(0.9f, 0.7f, Orange, Gold).At(-0.5f, 0.58f, 0)
             + Ellipsoid(1, 0.75f, 0.9f, sides: 8).Paint(Mountain.Berry, Crimson).At(0.55f, 0.92f, 0)
             + Box(1.2f, 0.09f, 0.95f, bevel: 0).Paint(Lemon).At(0.55f, 0.9f, 0);
-        return Tumbling(
-            runner.Row(2, z: 0.9f) + struts.Row(2, z: 0.9f) + deck + load,
-            2.8f,
-            1.3f,
-            middle: 0.6f
-        );
+        return runner.Row(2, z: 0.9f) + struts.Row(2, z: 0.9f) + deck + load;
     }
 
     /// <summary>A wheel of mountain cheese that has got away down the road.</summary>

@@ -95,6 +95,26 @@ public static class ObstacleOptions
         return obstacle;
     }
 
+    /// <summary>
+    /// Holds a mover until the runner is so many seconds from a point of the road, given as the track node before it
+    /// and how far past that it lies, in place of its distance: it then keeps its time at any speed.
+    /// </summary>
+    public static Placed OnTime(this Placed obstacle, (int Index, float Offset) point, float seconds)
+    {
+        obstacle.activeType = (int)ActiveType.关键帧激活;
+        // As with a box, the game reads no distance for a mover that keeps time.
+        obstacle.activeDistance = 0;
+        obstacle.keyframeAttribute = new KeyframeAnimAttributeData
+        {
+            keyframeAnimType = (int)KeyframeAnimType.行走循环,
+            time = seconds,
+            wayPointIndex = point.Index,
+            deltaDistance = point.Offset,
+            position = obstacle.PointB,
+        };
+        return obstacle;
+    }
+
     /// <summary>Moves it to and fro. Its template must be a two-point mover.</summary>
     public static Placed Patrolling(this Placed obstacle, Vector3 by, float speed, float within = 120)
     {

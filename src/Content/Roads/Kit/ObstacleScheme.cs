@@ -34,7 +34,7 @@ public sealed partial class ObstacleScheme
             localScale = Vector3.One,
         };
         Record.obstacleInfoList = [.. Record.obstacleInfoList ?? [], record];
-        return ObstacleCatalog.Find(obstacleId)?.Configure(record) ?? record;
+        return ObstacleCatalog.Find(obstacleId)?.Configure(record, at, Road) ?? record;
     }
 
     /// <summary>Obstacles abreast, by the id for each lane; 0 leaves a lane free.</summary>

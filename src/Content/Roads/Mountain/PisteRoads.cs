@@ -74,7 +74,7 @@ internal static class PisteRoads
                     .Row(132, ".ox")
                     .Prop(148, PropCatalog.Magnet, chance: 0.5f)
                     .Row(164, ".xo")
-                    .Meet(BeachBall, 192, Lane.Right)
+                    .Meet(LooseSledge, 192, Lane.Right)
                     .Row(220, ".ox")
                     .Meet(SlalomFence, 256, Lane.Middle)
             )
