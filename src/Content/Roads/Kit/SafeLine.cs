@@ -149,6 +149,17 @@ public sealed class SafeLine
         return Leave(through[^1], through[^1].Distance);
     }
 
+    /// <summary>
+    /// Leads into a lane that two obstacles leave free as they are pushed over together, a lane's width, from the
+    /// lane beside; the coins that ride in the gap show the way, so the line lays none of its own.
+    /// </summary>
+    public SafeLine SlidingGap(ObstacleKind kind, float distance, float fromLane, float toLane)
+    {
+        Reach((distance, toLane), Passing, Passing);
+        Scheme.SlidingGap(kind, distance, fromLane, toLane);
+        return Leave((distance, toLane), distance + ObstacleScheme.GapCoinsReach);
+    }
+
     /// <summary>Adds to the scheme without breaking the chain.</summary>
     public SafeLine And(Action<ObstacleScheme> place)
     {

@@ -13,8 +13,8 @@ internal static class StreetRoads
     public const int FoesScheme = 4;
 
     /// <summary>
-    /// A straight street of houses, lanterns strung overhead; in its second scheme, level crossings, and in its fourth,
-    /// foes.
+    /// A straight street of houses, lanterns strung overhead; in its first scheme, two noodle carts that the vendors
+    /// push over together as the runner comes, in its second, level crossings, and in its fourth, foes.
     /// </summary>
     public static Road LanternStreet() =>
         new Road(Theme.Town.Number, id: 2, Track.Street)
@@ -26,7 +26,7 @@ internal static class StreetRoads
                     .Row(132, ".ox")
                     .Prop(148, PropCatalog.Magnet, chance: 0.5f)
                     .Row(164, ".xo")
-                    .Meet(StreetCat, 196, Lane.Right)
+                    .SlidingGap(NoodleStall, 196, Lane.Right, Lane.Middle)
                     .Row(228, ".ox")
                     .Row(256, "jJj")
             )
