@@ -52,4 +52,23 @@ public sealed class CloudLineTests
             Assert.False(SkyboxCtrl.instance.skyBoxParent.IsActiveSelf);
             Assert.Equal(0, run.Deaths);
         });
+
+    [Fact]
+    public void The_berry_pass_level_climbs_into_the_clouds_before_it_ends() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(24);
+            LevelModelManager goals = LevelModelManager.Instance!;
+            Atmosphere air = Atmosphere.Current!;
+            float themeFogStart = air.FogStart;
+
+            run.PilotWhile(() => air.FogStart >= themeFogStart && !goals.isComplete, atMostSeconds: 180);
+
+            Assert.False(goals.isComplete);
+            Assert.Equal(
+                (Theme.Mountain.Number, PassRoads.CloudScheme),
+                (run.Ground.sceneID, run.Ground.obstacleID)
+            );
+            Assert.Equal(0, run.Deaths);
+        });
 }
