@@ -45,7 +45,9 @@ public sealed class KeptModelsTests : IDisposable
     {
         SceneObject sky = Engine.Scene.Scenes.Find("Sky")!;
         SceneObject?[] backdrops = sky.Require<RunSky>().backdrops;
-        Assert.All(backdrops.OfType<SceneObject>(), backdrop => Assert.Same(sky, backdrop.Parent));
+        // Under the level's own sky, which the fog hides.
+        SceneObject levelSky = sky.Require<Game.Gameplay.Level.SkyboxCtrl>().skyBoxParent;
+        Assert.All(backdrops.OfType<SceneObject>(), backdrop => Assert.Same(levelSky, backdrop.Parent));
         return backdrops;
     }
 
