@@ -95,7 +95,13 @@ public static class ObstacleCatalog
 
     // Seaside: change lane.
     public static readonly ObstacleKind BeachHut = Tall(26, SeasideBlocks.BeachHut);
-    public static readonly ObstacleKind BellBuoy = Tall(27, SeasideBlocks.BellBuoy) with { Sound = Bell };
+
+    /// <summary>Bobs on the swell, each out of step with its neighbours. It stands only on water.</summary>
+    public static readonly ObstacleKind BellBuoy = Tall(27, SeasideBlocks.BellBuoy) with
+    {
+        Sound = Bell,
+        Fit = Floats,
+    };
     public static readonly ObstacleKind Tentacle = Tall(28, SeasideBlocks.Tentacle) with
     {
         Cue = Cue.RunnerNear,
@@ -765,6 +771,9 @@ public static class ObstacleCatalog
 
     private static ObstacleKind Strip(int id, Func<SceneObject> model, TriggerResult result) =>
         new(id, model, Answer.None, new Vector3(2.2f, 0.5f, 6)) { Result = result };
+
+    private static void Floats(SceneObject root) =>
+        root.Require<ObstacleComponent>().type = ObstacleType.原地漂浮;
 
     /// <summary>Lets a script of the template's own hear whoever passes through its gate.</summary>
     private static void OnGate(SceneObject root, Script script) =>
