@@ -186,6 +186,13 @@ public static class ObstacleCatalog
         Travel = Travel.Oncoming,
         Sound = Soft,
     };
+
+    /// <summary>A lantern caught by the wind, that swerves into its lane from the one beside as it rolls down.</summary>
+    public static readonly ObstacleKind WindblownLantern = Low(161, TownHurdles.WindblownLantern) with
+    {
+        Travel = Travel.Swerving,
+        Sound = Soft,
+    };
     public static readonly ObstacleKind StreetCat = Low(122, TownHurdles.StreetCat) with
     {
         Travel = Travel.Crossing,
@@ -727,6 +734,7 @@ public static class ObstacleCatalog
         ViewSettle,
         CloudLine,
         LooseSledge,
+        WindblownLantern,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

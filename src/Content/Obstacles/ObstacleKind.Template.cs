@@ -42,6 +42,7 @@ public sealed partial record ObstacleKind
                 type =
                     Steps is not null ? ObstacleType.多功能
                     : Travel is null ? ObstacleType.静态障碍
+                    : Travel.IsCurve ? ObstacleType.曲线移动
                     : ObstacleType.两点移动,
                 triggerType = TriggerType,
                 triggerResult = Result,
@@ -55,6 +56,8 @@ public sealed partial record ObstacleKind
         );
         if (Steps is not null)
             obstacle.moreDataList = [.. Steps.Select(step => step.ToRecord(root))];
+        if (Travel is { IsCurve: true })
+            obstacle.splineObstacleAttribute.Duration = Travel.SplineSeconds;
         SetUpResult(obstacle.triggerData, root);
         if (Result == TriggerResult.打击BOSS)
             obstacle.attackBossVO.SetData(Arms ?? new ObstacleAttackBossVO { quickAttack = true });

@@ -39,6 +39,14 @@ public static class TownHurdles
         return Rolling(lantern, Size / 2);
     }
 
+    /// <summary>A lantern that the wind has caught by its tassel: it swerves from lane to lane as it rolls.</summary>
+    public static SceneObject WindblownLantern()
+    {
+        const float Size = 1.8f;
+        Shape lantern = Lanterns.Paper(Size, tassel: true).At(0, Size / 2, 0).Turned(z: 90);
+        return Rolling(lantern, Size / 2);
+    }
+
     /// <summary>A ginger cat that darts across the street, tail up.</summary>
     public static SceneObject StreetCat()
     {

@@ -14,7 +14,8 @@ internal static class StreetRoads
 
     /// <summary>
     /// A straight street of houses, lanterns strung overhead; in its first scheme, two noodle carts that the vendors
-    /// push over together as the runner comes, in its second, level crossings, and in its fourth, foes.
+    /// push over together as the runner comes, in its second, level crossings and a lantern that the wind
+    /// blows into the runner's lane, and in its fourth, foes.
     /// </summary>
     public static Road LanternStreet() =>
         new Road(Theme.Town.Number, id: 2, Track.Street)
@@ -36,7 +37,7 @@ internal static class StreetRoads
                     .Row(82, ".xo")
                     .Row(108, "xRx")
                     .Row(140, "ox.")
-                    .Meet(StreetCat, 170, Lane.Left)
+                    .Meet(WindblownLantern, 170, Lane.Left)
                     .Prop(186, PropCatalog.Magnet, chance: 0.5f)
                     .Row(204, "Jx.")
                     .Row(232, "xox")
