@@ -209,8 +209,8 @@ internal static class GameProbe
         {
             string name = shown.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
             if (
-                new[] { UIPanelNames.PhoneFolder + name, name }.FirstOrDefault(path =>
-                    panels.GetPanel(path) == shown
+                new[] { UIPanelNames.PhoneFolder + name, UIPanelNames.TvFolder + name, name }.FirstOrDefault(
+                    path => panels.GetPanel(path) == shown
                 ) is
                 { } path
             )
