@@ -86,11 +86,7 @@ public sealed partial class GameUI
                 PressReadySkill();
             return true;
         }
-        if (PressHeldProp() || PressReadySkill())
-            return true;
-
-        PassFocusBeyondOffer();
-        return false;
+        return PressHeldProp() || PressReadySkill();
     }
 
     /// <summary>
@@ -129,16 +125,8 @@ public sealed partial class GameUI
         slot.GetInChildren<Button>(includeInactive: true)
         ?? throw new InvalidOperationException($"The offer {slot.Name} has no button.");
 
-    /// <summary>An offer that OK opens hands the rest on to the one below it, so that each can be had in turn.</summary>
-    private void PassFocusBeyondOffer()
-    {
-        if (IptvManager.Instance.OrNull()?.FocusedButton is Button focused)
-        {
-            int offer = Array.IndexOf(offerButtons, focused);
-            if (offer >= 0)
-                nextOffer = offer + 1;
-        }
-    }
+    /// <summary>An offer that opens hands the rest on to the one after it, so that a remote has each in turn.</summary>
+    private void PassRestBeyond(Button offer) => nextOffer = Array.IndexOf(offerButtons, offer) + 1;
 
     /// <summary>Uses the race prop that the player holds, as a tap on its button would. Answers whether one showed.</summary>
     private bool PressHeldProp()
