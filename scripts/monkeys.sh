@@ -8,8 +8,9 @@
 # PLAYTEST names the tool, if not the one that the build left in artifacts/.
 # Each script of scripts/tally plays on a copy of the campaign's save, the morning after the present day, and each
 # of scripts/tally/remote so with --tv.
-# Writes OUT/campaign.json, OUT/script-NAME.json, OUT/monkey-SEED.json and OUT/panels.json, the tally, whose
-# line ends the output. The tally counts every such output in OUT, those of earlier seeds too.
+# Writes OUT/campaign.json, OUT/script-NAME.json, OUT/monkey-SEED.json, OUT/panels-remote.json, the tally of the TV's
+# scripts and monkeys alone (the panels reached by the remote's keys), and OUT/panels.json, the tally, whose line
+# ends the output. The tally counts every such output in OUT, those of earlier seeds too.
 set -uo pipefail
 shopt -s nullglob
 cd "$(dirname "$0")/.."
@@ -53,6 +54,10 @@ for script in scripts/tally/remote/*.txt; do
   tail -n 1 "$out/script-$name.json" | cut -c 1-120
 done
 
+# A new player's evening by the remote's keys alone, from an empty save.
+"$tool" play tests/Playthrough/remote-evening.txt --tv >"$out/script-remote-evening.json" 2>"$out/script-remote-evening.err"
+tail -n 1 "$out/script-remote-evening.json" | cut -c 1-120
+
 monkey() {
   local seed=$1 options=()
   [ $((seed % 5)) -eq 0 ] && options+=(--tv)
@@ -68,6 +73,16 @@ monkey() {
 export -f monkey copy_save
 export out tool
 seq "$first" "$last" | xargs -P "${MONKEYS_SIDE_BY_SIDE:-3}" -I{} bash -c 'monkey {}'
+
+# The same tally of the remote's outputs alone, the TV's scripts and monkeys: the panels reached by keys alone.
+remote=("$out"/script-remote-*.json)
+for result in "$out"/monkey-*.json; do
+  seed=${result##*/monkey-}
+  seed=${seed%.json}
+  [ $((seed % 5)) -eq 0 ] && remote+=("$result")
+done
+"$tool" panels "${remote[@]}" >"$out/panels-remote.json"
+tail -n 1 "$out/panels-remote.json" | cut -c 1-400
 
 "$tool" panels "$out/campaign.json" "$out"/script-*.json "$out"/monkey-*.json >"$out/panels.json"
 code=$?

@@ -155,6 +155,26 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal("Activity_SavePartnerUI", (string?)third.Verdict["panels"]!.AsArray()[^1]);
     }
 
+    [Fact]
+    public void A_goal_put_out_of_reach_ends_a_level_that_the_autopilot_would_win_short_at_its_end_door()
+    {
+        // The second level asks for a distance that the autopilot runs well past.
+        using Launch tool = Launch
+            .Play(
+                "unlock 1\nchoose level 2\nscene RowingLevelModel\nuntil state Running 60\nwait 2\ngoal missed\n"
+                    + "autopilot until panel GameRetreatPanel 300"
+            )
+            .AssertSucceeded();
+
+        JsonNode goal = tool.Verdict["goal"]!;
+        Assert.False((bool)goal["complete"]! || (bool)goal["won"]!);
+        Assert.True((float)goal["shown"]! > 0, "the run went on to its end door");
+        Assert.Contains(
+            "GameRetreatPanel",
+            tool.Verdict["panels"]!.AsArray().Select(panel => (string?)panel)
+        );
+    }
+
     [Theory]
     [InlineData("tap Nothing", "No element")]
     [InlineData("tap 900 10", "720 x 1280")]

@@ -42,6 +42,15 @@ internal static class GameProbe
                 ?? [],
         ];
 
+    /// <summary>
+    /// How far a fishing trip's award phase has come, in whole seconds, and empty outside one: while a school or a
+    /// shark plays the boat's distance stands still by design, and the phase's own clocks are what go on.
+    /// </summary>
+    public static string AwardClock =>
+        FishAwardLevelManager.instance.OrNull() is { } awards && awards.CheckAward()
+            ? $"{(int)awards.awardCurrTime}+{(int)awards.curTestTime}"
+            : "";
+
     /// <summary>The short tips that rise over the screen, which are the game's answer to many a refused press.</summary>
     public static int Tips => UIManager.instance.OrNull()?.AlertTipPanel.OrNull()?.Children.Count ?? 0;
 
@@ -209,8 +218,8 @@ internal static class GameProbe
         {
             string name = shown.Name.Replace(SceneObject.CloneSuffix, "", StringComparison.Ordinal);
             if (
-                new[] { UIPanelNames.PhoneFolder + name, name }.FirstOrDefault(path =>
-                    panels.GetPanel(path) == shown
+                new[] { UIPanelNames.PhoneFolder + name, UIPanelNames.TvFolder + name, name }.FirstOrDefault(
+                    path => panels.GetPanel(path) == shown
                 ) is
                 { } path
             )

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Playtest;
 using LaneRunner.Playthrough.Run;
 
 namespace LaneRunner.Playthrough.Combat;
@@ -13,6 +14,31 @@ public sealed class RemoteFishingTests
     private const float AimTolerance = 24;
 
     private const float HeldSeconds = 6;
+
+    /// <summary>
+    /// A shark's phase holds the boat's distance for longer than a remote monkey waits for a change, so the monkey
+    /// watches the phase's clock, which goes on.
+    /// </summary>
+    [Fact]
+    public void While_a_shark_plays_the_distance_stands_and_the_award_clock_that_the_monkey_watches_goes_on() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true, boat: 0);
+            run.Wait(2);
+            Assert.Equal("", GameProbe.AwardClock);
+            Assert.True(FishAwardLevelManager.instance!.StartAward(FishRewardType.鲨鱼));
+            run.Wait(1);
+
+            var looks = new List<(int Distance, string Clock)>();
+            for (int look = 0; look < 3; look++)
+            {
+                looks.Add(((int)GameProbe.Distance, GameProbe.AwardClock));
+                run.Wait(2.5f);
+            }
+
+            Assert.Single(looks.Select(seen => seen.Distance).Distinct());
+            Assert.Equal(3, looks.Select(seen => seen.Clock).Distinct().Count());
+        });
 
     [Fact]
     public void Held_ok_keeps_the_boats_aim_on_the_nearest_fish_in_view_catches_and_stops_when_let_go() =>

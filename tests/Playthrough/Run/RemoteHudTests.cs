@@ -2,9 +2,12 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Presentation;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest;
 using LaneRunner.Playtest.Playing;
 using static LaneRunner.Playthrough.Run.LiveRun;
 
@@ -107,6 +110,45 @@ public sealed class RemoteHudTests
             Assert.False(
                 Hud.objBuffPropButton!.IsActiveSelf,
                 "the prop is used, and its button goes until the next box"
+            );
+        });
+
+    [Fact]
+    public void Ok_with_no_skill_ready_opens_the_offer_that_the_focus_rests_on_and_the_next_one_after_it_closes() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true);
+            // Levels enough for the pet's and the mount's offers, no pet, and the weapon's offer after its show.
+            ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
+            PetManager.instance!.curPetId = -1;
+            TutorialManager.instance.ShowTutorial(Gesture.WeaponGetShow, null);
+            run.WaitUntil(() => Hud!.WeaponPushButton.Owner.Parent!.IsActiveSelf, 20);
+            UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
+            UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
+            // The offers take no press in the HUD's first seconds.
+            run.Wait(3.5f);
+            IptvManager remote = IptvManager.Instance!;
+
+            List<string> walk = [];
+            for (int offer = 0; offer < 5; offer++)
+            {
+                run.WaitUntil(() => Master.GameState == GameState.Running && Hud!.Owner.IsActive, 10);
+                string focused = remote.FocusedButton!.Owner.Parent!.Name;
+                run.Press(Key.Enter).Step(2);
+                walk.Add($"{focused}>{Targets.NameOf(UIManager.instance.GetTopPanel()!)}");
+                run.Press(Key.Escape).Step(2);
+            }
+
+            // Down the column, then the pet's on its skill button, and round again; Escape closes each.
+            Assert.Equal(
+                [
+                    "RiderOffer>RiderUI",
+                    "FlyOffer>FlyEquipmentUI",
+                    "WeaponOffer>UnLockItemHintUI",
+                    "PetSkill>PetUI",
+                    "RiderOffer>RiderUI",
+                ],
+                walk
             );
         });
 

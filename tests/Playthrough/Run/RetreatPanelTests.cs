@@ -86,21 +86,31 @@ public sealed class RetreatPanelTests
             Assert.False(IsShown(PanelNames.GameRun));
         });
 
-    [Fact]
-    public void An_end_door_passed_short_offers_the_retreat_with_how_far_the_run_got_against_the_first_star() =>
+    /// <summary>A distance goal counts metres with their fractions; the panel shows whole ones, as the HUD does.</summary>
+    [Theory]
+    [InlineData(37f, "37")]
+    [InlineData(1785.1256f, "1785")]
+    [InlineData(649.99f, "649")]
+    public void An_end_door_passed_short_offers_the_retreat_with_how_far_the_run_got_against_the_first_star(
+        float point,
+        string shown
+    ) =>
         Isolated.Run(() =>
         {
             using var desk = new RunDesk();
             GameDataManager.setVal(G_DataType.Game_Level, 12);
             ModelLevelManager.Instance.CurLevelID = 12;
-            var goals = new SceneObject("Goals").Add(new LevelModelManager { showNum = 37 });
+            var goals = new SceneObject("Goals").Add(new LevelModelManager { showNum = point });
 
             goals.OnLevelReset();
             desk.World.Wait(2);
 
             int firstStar = ModelLevelManager.Instance.getModelLevelMessage(12)!.getStarCondition()[0];
             Assert.True(IsShown(GameRetreatPanel.Name));
-            Assert.Equal(($"37/{firstStar}", "×37"), (Panel.m_labInfo.Text, Panel.m_labInfo1.Text));
+            Assert.Equal(
+                ($"{shown}/{firstStar}", $"×{shown}"),
+                (Panel.m_labInfo.Text, Panel.m_labInfo1.Text)
+            );
         });
 
     private static GameRetreatPanel Panel => GameRetreatPanel.instance;

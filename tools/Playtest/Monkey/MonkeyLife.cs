@@ -140,6 +140,7 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
             string.Join(',', GameProbe.Panels),
             GameProbe.State,
             (int)GameProbe.Distance,
+            GameProbe.AwardClock,
             GameProbe.Coins,
             GameProbe.Hint,
             GameProbe.Tips,

@@ -66,9 +66,11 @@ public sealed class GameRetreatPanel : Script
             isSuccess: false
         );
 
-        m_labInfo1.Text = "×" + NumberText.Of(point);
+        // A distance counts its fractions of a metre; the player is shown whole ones, as the HUD's progress shows.
+        string reached = NumberText.Of((int)point);
+        m_labInfo1.Text = "×" + reached;
         int[] stars = m_message?.Full_Message.getStarCondition() ?? [];
-        m_labInfo.Text = NumberText.Of(point) + "/" + (stars.Length > 0 ? stars[0] : 0);
+        m_labInfo.Text = reached + "/" + (stars.Length > 0 ? stars[0] : 0);
         if (m_message is { } message)
             foreach (Image avatar in m_avatar)
                 ImageUtil.SetSprite(avatar, message.Full_Message.iconSpriteName);

@@ -86,6 +86,26 @@ public sealed class RemoteFocusTests : IDisposable
     }
 
     [Fact]
+    public void Up_and_down_reach_a_wide_button_whose_edge_stands_almost_over_the_focused_one()
+    {
+        // A catalogue's foot: a wide price button in the middle, a round start button in the corner below its end,
+        // and a paging arrow high above that corner.
+        stage.Define("Catalogue", layout =>
+        {
+            PanelStage.AddButton(layout, "start", 300, -550).Owner.Require<CanvasRect>().Size = new(110, 110);
+            PanelStage.AddButton(layout, "unlock", 0, -380).Owner.Require<CanvasRect>().Size = new(330, 100);
+            PanelStage.AddButton(layout, "arrow", 320, 0).Owner.Require<CanvasRect>().Size = new(80, 80);
+            layout.Add<IptvPanel>().FindAllButtons();
+        });
+        ListenTo(stage.Show("Catalogue").Require<IptvPanel>());
+
+        stage.Press(Key.Up, Key.Enter, Key.Up, Key.Enter, Key.Down, Key.Enter);
+
+        // Up from the corner meets the price before the far arrow; the arrow's Down goes straight to the corner.
+        Assert.Equal(["unlock", "arrow", "start"], clicked);
+    }
+
+    [Fact]
     public void A_lone_button_in_the_middle_is_reached_sideways_from_the_column_beside_it()
     {
         IptvPanel wheel = Open(

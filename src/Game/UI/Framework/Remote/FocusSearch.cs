@@ -4,8 +4,9 @@ namespace LaneRunner.Game.UI.Framework;
 /// Finds the button that an arrow leads to, as the screen shows the way: of the buttons that lie that way, the one
 /// nearest along the arrow, where each unit off to the side counts as <see cref="SidewaysWeight"/> along it. So Down
 /// from a button reaches the one beneath it before one that is barely lower on the far side of the screen, and Right
-/// reaches the next column although its buttons stand a little higher or lower. Left and right keep to the row
-/// while it holds a button that way. Of equally good ones, the first listed wins.
+/// reaches the next column although its buttons stand a little higher or lower. Up and down measure the way aside
+/// between the buttons' edges, so that a wide button reaching almost over the focused one counts as above it. Left
+/// and right keep to the row while it holds a button that way. Of equally good ones, the first listed wins.
 /// </summary>
 public static class FocusSearch
 {
@@ -54,7 +55,7 @@ public static class FocusSearch
         // and right keep to it where they can.
         float leastAhead = isAcross ? 0 : rowTolerance;
         int next = from;
-        (Bearing, float) best = (Bearing.Steep, float.MaxValue);
+        (Bearing, float, float) best = (Bearing.Steep, float.MaxValue, float.MaxValue);
         for (int index = 0; index < panel.buttonList.Count; index++)
         {
             if (index == from || !panel.CheckButtonEnable(index) || !isCandidate(panel.buttonList[index]))
@@ -65,17 +66,31 @@ public static class FocusSearch
             if (ahead <= leastAhead)
                 continue;
 
-            float aside = isAcross ? MathF.Max(0, MathF.Abs(offset.Y) - rowTolerance) : MathF.Abs(offset.X);
+            float aside = isAcross
+                ? MathF.Max(0, MathF.Abs(offset.Y) - rowTolerance)
+                : Gap(panel.SpanOf(panel.buttonList[from]), panel.SpanOf(panel.buttonList[index]));
             Bearing bearing =
                 !isAcross || aside == 0 ? Bearing.Straight
                 : aside <= ahead ? Bearing.Oblique
                 : Bearing.Steep;
-            (Bearing, float) fit = (bearing, ahead + SidewaysWeight * aside);
+            // Of two that lie as near, the one whose middle is nearer the line of the arrow.
+            (Bearing, float, float) fit = (
+                bearing,
+                ahead + SidewaysWeight * aside,
+                MathF.Abs(offset.X * way.Y)
+            );
             if (fit.CompareTo(best) < 0)
                 (next, best) = (index, fit);
         }
         return next;
     }
+
+    /// <summary>
+    /// How far apart two buttons stand across an up or down arrow: the space between their near edges, none where one
+    /// lies partly above the other. So a wide button just above and beside is nearer than a narrow one far above.
+    /// </summary>
+    private static float Gap((float Left, float Right) from, (float Left, float Right) to) =>
+        MathF.Max(0, MathF.Max(to.Left - from.Right, from.Left - to.Right));
 
     /// <summary>How a button lies from the focused one; an arrow takes the first kind that it finds.</summary>
     private enum Bearing

@@ -123,4 +123,16 @@ public class IptvPanel : Script
 
     /// <summary>Where a button lies in the panel's own space.</summary>
     internal Vector3 PlaceOf(Control button) => Owner.InverseTransformPoint(button.Owner.Position);
+
+    /// <summary>From where to where a button reaches across the panel's own space.</summary>
+    internal (float Left, float Right) SpanOf(Control button)
+    {
+        if (!button.Owner.Has(out CanvasRect? rect))
+            return (PlaceOf(button).X, PlaceOf(button).X);
+
+        Rect area = rect.Area;
+        float left = Owner.InverseTransformPoint(button.Owner.TransformPoint((Vector3)area.Min)).X;
+        float right = Owner.InverseTransformPoint(button.Owner.TransformPoint((Vector3)area.Max)).X;
+        return (MathF.Min(left, right), MathF.Max(left, right));
+    }
 }

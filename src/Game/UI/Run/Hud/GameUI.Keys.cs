@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.UI.Run;
 
 // Where a run is paused, and the TV remote's keys: the arrows swipe, and OK uses a race's held prop or else presses a
-// ready skill button. While the
+// ready skill button, or else the focused control: the offer on show that the focus rests on, each in turn. While the
 // weapon or the boat may fire, OK held is the trigger as well, and its press lets a full frenzy loose before any
 // skill; while the runner stands to fight, or runs a lane that holds its steering, Up and Down choose the way of
 // firing, since such a runner has no jump or roll to make and a remote no finger for that row.
@@ -11,6 +11,15 @@ public sealed partial class GameUI
     private const int VideoPosition = 2;
     private const int ClearedRadius = 20;
     private const int PauseMargin = 500;
+
+    /// <summary>
+    /// The offers from the top of their column, the mount, the flying equipment, the weapon and the bombs, and the
+    /// pet's on its skill button.
+    /// </summary>
+    private Button[] offerButtons = [];
+
+    /// <summary>Where in the column the remote's focus looks first for an offer on show.</summary>
+    private int nextOffer;
 
     /// <summary>The pause button, the back keys and a return to the foreground all pause here.</summary>
     public void OnPauseButtonClicked()
@@ -80,6 +89,45 @@ public sealed partial class GameUI
         return PressHeldProp() || PressReadySkill();
     }
 
+    /// <summary>
+    /// The HUD's arrows steer, so its focus never walks: it rests on the next offer on show, which OK opens when no
+    /// prop or ready skill takes it, as a finger would tap it, and else on the pause button. The pet's offer waits
+    /// its turn with the others: a press meant for a skill opens no shop at random.
+    /// </summary>
+    private void RestFocusOnOffer()
+    {
+        if (IptvManager.Instance.OrNull() is not { } remote)
+            return;
+
+        Control rest = PauseButton;
+        for (int step = 0; step < offerButtons.Length; step++)
+        {
+            Button offer = offerButtons[(nextOffer + step) % offerButtons.Length];
+            if (IsOfferOnShow(offer) && CheckButtonEnable(buttonList.IndexOf(offer)))
+            {
+                rest = offer;
+                break;
+            }
+        }
+        int index = buttonList.IndexOf(rest);
+        if (index == defaultButtonIndex && (remote.CurrentPanel != this || remote.curButtonID == index))
+            return;
+
+        defaultButtonIndex = index;
+        if (remote.CurrentPanel == this)
+            remote.RefreshButtonID();
+    }
+
+    /// <summary>The pet button is an offer while no pet is carried; the others always are, while they show.</summary>
+    private bool IsOfferOnShow(Button button) => button != PetSkillButton || objPetOffer.IsActive;
+
+    private static Button OfferIn(SceneObject slot) =>
+        slot.GetInChildren<Button>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The offer {slot.Name} has no button.");
+
+    /// <summary>An offer that opens hands the rest on to the one after it, so that a remote has each in turn.</summary>
+    private void PassRestBeyond(Button offer) => nextOffer = Array.IndexOf(offerButtons, offer) + 1;
+
     /// <summary>Uses the race prop that the player holds, as a tap on its button would. Answers whether one showed.</summary>
     private bool PressHeldProp()
     {
@@ -101,7 +149,10 @@ public sealed partial class GameUI
 
         skillIndex.Clear();
         for (int index = 0; index < skillBtns.Count; index++)
-            if (skillBtns[index] is { IsInteractable: true, Owner.IsActive: true })
+            if (
+                skillBtns[index] is { IsInteractable: true, Owner.IsActive: true } skill
+                && !IsOfferOnShow(skill)
+            )
                 skillIndex.Add(index);
         if (skillIndex.Count == 0)
             return false;

@@ -79,6 +79,7 @@ public sealed partial class GameUI
         if (!Is_CanClickPushBtn || RiderManager.instance?.curRiderId >= 1)
             return;
 
+        PassRestBeyond(OfferIn(objPushRiderBtn));
         OpenOffer(
             done => RiderUI.Show(m_PushRiderId, done),
             isBought =>
@@ -99,8 +100,11 @@ public sealed partial class GameUI
     /// <summary>The run pauses first; the offer resumes it when it closes.</summary>
     public void OnClickBombOffer()
     {
-        if (WexoUIInterface.instance!.PauseGame(true))
-            UIGameProp.Show();
+        if (!WexoUIInterface.instance!.PauseGame(true))
+            return;
+
+        PassRestBeyond(OfferIn(objBombOffer));
+        UIGameProp.Show();
     }
 
     /// <summary>Sets up the flying equipment's offer, drawn anew on every showing of the HUD.</summary>
@@ -146,6 +150,7 @@ public sealed partial class GameUI
         if (!Is_CanClickPushBtn || FlyEquipmentManager.instance.CurFlyEquipment > 0 || Is_PushFlyBtnAnim)
             return;
 
+        PassRestBeyond(OfferIn(objPushFlyBtn));
         OpenOffer(
             done => FlyEquipmentUI.Show(m_PushFlyID, done),
             isBought =>
@@ -169,6 +174,7 @@ public sealed partial class GameUI
             return;
         }
 
+        PassRestBeyond(WeaponPushButton);
         bool isPaused = PauseGameForWeaponPush();
         UnLockItemHintUI.isCloseUI = false;
         UnLockItemHintUI.Show(
@@ -210,7 +216,9 @@ public sealed partial class GameUI
         WeaponPushButton.Owner.Parent!.SetActive(false);
     }
 
-    private void OpenPetOffer() =>
+    private void OpenPetOffer()
+    {
+        PassRestBeyond(PetSkillButton);
         OpenOffer(
             done => PetUI.Show(m_PushPetId, done),
             isBought =>
@@ -219,6 +227,7 @@ public sealed partial class GameUI
                     Facade.ReloadPet();
             }
         );
+    }
 
     /// <summary>
     /// Pauses, takes the run camera and the HUD away for the menu's showroom and opens a shop panel, holding the

@@ -95,6 +95,14 @@ public sealed partial class GameUI : IptvPanel
     protected override void OnWake()
     {
         instance = this;
+        offerButtons =
+        [
+            OfferIn(objPushRiderBtn),
+            OfferIn(objPushFlyBtn),
+            WeaponPushButton,
+            OfferIn(objBombOffer),
+            PetSkillButton,
+        ];
         OnGamePauseEvent.Add(OnGamePause);
     }
 
@@ -121,6 +129,7 @@ public sealed partial class GameUI : IptvPanel
             targetDescriptionArea.SetActive(false);
         if (Is_PushFlyBtnAnim)
             SettlePushFlyButton();
+        RestFocusOnOffer();
     }
 
     protected override void OnDisable()
@@ -151,6 +160,7 @@ public sealed partial class GameUI : IptvPanel
         UpdatePeekingPet();
         UpdateFlyCooldown();
         UpdateOfferLock();
+        RestFocusOnOffer();
     }
 
     /// <summary>Shows the first health-many lives; a lower number than before counts as a hurt.</summary>
