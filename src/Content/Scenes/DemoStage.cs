@@ -18,8 +18,8 @@ public static class DemoStage
     /// <summary>The holder's rest place, where the camera looks.</summary>
     public static readonly Vector3 HolderPlace = new(0, 0.08f, 5.46f);
 
-    /// <summary>A role wearing an aircraft stands further back, so that the wings and the ears clear the name plate.</summary>
-    private static readonly Vector3 AircraftPlace = new(0, -0.1f, 7.8f);
+    /// <summary>A role wearing an aircraft hovers over the plinth, smaller, so that the wings and the ears clear the name plate.</summary>
+    private const float AircraftRoleSize = 0.62f;
 
     /// <summary>From the role screen the figure stands in the middle; from the pre-battle screen higher and left.</summary>
     public static readonly Vector3 RoleScreenAngles = new(7, 0, 0);
@@ -61,7 +61,7 @@ public static class DemoStage
         var flyHolder = new SceneObject("FlyEquipmentFather", content)
         {
             Layer = Layer,
-            LocalPosition = AircraftPlace,
+            LocalPosition = HolderPlace,
         };
         var weaponHolder = new SceneObject("WeaponFather", content)
         {
@@ -76,7 +76,7 @@ public static class DemoStage
                 m_ModelFather = holder,
                 m_UIModelHelper = View(holder, "MainView"),
                 m_WeaponModelHelp = View(weaponHolder, "WeaponView"),
-                m_FlyEquipmentModelHelp = View(flyHolder, "FlyEquipmentView"),
+                m_FlyEquipmentModelHelp = View(flyHolder, "FlyEquipmentView", AircraftRoleSize),
                 m_RotateStart = RoleScreenAngles,
                 m_RotateTarget = FightScreenAngles,
                 m_RotateTime = 0.6f,
@@ -123,7 +123,7 @@ public static class DemoStage
     }
 
     /// <summary>A one-sided view: models take the pose alone, off any canvas.</summary>
-    private static UIModelHelper View(SceneObject holder, string name)
+    private static UIModelHelper View(SceneObject holder, string name, float roleSize = RoleSize)
     {
         var owner = new SceneObject(name, holder.Parent) { Layer = Layer };
         UIModelHelper view = owner.Add(
@@ -133,7 +133,7 @@ public static class DemoStage
                 fitsView = false,
                 standsOnHolder = true,
                 // Small enough that the tallest ears stand clear of the name plate above.
-                rolePos = Pose(RoleSize, 180),
+                rolePos = Pose(roleSize, 180),
                 petPos = Pose(1.3f, 160),
                 riderPos = Pose(0.9f, 150),
                 // A weapon alone floats a little over the plinth, large enough to read from its outline.
