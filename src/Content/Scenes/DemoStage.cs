@@ -136,7 +136,8 @@ public static class DemoStage
                 rolePos = Pose(roleSize, 180),
                 petPos = Pose(1.3f, 160),
                 riderPos = Pose(0.9f, 150),
-                // A weapon alone floats a little over the plinth, large enough to read from its outline.
+                // A weapon alone, large enough to read from its outline, stands on the holder, which the show
+                // lifts a little over the plinth.
                 weaponPos = new PosInfo
                 {
                     size = 3.2f,
@@ -152,15 +153,10 @@ public static class DemoStage
     private static PosInfo Pose(float size, float turn) =>
         new() { size = size, rotate = new Vector3(0, turn, 0) };
 
-    /// <summary>The holder sways and turns a little while a weapon is shown.</summary>
+    /// <summary>The holder rises, sways and turns a little from its rest over the plinth while a weapon is shown.</summary>
     private static Clip ShowClip() =>
         new Clip("Show", seconds: 4, ClipWrap.Loop)
-            .Move(
-                "ModelFather",
-                (0, HolderPlace),
-                (0.5f, HolderPlace + new Vector3(0, 0.12f, 0)),
-                (1, HolderPlace)
-            )
+            .Move("ModelFather", (0, Vector3.Zero), (0.5f, new Vector3(0, 0.12f, 0)), (1, Vector3.Zero))
             .Turn(
                 "ModelFather",
                 (0, Vector3.Zero),

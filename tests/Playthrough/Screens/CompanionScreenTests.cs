@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
@@ -226,6 +227,31 @@ public sealed class CompanionScreenTests
             rig.World.Step();
 
             Assert.Equal(0, FlyEquipmentUI.instance!.cur_FlyEquipIndex);
+        });
+
+    [Fact]
+    public void The_weapon_screen_shows_the_weapon_over_the_plinth_as_it_sways() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            CombatTemplates.Register(rig.World.Resources);
+            ModelHelpers.Build();
+            rig.World.Step();
+            rig.Open<RoleUI>(UIPanelNames.RoleUI);
+
+            rig.Tap("Weapons");
+            for (int look = 0; look < 8; look++)
+            {
+                rig.World.Step(30);
+                Bounds weapon = rig
+                    .Stage.m_UIModelHelper.m_model!.GetAllInChildren<MeshRenderer>()
+                    .Where(part => part.Owner.IsActive)
+                    .Select(part => part.Bounds)
+                    .Aggregate((a, b) => a.Including(b));
+                Vector3 plinth = DemoStage.HolderPlace with { Y = 0 };
+                Assert.InRange(Vector3.Distance(weapon.Center with { Y = 0 }, plinth), 0, 1.35f);
+                Assert.InRange(weapon.Min.Y, 0, 0.4f);
+            }
         });
 
     // Seen from the screen's camera, no part of an aircraft hangs in front of its wearer's chest: the cloud that
