@@ -140,7 +140,7 @@ public static class DemoStage
                 // lifts a little over the plinth.
                 weaponPos = new PosInfo
                 {
-                    size = 3.2f,
+                    size = 1.8f,
                     pos = new Vector3(0, 0.3f, 0),
                     rotate = new Vector3(0, 120, 0),
                 },
