@@ -29,17 +29,38 @@ def smooth(points):
     return d
 
 
+def hero_spot(points):
+    """Where LevelMap stands the hopping hero of a chapter: beside its first level, on the side towards the middle."""
+    x, y = points[0]
+    return (x - 200 if x > 360 else x + 200, y - 80)
+
+
 def far_from_path(x, y, points, gap):
     return all(math.hypot(x - px, y - py) > gap for px, py in points)
 
 
-def scatter(rng, points, count, gap, draw, margin=40):
+# What a level's button takes with its stars above, its flag and its boss badge beside it, or the hero with its
+# two shells: a circle around its spot.
+BUTTON_REACH = 110
+
+# Where each kind of scenery reaches at its largest, as the height of its middle above its foot and a radius: a
+# palm's or a tree's crown stands well above the foot that the path keeps clear of.
+REACH = {"palm": (90, 80), "tree": (62, 52), "pine": (62, 52), "rock": (10, 38), "flower": (0, 15), "shell": (0, 18)}
+
+
+def clear_of_buttons(x, y, draw, buttons):
+    rise, radius = REACH[draw.__name__]
+    return far_from_path(x, y - rise, buttons, BUTTON_REACH + radius)
+
+
+def scatter(rng, points, count, gap, draw, margin=40, buttons=()):
     out = []
     tries = 0
-    while len(out) < count and tries < count * 60:
+    while len(out) < count and tries < count * 200:
         tries += 1
         x, y = rng.uniform(margin, WIDTH - margin), rng.uniform(60, HEIGHT - 60)
-        if far_from_path(x, y, points, gap) and all(math.hypot(x - a, y - b) > 70 for a, b in out):
+        if (far_from_path(x, y, points, gap) and clear_of_buttons(x, y, draw, buttons)
+                and all(math.hypot(x - a, y - b) > 70 for a, b in out)):
             out.append((x, y))
     out.sort(key=lambda p: p[1])
     return "".join(draw(x, y, rng) for x, y in out)
@@ -117,7 +138,7 @@ def path_layers(d, edge, surface, dots):
 
 
 def meadow():
-    points = spots(0); rng = random.Random(1); keep = dense(points)
+    points = spots(0); rng = random.Random(1); keep = dense(points); marks = points + [hero_spot(points)]
     d = smooth(points)
     hills = "".join(
         f'<ellipse cx="{rng.uniform(0, WIDTH):.0f}" cy="{y}" rx="{rng.uniform(260, 380):.0f}" ry="{rng.uniform(90, 140):.0f}" fill="#8fd36f" opacity=".55"/>'
@@ -125,14 +146,14 @@ def meadow():
     pond = ('<ellipse cx="600" cy="1500" rx="100" ry="56" fill="#5ab7e8" stroke="#3a8fc2" stroke-width="6"/>'
             '<ellipse cx="570" cy="1488" rx="40" ry="10" fill="#fff" opacity=".4"/>')
     body = (f'<rect width="{WIDTH}" height="{HEIGHT}" fill="#7ccb5f"/>{hills}{pond}'
-            + scatter(rng, keep, 70, 70, flower, 20)
+            + scatter(rng, keep, 70, 70, flower, 20, marks)
             + path_layers(d, "#b07a45", "#e8c48a", "#fff6dc")
-            + scatter(rng, keep + [(600, 1500)], 34, 120, tree))
+            + scatter(rng, keep + [(600, 1500)], 34, 120, tree, buttons=marks))
     return body
 
 
 def seaside():
-    points = spots(1); rng = random.Random(2); keep = dense(points)
+    points = spots(1); rng = random.Random(2); keep = dense(points); marks = points + [hero_spot(points)]
     d = smooth(points)
     waves = "".join(
         f'<path d="M{x} {y} q15 -10 30 0 t30 0" fill="none" stroke="#fff" stroke-width="4" opacity=".5"/>'
@@ -144,14 +165,14 @@ def seaside():
         for x, y in [(70, 420), (60, 1250), (90, 2050)])
     body = (f'<rect width="{WIDTH}" height="{HEIGHT}" fill="#45b3e0"/>{waves}'
             f'<path d="{sand}" fill="#f4dc9a" stroke="#fff" stroke-width="10"/>{boats}'
-            + scatter(rng, keep, 40, 70, shell, 240)
+            + scatter(rng, keep, 40, 70, shell, 240, marks)
             + path_layers(d, "#8a5a34", "#c99a62", "#f8e8c8")
-            + scatter(rng, keep, 22, 120, palm, 260))
+            + scatter(rng, keep, 22, 120, palm, 230, marks))
     return body
 
 
 def snow():
-    points = spots(2); rng = random.Random(3); keep = dense(points)
+    points = spots(2); rng = random.Random(3); keep = dense(points); marks = points + [hero_spot(points)]
     d = smooth(points)
     peaks = "".join(
         f'<path d="M{x - 200:.0f} {y + 120:.0f} L{x:.0f} {y - 150:.0f} L{x + 200:.0f} {y + 120:.0f}Z" fill="#c9d8ee"/>'
@@ -160,9 +181,9 @@ def snow():
     ice = ('<ellipse cx="130" cy="900" rx="110" ry="50" fill="#bfe9ff" stroke="#7cc3e8" stroke-width="6"/>'
            '<path d="M80 890 L130 905 L170 885" stroke="#fff" stroke-width="4" fill="none"/>')
     body = (f'<rect width="{WIDTH}" height="{HEIGHT}" fill="#eaf3ff"/>{peaks}{ice}'
-            + scatter(rng, keep + [(130, 900)], 26, 90, rock)
+            + scatter(rng, keep + [(130, 900)], 26, 90, rock, buttons=marks)
             + path_layers(d, "#7f93b3", "#cbd7ea", "#ffffff")
-            + scatter(rng, keep + [(130, 900)], 36, 120, pine))
+            + scatter(rng, keep + [(130, 900)], 36, 120, pine, buttons=marks))
     return body
 
 

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Meta.Characters;
@@ -347,6 +348,52 @@ public sealed class ContentCheckTests
             ShownPanelCheck.ProblemsOf(canvas.Owner)
         );
     }
+
+    [Theory]
+    [InlineData(0.1f, 0, null)]
+    [InlineData(0.6f, 0, "Figure's feet are 0.28 of its stage's height above its stage")]
+    [InlineData(-0.4f, 0, "Figure's feet are 0.28 of its stage's height below its stage")]
+    [InlineData(0.1f, 260, "Figure reaches out of the panel that holds it")]
+    public void A_shown_model_whose_feet_are_off_its_stage_or_that_reaches_out_of_its_panel_is_found(
+        float feet,
+        float x,
+        string? problem
+    )
+    {
+        const float StageWidth = 300;
+        const float StageY = -110;
+        const float Size = 100;
+        using var world = new TestWorld();
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        Image well = canvas.Picture(Sprite.FromSvg("well", Dot), 600, 420);
+        well.Picture(Sprite.FromSvg("stage", Dot), StageWidth, StageWidth * 0.325f).At(0, StageY);
+        CanvasRect view = well.Group("View", 300, 250);
+        var helper = view.Owner.Add<UIModelHelper>();
+        helper.m_model = new SceneObject("Figure", view.Owner)
+        {
+            LocalPosition = new Vector3(x, StageY + feet * StageWidth * 0.325f + Size / 2, 0),
+            LocalScale = Vector3.One * Size,
+        };
+        helper.m_model.Add(new MeshRenderer { Mesh = TestMeshes.Square() });
+        world.Step();
+
+        Assert.Equal(problem is null ? [] : [problem], new ModelStandRule().ProblemsOf(helper));
+    }
+
+    [Theory]
+    [InlineData("6元", true)]
+    [InlineData("x90 或 1 元", true)]
+    [InlineData("$6.00", false)]
+    [InlineData("元宝 x5", false)]
+    public void A_price_in_yuan_is_found(string text, bool isFound)
+    {
+        using var world = new TestWorld();
+        Label label = CanvasRoot.Create("P").Text(text, TextStyle.Body);
+
+        Assert.Equal(isFound, new CurrencyRule().ProblemsOf(label).Any());
+    }
+
+    private const string Dot = """<svg width="1" height="1"/>""";
 
     private static SceneObject Cart()
     {

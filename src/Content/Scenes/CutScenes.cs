@@ -173,9 +173,11 @@ public static class CutScenes
         Shapes.Cylinder(3.2f, 0.5f, sides: 24).Paint(Palette.Cream).ToObject("Stage", root).LocalPosition =
             Vector3.Down * 0.5f;
         Shapes.Torus(3.2f, 0.18f, sides: 24).Paint(Color.Hex(0xFFB23F)).ToObject("Rim", root);
-        for (int i = 0; i < 8; i++)
+        // Around the far half of the rim only: a bulb on the near half stands just before the lens, beneath the
+        // result, as a big dome.
+        for (int i = 0; i < 7; i++)
         {
-            float angle = i * MathF.Tau / 8;
+            float angle = MathF.PI + i * MathF.PI / 6;
             Shapes
                 .Ball(0.22f)
                 .Paint(i % 2 == 0 ? Color.Hex(0xFF5A6E) : Color.Hex(0x4FC3F7))

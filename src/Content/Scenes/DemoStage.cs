@@ -18,8 +18,8 @@ public static class DemoStage
     /// <summary>The holder's rest place, where the camera looks.</summary>
     public static readonly Vector3 HolderPlace = new(0, 0.08f, 5.46f);
 
-    /// <summary>A role wearing an aircraft stands further back, so that the wings and the ears clear the name plate.</summary>
-    private static readonly Vector3 AircraftPlace = new(0, -0.1f, 7.8f);
+    /// <summary>A role wearing an aircraft hovers over the plinth, smaller, so that the wings and the ears clear the name plate.</summary>
+    private const float AircraftRoleSize = 0.62f;
 
     /// <summary>From the role screen the figure stands in the middle; from the pre-battle screen higher and left.</summary>
     public static readonly Vector3 RoleScreenAngles = new(7, 0, 0);
@@ -61,7 +61,7 @@ public static class DemoStage
         var flyHolder = new SceneObject("FlyEquipmentFather", content)
         {
             Layer = Layer,
-            LocalPosition = AircraftPlace,
+            LocalPosition = HolderPlace,
         };
         var weaponHolder = new SceneObject("WeaponFather", content)
         {
@@ -76,7 +76,7 @@ public static class DemoStage
                 m_ModelFather = holder,
                 m_UIModelHelper = View(holder, "MainView"),
                 m_WeaponModelHelp = View(weaponHolder, "WeaponView"),
-                m_FlyEquipmentModelHelp = View(flyHolder, "FlyEquipmentView"),
+                m_FlyEquipmentModelHelp = View(flyHolder, "FlyEquipmentView", AircraftRoleSize),
                 m_RotateStart = RoleScreenAngles,
                 m_RotateTarget = FightScreenAngles,
                 m_RotateTime = 0.6f,
@@ -123,7 +123,7 @@ public static class DemoStage
     }
 
     /// <summary>A one-sided view: models take the pose alone, off any canvas.</summary>
-    private static UIModelHelper View(SceneObject holder, string name)
+    private static UIModelHelper View(SceneObject holder, string name, float roleSize = RoleSize)
     {
         var owner = new SceneObject(name, holder.Parent) { Layer = Layer };
         UIModelHelper view = owner.Add(
@@ -133,13 +133,14 @@ public static class DemoStage
                 fitsView = false,
                 standsOnHolder = true,
                 // Small enough that the tallest ears stand clear of the name plate above.
-                rolePos = Pose(RoleSize, 180),
+                rolePos = Pose(roleSize, 180),
                 petPos = Pose(1.3f, 160),
                 riderPos = Pose(0.9f, 150),
-                // A weapon alone floats a little over the plinth, large enough to read from its outline.
+                // A weapon alone, large enough to read from its outline, stands on the holder, which the show
+                // lifts a little over the plinth.
                 weaponPos = new PosInfo
                 {
-                    size = 3.2f,
+                    size = 1.8f,
                     pos = new Vector3(0, 0.3f, 0),
                     rotate = new Vector3(0, 120, 0),
                 },
@@ -152,15 +153,10 @@ public static class DemoStage
     private static PosInfo Pose(float size, float turn) =>
         new() { size = size, rotate = new Vector3(0, turn, 0) };
 
-    /// <summary>The holder sways and turns a little while a weapon is shown.</summary>
+    /// <summary>The holder rises, sways and turns a little from its rest over the plinth while a weapon is shown.</summary>
     private static Clip ShowClip() =>
         new Clip("Show", seconds: 4, ClipWrap.Loop)
-            .Move(
-                "ModelFather",
-                (0, HolderPlace),
-                (0.5f, HolderPlace + new Vector3(0, 0.12f, 0)),
-                (1, HolderPlace)
-            )
+            .Move("ModelFather", (0, Vector3.Zero), (0.5f, new Vector3(0, 0.12f, 0)), (1, Vector3.Zero))
             .Turn(
                 "ModelFather",
                 (0, Vector3.Zero),

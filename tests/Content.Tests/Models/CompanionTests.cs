@@ -145,11 +145,11 @@ public sealed class CompanionTests
             SceneObject wearer = Resources.Require<SceneObject>($"Players/Model/Player_{role}");
             SceneObject mount = wearer
                 .Require<FlyEquipmentFatherControl>()
-                .GetFlyEquipmentPosAndScale(craft.equipNodeName);
+                .GetFlyEquipmentPosAndScale(craft.m_GameEquipNodeName);
             Assert.NotSame(wearer, mount);
         }
 
-        Animator animator = model.Children[0].Require<Animator>();
+        Animator animator = craft.animator;
         Step(world, 0.2f);
         animator.Set(Craft.RandomFly, 1);
         Step(world, 0.2f);

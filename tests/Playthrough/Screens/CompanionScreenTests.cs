@@ -1,6 +1,9 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Combat;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Platform;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
@@ -224,6 +227,68 @@ public sealed class CompanionScreenTests
             rig.World.Step();
 
             Assert.Equal(0, FlyEquipmentUI.instance!.cur_FlyEquipIndex);
+        });
+
+    [Fact]
+    public void The_weapon_screen_shows_the_weapon_over_the_plinth_as_it_sways() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            CombatTemplates.Register(rig.World.Resources);
+            ModelHelpers.Build();
+            rig.World.Step();
+            rig.Open<RoleUI>(UIPanelNames.RoleUI);
+
+            rig.Tap("Weapons");
+            for (int look = 0; look < 8; look++)
+            {
+                rig.World.Step(30);
+                Bounds weapon = rig
+                    .Stage.m_UIModelHelper.m_model!.GetAllInChildren<MeshRenderer>()
+                    .Where(part => part.Owner.IsActive)
+                    .Select(part => part.Bounds)
+                    .Aggregate((a, b) => a.Including(b));
+                Vector3 plinth = DemoStage.HolderPlace with { Y = 0 };
+                Assert.InRange(Vector3.Distance(weapon.Center with { Y = 0 }, plinth), 0, 1.35f);
+                Assert.InRange(weapon.Min.Y, 0, 0.4f);
+            }
+        });
+
+    // Seen from the screen's camera, no part of an aircraft hangs in front of its wearer's chest: the cloud that
+    // the wearer lies on in flight would hide an upright wearer's whole body.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_glider_screen_shows_each_aircraft_without_hiding_its_wearer_s_chest(int index) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            ModelHelpers.Build();
+            rig.World.Step();
+
+            FlyEquipmentUI.Show(FirstAircraft + index, null);
+            rig.World.Step(30);
+
+            SceneObject wearer = rig.Stage.m_FlyEquipmentModelHelp.m_model!;
+            SceneObject aircraft = rig.Stage.m_UIModelHelper.m_model!;
+            Vector3 chest = wearer.Subtree().First(part => part.Name == "Torso").Position;
+            Vector3 eye = rig.Stage.m_Camera.Position;
+            foreach (
+                MeshRenderer part in aircraft
+                    .GetAllInChildren<MeshRenderer>()
+                    .Where(part => part.Owner.IsActive)
+            )
+            {
+                Bounds box = part.Bounds;
+                bool across =
+                    box.Min.X < chest.X && box.Max.X > chest.X && box.Min.Y < chest.Y && box.Max.Y > chest.Y;
+                Assert.False(
+                    across && Vector3.Distance(eye, box.Center) < Vector3.Distance(eye, chest),
+                    $"{part.Owner.Name} lies before the chest at {chest}, in {box.Min}..{box.Max}"
+                );
+            }
         });
 
     [Theory]

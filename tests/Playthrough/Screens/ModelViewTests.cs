@@ -3,9 +3,13 @@ using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Storage;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Hosting;
+using LaneRunner.Playtest.Checking;
 
 namespace LaneRunner.Playthrough.Screens;
 
@@ -106,6 +110,37 @@ public sealed class ModelViewTests
             );
             Assert.NotNull(stage.m_UIModelHelper.m_model.OrNull());
         });
+
+    // Ember, a flyer, is the seven-day gifts' first model: it lifts off its stand and settles back all through its
+    // idle, and never floats above the stand's back rim or sinks through its front.
+    [Fact]
+    public void A_flying_pet_on_the_seven_day_stand_keeps_its_feet_on_it_through_its_idle()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            // The first launch opens the gifts.
+            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            for (
+                int frame = 0;
+                frame < 600 && SevenDayRewardUI.instance?.Owner is not { IsActive: true };
+                frame++
+            )
+                game.World.Step(1f / 60f);
+            UIModelHelper view = SevenDayRewardUI.instance!.m_UIModelHelper;
+            for (int frame = 0; frame < 60; frame++)
+                game.World.Step(1f / 60f);
+            Assert.Equal("Ember", view.m_item!.name);
+
+            var rule = new ModelStandRule();
+            for (int look = 0; look < 24; look++)
+            {
+                for (int frame = 0; frame < 6; frame++)
+                    game.World.Step(1f / 60f);
+                Assert.Empty(rule.ProblemsOf(view));
+            }
+        });
+    }
 
     private static UIModelHelper View(ScreenRig rig, Sprite[] pictures)
     {

@@ -8,10 +8,20 @@ public static class CompanionClips
 {
     private const string Head = CompanionBody.Head;
 
-    /// <summary>Breathes, looks about, and beats its wings or wags its tail.</summary>
+    /// <summary>
+    /// Breathes, looks about, and beats its wings or wags its tail. A flyer lifts off its rest and settles back,
+    /// never below it, so that on a stand its feet touch down rather than sink in.
+    /// </summary>
     public static Clip Idle(CompanionBody body) =>
         Limbs(body, new Clip("Idle", 2.4f, ClipWrap.Loop), stride: 0, beat: 4, wag: 12)
-            .MoveBody(body, phase => Vector3.Up * (body.Height * (body.Flies ? 0.12f : 0.03f) * Wave(phase)))
+            .MoveBody(body, phase =>
+                Vector3.Up
+                * (
+                    body.Flies
+                        ? body.Height * 0.03f * (1 - float.CosPi(2 * phase))
+                        : body.Height * 0.03f * Wave(phase)
+                )
+            )
             .ScaleBody(body, phase => new Vector3(
                 1 + 0.02f * Wave(2 * phase),
                 1 + 0.04f * Wave(2 * phase),

@@ -35,10 +35,12 @@ public static class AircraftScreen
             panel.OnClickPre,
             panel.OnClickNext,
             arrowY: 120,
-            dotsY: -110
+            // On the plinth's front rim, clear of the hero's feet.
+            dotsY: -200
         );
 
-        CanvasRect bottom = panel.Group("Bottom", 720, 560).Inside(Alignment.Bottom);
+        // Low enough that the hero stands clear above the card, with the plinth under its feet in view.
+        CanvasRect bottom = panel.Group("Bottom", 720, 560).Inside(Alignment.Bottom, 0, -150);
         Image info = bottom.Card(PetScreen.Width, 190).Named("Info").Inside(Alignment.Top, 0, 0);
         panel.objFlyEquipmentInfo = info.Owner;
         panel.imgIcon = info.Icon("wing", 110).Inside(Alignment.Left, 20, 0);

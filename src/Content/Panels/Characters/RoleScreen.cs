@@ -99,16 +99,21 @@ public static class RoleScreen
 
         CanvasRect upgrade = offers.Group("UpgradeRoleArea", 300, 120).At(-178, -122);
         panel.UpgradeRoleArea = upgrade.Owner;
-        Image levels = upgrade.Card(280, 110);
-        panel.UpgradeButton = levels.Pressable(panel.OnClickUpgrade).Named("LevelUp");
-        levels.Text("Level up", TextStyle.Note).Sized(240, 36).Inside(Alignment.Top, 0, -10);
-        CanvasRect count = levels.Group("Count", 200, 56).Inside(Alignment.Bottom, 0, 10);
-        count.Icon("upgrade", 48).Inside(Alignment.Left, 20, 0);
-        panel.CanUpgradeCountText = count
-            .Text("", TextStyle.Heading)
-            .Named("Left")
-            .Sized(120, 50)
-            .Inside(Alignment.Right);
+        // A button of the kit, neutral since it only opens the upgrade screen; its badge counts the levels to go.
+        panel.UpgradeButton = upgrade
+            .Button(
+                "Level up",
+                Tone.Blue,
+                panel.OnClickUpgrade,
+                width: 280,
+                height: 100,
+                icon: Art.Icon("upgrade")
+            )
+            .Named("LevelUp");
+        panel.CanUpgradeCountText = panel
+            .UpgradeButton.Badge("", width: 56)
+            .Owner.GetInChildren<Label>()!
+            .Named("Left");
 
         CanvasRect oneKey = offers.Group("OnekeyUpgradeRoleArea", 320, 120).At(178, -122);
         panel.OnekeyUpgradeRoleArea = oneKey.Owner;

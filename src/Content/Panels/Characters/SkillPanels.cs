@@ -116,6 +116,9 @@ public static class SkillPreviewWindow
     public const float StageWidth = Width - 40;
     public const float StageInset = 10;
 
-    /// <summary>Where feet stand on the stage's top, a seventh of its height above its middle, from the window's middle.</summary>
-    public const float FeetY = -Height / 2 + StageInset + StageWidth * 0.325f * (0.5f + 1f / 7);
+    /// <summary>
+    /// Where feet rest on the stage's top, from the window's middle: near the front of its top, a fourteenth of its
+    /// height below its middle, since a hero that runs on the spot to show its skill bounds up from there.
+    /// </summary>
+    public const float FeetY = -Height / 2 + StageInset + StageWidth * 0.325f * 0.43f;
 }

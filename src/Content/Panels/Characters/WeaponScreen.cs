@@ -134,6 +134,8 @@ public static class WeaponScreen
         panel.BuyWeaponArea = buy.Owner;
         (panel.BuyButton, panel.BuyPrice) = buy.PricedButton("Unlock", width: 330, height: 100);
         panel.BuyButton.Clicked.Bind(panel.OnClickBuy);
+        // Left of the middle, clear of Go! in the lower right corner.
+        panel.BuyButton.Box().At(-140, 0);
 
         // The upper one-key button: bought straight from the top, where the layout offers it.
         (panel.FullUpgradeButton_2, panel.OneKeyPrice_2) = bottom.PricedButton(

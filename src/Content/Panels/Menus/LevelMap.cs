@@ -75,7 +75,7 @@ public static class LevelMap
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
         LevelMapShip.Add(content);
-        // The ripple goes with the marker, so that it leaves with it when another chapter is shown.
+        // The ripple leaves with the marker's page when another chapter is shown.
         CanvasRect mark = content.Group("LatestMark", 0, 0);
         Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
         ripple.CatchesPointer = false;
@@ -100,7 +100,8 @@ public static class LevelMap
     private static SceneObject Chapter(LevelChooseUI panel, CanvasRect content, int chapter)
     {
         CanvasRect page = content.Group("Chapter" + NumberText.Of(chapter + 1)).Filling();
-        page.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
+        // The page draws its landscape itself, so that the next level's ripple can lie between it and the buttons.
+        page.Owner.Add(new Image { Sprite = Art.Frame(Maps[chapter]), CatchesPointer = false });
         // Between the foot's bar and the first level, whose ring and flag it would cover any higher: its tails
         // tuck under the bar.
         page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, FootBarHeight + 30);

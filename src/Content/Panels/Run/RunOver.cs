@@ -19,7 +19,8 @@ public static class RunOver
     public static SceneObject Over()
     {
         GameOverUI panel = Panel.Of<GameOverUI>();
-        CanvasRect dialog = panel.Dialog("Run over", height: 980, panel.OnClose);
+        // Low on the screen, so that it covers the runner or the boat, which stand in the lower third behind it.
+        CanvasRect dialog = panel.Dialog("Run over", height: 980, panel.OnClose).At(0, -110);
 
         panel.m_score = dialog.Counter("star", "0", width: 320).At(0, 380).Caption();
 

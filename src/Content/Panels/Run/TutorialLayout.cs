@@ -10,11 +10,12 @@ namespace LaneRunner.Content.Panels.Run;
 /// <summary>The tutorial's hints: an arrow that pulses where the runner waits, the swipe and the keys that answer it.</summary>
 public static class TutorialLayout
 {
-    // Below the goal plate at the top of the HUD, and above what the hint is about: a beam to roll under stands
-    // just beneath, so the words go beside the arrow rather than under it.
+    // Below the goal plate at the top of the HUD, and above what the hint is about: the beam to roll under stands
+    // on the road's horizon when its hint shows, its top 130 above the middle, so the words go beside the arrow
+    // rather than under it, and the keys' line ends well above that.
     private const float HintY = 110;
     private const float ArrowSize = 150;
-    private const float GestureY = 200;
+    private const float GestureY = 265;
     private const float GestureArrowSize = 96;
 
     // Across the screen within its margins, and lifted off the bottom edge so that a thumb leaves it readable.
@@ -68,7 +69,7 @@ public static class TutorialLayout
     )
     {
         CanvasRect hint = panel.Group(gesture.ToString(), 600, 150).At(0, GestureY);
-        hint.Halo(170).At(-230, 20);
+        hint.Halo(150).At(-230, 20);
         hint.Picture(Art.Sign(arrow), GestureArrowSize, GestureArrowSize).At(-230, 20).Breathing();
         hint.Text(swipe, TextStyle.Title).Sized(440, 60).At(60, 20);
         hint.Text(keys, TextStyle.Light).Sized(440, 40).At(60, -32);

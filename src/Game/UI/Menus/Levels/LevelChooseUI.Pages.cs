@@ -97,13 +97,21 @@ public sealed partial class LevelChooseUI
         StartRoutine(StartMovingAni(position, AddedStarCount));
     }
 
-    /// <summary>The marker stands at the next level unless a boss stands there.</summary>
+    /// <summary>
+    /// The marker stands at the next level unless a boss stands there. The ripple lies on the shown chapter's
+    /// landscape, beneath its buttons, so that it rings the level's button without covering its stars.
+    /// </summary>
     public void ShowLatestMark(ModelLevelMessage message, Vector3 position)
     {
         if (message.bossModelId < 0)
         {
             LatestLevelMark.SetActive(true);
             LatestLevelMark.Position = position + latestLevelMarkOffset;
+        }
+        if (LevelChapters.ElementAtOrDefault(currentChapter) is { } page && WaterTeXiao.Parent != page)
+        {
+            WaterTeXiao.SetParent(page, keepWorldPose: true);
+            WaterTeXiao.MoveToFirstSibling();
         }
         WaterTeXiao.Position = position + waterTeXiaoOffset;
     }
