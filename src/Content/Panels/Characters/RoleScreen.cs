@@ -102,13 +102,15 @@ public static class RoleScreen
         Image levels = upgrade.Card(280, 110);
         panel.UpgradeButton = levels.Pressable(panel.OnClickUpgrade).Named("LevelUp");
         levels.Text("Level up", TextStyle.Note).Sized(240, 36).Inside(Alignment.Top, 0, -10);
-        CanvasRect count = levels.Group("Count", 200, 56).Inside(Alignment.Bottom, 0, 10);
-        count.Icon("upgrade", 48).Inside(Alignment.Left, 20, 0);
+        // The count alone read as nothing: it is the levels the hero can still gain.
+        CanvasRect count = levels.Group("Count", 240, 56).Inside(Alignment.Bottom, 0, 10);
+        count.Icon("upgrade", 48).Inside(Alignment.Left, 0, 0);
         panel.CanUpgradeCountText = count
-            .Text("", TextStyle.Heading)
+            .Text("", TextStyle.Heading, Alignment.Right)
             .Named("Left")
-            .Sized(120, 50)
-            .Inside(Alignment.Right);
+            .Sized(70, 50)
+            .Inside(Alignment.Left, 54, 0);
+        count.Text("to go", TextStyle.Body, Alignment.Left).Sized(100, 50).Inside(Alignment.Right);
 
         CanvasRect oneKey = offers.Group("OnekeyUpgradeRoleArea", 320, 120).At(178, -122);
         panel.OnekeyUpgradeRoleArea = oneKey.Owner;
