@@ -25,14 +25,15 @@ public sealed class LevelMapLayoutTests
     ];
 
     // The columns stand still while the map scrolls beneath them, so a boat that reaches into a column's width
-    // passes under one of its buttons at some scroll, as it lay over the role upgrade and the wheel at level 15.
+    // passes under one of its buttons at some scroll, as it lay over the role upgrade and the wheel at level 15. The
+    // chapters' pages lie over one another, so each page's boat keeps off that page's levels whatever the next
+    // level is.
     [Fact]
-    public void The_boat_moors_between_the_columns_of_side_buttons_and_off_the_levels_at_every_level() =>
+    public void Each_page_s_boat_moors_between_the_columns_of_side_buttons_and_off_its_levels_at_every_level() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
             SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
-            ButtonShipUI ship = map.GetInChildren<ButtonShipUI>(includeInactive: true)!;
             (float left, float right) = Band(map);
             ItemManager items = ItemManager.instance;
 
@@ -40,19 +41,25 @@ public sealed class LevelMapLayoutTests
             for (int passed = 0; passed < Levels; passed++)
             {
                 items.AddItem(ItemID.GameLevel, passed - items.GetItem(ItemID.GameLevel).Count);
-                ship.Owner.SetActive(false);
-                ship.Owner.SetActive(true);
-                menus.World.Step();
-                Rect boat = Extent(ship.Owner);
-                if (boat.Min.X < left || boat.Max.X > right)
-                    strays.Add($"level {passed + 1}: {boat.Min.X:0} to {boat.Max.X:0}");
-                int first = passed / LevelsPerChapter * LevelsPerChapter + 1;
-                strays.AddRange(
-                    Enumerable
-                        .Range(first, LevelsPerChapter)
-                        .Where(level => Extent(Named(map, "Level" + level)).Intersects(boat))
-                        .Select(level => $"level {passed + 1}: over the button of level {level}")
-                );
+                for (int chapter = 0; chapter < Levels / LevelsPerChapter; chapter++)
+                {
+                    SceneObject page = Named(map, "Chapter" + (chapter + 1));
+                    ButtonShipUI ship = page.GetInChildren<ButtonShipUI>(includeInactive: true)!;
+                    ship.Owner.SetActive(false);
+                    ship.Owner.SetActive(true);
+                    menus.World.Step();
+                    Rect boat = Extent(ship.Owner);
+                    string where = $"level {passed + 1}, chapter {chapter + 1}";
+                    if (boat.Min.X < left || boat.Max.X > right)
+                        strays.Add($"{where}: {boat.Min.X:0} to {boat.Max.X:0}");
+                    int first = chapter * LevelsPerChapter + 1;
+                    strays.AddRange(
+                        Enumerable
+                            .Range(first, LevelsPerChapter)
+                            .Where(level => Extent(Named(page, "Level" + level)).Intersects(boat))
+                            .Select(level => $"{where}: over the button of level {level}")
+                    );
+                }
             }
 
             Assert.True(strays.Count == 0, $"band {left:0} to {right:0}; " + string.Join(", ", strays));

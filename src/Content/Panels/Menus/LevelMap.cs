@@ -102,7 +102,6 @@ public static class LevelMap
         );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
-        LevelMapShip.Add(content);
         // The ripple goes with the marker, so that it leaves with it when another chapter is shown.
         CanvasRect mark = content.Group("LatestMark", 0, 0);
         Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
@@ -140,6 +139,7 @@ public static class LevelMap
         if (chapter == 0)
             MapGift(page);
         LevelMapFigures.Hero(page, HeroSpotOf(chapter));
+        LevelMapShip.Add(page, chapter);
         page.Owner.SetActive(false);
         return page.Owner;
     }

@@ -6,12 +6,13 @@ using LaneRunner.Game.Meta.Equipment;
 namespace LaneRunner.Content.Panels.Menus;
 
 /// <summary>
-/// The boat that sails beside the path of the level map, moored a little ahead of the next level to play, with the
-/// time until its coins are ready on a plate beneath.
+/// The boat that sails beside the path of a chapter's page, moored a little ahead of the next level to play while
+/// the page holds it, and by the page's first level otherwise, with the time until its coins are ready on a plate
+/// beneath. Each page has a boat of its own: the pages lie over one another, so one boat moored for a level of one
+/// page would lie on the levels of another.
 /// </summary>
 internal static class LevelMapShip
 {
-    private const int Levels = 30;
     private const int LevelsPerChapter = 10;
     private const float Aside = 230;
     private const float Clearance = 8;
@@ -46,11 +47,11 @@ internal static class LevelMapShip
         440,
     ];
 
-    public static void Add(CanvasRect content)
+    public static void Add(CanvasRect page, int chapter)
     {
-        CanvasRect ship = content
-            .Group("Ship", Size.X, Size.Y)
-            .At(Alignment.Bottom, Mooring(1).X, Mooring(1).Y);
+        int first = chapter * LevelsPerChapter + 1;
+        CanvasRect ship = page.Group("Ship", Size.X, Size.Y)
+            .At(Alignment.Bottom, Mooring(first).X, Mooring(first).Y);
         Image boat = ship.Icon("boat", 100).Named("Boat").Inside(Alignment.Top).Breathing();
         boat.CatchesPointer = false;
         Label time = ship.Plate(Size.X, 40)
@@ -61,9 +62,9 @@ internal static class LevelMapShip
         var button = ship.Owner.Add(new ButtonShipUI { m_labelTime = time });
         ship.Pressable(button.onClickButton);
         // The offset between the spots, counted from the map's foot, and the boat's own local position.
-        Vector3 offset = ship.Owner.LocalPosition - new Vector3(Mooring(1).X, Mooring(1).Y, 0);
+        Vector3 offset = ship.Owner.LocalPosition - new Vector3(Mooring(first).X, Mooring(first).Y, 0);
         // Each point holds one level: the next level to play lies strictly between its bounds.
-        for (int level = 1; level <= Levels; level++)
+        for (int level = first; level < first + LevelsPerChapter; level++)
         {
             Vector2 spot = Mooring(level);
             button.m_listShip.Add(
