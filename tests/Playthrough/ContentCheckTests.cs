@@ -395,6 +395,36 @@ public sealed class ContentCheckTests
 
     private const string Dot = """<svg width="1" height="1"/>""";
 
+    // The boss's word and clock hung over the lives' plate; a dialog's dimmer leaves the screen beneath it unread.
+    [Fact]
+    public void Texts_that_run_over_each_other_on_one_screen_are_found_but_not_those_beneath_a_dialog()
+    {
+        using var world = new TestWorld();
+        world.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        CanvasRect hud = canvas.Group("Hud", 720, 1280);
+        hud.Text("Lives", TextStyle.Body).Named("Lives").Sized(200, 40).At(0, 300);
+        hud.Text("Boss", TextStyle.Body).Named("Boss").Sized(200, 40).At(20, 310);
+        hud.Text("Coins", TextStyle.Body).Named("Coins").Sized(200, 40).At(0, 200);
+        // A screen of its own, whose words beneath the dialog are dimmed out of reading.
+        CanvasRect paused = canvas.Group("Pause", 720, 1280);
+        paused.Text("Score", TextStyle.Body).Named("Score").Sized(200, 40).At(0, -300);
+        CanvasRect dialog = paused.Group("Dialog", 720, 1280);
+        dialog.Picture(Art.Frame("card"), 720, 1280).Named("Dimmer");
+        dialog.Text("Paused", TextStyle.Body).Named("Paused").Sized(200, 40).At(10, -300);
+        world.Step();
+
+        Assert.Equal(
+            ["\"Lives\" (P/Hud/Lives) runs over \"Boss\" (P/Hud/Boss)"],
+            ShownPanelCheck.ProblemsOf(canvas.Owner).Where(problem => problem.Contains("runs over"))
+        );
+    }
+
     private static SceneObject Cart()
     {
         var cart = new SceneObject("Cart");

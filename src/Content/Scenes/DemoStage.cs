@@ -23,7 +23,7 @@ public static class DemoStage
 
     /// <summary>From the role screen the figure stands in the middle; from the pre-battle screen higher and left.</summary>
     public static readonly Vector3 RoleScreenAngles = new(7, 0, 0);
-    public static readonly Vector3 FightScreenAngles = new(12, 7, 0);
+    public static readonly Vector3 FightScreenAngles = new(12, 4.5f, 0);
 
     private static readonly Vector3 CameraPlace = new(0, 1.55f, -0.6f);
     private const float RoleSize = 0.86f;

@@ -1,14 +1,17 @@
 using System.Globalization;
 using LaneRunner.Common;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Playtest.Checking;
 
 namespace LaneRunner.Playtest.Watching;
 
 /// <summary>
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
-/// fills almost whole (a flash gone opaque, a model before the lens), and a level button whose lock says other
-/// than whether the level can be started. Each fault is told once.
+/// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
+/// than whether the level can be started, and the text of one label over another's on the same screen. Each
+/// fault is told once.
 /// </summary>
 internal sealed class ScreenWatch
 {
@@ -39,6 +42,7 @@ internal sealed class ScreenWatch
             return;
 
         LookAtLocks();
+        LookAtTexts();
         if (driver.TakePicture() is not { } picture)
             return;
 
@@ -79,6 +83,17 @@ internal sealed class ScreenWatch
                 $"level {level} on {map} shows {(isLocked ? "a lock" : "no lock")}, "
                     + $"though it {(canStart ? "can" : "cannot")} be started with {passed} passed"
             );
+    }
+
+    private void LookAtTexts()
+    {
+        if (UIManager.instance.OrNull() is not { } panels)
+            return;
+        foreach (SceneObject screen in ShownPanelCheck.Screens(panels.Owner))
+        {
+            foreach (string fault in OverlappingText.ProblemsOf(screen))
+                Tell($"{fault}, on {Targets.NameOf(screen)}");
+        }
     }
 
     private static string Where() =>

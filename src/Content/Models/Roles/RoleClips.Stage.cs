@@ -27,13 +27,18 @@ public static partial class RoleClips
     public static Clip ArmedIdle { get; } =
         Loop("ArmedIdle", 6f, phase => Lively(Breathing(3 * phase).Arm(1, 35, 20, 55), phase));
 
+    /// <summary>
+    /// Hovers on the gliders' stage, bobbing every two seconds, and turns slowly round, so that a glider worn on the
+    /// back shows as well as one worn on the head.
+    /// </summary>
     public static Clip Hover { get; } =
-        Loop("Hover", 2f, phase =>
+        Loop("Hover", 8f, phase =>
             Dropping
-                .Raised(0.3f + 0.08f * Wave(phase))
-                .Arms(0, 55 + 6 * Wave(phase), 20)
+                .Raised(0.3f + 0.08f * Wave(4 * phase))
+                .Arms(0, 55 + 6 * Wave(4 * phase), 20)
                 .Scarf(40)
                 .InWind(0.5f)
+                .Lean(yaw: 360 * phase)
         );
 
     public static Clip Greet { get; } =

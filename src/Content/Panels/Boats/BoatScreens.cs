@@ -103,15 +103,16 @@ public static class BoatScreens
                 "Go fishing",
                 Tone.Green,
                 panel.OnClickStarGame,
-                width: 420,
+                width: 400,
                 height: 110,
                 icon: Art.Sign("play")
             )
             .Inside(Alignment.Bottom, 0, 0);
-        Image stake = start.Plate(150, 52).Named("Stake").At(Alignment.TopRight, -10, 4);
+        // What a trip costs, beside its button: on the button's corner it lay over the market's.
+        Image stake = actions.Plate(120, 52).Named("Stake").Inside(Alignment.BottomRight, -8, 29);
         stake
             .Price("coin", NumberText.Of(panel.m_coinCost), TextStyle.Light with { Size = 26 })
-            .Sized(130, 40);
+            .Sized(104, 40);
         return panel.FocusingFrom(start);
     }
 

@@ -7,7 +7,7 @@ namespace LaneRunner.Content.Panels.Kit;
 /// <summary>What other elements lie on.</summary>
 public static class Surfaces
 {
-    private const float RibbonHeight = 116;
+    public const float RibbonHeight = 116;
 
     /// <summary>The bordered cream panel, with its shadow. Keep 40 clear of its edges.</summary>
     public static CanvasRect Board(this Component parent, float width, float height)

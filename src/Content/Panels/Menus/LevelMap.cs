@@ -24,6 +24,12 @@ public static class LevelMap
     private const float BossFigureScale = 11;
     private const float ButtonSize = 128;
     private const float FootBarHeight = 176;
+    private const float RibbonWidth = 440;
+
+    /// <summary>How far a level's stars and shell reach beyond its button.</summary>
+    private const float LevelTrim = 36;
+
+    private static readonly Vector2 RibbonSpot = new(0, FootBarHeight + 30);
 
     /// <summary>
     /// How far the path swings from the middle: the level buttons, with their flags and badges, stay inside the
@@ -40,6 +46,28 @@ public static class LevelMap
 
     public static Vector2 SpotOf(int chapter, int index) =>
         new(Sway * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 210 * index);
+
+    /// <summary>
+    /// Where a chapter's level buttons with their stars, the hero's stand and the chapter's ribbon lie on its page, and
+    /// the foot's bar that covers its lowest part.
+    /// </summary>
+    public static IEnumerable<Rect> Taken(int chapter) =>
+        Enumerable
+            .Range(0, LevelsPerChapter)
+            .Select(index =>
+                Around(SpotOf(chapter, index), new Vector2(ButtonSize, ButtonSize)).Grown(LevelTrim)
+            )
+            .Append(Around(HeroSpotOf(chapter), LevelMapFigures.StandSize))
+            .Append(Around(RibbonSpot, new Vector2(RibbonWidth, Surfaces.RibbonHeight)))
+            .Append(new Rect(-MapWidth / 2, 0, MapWidth, FootBarHeight));
+
+    private static Vector2 HeroSpotOf(int chapter)
+    {
+        Vector2 start = SpotOf(chapter, 0);
+        return start + new Vector2(start.X > 0 ? -200 : 200, 80);
+    }
+
+    private static Rect Around(Vector2 middle, Vector2 size) => new(middle - size / 2, size);
 
     public static SceneObject Layout()
     {
@@ -74,7 +102,6 @@ public static class LevelMap
         );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
-        LevelMapShip.Add(content);
         // The ripple leaves with the marker's page when another chapter is shown.
         CanvasRect mark = content.Group("LatestMark", 0, 0);
         Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
@@ -104,15 +131,16 @@ public static class LevelMap
         page.Owner.Add(new Image { Sprite = Art.Frame(Maps[chapter]), CatchesPointer = false });
         // Between the foot's bar and the first level, whose ring and flag it would cover any higher: its tails
         // tuck under the bar.
-        page.Ribbon(Names[chapter], 440, Tone.Amber).At(Alignment.Bottom, 0, FootBarHeight + 30);
+        page.Ribbon(Names[chapter], RibbonWidth, Tone.Amber)
+            .At(Alignment.Bottom, RibbonSpot.X, RibbonSpot.Y);
         for (int index = 0; index < LevelsPerChapter; index++)
             panel.LevelButtons.Add(
                 Level(page, chapter * LevelsPerChapter + index + 1, SpotOf(chapter, index))
             );
         if (chapter == 0)
             MapGift(page);
-        Vector2 start = SpotOf(chapter, 0);
-        LevelMapFigures.Hero(page, start + new Vector2(start.X > 0 ? -200 : 200, 80));
+        LevelMapFigures.Hero(page, HeroSpotOf(chapter));
+        LevelMapShip.Add(page, chapter);
         page.Owner.SetActive(false);
         return page.Owner;
     }

@@ -17,6 +17,9 @@ internal static class LevelMapFigures
     private const float HopSeconds = 3.2f;
     private const float ShellSize = 96;
     private const float HeroSize = 92;
+
+    /// <summary>The hero's stand on a chapter's page: the two shells side by side, and the hero above.</summary>
+    public static readonly Vector2 StandSize = new(2 * ShellSize + 20, 180);
     private const float BubbleWidth = 156;
     private const float BubbleHeight = 124;
 
@@ -41,7 +44,7 @@ internal static class LevelMapFigures
     /// </summary>
     public static void Hero(CanvasRect page, Vector2 spot)
     {
-        CanvasRect stand = page.Group("MapRole", 2 * ShellSize + 20, 180)
+        CanvasRect stand = page.Group("MapRole", StandSize.X, StandSize.Y)
             .At(Alignment.Bottom, spot.X, spot.Y);
         var role = stand.Owner.Add<MapRoleAni>();
         role.rlGroundOpen = Shell(stand, "GroundOpen", "shell_open", -ShellSize / 2 - 6, Pop(1.12f));

@@ -6,31 +6,65 @@ using LaneRunner.Game.Meta.Equipment;
 namespace LaneRunner.Content.Panels.Menus;
 
 /// <summary>
-/// The boat that sails beside the path of the level map, moored a little ahead of the next level to play, with the
-/// time until its coins are ready on a plate beneath.
+/// The boat that sails beside the path of a chapter's page, moored a little ahead of the next level to play while
+/// the page holds it, and by the page's first level otherwise, with the time until its coins are ready on a plate
+/// beneath. Each page has a boat of its own: the pages lie over one another, so one boat moored for a level of one
+/// page would lie on the levels of another.
 /// </summary>
 internal static class LevelMapShip
 {
-    private const int Levels = 30;
     private const int LevelsPerChapter = 10;
     private const float Aside = 230;
+    private const float Clearance = 8;
+    private const float Sweep = 12;
 
-    public static void Add(CanvasRect content)
+    /// <summary>
+    /// How far from the middle the boat may moor: the columns of side buttons stand still while the map scrolls
+    /// beneath them, so a boat beyond the band between them would pass under a button at some scroll.
+    /// </summary>
+    private const float Reach = 124;
+
+    /// <summary>What the boat covers: the boat above its plate.</summary>
+    private static readonly Vector2 Size = new(124, 150);
+
+    /// <summary>How far along the path from its level the boat may moor, the likeliest first.</summary>
+    private static readonly float[] Rises =
+    [
+        40,
+        0,
+        80,
+        120,
+        -40,
+        160,
+        200,
+        -80,
+        240,
+        280,
+        -120,
+        320,
+        360,
+        400,
+        440,
+    ];
+
+    public static void Add(CanvasRect page, int chapter)
     {
-        CanvasRect ship = content.Group("Ship", 150, 176).At(Alignment.Bottom, Mooring(1).X, Mooring(1).Y);
-        Image boat = ship.Icon("boat", 124).Named("Boat").Inside(Alignment.Top).Breathing();
+        int first = chapter * LevelsPerChapter + 1;
+        CanvasRect ship = page.Group("Ship", Size.X, Size.Y)
+            .At(Alignment.Bottom, Mooring(first).X, Mooring(first).Y);
+        Image boat = ship.Icon("boat", 100).Named("Boat").Inside(Alignment.Top).Breathing();
         boat.CatchesPointer = false;
-        Label time = ship.Plate(140, 44)
+        Label time = ship.Plate(Size.X, 40)
             .Inside(Alignment.Bottom)
-            .Text("", TextStyle.Light with { Size = 24 })
+            .Text("", TextStyle.Light with { Size = 22 })
             .Named("ShipTime")
-            .Sized(130, 40);
+            .Sized(Size.X - 10, 36);
         var button = ship.Owner.Add(new ButtonShipUI { m_labelTime = time });
         ship.Pressable(button.onClickButton);
         // The offset between the spots, counted from the map's foot, and the boat's own local position.
-        Vector3 offset = ship.Owner.LocalPosition - new Vector3(Mooring(1).X, Mooring(1).Y, 0);
+        Vector3 offset = ship.Owner.LocalPosition - new Vector3(Mooring(first).X, Mooring(first).Y, 0);
         // Each point holds one level: the next level to play lies strictly between its bounds.
-        for (int level = 1; level <= Levels; level++)
+        for (int level = first; level < first + LevelsPerChapter; level++)
         {
             Vector2 spot = Mooring(level);
             button.m_listShip.Add(
@@ -45,10 +79,39 @@ internal static class LevelMapShip
         }
     }
 
-    /// <summary>Beside the level's spot, on the side away from the path's swing.</summary>
+    /// <summary>
+    /// Beside the level's spot, on the side away from the path's swing and within the reach; where the level's
+    /// neighbours, the hero or the ribbon lie there, the free place nearest along the path, else the least covered.
+    /// </summary>
     private static Vector2 Mooring(int level)
     {
-        Vector2 spot = LevelMap.SpotOf((level - 1) / LevelsPerChapter, (level - 1) % LevelsPerChapter);
-        return new Vector2(spot.X > 0 ? spot.X - Aside : spot.X + Aside, spot.Y + 40);
+        int chapter = (level - 1) / LevelsPerChapter;
+        Vector2 spot = LevelMap.SpotOf(chapter, (level - 1) % LevelsPerChapter);
+        float aside = Math.Clamp(spot.X > 0 ? spot.X - Aside : spot.X + Aside, -Reach, Reach);
+        float[] across =
+        [
+            aside,
+            -aside,
+            .. Enumerable.Range(0, (int)(2 * Reach / Sweep) + 1).Select(step => Reach - step * Sweep),
+        ];
+        Rect[] taken = LevelMap.Taken(chapter).Select(area => area.Grown(Clearance)).ToArray();
+        Vector2 best = new(aside, spot.Y + Rises[0]);
+        float least = float.MaxValue;
+        foreach (float rise in Rises)
+        {
+            foreach (float x in across)
+            {
+                var middle = new Vector2(x, spot.Y + rise);
+                var boat = new Rect(middle - Size / 2, Size);
+                float covered = taken.Sum(area => AreaOf(area.Intersection(boat)));
+                if (covered == 0)
+                    return middle;
+                if (covered < least)
+                    (best, least) = (middle, covered);
+            }
+        }
+        return best;
     }
+
+    private static float AreaOf(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 }

@@ -12,9 +12,15 @@ public static partial class RunHud
     private const int Riders = 4;
     private const float BossBarWidth = 260;
     private const float BossInfoWidth = 250;
-    private const float BossInfoHeight = 104;
+    private const float BossInfoHeight = 92;
     private const float BossInfoShift = 40;
-    private const float PortraitSize = 96;
+    private const float PortraitSize = 84;
+
+    /// <summary>
+    /// How far below the screen's top the boss's picture, word and clock hang: in the coins' row, beside them, as
+    /// the lives take the row above.
+    /// </summary>
+    private const float BossInfoDrop = Panel.Margin + CounterHeight;
 
     /// <summary>How far the boss's and the debuff's panels hang from the top: under the goal line.</summary>
     private const float PanelDrop = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 12;
@@ -38,19 +44,19 @@ public static partial class RunHud
 
         CanvasRect panel = holder.Group("BossPanel", 440, 150).Inside(Alignment.Top, 0, -PanelDrop);
         boss.BossPanel = panel.Owner;
-        // The picture, the word and the clock stay at the top, between the counters and the pause, because the bar
-        // that follows the boss moves about the horizon, from the counters' height down to the goal line.
+        // The picture, the word and the clock stay at the top, beside the coins and above the goal line, because the
+        // bar that follows the boss moves about the horizon, from the counters' height down to the goal line.
         CanvasRect info = panel
             .Group("BossInfo", BossInfoWidth, BossInfoHeight)
-            .Inside(Alignment.Top, BossInfoShift, PanelDrop - Panel.Margin);
+            .Inside(Alignment.Top, BossInfoShift, PanelDrop - BossInfoDrop);
         boss.BossInfoArea = info;
         Image portrait = info.Picture(Art.Frame("round", Tone.Red), PortraitSize, PortraitSize)
             .Inside(Alignment.Left);
         boss.BossImage = portrait.Icon("boss", 66);
         info.Text("Boss", TextStyle.Title with { Size = 34 }, Alignment.Left)
-            .Sized(146, 46)
-            .Inside(Alignment.TopLeft, 106, 0);
-        Image clock = info.Plate(146, 50).Inside(Alignment.BottomLeft, 104, 0);
+            .Sized(146, 44)
+            .Inside(Alignment.TopLeft, 94, 0);
+        Image clock = info.Plate(146, 46).Inside(Alignment.BottomLeft, 92, 0);
         clock.Icon("clock", 42).Inside(Alignment.Left, 4, 0);
         boss.BossLeaveTimeText = clock.Text("00:00", Small).Filling(50, 4, 12, 4);
 
@@ -80,7 +86,7 @@ public static partial class RunHud
             .Inside(
                 Alignment.Top,
                 BossInfoShift - BossInfoWidth / 2 + PortraitSize / 2,
-                -(Panel.Margin + BossInfoHeight / 2)
+                -(BossInfoDrop + BossInfoHeight / 2)
             )
             .Owner;
     }

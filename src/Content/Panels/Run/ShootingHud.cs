@@ -213,7 +213,8 @@ public static class ShootingHud
                 prefix = "Combo x",
                 intervalTime = 1,
                 combStayTime = 0.8f,
-                AnchPos = [new Vector3(-20, 240, 0), new Vector3(-20, 470, 0)],
+                // It hops up and is gone short of the goal line, over whose words it slid when it went higher.
+                AnchPos = [new Vector3(-20, 240, 0), new Vector3(-20, 320, 0)],
                 PScaleDuration = 0.3f,
                 PScaleStrength = 0.35f,
                 PPosDuration = 0.25f,

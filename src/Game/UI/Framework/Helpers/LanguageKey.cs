@@ -79,7 +79,9 @@ public static class LanguageKey
     public const string getNow = "Get it now";
     public const string fullLevel = "Full Level";
     public const string freeUnlock = "Unlock for free";
-    public const string equipment = "Equipment";
+
+    /// <summary>The caption of a pet's unlock, which buys the pet and puts it on.</summary>
+    public const string equipment = "Unlock";
     public const string receive = "Claim";
     public const string freeTime = "Free tries: ";
     public const string freeUpgrade = "Free upgrade";

@@ -1,0 +1,89 @@
+using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.UI.Framework;
+
+namespace LaneRunner.Playthrough.Menus;
+
+public sealed class LevelMapLayoutTests
+{
+    private const int Levels = 30;
+    private const int LevelsPerChapter = 10;
+
+    /// <summary>The buttons that stand in the two columns beside the path, clear of the foot's bar.</summary>
+    private static readonly string[] SideButtons =
+    [
+        "HitMonster",
+        "RandomPackage",
+        "RoleUpgradePush",
+        "LuckyWheel",
+        "CornerShop",
+        "StarWheel",
+        "RescueMission",
+        "BigOrSmall",
+    ];
+
+    // The columns stand still while the map scrolls beneath them, so a boat that reaches into a column's width
+    // passes under one of its buttons at some scroll, as it lay over the role upgrade and the wheel at level 15. The
+    // chapters' pages lie over one another, so each page's boat keeps off that page's levels whatever the next
+    // level is.
+    [Fact]
+    public void Each_page_s_boat_moors_between_the_columns_of_side_buttons_and_off_its_levels_at_every_level() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            (float left, float right) = Band(map);
+            ItemManager items = ItemManager.instance;
+
+            var strays = new List<string>();
+            for (int passed = 0; passed < Levels; passed++)
+            {
+                items.AddItem(ItemID.GameLevel, passed - items.GetItem(ItemID.GameLevel).Count);
+                for (int chapter = 0; chapter < Levels / LevelsPerChapter; chapter++)
+                {
+                    SceneObject page = Named(map, "Chapter" + (chapter + 1));
+                    ButtonShipUI ship = page.GetInChildren<ButtonShipUI>(includeInactive: true)!;
+                    ship.Owner.SetActive(false);
+                    ship.Owner.SetActive(true);
+                    menus.World.Step();
+                    Rect boat = Extent(ship.Owner);
+                    string where = $"level {passed + 1}, chapter {chapter + 1}";
+                    if (boat.Min.X < left || boat.Max.X > right)
+                        strays.Add($"{where}: {boat.Min.X:0} to {boat.Max.X:0}");
+                    int first = chapter * LevelsPerChapter + 1;
+                    strays.AddRange(
+                        Enumerable
+                            .Range(first, LevelsPerChapter)
+                            .Where(level => Extent(Named(page, "Level" + level)).Intersects(boat))
+                            .Select(level => $"{where}: over the button of level {level}")
+                    );
+                }
+            }
+
+            Assert.True(strays.Count == 0, $"band {left:0} to {right:0}; " + string.Join(", ", strays));
+        });
+
+    /// <summary>From the right edge of the left column to the left edge of the right one, labels included.</summary>
+    private static (float Left, float Right) Band(SceneObject map)
+    {
+        Rect[] buttons = SideButtons.Select(name => Extent(Named(map, name))).ToArray();
+        float middle = Screen.ReferenceWidth / 2;
+        return (
+            buttons.Where(area => area.Center.X < middle).Max(area => area.Max.X),
+            buttons.Where(area => area.Center.X > middle).Min(area => area.Min.X)
+        );
+    }
+
+    private static SceneObject Named(SceneObject map, string name) =>
+        map.Subtree().First(part => part.Name == name);
+
+    /// <summary>What the element and its parts draw, on the screen; hidden parts count, as they show at times.</summary>
+    private static Rect Extent(SceneObject element) =>
+        element
+            .Subtree()
+            .Where(part => part.Get<Graphic>() is not null)
+            .Select(part => part.Require<CanvasRect>().ScreenArea)
+            .Aggregate((all, area) => all.Including(area));
+}
