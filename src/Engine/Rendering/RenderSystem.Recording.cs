@@ -39,6 +39,10 @@ public sealed partial class RenderSystem
         );
         PaintLayers(null, list, pixels);
         list.Finish();
+
+        // Kept only for their room: what the world destroys before the next picture must not stay alive in them.
+        camerasInOrder.Clear();
+        paintedRoots.Clear();
     }
 
     /// <summary>

@@ -118,6 +118,7 @@ public sealed class World : IDisposable
         StepSystems(FramePhase.Effects, FramePhase.Visibility);
         Scripts.RaiseFrameHook(Hook.Overlay);
         StepSystems(FramePhase.Audio, FramePhase.Storage);
+        Scripts.PruneLeavers();
     }
 
     /// <summary>Ends the game: quit hooks run, every object is destroyed and the systems close.</summary>

@@ -53,6 +53,8 @@ public abstract partial class Script : Component
         Stint++;
         if (IsRunning)
             Owner.World.Scripts.Enlist(this);
+        else
+            Owner.World.Scripts.Withdraw(this);
     }
 
     private protected sealed override void Deactivated() => StopRoutines();

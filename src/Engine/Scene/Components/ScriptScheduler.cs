@@ -3,6 +3,8 @@ namespace LaneRunner.Engine.Scene;
 /// <summary>Lists the running scripts by hook, in the order in which they began to run.</summary>
 internal sealed class ScriptScheduler
 {
+    private const Hook OccasionalHooks = Hook.DrawGuides | Hook.FocusChanged | Hook.SceneLoaded | Hook.Quit;
+
     private static readonly Hook[] Listed =
     [
         Hook.FixedUpdate,
@@ -15,12 +17,25 @@ internal sealed class ScriptScheduler
         Hook.Quit,
     ];
 
+    /// <summary>The hooks that are not raised in every frame, whose lists no raising prunes.</summary>
+    private static readonly Hook[] Occasional =
+    [
+        Hook.DrawGuides,
+        Hook.FocusChanged,
+        Hook.SceneLoaded,
+        Hook.Quit,
+    ];
+
     private readonly Dictionary<Hook, List<Listing>> lists = Listed.ToDictionary(
         hook => hook,
         _ => new List<Listing>()
     );
+
     private readonly List<Listing> unstarted = [];
     private Hook raising;
+
+    /// <summary>Whether a script listed for an occasional hook has stopped running since the last pruning.</summary>
+    private bool hasLeavers;
 
     public void Enlist(Script script)
     {
@@ -39,6 +54,24 @@ internal sealed class ScriptScheduler
                 Prune(list);
             list.Add(listing);
         }
+    }
+
+    /// <summary>
+    /// A script stops running. Its listings are void from now on; those for the frame hooks go at their next raising,
+    /// and those for the occasional ones at the end of the frame, so that nothing keeps a destroyed script and all
+    /// that it holds alive until a hook that may never come again.
+    /// </summary>
+    public void Withdraw(Script script) => hasLeavers |= script.Kind.Overrides(OccasionalHooks);
+
+    /// <summary>Lets go of the listings of the scripts that stopped running, at the end of a frame.</summary>
+    public void PruneLeavers()
+    {
+        if (!hasLeavers)
+            return;
+
+        hasLeavers = false;
+        foreach (Hook hook in Occasional)
+            Prune(lists[hook]);
     }
 
     /// <summary>Runs the start hooks that are due, also of scripts that those hooks create.</summary>

@@ -41,6 +41,7 @@ public sealed partial class AssetManager
         if (Resources.Find<DataFile>("Segments/" + name) is not { } file)
             return null;
 
+        using StepTimes.Scope step = StepTimes.Measure("reading segments");
         if (DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance) is not Segment segment)
         {
             DebugLog.Error($"The road segment {file.Name}.bytes is damaged, and can't be laid.");
@@ -152,6 +153,7 @@ public sealed partial class AssetManager
     /// <summary>Builds a piece from its segment file; null when there is none or it makes no road.</summary>
     public SceneObject? GetRoadSystemObj(string name)
     {
+        using StepTimes.Scope step = StepTimes.Measure("laying roads");
         if (LoadRoadSystemSegment(name) is not { } segment)
             return null;
 

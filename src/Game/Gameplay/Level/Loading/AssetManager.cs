@@ -46,7 +46,8 @@ public sealed partial class AssetManager : Script
     private IEnumerable<Wait> LoadSceneAsset(int startTheme)
     {
         TolvaneLog.Log("LoadSceneAsset");
-        GC.Collect();
+        using (StepTimes.Measure("collecting garbage"))
+            GC.Collect();
 
         if (PlayerControl.Instance != null)
         {
@@ -62,7 +63,8 @@ public sealed partial class AssetManager : Script
         foreach (Wait wait in WarmUp())
             yield return wait;
 
-        GC.Collect();
+        using (StepTimes.Measure("collecting garbage"))
+            GC.Collect();
         TolvaneLog.Log("LoadSceneAsset End!");
         assetLoadedCallBack?.Invoke();
     }

@@ -31,6 +31,13 @@ public sealed class ObstacleManager : Script
 
     protected override void OnWake() => instance = this;
 
+    /// <summary>The boat's run is over: the roads after it need not keep its world alive.</summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     protected override void OnContact(Volume other)
     {
         hitObj = other.Owner;

@@ -13,8 +13,11 @@ public sealed partial class CurvedShaderManager : Script
     private readonly ObstacleComponentCurvedVO curvedTarget = new();
     private float curvedCurrTime;
 
+    private static CurvedShaderManager? instance;
+
     public static CurvedShaderManager? Instance =>
-        field = field.OrNull() ?? Scenes.Find("Managers/CurvedShaderManager")?.Get<CurvedShaderManager>();
+        instance = instance.OrNull()
+            ?? Scenes.Find("Managers/CurvedShaderManager")?.Get<CurvedShaderManager>();
 
     public bool isCurved { get; private set; }
 
@@ -35,11 +38,13 @@ public sealed partial class CurvedShaderManager : Script
         );
     }
 
-    // The materials outlive the scene.
+    // The materials outlive the scene, and the next run's manager is found afresh.
     protected override void OnDestroy()
     {
         TolvaneLog.Log("道路弯曲还原");
         InitCurved();
+        if (ReferenceEquals(instance, this))
+            instance = null;
     }
 
     /// <summary>Eases to an open bend from the previous goal, reached or not. A closed one flattens at once.</summary>

@@ -64,6 +64,13 @@ public sealed partial class PlayerControl : CharacterControl
     protected override void OnEnable() =>
         GameEventDispatcher.addListener(EquipmentUpdateTag, OnEquipmentUpdate);
 
+    /// <summary>The obstacles of the next run look for its own runner; until then they keep none of this run.</summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(ObstacleComponent.playerTrans, Owner))
+            ObstacleComponent.playerTrans = null!;
+    }
+
     protected override void OnDisable()
     {
         GameEventDispatcher.removeListener(EquipmentUpdateTag, OnEquipmentUpdate);
