@@ -80,6 +80,7 @@ public sealed partial class ObstacleScheme
         obstacle.containerId = container.containerId;
         obstacle.localPosition = Within(container, obstacle.localPosition);
         obstacle.localRotation = container.localRotation.Inverse * obstacle.localRotation;
+        Record.obstacleInfoList = InEditorOrder(Record.obstacleInfoList!, obstacle, each => each.containerId);
         return obstacle;
     }
 
@@ -89,7 +90,21 @@ public sealed partial class ObstacleScheme
         row.containerId = container.containerId;
         row.localPosition = Within(container, row.localPosition);
         row.localRotation = container.localRotation.Inverse * row.localRotation;
+        Record.pickupGroups = InEditorOrder(Record.pickupGroups!, row, each => each.containerId);
         return row;
+    }
+
+    /// <summary>
+    /// Moves a record that a container now carries to after those of its own and earlier containers. A scheme
+    /// built in the editor makes its containers before the rest, so it saves what they carry first, container by
+    /// container; in that order a scheme saves the same records whether it is read or built.
+    /// </summary>
+    private static T[] InEditorOrder<T>(T[] records, T moved, Func<T, int> containerOf)
+    {
+        List<T> order = [.. records.Where(each => !ReferenceEquals(each, moved))];
+        int id = containerOf(moved);
+        order.Insert(order.Count(each => containerOf(each) is var other && other > 0 && other <= id), moved);
+        return [.. order];
     }
 
     private static Vector3 Within(ObstacleContainerFieldInfoData container, Vector3 place) =>
