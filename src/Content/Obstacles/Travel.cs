@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Records.Obstacles;
 
 namespace LaneRunner.Content.Obstacles;
@@ -15,12 +16,6 @@ public sealed record Travel(Vector3 From, Vector3 To, float Speed, bool Repeats)
     /// <summary>How far out beyond its lane a sliding obstacle waits on the verge.</summary>
     private const float VergeReach = 5.5f;
 
-    /// <summary>
-    /// How much longer than the runner's reaction time, which the game adds, a sliding obstacle stands in its lane
-    /// before he reaches it.
-    /// </summary>
-    private const float StandingSeconds = 0.5f;
-
     /// <summary>Comes down its lane from beyond its spot, and is met within a few units of it.</summary>
     public static Travel Oncoming { get; } =
         new(Vector3.Forward * (OncomingLength - 3), Vector3.Forward * -3, Speed: 6.5f, Repeats: false);
@@ -30,8 +25,8 @@ public sealed record Travel(Vector3 From, Vector3 To, float Speed, bool Repeats)
         new(Vector3.Right * Lane.Left, Vector3.Right * Lane.Right, Speed: 3.5f, Repeats: true);
 
     /// <summary>
-    /// Waits on the verge beside its lane, the right one for the middle lane, and slides in to stand in it a second
-    /// before the runner comes, however fast he runs (with the usual half second to react).
+    /// Waits on the verge beside its lane, the right one for the middle lane, and slides in to stand in it for the
+    /// runner's time to react, half a second, before he comes, however fast he runs.
     /// </summary>
     public static Travel FromVerge { get; } =
         new(Vector3.Right * VergeReach, Vector3.Zero, Speed: 8, Repeats: false) { IsOnTime = true };
@@ -68,9 +63,17 @@ public sealed record Travel(Vector3 From, Vector3 To, float Speed, bool Repeats)
         if (IsOnTime)
         {
             float seconds = Vector3.Distance(from, To) / Speed;
-            placement
-                .Moving(To - from, Speed)
-                .OnTime(road.TrackPointAt(at.Distance), seconds + StandingSeconds);
+            placement.Moving(To - from, Speed);
+            // A key frame's time lies within the slide: the game adds the runner's time to react, for which the
+            // obstacle then stands in the lane. The key-frame point is where the road tool's estimate puts it:
+            // headed from the mover's own start point, which no record holds, to its end, for the slide's time.
+            Vector3 by =
+                (placement.PointB - new MoveObstacleAttribute().PointA).Normalized * (Speed * seconds);
+            placement.OnTime(
+                road.TrackPointAt(placement.localPosition + placement.localRotation * by),
+                seconds,
+                by
+            );
         }
         else if (Repeats)
             placement.Patrolling(To - From, Speed);

@@ -9,7 +9,7 @@ namespace LaneRunner.Playthrough.Roads;
 
 /// <summary>
 /// The snowfield's loose sledge slides in from the verge when the runner is a time away from it, not a distance, so
-/// that it stands in his lane for the same second at any speed.
+/// that it stands in his lane for the same half second, his time to react, at any speed.
 /// </summary>
 public sealed class LooseSledgeTests
 {
@@ -18,7 +18,7 @@ public sealed class LooseSledgeTests
     [Theory]
     [InlineData(20)]
     [InlineData(36)]
-    public void The_sledge_slides_into_the_lane_a_second_before_the_runner_at_any_speed(float speed) =>
+    public void The_sledge_slides_into_the_lane_half_a_second_before_the_runner_at_any_speed(float speed) =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(new Course().Lay(Theme.Mountain, speed, EasySnowfield));
@@ -43,7 +43,7 @@ public sealed class LooseSledgeTests
             run.Pilot(1);
 
             Assert.InRange(standsFrom - startedAt, 0.6f, 0.8f);
-            Assert.InRange(stood, 0.9f, 1.15f);
+            Assert.InRange(stood, 0.4f, 0.65f);
             Assert.Equal(Lane.Right, model.Position.X - run.Ground.Owner.Position.X, 0.05f);
             Assert.Equal(0, run.Deaths);
         });

@@ -97,9 +97,15 @@ public static class ObstacleOptions
 
     /// <summary>
     /// Holds a mover until the runner is so many seconds from a point of the road, given as the track node before it
-    /// and how far past that it lies, in place of its distance: it then keeps its time at any speed.
+    /// and how far past that it lies, in place of its distance: it then keeps its time at any speed. The mover has
+    /// moved by <paramref name="by"/>, in its own axes, when it reaches that point.
     /// </summary>
-    public static Placed OnTime(this Placed obstacle, (int Index, float Offset) point, float seconds)
+    public static Placed OnTime(
+        this Placed obstacle,
+        (int Index, float Offset) point,
+        float seconds,
+        Vector3 by
+    )
     {
         obstacle.activeType = (int)ActiveType.关键帧激活;
         // As with a box, the game reads no distance for a mover that keeps time.
@@ -110,7 +116,7 @@ public static class ObstacleOptions
             time = seconds,
             wayPointIndex = point.Index,
             deltaDistance = point.Offset,
-            position = obstacle.PointB,
+            position = by,
         };
         return obstacle;
     }

@@ -6,9 +6,12 @@ namespace LaneRunner.Content.Roads.Kit;
 public sealed partial class Road
 {
     /// <summary>The node before a spot on the centre line, counted over the whole segment, and how far past it.</summary>
-    internal (int Index, float Offset) TrackPointAt(float distance)
+    internal (int Index, float Offset) TrackPointAt(float distance) =>
+        TrackPointAt(PoseAt(new Spot(distance)).Position);
+
+    /// <summary>The node before the point of the track nearest a place, and how far past it.</summary>
+    internal (int Index, float Offset) TrackPointAt(Vector3 centre)
     {
-        Vector3 centre = PoseAt(new Spot(distance)).Position;
         List<Vector3> nodes = TrackNodes();
         (int index, float offset, float miss) = (0, 0f, float.MaxValue);
         for (int i = 0; i + 1 < nodes.Count; i++)

@@ -76,7 +76,7 @@ public sealed partial class KeyframeAnimAttribute
 
             chunk.Init(TrackMaterialFactory.ResolutionOf(chunk.trackType));
             foreach (TrackWaypoint waypoint in chunk.interpolatedWaypoints)
-                points.Add(chunk.rotation * waypoint.ModelPosition + chunk.position);
+                points.Add(chunk.rotation * waypoint.position + chunk.position);
         }
         return points;
     }
