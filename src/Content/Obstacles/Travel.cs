@@ -4,7 +4,10 @@ using LaneRunner.RoadSystem.Records.Obstacles;
 
 namespace LaneRunner.Content.Obstacles;
 
-/// <summary>A straight move between two offsets from an obstacle's spot. It needs straight, level road.</summary>
+/// <summary>
+/// A move between two offsets from an obstacle's spot: straight, or along a curve through <see cref="Through"/>; set
+/// going by the runner's distance, or by his time to the spot (<see cref="IsOnTime"/>). It needs straight, level road.
+/// </summary>
 public sealed record Travel(Vector3 From, Vector3 To, float Speed, bool Repeats)
 {
     private const float OncomingLength = 16;
