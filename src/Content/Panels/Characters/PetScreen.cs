@@ -65,6 +65,7 @@ public static class PetScreen
             // On the plinth's front, before the model.
             dotsY: -196
         );
+        CatalogueParts.LotteryEntry(panel, panel.OnLotteryButtonClick, y: -16);
 
         (panel.ShowPetImage, panel.DownloadModelButton) = ModelStandIns(panel);
 

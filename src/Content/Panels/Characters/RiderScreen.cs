@@ -166,6 +166,7 @@ public static class RiderScreen
             arrowY: 0,
             dotsY: -244
         );
+        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -130);
         panel.m_Rider4Pos = new Vector3(0, 0.15f, 0);
     }
 

@@ -55,6 +55,7 @@ public static class WeaponScreen
             // On the plinth's front, before the model.
             dotsY: -196
         );
+        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -16);
 
         (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
 
