@@ -186,7 +186,7 @@ public static class RiderScreen
                 .Group($"Feed{i + 1}", FeedCell, FeedCell)
                 .Inside(Alignment.Left, i * (FeedCell + 10), 0);
             ShowItemCount cell = place.ItemCountCell(FeedCell);
-            cell.Owner.Add<Button>().Clicked.Bind(() => panel.OnFeedItemClicked(slot));
+            cell.Pressable(() => panel.OnFeedItemClicked(slot));
             panel.FeedItemComponents[i] = cell;
             panel.FeedItemImages[i] = cell.ItemImage;
         }
