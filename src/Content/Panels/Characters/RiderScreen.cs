@@ -166,6 +166,7 @@ public static class RiderScreen
             arrowY: 0,
             dotsY: -244
         );
+        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -130);
         panel.m_Rider4Pos = new Vector3(0, 0.15f, 0);
     }
 
@@ -185,7 +186,7 @@ public static class RiderScreen
                 .Group($"Feed{i + 1}", FeedCell, FeedCell)
                 .Inside(Alignment.Left, i * (FeedCell + 10), 0);
             ShowItemCount cell = place.ItemCountCell(FeedCell);
-            cell.Owner.Add<Button>().Clicked.Bind(() => panel.OnFeedItemClicked(slot));
+            cell.Pressable(() => panel.OnFeedItemClicked(slot));
             panel.FeedItemComponents[i] = cell;
             panel.FeedItemImages[i] = cell.ItemImage;
         }
