@@ -166,7 +166,9 @@ public static class RiderScreen
             arrowY: 0,
             dotsY: -244
         );
-        panel.m_Rider4Pos = new Vector3(0, 0.15f, 0);
+        // The turtle's shell and parasol are the widest of the mounts: it stands a little further back, its
+        // paddles on the plinth, so that the parasol clears the skill card.
+        panel.m_Rider4Pos = new Vector3(0, -0.351f, 0.25f);
     }
 
     /// <summary>What feeding costs, the feed button, and feeding to the top at once; or the note that it is full.</summary>
