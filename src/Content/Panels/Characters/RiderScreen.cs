@@ -17,6 +17,9 @@ public static class RiderScreen
     private const float FeedCell = 92;
     private const float SkillCardHeight = 140;
 
+    /// <summary>Feeding and feeding to the top stand one over the other, with a finger's room between them.</summary>
+    private const float FeedButtonHeight = 92;
+
     public static SceneObject Layout()
     {
         RiderUI panel = Panel.Of<RiderUI>();
@@ -197,7 +200,7 @@ public static class RiderScreen
                 Tone.Green,
                 panel.OnFeedRiderButtonClicked,
                 width: 230,
-                height: 100,
+                height: FeedButtonHeight,
                 icon: Art.Icon("apple")
             )
             .Named("Feed")
@@ -208,7 +211,7 @@ public static class RiderScreen
         (panel.FullUpgradeButton, panel.FullUpgradePrice) = feed.PricedButton(
             "MaxFeed",
             width: 300,
-            height: 96
+            height: FeedButtonHeight
         );
         panel.FullUpgradeButton.Owner.Require<CanvasRect>().Inside(Alignment.BottomRight, -24, 0);
         panel.FullUpgradePrice.chargeid = ChargeIDCustom.RiderQuickUpgarde;
