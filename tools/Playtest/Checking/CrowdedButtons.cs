@@ -11,6 +11,9 @@ internal static class CrowdedButtons
     /// <summary>The least room between two buttons, in the screen's points; a row of tabs keeps this much.</summary>
     private const float Gap = 8;
 
+    /// <summary>Smaller than this, a panel is only just appearing or going.</summary>
+    private const float MinScale = 0.2f;
+
     public static IEnumerable<string> ProblemsOf(SceneObject screen)
     {
         List<SceneObject> drawn = screen.Subtree();
@@ -35,14 +38,22 @@ internal static class CrowdedButtons
                     || OverlappingText.IsWithin(other.Owner, one.Owner)
                 )
                     continue;
-                float across = MathF.Max(area.Min.X - otherArea.Max.X, otherArea.Min.X - area.Max.X);
-                float along = MathF.Max(area.Min.Y - otherArea.Max.Y, otherArea.Min.Y - area.Max.Y);
+                // A panel that pops in or shrinks away draws everything smaller for a moment: the room between
+                // two buttons counts as laid out.
+                float scale = MathF.Max(DrawnScale(one, area), DrawnScale(other, otherArea));
+                if (scale < MinScale)
+                    continue;
+                float across = MathF.Max(area.Min.X - otherArea.Max.X, otherArea.Min.X - area.Max.X) / scale;
+                float along = MathF.Max(area.Min.Y - otherArea.Max.Y, otherArea.Min.Y - area.Max.Y) / scale;
                 if (across < Gap && along < Gap)
                     yield return $"{one.Owner.Path} and {other.Owner.Path} stand "
                         + $"{MathF.Max(across, along):0} apart, less than {Gap:0}";
             }
         }
     }
+
+    private static float DrawnScale(Button button, Rect area) =>
+        button.Rect.Size.X > 0 ? area.Width / button.Rect.Size.X : 1;
 
     /// <summary>A button that shows as one, with a face of its own and a caption or an icon over it.</summary>
     private static bool IsDrawnAction(Button button) =>
