@@ -130,7 +130,8 @@ public static class CoverScreens
 
         CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
         corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
-        Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -4, -140);
+        // The drop-down opens beside the gear, above the logo's lettering rather than over it.
+        Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -132, -10);
         panel.setupPanel = setup.Owner;
         Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88).At(0, 14);
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
