@@ -10,8 +10,8 @@ namespace LaneRunner.Playtest.Watching;
 /// <summary>
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
 /// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
-/// than whether the level can be started, and the text of one label over another's on the same screen. Each
-/// fault is told once.
+/// than whether the level can be started, the text of one label over another's on the same screen, and two
+/// buttons that crowd each other there. Each fault is told once.
 /// </summary>
 internal sealed class ScreenWatch
 {
@@ -91,7 +91,9 @@ internal sealed class ScreenWatch
             return;
         foreach (SceneObject screen in ShownPanelCheck.Screens(panels.Owner))
         {
-            foreach (string fault in OverlappingText.ProblemsOf(screen))
+            foreach (
+                string fault in OverlappingText.ProblemsOf(screen).Concat(CrowdedButtons.ProblemsOf(screen))
+            )
                 Tell($"{fault}, on {Targets.NameOf(screen)}");
         }
     }
