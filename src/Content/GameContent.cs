@@ -53,6 +53,7 @@ public static class GameContent
         Rivals.Register(content.Resources);
         SkillPreviews.Register(content.Resources);
         CutScenes.Register(content.Resources);
+        StartScenery.Register(content.Resources);
         FoeModels.Register(content.Resources);
         CompanionModels.Register(content.Resources);
         Models.Boats.BoatModels.Register(content.Resources);

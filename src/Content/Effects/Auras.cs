@@ -44,6 +44,32 @@ internal static class Auras
             .With(ObstacleClips.Loop(0.5f).Turn("Body", phase => Vector3.Up * (360 * phase)));
     }
 
+    /// <summary>
+    /// A green drop with a pale skull that bobs and turns over a poisoned runner's head, with bubbles rising from it.
+    /// </summary>
+    public static SceneObject PoisonMark()
+    {
+        Shape drop =
+            Ball(0.42f, sides: 12).Paint(Lime, Grass)
+            + Cone(0.36f, 0.5f, sides: 12).Paint(Lime).At(0, 0.28f, 0);
+        Shape skull =
+            Ellipsoid(0.2f, 0.18f, 0.1f, 8).Paint(Snow).At(0, 0.04f, 0.36f)
+            + Ball(0.05f, 6).Paint(Plum).At(0.08f, 0.06f, 0.45f).Mirrored()
+            + Box(0.12f, 0.05f, 0.05f).Paint(Snow).At(0, -0.12f, 0.38f);
+        var mark = new SceneObject("PoisonMark");
+        mark.Part("Body", (drop + skull).Glowing());
+        return mark.Emitting(
+                Stream(Glow, rate: 6, size: 0.22f, speed: 0.8f, seconds: 0.9f, Lime, Mint)
+                    .From(EmitterShape.Sphere, 0.4f)
+            )
+            .With(
+                ObstacleClips
+                    .Loop(1.6f)
+                    .Move("Body", phase => Vector3.Up * (0.12f * MathF.Sin(2 * MathF.PI * phase)))
+                    .Turn("Body", phase => Vector3.Up * (360 * phase))
+            );
+    }
+
     /// <summary>Streaks that fly outward on a plane before the lens, and leave the middle of the picture clear.</summary>
     public static SceneObject SpeedLines() =>
         new SceneObject("SpeedLines").Emitting(

@@ -24,6 +24,9 @@ public static class RunEffects
     /// <summary>A hidden copy under a runner is its <c>speedUpParticle</c>.</summary>
     public const string BoostTrail = "Effect/BoostTrail";
 
+    /// <summary>Over the head of a runner that an obstacle has poisoned.</summary>
+    public const string PoisonMark = "Effect/PoisonMark";
+
     /// <summary>Puffs at a runner's feet each time that it is shown, and then hides itself.</summary>
     public const string LandingDust = "Effect/LandingDust";
 
@@ -66,5 +69,6 @@ public static class RunEffects
         resources.Add(MagnetAura, Auras.Magnet);
         resources.Add(SpeedLines, Auras.SpeedLines);
         resources.Add(BoostTrail, Auras.BoostTrail);
+        resources.Add(PoisonMark, Auras.PoisonMark);
     }
 }

@@ -67,6 +67,7 @@ public sealed partial record ObstacleKind
                 openWeapon = !PutsWeaponAway,
                 getSound = PutsWeaponAway ? null : ArmedSound,
             };
+        AddGoalMark(root);
         Fit?.Invoke(root);
         return root;
     }

@@ -14,7 +14,7 @@ namespace LaneRunner.Content.Scenes;
 
 /// <summary>
 /// The first scene. It places the kept objects once, in the order in which they must wake: the interface root,
-/// named as the services look it up, tables and items, the services and payments, the model stores, the run
+/// named as the services look it up, the device's quality tier, which the pools and the schemes read, tables and items, the services and payments, the model stores, the run
 /// facade, the tasks and the music, and last the data hub, whose start brings up every manager and then asks the
 /// loading screen for the menus.
 /// </summary>
@@ -46,6 +46,8 @@ public static class BootScene
     {
         // The panel manager comes first: the audio manager takes its sound source for the interface.
         InterfaceRoot.Build().KeepAcrossScenes();
+        // The gameplay log stays on, so that its errors are as loud as the engine's own.
+        new SceneObject(nameof(QualityManager)).Add(new QualityManager { OpenReleaseLog = true });
         new SceneObject(nameof(FileUtil)).Add<FileUtil>();
         new SceneObject(nameof(ItemManager)).Add<ItemManager>();
         new SceneObject(nameof(ConfigUpdateManager)).Add<ConfigUpdateManager>();

@@ -75,7 +75,7 @@ public sealed class HubRoadTests
         });
 
     [Fact]
-    public void Once_the_seven_days_are_collected_the_river_button_moves_up_into_their_place() =>
+    public void Once_the_seven_days_are_collected_the_harbour_button_moves_up_into_their_place() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus(saved: () => SevenDayRewardManager.Save(Clock.Today.AddDays(-1), 7));
@@ -86,20 +86,20 @@ public sealed class HubRoadTests
 
             SceneObject sevenDays = side.Find("7 Days")!;
             Assert.False(sevenDays.IsActiveSelf);
-            Assert.Equal(sevenDays.LocalPosition, side.Find("River")!.LocalPosition);
-            menus.Tap("River");
+            Assert.Equal(sevenDays.LocalPosition, side.Find("Harbour")!.LocalPosition);
+            menus.Tap("Harbour");
             Assert.True(Menus.IsShown(SelectModelUI.c_name));
         });
 
     [Fact]
-    public void The_first_cover_s_river_button_gives_way_to_the_second_cover() =>
+    public void The_first_cover_s_harbour_button_gives_way_to_the_second_cover() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
             UIManager.instance.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
             menus.World.Step(2);
 
-            menus.Tap("River");
+            menus.Tap("Harbour");
 
             Assert.Null(UIManager.instance.GetPanel(UIPanelNames.MainUI));
             Assert.True(Menus.IsShown(SelectModelUI.c_name));

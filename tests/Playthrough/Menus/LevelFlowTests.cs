@@ -439,6 +439,37 @@ public sealed class LevelOfferTests
             );
         });
 
+    // The dialog pops in from small; the preview on its offer's stage is drawn in a window of its own, which
+    // must grow with it rather than stand at its full size over a panel still opening.
+    [Fact]
+    public void The_results_preview_pops_in_with_its_panel() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = 31;
+
+            LevelSuccessUI.Show(1100);
+            CanvasRect window = Scenes.FindAll<SkillPreviewPlace>().Single().window;
+            var widths = new List<(float Spot, float Window)>();
+            for (int frame = 0; frame < 40; frame++)
+            {
+                menus.World.Step();
+                CanvasRect spot = LevelSuccessUI
+                    .instance!.Owner.GetInChildren<SkillPreviewSpot>()!
+                    .Owner.Require<CanvasRect>();
+                widths.Add(
+                    (spot.Size.X * spot.Owner.WorldScale.X, window.Size.X * window.Owner.WorldScale.X)
+                );
+            }
+
+            Assert.True(
+                widths[1].Spot < widths[^1].Spot * 0.9f,
+                $"The panel opens at {widths[1].Spot} wide."
+            );
+            Assert.All(widths.Skip(1), width => Assert.Equal(width.Spot, width.Window, width.Spot * 0.01f));
+        });
+
     // A weapon is a tenth of a hero's height: at a figure's scale it was a speck beside the hero, and darkened
     // towards its foot as a figure is, all of it grey.
     [Theory]

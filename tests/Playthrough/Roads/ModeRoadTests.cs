@@ -45,12 +45,19 @@ public sealed class ModeRoadTests
                 seen.Add("snow " + ((SnowBallChangeEvent)e).isSnowBall)
             );
             bool poisoned = false;
+            bool markedWhilePoisoned = false;
+            bool markedOtherwise = false;
+            SceneObject mark = run.Player.Owner.Child("DebuffMark");
 
             float end = Time.Now + 40f;
             run.PilotWhile(
                 () =>
                 {
-                    poisoned |= run.Player.characterData.debuffInfo.isDebuff;
+                    bool isPoisoned = run.Player.characterData.debuffInfo.isDebuff;
+                    bool isMarked = mark.IsActiveSelf && mark.GetInChildren<Renderer>() != null;
+                    poisoned |= isPoisoned;
+                    markedWhilePoisoned |= isPoisoned && isMarked;
+                    markedOtherwise |= !isPoisoned && isMarked;
                     return seen.Count < 6 && Time.Now < end;
                 },
                 atMostSeconds: 60
@@ -62,6 +69,8 @@ public sealed class ModeRoadTests
                 seen
             );
             Assert.True(poisoned);
+            Assert.True(markedWhilePoisoned, "the poison mark floats over the runner's head");
+            Assert.False(markedOtherwise);
             Assert.False(run.Player.characterData.debuffInfo.isDebuff);
             Assert.Equal(0, run.Deaths);
             Assert.Equal(1f, Time.Scale);

@@ -1,8 +1,10 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Models.Companions.Rides;
+using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
@@ -231,6 +233,33 @@ public sealed class RowingRoadTests
             Assert.InRange(gained, 50, 60);
             Assert.True(flown > 10, $"the frog flew {flown} away");
             Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
+    public void The_kegs_of_the_raft_across_the_river_bob_each_from_a_point_of_its_own() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(new Course().Lay(Theme.Seaside, Speed, River));
+            ClipState[] bobs = [];
+            run.World.WaitUntil(
+                () =>
+                    (
+                        bobs = [
+                            .. Scenes
+                                .FindAll<CanbeKick>()
+                                .Where(keg =>
+                                    keg.Owner.Name.StartsWith(BoatRoadItems.Keg, StringComparison.Ordinal)
+                                )
+                                .Select(keg => keg.Owner.GetInChildren<ClipPlayer>()!)
+                                .Select(clips => clips.Current!)
+                                .Where(bob => bob is not null),
+                        ]
+                    ).Length >= Kit.Lane.All.Count,
+                10
+            );
+
+            Assert.All(bobs, bob => Assert.True(bob.IsPlaying));
+            Assert.Equal(bobs.Length, bobs.Select(bob => MathF.Round(bob.Time, 3)).Distinct().Count());
         });
 
     [Fact]

@@ -1,3 +1,5 @@
+using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
@@ -269,6 +271,52 @@ public sealed class RiderScreenTests
             Assert.False(isHeard);
             Assert.True(rig.IsShown(UIPanelNames.RoleUI));
         });
+
+    // Each mount stands on the plinth in the camera's view, the one placed apart too, and paging on from it
+    // leaves the others where they were. The mounts hop as they are shown, so their feet are judged at the
+    // lowest point of two seconds.
+    [Fact]
+    public void Every_mount_stands_on_the_plinth_as_the_arrows_page_through_them() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            ModelHelpers.Build();
+            RiderUI screen = Open(rig, Drift);
+            Vector3 plinth = DemoStage.HolderPlace;
+            var stood = new List<string>();
+            for (int page = 0; page < 4; page++)
+            {
+                Bounds lowest = Enumerable
+                    .Range(0, 40)
+                    .Select(_ =>
+                    {
+                        rig.World.Step(3);
+                        return MeshBounds(screen.uiModel!.m_model!);
+                    })
+                    .MinBy(box => box.Min.Y);
+                bool stands =
+                    lowest.Min.Y - plinth.Y is > -0.12f and < 0.05f
+                    && Vector3.Distance(lowest.Center with { Y = 0 }, plinth with { Y = 0 }) < 0.6f;
+                stood.Add(
+                    $"{screen.RiderNameText.Text} {(stands ? "stands" : $"at {lowest.Min} to {lowest.Max}")}"
+                );
+                rig.Tap("arrow_right");
+            }
+
+            Assert.Equal(["Drift stands", "Bramble stands", "Gallop stands", "Tusker stands"], stood);
+        });
+
+    /// <summary>The box around a model's posed vertices, leaving out its shadow's blot.</summary>
+    private static Bounds MeshBounds(SceneObject model) =>
+        Bounds.Around(
+            model
+                .GetAllInChildren<MeshRenderer>()
+                .Where(renderer => renderer.Owner.IsActive && renderer.Owner.Name != "Shadow")
+                .SelectMany(renderer =>
+                    renderer.Mesh!.Vertices.ToArray().Select(renderer.Owner.LocalToWorld.TransformPoint)
+                )
+                .ToArray()
+        );
 
     private static RiderUI Open(ScreenRig rig, int rider)
     {

@@ -55,7 +55,10 @@ internal sealed class ModelStandRule : IContentRule
         }
     }
 
-    /// <summary>What the model's meshes cover on the canvas, leaving out the blot of its shadow.</summary>
+    /// <summary>
+    /// What the model's meshes cover on the canvas, leaving out the blot of its shadow. A mesh counts by its own
+    /// corners: the box about a turned or tilted part reaches below it, as a keel seen from above.
+    /// </summary>
     private static Bounds? BoundsOf(SceneObject model)
     {
         Bounds? box = null;
@@ -63,9 +66,20 @@ internal sealed class ModelStandRule : IContentRule
         {
             if (!renderer.Owner.IsActive || renderer.Owner.Name == ShadowName)
                 continue;
-            box = box is { } sum ? sum.Including(renderer.Bounds) : renderer.Bounds;
+            Bounds covered = renderer is MeshRenderer { Mesh: { VertexCount: > 0 } mesh }
+                ? Bounds.Around(Corners(mesh, renderer.Owner.LocalToWorld))
+                : renderer.Bounds;
+            box = box is { } sum ? sum.Including(covered) : covered;
         }
         return box;
+    }
+
+    private static Vector3[] Corners(Mesh mesh, Matrix toWorld)
+    {
+        var corners = new Vector3[mesh.VertexCount];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = toWorld.TransformPoint(mesh.Vertices[i]);
+        return corners;
     }
 
     /// <summary>

@@ -38,7 +38,7 @@ internal static class OverlappingText
             .OfType<Label>()
             .Where(label => label.PlainText.Trim().Length > 0 && IsSeen(label))
             .Select(label => (Label: label, Ink: InkOf(label)))
-            .Where(text => IsInView(text.Label, text.Ink) && !IsCovered(text.Label, text.Ink, drawn));
+            .Where(text => IsInView(text.Label, text.Ink) && !IsCovered(text.Label.Owner, text.Ink, drawn));
     }
 
     /// <summary>Neither its own colour nor a group about it has faded it out.</summary>
@@ -70,22 +70,23 @@ internal static class OverlappingText
         one.Owner.Parent is { } row && row == other.Owner.Parent && row.Get<Layout>() is not null;
 
     /// <summary>
-    /// Whether a picture drawn later hides the whole text, as a dialog's dimmer or a card laid over a button that
-    /// has done its part.
+    /// Whether a picture drawn later hides the whole of an element's area, as a dialog's dimmer or a card laid
+    /// over a button that has done its part. The element's own parts, as a button's sheen, hide nothing.
     /// </summary>
-    private static bool IsCovered(Label label, Rect ink, List<SceneObject> drawn) =>
+    internal static bool IsCovered(SceneObject element, Rect ink, List<SceneObject> drawn) =>
         drawn
-            .Skip(drawn.IndexOf(label.Owner) + 1)
+            .Skip(drawn.IndexOf(element) + 1)
             .Any(part =>
                 part.IsActive
                 && part.Get<Image>() is { Color.A: > 0 } picture
                 && picture.Rect.ScreenArea is var area
                 && area.Contains(ink.Min)
                 && area.Contains(ink.Max - Vector2.One)
-                && !IsWithin(label.Owner, part)
+                && !IsWithin(element, part)
+                && !IsWithin(part, element)
             );
 
-    private static bool IsWithin(SceneObject part, SceneObject whole)
+    internal static bool IsWithin(SceneObject part, SceneObject whole)
     {
         for (SceneObject? step = part; step != null; step = step.Parent)
         {

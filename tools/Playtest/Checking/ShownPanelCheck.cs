@@ -22,7 +22,9 @@ internal static class ShownPanelCheck
             from rule in Rules
             from problem in rule.ProblemsOf(component)
             select $"{component}: {problem}"
-        ).Concat(Screens(root).SelectMany(OverlappingText.ProblemsOf));
+        )
+            .Concat(Screens(root).SelectMany(OverlappingText.ProblemsOf))
+            .Concat(Screens(root).SelectMany(CrowdedButtons.ProblemsOf));
 
     /// <summary>Each panel shown is a screen of its own, over which a dialog may well lie.</summary>
     public static IEnumerable<SceneObject> Screens(SceneObject root) =>

@@ -79,7 +79,7 @@ internal sealed record KillScript(
         until panel MainUI
         wait 0.5
         dump
-        tap River
+        tap Harbour
         until panel SelectModelUI
         wait 1
         """;

@@ -11,8 +11,9 @@ namespace LaneRunner.Playtest.Watching;
 /// <summary>
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
 /// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
-/// than whether the level can be started, the text of one label over another's on the same screen, and a text
-/// that spills out of its box or breaks a word in two. Each fault is told once.
+/// than whether the level can be started, the text of one label over another's on the same screen, two buttons
+/// that crowd each other there, and a text that spills out of its box or breaks a word in two. Each fault is told
+/// once.
 /// </summary>
 internal sealed class ScreenWatch
 {
@@ -90,7 +91,9 @@ internal sealed class ScreenWatch
     {
         foreach (SceneObject screen in GameProbe.Screens)
         {
-            foreach (string fault in OverlappingText.ProblemsOf(screen))
+            foreach (
+                string fault in OverlappingText.ProblemsOf(screen).Concat(CrowdedButtons.ProblemsOf(screen))
+            )
                 Tell($"{fault}, on {Targets.NameOf(screen)}");
             // The samples that the check shows cannot hold every text that the game's data puts on a screen.
             foreach ((Label label, _) in OverlappingText.Shown(screen).Where(text => text.Label.Overflows))

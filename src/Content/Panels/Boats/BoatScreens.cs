@@ -30,13 +30,14 @@ public static class BoatScreens
         stage.Stage(440).Inside(Alignment.Bottom, 0, 10);
         CanvasRect view = stage.Group("Model", 460, 360).At(0, 20);
         panel.m_model = view.Owner.Add<UIModelHelper>();
-        // A three-quarter view from a little above, as large as the stage takes, the keel on the middle of the
-        // stage's top: any lower, a hull narrowing to its keel looks sunk into the stage.
+        // A three-quarter view from a little above, the keel on the middle of the stage's top: any lower, a hull
+        // narrowing to its keel looks sunk into the stage, any higher it hovers. The paddle boat's awning, the
+        // tallest, stays clear of the name plate.
         panel.m_model.shipPos = new PosInfo
         {
-            size = 1.5f,
+            size = 1.15f,
             rotate = new Vector3(12, 40, 0),
-            pos = new Vector3(0, 46, 0),
+            pos = new Vector3(0, 12, 0),
         };
         panel.m_model.m_labelName = plate
             .Text("", TextStyle.Title with { Size = 40 })

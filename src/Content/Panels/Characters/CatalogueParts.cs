@@ -1,6 +1,7 @@
 using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 
@@ -9,7 +10,7 @@ namespace LaneRunner.Content.Panels.Characters;
 /// <summary>
 /// The pieces that the pet, weapon, mount and glider screens lay out alike: the arrows and page dots around the
 /// model, the plate that replaces the feeding once an item is full, and the row of feed-to-the-top, level-up and
-/// equip buttons.
+/// equip buttons, and the door to the lottery.
 /// </summary>
 internal static class CatalogueParts
 {
@@ -35,6 +36,21 @@ internal static class CatalogueParts
             .At(0, dotsY)
             .Owner.Get<IndexWithCountRow>()!;
         return (left, right, dots);
+    }
+
+    /// <summary>
+    /// The door to the lottery, under the right arrow, which the server's switch may hide as it hides the role
+    /// screen's.
+    /// </summary>
+    internal static Button LotteryEntry(Component panel, Action onClick, float y)
+    {
+        CanvasRect entry = panel.Group("LotteryEntry", 120, 130).Inside(Alignment.Right, -12, y);
+        Button eggs = entry
+            .IconButton("egg", "Eggs", onClick, size: 88)
+            .Named(ControlIsShowLottery.EntryName)
+            .Inside(Alignment.Top);
+        entry.Owner.Add<ControlIsShowLottery>();
+        return eggs;
     }
 
     /// <summary>The crowned "Fully fed!" plate, named <paramref name="name"/>, at <paramref name="y"/> below the top.</summary>

@@ -65,6 +65,7 @@ public static class PetScreen
             // On the plinth's front, before the model.
             dotsY: -196
         );
+        CatalogueParts.LotteryEntry(panel, panel.OnLotteryButtonClick, y: -16);
 
         (panel.ShowPetImage, panel.DownloadModelButton) = ModelStandIns(panel);
 
@@ -130,7 +131,7 @@ public static class PetScreen
     private static void Feeding(PetUI panel, CanvasRect bottom)
     {
         CanvasRect costs = bottom.Group("FeedCosts", Width, CellSize + 10).Inside(Alignment.Top, 0, -200);
-        panel.FeedItemComponents = CostCells(costs);
+        panel.FeedItemComponents = CostCells(costs, panel.OnFeedItemClicked);
         panel.NewUpgradeButton = costs
             .Button(
                 "Feed",
@@ -175,17 +176,23 @@ public static class PetScreen
         return (picture, download);
     }
 
-    /// <summary>Four cells, each in a holder of its own so that the cells past a cost can be hidden one by one.</summary>
-    internal static ShowItemCount[] CostCells(CanvasRect costs) =>
+    /// <summary>
+    /// Four cells, each in a holder of its own so that the cells past a cost can be hidden one by one. Pressing one
+    /// tells where its item can be found.
+    /// </summary>
+    internal static ShowItemCount[] CostCells(CanvasRect costs, Action<int> onPressed) =>
         [
             .. Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    costs
+                {
+                    ShowItemCount cell = costs
                         .Group("Cost" + NumberText.Of(i), CellSize, CellSize)
                         .Inside(Alignment.Left, i * (CellSize + 12), 0)
-                        .ItemCountCell(CellSize)
-                ),
+                        .ItemCountCell(CellSize);
+                    cell.Pressable(() => onPressed(i));
+                    return cell;
+                }),
         ];
 
     /// <summary>The unlock, and the free trial beside it when one is offered.</summary>

@@ -17,6 +17,9 @@ public static class RiderScreen
     private const float FeedCell = 92;
     private const float SkillCardHeight = 140;
 
+    /// <summary>Feeding and feeding to the top stand one over the other, with a finger's room between them.</summary>
+    private const float FeedButtonHeight = 92;
+
     public static SceneObject Layout()
     {
         RiderUI panel = Panel.Of<RiderUI>();
@@ -166,7 +169,10 @@ public static class RiderScreen
             arrowY: 0,
             dotsY: -244
         );
-        panel.m_Rider4Pos = new Vector3(0, 0.15f, 0);
+        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -130);
+        // The turtle's shell and parasol are the widest of the mounts: it stands a little further back, its
+        // paddles on the plinth, so that the parasol clears the skill card.
+        panel.m_Rider4Pos = new Vector3(0, -0.351f, 0.25f);
     }
 
     /// <summary>What feeding costs, the feed button, and feeding to the top at once; or the note that it is full.</summary>
@@ -185,7 +191,7 @@ public static class RiderScreen
                 .Group($"Feed{i + 1}", FeedCell, FeedCell)
                 .Inside(Alignment.Left, i * (FeedCell + 10), 0);
             ShowItemCount cell = place.ItemCountCell(FeedCell);
-            cell.Owner.Add<Button>().Clicked.Bind(() => panel.OnFeedItemClicked(slot));
+            cell.Pressable(() => panel.OnFeedItemClicked(slot));
             panel.FeedItemComponents[i] = cell;
             panel.FeedItemImages[i] = cell.ItemImage;
         }
@@ -195,7 +201,7 @@ public static class RiderScreen
                 Tone.Green,
                 panel.OnFeedRiderButtonClicked,
                 width: 230,
-                height: 100,
+                height: FeedButtonHeight,
                 icon: Art.Icon("apple")
             )
             .Named("Feed")
@@ -206,7 +212,7 @@ public static class RiderScreen
         (panel.FullUpgradeButton, panel.FullUpgradePrice) = feed.PricedButton(
             "MaxFeed",
             width: 300,
-            height: 96
+            height: FeedButtonHeight
         );
         panel.FullUpgradeButton.Owner.Require<CanvasRect>().Inside(Alignment.BottomRight, -24, 0);
         panel.FullUpgradePrice.chargeid = ChargeIDCustom.RiderQuickUpgarde;

@@ -117,10 +117,11 @@ public static class RoleScreen
 
         CanvasRect oneKey = offers.Group("OnekeyUpgradeRoleArea", 320, 120).At(178, -122);
         panel.OnekeyUpgradeRoleArea = oneKey.Owner;
+        // The caption stands over the button, clear of its face.
         oneKey
             .Text("Max out", TextStyle.Light with { Size = 26 })
             .Sized(300, 34)
-            .Inside(Alignment.Top, 0, 18);
+            .Inside(Alignment.Top, 0, 32);
         (panel.RoleOneKeyUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton(
             "MaxOut",
             width: 300,

@@ -63,6 +63,7 @@ public static class WeaponScreen
             // On the plinth's front, before the model.
             dotsY: -196
         );
+        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -16);
 
         (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
 
@@ -113,7 +114,7 @@ public static class WeaponScreen
         CanvasRect costs = bottom
             .Group("FeedCosts", PetScreen.Width, PetScreen.CellSize + 10)
             .Inside(Alignment.Top, 0, -200);
-        panel.FeedItemComponents = PetScreen.CostCells(costs);
+        panel.FeedItemComponents = PetScreen.CostCells(costs, panel.OnFeedItemClicked);
         panel.NewUpgradeButton = costs
             .Button("Feed", Tone.Green, panel.OnClickFeed, width: 200, height: 96, icon: Art.Icon("upgrade"))
             .Inside(Alignment.Right);

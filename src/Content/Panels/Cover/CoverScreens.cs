@@ -64,18 +64,20 @@ public static class CoverScreens
         panel.objSevenDayBtn = side.IconButton("calendar", "7 Days", panel.OnClickSevenDayRewardBtn)
             .Inside(Alignment.Top)
             .Owner;
-        side.IconButton("fish", "River", panel.OnSecondCoverButtonClicked)
+        // The way to the harbour's own cover, where the crew, the boats and the pets live: named for where it
+        // leads, not for one thing found there.
+        side.IconButton("boat", "Harbour", panel.OnSecondCoverButtonClicked)
             .ClicksItself()
-            .Named("River")
+            .Named("Harbour")
             .At(0, 30);
-        // The platform's page of current events, across from the river, under the balloon of the balloon gift.
+        // The platform's page of current events, across from the harbour, under the balloon of the balloon gift.
         Button events = panel.IconButton("flag", "Events").Named("Events").Inside(Alignment.Left, 24, 70);
         events.Owner.Add(new LatestAvtivity { AvtivityButton = events });
         Balloon(panel);
         panel.objTimeLimitGiftBtn = side.IconButton("gift", "Offer").At(0, -20).Hidden().Owner;
         panel.objCodeBtn = side.IconButton("ticket", "Code", panel.OpenCode).At(0, -150).Hidden().Owner;
         panel.objReCoverBtn = side.IconButton("shop", "Restore").Inside(Alignment.Bottom).Hidden().Owner;
-        // Those on show close up under the top, so that the river takes the seven days' place once they are done.
+        // Those on show close up under the top, so that the harbour takes the seven days' place once they are done.
         side.Owner.Add(new AutoSort { direct = SortDirect.TopToBottm, itemSize = SideButtonPitch });
         foreach (SceneObject entry in side.Owner.Children)
             entry.Add<UISortItem>();

@@ -61,9 +61,9 @@ public static class FishMarket
 
         StackLayout price = card.Price("coin", "", TextStyle.Heading with { Size = 32 })
             .Sized(110, 44)
-            .At(80, 18);
+            .At(72, 18);
         row.m_labelPrice = price.Caption();
-        CanvasRect trend = card.Group("Trend", 110, 36).At(80, -26);
+        CanvasRect trend = card.Group("Trend", 110, 36).At(72, -26);
         row.m_listUp.Add(
             trend.Icon(Art.Sign("arrow_up"), 28).Tinted(Rise).Inside(Alignment.Left, 4, 0).Owner
         );
@@ -76,8 +76,9 @@ public static class FishMarket
             .At(18, 0);
         row.m_listSpread.Add(spread);
 
-        card.Button("Buy", Tone.Amber, row.OnClickBuy, width: 84, height: 80).At(176, 0);
-        card.Button("Sell", Tone.Green, row.OnClickSell, width: 84, height: 80).At(260, 0);
+        // Two presses side by side, with room between them for a finger.
+        card.Button("Buy", Tone.Amber, row.OnClickBuy, width: 80, height: 80).At(168, 0);
+        card.Button("Sell", Tone.Green, row.OnClickSell, width: 80, height: 80).At(258, 0);
         return row;
     }
 

@@ -17,6 +17,8 @@ public static class HubScreens
 {
     private const int MostLevels = 5;
     private const float SideX = 292;
+    private const float UpperDoorY = 184;
+    private const float LowerDoorY = 36;
     private const string PageTurn = "PageTurn";
     private const float BonusTop = -54;
     private const float BonusPitch = 68;
@@ -188,13 +190,30 @@ public static class HubScreens
         );
     }
 
-    /// <summary>The four gear doors, down both sides of the stage beneath the boats and the companions.</summary>
+    /// <summary>
+    /// The four gear doors, down both sides of the stage beneath the boats and the companions, and clear above the
+    /// paging arrows.
+    /// </summary>
     private static void Doors(UIMain panel)
     {
-        panel.m_buttonBottomHat = Door(panel, "crown", "Hats", panel.OnClickHat, -SideX, 170);
-        panel.m_buttonBottomBackpack = Door(panel, "chest", "Packs", panel.OnClickBackpack, -SideX, 20);
-        panel.m_buttonBottomPet = Door(panel, "paw", "Pets", panel.OnClickPet, SideX, 170);
-        panel.m_buttonBottomEquipment = Door(panel, "shield", "Gear", panel.OnClickEquipment, SideX, 20);
+        panel.m_buttonBottomHat = Door(panel, "crown", "Hats", panel.OnClickHat, -SideX, UpperDoorY);
+        panel.m_buttonBottomBackpack = Door(
+            panel,
+            "chest",
+            "Packs",
+            panel.OnClickBackpack,
+            -SideX,
+            LowerDoorY
+        );
+        panel.m_buttonBottomPet = Door(panel, "paw", "Pets", panel.OnClickPet, SideX, UpperDoorY);
+        panel.m_buttonBottomEquipment = Door(
+            panel,
+            "shield",
+            "Gear",
+            panel.OnClickEquipment,
+            SideX,
+            LowerDoorY
+        );
     }
 
     private static Label OneLine(Label label)

@@ -36,7 +36,7 @@ public static class LevelDetail
         Image bubble = tip.Bubble(560, 110);
         panel.PushText = bubble.Text("A new friend is waiting for you", TextStyle.Body).Sized(520, 60);
 
-        Image offer = board.Well(580, 200).Named("UpgradeOffer").At(0, -170);
+        Image offer = board.Well(580, 200).Named("UpgradeOffer").At(0, -150);
         offer.Icon("upgrade", 90).Inside(Alignment.Left, 30, 0);
         offer
             .Text("One key to full level", TextStyle.Body, Alignment.Left)
@@ -47,7 +47,8 @@ public static class LevelDetail
         // The offer shows once the screen has chosen what it sells, which also gives its button the purchase.
         offer.Owner.SetActive(false);
 
-        LoadoutIcons.Slots(board, -322);
+        // The slots keep a finger's room from the start beneath them.
+        LoadoutIcons.Slots(board, -308);
         panel.StartButton = board
             .Button("Start", Tone.Green, null, width: 320, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom, 0, 44)

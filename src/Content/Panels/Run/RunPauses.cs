@@ -10,6 +10,9 @@ public static class RunPauses
 {
     private const float LineWidth = 500;
 
+    /// <summary>The height of the way out, level with the upgrade beside it.</summary>
+    private const float ExitRowY = -286;
+
     public static void Register(ResourceCatalog resources)
     {
         resources.AddPanel(PauseUI.Name, MatchPause);
@@ -31,18 +34,19 @@ public static class RunPauses
         panel.uiModel = RolePreviewLayout.RoleStage(dialog, -158, -20);
         panel.preview = RolePreviewLayout.Preview(dialog, 138, -20);
 
-        CanvasRect onekey = dialog.Group("Onekey", 300, 170).At(140, -315);
+        // The upgrade and the way out share a row above the resume, each clear of the other.
+        CanvasRect onekey = dialog.Group("Onekey", 300, 164).At(138, -262);
         onekey.Text("Max out the role", TextStyle.Note).Sized(280, 36).Inside(Alignment.Top);
         panel.OnekeyUpgradeButton = RolePreviewLayout
-            .PricedButton(onekey, "Max", Tone.Amber, 290, out panel.OnekeyPrice)
+            .PricedButton(onekey, "Max", Tone.Amber, 270, out panel.OnekeyPrice)
             .Inside(Alignment.Bottom);
         panel.OnekeyArea = onekey.Owner;
 
         panel.ExitButton = dialog
-            .Button(LanguageKey.toMenu, Tone.Blue, width: 260, icon: Art.Sign("home"))
-            .At(-150, -330);
-        panel.m_ExitButtonPos1 = new Vector3(0, -330, 0);
-        panel.m_ExitButtonPos2 = new Vector3(-150, -330, 0);
+            .Button(LanguageKey.toMenu, Tone.Blue, width: 240, icon: Art.Sign("home"))
+            .At(-150, ExitRowY);
+        panel.m_ExitButtonPos1 = new Vector3(0, ExitRowY, 0);
+        panel.m_ExitButtonPos2 = new Vector3(-150, ExitRowY, 0);
         panel.ContinueButton = dialog
             .Button(LanguageKey.resume, Tone.Green, width: 420, height: 116, icon: Art.Sign("play"))
             .Inside(Alignment.Bottom, 0, 44)

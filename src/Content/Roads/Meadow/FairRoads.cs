@@ -4,8 +4,10 @@ using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
 
-/// <summary>A developers' piece of the meadow fair, where nothing does harm.</summary>
-internal static class FairRoads
+/// <summary>
+/// The meadow fair's bubble lane, where nothing does harm: a breather among the easy pieces of the endless run.
+/// </summary>
+public static class FairRoads
 {
     public const int BubbleLanePiece = 37;
 

@@ -22,6 +22,9 @@ internal static class FarmRoads
     /// <summary>Beyond the kerb, where a pinwheel stands clear of every lane.</summary>
     private const float PinwheelVerge = 7.5f;
 
+    /// <summary>Clear of the lanes, near enough to tap.</summary>
+    private const float CarpOffset = 8.5f;
+
     private static readonly HazardSet Paddock = new(Fence, Signboard, CrateStack);
     private static readonly HazardSet Harvest = new(HayBale, Signboard, Boulder);
     private static readonly HazardSet Timber = new(Log, Signboard, OwlStump);
@@ -273,6 +276,12 @@ internal static class FarmRoads
                     scheme.Plot(Build.TulipField, (ditch + 6, 17));
                 }
                 scheme.Landmark(Build.Windmill, (180, 22));
+                // Between the ditches, near enough to the lanes for a finger to flick the carp away.
+                foreach (float pond in (float[])[75, 163])
+                {
+                    scheme.Put(Build.LeapingCarp, (pond, CarpOffset), turn: 90);
+                    scheme.KeepClear((pond, CarpOffset), radius: 4);
+                }
                 scheme.Pastureland(
                     [Build.Bluebells, Build.Daisies],
                     [Build.Poplar, Build.Poplar, Build.Birch],

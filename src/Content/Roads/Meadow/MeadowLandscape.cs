@@ -68,7 +68,11 @@ internal static class MeadowLandscape
             Backdrop = MeadowBackdrop.Build,
             StartScenery = FarmRoads.TrailheadScenery,
             Entrance = new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery),
-            Easy = Landscape.Scheme(1, Trials),
+            Easy =
+            [
+                .. Landscape.Scheme(1, Trials),
+                new PieceCode(FairRoads.BubbleLanePiece, 1, DecorationId: 1),
+            ],
             Medium = Landscape.Scheme(2, Trials),
             Hard = Landscape.Scheme(3, Trials),
         };

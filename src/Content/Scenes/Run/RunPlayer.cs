@@ -22,6 +22,9 @@ public static class RunPlayer
     private const float ShiftSpeed = 24;
 
     private const float Height = 2;
+
+    /// <summary>Where the poison mark floats, over the head.</summary>
+    private const string DebuffMark = "DebuffMark";
     private const float Radius = 0.5f;
 
     /// <summary>Seconds between two shots of the player's weapon.</summary>
@@ -37,6 +40,11 @@ public static class RunPlayer
     {
         var body = new SceneObject(CharacterControl.PlayerName) { Tag = Tags.Player, Layer = Layers.Player };
         _ = new SceneObject("cameraTarget", body);
+        new SceneObject(DebuffMark, body)
+        {
+            LocalPosition = Vector3.Up * (Height + 1.3f),
+            LocalScale = Vector3.One * 0.75f,
+        }.SetActive(false);
         SceneObject shadow = new SceneObject("ShadowProjector", body).WithShadow(1.3f, 1.5f, opacity: 0.6f);
         shadow.Add<GroundShadow>();
         ShipsControl rig = Rig(body, shadow);
@@ -100,6 +108,8 @@ public static class RunPlayer
                 speedUpParticle = RunEffects.Hidden(RunEffects.BoostTrail, body),
                 destroyObstacleEffectPrefab = Resources.Require<SceneObject>(RunEffects.HitStars),
                 deathGoneEffectPrefab = Resources.Require<SceneObject>(RunEffects.Revival),
+                debuffParentName = DebuffMark,
+                debuffIconPrefab = Resources.Require<SceneObject>(RunEffects.PoisonMark),
             }
         );
         character.playerCtrl = player;

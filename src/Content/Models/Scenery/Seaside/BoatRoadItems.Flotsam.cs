@@ -3,6 +3,7 @@ using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Records.Builds;
 using static LaneRunner.Content.Models.Figures.Motion;
@@ -40,11 +41,13 @@ public static partial class BoatRoadItems
         SceneObject model = KegShape().ToObject("Model", keg);
         model
             .Add<ClipPlayer>()
-            .AlwaysPlay(
+            .Add(
                 new Clip("bob", 1.4f, ClipWrap.Loop)
                     .Move("", phase => Vector3.Up * (0.08f * Wave(phase)))
                     .Turn("", phase => new Vector3(6 * Wave(phase), 0, 4 * Wave(phase + 0.25f)))
             );
+        // A raft of kegs floats side by side: each bobs from a point of its own.
+        keg.Add<PlayRandomAniFrame>();
         keg.Add(
             new BoxVolume
             {

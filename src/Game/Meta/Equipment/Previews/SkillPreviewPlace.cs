@@ -2,7 +2,8 @@ namespace LaneRunner.Game.Meta.Equipment;
 
 /// <summary>
 /// Keeps the skill preview's window over the spot of the uppermost shown panel that marks one, scaled to the
-/// spot's width, and in its own place when no panel does.
+/// spot's width as it is drawn (so that it pops in and out with its panel), and in its own place when no panel
+/// does.
 /// </summary>
 public sealed class SkillPreviewPlace : Script
 {
@@ -24,7 +25,9 @@ public sealed class SkillPreviewPlace : Script
         }
 
         window.Owner.Position = spot.Owner.Position;
-        window.Owner.LocalScale = Vector3.One * (spot.Size.X / window.Size.X);
+        float parentScale = window.Owner.Parent?.WorldScale.X ?? 1;
+        window.Owner.LocalScale =
+            Vector3.One * (spot.Size.X * spot.Owner.WorldScale.X / (window.Size.X * parentScale));
     }
 
     private static CanvasRect? Spot()

@@ -56,8 +56,8 @@ public sealed partial class RiderUI
         if (withModel && uiModel is { } view)
         {
             view.init(riderId, false, false, true, UIModelHelper.SelectionState);
-            if (riderId == ModelPlacedApart && view.m_modelParent.OrNull() is { } holder)
-                holder.LocalPosition = m_Rider4Pos;
+            if (riderId == ModelPlacedApart && view.m_model.OrNull() is { } model)
+                model.LocalPosition = m_Rider4Pos;
         }
 
         ShowByState(row);

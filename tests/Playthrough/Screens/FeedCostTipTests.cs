@@ -1,0 +1,41 @@
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
+using static LaneRunner.Playthrough.Catalogues.Collection;
+
+namespace LaneRunner.Playthrough.Screens;
+
+public sealed class FeedCostTipTests
+{
+    private const int Bumble = 31;
+    private const int Bramble = 930;
+
+    [Theory]
+    [InlineData(nameof(PetUI), "Cost0")]
+    [InlineData(nameof(WeaponUI), "Cost0")]
+    [InlineData(nameof(RiderUI), "Feed1")]
+    public void Pressing_a_feed_cost_tells_where_its_item_is_found(string screen, string cell) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            // The first weapon comes with the game; the first pet and mount are bought, and the pet hatches as it
+            // comes.
+            Give(Bumble, 1);
+            Give(Bramble, 1);
+            rig.Open<IptvPanel>(PathOf(screen));
+
+            rig.Tap(cell);
+            rig.World.Step(5);
+
+            Assert.True(rig.IsShown(UIPanelNames.ItemLackTipDialog));
+        });
+
+    // The paths depend on the variant, which only a running world knows.
+    private static string PathOf(string screen) =>
+        screen switch
+        {
+            nameof(PetUI) => UIPanelNames.PetUI,
+            nameof(RiderUI) => UIPanelNames.RiderUI,
+            _ => UIPanelNames.WeaponUI,
+        };
+}
