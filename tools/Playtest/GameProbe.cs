@@ -17,11 +17,11 @@ internal static class GameProbe
     public static string? State => IsInRun ? Master.GameState.ToString() : null;
 
     /// <summary>The names of the panels that are shown, bottom to top.</summary>
-    public static IEnumerable<string> Panels =>
-        Canvases
-            .SelectMany(PanelsOn)
-            .Where(child => child.IsActive && child.Has<CanvasRect>())
-            .Select(Targets.NameOf);
+    public static IEnumerable<string> Panels => Screens.Select(Targets.NameOf);
+
+    /// <summary>The panels that are shown on every canvas, bottom to top: a run's HUD has a canvas of its own.</summary>
+    public static IEnumerable<SceneObject> Screens =>
+        Canvases.SelectMany(PanelsOn).Where(child => child.IsActive && child.Has<CanvasRect>());
 
     public static IReadOnlyDictionary<int, int> Items =>
         ItemManager

@@ -31,10 +31,24 @@ public static class WeaponModels
         SparkCannon,
     ];
 
+    /// <summary>The weapons' looks alone, in the same order, for the pictures that show a weapon on its own.</summary>
+    public static readonly Func<Shape>[] Looks =
+    [
+        PopgunLook,
+        AcornSlingLook,
+        BubbleBlasterLook,
+        PepperMillLook,
+        SnowThrowerLook,
+        SparkCannonLook,
+    ];
+
     /// <summary>What a weapon model is put in; it has no look of its own.</summary>
     public static SceneObject Prefab() => new("WeaponHolder");
 
-    public static SceneObject Popgun()
+    public static SceneObject Popgun() =>
+        Weapon("Popgun", PopgunLook(), muzzle: new Vector3(0, 0.04f, 0.55f));
+
+    private static Shape PopgunLook()
     {
         Shape grip = Box(0.09f, 0.22f, 0.1f).Paint(Bark).At(0, -0.08f, 0);
         Shape barrel = Cylinder(0.06f, 0.5f, top: 0.05f)
@@ -43,33 +57,38 @@ public static class WeaponModels
             .At(0, 0.04f, -0.05f);
         Shape cork = Cylinder(0.055f, 0.08f, top: 0.045f).Paint(Sand).Turned(x: 90).At(0, 0.04f, 0.45f);
         Shape band = Torus(0.065f, 0.015f).Paint(Red).Turned(x: 90).At(0, 0.04f, 0.2f);
-        return Weapon("Popgun", grip + barrel + cork + band, muzzle: new Vector3(0, 0.04f, 0.55f));
+        return grip + barrel + cork + band;
     }
 
-    public static SceneObject AcornSling()
+    public static SceneObject AcornSling() =>
+        Weapon("AcornSling", AcornSlingLook(), muzzle: new Vector3(0, 0.03f, 0.25f));
+
+    private static Shape AcornSlingLook()
     {
         Shape handle = Cylinder(0.045f, 0.22f).Paint(Bark).At(0, -0.2f, 0);
         Shape left = Beam(Vector3.Zero, new Vector3(-0.12f, 0.02f, 0.2f), 0.05f, 0.05f).Paint(Timber);
         Shape right = Beam(Vector3.Zero, new Vector3(0.12f, 0.02f, 0.2f), 0.05f, 0.05f).Paint(Timber);
         Shape strap = Box(0.26f, 0.03f, 0.03f).Paint(Leather).At(0, 0.02f, 0.2f);
         Shape acorn = Ball(0.05f).Paint(Clay).At(0, 0.03f, 0.12f);
-        return Weapon(
-            "AcornSling",
-            handle + left + right + strap + acorn,
-            muzzle: new Vector3(0, 0.03f, 0.25f)
-        );
+        return handle + left + right + strap + acorn;
     }
 
-    public static SceneObject BubbleBlaster()
+    public static SceneObject BubbleBlaster() =>
+        Weapon("BubbleBlaster", BubbleBlasterLook(), muzzle: new Vector3(0, 0.06f, 0.4f));
+
+    private static Shape BubbleBlasterLook()
     {
         Shape grip = Box(0.08f, 0.2f, 0.1f).Paint(Blue).At(0, -0.1f, -0.02f);
         Shape tank = Ball(0.13f, sides: 14).Paint(Sky, Ice).At(0, 0.1f, -0.04f);
         Shape nozzle = Cylinder(0.04f, 0.3f, top: 0.06f).Paint(Teal).Turned(x: 90).At(0, 0.06f, 0.05f);
         Shape ring = Torus(0.09f, 0.018f).Paint(Mint).Turned(x: 90).At(0, 0.06f, 0.37f);
-        return Weapon("BubbleBlaster", grip + tank + nozzle + ring, muzzle: new Vector3(0, 0.06f, 0.4f));
+        return grip + tank + nozzle + ring;
     }
 
-    public static SceneObject PepperMill()
+    public static SceneObject PepperMill() =>
+        Weapon("PepperMill", PepperMillLook(), muzzle: new Vector3(0, 0.04f, 0.42f));
+
+    private static Shape PepperMillLook()
     {
         Shape body = Lathe(
                 [(0, 0), (0.07f, 0), (0.09f, 0.12f), (0.06f, 0.3f), (0.08f, 0.4f), (0, 0.44f)],
@@ -82,10 +101,13 @@ public static class WeaponModels
             .Paint(Charcoal);
         Shape knob = Ball(0.035f).Paint(Gold).At(0.14f, 0.12f, -0.12f);
         Shape grip = Box(0.08f, 0.18f, 0.09f).Paint(Cocoa).At(0, -0.1f, 0);
-        return Weapon("PepperMill", body + crank + knob + grip, muzzle: new Vector3(0, 0.04f, 0.42f));
+        return body + crank + knob + grip;
     }
 
-    public static SceneObject SnowThrower()
+    public static SceneObject SnowThrower() =>
+        Weapon("SnowThrower", SnowThrowerLook(), muzzle: new Vector3(0, 0.05f, 0.46f));
+
+    private static Shape SnowThrowerLook()
     {
         Shape barrel = Cylinder(0.08f, 0.46f, top: 0.1f).Paint(Snow, Ice).Turned(x: 90).At(0, 0.05f, -0.05f);
         Shape fins =
@@ -93,10 +115,13 @@ public static class WeaponModels
             + Box(0.02f, 0.3f, 0.12f).Paint(Sky).At(0, 0.05f, 0.05f);
         Shape grip = Box(0.08f, 0.2f, 0.1f).Paint(Navy).At(0, -0.1f, -0.02f);
         Shape frost = Ball(0.06f).Paint(Ice).Glowing().At(0, 0.05f, 0.42f);
-        return Weapon("SnowThrower", barrel + fins + grip + frost, muzzle: new Vector3(0, 0.05f, 0.46f));
+        return barrel + fins + grip + frost;
     }
 
-    public static SceneObject SparkCannon()
+    public static SceneObject SparkCannon() =>
+        Weapon("SparkCannon", SparkCannonLook(), muzzle: new Vector3(0, 0.05f, 0.42f));
+
+    private static Shape SparkCannonLook()
     {
         Shape drum = Cylinder(0.12f, 0.36f, top: 0.1f, bevel: 0.02f)
             .Paint(Charcoal, Violet)
@@ -109,7 +134,7 @@ public static class WeaponModels
         ]);
         Shape tip = Cone(0.07f, 0.14f).Paint(Lemon).Glowing().Turned(x: 90).At(0, 0.05f, 0.26f);
         Shape grip = Box(0.09f, 0.2f, 0.1f).Paint(Slate).At(0, -0.1f, -0.05f);
-        return Weapon("SparkCannon", drum + coils + tip + grip, muzzle: new Vector3(0, 0.05f, 0.42f));
+        return drum + coils + tip + grip;
     }
 
     public const string FirstLook = "SkinOne";

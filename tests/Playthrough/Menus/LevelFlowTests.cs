@@ -1,7 +1,9 @@
 using System.Globalization;
 using LaneRunner.Common;
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
@@ -467,6 +469,55 @@ public sealed class LevelOfferTests
             );
             Assert.All(widths.Skip(1), width => Assert.Equal(width.Spot, width.Window, width.Spot * 0.01f));
         });
+
+    // A weapon is a tenth of a hero's height: at a figure's scale it was a speck beside the hero, and darkened
+    // towards its foot as a figure is, all of it grey.
+    [Theory]
+    [InlineData(1101)]
+    [InlineData(1105)]
+    public void A_weapon_offered_on_the_result_is_shown_large_beside_the_hero_in_its_own_colours(
+        int weapon
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = weapon;
+
+            LevelSuccessUI.Show(1100);
+            menus.World.Step(2);
+
+            Assert.Equal(SkillShowType.WEAPON, LevelSuccessUI.instance!.m_ShowType);
+            SceneObject preview = SkillPreviewManager.instance!.objModel!;
+            MeshRenderer shown = preview.Find("Companion")!.GetInChildren<MeshRenderer>()!;
+            float heroHeight = ScreenExtent(preview.Find("Role")!.GetAllInChildren<MeshRenderer>()).Y;
+            Vector2 weaponExtent = ScreenExtent([shown]);
+            Assert.True(
+                MathF.Max(weaponExtent.X, weaponExtent.Y) >= 0.45f * heroHeight,
+                $"The weapon spans {weaponExtent} beside a hero {heroHeight} high."
+            );
+
+            SceneObject model = Resources.Require<SceneObject>(WeaponModels.Folder + (weapon - 1099));
+            Mesh own = model.Find(WeaponModels.FirstLook)!.Get<MeshRenderer>()!.Mesh!;
+            Assert.Equal(own.Colors.ToArray().ToHashSet(), shown.Mesh!.Colors.ToArray().ToHashSet());
+        });
+
+    /// <summary>The width and height that the meshes' corners span across the screen.</summary>
+    private static Vector2 ScreenExtent(IEnumerable<MeshRenderer> renderers)
+    {
+        Vector3[] corners =
+        [
+            .. renderers.SelectMany(renderer =>
+            {
+                Mesh mesh = renderer.Mesh!;
+                return mesh.Vertices.ToArray().Select(renderer.Owner.TransformPoint);
+            }),
+        ];
+        return new Vector2(
+            corners.Max(corner => corner.X) - corners.Min(corner => corner.X),
+            corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y)
+        );
+    }
 
     private static IEnumerable<(ServerSpecialControlType Type, int Id)> EveryThing() =>
         [

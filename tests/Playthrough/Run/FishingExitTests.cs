@@ -36,6 +36,8 @@ public sealed class FishingExitTests
 
             Leave(desk, exit);
             desk.World.Step(5);
+            // The run's counter showed the purse; the end tells what of it the player keeps.
+            Assert.Equal("+" + NumberText.Of(Won), Banked());
             // The game-over screen may be shown again; it banks nothing more.
             UIManager.instance.HidePanel(PanelNames.GameOver, isDestroy: false);
             UIManager.instance.ShowPanel(PanelNames.GameOver, 0);
@@ -57,8 +59,11 @@ public sealed class FishingExitTests
             Leave(desk, Exit.RunPause);
             desk.World.Step(5);
 
-            Assert.Equal(0, Count(Coin));
+            Assert.Equal((0, "+0"), (Count(Coin), Banked()));
         });
+
+    private static string Banked() =>
+        UIManager.instance.GetPanel(PanelNames.GameOver)!.Require<GameOverUI>().m_winnings.Text;
 
     private static void Leave(RunDesk desk, Exit exit)
     {

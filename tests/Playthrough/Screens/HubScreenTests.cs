@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using static LaneRunner.Playthrough.Catalogues.Collection;
@@ -171,6 +172,28 @@ public sealed class HubScreenTests
                     rig.IsShown(SelectModelUI.c_name)
                 )
             );
+        });
+
+    // The drop-down hung over the logo's end, a stray button there that a player took for part of the picture.
+    [Fact]
+    public void The_gear_of_the_second_cover_opens_its_drop_down_on_screen_and_clear_of_the_logo() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            SelectModelUI cover = rig.Open<SelectModelUI>(SelectModelUI.c_name);
+
+            rig.Tap("settings");
+
+            Assert.True(cover.setupPanel.IsActive);
+            Rect strip = cover.setupPanel.Require<CanvasRect>().ScreenArea;
+            Rect logo = cover.Owner.Find("Logo")!.Require<CanvasRect>().ScreenArea;
+            Rect screen = cover.Owner.Require<CanvasRect>().ScreenArea;
+            Assert.False(strip.Intersects(logo), $"The drop-down {strip} covers the logo {logo}.");
+            Assert.Equal(strip, strip.Intersection(screen));
+
+            rig.Tap("settings");
+
+            Assert.False(cover.setupPanel.IsActive);
         });
 
     private static UIMain OpenHub(ScreenRig rig)

@@ -13,19 +13,7 @@ internal static class OverlappingText
 
     public static IEnumerable<string> ProblemsOf(SceneObject screen)
     {
-        List<SceneObject> drawn = screen.Subtree();
-        (Label Label, Rect Ink)[] texts =
-        [
-            .. drawn
-                .Where(part => part.IsActive)
-                .Select(part => part.Get<Label>())
-                .OfType<Label>()
-                .Where(label => label.PlainText.Trim().Length > 0 && IsSeen(label))
-                .Select(label => (Label: label, Ink: InkOf(label)))
-                .Where(text =>
-                    IsInView(text.Label, text.Ink) && !IsCovered(text.Label.Owner, text.Ink, drawn)
-                ),
-        ];
+        (Label Label, Rect Ink)[] texts = [.. Shown(screen)];
         for (int i = 0; i < texts.Length; i++)
         {
             for (int j = i + 1; j < texts.Length; j++)
@@ -38,6 +26,19 @@ internal static class OverlappingText
                         + $"\"{texts[j].Label.PlainText}\" ({texts[j].Label.Owner.Path})";
             }
         }
+    }
+
+    /// <summary>The labels of a screen whose text the player sees, with where their letters lie.</summary>
+    public static IEnumerable<(Label Label, Rect Ink)> Shown(SceneObject screen)
+    {
+        List<SceneObject> drawn = screen.Subtree();
+        return drawn
+            .Where(part => part.IsActive)
+            .Select(part => part.Get<Label>())
+            .OfType<Label>()
+            .Where(label => label.PlainText.Trim().Length > 0 && IsSeen(label))
+            .Select(label => (Label: label, Ink: InkOf(label)))
+            .Where(text => IsInView(text.Label, text.Ink) && !IsCovered(text.Label.Owner, text.Ink, drawn));
     }
 
     /// <summary>Neither its own colour nor a group about it has faded it out.</summary>

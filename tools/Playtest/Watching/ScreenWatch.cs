@@ -1,5 +1,6 @@
 using System.Globalization;
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -10,8 +11,9 @@ namespace LaneRunner.Playtest.Watching;
 /// <summary>
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
 /// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
-/// than whether the level can be started, the text of one label over another's on the same screen, and two
-/// buttons that crowd each other there. Each fault is told once.
+/// than whether the level can be started, the text of one label over another's on the same screen, two buttons
+/// that crowd each other there, and a text that spills out of its box or breaks a word in two. Each fault is told
+/// once.
 /// </summary>
 internal sealed class ScreenWatch
 {
@@ -87,14 +89,17 @@ internal sealed class ScreenWatch
 
     private void LookAtTexts()
     {
-        if (UIManager.instance.OrNull() is not { } panels)
-            return;
-        foreach (SceneObject screen in ShownPanelCheck.Screens(panels.Owner))
+        foreach (SceneObject screen in GameProbe.Screens)
         {
             foreach (
                 string fault in OverlappingText.ProblemsOf(screen).Concat(CrowdedButtons.ProblemsOf(screen))
             )
                 Tell($"{fault}, on {Targets.NameOf(screen)}");
+            // The samples that the check shows cannot hold every text that the game's data puts on a screen.
+            foreach ((Label label, _) in OverlappingText.Shown(screen).Where(text => text.Label.Overflows))
+                Tell(
+                    $"\"{label.PlainText}\" ({label.Owner.Path}) does not fit its box, on {Targets.NameOf(screen)}"
+                );
         }
     }
 

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Models.Companions;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Panels.Characters;
@@ -17,7 +18,13 @@ public static class SkillPreviews
 {
     private const float Width = 600;
     private const float Height = 480;
-    private const float CompanionSize = 165;
+
+    /// <summary>The longest side of a weapon beside the hero, as big as a pet there, so that it reads at a glance.</summary>
+    private const float WeaponLength = 200;
+
+    /// <summary>A weapon points along +z: turned to show its side, the muzzle to the right and a little forward.</summary>
+    private const float WeaponYaw = 115;
+    private const float WeaponTilt = -15;
 
     /// <summary>The views' heights: the hero's and a pet's or mount's, standing on the window's stage.</summary>
     private const float RoleHeight = 340;
@@ -46,7 +53,7 @@ public static class SkillPreviews
             MountLoop,
             CompanionLoop(jumpAt: 3, touchAt: 5)
         );
-        foreach ((int index, Func<Shape> model) in PreviewCompanions.Weapons.Index())
+        foreach ((int index, Func<Shape> model) in WeaponModels.Looks.Index())
         {
             int id = (int)ItemIDCustom.WeaponStart + index;
             resources.Add(Path(id), () =>
@@ -153,17 +160,19 @@ public static class SkillPreviews
         return view;
     }
 
-    /// <summary>A still model that bobs on its own, for what has no animator.</summary>
+    /// <summary>A still model that bobs on its own, for what has no animator: a weapon, shown large and side on.</summary>
     private static SceneObject Companion(SceneObject root, Shape shape)
     {
         var stand = new SceneObject("Companion", root) { Layer = Layer.UI };
         stand.Add(new CanvasRect { Size = new Vector2(220, 220) }).AnchoredPosition = new Vector2(135, -50);
         var bob = new SceneObject("Bob", stand) { Layer = Layer.UI };
-        SceneObject model = shape.Grounded().ToObject("Model", bob);
+        Shape side = shape.Turned(0, WeaponYaw, WeaponTilt);
+        Vector3 size = side.Bounds.Size;
+        // Not darkened towards its foot as a figure is: a weapon is small, and that would grey it all over.
+        SceneObject model = side.Standing().ToObject("Model", bob);
         model.Layer = Layer.UI;
         model.LocalPosition = new Vector3(0, -110, 0);
-        model.LocalRotation = Quaternion.Euler(0, 205, 0);
-        model.LocalScale = Vector3.One * CompanionSize;
+        model.LocalScale = Vector3.One * (WeaponLength / MathF.Max(size.X, size.Y));
         stand
             .Add<ClipPlayer>()
             .AlwaysPlay(

@@ -71,7 +71,11 @@ internal static class ObstacleShapes
         Lathe([(radius, -width / 2), (radius, width / 2)], sides).Paint(color).Turned(z: 90);
 
     /// <summary>A braced wooden box, standing on the origin.</summary>
-    public static Shape Chest(float width, float height, Color wood, Color frame)
+    /// <param name="lid">
+    /// The lid's wood, framed by slats as the sides are; without it the lid is the frame's colour, which from the
+    /// runner's height is most of what shows of a crate, so a pale frame wants a lid.
+    /// </param>
+    public static Shape Chest(float width, float height, Color wood, Color frame, Color? lid = null)
     {
         (float x, float y, float edge) = (width / 2, height / 2, width * 0.13f);
         Shape Slat(float across, float up) =>
@@ -81,11 +85,13 @@ internal static class ObstacleShapes
         Shape face =
             Slat(x, edge / 2).Row(2, y: height - edge) + Slat(edge / 2, y).Row(2, x: width - edge) + brace;
         Shape sides = face.Paint(frame).Turned(y: 180).Ring(4, x + 0.02f);
-        return (Box(width, height, width, bevel: 0).Paint(wood.Darker(0.25f), wood).Topped(frame) + sides).At(
-            0,
-            y,
-            0
-        );
+        Shape box = Box(width, height, width, bevel: 0).Paint(wood.Darker(0.25f), wood);
+        Shape shell = lid is { } top
+            ? box.Topped(top)
+                + Slat(x, edge / 2).Row(2, y: width - edge).Paint(frame).Turned(x: 90).At(0, y + 0.02f, 0)
+                + Slat(edge / 2, x).Row(2, x: width - edge).Paint(frame).Turned(x: 90).At(0, y + 0.02f, 0)
+            : box.Topped(frame);
+        return (shell + sides).At(0, y, 0);
     }
 
     /// <summary>One eye that looks at the runner.</summary>

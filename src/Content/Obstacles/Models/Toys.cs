@@ -12,7 +12,7 @@ public static class Toys
     public static SceneObject Crate() =>
         Standing(
             (
-                Chest(1.3f, 1.2f, Mint, Snow)
+                Chest(1.3f, 1.2f, Mint, Sky, lid: Mint)
                 + Decal(Outlines.Star(0.42f, 0.2f)).Paint(Gold).Glowing().At(0, 0.6f, -0.7f)
             ).Turned(y: 12),
             1.6f,

@@ -13,6 +13,14 @@ namespace LaneRunner.Content.Panels.Characters;
 /// </summary>
 public static class WeaponScreen
 {
+    /// <summary>
+    /// A weapon is small and lies low on the stage, where a pet stands tall: its card hangs just above it, so that
+    /// its attack reads as the weapon's own, and the arrows stand either side of the weapon itself.
+    /// </summary>
+    private const float CardTop = -420;
+
+    private const float ArrowY = -60;
+
     public static SceneObject Layout()
     {
         WeaponUI panel = Panel.Of<WeaponUI>();
@@ -51,7 +59,7 @@ public static class WeaponScreen
             panel,
             panel.OnClickLeft,
             panel.OnClickRight,
-            arrowY: 120,
+            arrowY: ArrowY,
             // On the plinth's front, before the model.
             dotsY: -196
         );
@@ -66,13 +74,13 @@ public static class WeaponScreen
         return panel.Focusing(panel.EquipWeaponButton);
     }
 
-    /// <summary>The weapon's card, or its feed comparison, under the name plate: the weapon floats beneath it, over the stage.</summary>
+    /// <summary>The weapon's card, or its feed comparison, just above the weapon on its stage.</summary>
     private static void Cards(WeaponUI panel)
     {
         Image card = panel
             .Card(PetScreen.Width, PetScreen.CardHeight)
             .Named("SkillArea")
-            .Inside(Alignment.Top, 0, PetScreen.CardTop);
+            .Inside(Alignment.Top, 0, CardTop);
         panel.SkillArea = card.Owner;
         panel.WeaponSkillImage = card.Icon("popgun", 110).Inside(Alignment.Left, 20, 0);
         panel.WeaponSkillName = card.Text("", TextStyle.Heading with { Size = 30 }, Alignment.Left)
@@ -85,7 +93,7 @@ public static class WeaponScreen
         Image compare = panel
             .Card(PetScreen.Width, PetScreen.CardHeight)
             .Named("PreAndFullInfoArea")
-            .Inside(Alignment.Top, 0, PetScreen.CardTop);
+            .Inside(Alignment.Top, 0, CardTop);
         panel.PreAndFullInfoArea = compare.Owner;
         panel.WeaponSkillImage2 = compare.Icon("popgun", 100).Inside(Alignment.Left, 24, 0);
         (panel.preFeedLevel, panel.preDuration, panel.preWeaponAttack) = PetScreen.Column(

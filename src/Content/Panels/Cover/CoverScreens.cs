@@ -14,6 +14,9 @@ public static class CoverScreens
 {
     private const float LogoY = -70;
 
+    /// <summary>Lower on the second cover, so that the settings' drop-down along the top stands clear of it.</summary>
+    private const float SecondLogoY = -120;
+
     /// <summary>From one of the first cover's side buttons to the next: a button and its caption, and a gap.</summary>
     private const int SideButtonPitch = 160;
 
@@ -102,7 +105,7 @@ public static class CoverScreens
     {
         SelectModelUI panel = Panel.Of<SelectModelUI>();
         panel.Picture(Art.Frame("landscape"), 0, 0).Named("Landscape").Filling();
-        Logo(panel, out _);
+        Logo(panel, out _, SecondLogoY);
         panel.Halo(460).At(0, 115);
         panel.Stage(340).At(0, -72);
         CanvasRect hero = panel.Group("Hero", 320, 400).At(0, 118);
@@ -128,17 +131,27 @@ public static class CoverScreens
         more.Owner.Add(new MoreGame { MoreGameButton = more });
         SideDoors(panel);
 
-        CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
-        corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
-        // The drop-down opens beside the gear, above the logo's lettering rather than over it.
-        Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -132, -10);
+        SetupDropDown(panel);
+        return panel.FocusingFrom(play);
+    }
+
+    /// <summary>
+    /// The gear in the top corner, and the drop-down that it opens: a strip along the top that slides out from under
+    /// the gear to its left, with the music switch and its name.
+    /// </summary>
+    private static void SetupDropDown(SelectModelUI panel)
+    {
+        Image setup = panel.Plate(290, 80).Named("Setup").Inside(Alignment.TopRight, -34, -34);
         panel.setupPanel = setup.Owner;
-        Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88).At(0, 14);
-        panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
-        plate.Text("Music", TextStyle.Light with { Size = 22 }).Sized(130, 30).At(0, -60).CatchesPointer =
+        Image toggle = setup.Picture(Art.Frame("round", Tone.Blue), 80, 80).Named("MusicSwitch").At(-95, 0);
+        panel.musicButton = toggle.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
+        setup.Text("Music", TextStyle.Light with { Size = 26 }).Sized(110, 34).At(10, 0).CatchesPointer =
             false;
         setup.Owner.SetActive(false);
-        return panel.FocusingFrom(play);
+
+        // After the strip, so that the gear stays on top of the strip's end.
+        CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
+        corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
     }
 
     /// <summary>
@@ -202,9 +215,9 @@ public static class CoverScreens
     }
 
     /// <summary>The game's name over its emblem.</summary>
-    private static void Logo(Component panel, out Image emblem)
+    private static void Logo(Component panel, out Image emblem, float y = LogoY)
     {
-        CanvasRect logo = panel.Group("Logo", 560, 300).Inside(Alignment.Top, 0, LogoY);
+        CanvasRect logo = panel.Group("Logo", 560, 300).Inside(Alignment.Top, 0, y);
         emblem = logo.Picture(Art.Frame("logo"), 560, 300).Named("Emblem");
         logo.Text("LaneRunner", TextStyle.Banner with { Size = 96 })
             .Named("Name")

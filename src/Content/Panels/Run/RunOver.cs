@@ -22,10 +22,12 @@ public static class RunOver
         // Low on the screen, so that it covers the runner or the boat, which stand in the lower third behind it.
         CanvasRect dialog = panel.Dialog("Run over", height: 980, panel.OnClose).At(0, -110);
 
-        panel.m_score = dialog.Counter("star", "0", width: 320).At(0, 380).Caption();
+        panel.m_score = dialog.Counter("star", "0", width: 270).At(-145, 380).Caption();
 
         CanvasRect fishing = dialog.Group("Fishing");
         panel.m_fishPart = fishing.Owner;
+        // Beside the score, what the trip banked: the coins that the run's purse holds beyond what it was given.
+        panel.m_winnings = fishing.Counter("coin", "0", width: 270).Named("Winnings").At(145, 380).Caption();
         fishing.Halo(320).At(0, 220);
         fishing.Stage(300).At(0, 100);
         CanvasRect view = fishing.Group("Model", 300, 260).At(0, 240);

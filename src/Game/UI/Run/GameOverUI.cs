@@ -16,6 +16,9 @@ public sealed class GameOverUI : Script
     /// <summary>The run's score with its bonus.</summary>
     public Label m_score;
 
+    /// <summary>The coins that a fishing trip banked, which are not the purse that its run showed.</summary>
+    public Label m_winnings;
+
     /// <summary>The boat's view and properties, and the buttons to its rewards and upgrade: the fishing contest's.</summary>
     public SceneObject m_fishPart;
 
@@ -63,7 +66,9 @@ public sealed class GameOverUI : Script
             GameDataManager.getVali(G_DataType.Rider_ID) + (int)ItemIDCustom.Ship
         );
         FishManager.instance.addFishWeight();
-        ItemManager.instance.AddItem(ItemID.Coin, FishingRunExit.Winnings());
+        int winnings = FishingRunExit.Winnings();
+        ItemManager.instance.AddItem(ItemID.Coin, winnings);
+        m_winnings.Text = "+" + NumberText.Of(winnings);
         RefreshProperty();
         RefreshModel();
     }

@@ -16,7 +16,10 @@ public sealed partial class GameUI_Shoot
         HitFlash.TweenAlpha(0, flashFadeDuration).After(flashDelay).WhenDone(EndFlash);
     }
 
-    /// <summary>Shows the goal's point against the target, the point cut to a whole number, or a race's distance and place.</summary>
+    /// <summary>
+    /// Shows the goal's point against the target, the point cut to a whole number. A race is won by a place, so its
+    /// line follows the bar's title with the place to reach, then the distance run.
+    /// </summary>
     public void TryRefreshTargetPoint(float point)
     {
         if (!Owner.IsActive)
@@ -24,7 +27,7 @@ public sealed partial class GameUI_Shoot
 
         string count = $"<color=#{CountColor}FF>{NumberText.Of((int)point)}</color>";
         string target = $"<color=#{TargetColor}FF>{NumberText.Of(MinTargetPoint)}</color>";
-        GetTargetPointText.Text = isRaceLine ? $"{count} m  top {target}" : $"{count}/{target}";
+        GetTargetPointText.Text = isRaceLine ? $"top {target} · {count} m" : $"{count}/{target}";
     }
 
     public void InitLevelTarget(ModelLevelMessage level)

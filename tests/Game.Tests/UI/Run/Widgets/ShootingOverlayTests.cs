@@ -81,10 +81,11 @@ public sealed class ShootingOverlayTests
             Assert.Equal(steps, overlay.comb.curCombCount);
         });
 
-    // A race counts metres but is won by a place, which a line of one over the other would read as 12 of 30.
+    // A race counts metres but is won by a place, which a line of one over the other would read as 12 of 30; after
+    // the bar's title "Place" the line reads as the place to reach, then the distance.
     [Theory]
     [InlineData(false, "<color=#F55D3CFF>12</color>/<color=#F09F2FFF>30</color>")]
-    [InlineData(true, "<color=#F55D3CFF>12</color> m  top <color=#F09F2FFF>30</color>")]
+    [InlineData(true, "top <color=#F09F2FFF>30</color> · <color=#F55D3CFF>12</color> m")]
     public void The_goal_line_shows_the_whole_count_against_the_target(bool isRace, string line) =>
         Isolated.Run(() =>
         {
