@@ -22,6 +22,9 @@ public sealed class LevelMapLayoutTests
         "StarWheel",
         "RescueMission",
         "BigOrSmall",
+        "RoleStrength",
+        "PetShow",
+        "FreeCoins",
     ];
 
     // The columns stand still while the map scrolls beneath them, so a boat that reaches into a column's width
