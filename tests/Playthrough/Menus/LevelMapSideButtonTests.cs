@@ -36,12 +36,14 @@ public sealed class LevelMapSideButtonTests
 
             menus.Tap("FreeCoins");
             bool asked = Menus.IsShown(UIPanelNames.DialogUI);
+            string caption = DialogUI.instance!.btnText.Text;
             menus.Tap("Confirm");
             int received = Count(Coin) - coins;
             menus.World.Step(30);
             menus.Tap("FreeCoins");
 
             Assert.True(asked, "the first press asks to receive the coins");
+            Assert.Equal("Receive", caption);
             Assert.Equal(500, received);
             Assert.Equal(1, PlayerUtils.GetInt("NumOfClickWuGui"));
             Assert.True(Menus.IsShown(UIPanelNames.PackagePushUI));
