@@ -85,6 +85,7 @@ internal static class GameProbe
         !IsInRun ? null
         : TutorialManager.instance.OrNull() is { isShowUI: true } tutorial ? tutorial.curGesture.ToString()
         : GameUI.instance.OrNull() is { Is_GuideRiderSkill: true } ? "Guide"
+        : Piloting.Autopilot.IsShootGuideWaiting ? "Guide"
         : null;
 
     /// <summary>The level's goal: its kind, how far it has come, what it must reach, and whether it is met.</summary>

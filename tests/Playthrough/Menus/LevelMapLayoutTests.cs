@@ -3,6 +3,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Playthrough.Menus;
 
@@ -22,6 +23,9 @@ public sealed class LevelMapLayoutTests
         "StarWheel",
         "RescueMission",
         "BigOrSmall",
+        "RoleStrength",
+        "PetShow",
+        "FreeCoins",
     ];
 
     // The columns stand still while the map scrolls beneath them, so a boat that reaches into a column's width
@@ -63,6 +67,37 @@ public sealed class LevelMapLayoutTests
             }
 
             Assert.True(strays.Count == 0, $"band {left:0} to {right:0}; " + string.Join(", ", strays));
+        });
+
+    // Only one bubble shows at a time, but each over its own button: the place above every button that a tip points at
+    // stays free, so that no bubble lies over another button. The rescue's shows once its button does.
+    [Fact]
+    public void No_tip_s_bubble_lies_over_another_button_of_the_map() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            menus.World.Step(60);
+            ModeTipDialog tip = map.GetInChildren<ModeTipDialog>(includeInactive: true)!;
+            Named(map, "RescueMission").SetActive(true);
+            tip.Owner.SetActive(true);
+            string[] buttons = [.. SideButtons, "Stars", "Gifts"];
+
+            var covered = new List<string>();
+            for (int id = 1; id < tip.dialogItems.Count; id++)
+            {
+                tip.ShowDialog(id);
+                menus.World.Step(30);
+                Rect bubble = Extent(tip.Owner);
+                string own = tip.FunctionObjects[id].Owner.Parent!.Name;
+                covered.AddRange(
+                    buttons
+                        .Where(name => name != own && Extent(Named(map, name)).Intersects(bubble))
+                        .Select(name => $"the bubble of {own} over {name}")
+                );
+            }
+
+            Assert.True(tip.dialogItems.Count == 4 && covered.Count == 0, string.Join(", ", covered));
         });
 
     /// <summary>From the right edge of the left column to the left edge of the right one, labels included.</summary>

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -29,7 +30,8 @@ internal sealed class LiveRun : IDisposable
     private readonly Autopilot autopilot = new();
 
     /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
-    public LiveRun(bool isTv = false, int seed = 1, int? boat = null)
+    /// <param name="level">Plays that level of the map in place of the endless road, as its button starts it.</param>
+    public LiveRun(bool isTv = false, int seed = 1, int? boat = null, int? level = null)
     {
         WorldOptions content = GameContent.Load();
         Host = new GameHost(
@@ -44,6 +46,11 @@ internal sealed class LiveRun : IDisposable
         WaitUntil(() => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is { IsActive: true }, 60);
         if (boat is { } index)
             StartFishing(index);
+        else if (level is { } id)
+        {
+            ModelLevelManager.Instance.CurLevelID = id;
+            Assert.True(LoadingUI.StartLoadScene(LoadingType.LevelMode, ""));
+        }
         else
             Assert.True(LoadingUI.StartLoadScene(LoadingType.Endless, ""));
         WaitUntil(() => Master.IsGameRun && Hud is { Owner.IsActive: true }, 60);
@@ -85,6 +92,18 @@ internal sealed class LiveRun : IDisposable
         {
             autopilot.Update();
             Step();
+        }
+        return this;
+    }
+
+    /// <summary>Lets the autopilot steer until the condition holds.</summary>
+    public LiveRun PilotUntil(Func<bool> condition, float atMostSeconds)
+    {
+        for (float piloted = 0; !condition(); piloted += FrameSeconds)
+        {
+            if (piloted > atMostSeconds)
+                throw new TimeoutException($"The condition did not hold within {atMostSeconds} s.");
+            Pilot(FrameSeconds);
         }
         return this;
     }

@@ -71,6 +71,8 @@ internal sealed class Autopilot : IDisposable
     /// </summary>
     public static bool FollowGuide()
     {
+        if (IsShootGuideWaiting)
+            return AnswerShootGuide();
         if (GameUI.instance.OrNull() is not { Is_GuideRiderSkill: true } hud)
             return false;
         if (Controls.Feed.HasPending)
@@ -80,6 +82,23 @@ internal sealed class Autopilot : IDisposable
             Controls.Feed.Tap(Key.Enter);
         else if (hud.m_RiderBtnGuideManager.curStepItme is { } step)
             Controls.Feed.Tap(step.GuideButton.Owner.Require<CanvasRect>().ScreenArea.Center);
+        return true;
+    }
+
+    /// <summary>The shooting guide has stopped the game, and a fresh press of a finger, or the remote's OK, goes on.</summary>
+    public static bool IsShootGuideWaiting =>
+        Gameui_ShootGuid.instance.OrNull()
+            is { isGuiding: true, Is_CanStopGuide: true, Owner.IsActive: true };
+
+    private static bool AnswerShootGuide()
+    {
+        // The trigger that the remote holds is let go first, so that the next OK is a press.
+        if (Controls.Feed.HasPending || (IsRemote && Controls.IsHeld(Key.Enter)))
+            return true;
+        if (IsRemote)
+            Controls.Feed.Tap(Key.Enter);
+        else
+            Controls.Feed.Tap(Screen.Size / 2);
         return true;
     }
 

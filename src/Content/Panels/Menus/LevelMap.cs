@@ -26,6 +26,15 @@ public static class LevelMap
     private const float FootBarHeight = 176;
     private const float RibbonWidth = 440;
 
+    /// <summary>
+    /// The side columns: buttons a little smaller than the foot's, one over another, from where the foot's tip
+    /// leaves the left column free and from just over the foot's bar on the right. Heights are from the foot's middle.
+    /// </summary>
+    private const float SideButtonSize = 100;
+    private const float SidePitch = 134;
+    private const float LeftColumnFoot = 261;
+    private const float RightColumnFoot = 291;
+
     /// <summary>How far a level's stars and shell reach beyond its button.</summary>
     private const float LevelTrim = 36;
 
@@ -252,6 +261,25 @@ public static class LevelMap
             .Inside(Alignment.Right, -Panel.Margin - 104, 8);
     }
 
+    /// <summary>
+    /// A button of a side column, by its place from the foot of the column up; place 1 of the left column is the
+    /// wheel's bubble, place 1 of the right one the rescue's.
+    /// </summary>
+    private static Button SideButton(
+        CanvasRect foot,
+        string icon,
+        string caption,
+        Action? onClick,
+        Alignment column,
+        int place
+    ) =>
+        foot.IconButton(icon, caption, onClick, SideButtonSize)
+            .Inside(
+                column,
+                0,
+                (column == Alignment.Left ? LeftColumnFoot : RightColumnFoot) + place * SidePitch
+            );
+
     private static void Foot(LevelChooseUI panel)
     {
         // The map scrolls beneath a bar, so that no level ever lies half under the foot's buttons.
@@ -265,30 +293,49 @@ public static class LevelMap
             .Inside(Alignment.Left, 0, 0);
         panel.ChapterStarCountPos = stars.Owner;
         panel.ShopItemTargetPos = stars.Owner;
-        // The activities stand in a column above the star rewards, clear of the path and its ribbon.
-        // The left column climbs from the star rewards: each button that a tip can point at has a free place above
-        // it for the bubble, so that the bubble never reaches into the path.
-        Button wheel = foot.IconButton("wheel", "Wheel", panel.onLotteryButtonClicked, 120)
-            .Named("LuckyWheel")
-            .Inside(Alignment.Left, 0, 320);
-        foot.IconButton("suit_heart", "Guess", panel.OnGuessButtonClicked, 120)
-            .Named("BigOrSmall")
-            .Inside(Alignment.Right, 0, 190);
-        panel.SavePartnerButton = foot.IconButton("paw", "Rescue", panel.OnSavePartnerButtonClicked, 120)
+        // Two columns of side buttons climb from the foot's bar, clear of the path. A tip's bubble stands over its
+        // button, so each button that a tip can point at has a free place above it: the star rewards' over the foot
+        // of the left column, the wheel's and the rescue's over them. Only one bubble shows at a time.
+        Button wheel = SideButton(foot, "wheel", "Wheel", panel.onLotteryButtonClicked, Alignment.Left, 0)
+            .Named("LuckyWheel");
+        SideButton(foot, "upgrade", "Power Up", panel.OnClickPushRole, Alignment.Left, 2)
+            .Named("RoleUpgradePush");
+        Button gift = SideButton(foot, "gift", "Surprise", null, Alignment.Left, 3).Named("RandomPackage");
+        SideButton(foot, "hammer", "Monster", panel.OnClickHitMonster, Alignment.Left, 4).Named("HitMonster");
+        SideButton(foot, "potion", "Strength", panel.OnRoleStrengthenButtonClick, Alignment.Left, 5)
+            .Named("RoleStrength");
+
+        SideButton(foot, "suit_heart", "Guess", panel.OnGuessButtonClicked, Alignment.Right, -1)
+            .Named("BigOrSmall");
+        panel.SavePartnerButton = SideButton(
+                foot,
+                "paw",
+                "Rescue",
+                panel.OnSavePartnerButtonClicked,
+                Alignment.Right,
+                0
+            )
             .Named("RescueMission")
-            .Inside(Alignment.Right, 0, 380)
             .Hidden();
         LevelMapFigures.Tip(foot, stars, wheel, panel.SavePartnerButton);
-        // The right column climbs: big-or-small, the rescue with its bubble's place, the competition wheel, the shop.
-        foot.IconButton("star", "Star Wheel", panel.OnStarWheelButtonClicked, 120)
-            .Named("StarWheel")
-            .Inside(Alignment.Right, 0, 760);
-        foot.IconButton("shop", "Shop", panel.onShopModeButtonClicked, 120)
-            .Named("CornerShop")
-            .Inside(Alignment.Right, 0, 950);
-        foot.IconButton("upgrade", "Power Up", panel.OnClickPushRole, 120)
-            .Named("RoleUpgradePush")
-            .Inside(Alignment.Left, 0, 620);
+        SideButton(foot, "star", "Star Wheel", panel.OnStarWheelButtonClicked, Alignment.Right, 2)
+            .Named("StarWheel");
+        SideButton(foot, "shop", "Shop", panel.onShopModeButtonClicked, Alignment.Right, 3)
+            .Named("CornerShop");
+        SideButton(foot, "egg", "Pets", panel.OnClickPushPet, Alignment.Right, 4).Named("PetShow");
+        // Shown while the map has a package to offer and its coins were never taken.
+        Button freeCoins = SideButton(foot, "coins", "Free Coins", panel.OnClickWuGui, Alignment.Right, 5)
+            .Named("FreeCoins")
+            .Hidden();
+        freeCoins.Owner.Add(
+            new PromotionBtn
+            {
+                btn = freeCoins,
+                pos = PromotionPos.关卡选择按钮,
+                btnType = PromotionType.ICON,
+            }
+        );
+        panel.objWuguis.Add(freeCoins.Owner);
         // The banner of another app, once the platform promotes one; the side gift opens it then.
         Image promoted = foot.Picture(Art.Frame("card"), 300, 100)
             .Named("PromotionBanner")
@@ -302,13 +349,7 @@ public static class LevelMap
                 btnType = PromotionType.BANNER,
             }
         );
-        foot.IconButton("hammer", "Monster", panel.OnClickHitMonster, 120)
-            .Named("HitMonster")
-            .Inside(Alignment.Left, 0, 960);
         // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
-        Button gift = foot.IconButton("gift", "Surprise", null, 120)
-            .Named("RandomPackage")
-            .Inside(Alignment.Left, 0, 790);
         gift.Owner.Add(
             new RandomPackageItem
             {

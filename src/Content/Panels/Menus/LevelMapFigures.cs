@@ -24,10 +24,10 @@ internal static class LevelMapFigures
     private const float BubbleHeight = 124;
 
     /// <summary>
-    /// With the bubble's own offset this puts its tail on the button's top; the bubble is no wider than the
-    /// column of side buttons, so that it stays off the path.
+    /// With the bubble's own offset and half the button's disc above its middle, this puts its tail on the button's
+    /// top; the bubble is no wider than the column of side buttons, so that it stays off the path.
     /// </summary>
-    private static readonly Vector3 TipAbove = new(-36, 60, 0);
+    private const float TipLeft = -36;
 
     /// <summary>The tip's lines, by push id: 1 the star rewards, 2 the lottery, 3 the rescue mode; 0 is never chosen.</summary>
     private static readonly string[] TipTexts =
@@ -108,7 +108,9 @@ internal static class LevelMapFigures
         {
             // The bubble stands over its button with its tail on the button's top.
             CanvasRect anchor = foot.Group("TipAnchor" + NumberText.Of(id), 0, 0);
-            anchor.Owner.LocalPosition = buttons[id].Owner.LocalPosition + TipAbove;
+            CanvasRect button = buttons[id];
+            anchor.Owner.LocalPosition =
+                button.Owner.LocalPosition + new Vector3(TipLeft, button.Size.X / 2, 0);
             tip.dialogItems.Add(new ModeTipDialogItem { pos = anchor, text = TipTexts[id] });
             // Only the disc turns, so that the caption never reads mirrored.
             tip.FunctionObjects.Add(buttons[id].Owner.Find(Buttons.FaceName)!.Require<CanvasRect>());

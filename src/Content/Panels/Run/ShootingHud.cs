@@ -213,8 +213,9 @@ public static class ShootingHud
                 prefix = "Combo x",
                 intervalTime = 1,
                 combStayTime = 0.8f,
-                // It hops up and is gone short of the goal line, over whose words it slid when it went higher.
-                AnchPos = [new Vector3(-20, 240, 0), new Vector3(-20, 320, 0)],
+                // It hops up and is gone short of the goal line, over whose words it slid when it went higher, and
+                // below the lessons' gesture hints, whose keys it covered when a press in a lesson bursts.
+                AnchPos = [new Vector3(-20, 80, 0), new Vector3(-20, 160, 0)],
                 PScaleDuration = 0.3f,
                 PScaleStrength = 0.35f,
                 PPosDuration = 0.25f,

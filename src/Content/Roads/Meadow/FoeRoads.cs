@@ -71,9 +71,13 @@ internal static class FoeRoads
     public const int GatehousePiece = 20;
     public const int StockadePiece = 14;
 
-    /// <summary>The gatehouse's schemes: one hands the runner its weapon, the other takes it back.</summary>
+    /// <summary>
+    /// The gatehouse's schemes: one hands the runner its weapon, the other takes it back, and the first fight's
+    /// also lights the aiming finger's trail and teaches the shot.
+    /// </summary>
     public const int ArmingScheme = 1;
     public const int HolsteringScheme = 2;
+    public const int FirstArmingScheme = 3;
 
     /// <summary>
     /// A sunken lane where the runner stands in the middle and shoots down three waves of foes that come down
@@ -111,18 +115,29 @@ internal static class FoeRoads
     public static Road Gatehouse() =>
         new Road(theme: 1, id: GatehousePiece, Track.Meadow)
             .Straight(40)
+            .Obstacles(Arming)
             .Obstacles(scheme =>
             {
-                // The shop's stronger weapon is shown off before the fight, and offered on the HUD from then on.
-                scheme.Hint(2, (int)Gesture.WeaponGetShow);
-                scheme.Put(ObstacleCatalog.ArmGate, new Spot(20, Lane.Middle));
+                scheme.Put(ObstacleCatalog.HolsterGate, new Spot(20, Lane.Middle));
+                scheme.Put(ObstacleCatalog.AimingDone, new Spot(26, Lane.Middle));
             })
-            .Obstacles(scheme => scheme.Put(ObstacleCatalog.HolsterGate, new Spot(20, Lane.Middle)))
+            .Obstacles(scheme =>
+            {
+                Arming(scheme);
+                scheme.Put(ObstacleCatalog.AimingLesson, new Spot(26, Lane.Middle));
+            })
             .Scenery(scheme =>
             {
                 scheme.Fences(0, 40);
                 scheme.FoesCountryside();
             });
+
+    private static void Arming(ObstacleScheme scheme)
+    {
+        // The shop's stronger weapon is shown off before the fight, and offered on the HUD from then on.
+        scheme.Hint(2, (int)Gesture.WeaponGetShow);
+        scheme.Put(ObstacleCatalog.ArmGate, new Spot(20, Lane.Middle));
+    }
 
     /// <summary>
     /// A yard behind a stockade: the runner turns to face the gate on the right and fends off two waves of foes

@@ -78,13 +78,19 @@ public static class LevelCourses
         new Dictionary<int, Func<Course>> { [Chapter3Courses.WalrusDuelLevel] = Chapter3Courses.WalrusDuel };
 
     /// <summary>
-    /// The sunken lane's stand between the gatehouse's two gates, then the ambush, run with the weapon put away, and
-    /// the village street, whose runners keep clear of the next arming gate; over and over.
+    /// The sunken lane's stand between the gatehouse's two gates, the first time with the lesson in aiming, then the
+    /// ambush, run with the weapon put away, and the village street, whose runners keep clear of the next arming
+    /// gate; over and over.
     /// </summary>
     public static Course Gauntlet() =>
         Entrance()
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Fastest,
+                [.. Fight(FoeRoads.GauntletPiece, FoeRoads.FirstArmingScheme), Ambush, VillageStreet]
+            )
             .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Ambush, VillageStreet])
-            .RepeatFrom(2);
+            .RepeatFrom(3);
 
     /// <summary>
     /// The stockade's two waves between the gatehouse's two gates, and then the sunken lane's stands, each followed
@@ -120,9 +126,9 @@ public static class LevelCourses
             new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery)
         );
 
-    private static PieceCode[] Fight(int piece) =>
+    private static PieceCode[] Fight(int piece, int arming = FoeRoads.ArmingScheme) =>
         [
-            new PieceCode(FoeRoads.GatehousePiece, FoeRoads.ArmingScheme, DecorationId: 1),
+            new PieceCode(FoeRoads.GatehousePiece, arming, DecorationId: 1),
             new PieceCode(piece, 1, DecorationId: 1),
             new PieceCode(FoeRoads.GatehousePiece, FoeRoads.HolsteringScheme, DecorationId: 1),
         ];

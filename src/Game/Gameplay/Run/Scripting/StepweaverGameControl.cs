@@ -10,9 +10,9 @@ public sealed class StepweaverGameControl : Script
     private const float ImmediateGuideSeconds = 0.01f;
     private const int ClearingDamage = 999999;
 
-    /// <summary>The HUD's finger-slide light.</summary>
-    public SceneObject? targetFingerSliderEffect;
-    public SceneObject? targetFingerTouchEffect;
+    /// <summary>The HUD's finger-slide light, which a scripted section binds when it starts.</summary>
+    public GameUI_FingerSlideLightEffect? targetFingerSliderEffect;
+    public GameUI_FingerTouchEffect? targetFingerTouchEffect;
 
     /// <summary>The role-skill guide was asked for already.</summary>
     public bool guidHasShow;
@@ -91,9 +91,18 @@ public sealed class StepweaverGameControl : Script
         GameRunTargetUI.ShowResultUI();
     }
 
-    public void SetFingerSlideEffect(bool isOn) => targetFingerSliderEffect.OrNull()?.SetActive(isOn);
+    /// <summary>Switches the effect itself, not its object: the trail and the shooting guide start only so.</summary>
+    public void SetFingerSlideEffect(bool isOn)
+    {
+        if (targetFingerSliderEffect.OrNull() is { } slide)
+            slide.isActive = isOn;
+    }
 
-    public void SetFingerTouchEffect(bool isOn) => targetFingerTouchEffect.OrNull()?.SetActive(isOn);
+    public void SetFingerTouchEffect(bool isOn)
+    {
+        if (targetFingerTouchEffect.OrNull() is { } touch)
+            touch.isActive = isOn;
+    }
 
     /// <summary>Knocks out every enemy on the road; those that die leave the list during the walk.</summary>
     public void ClearMonsters()

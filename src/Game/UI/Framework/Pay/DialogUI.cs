@@ -130,7 +130,7 @@ public sealed class DialogUI : IptvPanel
         question.payID switch
         {
             PlainCaption => LanguageKey.purchase,
-            GivenCaption => $"${question.btnStr}".Replace("元", " ").Replace("购买", LanguageKey.purchase),
+            GivenCaption => GivenText(question.btnStr),
             var id => PayConfigManager.getPayConfig(id) switch
             {
                 { priceInCoin: not 0 } row => $"{row.priceInCoin} Coin Buy",
@@ -139,6 +139,15 @@ public sealed class DialogUI : IptvPanel
                 _ => null,
             },
         };
+
+    /// <summary>
+    /// A given caption that begins with its price in money reads in dollars; a word, as a gift's "Receive", stays as
+    /// it is given.
+    /// </summary>
+    private static string GivenText(string caption) =>
+        (caption.Length > 0 && char.IsAsciiDigit(caption[0]) ? "$" + caption : caption)
+            .Replace("元", " ")
+            .Replace("购买", LanguageKey.purchase);
 
     private void OnVideoEnded(bool wasWatched)
     {

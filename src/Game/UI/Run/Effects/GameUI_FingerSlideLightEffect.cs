@@ -106,7 +106,9 @@ public sealed class GameUI_FingerSlideLightEffect : Script
     {
         ParticleEmitter burst = bursts!.PlayNext(hitSoundName);
         SceneObject spot = Chance.Pick(HitEffectPosition);
-        burst.Owner.Position = ShootInputManager.getPosInCanvas_world(spot.Position);
+        // The points stand on the HUD's own canvas, where the burst plays: seen through the run's camera, as a
+        // point of the world, they would send it off the screen.
+        burst.Owner.Position = spot.Position;
         float degrees = MathF.Atan2(t.Delta.Y, t.Delta.X) * 180 / MathF.PI;
         burst.Owner.LocalRotation = Quaternion.Euler(0, 0, degrees);
     }

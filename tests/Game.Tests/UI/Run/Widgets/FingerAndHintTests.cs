@@ -3,7 +3,7 @@ namespace LaneRunner.Game.Tests.UI.Run.Widgets;
 public sealed class FingerAndHintTests
 {
     [Fact]
-    public void A_long_slide_plays_a_burst_for_each_stretch_in_turn_through_the_pool_and_a_short_one_plays_none() =>
+    public void A_long_slide_plays_a_burst_for_each_stretch_in_turn_through_the_pool_at_its_point_and_a_short_one_plays_none() =>
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
@@ -20,6 +20,7 @@ public sealed class FingerAndHintTests
                 new Gameui_ShootGuid { GuidArea = new SceneObject("Area"), AutoGuid = false }
             );
             var holder = new SceneObject("Effects");
+            var spot = new SceneObject("Spot", holder) { LocalPosition = new Vector3(120, -80, 0) };
             var trail = new SceneObject("Trail", holder).Add<TrailDrawer>();
             var slide = holder.Add(
                 new GameUI_FingerSlideLightEffect
@@ -27,7 +28,7 @@ public sealed class FingerAndHintTests
                     SlideEffect = trail,
                     HitEffectTemplate = burst,
                     HitEffectBuffCount = 5,
-                    HitEffectPosition = [new SceneObject("Spot")],
+                    HitEffectPosition = [spot],
                     HitLength = 0.1f,
                     guid = guide,
                 }
@@ -44,6 +45,9 @@ public sealed class FingerAndHintTests
             Assert.True(guiding);
             Assert.Equal(0, afterShort);
             Assert.Equal([1, 2, 3, 4, 0, 1], played);
+            Assert.All(slide.HitEffectBuffList.Skip(1), burst =>
+                Assert.Equal(spot.Position, burst.Owner.Position)
+            );
         });
 
     [Theory]
