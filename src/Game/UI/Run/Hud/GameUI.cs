@@ -95,14 +95,9 @@ public sealed partial class GameUI : IptvPanel
     protected override void OnWake()
     {
         instance = this;
-        offerButtons =
-        [
-            OfferIn(objPushRiderBtn),
-            OfferIn(objPushFlyBtn),
-            WeaponPushButton,
-            OfferIn(objBombOffer),
-            PetSkillButton,
-        ];
+        flyOffer = OfferIn(objPushFlyBtn);
+        bombOffer = OfferIn(objBombOffer);
+        offerButtons = [OfferIn(objPushRiderBtn), flyOffer, WeaponPushButton, bombOffer, PetSkillButton];
         OnGamePauseEvent.Add(OnGamePause);
     }
 
