@@ -21,8 +21,8 @@ public sealed partial class GameUI
     /// <summary>Where in the column the remote's focus looks first for an offer on show.</summary>
     private int nextOffer;
 
+    private Button riderOffer;
     private Button flyOffer;
-    private Button bombOffer;
 
     /// <summary>The pause button, the back keys and a return to the foreground all pause here.</summary>
     public void OnPauseButtonClicked()
@@ -125,14 +125,13 @@ public sealed partial class GameUI
     private bool IsOfferOnShow(Button button) => button != PetSkillButton || objPetOffer.IsActive;
 
     /// <summary>
-    /// Whether a press opens the offer now, as it would a finger's tap: the weapon's and the bombs' open at once, the
-    /// others wait out the HUD's first seconds, and the flying equipment's its entrance too. A ring on an offer that
-    /// is not yet open to a press would tell the player that OK opens it, and OK would do nothing.
+    /// Whether a press opens the offer now, as it would a finger's tap: the weapon's and the bombs' always do. A ring
+    /// on an offer that a press would not open would tell the player that OK opens it, and OK would do nothing.
     /// </summary>
     private bool OpensNow(Button offer) =>
-        offer == WeaponPushButton
-        || offer == bombOffer
-        || Is_CanClickPushBtn && !(offer == flyOffer && Is_PushFlyBtnAnim);
+        offer == flyOffer ? FlyOfferOpens
+        : offer == riderOffer ? RiderOfferOpens
+        : offer != PetSkillButton || Is_CanClickPushBtn;
 
     private static Button OfferIn(SceneObject slot) =>
         slot.GetInChildren<Button>(includeInactive: true)

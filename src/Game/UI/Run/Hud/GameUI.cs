@@ -95,9 +95,9 @@ public sealed partial class GameUI : IptvPanel
     protected override void OnWake()
     {
         instance = this;
+        riderOffer = OfferIn(objPushRiderBtn);
         flyOffer = OfferIn(objPushFlyBtn);
-        bombOffer = OfferIn(objBombOffer);
-        offerButtons = [OfferIn(objPushRiderBtn), flyOffer, WeaponPushButton, bombOffer, PetSkillButton];
+        offerButtons = [riderOffer, flyOffer, WeaponPushButton, OfferIn(objBombOffer), PetSkillButton];
         OnGamePauseEvent.Add(OnGamePause);
     }
 
