@@ -128,7 +128,8 @@ public static class CoverScreens
 
         CanvasRect corner = panel.Group("Corner", 100, 100).Inside(Alignment.TopRight, -24, -24);
         corner.RoundButton("settings", Tone.Blue, panel.OnSetupButtonClick);
-        Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -4, -140);
+        // The settings open beside the corner, not beneath it, where the plate would stand on the logo's name.
+        Image setup = panel.Plate(140, 130).Named("Setup").Inside(Alignment.TopRight, -134, -10);
         panel.setupPanel = setup.Owner;
         Image plate = setup.Picture(Art.Frame("round", Tone.Blue), 88, 88).At(0, 14);
         panel.musicButton = plate.Icon(Art.Sign("music"), 48).Pressable(panel.OnSoundButtonClick);
