@@ -9,7 +9,7 @@ namespace LaneRunner.Playtest.Playing;
 internal static class RemoteWalk
 {
     /// <summary>As many presses as the longest walk across a screen may take.</summary>
-    private const int MostPresses = 60;
+    public const int MostPresses = 60;
 
     /// <summary>
     /// Presses the arrows of a shortest way from the focused button to the one of that name or path ending. The way is
@@ -42,7 +42,8 @@ internal static class RemoteWalk
         );
     }
 
-    private static Key[]? WayTo(string name) =>
+    /// <summary>The arrows of a shortest way to the button of that name or path ending; none when none leads there.</summary>
+    public static Key[]? WayTo(string name) =>
         RemoteReach
             .Ways()
             .Where(way => Targets.IsNamed(way.Key.Owner, name))
