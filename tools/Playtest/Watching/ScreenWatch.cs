@@ -10,8 +10,8 @@ namespace LaneRunner.Playtest.Watching;
 /// <summary>
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
 /// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
-/// than whether the level can be started, and the text of one label over another's on the same screen. Each
-/// fault is told once.
+/// than whether the level can be started, and the text of one label over another's on the same screen for two looks
+/// in a row. Each fault is told once.
 /// </summary>
 internal sealed class ScreenWatch
 {
@@ -23,6 +23,7 @@ internal sealed class ScreenWatch
 
     private readonly Driver driver;
     private readonly List<string> faults = [];
+    private HashSet<string> overlapsBefore = [];
     private int frames;
 
     public ScreenWatch(Driver driver)
@@ -85,15 +86,27 @@ internal sealed class ScreenWatch
             );
     }
 
+    /// <summary>
+    /// Texts that pass over one another as a screen moves, as a column of figures sliding home past the next one, part
+    /// again within the second; one that stays over another for two looks in a row is what the player reads.
+    /// </summary>
     private void LookAtTexts()
     {
         if (UIManager.instance.OrNull() is not { } panels)
             return;
-        foreach (SceneObject screen in ShownPanelCheck.Screens(panels.Owner))
-        {
-            foreach (string fault in OverlappingText.ProblemsOf(screen))
-                Tell($"{fault}, on {Targets.NameOf(screen)}");
-        }
+        HashSet<string> overlaps =
+        [
+            .. ShownPanelCheck
+                .Screens(panels.Owner)
+                .SelectMany(screen =>
+                    OverlappingText
+                        .ProblemsOf(screen)
+                        .Select(fault => $"{fault}, on {Targets.NameOf(screen)}")
+                ),
+        ];
+        foreach (string fault in overlaps.Where(overlapsBefore.Contains))
+            Tell(fault);
+        overlapsBefore = overlaps;
     }
 
     private static string Where() =>
