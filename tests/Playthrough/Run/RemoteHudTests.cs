@@ -152,6 +152,34 @@ public sealed class RemoteHudTests
             );
         });
 
+    [Theory]
+    [InlineData(false, "GamePauseUI")]
+    [InlineData(true, "UnLockItemHintUI")]
+    public void Ok_in_the_huds_first_seconds_presses_the_control_that_the_ring_shows(
+        bool isWeaponOffered,
+        string opened
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true);
+            // The mount's, the flying equipment's and the pet's offers show from the start, and take no press yet.
+            ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
+            PetManager.instance!.curPetId = -1;
+            UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
+            UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
+            run.Step(2);
+            // The weapon's offer, once its show has ended, opens at any time.
+            Hud!.WeaponPushButton.Owner.Parent!.SetActive(isWeaponOffered);
+            run.Wait(1);
+            Assert.True(Hud.objPushRiderBtn.IsActive && Hud.objPushFlyBtn.IsActive);
+
+            Control? ringed = IptvManager.Instance!.FocusedButton;
+            run.Press(Key.Enter).Step(2);
+
+            Assert.Same(isWeaponOffered ? Hud.WeaponPushButton : Hud.PauseButton, ringed);
+            Assert.Equal(opened, Targets.NameOf(UIManager.instance.GetTopPanel()!));
+        });
+
     /// <summary>
     /// The endless road on a TV, with a weapon that may fire, as an enemy-attack obstacle hands one over; with
     /// <paramref name="carryPet"/> the runner brings the first pet, with enough levels passed for its button.

@@ -30,6 +30,12 @@ public sealed class GearScreenTests
 
             Assert.Equal((RoleManager.curRoleID, FirstRider), (screen.curRoleId, screen.curRiderId));
             Assert.Equal("Full Level", screen.items[0].labBtn!.Text);
+            Assert.Equal(
+                [false, true],
+                new[] { screen.items[0], screen.items[1] }.Select(cell =>
+                    cell.labBtn!.Owner.GetInParents<Button>()!.IsInteractable
+                )
+            );
         });
 
     [Fact]

@@ -4,6 +4,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest.Playing;
 
 namespace LaneRunner.Playtest.Monkey;
 
@@ -77,8 +78,13 @@ internal sealed partial class MonkeyLife
                 .. pressable.Select(way => (Targets.NameOf(way.Key.Owner), way.Value)),
             ]);
             presses[name] = presses.GetValueOrDefault(name) + 1;
-            foreach (Key arrow in path)
+            // A map or a list that scrolls to the focus moves the buttons beyond it, so the way is planned again
+            // after each arrow.
+            for (int step = 0; step < RemoteWalk.MostPresses && path is [Key arrow, ..]; step++)
+            {
                 Press(arrow);
+                path = RemoteWalk.WayTo(name) ?? [];
+            }
             Press(Key.Enter, $"# {name}");
         }
         else if (roll < 0.95)

@@ -12,8 +12,8 @@ namespace LaneRunner.Playtest.Watching;
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
 /// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
 /// than whether the level can be started, the text of one label over another's on the same screen, two buttons
-/// that crowd each other there, and a text that spills out of its box or breaks a word in two. Each fault is told
-/// once.
+/// that crowd each other there, and a text that spills out of its box or breaks a word in two, each seen on two
+/// looks in a row. Each fault is told once.
 /// </summary>
 internal sealed class ScreenWatch
 {
@@ -25,6 +25,7 @@ internal sealed class ScreenWatch
 
     private readonly Driver driver;
     private readonly List<string> faults = [];
+    private HashSet<string> overlapsBefore = [];
     private int frames;
 
     public ScreenWatch(Driver driver)
@@ -87,20 +88,28 @@ internal sealed class ScreenWatch
             );
     }
 
+    /// <summary>
+    /// Texts and buttons that pass over one another as a screen moves, as a column of figures sliding home past the next
+    /// one, part again within the second; a fault that stays for two looks in a row is what the player sees.
+    /// </summary>
     private void LookAtTexts()
     {
+        HashSet<string> shown = [];
         foreach (SceneObject screen in GameProbe.Screens)
         {
             foreach (
                 string fault in OverlappingText.ProblemsOf(screen).Concat(CrowdedButtons.ProblemsOf(screen))
             )
-                Tell($"{fault}, on {Targets.NameOf(screen)}");
+                shown.Add($"{fault}, on {Targets.NameOf(screen)}");
             // The samples that the check shows cannot hold every text that the game's data puts on a screen.
             foreach ((Label label, _) in OverlappingText.Shown(screen).Where(text => text.Label.Overflows))
-                Tell(
+                shown.Add(
                     $"\"{label.PlainText}\" ({label.Owner.Path}) does not fit its box, on {Targets.NameOf(screen)}"
                 );
         }
+        foreach (string fault in shown.Where(overlapsBefore.Contains))
+            Tell(fault);
+        overlapsBefore = shown;
     }
 
     private static string Where() =>

@@ -72,26 +72,25 @@ public static partial class RunHud
         CanvasRect column = main.Group("Offers", OfferSize + 40, 640)
             .Inside(Alignment.Left, Panel.Margin - 20, 0);
 
-        CanvasRect rider = Slot(column, "RiderOffer", 0);
+        CanvasRect rider = Slot(column, "RiderOffer", 0, OfferStep);
         hud.objPushRiderBtn = rider.Owner;
         OfferButton(rider, "horseshoe", "Ride", out hud.imgRider).Clicked.Bind(hud.OnClickPushRider);
 
-        CanvasRect fly = Slot(column, "FlyOffer", 1);
+        CanvasRect fly = Slot(column, "FlyOffer", 1, OfferStep);
         hud.objPushFlyBtn = fly.Owner;
         hud.m_PushFlyBtnPos = fly.Owner.LocalPosition;
         OfferButton(fly, "wing", "Fly", out hud.imgPushFly).Clicked.Bind(hud.OnClickPushFly);
 
-        CanvasRect weapon = Slot(column, "WeaponOffer", 2);
+        CanvasRect weapon = Slot(column, "WeaponOffer", 2, OfferStep);
         hud.WeaponPushButton = OfferButton(weapon, "popgun", "Unlock", out _);
         weapon.Hidden();
 
-        CanvasRect bomb = Slot(column, "BombOffer", 3);
+        CanvasRect bomb = Slot(column, "BombOffer", 3, OfferStep);
         hud.objBombOffer = bomb.Owner;
         OfferButton(bomb, "bomb", "Bombs", out _).Clicked.Bind(hud.OnClickBombOffer);
         bomb.Hidden();
     }
 
-    /// <summary>A place of a column, from the top.</summary>
     /// <summary>The race's prop, low on the right where a thumb rests; shown while the player holds one.</summary>
     private static void BuffPropButton(GameUI hud, CanvasRect main)
     {
@@ -104,8 +103,9 @@ public static partial class RunHud
         slot.Hidden();
     }
 
-    private static CanvasRect Slot(CanvasRect column, string name, int place) =>
-        column.Group(name, column.Size.X, SkillSize + 30).Inside(Alignment.Top, 0, -place * ColumnStep);
+    /// <summary>A place of a column, from the top.</summary>
+    private static CanvasRect Slot(CanvasRect column, string name, int place, float step = ColumnStep) =>
+        column.Group(name, column.Size.X, SkillSize + 30).Inside(Alignment.Top, 0, -place * step);
 
     /// <summary>A round blue button with the skill's icon and the shade that a cooldown sweeps off it.</summary>
     private static Button SkillButton(SceneObject holder, string icon, out Image picture, out Image cooldown)

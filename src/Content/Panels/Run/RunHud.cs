@@ -18,6 +18,12 @@ public static partial class RunHud
     private const float OfferSize = 100;
     private const float ColumnTop = 200;
     private const float ColumnStep = 140;
+
+    /// <summary>
+    /// The offers stand further apart than the skills, since each has its word beneath it, which a focused offer's
+    /// grown face would cover.
+    /// </summary>
+    private const float OfferStep = 160;
     private const int Lives = 5;
     private const float LivesWidth = 256;
     private const float BesideCounters = 270;

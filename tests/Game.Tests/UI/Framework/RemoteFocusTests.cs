@@ -86,6 +86,27 @@ public sealed class RemoteFocusTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_that_a_panel_opens_within_itself_leaves_none_of_the_panels_buttons_beneath_its_backdrop()
+    {
+        // A game's table with its own prize dialog: the dialog's backdrop covers the table's bet and close.
+        stage.Define("Table", layout =>
+        {
+            PanelStage.AddButton(layout, "close", 280, 500);
+            PanelStage.AddButton(layout, "bet", 0, -300);
+            var prize = new SceneObject("Prize", layout);
+            prize.Add<CanvasRect>().Size = new(720, 1280);
+            prize.Add<Image>();
+            PanelStage.AddButton(prize, "collect", 0, 0);
+            layout.Add<IptvPanel>().FindAllButtons();
+        });
+        ListenTo(stage.Show("Table").Require<IptvPanel>());
+
+        stage.Press(Key.Up, Key.Enter, Key.Down, Key.Enter, Key.Right, Key.Enter);
+
+        Assert.Equal(["collect", "collect", "collect"], clicked);
+    }
+
+    [Fact]
     public void Up_and_down_reach_a_wide_button_whose_edge_stands_almost_over_the_focused_one()
     {
         // A catalogue's foot: a wide price button in the middle, a round start button in the corner below its end,

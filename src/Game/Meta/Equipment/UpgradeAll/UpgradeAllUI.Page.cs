@@ -76,15 +76,15 @@ public sealed partial class UpgradeAllUI
         if (cell.spLogo is { } logo)
             GameHelper.SetSpriteCustom(logo, sprite);
         cell.labPrice?.Text = price;
-        if (item.Count < 1)
-        {
-            cell.labLevel?.Text = "0/" + NumberText.Of(top);
-            cell.labBtn?.Text = "Buy";
-            return;
-        }
-
-        cell.labLevel?.Text = NumberText.Of(item.Level) + "/" + NumberText.Of(top);
-        cell.labBtn?.Text = item.Level < top ? "Upgrade" : "Full Level";
+        bool isOwned = item.Count >= 1;
+        cell.labLevel?.Text = NumberText.Of(isOwned ? item.Level : 0) + "/" + NumberText.Of(top);
+        bool isFull = isOwned && item.Level >= top;
+        cell.labBtn?.Text =
+            !isOwned ? "Buy"
+            : isFull ? "Full Level"
+            : "Upgrade";
+        // A full cell's button buys nothing more, and greys to say so, as a remote's OK on it does nothing.
+        cell.labBtn?.Owner.GetInParents<Button>()?.IsInteractable = !isFull;
     }
 
     private static string Format(string format, int amount) =>

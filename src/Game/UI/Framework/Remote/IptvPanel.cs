@@ -59,30 +59,41 @@ public class IptvPanel : Script
     /// button on a canvas of its own, as a cut-scene's over its stage far off in the world, is seen by that canvas's
     /// camera, which stands where the canvas does.
     /// </summary>
-    public bool CheckButtonEnable(int index) =>
-        ButtonAt(index) is { Owner.IsActive: true } button
-        && IptvManager.Instance.OrNull() is { } remote
-        && IptvManager.CheckUIComponentVisible(
-            (ScrollerOf(button)?.Owner ?? button.Owner).Position,
-            button.Owner.GetInParents<CanvasRoot>()?.Camera ?? remote.UICamera
+    public bool CheckButtonEnable(int index)
+    {
+        if (
+            ButtonAt(index) is not { Owner.IsActive: true } button
+            || IptvManager.Instance.OrNull() is not { } remote
         )
-        && !IsUnderAnother(button);
+            return false;
+
+        Camera lens = button.Owner.GetInParents<CanvasRoot>()?.Camera ?? remote.UICamera;
+        return IptvManager.CheckUIComponentVisible((ScrollerOf(button)?.Owner ?? button.Owner).Position, lens)
+            && (lens != remote.UICamera || !IsUnderAnother(button));
+    }
 
     /// <summary>
-    /// Whether another button lies over this one where a finger would press it, as a card that comes up over the
-    /// button that called it: a finger reaches only the one on top, and so does the remote. A list's cells are
-    /// left to the list, which scrolls them into view.
+    /// Whether something lies over this button where a finger would press it: a finger reaches only what is on top,
+    /// and so does the remote. Within the panel, whatever takes the press covers it, as the backdrop of a dialog that
+    /// the panel opens within itself; from another panel, another button, as a card that comes up over the button
+    /// that called it (a panel of hints over a run leaves the keys to the screen beneath). A list's cells are left to
+    /// the list, which scrolls them into view.
     /// </summary>
-    private static bool IsUnderAnother(Control button)
+    private bool IsUnderAnother(Control button)
     {
         if (ScrollerOf(button) is not null || !button.Owner.Has(out CanvasRect? rect))
             return false;
 
         Vector2 centre = rect.ScreenArea.Center;
-        return new Rect(Vector2.Zero, Screen.Size).Contains(centre)
-            && Pointers.PressTargetAt(centre) is { } target
-            && target != button.Owner
-            && target.Get<Control>() is Button or Toggle;
+        if (
+            !new Rect(Vector2.Zero, Screen.Size).Contains(centre)
+            || Pointers.ObjectAt(centre) is not { } hit
+            || hit.IsWithin(button.Owner)
+        )
+            return false;
+
+        return hit.IsWithin(Owner)
+            || Pointers.PressTargetAt(centre) is { } target && target.Get<Control>() is Button or Toggle;
     }
 
     /// <summary>The list that scrolls the button, if any.</summary>

@@ -21,6 +21,9 @@ public sealed partial class GameUI
     /// <summary>Where in the column the remote's focus looks first for an offer on show.</summary>
     private int nextOffer;
 
+    private Button riderOffer;
+    private Button flyOffer;
+
     /// <summary>The pause button, the back keys and a return to the foreground all pause here.</summary>
     public void OnPauseButtonClicked()
     {
@@ -90,9 +93,9 @@ public sealed partial class GameUI
     }
 
     /// <summary>
-    /// The HUD's arrows steer, so its focus never walks: it rests on the next offer on show, which OK opens when no
-    /// prop or ready skill takes it, as a finger would tap it, and else on the pause button. The pet's offer waits
-    /// its turn with the others: a press meant for a skill opens no shop at random.
+    /// The HUD's arrows steer, so its focus never walks: it rests on the next offer on show that a press opens now,
+    /// which OK opens when no prop or ready skill takes it, as a finger would tap it, and else on the pause button.
+    /// The pet's offer waits its turn with the others: a press meant for a skill opens no shop at random.
     /// </summary>
     private void RestFocusOnOffer()
     {
@@ -103,7 +106,7 @@ public sealed partial class GameUI
         for (int step = 0; step < offerButtons.Length; step++)
         {
             Button offer = offerButtons[(nextOffer + step) % offerButtons.Length];
-            if (IsOfferOnShow(offer) && CheckButtonEnable(buttonList.IndexOf(offer)))
+            if (IsOfferOnShow(offer) && OpensNow(offer) && CheckButtonEnable(buttonList.IndexOf(offer)))
             {
                 rest = offer;
                 break;
@@ -120,6 +123,15 @@ public sealed partial class GameUI
 
     /// <summary>The pet button is an offer while no pet is carried; the others always are, while they show.</summary>
     private bool IsOfferOnShow(Button button) => button != PetSkillButton || objPetOffer.IsActive;
+
+    /// <summary>
+    /// Whether a press opens the offer now, as it would a finger's tap: the weapon's and the bombs' always do. A ring
+    /// on an offer that a press would not open would tell the player that OK opens it, and OK would do nothing.
+    /// </summary>
+    private bool OpensNow(Button offer) =>
+        offer == flyOffer ? FlyOfferOpens
+        : offer == riderOffer ? RiderOfferOpens
+        : offer != PetSkillButton || Is_CanClickPushBtn;
 
     private static Button OfferIn(SceneObject slot) =>
         slot.GetInChildren<Button>(includeInactive: true)

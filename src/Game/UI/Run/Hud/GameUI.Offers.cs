@@ -46,6 +46,16 @@ public sealed partial class GameUI
     private bool Is_PushFlyBtnAnim;
     private int m_PushFlyID;
 
+    /// <summary>The mount's offer waits out the HUD's first seconds, and opens only while no mount is carried.</summary>
+    private bool RiderOfferOpens => Is_CanClickPushBtn && RiderManager.instance?.curRiderId is not >= 1;
+
+    /// <summary>
+    /// The flying equipment's offer waits out the HUD's first seconds and its own entrance, and opens only while none
+    /// is carried.
+    /// </summary>
+    private bool FlyOfferOpens =>
+        Is_CanClickPushBtn && FlyEquipmentManager.instance.CurFlyEquipment <= 0 && !Is_PushFlyBtnAnim;
+
     /// <summary>Sets up the mount's offer: the mount chosen before, the one named, or one drawn.</summary>
     public void CheckPushRider(int setPushId = -1)
     {
@@ -76,10 +86,10 @@ public sealed partial class GameUI
 
     public void OnClickPushRider()
     {
-        if (!Is_CanClickPushBtn || RiderManager.instance?.curRiderId >= 1)
+        if (!RiderOfferOpens)
             return;
 
-        PassRestBeyond(OfferIn(objPushRiderBtn));
+        PassRestBeyond(riderOffer);
         OpenOffer(
             done => RiderUI.Show(m_PushRiderId, done),
             isBought =>
@@ -147,10 +157,10 @@ public sealed partial class GameUI
 
     public void OnClickPushFly()
     {
-        if (!Is_CanClickPushBtn || FlyEquipmentManager.instance.CurFlyEquipment > 0 || Is_PushFlyBtnAnim)
+        if (!FlyOfferOpens)
             return;
 
-        PassRestBeyond(OfferIn(objPushFlyBtn));
+        PassRestBeyond(flyOffer);
         OpenOffer(
             done => FlyEquipmentUI.Show(m_PushFlyID, done),
             isBought =>

@@ -95,14 +95,9 @@ public sealed partial class GameUI : IptvPanel
     protected override void OnWake()
     {
         instance = this;
-        offerButtons =
-        [
-            OfferIn(objPushRiderBtn),
-            OfferIn(objPushFlyBtn),
-            WeaponPushButton,
-            OfferIn(objBombOffer),
-            PetSkillButton,
-        ];
+        riderOffer = OfferIn(objPushRiderBtn);
+        flyOffer = OfferIn(objPushFlyBtn);
+        offerButtons = [riderOffer, flyOffer, WeaponPushButton, OfferIn(objBombOffer), PetSkillButton];
         OnGamePauseEvent.Add(OnGamePause);
     }
 
