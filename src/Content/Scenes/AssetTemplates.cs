@@ -12,7 +12,6 @@ using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.RoadSystem.Editing;
-using LaneRunner.RoadSystem.Records.Plebs;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
 using Lane = LaneRunner.Content.Roads.Kit.Lane;
@@ -27,10 +26,18 @@ namespace LaneRunner.Content.Scenes;
 public static class AssetTemplates
 {
     private const string Folder = "Assets/";
-    private const int TreatScore = 10;
 
     /// <summary>How high a coin line's chest floats above its place in the line.</summary>
     private const float ChestHover = 0.7f;
+
+    /// <summary>How high a treat turns above its place in a coin line, as the line's coins do.</summary>
+    private const float TreatLift = 0.9f;
+
+    /// <summary>A treat stands as large as the coins beside it.</summary>
+    private const float TreatScale = 1.7f;
+
+    /// <summary>How near a treat's middle the boat or the runner takes it.</summary>
+    private const float TreatReach = 1.1f;
 
     /// <summary>A racer's label shows from this far in front of the camera, which is 8 behind the runner.</summary>
     private const float LabelNearestSeen = 5;
@@ -38,17 +45,20 @@ public static class AssetTemplates
     /// <summary>The equipment road is the meadow's piece 2, which has the two schemes that it may be given.</summary>
     private const string EquipRoadSegment = "Road_1_2";
 
+    /// <summary>A coin line lays what it holds on its back; this stands it up again.</summary>
+    private static readonly Quaternion OffItsBack = Quaternion.Euler(-90f, 0f, 0f);
+
     private static readonly (string Name, Func<SceneObject> Build)[] Templates =
     [
         ("TreasureBox", TreasureBox),
         ("BiscuitBox", () =>
-            Treat(
+            Treat<BingGanHe>(
                 "BiscuitBox",
                 Box(0.9f, 0.6f, 0.6f, bevel: 0.1f).Paint(Sky, Snow).Striped(Vector3.Right, 0.2f, Palette.Gold)
             )
         ),
-        ("Burger", () => Treat("Burger", Burger())),
-        ("IceCream", () => Treat("IceCream", IceCream())),
+        ("Burger", () => Treat<HanBao>("Burger", Burger())),
+        ("IceCream", () => Treat<XueGao>("IceCream", IceCream())),
         ("Flyer", () => Model("Flyer", PropModels.Rainbow().Scaled(2.4f), lift: 1.2f)),
         ("SkillMusic", MusicRunner),
         ("DriverTiger", DriverTiger),
@@ -188,19 +198,26 @@ public static class AssetTemplates
         return chest;
     }
 
-    private static SceneObject Treat(string name, Shape shape)
+    /// <summary>
+    /// A treat for a coin line, which lays what it holds on its back: a holder stands the treat up again, and it
+    /// turns above its place.
+    /// </summary>
+    private static SceneObject Treat<T>(string name, Shape shape)
+        where T : FoodBonus, new()
     {
-        SceneObject treat = Model(name, shape, lift: 0.5f);
-        treat.Layer = Layers.Item;
-        treat.Add(new SphereVolume { IsTrigger = true, Radius = 1f });
+        var treat = new SceneObject(name) { Layer = Layers.Item };
+        var standing = new SceneObject("Standing", treat) { LocalRotation = OffItsBack };
+        standing.Part("Model", shape.Scaled(TreatScale), Vector3.Up * TreatLift);
         treat.Add(
-            new PickupSpawn
+            new SphereVolume
             {
-                type = SpawnType.收集物,
-                pickupDatas = [new() { type = PlebDataPickupType.积分, num = TreatScore }],
+                IsTrigger = true,
+                Radius = TreatReach,
+                Center = OffItsBack * (Vector3.Up * TreatLift),
             }
         );
-        return treat.With(ObstacleClips.Loop(2f).Turn("Model", phase => Vector3.Up * (360 * phase)));
+        treat.Add<T>();
+        return treat.With(ObstacleClips.Loop(2f).Turn("Standing/Model", phase => Vector3.Up * (360 * phase)));
     }
 
     private static Shape Burger() =>

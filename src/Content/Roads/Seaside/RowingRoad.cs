@@ -55,7 +55,10 @@ public static class RowingRoad
         CoinRow(scheme, new Spot(160, Lane.Right), count: 6);
         CoinRow(scheme, new Spot(160, Lane.Left), count: 6);
         CoinRow(scheme, new Spot(196, Lane.Right), count: 6);
+        // The line runs down the rapids with the water, so that its far end is no higher above it than its first.
+        scheme.LeansWithRoad = true;
         scheme.Put(BoatRoadItems.ChestLine, new Spot(218));
+        scheme.LeansWithRoad = false;
     }
 
     /// <summary>

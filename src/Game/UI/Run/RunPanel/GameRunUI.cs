@@ -12,6 +12,9 @@ public sealed partial class GameRunUI : IptvPanel
     private const int PhoneCreditCap = 69;
     private const int DropSwaps = 5;
 
+    /// <summary>What a treat or a bag of coins on the road paid.</summary>
+    private const int Gold50 = 50;
+
     private const string PickUpPetEvent = "PickUpPetEvent";
 
     public static GameRunUI? instance;
@@ -19,6 +22,9 @@ public sealed partial class GameRunUI : IptvPanel
     /// <summary>The fishing part, shown only in the fishing contest.</summary>
     public GameRunFishUI m_fishUI;
     public GameRunTargetUI m_targetUI;
+
+    /// <summary>Pops up what a treat or a bag of coins paid.</summary>
+    public TreatTip treatTip;
 
     /// <summary>The game type of the run; -1 is the fishing contest.</summary>
     public int m_type;
@@ -108,6 +114,12 @@ public sealed partial class GameRunUI : IptvPanel
         GameDataManager.setVal(G_DataType.Health_Max, role.getBloodByLevel(level));
         Refresh();
     }
+
+    /// <summary>A treat was taken: 1 the biscuit box, 2 the burger, 3 the ice cream.</summary>
+    public void PlayBingGanAni(int treat) => treatTip.Pop(treat);
+
+    /// <summary>A treat or a bag of coins paid its coins.</summary>
+    public void ShowGold50(SceneObject paidBy) => treatTip.ShowCoins(Gold50);
 
     public void ShowTargetPanel(bool isShow) => m_targetUI.Owner.SetActive(isShow);
 
