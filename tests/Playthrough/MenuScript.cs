@@ -17,4 +17,31 @@ internal static class MenuScript
     public const string CoverToMap =
         CoverToHeroes
         + "tap Start\nuntil panel FightPrepareUI\nwait 1\ntap Start\nuntil panel LevelChooseUI\nwait 1\n";
+
+    /// <summary>
+    /// On a TV, by the remote's keys alone, from the day's reward over the cover through the heroes and the getting
+    /// ready to the level map.
+    /// </summary>
+    public const string KeysFromRewardToMap = """
+        focus Collect
+        key enter
+        wait 1
+        focus Close
+        key enter
+        until panel MainUI
+        wait 1
+        focus Start
+        key enter
+        until panel RoleUI
+        wait 1
+        focus Start
+        key enter
+        until panel FightPrepareUI
+        wait 1
+        focus Start
+        key enter
+        until panel LevelChooseUI
+        wait 2
+
+        """;
 }

@@ -10,53 +10,36 @@ public sealed class RemoteCutSceneTests
     /// its closing, which stands on a stage far above the road. Each is looked at half a second after its press,
     /// well before the opening's sweep of 3 s or the closing's cheer of 2.5 s would have ended by itself.
     /// </summary>
-    private const string Script = """
-        until panel SevenDayRewardUI 10
-        focus Collect
-        key enter
-        wait 1
-        focus Close
-        key enter
-        until panel MainUI
-        wait 1
-        focus Start
-        key enter
-        until panel RoleUI
-        wait 1
-        focus Start
-        key enter
-        until panel FightPrepareUI
-        wait 1
-        focus Start
-        key enter
-        until panel LevelChooseUI
-        wait 2
-        focus Level1
-        key enter
-        until panel PushShowUI
-        wait 1
-        focus Start
-        key enter
-        until panel Skip 60
-        dump
-        key enter
-        wait 0.5
-        dump
-        autopilot until hint Left 60
-        key left
-        autopilot until hint Right 60
-        key right
-        autopilot until hint Up 60
-        key up
-        autopilot until hint Down 60
-        key down
-        autopilot until state LevelComplete 300
-        until panel Skip 10
-        dump
-        key enter
-        wait 0.5
-        dump
-        """;
+    private const string Script =
+        "until panel SevenDayRewardUI 10\n"
+        + MenuScript.KeysFromRewardToMap
+        + """
+            focus Level1
+            key enter
+            until panel PushShowUI
+            wait 1
+            focus Start
+            key enter
+            until panel Skip 60
+            dump
+            key enter
+            wait 0.5
+            dump
+            autopilot until hint Left 60
+            key left
+            autopilot until hint Right 60
+            key right
+            autopilot until hint Up 60
+            key up
+            autopilot until hint Down 60
+            key down
+            autopilot until state LevelComplete 300
+            until panel Skip 10
+            dump
+            key enter
+            wait 0.5
+            dump
+            """;
 
     [Fact]
     public void Enter_on_the_focused_skip_ends_the_opening_and_the_closing_at_once()

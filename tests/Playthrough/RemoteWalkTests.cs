@@ -10,32 +10,14 @@ public sealed class RemoteWalkTests
     /// down by level 21: the map scrolls on each arrow that takes the focus down the path, and the way to the boat
     /// changes as it does.
     /// </summary>
-    private const string Script = """
-        until panel SevenDayRewardUI 10
-        unlock 30
-        focus Collect
-        key enter
-        wait 1
-        focus Close
-        key enter
-        until panel MainUI
-        wait 1
-        focus Start
-        key enter
-        until panel RoleUI
-        wait 1
-        focus Start
-        key enter
-        until panel FightPrepareUI
-        wait 1
-        focus Start
-        key enter
-        until panel LevelChooseUI
-        wait 2
-        dump
-        focus Ship
-        dump
-        """;
+    private const string Script =
+        "until panel SevenDayRewardUI 10\nunlock 30\n"
+        + MenuScript.KeysFromRewardToMap
+        + """
+            dump
+            focus Ship
+            dump
+            """;
 
     [Fact]
     public void The_walk_reaches_a_button_beyond_the_scroll_of_a_map_that_follows_the_focus()
