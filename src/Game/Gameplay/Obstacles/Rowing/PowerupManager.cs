@@ -96,11 +96,21 @@ public sealed class PowerupManager : Script
         shieldEndTime = ShieldMaxTime * (1f + PropBonus);
     }
 
+    /// <summary>The bubble is spent or runs out: it goes, and the rower blinks invincible for a moment.</summary>
     public void DestroyShield()
+    {
+        TakeAwayShield();
+        PlayerControl.Instance.character.healthy.OrNull()?.SetInvincible(EndInvincibleSeconds);
+    }
+
+    /// <summary>
+    /// Takes the bubble away unspent, as the landing does: nothing struck the runner, so nothing calls for a grace,
+    /// and a blink there would hide him just as he steps ashore.
+    /// </summary>
+    public void TakeAwayShield()
     {
         powerUp?.DestroyShield();
         shieldEndTime = 0f;
-        PlayerControl.Instance.character.healthy.OrNull()?.SetInvincible(EndInvincibleSeconds);
         Flags.isShield = false;
     }
 
