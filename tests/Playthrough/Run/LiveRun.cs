@@ -5,6 +5,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -29,7 +30,8 @@ internal sealed class LiveRun : IDisposable
     private readonly Autopilot autopilot = new();
 
     /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
-    public LiveRun(bool isTv = false, int seed = 1, int? boat = null)
+    /// <param name="level">Makes the run that level of the map, entered as the map's Start enters it.</param>
+    public LiveRun(bool isTv = false, int seed = 1, int? boat = null, int? level = null)
     {
         WorldOptions content = GameContent.Load();
         Host = new GameHost(
@@ -44,6 +46,8 @@ internal sealed class LiveRun : IDisposable
         WaitUntil(() => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is { IsActive: true }, 60);
         if (boat is { } index)
             StartFishing(index);
+        else if (level is { } id)
+            StartLevel(id);
         else
             Assert.True(LoadingUI.StartLoadScene(LoadingType.Endless, ""));
         WaitUntil(() => Master.IsGameRun && Hud is { Owner.IsActive: true }, 60);
@@ -107,6 +111,14 @@ internal sealed class LiveRun : IDisposable
     {
         Controls.Feed.Tap(key);
         return Step(2);
+    }
+
+    private static void StartLevel(int level)
+    {
+        GameProbe.ChooseLevel("level", level);
+        UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: false);
+        Assert.True(LoadingUI.StartLoadScene(LoadingType.LevelMode, ""));
+        LoadingUI.roadType = ModelLevelManager.Instance.getModelLevelMessage(level)!.MapType;
     }
 
     private static void StartFishing(int boat)
