@@ -99,19 +99,20 @@ public sealed class PowerupManager : Script
     /// <summary>The bubble is spent or runs out: it goes, and the rower blinks invincible for a moment.</summary>
     public void DestroyShield()
     {
-        TakeAwayShield();
+        RemoveShield();
         PlayerControl.Instance.character.healthy.OrNull()?.SetInvincible(EndInvincibleSeconds);
     }
 
     /// <summary>
-    /// Takes the bubble away unspent, as the landing does: nothing struck the runner, so nothing calls for a grace,
-    /// and a blink there would hide him just as he steps ashore.
+    /// Takes the bubble away as the landing does. The runner keeps the moment of grace, but not the blink, which
+    /// would hide him just as he steps ashore, when nothing has struck him.
     /// </summary>
     public void TakeAwayShield()
     {
-        powerUp?.DestroyShield();
-        shieldEndTime = 0f;
-        Flags.isShield = false;
+        RemoveShield();
+        PlayerControl
+            .Instance.character.healthy.OrNull()
+            ?.SetInvincible(EndInvincibleSeconds, _isFlash: false);
     }
 
     public void DestroyMagnet() => Flags.isMagnet = false;
@@ -192,6 +193,13 @@ public sealed class PowerupManager : Script
     {
         Flags.isRideShark = false;
         Puff();
+    }
+
+    private void RemoveShield()
+    {
+        powerUp?.DestroyShield();
+        shieldEndTime = 0f;
+        Flags.isShield = false;
     }
 
     private static void GraceForBoat() =>
