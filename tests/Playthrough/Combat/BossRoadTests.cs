@@ -4,6 +4,7 @@ using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
@@ -13,6 +14,7 @@ using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.Playthrough.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -324,6 +326,66 @@ public sealed class BossRoadTests
         float life = boss.bossLifeCurr;
         run.World.WaitUntil(() => boss.bossLifeCurr < life, atMostSeconds: 3);
         return life - boss.bossLifeCurr;
+    }
+
+    [Fact]
+    public void The_close_attack_shows_the_runner_and_the_walrus_whole_with_the_tap_prompt_clear_of_both() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(level: Chapter3Courses.WalrusDuelLevel);
+            run.Pilot(1f).WaitUntil(() => BossControl.instance.OrNull() is { bossState: BossState.正常 }, 30);
+            BossControl boss = BossControl.instance!;
+            LiveRun.Player.weaponControl.HitAttackBoss(new ObstacleAttackBossVO { quickAttack = true });
+            GameUI_Torvid charge = LiveRun.Hud!.Torvid;
+            run.WaitUntil(() => charge.Owner.IsActive, atMostSeconds: 10).Wait(0.5f);
+
+            Camera camera = Camera.Main!;
+            Rect screen = new(Vector2.Zero, camera.PixelSize);
+            Rect runner = OnScreen(camera, LiveRun.Player.shipsContrl.PlayerContainer);
+            Rect walrus = OnScreen(camera, boss.Owner);
+            Rect[] prompt =
+            [
+                .. charge
+                    .Owner.GetAllInChildren<CanvasRect>()
+                    .Where(part => part.Owner.IsActive && part.Owner.Parent?.Name == "Charge")
+                    .Select(part => part.ScreenArea),
+            ];
+
+            foreach (
+                (string name, Rect fighter) in (ReadOnlySpan<(string, Rect)>)
+                    [("runner", runner), ("walrus", walrus)]
+            )
+            {
+                Assert.True(
+                    screen.Intersection(fighter) == fighter,
+                    $"The {name} at {fighter} leaves {screen}."
+                );
+                Rect? covering = prompt.Cast<Rect?>().FirstOrDefault(part => part!.Value.Intersects(fighter));
+                Assert.True(
+                    covering is null,
+                    $"The tap prompt at {covering} covers the {name} at {fighter}."
+                );
+            }
+        });
+
+    private static Rect OnScreen(Camera camera, SceneObject figure)
+    {
+        Bounds box = figure
+            .GetAllInChildren<MeshRenderer>()
+            .Where(mesh => mesh.IsEnabled && mesh.Owner.IsActive)
+            .Select(mesh => mesh.Bounds)
+            .Aggregate((a, b) => a.Including(b));
+        Vector3[] corners =
+        [
+            .. from x in (float[])[box.Min.X, box.Max.X]
+            from y in (float[])[box.Min.Y, box.Max.Y]
+            from z in (float[])[box.Min.Z, box.Max.Z]
+            select camera.WorldToScreen(new Vector3(x, y, z)),
+        ];
+        return Rect.FromMinMax(
+            new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)),
+            new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y))
+        );
     }
 
     public enum RoadBossPhase

@@ -95,6 +95,47 @@ public sealed class RowingRoadTests
         });
 
     [Fact]
+    public void The_runner_stays_drawn_from_the_jetty_to_past_the_landing_with_the_bubble_on() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Seaside, Speed, River).Lay(Theme.Seaside, Speed, Breather)
+            );
+            List<bool> changes = Listen();
+            Healthy life = run.Player.character.healthy!;
+            int lives = life.HealthyValue;
+            bool shieldAtLanding = false;
+            var hiddenAt = new List<float>();
+            float landedAt = float.MaxValue;
+
+            run.PilotWhile(
+                () =>
+                {
+                    if (changes.Count == 1)
+                        shieldAtLanding = GameControl.instance.playerFlags!.isShield;
+                    if (changes.Count == 2 && landedAt == float.MaxValue)
+                        landedAt = Time.Now;
+                    // Faces and worn pieces take turns by switching their objects; a blink turns every part off.
+                    List<Renderer> shown = [.. life.renders!.Where(part => part.Owner.IsActive)];
+                    bool drawn =
+                        run.Player.Owner.IsActive
+                        && shown.Count > life.renders!.Count / 2
+                        && shown.All(part => part.IsEnabled);
+                    if (changes.Count > 0 && !drawn)
+                        hiddenAt.Add(Time.Now);
+                    return Time.Now < landedAt + 4f;
+                },
+                atMostSeconds: 45
+            );
+
+            Assert.Equal([true, false], changes);
+            // A bubble that is still up at the landing is the case that once blinked the runner away.
+            Assert.True(shieldAtLanding);
+            Assert.Equal(lives, life.HealthyValue);
+            Assert.Empty(hiddenAt);
+        });
+
+    [Fact]
     public void A_death_in_the_boat_leaves_the_runner_on_foot_with_his_usual_moves_after_the_landing() =>
         Isolated.Run(() =>
         {

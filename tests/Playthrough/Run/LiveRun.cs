@@ -30,7 +30,7 @@ internal sealed class LiveRun : IDisposable
     private readonly Autopilot autopilot = new();
 
     /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
-    /// <param name="level">Plays that level of the map in place of the endless road, as its button starts it.</param>
+    /// <param name="level">Makes the run that level of the map, entered as the map's Start enters it.</param>
     public LiveRun(bool isTv = false, int seed = 1, int? boat = null, int? level = null)
     {
         WorldOptions content = GameContent.Load();
@@ -47,10 +47,7 @@ internal sealed class LiveRun : IDisposable
         if (boat is { } index)
             StartFishing(index);
         else if (level is { } id)
-        {
-            ModelLevelManager.Instance.CurLevelID = id;
-            Assert.True(LoadingUI.StartLoadScene(LoadingType.LevelMode, ""));
-        }
+            StartLevel(id);
         else
             Assert.True(LoadingUI.StartLoadScene(LoadingType.Endless, ""));
         WaitUntil(() => Master.IsGameRun && Hud is { Owner.IsActive: true }, 60);
@@ -126,6 +123,14 @@ internal sealed class LiveRun : IDisposable
     {
         Controls.Feed.Tap(key);
         return Step(2);
+    }
+
+    private static void StartLevel(int level)
+    {
+        GameProbe.ChooseLevel("level", level);
+        UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: false);
+        Assert.True(LoadingUI.StartLoadScene(LoadingType.LevelMode, ""));
+        LoadingUI.roadType = ModelLevelManager.Instance.getModelLevelMessage(level)!.MapType;
     }
 
     private static void StartFishing(int boat)

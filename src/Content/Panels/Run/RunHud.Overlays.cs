@@ -137,9 +137,10 @@ public static partial class RunHud
         GameUI_Torvid charge = holder.Owner.Add<GameUI_Torvid>();
         hud.Torvid = charge;
 
-        CanvasRect middle = holder.Group("Charge", 600, 520).At(0, 120);
-        middle.Halo(360).At(0, 90);
-        charge.FireIcon = middle.Icon("sparkle", 180).At(0, 90);
+        // Below the two fighters of the close attack, whom its camera frames in the upper half of the screen.
+        CanvasRect middle = holder.Group("Charge", 600, 520).At(0, -370);
+        middle.Halo(300).At(0, 90);
+        charge.FireIcon = middle.Icon("sparkle", 150).At(0, 90);
         middle.Text("Tap, tap, tap!", TextStyle.Banner with { Size = 56 }).Sized(560, 80).At(0, -110);
         charge.progress = middle.Track(Tone.Amber, 460, 48, out _);
         charge.progress.Owner.Require<CanvasRect>().At(0, -190);

@@ -79,15 +79,17 @@ public static class RunPlayer
                     }
                 ),
                 // In the close attack the runner faces the boss on a stage of their own, watched from behind its
-                // shoulder so that the boss shows beside it.
+                // shoulder so that the boss shows beside it. The camera looks down on both, which keeps them in the
+                // upper half of the picture, clear of the tap prompt below them, and the runner well inside the
+                // narrow width of an upright screen.
                 attackBossPlayerMove = new MoveSceneVO
                 {
-                    scenePos = BossTemplates.CloseAttackStage + new Vector3(-1.5f, 0, 2),
+                    scenePos = BossTemplates.CloseAttackStage + new Vector3(-1.1f, 0, 2),
                 },
                 attackBossCameraMove = new MoveSceneVO
                 {
-                    scenePos = BossTemplates.CloseAttackStage + new Vector3(0.5f, 3, -6),
-                    sceneRot = Quaternion.Euler(-4, -3, 0),
+                    scenePos = BossTemplates.CloseAttackStage + new Vector3(0, 3.4f, -7),
+                    sceneRot = Quaternion.Euler(4, 0, 0),
                 },
             }
         );

@@ -15,7 +15,8 @@ public static class RiverSpray
     /// <summary>A rock bridge over the river with a fall pouring off it in strands, between which the way shows.</summary>
     public const string CurtainFall = "BoatCurtainFall";
 
-    private const float LedgeHeight = 7f;
+    /// <summary>Above the river camera, which rides up to 9 high behind the boat, so that the view passes under the rock.</summary>
+    private const float LedgeHeight = 11f;
     private const int Strands = 7;
     private const float StrandWidth = 0.8f;
     private const float StrandSpacing = 1.45f;
@@ -45,7 +46,7 @@ public static class RiverSpray
         );
         Shape ledge = Rock(20, 1.8f, 3.2f, seed: 7).Paint(WetSand, Driftwood).At(0, LedgeHeight, 0);
         Shape banks =
-            SeaRocks.Stack(2.4f, 9, 3).At(9.2f, 0, 0) + SeaRocks.Stack(2.2f, 10, 5).At(-9.2f, 0, 0.4f);
+            SeaRocks.Stack(2.4f, 13, 3).At(9.2f, 0, 0) + SeaRocks.Stack(2.2f, 14, 5).At(-9.2f, 0, 0.4f);
         Shape foam = Blob(2.4f, 0.8f, 1.8f, detail: 0).Paint(Foam).Uplit(2).Row(4, x: 2.6f).At(0, 0.1f, 0.6f);
         SceneObject curtain = (fall.Glowing() + ledge + banks + foam).ToObject(CurtainFall);
         (curtain.Tag, curtain.Layer) = (Tags.Waterfall, Layers.Item);

@@ -96,12 +96,23 @@ public sealed class PowerupManager : Script
         shieldEndTime = ShieldMaxTime * (1f + PropBonus);
     }
 
+    /// <summary>The bubble is spent or runs out: it goes, and the rower blinks invincible for a moment.</summary>
     public void DestroyShield()
     {
-        powerUp?.DestroyShield();
-        shieldEndTime = 0f;
+        RemoveShield();
         PlayerControl.Instance.character.healthy.OrNull()?.SetInvincible(EndInvincibleSeconds);
-        Flags.isShield = false;
+    }
+
+    /// <summary>
+    /// Takes the bubble away as the landing does. The runner keeps the moment of grace, but not the blink, which
+    /// would hide him just as he steps ashore, when nothing has struck him.
+    /// </summary>
+    public void TakeAwayShield()
+    {
+        RemoveShield();
+        PlayerControl
+            .Instance.character.healthy.OrNull()
+            ?.SetInvincible(EndInvincibleSeconds, _isFlash: false);
     }
 
     public void DestroyMagnet() => Flags.isMagnet = false;
@@ -182,6 +193,13 @@ public sealed class PowerupManager : Script
     {
         Flags.isRideShark = false;
         Puff();
+    }
+
+    private void RemoveShield()
+    {
+        powerUp?.DestroyShield();
+        shieldEndTime = 0f;
+        Flags.isShield = false;
     }
 
     private static void GraceForBoat() =>

@@ -28,7 +28,7 @@ public sealed class RowingChanger : PlayerModeVolume
         )
             return;
         if (flags.isShield)
-            powerUps.DestroyShield();
+            powerUps.TakeAwayShield();
         if (flags.isMagnet)
             powerUps.DestroyMagnet();
         // Stopped here, a ride's clock must not end it a second time.

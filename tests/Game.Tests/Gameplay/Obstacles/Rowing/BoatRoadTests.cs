@@ -36,7 +36,9 @@ public sealed class BoatRoadTests
             PlayerFlags flags = GameControl.instance.playerFlags!;
             Assert.False(flags.isShield || flags.isMagnet);
             Assert.Equal(0f, powerUps.ShieldDurationPercent());
+            // A moment of grace ashore, without the blink of a spent bubble.
             Assert.True(stage.Health.IsGod());
+            Assert.False(stage.Health.isFlash);
         });
 
     [Fact]
