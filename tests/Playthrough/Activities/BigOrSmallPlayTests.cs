@@ -209,6 +209,45 @@ public sealed class BigOrSmallPlayTests
         });
 
     [Fact]
+    public void On_a_tv_the_prize_holds_the_remotes_keys_so_that_no_arrow_reaches_a_bet_beneath_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus(isTv: true);
+            ItemManager.instance.AddItem(Diamond, 300);
+            LuckyWheelPlayTests.Walk(menus, "BigOrSmall", UIGuessMainPanel.Name);
+            WaitForLamps(menus);
+            UIGuessMainPanel panel = UIGuessMainPanel.instance!;
+            GuessConfig row = UIGuessManager.instance!.CurrentConfig;
+            menus.Tap("Start");
+            for (int bet = 0; bet < MostBets && !panel.m_BigWinPanel.BigWinPanelObj.IsActive; bet++)
+            {
+                menus.Tap(UIGuessMainPanel.BigButtonName);
+                menus.World.WaitUntil(() => panel.guessState == GuessState.Choosing, 3);
+                if (panel.m_AlertPanel.AlertPanelObj.IsActive)
+                    menus.Tap("Go On");
+            }
+            Assert.True(panel.m_BigWinPanel.BigWinPanelObj.IsActive, "no prize within so many bets");
+            int diamonds = Count(Diamond);
+            int prizes = Count(row.rewarditem_id);
+
+            IptvManager remote = IptvManager.Instance!;
+            List<string?> walk = [];
+            foreach (Key arrow in new[] { Key.Up, Key.Down, Key.Left, Key.Right, Key.Down, Key.Up })
+            {
+                Controls.Feed.Tap(arrow);
+                menus.World.Step(10);
+                walk.Add(remote.FocusedButton?.Owner.Name);
+            }
+            Controls.Feed.Tap(Key.Enter);
+            menus.World.WaitUntil(() => panel.guessState == GuessState.ChooseStart, 3);
+
+            // Only the prize's own button takes the focus while it shows, and Enter collects it without a bet.
+            Assert.All(walk, name => Assert.Equal("Collect", name));
+            Assert.False(panel.m_BigWinPanel.BigWinPanelObj.IsActive);
+            Assert.Equal((diamonds, prizes), (Count(Diamond), Count(row.rewarditem_id)));
+        });
+
+    [Fact]
     public void The_ticker_stands_still_offline_and_online_shows_one_made_up_win_at_a_time_in_the_tables_words() =>
         Isolated.Run(() =>
         {

@@ -30,9 +30,10 @@ public sealed class GearScreenTests
 
             Assert.Equal((RoleManager.curRoleID, FirstRider), (screen.curRoleId, screen.curRiderId));
             Assert.Equal("Full Level", screen.items[0].labBtn!.Text);
+            // The hero and the mount are at their tops, the piece of equipment is not.
             Assert.Equal(
-                [false, true],
-                new[] { screen.items[0], screen.items[1] }.Select(cell =>
+                [false, true, false],
+                new[] { screen.items[0], screen.items[1], screen.items[2] }.Select(cell =>
                     cell.labBtn!.Owner.GetInParents<Button>()!.IsInteractable
                 )
             );

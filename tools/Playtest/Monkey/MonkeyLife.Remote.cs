@@ -74,16 +74,17 @@ internal sealed partial class MonkeyLife
         }
         if (roll < 0.8)
         {
-            (string name, Key[] path) = Curious([
-                .. pressable.Select(way => (Targets.NameOf(way.Key.Owner), way.Value)),
+            (string name, KeyValuePair<Control, Key[]> way) = Curious([
+                .. pressable.Select(reach => (Targets.NameOf(reach.Key.Owner), reach)),
             ]);
             presses[name] = presses.GetValueOrDefault(name) + 1;
-            // A map or a list that scrolls to the focus moves the buttons beyond it, so the way is planned again
-            // after each arrow.
+            // A map or a list that scrolls to the focus moves the buttons beyond it, so the way to the chosen button,
+            // and not to the nearest of its namesakes, is planned again after each arrow.
+            Key[] path = way.Value;
             for (int step = 0; step < RemoteWalk.MostPresses && path is [Key arrow, ..]; step++)
             {
                 Press(arrow);
-                path = RemoteWalk.WayTo(name) ?? [];
+                path = RemoteReach.Ways().GetValueOrDefault(way.Key) ?? [];
             }
             Press(Key.Enter, $"# {name}");
         }

@@ -43,7 +43,7 @@ internal static class RemoteWalk
     }
 
     /// <summary>The arrows of a shortest way to the button of that name or path ending; none when none leads there.</summary>
-    public static Key[]? WayTo(string name) =>
+    private static Key[]? WayTo(string name) =>
         RemoteReach
             .Ways()
             .Where(way => Targets.IsNamed(way.Key.Owner, name))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Missions;
@@ -15,7 +16,7 @@ namespace LaneRunner.Playtest.Watching;
 /// that crowd each other there, and a text that spills out of its box or breaks a word in two, each seen on two
 /// looks in a row. Each fault is told once.
 /// </summary>
-internal sealed class ScreenWatch
+internal sealed partial class ScreenWatch
 {
     /// <summary>A hurt flash lasts a second and a half, so a look every second sees each one.</summary>
     private const int FramesBetweenLooks = 60;
@@ -25,7 +26,10 @@ internal sealed class ScreenWatch
 
     private readonly Driver driver;
     private readonly List<string> faults = [];
+
+    /// <summary>The faults of the last look, each by where it lies (see <see cref="PlaceOf"/>).</summary>
     private HashSet<string> overlapsBefore = [];
+    private readonly HashSet<string> placesTold = [];
     private int frames;
 
     public ScreenWatch(Driver driver)
@@ -107,10 +111,24 @@ internal sealed class ScreenWatch
                     $"\"{label.PlainText}\" ({label.Owner.Path}) does not fit its box, on {Targets.NameOf(screen)}"
                 );
         }
-        foreach (string fault in shown.Where(overlapsBefore.Contains))
-            Tell(fault);
-        overlapsBefore = shown;
+        foreach (string fault in shown)
+        {
+            string place = PlaceOf(fault);
+            if (overlapsBefore.Contains(place) && placesTold.Add(place))
+                Tell(fault);
+        }
+        overlapsBefore = [.. shown.Select(PlaceOf)];
     }
+
+    /// <summary>
+    /// A fault by the elements it names alone: a clock that ticks, or a breathing button's room, tells itself anew on
+    /// each look, and stays the same fault.
+    /// </summary>
+    private static string PlaceOf(string fault) => ShownFigures().Replace(fault, "");
+
+    /// <summary>A label's quoted text, and a figure that the fault measures.</summary>
+    [GeneratedRegex("\"[^\"]*\"| -?\\d+ apart")]
+    private static partial Regex ShownFigures();
 
     private static string Where() =>
         GameProbe.Panels.Any() ? string.Join(", ", GameProbe.Panels) : Scenes.Current?.Name ?? "nothing";
