@@ -5,6 +5,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
 using LaneRunner.Playtest.Checking;
 
 namespace LaneRunner.Playtest.Watching;
@@ -54,7 +55,7 @@ internal sealed partial class ScreenWatch
             return;
 
         (ByteColor colour, float share) = FilledPicture.Commonest(picture);
-        if (share >= FilledShare)
+        if (share >= FilledShare && !IsBossFadeUp())
             Tell(
                 string.Create(
                     CultureInfo.InvariantCulture,
@@ -62,6 +63,9 @@ internal sealed partial class ScreenWatch
                 )
             );
     }
+
+    /// <summary>The run's white flash into and out of a boss's tap mode fills the screen on purpose.</summary>
+    private static bool IsBossFadeUp() => GameUI.instance.OrNull()?.SceneMaskImage.Owner.IsActive == true;
 
     /// <summary>A level may be started once the one before it has been passed.</summary>
     private void LookAtLocks()
