@@ -72,7 +72,7 @@ public sealed class RoadCameraTests
         });
 
     [Fact]
-    public void The_camera_shakes_as_each_falling_tree_strikes_the_road_ahead() =>
+    public void The_camera_shakes_as_a_falling_tree_strikes_the_road_ahead() =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(
