@@ -53,6 +53,7 @@ public static class ObstacleCatalog
     public static readonly ObstacleKind FallingTree = Low(11, MeadowHurdles.FallingTree, lanes: 3) with
     {
         Cue = Cue.RunnerNear,
+        StrikesAfter = MeadowHurdles.TreeStrikesAfter,
     };
 
     // Meadow and forest: roll.

@@ -62,6 +62,12 @@ public sealed partial record ObstacleKind(int Id, Func<SceneObject> Model, Answe
     /// <summary>What it does as the runner comes, step by step, in place of standing still or travelling.</summary>
     public IReadOnlyList<Step>? Steps { get; init; }
 
+    /// <summary>
+    /// Seconds from its <see cref="Cue.RunnerNear"/> until it strikes the road hard enough to shake the camera, if it
+    /// does.
+    /// </summary>
+    public float? StrikesAfter { get; init; }
+
     /// <summary>How far off the runner sets off a <see cref="Cue.RunnerNear"/>.</summary>
     public float NearDistance { get; init; } = 75;
 

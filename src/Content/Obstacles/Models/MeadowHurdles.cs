@@ -115,6 +115,15 @@ public static class MeadowHurdles
         return Moving(stakes, 2.7f, 1.4f, still: mound).With(SpringUp(from: 0.2f));
     }
 
+    /// <summary>Its fall, from the cue to where the crown strikes the road.</summary>
+    private const float TreeFallSeconds = 0.8f;
+
+    /// <summary>The share of the fall at which the crown strikes the road.</summary>
+    private const float TreeStrikesAt = 0.7f;
+
+    /// <summary>Seconds from the falling tree's cue until its crown strikes the road.</summary>
+    public const float TreeStrikesAfter = TreeFallSeconds * TreeStrikesAt;
+
     public static SceneObject FallingTree()
     {
         const float Foot = 5.6f;
@@ -132,11 +141,11 @@ public static class MeadowHurdles
             .At(Foot + 0.3f, 0, 0);
         return Moving(tree, 8, 1.6f, new Vector3(Foot, 0.5f, 0), stump)
             .With(
-                Acting(0.8f)
+                Acting(TreeFallSeconds)
                     .Turn(
                         "Body",
                         (0f, 0, 0, -88),
-                        (0.7f, 0, 0, 0, Ease.InQuad),
+                        (TreeStrikesAt, 0, 0, 0, Ease.InQuad),
                         (0.85f, 0, 0, -4),
                         (1f, 0, 0, 0, Ease.InQuad)
                     )

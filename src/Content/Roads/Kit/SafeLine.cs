@@ -75,12 +75,23 @@ public sealed class SafeLine
         Scheme.Road.Require(kind.Answer != Answer.Dodge, $"the line can't lead through the {kind.Name}.");
         bool spansRoad = kind.Lanes > 1 || kind.Travel == Travel.Crossing;
         Scheme.Put(kind, (distance, spansRoad ? Lane.Middle : lane));
+        if (kind.StrikesAfter is { } seconds)
+            ShakeAsItStrikes(kind, distance, seconds);
         return kind.Answer switch
         {
             Answer.Jump => Jump(distance, lane),
             Answer.Roll => Roll(distance, lane),
             _ => Via(distance, lane),
         };
+    }
+
+    /// <summary>Shakes the camera where a runner at the usual pace is as the obstacle strikes the road ahead.</summary>
+    private void ShakeAsItStrikes(ObstacleKind kind, float distance, float seconds)
+    {
+        float at = distance - kind.NearDistance + seconds * Pace.Usual;
+        // Set off from the piece before, it strikes before this piece can hold a box to feel it by.
+        if (at >= 0)
+            Scheme.Shake(at);
     }
 
     /// <summary>Something harmless in the lane that the line is in, which takes no time to pass.</summary>

@@ -16,6 +16,15 @@ internal static class SeaCaveRoad
     /// <summary>Where a flight that comes in is taken down in a swoop over the surf to the cave's mouth.</summary>
     public const float DiveFrom = 8;
 
+    /// <summary>
+    /// Under the rock the camera comes down and in behind the runner, so that the roof closes over the view; it
+    /// goes back up before the mouth, so that the coast opens out again at the usual view.
+    /// </summary>
+    public static readonly CameraView UnderTheRock = new(Distance: 6.6f, Height: 0.9f, FieldOfView: 72);
+
+    /// <summary>Where the camera starts back up, so that it has risen by the time the runner comes out.</summary>
+    public const float CameraRisesAt = CaveTo - 16;
+
     /// <summary>Above the tallest of the hazards, which the swoop passes over.</summary>
     private const float SkimHeight = 4.5f;
 
@@ -37,7 +46,7 @@ internal static class SeaCaveRoad
             .Scenery(Dress);
 
     private static void Easy(SafeLine line) =>
-        Dive(line)
+        UnderTheRockCamera(Dive(line))
             .Row(32, ".R.")
             .Meet(FishingNet, 80, Lane.Middle)
             .Row(116, "xxo")
@@ -48,7 +57,7 @@ internal static class SeaCaveRoad
             .Meet(Melons, 272, Lane.Middle);
 
     private static void Medium(SafeLine line) =>
-        Dive(line)
+        UnderTheRockCamera(Dive(line))
             .Row(26, "rRx")
             .Meet(FishingNet, 72, Lane.Middle)
             .Row(118, "Rrx")
@@ -58,7 +67,7 @@ internal static class SeaCaveRoad
             .Row(270, ".ox");
 
     private static void Hard(SafeLine line) =>
-        Dive(line)
+        UnderTheRockCamera(Dive(line))
             .Row(26, "xRx")
             .Meet(FishingNet, 78, Lane.Middle)
             .Row(114, "xxo")
@@ -67,6 +76,13 @@ internal static class SeaCaveRoad
             .Row(236, "jJx")
             .Prop(254, PropCatalog.Shield, chance: 0.5f)
             .Meet(FishingNet, 272, Lane.Middle);
+
+    private static SafeLine UnderTheRockCamera(SafeLine line)
+    {
+        line.Scheme.CameraBox(CaveFrom, UnderTheRock);
+        line.Scheme.CameraReset(CameraRisesAt);
+        return line;
+    }
 
     /// <summary>Out over the water on the left, down over the hazards, and in again to the mouth.</summary>
     private static SafeLine Dive(SafeLine line)
