@@ -1,3 +1,4 @@
+using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 
 namespace LaneRunner.Playtest.Checking;
@@ -55,11 +56,21 @@ internal static class CrowdedButtons
     private static float DrawnScale(Button button, Rect area) =>
         button.Rect.Size.X > 0 ? area.Width / button.Rect.Size.X : 1;
 
-    /// <summary>A button that shows as one, with a face of its own and a caption or an icon over it.</summary>
+    /// <summary>
+    /// A button that shows as one: a face of its own with a caption or an icon over it, or a disc as its first part
+    /// with a caption beneath, as the hub's doors and the screens' corner buttons are.
+    /// </summary>
     private static bool IsDrawnAction(Button button) =>
         button.IsInteractable
-        && button.Owner.Get<Image>() is { Color.A: > 0, Sprite: not null }
+        && (
+            IsFace(button.Owner)
+            || button.Owner.Children.FirstOrDefault() is { IsActive: true, Name: Buttons.FaceName } face
+                && face.Children.Any(IsFace)
+        )
         && button.Owner.Children.Any(part => part.IsActive);
+
+    private static bool IsFace(SceneObject part) =>
+        part.IsActive && part.Get<Image>() is { Color.A: > 0, Sprite: not null };
 
     /// <summary>The cells of a list or a grid lie side by side by design.</summary>
     private static bool IsListed(SceneObject part)

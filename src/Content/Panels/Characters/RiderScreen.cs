@@ -95,10 +95,12 @@ public static class RiderScreen
             )
             .Named("SkillPreview")
             .Inside(Alignment.TopLeft, 24, -112);
+        // Under the close cross with a finger's room between them, its caption ending where the skill card begins;
+        // the count sits on the disc's shoulder, clear of the cross.
         panel.UpgradeButton = top.IconButton("upgrade", "Level up", panel.OnClickUpgrade, size: 84)
             .Named("Upgrade")
-            .Inside(Alignment.TopRight, -24, -102);
-        Image count = panel.UpgradeButton.Owner.Require<CanvasRect>().Badge("").Named("Left").At(36, 44);
+            .Inside(Alignment.TopRight, -24, -118);
+        Image count = panel.UpgradeButton.Owner.Require<CanvasRect>().Badge("").Named("Left").At(32, 30);
         panel.CanUpgradeCountText = count.Caption();
     }
 

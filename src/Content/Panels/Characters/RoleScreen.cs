@@ -49,7 +49,7 @@ public static class RoleScreen
         skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
         Button vip = top.IconButton("crown", "VIP", size: 84)
             .Named("Vip")
-            .Inside(Alignment.TopLeft, 24, -240);
+            .Inside(Alignment.TopLeft, 24, -236);
         vip.Owner.Add(new VipButton { OpenVipButton = vip, BkgPage = (int)PayPosCustom.选人界面 });
         Functions(panel);
 
@@ -68,7 +68,7 @@ public static class RoleScreen
             .Owner.Get<IndexWithCountRow>()!;
 
         // The right: the way to the pet, weapon and glider screens, and to the fragment exchange.
-        CanvasRect menu = panel.Group("FunctionMenuArea", 112, 560).Inside(Alignment.Right, -16, 260);
+        CanvasRect menu = panel.Group("FunctionMenuArea", 112, 560).Inside(Alignment.Right, -16, 240);
         panel.FunctionMenuArea = menu.Owner;
         panel.PetButton = menu.IconButton("paw", "Pets", panel.OnClickPet, size: 96).Inside(Alignment.Top);
         panel.WeaponButton = menu.IconButton("popgun", "Weapons", panel.OnClickWeapon, size: 96)
@@ -154,7 +154,7 @@ public static class RoleScreen
     /// </summary>
     private static void Functions(RoleUI panel)
     {
-        CanvasRect column = panel.Group("GrowthMenuArea", 120, 370).Inside(Alignment.TopLeft, 12, -345);
+        CanvasRect column = panel.Group("GrowthMenuArea", 120, 370).Inside(Alignment.TopLeft, 12, -352);
         Button strength = column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
             .Named("Strength")

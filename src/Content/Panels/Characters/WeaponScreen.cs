@@ -63,7 +63,8 @@ public static class WeaponScreen
             // On the plinth's front, before the model.
             dotsY: -196
         );
-        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -16);
+        // Beneath the right arrow, beside the plinth: the card leaves no room above it.
+        CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -184);
 
         (panel.ShowWeaponImage, panel.DownLoadButton) = PetScreen.ModelStandIns(panel);
 

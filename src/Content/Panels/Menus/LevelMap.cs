@@ -31,7 +31,7 @@ public static class LevelMap
     /// leaves the left column free and from just over the foot's bar on the right. Heights are from the foot's middle.
     /// </summary>
     private const float SideButtonSize = 100;
-    private const float SidePitch = 134;
+    private const float SidePitch = 138;
     private const float LeftColumnFoot = 261;
     private const float RightColumnFoot = 291;
 
@@ -349,10 +349,13 @@ public static class LevelMap
                 btnType = PromotionType.BANNER,
             }
         );
-        // A gift that sways and bobs over the map; it offers the packages that the player still lacks.
+        // A gift that sways over the map; it offers the packages that the player still lacks. Between two side
+        // buttons it has a finger's room and no more, so it neither bobs nor leans far.
         gift.Owner.Add(
             new RandomPackageItem
             {
+                floatHeight = 0,
+                rotateDegrees = 3,
                 thisTrans = gift.Owner.Require<CanvasRect>(),
                 FromPage = (int)PayPosCustom.选关界面,
                 prePage = "选关界面",

@@ -103,8 +103,15 @@ public sealed partial class PetUI
             || FeedManager.getFeedCost(row.feedItemsConfigId, row.petFeedLevel) is not { } cost
         )
             return;
-        if (slot < cost.items.Length)
-            ItemLackTipDialog.ShowLackItemTipDialog(cost.items[slot], false, PageName, false);
+        if (slot >= cost.items.Length)
+            return;
+        // The tip's ways out come back to the panel that the cells name, not to the page of the logs.
+        ItemLackTipDialog.ShowLackItemTipDialog(
+            cost.items[slot],
+            false,
+            ShowItemCount.PanelOfFirst(FeedItemComponents),
+            false
+        );
     }
 
     /// <summary>Starts the hatching clock; only an owned egg that has not started yet hatches.</summary>

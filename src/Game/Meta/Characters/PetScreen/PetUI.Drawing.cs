@@ -121,8 +121,6 @@ public sealed partial class PetUI
         FeedPetExpMaxArea.SetActive(false);
         // Until it is bought or lent, the purchase takes the place of feeding and levels.
         UpgradeButton?.Owner.SetActive(isInTry);
-        if (!isInTry)
-            CloseShowFeedItems();
     }
 
     /// <summary>The egg's own controls: start hatching an egg, or pay to end its hatching.</summary>
@@ -176,12 +174,23 @@ public sealed partial class PetUI
         );
     }
 
-    private void showFeedItems(PetConfig row) =>
+    /// <summary>
+    /// What the next feed step costs. Until the pet is bought or lent its purchase stands where feeding would, so
+    /// the cells stay hidden, also when a change of the player's items redraws them.
+    /// </summary>
+    private void showFeedItems(PetConfig row)
+    {
+        if (!row.isGet() && !row.isInTryTime)
+        {
+            CloseShowFeedItems();
+            return;
+        }
         FeedCells.Show(
             FeedItemComponents,
             FeedManager.getFeedCost(row.feedItemsConfigId, row.petFeedLevel),
             row.isMaxExp
         );
+    }
 
     public void CloseShowFeedItems()
     {
