@@ -1,4 +1,5 @@
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
@@ -67,7 +68,9 @@ public sealed partial record ObstacleKind
                 openWeapon = !PutsWeaponAway,
                 getSound = PutsWeaponAway ? null : ArmedSound,
             };
-        AddGoalMark(root);
+        // A marker that nobody sees is counted by no goal.
+        if (model.GetAllInChildren<MeshRenderer>().Count > 0)
+            AddGoalMark(root);
         Fit?.Invoke(root);
         return root;
     }

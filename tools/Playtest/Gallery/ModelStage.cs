@@ -19,6 +19,17 @@ internal sealed class ModelStage
         SceneObject model = WithoutScripts(template, Root);
         model.SetLayerOfSubtree(StageLayer);
 
+        // A template whose every part waits hidden, as a start scene's flier that its script shows a moment later,
+        // is drawn with those parts shown.
+        if (model.GetAllInChildren<Renderer>().Count == 0)
+        {
+            foreach (Renderer renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
+            {
+                for (SceneObject? part = renderer.Owner; part != null && part != model; part = part.Parent)
+                    part.SetActive(true);
+            }
+        }
+
         // The stage's camera stands as close as the model's size asks, so a marker that a run hides close by its
         // lens is drawn here at any distance.
         foreach (Renderer renderer in model.GetAllInChildren<Renderer>(includeInactive: true))
