@@ -25,6 +25,8 @@ public sealed class RoleGiftPushTests
             Assert.Equal((int)ItemIDCustom.FlyEquipmentPackage, screen.m_OtherGift.PackageID);
             string name = ItemManager.instance.GetItem((int)ItemIDCustom.FlyEquipmentPackage).name;
             Assert.Equal(name, screen.textGiftName.Text);
+            // The package's name is longer than a door's caption.
+            Assert.False(screen.textGiftName.Overflows, screen.textGiftName.Text);
 
             rig.Tap("OtherGiftButton");
             rig.World.WaitUntil(() => rig.IsShown(UIPanelNames.PackagePushUI), 2);
@@ -39,6 +41,7 @@ public sealed class RoleGiftPushTests
             screen = Reopen(rig);
             Assert.Equal((int)ItemIDCustom.PetPackage, screen.m_OtherGift.PackageID);
             Assert.True(screen.m_OtherGift.Owner.IsActive);
+            Assert.False(screen.textGiftName.Overflows, screen.textGiftName.Text);
         });
 
     private static RoleUI Reopen(ScreenRig rig)

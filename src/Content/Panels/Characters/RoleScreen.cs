@@ -196,7 +196,11 @@ public static class RoleScreen
         CanvasRect holder = panel.Group("OtherGift", 140, 150).Inside(Alignment.Left, 6, -245);
         Button button = holder.IconButton("gift", "Package", size: 88).Named("OtherGiftButton");
         button.Breathing();
-        panel.textGiftName = button.Caption();
+        // The package's own name stands here ("Aircraft Package"), so the caption has room for two lines.
+        Label name = button.Caption().Sized(140, 56).Inside(Alignment.Bottom, 0, -18);
+        name.FontSize = 22;
+        name.LineSpacing = 0.9f;
+        panel.textGiftName = name;
         panel.m_OtherGift = holder.Owner.Add(
             new PackageItem
             {
