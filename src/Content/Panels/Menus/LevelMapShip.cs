@@ -56,7 +56,8 @@ internal static class LevelMapShip
         boat.CatchesPointer = false;
         Label time = ship.Plate(Size.X, 40)
             .Inside(Alignment.Bottom)
-            .Text("", TextStyle.Light with { Size = 22 })
+            // The boat's watch first reads its timer a second after the map opens.
+            .Text("--:--", TextStyle.Light with { Size = 22 })
             .Named("ShipTime")
             .Sized(Size.X - 10, 36);
         var button = ship.Owner.Add(new ButtonShipUI { m_labelTime = time });
