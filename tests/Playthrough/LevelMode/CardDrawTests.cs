@@ -38,6 +38,38 @@ public sealed class CardDrawTests
         });
 
     [Fact]
+    public void The_cards_are_dealt_onto_the_row_and_a_tapped_card_turns_over_to_a_face_that_reads_the_right_way_round() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            CardItemUI card = screen.cards[0];
+            menus.World.Step();
+            (Vector3 dealtFrom, float dealtAt) = (card.Owner.LocalPosition, card.Owner.LocalScale.X);
+            menus.World.Wait(1.5f);
+            Assert.True(card.Owner.LocalPosition.Y - dealtFrom.Y > 200, $"dealt from {dealtFrom}");
+            Assert.InRange(dealtAt, 0.3f, 0.6f);
+            Assert.Equal(1, card.Owner.LocalScale.X, 3);
+            Assert.Equal(1, Facing(card.Owner), 3);
+
+            menus.Tap("Card1");
+            SceneObject flip = card.Owner.Child("Flip");
+            float? facingWhenTurned = null;
+            for (float t = 0; t < 1 && !LevelOverRewardUI.IsShown; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                facingWhenTurned ??= card.rlContent.IsActiveSelf ? Facing(flip) : null;
+            }
+
+            // The face takes the back's place while the card stands edge-on, and ends facing the player.
+            Assert.Equal(0, facingWhenTurned!.Value, 2);
+            Assert.True(LevelOverRewardUI.IsShown);
+            Assert.Equal(1, Facing(card.rlContent), 3);
+            Assert.False(card.rlBack.IsActiveSelf);
+        });
+
+    [Fact]
     public void Collecting_all_takes_the_price_once_and_grants_each_untaken_card_but_the_locked_vip_card() =>
         Isolated.Run(() =>
         {
@@ -57,6 +89,10 @@ public sealed class CardDrawTests
             Assert.False(screen.cards[^1].isShowContent);
             Assert.InRange(ItemManager.instance.GetItem(ItemID.Diamond).Count, 10, 10 + 3 * 10);
         });
+
+    /// <summary>How squarely the picture's front faces the player: 1 facing, 0 edge-on, -1 mirrored.</summary>
+    private static float Facing(SceneObject picture) =>
+        picture.LocalToWorld.Right.X / picture.LocalToWorld.Right.Length;
 
     [Fact]
     public void The_first_level_collects_for_free() =>

@@ -225,7 +225,7 @@ public static class LevelMap
         Vector2 beside = spot + new Vector2(spot.X > 0 ? -170 : 170, 40);
         CanvasRect chest = page.Group("MapGift", 120, 120).At(Alignment.Bottom, beside.X, beside.Y);
         Image glow = chest.Picture(Art.Frame("rays"), 200, 200).Spinning(10);
-        Image icon = chest.Icon("chest", 100);
+        Image icon = chest.Icon("chest", 100).Jiggling();
         var gift = chest.Owner.Add(
             new MapUnlockPushItem
             {
