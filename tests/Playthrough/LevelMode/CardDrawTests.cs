@@ -45,16 +45,19 @@ public sealed class CardDrawTests
             CardUI.Show(-1);
             CardUI screen = CardUI.instance!;
             CardItemUI card = screen.cards[0];
+            SceneObject last = screen.cards[^1].Owner.Child("Dealt");
             menus.World.Step();
-            (Vector3 dealtFrom, float dealtAt) = (card.Owner.LocalPosition, card.Owner.LocalScale.X);
+            // Each card waits small at the deck for its turn.
+            (Vector3 dealtFrom, float dealtAt) = (last.LocalPosition, last.LocalScale.X);
             menus.World.Wait(1.5f);
-            Assert.True(card.Owner.LocalPosition.Y - dealtFrom.Y > 200, $"dealt from {dealtFrom}");
+            Assert.True(last.LocalPosition.Y - dealtFrom.Y > 200, $"dealt from {dealtFrom}");
             Assert.InRange(dealtAt, 0.3f, 0.6f);
-            Assert.Equal(1, card.Owner.LocalScale.X, 3);
-            Assert.Equal(1, Facing(card.Owner), 3);
+            Assert.Equal(1, last.LocalScale.X, 3);
+            Assert.Equal(1, Facing(last), 3);
+            Assert.Equal(Vector3.Zero, last.LocalPosition);
 
             menus.Tap("Card1");
-            SceneObject flip = card.Owner.Child("Flip");
+            SceneObject flip = card.Owner.Child("Dealt").Child("Flip");
             float? facingWhenTurned = null;
             for (float t = 0; t < 1 && !LevelOverRewardUI.IsShown; t += TestWorld.FrameSeconds)
             {

@@ -36,7 +36,11 @@ public sealed class ScreenMotionTests
             menus.Tap("Claim");
             menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.CustomRewardItemUI), 3);
             SceneObject show = UIManager.instance.GetPanel(UIPanelNames.CustomRewardItemUI)!;
-            SceneObject[] sparkles = [.. show.Find("Sparkles")!.Children.Where(child => child.Name.StartsWith("Sparkle", StringComparison.Ordinal))];
+            SceneObject[] sparkles =
+            [
+                .. show.Find("Sparkles")!
+                    .Children.Where(child => child.Name.StartsWith("Sparkle", StringComparison.Ordinal)),
+            ];
             Assert.Equal(2, sparkles.Length);
             Assert.All(sparkles, sparkle => Assert.False(sparkle.IsActiveSelf));
             Label hint = show.GetAllInChildren<WexoAlphaAnima>().Single().Owner.Require<Label>();
@@ -82,7 +86,7 @@ public sealed class ScreenMotionTests
                 lowest = MathF.Min(lowest, trophy.LocalPosition.Y);
             }
 
-            Assert.True(trophyFrom.Y - trophy.LocalPosition.Y > 100, $"the trophy came from {trophyFrom}");
+            Assert.True(trophyFrom.Y - trophy.LocalPosition.Y > 40, $"the trophy came from {trophyFrom}");
             // It bounces on its place, so it has been there before it settles.
             Assert.Equal(trophy.LocalPosition.Y, lowest, 1);
             Assert.True(goalFrom.X < goal.LocalPosition.X - 300, $"the goal came from {goalFrom}");

@@ -88,6 +88,8 @@ public static class Motions
                     startSpeed = 200,
                     accelerate = 5000,
                     boundIntro = true,
+                    // Each bounce rises an eighth of the fall before it.
+                    boundFactory = -0.35f,
                     timeToShow = delay,
                     startOnEnable = true,
                     disableAfterOutro = false,

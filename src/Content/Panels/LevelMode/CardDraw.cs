@@ -14,6 +14,7 @@ public static class CardDraw
     private const float CardStep = 154;
     private const float DealtFrom = -330;
     private const float DealInterval = 0.1f;
+    private const string Dealt = "Dealt";
     private const string Flip = "Flip";
 
     /// <summary>Degrees a second at the start of a flip, and their gain a second; a flip takes about 0.4 s.</summary>
@@ -45,10 +46,9 @@ public static class CardDraw
         for (int k = 0; k < Cards; k++)
         {
             float x = (k - (Cards - 1) * 0.5f) * CardStep;
-            // Dealt from the deck beneath the row, one after another, each turning once on its way.
-            CardItemUI card = Card(row, k, isVip: k == Cards - 1).At(x, 0);
-            card.FlyingIn(new Vector2(-x, DealtFrom), fromScale: 0.35f, turns: 1, delay: k * DealInterval);
-            deal.animations.Add(card.Owner.Require<WexoSlideScaleRotAnima>());
+            CardItemUI card = Card(row, k, isVip: k == Cards - 1, dealtFrom: new Vector2(-x, DealtFrom))
+                .At(x, 0);
+            deal.animations.Add(card.Owner.Child(Dealt).Require<WexoSlideScaleRotAnima>());
             panel.cards.Add(card);
         }
 
@@ -79,10 +79,15 @@ public static class CardDraw
         return panel.Owner;
     }
 
-    private static CardItemUI Card(CanvasRect row, int index, bool isVip)
+    private static CardItemUI Card(CanvasRect row, int index, bool isVip, Vector2 dealtFrom)
     {
         CanvasRect holder = row.Group("Card" + NumberText.Of(index + 1), CardWidth, CardHeight);
-        CanvasRect flip = holder.Group(Flip, CardWidth, CardHeight);
+        // Dealt from the deck beneath the row, one after another, each turning once on its way; the holder, which
+        // takes the presses, stays in its place.
+        CanvasRect dealt = holder
+            .Group(Dealt, CardWidth, CardHeight)
+            .FlyingIn(dealtFrom, fromScale: 0.35f, turns: 1, delay: index * DealInterval);
+        CanvasRect flip = dealt.Group(Flip, CardWidth, CardHeight);
 
         Image back = flip.Picture(
                 Art.Frame("button", isVip ? Tone.Amber : Tone.Purple),

@@ -15,6 +15,9 @@ public static class LevelResultScreens
 
     /// <summary>About the time that the dialog takes to pop in, which the parts that come in after it wait for.</summary>
     private const float PopSeconds = 0.2f;
+
+    /// <summary>How far above its place the trophy waits to fall: it stays clear of the ribbon's title.</summary>
+    private const float TrophyDrop = 60;
     private const float RewardStep = 160;
     private const string ChestLid = "胜利开宝箱_宝箱";
 
@@ -42,7 +45,7 @@ public static class LevelResultScreens
         panel.m_listSuccess.Add(rays.Owner);
         panel.m_spriteRedWin = top.Icon("trophy", 170)
             .Named("WinPicture")
-            .DroppingIn(height: 140, delay: PopSeconds);
+            .DroppingIn(height: TrophyDrop, delay: PopSeconds);
         panel.m_spriteRedLose = top.Icon("heart_empty", 150)
             .Named("LosePicture")
             .TippingOver(-14, delay: PopSeconds)
