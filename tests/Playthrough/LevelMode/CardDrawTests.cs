@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Menus;
@@ -70,6 +71,57 @@ public sealed class CardDrawTests
             Assert.True(LevelOverRewardUI.IsShown);
             Assert.Equal(1, Facing(card.rlContent), 3);
             Assert.False(card.rlBack.IsActiveSelf);
+        });
+
+    [Fact]
+    public void The_hint_slides_in_as_the_cards_land_and_collect_all_springs_up_once_the_others_have_turned() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            Label hint = screen.m_labelInfo!.Require<Label>();
+            menus.World.Step();
+            (float hintFrom, float hintFaded) = (hint.Owner.LocalPosition.X, hint.FadeAlpha);
+            menus.World.Wait(1.5f);
+            Assert.True(hint.Owner.LocalPosition.X - hintFrom > 100, $"the hint came from {hintFrom}");
+            Assert.Equal((0, 1), (hintFaded, hint.FadeAlpha));
+
+            menus.Tap("Card1");
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            menus.Tap("Collect");
+            menus.World.WaitUntil(() => screen.rlButton.IsActiveSelf, 3);
+            float sprungFrom = screen.rlButton.LocalScale.X;
+            menus.World.Wait(1);
+
+            Assert.InRange(sprungFrom, 0, 0.75f);
+            Assert.Equal(1, screen.rlButton.LocalScale.X, 3);
+        });
+
+    [Fact]
+    public void The_crown_of_the_vip_reward_swings_evenly_to_either_side() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerData.Dynamicparams["levelRewardShowType"] = "2";
+            CardUI.Show(-1);
+            SceneObject crown = CardUI
+                .instance!.rlVIP!.GetAllInChildren<Image>()
+                .Single(image => image.Owner.Name == "Crown")
+                .Owner;
+            (float least, float most) = (0f, 0f);
+            for (float t = 0; t < 2; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                float degrees =
+                    crown.LocalEulerAngles.Z > 180
+                        ? crown.LocalEulerAngles.Z - 360
+                        : crown.LocalEulerAngles.Z;
+                (least, most) = (MathF.Min(least, degrees), MathF.Max(most, degrees));
+            }
+
+            Assert.True(crown.IsActive);
+            Assert.Equal((-8, 8), (MathF.Round(least), MathF.Round(most)));
         });
 
     [Fact]

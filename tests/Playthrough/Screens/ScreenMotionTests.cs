@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -96,6 +97,95 @@ public sealed class ScreenMotionTests
         });
 
     [Fact]
+    public void A_lost_level_tips_its_empty_heart_over_and_grows_its_word_of_comfort_in() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            UI_ModelLevelResultPanel.ShowFail(Result(300, isSuccess: false), -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            SceneObject heart = panel.m_spriteRedLose.Owner;
+            SceneObject note = panel.m_listFail[0];
+            menus.World.Step();
+            float noteAtFirst = note.LocalScale.X;
+            menus.World.Wait(1.5f);
+
+            Assert.True(heart.IsActive);
+            Assert.Equal(-14, Tilt(heart), 1);
+            Assert.InRange(noteAtFirst, 0, 0.2f);
+            Assert.Equal(1, note.LocalScale.X, 3);
+        });
+
+    [Fact]
+    public void The_hubs_store_door_wiggles_now_and_then_and_rests_upright_between() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            UIMain.Show();
+            SceneObject store = UIMain.instance.Owner.Find("Store")!;
+            float most = 0;
+            int upright = 0;
+            for (float t = 0; t < 9; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                most = MathF.Max(most, MathF.Abs(Tilt(store)));
+                upright += MathF.Abs(Tilt(store)) < 0.01f ? 1 : 0;
+            }
+
+            Assert.InRange(most, 5, 15);
+            Assert.True(upright > 5 / TestWorld.FrameSeconds, $"upright for {upright} frames");
+        });
+
+    [Fact]
+    public void The_maps_gift_chest_jiggles_a_few_times_rests_and_jiggles_again() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            SceneObject chest = map.GetAllInChildren<WexoShakeAnima>()
+                .First(shake => shake.Owner.IsActive)
+                .Owner;
+            List<bool> still = [];
+            float most = 0;
+            for (float t = 0; t < 6; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                still.Add(MathF.Abs(Tilt(chest)) < 0.01f);
+                most = MathF.Max(most, MathF.Abs(Tilt(chest)));
+            }
+
+            // A rest is a second or more upright, and a jiggle comes between two of them.
+            int longest = 0;
+            int run = 0;
+            foreach (bool frame in still)
+                (run, longest) = frame ? (run + 1, Math.Max(longest, run + 1)) : (0, longest);
+            Assert.Equal(10, most, 0);
+            Assert.True(longest * TestWorld.FrameSeconds > 1, $"rests of {longest} frames at most");
+            Assert.Contains(false, still.SkipWhile(frame => !frame).SkipWhile(frame => frame));
+        });
+
+    [Fact]
+    public void The_competition_wheels_free_spin_blinks_three_times_as_it_opens_and_then_stays_lit() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
+            Label free = UIBigWheelMainPanel.SharedBigWheelMain!.m_CostInfo.FreeLabel;
+            int dips = 0;
+            bool wasFaint = false;
+            for (float t = 0; t < 3; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                bool isFaint = free.FadeAlpha < 0.3f;
+                dips += isFaint && !wasFaint ? 1 : 0;
+                wasFaint = isFaint;
+            }
+
+            Assert.True(free.Owner.IsActive);
+            Assert.Equal(3, dips);
+            Assert.Equal(1, free.FadeAlpha, 3);
+        });
+
+    [Fact]
     public void An_alert_tip_pops_up_from_a_little_smaller_than_it_is() =>
         Isolated.Run(() =>
         {
@@ -110,13 +200,22 @@ public sealed class ScreenMotionTests
             Assert.Equal(1, tip.LocalScale.X, 3);
         });
 
-    private static GameOverMessage Won()
+    /// <summary>Degrees turned about the view's axis, anticlockwise.</summary>
+    private static float Tilt(SceneObject element)
+    {
+        float degrees = element.LocalEulerAngles.Z;
+        return degrees > 180 ? degrees - 360 : degrees;
+    }
+
+    private static GameOverMessage Won() => Result(1500, isSuccess: true);
+
+    private static GameOverMessage Result(int distance, bool isSuccess)
     {
         ItemManager.instance.AddItem(ItemID.GameLevel, Level - 1);
         GameDataManager.setVal(G_DataType.Game_Mode, 0);
         GameDataManager.setVal(G_DataType.Game_Level, Level);
         GameDataManager.setVal(G_DataType.活动类型, 3);
         ModelLevelManager.Instance.CurLevelID = Level;
-        return ModelLevelManager.Instance.gameOverAndGetReward(1500, true, true)!;
+        return ModelLevelManager.Instance.gameOverAndGetReward(distance, true, isSuccess)!;
     }
 }

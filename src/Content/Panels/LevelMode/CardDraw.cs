@@ -70,7 +70,7 @@ public static class CardDraw
         panel.rlButtonDouble = new Vector3(0, -120, 0);
 
         Image vip = board.Card(460, 120).Named("VipReward").At(0, -330);
-        vip.Icon("crown", 64).Inside(Alignment.Left, 16, 0).Swinging();
+        vip.Icon("crown", 64).Named("Crown").Inside(Alignment.Left, 16, 0).Swinging();
         panel.spVipRewardLogo = vip.Icon("coin", 64).Inside(Alignment.Left, 96, 0);
         panel.labVipRewardPrice = vip.Text("", TextStyle.Heading, Alignment.Left).Filling(170, 20, 200, 20);
         vip.Button("VIP", Tone.Amber, panel.OnVIP, width: 170, height: 84).Inside(Alignment.Right, -14, 0);
