@@ -164,6 +164,27 @@ public sealed class ScreenMotionTests
         });
 
     [Fact]
+    public void Rings_spread_from_the_next_level_on_the_map_and_fade_as_they_grow_one_after_the_other() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            Image[] rings = [.. map.Require<LevelChooseUI>().WaterTeXiao.GetAllInChildren<Image>()];
+            List<(float Scale, float Alpha)>[] looks = [[], []];
+            for (float t = 0; t < 3; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                for (int k = 0; k < 2; k++)
+                    looks[k].Add((rings[k].Owner.LocalScale.X, rings[k].Color.A));
+            }
+
+            Assert.All(looks, ring => Assert.InRange(ring.Max(look => look.Scale), 1.4f, 1.5f));
+            // A ring has faded away by the time it is widest; and the two are never at one width at once.
+            Assert.All(looks, ring => Assert.InRange(ring.MaxBy(look => look.Scale).Alpha, 0, 0.1f));
+            Assert.True(looks[0].Zip(looks[1]).Count(pair => MathF.Abs(pair.First.Scale - pair.Second.Scale) < 0.05f) < 10);
+        });
+
+    [Fact]
     public void The_competition_wheels_free_spin_blinks_three_times_as_it_opens_and_then_stays_lit() =>
         Isolated.Run(() =>
         {

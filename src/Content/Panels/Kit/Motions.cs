@@ -11,6 +11,9 @@ namespace LaneRunner.Content.Panels.Kit;
 /// </summary>
 public static class Motions
 {
+    /// <summary>How long one ring of a <see cref="Ripple"/> takes to spread and fade.</summary>
+    public const float RippleSeconds = 1.4f;
+
     private const float FullTurn = 360;
 
     /// <summary>An orbit that outlasts any visit to a screen, at a few turns a second.</summary>
@@ -357,7 +360,7 @@ public static class Motions
             new ScaleFadeEffect
             {
                 ScaleToValue = 1.5f,
-                Duration = 1.4f,
+                Duration = RippleSeconds,
                 ScaleEase = Ease.OutQuad,
                 FadeEase = Ease.InQuad,
                 Delay = delay,
