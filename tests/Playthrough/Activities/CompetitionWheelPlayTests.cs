@@ -119,14 +119,20 @@ public sealed class CompetitionWheelPlayTests
             wheel.OnPayStarResult(true, 0, 0);
             menus.World.WaitUntil(() => wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf, SpinSeconds);
             menus.World.Step();
+            SceneObject prize = wheel.m_BigWinPanel.rewardItemSprite.Owner;
             float stampedFrom = window.LocalScale.X;
             float furthest = 0;
+            float largestPrize = 0;
             for (float t = 0; t < 1.2f; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 furthest = MathF.Max(furthest, Vector3.Distance(screen.LocalPosition, rest));
+                largestPrize = MathF.Max(largestPrize, prize.LocalScale.X);
             }
 
+            // The prize springs up once the window has landed, past its size and back.
+            Assert.InRange(largestPrize, 1.05f, 1.15f);
+            Assert.Equal(1, prize.LocalScale.X, 1);
             Assert.True(stampedFrom > 1.3f, $"the window came in at {stampedFrom} of its size");
             Assert.Equal(1, window.LocalScale.X, 3);
             Assert.InRange(furthest, 4, wheel.ShakeScreenConfig_x + wheel.ShakeScreenConfig_y);

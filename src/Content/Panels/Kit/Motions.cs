@@ -342,13 +342,6 @@ public static class Motions
             );
             return element;
         }
-
-        /// <summary>Faces the way that it moves: the picture faces left, and is mirrored unless it goes left.</summary>
-        public T FacingItsWay(float lookSeconds = 0.2f)
-        {
-            element.Owner.Add(new ChangePicDirection { delayTime = lookSeconds });
-            return element;
-        }
     }
 
     /// <summary>A ring that spreads from a spot and fades, again and again, to draw the eye to what stands on it.</summary>
