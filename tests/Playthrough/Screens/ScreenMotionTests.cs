@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
@@ -170,7 +171,11 @@ public sealed class ScreenMotionTests
             using var menus = new Menus();
             SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
             Image[] rings = [.. map.Require<LevelChooseUI>().WaterTeXiao.GetAllInChildren<Image>()];
-            List<(float Scale, float Alpha)>[] looks = [[], []];
+            List<(float Scale, float Alpha)>[] looks =
+            [
+                [],
+                [],
+            ];
             for (float t = 0; t < 3; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
@@ -181,7 +186,10 @@ public sealed class ScreenMotionTests
             Assert.All(looks, ring => Assert.InRange(ring.Max(look => look.Scale), 1.4f, 1.5f));
             // A ring has faded away by the time it is widest; and the two are never at one width at once.
             Assert.All(looks, ring => Assert.InRange(ring.MaxBy(look => look.Scale).Alpha, 0, 0.1f));
-            Assert.True(looks[0].Zip(looks[1]).Count(pair => MathF.Abs(pair.First.Scale - pair.Second.Scale) < 0.05f) < 10);
+            Assert.True(
+                looks[0].Zip(looks[1]).Count(pair => MathF.Abs(pair.First.Scale - pair.Second.Scale) < 0.05f)
+                    < 10
+            );
         });
 
     [Fact]
@@ -204,6 +212,33 @@ public sealed class ScreenMotionTests
             Assert.True(free.Owner.IsActive);
             Assert.Equal(3, dips);
             Assert.Equal(1, free.FadeAlpha, 3);
+        });
+
+    [Fact]
+    public void On_the_hero_screen_a_door_rocks_and_the_weapons_door_shows_each_weapon_in_turn() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            RoleUI screen = menus.Show(UIPanelNames.RoleUI).Require<RoleUI>();
+            Image weapons = screen.imgFlyEquipmentBtn!;
+            List<string> shown = [];
+            float mostRocked = 0;
+            for (float t = 0; t < 6; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                if (shown.LastOrDefault() != weapons.Sprite?.Name)
+                    shown.Add(weapons.Sprite?.Name ?? "");
+                mostRocked = MathF.Max(
+                    mostRocked,
+                    screen.PicsForAni.Max(picture => MathF.Abs(Tilt(picture.Owner)))
+                );
+            }
+
+            Assert.Equal(["Weapon_2", "Weapon_3"], shown.Skip(1));
+            Assert.True(
+                screen.PicsForAni.Length == 4 && mostRocked > 10,
+                $"rocked {mostRocked} degrees at most"
+            );
         });
 
     [Fact]
