@@ -112,7 +112,7 @@ public static class ModelPictures
                     new AtlasMap
                     {
                         mAtalsName = PortraitAtlas,
-                        spriteList = [.. Portraits(), .. WholePictures()],
+                        spriteList = [.. Portraits(), .. WholePictures(), .. WeaponPictures()],
                     }
                 )
                 .Owner
@@ -144,6 +144,16 @@ public static class ModelPictures
                     Resources.Require<Sprite>(PictureFolder + family.Name + NumberText.Of(index))
                 )
         );
+
+    /// <summary>"Weapon_1" and on, as the weapon screen and the role screen's weapons door name a weapon's picture.</summary>
+    private static IEnumerable<Sprite> WeaponPictures() =>
+        Enumerable
+            .Range(1, WeaponModels.All.Length)
+            .Select(index =>
+                Resources
+                    .Require<Sprite>(PictureFolder + "weapon_" + NumberText.Of(index))
+                    .Named("Weapon_" + NumberText.Of(index))
+            );
 
     /// <summary>
     /// The model's picture under the name; where the model is not in the game, the family's icon. The model is built

@@ -85,6 +85,7 @@ public static class InterfaceRoot
         Label text = tip.Text("", TextStyle.Light).Filling(28, 4, 28, 4);
         text.MinFontSize = 16;
         tip.Owner.Add(new UIAlertItem { tipLabel = text });
+        tip.Owner.Add<TweenPop>();
         return tip.Owner;
     }
 

@@ -77,12 +77,19 @@ public sealed class Clip : IAsset
         );
 
     /// <summary>Sends a message to the animated object whenever the clip passes a phase.</summary>
-    public Clip Call(float phase, string method, object? argument = null)
-    {
-        if (phase is < 0f or > 1f)
-            throw new ArgumentOutOfRangeException(nameof(phase), phase, "A phase lies between 0 and 1.");
+    public Clip Call(float phase, string method, object? argument = null) =>
+        Add(new ClipEvent(phase, method, argument));
 
-        events.Insert(events.Count(other => other.Phase <= phase), new ClipEvent(phase, method, argument));
+    /// <summary>Sends a message to the animated object and to each of its parents whenever the clip passes a phase.</summary>
+    public Clip CallUpwards(float phase, string method, object? argument = null) =>
+        Add(new ClipEvent(phase, method, argument, Upwards: true));
+
+    private Clip Add(ClipEvent message)
+    {
+        if (message.Phase is < 0f or > 1f)
+            throw new ArgumentOutOfRangeException("phase", message.Phase, "A phase lies between 0 and 1.");
+
+        events.Insert(events.Count(other => other.Phase <= message.Phase), message);
         return this;
     }
 

@@ -35,7 +35,12 @@ public abstract class ClipDriver : Component
     private protected void SendDueEvents()
     {
         while (DueEvents.TryDequeue(out ClipEvent? due))
-            Owner.Send(due.Method, due.Argument);
+        {
+            if (due.Upwards)
+                Owner.SendUpwards(due.Method, due.Argument);
+            else
+                Owner.Send(due.Method, due.Argument);
+        }
     }
 
     /// <summary>The factor by which the other clips' shares shrink while one rises to the full share.</summary>

@@ -105,6 +105,41 @@ public sealed class CompetitionWheelPlayTests
         });
 
     [Fact]
+    public void The_won_prize_is_stamped_onto_the_screen_which_shakes_as_it_lands_and_comes_to_rest_where_it_was() =>
+        Isolated.Run(() =>
+        {
+            using var menus = Open();
+            UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+            PlayerUtils.Save(UIBigWheelManager.StarKey(wheel.bigWheelConfigId), wheel.Stages - 2);
+            wheel.init();
+            SceneObject screen = wheel.Owner;
+            Vector3 rest = screen.LocalPosition;
+            SceneObject window = wheel.m_BigWinPanel.BigWinPanelObj.Child("Dialog");
+
+            wheel.OnPayStarResult(true, 0, 0);
+            menus.World.WaitUntil(() => wheel.m_BigWinPanel.BigWinPanelObj.IsActiveSelf, SpinSeconds);
+            menus.World.Step();
+            SceneObject prize = wheel.m_BigWinPanel.rewardItemSprite.Owner;
+            float stampedFrom = window.LocalScale.X;
+            float furthest = 0;
+            float largestPrize = 0;
+            for (float t = 0; t < 1.2f; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                furthest = MathF.Max(furthest, Vector3.Distance(screen.LocalPosition, rest));
+                largestPrize = MathF.Max(largestPrize, prize.LocalScale.X);
+            }
+
+            // The prize springs up once the window has landed, past its size and back.
+            Assert.InRange(largestPrize, 1.05f, 1.15f);
+            Assert.Equal(1, prize.LocalScale.X, 1);
+            Assert.True(stampedFrom > 1.3f, $"the window came in at {stampedFrom} of its size");
+            Assert.Equal(1, window.LocalScale.X, 3);
+            Assert.InRange(furthest, 4, wheel.ShakeScreenConfig_x + wheel.ShakeScreenConfig_y);
+            Assert.True(Vector3.Distance(screen.LocalPosition, rest) < 0.01f);
+        });
+
+    [Fact]
     public void Without_the_servers_grant_and_no_slot_short_of_the_prize_the_spin_ends_and_keeps_the_stars() =>
         Isolated.Run(() =>
         {

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Menus;
@@ -38,6 +39,92 @@ public sealed class CardDrawTests
         });
 
     [Fact]
+    public void The_cards_are_dealt_onto_the_row_and_a_tapped_card_turns_over_to_a_face_that_reads_the_right_way_round() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            CardItemUI card = screen.cards[0];
+            SceneObject last = screen.cards[^1].Owner.Child("Dealt");
+            menus.World.Step();
+            // Each card waits small at the deck for its turn.
+            (Vector3 dealtFrom, float dealtAt) = (last.LocalPosition, last.LocalScale.X);
+            menus.World.Wait(1.5f);
+            Assert.True(last.LocalPosition.Y - dealtFrom.Y > 200, $"dealt from {dealtFrom}");
+            Assert.InRange(dealtAt, 0.3f, 0.6f);
+            Assert.Equal(1, last.LocalScale.X, 3);
+            Assert.Equal(1, Facing(last), 3);
+            Assert.Equal(Vector3.Zero, last.LocalPosition);
+
+            menus.Tap("Card1");
+            SceneObject flip = card.Owner.Child("Dealt").Child("Flip");
+            float? facingWhenTurned = null;
+            for (float t = 0; t < 1 && !LevelOverRewardUI.IsShown; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                facingWhenTurned ??= card.rlContent.IsActiveSelf ? Facing(flip) : null;
+            }
+
+            // The face takes the back's place while the card stands edge-on, and ends facing the player.
+            Assert.Equal(0, facingWhenTurned!.Value, 2);
+            Assert.True(LevelOverRewardUI.IsShown);
+            Assert.Equal(1, Facing(card.rlContent), 3);
+            Assert.False(card.rlBack.IsActiveSelf);
+        });
+
+    [Fact]
+    public void The_hint_slides_in_as_the_cards_land_and_collect_all_springs_up_once_the_others_have_turned() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            Label hint = screen.m_labelInfo!.Require<Label>();
+            menus.World.Step();
+            (float hintFrom, float hintFaded) = (hint.Owner.LocalPosition.X, hint.FadeAlpha);
+            menus.World.Wait(1.5f);
+            Assert.True(hint.Owner.LocalPosition.X - hintFrom > 100, $"the hint came from {hintFrom}");
+            Assert.Equal((0, 1), (hintFaded, hint.FadeAlpha));
+
+            menus.Tap("Card1");
+            menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
+            menus.Tap("Collect");
+            menus.World.WaitUntil(() => screen.rlButton.IsActiveSelf, 3);
+            float sprungFrom = screen.rlButton.LocalScale.X;
+            menus.World.Wait(1);
+
+            Assert.InRange(sprungFrom, 0, 0.75f);
+            Assert.Equal(1, screen.rlButton.LocalScale.X, 3);
+        });
+
+    [Fact]
+    public void The_crown_of_the_vip_reward_swings_evenly_to_either_side() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerData.Dynamicparams["levelRewardShowType"] = "2";
+            CardUI.Show(-1);
+            SceneObject crown = CardUI
+                .instance!.rlVIP!.GetAllInChildren<Image>()
+                .Single(image => image.Owner.Name == "Crown")
+                .Owner;
+            (float least, float most) = (0f, 0f);
+            for (float t = 0; t < 2; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                float degrees =
+                    crown.LocalEulerAngles.Z > 180
+                        ? crown.LocalEulerAngles.Z - 360
+                        : crown.LocalEulerAngles.Z;
+                (least, most) = (MathF.Min(least, degrees), MathF.Max(most, degrees));
+            }
+
+            Assert.True(crown.IsActive);
+            Assert.Equal((-8, 8), (MathF.Round(least), MathF.Round(most)));
+        });
+
+    [Fact]
     public void Collecting_all_takes_the_price_once_and_grants_each_untaken_card_but_the_locked_vip_card() =>
         Isolated.Run(() =>
         {
@@ -57,6 +144,10 @@ public sealed class CardDrawTests
             Assert.False(screen.cards[^1].isShowContent);
             Assert.InRange(ItemManager.instance.GetItem(ItemID.Diamond).Count, 10, 10 + 3 * 10);
         });
+
+    /// <summary>How squarely the picture's front faces the player: 1 facing, 0 edge-on, -1 mirrored.</summary>
+    private static float Facing(SceneObject picture) =>
+        picture.LocalToWorld.Right.X / picture.LocalToWorld.Right.Length;
 
     [Fact]
     public void The_first_level_collects_for_free() =>

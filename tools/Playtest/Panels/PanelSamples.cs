@@ -275,6 +275,18 @@ internal static class PanelSamples
             },
             "Stars"
         ),
+        new(
+            UIBigWheelMainPanel.Name,
+            () =>
+            {
+                // The prize won, as a spin that fills the row shows it once the wheel has come to rest.
+                PlayerUtils.Save(UIBigWheelManager.HintKey(UIBigWheelMainPanel.CoverVersion), 1);
+                UIBigWheelMainPanel.Show(UIBigWheelMainPanel.CoverVersion);
+                UIBigWheelMainPanel wheel = UIBigWheelMainPanel.SharedBigWheelMain!;
+                wheel.StartRoutine(WinOnceOpen(wheel));
+            },
+            "BigWin"
+        ),
         new(UIPanelNames.BetAddRewardUI, () =>
             BetAddRewardUI.ShowUI(ItemManager.instance.CloneItem(Ember, 1))
         ),
@@ -550,4 +562,10 @@ internal static class PanelSamples
                     : Color.Lerp(Color.Hex(0xFFB74D), Color.Hex(0x7E57C2), at.Y)
             ),
         };
+
+    private static IEnumerator<Wait> WinOnceOpen(UIBigWheelMainPanel wheel)
+    {
+        yield return Wait.Frame;
+        wheel.ShowBigWinPanelObj();
+    }
 }

@@ -2,6 +2,7 @@ using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Shop;
 using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Tweening;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
@@ -23,6 +24,7 @@ public static class CompetitionWheel
     private const int Lamps = 20;
     private const float LampRadius = 262;
     private const float StarSize = 42;
+    private const float BigWinStampSeconds = 0.45f;
 
     public static void Register(ResourceCatalog resources)
     {
@@ -262,7 +264,8 @@ public static class CompetitionWheel
         Label free = price
             .Text("First spin free!", TextStyle.Good with { Size = 34 })
             .Named("Free")
-            .Sized(520, 60);
+            .Sized(520, 60)
+            .Blinking();
         Label label = price.Text("Each spin:", TextStyle.Body).Named("Cost").Sized(200, 56).At(-110, 0);
         Image icon = price.Icon("coin", 52).Named("CostIcon").At(30, 0);
         Label count = price.Text("", TextStyle.Gold).Named("CostCount").Sized(130, 56).At(130, 0);
@@ -315,9 +318,35 @@ public static class CompetitionWheel
     private static void BigWin(Main panel)
     {
         CanvasRect layer = panel.Group("BigWin").Filling();
-        CanvasRect dialog = layer.Dialog("You Won!", height: 640, panel.OnBigWinOKClick, tone: Tone.Amber);
+        CanvasRect dialog = layer.Dialog(
+            "You Won!",
+            height: 640,
+            panel.OnBigWinOKClick,
+            tone: Tone.Amber,
+            popsIn: false
+        );
+        // The window is stamped down over the wheel, and the whole screen shakes as it lands.
+        layer
+            .Owner.Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("bigWin", BigWinStampSeconds)
+                    .Scale("Dialog", (0, 1.6f, 1.6f, 1), (0.7f, 0.96f, 0.96f, 1, Ease.InQuad), (1, 1, 1, 1))
+                    .Drive("", ClipProperty.GroupAlpha, (0, 0), (0.4f, 1), (1, 1))
+                    .CallUpwards(0.7f, nameof(Main.ShakeScreen))
+            );
+        layer.Owner.Add<AlphaGroup>();
+        panel.useShakeScreen = true;
+        (panel.ShakeScreenConfig_x, panel.ShakeScreenConfig_y, panel.ShakeScreenConfig_time) = (
+            18,
+            12,
+            0.45f
+        );
         dialog.Picture(Art.Frame("rays"), 420, 420).At(0, 70).Spinning(seconds: 12).CatchesPointer = false;
-        Image picture = dialog.Icon("gift", 180).Named("WonPrize").At(0, 70);
+        Image picture = dialog
+            .Icon("gift", 180)
+            .Named("WonPrize")
+            .At(0, 70)
+            .BouncingIn(delay: BigWinStampSeconds);
         Label name = dialog.Text("", TextStyle.Gold).Named("WonName").Sized(500, 56).At(0, -110);
         Label hint = dialog
             .Text("The prize is on its way from our service.", TextStyle.Note)

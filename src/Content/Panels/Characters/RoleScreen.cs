@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Engine.Tweening;
@@ -20,6 +21,9 @@ public static class RoleScreen
 {
     /// <summary>The most lives that any role reaches.</summary>
     private const int MostLives = 6;
+
+    /// <summary>How long the weapons door shows one weapon before the next.</summary>
+    private const float WeaponShownSeconds = 2.5f;
 
     public static SceneObject Layout()
     {
@@ -43,10 +47,9 @@ public static class RoleScreen
         top.IconButton("gift", "Gifts", panel.OnClickOnlineGift, size: 80)
             .Named("OnlineGift")
             .Inside(Alignment.TopLeft, 26, -18);
-        Button skill = top.RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 84)
+        top.RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 84)
             .Named("Skill")
             .Inside(Alignment.TopLeft, 24, -140);
-        skill.Owner.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
         Button vip = top.IconButton("crown", "VIP", size: 84)
             .Named("Vip")
             .Inside(Alignment.TopLeft, 24, -236);
@@ -78,6 +81,7 @@ public static class RoleScreen
         menu.IconButton("fragment", "Trade", ExchangePanelUI.Show, size: 96)
             .Named("Exchange")
             .Inside(Alignment.Top, 0, -420);
+        WeaponDoor(panel, panel.WeaponButton);
 
         // The bottom: trial time, the offer of the moment, and the start.
         CanvasRect bottom = panel.Group("Bottom", 720, 420).Inside(Alignment.Bottom);
@@ -144,7 +148,6 @@ public static class RoleScreen
             .Named("Handbook")
             .Inside(Alignment.BottomRight, -30, 56);
         OtherGift(panel);
-        panel.m_ScaleAnim = skill.Owner.Get<TweenPlayer>();
         return panel.Focusing(panel.StartButton);
     }
 
@@ -212,6 +215,24 @@ public static class RoleScreen
             }
         );
         holder.Owner.SetActive(false);
+    }
+
+    /// <summary>While the screen is shown, the weapons door swells every few seconds, and shows each weapon in turn with a bigger swell.</summary>
+    private static void WeaponDoor(RoleUI panel, Button weaponDoor)
+    {
+        SceneObject weapons = weaponDoor.Owner;
+        panel.imgFlyEquipmentBtn = weaponDoor.IconImage();
+        weapons.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
+        weapons.Add(new TweenPlayer { Id = "Big", Make = Pulse(1.18f) });
+        panel.m_ScaleAnim = weapons.Get<TweenPlayer>();
+        weapons
+            .Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("nextWeapon", WeaponShownSeconds, ClipWrap.Loop).CallUpwards(
+                    1,
+                    nameof(RoleUI.ChangeFlyEquipmentImage)
+                )
+            );
     }
 
     /// <summary>Swells and settles once, to catch the eye.</summary>

@@ -90,7 +90,10 @@ public static class HubScreens
             .Box()
             .Inside(Alignment.TopLeft, 40 + CounterWidth, -24);
         panel.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
-        Button store = panel.IconButton("shop", "Store", size: 88).Inside(Alignment.TopRight, -24, -130);
+        Button store = panel
+            .IconButton("shop", "Store", size: 88)
+            .Inside(Alignment.TopRight, -24, -130)
+            .Wiggling();
         store.Owner.Add<UIHelper>();
         store.Clicked.Bind(store.Owner.Require<UIHelper>().OnClickStore);
 

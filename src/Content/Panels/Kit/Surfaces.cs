@@ -51,7 +51,7 @@ public static class Surfaces
     public static Image Halo(this Component parent, float size)
     {
         Image glow = parent.Surface("glow", size, size).Tinted(Color.Hex(0xFFD84D));
-        glow.Surface("rays", size, size).Tinted(Color.Hex(0xFFF6C2)).Spinning(seconds: 14);
+        glow.Surface("rays", size, size).Tinted(Color.Hex(0xFFF6C2)).Turning(degreesPerSecond: -26);
         return glow;
     }
 

@@ -1,6 +1,6 @@
 using LaneRunner.Content.Panels.Kit;
-using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Panels.LevelMode;
@@ -12,8 +12,14 @@ public static class CardDraw
     private const float CardWidth = 142;
     private const float CardHeight = 210;
     private const float CardStep = 154;
-    private const float FlipSeconds = 0.5f;
+    private const float DealtFrom = -330;
+    private const float DealInterval = 0.1f;
+    private const string Dealt = "Dealt";
     private const string Flip = "Flip";
+
+    /// <summary>Degrees a second at the start of a flip, and their gain a second; a flip takes about 0.4 s.</summary>
+    private const float FlipSpeed = 240;
+    private const float FlipAcceleration = 900;
 
     public static SceneObject Layout()
     {
@@ -31,11 +37,20 @@ public static class CardDraw
             .Named("Info")
             .Sized(600, 60)
             .At(0, 330)
+            .TextSlidingIn(new Vector2(-160, 0), delay: Cards * DealInterval)
             .Owner;
 
         CanvasRect row = board.Group("Cards", 640, CardHeight).At(0, 140);
+        // The row deals its cards together, each after its own wait, whenever the draw opens.
+        var deal = row.Owner.Add(new WexoAnimaGroup { startBaseOnGroup = true, startOnEnable = true });
         for (int k = 0; k < Cards; k++)
-            panel.cards.Add(Card(row, k, isVip: k == Cards - 1).At((k - (Cards - 1) * 0.5f) * CardStep, 0));
+        {
+            float x = (k - (Cards - 1) * 0.5f) * CardStep;
+            CardItemUI card = Card(row, k, isVip: k == Cards - 1, dealtFrom: new Vector2(-x, DealtFrom))
+                .At(x, 0);
+            deal.animations.Add(card.Owner.Child(Dealt).Require<WexoSlideScaleRotAnima>());
+            panel.cards.Add(card);
+        }
 
         Image face = panel.Picture(Art.Frame("button", Tone.Amber), 340, 130).Named("CollectAll");
         face.BorderScale = 1.3f;
@@ -48,14 +63,14 @@ public static class CardDraw
         panel.rlPay = price.Owner;
         panel.spCurrentyLogo = price.Owner.Children.First().Require<Image>();
         panel.labDiamond = price.Caption();
-        Button collect = face.Pressable(panel.CollectionAll);
+        Button collect = face.Pressable(panel.CollectionAll).SpringingUp();
         panel.rlButton = collect.Owner;
         panel.rlFinger = collect.Finger().At(120, -30).Owner;
         panel.rlButtonSingle = new Vector3(0, -170, 0);
         panel.rlButtonDouble = new Vector3(0, -120, 0);
 
         Image vip = board.Card(460, 120).Named("VipReward").At(0, -330);
-        vip.Icon("crown", 64).Inside(Alignment.Left, 16, 0);
+        vip.Icon("crown", 64).Named("Crown").Inside(Alignment.Left, 16, 0).Swinging();
         panel.spVipRewardLogo = vip.Icon("coin", 64).Inside(Alignment.Left, 96, 0);
         panel.labVipRewardPrice = vip.Text("", TextStyle.Heading, Alignment.Left).Filling(170, 20, 200, 20);
         vip.Button("VIP", Tone.Amber, panel.OnVIP, width: 170, height: 84).Inside(Alignment.Right, -14, 0);
@@ -64,10 +79,15 @@ public static class CardDraw
         return panel.Owner;
     }
 
-    private static CardItemUI Card(CanvasRect row, int index, bool isVip)
+    private static CardItemUI Card(CanvasRect row, int index, bool isVip, Vector2 dealtFrom)
     {
         CanvasRect holder = row.Group("Card" + NumberText.Of(index + 1), CardWidth, CardHeight);
-        CanvasRect flip = holder.Group(Flip, CardWidth, CardHeight);
+        // Dealt from the deck beneath the row, one after another, each turning once on its way; the holder, which
+        // takes the presses, stays in its place.
+        CanvasRect dealt = holder
+            .Group(Dealt, CardWidth, CardHeight)
+            .FlyingIn(dealtFrom, fromScale: 0.35f, turns: 1, delay: index * DealInterval);
+        CanvasRect flip = dealt.Group(Flip, CardWidth, CardHeight);
 
         Image back = flip.Picture(
                 Art.Frame("button", isVip ? Tone.Amber : Tone.Purple),
@@ -78,20 +98,22 @@ public static class CardDraw
         back.Icon(isVip ? Art.Icon("crown") : Art.Sign("question"), 90).At(0, 10);
         Image flag = back.Icon("sparkle", 48).Named("Flag").Inside(Alignment.TopRight, -8, -8);
 
+        // The face is turned away, so that it reads the right way round when the card has turned half a turn.
         Image face = flip.Card(CardWidth, CardHeight).Named("Face").Hidden();
+        face.Owner.LocalEulerAngles = new Vector3(0, 180, 0);
         Image effect = face.Picture(Art.Frame("rays"), 220, 220).Named("Effect").Spinning(10).Hidden();
         effect.CatchesPointer = false;
         Image logo = face.Icon("gift", 96).At(0, 20);
         Label count = face.Text("", TextStyle.Heading).Sized(CardWidth, 50).Inside(Alignment.Bottom, 0, 16);
         Image vipMark = face.Icon("crown", 44).Named("VipMark").Inside(Alignment.TopLeft, 6, -6).Hidden();
 
-        var player = holder.Owner.Add(
-            new ClipPlayer
+        var turn = flip.Owner.Add(
+            new CardAnima
             {
-                DefaultClip = new Clip("flip", FlipSeconds)
-                    .Scale(Flip, (0, 1, 1, 1), (0.5f, 0, 1, 1), (1, 1, 1, 1))
-                    .Call(0.5f, nameof(CardItemUI.OnHalf), 1)
-                    .Call(1f, nameof(CardItemUI.OnHalf), 2),
+                rotateAngle = 180,
+                direct = Vector3.Up,
+                startSpeed = FlipSpeed,
+                accelerate = FlipAcceleration,
             }
         );
         var card = holder.Owner.Add(
@@ -106,7 +128,7 @@ public static class CardDraw
                 spBg = face,
                 rlEffect = effect.Owner,
                 isVipItem = isVip,
-                anima = player,
+                anima = turn,
             }
         );
         holder.Pressable(card.OnClickCard);

@@ -12,6 +12,12 @@ namespace LaneRunner.Content.Panels.LevelMode;
 public static class LevelResultScreens
 {
     private const float SlotHeight = 112;
+
+    /// <summary>About the time that the dialog takes to pop in, which the parts that come in after it wait for.</summary>
+    private const float PopSeconds = 0.2f;
+
+    /// <summary>How far above its place the trophy waits to fall: it stays clear of the ribbon's title.</summary>
+    private const float TrophyDrop = 60;
     private const float RewardStep = 160;
     private const string ChestLid = "胜利开宝箱_宝箱";
 
@@ -37,12 +43,24 @@ public static class LevelResultScreens
         Image rays = top.Picture(Art.Frame("rays"), 300, 300).Spinning(12);
         rays.CatchesPointer = false;
         panel.m_listSuccess.Add(rays.Owner);
-        panel.m_spriteRedWin = top.Icon("trophy", 170).Named("WinPicture");
-        panel.m_spriteRedLose = top.Icon("heart_empty", 150).Named("LosePicture").Hidden();
-        Label failNote = top.Text("Keep going, you'll get it!", TextStyle.Note).Sized(420, 36).At(0, -110);
+        panel.m_spriteRedWin = top.Icon("trophy", 170)
+            .Named("WinPicture")
+            .DroppingIn(height: TrophyDrop, delay: PopSeconds);
+        panel.m_spriteRedLose = top.Icon("heart_empty", 150)
+            .Named("LosePicture")
+            .TippingOver(-14, delay: PopSeconds)
+            .Hidden();
+        Label failNote = top.Text("Keep going, you'll get it!", TextStyle.Note)
+            .Sized(420, 36)
+            .At(0, -110)
+            .GrowingIn(delay: PopSeconds);
         panel.m_listFail.Add(failNote.Owner);
 
-        Image goal = dialog.Well(560, 96).Named("Goal").Inside(Alignment.Top, 0, -322);
+        Image goal = dialog
+            .Well(560, 96)
+            .Named("Goal")
+            .Inside(Alignment.Top, 0, -322)
+            .SlidingIn(new Vector2(-700, 0), delay: PopSeconds);
         panel.m_targetSprite = goal.Icon("target", 60).Inside(Alignment.Left, 20, 0);
         panel.m_targetInfo = goal.Text("", TextStyle.Body, Alignment.Left).Filling(96, 10, 20, 10);
 
@@ -52,7 +70,11 @@ public static class LevelResultScreens
         panel.starReward = [.. slots];
         panel.m_rewardInterval = RewardStep;
 
-        Image coins = dialog.Plate(400, 70).Named("Coins").Inside(Alignment.Top, 0, -820);
+        Image coins = dialog
+            .Plate(400, 70)
+            .Named("Coins")
+            .Inside(Alignment.Top, 0, -820)
+            .GlidingIn(new Vector2(700, 0), delay: PopSeconds);
         coins.Icon("coin", 64).Inside(Alignment.Left, 10, 0);
         panel.labCoin = coins
             .Text("0", TextStyle.Light with { Size = 34 }, Alignment.Left)

@@ -13,6 +13,9 @@ namespace LaneRunner.Content.Panels.Menus;
 public static class LevelDetail
 {
     private const float ViewSize = 220;
+    private const float ShutClaimShare = 0.85f;
+
+    private static readonly Vector2 ClaimSize = new(150, 90);
 
     public static SceneObject Detail()
     {
@@ -81,8 +84,18 @@ public static class LevelDetail
                     cells.ItemCountCell(92).Box().At(place * 100, 0).Owner.Require<ShowItemCount>()
                 ),
         ];
-        Button claim = card.Button("Claim", Tone.Green, null, width: 150, height: 90)
+        Button claim = card.Button("Claim", Tone.Green, null, width: ClaimSize.X, height: ClaimSize.Y)
             .Inside(Alignment.Right, -16, 10);
+        // A claim that cannot be taken yet shrinks back, so that the one that can stands out.
+        claim.Owner.Add(
+            new ChangeSizeByInterable
+            {
+                target = claim,
+                sizes = [ClaimSize * ShutClaimShare, ClaimSize],
+                toChangeText = claim.Caption(),
+                TextSizes = [(int)(claim.Caption().FontSize * ShutClaimShare), (int)claim.Caption().FontSize],
+            }
+        );
         Label left = card.Text("", TextStyle.Note).Sized(150, 36).Inside(Alignment.BottomRight, -16, 8);
         return card.Owner.Add(
             new LevelStarRewardUIItem

@@ -113,9 +113,11 @@ public static class LevelMap
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
         // The ripple leaves with the marker's page when another chapter is shown.
         CanvasRect mark = content.Group("LatestMark", 0, 0);
-        Image ripple = mark.Picture(Art.Frame("ring"), 170, 170).Named("NextRipple").Breathing();
-        ripple.CatchesPointer = false;
-        panel.WaterTeXiao = ripple.Owner;
+        // Two rings spread from the next level in turn, like rings on water.
+        CanvasRect ripples = mark.Group("NextRipple", 170, 170);
+        ripples.Ripple(170, Color.White);
+        ripples.Ripple(170, Color.White, delay: Motions.RippleSeconds / 2);
+        panel.WaterTeXiao = ripples.Owner;
         mark.Icon(Art.Sign("arrow_down"), 72).Breathing();
         panel.LatestLevelMark = mark.Owner;
         panel.latestLevelMarkOffset = new Vector3(0, 130, 0);
@@ -225,7 +227,7 @@ public static class LevelMap
         Vector2 beside = spot + new Vector2(spot.X > 0 ? -170 : 170, 40);
         CanvasRect chest = page.Group("MapGift", 120, 120).At(Alignment.Bottom, beside.X, beside.Y);
         Image glow = chest.Picture(Art.Frame("rays"), 200, 200).Spinning(10);
-        Image icon = chest.Icon("chest", 100);
+        Image icon = chest.Icon("chest", 100).Jiggling();
         var gift = chest.Owner.Add(
             new MapUnlockPushItem
             {

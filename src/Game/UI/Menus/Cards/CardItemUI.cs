@@ -1,14 +1,11 @@
 namespace LaneRunner.Game.UI.Menus;
 
 /// <summary>
-/// One card of the card draw: a back, and a face with the bound reward. Its flip clip reports the half-way
-/// point with <see cref="OnHalf"/>(1) and its end with <see cref="OnHalf"/>(2).
+/// One card of the card draw: a back, and a face with the bound reward. Its flip reports the half-way point with
+/// <see cref="OnHalf"/>(1) and its end with <see cref="OnHalf"/>(2).
 /// </summary>
 public sealed class CardItemUI : Script
 {
-    private const int HalfWay = 1;
-    private const int FlipEnd = 2;
-
     public SceneObject rlBack;
     public SceneObject rlContent;
 
@@ -24,7 +21,7 @@ public sealed class CardItemUI : Script
 
     /// <summary>Reserved for VIP players, by the layout.</summary>
     public bool isVipItem;
-    public ClipPlayer anima;
+    public CardAnima anima;
     public Item? bindItem;
     public CardItem? bindCard;
     public int bindIndex;
@@ -51,16 +48,17 @@ public sealed class CardItemUI : Script
     public void Show(Action<bool> callback, float delay)
     {
         onShowResult = callback;
-        anima.Play();
+        anima.SetHalfEvent(OnHalf);
+        anima.startIntro();
     }
 
     public void Hide() { }
 
     public void OnHalf(int point)
     {
-        if (point == HalfWay)
+        if (point == CardAnima.HalfWay)
             onShowResult?.Invoke(false);
-        else if (point == FlipEnd)
+        else if (point == CardAnima.FullTurn)
             onShowResult?.Invoke(true);
     }
 
@@ -97,7 +95,8 @@ public sealed class CardItemUI : Script
         bindItem = null;
         isShowContent = false;
         onShowResult = null;
-        anima.Stop();
+        anima.stop();
+        anima.target.LocalRotation = Quaternion.Identity;
         rlBack.SetActive(true);
         rlContent.SetActive(false);
         rlFlag.OrNull()?.SetActive(true);
