@@ -208,6 +208,8 @@ public static class PetScreen
         panel.BuyButton.Clicked.Bind(panel.OnBuyButtonClicked);
         panel.m_IOSBuyPetBtnPos = new Vector3(-120, 0, 0);
         panel.m_AndBuyPetBtbPos = Vector3.Zero;
+        // Between the page dots and the purchase, which stays while the pet is lent.
+        panel.LentNote = CatalogueParts.LentNote(bottom, y: 88);
         panel.objTrialBtn = buy.Button(
                 "Try free",
                 Tone.Blue,
