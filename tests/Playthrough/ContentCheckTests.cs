@@ -457,6 +457,34 @@ public sealed class ContentCheckTests
         Assert.Equal(problem is null ? [] : [problem], CrowdedButtons.ProblemsOf(canvas.Owner));
     }
 
+    // A caption set too low over the button that it names lies on its face; the button's own words, and a badge pinned
+    // on its shoulder, belong there.
+    [Theory]
+    [InlineData(40, "\"Max out\" (P/Caption) lies on the button P/Full")]
+    [InlineData(70, null)]
+    public void A_text_on_a_button_that_it_is_no_part_of_is_found_but_not_a_badge_on_it(
+        float captionY,
+        string? problem
+    )
+    {
+        using var world = new TestWorld();
+        world.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        canvas.Button("Full", Tone.Amber, () => { }, width: 300, height: 96).Named("Full");
+        canvas.Text("Max out", TextStyle.Body).Named("Caption").Sized(300, 34).At(0, captionY);
+        CanvasRect door = canvas.Group("Door", 100, 100).At(0, -200);
+        door.Button("Pets", Tone.Blue, () => { }, width: 100, height: 100).Named("Pets");
+        door.Group("Flag", 100, 100).Badge();
+        world.Step();
+
+        Assert.Equal(problem is null ? [] : [problem], TextOnButtons.ProblemsOf(canvas.Owner));
+    }
+
     [Theory]
     [InlineData("6元", true)]
     [InlineData("x90 或 1 元", true)]
