@@ -3,7 +3,7 @@
 that flag levels.
 
 The winding path passes through the level spots, which LevelMap in src/Content computes by the same rule:
-level i of a chapter (from 0) stands at x = 360 + 100 sin(1.1 i + phase), 340 + 210 i above the map's bottom.
+level i of a chapter (from 0) stands at x = 360 + 100 sin(1.1 i + phase), 340 + 200 i above the map's bottom.
 """
 import math, os, random
 
@@ -13,7 +13,7 @@ PHASES = [0.3, 2.0, 4.1]
 
 
 def spots(chapter):
-    return [(360 + 100 * math.sin(1.1 * i + PHASES[chapter]), HEIGHT - (340 + 210 * i)) for i in range(10)]
+    return [(360 + 100 * math.sin(1.1 * i + PHASES[chapter]), HEIGHT - (340 + 200 * i)) for i in range(10)]
 
 
 def smooth(points):

@@ -380,6 +380,111 @@ public sealed class ContentCheckTests
         Assert.Equal(problem is null ? [] : [problem], new ModelStandRule().ProblemsOf(helper));
     }
 
+    // A part turned on the stage, as a hull seen from above: its box about the turn reaches below its lowest corner,
+    // which hides a hover over the stage; its own corners tell it.
+    [Fact]
+    public void A_turned_model_that_hovers_over_its_stage_is_found_by_its_own_corners()
+    {
+        const float StageWidth = 300;
+        const float StageY = -110;
+        const float Size = 100;
+        using var world = new TestWorld();
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        Image well = canvas.Picture(Sprite.FromSvg("well", Dot), 600, 420);
+        well.Picture(Sprite.FromSvg("stage", Dot), StageWidth, StageWidth * 0.325f).At(0, StageY);
+        CanvasRect view = well.Group("View", 300, 250);
+        var helper = view.Owner.Add<UIModelHelper>();
+        // A diamond turned by 45 degrees is a square: its lowest corners lie 0.35 of its size below its middle, where
+        // the box about its own turned box reaches 0.71 of it, down onto the stage's top.
+        float lowest = StageY + 0.6f * StageWidth * 0.325f;
+        helper.m_model = new SceneObject("Hull", view.Owner)
+        {
+            LocalPosition = new Vector3(0, lowest + Size * MathF.Sqrt(0.125f), 0),
+            LocalRotation = Quaternion.Euler(0, 0, 45),
+            LocalScale = Vector3.One * Size,
+        };
+        helper.m_model.Add(new MeshRenderer { Mesh = Diamond() });
+        world.Step();
+
+        Assert.Equal(
+            ["Hull's feet are 0.28 of its stage's height above its stage"],
+            new ModelStandRule().ProblemsOf(helper)
+        );
+    }
+
+    /// <summary>A square standing on its corner, of side 1 along its diagonals.</summary>
+    private static Mesh Diamond()
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices([new(0, -0.5f, 0), new(-0.5f, 0, 0), new(0, 0.5f, 0), new(0.5f, 0, 0)]);
+        mesh.SetTriangles([0, 1, 2, 0, 2, 3]);
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
+    // The pause's upgrade stood on its resume: a press meant for one lands on the other. The cells of a row lie side by
+    // side by design.
+    [Theory]
+    [InlineData(4, false, "P/One and P/Other stand 4 apart, less than 8")]
+    [InlineData(-20, false, "P/One and P/Other stand -20 apart, less than 8")]
+    [InlineData(12, false, null)]
+    [InlineData(0, true, null)]
+    public void Buttons_that_crowd_each_other_are_found_but_not_the_cells_of_a_row(
+        float gap,
+        bool inRow,
+        string? problem
+    )
+    {
+        using var world = new TestWorld();
+        world.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        Component parent = inRow ? canvas.Row(spacing: gap, height: 100) : canvas;
+        parent
+            .Button("One", Tone.Blue, () => { }, width: 200, height: 100)
+            .Named("One")
+            .At(-100 - gap / 2, 0);
+        parent
+            .Button("Other", Tone.Green, () => { }, width: 200, height: 100)
+            .Named("Other")
+            .At(100 + gap / 2, 0);
+        world.Step();
+
+        Assert.Equal(problem is null ? [] : [problem], CrowdedButtons.ProblemsOf(canvas.Owner));
+    }
+
+    // A caption set too low over the button that it names lies on its face; the button's own words, and a badge pinned
+    // on its shoulder, belong there.
+    [Theory]
+    [InlineData(40, "\"Max out\" (P/Caption) lies on the button P/Full")]
+    [InlineData(70, null)]
+    public void A_text_on_a_button_that_it_is_no_part_of_is_found_but_not_a_badge_on_it(
+        float captionY,
+        string? problem
+    )
+    {
+        using var world = new TestWorld();
+        world.Resources.AddFiles(
+            Path.Combine(AppContext.BaseDirectory, "assets", "Art"),
+            "*.svg",
+            Art.Folder,
+            Sprite.Read
+        );
+        CanvasRoot canvas = CanvasRoot.Create("P");
+        canvas.Button("Full", Tone.Amber, () => { }, width: 300, height: 96).Named("Full");
+        canvas.Text("Max out", TextStyle.Body).Named("Caption").Sized(300, 34).At(0, captionY);
+        CanvasRect door = canvas.Group("Door", 100, 100).At(0, -200);
+        door.Button("Pets", Tone.Blue, () => { }, width: 100, height: 100).Named("Pets");
+        door.Group("Flag", 100, 100).Badge();
+        world.Step();
+
+        Assert.Equal(problem is null ? [] : [problem], TextOnButtons.ProblemsOf(canvas.Owner));
+    }
+
     [Theory]
     [InlineData("6元", true)]
     [InlineData("x90 或 1 元", true)]

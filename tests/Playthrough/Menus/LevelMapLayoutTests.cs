@@ -100,6 +100,57 @@ public sealed class LevelMapLayoutTests
             Assert.True(tip.dialogItems.Count == 4 && covered.Count == 0, string.Join(", ", covered));
         });
 
+    // With every level passed, each shows its stars and the open shell, and the bosses' levels their badges. The page's
+    // top lies under the header, however far the map scrolls, so the last level's stars must stand below it.
+    [Fact]
+    public void Every_level_shows_its_stars_below_the_header_and_its_number_clear_of_its_shell_and_badge() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.GameLevel, Levels);
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            LevelChooseUI screen = map.Require<LevelChooseUI>();
+            float headerBottom = Extent(Named(map, "Header")).Min.Y;
+
+            var faults = new List<string>();
+            for (int chapter = 0; chapter < Levels / LevelsPerChapter; chapter++)
+            {
+                for (int other = 0; other < screen.LevelChapters.Count; other++)
+                    screen.LevelChapters[other].SetActive(other == chapter);
+                menus.World.Step();
+                menus.World.Step(60);
+                screen.ScrollView.Progress = 0;
+                foreach (LevelUIItem level in screen.LevelButtons.Where(button => button.Owner.IsActive))
+                {
+                    Rect whole = Shown(level.Owner);
+                    Label number = level.LevelIndexText;
+                    var inked = new Vector2(number.PreferredWidth, number.FittedFontSize);
+                    Rect digits = new(number.Rect.ScreenArea.Center - inked / 2, inked);
+                    if (whole.Max.Y > headerBottom)
+                        faults.Add(
+                            $"level {level.LevelIndex} reaches {whole.Max.Y:0} under the header from {headerBottom:0}"
+                        );
+                    if (Shown(level.LatestFlag.Owner).Intersects(digits))
+                        faults.Add($"the shell of level {level.LevelIndex} lies on its number");
+                    if (
+                        level.transBossModelFather.Children.Count > 0
+                        && Shown(level.transBossModelFather).Intersects(digits)
+                    )
+                        faults.Add($"the boss badge of level {level.LevelIndex} lies on its number");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join(", ", faults));
+        });
+
+    /// <summary>What the element and its shown parts draw, on the screen.</summary>
+    private static Rect Shown(SceneObject element) =>
+        element
+            .Subtree()
+            .Where(part => part.IsActive && part.Get<Graphic>() is not null)
+            .Select(part => part.Require<CanvasRect>().ScreenArea)
+            .Aggregate((all, area) => all.Including(area));
+
     /// <summary>From the right edge of the left column to the left edge of the right one, labels included.</summary>
     private static (float Left, float Right) Band(SceneObject map)
     {

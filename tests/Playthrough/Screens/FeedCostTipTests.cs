@@ -1,5 +1,6 @@
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
@@ -9,6 +10,8 @@ public sealed class FeedCostTipTests
 {
     private const int Bumble = 31;
     private const int Bramble = 930;
+    private const int Apple = 2101;
+    private const int Pear = 2102;
 
     [Theory]
     [InlineData(nameof(PetUI), "Cost0")]
@@ -22,13 +25,40 @@ public sealed class FeedCostTipTests
             // comes.
             Give(Bumble, 1);
             Give(Bramble, 1);
+            // Enough of every cost: the cell tells where its item is found all the same, and says nothing is short.
+            foreach (int item in (int[])[Coin, Diamond, Apple, Pear])
+                Give(item, 100_000);
             rig.Open<IptvPanel>(PathOf(screen));
 
             rig.Tap(cell);
             rig.World.Step(5);
 
             Assert.True(rig.IsShown(UIPanelNames.ItemLackTipDialog));
+            Assert.Equal("Where to find it", TipTitle());
         });
+
+    [Fact]
+    public void Feeding_short_of_an_item_says_it_is_not_enough() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Give(Bumble, 1);
+            Give(Coin, 100_000);
+            Give(Diamond, 100_000);
+            rig.Open<IptvPanel>(UIPanelNames.PetUI);
+
+            rig.Tap("Feed");
+            rig.World.Step(5);
+
+            Assert.True(rig.IsShown(UIPanelNames.ItemLackTipDialog));
+            Assert.Equal("Not enough", TipTitle());
+        });
+
+    private static string TipTitle() =>
+        UIManager
+            .instance.GetPanel(UIPanelNames.ItemLackTipDialog)!
+            .Require<ItemLackTipDialog>()
+            .TitleText.Text;
 
     // The paths depend on the variant, which only a running world knows.
     private static string PathOf(string screen) =>

@@ -69,6 +69,53 @@ public sealed class WornGearTests
         });
     }
 
+    /// <summary>
+    /// The hats keep their own proportions on the head: the crown's band sits within the head, where the straw hat's
+    /// brim reaches beyond it. Fitting each hat to one width made the crown as wide as the brim.
+    /// </summary>
+    [Fact]
+    public void A_crown_is_worn_narrower_than_the_head_and_a_straw_hat_wider()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            for (int frame = 0; frame < 120; frame++)
+                game.World.Step(1f / 60f);
+
+            (float head, float strawHat) = WornWidth(StrawHat);
+            (_, float crown) = WornWidth(GoldenCrown);
+
+            Assert.True(crown < head && head < strawHat, $"head {head}, crown {crown}, straw hat {strawHat}");
+        });
+    }
+
+    private const int StrawHat = 400;
+    private const int GoldenCrown = 403;
+
+    /// <summary>The width of the fox's head without its ears or the hat, and of the hat on it.</summary>
+    private static (float Head, float Hat) WornWidth(int hatId)
+    {
+        UIModelHelper view = new SceneObject("View").Add(new UIModelHelper { fitsView = false });
+        view.init(hatId, false, false, false, UIModelHelper.SelectionState);
+        SceneObject head = ModelController.FindChildByName(view.m_model!, "Head")!;
+        SceneObject hat = Assert.Single(head.Children, child => child.Find("Hat") is not null);
+        List<MeshRenderer> hatMeshes = hat.GetAllInChildren<MeshRenderer>();
+        MeshRenderer[] ears =
+        [
+            .. new[] { "EarL", "EarR" }.SelectMany(ear =>
+                ModelController.FindChildByName(head, ear)!.GetAllInChildren<MeshRenderer>()
+            ),
+        ];
+        Bounds skull = Bounds(
+            head.GetAllInChildren<MeshRenderer>()
+                .Where(mesh => !ears.Contains(mesh) && !hatMeshes.Contains(mesh))
+        );
+        float width = Bounds(hatMeshes).Size.X;
+        view.Owner.Destroy();
+        return (skull.Size.X, width);
+    }
+
     /// <summary>A piece of equipment is worn in parts, each on the bone that it is named after, and on the role.</summary>
     [Theory]
     [InlineData(850, new[] { "FootL", "FootR" })]

@@ -60,7 +60,7 @@ internal static class CrowdedButtons
     /// A button that shows as one: a face of its own with a caption or an icon over it, or a disc as its first part
     /// with a caption beneath, as the hub's doors and the screens' corner buttons are.
     /// </summary>
-    private static bool IsDrawnAction(Button button) =>
+    internal static bool IsDrawnAction(Button button) =>
         button.IsInteractable
         && (
             IsFace(button.Owner)
@@ -73,7 +73,7 @@ internal static class CrowdedButtons
         part.IsActive && part.Get<Image>() is { Color.A: > 0, Sprite: not null };
 
     /// <summary>The cells of a list or a grid lie side by side by design.</summary>
-    private static bool IsListed(SceneObject part)
+    internal static bool IsListed(SceneObject part)
     {
         for (SceneObject? step = part.Parent; step != null; step = step.Parent)
         {

@@ -24,7 +24,8 @@ internal static class ShownPanelCheck
             select $"{component}: {problem}"
         )
             .Concat(Screens(root).SelectMany(OverlappingText.ProblemsOf))
-            .Concat(Screens(root).SelectMany(CrowdedButtons.ProblemsOf));
+            .Concat(Screens(root).SelectMany(CrowdedButtons.ProblemsOf))
+            .Concat(Screens(root).SelectMany(TextOnButtons.ProblemsOf));
 
     /// <summary>Each panel shown is a screen of its own, over which a dialog may well lie.</summary>
     public static IEnumerable<SceneObject> Screens(SceneObject root) =>

@@ -14,8 +14,8 @@ namespace LaneRunner.Playtest.Watching;
 /// Looks at what the player is shown, now and then, for faults that no exception tells: a frame that one colour
 /// fills almost whole (a flash gone opaque, a model before the lens), a level button whose lock says other
 /// than whether the level can be started, the text of one label over another's on the same screen, two buttons
-/// that crowd each other there, and a text that spills out of its box or breaks a word in two, each seen on two
-/// looks in a row. Each fault is told once.
+/// that crowd each other there, a text on a button that it is no part of, and a text that spills out of its box or
+/// breaks a word in two, each seen on two looks in a row. Each fault is told once.
 /// </summary>
 internal sealed partial class ScreenWatch
 {
@@ -106,7 +106,10 @@ internal sealed partial class ScreenWatch
         foreach (SceneObject screen in GameProbe.Screens)
         {
             foreach (
-                string fault in OverlappingText.ProblemsOf(screen).Concat(CrowdedButtons.ProblemsOf(screen))
+                string fault in OverlappingText
+                    .ProblemsOf(screen)
+                    .Concat(CrowdedButtons.ProblemsOf(screen))
+                    .Concat(TextOnButtons.ProblemsOf(screen))
             )
                 shown.Add($"{fault}, on {Targets.NameOf(screen)}");
             // The samples that the check shows cannot hold every text that the game's data puts on a screen.

@@ -72,6 +72,8 @@ public static class AircraftScreen
         buyButton.Clicked.Bind(panel.OnClickBuy);
         panel.m_IOSBuyBtnPos = new Vector3(-120, 0, 0);
         panel.m_AndBuyBtbPos = Vector3.Zero;
+        // Under the purchase, clear of the skill's card above it.
+        panel.LentNote = CatalogueParts.LentNote(actions, y: -80);
         panel.objTrialBtn = actions
             .Button(
                 "Try free",

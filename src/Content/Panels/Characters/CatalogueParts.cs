@@ -62,6 +62,20 @@ internal static class CatalogueParts
         return full.Owner;
     }
 
+    /// <summary>
+    /// The note that stands while the shown thing is lent for the coming run, hidden until then, at
+    /// <paramref name="y"/> from the middle of <paramref name="parent"/>.
+    /// </summary>
+    internal static SceneObject LentNote(CanvasRect parent, float y)
+    {
+        Image note = parent.Plate(380, 46).Named("LentNote").At(0, y);
+        note.Icon("ticket", 38).Inside(Alignment.Left, 16, 0);
+        note.Text("Lent for your next run", TextStyle.Light with { Size = 24 })
+            .Sized(300, 36)
+            .Inside(Alignment.Right, -18, 0);
+        return note.Hidden().Owner;
+    }
+
     /// <summary>The buttons of the feed actions row; the owned plate stands where the equip button stands.</summary>
     internal readonly record struct FeedActions(
         SceneObject OneKeyGroup,

@@ -17,9 +17,11 @@ public static class PetScreen
     internal const float Width = 672;
     internal const float CellSize = 96;
 
-    /// <summary>The card of the pet or the weapon stands this far from the top, under the name plate.</summary>
-    internal const float CardTop = -276;
-    internal const float CardHeight = 190;
+    /// <summary>The skill's card stands this far from the top, under the name plate.</summary>
+    internal const float CardTop = -252;
+
+    /// <summary>Room for the name, two lines of the skill and two of the passive gift.</summary>
+    internal const float CardHeight = 214;
 
     public static SceneObject Layout()
     {
@@ -93,8 +95,8 @@ public static class PetScreen
             .Sized(500, 70)
             .Inside(Alignment.TopLeft, 140, -58);
         panel.textPetPassiveDescribe = card.Text("", TextStyle.Note, Alignment.Left)
-            .Sized(500, 36)
-            .Inside(Alignment.BottomLeft, 140, 14);
+            .Sized(500, 54)
+            .Inside(Alignment.BottomLeft, 140, 12);
 
         Image compare = panel
             .Card(Width, CardHeight)
@@ -206,6 +208,8 @@ public static class PetScreen
         panel.BuyButton.Clicked.Bind(panel.OnBuyButtonClicked);
         panel.m_IOSBuyPetBtnPos = new Vector3(-120, 0, 0);
         panel.m_AndBuyPetBtbPos = Vector3.Zero;
+        // Between the page dots and the purchase, which stays while the pet is lent.
+        panel.LentNote = CatalogueParts.LentNote(bottom, y: 88);
         panel.objTrialBtn = buy.Button(
                 "Try free",
                 Tone.Blue,

@@ -242,6 +242,8 @@ public static class RiderScreen
         panel.BuyButton.Owner.Require<CanvasRect>().Inside(Alignment.Bottom);
         panel.BuyButton.Clicked.Bind(panel.OnClickBuy);
 
+        // Under the purchase, between the handbook and the start.
+        panel.LentNote = CatalogueParts.LentNote(holder, y: -165);
         CanvasRect trial = buy.Group("Trial", 300, 150).At(180, 0);
         panel.objTrialBtn = trial.Owner;
         trial

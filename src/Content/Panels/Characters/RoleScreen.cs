@@ -37,22 +37,24 @@ public static class RoleScreen
         top.Ribbon("Heroes", 420, Tone.Blue).Inside(Alignment.Top, 0, -28);
         panel.CloseButton = top.CloseButton(panel.OnClose).Inside(Alignment.TopRight, -24, -24);
         Image plate = top.Plate(480, 150).Inside(Alignment.Top, 0, -122);
+        // The name leaves the plate's left to the skill's button.
         panel.NameText = plate
             .Text("", TextStyle.Title with { Size = 44 })
             .Named("Name")
-            .Sized(440, 60)
+            .Sized(320, 60)
             .Inside(Alignment.Top, 0, -14);
         StackLayout hearts = plate.Hearts(MostLives, MostLives, 44).Inside(Alignment.Bottom, 0, 20);
         panel.PlayerLife = hearts.Owner.Add(new ShowPlayerLife { LifeImages = [.. hearts.Owner.Children] });
         top.IconButton("gift", "Gifts", panel.OnClickOnlineGift, size: 80)
             .Named("OnlineGift")
             .Inside(Alignment.TopLeft, 26, -18);
-        top.RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 84)
+        plate
+            .RoundButton("info", Tone.Purple, panel.OnClickSkillPreview, size: 80)
             .Named("Skill")
-            .Inside(Alignment.TopLeft, 24, -140);
+            .Inside(Alignment.Left, 14, 0);
         Button vip = top.IconButton("crown", "VIP", size: 84)
             .Named("Vip")
-            .Inside(Alignment.TopLeft, 24, -236);
+            .Inside(Alignment.TopLeft, 24, -150);
         vip.Owner.Add(new VipButton { OpenVipButton = vip, BkgPage = (int)PayPosCustom.选人界面 });
         Functions(panel);
 
@@ -152,12 +154,12 @@ public static class RoleScreen
     }
 
     /// <summary>
-    /// The ways to the role's strength, to the mounts and to the egg lottery, down the left beneath the VIP crown.
-    /// The lottery's entry shows only while the server allows it.
+    /// The ways to the role's strength, to the mounts and to the egg lottery, down the left beneath the VIP crown,
+    /// as far apart as the right column's. The lottery's entry shows only while the server allows it.
     /// </summary>
     private static void Functions(RoleUI panel)
     {
-        CanvasRect column = panel.Group("GrowthMenuArea", 120, 370).Inside(Alignment.TopLeft, 12, -352);
+        CanvasRect column = panel.Group("GrowthMenuArea", 120, 410).Inside(Alignment.TopLeft, 12, -290);
         Button strength = column
             .IconButton("potion", "Strength", panel.OnClickStrength, size: 88)
             .Named("Strength")
@@ -165,9 +167,9 @@ public static class RoleScreen
         Button mounts = column
             .IconButton("horseshoe", "Mounts", panel.OnClickRider, size: 88)
             .Named("Mounts")
-            .Inside(Alignment.Top, 0, -120);
+            .Inside(Alignment.Top, 0, -140);
         panel.RiderButton = mounts;
-        CanvasRect lottery = column.Group("LotteryEntry", 120, 130).Inside(Alignment.Top, 0, -240);
+        CanvasRect lottery = column.Group("LotteryEntry", 120, 130).Inside(Alignment.Top, 0, -280);
         Button eggs = lottery
             .IconButton("egg", "Eggs", panel.OnClickLottery, size: 88)
             .Named(ControlIsShowLottery.EntryName)

@@ -53,8 +53,12 @@ public static class LevelMap
     private static readonly string[] Maps = ["map_meadow", "map_seaside", "map_snow"];
     private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks"];
 
+    /// <summary>
+    /// A level's spot on its chapter's page. The last level's stars stay below the header, which covers the top of
+    /// the page even when the page is scrolled to its end.
+    /// </summary>
     public static Vector2 SpotOf(int chapter, int index) =>
-        new(Sway * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 210 * index);
+        new(Sway * MathF.Sin(1.1f * index + Phases[chapter]), 340 + 200 * index);
 
     /// <summary>
     /// Where a chapter's level buttons with their stars, the hero's stand and the chapter's ribbon lie on its page, and
@@ -169,7 +173,8 @@ public static class LevelMap
         item.LockArea = face.Group("Lock").Filling();
         item.LockArea.Picture(Art.Frame("round", Tone.Purple), ButtonSize, ButtonSize).CatchesPointer = false;
         item.LockArea.Icon("lock", 70).At(0, 4);
-        item.LatestFlag = holder.Icon(Art.Icon("shell_closed"), 64).Named("Flag").At(56, -44);
+        // At the disc's lower right, on its rim and clear of its number.
+        item.LatestFlag = holder.Icon(Art.Icon("shell_closed"), 52).Named("Flag").At(66, -50);
         CanvasRect back = holder.Group("BackStars", 136, 40).At(0, ButtonSize / 2 + 14);
         for (int place = -1; place <= 1; place++)
             back.Icon("star_empty", 40).At(place * 45, 0);
@@ -187,7 +192,8 @@ public static class LevelMap
             .At(-56, 44)
             .Hidden()
             .Owner;
-        item.transBossModelFather = holder.Group("Boss", 0, 0).At(-ButtonSize / 2 - 6, 24).Owner;
+        // The boss's badge overlaps the disc's left rim, clear of its number.
+        item.transBossModelFather = holder.Group("Boss", 0, 0).At(-ButtonSize / 2 - 22, 20).Owner;
         return item;
     }
 

@@ -98,8 +98,9 @@ public static class LoadoutIcons
         Image strip = dialog.Well(580, 150).Named("PackageBanner").Inside(Alignment.Bottom, 0, 40);
         Image picture = strip.Icon("gift", 110).Inside(Alignment.Left, 20, 0);
         strip
+            // Clear of the purchase beside it.
             .Text("Get them all at once!", TextStyle.Body, Alignment.Left)
-            .Sized(240, 60)
+            .Sized(200, 90)
             .Inside(Alignment.Left, 140, 0);
         Button buy = strip.PayButton(width: 200, height: 100).Inside(Alignment.Right, -20, 0);
         Vector2 place = buy.Box().AnchoredPosition;

@@ -30,12 +30,15 @@ public static class RunOver
         panel.m_winnings = fishing.Counter("coin", "0", width: 270).Named("Winnings").At(145, 380).Caption();
         fishing.Halo(320).At(0, 220);
         fishing.Stage(300).At(0, 100);
-        CanvasRect view = fishing.Group("Model", 300, 260).At(0, 240);
+        // Posed as on the boat screen, its keel on the middle of the stage's top rather than the oars' blades on its
+        // rim with the hull above them.
+        CanvasRect view = fishing.Group("Model", 300, 260).At(0, 212);
         panel.m_model = view.Owner.Add<UIModelHelper>();
         panel.m_model.shipPos = new Game.Meta.Equipment.PosInfo
         {
-            size = 1.4f,
+            size = 1.15f,
             rotate = new Vector3(12, 40, 0),
+            pos = new Vector3(0, 8, 0),
         };
 
         Image well = fishing.Well(560, 250).At(0, -100);

@@ -50,6 +50,7 @@ public static class GiftScreens
     {
         ItemLackTipDialog panel = Panel.Of<ItemLackTipDialog>();
         CanvasRect dialog = panel.Dialog("Not enough", height: 560, panel.OnClose);
+        panel.TitleText = dialog.Owner.Child("Ribbon")!.Require<Image>().Caption();
         dialog.Icon("flag", 110).At(0, 130);
         panel.TipText = dialog.Well(540, 150).At(0, -20).Text("", TextStyle.Body).Filling(20);
         CanvasRect answers = dialog.Group("Answers", 540, 100).Inside(Alignment.Bottom, 0, 44);

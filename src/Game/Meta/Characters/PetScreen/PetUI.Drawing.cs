@@ -74,6 +74,7 @@ public sealed partial class PetUI
             && Pets.curPetId != row.m_PetId;
         objTrialBtn?.SetActive(offered);
         objBuyPetBtn.LocalPosition = offered ? m_IOSBuyPetBtnPos : m_AndBuyPetBtbPos;
+        LentNote.SetActive(!owned && OnTrialManager.instance?.IsLent(OnTrialType.宠物, row.m_PetId) == true);
     }
 
     private void ShowOwnedAreas(PetConfig row)

@@ -64,6 +64,9 @@ public sealed partial class PetUI : IptvPanel
     public SceneObject SpeedupArea;
     public SceneObject? GiftItem;
     public SceneObject? objTrialBtn;
+
+    /// <summary>Says that the shown pet is lent for the coming run.</summary>
+    public SceneObject LentNote;
     public SceneObject objBuyPetBtn;
     public PayCostTip BuyPrice;
     public PayCostTip OneKeyPrice;

@@ -35,6 +35,9 @@ public sealed class FlyEquipmentUI : IptvPanel
     public SceneObject objOneKeyUpgradeBtn;
     public SceneObject objMaxLevelBtn;
     public SceneObject objTrialBtn;
+
+    /// <summary>Says that the shown aircraft is lent for the coming run.</summary>
+    public SceneObject LentNote;
     public PayCostTip m_BuyPrice;
     public PayCostTip m_UpgradePrice;
     public PayCostTip m_OneKeyPrice;
@@ -217,6 +220,10 @@ public sealed class FlyEquipmentUI : IptvPanel
             && Aircraft.CurFlyEquipment != id;
         objTrialBtn.SetActive(offered);
         objBuyBtn.LocalPosition = offered ? m_IOSBuyBtnPos : m_AndBuyBtbPos;
+        LentNote.SetActive(
+            cur_FlyEquipmentData?.isGet() == false
+                && OnTrialManager.instance?.IsLent(OnTrialType.飞行器, id) == true
+        );
     }
 
     /// <summary>A rewarded video first; only its success lends the aircraft.</summary>

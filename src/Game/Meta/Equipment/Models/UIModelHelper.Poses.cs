@@ -8,8 +8,11 @@ public sealed partial class UIModelHelper
     private const string ShadowName = "Shadow";
     private static readonly string[] EarBones = ["EarL", "EarR"];
 
-    /// <summary>A hat is a little wider than the head, and sits this share of the head's height into it.</summary>
-    private const float HatWidth = 1.15f;
+    /// <summary>
+    /// The hats are made to one scale, for a head this wide in their units, so that a crown stays smaller than a
+    /// sun hat's brim on any head. A hat sits this share of the head's height into it.
+    /// </summary>
+    private const float HatHeadWidth = 1.2f;
     private const float HatSink = 0.18f;
 
     /// <summary>A backpack is this share of the role's height, which a tail or a cape does not widen.</summary>
@@ -123,11 +126,11 @@ public sealed partial class UIModelHelper
             return;
         }
 
-        (ItemIDCustom family, string bone, float share) = gear.tag switch
+        (ItemIDCustom family, string bone) = gear.tag switch
         {
-            HatTag => (ItemIDCustom.Hat, HeadBone, HatWidth),
-            BackpackTag => (ItemIDCustom.Backpack, BagBone, BagHeight),
-            _ => (ItemIDCustom.None, "", 0),
+            HatTag => (ItemIDCustom.Hat, HeadBone),
+            BackpackTag => (ItemIDCustom.Backpack, BagBone),
+            _ => (ItemIDCustom.None, ""),
         };
         if (
             m_model is not { } role
@@ -142,8 +145,8 @@ public sealed partial class UIModelHelper
         Bounds size = WorldBounds(worn);
         float scale =
             gear.tag == HatTag
-                ? part.Size.X * share / Math.Max(size.Size.X, float.Epsilon)
-                : part.Size.Y * share / Math.Max(size.Size.Y, float.Epsilon);
+                ? part.Size.X / HatHeadWidth
+                : part.Size.Y * BagHeight / Math.Max(size.Size.Y, float.Epsilon);
         worn.LocalScale = Vector3.One * scale;
         worn.Rotation =
             role.Rotation * (gear.tag == HatTag ? Quaternion.Identity : Quaternion.Euler(0, 180, 0));

@@ -14,6 +14,9 @@ public sealed class ItemLackTipDialog : IptvPanel
     public Button CancleButton;
     public Label TipText;
 
+    /// <summary>The ribbon's caption, which says "Not enough" only when the player is short of the items.</summary>
+    public Label TitleText;
+
     public static void ShowLackItemTipDialog(
         List<int> itemIds,
         bool isShowLackItems,
@@ -49,8 +52,17 @@ public sealed class ItemLackTipDialog : IptvPanel
         return text + "。";
     }
 
-    protected override void OnWake() =>
+    /// <summary>
+    /// The caption for the stored items: a pressed cost cell opens the tip whether or not the player holds enough,
+    /// to tell where its item is found.
+    /// </summary>
+    public static string TitleFor(bool isShowLack) => isShowLack ? "Not enough" : "Where to find it";
+
+    protected override void OnWake()
+    {
+        TitleText.Text = TitleFor(isShowLackText);
         TipText.Text = TipFor(LackItemsBackup, isShowLackText, isAllLevelCanCollect);
+    }
 
     protected override void OnEnable()
     {

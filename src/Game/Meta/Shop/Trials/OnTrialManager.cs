@@ -40,6 +40,10 @@ public sealed class OnTrialManager : Script
     public bool CheckOnTrial(OnTrialType type, int id) =>
         onTrialCfgs.TryGetValue(type, out var ids) && ids.Contains(id);
 
+    /// <summary>Whether this very item is the one lent for the coming run.</summary>
+    public bool IsLent(OnTrialType type, int id) =>
+        curOnTrail.TryGetValue(type, out int lent) && lent >= 0 && lent == IndexOf(id, FirstOf(type));
+
     public void SetOnTrial(OnTrialType type, int id)
     {
         GameUI? hud = GameUI.instance.OrNull();
@@ -49,7 +53,7 @@ public sealed class OnTrialManager : Script
                 FlyEquipmentManager aircraft = FlyEquipmentManager.instance;
                 aircraft.is_OnTrial = true;
                 aircraft.CurFlyEquipment = id;
-                curOnTrail[type] = IndexOf(id, (int)ItemIDCustom.FlyEquipmentStart);
+                curOnTrail[type] = IndexOf(id, FirstOf(type));
                 hud?.CheckIsShowFlySkillButton();
                 hud?.CheckIsShowPushFly(aircraft.CurFlyEquipment);
                 break;
@@ -59,7 +63,7 @@ public sealed class OnTrialManager : Script
                     (riders.is_OnTrial, riders.curRiderId) = (true, id);
                     hud?.CheckPushRider(riders.curRiderId);
                 }
-                curOnTrail[type] = IndexOf(id, (int)ItemID.Rider_Start);
+                curOnTrail[type] = IndexOf(id, FirstOf(type));
                 break;
             case OnTrialType.宠物:
                 if (PetManager.SharedPetManager() is { } pets)
@@ -67,7 +71,7 @@ public sealed class OnTrialManager : Script
                     (pets.is_OnTrial, pets.curPetId) = (true, id);
                     hud?.CheckPetSkillButton(pets.curPetId);
                 }
-                curOnTrail[type] = IndexOf(id, (int)ItemID.Pet1);
+                curOnTrail[type] = IndexOf(id, FirstOf(type));
                 break;
         }
         UIManager.instance.showAlertTip(SuccessTip);
@@ -149,6 +153,14 @@ public sealed class OnTrialManager : Script
     }
 
     private static int IndexOf(int id, int first) => id >= first ? id - first : id;
+
+    private static int FirstOf(OnTrialType type) =>
+        type switch
+        {
+            OnTrialType.飞行器 => (int)ItemIDCustom.FlyEquipmentStart,
+            OnTrialType.坐骑 => (int)ItemID.Rider_Start,
+            _ => (int)ItemID.Pet1,
+        };
 
     private static Dictionary<OnTrialType, int> NoTrials() =>
         new()

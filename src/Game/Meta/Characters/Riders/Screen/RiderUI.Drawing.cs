@@ -131,20 +131,23 @@ public sealed partial class RiderUI
         PackageDescription?.Text = PushManager.getPushNotice(RiderPackage);
     }
 
-    /// <summary>Offers a trial of a mount that is neither owned nor equipped, where trials are offered.</summary>
+    /// <summary>
+    /// Offers a trial of a mount that is neither owned nor equipped, where trials are offered. An equipped one is
+    /// not offered either, since a mount lent for the run is equipped and another trial of it would lend nothing
+    /// new: its note says that it is lent.
+    /// </summary>
     public void CheckTrialBtn()
     {
         bool owned = Riders.getRider(currentShowRiderId)?.isGet() ?? true;
-        if (owned || OnTrialManager.instance?.CheckOnTrial(OnTrialType.坐骑, currentShowRiderId) != true)
-        {
-            objTrialBtn.SetActive(false);
-            objBuyBtn.LocalPosition = m_AndBuyBtbPos;
-        }
-        else if (Riders.curRiderId != currentShowRiderId)
-        {
-            objTrialBtn.SetActive(true);
-            objBuyBtn.LocalPosition = m_IOSBuyBtnPos;
-        }
+        bool offered =
+            !owned
+            && OnTrialManager.instance?.CheckOnTrial(OnTrialType.坐骑, currentShowRiderId) == true
+            && Riders.curRiderId != currentShowRiderId;
+        objTrialBtn.SetActive(offered);
+        objBuyBtn.LocalPosition = offered ? m_IOSBuyBtnPos : m_AndBuyBtbPos;
+        LentNote.SetActive(
+            !owned && OnTrialManager.instance?.IsLent(OnTrialType.坐骑, currentShowRiderId) == true
+        );
     }
 
     /// <summary>The skill's timings now, and once fed to the top.</summary>

@@ -40,6 +40,9 @@ public sealed partial class RiderUI : IptvPanel
 
     public SceneObject m_AlreadyEquipButton;
     public SceneObject objTrialBtn;
+
+    /// <summary>Says that the shown mount is lent for the coming run.</summary>
+    public SceneObject LentNote;
     public SceneObject objBuyBtn;
     public SceneObject BuyRiderArea;
     public SceneObject FeedRiderExpMaxArea;
