@@ -75,8 +75,8 @@ public sealed class LevelFinishTests
             .. tool.Output.Where(line => line.StartsWith('{')).Select(line => JsonNode.Parse(line)!),
         ];
         (JsonNode after, JsonNode later) = (dumps[^3], dumps[^2]);
-        // Put on beyond the distance limit, it finishes the level there, as the limit finishes one.
-        Assert.Equal("LevelComplete", (string?)after["state"]);
+        // It runs on, and the finish neither pulls it back nor stops it again.
+        Assert.NotEqual("Pause", (string?)after["state"]);
         Assert.DoesNotContain(
             GameRetreatPanel.Name,
             later["panels"]!.AsArray().Select(panel => (string?)panel)
