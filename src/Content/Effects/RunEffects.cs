@@ -44,6 +44,9 @@ public static class RunEffects
     /// <summary>What a parade's cannons fire; made anew for each shot, it removes itself.</summary>
     public const string Confetti = "Effect/Confetti";
 
+    /// <summary>For <c>WeaponControl.bigAttackEffect</c>.</summary>
+    public const string BigShot = "Effect/BigShot";
+
     /// <summary>A copy that waits under its parent to be shown.</summary>
     internal static SceneObject Hidden(string path, SceneObject parent)
     {
@@ -70,5 +73,6 @@ public static class RunEffects
         resources.Add(SpeedLines, Auras.SpeedLines);
         resources.Add(BoostTrail, Auras.BoostTrail);
         resources.Add(PoisonMark, Auras.PoisonMark);
+        resources.Add(BigShot, Effects.BigShot.Build);
     }
 }

@@ -388,6 +388,16 @@ public static class ObstacleCatalog
         Arms = ElementBullets(WeaponBulletType.冰, WeaponModels.SnowThrowerNumber),
     };
 
+    /// <summary>
+    /// Thrown by a road boss in its last phase: the runner who takes it stops the fight for its weapon's big attack, a
+    /// great star that makes the boss flinch.
+    /// </summary>
+    public static readonly ObstacleKind StarShot = Toy(164, Toys.StarShot, TriggerResult.打击BOSS) with
+    {
+        Sound = Bounce,
+        Arms = new ObstacleAttackBossVO { hasBigAttack = true },
+    };
+
     /// <summary>A thorny bramble by the mill race: it scratches whoever fails to jump it, and stays.</summary>
     public static readonly ObstacleKind Bramble = Low(136, FestivalProps.Bramble) with
     {
@@ -742,6 +752,7 @@ public static class ObstacleCatalog
         CrabToShoot,
         FireCharm,
         IceCharm,
+        StarShot,
         Strongbox,
         Bramble,
         DetourBoard,

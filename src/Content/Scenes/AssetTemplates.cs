@@ -11,6 +11,7 @@ using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.RoadSystem.Editing;
 using static LaneRunner.Content.Models.Kit.Palette;
 using static LaneRunner.Content.Models.Kit.Shapes;
@@ -29,6 +30,18 @@ public static class AssetTemplates
 
     /// <summary>How high a coin line's chest floats above its place in the line.</summary>
     private const float ChestHover = 0.7f;
+
+    /// <summary>How far before a level's end gate the win camera takes the picture.</summary>
+    private const float FinishStretch = 24f;
+
+    /// <summary>How far into the finish stretch the win camera starts to swing round.</summary>
+    private const float FinishSwingAt = 6f;
+
+    /// <summary>How far beyond the gate the runner stops, so that the gate stands behind it in the picture.</summary>
+    private const float FinishPastGate = 5f;
+
+    /// <summary>The runner's speed over the finish stretch: it stops as the win camera's swing ends.</summary>
+    private const float FinishJog = 9f;
 
     /// <summary>How high a treat turns above its place in a coin line, as the line's coins do.</summary>
     private const float TreatLift = 0.9f;
@@ -264,7 +277,11 @@ public static class AssetTemplates
         );
     }
 
-    /// <summary>A gate over the three lanes; touching its door ends a level that ends at a door.</summary>
+    /// <summary>
+    /// A gate over the three lanes, with the finish stretch through it: at its first marker the win camera takes the
+    /// picture and the runner slows to a jog, at the second the camera swings round to the runner's face, and the
+    /// runner stops just beyond the gate. Touching the door, or stopping there, ends a level that ends at a door.
+    /// </summary>
     private static SceneObject LevelEndPoint()
     {
         float span = Lane.Width * 3.6f;
@@ -276,8 +293,20 @@ public static class AssetTemplates
         new SceneObject("Door", gate) { Tag = Tags.EndDoor, LocalPosition = Vector3.Up * 2f }.Add(
             new BoxVolume { IsTrigger = true, Size = new(span, 4f, 1f) }
         );
+        gate.Add(
+            new GameOver
+            {
+                start = FinishMarker(gate, "Start", -FinishStretch),
+                middle = FinishMarker(gate, "Middle", FinishSwingAt - FinishStretch),
+                end = FinishMarker(gate, "End", FinishPastGate),
+                speed = FinishJog,
+            }
+        );
         return gate;
     }
+
+    private static SceneObject FinishMarker(SceneObject gate, string name, float along) =>
+        new(name, gate) { LocalPosition = Vector3.Forward * along };
 
     private static SceneObject RewardPacket()
     {

@@ -4,9 +4,11 @@ using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -287,6 +289,48 @@ public sealed class BossRoadTests
             // What was already flying lands first.
             run.Wait(1.5f);
             Assert.Equal(16, NextHit(run, boss));
+        });
+
+    [Fact]
+    public void The_star_that_the_raging_badger_throws_holds_the_fight_for_the_big_attack_which_makes_it_flinch() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            BossControl boss = WaitForRoadBoss(run);
+            run.World.WaitUntil(() => boss.bossState == BossState.正常, atMostSeconds: 5);
+            WeaponControl weapon = run.Player.weaponControl;
+            Animator badger = boss.animControl.animList[0];
+            // Below 50 it turns icy and below 20 fiery; its last phase throws the star onto the middle lane, where
+            // the runner stays.
+            boss.SetHurt(0, (int)boss.bossLifeCurr - 45);
+            run.World.WaitUntil(
+                () => Master.IsGameRun && boss.bulletType == WeaponBulletType.冰,
+                atMostSeconds: 5
+            );
+            // Fire melts the icy boss, where plain shot would only scratch it.
+            while (boss.bossLifeCurr >= 20)
+                boss.SetHurt((int)WeaponBulletType.火, 1);
+            run.World.WaitUntil(
+                () => Master.IsGameRun && boss.bulletType == WeaponBulletType.火,
+                atMostSeconds: 5
+            );
+
+            run.World.WaitUntil(() => weapon.bigAttackEffect!.IsActive, atMostSeconds: 12);
+            float startedAt = Time.Real;
+            Assert.Equal(GameState.Pause, Master.GameState);
+            Assert.True(run.Player.characterModelCtrl.aniControl!.animator.IsIn("Throw"), "the runner hurls");
+            SceneObject star = weapon.bigAttackEffect!.Child("Star")!;
+            run.World.WaitUntil(() => badger.IsIn("hurt_bullet"), atMostSeconds: 1.5f);
+            Assert.InRange(Time.Real - startedAt, 0.9f, 1.1f);
+            Assert.False(star.IsActive);
+            Assert.All(weapon.bigAttackEffect.Child("Burst")!.GetAllInChildren<ParticleEmitter>(), burst =>
+                Assert.True(burst.IsPlaying, "the star bursts on the boss")
+            );
+
+            run.World.WaitUntil(() => Master.IsGameRun, atMostSeconds: 1.5f);
+            Assert.InRange(Time.Real - startedAt, 1.9f, 2.1f);
+            Assert.False(weapon.bigAttackEffect.IsActive);
+            Assert.Equal(0, run.Deaths);
         });
 
     [Theory]

@@ -83,6 +83,15 @@ public static class Toys
         );
     }
 
+    /// <summary>A shooting star in a ring on a pedestal: it lets the runner's weapon loose a great star at a boss.</summary>
+    public static SceneObject StarShot() =>
+        Charm(
+            Extrude(Outlines.Star(0.55f, 0.25f), 0.22f, bevel: 0.04f).Paint(Gold, Lemon)
+                + Cone(0.16f, 0.8f, sides: 5).Turned(z: 125).Paint(Lemon, Snow).At(-0.42f, -0.32f, 0.05f)
+                + Cone(0.11f, 0.6f, sides: 5).Turned(z: 140).Paint(Snow).At(-0.2f, -0.48f, 0.05f),
+            Violet
+        );
+
     private static SceneObject Charm(Shape emblem, Color ring)
     {
         Shape charm =

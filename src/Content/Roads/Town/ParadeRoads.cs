@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Scenery.Crowds;
+using LaneRunner.Content.Models.Scenery.Town;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Themes;
@@ -18,6 +19,21 @@ public static class ParadeRoads
 
     /// <summary>Where the cannons fire over the road; each stands midway between two lantern posts.</summary>
     private static readonly float[] Salutes = [48, 176, 272];
+
+    /// <summary>Where the stands let a lantern go, and on which side of the road.</summary>
+    private static readonly (float At, int Side)[] SkyLanterns =
+    [
+        (84, -1),
+        (90, 1),
+        (150, 1),
+        (224, -1),
+        (232, 1),
+    ];
+
+    /// <summary>Over the kerb, before the stands.</summary>
+    private const float LanternsAway = 7.4f;
+
+    private const float LanternsRise = 26;
 
     /// <summary>Lanterns rolled and dragons carried through the crowd, then the rickshaws coming home.</summary>
     internal static Road Festival() =>
@@ -64,6 +80,11 @@ public static class ParadeRoads
                 scheme.Overhead("LanternString", 80, 112, 208, 296);
                 foreach (float at in Salutes)
                     scheme.Put(CrowdBuilds.Cannons, new Spot(at));
+                // The stands let their lanterns go as the runner comes by.
+                foreach (var (at, side) in SkyLanterns)
+                    scheme
+                        .Put(TownBuilds.SkyLantern, new Spot(at, side * LanternsAway))
+                        .Moving(Vector3.Up * LanternsRise, speed: 2.6f, within: 70);
             });
 
     /// <summary>The kerb and its lanterns, a stand behind each gap between the posts, and the houses behind.</summary>

@@ -77,18 +77,32 @@ public static class RunCamera
         return camera;
     }
 
-    /// <summary>Waits for a level's finish, where it circles from behind the runner to its face.</summary>
+    /// <summary>
+    /// Waits for a level's finish, where it circles from behind the runner to its face, which it faces from ten metres
+    /// once the runner has stopped beyond the end gate, 29 metres on.
+    /// </summary>
     internal static WinCamera BuildWinCamera()
     {
         var pivot = new SceneObject("WinCamera");
         pivot.SetActive(false);
-        new SceneObject("Lens", pivot) { LocalPosition = Target + new Vector3(0, Height, -Distance) }.Add(
-            Lens()
-        );
+        // It stands in for the follow camera, which is hidden meanwhile: what looks for the picture's camera, or
+        // listens for the world's sounds, finds this one.
+        var lens = new SceneObject("Lens", pivot)
+        {
+            LocalPosition = Target + new Vector3(0, Height, -Distance),
+            Tag = Camera.MainTag,
+        };
+        lens.Add(Lens());
+        lens.Add<SoundListener>();
         pivot
             .Add<ClipPlayer>()
             .Add(
-                new Clip("Win", seconds: 2.5f).Move("Lens", (0, 0, 0, 0), (0.5f, 5, -2, 20), (1, 2, -3, 42))
+                new Clip("Win", seconds: 2.5f).Move(
+                    "Lens",
+                    (0, 0, 0, 0),
+                    (0.5f, 5, -1.5f, 24),
+                    (1, 1.5f, -1, 48)
+                )
             );
         return pivot.Add(new WinCamera { useTarget = true });
     }

@@ -70,6 +70,7 @@ public static class RunPlayer
             new WeaponControl
             {
                 shootSound = "popShot",
+                bigAttackEffect = RunEffects.Hidden(RunEffects.BigShot, body),
                 targetButtonFactory = body.Add(
                     new BulletFactory
                     {

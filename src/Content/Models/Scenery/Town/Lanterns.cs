@@ -1,4 +1,5 @@
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Game.Gameplay.Level;
 using static LaneRunner.Content.Models.Kit.Shapes;
 using static LaneRunner.Content.Models.Scenery.Seaside.Seacraft;
 using static LaneRunner.Content.Themes.TownPalette;
@@ -57,6 +58,25 @@ public static class Lanterns
             + Cylinder(0.2f, 0.1f, sides: 6).Paint(Palette.Ink).At(0, -1.02f, 0);
         Shape cord = Cylinder(0.05f, 0.4f, sides: 3).Paint(Lacquer).At(0, -1.4f, 0);
         return (tassel ? body + caps + cord : body + caps).Scaled(size);
+    }
+
+    /// <summary>
+    /// A sky lantern that waits over the kerb and floats up, a flame glowing in its open foot, once a runner comes
+    /// near. How far and how fast it rises is its road record's.
+    /// </summary>
+    public static SceneObject Sky()
+    {
+        const float Lift = 3.4f;
+        Shape lantern =
+            Paper(size: 2.2f, color: Palette.Red, tassel: false).At(0, Lift + 2.2f, 0)
+            + Cone(0.25f, 0.5f, sides: 5)
+                .Paint(Palette.Lemon, Palette.Orange)
+                .Glowing()
+                .At(0, Lift - 0.05f, 0);
+        var sky = new SceneObject("SkyLantern");
+        sky.Part("Model", lantern);
+        sky.Add<BuildComponent>();
+        return sky;
     }
 
     /// <summary>A lacquered post with an arm, from which a lantern throws a warm pool of light.</summary>

@@ -10,6 +10,9 @@ public static class TownBuilds
     /// <summary>Before the name of a road fitting, it names that fitting in the town's brick.</summary>
     public const string BrickPrefix = "Brick";
 
+    /// <summary>A lantern that floats up from beside the road as a runner nears.</summary>
+    public const string SkyLantern = "SkyLantern";
+
     /// <summary>
     /// From here on a lantern's ribs, a pot's flowers and a window's bars are a few pixels, and simpler shapes stand in.
     /// </summary>
@@ -25,6 +28,7 @@ public static class TownBuilds
             { "KerbStrip", Market.KerbStrip, FarFrom },
             { "CanalStrip", Market.CanalStrip },
             { "LanternPost", Lanterns.Post, FarFrom },
+            { SkyLantern, Lanterns.Sky },
             { "FlowerPots", Market.FlowerPots, FarFrom },
             { "Barrels", Market.Barrels },
             { "PottedTree", Market.PottedTree, TreeFarFrom },

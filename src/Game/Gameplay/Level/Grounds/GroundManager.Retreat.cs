@@ -10,11 +10,11 @@ public sealed partial class GroundManager
     public bool isBackMap;
     public int backMapRandomID;
 
-    /// <summary>Lays the road anew from the back point, if there is one.</summary>
-    public void Reset()
+    /// <summary>Lays the road anew from the back point, if there is one, and tells whether it did.</summary>
+    public bool Reset()
     {
         if (backTrans == null || !CheckBackMap() || !TakePieceFrom(mapRandom.GetNextMapContent()))
-            return;
+            return false;
 
         RemoveAllRoad();
 
@@ -26,6 +26,7 @@ public sealed partial class GroundManager
 
         PlayerControl.Instance.roadWidth = roadWidth[mapConfig.sceneID - 1];
         StartChainFrom(piece);
+        return true;
     }
 
     /// <summary>Rewinds the back point's sequencer to just after its back command, if it has one.</summary>

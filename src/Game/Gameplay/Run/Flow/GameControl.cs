@@ -142,7 +142,7 @@ public sealed class GameControl : Script
     /// <summary>Restarts the run in place after a retreat.</summary>
     public void ResetGame()
     {
-        groundManger.Reset();
+        bool isRoadLaidAgain = groundManger.Reset();
         PlayerControl player = playerControl;
         SceneObject restart = groundManger.curGround.EndPoint;
         player.Owner.Position = restart.Position;
@@ -156,8 +156,10 @@ public sealed class GameControl : Script
         SpawnManager.instance.ClearMusicItem();
 
         groundManger.winCamera.Owner.SetActive(false);
+        if (Goals?.levelEndPoint?.Get<GameOver>() is { } finish)
+            finish.Rearm(isRoadLaidAgain);
 
-        // The win camera hides the main one, which Camera.Main then no longer finds.
+        // The win camera stands in for the follow camera while it films the finish.
         CameraFollow.Instance.cam.Owner.SetActive(true);
     }
 

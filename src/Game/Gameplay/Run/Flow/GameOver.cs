@@ -48,6 +48,13 @@ public sealed class GameOver : Script
         }
     }
 
+    /// <summary>
+    /// After a retreat: a road laid anew from its back point leads to this finish again, while a runner put on
+    /// beyond it has left the finish behind.
+    /// </summary>
+    public void Rearm(bool isRoadLaidAgain) =>
+        curState = isRoadLaidAgain ? Stage.State_Start : Stage.State_None;
+
     private void CompleteLevel()
     {
         WinCamera.Owner.SetActive(true);
