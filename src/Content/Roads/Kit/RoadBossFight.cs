@@ -8,7 +8,7 @@ namespace LaneRunner.Content.Roads.Kit;
 /// <summary>
 /// A road boss's three phases with a theme's own hurdle and block: first plain throws and a strongbox that holds a
 /// strike, then an element with a strike and the other element's charms in the outer lanes, then the other element
-/// and faster throws, with a star for the weapon's big attack in the middle lane.
+/// and faster throws, with a star for the weapon's big attack in the middle lane behind its hurdle.
 /// </summary>
 public sealed record RoadBossFight(int Low, int Block)
 {
@@ -49,6 +49,7 @@ public sealed record RoadBossFight(int Low, int Block)
                 repeatFrom: 1,
                 Become(1, 2),
                 Hurl(fierce, IceCharm, 1),
+                Hurl(fierce, Low, 0),
                 Hurl(fierce, StarShot, 0),
                 Hurl(fierce, Block, 1),
                 Hurl(fierce, IceCharm, -1),
