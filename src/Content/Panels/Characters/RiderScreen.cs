@@ -45,19 +45,19 @@ public static class RiderScreen
                 "Ride",
                 Tone.Green,
                 panel.OnClickEquip,
-                width: 380,
+                width: 340,
                 height: 120,
                 icon: Art.Icon("horseshoe")
             )
             .Named("Equip")
-            .At(-40, 0)
+            .At(-20, 0)
             .Breathing();
-        Image riding = foot.Plate(380, 100).Named("Equipped").At(-40, 0);
+        Image riding = foot.Plate(340, 100).Named("Equipped").At(-20, 0);
         panel.m_AlreadyEquipButton = riding.Owner;
         riding.Icon(Art.Sign("tick"), 56).Inside(Alignment.Left, 30, 0);
         riding
             .Text("Riding", TextStyle.Light with { Size = 40 })
-            .Sized(260, 56)
+            .Sized(230, 56)
             .Inside(Alignment.Right, -30, 0);
         panel.StartButton = foot.RoundButton("play", Tone.Green, panel.OnClickStart, size: 110)
             .Named("Start")
