@@ -26,10 +26,30 @@ public sealed class FightLevelTests
             Assert.Equal(WeaponAttackType.ENEMY, weapon.GetAttackType());
             Assert.False(run.Player.isDirKey);
 
-            // All nine of its three waves fall, and each counts once, the mice with two lives too.
-            run.PilotWhile(() => run.Ground.Owner.Name != Ambush, atMostSeconds: 60);
+            // All nine of its three waves fall, and each counts once, the mice with two lives too. The sturdy foes
+            // reel from the first shot, in their hurt clip, and fall to a later one.
+            var reeled = new HashSet<int>();
+            var fell = new HashSet<int>();
+            run.PilotWhile(
+                () =>
+                {
+                    foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
+                    {
+                        bool isInHurtClip = foe.ani.Current?.Name.StartsWith("hurt", StringComparison.Ordinal)
+                            ?? false;
+                        if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0 && isInHurtClip)
+                            reeled.Add(foe.enemyId);
+                        if (foe.curState == EnemyBase.State_Dead && reeled.Contains(foe.enemyId))
+                            fell.Add(foe.enemyId);
+                    }
+                    return run.Ground.Owner.Name != Ambush;
+                },
+                atMostSeconds: 60
+            );
             Assert.Equal(0, run.Deaths);
             Assert.Equal(9f, LevelModelManager.Instance!.showNum);
+            Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, reeled);
+            Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, fell);
 
             // Every foe that the fight made is parked in the pool again, and every bat that a gull threw is down.
             SceneObject pools = SpawnManager.Instance.Owner;

@@ -27,6 +27,21 @@ public sealed partial class ObstacleScheme
 
     private const float LaneEntranceEnd = 11;
 
+    /// <summary>
+    /// What a foe of a stand can take. The weapons hurt by 10 to 20 a shot at first and by over 30 at their best, so
+    /// the hedgehog and the bat reel from a shot of a fair weapon and fall to the next, before they come so near that
+    /// the runner's shots pass over them, while an upgraded weapon fells either at once. The mouse's first shot only
+    /// breaks its barrel.
+    /// </summary>
+    public static int FightLife(int enemyId) =>
+        enemyId switch
+        {
+            EnemyTemplates.Hedgehog => 35,
+            EnemyTemplates.Bat => 25,
+            EnemyTemplates.Mouse => 2,
+            _ => 1,
+        };
+
     /// <summary>Where a section's own cameras and shakes sit, so that the runner never touches them.</summary>
     private static readonly Vector3 OutOfReach = Vector3.Down * 50;
 
@@ -56,14 +71,14 @@ public sealed partial class ObstacleScheme
         Vector3 from,
         int group,
         float appearTime,
-        int hitPoints = 1
+        int? hitPoints = null
     )
     {
         EnemyControlData enemy = Enemy(
             enemyId,
             new Spot(section),
             crossType: 5,
-            hitPoints,
+            hitPoints ?? FightLife(enemyId),
             action: 0,
             start: Vector3.Zero
         );
@@ -178,8 +193,7 @@ public sealed partial class ObstacleScheme
                 new((foe - 1) * 3, 0, LaneEntranceEnd + foe),
                 lane + new Vector3((foe - 1) * 3, 0, 0),
                 group: wave + 1,
-                appearTime: wave * 4 + foe * 0.7f,
-                hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
+                appearTime: wave * 4 + foe * 0.7f
             );
     }
 

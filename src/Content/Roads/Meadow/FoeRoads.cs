@@ -207,8 +207,7 @@ internal static class FoeRoads
                     new(13, 0, 4),
                     gate,
                     group: 2,
-                    appearTime: 4.5f,
-                    hitPoints: 2
+                    appearTime: 4.5f
                 );
                 scheme.DefendEnemy(
                     EnemyTemplates.Frog,
