@@ -153,15 +153,12 @@ public sealed partial class TrackChunk(int id) : IDataSerializable
         waypoints[0] = end with { position = start.position, rotation = start.rotation };
     }
 
-    /// <summary>
-    /// A chunk to lay, with its own copy of the authored way points, since interpolating notes distances and
-    /// stretch starts into them. The generators are shared: each sets what it keeps before it builds.
-    /// </summary>
+    /// <summary>An unplaced chunk that shares this one's waypoints and generators.</summary>
     public TrackChunk CloneConfiguration() =>
         new()
         {
             startPosition = startPosition,
-            waypoints = waypoints is null ? null : [.. waypoints],
+            waypoints = waypoints,
             waypointInterpolatorType = waypointInterpolatorType,
             trackMeshGenerator = trackMeshGenerator,
             roadShoulderMeshGenerator = roadShoulderMeshGenerator,

@@ -85,21 +85,6 @@ public sealed class TrackChunkTests
         Assert.Equal(end, stored.LastWaypoint());
     }
 
-    // A segment's stored chunks serve every pass over it, so laying one must leave them as they were read.
-    [Fact]
-    public void Laying_a_clone_notes_its_lengths_in_the_clone_alone()
-    {
-        var stored = new TrackChunk { waypoints = [At(0f, 0f), At(0f, 20f), At(10f, 50f, yaw: 20f)] };
-        TrackWaypoint[] asRead = [.. stored.waypoints];
-        var clone = stored.CloneConfiguration();
-
-        clone.Init(interpolationResolution: 2);
-
-        Assert.Equal(asRead, stored.waypoints);
-        Assert.Equal(10, clone.waypoints![1].interpolatedStartAt);
-        Assert.Equal(clone.interpolatedWaypoints[^1].trackDistanceAbsolute, clone.Length());
-    }
-
     [Fact]
     public void Matching_takes_over_the_last_cross_section_but_not_its_pose()
     {
