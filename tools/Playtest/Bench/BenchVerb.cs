@@ -239,7 +239,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
             '/',
             Enumerable.Range(0, collections.Length).Select(gen => GC.CollectionCount(gen) - collections[gen])
         );
-        return new LoadFrame(index, frame.Seconds, gc, steps);
+        return new LoadFrame(index, frame.Seconds, gc, steps, frame.Drawing);
     }
 
     /// <summary>
@@ -265,6 +265,12 @@ internal sealed class BenchVerb(Driver driver, Report report)
                         .Steps.OrderByDescending(step => step.Value)
                         .Take(StepsPerFrame)
                         .ToDictionary(step => step.Key, step => Math.Round(1000 * step.Value, 1)),
+                    ["stagesMs"] = new Dictionary<string, double>
+                    {
+                        ["recording"] = Math.Round(1000 * frame.Drawing.Recording, 1),
+                        ["submitting"] = Math.Round(1000 * frame.Drawing.Submitting, 1),
+                        ["presenting"] = Math.Round(1000 * frame.Drawing.Presenting, 1),
+                    },
                 })
                 .ToList()
         );
@@ -475,11 +481,13 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private readonly record struct FrameCost(double Seconds, long Bytes, double Update, FrameStages Drawing);
 
     /// <param name="Collections">The collections of each generation, youngest first, as "gen0/gen1/gen2".</param>
+    /// <param name="Drawing">The window's stages, which the steps' drawing and uploads overlap; none without one.</param>
     private sealed record LoadFrame(
         int Index,
         double Seconds,
         string Collections,
-        Dictionary<string, double> Steps
+        Dictionary<string, double> Steps,
+        FrameStages Drawing
     );
 
     /// <summary>
