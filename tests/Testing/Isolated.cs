@@ -100,11 +100,17 @@ public static class Isolated
     internal static bool IsOurs(AssemblyName assembly) =>
         assembly.Name!.StartsWith(nameof(LaneRunner) + ".", StringComparison.Ordinal);
 
-    /// <summary>Libraries stay shared, so they are compiled once and assertions reach the test runner.</summary>
+    /// <summary>
+    /// The assertions keep, for the whole process, a method for each type of list that they compared, and with it
+    /// the context of that type; each context therefore has its own copy of them.
+    /// </summary>
+    private const string Assertions = "xunit.assert";
+
+    /// <summary>Other libraries stay shared, so they are compiled once.</summary>
     private sealed class FreshContext() : AssemblyLoadContext(nameof(Isolated), isCollectible: true)
     {
         protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name)
+            IsOurs(name) || name.Name == Assertions
                 ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
                 : null;
     }
