@@ -21,11 +21,11 @@ internal sealed class Profile
     public required string UserId { get; init; }
     public string Nickname { get; set; } = "Player";
     public int BestScore { get; set; }
-    public HashSet<string> UsedCodes { get; init; } = [];
-    public HashSet<string> ClaimedMail { get; init; } = [];
+    public HashSet<string> UsedCodes { get; set; } = [];
+    public HashSet<string> ClaimedMail { get; set; } = [];
 
     /// <summary>The charge ids of the subscriptions that the player holds.</summary>
-    public HashSet<int> MonthlyCharges { get; init; } = [];
+    public HashSet<int> MonthlyCharges { get; set; } = [];
 
     private static string OldFilePath => Path.Combine(DataFolder.Path, OldFileName);
 
