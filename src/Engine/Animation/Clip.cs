@@ -10,13 +10,9 @@ public sealed class Clip : IAsset
 {
     private readonly List<ClipTrack> tracks = [];
     private readonly List<ClipEvent> events = [];
-    private readonly Lock filling = new();
 
     /// <summary>Tracks that are worked out only when they are first needed.</summary>
     private Action<Clip>? pending;
-
-    /// <summary>Set once no tracks wait, after they are all in, so that a reader on any thread may then skip the lock.</summary>
-    private volatile bool isFilled = true;
 
     public Clip(string name, float seconds, ClipWrap wrap = ClipWrap.Once)
     {
@@ -119,47 +115,19 @@ public sealed class Clip : IAsset
     /// </summary>
     public Clip Later(Action<Clip> addTracks)
     {
-        Filled();
-        pending = addTracks;
-        isFilled = false;
+        Filled().pending = addTracks;
         return this;
     }
 
     /// <summary>Works out now the tracks that were left for later, as a load does for what its scene will play.</summary>
     public void Prepare() => Filled();
 
-    /// <summary>Works out the tracks that many clips left for later.</summary>
-    public static void PrepareAll(IEnumerable<Clip> clips)
-    {
-        foreach (Clip clip in clips)
-            clip.Prepare();
-    }
-
-    /// <summary>
-    /// Starts working out on a worker the tracks that clips left for later, while the caller goes on: each clip's
-    /// tracks depend on its own poses alone, so the result is the same. A clip that is needed before the worker has
-    /// reached it is worked out where it is needed; one that the worker is on is waited for.
-    /// </summary>
-    public static Task PrepareAllAhead(IEnumerable<Clip> clips)
-    {
-        Clip[] waiting = [.. clips.Where(clip => !clip.isFilled).Distinct()];
-        return waiting.Length == 0 ? Task.CompletedTask : Task.Run(() => PrepareAll(waiting));
-    }
-
     private Clip Filled()
     {
-        if (isFilled)
-            return this;
-
-        lock (filling)
+        if (pending is { } addTracks)
         {
-            // The tracks that it adds come back here, and find nothing pending.
-            if (pending is { } addTracks)
-            {
-                pending = null;
-                addTracks(this);
-                isFilled = true;
-            }
+            pending = null;
+            addTracks(this);
         }
         return this;
     }

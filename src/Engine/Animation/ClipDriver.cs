@@ -17,11 +17,14 @@ public abstract class ClipDriver : Component
     /// Works out the tracks of every clip that the drivers here and beneath may play, shown or not, so that none
     /// is worked out while the scene runs.
     /// </summary>
-    public static void PrepareAll(SceneObject root) => Clip.PrepareAll(ClipsUnder(root));
-
-    /// <summary>Every clip that the drivers on an object and beneath it may play, shown or not.</summary>
-    public static IEnumerable<Clip> ClipsUnder(SceneObject root) =>
-        root.GetAllInChildren<ClipDriver>(includeInactive: true).SelectMany(driver => driver.Clips);
+    public static void PrepareAll(SceneObject root)
+    {
+        foreach (ClipDriver driver in root.GetAllInChildren<ClipDriver>(includeInactive: true))
+        {
+            foreach (Clip clip in driver.Clips)
+                clip.Prepare();
+        }
+    }
 
     /// <summary>Moves on and poses the figure now. The engine does this once a frame; 0 only poses.</summary>
     public abstract void Advance(float seconds);

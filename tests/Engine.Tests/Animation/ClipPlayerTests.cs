@@ -180,43 +180,6 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_worked_out_ahead_is_waited_for_while_the_worker_is_on_it_and_then_plays_its_whole_motion()
-    {
-        using var onIt = new ManualResetEventSlim();
-        using var goOn = new ManualResetEventSlim();
-        Clip slow = new Clip("slow", 1f).Later(clip =>
-        {
-            onIt.Set();
-            goOn.Wait();
-            clip.Move("Arm", (0f, 5, 0, 0)).Move("Leg", (0f, 7, 0, 0));
-        });
-        Clip quick = new Clip("quick", 1f).Later(clip => clip.Move("Arm", (0f, 3, 0, 0)));
-        player.Add(slow).Add(quick);
-
-        Task ahead = Clip.PrepareAllAhead([slow, quick, slow]);
-        Assert.True(onIt.Wait(TimeSpan.FromSeconds(10)));
-        var bare = new SceneObject("Bare");
-        int missing = -1;
-        using var answered = new ManualResetEventSlim();
-        new Thread(() =>
-        {
-            missing = slow.JointsMissingFrom(bare).Count();
-            answered.Set();
-        }).Start();
-
-        Assert.False(answered.Wait(TimeSpan.FromMilliseconds(100)));
-        goOn.Set();
-        Assert.True(answered.Wait(TimeSpan.FromSeconds(10)));
-        Assert.Equal(2, missing);
-        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompletedSuccessfully, TimeSpan.FromSeconds(10)));
-        player.ShowPose("slow", 0.5f);
-        Assert.Equal((5f, 7f), (ArmX, figure.Leg.LocalPosition.X));
-        player.ShowPose("quick", 0.5f);
-        Assert.Equal(3f, ArmX);
-        Assert.Same(Task.CompletedTask, Clip.PrepareAllAhead([slow, quick]));
-    }
-
-    [Fact]
     public void A_clone_made_in_mid_motion_keeps_the_rest_pose_and_moves_its_own_joints()
     {
         player.Play("reach");

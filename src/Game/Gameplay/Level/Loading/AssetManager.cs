@@ -48,7 +48,6 @@ public sealed partial class AssetManager : Script
         TolvaneLog.Log("LoadSceneAsset");
         using (StepTimes.Measure("collecting garbage"))
             GC.Collect();
-        PlayerControl.Instance.OrNull()?.shipsContrl.OrNull()?.PrepareRoleAhead();
 
         if (PlayerControl.Instance != null)
         {

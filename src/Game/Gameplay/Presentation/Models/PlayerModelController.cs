@@ -64,24 +64,9 @@ public sealed partial class PlayerModelController() : ModelController(secondsPer
             bossRideControl,
             skateBoardControl,
         ];
-        Clip.PrepareAll(graphs.SelectMany(graph => graph?.Clips ?? []).Concat(ClipDriver.ClipsUnder(Owner)));
-    }
-
-    /// <summary>
-    /// Starts working out, on workers, the clips that a run may play on a model made from a role's model and
-    /// holder, as <see cref="PrepareClips"/> would once it is made.
-    /// </summary>
-    public static Task PrepareClipsAhead(SceneObject roleModel, SceneObject? holder)
-    {
-        IEnumerable<AnimatorGraph?> graphs = roleModel
-            .GetAllInChildren<PlayerModelInfo>(includeInactive: true)
-            .SelectMany(info =>
-                new[] { info.normalControl, info.rideControl, info.bossNormalControl, info.bossRideControl }
-            )
-            .Append(holder?.Get<PlayerModelController>()?.skateBoardControl);
-        return Clip.PrepareAllAhead(
-            graphs.SelectMany(graph => graph?.Clips ?? []).Concat(ClipDriver.ClipsUnder(roleModel))
-        );
+        foreach (AnimatorGraph? graph in graphs)
+            graph?.Prepare();
+        ClipDriver.PrepareAll(Owner);
     }
 
     public void setNormalAniControl(AnimatorGraph? graph) => normalControl = graph;

@@ -11,7 +11,6 @@ public sealed partial class ShipsControl : Script
 {
     private const int None = -1;
     private const int CloakedRole = 6;
-    private const string RoleHolderPath = "Players/Prefab/PlayerPrefab";
 
     public SceneObject PlayerContainer;
     public SceneObject PetContainer;
@@ -27,9 +26,6 @@ public sealed partial class ShipsControl : Script
     /// <summary>The lives of the roles that were switched out in this run.</summary>
     private readonly Dictionary<int, int> playerHealty = [];
     private OnPlayerInitCallback? onPlayerInitCallback;
-
-    /// <summary>The role's clips being worked out while the run loads, if that was started.</summary>
-    private Task? roleClipsAhead;
 
     /// <summary>The rig that woke last, which may be an NPC runner's.</summary>
     public static ShipsControl instance { get; private set; }
@@ -174,26 +170,15 @@ public sealed partial class ShipsControl : Script
         SetShipSite(None);
     }
 
-    /// <summary>
-    /// Starts working out, on workers, the clips of the role that the run's player will be made with, so that its
-    /// model finds them done when it stands at the end of the load.
-    /// </summary>
-    public void PrepareRoleAhead()
-    {
-        int role = GameDataManager.getCurrentRoleIndex();
-        if (Resources.Find<SceneObject>(RoleModelPath(role)) is { } model)
-            roleClipsAhead = PlayerModelController.PrepareClipsAhead(
-                model,
-                Resources.Find<SceneObject>(RoleHolderPath)
-            );
-    }
-
     private SceneObject? BuildRole()
     {
         if (HelperOf(ItemID.Role1) is { } helper)
             return helper.loadModle((int)ItemID.Role1 + playerId).modelObj;
 
-        SceneObject? holder = BuildByPath(RoleHolderPath, RoleModelPath(playerId));
+        SceneObject? holder = BuildByPath(
+            "Players/Prefab/PlayerPrefab",
+            $"Players/Model/Player_{playerId + 1}"
+        );
         holder?.Children[0].Send("Init");
         return holder;
     }
@@ -223,14 +208,7 @@ public sealed partial class ShipsControl : Script
             model.PutOnBag(bagId, Layers.Player);
         // The role is made while the run loads: its clips are worked out with it, not as each first plays.
         model.PrepareClips();
-        if (roleClipsAhead is { } ahead)
-        {
-            roleClipsAhead = null;
-            ahead.GetAwaiter().GetResult();
-        }
     }
-
-    private static string RoleModelPath(int role) => $"Players/Model/Player_{role + 1}";
 
     private static GameModelHelper? HelperOf(ItemID family) =>
         HasInterface ? GameModelHelper.getGameModelHelperByItemIDStart((int)family).OrNull() : null;
