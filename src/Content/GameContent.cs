@@ -69,6 +69,7 @@ public static class GameContent
         EquipmentPickups.Register(content.Resources);
         DefendObstacleTemplates.Register(content.Resources);
         BossTemplates.Register(content.Resources);
+        ThemedGrounds.Register(content.Resources);
         FishBossTemplates.Register(content.Resources);
         AwardPhases.Register(content.Resources);
         FishTemplates.Register(content.Resources);

@@ -18,16 +18,14 @@ internal sealed class Profile
     /// <summary>Where the profile was kept before it moved into the save.</summary>
     private const string OldFileName = "platform.json";
 
-    private static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true };
-
     public required string UserId { get; init; }
     public string Nickname { get; set; } = "Player";
     public int BestScore { get; set; }
-    public HashSet<string> UsedCodes { get; init; } = [];
-    public HashSet<string> ClaimedMail { get; init; } = [];
+    public HashSet<string> UsedCodes { get; set; } = [];
+    public HashSet<string> ClaimedMail { get; set; } = [];
 
     /// <summary>The charge ids of the subscriptions that the player holds.</summary>
-    public HashSet<int> MonthlyCharges { get; init; } = [];
+    public HashSet<int> MonthlyCharges { get; set; } = [];
 
     private static string OldFilePath => Path.Combine(DataFolder.Path, OldFileName);
 
@@ -45,7 +43,7 @@ internal sealed class Profile
     /// <summary>Goes with the frame's commit, and with the next one if that fails.</summary>
     public void Save()
     {
-        Preferences.SetText(SavedKey, JsonSerializer.Serialize(this, Format));
+        Preferences.SetText(SavedKey, JsonSerializer.Serialize(this, ProfileJson.Default.Profile));
         Preferences.Flush();
     }
 
@@ -53,7 +51,7 @@ internal sealed class Profile
     {
         try
         {
-            return JsonSerializer.Deserialize<Profile>(text, Format);
+            return JsonSerializer.Deserialize(text, ProfileJson.Default.Profile);
         }
         catch (JsonException failure)
         {

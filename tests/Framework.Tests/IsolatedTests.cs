@@ -26,7 +26,24 @@ public sealed class IsolatedTests
         Assert.Equal([new(0, 3, 0), new(3, 0, 0)], result.Item2);
     }
 
+    /// <summary>Each run has its own copy of the assertions, so the failure is known by its type's name.</summary>
     [Fact]
-    public void A_failed_assertion_reaches_the_test_runner_unwrapped() =>
-        Assert.Throws<EqualException>(() => Isolated.Run(() => Assert.Equal(1, launches)));
+    public void A_failed_assertion_reaches_the_test_runner_unwrapped()
+    {
+        Exception failure = Assert.ThrowsAny<Exception>(() => Isolated.Run(() => Assert.Equal(1, launches)));
+
+        Assert.Equal(typeof(EqualException).FullName, failure.GetType().FullName);
+    }
+
+    /// <summary>
+    /// A comparison of lists is where the assertions keep the list's type for good, and with it the whole run, which
+    /// a later run's collections could then reach after it had gone.
+    /// </summary>
+    [Fact]
+    public void A_run_that_compared_lists_of_its_own_types_is_let_go() =>
+        Assert.True(
+            Isolated.LeavesNothingBehind(() =>
+                Assert.Equal(new List<LogKind> { LogKind.Error }, new List<LogKind> { LogKind.Error })
+            )
+        );
 }

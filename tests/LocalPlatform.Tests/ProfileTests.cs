@@ -115,6 +115,31 @@ public class ProfileTests
         });
     }
 
+    /// <summary>
+    /// A launch saves the profile, and a restart reads it back. Neither may leave the game that did it held in the
+    /// process once it ends, where a later game would reach the types of one that is gone.
+    /// </summary>
+    [Fact]
+    public void A_game_that_saved_and_read_its_profile_is_let_go_when_it_ends()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        bool[] launchesLetGo =
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(_ =>
+                    Isolated.LeavesNothingBehind(() =>
+                    {
+                        using Phone phone = new Phone(path).Start(DialogChoice.Accept);
+                        Redeem(phone);
+                    })
+                ),
+        ];
+
+        Assert.Equal([true, true], launchesLetGo);
+    }
+
     private static List<GRewardItem>? Redeem(Phone phone) =>
         phone.Ask<List<GRewardItem>?>(answer => OrvexSDK.user.getCDKey(Code, (_, items) => answer(items)));
 

@@ -485,6 +485,27 @@ public sealed class ContentCheckTests
         Assert.Equal(problem is null ? [] : [problem], TextOnButtons.ProblemsOf(canvas.Owner));
     }
 
+    // A screen's offer shows its model on nothing of its own while a dialog over it stands another on a stage: the
+    // dialog's stage says nothing of where the offer's model stands.
+    [Fact]
+    public void A_model_is_held_to_a_stage_of_its_own_panel_only()
+    {
+        using var world = new TestWorld();
+        CanvasRect panels = CanvasRoot.Create("P").Group("Panels", 720, 1280);
+        SceneObject screen = panels.Group("Screen", 720, 1280).Owner;
+        screen.Add<IptvPanel>();
+        CanvasRect view = screen.Require<CanvasRect>().Group("View", 200, 200).At(0, 300);
+        var helper = view.Owner.Add<UIModelHelper>();
+        helper.m_model = new SceneObject("Figure", view.Owner) { LocalScale = Vector3.One * 100 };
+        helper.m_model.Add(new MeshRenderer { Mesh = TestMeshes.Square() });
+        SceneObject dialog = panels.Group("Dialog", 720, 1280).Owner;
+        dialog.Add<IptvPanel>();
+        dialog.Require<CanvasRect>().Picture(Sprite.FromSvg("stage", Dot), 300, 100).At(0, -200);
+        world.Step();
+
+        Assert.Empty(new ModelStandRule().ProblemsOf(helper));
+    }
+
     [Theory]
     [InlineData("6元", true)]
     [InlineData("x90 或 1 元", true)]

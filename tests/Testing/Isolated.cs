@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
@@ -22,9 +23,34 @@ public static class Isolated
         return (T)new ContextCopier(caller).Copy(Invoke(body))!;
     }
 
-    private static object? Invoke(Delegate body)
+    /// <summary>
+    /// Runs the body as <see cref="Run(Action)"/> does, and tells whether its copy of our assemblies is collected once
+    /// it is over: nothing in the process may hold on to a game that has ended.
+    /// </summary>
+    public static bool LeavesNothingBehind(Action body)
+    {
+        WeakReference context = RunAndLetGo(body);
+        for (int collection = 0; collection < 10 && context.IsAlive; collection++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        return !context.IsAlive;
+    }
+
+    // Apart, so that no local of this frame keeps the context.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference RunAndLetGo(Action body)
     {
         var context = new FreshContext();
+        Invoke(body, context);
+        return new WeakReference(context);
+    }
+
+    private static object? Invoke(Delegate body) => Invoke(body, new FreshContext());
+
+    private static object? Invoke(Delegate body, FreshContext context)
+    {
         try
         {
             using var reflection = context.EnterContextualReflection();
@@ -74,11 +100,17 @@ public static class Isolated
     internal static bool IsOurs(AssemblyName assembly) =>
         assembly.Name!.StartsWith(nameof(LaneRunner) + ".", StringComparison.Ordinal);
 
-    /// <summary>Libraries stay shared, so they are compiled once and assertions reach the test runner.</summary>
+    /// <summary>
+    /// The assertions keep, for the whole process, a method for each type of list that they compared, and with it
+    /// the context of that type; each context therefore has its own copy of them.
+    /// </summary>
+    private const string Assertions = "xunit.assert";
+
+    /// <summary>Other libraries stay shared, so they are compiled once.</summary>
     private sealed class FreshContext() : AssemblyLoadContext(nameof(Isolated), isCollectible: true)
     {
         protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name)
+            IsOurs(name) || name.Name == Assertions
                 ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
                 : null;
     }

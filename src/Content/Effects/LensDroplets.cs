@@ -13,6 +13,15 @@ internal static class LensDroplets
     private const int DropsPerPattern = 26;
     private const int TextureSize = 256;
 
+    // Painted side by side on other threads from the first time that the class is used, and shared by every run.
+    private static readonly Task<Texture>[] Paintings =
+    [
+        .. Enumerable.Range(1, Patterns).Select(seed => Task.Run(() => Pattern(seed))),
+    ];
+
+    /// <summary>Starts painting the drops for the runs to come, as the menus do when they open.</summary>
+    public static void PaintAhead() => GC.KeepAlive(Paintings);
+
     /// <summary>Puts the droplets before the lens, and returns their effect.</summary>
     internal static CameraEffect Build(SceneObject lens)
     {
@@ -33,12 +42,19 @@ internal static class LensDroplets
         return lens.Add(
             new CameraEffect
             {
-                WaterDroplets = [.. Enumerable.Range(1, Patterns).Select(Pattern)],
+                WaterDroplets = [.. Paintings.Select(Finished)],
                 DropletMat = drops,
                 TempColor = Color.White.WithAlpha(0f),
                 camPlane = planes,
             }
         );
+    }
+
+    /// <summary>The texture, once painted: what a run still waits for shows as a step of its own.</summary>
+    private static Texture Finished(Task<Texture> painting)
+    {
+        using StepTimes.Scope step = StepTimes.Measure("painting lens drops");
+        return painting.GetAwaiter().GetResult();
     }
 
     /// <summary>Round drops of every size, with a bright rim toward the light and a clear middle.</summary>

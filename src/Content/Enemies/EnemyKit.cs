@@ -1,13 +1,17 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Foes;
+using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
+using LaneRunner.Game.UI.Run;
+using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Enemies;
 
@@ -64,6 +68,39 @@ internal static class EnemyKit
         );
         Receiver(root).hitEvent.Bind(enemy.OnHurt);
         return enemy;
+    }
+
+    /// <summary>A red bar in a dark frame, <paramref name="height"/> over the object, with the level beside it.</summary>
+    public static UISliderBlood LifeBar(SceneObject over, float height, float width, float labelSize)
+    {
+        float thickness = labelSize * 0.68f;
+        var bar = new SceneObject("LifeBar", over) { LocalPosition = Vector3.Up * height };
+        Box(width + 0.3f, thickness * 1.6f, 0.12f, bevel: 0.1f).Paint(Palette.Ink).ToObject("Frame", bar);
+        var fill = new SceneObject("Fill", bar) { LocalPosition = new Vector3(-width / 2, 0, 0.08f) };
+        Box(width, thickness, 0.06f, bevel: 0.05f)
+            .Paint(Palette.Crimson, Palette.Red)
+            .At(width / 2, 0, 0)
+            .Glowing()
+            .ToObject("Red", fill);
+        var level = new SceneObject("Level", bar)
+        {
+            LocalPosition = new Vector3(-width / 2 - labelSize * 1.8f, 0, 0.1f),
+        };
+        return bar.Add(
+            new UISliderBlood
+            {
+                m_transformScale = fill,
+                m_textLevel = level.Add(
+                    new WorldLabel
+                    {
+                        FontSize = labelSize,
+                        FacesCamera = true,
+                        Color = Palette.Gold,
+                        Outline = new TextOutline(Palette.Ink, labelSize * 0.12f),
+                    }
+                ),
+            }
+        );
     }
 
     /// <summary>A kind-1 receiver: bullets seek it out and hurt it.</summary>

@@ -24,6 +24,12 @@ public static class EnemyTemplates
     public const int Gull = 4;
     public const int Frog = 5;
 
+    /// <summary>What a thrown bat takes: two shots of the weapons of the first fights, one of an upgraded one.</summary>
+    private const int ThrownBatLife = 30;
+
+    /// <summary>Over a thrown bat, where its bar clears the bat's ears.</summary>
+    private const float ThrownBarHeight = 1.3f;
+
     private static readonly (string Name, Func<SceneObject> Build)[] All =
     [
         ("BarrelMouse", MouseTemplate),
@@ -131,7 +137,7 @@ public static class EnemyTemplates
                 moveEndSound = "SoftThump",
                 deadSound = "Splat",
                 overCamerePath = LensMarks.Soot,
-                life = 1,
+                life = ThrownBatLife,
             },
         ];
         gull.attackDistance = 24;
@@ -152,14 +158,24 @@ public static class EnemyTemplates
         return frog.Owner;
     }
 
-    /// <summary>A small bat that a gull throws, which one hit brings down.</summary>
+    /// <summary>
+    /// A small bat that a gull throws, which takes a shot of a fair weapon and falls to the next, its bar showing
+    /// what the first left it.
+    /// </summary>
     private static SceneObject ThrownBatTemplate()
     {
         SceneObject model = EmberBat.Model();
         model.LocalScale = Vector3.One * 0.6f;
         var root = new SceneObject("ThrownEmberBat") { Layer = Game.Gameplay.Layers.Enemy };
         model.SetParent(root, keepWorldPose: false);
-        var thrown = root.Add(new EnemyThrowControl { shakeIdensity = 0.2f, shakeDuration = 0.2f });
+        var thrown = root.Add(
+            new EnemyThrowControl
+            {
+                shakeIdensity = 0.2f,
+                shakeDuration = 0.2f,
+                blood = EnemyKit.LifeBar(root, ThrownBarHeight, width: 1.2f, labelSize: 0.28f),
+            }
+        );
         root.Add(new BoxVolume { IsTrigger = true, Size = Vector3.One });
         EnemyKit.Receiver(root).hitEvent.Bind(thrown.OnHurt);
         return root;

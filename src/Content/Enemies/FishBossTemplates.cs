@@ -61,7 +61,7 @@ public static class FishBossTemplates
                 hurtAniName = InkOctopus.Cower,
                 stepweaveInitFSM = Fight,
                 stepweaverDeadFSM = Death,
-                blood = LifeBar(octopus),
+                blood = EnemyKit.LifeBar(octopus, InkOctopus.Height + 1.6f, BarWidth, labelSize: 0.5f),
                 throwDataList =
                 [
                     new EnemyThrowDataVO
@@ -194,41 +194,6 @@ public static class FishBossTemplates
         FishBossHurtBox zone = part.Add<FishBossHurtBox>();
         EnemyKit.Receiver(part).hitEvent.Bind(zone.OnHurt);
         return zone;
-    }
-
-    /// <summary>A red bar in a dark frame over the cap, with the level beside it.</summary>
-    private static UISliderBlood LifeBar(SceneObject octopus)
-    {
-        var bar = new SceneObject("LifeBar", octopus)
-        {
-            LocalPosition = Vector3.Up * (InkOctopus.Height + 1.6f),
-        };
-        Box(BarWidth + 0.3f, 0.55f, 0.12f, bevel: 0.1f).Paint(Palette.Ink).ToObject("Frame", bar);
-        var fill = new SceneObject("Fill", bar) { LocalPosition = new Vector3(-BarWidth / 2, 0, 0.08f) };
-        Box(BarWidth, 0.34f, 0.06f, bevel: 0.05f)
-            .Paint(Palette.Crimson, Palette.Red)
-            .At(BarWidth / 2, 0, 0)
-            .Glowing()
-            .ToObject("Red", fill);
-        var level = new SceneObject("Level", bar)
-        {
-            LocalPosition = new Vector3(-BarWidth / 2 - 0.9f, 0, 0.1f),
-        };
-        return bar.Add(
-            new UISliderBlood
-            {
-                m_transformScale = fill,
-                m_textLevel = level.Add(
-                    new WorldLabel
-                    {
-                        FontSize = 0.5f,
-                        FacesCamera = true,
-                        Color = Palette.Gold,
-                        Outline = new TextOutline(Palette.Ink, 0.06f),
-                    }
-                ),
-            }
-        );
     }
 
     /// <summary>A crab flung at the runner, which one hit brings down.</summary>

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Models.Scenery;
@@ -31,9 +32,10 @@ public static class MenuScene
             new MenuSceneManager { DemoScene = stage, IPTVDemoScene = tvStage }
         );
 
-        // While the menus idle, the run's templates are built, and its roads' textures painted on other threads, so
-        // that entering the first run is quick.
+        // While the menus idle, the run's templates are built, and its roads' textures and lens drops painted on other
+        // threads, so that entering the first run is quick.
         TrackMaterials.PaintAhead();
+        LensDroplets.PaintAhead();
         new SceneObject(nameof(ResourceWarmer)).Add(
             new ResourceWarmer
             {
@@ -45,6 +47,7 @@ public static class MenuScene
                     RunTemplates.PropFolder,
                     EnemyTemplates.Folder,
                     BossTemplates.Folder,
+                    ThemedGrounds.Folder,
                     RunSky.BackdropFolder,
                     BoatModels.ModelFolder,
                 ],

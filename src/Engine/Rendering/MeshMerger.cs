@@ -10,12 +10,13 @@ public static class MeshMerger
 
     /// <summary>
     /// Makes scenery that never moves cheap to draw. Renderers that share a material and a layer are switched
-    /// off, and one new child draws for them. Those whose scripts listen for visibility are left alone.
+    /// off, and one new child draws for them. Those that an object beneath the root watches for visibility are left alone,
+    /// since the new child is no longer beneath that object.
     /// </summary>
     public static void MergeStatic(SceneObject root)
     {
         var groups = ShownIn(root)
-            .Where(renderer => !renderer.Owner.Listens(RenderSystem.VisibilityHooks))
+            .Where(renderer => !IsWatchedBelow(root, renderer))
             .GroupBy(renderer => (renderer.Material, renderer.Owner.Layer))
             .Where(group => group.Count() > 1);
 
@@ -42,14 +43,14 @@ public static class MeshMerger
 
     /// <summary>
     /// Makes jointed figures that move cheap to draw: the parts beneath the root that share a material, a layer and
-    /// a sorting order are switched off, and one <see cref="PosedBatch"/> draws them as they move. Those whose
-    /// scripts listen for visibility are left alone. The coarser meshes of parts stand in from the farthest
+    /// a sorting order are switched off, and one <see cref="PosedBatch"/> draws them as they move. Those that an
+    /// object beneath the root watches for visibility are left alone. The coarser meshes of parts stand in from the farthest
     /// depth from which any of them does.
     /// </summary>
     public static void MergeJointed(SceneObject root)
     {
         var groups = ShownIn(root)
-            .Where(renderer => !renderer.Owner.Listens(RenderSystem.VisibilityHooks))
+            .Where(renderer => !IsWatchedBelow(root, renderer))
             .GroupBy(renderer => (renderer.Material, renderer.Owner.Layer, renderer.SortingOrder))
             .Where(group => group.Count() > 1);
 
@@ -72,6 +73,16 @@ public static class MeshMerger
             foreach (var renderer in group)
                 renderer.IsEnabled = false;
         }
+    }
+
+    private static bool IsWatchedBelow(SceneObject root, Renderer renderer)
+    {
+        for (var owner = renderer.Owner; owner is not null && owner != root; owner = owner.Parent)
+        {
+            if (owner.Listens(RenderSystem.VisibilityHooks))
+                return true;
+        }
+        return false;
     }
 
     private static IEnumerable<MeshRenderer> ShownIn(SceneObject root) =>

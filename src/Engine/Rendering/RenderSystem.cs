@@ -2,15 +2,22 @@ using LaneRunner.Engine.Rendering.Drawing;
 
 namespace LaneRunner.Engine.Rendering;
 
-/// <summary>A world's running cameras and renderers. It tells scripts when they come into view or leave it.</summary>
+/// <summary>
+/// A world's running cameras and renderers. It tells an object's scripts when the first of the renderers on it or
+/// beneath it comes into view, and when the last of them leaves it, since a thing's scripts often sit on a root that
+/// only its parts draw.
+/// </summary>
 public sealed partial class RenderSystem : WorldSystem
 {
     internal const Hook VisibilityHooks = Hook.BecameVisible | Hook.BecameInvisible;
 
     private readonly List<Renderer> renderers = [];
     private readonly List<IPaintedLayer> layers = [];
-    private readonly List<Renderer> visibilityChanges = [];
+    private readonly List<SceneObject> watchers = [];
+    private readonly List<SceneObject> seenWatchers = [];
+    private readonly List<SceneObject> visibilityChanges = [];
     private readonly List<(LayerMask Mask, DrawPass Pass)> views = [];
+    private int visibilityPass;
 
     public static RenderSystem Current => World.Current.System<RenderSystem>();
 
@@ -32,16 +39,32 @@ public sealed partial class RenderSystem : WorldSystem
     public override void Step()
     {
         TakeViews();
+        visibilityPass++;
         foreach (var renderer in renderers)
+            Note(renderer);
+
+        // Those seen before whose renderers have all gone out of the list since.
+        foreach (var watcher in seenWatchers)
+            Watch(watcher);
+        seenWatchers.Clear();
+
+        foreach (var watcher in watchers)
         {
-            if (renderer.Owner.Listens(VisibilityHooks) && renderer.WasSeen != IsInTakenView(renderer))
-                visibilityChanges.Add(renderer);
+            if (watcher.IsSeenNow != watcher.WasSeen)
+                visibilityChanges.Add(watcher);
         }
 
         // The hooks may switch renderers on and off, so they wait until all have been looked at.
         for (int i = 0; i < visibilityChanges.Count; i++)
             Announce(visibilityChanges[i]);
         visibilityChanges.Clear();
+
+        foreach (var watcher in watchers)
+        {
+            if (watcher.WasSeen)
+                seenWatchers.Add(watcher);
+        }
+        watchers.Clear();
     }
 
     internal void Add(Renderer renderer)
@@ -57,10 +80,8 @@ public sealed partial class RenderSystem : WorldSystem
         renderers.RemoveAt(renderers.Count - 1);
 
         // An object that goes back to its pool starts its next life unseen, and hears nothing of this one.
-        if (!renderer.Owner.IsActive)
-            renderer.WasSeen = false;
-        else if (renderer.WasSeen)
-            visibilityChanges.Add(renderer);
+        for (var gone = renderer.Owner; gone is { IsActive: false }; gone = gone.Parent)
+            gone.WasSeen = false;
     }
 
     internal bool IsInView(Renderer renderer)
@@ -69,15 +90,41 @@ public sealed partial class RenderSystem : WorldSystem
         return IsInTakenView(renderer);
     }
 
-    private void Announce(Renderer renderer)
+    /// <summary>Counts the renderer towards each object at or above it whose scripts listen.</summary>
+    private void Note(Renderer renderer)
     {
-        bool isSeen = renderer.IsRunning && IsInTakenView(renderer);
-        if (isSeen == renderer.WasSeen)
+        bool isLooked = false;
+        bool isSeen = false;
+        for (var owner = renderer.Owner; owner is not null; owner = owner.Parent)
+        {
+            if (!owner.Listens(VisibilityHooks))
+                continue;
+
+            if (!isLooked)
+            {
+                isSeen = IsInTakenView(renderer);
+                isLooked = true;
+            }
+            Watch(owner);
+            owner.IsSeenNow |= isSeen;
+        }
+    }
+
+    private void Watch(SceneObject watcher)
+    {
+        if (watcher.SeenStamp == visibilityPass)
             return;
 
-        renderer.WasSeen = isSeen;
-        if (!renderer.IsDestroyed && renderer.Owner.IsActive)
-            renderer.Owner.Raise(isSeen ? Hook.BecameVisible : Hook.BecameInvisible);
+        watcher.SeenStamp = visibilityPass;
+        watcher.IsSeenNow = false;
+        watchers.Add(watcher);
+    }
+
+    private static void Announce(SceneObject watcher)
+    {
+        watcher.WasSeen = watcher.IsSeenNow;
+        if (!watcher.IsDestroyed && watcher.IsActive)
+            watcher.Raise(watcher.WasSeen ? Hook.BecameVisible : Hook.BecameInvisible);
     }
 
     private void TakeViews()

@@ -51,9 +51,6 @@ public abstract class Renderer : Component
     /// <summary>Its place in the system's list, for removal without a search.</summary>
     internal int Slot { get; set; }
 
-    /// <summary>Whether its object's scripts last heard that it became visible.</summary>
-    internal bool WasSeen { get; set; }
-
     /// <summary>False while there is nothing to draw.</summary>
     protected internal virtual bool HasContent => true;
 

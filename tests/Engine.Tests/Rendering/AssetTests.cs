@@ -102,6 +102,35 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void Merging_leaves_the_parts_of_an_object_that_watches_its_visibility_where_they_are()
+    {
+        using var world = new TestWorld();
+        new SceneObject("Camera").Add<Camera>();
+        var root = new SceneObject("Village");
+        var chest = new SceneObject("Chest", root);
+        chest.Add<VisibilityWatcher>();
+        var wood = new Material();
+        foreach (var x in new[] { 1, 3 })
+            TestMeshes.PlaceSquare(new(x, 0, 10), wood).Owner.SetParent(chest);
+        TestMeshes.PlaceSquare(new(5, 0, 10), wood).Owner.SetParent(root);
+        TestMeshes.PlaceSquare(new(7, 0, 10), wood).Owner.SetParent(root);
+
+        MeshMerger.MergeStatic(root);
+        world.Step(2);
+
+        Assert.All(chest.GetAllInChildren<MeshRenderer>(), renderer => Assert.True(renderer.IsRunning));
+        Assert.Equal(1, chest.Get<VisibilityWatcher>()!.TimesSeen);
+        Assert.Single(root.Children.ToArray(), child => child.Name == MeshMerger.MergedName);
+    }
+
+    private sealed class VisibilityWatcher : Script
+    {
+        public int TimesSeen { get; private set; }
+
+        protected override void OnBecameVisible() => TimesSeen++;
+    }
+
+    [Fact]
     public void Jointed_merging_draws_a_material_once_following_its_moving_and_mirrored_parts()
     {
         using var world = new TestWorld();

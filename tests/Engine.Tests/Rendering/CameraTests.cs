@@ -116,10 +116,68 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void An_object_reused_out_of_view_is_not_told_that_it_became_invisible()
+    public void A_root_without_a_renderer_hears_when_its_first_part_comes_into_view_and_its_last_leaves()
+    {
+        // The camera looks along +z; a part at z -10 is behind it.
+        var camera = new SceneObject("Camera").Add<Camera>();
+        var obstacle = new SceneObject("Obstacle");
+        var watcher = obstacle.Add(new Watcher { IsEnabled = false });
+        var body = TestMeshes.PlaceSquare(new(0, 0, -10));
+        var flag = TestMeshes.PlaceSquare(new(0, 0, -12));
+        body.Owner.SetParent(obstacle);
+        new SceneObject("Pole", obstacle).Add<Hinge>();
+        flag.Owner.SetParent(obstacle.Child("Pole"));
+
+        Expect("");
+        flag.Owner.Position = new(0, 0, 12);
+        Expect("+");
+        body.Owner.Position = new(0, 0, 10);
+        Expect("+");
+        flag.Owner.Position = new(0, 0, -12);
+        Expect("+");
+        body.IsEnabled = false;
+        Expect("+-");
+        camera.Owner.EulerAngles = new(0, 180, 0);
+        Expect("+-+");
+        flag.Owner.SetActive(false);
+        Expect("+-+-");
+
+        void Expect(string heard)
+        {
+            world.Step(2);
+            Assert.Equal(heard, watcher.Heard);
+        }
+    }
+
+    [Fact]
+    public void An_object_and_a_part_of_it_that_both_listen_each_hear_of_their_own_renderers()
     {
         new SceneObject("Camera").Add<Camera>();
-        var obstacle = TestMeshes.PlaceSquare(new(0, 0, 10)).Owner;
+        var obstacle = TestMeshes.PlaceSquare(new(0, 0, -10));
+        var part = TestMeshes.PlaceSquare(new(0, 0, -10));
+        part.Owner.SetParent(obstacle.Owner);
+        var (whole, piece) = (obstacle.Owner.Add<Watcher>(), part.Owner.Add<Watcher>());
+
+        part.Owner.Position = new(0, 0, 10);
+        world.Step(2);
+
+        Assert.Equal(("+", "+"), (whole.Heard, piece.Heard));
+        obstacle.Owner.Position = new(0, 0, 20);
+        part.Owner.Position = new(0, 0, -10);
+        world.Step(2);
+        Assert.Equal(("+", "+-"), (whole.Heard, piece.Heard));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_object_reused_out_of_view_is_not_told_that_it_became_invisible(bool isDrawnByAPart)
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var square = TestMeshes.PlaceSquare(new(0, 0, 10)).Owner;
+        var obstacle = square;
+        if (isDrawnByAPart)
+            square.SetParent(obstacle = new SceneObject("Obstacle") { Position = new(0, 0, 10) });
         var watcher = obstacle.Add<Watcher>();
         world.Step();
 
@@ -133,6 +191,9 @@ public sealed class CameraTests : IDisposable
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+
+    /// <summary>A script that listens for nothing, on an object between the root and a part.</summary>
+    private sealed class Hinge : Script;
 
     private sealed class Watcher : Script
     {

@@ -8,9 +8,14 @@ namespace LaneRunner.Playthrough.Combat;
 /// </summary>
 internal sealed class AmbushWatch
 {
-    private const int Foes = 4;
+    private const int Foes = 7;
 
     private readonly HashSet<EnemyBase> seen = [];
+
+    /// <summary>Those in the enemy list in the last frame: a pooled foe that comes out again is another spawn.</summary>
+    private readonly HashSet<EnemyBase> listed = [];
+
+    private int spawns;
 
     /// <summary>By enemy id.</summary>
     public Dictionary<int, HashSet<int>> States { get; } = [];
@@ -18,21 +23,34 @@ internal sealed class AmbushWatch
     /// <summary>By enemy id: the road gaps ahead of the runner while the foe keeps pace with it.</summary>
     public Dictionary<int, List<float>> Gaps { get; } = [];
 
+    /// <summary>By enemy id: the entrance moves (straight, curve, arc) that its foes came in by.</summary>
+    public Dictionary<int, HashSet<int>> Entrances { get; } = [];
+
     public IReadOnlyCollection<EnemyBase> Seen => seen;
 
-    /// <summary>All four have come and gone again.</summary>
-    public bool IsOver => seen.Count == Foes && seen.All(foe => !foe.Owner.IsActiveSelf);
+    /// <summary>All seven have come and gone again; the pool hands some of them out twice.</summary>
+    public bool IsOver => spawns >= Foes && seen.All(foe => !foe.Owner.IsActiveSelf);
 
     /// <summary>Call once a frame.</summary>
     public void Look(Vector3 runner)
     {
-        foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
+        List<EnemyBase> now = EnemyManager.instance.GetEnemyList();
+        spawns += now.Count(foe => !listed.Contains(foe));
+        listed.Clear();
+        listed.UnionWith(now);
+        foreach (EnemyBase foe in now)
         {
             seen.Add(foe);
             int id = foe.enemyId;
             if (!States.TryGetValue(id, out HashSet<int>? reached))
                 (States[id], Gaps[id]) = (reached = [], []);
             reached.Add(StateOf(foe));
+            if (foe.curState == EnemyBase.State_Move)
+            {
+                if (!Entrances.TryGetValue(id, out HashSet<int>? moves))
+                    Entrances[id] = moves = [];
+                moves.Add(foe.enemyLogic.moveType);
+            }
             bool keepsPace =
                 foe.enemyLogic
                 is BackEnemyLogic { curState: BackEnemyLogic.State_Still }

@@ -22,6 +22,9 @@ public sealed class DefendRoadTests
     private const int HolsteringScheme = 2;
     private const float Speed = 20;
 
+    /// <summary>What a shot of the first fights' weapon takes off a foe.</summary>
+    private const int ShotDamage = 20;
+
     /// <summary>Closer than this to the runner, the test fires at a foe.</summary>
     private const float Range = 10;
 
@@ -237,9 +240,9 @@ public sealed class DefendRoadTests
         return (DefendEnemyStop)run.Player.defendEnemyStop!;
     }
 
-    /// <summary>What a bullet does when it reaches its target.</summary>
+    /// <summary>What a bullet of the weapon that the arming gate hands out does when it reaches its target.</summary>
     private static void Shoot(SceneObject target) =>
-        target.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = 1 });
+        target.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = ShotDamage });
 
     private static void AssertAllPooled(IEnumerable<EnemyBase> enemies)
     {

@@ -26,10 +26,45 @@ public sealed class FightLevelTests
             Assert.Equal(WeaponAttackType.ENEMY, weapon.GetAttackType());
             Assert.False(run.Player.isDirKey);
 
-            // All nine of its three waves fall, and each counts once, the mice with two lives too.
-            run.PilotWhile(() => run.Ground.Owner.Name != Ambush, atMostSeconds: 60);
+            // All ten of its three waves fall, the bat that crosses before the first on its curve too, and each
+            // counts once, the mice with two lives too. The sturdy foes reel from the first shot, in their hurt clip,
+            // and fall to a later one.
+            var reeled = new HashSet<int>();
+            var inHurtClip = new HashSet<int>();
+            var fell = new HashSet<int>();
+            var reeling = new HashSet<EnemyBase>();
+            var crossed = new HashSet<int>();
+            run.PilotWhile(
+                () =>
+                {
+                    foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
+                    {
+                        if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0)
+                        {
+                            reeled.Add(foe.enemyId);
+                            reeling.Add(foe);
+                            if (foe.ani.Current?.Name.StartsWith("hurt", StringComparison.Ordinal) ?? false)
+                                inHurtClip.Add(foe.enemyId);
+                        }
+                        if (foe.enemyLogic is DefendEnemyLogic { isCurveMove: true })
+                            crossed.Add(foe.enemyId);
+                    }
+                    // A foe leaves the list as it dies.
+                    foreach (EnemyBase foe in reeling.Where(foe => foe.enemyLogic.hp <= 0).ToArray())
+                    {
+                        fell.Add(foe.enemyId);
+                        reeling.Remove(foe);
+                    }
+                    return run.Ground.Owner.Name != Ambush;
+                },
+                atMostSeconds: 60
+            );
             Assert.Equal(0, run.Deaths);
-            Assert.Equal(9f, LevelModelManager.Instance!.showNum);
+            Assert.Equal(10f, LevelModelManager.Instance!.showNum);
+            Assert.Equal([EnemyTemplates.Bat], crossed);
+            Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, reeled);
+            Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, inHurtClip);
+            Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, fell);
 
             // Every foe that the fight made is parked in the pool again, and every bat that a gull threw is down.
             SceneObject pools = SpawnManager.Instance.Owner;
@@ -85,6 +120,13 @@ public sealed class FightLevelTests
             Assert.Contains(BackEnemyLogic.State_Attack, states[EnemyTemplates.Bat]);
             Assert.Contains(BackEnemyLogic.State_Exit, states[EnemyTemplates.Frog]);
             Assert.Contains(EnemyBase.State_Exit, states[EnemyTemplates.Gull]);
+            // A second gull flies across high on a curve, a second bat swoops in on one, and a second frog leaps in
+            // on an arc; the bat and the frog then come at the runner, who steers clear of them.
+            Dictionary<int, HashSet<int>> entrances = watch.Entrances;
+            Assert.Contains(EnemyLogicBase.MoveCurve, entrances[EnemyTemplates.Gull]);
+            Assert.Contains(EnemyLogicBase.MoveCurve, entrances[EnemyTemplates.Bat]);
+            Assert.Contains(EnemyLogicBase.MoveParabola, entrances[EnemyTemplates.Frog]);
+            Assert.Contains(EnemyBase.State_Run, states[EnemyTemplates.Frog]);
             Assert.Equal(0, touches);
             Assert.Equal(0, run.Deaths);
         });

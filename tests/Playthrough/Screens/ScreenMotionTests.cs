@@ -215,25 +215,30 @@ public sealed class ScreenMotionTests
         });
 
     [Fact]
-    public void The_hero_screens_weapons_door_shows_each_weapon_in_turn_swelling_as_it_changes() =>
+    public void On_the_hero_screen_a_door_rocks_and_the_weapons_door_shows_each_weapon_in_turn() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
             RoleUI screen = menus.Show(UIPanelNames.RoleUI).Require<RoleUI>();
             Image weapons = screen.imgFlyEquipmentBtn!;
-            SceneObject door = screen.WeaponButton!.Owner;
             List<string> shown = [];
-            float largest = 0;
+            float mostRocked = 0;
             for (float t = 0; t < 6; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 if (shown.LastOrDefault() != weapons.Sprite?.Name)
                     shown.Add(weapons.Sprite?.Name ?? "");
-                largest = MathF.Max(largest, door.LocalScale.X);
+                mostRocked = MathF.Max(
+                    mostRocked,
+                    screen.PicsForAni.Max(picture => MathF.Abs(Tilt(picture.Owner)))
+                );
             }
 
             Assert.Equal(["Weapon_2", "Weapon_3"], shown.Skip(1));
-            Assert.InRange(largest, 1.15f, 1.2f);
+            Assert.True(
+                screen.PicsForAni.Length == 4 && mostRocked > 10,
+                $"rocked {mostRocked} degrees at most"
+            );
         });
 
     [Fact]

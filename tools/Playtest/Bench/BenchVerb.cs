@@ -49,6 +49,8 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private const int HeaviestMeshes = 12;
     private const int ComparedRuns = 10;
     private const int LargestSteps = 12;
+    private const int CostliestLoadFrames = 10;
+    private const int StepsPerFrame = 5;
     private const string UnmeasuredStep = "(between the steps)";
 
     private readonly Autopilot autopilot = new();
@@ -164,7 +166,10 @@ internal sealed class BenchVerb(Driver driver, Report report)
     /// </summary>
     private void MeasureStart(Process process, bool isDrawn)
     {
-        double loading = PlayFrame(isDrawn).Seconds;
+        // A world opened on its own loads in its first frame too.
+        LoadFrame first = PlayLoadFrame(0, isDrawn);
+        List<LoadFrame> loadFrames = [first];
+        double loading = first.Seconds;
         double launch = (DateTime.Now - process.StartTime).TotalSeconds;
         Set("launchSeconds", launch);
         Dictionary<string, double> launchSteps = StepTimes.Read();
@@ -195,6 +200,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
             // What the menus built and drew while the player looked at them is no part of the load.
             launchSteps = StepTimes.Read();
             map.OnEndlessButtonClicked();
+            loadFrames.Clear();
         }
 
         int frames = 0;
@@ -205,13 +211,69 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 throw new PlaytestException("The run did not start.");
             if (StartCGCtrl.instance.OrNull()?.movieCGObj is { IsActive: true })
                 opening += 1.0 / FramesPerSecond;
-            loading += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
+            LoadFrame frame = PlayLoadFrame(loadFrames.Count, isDrawn);
+            loadFrames.Add(frame);
+            loading += Math.Max(frame.Seconds, 1.0 / FramesPerSecond);
         }
         Set("levelLoadSeconds", loading);
         Set("levelLoadFrames", frames);
+        SetLoadFrames(loadFrames);
         Set("openingSeconds", opening);
         Set("levelWaitSeconds", loading - opening);
         SetSteps("loadSteps", loading, since: launchSteps);
+    }
+
+    /// <summary>A frame of the load, with the steps that it took and the collections that ran in it.</summary>
+    private LoadFrame PlayLoadFrame(int index, bool isDrawn)
+    {
+        Dictionary<string, double> before = StepTimes.Read();
+        int[] collections = [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
+        FrameCost frame = PlayFrame(isDrawn);
+        Dictionary<string, double> steps = StepTimes
+            .Read()
+            .Select(step => (step.Key, Seconds: step.Value - before.GetValueOrDefault(step.Key)))
+            .Where(step => step.Seconds > 0)
+            .ToDictionary(step => step.Key, step => step.Seconds);
+        steps[UnmeasuredStep] = frame.Seconds - steps.Values.Sum();
+        string gc = string.Join(
+            '/',
+            Enumerable.Range(0, collections.Length).Select(gen => GC.CollectionCount(gen) - collections[gen])
+        );
+        return new LoadFrame(index, frame.Seconds, gc, steps, frame.Drawing);
+    }
+
+    /// <summary>
+    /// Tells how much the load's frames cost beyond the paced frames that a player waits for anyway, and the
+    /// costliest of them with their largest steps and the collections of each generation that ran in them.
+    /// </summary>
+    private void SetLoadFrames(List<LoadFrame> frames)
+    {
+        const double paced = 1.0 / FramesPerSecond;
+        Set("loadOverPaceSeconds", frames.Sum(frame => Math.Max(frame.Seconds - paced, 0)));
+        Set("loadFramesOverPace", frames.Count(frame => frame.Seconds > paced));
+        report.Set(
+            "costliestLoadFrames",
+            frames
+                .OrderByDescending(frame => frame.Seconds)
+                .Take(CostliestLoadFrames)
+                .Select(frame => new Dictionary<string, object>
+                {
+                    ["frame"] = frame.Index,
+                    ["ms"] = Math.Round(1000 * frame.Seconds, 1),
+                    ["collections"] = frame.Collections,
+                    ["steps"] = frame
+                        .Steps.OrderByDescending(step => step.Value)
+                        .Take(StepsPerFrame)
+                        .ToDictionary(step => step.Key, step => Math.Round(1000 * step.Value, 1)),
+                    ["stagesMs"] = new Dictionary<string, double>
+                    {
+                        ["recording"] = Math.Round(1000 * frame.Drawing.Recording, 1),
+                        ["submitting"] = Math.Round(1000 * frame.Drawing.Submitting, 1),
+                        ["presenting"] = Math.Round(1000 * frame.Drawing.Presenting, 1),
+                    },
+                })
+                .ToList()
+        );
     }
 
     /// <summary>
@@ -417,6 +479,16 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private void Set(string name, double value) => report.Set(name, Math.Round(value, 2));
 
     private readonly record struct FrameCost(double Seconds, long Bytes, double Update, FrameStages Drawing);
+
+    /// <param name="Collections">The collections of each generation, youngest first, as "gen0/gen1/gen2".</param>
+    /// <param name="Drawing">The window's stages, which the steps' drawing and uploads overlap; none without one.</param>
+    private sealed record LoadFrame(
+        int Index,
+        double Seconds,
+        string Collections,
+        Dictionary<string, double> Steps,
+        FrameStages Drawing
+    );
 
     /// <summary>
     /// What is held after a run: the process's working set, the managed heap and what it has committed, the

@@ -1,6 +1,7 @@
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Playtest.Checking;
 
@@ -83,12 +84,12 @@ internal sealed class ModelStandRule : IContentRule
     }
 
     /// <summary>
-    /// The stage nearest the view: among the views' kin, the closest in the family that has one, under the model
-    /// and overlapping it sideways.
+    /// The stage nearest the view: among the views' kin within its panel, the closest in the family that has one,
+    /// under the model and overlapping it sideways.
     /// </summary>
     private static Bounds? StageUnder(SceneObject view, Bounds model)
     {
-        // A stage elsewhere on the canvas belongs to another panel.
+        // A stage of another panel, as a dialog's over a screen's offer, stands under nothing of this one.
         for (SceneObject? kin = view; kin != null && kin.Get<CanvasRoot>() is null; kin = kin.Parent)
         {
             Bounds? found = null;
@@ -102,7 +103,7 @@ internal sealed class ModelStandRule : IContentRule
                 if (found is not { } best || Distance(stage, model) < Distance(best, model))
                     found = stage;
             }
-            if (found is not null)
+            if (found is not null || kin.Get<IptvPanel>() is not null)
                 return found;
         }
         return null;

@@ -8,6 +8,9 @@ public static class CompanionClips
 {
     private const string Head = CompanionBody.Head;
 
+    /// <summary>How high a cheer's bounces lift the body, as a share of its height.</summary>
+    private const float CheerBounce = 0.06f;
+
     /// <summary>
     /// Breathes, looks about, and beats its wings or wags its tail. A flyer lifts off its rest and settles back,
     /// never below it, so that on a stand its feet touch down rather than sink in.
@@ -134,10 +137,18 @@ public static class CompanionClips
             .TurnBody(body, phase => new Vector3(0, 0, 18 * Wave(3 * phase) * (1 - phase)))
             .Turn(Head, phase => new Vector3(-15 * Swell(phase, 0.3f, 0.7f), 0, 20 * Wave(2 * phase)));
 
-    /// <summary>Hops for joy, at a level-up or when it is chosen.</summary>
+    /// <summary>
+    /// Twirls for joy with two little bounces, at a level-up or when it is chosen. It shows on a stand, so its feet
+    /// never leave the stand's top face, nor sink into it.
+    /// </summary>
     public static Clip Cheer(CompanionBody body) =>
-        Jump(body, "Cheer", seconds: 1.2f, height: 0.7f)
-            .TurnBody(body, phase => new Vector3(0, 360 * Ramp(phase, 0.1f, 0.8f), 0));
+        Limbs(body, new Clip("Cheer", 1.2f), stride: 0, beat: 6, wag: 40)
+            .MoveBody(body, phase => Vector3.Up * (body.Height * CheerBounce * Bounces(phase)))
+            .TurnBody(body, phase => new Vector3(0, 360 * Ramp(phase, 0.1f, 0.8f), 0))
+            .ScaleBody(body, phase => new Vector3(1 - 0.03f * Bounces(phase), 1 + 0.06f * Bounces(phase), 1));
+
+    /// <summary>Two humps from 0 to 1 and back, over the middle of a clip.</summary>
+    private static float Bounces(float phase) => MathF.Abs(float.SinPi(2 * Ramp(phase, 0.1f, 0.9f)));
 
     /// <summary>A lunge with the head at a lane: left at -1, centre at 0, right at 1.</summary>
     public static Clip Lunge(CompanionBody body, int lane) => new Clip(

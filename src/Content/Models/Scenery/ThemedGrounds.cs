@@ -20,20 +20,36 @@ public static class ThemedGrounds
     /// <summary>Where the ring of props stands, clear of what happens in the middle.</summary>
     private const float RingRadius = 13;
 
+    /// <summary>The islands' templates: each takes a while to shape, so it is built once and copied for each stage.</summary>
+    public const string Folder = "Islands/";
+
+    /// <summary>In the order of the themes.</summary>
+    private static readonly (string Name, Func<Shape> Shape)[] Lands =
+    [
+        ("Meadow", Meadow),
+        ("Seaside", Seaside),
+        ("Mountain", Mountain),
+        ("Town", Town),
+    ];
+
+    public static void Register(ResourceCatalog resources)
+    {
+        foreach (var (name, shape) in Lands)
+            resources.Add(Folder + name, () => shape().ToObject(name));
+    }
+
     /// <summary>Gives the holder the four islands, of which it shows the one of the runner's land.</summary>
     public static void Dress(SceneObject holder) =>
-        holder.Add(
-            new ThemedLook
-            {
-                looks =
-                [
-                    holder.Part("Meadow", Meadow()),
-                    holder.Part("Seaside", Seaside()),
-                    holder.Part("Mountain", Mountain()),
-                    holder.Part("Town", Town()),
-                ],
-            }
-        );
+        holder.Add(new ThemedLook { looks = [.. Lands.Select(land => Island(land.Name, holder))] });
+
+    private static SceneObject Island(string name, SceneObject holder)
+    {
+        SceneObject island = Resources
+            .Require<SceneObject>(Folder + name)
+            .Clone(Vector3.Zero, Quaternion.Identity, holder);
+        island.Name = name;
+        return island;
+    }
 
     private static Shape Meadow()
     {

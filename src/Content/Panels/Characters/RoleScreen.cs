@@ -78,12 +78,12 @@ public static class RoleScreen
         panel.PetButton = menu.IconButton("paw", "Pets", panel.OnClickPet, size: 96).Inside(Alignment.Top);
         panel.WeaponButton = menu.IconButton("popgun", "Weapons", panel.OnClickWeapon, size: 96)
             .Inside(Alignment.Top, 0, -140);
-        menu.IconButton("wing", "Gliders", panel.OnClickFlyEquipment, size: 96)
+        Button gliders = menu.IconButton("wing", "Gliders", panel.OnClickFlyEquipment, size: 96)
             .Inside(Alignment.Top, 0, -280);
-        menu.IconButton("fragment", "Trade", ExchangePanelUI.Show, size: 96)
+        Button exchange = menu.IconButton("fragment", "Trade", ExchangePanelUI.Show, size: 96)
             .Named("Exchange")
             .Inside(Alignment.Top, 0, -420);
-        WeaponDoor(panel, panel.WeaponButton);
+        DoorMotions(panel, panel.WeaponButton, [panel.PetButton, panel.WeaponButton, gliders, exchange]);
 
         // The bottom: trial time, the offer of the moment, and the start.
         CanvasRect bottom = panel.Group("Bottom", 720, 420).Inside(Alignment.Bottom);
@@ -219,9 +219,17 @@ public static class RoleScreen
         holder.Owner.SetActive(false);
     }
 
-    /// <summary>While the screen is shown, the weapons door swells every few seconds, and shows each weapon in turn with a bigger swell.</summary>
-    private static void WeaponDoor(RoleUI panel, Button weaponDoor)
+    /// <summary>
+    /// While the screen is shown, one door's picture, chosen at random, rocks now and then; the weapons door swells
+    /// every few seconds, and shows each weapon in turn with a bigger swell.
+    /// </summary>
+    private static void DoorMotions(RoleUI panel, Button weaponDoor, Button[] doors)
     {
+        panel.PicsForAni = [.. doors.Select(door => door.IconImage())];
+        panel
+            .Owner.Add<ClipPlayer>()
+            .AlwaysPlay(new Clip("doors", 0.1f).Call(1, nameof(RoleUI.playRandomAni)));
+
         SceneObject weapons = weaponDoor.Owner;
         panel.imgFlyEquipmentBtn = weaponDoor.IconImage();
         weapons.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });

@@ -13,9 +13,11 @@ public static class PushWidget
     public static PushComponent Push(this Component parent, string pageName, PayPosCustom page)
     {
         Image card = parent.Card(300, 420).Named("Push");
-        CanvasRect view = card.Group("Model", 200, 200).At(0, 90);
-        Image picture = card.Icon("gift", 170).Named("Package").At(0, 90).Hidden();
-        Label line = card.Text("", TextStyle.Note with { Size = 24 }).Named("Line").Sized(270, 60).At(0, -50);
+        // The model's feet, on the foot of its view, fall on the stage's top face.
+        card.Stage(200).At(0, 12);
+        CanvasRect view = card.Group("Model", 180, 180).At(0, 112);
+        Image picture = card.Icon("gift", 150).Named("Package").At(0, 112).Hidden();
+        Label line = card.Text("", TextStyle.Note with { Size = 24 }).Named("Line").Sized(270, 60).At(0, -58);
         Button buy = card.PayButton("Buy", width: 260, height: 96).Inside(Alignment.Bottom, 0, 12);
         return Offer(card, pageName, page, view, picture, line, buy);
     }

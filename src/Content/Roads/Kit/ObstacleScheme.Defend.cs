@@ -27,6 +27,33 @@ public sealed partial class ObstacleScheme
 
     private const float LaneEntranceEnd = 11;
 
+    /// <summary>
+    /// How far a shot that a foe of a stand survives knocks it back, at least and at most: a stagger of a few steps,
+    /// so that it stays in the runner's sights.
+    /// </summary>
+    private static readonly float[] KnockBack = [2.5f, 3.5f];
+
+    /// <summary>How fast a foe crosses before a stand, in world units a second: a few seconds in the runner's sights.</summary>
+    private const float CrossingSpeed = 6;
+
+    /// <summary>Where a stand's crossing foe comes out of the hedge and goes back into it, to each side of the lane.</summary>
+    private const float CrossingReach = 10;
+
+    /// <summary>
+    /// What a foe of a stand can take. The weapons hurt by 10 to 20 a shot at first and by over 30 at their best, so
+    /// the hedgehog and the bat reel from a shot of a fair weapon and fall to the next, before they come so near that
+    /// the runner's shots pass over them, while an upgraded weapon fells either at once. The mouse's first shot only
+    /// breaks its barrel.
+    /// </summary>
+    public static int FightLife(int enemyId) =>
+        enemyId switch
+        {
+            EnemyTemplates.Hedgehog => 35,
+            EnemyTemplates.Bat => 25,
+            EnemyTemplates.Mouse => 2,
+            _ => 1,
+        };
+
     /// <summary>Where a section's own cameras and shakes sit, so that the runner never touches them.</summary>
     private static readonly Vector3 OutOfReach = Vector3.Down * 50;
 
@@ -56,14 +83,14 @@ public sealed partial class ObstacleScheme
         Vector3 from,
         int group,
         float appearTime,
-        int hitPoints = 1
+        int? hitPoints = null
     )
     {
         EnemyControlData enemy = Enemy(
             enemyId,
             new Spot(section),
             crossType: 5,
-            hitPoints,
+            hitPoints ?? FightLife(enemyId),
             action: 0,
             start: Vector3.Zero
         );
@@ -79,6 +106,50 @@ public sealed partial class ObstacleScheme
             openMoveType = true,
             groupId = group,
             moveSpeed = 4,
+            backDistance = [.. KnockBack],
+        };
+        return enemy;
+    }
+
+    /// <summary>
+    /// A wave's enemy that crosses the ground before the stand, <paramref name="appearTime"/> seconds into the
+    /// section, along a curve from <paramref name="from"/> through <paramref name="through"/> to
+    /// <paramref name="to"/> (in the stop point's frame), and is gone at its end without attacking. A hit turns it
+    /// off its curve for good and sends it at the runner.
+    /// </summary>
+    public EnemyControlData CrossingEnemy(
+        int enemyId,
+        float section,
+        Vector3 from,
+        Vector3[] through,
+        Vector3 to,
+        int group,
+        float appearTime
+    )
+    {
+        EnemyControlData enemy = Enemy(
+            enemyId,
+            new Spot(section),
+            crossType: 5,
+            FightLife(enemyId),
+            action: 0,
+            start: Vector3.Zero
+        );
+        RoadPose stop = StopPose(section);
+        (enemy.localPosition, enemy.localRotation) = (stop.Position + stop.Rotation * from, stop.Rotation);
+        enemy.needFaceToPlayer = false;
+        enemy.defendEnemy = new DefendEnemyBaseData
+        {
+            appearTime = appearTime,
+            attackFrequency = 2,
+            moveType = DefendEnemyMoveType.曲线移动不攻击,
+            groupId = group,
+            moveSpeed = CrossingSpeed,
+            runEndPos = to - from,
+            runEndRot = Quaternion.Identity,
+            runBezierPointsPos = [.. through.Select(point => point - from)],
+            runBezierPointsRot = [.. through.Select(_ => Quaternion.Identity)],
+            backDistance = [.. KnockBack],
         };
         return enemy;
     }
@@ -148,9 +219,15 @@ public sealed partial class ObstacleScheme
     /// <summary>
     /// A stand in the middle lane facing down the road, with a wave for each row of foes: they come in a lane each
     /// from <see cref="LaneEntrance"/> ahead of the stop point to <see cref="LaneEntranceEnd"/> and on, and walk up
-    /// to the runner. The camera rises for the fight.
+    /// to the runner, while each crosser of a wave crosses before them from one hedge to the other. The camera rises
+    /// for the fight.
     /// </summary>
-    public void LaneStand(float section, int[][] waves, float standSeconds = 40)
+    public void LaneStand(
+        float section,
+        int[][] waves,
+        float standSeconds = 40,
+        params StandCrosser[] crossers
+    )
     {
         DefendSection(
             section,
@@ -162,7 +239,7 @@ public sealed partial class ObstacleScheme
                             standID = index + 1,
                             standYRot = 0,
                             standDuration = standSeconds,
-                            standEnmeyCount = wave.Length,
+                            standEnmeyCount = wave.Length + crossers.Count(crosser => crosser.Wave == index),
                         }
                 ),
             ]
@@ -178,10 +255,26 @@ public sealed partial class ObstacleScheme
                 new((foe - 1) * 3, 0, LaneEntranceEnd + foe),
                 lane + new Vector3((foe - 1) * 3, 0, 0),
                 group: wave + 1,
-                appearTime: wave * 4 + foe * 0.7f,
-                hitPoints: waves[wave][foe] == EnemyTemplates.Mouse ? 2 : 1
+                appearTime: wave * 4 + foe * 0.7f
             );
+        foreach (StandCrosser crosser in crossers)
+        {
+            // Out of one hedge, bowed in towards the runner, and into the other.
+            float side = crosser.FromRight ? 1 : -1;
+            CrossingEnemy(
+                crosser.EnemyId,
+                section,
+                new(side * CrossingReach, 0, LaneEntrance),
+                [new(side * 3, 0, LaneEntranceEnd - 2), new(-side * 3, 0, LaneEntranceEnd - 2)],
+                new(-side * CrossingReach, 0, LaneEntrance),
+                group: crosser.Wave + 1,
+                appearTime: crosser.Wave * 4 + 2.5f
+            );
+        }
     }
 
     private RoadPose StopPose(float section) => Road.PoseAt(new Spot(section + ObstacleKind.StopAhead));
 }
+
+/// <summary>A foe of a lane stand's wave (counted from 0) that crosses before the stand rather than walking up.</summary>
+public readonly record struct StandCrosser(int EnemyId, int Wave, bool FromRight);

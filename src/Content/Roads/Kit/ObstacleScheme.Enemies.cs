@@ -16,6 +16,17 @@ public sealed partial class ObstacleScheme
     /// <summary>How far the runner is past a chasing enemy's spawn point when it sets off.</summary>
     private const float ChaseDistance = 30;
 
+    /// <summary>The entrance moves of a spawn point's record: along its curve marks, or on an arc.</summary>
+    private const int CurveEntrance = 1;
+
+    private const int ArcEntrance = 2;
+
+    /// <summary>
+    /// How much further off than usual a leaping enemy sets off: its arc takes its own time, and the run that
+    /// follows it must still be one that the runner can meet.
+    /// </summary>
+    private const float LeapLead = 20;
+
     /// <summary>An enemy that comes down the road at the runner and meets it at the spot.</summary>
     public EnemyControlData MeetingEnemy(int enemyId, Spot at, int hitPoints = 1, int action = 0) =>
         Enemy(enemyId, at, crossType: 0, hitPoints, action, start: Vector3.Forward * MeetingRun);
@@ -26,6 +37,51 @@ public sealed partial class ObstacleScheme
         EnemyControlData enemy = Enemy(enemyId, at, crossType: 4, hitPoints, action, start: Vector3.Zero);
         enemy.staticEnemy = new StaticEnemyBaseData();
         enemy.holdtime = 2;
+        return enemy;
+    }
+
+    /// <summary>
+    /// An enemy that swoops down onto the road from <paramref name="from"/> (in the spot's frame), along a curve
+    /// bowed through <paramref name="through"/>, to <see cref="MeetingRun"/> ahead of the spot, and runs on from
+    /// there to meet the runner at the spot.
+    /// </summary>
+    public EnemyControlData SwoopingEnemy(
+        int enemyId,
+        Spot at,
+        Vector3 from,
+        Vector3[] through,
+        int hitPoints = 1
+    )
+    {
+        EnemyControlData enemy = MeetingEnemy(enemyId, at, hitPoints);
+        enemy.moveType = CurveEntrance;
+        (enemy.startPos, enemy.endPos) = (from, Vector3.Forward * MeetingRun);
+        enemy.bezierPointsPos = through;
+        enemy.bezierPointsRot = [.. through.Select(_ => Quaternion.Identity)];
+        return enemy;
+    }
+
+    /// <summary>
+    /// An enemy that leaps onto the road from <paramref name="from"/> (in the spot's frame), rising at
+    /// <paramref name="rise"/> units a second and landing <see cref="MeetingRun"/> ahead of the spot after
+    /// <paramref name="seconds"/>, and then comes at the runner to meet it at the spot, turning to keep it in
+    /// sight as it nears.
+    /// </summary>
+    public EnemyControlData LeapingEnemy(
+        int enemyId,
+        Spot at,
+        Vector3 from,
+        float rise,
+        float seconds,
+        int hitPoints = 1
+    )
+    {
+        EnemyControlData enemy = MeetingEnemy(enemyId, at, hitPoints);
+        enemy.moveType = ArcEntrance;
+        (enemy.startPos, enemy.endPos) = (from, Vector3.Forward * MeetingRun);
+        (enemy.startSpeed, enemy.totalTime) = (rise, seconds);
+        enemy.distance = ComeInDistance + LeapLead;
+        enemy.lookPlayer = true;
         return enemy;
     }
 
@@ -114,6 +170,36 @@ public sealed partial class ObstacleScheme
             moveSpeed = 20,
             runSpeed = 14,
             exitSpeed = 14,
+        };
+        return enemy;
+    }
+
+    /// <summary>
+    /// An enemy that flies across the road high ahead of the runner, from <paramref name="from"/> over the spot to
+    /// <paramref name="to"/> (in the spot's frame), along a curve bowed through <paramref name="through"/>, at
+    /// <paramref name="speed"/> units a second. It never comes at the runner; in a kill-foes level it is gone at the
+    /// far side.
+    /// </summary>
+    public EnemyControlData FlyingAcross(
+        int enemyId,
+        Spot at,
+        Vector3 from,
+        Vector3[] through,
+        Vector3 to,
+        float speed,
+        int hitPoints = 1
+    )
+    {
+        EnemyControlData enemy = Enemy(enemyId, at, crossType: 1, hitPoints, action: 0, start: from);
+        enemy.moveType = CurveEntrance;
+        enemy.endPos = to;
+        enemy.bezierPointsPos = through;
+        enemy.bezierPointsRot = [.. through.Select(_ => Quaternion.Identity)];
+        enemy.needFaceToPlayer = false;
+        enemy.dontMeetEnemy = new DontMeetEnemyBaseData
+        {
+            moveType = DontMeetEnemyMoveType.仅空中移动,
+            moveSpeed = speed,
         };
         return enemy;
     }

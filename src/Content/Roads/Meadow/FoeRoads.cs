@@ -11,9 +11,12 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// <summary>Pieces where the road's foes lie in wait, for runs in which the runner can fire.</summary>
 internal static class FoeRoads
 {
+    /// <summary>Off the side of the road, from its middle: where the ambush's foes come out of the hedges.</summary>
+    private const float Verge = 8;
+
     /// <summary>
     /// A lane between hedges: the foes come down it to meet the runner, or stand and wait, or run before and
-    /// after it and pass it by.
+    /// after it, fly across, swoop or leap in to meet it, and pass it by.
     /// </summary>
     public static Road Ambush() =>
         new Road(theme: 1, id: AmbushPiece, Track.Meadow)
@@ -53,7 +56,31 @@ internal static class FoeRoads
                     40,
                     BackEnemyAttackType.逃跑
                 );
+                // High over the road, a gull on its way across from one hedge to the other.
+                scheme.FlyingAcross(
+                    EnemyTemplates.Gull,
+                    (90, Lane.Middle),
+                    new(-14, 7, 10),
+                    [new(-4, 10, 4), new(4, 10, 4)],
+                    new(14, 7, 10),
+                    speed: 12
+                );
+                // A bat swoops out of the trees on the right to meet the runner in the right lane.
+                scheme.SwoopingEnemy(
+                    EnemyTemplates.Bat,
+                    (140, Lane.Right),
+                    new(Verge + 4, 7, 32),
+                    [new(Verge, 6, 24), new(2, 2, 22)]
+                );
                 scheme.PassingEnemy(EnemyTemplates.Gull, (170, Lane.Right));
+                // A frog leaps from the left verge into the left lane and comes at the runner there.
+                scheme.LeapingEnemy(
+                    EnemyTemplates.Frog,
+                    (215, Lane.Left),
+                    new(-Verge, 0, 26),
+                    rise: 7,
+                    seconds: 0.8f
+                );
             })
             .Scenery(scheme =>
             {
@@ -81,7 +108,7 @@ internal static class FoeRoads
 
     /// <summary>
     /// A sunken lane where the runner stands in the middle and shoots down three waves of foes that come down
-    /// the lane at it.
+    /// the lane at it, while a bat flutters across the lane in the first.
     /// </summary>
     public static Road Gauntlet() =>
         new Road(theme: 1, id: GauntletPiece, Track.Meadow)
@@ -95,7 +122,8 @@ internal static class FoeRoads
                         [EnemyTemplates.Frog, EnemyTemplates.Hedgehog, EnemyTemplates.Frog],
                         [EnemyTemplates.Bat, EnemyTemplates.Mouse, EnemyTemplates.Gull],
                         [EnemyTemplates.Hedgehog, EnemyTemplates.Frog, EnemyTemplates.Mouse],
-                    ]
+                    ],
+                    crossers: [new StandCrosser(EnemyTemplates.Bat, Wave: 0, FromRight: true)]
                 );
                 // Beside the lane, in view of the stand: game to shoot for coins between the waves.
                 scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(Section + 18, -AnimalOffset));
@@ -207,8 +235,7 @@ internal static class FoeRoads
                     new(13, 0, 4),
                     gate,
                     group: 2,
-                    appearTime: 4.5f,
-                    hitPoints: 2
+                    appearTime: 4.5f
                 );
                 scheme.DefendEnemy(
                     EnemyTemplates.Frog,

@@ -28,9 +28,13 @@ public abstract partial class Script : Component
 
     protected virtual void OnContactEnd(Volume other) { }
 
-    /// <summary>This object's renderer came into a camera's view. Disabled scripts hear of it too.</summary>
+    /// <summary>
+    /// A renderer on this object or beneath it came into a camera's view, where none was. Disabled scripts hear of it
+    /// too.
+    /// </summary>
     protected virtual void OnBecameVisible() { }
 
+    /// <summary>The last renderer on this object or beneath it that a camera had in view left it.</summary>
     protected virtual void OnBecameInvisible() { }
 
     /// <summary>Draws immediate-mode labels and boxes over the finished frame.</summary>

@@ -53,6 +53,38 @@ public sealed class AssetManagerTests
             );
         });
 
+    // Every copy of a piece is built from one decoded segment, so building one must leave it as it was read.
+    [Fact]
+    public void Copies_of_a_piece_share_its_segment_and_leave_its_way_points_as_read() =>
+        Isolated.Run(() =>
+        {
+            using var road = new TestChain();
+            SegmentSequence bent = Straight(30f);
+            TrackWaypoint end = bent.chunks![0].waypoints![1];
+            bent.chunks[0].waypoints =
+            [
+                bent.chunks[0].waypoints![0],
+                end with
+                {
+                    position = end.position / 2,
+                },
+                end,
+            ];
+            road.World.AddSegment("Road_1_6", bent);
+            Segment shared = AssetManager.LoadRoadSystemSegment("Road_1_6")!;
+            TrackWaypoint[] asRead = [.. ((SegmentSequence)shared).chunks![0].waypoints!];
+
+            SceneObject? first = road.Assets.GetRoadSystemObj("Road_1_6");
+            SceneObject? second = road.Assets.GetRoadSystemObj("Road_1_6");
+
+            Assert.Same(shared, AssetManager.LoadRoadSystemSegment("Road_1_6"));
+            Assert.Equal(asRead, ((SegmentSequence)shared).chunks![0].waypoints);
+            Assert.Equal(
+                first!.Child(RoadModelConfig.LastPointName).Position,
+                second!.Child(RoadModelConfig.LastPointName).Position
+            );
+        });
+
     [Fact]
     public void Pieces_come_back_oldest_first_and_only_once() =>
         Isolated.Run(() =>

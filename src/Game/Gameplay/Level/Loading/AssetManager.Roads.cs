@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace LaneRunner.Game.Gameplay.Level;
 
 // The pools of road pieces, and where a piece comes from when its pool is empty.
 public sealed partial class AssetManager
 {
     public const int MostThemes = 4;
+
+    /// <summary>The resource folder of the road segments.</summary>
+    public const string SegmentFolder = "Segments";
 
     /// <summary>Every theme has the pieces from 1 up to this one.</summary>
     private const int BasicRoads = 5;
@@ -35,21 +40,34 @@ public sealed partial class AssetManager
         && QualityManager.isLow
         && !GameControl.instance.isLevelMode;
 
+    /// <summary>
+    /// Each segment file decoded once. A piece built from it copies the chunks that it interpolates and turns the
+    /// records into objects of its own, so the decoded segment serves every copy of every piece for the whole game.
+    /// </summary>
+    private static readonly ConditionalWeakTable<DataFile, Decoded> decodedSegments = new();
+
     /// <summary>A piece's segment; null, and reported if the file is there, when it can't be read.</summary>
     public static Segment? LoadRoadSystemSegment(string name)
     {
-        if (Resources.Find<DataFile>("Segments/" + name) is not { } file)
+        if (Resources.Find<DataFile>($"{SegmentFolder}/{name}") is not { } file)
             return null;
 
-        using StepTimes.Scope step = StepTimes.Measure("reading segments");
-        if (DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance) is not Segment segment)
+        if (decodedSegments.GetValue(file, Decode).Segment is not { } segment)
         {
             DebugLog.Error($"The road segment {file.Name}.bytes is damaged, and can't be laid.");
             return null;
         }
+        return segment;
+    }
+
+    private static Decoded Decode(DataFile file)
+    {
+        using StepTimes.Scope step = StepTimes.Measure("reading segments");
+        if (DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance) is not Segment segment)
+            return new Decoded(null);
 
         segment.id = file.Name;
-        return segment;
+        return new Decoded(segment);
     }
 
     /// <summary>
@@ -200,4 +218,7 @@ public sealed partial class AssetManager
         theme <= countThemes ? dicArrys.ElementAtOrDefault(theme - 1) : null;
 
     private Queue<SceneObject>? Parked(int theme, string name) => PoolOf(theme)?.GetValueOrDefault(name);
+
+    /// <summary>A file's segment, or null for one that is damaged, which stays known as damaged.</summary>
+    private sealed record Decoded(Segment? Segment);
 }

@@ -32,6 +32,9 @@ internal sealed class SegmentLayout
                 return null;
             }
 
+            // Interpolating notes lengths into the authored way points, and the segment serves every copy of its
+            // piece as it was read.
+            chunk.waypoints = [.. chunk.waypoints];
             float length = AuthoredLength(chunk.waypoints);
             if (!(length <= LongestChunk))
             {

@@ -182,7 +182,12 @@ public sealed partial class ObstacleComponent : Script
             moveObstacleAttribute.OnBecameVisible();
     }
 
-    protected override void OnBecameInvisible() => Enabled = false;
+    protected override void OnBecameInvisible()
+    {
+        // A flight carries the obstacle out of view on purpose, and only its end sends it back to its pool.
+        if (!isHitFly && !IsModelInFlight)
+            Enabled = false;
+    }
 
     protected override void OnDisable()
     {
