@@ -7,6 +7,7 @@ using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Playthrough.Skills;
 
 namespace LaneRunner.Playthrough.Combat;
 
@@ -24,6 +25,9 @@ public sealed class DefendRoadTests
 
     /// <summary>What a shot of the first fights' weapon takes off a foe.</summary>
     private const int ShotDamage = 20;
+
+    /// <summary>The skill table's ten-second speed-up, as a pet casts it.</summary>
+    private const int PetSpeedUp = 1;
 
     /// <summary>Closer than this to the runner, the test fires at a foe.</summary>
     private const float Range = 10;
@@ -58,6 +62,60 @@ public sealed class DefendRoadTests
             run.World.WaitUntil(() => seen.All(enemy => !enemy.Owner.IsActiveSelf), atMostSeconds: 5);
             AssertAllPooled(seen);
         });
+
+    /// <summary>
+    /// A pet's speed-up, taken just before the stockade or while the runner stands in it, must not carry the runner
+    /// on: it stays on the stop point and fights the waves, where it used to race hundreds of metres on while the
+    /// section sent its foes in behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_speed_up_before_or_during_the_stand_leaves_the_runner_on_the_stop_point_for_the_fight(
+        bool duringTheFight
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, new PieceCode(StockadePiece, 1)),
+                prepare: SkillRun.LoadSkillTables
+            );
+            run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, atMostSeconds: 10);
+            run.World.WaitUntil(() => run.Ground.Owner.Name == StockadeName, atMostSeconds: 30);
+            if (!duringTheFight)
+                SpeedUp(run);
+
+            DefendEnemyStop stop = WaitForSection(run);
+            if (duringTheFight)
+            {
+                run.World.WaitUntil(() => !stop.isMoveToStop, atMostSeconds: 10);
+                SpeedUp(run);
+            }
+            Assert.True(run.Player.character.isSpeedUp, "The speed-up is over before the fight.");
+            var bales = new HashSet<DefendEnemyObstacle>();
+            float farthest = 0;
+            run.World.WaitUntil(
+                () =>
+                {
+                    farthest = MathF.Max(farthest, run.Position.Z - stop.stopCollider!.Owner.Position.Z);
+                    ShootWhatComesNear(run, stop, bales);
+                    return !stop.isHit;
+                },
+                atMostSeconds: 40
+            );
+
+            Assert.True(farthest < Range, $"The runner went {farthest} m past the stop point.");
+            Assert.Empty(stop.enemyCtrlList);
+            Assert.Equal(2, bales.Count);
+            AssertRunsOnFreely(run, stop);
+        });
+
+    /// <summary>What the pet's skill button asks for when the pet's skill is the speed-up.</summary>
+    private static void SpeedUp(TestRun run)
+    {
+        SkillManager.Instance.UsePetSkill(PetSpeedUp, null);
+        run.World.WaitUntil(() => run.Player.character.isAcc, atMostSeconds: 5);
+    }
 
     /// <summary>
     /// While the runner stands turned to the stockade's gate, the road ahead of it must not count as behind it, or

@@ -23,7 +23,14 @@ public abstract partial class CharacterState
     protected static float BalanceInput =>
         Controls.Tilt.X != 0f ? TiltGain * Controls.Tilt.X : Controls.Horizontal;
 
-    protected bool IsAccelerating => character.isAcc && !character.isBounce;
+    /// <summary>
+    /// An acceleration drives the speed only while the character may run: a stand that halts the player to fight
+    /// outweighs a speed-up taken just before it, which would otherwise carry the player far past the stop point
+    /// and away from the foes that the stand sends in.
+    /// </summary>
+    protected bool IsAccelerating => character.isAcc && !character.isBounce && !IsHeldByStand;
+
+    private bool IsHeldByStand => playerCtrl is PlayerControl player && player.CheckPlayerStop();
 
     protected void BeginAcceleration(float seconds, CameraParameterRecorder? recorder, bool speedUp)
     {
