@@ -158,7 +158,8 @@ public sealed class RemoteHudTests
         {
             using var run = new LiveRun(isTv: true);
             ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
-            // The mount's screen was left open in the menus, and the run's own panel and the HUD came over it.
+            // The mount's screen stands open beneath the run's own panel, which has no button, and the HUD over both,
+            // as when a run begins over a shop left open.
             UIManager.instance.ShowPanel(UIPanelNames.RiderUI, 0);
             GameRunUI.instance!.Owner.SetActive(false);
             GameRunUI.instance.Owner.SetActive(true);
