@@ -152,6 +152,35 @@ public sealed class RemoteHudTests
             );
         });
 
+    [Fact]
+    public void An_offer_that_calls_a_shop_left_open_beneath_the_run_gives_it_the_focus_and_escape_gives_it_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true);
+            ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
+            // The mount's screen stands open beneath the run's own panel, which has no button, and the HUD over both,
+            // as when a run begins over a shop left open.
+            UIManager.instance.ShowPanel(UIPanelNames.RiderUI, 0);
+            GameRunUI.instance!.Owner.SetActive(false);
+            GameRunUI.instance.Owner.SetActive(true);
+            UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
+            UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
+            run.Wait(3.5f);
+            IptvManager remote = IptvManager.Instance!;
+            Assert.Equal("RiderOffer", remote.FocusedButton!.Owner.Parent!.Name);
+
+            run.Press(Key.Enter).Step(2);
+            string opened = Targets.NameOf(UIManager.instance.GetTopPanel()!);
+            string focusedIn = Targets.NameOf(remote.CurrentPanel!.Owner);
+            bool isRingOnShop =
+                remote.FocusedButton is { } ringed && ringed.Owner.IsWithin(RiderUI.instance!.Owner);
+            run.Press(Key.Escape).Step(2);
+
+            Assert.Equal(("RiderUI", "RiderUI", true), (opened, focusedIn, isRingOnShop));
+            Assert.Same(Hud, remote.CurrentPanel);
+            Assert.Equal(GameState.Running, Master.GameState);
+        });
+
     [Theory]
     [InlineData(false, "GamePauseUI")]
     [InlineData(true, "UnLockItemHintUI")]

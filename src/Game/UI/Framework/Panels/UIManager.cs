@@ -52,6 +52,7 @@ public sealed partial class UIManager : Script
     /// </summary>
     public void ShowPanel(string panelName, int priority)
     {
+        bool wasOpen = GetPanel(panelName) is { IsActiveSelf: true };
         if (Place(panelName, isEnable: true, priority) is not { } panel)
             return;
 
@@ -59,6 +60,9 @@ public sealed partial class UIManager : Script
         if (!showUIList.Contains(panel))
             showUIList.Add(panel);
         PanelEvent?.Invoke(panelName, true, showUIList);
+        // Enabling a panel gives it the remote's focus; one that was open already is enabled by nothing here.
+        if (wasOpen && panel.Get<IptvPanel>() is { } focusable)
+            IptvManager.Instance.OrNull()?.BringForward(focusable);
         panel.Send(GainFocusMessage);
     }
 

@@ -63,6 +63,29 @@ public sealed partial class IptvManager : Script
         ShowFocus();
     }
 
+    /// <summary>
+    /// Gives the focus to a panel that was already on the focus stack and is now drawn in front of the others: showing
+    /// a panel that is already open enables nothing, so without this the focus would stay with whichever panel was
+    /// enabled after it, as the run's own panel when a shop left open in the menus is called over the run.
+    /// </summary>
+    public void BringForward(IptvPanel panel)
+    {
+        if (
+            ReferenceEquals(CurrentPanel, panel)
+            || PanelList.FindLastIndex(entry => ReferenceEquals(entry.CurrentPanel, panel))
+                is not (>= 0 and var index)
+        )
+            return;
+
+        PanelInfo entry = PanelList[index];
+        PanelList.RemoveAt(index);
+        PanelList.Add(entry);
+        CurrentPanel = panel;
+        panel.ListNewButtons(isAfresh: true);
+        RefreshButtonID();
+        ShowFocus();
+    }
+
     /// <summary>Takes a panel off the focus stack, and gives the focus to the last one that is left.</summary>
     public void outPanel(IptvPanel pe)
     {
