@@ -108,6 +108,9 @@ public sealed class DefendRoadTests
             Assert.Empty(stop.enemyCtrlList);
             Assert.Equal(2, bales.Count);
             AssertRunsOnFreely(run, stop);
+            run.World.WaitUntil(() => !run.Player.character.isSpeedUp, atMostSeconds: 15);
+            run.Wait(0.1f);
+            Assert.False(run.Player.character.isAcc, "The speed-up's sprint outlived its skill.");
         });
 
     /// <summary>What the pet's skill button asks for when the pet's skill is the speed-up.</summary>
