@@ -66,7 +66,7 @@ public sealed class DefendRoadTests
     /// <summary>
     /// A pet's speed-up, taken just before the stockade or while the runner stands in it, must not carry the runner
     /// on: it stays on the stop point and fights the waves, where it used to race hundreds of metres on while the
-    /// section sent its foes in behind it.
+    /// section sent its foes in behind it. Nor is the speed-up kept for after the fight: it ends with its skill.
     /// </summary>
     [Theory]
     [InlineData(false)]
