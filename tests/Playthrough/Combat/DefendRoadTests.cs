@@ -66,7 +66,7 @@ public sealed class DefendRoadTests
     /// <summary>
     /// A pet's speed-up, taken just before the stockade or while the runner stands in it, must not carry the runner
     /// on: it stays on the stop point and fights the waves, where it used to race hundreds of metres on while the
-    /// section sent its foes in behind it.
+    /// section sent its foes in behind it. Nor is the speed-up kept for after the fight: it ends with its skill.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -108,6 +108,9 @@ public sealed class DefendRoadTests
             Assert.Empty(stop.enemyCtrlList);
             Assert.Equal(2, bales.Count);
             AssertRunsOnFreely(run, stop);
+            run.World.WaitUntil(() => !run.Player.character.isSpeedUp, atMostSeconds: 15);
+            run.Wait(0.1f);
+            Assert.False(run.Player.character.isAcc, "The speed-up's sprint outlived its skill.");
         });
 
     /// <summary>What the pet's skill button asks for when the pet's skill is the speed-up.</summary>

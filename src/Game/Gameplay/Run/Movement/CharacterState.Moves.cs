@@ -23,12 +23,7 @@ public abstract partial class CharacterState
     protected static float BalanceInput =>
         Controls.Tilt.X != 0f ? TiltGain * Controls.Tilt.X : Controls.Horizontal;
 
-    /// <summary>
-    /// An acceleration drives the speed only while the character may run: a stand that halts the player to fight
-    /// outweighs a speed-up taken just before it, which would otherwise carry the player far past the stop point
-    /// and away from the foes that the stand sends in.
-    /// </summary>
-    protected bool IsAccelerating => character.isAcc && !character.isBounce && !IsHeldByStand;
+    protected bool IsAccelerating => character.isAcc && !character.isBounce;
 
     private bool IsHeldByStand => playerCtrl is PlayerControl player && player.CheckPlayerStop();
 
@@ -46,13 +41,22 @@ public abstract partial class CharacterState
     }
 
     /// <summary>Eases the speed towards that of the acceleration, and ends it when its time is up.</summary>
+    /// <remarks>
+    /// A stand that halts the player to fight outweighs the acceleration: the speed eases to the stop as it would
+    /// without one, since a speed-up would otherwise carry the player far past the stop point and away from the foes
+    /// that the stand sends in. Its clock runs on meanwhile, so that it ends with the skill that began it and no
+    /// sprint is left over for after the fight.
+    /// </remarks>
     protected void Accelerate()
     {
         character.acceleratorTime += Time.Delta;
         if (character.acceleratorTime > character.MaxAccTime)
             EndAcceleration();
 
-        EaseSpeed(character.isAccUp ? character.MaxSpeed : character.MinSpeed, character.AccSpeedDamp);
+        if (IsHeldByStand)
+            EaseSpeed(playerCtrl.currentSpeed, character.DecSpeedDamp);
+        else
+            EaseSpeed(character.isAccUp ? character.MaxSpeed : character.MinSpeed, character.AccSpeedDamp);
     }
 
     protected void EndAcceleration()
