@@ -124,7 +124,7 @@ public static class LevelMap
         panel.WaterTeXiao = ripples.Owner;
         mark.Icon(Art.Sign("arrow_down"), 72).Breathing();
         panel.LatestLevelMark = mark.Owner;
-        panel.latestLevelMarkOffset = new Vector3(0, 130, 0);
+        panel.latestLevelMarkOffset = new Vector3(0, 150, 0);
         panel.HighLightedItemIconOffset = new Vector3(60, 60, 0);
 
         Header(panel);
