@@ -341,7 +341,10 @@ public static class ObstacleCatalog
         PutsWeaponAway = true,
     };
 
-    /// <summary>A boar to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
+    /// <summary>
+    /// A boar to shoot for its coins, low enough to jump, that snorts at the runner in view. Stand it beside a fight,
+    /// off the lanes.
+    /// </summary>
     public static readonly ObstacleKind BoarToShoot = new(
         43,
         WildBoar,
@@ -349,11 +352,18 @@ public static class ObstacleCatalog
         AnimalTemplates.BoarBuild.Size
     )
     {
-        Fit = AnimalTemplates.Shootable(AnimalTemplates.BoarBuild),
+        Fit = root =>
+        {
+            AnimalTemplates.Shootable(AnimalTemplates.BoarBuild)(root);
+            AnimalThreats.Snorting(root);
+        },
         Sound = Squeak,
     };
 
-    /// <summary>A crab to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
+    /// <summary>
+    /// A crab to shoot for its coins, low enough to jump, that pinches at a runner who passes it. Stand it beside a
+    /// fight, off the lanes.
+    /// </summary>
     public static readonly ObstacleKind CrabToShoot = new(
         44,
         ShoreCrab,
@@ -361,7 +371,11 @@ public static class ObstacleCatalog
         AnimalTemplates.CrabBuild.Size
     )
     {
-        Fit = AnimalTemplates.Shootable(AnimalTemplates.CrabBuild),
+        Fit = root =>
+        {
+            AnimalTemplates.Shootable(AnimalTemplates.CrabBuild)(root);
+            AnimalThreats.Pinching(root);
+        },
         Sound = Squeak,
     };
 
