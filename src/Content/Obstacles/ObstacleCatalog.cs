@@ -566,6 +566,17 @@ public static class ObstacleCatalog
         Sound = Coins,
     };
 
+    /// <summary>
+    /// A jester's box at the festival, tall and solid, that belongs in the left lane: as a runner comes, the glove at
+    /// its side punches out across the middle lane, and whoever runs there below its height is knocked into the right
+    /// lane. A jump clears the glove.
+    /// </summary>
+    public static readonly ObstacleKind JesterBox = Tall(165, PunchBox.JesterBox) with
+    {
+        Sound = Soft,
+        Fit = GloveShove.Fit,
+    };
+
     /// <summary>A hornets' nest on its post: whoever runs into it dies, and coming back clears the road around.</summary>
     public static readonly ObstacleKind HornetNest = Tall(153, GreenProps.HornetNest) with
     {
@@ -796,6 +807,7 @@ public static class ObstacleCatalog
         CloudLine,
         LooseSledge,
         WindblownLantern,
+        JesterBox,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);
