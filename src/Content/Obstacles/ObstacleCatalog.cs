@@ -341,7 +341,10 @@ public static class ObstacleCatalog
         PutsWeaponAway = true,
     };
 
-    /// <summary>A boar to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
+    /// <summary>
+    /// A boar to shoot for its coins, low enough to jump, that snorts at the runner in view. Stand it beside a fight,
+    /// off the lanes.
+    /// </summary>
     public static readonly ObstacleKind BoarToShoot = new(
         43,
         WildBoar,
@@ -349,11 +352,18 @@ public static class ObstacleCatalog
         AnimalTemplates.BoarBuild.Size
     )
     {
-        Fit = AnimalTemplates.Shootable(AnimalTemplates.BoarBuild),
+        Fit = root =>
+        {
+            AnimalTemplates.Shootable(AnimalTemplates.BoarBuild)(root);
+            AnimalThreats.Snorting(root);
+        },
         Sound = Squeak,
     };
 
-    /// <summary>A crab to shoot for its coins, low enough to jump. Stand it beside a fight, off the lanes.</summary>
+    /// <summary>
+    /// A crab to shoot for its coins, low enough to jump, that pinches at a runner who passes it. Stand it beside a
+    /// fight, off the lanes.
+    /// </summary>
     public static readonly ObstacleKind CrabToShoot = new(
         44,
         ShoreCrab,
@@ -361,7 +371,11 @@ public static class ObstacleCatalog
         AnimalTemplates.CrabBuild.Size
     )
     {
-        Fit = AnimalTemplates.Shootable(AnimalTemplates.CrabBuild),
+        Fit = root =>
+        {
+            AnimalTemplates.Shootable(AnimalTemplates.CrabBuild)(root);
+            AnimalThreats.Pinching(root);
+        },
         Sound = Squeak,
     };
 
@@ -550,6 +564,17 @@ public static class ObstacleCatalog
     ) with
     {
         Sound = Coins,
+    };
+
+    /// <summary>
+    /// A jester's box at the festival, tall and solid, that belongs in the left lane: as a runner comes, the glove at
+    /// its side punches out across the middle lane, and whoever runs there below its height is knocked into the right
+    /// lane. A jump clears the glove.
+    /// </summary>
+    public static readonly ObstacleKind JesterBox = Tall(165, PunchBox.JesterBox) with
+    {
+        Sound = Soft,
+        Fit = GloveShove.Fit,
     };
 
     /// <summary>A hornets' nest on its post: whoever runs into it dies, and coming back clears the road around.</summary>
@@ -782,6 +807,7 @@ public static class ObstacleCatalog
         CloudLine,
         LooseSledge,
         WindblownLantern,
+        JesterBox,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

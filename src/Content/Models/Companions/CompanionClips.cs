@@ -6,6 +6,9 @@ namespace LaneRunner.Content.Models.Companions;
 /// <summary>The clips that every pet and mount plays, made to fit its body.</summary>
 public static class CompanionClips
 {
+    /// <summary>The message by which a ridden mount's skill stamps its forefeet down, twice a loop, as it rears.</summary>
+    public const string Stomp = nameof(Game.Gameplay.Run.DriverAnimEventReceiver.ShowSanlunEffect);
+
     private const string Head = CompanionBody.Head;
 
     /// <summary>How high a cheer's bounces lift the body, as a share of its height.</summary>
@@ -116,7 +119,7 @@ public static class CompanionClips
 
     /// <summary>Powers up its skill: swells, spins and glows, again and again until the skill is over; a mount rears and stamps.</summary>
     public static Clip Skill(CompanionBody body) =>
-        Limbs(body, new Clip("Skill", 1.2f, ClipWrap.Loop), stride: 25, beat: 1, wag: 40)
+        Stomping(body, new Clip("Skill", 1.2f, ClipWrap.Loop))
             .MoveBody(body, phase =>
                 Vector3.Up
                 * (body.Height * (body.Ridden ? 0.1f * MathF.Abs(Wave(phase)) : 0.3f + 0.15f * Wave(phase)))
@@ -201,5 +204,12 @@ public static class CompanionClips
             clip.Turn(back, phase => new Vector3(degrees(phase), 0, 0));
         }
         return clip;
+    }
+
+    /// <summary>A mount rears as it powers its skill up, and comes down with a stamp where the rear ends.</summary>
+    private static Clip Stomping(CompanionBody body, Clip clip)
+    {
+        Clip limbs = Limbs(body, clip, stride: 25, beat: 1, wag: 40);
+        return body.Ridden ? limbs.Call(0, Stomp).Call(0.5f, Stomp) : limbs;
     }
 }

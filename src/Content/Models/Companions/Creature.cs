@@ -23,7 +23,20 @@ public static class Creature
         parts(torso);
         Trails.AddTo(model, trail, at: new Vector3(0, body.Height, -0.4f * shadow), size: shadow);
         model.Add<Animator>().Graph = CompanionGraph.Build(name, body, lunges);
+        if (body.Ridden)
+            Stamps(model, shadow);
         return model.WithShadow(shadow, shadow * 1.2f);
+    }
+
+    /// <summary>The dust that a ridden mount's stamp raises about its forefeet, started afresh at each stamp.</summary>
+    private static void Stamps(SceneObject model, float size)
+    {
+        SceneObject dust = Effects.Bursts.LandingDust();
+        dust.SetParent(model, keepWorldPose: false);
+        dust.LocalPosition = Vector3.Forward * (0.25f * size);
+        dust.LocalScale = Vector3.One * size;
+        dust.SetActive(false);
+        model.Add(new Game.Gameplay.Run.DriverAnimEventReceiver { sanlunEffect = dust });
     }
 
     /// <summary>The pair of eyes that every one of them has: white, a big pupil and a glint.</summary>

@@ -10,6 +10,9 @@ public static class AnimalClips
     public const string Idle = "idle";
     public const string Hurt = "hurt";
     public const string Die = "die";
+
+    /// <summary>The clip of its threat at a runner: a boar's snort and a crab's pinch.</summary>
+    public const string Threat = "threat";
     public const string Body = "Body";
     public const string Head = "Head";
 
@@ -62,4 +65,38 @@ public static class AnimalClips
                 * (height * 0.5f * Swell(phase, 0.1f, 0.15f) - height * 0.45f * Ramp(phase, 0.2f, 0.55f))
             )
             .Turn(Head, phase => new Vector3(15 * Ramp(phase, 0.5f, 1), 0, 0));
+
+    /// <summary>Drops its head, paws the ground with a foreleg and tosses its tusks up at the runner.</summary>
+    public static Clip Snort(float hip) =>
+        new Clip(Threat, 1.1f)
+            .Turn(Head, phase => new Vector3(
+                40 * Swell(phase, 0.25f, 0.4f) - 45 * Swell(phase, 0.55f, 0.7f),
+                0,
+                0
+            ))
+            .Move(Body, phase =>
+                Vector3.Forward * (0.35f * Swell(phase, 0.5f, 0.65f))
+                + Vector3.Down * (hip * 0.12f * Swell(phase, 0.25f, 0.45f))
+            )
+            .Turn("LegFL", phase => new Vector3(
+                -40 * Swell(phase, 0.1f, 0.2f) + 30 * Swell(phase, 0.3f, 0.35f),
+                0,
+                0
+            ));
+
+    /// <summary>Rears up and thrusts both claws out, snapping them shut in front of it.</summary>
+    public static Clip Pinch() =>
+        new Clip(Threat, 0.7f)
+            .Move(Body, phase => Vector3.Up * (0.12f * Swell(phase, 0.2f, 0.6f)))
+            .Turn(Body, phase => new Vector3(-12 * Swell(phase, 0.2f, 0.6f), 0, 0))
+            .Turn("ClawL", phase => new Vector3(
+                -50 * Swell(phase, 0.25f, 0.45f),
+                25 * Swell(phase, 0.25f, 0.45f),
+                0
+            ))
+            .Turn("ClawR", phase => new Vector3(
+                -50 * Swell(phase, 0.25f, 0.45f),
+                -25 * Swell(phase, 0.25f, 0.45f),
+                0
+            ));
 }

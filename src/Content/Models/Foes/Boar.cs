@@ -37,6 +37,7 @@ public static class Boar
                 AnimalClips.Breathing(lookAround: 25),
                 AnimalClips.Flinch(back: 0.25f),
                 AnimalClips.KeelOver(Hip),
+                AnimalClips.Snort(Hip),
             ]
         );
 

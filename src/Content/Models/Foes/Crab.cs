@@ -27,7 +27,12 @@ public static class Crab
                 body.Part("LegsL", leg.Flipped(), pivot: new Vector3(-0.36f, -0.05f, -0.05f));
                 body.Part("LegsR", leg, pivot: new Vector3(0.36f, -0.05f, -0.05f));
             },
-            [Snapping(), AnimalClips.Flinch(back: 0.2f), AnimalClips.KeelOver(Height, roll: 180)]
+            [
+                Snapping(),
+                AnimalClips.Flinch(back: 0.2f),
+                AnimalClips.KeelOver(Height, roll: 180),
+                AnimalClips.Pinch(),
+            ]
         );
 
     /// <summary>Sways on its legs and snaps each claw in turn.</summary>

@@ -35,7 +35,10 @@ public static class ParadeRoads
 
     private const float LanternsRise = 26;
 
-    /// <summary>Lanterns rolled and dragons carried through the crowd, then the rickshaws coming home.</summary>
+    /// <summary>
+    /// Lanterns rolled and dragons carried through the crowd, a jester's box on the busier days, then the rickshaws
+    /// coming home.
+    /// </summary>
     internal static Road Festival() =>
         new Road(Theme.Town.Number, FestivalId, Track.Street)
             .Straight(Length)
@@ -50,8 +53,7 @@ public static class ParadeRoads
                     .Row(230, "ox.")
                     .Row(270, ".xo")
             )
-            .Obstacles(Pace.Medium, TownHazards.Lanterns, line =>
-                line.Row(28, "jJ.")
+            .Obstacles(Pace.Medium, TownHazards.Lanterns, line => line.Row(28, "jJ.")
                     .Meet(DragonParade, 62, Lane.Middle)
                     .Row(96, "xox")
                     .Row(128, ".Jj")
@@ -59,8 +61,10 @@ public static class ParadeRoads
                     .Row(200, "oxx")
                     .Among(TownHazards.Traffic)
                     .Row(236, "xxo")
-                    .Row(270, "xox")
-            )
+                    .Row(264, "xox")
+                    // The jester's glove punches across the middle lane; the coins leap it.
+                    .And(scheme => scheme.Put(JesterBox, (288, Lane.Left)))
+                    .Jump(288, Lane.Middle))
             .Obstacles(Pace.Hard, TownHazards.Lanterns, line =>
                 line.Row(28, "jJj")
                     .Meet(DragonParade, 70, Lane.Left)
