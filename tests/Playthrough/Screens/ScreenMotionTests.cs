@@ -215,14 +215,17 @@ public sealed class ScreenMotionTests
         });
 
     [Fact]
-    public void On_the_hero_screen_a_door_rocks_and_the_weapons_door_shows_each_weapon_in_turn() =>
+    public void On_the_hero_screen_a_door_rocks_and_the_weapons_door_shows_each_weapon_in_turn_rimmed() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
             RoleUI screen = menus.Show(UIPanelNames.RoleUI).Require<RoleUI>();
             Image weapons = screen.imgFlyEquipmentBtn!;
+            Image[] rim = weapons.Require<PictureRim>().copies;
             List<string> shown = [];
             float mostRocked = 0;
+            // Frames in which a copy of the rim showed another picture than the door, or stood otherwise turned.
+            int rimApart = 0;
             for (float t = 0; t < 6; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
@@ -232,9 +235,20 @@ public sealed class ScreenMotionTests
                     mostRocked,
                     screen.PicsForAni.Max(picture => MathF.Abs(Tilt(picture.Owner)))
                 );
+                if (
+                    rim.Any(copy =>
+                        copy.Sprite != weapons.Sprite
+                        || MathF.Abs(Tilt(copy.Owner) - Tilt(weapons.Owner)) > 0.01f
+                    )
+                )
+                    rimApart++;
             }
 
             Assert.Equal(["Weapon_2", "Weapon_3"], shown.Skip(1));
+            // The rim lies behind the picture, all round it.
+            Assert.Equal(8, rim.Length);
+            Assert.All(rim, copy => Assert.True(copy.Owner.SiblingIndex < weapons.Owner.SiblingIndex));
+            Assert.Equal(0, rimApart);
             Assert.True(
                 screen.PicsForAni.Length == 4 && mostRocked > 10,
                 $"rocked {mostRocked} degrees at most"
