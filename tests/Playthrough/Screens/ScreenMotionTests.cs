@@ -82,10 +82,18 @@ public sealed class ScreenMotionTests
                 coins.LocalPosition
             );
             float lowest = float.MaxValue;
+            SceneObject dialogOwner = goal.Parent!;
+            while (dialogOwner.Name != "Dialog")
+                dialogOwner = dialogOwner.Parent!;
+            CanvasRect dialog = dialogOwner.Require<CanvasRect>();
+            // Frames in which a part of the goal or the coins showed beyond the dialog, over what lies behind it.
+            int outside = 0;
             for (float t = 0; t < 1.5f; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 lowest = MathF.Min(lowest, trophy.LocalPosition.Y);
+                if (!ShowsWithin(goal, dialog) || !ShowsWithin(coins, dialog))
+                    outside++;
             }
 
             Assert.True(trophyFrom.Y - trophy.LocalPosition.Y > 40, $"the trophy came from {trophyFrom}");
@@ -95,7 +103,39 @@ public sealed class ScreenMotionTests
             Assert.True(coinsFrom.X > coins.LocalPosition.X + 300, $"the coins came from {coinsFrom}");
             Assert.Equal(0, goal.LocalPosition.X, 1);
             Assert.Equal(0, coins.LocalPosition.X, 1);
+            Assert.Equal(0, outside);
         });
+
+    /// <summary>Whether what shows of an element, cut by the masks above it, lies within a frame.</summary>
+    private static bool ShowsWithin(SceneObject element, CanvasRect frame)
+    {
+        (Vector2 min, Vector2 max) shown = AreaOf(element.Require<CanvasRect>());
+        for (SceneObject? above = element.Parent; above != null; above = above.Parent)
+        {
+            if (above.Has<Mask>())
+            {
+                (Vector2 min, Vector2 max) cut = AreaOf(above.Require<CanvasRect>());
+                shown = (Vector2.Max(shown.min, cut.min), Vector2.Min(shown.max, cut.max));
+            }
+        }
+        (Vector2 min, Vector2 max) within = AreaOf(frame);
+        const float Slack = 1;
+        return shown.min.X >= shown.max.X
+            || shown.min.Y >= shown.max.Y
+            || (
+                shown.min.X >= within.min.X - Slack
+                && shown.min.Y >= within.min.Y - Slack
+                && shown.max.X <= within.max.X + Slack
+                && shown.max.Y <= within.max.Y + Slack
+            );
+    }
+
+    private static (Vector2 Min, Vector2 Max) AreaOf(CanvasRect rect)
+    {
+        Vector3 a = rect.Owner.LocalToWorld.TransformPoint(new Vector3(rect.Area.XMin, rect.Area.YMin, 0));
+        Vector3 b = rect.Owner.LocalToWorld.TransformPoint(new Vector3(rect.Area.XMax, rect.Area.YMax, 0));
+        return (Vector2.Min(a.XY, b.XY), Vector2.Max(a.XY, b.XY));
+    }
 
     [Fact]
     public void A_lost_level_tips_its_empty_heart_over_and_grows_its_word_of_comfort_in() =>
