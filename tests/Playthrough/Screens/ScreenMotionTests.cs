@@ -48,18 +48,29 @@ public sealed class ScreenMotionTests
             Label hint = show.GetAllInChildren<WexoAlphaAnima>().Single().Owner.Require<Label>();
             Quaternion halo = show.GetAllInChildren<WexoRotateGUI>().First().Owner.LocalRotation;
 
+            CanvasRect title = show.GetAllInChildren<Label>()
+                .First(label => label.Text.Contains("Congratulations", StringComparison.Ordinal))
+                .Owner.Require<CanvasRect>();
             float faintest = 1;
             Vector3 lit = default;
-            for (float t = 0; t < 2; t += TestWorld.FrameSeconds)
+            // Frames in which a lit sparkle passed over the title.
+            int overTitle = 0;
+            for (float t = 0; t < 4; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 faintest = MathF.Min(faintest, hint.FadeAlpha);
                 if (lit == default && sparkles[0].IsActiveSelf)
                     lit = sparkles[0].LocalPosition;
+                if (
+                    sparkles.Any(sparkle =>
+                        sparkle.IsActiveSelf && Overlap(sparkle.Require<CanvasRect>(), title)
+                    )
+                )
+                    overTitle++;
             }
 
             Assert.All(sparkles, sparkle => Assert.True(sparkle.IsActiveSelf));
-            Assert.All(sparkles, sparkle => Assert.Equal(270, sparkle.LocalPosition.XY.Length, 0));
+            Assert.Equal(0, overTitle);
             Assert.True(Vector3.Distance(lit, sparkles[0].LocalPosition) > 50, "the sparkles stand still");
             Assert.InRange(faintest, 0.3f, 0.6f);
             Assert.NotEqual(halo, show.GetAllInChildren<WexoRotateGUI>().First().Owner.LocalRotation);
@@ -128,6 +139,15 @@ public sealed class ScreenMotionTests
                 && shown.max.X <= within.max.X + Slack
                 && shown.max.Y <= within.max.Y + Slack
             );
+    }
+
+    private static bool Overlap(CanvasRect a, CanvasRect b)
+    {
+        ((Vector2 min, Vector2 max) one, (Vector2 min, Vector2 max) other) = (AreaOf(a), AreaOf(b));
+        return one.min.X < other.max.X
+            && other.min.X < one.max.X
+            && one.min.Y < other.max.Y
+            && other.min.Y < one.max.Y;
     }
 
     private static (Vector2 Min, Vector2 Max) AreaOf(CanvasRect rect)
