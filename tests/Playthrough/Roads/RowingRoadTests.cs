@@ -191,7 +191,7 @@ public sealed class RowingRoadTests
         });
 
     [Fact]
-    public void The_river_camera_passes_between_the_strands_of_the_fall_across_the_river() =>
+    public void The_fall_across_the_river_clears_before_the_boats_camera_comes_through_it() =>
         Isolated.Run(() =>
         {
             using var run = TestRun.On(
