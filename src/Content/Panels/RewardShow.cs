@@ -12,7 +12,13 @@ public static class RewardShow
 {
     private const int Columns = 4;
     private const float CellSize = 140;
-    private const float SparkleOrbit = 270;
+
+    /// <summary>
+    /// About the middle of the first row of prizes, and a ring about it that the title above the prizes and the hint
+    /// below them leave free: the sparkles pass behind the prizes on either side.
+    /// </summary>
+    private static readonly Vector2 SparkleCentre = new(0, 180);
+    private const float SparkleOrbit = 140;
     private const float SparklesLightAfter = 0.6f;
 
     public static SceneObject Rewards()
@@ -20,7 +26,9 @@ public static class RewardShow
         CustomRewardItemUI panel = Panel.Of<CustomRewardItemUI>();
         panel.Backdrop(0.78f);
         panel.Halo(620).At(0, 150);
-        Sparkles(panel.Group("Sparkles", 620, 620).At(0, 150));
+        Sparkles(
+            panel.Group("Sparkles", 2 * SparkleOrbit, 2 * SparkleOrbit).At(SparkleCentre.X, SparkleCentre.Y)
+        );
         panel.Text(LanguageKey.congratulation, TextStyle.Banner).Sized(620, 110).At(0, 420).PoppingIn(0.4f);
 
         GridLayout grid = panel

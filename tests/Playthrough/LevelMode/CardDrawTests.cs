@@ -60,14 +60,19 @@ public sealed class CardDrawTests
             menus.Tap("Card1");
             SceneObject flip = card.Owner.Child("Dealt").Child("Flip");
             float? facingWhenTurned = null;
+            float faceShownFor = 0;
             for (float t = 0; t < 1 && !LevelOverRewardUI.IsShown; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 facingWhenTurned ??= card.rlContent.IsActiveSelf ? Facing(flip) : null;
+                if (card.rlContent.IsActiveSelf && !LevelOverRewardUI.IsShown)
+                    faceShownFor += TestWorld.FrameSeconds;
             }
 
             // The face takes the back's place while the card stands edge-on, and ends facing the player.
             Assert.Equal(0, facingWhenTurned!.Value, 2);
+            // It settles face up for long enough to be read before the reward window comes over it.
+            Assert.True(faceShownFor >= 0.25f, $"the face showed for {faceShownFor} s");
             Assert.True(LevelOverRewardUI.IsShown);
             Assert.Equal(1, Facing(card.rlContent), 3);
             Assert.False(card.rlBack.IsActiveSelf);

@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery.Seaside;
+using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Roads.Seaside;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
@@ -8,12 +9,16 @@ using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.RoadSystem.Building;
+using LaneRunner.RoadSystem.Meshes;
+using LaneRunner.RoadSystem.Track;
 using Kit = LaneRunner.Content.Roads.Kit;
 
 namespace LaneRunner.Playthrough.Roads;
@@ -24,6 +29,8 @@ public sealed class RowingRoadTests
     private const float Speed = 28;
 
     private static readonly PieceCode River = new(RowingRoad.Id, 1, DecorationId: 1);
+
+    private static readonly PieceCode Millrace = new(MillraceRoads.MillracePiece, 1, DecorationId: 1);
 
     /// <summary>Long enough that the river's heads are laid only once a boss has been counted.</summary>
     private static readonly PieceCode Breather = new(11, 1, DecorationId: 1);
@@ -133,6 +140,85 @@ public sealed class RowingRoadTests
             Assert.True(shieldAtLanding);
             Assert.Equal(lives, life.HealthyValue);
             Assert.Empty(hiddenAt);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boat_shows_as_the_runner_leaves_the_jetty_and_goes_as_he_reaches_the_landing(
+        bool millrace
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                millrace
+                    ? new Course().Lay(Theme.Meadow, Speed, Millrace)
+                    : new Course().Lay(Theme.Seaside, Speed, River).Lay(Theme.Seaside, Speed, Breather)
+            );
+            List<bool> changes = Listen();
+            // Frames in which the runner is over the river on foot, and how far the boat rides over the boards.
+            var onFootOverWater = new List<float>();
+            float boatOverBoards = 0;
+            Vector3 last = run.Position;
+            bool sawRiver = false;
+
+            run.PilotWhile(
+                () =>
+                {
+                    bool overRiver = IsOverRiver(run.Position);
+                    sawRiver |= overRiver;
+                    if (overRiver && !Boat.Owner.IsActive)
+                        onFootOverWater.Add(Time.Now);
+                    if (!overRiver && Boat.Owner.IsActive)
+                        boatOverBoards += Vector3.Distance(run.Position, last);
+                    last = run.Position;
+                    return changes.Count < 2;
+                },
+                atMostSeconds: 40
+            );
+
+            Assert.True(sawRiver);
+            Assert.Equal([true, false], changes);
+            Assert.True(
+                onFootOverWater.Count == 0,
+                $"on foot over the water for {onFootOverWater.Count} frames"
+            );
+            // The dinghy is moored at the jetty's last board and runs up to the landing's first: a frame's run at each.
+            Assert.True(
+                boatOverBoards < 2 * Speed / 60 + 0.1f,
+                $"the boat rode {boatOverBoards} over the boards"
+            );
+        });
+
+    [Fact]
+    public void The_fall_across_the_river_clears_before_the_boats_camera_comes_through_it() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Seaside, Speed, River).Lay(Theme.Seaside, Speed, Breather)
+            );
+            List<bool> changes = Listen();
+            // How near the lens came to the fall as it was drawn, and to its shapes drawn or not.
+            float nearest = float.MaxValue;
+            float passedNearest = float.MaxValue;
+
+            run.PilotWhile(
+                () =>
+                {
+                    if (Camera.Main == CameraFollowSc.self!.Get<Camera>())
+                    {
+                        Vector3 lens = Camera.Main!.Owner.Position;
+                        nearest = MathF.Min(nearest, NearestFall(lens, drawnOnly: true));
+                        passedNearest = MathF.Min(passedNearest, NearestFall(lens, drawnOnly: false));
+                    }
+                    return changes.Count < 2;
+                },
+                atMostSeconds: 40
+            );
+
+            // The lens went through the fall, close by a strand; that near, a drawn sheet of water would fill the picture.
+            Assert.True(passedNearest < 0.5f, $"the lens passed {passedNearest} from the fall");
+            Assert.True(nearest > 1f, $"the fall was drawn {nearest} from the lens");
         });
 
     [Fact]
@@ -414,6 +500,83 @@ public sealed class RowingRoadTests
         Scenes
             .FindAll<MoveObjectSpawn>()
             .Where(pair => pair.Owner.GetAllInChildren<ObstacleMotorCS>().Count > 0);
+
+    /// <summary>How near a point comes to the surfaces of the falls that pour across the river.</summary>
+    private static float NearestFall(Vector3 point, bool drawnOnly)
+    {
+        float nearest = float.MaxValue;
+        foreach (BoxVolume fall in Scenes.FindAll<BoxVolume>().Where(box => box.Owner.Tag == Tags.Waterfall))
+        {
+            foreach (MeshRenderer part in fall.Owner.GetAllInChildren<MeshRenderer>())
+            {
+                if (
+                    part.Mesh is not { } mesh
+                    || (drawnOnly && (!part.IsEnabled || part.Material?.Alpha == 0))
+                )
+                    continue;
+                Vector3 local = part.Owner.InverseTransformPoint(point);
+                ReadOnlySpan<Vector3> corners = mesh.Vertices;
+                ReadOnlySpan<int> triangles = mesh.Triangles;
+                for (int i = 0; i < triangles.Length; i += 3)
+                    nearest = MathF.Min(
+                        nearest,
+                        DistanceToTriangle(
+                            local,
+                            corners[triangles[i]],
+                            corners[triangles[i + 1]],
+                            corners[triangles[i + 2]]
+                        )
+                    );
+            }
+        }
+        return nearest;
+    }
+
+    private static float DistanceToTriangle(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 across = Vector3.Cross(b - a, c - a);
+        if (across.LengthSquared < 1e-12f)
+            return MathF.Min(DistanceToEdge(point, a, b), DistanceToEdge(point, b, c));
+        Vector3 normal = across.Normalized;
+        float height = Vector3.Dot(point - a, normal);
+        Vector3 onPlane = point - normal * height;
+        bool inside =
+            Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+            && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+            && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0;
+        return inside
+            ? MathF.Abs(height)
+            : MathF.Min(
+                DistanceToEdge(point, a, b),
+                MathF.Min(DistanceToEdge(point, b, c), DistanceToEdge(point, c, a))
+            );
+    }
+
+    private static float DistanceToEdge(Vector3 point, Vector3 from, Vector3 to)
+    {
+        Vector3 along = to - from;
+        float share =
+            along.LengthSquared > 0
+                ? Scalar.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared)
+                : 0;
+        return Vector3.Distance(point, from + along * share);
+    }
+
+    /// <summary>Whether a point lies over a stretch of river, between its two ends.</summary>
+    private static bool IsOverRiver(Vector3 position) =>
+        Scenes
+            .FindAll<TrackChunkBehavior>()
+            .Any(piece =>
+            {
+                if (piece.chunk is not { trackType: TrackMaterialType.River } chunk)
+                    return false;
+                Vector3 onPiece = piece.Owner.InverseTransformPoint(position);
+                // A chunk's own test leaves some slack behind its start, for the wedge at a bent joint.
+                TrackWaypoint start = chunk.FirstWaypoint();
+                Vector3 fromStart = chunk.TransformGlobalPositionToLocal(onPiece) - start.position;
+                return chunk.IsPointInside(onPiece)
+                    && Vector3.Dot(fromStart, start.rotation * Vector3.Forward) >= 0;
+            });
 
     private static RowingBoatControl Boat => GameControl.instance.rowingBoatControl!;
 

@@ -14,15 +14,22 @@ public sealed class OfferModelStandTests
 {
     private const int Level = 3;
 
-    // A lost level offers the pet of its push row in its cell, and a second later in the full-screen dialog over
-    // it. Each pet cheers as it is shown there, and stands on the stage of both all the while.
+    // A lost level offers the pet or the mount of its push row in its cell, and a second later in the full-screen
+    // dialog over it. Each cheers as it is shown there, and stands on the stage of both all the while.
     [Theory]
-    [InlineData(31)]
-    [InlineData(32)]
-    [InlineData(33)]
-    [InlineData(34)]
-    [InlineData(35)]
-    public void A_pet_offered_after_a_lost_level_stands_on_the_stage_of_the_cell_and_of_the_dialog(int pet) =>
+    [InlineData(31, false)]
+    [InlineData(32, false)]
+    [InlineData(33, false)]
+    [InlineData(34, false)]
+    [InlineData(35, false)]
+    [InlineData(930, true)]
+    [InlineData(931, true)]
+    [InlineData(932, true)]
+    [InlineData(933, true)]
+    public void A_companion_offered_after_a_lost_level_stands_on_the_stage_of_the_cell_and_of_the_dialog(
+        int companion,
+        bool isMount
+    ) =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
@@ -38,7 +45,8 @@ public sealed class OfferModelStandTests
                 new PushMessage
                 {
                     levelId = Level,
-                    petId = pet,
+                    petId = isMount ? 0 : companion,
+                    riderId = isMount ? companion : 0,
                     pushRate = 100,
                     PushDialogString = "A friend for the road!#",
                 },
@@ -68,8 +76,8 @@ public sealed class OfferModelStandTests
                 Look("dialog", dialog.uiModel);
             }
 
-            Assert.Equal(pet, cell.m_model.m_item?.itemId);
-            Assert.Equal(pet, dialog.uiModel.m_item?.itemId);
+            Assert.Equal(companion, cell.m_model.m_item?.itemId);
+            Assert.Equal(companion, dialog.uiModel.m_item?.itemId);
             Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct().Take(8)));
         });
 }

@@ -48,18 +48,29 @@ public sealed class ScreenMotionTests
             Label hint = show.GetAllInChildren<WexoAlphaAnima>().Single().Owner.Require<Label>();
             Quaternion halo = show.GetAllInChildren<WexoRotateGUI>().First().Owner.LocalRotation;
 
+            CanvasRect title = show.GetAllInChildren<Label>()
+                .First(label => label.Text.Contains("Congratulations", StringComparison.Ordinal))
+                .Owner.Require<CanvasRect>();
             float faintest = 1;
             Vector3 lit = default;
-            for (float t = 0; t < 2; t += TestWorld.FrameSeconds)
+            // Frames in which a lit sparkle passed over the title.
+            int overTitle = 0;
+            for (float t = 0; t < 4; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 faintest = MathF.Min(faintest, hint.FadeAlpha);
                 if (lit == default && sparkles[0].IsActiveSelf)
                     lit = sparkles[0].LocalPosition;
+                if (
+                    sparkles.Any(sparkle =>
+                        sparkle.IsActiveSelf && Overlap(sparkle.Require<CanvasRect>(), title)
+                    )
+                )
+                    overTitle++;
             }
 
             Assert.All(sparkles, sparkle => Assert.True(sparkle.IsActiveSelf));
-            Assert.All(sparkles, sparkle => Assert.Equal(270, sparkle.LocalPosition.XY.Length, 0));
+            Assert.Equal(0, overTitle);
             Assert.True(Vector3.Distance(lit, sparkles[0].LocalPosition) > 50, "the sparkles stand still");
             Assert.InRange(faintest, 0.3f, 0.6f);
             Assert.NotEqual(halo, show.GetAllInChildren<WexoRotateGUI>().First().Owner.LocalRotation);
@@ -82,10 +93,18 @@ public sealed class ScreenMotionTests
                 coins.LocalPosition
             );
             float lowest = float.MaxValue;
+            SceneObject dialogOwner = goal.Parent!;
+            while (dialogOwner.Name != "Dialog")
+                dialogOwner = dialogOwner.Parent!;
+            CanvasRect dialog = dialogOwner.Require<CanvasRect>();
+            // Frames in which a part of the goal or the coins showed beyond the dialog, over what lies behind it.
+            int outside = 0;
             for (float t = 0; t < 1.5f; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 lowest = MathF.Min(lowest, trophy.LocalPosition.Y);
+                if (!ShowsWithin(goal, dialog) || !ShowsWithin(coins, dialog))
+                    outside++;
             }
 
             Assert.True(trophyFrom.Y - trophy.LocalPosition.Y > 40, $"the trophy came from {trophyFrom}");
@@ -95,7 +114,48 @@ public sealed class ScreenMotionTests
             Assert.True(coinsFrom.X > coins.LocalPosition.X + 300, $"the coins came from {coinsFrom}");
             Assert.Equal(0, goal.LocalPosition.X, 1);
             Assert.Equal(0, coins.LocalPosition.X, 1);
+            Assert.Equal(0, outside);
         });
+
+    /// <summary>Whether what shows of an element, cut by the masks above it, lies within a frame.</summary>
+    private static bool ShowsWithin(SceneObject element, CanvasRect frame)
+    {
+        (Vector2 min, Vector2 max) shown = AreaOf(element.Require<CanvasRect>());
+        for (SceneObject? above = element.Parent; above != null; above = above.Parent)
+        {
+            if (above.Has<Mask>())
+            {
+                (Vector2 min, Vector2 max) cut = AreaOf(above.Require<CanvasRect>());
+                shown = (Vector2.Max(shown.min, cut.min), Vector2.Min(shown.max, cut.max));
+            }
+        }
+        (Vector2 min, Vector2 max) within = AreaOf(frame);
+        const float Slack = 1;
+        return shown.min.X >= shown.max.X
+            || shown.min.Y >= shown.max.Y
+            || (
+                shown.min.X >= within.min.X - Slack
+                && shown.min.Y >= within.min.Y - Slack
+                && shown.max.X <= within.max.X + Slack
+                && shown.max.Y <= within.max.Y + Slack
+            );
+    }
+
+    private static bool Overlap(CanvasRect a, CanvasRect b)
+    {
+        ((Vector2 min, Vector2 max) one, (Vector2 min, Vector2 max) other) = (AreaOf(a), AreaOf(b));
+        return one.min.X < other.max.X
+            && other.min.X < one.max.X
+            && one.min.Y < other.max.Y
+            && other.min.Y < one.max.Y;
+    }
+
+    private static (Vector2 Min, Vector2 Max) AreaOf(CanvasRect rect)
+    {
+        Vector3 a = rect.Owner.LocalToWorld.TransformPoint(new Vector3(rect.Area.XMin, rect.Area.YMin, 0));
+        Vector3 b = rect.Owner.LocalToWorld.TransformPoint(new Vector3(rect.Area.XMax, rect.Area.YMax, 0));
+        return (Vector2.Min(a.XY, b.XY), Vector2.Max(a.XY, b.XY));
+    }
 
     [Fact]
     public void A_lost_level_tips_its_empty_heart_over_and_grows_its_word_of_comfort_in() =>
@@ -215,14 +275,17 @@ public sealed class ScreenMotionTests
         });
 
     [Fact]
-    public void On_the_hero_screen_a_door_rocks_and_the_weapons_door_shows_each_weapon_in_turn() =>
+    public void On_the_hero_screen_a_door_rocks_and_the_weapons_door_shows_each_weapon_in_turn_rimmed() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
             RoleUI screen = menus.Show(UIPanelNames.RoleUI).Require<RoleUI>();
             Image weapons = screen.imgFlyEquipmentBtn!;
+            Image[] rim = weapons.Require<PictureRim>().copies;
             List<string> shown = [];
             float mostRocked = 0;
+            // Frames in which a copy of the rim showed another picture than the door, or stood otherwise turned.
+            int rimApart = 0;
             for (float t = 0; t < 6; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
@@ -232,9 +295,20 @@ public sealed class ScreenMotionTests
                     mostRocked,
                     screen.PicsForAni.Max(picture => MathF.Abs(Tilt(picture.Owner)))
                 );
+                if (
+                    rim.Any(copy =>
+                        copy.Sprite != weapons.Sprite
+                        || MathF.Abs(Tilt(copy.Owner) - Tilt(weapons.Owner)) > 0.01f
+                    )
+                )
+                    rimApart++;
             }
 
             Assert.Equal(["Weapon_2", "Weapon_3"], shown.Skip(1));
+            // The rim lies behind the picture, all round it.
+            Assert.Equal(8, rim.Length);
+            Assert.All(rim, copy => Assert.True(copy.Owner.SiblingIndex < weapons.Owner.SiblingIndex));
+            Assert.Equal(0, rimApart);
             Assert.True(
                 screen.PicsForAni.Length == 4 && mostRocked > 10,
                 $"rocked {mostRocked} degrees at most"

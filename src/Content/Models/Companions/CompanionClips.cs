@@ -14,6 +14,9 @@ public static class CompanionClips
     /// <summary>How high a cheer's bounces lift the body, as a share of its height.</summary>
     private const float CheerBounce = 0.06f;
 
+    /// <summary>How far, in degrees, a mount's cheer turns it to either side.</summary>
+    private const float MountSwing = 30f;
+
     /// <summary>
     /// Breathes, looks about, and beats its wings or wags its tail. A flyer lifts off its rest and settles back,
     /// never below it, so that on a stand its feet touch down rather than sink in.
@@ -145,9 +148,23 @@ public static class CompanionClips
     /// never leave the stand's top face, nor sink into it.
     /// </summary>
     public static Clip Cheer(CompanionBody body) =>
+        Bouncing(body).TurnBody(body, phase => new Vector3(0, 360 * Ramp(phase, 0.1f, 0.8f), 0));
+
+    /// <summary>
+    /// A mount's cheer: it swings its head to one side and the other, with a little bounce at each. A mount is
+    /// longer than it is wide, so that a whole turn would swing its length out over its stand's rim.
+    /// </summary>
+    public static Clip Prance(CompanionBody body) =>
+        Bouncing(body)
+            .TurnBody(body, phase => new Vector3(
+                0,
+                MountSwing * float.SinPi(2 * Ramp(phase, 0.1f, 0.9f)),
+                0
+            ));
+
+    private static Clip Bouncing(CompanionBody body) =>
         Limbs(body, new Clip("Cheer", 1.2f), stride: 0, beat: 6, wag: 40)
             .MoveBody(body, phase => Vector3.Up * (body.Height * CheerBounce * Bounces(phase)))
-            .TurnBody(body, phase => new Vector3(0, 360 * Ramp(phase, 0.1f, 0.8f), 0))
             .ScaleBody(body, phase => new Vector3(1 - 0.03f * Bounces(phase), 1 + 0.06f * Bounces(phase), 1));
 
     /// <summary>Two humps from 0 to 1 and back, over the middle of a clip.</summary>

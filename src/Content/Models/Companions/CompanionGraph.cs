@@ -57,7 +57,10 @@ public static class CompanionGraph
         graph.AnyTo(touched).On("IsTouch");
         touched.To(run).When(Speed, speed => speed > 0).After(1);
         touched.To(idle).After(TouchedUntil).Blend(0.2f);
-        AnimatorState cheer = graph.State(CompanionClips.Cheer(body)).Then(idle);
+        // Only mounts lunge, and a mount cheers without the whole turn that would swing it off its stand.
+        AnimatorState cheer = graph
+            .State(lunges ? CompanionClips.Prance(body) : CompanionClips.Cheer(body))
+            .Then(idle);
         foreach (string trigger in new[] { "IsLevelUp", "IsUpgrade", "IsPlaySelectRole", "isReurrect" })
             graph.AnyTo(cheer).On(trigger);
 

@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Effects;
+using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Panels.Cells;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Animation;
@@ -24,6 +25,9 @@ public static class RoleScreen
 
     /// <summary>How long the weapons door shows one weapon before the next.</summary>
     private const float WeaponShownSeconds = 2.5f;
+
+    /// <summary>As wide as the rim of the drawn icons on a door of this size.</summary>
+    private const float DoorPictureRim = 3f;
 
     public static SceneObject Layout()
     {
@@ -231,7 +235,9 @@ public static class RoleScreen
             .AlwaysPlay(new Clip("doors", 0.1f).Call(1, nameof(RoleUI.playRandomAni)));
 
         SceneObject weapons = weaponDoor.Owner;
-        panel.imgFlyEquipmentBtn = weaponDoor.IconImage();
+        // The door turns through the weapons' pictures, which are taken of their models: rimmed as the drawn icon
+        // of the first is, they read as icons too.
+        panel.imgFlyEquipmentBtn = weaponDoor.IconImage().Rimmed(Palette.Ink, DoorPictureRim);
         weapons.Add(new TweenPlayer { Id = "Small", Make = Pulse(1.12f) });
         weapons.Add(new TweenPlayer { Id = "Big", Make = Pulse(1.18f) });
         panel.m_ScaleAnim = weapons.Get<TweenPlayer>();

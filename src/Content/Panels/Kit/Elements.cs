@@ -37,6 +37,33 @@ public static class Elements
     public static Image Icon(this Component parent, string icon, float size) =>
         parent.Icon(Art.Icon(icon), size);
 
+    /// <summary>
+    /// Rims a picture as the drawn icons are rimmed, whatever sprite it shows later: for the pictures taken of
+    /// models, which have no rim of their own.
+    /// </summary>
+    public static Image Rimmed(this Image picture, Color ink, float width)
+    {
+        const int Sides = 8;
+        SceneObject owner = picture.Owner;
+        Vector2 place = picture.Box().AnchoredPosition;
+        Image[] copies = new Image[Sides];
+        for (int side = 0; side < Sides; side++)
+        {
+            float angle = side * MathF.Tau / Sides;
+            Image copy = owner
+                .Parent!.Require<CanvasRect>()
+                .Picture(picture.Sprite!, picture.Box().Size.X, picture.Box().Size.Y)
+                .Named(owner.Name + "Rim")
+                .At(place.X + width * MathF.Cos(angle), place.Y + width * MathF.Sin(angle));
+            copy.Color = ink;
+            copy.KeepsAspect = picture.KeepsAspect;
+            copy.Owner.SiblingIndex = owner.SiblingIndex;
+            copies[side] = copy;
+        }
+        owner.Add(new PictureRim { picture = picture, copies = copies });
+        return picture;
+    }
+
     /// <summary>One line, nearly as wide as its parent, until it is given a size.</summary>
     public static Label Text(
         this Component parent,

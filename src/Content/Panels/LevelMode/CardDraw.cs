@@ -17,9 +17,13 @@ public static class CardDraw
     private const string Dealt = "Dealt";
     private const string Flip = "Flip";
 
-    /// <summary>Degrees a second at the start of a flip, and their gain a second; a flip takes about 0.4 s.</summary>
-    private const float FlipSpeed = 240;
-    private const float FlipAcceleration = 900;
+    /// <summary>
+    /// Degrees a second at the start of a flip, and their gain a second. A flip starts briskly and slows as the
+    /// card settles face up, so that the face shows for longer than the back (0.28 s of 0.46 s) before the
+    /// reward window that the flip's end opens comes over it.
+    /// </summary>
+    private const float FlipSpeed = 600;
+    private const float FlipAcceleration = -900;
 
     public static SceneObject Layout()
     {

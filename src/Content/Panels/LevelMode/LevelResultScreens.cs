@@ -13,6 +13,9 @@ public static class LevelResultScreens
 {
     private const float SlotHeight = 112;
 
+    /// <summary>The dialog's frame, at its sides.</summary>
+    private const float FrameWidth = 14;
+
     /// <summary>About the time that the dialog takes to pop in, which the parts that come in after it wait for.</summary>
     private const float PopSeconds = 0.2f;
 
@@ -56,7 +59,10 @@ public static class LevelResultScreens
             .GrowingIn(delay: PopSeconds);
         panel.m_listFail.Add(failNote.Owner);
 
-        Image goal = dialog
+        // The goal and the coins slide in from beyond the dialog's sides, and show only once within its frame.
+        CanvasRect slides = dialog.Group("Slides").Filling(FrameWidth, 0, FrameWidth, 0);
+        slides.Owner.Add<Mask>();
+        Image goal = slides
             .Well(560, 96)
             .Named("Goal")
             .Inside(Alignment.Top, 0, -322)
@@ -70,7 +76,7 @@ public static class LevelResultScreens
         panel.starReward = [.. slots];
         panel.m_rewardInterval = RewardStep;
 
-        Image coins = dialog
+        Image coins = slides
             .Plate(400, 70)
             .Named("Coins")
             .Inside(Alignment.Top, 0, -820)

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Panels.Cells;
+using LaneRunner.Content.Panels.Characters;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Panels.Shop;
 using LaneRunner.Engine.Canvas;
@@ -19,6 +20,14 @@ public static class LevelResult
     private const float CellSize = 120;
 
     private const string LevelTitle = "Level Result";
+
+    /// <summary>The offer's preview: as wide as leaves its window, whose height is four fifths of its width, within the well.</summary>
+    private const float OfferSpotWidth = 380;
+
+    /// <summary>The name, the line and the price, beside the preview.</summary>
+    private const float OfferColumnWidth = 200;
+
+    private const float OfferColumnX = 185;
 
     /// <summary>A won level's world stays bright behind its result, where the runner cheers.</summary>
     private const float WonDimming = 0.35f;
@@ -80,18 +89,23 @@ public static class LevelResult
 
         Image offer = board.Well(580, 330).Named("Offer").At(0, -190);
         panel.offerGroup = offer.Owner;
-        offer.Stage(300).At(-130, -40);
-        offer.PreviewSpot(321).At(-130, 35);
-        panel.titleLabel = offer.Text("", TextStyle.Heading).Named("OfferName").Sized(260, 56).At(140, 90);
-        offer.Text("Try it in the next run", TextStyle.Note).Sized(260, 40).At(140, 40);
-        Button buy = offer.PayButton(width: 240, height: 100).At(140, -70);
+        // The preview takes as much of the well as its height allows, and the name and the price the rest.
+        offer.Stage(OfferSpotWidth * SkillPreviewWindow.StageWidth / SkillPreviewWindow.Width).At(-100, -79);
+        offer.PreviewSpot(OfferSpotWidth).At(-100, 10);
+        panel.titleLabel = offer
+            .Text("", TextStyle.Heading)
+            .Named("OfferName")
+            .Sized(OfferColumnWidth, 56)
+            .At(OfferColumnX, 100);
+        offer.Text("Try it next run", TextStyle.Note).Sized(OfferColumnWidth, 40).At(OfferColumnX, 40);
+        Button buy = offer.PayButton(width: OfferColumnWidth, height: 100).At(OfferColumnX, -70);
         panel.BuyButton = buy;
         panel.objBuyButton = buy.Owner;
         panel.BuyCost = buy.Owner.Require<PayCostTip>();
         Button upgrade = offer
-            .PayButton("Full level", width: 240, height: 100)
+            .PayButton("Full level", width: OfferColumnWidth, height: 100)
             .Named("FullUpgrade")
-            .At(140, -70);
+            .At(OfferColumnX, -70);
         panel.OnFullUpgradeButton = upgrade;
         panel.objFullUpgradeButton = upgrade.Owner;
         panel.FullUpgradeCost = upgrade.Owner.Require<PayCostTip>();

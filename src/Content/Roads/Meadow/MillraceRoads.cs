@@ -17,10 +17,10 @@ public static class MillraceRoads
 {
     public const int MillracePiece = 27;
 
-    public const float Launch = 76;
+    public const float Launch = 72;
     public const float WeirTop = 138;
     public const float WeirFoot = 186;
-    public const float Landing = 282;
+    public const float Landing = 277;
 
     /// <summary>Coins, by spawn id, that cure the flask's poison.</summary>
     private const int CoinSpawnId = 1;

@@ -14,8 +14,8 @@ namespace LaneRunner.Content.Roads.Seaside;
 public static class RowingRoad
 {
     public const int Id = 20;
-    public const float Launch = 36;
-    public const float Landing = 278;
+    public const float Launch = 32;
+    public const float Landing = 273;
 
     /// <summary>The last bend runs down rapids, steep enough to tip the boat's bow down.</summary>
     private const float RapidsDrop = 17;

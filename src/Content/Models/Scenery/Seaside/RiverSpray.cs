@@ -2,7 +2,9 @@ using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.Presentation;
 using static LaneRunner.Content.Models.Kit.Shapes;
 using static LaneRunner.Content.Models.Scenery.Seaside.Seacraft;
 using static LaneRunner.Content.Themes.SeasidePalette;
@@ -20,6 +22,12 @@ public static class RiverSpray
     private const int Strands = 7;
     private const float StrandWidth = 0.8f;
     private const float StrandSpacing = 1.45f;
+
+    /// <summary>
+    /// How far the river camera rides behind the boat at a brisk pace: 6, a third of the boat's speed, and what it
+    /// has lagged behind that by the time the boat goes under the fall.
+    /// </summary>
+    private const float LensTrail = 20f;
 
     private static readonly Vector3 CurtainSize = new(3 * Lane.Width + 2, 5, 1.5f);
 
@@ -48,8 +56,12 @@ public static class RiverSpray
         Shape banks =
             SeaRocks.Stack(2.4f, 13, 3).At(9.2f, 0, 0) + SeaRocks.Stack(2.2f, 14, 5).At(-9.2f, 0, 0.4f);
         Shape foam = Blob(2.4f, 0.8f, 1.8f, detail: 0).Paint(Foam).Uplit(2).Row(4, x: 2.6f).At(0, 0.1f, 0.6f);
-        SceneObject curtain = (fall.Glowing() + ledge + banks + foam).ToObject(CurtainFall);
+        SceneObject curtain = (ledge + banks + foam).ToObject(CurtainFall);
         (curtain.Tag, curtain.Layer) = (Tags.Waterfall, Layers.Item);
+        // The strands clear from as far as the river camera trails the boat, so that the boat shows through them as
+        // it goes under, and are gone before the camera comes through them.
+        SceneObject strands = fall.ToObject("Strands", curtain, Material.Translucent(Color.White));
+        curtain.Add(new ClearsBeforeLens { sheet = strands.Require<MeshRenderer>(), wholeFrom = LensTrail });
         curtain.Add(
             new BoxVolume
             {
