@@ -1,0 +1,46 @@
+using LaneRunner.Engine.Input;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.Playtest;
+
+namespace LaneRunner.Playthrough.Menus;
+
+/// <summary>
+/// On a TV, by the remote's keys alone: a panel that is open is on top with the focus, or closed. None stays open
+/// beneath the others, where no key reaches it.
+/// </summary>
+public sealed class RemotePanelStackTests
+{
+    [Fact]
+    public void Back_from_the_map_that_the_shop_s_missing_items_led_to_returns_to_the_shop_and_back_again_closes_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            menus.Show(UIPanelNames.ShopModeUI);
+            menus.World.Wait(1);
+
+            // A new player holds none of what the shop asks for: the tip offers to go and collect it on the map.
+            menus.Focus("Hand in");
+            menus.Press(Key.Enter);
+            menus.Focus("Go collect");
+            menus.Press(Key.Enter);
+            menus.World.Wait(1.5f);
+            string[] onTheMap = OpenPanels();
+            menus.Press(Key.Escape);
+            menus.World.Wait(1);
+            string[] backInTheShop = OpenPanels();
+            menus.Press(Key.Escape);
+            menus.World.Wait(1);
+
+            Assert.Equal(["LevelChooseUI"], onTheMap);
+            Assert.Equal(["ShopModeUI"], backInTheShop);
+            Assert.Equal(["RoleUI"], OpenPanels());
+            Assert.Equal("RoleUI", Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
+            Assert.Empty(Scenes.FindAll<ShopModeUI>());
+        });
+
+    /// <summary>The panels that are open, bottom to top, as a player sees them.</summary>
+    private static string[] OpenPanels() =>
+        [.. UIManager.instance.UIRoot.Children.Where(panel => panel.IsActive).Select(Targets.NameOf)];
+}
