@@ -1,7 +1,11 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Input;
+using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Playtest;
+using LaneRunner.Playtest.Monkey;
 
 namespace LaneRunner.Playthrough.Menus;
 
@@ -38,6 +42,30 @@ public sealed class RemotePanelStackTests
             Assert.Equal(["RoleUI"], OpenPanels());
             Assert.Equal("RoleUI", Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
             Assert.Empty(Scenes.FindAll<ShopModeUI>());
+        });
+
+    [Fact]
+    public void Keys_during_the_opening_of_big_or_small_press_nothing_on_the_map_beneath_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            ItemManager.instance.AddItem(ItemID.GameLevel, 12);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            menus.World.Wait(1.5f);
+            menus.Focus("BigOrSmall");
+            // The way from here to the endless run, as the map lay before the opening came over it.
+            Key[] wayToTheRun = RemoteReach.Ways().Single(way => way.Key.Owner.Name == "Endless Run").Value;
+
+            menus.Press(Key.Enter);
+            foreach (Key arrow in wayToTheRun)
+                menus.Press(arrow);
+            menus.Press(Key.Enter);
+            menus.World.Wait(2);
+
+            Assert.Equal(MenuScene.Name, Scenes.Current?.Name);
+            Assert.False(Menus.IsShown(UIPanelNames.LoadingUI));
+            Assert.Equal(UIGuessMainPanel.Name, Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
         });
 
     /// <summary>The panels that are open, bottom to top, as a player sees them.</summary>
