@@ -15,6 +15,19 @@ namespace LaneRunner.Playthrough.Menus;
 /// </summary>
 public sealed class RemotePanelStackTests
 {
+    private const string RunScene = "RowingLevelModel";
+
+    /// <summary>Screens of the menus, none of which a run may carry beneath it.</summary>
+    private static readonly string[] MenuScreens =
+    [
+        "ShopModeUI",
+        "RoleUI",
+        "FightPrepareUI",
+        "LevelChooseUI",
+        "PushShowUI",
+        "ItemLackTipDialog",
+    ];
+
     [Fact]
     public void Back_from_the_map_that_the_shop_s_missing_items_led_to_returns_to_the_shop_and_back_again_closes_it() =>
         Isolated.Run(() =>
@@ -42,6 +55,34 @@ public sealed class RemotePanelStackTests
             Assert.Equal(["RoleUI"], OpenPanels());
             Assert.Equal("RoleUI", Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
             Assert.Empty(Scenes.FindAll<ShopModeUI>());
+        });
+
+    [Fact]
+    public void A_level_started_after_the_shop_s_way_to_the_map_and_back_carries_no_menu_screen_into_the_run() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            menus.Show(UIPanelNames.ShopModeUI);
+            menus.World.Wait(1);
+            menus.Focus("Hand in");
+            menus.Press(Key.Enter);
+            menus.Focus("Go collect");
+            menus.Press(Key.Enter);
+            menus.World.Wait(1.5f);
+            menus.Press(Key.Escape);
+            menus.World.Wait(1);
+
+            // Out of the shop, and on through the heroes and the loadout to the first level.
+            foreach (string step in (string[])["Close", "Start", "Start", "Level1", "Start"])
+            {
+                menus.Focus(step);
+                menus.Press(Key.Enter);
+                menus.World.Wait(1.5f);
+            }
+            menus.World.WaitUntil(() => Scenes.Current?.Name == RunScene, 30);
+
+            Assert.DoesNotContain(OpenPanels(), MenuScreens.Contains);
         });
 
     [Fact]
