@@ -2,8 +2,11 @@ using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest;
 using LaneRunner.Playtest.Monkey;
 
@@ -83,6 +86,31 @@ public sealed class RemotePanelStackTests
             menus.World.WaitUntil(() => Scenes.Current?.Name == RunScene, 30);
 
             Assert.DoesNotContain(OpenPanels(), MenuScreens.Contains);
+        });
+
+    [Fact]
+    public void The_cover_that_a_result_s_menu_leads_back_to_is_closed_by_its_own_start() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            DataController hub = DataController.instance;
+            hub.isForceSetServerValue = true;
+            hub.m_ChangeBackOnLevelEnd = (int)ResultWays.BackTarget.MainMenu;
+            ModelLevelManager.Instance.CurLevelID = 3;
+            LevelSuccessUI.Show(0);
+            menus.World.Wait(1);
+
+            menus.Focus("Menu");
+            menus.Press(Key.Enter);
+            menus.World.WaitUntil(() => OpenPanels() is ["MainUI"], 30);
+            menus.World.Wait(1);
+            menus.Focus("Start");
+            menus.Press(Key.Enter);
+            menus.World.Wait(1);
+
+            Assert.DoesNotContain("MainUI", OpenPanels());
+            Assert.Equal("RoleUI", Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
         });
 
     [Fact]
