@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.UI.Framework;
@@ -41,6 +42,9 @@ public sealed class RemoteMountUpgradeTests
             Assert.True(spent > 0, "the first press buys the full level");
             Assert.True(RiderManager.instance!.getRider(Bramble)!.isMaxExp);
             Assert.False(upgrade.RiderOnekeyUpgradeButton.Owner.IsActive);
+            Assert.DoesNotContain(upgrade.Owner.GetAllInChildren<Label>(), label =>
+                label.Owner.IsActive && label.Text == "Feed to the top"
+            );
             Assert.Same(upgrade, remote.CurrentPanel);
             Assert.True(
                 remote.FocusedButton is { Owner.IsActive: true },
