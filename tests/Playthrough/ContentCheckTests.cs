@@ -540,6 +540,17 @@ public sealed class ContentCheckTests
         // A screen of its own, whose words beneath the dialog are dimmed out of reading.
         CanvasRect paused = canvas.Group("Pause", 720, 1280);
         paused.Text("Score", TextStyle.Body).Named("Score").Sized(200, 40).At(0, -300);
+        // A ticker's line, far longer than the screen is wide, shows through its window only.
+        CanvasRect window = paused.Group("Window", 200, 40).At(0, -300);
+        window.Owner.Add<Mask>();
+        window
+            .Text(
+                "Someone far away read the deck right and won a prize, and the news of it scrolls past here",
+                TextStyle.Body,
+                Alignment.Center
+            )
+            .Named("Ticker")
+            .Sized(2400, 40);
         CanvasRect dialog = paused.Group("Dialog", 720, 1280);
         dialog.Picture(Art.Frame("card"), 720, 1280).Named("Dimmer");
         dialog.Text("Paused", TextStyle.Body).Named("Paused").Sized(200, 40).At(10, -300);

@@ -6,6 +6,8 @@ using LaneRunner.Engine.Platform;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
 using LaneRunner.Playtest;
+using LaneRunner.Playtest.Monkey;
+using LaneRunner.Playtest.Playing;
 
 namespace LaneRunner.Playthrough.Menus;
 
@@ -48,6 +50,35 @@ internal sealed class Menus : IDisposable
     {
         Controls.Feed.Tap(Targets.PointOf(name));
         World.Step(3);
+    }
+
+    /// <summary>Taps a key, as a remote's, and lets a hand's gap pass before the next.</summary>
+    public void Press(Key key)
+    {
+        World.WaitUntil(() => !Controls.Feed.HasPending);
+        Controls.Feed.Tap(key);
+        World.Wait(RemoteReach.KeyGapSeconds);
+    }
+
+    /// <summary>With a TV's remote, walks the focus by the arrows of a shortest way to the button of that name.</summary>
+    public void Focus(string name)
+    {
+        for (int pressed = 0; pressed <= RemoteWalk.MostPresses; pressed++)
+        {
+            Key[]? way = RemoteReach
+                .Ways()
+                .Where(entry => Targets.IsNamed(entry.Key.Owner, name))
+                .Select(entry => entry.Value)
+                .MinBy(keys => keys.Length);
+            Assert.True(
+                way is not null,
+                $"no arrows lead to {name} from {IptvManager.Instance?.FocusedButton?.Owner.Name}"
+            );
+            if (way.Length == 0)
+                return;
+            Press(way[0]);
+        }
+        Assert.Fail($"the arrows did not bring the focus to {name}");
     }
 
     public void Dispose() => World.Dispose();

@@ -38,7 +38,23 @@ internal static class OverlappingText
             .OfType<Label>()
             .Where(label => label.PlainText.Trim().Length > 0 && IsSeen(label))
             .Select(label => (Label: label, Ink: InkOf(label)))
-            .Where(text => IsInView(text.Label, text.Ink) && !IsCovered(text.Label.Owner, text.Ink, drawn));
+            .Where(text => IsInView(text.Label, text.Ink))
+            .Select(text => (text.Label, Ink: DrawnPart(text.Label, text.Ink)))
+            .Where(text => !IsCovered(text.Label.Owner, text.Ink, drawn));
+    }
+
+    /// <summary>
+    /// The part of the letters that the masks about the label let through: a ticker's long line, scrolled half out
+    /// of its window, shows only its middle, and only that can run over another text or lie beneath a dimmer.
+    /// </summary>
+    private static Rect DrawnPart(Label label, Rect ink)
+    {
+        for (SceneObject? step = label.Owner.Parent; step != null; step = step.Parent)
+        {
+            if (step.Get<Mask>() is { } mask)
+                ink = ink.Intersection(mask.Rect.ScreenArea);
+        }
+        return ink;
     }
 
     /// <summary>Neither its own colour nor a group about it has faded it out.</summary>

@@ -49,13 +49,15 @@ public static class RiderUpgradeDialog
         );
         panel.RiderUpgradeButton.Owner.Require<CanvasRect>().Inside(Alignment.BottomLeft, 0, 0);
         buttons.Text("Next level", TextStyle.Note).Sized(260, 34).Inside(Alignment.TopLeft, 5, -50);
-        buttons.Text("Feed to the top", TextStyle.Note).Sized(270, 34).Inside(Alignment.TopRight, 0, -50);
         (panel.RiderOnekeyUpgradeButton, panel.OnekeyPrice) = buttons.PricedButton(
             "MaxFeed",
             width: 270,
             height: 110
         );
-        panel.RiderOnekeyUpgradeButton.Owner.Require<CanvasRect>().Inside(Alignment.BottomRight, 0, 0);
+        CanvasRect onekey = panel.RiderOnekeyUpgradeButton.Owner.Require<CanvasRect>();
+        onekey.Inside(Alignment.BottomRight, 0, 0);
+        // The caption goes with its button, which the panel takes away once the mount is fed to the top.
+        onekey.Text("Feed to the top", TextStyle.Note).Sized(270, 34).At(0, 96);
         panel.OnekeyPrice.chargeid = ChargeIDCustom.RiderQuickUpgarde;
         return panel.Focusing(panel.RiderUpgradeButton);
     }

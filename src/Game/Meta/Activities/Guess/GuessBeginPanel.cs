@@ -1,7 +1,11 @@
 namespace LaneRunner.Game.Meta.Activities;
 
-/// <summary>The opening of big-or-small: its animation "guessbegin" ends by handing over to the game.</summary>
-public sealed class GuessBeginPanel : Script
+/// <summary>
+/// The opening of big-or-small: its animation "guessbegin" ends by handing over to the game. On a TV it holds the
+/// remote's keys while it plays, with nothing to press: the screen beneath lies under its dimmer, out of a finger's
+/// reach too, and a key that reached it could start a run that the game then opened over.
+/// </summary>
+public sealed class GuessBeginPanel : IptvPanel
 {
     public const string Name = "GuessBeginPanel";
     public const string OpeningClip = "guessbegin";
@@ -16,7 +20,11 @@ public sealed class GuessBeginPanel : Script
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnEnable() => opening.Play(OpeningClip);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        opening.Play(OpeningClip);
+    }
 
     protected override void OnDestroy()
     {

@@ -85,6 +85,12 @@ public static class UIPanelNames
     public static string DiamondShopUI =>
         DataController.instance is { Is_NoCharge: true } ? PhoneFolder + DiamondShop : PathOf(DiamondShop);
 
+    /// <summary>
+    /// The path of a screen that is named at run time, as a page to return to: in this build's form, since the form
+    /// of the other build is a panel of its own, which the screen's own way out, by its property, would never hide.
+    /// </summary>
+    public static string Named(string panel) => PathOf(panel);
+
     private static string PathOf([CallerMemberName] string panel = "") =>
         (Device.IsTv ? TvFolder : PhoneFolder) + panel;
 }

@@ -215,7 +215,7 @@ public sealed partial class LevelChooseUI : IptvPanel
 
         if (!string.IsNullOrEmpty(FromPage))
         {
-            string from = UIPanelNames.PhoneFolder + FromPage;
+            string from = UIPanelNames.Named(FromPage);
             UIManager.instance.HidePanel(UIPanelNames.LevelChooseUI, isDestroy: true);
             UIManager.instance.ShowPanel(from, 0);
             return;

@@ -206,7 +206,7 @@ public sealed partial class LoadingUI : IptvPanel
         type switch
         {
             LoadingType.Init => UIPanelNames.MainUI,
-            LoadingType.CustomUI => UIPanelNames.PhoneFolder + toPanel,
+            LoadingType.CustomUI when toPanel is { } custom => UIPanelNames.Named(custom),
             LoadingType.ChooseCharacterUI => UIPanelNames.RoleUI,
             LoadingType.SelectLevelUI => UIPanelNames.LevelChooseUI,
             LoadingType.SavePartnerUI => UIPanelNames.Activity_SavePartnerUI,

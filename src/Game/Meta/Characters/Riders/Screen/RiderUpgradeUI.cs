@@ -49,6 +49,7 @@ public sealed class RiderUpgradeUI : IptvPanel
         RiderUpgradeButton.Clicked.Add(OnClickUpgrade);
         RiderOnekeyUpgradeButton.Clicked.Add(OnClickOnekey);
         Riders.OnRiderUpgradeEvent += OnRiderUpgrade;
+        FeedManager.instance.OnPetFeedFullEvent += OnFeedFull;
     }
 
     protected override void OnDisable()
@@ -57,6 +58,7 @@ public sealed class RiderUpgradeUI : IptvPanel
         RiderUpgradeButton.Clicked.Remove(OnClickUpgrade);
         RiderOnekeyUpgradeButton.Clicked.Remove(OnClickOnekey);
         Riders.OnRiderUpgradeEvent -= OnRiderUpgrade;
+        FeedManager.instance.OnPetFeedFullEvent -= OnFeedFull;
         upgradeTween?.Kill();
         isPlayAni = false;
 
@@ -140,6 +142,12 @@ public sealed class RiderUpgradeUI : IptvPanel
         );
         GameHelper.dealPay(row, reason, PayPosCustom.坐骑升级界面, null);
     }
+
+    /// <summary>
+    /// The one-key purchase feeds the rider full and raises no upgrade: drawn again, the panel takes away the button
+    /// that would sell the same once more, where a press would do nothing.
+    /// </summary>
+    private void OnFeedFull() => showAttribute(currentShowRiderId);
 
     /// <summary>The column of the level now shrinks away, and the next level's takes its place.</summary>
     private void OnRiderUpgrade()
