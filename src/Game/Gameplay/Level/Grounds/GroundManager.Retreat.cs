@@ -10,6 +10,12 @@ public sealed partial class GroundManager
     public bool isBackMap;
     public int backMapRandomID;
 
+    /// <summary>The piece after the back command, until the player has run off its end.</summary>
+    private Ground? backGround;
+
+    /// <summary>How far the run had come at the end of the back point's piece; negative until it got there.</summary>
+    private float backDistance = -1f;
+
     /// <summary>Lays the road anew from the back point, if there is one, and tells whether it did.</summary>
     public bool Reset()
     {
@@ -26,6 +32,12 @@ public sealed partial class GroundManager
 
         PlayerControl.Instance.roadWidth = roadWidth[mapConfig.sceneID - 1];
         StartChainFrom(piece);
+
+        // The player goes on at the end of the back point's piece, and has run as far as it had there, so that a
+        // level's distance limit lies ahead again.
+        if (backDistance >= 0f)
+            DynamicData.RunDistance = backDistance;
+        backGround = null;
         return true;
     }
 
@@ -84,5 +96,17 @@ public sealed partial class GroundManager
         backTrans.Position = piece.Owner.Position;
         backTrans.Rotation = piece.Owner.Rotation;
         backMapRandomID = mapRandomID;
+        backGround = piece;
+        backDistance = -1f;
+    }
+
+    /// <summary>Notes the run's distance as the player leaves the back point's piece for the next.</summary>
+    private void PassBackPoint(Ground left)
+    {
+        if (left != backGround)
+            return;
+
+        backDistance = DynamicData.RunDistance;
+        backGround = null;
     }
 }
