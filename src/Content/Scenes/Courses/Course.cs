@@ -54,6 +54,24 @@ public sealed class Course
             ]
         );
 
+    /// <summary>
+    /// Adds a leg of roads that are laid in turn, over and over, for as long as a boss holds the road; once it is
+    /// beaten or gone, the walk goes on with the next leg.
+    /// </summary>
+    public Course BossRoads(Theme theme, float speed, params PieceCode[] roads) =>
+        Add(
+            theme.Number,
+            [
+                new MapContent
+                {
+                    type = MapType.特殊,
+                    mapID = GroundManager.Special_Type_Boss,
+                    speed = roads.Length,
+                },
+                .. roads.Select(road => road.ToContent(speed)),
+            ]
+        );
+
     /// <summary>Adds a leg that draws a piece for each speed.</summary>
     public Course Draw(Theme theme, PieceCode[] from, params float[] speeds)
     {
