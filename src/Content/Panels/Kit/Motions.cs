@@ -91,8 +91,8 @@ public static class Motions
                     startSpeed = 200,
                     accelerate = 5000,
                     boundIntro = true,
-                    // Each bounce rises an eighth of the fall before it.
-                    boundFactory = -0.35f,
+                    // Each bounce rises a fifth of the fall before it, which reads as a bounce.
+                    boundFactory = -0.45f,
                     timeToShow = delay,
                     startOnEnable = true,
                     disableAfterOutro = false,
