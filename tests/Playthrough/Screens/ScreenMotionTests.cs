@@ -251,17 +251,26 @@ public sealed class ScreenMotionTests
             using var menus = new Menus();
             SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
             Image[] rings = [.. map.Require<LevelChooseUI>().WaterTeXiao.GetAllInChildren<Image>()];
+            CanvasRect stars = map.Require<LevelChooseUI>().LevelButtons[0].BStartRoot.Require<CanvasRect>();
             List<(float Scale, float Alpha)>[] looks =
             [
                 [],
                 [],
             ];
+            // Frames in which a ring that could be seen lay over the next level's stars.
+            int overStars = 0;
             for (float t = 0; t < 3; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 for (int k = 0; k < 2; k++)
+                {
                     looks[k].Add((rings[k].Owner.LocalScale.X, rings[k].Color.A));
+                    if (rings[k].Color.A > 0.02f && Overlap(rings[k].Owner.Require<CanvasRect>(), stars))
+                        overStars++;
+                }
             }
+
+            Assert.Equal(0, overStars);
 
             Assert.All(looks, ring => Assert.InRange(ring.Max(look => look.Scale), 1.4f, 1.5f));
             // A ring has faded away by the time it is widest; and the two are never at one width at once.
