@@ -209,7 +209,7 @@ public static class SkillPreviews
     }
 
     /// <summary>
-    /// Each hero's own skill, acted out: a dash, a leap, hops over crates, a cheer, a burst of speed. An offered
+    /// Each hero's own skill, acted out: a dash, a leap, hops over crates, a cheer, a greeting and a victory pose. An offered
     /// hero is the whole picture, so none turns its back: a roll tumbles into a ball seen from behind, and the
     /// level-up cheer twirls.
     /// </summary>
@@ -239,10 +239,8 @@ public static class SkillPreviews
             3 => [(0.5f, parmType.Trigger, "IsTouch", ""), (3, parmType.Trigger, "IsMissionSuccess", "")],
             _ =>
             [
-                (0, parmType.Bool, "IsRunning", "true"),
-                .. Pulse(1.2f, "IsAcc"),
-                (4, parmType.Bool, "IsRunning", "false"),
-                (4.4f, parmType.Trigger, "IsMissionSuccess", ""),
+                (0.5f, parmType.Trigger, "IsPlaySelectRole", ""),
+                (2.5f, parmType.Trigger, "IsMissionSuccess", ""),
             ],
         };
 
