@@ -126,6 +126,37 @@ public sealed class LuckyWheelPlayTests
             );
         });
 
+    // The prize stood in the dialog's upper third, over a bare lower half.
+    [Fact]
+    public void The_wheels_prize_stands_in_the_middle_of_the_room_between_the_ribbon_and_the_again_button() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            Walk(menus, "LuckyWheel", UIPanelNames.BigWheelUI);
+            menus.Tap("Spin x1");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UIPanelNames.LotteryRewardUI), SpinSeconds);
+            menus.World.Step(2);
+
+            LotteryRewardUI result = LotteryRewardUI.instance!;
+            SceneObject prize = result.RewardItem_One.Owner;
+            SceneObject ribbon = result
+                .Owner.GetAllInChildren<Image>()
+                .First(image => image.Owner.Name == "Ribbon")
+                .Owner;
+            float top = Edge(ribbon, low: true);
+            float bottom = Edge(result.PayButton.Owner, low: false);
+            float middle = (top + bottom) / 2;
+            Assert.True(prize.IsActive);
+            Assert.InRange(prize.Position.Y, middle - 0.1f * (top - bottom), middle + 0.1f * (top - bottom));
+        });
+
+    /// <summary>The height on the screen of an element's lower or upper edge.</summary>
+    private static float Edge(SceneObject element, bool low)
+    {
+        CanvasRect rect = element.Require<CanvasRect>();
+        return element.TransformPoint(new Vector3(0, low ? rect.Area.YMin : rect.Area.YMax, 0)).Y;
+    }
+
     [Fact]
     public void Without_bonus_rows_nothing_is_previewed_and_a_paid_ten_bet_shows_its_prizes_at_once() =>
         Isolated.Run(() =>

@@ -78,19 +78,40 @@ public sealed class CardDrawTests
             Assert.False(card.rlBack.IsActiveSelf);
         });
 
+    // The hint slid in from a good way to the left and came into sight over the dialog's frame; and the dialog
+    // stood twice as tall as its parts, its lower half bare until the collect-all button came.
     [Fact]
-    public void The_hint_slides_in_as_the_cards_land_and_collect_all_springs_up_once_the_others_have_turned() =>
+    public void The_hint_rises_in_within_the_frame_as_the_cards_land_and_collect_all_springs_up_once_the_others_have_turned() =>
         Isolated.Run(() =>
         {
             using var menus = new Menus();
             CardUI.Show(-1);
             CardUI screen = CardUI.instance!;
             Label hint = screen.m_labelInfo!.Require<Label>();
+            SceneObject dialogOwner = hint.Owner.Parent!;
+            while (dialogOwner.Name != "Dialog")
+                dialogOwner = dialogOwner.Parent!;
+            CanvasRect dialog = dialogOwner.Require<CanvasRect>();
             menus.World.Step();
-            (float hintFrom, float hintFaded) = (hint.Owner.LocalPosition.X, hint.FadeAlpha);
-            menus.World.Wait(1.5f);
-            Assert.True(hint.Owner.LocalPosition.X - hintFrom > 100, $"the hint came from {hintFrom}");
+            (float hintFrom, float hintFaded) = (hint.Owner.LocalPosition.Y, hint.FadeAlpha);
+            // Frames in which the hint's letters could be seen beyond the dialog's inner edge.
+            int outside = 0;
+            for (float t = 0; t < 1.5f; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                (Vector2 min, Vector2 max) inner = Inner(dialog);
+                float half = hint.PreferredWidth / 2 * hint.Owner.WorldScale.X;
+                float middle = hint.Owner.Position.X;
+                if (hint.FadeAlpha > 0 && (middle - half < inner.min.X || middle + half > inner.max.X))
+                    outside++;
+            }
+            Assert.True(hint.Owner.LocalPosition.Y - hintFrom > 20, $"the hint came from {hintFrom}");
             Assert.Equal((0, 1), (hintFaded, hint.FadeAlpha));
+            Assert.Equal(0, outside);
+            // The hint stands in the dialog's lower part, and little is left bare beneath it.
+            (Vector2 low, Vector2 high) = Inner(dialog);
+            float bare = (hint.Owner.Position.Y - low.Y) / (high.Y - low.Y);
+            Assert.InRange(bare, 0.1f, 0.35f);
 
             menus.Tap("Card1");
             menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
@@ -149,6 +170,19 @@ public sealed class CardDrawTests
             Assert.False(screen.cards[^1].isShowContent);
             Assert.InRange(ItemManager.instance.GetItem(ItemID.Diamond).Count, 10, 10 + 3 * 10);
         });
+
+    /// <summary>The dialog's face within its frame, on the screen.</summary>
+    private static (Vector2 Min, Vector2 Max) Inner(CanvasRect dialog)
+    {
+        const float Frame = 14;
+        Vector3 a = dialog.Owner.TransformPoint(
+            new Vector3(dialog.Area.XMin + Frame, dialog.Area.YMin + Frame, 0)
+        );
+        Vector3 b = dialog.Owner.TransformPoint(
+            new Vector3(dialog.Area.XMax - Frame, dialog.Area.YMax - Frame, 0)
+        );
+        return (Vector2.Min(a.XY, b.XY), Vector2.Max(a.XY, b.XY));
+    }
 
     /// <summary>How squarely the picture's front faces the player: 1 facing, 0 edge-on, -1 mirrored.</summary>
     private static float Facing(SceneObject picture) =>

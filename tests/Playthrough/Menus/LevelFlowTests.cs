@@ -4,6 +4,7 @@ using LaneRunner.Content.Combat;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
@@ -500,6 +501,50 @@ public sealed class LevelOfferTests
             SceneObject model = Resources.Require<SceneObject>(WeaponModels.Folder + (weapon - 1099));
             Mesh own = model.Find(WeaponModels.FirstLook)!.Get<MeshRenderer>()!.Mesh!;
             Assert.Equal(own.Colors.ToArray().ToHashSet(), shown.Mesh!.Colors.ToArray().ToHashSet());
+        });
+
+    // A hero offered alone is the whole picture: a roll tumbled it into a ball seen from behind, and a twirl
+    // turned its back, for a good part of each loop.
+    [Theory]
+    [InlineData(101)]
+    [InlineData(102)]
+    [InlineData(103)]
+    [InlineData(104)]
+    [InlineData(105)]
+    public void A_hero_offered_on_the_result_faces_the_player_at_its_full_height_all_through_its_loop(
+        int hero
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = hero;
+
+            LevelSuccessUI.Show(1100);
+            menus.World.Step(1);
+
+            Assert.Equal(SkillShowType.ROLE, LevelSuccessUI.instance!.m_ShowType);
+            SceneObject role = SkillPreviewManager.instance!.objModel!.Find("Role")!;
+            SceneObject head = ModelController.FindChildByName(role, "Head")!;
+            var looks = new List<(float Time, float Height, float Facing)>();
+            for (float t = 0; t < 6; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                // Its head's height over the view's foot, and how squarely the face turns towards the screen.
+                float foot = role.TransformPoint(new Vector3(0, role.Require<CanvasRect>().Area.YMin, 0)).Y;
+                looks.Add((t, head.Position.Y - foot, -head.Forward.Z));
+            }
+
+            float usual = looks.Select(look => look.Height).Order().ElementAt(looks.Count / 2);
+            string[] wrong =
+            [
+                .. looks
+                    .Where(look => look.Height < 0.6f * usual || look.Facing < 0.5f)
+                    .Select(look =>
+                        $"{look.Time:0.00} s: head at {look.Height / usual:0.00}, facing {look.Facing:0.00}"
+                    ),
+            ];
+            Assert.True(wrong.Length == 0, string.Join("; ", wrong.Take(12)));
         });
 
     /// <summary>The width and height that the meshes' corners span across the screen.</summary>

@@ -97,19 +97,36 @@ public sealed class ScreenMotionTests
             while (dialogOwner.Name != "Dialog")
                 dialogOwner = dialogOwner.Parent!;
             CanvasRect dialog = dialogOwner.Require<CanvasRect>();
+            CanvasRect caption = panel.winOrLoseLabel.Owner.Require<CanvasRect>();
             // Frames in which a part of the goal or the coins showed beyond the dialog, over what lies behind it.
             int outside = 0;
+            float firstShown = float.NaN;
+            bool overCaption = false;
+            List<float> heights = [];
             for (float t = 0; t < 1.5f; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 lowest = MathF.Min(lowest, trophy.LocalPosition.Y);
+                heights.Add(trophy.LocalPosition.Y);
                 if (!ShowsWithin(goal, dialog) || !ShowsWithin(coins, dialog))
                     outside++;
+                if (ShownArea(trophy) is { } shown)
+                {
+                    if (float.IsNaN(firstShown))
+                        firstShown = t;
+                    overCaption |= Overlap(shown, AreaOf(caption));
+                }
             }
 
-            Assert.True(trophyFrom.Y - trophy.LocalPosition.Y > 40, $"the trophy came from {trophyFrom}");
-            // It bounces on its place, so it has been there before it settles.
-            Assert.Equal(trophy.LocalPosition.Y, lowest, 1);
+            Vector3 rest = trophy.LocalPosition;
+            Assert.True(trophyFrom.Y - rest.Y > 200, $"the trophy came from {trophyFrom} to {rest}");
+            // It waits unseen while the dialog pops in, and never shows over the ribbon's title.
+            Assert.InRange(firstShown, 0.15f, 0.5f);
+            Assert.False(overCaption);
+            // It bounces on its place, so it has been there before it settles; the first bounce is plain to see.
+            Assert.Equal(rest.Y, lowest, 1);
+            int landed = heights.FindIndex(y => y <= rest.Y + 0.5f);
+            Assert.True(heights.Skip(landed).Max() - rest.Y > 30, "the trophy barely bounced");
             Assert.True(goalFrom.X < goal.LocalPosition.X - 300, $"the goal came from {goalFrom}");
             Assert.True(coinsFrom.X > coins.LocalPosition.X + 300, $"the coins came from {coinsFrom}");
             Assert.Equal(0, goal.LocalPosition.X, 1);
@@ -120,6 +137,19 @@ public sealed class ScreenMotionTests
     /// <summary>Whether what shows of an element, cut by the masks above it, lies within a frame.</summary>
     private static bool ShowsWithin(SceneObject element, CanvasRect frame)
     {
+        if (ShownArea(element) is not { } shown)
+            return true;
+        (Vector2 min, Vector2 max) within = AreaOf(frame);
+        const float Slack = 1;
+        return shown.Min.X >= within.min.X - Slack
+            && shown.Min.Y >= within.min.Y - Slack
+            && shown.Max.X <= within.max.X + Slack
+            && shown.Max.Y <= within.max.Y + Slack;
+    }
+
+    /// <summary>What shows of an element, cut by the masks above it; null when nothing does.</summary>
+    private static (Vector2 Min, Vector2 Max)? ShownArea(SceneObject element)
+    {
         (Vector2 min, Vector2 max) shown = AreaOf(element.Require<CanvasRect>());
         for (SceneObject? above = element.Parent; above != null; above = above.Parent)
         {
@@ -129,26 +159,16 @@ public sealed class ScreenMotionTests
                 shown = (Vector2.Max(shown.min, cut.min), Vector2.Min(shown.max, cut.max));
             }
         }
-        (Vector2 min, Vector2 max) within = AreaOf(frame);
-        const float Slack = 1;
-        return shown.min.X >= shown.max.X
-            || shown.min.Y >= shown.max.Y
-            || (
-                shown.min.X >= within.min.X - Slack
-                && shown.min.Y >= within.min.Y - Slack
-                && shown.max.X <= within.max.X + Slack
-                && shown.max.Y <= within.max.Y + Slack
-            );
+        return shown.min.X < shown.max.X && shown.min.Y < shown.max.Y ? shown : null;
     }
 
-    private static bool Overlap(CanvasRect a, CanvasRect b)
-    {
-        ((Vector2 min, Vector2 max) one, (Vector2 min, Vector2 max) other) = (AreaOf(a), AreaOf(b));
-        return one.min.X < other.max.X
-            && other.min.X < one.max.X
-            && one.min.Y < other.max.Y
-            && other.min.Y < one.max.Y;
-    }
+    private static bool Overlap(CanvasRect a, CanvasRect b) => Overlap(AreaOf(a), AreaOf(b));
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        one.Min.X < other.Max.X
+        && other.Min.X < one.Max.X
+        && one.Min.Y < other.Max.Y
+        && other.Min.Y < one.Max.Y;
 
     private static (Vector2 Min, Vector2 Max) AreaOf(CanvasRect rect)
     {
@@ -231,17 +251,26 @@ public sealed class ScreenMotionTests
             using var menus = new Menus();
             SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
             Image[] rings = [.. map.Require<LevelChooseUI>().WaterTeXiao.GetAllInChildren<Image>()];
+            CanvasRect stars = map.Require<LevelChooseUI>().LevelButtons[0].BStartRoot.Require<CanvasRect>();
             List<(float Scale, float Alpha)>[] looks =
             [
                 [],
                 [],
             ];
+            // Frames in which a ring that could be seen lay over the next level's stars.
+            int overStars = 0;
             for (float t = 0; t < 3; t += TestWorld.FrameSeconds)
             {
                 menus.World.Step();
                 for (int k = 0; k < 2; k++)
+                {
                     looks[k].Add((rings[k].Owner.LocalScale.X, rings[k].Color.A));
+                    if (rings[k].Color.A > 0.02f && Overlap(rings[k].Owner.Require<CanvasRect>(), stars))
+                        overStars++;
+                }
             }
+
+            Assert.Equal(0, overStars);
 
             Assert.All(looks, ring => Assert.InRange(ring.Max(look => look.Scale), 1.4f, 1.5f));
             // A ring has faded away by the time it is widest; and the two are never at one width at once.

@@ -51,11 +51,19 @@ internal static class LevelModeSamples
         ),
     ];
 
-    /// <summary>Level 3 ended at a distance: won and shown, or given up and shown as a failure.</summary>
+    /// <summary>
+    /// Level 3 ended at a distance: won and shown, or given up on a first try and shown as a failure. The marks of
+    /// the stars earned before stand for the level's best, which the won sample, drawn before, would otherwise leave.
+    /// </summary>
     private static void Result(int distance, bool isRetreat)
     {
         const int Level = 3;
         Pass(Level - 1);
+        if (isRetreat)
+        {
+            ModelLevelMessage played = ModelLevelManager.Instance.getModelLevelMessage(Level)!;
+            played.star = played.ToCountInStar = 0;
+        }
         if (WexoUIInterface.instance == null)
             new SceneObject(nameof(WexoUIInterface)).Add<WexoUIInterface>();
         GameDataManager.setVal(G_DataType.Game_Mode, 1);

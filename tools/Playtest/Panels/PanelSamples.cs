@@ -21,6 +21,7 @@ internal static class PanelSamples
     private const int ResurrectionPrice = 74;
     private const int Fox = 100;
     private const int Ember = 32;
+    private const int Rummage = 103;
     private const int Gallop = 931;
     private const int FirstStory = 1;
     private const int PetStory = 2;
@@ -232,6 +233,7 @@ internal static class PanelSamples
         new(NoticeUI.Name, () => NoticeUI.Show("This feature opens soon. Stay tuned!", null, -1, 0)),
         new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100)),
         new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 420), "Loss"),
+        new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100, offered: Rummage), "Hero"),
         new(UIPanelNames.LevelFailedUI, () => LevelResult(result: 420, isFailurePanel: true)),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 4)),
         new(UIPanelNames.LevelStarRewardUI, () =>
@@ -465,11 +467,16 @@ internal static class PanelSamples
         Show(UIPanelNames.LevelChooseUI);
     }
 
-    /// <summary>Level 3 (650, 1000 and 1450 metres for its stars) ended at a distance, with 240 coins on the way.</summary>
-    private static void LevelResult(int result, bool isFailurePanel = false)
+    /// <summary>
+    /// Level 3 (650, 1000 and 1450 metres for its stars) ended at a distance, with 240 coins on the way; with an
+    /// item id, the level's own offer is that item.
+    /// </summary>
+    private static void LevelResult(int result, bool isFailurePanel = false, int offered = 0)
     {
         const int Level = 3;
         Facade();
+        if (offered != 0)
+            ModelLevelManager.Instance.getModelLevelMessage(Level)!.levelFinishPushId = offered;
         GameDataManager.setVal(G_DataType.Game_Mode, 0);
         GameDataManager.setVal(G_DataType.Game_Level, Level);
         GameDataManager.setVal(G_DataType.Coin_Collection, 240);

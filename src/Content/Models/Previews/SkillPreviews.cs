@@ -208,7 +208,11 @@ public static class SkillPreviews
             );
     }
 
-    /// <summary>Each hero's own skill, acted out: a dash, a leap, a roll, a spin, a burst.</summary>
+    /// <summary>
+    /// Each hero's own skill, acted out: a dash, a leap, hops over crates, a cheer, a greeting and a victory pose. An offered
+    /// hero is the whole picture, so none turns its back: a roll tumbles into a ball seen from behind, and the
+    /// level-up cheer twirls.
+    /// </summary>
     private static (float, parmType, string, string)[] HeroLoop(int hero) =>
         hero switch
         {
@@ -227,12 +231,17 @@ public static class SkillPreviews
             2 =>
             [
                 (0, parmType.Bool, "IsRunning", "true"),
-                .. Pulse(1.5f, "IsRoll"),
-                .. Pulse(3.5f, "IsJump"),
-                (5, parmType.Bool, "IsRunning", "false"),
+                .. Pulse(1.5f, "IsJump"),
+                .. Pulse(3, "IsJump"),
+                (4.3f, parmType.Bool, "IsRunning", "false"),
+                (4.6f, parmType.Trigger, "IsMissionSuccess", ""),
             ],
             3 => [(0.5f, parmType.Trigger, "IsTouch", ""), (3, parmType.Trigger, "IsMissionSuccess", "")],
-            _ => [(0.5f, parmType.Trigger, "IsUpgrade", ""), (3, parmType.Trigger, "IsLevelUp", "")],
+            _ =>
+            [
+                (0.5f, parmType.Trigger, "IsPlaySelectRole", ""),
+                (2.5f, parmType.Trigger, "IsMissionSuccess", ""),
+            ],
         };
 
     private static (float, parmType, string, string)[] PetLoop(int pet) =>

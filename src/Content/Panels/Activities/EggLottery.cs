@@ -10,9 +10,17 @@ namespace LaneRunner.Content.Panels.Activities;
 /// <summary>The egg lottery's nest of eggs, the one-egg and ten-egg draws, and the result of any draw.</summary>
 public static class EggLottery
 {
-    private const float OneCellSize = 200;
-    private const float TenCellSize = 104;
-    private const float TenCellGap = 116;
+    private const float OneCellSize = 260;
+    private const float TenCellSize = 112;
+    private const float TenCellGap = 124;
+    private const float TenRowGap = 140;
+
+    /// <summary>
+    /// A result's prizes stand in the middle of the room between the ribbon and the again button, with their words
+    /// below them, so that neither a single prize nor a row of ten leaves the dialog's lower half bare.
+    /// </summary>
+    private const float PrizesY = 90;
+    private const float WordsY = -190;
 
     /// <summary>Both screens share it, so that a result covers the lottery and only one cross shows.</summary>
     private const float DialogHeight = 1060;
@@ -71,20 +79,20 @@ public static class EggLottery
             .Picture(Art.Frame("rays"), 640, 640)
             .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.6f))
             .Spinning(seconds: 18)
-            .At(0, 130)
+            .At(0, PrizesY)
             .CatchesPointer = false;
 
-        CanvasRect one = dialog.Group("RewardArea_One", 600, 320).At(0, 160);
-        one.Halo(300).CatchesPointer = false;
+        CanvasRect one = dialog.Group("RewardArea_One", 600, 420).At(0, PrizesY);
+        one.Halo(420).CatchesPointer = false;
         panel.RewardItem_One = one.PrizeCell(OneCellSize);
         panel.RewardArea_One = one.Owner;
 
-        CanvasRect ten = dialog.Group("RewardArea_Ten", 600, 260).At(0, 170);
+        CanvasRect ten = dialog.Group("RewardArea_Ten", 600, TenRowGap + TenCellSize).At(0, PrizesY);
         panel.RewardItem_Ten = new LotteryRewardItem[LotteryConfig.TenPrizes];
         for (int i = 0; i < LotteryConfig.TenPrizes; i++)
         {
             float x = (i % 5 - 2) * TenCellGap;
-            float y = i < 5 ? 62 : -62;
+            float y = (i < 5 ? 1 : -1) * TenRowGap / 2;
             LotteryRewardItem cell = ten.PrizeCell(TenCellSize);
             cell.Require<CanvasRect>().At(x, y);
             cell.delay = i * 0.12f;
@@ -95,8 +103,8 @@ public static class EggLottery
         panel.ShowText = dialog
             .Text("", TextStyle.Body with { Size = 26 })
             .Named("ShowText")
-            .Sized(600, 70)
-            .At(0, -110);
+            .Sized(600, 90)
+            .At(0, WordsY);
         panel.BuyTipArea = dialog.Group("BuyTipArea", 600, 160).Inside(Alignment.Bottom, 0, 40).Owner;
         panel.PayButton = panel
             .BuyTipArea.Require<CanvasRect>()

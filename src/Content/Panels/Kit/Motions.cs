@@ -91,8 +91,8 @@ public static class Motions
                     startSpeed = 200,
                     accelerate = 5000,
                     boundIntro = true,
-                    // Each bounce rises an eighth of the fall before it.
-                    boundFactory = -0.35f,
+                    // Each bounce rises a fifth of the fall before it, which reads as a bounce.
+                    boundFactory = -0.45f,
                     timeToShow = delay,
                     startOnEnable = true,
                     disableAfterOutro = false,
@@ -344,10 +344,19 @@ public static class Motions
         }
     }
 
-    /// <summary>A ring that spreads from a spot and fades, again and again, to draw the eye to what stands on it.</summary>
-    public static Image Ripple(this Component parent, float size, Color tint, float delay = 0)
+    /// <summary>
+    /// A ring that spreads from a spot and fades, again and again, to draw the eye to what stands on it. Flattened
+    /// (<paramref name="height"/> below <paramref name="size"/>), it lies on the ground, as a ring on water.
+    /// </summary>
+    public static Image Ripple(
+        this Component parent,
+        float size,
+        Color tint,
+        float delay = 0,
+        float? height = null
+    )
     {
-        Image ring = parent.Picture(Art.Frame("ring"), size, size).Named("Ripple").Tinted(tint);
+        Image ring = parent.Picture(Art.Frame("ring"), size, height ?? size).Named("Ripple").Tinted(tint);
         ring.CatchesPointer = false;
         ring.Owner.Add(
             new ScaleFadeEffect

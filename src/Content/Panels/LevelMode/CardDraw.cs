@@ -14,6 +14,18 @@ public static class CardDraw
     private const float CardStep = 154;
     private const float DealtFrom = -330;
     private const float DealInterval = 0.1f;
+
+    /// <summary>
+    /// The dialog is as tall as its parts: the row under the ribbon, and below it the hint, which the collect-all
+    /// button takes the place of once the cards have turned, and the VIP reward when it shows.
+    /// </summary>
+    private const float DialogHeight = 660;
+    private const float RowY = 110;
+    private const float HintY = -110;
+
+    /// <summary>The hint rises this far into its place as it fades in, clear of the dialog's frame.</summary>
+    private const float HintRise = 40;
+    private const float VipRowY = -240;
     private const string Dealt = "Dealt";
     private const string Flip = "Flip";
 
@@ -30,7 +42,7 @@ public static class CardDraw
         CardUI panel = Panel.Of<CardUI>();
         CanvasRect board = panel.Dialog(
             "Pick a Card",
-            height: 960,
+            height: DialogHeight,
             panel.OnClose,
             width: 660,
             tone: Tone.Purple
@@ -40,11 +52,11 @@ public static class CardDraw
             .Text("Tap a card to win its prize!", TextStyle.Heading)
             .Named("Info")
             .Sized(600, 60)
-            .At(0, 330)
-            .TextSlidingIn(new Vector2(-160, 0), delay: Cards * DealInterval)
+            .At(0, HintY)
+            .TextSlidingIn(new Vector2(0, -HintRise), delay: Cards * DealInterval)
             .Owner;
 
-        CanvasRect row = board.Group("Cards", 640, CardHeight).At(0, 140);
+        CanvasRect row = board.Group("Cards", 640, CardHeight).At(0, RowY);
         // The row deals its cards together, each after its own wait, whenever the draw opens.
         var deal = row.Owner.Add(new WexoAnimaGroup { startBaseOnGroup = true, startOnEnable = true });
         for (int k = 0; k < Cards; k++)
@@ -70,10 +82,10 @@ public static class CardDraw
         Button collect = face.Pressable(panel.CollectionAll).SpringingUp();
         panel.rlButton = collect.Owner;
         panel.rlFinger = collect.Finger().At(120, -30).Owner;
-        panel.rlButtonSingle = new Vector3(0, -170, 0);
-        panel.rlButtonDouble = new Vector3(0, -120, 0);
+        panel.rlButtonSingle = new Vector3(0, HintY - 40, 0);
+        panel.rlButtonDouble = new Vector3(0, -90, 0);
 
-        Image vip = board.Card(460, 120).Named("VipReward").At(0, -330);
+        Image vip = board.Card(460, 120).Named("VipReward").At(0, VipRowY);
         vip.Icon("crown", 64).Named("Crown").Inside(Alignment.Left, 16, 0).Swinging();
         panel.spVipRewardLogo = vip.Icon("coin", 64).Inside(Alignment.Left, 96, 0);
         panel.labVipRewardPrice = vip.Text("", TextStyle.Heading, Alignment.Left).Filling(170, 20, 200, 20);

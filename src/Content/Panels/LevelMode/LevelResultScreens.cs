@@ -19,8 +19,15 @@ public static class LevelResultScreens
     /// <summary>About the time that the dialog takes to pop in, which the parts that come in after it wait for.</summary>
     private const float PopSeconds = 0.2f;
 
-    /// <summary>How far above its place the trophy waits to fall: it stays clear of the ribbon's title.</summary>
-    private const float TrophyDrop = 60;
+    /// <summary>
+    /// The trophy falls out from under the ribbon: a window below the ribbon's band, whose top lies this far above
+    /// the picture's, shows it, so that it waits unseen above the window while the dialog pops in.
+    /// </summary>
+    private const float DropWindowAbove = 40;
+    private const float TrophySize = 170;
+
+    /// <summary>From wholly above the window, through most of the dialog's head, as a drop that reads as one.</summary>
+    private const float TrophyDrop = 240;
     private const float RewardStep = 160;
     private const string ChestLid = "胜利开宝箱_宝箱";
 
@@ -46,8 +53,13 @@ public static class LevelResultScreens
         Image rays = top.Picture(Art.Frame("rays"), 300, 300).Spinning(12);
         rays.CatchesPointer = false;
         panel.m_listSuccess.Add(rays.Owner);
-        panel.m_spriteRedWin = top.Icon("trophy", 170)
+        CanvasRect dropWindow = top.Group("Drop", 300, DropWindowAbove + 200)
+            .Inside(Alignment.Top, 0, DropWindowAbove);
+        dropWindow.Owner.Add<Mask>();
+        panel.m_spriteRedWin = dropWindow
+            .Icon("trophy", TrophySize)
             .Named("WinPicture")
+            .Inside(Alignment.Top, 0, -(DropWindowAbove + (200 - TrophySize) / 2))
             .DroppingIn(height: TrophyDrop, delay: PopSeconds);
         panel.m_spriteRedLose = top.Icon("heart_empty", 150)
             .Named("LosePicture")

@@ -35,6 +35,14 @@ public static class LevelMap
     private const float LeftColumnFoot = 261;
     private const float RightColumnFoot = 291;
 
+    /// <summary>
+    /// The rings round the next level, flat on the ground a little below its middle: spread to half as large again,
+    /// their top stays under the stars over the button (from 58 above its middle).
+    /// </summary>
+    private const float RippleWidth = 180;
+    private const float RippleHeight = 96;
+    private const float RippleDrop = -24;
+
     /// <summary>How far a level's stars and shell reach beyond its button.</summary>
     private const float LevelTrim = 36;
 
@@ -117,11 +125,13 @@ public static class LevelMap
             panel.LevelChapters.Add(Chapter(panel, content, chapter));
         // The ripple leaves with the marker's page when another chapter is shown.
         CanvasRect mark = content.Group("LatestMark", 0, 0);
-        // Two rings spread from the next level in turn, like rings on water.
-        CanvasRect ripples = mark.Group("NextRipple", 170, 170);
-        ripples.Ripple(170, Color.White);
-        ripples.Ripple(170, Color.White, delay: Motions.RippleSeconds / 2);
+        // Two rings spread in turn on the ground round the next level's foot, like rings on water, and stay below
+        // the stars over its button.
+        CanvasRect ripples = mark.Group("NextRipple", RippleWidth, RippleHeight);
+        ripples.Ripple(RippleWidth, Color.White, height: RippleHeight);
+        ripples.Ripple(RippleWidth, Color.White, delay: Motions.RippleSeconds / 2, height: RippleHeight);
         panel.WaterTeXiao = ripples.Owner;
+        panel.waterTeXiaoOffset = new Vector3(0, RippleDrop, 0);
         mark.Icon(Art.Sign("arrow_down"), 72).Breathing();
         panel.LatestLevelMark = mark.Owner;
         panel.latestLevelMarkOffset = new Vector3(0, 150, 0);
