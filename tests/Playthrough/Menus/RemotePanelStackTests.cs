@@ -137,6 +137,33 @@ public sealed class RemotePanelStackTests
             Assert.Equal(UIGuessMainPanel.Name, Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
         });
 
+    /// <summary>
+    /// Whatever lies over the map and catches a finger across the screen with nothing of its own to press, a stage
+    /// that only shows a model, as a loading screen: the remote reaches no further than the finger does.
+    /// </summary>
+    [Theory]
+    [InlineData(UIModelShow.c_name)]
+    [InlineData(nameof(UIPanelNames.LoadingUI))]
+    public void Keys_under_a_cover_with_nothing_to_press_reach_nothing_beneath_it(string cover) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            menus.Show(UIPanelNames.LevelChooseUI);
+            menus.World.Wait(1.5f);
+            Key[] wayToTheRun = RemoteReach.Ways().Single(way => way.Key.Owner.Name == "Endless Run").Value;
+
+            menus.Show(cover == UIModelShow.c_name ? cover : UIPanelNames.Named(cover));
+            foreach (Key arrow in wayToTheRun)
+                menus.Press(arrow);
+            menus.Press(Key.Enter);
+            menus.World.Wait(3);
+
+            Assert.Equal(MenuScene.Name, Scenes.Current?.Name);
+            Assert.False(GameProbe.IsInRun);
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+        });
+
     /// <summary>The panels that are open, bottom to top, as a player sees them.</summary>
     private static string[] OpenPanels() =>
         [.. UIManager.instance.UIRoot.Children.Where(panel => panel.IsActive).Select(Targets.NameOf)];

@@ -35,13 +35,21 @@ public sealed partial class IptvManager
 
     private void Hold(RemoteKey key, IptvPanel panel)
     {
+        SceneObject? cover = CoverOver(panel);
         if (key.WasHeld)
         {
-            key.ReportHold(panel);
+            if (cover is null)
+                key.ReportHold(panel);
             return;
         }
 
         key.WasHeld = true;
+        if (cover is not null)
+        {
+            if (key.Arrow is null)
+                PressCover();
+            return;
+        }
         // Whatever the screen shows by now can be reached, the cells of a list that filled after it opened too.
         panel.ListNewButtons(isAfresh: false);
         if (key.OfferPress(panel) || !HasUsableFocus)
