@@ -19,6 +19,8 @@ namespace LaneRunner.Playthrough.Menus;
 public sealed class RemotePanelStackTests
 {
     private const string RunScene = "RowingLevelModel";
+    private const int Bumble = 31;
+    private const int Bramble = 930;
 
     /// <summary>Screens of the menus, none of which a run may carry beneath it.</summary>
     private static readonly string[] MenuScreens =
@@ -135,6 +137,39 @@ public sealed class RemotePanelStackTests
             Assert.Equal(MenuScene.Name, Scenes.Current?.Name);
             Assert.False(Menus.IsShown(UIPanelNames.LoadingUI));
             Assert.Equal(UIGuessMainPanel.Name, Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
+        });
+
+    [Theory]
+    [InlineData(nameof(UIPanelNames.PetUI))]
+    [InlineData(nameof(UIPanelNames.RiderUI))]
+    [InlineData(nameof(UIPanelNames.WeaponUI))]
+    public void Back_from_the_map_that_a_feed_s_missing_items_led_to_returns_to_the_feeding_screen(
+        string screen
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            // A pet and a mount of one's own, and money enough: what the feed is short of is fruit alone.
+            ItemManager.instance.AddItem(Bumble, 1);
+            ItemManager.instance.AddItem(Bramble, 1);
+            ItemManager.instance.AddItem(ItemID.Coin, 100_000);
+            ItemManager.instance.AddItem(ItemID.Diamond, 100_000);
+            menus.Show(UIPanelNames.Named(screen));
+            menus.World.Wait(1);
+
+            menus.Focus("Feed");
+            menus.Press(Key.Enter);
+            menus.Focus("Go collect");
+            menus.Press(Key.Enter);
+            menus.World.Wait(1.5f);
+            string[] onTheMap = OpenPanels();
+            menus.Press(Key.Escape);
+            menus.World.Wait(1);
+
+            Assert.Equal(["LevelChooseUI"], onTheMap);
+            Assert.Equal(screen, OpenPanels()[^1]);
+            Assert.Equal(screen, Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
         });
 
     /// <summary>
