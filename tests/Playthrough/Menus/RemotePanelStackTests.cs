@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
@@ -184,20 +185,30 @@ public sealed class RemotePanelStackTests
         {
             using var menus = new Menus(isTv: true);
             GameProbe.CloseShownPanels();
-            menus.Show(UIPanelNames.LevelChooseUI);
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
             menus.World.Wait(1.5f);
             Key[] wayToTheRun = RemoteReach.Ways().Single(way => way.Key.Owner.Name == "Endless Run").Value;
 
-            menus.Show(cover == UIModelShow.c_name ? cover : UIPanelNames.Named(cover));
+            string path = cover == UIModelShow.c_name ? cover : UIPanelNames.Named(cover);
+            menus.Show(path);
             foreach (Key arrow in wayToTheRun)
                 menus.Press(arrow);
             menus.Press(Key.Enter);
             menus.World.Wait(3);
+            bool isMarkedUnderTheCover = IsMarked(map);
+            UIManager.instance.HidePanel(path, isDestroy: false);
+            menus.World.Wait(0.5f);
 
             Assert.Equal(MenuScene.Name, Scenes.Current?.Name);
             Assert.False(GameProbe.IsInRun);
             Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+            Assert.False(isMarkedUnderTheCover);
+            Assert.True(IsMarked(map));
         });
+
+    /// <summary>Whether the remote's marker shows on a control of the panel.</summary>
+    private static bool IsMarked(SceneObject panel) =>
+        panel.GetAllInChildren<Control>().Any(control => control.IsFocused);
 
     /// <summary>The panels that are open, bottom to top, as a player sees them.</summary>
     private static string[] OpenPanels() =>

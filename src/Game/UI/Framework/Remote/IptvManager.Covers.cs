@@ -5,6 +5,8 @@ namespace LaneRunner.Game.UI.Framework;
 // tip that waits does, the keys stay with the cover and none reaches a button beneath it.
 public sealed partial class IptvManager
 {
+    private bool isCovered;
+
     /// <summary>
     /// The frontmost thing that catches a finger at the middle of the screen, where it is drawn over the panel with
     /// the focus and is no part of it; none where a panel of hints lies there, which leaves the keys to the screen
@@ -20,6 +22,20 @@ public sealed partial class IptvManager
             return null;
 
         return IsDrawnOver(hit, panel.Owner) ? hit : null;
+    }
+
+    /// <summary>
+    /// The marker goes while a cover lies over the panel with the focus, since nothing that it could point at takes a
+    /// press, and comes back when the cover goes.
+    /// </summary>
+    private void MarkCover()
+    {
+        bool covered = CurrentPanel != null && CoverOver(CurrentPanel) != null;
+        if (covered == isCovered)
+            return;
+
+        isCovered = covered;
+        ShowFocus();
     }
 
     /// <summary>

@@ -35,16 +35,15 @@ public sealed partial class IptvManager
 
     private void Hold(RemoteKey key, IptvPanel panel)
     {
-        SceneObject? cover = CoverOver(panel);
         if (key.WasHeld)
         {
-            if (cover is null)
+            if (!isCovered)
                 key.ReportHold(panel);
             return;
         }
 
         key.WasHeld = true;
-        if (cover is not null)
+        if (isCovered)
         {
             if (key.Arrow is null)
                 PressCover();
