@@ -29,7 +29,7 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Equal(-1, (int)JsonNode.Parse(tool.Output[0])!["lane"]!);
         Assert.Matches(
-            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"focus":null,"items":{},"belowZero":\[],"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null,"seen":\["GameRunPanel"],"shownWrong":\[]}$""",
+            """^{"ok":true,"exceptions":0,"missing":\[],"scene":"TrialRoad","state":"Running","panels":\["GameRunPanel"],"buttons":\[],"focus":null,"items":{},"belowZero":\[],"distance":[56]\d\.\d+,"coins":0,"deaths":0,"lane":1,"hint":null,"goal":null,"ground":{"name":"\w+","obstacles":0,"flying":false},"seen":\["GameRunPanel"],"shownWrong":\[]}$""",
             tool.Output[^1]
         );
     }

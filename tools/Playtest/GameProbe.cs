@@ -101,6 +101,17 @@ internal static class GameProbe
             }
             : null;
 
+    /// <summary>The piece of road that the runner is on, its obstacle scheme, and whether the runner is in the air.</summary>
+    public static object? Ground =>
+        IsInRun && GroundManager.Instance.OrNull()?.curGround.OrNull() is { } piece
+            ? new
+            {
+                name = piece.Owner.Name,
+                obstacles = piece.obstacleID,
+                flying = PlayerControl.Instance.OrNull()?.character.isFly == true,
+            }
+            : null;
+
     /// <summary>How far before its distance limit a level sets up its end door.</summary>
     private const float EndDoorLead = 130;
 

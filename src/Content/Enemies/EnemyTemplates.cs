@@ -27,6 +27,9 @@ public static class EnemyTemplates
     /// <summary>What a thrown bat takes: two shots of the weapons of the first fights, one of an upgraded one.</summary>
     private const int ThrownBatLife = 30;
 
+    /// <summary>How long a burst frog's hood lies on the road.</summary>
+    private const float FrogPadSeconds = 0.9f;
+
     /// <summary>Over a thrown bat, where its bar clears the bat's ears.</summary>
     private const float ThrownBarHeight = 1.3f;
 
@@ -155,6 +158,36 @@ public static class EnemyTemplates
         Material skin = frog.ani.Owner.GetInChildren<Renderer>()!.Material!;
         frog.actionMaterial = Material.Lit(skin.Color, skin.Texture);
         frog.actionDelay = 0.4f;
+        // Where it comes up to a runner who stands and fights, it leaps at him headlong, slowing into reach of a
+        // last shot, and hurts him where it lands.
+        frog.hasOverData = true;
+        frog.overData = new EnemyOverDataVO
+        {
+            overClip = LeafFrog.Leap,
+            throwDataVO = new EnemyThrowDataVO
+            {
+                attackTargetGap = new Vector3(0, 1, 0.8f),
+                attackCenterYGap = 2.5f,
+                throwSpeed = 9,
+                throwSlowDistance = 6,
+                throwSlowScale = 0.3f,
+                throwSlowSpeed = 3,
+                throwSlowTimeTotal = 0.8f,
+                moveEndSound = "SoftThump",
+                deadSound = "Splat",
+            },
+        };
+        // It bursts out of its hood, which lies on the road a moment after it.
+        frog.deadActiveList =
+        [
+            new EnemyDeadActiveVO { target = frog.ani.Owner, active = false },
+            new EnemyDeadActiveVO
+            {
+                target = LeafFrog.DroppedPad(frog.Owner),
+                active = true,
+                timeTotal = FrogPadSeconds,
+            },
+        ];
         return frog.Owner;
     }
 

@@ -110,7 +110,12 @@ public static class PanelCatalog
         resources.AddPhoneAndTvPanel(nameof(DialogUISpecial), PayDialogs.SpecialConfirmation);
         resources.AddPhoneAndTvPanel(nameof(DialogUI_NoCharge), PayDialogs.NoCharge);
         resources.AddPhoneAndTvPanel(nameof(DiamondShopUI_NoCharge), DiamondShops.Fixed);
-        resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged);
+        // Named at run time, it opens in the form of the build that asks for it.
+        foreach (string folder in (string[])[UIPanelNames.PhoneFolder, UIPanelNames.TvFolder])
+            resources.AddPanel(
+                folder + DiamondShops.PagedName,
+                DiamondShops.Paged(folder + DiamondShops.PagedName)
+            );
         resources.AddPanel(BuyDiamondUI.PanelPath, DiamondShops.Shortage);
         resources.AddPanel(UIVIP.PanelPath, VipScreens.Membership);
         resources.AddPanel(UIPet.c_name, GearScreens.Pet);

@@ -177,7 +177,9 @@ public sealed class ObstacleCatalogTests
 
     private static bool IsHurtPassing(ObstacleRun run, float distance, Answer move, float speed)
     {
-        int lives = Healthy.instance.HealthyValue;
+        // After a deadly one the runner is back on the role's few lives, and the hits that end those in a death
+        // give them all back again: a drop counts only from a full stock.
+        run.RestoreLives();
         run.To(distance - speed * LeadSeconds);
         if (move != Answer.None)
             run.Press(
@@ -188,6 +190,6 @@ public sealed class ObstacleCatalogTests
         run.To(distance + 20);
         if (move == Answer.Dodge)
             run.Press(Key.Right);
-        return Healthy.instance.HealthyValue < lives;
+        return Healthy.instance.HealthyValue < Lives;
     }
 }

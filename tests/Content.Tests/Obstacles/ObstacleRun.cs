@@ -8,9 +8,15 @@ using Run = LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Content.Tests.Obstacles;
 
-/// <summary>A real run world whose one straight piece holds what a test puts on it. The player can't die.</summary>
+/// <summary>A real run world whose one straight piece holds what a test puts on it. The player has lives to spare.</summary>
 internal sealed class ObstacleRun : IDisposable
 {
+    /// <summary>
+    /// More than any run here takes. A deadly obstacle still kills, and the player comes back with only the role's
+    /// lives, so a test that counts hits over many obstacles restores them.
+    /// </summary>
+    public const int Lives = 1000;
+
     private const int Piece = 900;
 
     private readonly float origin;
@@ -31,7 +37,7 @@ internal sealed class ObstacleRun : IDisposable
         World = new TestWorld(resources: content.Resources, scenes: scenes);
         Engine.Scene.Scenes.Load(scene.Index);
         World.WaitUntil(() => Run.Master.IsGameRun);
-        Healthy.instance.HealthyValue = 1000;
+        RestoreLives();
         // Rows are laid as written: no treasure box takes a pickup's place.
         Game.UI.Run.ItemDropMgr.boxDropRate = 0;
 
@@ -52,6 +58,8 @@ internal sealed class ObstacleRun : IDisposable
         World.WaitUntil(() => Distance >= distance, atMostSeconds: 20);
         return this;
     }
+
+    public void RestoreLives() => Healthy.instance.HealthyValue = Lives;
 
     public ObstacleRun Press(Key key)
     {

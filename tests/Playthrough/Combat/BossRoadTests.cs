@@ -76,6 +76,52 @@ public sealed class BossRoadTests
         });
 
     [Fact]
+    public void The_quarry_lays_its_boss_road_again_and_again_while_the_badger_holds_it_and_goes_on_after_it() =>
+        Isolated.Run(() =>
+        {
+            // Off the level, so that beating the badger wins nothing and the run goes on.
+            using var run = TestRun.On(LevelCourses.QuarryBoss());
+            GroundManager chain = GroundManager.Instance;
+            BossControl boss = WaitForRoadBoss(run);
+
+            // The boss roads are the course's second leg, which holds one; each piece laid while the badger lives is it.
+            var laid = new List<Ground>();
+            void NoteHead()
+            {
+                if (chain.nextMapGround is { } head && (laid.Count == 0 || laid[^1] != head))
+                    laid.Add(head);
+            }
+            run.PilotWhile(
+                () =>
+                {
+                    NoteHead();
+                    return laid.Count(piece => piece.SceneID == BossLeg) < 2;
+                },
+                atMostSeconds: 40
+            );
+            Assert.Equal(GroundType.Boss, chain.groundType);
+            Assert.All(laid.SkipWhile(piece => piece.SceneID != BossLeg), piece =>
+                Assert.Equal(BossLeg, piece.SceneID)
+            );
+
+            Beat(boss);
+            run.PilotWhile(() => chain.groundType == GroundType.Boss, atMostSeconds: 20);
+            int fightPieces = laid.Count;
+            run.PilotWhile(
+                () =>
+                {
+                    NoteHead();
+                    return laid.Count == fightPieces;
+                },
+                atMostSeconds: 30
+            );
+            Assert.Equal(BossLeg + 1, laid[^1].SceneID);
+        });
+
+    /// <summary>The leg of a boss course that holds its boss roads: after the piece that brings the boss on.</summary>
+    private const int BossLeg = 2;
+
+    [Fact]
     public void A_boss_war_is_fought_on_its_arena_alone_and_beating_the_boss_wins_it_by_the_time_taken() =>
         Isolated.Run(() =>
         {

@@ -140,6 +140,36 @@ public sealed class RemotePanelStackTests
             Assert.Equal(UIGuessMainPanel.Name, Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
         });
 
+    // A level's result may point to the diamond shop through a runner's word; the loading ends on that shop in the
+    // TV's form, which its own way out then closes.
+    [Fact]
+    public void The_diamond_shop_that_a_runner_s_word_leads_to_opens_on_a_tv_and_its_back_closes_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            RoleDialogUI_PushUI.ShowRoleDialog("Short of coins?#The shop has plenty.#DiamondShopUI", null);
+            menus.World.Wait(1);
+
+            menus.Focus("Let's go");
+            menus.Press(Key.Enter);
+            menus.World.WaitUntil(
+                () => !Menus.IsShown(UIPanelNames.LoadingUI) && Scenes.Current?.Name == MenuScene.Name,
+                30
+            );
+            menus.World.Wait(1);
+            string[] inTheShop = OpenPanels();
+            string? focused = IptvManager.Instance!.CurrentPanel is { } panel
+                ? Targets.NameOf(panel.Owner)
+                : null;
+            menus.Press(Key.Escape);
+            menus.World.Wait(1);
+
+            Assert.Equal(["DiamondShopUI"], inTheShop);
+            Assert.Equal("DiamondShopUI", focused);
+            Assert.DoesNotContain("DiamondShopUI", OpenPanels());
+        });
+
     [Theory]
     [InlineData(nameof(UIPanelNames.PetUI))]
     [InlineData(nameof(UIPanelNames.RiderUI))]

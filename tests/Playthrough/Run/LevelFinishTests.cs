@@ -58,15 +58,14 @@ public sealed class LevelFinishTests
         });
 
     [Fact]
-    public void A_retreat_from_the_gate_of_a_road_without_a_back_point_runs_on_past_the_finish()
+    public void A_paid_retreat_from_the_gate_runs_on_from_the_back_point_and_the_level_can_still_be_won()
     {
-        // The second level's road has no back point, so the retreat puts the runner on at the end of its piece, past the
-        // gate.
+        // Short of the goal at the gate of a distance level, the runner pays for the retreat with the panel's button.
         using Launch tool = Launch
             .Play(
                 "unlock 1\nchoose level 2\nscene RowingLevelModel\nuntil state Running 60\nwait 2\ngoal missed\n"
-                    + "autopilot until panel GameRetreatPanel 300\ngive Diamond 100\ntap Retreat\nwait 0.5\ndump\n"
-                    + "wait 1\ndump"
+                    + "autopilot until panel GameRetreatPanel 300\ngive Diamond 100\ndump\ntap Retreat\nwait 0.5\n"
+                    + "dump\nautopilot until state LevelComplete 120\nwait 15\ndump"
             )
             .AssertSucceeded();
 
@@ -74,18 +73,27 @@ public sealed class LevelFinishTests
         [
             .. tool.Output.Where(line => line.StartsWith('{')).Select(line => JsonNode.Parse(line)!),
         ];
-        (JsonNode after, JsonNode later) = (dumps[^3], dumps[^2]);
-        // It runs on, and the finish neither pulls it back nor stops it again.
-        Assert.NotEqual("Pause", (string?)after["state"]);
-        Assert.DoesNotContain(
-            GameRetreatPanel.Name,
-            later["panels"]!.AsArray().Select(panel => (string?)panel)
-        );
-        Assert.True(
-            (float)later["distance"]! > (float)after["distance"]! + 10,
-            $"the runner got from {after["distance"]} to {later["distance"]}"
-        );
+        (JsonNode gate, JsonNode back, JsonNode end) = (dumps[^4], dumps[^3], dumps[^2]);
+        float limit = (float)gate["distance"]!;
+        float resumed = (float)back["distance"]!;
+        Assert.Contains(GameRetreatPanel.Name, Panels(gate));
+        Assert.Equal(Diamonds(gate) - RetreatPrice, Diamonds(back));
+        // The run goes on from the back point, with the distance that it had there: the distance limit lies ahead.
+        Assert.Equal("Running", (string?)back["state"]);
+        Assert.True(resumed < limit - 100, $"the retreat went on at {resumed} of {limit}");
+        Assert.DoesNotContain(GameRetreatPanel.Name, Panels(back));
+        // The goal is the level's own again, and a new gate ahead judges it.
+        Assert.Equal(true, (bool?)end["goal"]!["won"]);
+        Assert.Contains("LevelSuccessUI", Panels(end));
+        Assert.True((float)end["distance"]! > resumed + 100, $"won at {end["distance"]} from {resumed}");
     }
+
+    private const int RetreatPrice = 15;
+
+    private static IEnumerable<string?> Panels(JsonNode dump) =>
+        dump["panels"]!.AsArray().Select(panel => (string?)panel);
+
+    private static int Diamonds(JsonNode dump) => (int)dump["items"]![$"{(int)ItemID.Diamond}"]!;
 
     private static GameOver? Finish(LevelModelManager goals) => goals.levelEndPoint?.Get<GameOver>();
 

@@ -72,7 +72,7 @@ public sealed class DiamondShopTests
         {
             using var desk = new OfferDesk();
             CatchTips();
-            desk.World.Resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged);
+            desk.World.Resources.AddPanel(DiamondShops.PagedPath, DiamondShops.Paged(DiamondShops.PagedPath));
             UIManager.instance.ShowPanel(DiamondShops.PagedPath, 0);
             desk.World.Step(2);
             DiamondShopUI shop = UIManager

@@ -30,6 +30,7 @@ internal static class Snapshot
                     lane = GameProbe.Lane,
                     hint = GameProbe.Hint,
                     goal = GameProbe.Goal,
+                    ground = GameProbe.Ground,
                 }
             )!
             .AsObject();

@@ -14,6 +14,12 @@ public static class LeafFrog
 {
     public const string Action = "action";
 
+    /// <summary>Sails through the air at the runner, arms out in front and legs kicking behind.</summary>
+    public const string Leap = "leap";
+
+    /// <summary>The hood that it leaves on the road when it bursts.</summary>
+    public const string DroppedPadName = "DroppedPad";
+
     private static readonly Color Skin = Color.Hex(0x5BC23C);
     private static readonly Color Belly = Color.Hex(0xE8F0A0);
     private static readonly Color Pad = Color.Hex(0x2D8A4A);
@@ -49,6 +55,7 @@ public static class LeafFrog
                 FoeClips.Hop(Stance, height: 1.1f, seconds: 0.8f),
                 Rise(),
                 BellyFlop(),
+                Sailing(),
                 FoeClips.Recoil(Stance),
                 FoeClips.Fall(Stance),
             ]
@@ -97,6 +104,51 @@ public static class LeafFrog
                 (1, Stance)
             )
         );
+
+    /// <summary>Flat out and face first, it flies at the runner; the loop kicks its legs and flaps its hands.</summary>
+    private static Clip Sailing() => Loop(Leap, 0.4f, phase =>
+        {
+            float kick = Wave(phase);
+            return Pose
+                .Rest.Body(pitch: 70 + 6 * Wave(phase + 0.25f))
+                .Arms(165, 35 + 15 * kick, 10)
+                .Leg(-1, -35 + 25 * kick, 20 + 30 * MathF.Max(0, kick), toeDown: 45)
+                .Leg(1, -35 - 25 * kick, 20 + 30 * MathF.Max(0, -kick), toeDown: 45)
+                .Head(pitch: -40)
+                .Raised(0.4f, 0.2f)
+                .Stretched(0.12f)
+                .Looking(Face.Joyful)
+                .InWind(1);
+        });
+
+    /// <summary>
+    /// The lily pad and its bloom, fallen flat on the road where the frog burst, under <paramref name="parent"/> and
+    /// hidden until then.
+    /// </summary>
+    public static SceneObject DroppedPad(SceneObject parent)
+    {
+        Shape pad = Cylinder(0.62f, 0.05f, sides: 16)
+            .Keep(p => MathF.Abs(MathF.Atan2(p.X, -p.Z)) - 0.3f)
+            .At(0, 0.03f, 0)
+            .Paint(Pad, Pad.Lighter(0.2f))
+            .Striped(Vector3.Right, 0.14f, Pad.Darker(0.2f));
+        SceneObject dropped = (pad + Blossom().Scaled(1.3f).At(0.18f, 0.1f, 0.12f)).ToObject(
+            DroppedPadName,
+            parent
+        );
+        dropped.LocalRotation = Quaternion.AngleAxis(35, Vector3.Up);
+        dropped.SetActive(false);
+        return dropped;
+    }
+
+    private static Shape Blossom() =>
+        Shape
+            .Join(
+                Enumerable
+                    .Range(0, 6)
+                    .Select(i => Ellipsoid(0.08f, 0.04f, 0.16f, 5).At(0, 0, 0.06f).Turned(x: -35, y: 60 * i))
+            )
+            .Paint(Bloom, Bloom.Lighter(0.4f)) + Ball(0.04f, 5).Paint(Palette.Lemon);
 
     private static Costume Dressed() =>
         new()
@@ -152,17 +204,7 @@ public static class LeafFrog
             .At(0, 0.38f, -0.06f)
             .Paint(Pad, Pad.Lighter(0.2f))
             .Striped(Vector3.Right, 0.12f, Pad.Darker(0.2f));
-        Shape bloom =
-            Shape
-                .Join(
-                    Enumerable
-                        .Range(0, 6)
-                        .Select(i =>
-                            Ellipsoid(0.08f, 0.04f, 0.16f, 5).At(0, 0, 0.06f).Turned(x: -35, y: 60 * i)
-                        )
-                )
-                .Paint(Bloom, Bloom.Lighter(0.4f)) + Ball(0.04f, 5).Paint(Palette.Lemon);
-        return skull + bulge + pad + bloom.At(-0.24f, 0.46f, 0.08f);
+        return skull + bulge + pad + Blossom().At(-0.24f, 0.46f, 0.08f);
     }
 
     private static Shape Expression(Face face)

@@ -1,13 +1,17 @@
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Panels.Shop;
 
 /// <summary>The shops that sell diamonds and coins, and the in-run question when diamonds run short.</summary>
 public static class DiamondShops
 {
-    public const string PagedPath = "currentUI/DiamondShopUI";
+    /// <summary>The paged shop, which a runner's word after a level may name as the screen to go to.</summary>
+    public const string PagedName = "DiamondShopUI";
+
+    public const string PagedPath = UIPanelNames.PhoneFolder + PagedName;
 
     private const int Columns = 2;
     private const int Rows = 3;
@@ -43,11 +47,16 @@ public static class DiamondShops
         return panel.Focusing(coinBuy);
     }
 
-    /// <summary>Six rows a page, with arrows, the first top-up's marker and the free video.</summary>
-    public static SceneObject Paged()
+    /// <summary>
+    /// Six rows a page, with arrows, the first top-up's marker and the free video; opened by the path given, which
+    /// closes it.
+    /// </summary>
+    public static Func<SceneObject> Paged(string path) => () => PagedAt(path);
+
+    private static SceneObject PagedAt(string path)
     {
         DiamondShopUI panel = Panel.Of<DiamondShopUI>();
-        panel.panelPath = PagedPath;
+        panel.panelPath = path;
         Page page = panel.Page("Shop");
         panel.ExitButton = page.Close;
         CanvasRect body = page.Body;

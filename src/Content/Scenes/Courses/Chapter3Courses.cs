@@ -21,9 +21,6 @@ public static class Chapter3Courses
     private static readonly Theme Mountain = Theme.Mountain;
     private static readonly Theme Town = Theme.Town;
 
-    /// <summary>The pieces run straight along +z: a boss fight goes on over them, and they lay nothing.</summary>
-    private const int Stretches = 12;
-
     /// <summary>The courses by level, from the first of the chapter.</summary>
     public static IReadOnlyList<Func<Course>> All { get; } =
     [
@@ -79,7 +76,9 @@ public static class Chapter3Courses
                 Pace.Easy.Fastest,
                 new PieceCode(1, PisteRoads.WalrusScheme, PisteRoads.TrailheadScenery)
             )
-            .Lay(Mountain, Pace.Easy.Fastest, Enumerable.Repeat(Piece(2, 0), Stretches));
+            .BossRoads(Mountain, Pace.Easy.Fastest, Piece(2, 0))
+            .Lay(Mountain, Pace.Easy.Fastest, Piece(2, 0))
+            .RepeatFrom(3);
 
     /// <summary>The town at dusk, through its gate: the lantern street, the market and the temple steps.</summary>
     public static Course LanternGate() =>
@@ -117,7 +116,9 @@ public static class Chapter3Courses
     public static Course LanternRam() =>
         new Course()
             .Lay(Town, Pace.Easy.Fastest, new PieceCode(1, TownLandscape.RamScheme, DecorationId: 1))
-            .Lay(Town, Pace.Medium.Slowest, Enumerable.Repeat(Piece(2, 0), Stretches));
+            .BossRoads(Town, Pace.Medium.Slowest, Piece(2, 0))
+            .Lay(Town, Pace.Medium.Slowest, Piece(2, 0))
+            .RepeatFrom(3);
 
     private static PieceCode Piece(int piece, int scheme) => new(piece, scheme, DecorationId: 1);
 

@@ -3,7 +3,11 @@ using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Content.Scenes;
 
-/// <summary>The road of a run: legs of one theme each, which a sequencer walks in order and then again.</summary>
+/// <summary>
+/// The road of a run: legs of one theme each, which a sequencer walks in order and then again. The second leg opens
+/// with the back point, past the start: a retreat from a level's end comes back to that leg's first piece, with the
+/// run as far as it had come at that piece's end.
+/// </summary>
 public sealed class Course
 {
     /// <summary>
@@ -47,6 +51,24 @@ public sealed class Course
                     speed = pieces.Length,
                 },
                 .. pieces.Select(piece => piece.ToContent(speed)),
+            ]
+        );
+
+    /// <summary>
+    /// Adds a leg of roads that are laid in turn, over and over, for as long as a boss holds the road; once it is
+    /// beaten or gone, the walk goes on with the next leg.
+    /// </summary>
+    public Course BossRoads(Theme theme, float speed, params PieceCode[] roads) =>
+        Add(
+            theme.Number,
+            [
+                new MapContent
+                {
+                    type = MapType.特殊,
+                    mapID = GroundManager.Special_Type_Boss,
+                    speed = roads.Length,
+                },
+                .. roads.Select(road => road.ToContent(speed)),
             ]
         );
 
@@ -123,6 +145,10 @@ public sealed class Course
 
     private Course Add(int theme, IEnumerable<MapContent> entries)
     {
+        if (legs.Count == 1)
+            entries = entries.Prepend(
+                new MapContent { type = MapType.特殊, mapID = GroundManager.Special_Type_Back }
+            );
         legs.Add(new MapContentArr { SceneID = theme, mapContents = [.. entries] });
         return this;
     }

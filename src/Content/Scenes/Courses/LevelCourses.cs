@@ -71,8 +71,6 @@ public static class LevelCourses
     /// <summary>The level after the last chapter, alone on the last page of the hub's map: the octopus of the lake.</summary>
     public const int OctopusLevel = 31;
 
-    private const int Stretches = 12;
-
     /// <summary>The boss wars by level: the world of each starts on its arena and lays nothing after it.</summary>
     public static IReadOnlyDictionary<int, Func<Course>> Arenas { get; } =
         new Dictionary<int, Func<Course>> { [Chapter3Courses.WalrusDuelLevel] = Chapter3Courses.WalrusDuel };
@@ -133,18 +131,19 @@ public static class LevelCourses
             new PieceCode(FoeRoads.GatehousePiece, FoeRoads.HolsteringScheme, DecorationId: 1),
         ];
 
-    /// <summary>The badger's quarry, then straight road for as long as the fight can last.</summary>
+    /// <summary>The badger's quarry, then straight road for as long as the fight lasts, and on.</summary>
     public static Course QuarryBoss() => BossCourse(BossRoads.QuarryPiece);
 
-    /// <summary>The steamer's bank and a long straight road after it, running along +z.</summary>
+    /// <summary>The steamer's bank and straight road after it, running along +z, for the fight and on.</summary>
     public static Course SteamerBoss() => BossCourse(BossRoads.SteamerPiece);
 
-    private static Course BossCourse(int bossPiece) =>
-        new Course()
+    private static Course BossCourse(int bossPiece)
+    {
+        var stretch = new PieceCode(BossRoads.StretchPiece, 1, DecorationId: 1);
+        return new Course()
             .Lay(Theme.Meadow, Pace.Easy.Fastest, new PieceCode(bossPiece, 1, DecorationId: 1))
-            .Lay(
-                Theme.Meadow,
-                Pace.Easy.Fastest,
-                Enumerable.Repeat(new PieceCode(BossRoads.StretchPiece, 1, DecorationId: 1), Stretches)
-            );
+            .BossRoads(Theme.Meadow, Pace.Easy.Fastest, stretch)
+            .Lay(Theme.Meadow, Pace.Easy.Fastest, stretch)
+            .RepeatFrom(3);
+    }
 }

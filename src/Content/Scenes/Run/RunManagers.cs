@@ -59,7 +59,10 @@ public static class RunManagers
         grounds.winCamera = RunCamera.BuildWinCamera();
         FishingObjects.Build(grounds);
         if (!isLevelMode)
+        {
+            assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(course.FirstTheme);
             return course.FirstTheme;
+        }
 
         Add(new LevelModelManager { sucessSound = "levelWon" });
         assets.tutorialMapRandom = BuildLevels(grounds.Owner);
@@ -69,6 +72,7 @@ public static class RunManagers
             { mapContentArrList: [var first, ..] }
         )
             assets.startThemeId = assets.SceneId = first.SceneID;
+        assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(assets.startThemeId);
         return assets.startThemeId;
     }
 

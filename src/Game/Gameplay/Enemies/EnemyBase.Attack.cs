@@ -59,7 +59,8 @@ public abstract partial class EnemyBase
             return;
 
         EnemyThrowControl self = Owner.GetOrAdd<EnemyThrowControl>();
-        self.SetOnComplete(RemoveEnemyList);
+        // The flight ends by hiding the enemy; it goes back to the pool as well, which takes only what is parked.
+        self.SetOnComplete(Recycle);
         self.InitPoint(flight);
         deadActionList.Add(self.RemoveEnemyBase);
     }

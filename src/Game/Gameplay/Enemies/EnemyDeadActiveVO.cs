@@ -9,10 +9,17 @@ public sealed class EnemyDeadActiveVO
     public float timeCurr;
     public bool isInit;
 
+    /// <summary>Whether the target showed before the switch, which the pooled enemy's next spawn gives it back.</summary>
+    private bool wasActive;
+
     public void Init()
     {
         timeCurr = timeTotal;
-        target.OrNull()?.SetActive(active);
+        if (target != null)
+        {
+            wasActive = target.IsActiveSelf;
+            target.SetActive(active);
+        }
         isInit = true;
     }
 
@@ -29,6 +36,8 @@ public sealed class EnemyDeadActiveVO
 
     public void Reset()
     {
+        if (isInit)
+            target.OrNull()?.SetActive(wasActive);
         isInit = false;
         timeCurr = 0;
     }

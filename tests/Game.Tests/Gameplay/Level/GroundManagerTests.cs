@@ -139,6 +139,42 @@ public sealed class GroundManagerTests
         });
 
     [Fact]
+    public void A_retreat_goes_back_to_the_last_back_point_run_through_with_the_distance_the_run_had_at_its_end() =>
+        Isolated.Run(() =>
+        {
+            // The sequence repeats, so its back command comes round again.
+            using var road = new TestChain(Piece(1), Command(Special_Type_Back), Piece(2), Piece(3));
+            road.Chain.Initialize(false);
+            float metres = 0f;
+            string Run(int pieces) =>
+                string.Join(
+                    ' ',
+                    Enumerable
+                        .Range(0, pieces)
+                        .Select(_ =>
+                        {
+                            DynamicData.RunDistance = metres += TestChain.PieceLength;
+                            return TestChain.IdOf(road.Advance());
+                        })
+                );
+
+            // Off the back point's piece 2 at 300 m; its next copy is laid ahead, but not yet run through.
+            Assert.Equal("1 2 3 1", Run(4));
+            DynamicData.RunDistance = 450f;
+
+            road.Chain.Reset();
+            road.World.Wait(0.2f);
+
+            Assert.Equal(2, TestChain.IdOf(road.Chain.curGround));
+            Assert.Equal(
+                2 * TestChain.PieceLength,
+                road.Chain.curGround.StartPoint.Position.Z,
+                tolerance: 0.01f
+            );
+            Assert.Equal(3 * TestChain.PieceLength, DynamicData.RunDistance);
+        });
+
+    [Fact]
     public void The_rainbow_road_is_made_of_fresh_pieces() =>
         Isolated.Run(() =>
         {

@@ -44,6 +44,8 @@ public sealed class FishingRun : Script
         boatIndex = BoatIndex;
         GroundManager.Instance.mapRandom = course;
         GroundManager.Instance.boatType = boatIndex;
+        // The boat sets out on the river itself: there is no road to fly in over.
+        AssetManager.instance.flyStartShowMapRandoms = [];
         foreach (SceneObject part in fishingObjects)
             part.SetActive(true);
     }

@@ -141,6 +141,17 @@ public sealed partial class LevelModelManager
         WexoUIInterface.instance.OrNull()?.ShowPushFlyBtnAnim(guideFlyEquipmentId);
     }
 
+    /// <summary>
+    /// After a retreat to the back point, whose road is laid anew: the finish of the old road goes, and the new one
+    /// gets its own as the run nears the distance limit again.
+    /// </summary>
+    public void ClearFinish()
+    {
+        levelEndPoint.OrNull()?.Destroy();
+        levelEndPoint = null;
+        isClearObs = false;
+    }
+
     private void PlaceEndPoint()
     {
         SceneObject point = GetNextPoint(EndPointAhead);

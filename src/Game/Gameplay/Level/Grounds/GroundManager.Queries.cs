@@ -76,7 +76,11 @@ public sealed partial class GroundManager
         if (!changeCurGround)
             return;
 
-        curGround.OrNull()?.SetOldFlag(true);
+        if (curGround.OrNull() is { } left)
+        {
+            left.SetOldFlag(true);
+            PassBackPoint(left);
+        }
         curGround = piece;
         TolvaneLog.Log($"进入新路段：{piece.Owner.Name}");
 

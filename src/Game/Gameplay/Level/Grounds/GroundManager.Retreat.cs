@@ -3,12 +3,22 @@ namespace LaneRunner.Game.Gameplay.Level;
 // The back point, to which a player who missed a level's goal can retreat, and taking road away.
 public sealed partial class GroundManager
 {
-    /// <summary>Where the piece after the latest back command stood.</summary>
+    /// <summary>Where the piece after the latest back command that the player has run through stood.</summary>
     public SceneObject? backTrans;
 
     /// <summary>The next piece to be placed becomes the back point.</summary>
     public bool isBackMap;
     public int backMapRandomID;
+
+    /// <summary>How far the run had come at the end of the back point's piece.</summary>
+    private float backDistance;
+
+    /// <summary>
+    /// The piece after the latest back command, and the sequencer that laid it, until the player has run off its end.
+    /// Until then a retreat goes back to the back point before it, whose distance is known.
+    /// </summary>
+    private Ground? backGround;
+    private int backGroundMapRandomID;
 
     /// <summary>Lays the road anew from the back point, if there is one, and tells whether it did.</summary>
     public bool Reset()
@@ -26,6 +36,11 @@ public sealed partial class GroundManager
 
         PlayerControl.Instance.roadWidth = roadWidth[mapConfig.sceneID - 1];
         StartChainFrom(piece);
+
+        // The player goes on at the end of the back point's piece, and has run as far as it had there, so that a
+        // level's distance limit lies ahead again.
+        DynamicData.RunDistance = backDistance;
+        backGround = null;
         return true;
     }
 
@@ -78,11 +93,22 @@ public sealed partial class GroundManager
     private void RecordBackPoint(Ground piece)
     {
         isBackMap = false;
+        backGround = piece;
+        backGroundMapRandomID = mapRandomID;
+    }
+
+    /// <summary>The back point counts once the player leaves its piece for the next, with the run's distance there.</summary>
+    private void PassBackPoint(Ground left)
+    {
+        if (left != backGround)
+            return;
+
         if (backTrans == null)
             backTrans = new SceneObject("BackPoint");
-
-        backTrans.Position = piece.Owner.Position;
-        backTrans.Rotation = piece.Owner.Rotation;
-        backMapRandomID = mapRandomID;
+        backTrans.Position = left.Owner.Position;
+        backTrans.Rotation = left.Owner.Rotation;
+        backMapRandomID = backGroundMapRandomID;
+        backDistance = DynamicData.RunDistance;
+        backGround = null;
     }
 }

@@ -149,6 +149,8 @@ public sealed class GameControl : Script
         player.Owner.Rotation = restart.Rotation;
         player.character.trackId = 0;
         player.RestoreHealth(PlayerControl.DefaultLife);
+        // The finish that was passed short of the goal took the steering away.
+        player.characterState.canControl = true;
 
         Master.GameState = GameState.Running;
         Goals?.Initialize();
@@ -156,8 +158,10 @@ public sealed class GameControl : Script
         SpawnManager.instance.ClearMusicItem();
 
         groundManger.winCamera.Owner.SetActive(false);
-        if (Goals?.levelEndPoint?.Get<GameOver>() is { } finish)
-            finish.Rearm(isRoadLaidAgain);
+        if (isRoadLaidAgain)
+            Goals?.ClearFinish();
+        else if (Goals?.levelEndPoint?.Get<GameOver>() is { } finish)
+            finish.LeaveBehind();
 
         // The win camera stands in for the follow camera while it films the finish.
         CameraFollow.Instance.cam.Owner.SetActive(true);

@@ -48,12 +48,8 @@ public sealed class GameOver : Script
         }
     }
 
-    /// <summary>
-    /// After a retreat: a road laid anew from its back point leads to this finish again, while a runner put on
-    /// beyond it has left the finish behind.
-    /// </summary>
-    public void Rearm(bool isRoadLaidAgain) =>
-        curState = isRoadLaidAgain ? Stage.State_Start : Stage.State_None;
+    /// <summary>After a retreat to a road without a back point: the runner is put on beyond the finish.</summary>
+    public void LeaveBehind() => curState = Stage.State_None;
 
     private void CompleteLevel()
     {
