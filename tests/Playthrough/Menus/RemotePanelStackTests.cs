@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
@@ -19,6 +20,8 @@ namespace LaneRunner.Playthrough.Menus;
 public sealed class RemotePanelStackTests
 {
     private const string RunScene = "RowingLevelModel";
+    private const int Bumble = 31;
+    private const int Bramble = 930;
 
     /// <summary>Screens of the menus, none of which a run may carry beneath it.</summary>
     private static readonly string[] MenuScreens =
@@ -166,6 +169,76 @@ public sealed class RemotePanelStackTests
             Assert.Equal("DiamondShopUI", focused);
             Assert.DoesNotContain("DiamondShopUI", OpenPanels());
         });
+
+    [Theory]
+    [InlineData(nameof(UIPanelNames.PetUI))]
+    [InlineData(nameof(UIPanelNames.RiderUI))]
+    [InlineData(nameof(UIPanelNames.WeaponUI))]
+    public void Back_from_the_map_that_a_feed_s_missing_items_led_to_returns_to_the_feeding_screen(
+        string screen
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            // A pet and a mount of one's own, and money enough: what the feed is short of is fruit alone.
+            ItemManager.instance.AddItem(Bumble, 1);
+            ItemManager.instance.AddItem(Bramble, 1);
+            ItemManager.instance.AddItem(ItemID.Coin, 100_000);
+            ItemManager.instance.AddItem(ItemID.Diamond, 100_000);
+            menus.Show(UIPanelNames.Named(screen));
+            menus.World.Wait(1);
+
+            menus.Focus("Feed");
+            menus.Press(Key.Enter);
+            menus.Focus("Go collect");
+            menus.Press(Key.Enter);
+            menus.World.Wait(1.5f);
+            string[] onTheMap = OpenPanels();
+            menus.Press(Key.Escape);
+            menus.World.Wait(1);
+
+            Assert.Equal(["LevelChooseUI"], onTheMap);
+            Assert.Equal(screen, OpenPanels()[^1]);
+            Assert.Equal(screen, Targets.NameOf(IptvManager.Instance!.CurrentPanel!.Owner));
+        });
+
+    /// <summary>
+    /// Whatever lies over the map and catches a finger across the screen with nothing of its own to press, a stage
+    /// that only shows a model, as a loading screen: the remote reaches no further than the finger does.
+    /// </summary>
+    [Theory]
+    [InlineData(UIModelShow.c_name)]
+    [InlineData(nameof(UIPanelNames.LoadingUI))]
+    public void Keys_under_a_cover_with_nothing_to_press_reach_nothing_beneath_it(string cover) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(isTv: true);
+            GameProbe.CloseShownPanels();
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            menus.World.Wait(1.5f);
+            Key[] wayToTheRun = RemoteReach.Ways().Single(way => way.Key.Owner.Name == "Endless Run").Value;
+
+            string path = cover == UIModelShow.c_name ? cover : UIPanelNames.Named(cover);
+            menus.Show(path);
+            foreach (Key arrow in wayToTheRun)
+                menus.Press(arrow);
+            menus.Press(Key.Enter);
+            menus.World.Wait(3);
+            bool isMarkedUnderTheCover = IsMarked(map);
+            UIManager.instance.HidePanel(path, isDestroy: false);
+            menus.World.Wait(0.5f);
+
+            Assert.Equal(MenuScene.Name, Scenes.Current?.Name);
+            Assert.False(GameProbe.IsInRun);
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+            Assert.False(isMarkedUnderTheCover);
+            Assert.True(IsMarked(map));
+        });
+
+    /// <summary>Whether the remote's marker shows on a control of the panel.</summary>
+    private static bool IsMarked(SceneObject panel) =>
+        panel.GetAllInChildren<Control>().Any(control => control.IsFocused);
 
     /// <summary>The panels that are open, bottom to top, as a player sees them.</summary>
     private static string[] OpenPanels() =>

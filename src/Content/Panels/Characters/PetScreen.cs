@@ -133,7 +133,7 @@ public static class PetScreen
     private static void Feeding(PetUI panel, CanvasRect bottom)
     {
         CanvasRect costs = bottom.Group("FeedCosts", Width, CellSize + 10).Inside(Alignment.Top, 0, -200);
-        panel.FeedItemComponents = CostCells(costs, panel.OnFeedItemClicked);
+        panel.FeedItemComponents = CostCells(costs, nameof(UIPanelNames.PetUI), panel.OnFeedItemClicked);
         panel.NewUpgradeButton = costs
             .Button(
                 "Feed",
@@ -180,9 +180,10 @@ public static class PetScreen
 
     /// <summary>
     /// Four cells, each in a holder of its own so that the cells past a cost can be hidden one by one. Pressing one
-    /// tells where its item can be found.
+    /// tells where its item can be found. They name their screen, the page that the map goes back to after a tip for
+    /// the items that a feed lacks led there.
     /// </summary>
-    internal static ShowItemCount[] CostCells(CanvasRect costs, Action<int> onPressed) =>
+    internal static ShowItemCount[] CostCells(CanvasRect costs, string screen, Action<int> onPressed) =>
         [
             .. Enumerable
                 .Range(0, 4)
@@ -192,6 +193,7 @@ public static class PetScreen
                         .Group("Cost" + NumberText.Of(i), CellSize, CellSize)
                         .Inside(Alignment.Left, i * (CellSize + 12), 0)
                         .ItemCountCell(CellSize);
+                    cell.CurPanelNames = screen;
                     cell.Pressable(() => onPressed(i));
                     return cell;
                 }),

@@ -193,6 +193,8 @@ public static class RiderScreen
                 .Group($"Feed{i + 1}", FeedCell, FeedCell)
                 .Inside(Alignment.Left, i * (FeedCell + 10), 0);
             ShowItemCount cell = place.ItemCountCell(FeedCell);
+            // The page that the map goes back to after a tip for the items that a feed lacks led there.
+            cell.CurPanelNames = nameof(UIPanelNames.RiderUI);
             cell.Pressable(() => panel.OnFeedItemClicked(slot));
             panel.FeedItemComponents[i] = cell;
             panel.FeedItemImages[i] = cell.ItemImage;

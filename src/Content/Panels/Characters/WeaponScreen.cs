@@ -115,7 +115,11 @@ public static class WeaponScreen
         CanvasRect costs = bottom
             .Group("FeedCosts", PetScreen.Width, PetScreen.CellSize + 10)
             .Inside(Alignment.Top, 0, -200);
-        panel.FeedItemComponents = PetScreen.CostCells(costs, panel.OnFeedItemClicked);
+        panel.FeedItemComponents = PetScreen.CostCells(
+            costs,
+            nameof(UIPanelNames.WeaponUI),
+            panel.OnFeedItemClicked
+        );
         panel.NewUpgradeButton = costs
             .Button("Feed", Tone.Green, panel.OnClickFeed, width: 200, height: 96, icon: Art.Icon("upgrade"))
             .Inside(Alignment.Right);

@@ -37,11 +37,18 @@ public sealed partial class IptvManager
     {
         if (key.WasHeld)
         {
-            key.ReportHold(panel);
+            if (!isCovered)
+                key.ReportHold(panel);
             return;
         }
 
         key.WasHeld = true;
+        if (isCovered)
+        {
+            if (key.Arrow is null)
+                PressCover();
+            return;
+        }
         // Whatever the screen shows by now can be reached, the cells of a list that filled after it opened too.
         panel.ListNewButtons(isAfresh: false);
         if (key.OfferPress(panel) || !HasUsableFocus)

@@ -40,6 +40,7 @@ public sealed partial class IptvManager : Script
     {
         ListButtonsThatCame();
         KeepFocusUsable();
+        MarkCover();
         if (finger != null && FocusedButton is { } button)
             finger.LocalPosition = CurrentPanel!.PlaceOf(button);
         ReadKeys();
@@ -182,7 +183,7 @@ public sealed partial class IptvManager : Script
     {
         if (FocusedButton is { } button && IptvPanel.ScrollerOf(button) is { } list)
             list.Reveal(button.Owner.Require<CanvasRect>());
-        if (curButtonID != NoButton && PanelList is [.., { IsShowFinger: true }])
+        if (curButtonID != NoButton && !isCovered && PanelList is [.., { IsShowFinger: true }])
             setFingerTip();
         else
             HideFingerTip();

@@ -30,6 +30,9 @@ public class IptvPanel : Script
     /// </summary>
     protected virtual bool TakesFocus => true;
 
+    /// <summary>Whether the keys go on to the panel beneath while this one lies over it.</summary>
+    internal bool LeavesKeysBeneath => !TakesFocus;
+
     public virtual bool OnPressedLeft() => false;
 
     public virtual bool OnPressedRight() => false;
