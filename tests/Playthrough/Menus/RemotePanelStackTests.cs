@@ -141,7 +141,7 @@ public sealed class RemotePanelStackTests
         });
 
     // A level's result may point to the diamond shop through a runner's word; the loading ends on that shop in the
-    // TV's form, which its own way out then closes.
+    // TV's form, over the cover, to which its own way out then returns.
     [Fact]
     public void The_diamond_shop_that_a_runner_s_word_leads_to_opens_on_a_tv_and_its_back_closes_it() =>
         Isolated.Run(() =>
@@ -165,9 +165,9 @@ public sealed class RemotePanelStackTests
             menus.Press(Key.Escape);
             menus.World.Wait(1);
 
-            Assert.Equal(["DiamondShopUI"], inTheShop);
+            Assert.Equal(["MainUI", "DiamondShopUI"], inTheShop);
             Assert.Equal("DiamondShopUI", focused);
-            Assert.DoesNotContain("DiamondShopUI", OpenPanels());
+            Assert.Equal(["MainUI"], OpenPanels());
         });
 
     [Theory]

@@ -19,7 +19,8 @@ internal static class UnreachablePanels
             + "flag is on; the game keeps it off, and no server answer reaches it.",
         ["ComicUI"] = "The cover asks whether a comic is due, and none ever is.",
         ["DiamondShopUI"] =
-            "The paged diamond shop: every diamond button opens the fixed one, DiamondShopUI_NoCharge, and nothing this.",
+            "The paged diamond shop: every diamond button opens the fixed one, DiamondShopUI_NoCharge; only the "
+            + "runner's word on the failure panel LevelFailedUI leads to this one, and nothing opens that panel.",
         ["DoublePushGiftUI"] =
             "The double gift box shows no more often on a screen than its setting's cap, and the setting that the "
             + "game reads (the server sends none, so its own 1_1_3_0) has a cap of 0.",

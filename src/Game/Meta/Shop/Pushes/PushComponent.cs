@@ -101,8 +101,8 @@ public sealed class PushComponent : Script
 
     public void ShowFunctionPush()
     {
-        string[] parts = (result?.PushToUIStrings ?? "").Split('#');
-        RoleDialogUI_PushUI.ShowRoleDialog(parts, () =>
+        // The text form keeps its third part, the panel that the runner's word leads to.
+        RoleDialogUI_PushUI.ShowRoleDialog(result?.PushToUIStrings ?? "", () =>
         {
             isPushFunctionUI = false;
             isPreparingPush = false;

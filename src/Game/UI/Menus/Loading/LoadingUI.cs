@@ -189,7 +189,13 @@ public sealed partial class LoadingUI : IptvPanel
     {
         ShowProgress(1);
         if (ScreenOf(loadingType) is { } screen)
+        {
+            // A named panel may be one that opens over a screen, as a shop does; the cover stands beneath it, as
+            // a result's Menu leaves the menus, so that closing it never leaves the player on an empty world.
+            if (loadingType is LoadingType.CustomUI && screen != UIPanelNames.MainUI)
+                UIManager.instance.ShowPanel(UIPanelNames.MainUI, 0);
             UIManager.instance.ShowPanel(screen, 0);
+        }
 
         MusicManager? music = MusicManager.instance.OrNull();
         if (loadingType.IsRun())
