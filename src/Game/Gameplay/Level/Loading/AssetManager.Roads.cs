@@ -44,7 +44,20 @@ public sealed partial class AssetManager
     /// Each segment file decoded once. A piece built from it copies the chunks that it interpolates and turns the
     /// records into objects of its own, so the decoded segment serves every copy of every piece for the whole game.
     /// </summary>
-    private static readonly ConditionalWeakTable<DataFile, Decoded> decodedSegments = new();
+    private static readonly ConditionalWeakTable<DataFile, Task<Decoded>> decodedSegments = new();
+
+    /// <summary>
+    /// Starts decoding, side by side on other threads, the segments of pieces that are about to be laid, so that
+    /// laying them waits for little or nothing.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<string> names)
+    {
+        foreach (string name in names)
+        {
+            if (Resources.Find<DataFile>($"{SegmentFolder}/{name}") is { } file)
+                decodedSegments.GetValue(file, DecodeOnWorker);
+        }
+    }
 
     /// <summary>A piece's segment; null, and reported if the file is there, when it can't be read.</summary>
     public static Segment? LoadRoadSystemSegment(string name)
@@ -52,7 +65,7 @@ public sealed partial class AssetManager
         if (Resources.Find<DataFile>($"{SegmentFolder}/{name}") is not { } file)
             return null;
 
-        if (decodedSegments.GetValue(file, Decode).Segment is not { } segment)
+        if (Finished(decodedSegments.GetValue(file, DecodeHere)).Segment is not { } segment)
         {
             DebugLog.Error($"The road segment {file.Name}.bytes is damaged, and can't be laid.");
             return null;
@@ -60,9 +73,38 @@ public sealed partial class AssetManager
         return segment;
     }
 
-    private static Decoded Decode(DataFile file)
+    private static Task<Decoded> DecodeOnWorker(DataFile file) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                return Decode(file);
+            }
+            finally
+            {
+                // A worker reads a few segments in a game; its scratch pools would only hold memory.
+                DataSerializerPool.EmptyAllPools();
+            }
+        });
+
+    private static Task<Decoded> DecodeHere(DataFile file)
     {
         using StepTimes.Scope step = StepTimes.Measure("reading segments");
+        return Task.FromResult(Decode(file));
+    }
+
+    /// <summary>What the load still waits for of a segment decoded on a worker shows as a step of its own.</summary>
+    private static Decoded Finished(Task<Decoded> decoding)
+    {
+        if (decoding.IsCompletedSuccessfully)
+            return decoding.Result;
+
+        using StepTimes.Scope step = StepTimes.Measure("reading segments");
+        return decoding.GetAwaiter().GetResult();
+    }
+
+    private static Decoded Decode(DataFile file)
+    {
         if (DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance) is not Segment segment)
             return new Decoded(null);
 
