@@ -13,8 +13,10 @@ public sealed partial class Shape
     internal Shape(IEnumerable<Facet> facets)
         : this(facets is Facet[] array ? [.. array] : [.. facets]) { }
 
-    /// <summary>Takes the array for its own, keeping the facets that have an area.</summary>
-    private Shape(Facet[] owned)
+    /// <summary>Takes the array for its own, keeping the facets that have an area unless all are known to.</summary>
+    private Shape(Facet[] owned, bool haveArea = false) => facets = haveArea ? owned : WithArea(owned);
+
+    private static Facet[] WithArea(Facet[] owned)
     {
         int kept = 0;
         for (int i = 0; i < owned.Length; i++)
@@ -24,7 +26,7 @@ public sealed partial class Shape
         }
         if (kept < owned.Length)
             Array.Resize(ref owned, kept);
-        facets = owned;
+        return owned;
     }
 
     public static Shape Empty { get; } = new([]);
@@ -47,15 +49,15 @@ public sealed partial class Shape
             part.facets.CopyTo(joined, at);
             at += part.facets.Length;
         }
-        return new Shape(joined);
+        return new Shape(joined, haveArea: true);
     }
 
     public Mesh ToMesh(string name = "")
     {
         using StepTimes.Scope step = StepTimes.Measure("model meshes");
-        Dictionary<Corner, int> indexOf = [];
-        List<Corner> distinct = [];
-        List<int> triangles = [];
+        Dictionary<Corner, int> indexOf = new(facets.Length);
+        List<Corner> distinct = new(facets.Length);
+        List<int> triangles = new(facets.Length * 3);
         foreach (Facet facet in facets)
         {
             Add(facet.A);
