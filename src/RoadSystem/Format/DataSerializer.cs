@@ -1,23 +1,21 @@
 namespace LaneRunner.RoadSystem.Format;
 
 /// <summary>
-/// Turns records into road data and back. Each thread has a serializer and pools of its own, which serve one
-/// top-level call at a time, so that segments can be read side by side.
+/// Turns records into road data and back. It serves one top-level call at a time: a call from another thread waits
+/// for the one under way, since they share the scratch pools.
 /// </summary>
 public sealed partial class DataSerializer
 {
     private const string NestedWrite = "Nested Serialize() not supported";
     private const string NestedRead = "Nested Deserialize() not supported";
 
-    [ThreadStatic]
-    private static DataSerializer? perThread;
+    private static readonly DataSerializer dataSerializer = new();
+    private static readonly Lock Gate = new();
 
     /// <summary>The node of the record that is being served; null between top-level calls.</summary>
     private DataObject? dataObject;
 
     private DataSerializer() { }
-
-    private static DataSerializer Serializer => perThread ??= new();
 
     public bool WriteMode { get; private set; }
 
@@ -29,30 +27,32 @@ public sealed partial class DataSerializer
     /// <summary>Writes a record; empty if that was refused. Without a factory its type number is 0.</summary>
     public static byte[] Serialize(IDataSerializable record, IDataSerializableFactory? factory = null)
     {
-        if (!Serializer.Begin(write: true))
+        using Lock.Scope turn = Gate.EnterScope();
+        if (!dataSerializer.Begin(write: true))
             return [];
 
         try
         {
-            return DataObject.ToBytes(Serializer.ToNode(record, factory));
+            return DataObject.ToBytes(dataSerializer.ToNode(record, factory));
         }
         finally
         {
-            Serializer.End();
+            dataSerializer.End();
         }
     }
 
     /// <summary>Reads a new record; null if the stream is refused or the factory lacks its kind.</summary>
     public static IDataSerializable? Deserialize(byte[] bytes, IDataSerializableFactory factory) =>
-        Read(bytes, root => Serializer.FromNode<IDataSerializable>(root, factory));
+        Read(bytes, root => dataSerializer.FromNode<IDataSerializable>(root, factory));
 
     /// <summary>Reads into a record, whatever type number is stored. A refused stream changes nothing.</summary>
     public static void Deserialize(IDataSerializable record, byte[] bytes) =>
-        Read(bytes, root => Serializer.Visit(record, root));
+        Read(bytes, root => dataSerializer.Visit(record, root));
 
     private static IDataSerializable? Read(byte[] bytes, Func<DataObject, IDataSerializable?> readRoot)
     {
-        if (!Serializer.Begin(write: false))
+        using Lock.Scope turn = Gate.EnterScope();
+        if (!dataSerializer.Begin(write: false))
             return null;
 
         try
@@ -61,7 +61,7 @@ public sealed partial class DataSerializer
         }
         finally
         {
-            Serializer.End();
+            dataSerializer.End();
         }
     }
 

@@ -47,16 +47,28 @@ public sealed partial class AssetManager
     private static readonly ConditionalWeakTable<DataFile, Task<Decoded>> decodedSegments = new();
 
     /// <summary>
-    /// Starts decoding, side by side on other threads, the segments of pieces that are about to be laid, so that
-    /// laying them waits for little or nothing.
+    /// Starts decoding on another thread, one after another in this order, the segments of pieces that are about to
+    /// be laid in that order, so that laying them waits for little or nothing.
     /// </summary>
     public static void DecodeAhead(IEnumerable<string> names)
     {
+        List<(DataFile File, TaskCompletionSource<Decoded> Decoding)> queued = [];
         foreach (string name in names)
         {
-            if (Resources.Find<DataFile>($"{SegmentFolder}/{name}") is { } file)
-                decodedSegments.GetValue(file, DecodeOnWorker);
+            if (
+                Resources.Find<DataFile>($"{SegmentFolder}/{name}") is { } file
+                && !decodedSegments.TryGetValue(file, out _)
+            )
+            {
+                var decoding = new TaskCompletionSource<Decoded>(
+                    TaskCreationOptions.RunContinuationsAsynchronously
+                );
+                decodedSegments.Add(file, decoding.Task);
+                queued.Add((file, decoding));
+            }
         }
+        if (queued.Count > 0)
+            Task.Run(() => DecodeInTurn(queued));
     }
 
     /// <summary>A piece's segment; null, and reported if the file is there, when it can't be read.</summary>
@@ -73,19 +85,21 @@ public sealed partial class AssetManager
         return segment;
     }
 
-    private static Task<Decoded> DecodeOnWorker(DataFile file) =>
-        Task.Run(() =>
+    private static void DecodeInTurn(List<(DataFile File, TaskCompletionSource<Decoded> Decoding)> queued)
+    {
+        foreach ((DataFile file, TaskCompletionSource<Decoded> decoding) in queued)
         {
             try
             {
-                return Decode(file);
+                decoding.SetResult(Decode(file));
             }
-            finally
+            catch (Exception failure)
             {
-                // A worker reads a few segments in a game; its scratch pools would only hold memory.
-                DataSerializerPool.EmptyAllPools();
+                // Handed to the load, which meets it where it lays the piece, as if it had decoded the file itself.
+                decoding.SetException(failure);
             }
-        });
+        }
+    }
 
     private static Task<Decoded> DecodeHere(DataFile file)
     {
