@@ -10,6 +10,9 @@ public sealed partial class AssetManager
     /// <summary>The resource folder of the road segments.</summary>
     public const string SegmentFolder = "Segments";
 
+    /// <summary>How many threads decode segments ahead of a load.</summary>
+    private static readonly int DecodingWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     /// <summary>Every theme has the pieces from 1 up to this one.</summary>
     private const int BasicRoads = 5;
     private const int RainbowRoadId = 1;
@@ -47,8 +50,8 @@ public sealed partial class AssetManager
     private static readonly ConditionalWeakTable<DataFile, Task<Decoded>> decodedSegments = new();
 
     /// <summary>
-    /// Starts decoding on another thread, one after another in this order, the segments of pieces that are about to
-    /// be laid in that order, so that laying them waits for little or nothing.
+    /// Starts decoding on other threads, side by side and in this order, the segments of pieces that are about to be
+    /// laid in that order, so that laying them waits for little or nothing.
     /// </summary>
     public static void DecodeAhead(IEnumerable<string> names)
     {
@@ -67,8 +70,13 @@ public sealed partial class AssetManager
                 queued.Add((file, decoding));
             }
         }
-        if (queued.Count > 0)
-            Task.Run(() => DecodeInTurn(queued));
+        // Each worker takes every so many files, so that the first are done first.
+        int workers = Math.Min(queued.Count, DecodingWorkers);
+        for (int first = 0; first < workers; first++)
+        {
+            var share = queued.Where((_, i) => i % workers == first).ToList();
+            Task.Run(() => DataSerializer.Apart(() => DecodeInTurn(share)));
+        }
     }
 
     /// <summary>A piece's segment; null, and reported if the file is there, when it can't be read.</summary>
