@@ -6,22 +6,26 @@ namespace LaneRunner.RoadSystem.Format;
 /// </remarks>
 public static class DataSerializerPool
 {
-    private static readonly DataObjectPool dataObjectPool = new(1024);
-    private static readonly GenericDataSerializerArrayPool<float> float2Pool = new(256, 2);
-    private static readonly GenericDataSerializerArrayPool<float> float3Pool = new(2048, 3);
-    private static readonly GenericDataSerializerArrayPool<float> float4Pool = new(1024, 4);
-    private static readonly GenericDataSerializerArrayPool<int> int4Pool = new(128, 4);
+    private static readonly Pools shared = new();
+    private static readonly AsyncLocal<Pools?> apart = new();
 
-    public static DataObject GetDataObject() => dataObjectPool.GetNew();
+    private static Pools Current => apart.Value ?? shared;
+    private static DataObjectPool DataObjects => Current.DataObjects;
+    private static GenericDataSerializerArrayPool<float> Float2 => Current.Float2;
+    private static GenericDataSerializerArrayPool<float> Float3 => Current.Float3;
+    private static GenericDataSerializerArrayPool<float> Float4 => Current.Float4;
+    private static GenericDataSerializerArrayPool<int> Int4 => Current.Int4;
 
-    public static int[] GetIntArray(int length) => length == 4 ? int4Pool.GetNew(length) : new int[length];
+    public static DataObject GetDataObject() => DataObjects.GetNew();
+
+    public static int[] GetIntArray(int length) => length == 4 ? Int4.GetNew(length) : new int[length];
 
     public static float[] GetFloatArray(int length) =>
         length switch
         {
-            2 => float2Pool.GetNew(length),
-            3 => float3Pool.GetNew(length),
-            4 => float4Pool.GetNew(length),
+            2 => Float2.GetNew(length),
+            3 => Float3.GetNew(length),
+            4 => Float4.GetNew(length),
             _ => new float[length],
         };
 
@@ -31,28 +35,51 @@ public static class DataSerializerPool
 
     public static void ReturnAllAllocatedObjects()
     {
-        dataObjectPool.ReturnAllAllocatedObjects();
-        float2Pool.ReturnAllAllocatedObjects();
-        float3Pool.ReturnAllAllocatedObjects();
-        float4Pool.ReturnAllAllocatedObjects();
-        int4Pool.ReturnAllAllocatedObjects();
+        DataObjects.ReturnAllAllocatedObjects();
+        Float2.ReturnAllAllocatedObjects();
+        Float3.ReturnAllAllocatedObjects();
+        Float4.ReturnAllAllocatedObjects();
+        Int4.ReturnAllAllocatedObjects();
     }
 
     public static void EmptyAllPools()
     {
-        dataObjectPool.Clear();
-        float2Pool.Clear();
-        float3Pool.Clear();
-        float4Pool.Clear();
-        int4Pool.Clear();
+        DataObjects.Clear();
+        Float2.Clear();
+        Float3.Clear();
+        Float4.Clear();
+        Int4.Clear();
     }
 
     public static void LogStats()
     {
-        DebugLog.Info($"Allocated DataObject: {dataObjectPool.AllocatedCount}");
-        DebugLog.Info($"Allocated float[2]: {float2Pool.AllocatedCount}");
-        DebugLog.Info($"Allocated float[3]: {float3Pool.AllocatedCount}");
-        DebugLog.Info($"Allocated float[4]: {float4Pool.AllocatedCount}");
-        DebugLog.Info($"Allocated int[4]: {int4Pool.AllocatedCount}");
+        DebugLog.Info($"Allocated DataObject: {DataObjects.AllocatedCount}");
+        DebugLog.Info($"Allocated float[2]: {Float2.AllocatedCount}");
+        DebugLog.Info($"Allocated float[3]: {Float3.AllocatedCount}");
+        DebugLog.Info($"Allocated float[4]: {Float4.AllocatedCount}");
+        DebugLog.Info($"Allocated int[4]: {Int4.AllocatedCount}");
+    }
+
+    /// <summary>Runs some work with pools of its own, which go when it ends.</summary>
+    internal static void Apart(Action work)
+    {
+        apart.Value = new Pools();
+        try
+        {
+            work();
+        }
+        finally
+        {
+            apart.Value = null;
+        }
+    }
+
+    private sealed class Pools
+    {
+        public readonly DataObjectPool DataObjects = new(1024);
+        public readonly GenericDataSerializerArrayPool<float> Float2 = new(256, 2);
+        public readonly GenericDataSerializerArrayPool<float> Float3 = new(2048, 3);
+        public readonly GenericDataSerializerArrayPool<float> Float4 = new(1024, 4);
+        public readonly GenericDataSerializerArrayPool<int> Int4 = new(128, 4);
     }
 }

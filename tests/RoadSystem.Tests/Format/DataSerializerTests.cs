@@ -1,4 +1,5 @@
 using LaneRunner.RoadSystem.Format;
+using LaneRunner.RoadSystem.Tests.Records;
 using LaneRunner.RoadSystem.Track;
 
 namespace LaneRunner.RoadSystem.Tests.Format;
@@ -10,6 +11,29 @@ public sealed class DataSerializerTests : IDisposable
     private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Segments_read_on_several_threads_at_once_come_back_whole()
+    {
+        byte[] stored = DataSerializer.Serialize(
+            new RecordSamples().Make(typeof(SegmentSequence)),
+            SegmentFactory.Instance
+        );
+
+        byte[][] rewritten = Enumerable
+            .Range(0, 200)
+            .AsParallel()
+            .WithDegreeOfParallelism(8)
+            .Select(_ =>
+                DataSerializer.Serialize(
+                    DataSerializer.Deserialize(stored, SegmentFactory.Instance)!,
+                    SegmentFactory.Instance
+                )
+            )
+            .ToArray();
+
+        Assert.All(rewritten, bytes => Assert.Equal(stored, bytes));
+    }
 
     [Fact]
     public void Kinds_that_no_road_record_uses_come_back_too()

@@ -20,7 +20,7 @@ public sealed partial class Shape
 
     /// <summary>One colour for each face, by its centre: a crisp pattern that costs no triangles.</summary>
     public Shape PaintFaces(Func<Vector3, Color> colorAt) =>
-        new(facets.Select(facet => facet.With(corner => corner with { Color = colorAt(facet.Centre) })));
+        Map(facet => facet.With(corner => corner with { Color = colorAt(facet.Centre) }));
 
     /// <summary>
     /// A marking with a crisp edge, wherever a measure is positive: <c>PaintWhere(p => p.Y - 2, snow)</c>.
@@ -54,34 +54,28 @@ public sealed partial class Shape
     public Shape StripedFaces(Vector3 direction, float width, Color color)
     {
         float Along(Vector3 point) => Vector3.Dot(point, direction.Normalized) / width;
-        return new(
-            facets.Select(facet =>
-                Scalar.FloorToInt(Along(facet.Centre)) % 2 == 0
-                    ? facet.With(corner => corner with { Color = color })
-                    : facet
-            )
+        return Map(facet =>
+            Scalar.FloorToInt(Along(facet.Centre)) % 2 == 0
+                ? facet.With(corner => corner with { Color = color })
+                : facet
         );
     }
 
     /// <summary>Paints the faces that look upward, within an angle: snow on a roof, moss on a rock.</summary>
     public Shape Topped(Color color, float withinDegrees = 45) =>
-        new(
-            facets.Select(facet =>
-                facet.Outward.Y / facet.Outward.Length > MathF.Cos(float.DegreesToRadians(withinDegrees))
-                    ? facet.With(corner => corner with { Color = color })
-                    : facet
-            )
+        Map(facet =>
+            facet.Outward.Y / facet.Outward.Length > MathF.Cos(float.DegreesToRadians(withinDegrees))
+                ? facet.With(corner => corner with { Color = color })
+                : facet
         );
 
     /// <summary>Each face a little lighter or darker, which enlivens foliage and stone.</summary>
     public Shape Mottled(float amount = 0.06f, int seed = 0) =>
-        new(
-            facets.Select(facet =>
-            {
-                float factor = 1 + amount * Jitter.At(facet.Centre, seed).X;
-                return facet.With(corner => corner with { Color = corner.Color.Shaded(factor) });
-            })
-        );
+        Map(facet =>
+        {
+            float factor = 1 + amount * Jitter.At(facet.Centre, seed).X;
+            return facet.With(corner => corner with { Color = corner.Color.Shaded(factor) });
+        });
 
     /// <summary>Darker and cooler towards y = 0, which seats a model on the ground. Do it last.</summary>
     public Shape Grounded(float height = 0.8f, float strength = 0.3f) =>
@@ -113,7 +107,7 @@ public sealed partial class Shape
     public Shape Uplit(float amount = 0.6f) =>
         With(corner => corner.Facing(corner.Normal + Vector3.Up * amount));
 
-    public Shape Flat() => new(facets.Select(facet => facet.With(corner => corner.Facing(facet.Outward))));
+    public Shape Flat() => Map(facet => facet.With(corner => corner.Facing(facet.Outward)));
 
     /// <summary>Shaded round, except across edges that are sharper than an angle.</summary>
     public Shape Smooth(float creaseDegrees = 180)
@@ -125,35 +119,50 @@ public sealed partial class Shape
                 Scalar.RoundToInt(point.Z * WeldsPerUnit)
             );
 
-        var meeting = facets.SelectMany(Wedges).ToLookup(wedge => Weld(wedge.Tip));
-        float leastCosine = MathF.Cos(float.DegreesToRadians(creaseDegrees)) - 1e-4f;
-        Vector3 NormalAt(Vector3 point, Vector3 own) =>
-            meeting[Weld(point)]
-                .Where(wedge => Vector3.Dot(wedge.Normal, own) >= leastCosine)
-                .Aggregate(Vector3.Zero, (sum, wedge) => sum + wedge.Normal * wedge.Degrees);
+        // The wedges that meet at each welded point, in the order of the facets, which keeps the sums the same.
+        Dictionary<(int, int, int), List<Wedge>> meeting = [];
+        foreach (Facet facet in facets)
+        {
+            Vector3 normal = facet.Outward / facet.Outward.Length;
+            Vector3 a = facet.A.Position,
+                b = facet.B.Position,
+                c = facet.C.Position;
+            Meet(new Wedge(a, normal, Vector3.Angle(b - a, c - a)));
+            Meet(new Wedge(b, normal, Vector3.Angle(c - b, a - b)));
+            Meet(new Wedge(c, normal, Vector3.Angle(a - c, b - c)));
+        }
 
-        return new Shape(
-            facets.Select(facet =>
-                facet.With(corner =>
-                    corner.Facing(NormalAt(corner.Position, facet.Outward / facet.Outward.Length))
-                )
+        float leastCosine = MathF.Cos(float.DegreesToRadians(creaseDegrees)) - 1e-4f;
+        Vector3 NormalAt(Vector3 point, Vector3 own)
+        {
+            Vector3 sum = Vector3.Zero;
+            if (!meeting.TryGetValue(Weld(point), out List<Wedge>? wedges))
+                return sum;
+            foreach (Wedge wedge in wedges)
+            {
+                if (Vector3.Dot(wedge.Normal, own) >= leastCosine)
+                    sum += wedge.Normal * wedge.Degrees;
+            }
+            return sum;
+        }
+
+        return Map(facet =>
+            facet.With(corner =>
+                corner.Facing(NormalAt(corner.Position, facet.Outward / facet.Outward.Length))
             )
         );
+
+        void Meet(Wedge wedge)
+        {
+            (int, int, int) weld = Weld(wedge.Tip);
+            if (!meeting.TryGetValue(weld, out List<Wedge>? wedges))
+                meeting[weld] = wedges = [];
+            wedges.Add(wedge);
+        }
     }
 
-    /// <summary>Weighting by angle makes a normal independent of how the faces are cut into triangles.</summary>
-    private static IEnumerable<(Vector3 Tip, Vector3 Normal, float Degrees)> Wedges(Facet facet)
-    {
-        Vector3[] points = [facet.A.Position, facet.B.Position, facet.C.Position];
-        return points.Select(
-            (tip, i) =>
-                (
-                    tip,
-                    facet.Outward / facet.Outward.Length,
-                    Vector3.Angle(points[(i + 1) % 3] - tip, points[(i + 2) % 3] - tip)
-                )
-        );
-    }
+    /// <summary>A facet's corner: weighting by its angle makes a normal independent of how faces are cut.</summary>
+    private readonly record struct Wedge(Vector3 Tip, Vector3 Normal, float Degrees);
 
     internal Shape WithNormals(Func<Vector3, Vector3> normalAt) =>
         With(corner => corner.Facing(normalAt(corner.Position)));

@@ -33,7 +33,7 @@ public sealed partial class Shape
                 Position = placement.TransformPoint(corner.Position),
             }
         );
-        return placement.Determinant < 0 ? new Shape(placed.facets.Select(facet => facet.Reversed)) : placed;
+        return placement.Determinant < 0 ? placed.Map(facet => facet.Reversed) : placed;
     }
 
     /// <summary>Its mirror image, left for right.</summary>
@@ -106,6 +106,5 @@ public sealed partial class Shape
 
     /// <summary>With a back to each face, for sails, leaves and open shells.</summary>
     public Shape TwoSided() =>
-        this
-        + new Shape(facets.Select(facet => facet.Reversed.With(corner => corner.Facing(-corner.Normal))));
+        this + Map(facet => facet.Reversed.With(corner => corner.Facing(-corner.Normal)));
 }

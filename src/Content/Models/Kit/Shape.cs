@@ -10,7 +10,24 @@ public sealed partial class Shape
 {
     private readonly Facet[] facets;
 
-    internal Shape(IEnumerable<Facet> facets) => this.facets = [.. facets.Where(facet => facet.HasArea)];
+    internal Shape(IEnumerable<Facet> facets)
+        : this(facets is Facet[] array ? [.. array] : [.. facets]) { }
+
+    /// <summary>Takes the array for its own, keeping the facets that have an area unless all are known to.</summary>
+    private Shape(Facet[] owned, bool haveArea = false) => facets = haveArea ? owned : WithArea(owned);
+
+    private static Facet[] WithArea(Facet[] owned)
+    {
+        int kept = 0;
+        for (int i = 0; i < owned.Length; i++)
+        {
+            if (owned[i].HasArea)
+                owned[kept++] = owned[i];
+        }
+        if (kept < owned.Length)
+            Array.Resize(ref owned, kept);
+        return owned;
+    }
 
     public static Shape Empty { get; } = new([]);
 
@@ -22,20 +39,30 @@ public sealed partial class Shape
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
-    public static Shape Join(params IEnumerable<Shape> shapes) =>
-        new(shapes.SelectMany(shape => shape.facets));
+    public static Shape Join(params IEnumerable<Shape> shapes)
+    {
+        Shape[] parts = [.. shapes];
+        var joined = new Facet[parts.Sum(part => part.facets.Length)];
+        int at = 0;
+        foreach (Shape part in parts)
+        {
+            part.facets.CopyTo(joined, at);
+            at += part.facets.Length;
+        }
+        return new Shape(joined, haveArea: true);
+    }
 
     public Mesh ToMesh(string name = "")
     {
         using StepTimes.Scope step = StepTimes.Measure("model meshes");
-        Dictionary<Corner, int> indexOf = [];
-        List<Corner> distinct = [];
-        List<int> triangles = [];
-        foreach (Corner corner in Corners)
+        Dictionary<Corner, int> indexOf = new(facets.Length);
+        List<Corner> distinct = new(facets.Length);
+        List<int> triangles = new(facets.Length * 3);
+        foreach (Facet facet in facets)
         {
-            if (indexOf.TryAdd(corner, distinct.Count))
-                distinct.Add(corner);
-            triangles.Add(indexOf[corner]);
+            Add(facet.A);
+            Add(facet.B);
+            Add(facet.C);
         }
 
         var mesh = new Mesh { Name = name };
@@ -44,6 +71,13 @@ public sealed partial class Shape
         mesh.SetColors([.. distinct.Select(corner => (ByteColor)corner.Color)]);
         mesh.SetTriangles([.. triangles]);
         return mesh;
+
+        void Add(Corner corner)
+        {
+            if (indexOf.TryAdd(corner, distinct.Count))
+                distinct.Add(corner);
+            triangles.Add(indexOf[corner]);
+        }
     }
 
     /// <summary>An object that draws the shape, in the shared lit material unless given another.</summary>
@@ -54,5 +88,14 @@ public sealed partial class Shape
         return part;
     }
 
-    private Shape With(Func<Corner, Corner> change) => new(facets.Select(facet => facet.With(change)));
+    private Shape With(Func<Corner, Corner> change) => Map(facet => facet.With(change));
+
+    /// <summary>Each facet changed, in order.</summary>
+    private Shape Map(Func<Facet, Facet> change)
+    {
+        var changed = new Facet[facets.Length];
+        for (int i = 0; i < facets.Length; i++)
+            changed[i] = change(facets[i]);
+        return new Shape(changed);
+    }
 }

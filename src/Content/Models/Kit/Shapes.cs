@@ -101,7 +101,7 @@ public static partial class Shapes
 
     private static Shape Skin(IReadOnlyList<Vector3[]> rings)
     {
-        List<Facet> facets = [];
+        List<Facet> facets = new(2 * rings.Sum(ring => ring.Length));
         foreach ((Vector3[] lower, Vector3[] upper) in rings.Zip(rings.Skip(1)))
         {
             for (int i = 0; i < lower.Length; i++)

@@ -1,3 +1,4 @@
+using LaneRunner.Content.Effects;
 using LaneRunner.Content.Roads;
 using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Rendering;
@@ -44,6 +45,8 @@ public sealed record RunWorld(int Index, string Name)
             IsLevelMode && LevelCourses.Arenas.TryGetValue(PlayedLevel, out Func<Course>? arena)
                 ? arena()
                 : Course();
+        // A world opened on its own has had no menus to paint these ahead: the drops paint while the rest builds.
+        LensDroplets.PaintAhead();
         TrackMaterials.Factory();
         StartGround start = StartGround.Build(course.FirstTheme, course.IsArena ? course.ArenaPiece : null);
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace LaneRunner.Engine.Scene;
 
 /// <summary>
@@ -23,15 +21,15 @@ public sealed class ResourceWarmer : Script
     private IEnumerator<Wait> WarmUp()
     {
         yield return Wait.Seconds(delaySeconds);
-        long frameStarted = Stopwatch.GetTimestamp();
+        var budget = new FrameBudget(millisecondsPerFrame);
         foreach (ResourceEntry entry in folders.SelectMany(Resources.EntriesIn).Distinct())
         {
             Resources.Build(entry);
-            if (Stopwatch.GetElapsedTime(frameStarted).TotalMilliseconds < millisecondsPerFrame)
+            if (!budget.Spent)
                 continue;
 
             yield return Wait.Frame;
-            frameStarted = Stopwatch.GetTimestamp();
+            budget.Restart();
         }
     }
 }

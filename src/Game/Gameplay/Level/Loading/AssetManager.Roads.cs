@@ -10,6 +10,9 @@ public sealed partial class AssetManager
     /// <summary>The resource folder of the road segments.</summary>
     public const string SegmentFolder = "Segments";
 
+    /// <summary>How many threads decode segments ahead of a load.</summary>
+    private static readonly int DecodingWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     /// <summary>Every theme has the pieces from 1 up to this one.</summary>
     private const int BasicRoads = 5;
     private const int RainbowRoadId = 1;
@@ -44,7 +47,37 @@ public sealed partial class AssetManager
     /// Each segment file decoded once. A piece built from it copies the chunks that it interpolates and turns the
     /// records into objects of its own, so the decoded segment serves every copy of every piece for the whole game.
     /// </summary>
-    private static readonly ConditionalWeakTable<DataFile, Decoded> decodedSegments = new();
+    private static readonly ConditionalWeakTable<DataFile, Task<Decoded>> decodedSegments = new();
+
+    /// <summary>
+    /// Starts decoding on other threads, side by side and in this order, the segments of pieces that are about to be
+    /// laid in that order, so that laying them waits for little or nothing.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<string> names)
+    {
+        List<(DataFile File, TaskCompletionSource<Decoded> Decoding)> queued = [];
+        foreach (string name in names)
+        {
+            if (
+                Resources.Find<DataFile>($"{SegmentFolder}/{name}") is { } file
+                && !decodedSegments.TryGetValue(file, out _)
+            )
+            {
+                var decoding = new TaskCompletionSource<Decoded>(
+                    TaskCreationOptions.RunContinuationsAsynchronously
+                );
+                decodedSegments.Add(file, decoding.Task);
+                queued.Add((file, decoding));
+            }
+        }
+        // Each worker takes every so many files, so that the first are done first.
+        int workers = Math.Min(queued.Count, DecodingWorkers);
+        for (int first = 0; first < workers; first++)
+        {
+            var share = queued.Where((_, i) => i % workers == first).ToList();
+            Task.Run(() => DataSerializer.Apart(() => DecodeInTurn(share)));
+        }
+    }
 
     /// <summary>A piece's segment; null, and reported if the file is there, when it can't be read.</summary>
     public static Segment? LoadRoadSystemSegment(string name)
@@ -52,7 +85,7 @@ public sealed partial class AssetManager
         if (Resources.Find<DataFile>($"{SegmentFolder}/{name}") is not { } file)
             return null;
 
-        if (decodedSegments.GetValue(file, Decode).Segment is not { } segment)
+        if (Finished(decodedSegments.GetValue(file, DecodeHere)).Segment is not { } segment)
         {
             DebugLog.Error($"The road segment {file.Name}.bytes is damaged, and can't be laid.");
             return null;
@@ -60,9 +93,40 @@ public sealed partial class AssetManager
         return segment;
     }
 
-    private static Decoded Decode(DataFile file)
+    private static void DecodeInTurn(List<(DataFile File, TaskCompletionSource<Decoded> Decoding)> queued)
+    {
+        foreach ((DataFile file, TaskCompletionSource<Decoded> decoding) in queued)
+        {
+            try
+            {
+                decoding.SetResult(Decode(file));
+            }
+            catch (Exception failure)
+            {
+                // Handed to the load, which meets it where it lays the piece, as if it had decoded the file itself.
+                decoding.SetException(failure);
+            }
+        }
+    }
+
+    private static Task<Decoded> DecodeHere(DataFile file)
     {
         using StepTimes.Scope step = StepTimes.Measure("reading segments");
+        return Task.FromResult(Decode(file));
+    }
+
+    /// <summary>What the load still waits for of a segment decoded on a worker shows as a step of its own.</summary>
+    private static Decoded Finished(Task<Decoded> decoding)
+    {
+        if (decoding.IsCompletedSuccessfully)
+            return decoding.Result;
+
+        using StepTimes.Scope step = StepTimes.Measure("reading segments");
+        return decoding.GetAwaiter().GetResult();
+    }
+
+    private static Decoded Decode(DataFile file)
+    {
         if (DataSerializer.Deserialize(file.Bytes, SegmentFactory.Instance) is not Segment segment)
             return new Decoded(null);
 

@@ -9,6 +9,12 @@ public sealed partial class AssetManager : Script
     private const float PreloadsLoaded = 0.72f;
     private const float PreloadsPlaced = 0.74f;
 
+    /// <summary>
+    /// The real time that laying roads may take of a frame. Pieces are laid one after another until it is spent, so
+    /// that no frame lays much and the loading screen still moves on in every frame.
+    /// </summary>
+    private const double LayingMillisecondsPerFrame = 8;
+
     public static AssetManager instance;
 
     /// <summary>The roads to fly in over, by the level's road type.</summary>
@@ -74,19 +80,29 @@ public sealed partial class AssetManager : Script
         if (SceneId == 0)
             SceneId = startTheme;
 
-        foreach (Wait wait in BuildRoads(GroundManager.Instance.mapRandom, RoadsLoaded, ""))
+        var roads = GroundManager.Instance.mapRandom.GetAllMapID();
+        var flyIns = flyStartShowMapRandoms.Select(flyIn => flyIn.GetAllMapID()).ToArray();
+        DecodeAhead(flyIns.Prepend(roads).SelectMany(PieceNames));
+
+        var budget = new FrameBudget(LayingMillisecondsPerFrame);
+        foreach (Wait wait in BuildRoads(roads, RoadsLoaded, "", budget))
             yield return wait;
         loadedAssetPercent = RoadsLoaded;
 
-        foreach (
-            Wait wait in flyStartShowMapRandoms.SelectMany(flyIn => BuildRoads(flyIn, 0f, "起始飞行路段"))
-        )
+        foreach (Wait wait in flyIns.SelectMany(flyIn => BuildRoads(flyIn, 0f, "起始飞行路段", budget)))
             yield return wait;
     }
 
-    private IEnumerable<Wait> BuildRoads(MapRandom sequencer, float shareOfBar, string errorPrefix)
+    private static IEnumerable<string> PieceNames(Dictionary<int, Dictionary<int, LoadMapInfo>> themes) =>
+        themes.SelectMany(theme => theme.Value.Values.Select(piece => RoadName.Of(theme.Key, piece.mapID)));
+
+    private IEnumerable<Wait> BuildRoads(
+        Dictionary<int, Dictionary<int, LoadMapInfo>> themes,
+        float shareOfBar,
+        string errorPrefix,
+        FrameBudget budget
+    )
     {
-        var themes = sequencer.GetAllMapID();
         int total = themes.Values.Sum(pieces => pieces.Count);
         foreach (var (theme, pieces) in themes)
         {
@@ -100,7 +116,11 @@ public sealed partial class AssetManager : Script
                 }
 
                 loadedAssetPercent += shareOfBar / total;
+                if (!budget.Spent)
+                    continue;
+
                 yield return Wait.Frame;
+                budget.Restart();
             }
         }
     }
