@@ -84,6 +84,8 @@ public static class Rivals
         };
         body.Add(new PathRun());
         SceneObject made = Wire(body, runner);
+        // A runner is not on the player's chain of pieces: it finds the piece under it by its own ray.
+        runner.running.isSelfGround = true;
         runner.pathRun = body.Require<PathRun>();
         Prepare(runner.pathRun, runner.character);
         return made;
