@@ -6,6 +6,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.Playtest;
@@ -17,19 +18,22 @@ namespace LaneRunner.Playthrough.Run;
 public sealed class MountSkillGuideTests
 {
     [Fact]
-    public void Past_the_green_gate_the_finger_points_at_the_mount_s_button_and_its_press_uses_the_skill_and_runs_on() =>
+    public void On_the_fair_s_green_the_finger_points_at_the_mount_s_button_and_its_press_uses_the_skill_and_runs_on() =>
         Isolated.Run(() =>
         {
             using var run = new LiveRun(level: LevelCourses.MountLevel);
             TutorialManager tutorial = TutorialManager.instance;
             GameUI hud = Hud!;
 
-            run.PilotUntil(() => TakePresent(run) || tutorial.isDragonGuid, atMostSeconds: 90);
+            run.PilotUntil(
+                () => TakePresent(run) || AnswerLines(run) || tutorial.isDragonGuid,
+                atMostSeconds: 150
+            );
             string piece = GroundManager.Instance.curGround.Owner.Name;
             float speed = Player.currentSpeed;
             run.WaitUntil(() => hud.IsDragonGuideReady, atMostSeconds: 3);
 
-            Assert.Equal($"Road_1_{MountRoads.HighRidePiece}", piece);
+            Assert.Equal($"Road_1_{BalloonFairRoads.FairGreenPiece}", piece);
             Assert.True(hud.mask.IsActive, "the guide dims the HUD behind it");
             Assert.True(hud.SkillCd.SkillBtton.IsInteractable, "the finger rests on a ready button");
             Assert.Equal(GameState.Running, Master.GameState);
@@ -52,19 +56,30 @@ public sealed class MountSkillGuideTests
     /// <summary>The present that hands the mount over holds the run until it is opened and taken, as a player does.</summary>
     private static bool TakePresent(LiveRun run)
     {
-        if (UIStoryGuidPanel.instance.OrNull() is not { Owner.IsActive: true } present)
-            return false;
+        if (UIStoryGuidPanel.instance.OrNull() is { Owner.IsActive: true } present)
+            Press(run, UIStoryGuidPanel.Name, present.rlInfo.IsActiveSelf ? "Hooray!" : "Open");
+        return false;
+    }
 
-        string caption = present.rlInfo.IsActiveSelf ? "Hooray!" : "Open";
+    /// <summary>The crier's word holds the run too, until the player goes on from it.</summary>
+    private static bool AnswerLines(LiveRun run)
+    {
+        Press(run, nameof(RoleDialogUI_PushUI), "Let's go");
+        return false;
+    }
+
+    private static void Press(LiveRun run, string panel, string caption)
+    {
         Control? button = Targets
             .PressableButtons()
             .FirstOrDefault(button =>
-                button.Owner.Path.Contains(UIStoryGuidPanel.Name, StringComparison.Ordinal)
+                button.Owner.Path.Contains(panel, StringComparison.Ordinal)
                 && Targets.TextOf(button) == caption
             );
-        if (button != null)
-            Controls.Feed.Tap(button.Owner.Require<CanvasRect>().ScreenArea.Center);
+        if (button == null)
+            return;
+
+        Controls.Feed.Tap(button.Owner.Require<CanvasRect>().ScreenArea.Center);
         run.Step(2);
-        return false;
     }
 }

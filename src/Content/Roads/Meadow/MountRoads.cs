@@ -1,7 +1,6 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Roads.Kit;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
-using Gesture = LaneRunner.Game.Gameplay.Run.Gesture;
 
 namespace LaneRunner.Content.Roads.Meadow;
 
@@ -15,30 +14,22 @@ public static class MountRoads
     public const float StopAt = 190;
     public const float GoAt = 240;
 
-    /// <summary>
-    /// Where the finger first points at the mount's button: the ride has landed by then, the mount has been handed
-    /// over and its skill may start again.
-    /// </summary>
-    public const float SkillGuideAt = 340;
-
     /// <summary>The talk that introduces the lent mount, soon after the trailhead.</summary>
     public const int MountStory = 12;
 
     /// <summary>
     /// Open road with three gates: the orange one lifts a flight higher, the red one lands the first mount's flying
-    /// ride and holds back skills until the green one, beyond which the finger shows the mount's button. The friends
-    /// talk about the mount as it begins.
+    /// ride and holds back skills until the green one. The friends talk about the mount as it begins.
     /// </summary>
     public static Road HighRide() =>
         new Road(theme: 1, id: HighRidePiece, Track.Meadow)
-            .Straight(370)
+            .Straight(300)
             .Obstacles(scheme =>
             {
                 scheme.Story(10, MountStory);
                 scheme.Coins(new Spot(30, Lane.Middle), count: 6);
                 scheme.CoinTrail((100, Lane.Middle), (130, Lane.Left), (170, Lane.Left));
                 scheme.Coins(new Spot(250, Lane.Right), count: 6);
-                scheme.Hint(SkillGuideAt, (int)Gesture.DragonGuid);
             })
             .Scenery(scheme =>
             {
