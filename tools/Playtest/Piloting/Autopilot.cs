@@ -73,6 +73,8 @@ internal sealed class Autopilot : IDisposable
     {
         if (IsShootGuideWaiting)
             return AnswerShootGuide();
+        if (IsDragonGuideShown)
+            return AnswerDragonGuide();
         if (GameUI.instance.OrNull() is not { Is_GuideRiderSkill: true } hud)
             return false;
         if (Controls.Feed.HasPending)
@@ -89,6 +91,25 @@ internal sealed class Autopilot : IDisposable
     public static bool IsShootGuideWaiting =>
         Gameui_ShootGuid.instance.OrNull()
             is { isGuiding: true, Is_CanStopGuide: true, Owner.IsActive: true };
+
+    /// <summary>
+    /// The tutorial's finger moves to the mount's button, or rests there waiting for its press, in the running game.
+    /// A present or a pause over it is answered first.
+    /// </summary>
+    public static bool IsDragonGuideShown =>
+        Master.IsGameRun && TutorialManager.instance.OrNull() is { isDragonGuid: true, isShowUI: true };
+
+    private static bool AnswerDragonGuide()
+    {
+        // The finger is watched to its end, as a player would, before the button that it rests on is pressed.
+        if (Controls.Feed.HasPending || GameUI.instance.OrNull() is not { IsDragonGuideReady: true } hud)
+            return true;
+        if (IsRemote)
+            Controls.Feed.Tap(Key.Enter);
+        else
+            Controls.Feed.Tap(hud.SkillCd.SkillBtton.Owner.Require<CanvasRect>().ScreenArea.Center);
+        return true;
+    }
 
     private static bool AnswerShootGuide()
     {

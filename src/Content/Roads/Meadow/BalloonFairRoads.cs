@@ -2,12 +2,14 @@ using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
+using Gesture = LaneRunner.Game.Gameplay.Run.Gesture;
 
 namespace LaneRunner.Content.Roads.Meadow;
 
 /// <summary>
 /// The balloon fair's green: the crier greets the runner under his arch, a golden ticket shows the balloon's
-/// launch, and at the drum arch the drums call the fair together while its lamps light.
+/// launch, and at the drum arch the drums call the fair together while its lamps light. Beyond the drums a finger
+/// first points at the lent mount's button, once the shows are over and its skill may start.
 /// </summary>
 public static class BalloonFairRoads
 {
@@ -16,6 +18,7 @@ public static class BalloonFairRoads
     public const float CrierAt = 40;
     public const float TicketAt = 120;
     public const float DrumAt = 250;
+    public const float SkillGuideAt = 296;
 
     public const string Greeting = "The balloon fair is on!#Run through the golden ticket to see the launch.";
 
@@ -42,6 +45,7 @@ public static class BalloonFairRoads
         scheme.CoinTrail((150, Lane.Middle), (190, Lane.Right), (220, Lane.Middle));
         scheme.Put(DrumArch, new Spot(DrumAt)).obstacleData = new() { moviePath = CutScenes.DrumCall };
         scheme.Coins(new Spot(DrumAt + 14), count: 10);
+        scheme.Hint(SkillGuideAt, (int)Gesture.DragonGuid);
         if (pace > 1)
             scheme.Put(Fence, new Spot(310, Lane.Right));
     }

@@ -66,7 +66,7 @@ public sealed partial class GameUI
     public override bool OnPressedRight() => Swipe(SwipeDir.Right);
 
     /// <summary>
-    /// OK takes the mount's guide a step on, or else uses the race prop that the player holds, or presses one of the
+    /// OK answers the finger at the mount's button or takes the mount's guide a step on, or else uses the race prop that the player holds, or presses one of the
     /// ready skill buttons. While the weapon or the boat may fire it holds the trigger too, and a full frenzy goes
     /// before the skills.
     /// </summary>
@@ -75,6 +75,12 @@ public sealed partial class GameUI
         if (!DataController.is_IPTV)
             return false;
 
+        // The finger that points at the mount's button asks for that button, not for whichever skill is ready.
+        if (IsDragonGuideReady)
+        {
+            SkillCd.OnSkillButtonClicked();
+            return true;
+        }
         if (Is_GuideRiderSkill && SkillCd.SkillBtton.IsInteractable)
         {
             SkillCd.OnSkillButtonClicked();

@@ -278,6 +278,12 @@ public sealed partial class GameUI
         SkillCd.ResetSkillCD();
     }
 
+    /// <summary>The finger has reached the mount's button, and the tutorial waits for its press.</summary>
+    public bool IsDragonGuideReady =>
+        dragonGuidFinger.IsEnabled
+        && dragonGuidFinger.Owner.IsActive
+        && Facade.mInf.GetTutorialManagerIsDragonGuid();
+
     public void OnclikDragonGuideFinger()
     {
         TolvaneLog.Error("OnclikDragonGuideFinger");
