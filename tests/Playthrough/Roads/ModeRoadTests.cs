@@ -140,6 +140,40 @@ public sealed class ModeRoadTests
         });
 
     [Fact]
+    public void Each_sweep_of_the_finger_across_the_melon_in_its_slow_time_cuts_coins_from_it_that_then_fly_to_the_runner() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnMelonCart();
+            run.PilotWhile(() => Scenes.FindFirst<CuterItem>() is not { isCanCut: true }, atMostSeconds: 60);
+            CuterItem melon = Scenes.FindFirst<CuterItem>()!;
+            CutMelonControl thrower = Scenes.FindFirst<CutMelonControl>()!;
+            int coinsBefore = GameDataManager.getVali(G_DataType.Coin_Collection);
+            Vector2 Melon() => Camera.Main!.WorldToScreen(melon.Owner.Position).XY;
+            Vector2 Beside() => Melon() + new Vector2(Screen.Width * 0.3f, 0);
+
+            Controls.Feed.Press(Beside());
+            run.World.Step(2);
+            Assert.Equal(0, melon.curCutCount);
+            for (int sweep = 1; sweep <= 2; sweep++)
+            {
+                Controls.Feed.Move(Melon());
+                run.World.Step(2);
+                Assert.Equal(sweep, melon.curCutCount);
+                Controls.Feed.Move(Beside());
+                run.World.Step(2);
+            }
+            Controls.Feed.Release(Beside());
+            List<SceneObject> cut = [.. melon.coinList!];
+            run.World.WaitUntil(() => thrower.curWeapon.OrNull() == null, atMostSeconds: 30);
+            run.World.WaitUntil(() => cut.All(coin => coin.Get<PickupSpawn>()!.HasHit), atMostSeconds: 5);
+
+            Assert.Equal(2 * thrower.cuterProperty.dropCoinPerCut, cut.Count);
+            Assert.True(GameDataManager.getVali(G_DataType.Coin_Collection) - coinsBefore >= cut.Count);
+            Assert.Equal(1f, Time.Scale);
+            Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
     public void A_death_inside_the_tilt_stretch_or_under_the_thrown_melon_leaves_the_run_as_usual_after_it() =>
         Isolated.Run(() =>
         {

@@ -22,6 +22,9 @@ internal static class FarmRoads
     /// <summary>Beyond the kerb, where a pinwheel stands clear of every lane.</summary>
     private const float PinwheelVerge = 7.5f;
 
+    /// <summary>Past the trailhead's last toy, where a strip across the road sends every run off at a sprint.</summary>
+    private const float BoostAt = 172;
+
     /// <summary>Clear of the lanes, near enough to tap.</summary>
     private const float CarpOffset = 8.5f;
 
@@ -31,19 +34,22 @@ internal static class FarmRoads
     private static readonly HazardSet Traffic = new(HayBale, Signboard, HayCart);
 
     /// <summary>
-    /// Where runs start: a garden gate, the mill ahead, and nothing that hurts. Its first scenery is the rainbow
+    /// Where runs start: a garden gate, the mill ahead, nothing that hurts, and a boost across the road at its end. Its first scenery is the rainbow
     /// road's, which the run lays in place of the sequence from a rainbow ring on; its gate at the end leads off it.
     /// </summary>
     public static Road Trailhead() =>
         new Road(theme: 1, id: 1, Track.Meadow)
             .Straight(192)
-            .Obstacles(Pace.Hard, Paddock, line =>
-                line.Via(70, Lane.Middle)
+            .Obstacles(Pace.Hard, Paddock, line => line.Via(70, Lane.Middle)
                     .Via(100, Lane.Left)
                     .Toy(112, Melons)
                     .Via(140, Lane.Middle)
                     .Toy(156, Crate)
-            )
+                    .And(scheme =>
+                    {
+                        foreach (float lane in Lane.All)
+                            scheme.Put(BoostStrip, (BoostAt, lane));
+                    }))
             .Scenery(scheme =>
             {
                 for (float at = 16; at < 170; at += 32)

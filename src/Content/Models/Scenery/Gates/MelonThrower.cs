@@ -1,9 +1,11 @@
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Audio;
 using LaneRunner.Engine.Physics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Rendering.Effects;
 using LaneRunner.Game.Gameplay.Obstacles;
+using LaneRunner.Game.UI.Framework;
 using static LaneRunner.Content.Models.Kit.Shapes;
 
 namespace LaneRunner.Content.Models.Scenery.Gates;
@@ -31,6 +33,10 @@ public static class MelonThrower
             {
                 CuterPrefab = SceneObject.BuildTemplate(Blade),
                 linerPrefab = SceneObject.BuildTemplate(SwipeTrail),
+                cuterProperty = new CuterProperty
+                {
+                    cutSound = Resources.Require<SoundClip>(MusicTable.ClipFolder + "Slash"),
+                },
             }
         );
         thrower.Add(new SwipeTrailCue { thrower = control });

@@ -15,6 +15,9 @@ public sealed class CuterItem : Script
     private const float PointerReach = 200f;
     private const int CoinId = 1;
 
+    /// <summary>Just outside the melon, so that the coins of a cut ring it rather than hide inside it.</summary>
+    private const float CoinRingRadius = 1.6f;
+
     public int curCutCount;
 
     /// <summary>The player's finger is down.</summary>
@@ -187,8 +190,8 @@ public sealed class CuterItem : Script
             return;
 
         coin.Get<PickupSpawn>()?.Init(true, null);
-        coin.Position = Owner.Position;
         coin.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up);
+        coin.Position = Owner.Position + coin.Forward * CoinRingRadius;
         coin.SetActive(true);
         if (GroundManager.instance.curGround.OrNull()?.Get<Obstacles>()?.obstacleGroup.OrNull() is { } scheme)
             scheme.addPickupSpawnToList(coin, false);
