@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -13,6 +14,10 @@ public sealed class FightLevelTests
 {
     private const string Lane = "Road_1_19";
     private const string Ambush = "Road_1_13";
+
+    private static readonly IEqualityComparer<Vector3> VectorEquality = EqualityComparer<Vector3>.Create(
+        (a, b) => Vector3.Distance(a, b) < 0.01f
+    );
 
     [Fact]
     public void The_sunken_lane_arms_the_runner_counts_each_foe_shot_once_and_frees_the_steering_after() =>
@@ -79,6 +84,35 @@ public sealed class FightLevelTests
             // The gate after it put the weapon away and gave the steering back.
             Assert.Equal(WeaponAttackType.None, weapon.GetAttackType());
             Assert.True(run.Player.isDirKey);
+        });
+
+    [Fact]
+    public void A_bat_that_a_gull_throws_and_nobody_shoots_leaves_soot_on_the_lens_that_rides_with_the_camera_and_fades() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            run.PilotWhile(
+                () => !EnemyManager.instance.GetEnemyList().Exists(foe => foe.enemyId == EnemyTemplates.Gull),
+                atMostSeconds: 60
+            );
+            // Nobody shoots from here, and the foes that reach the runner leave him standing.
+            EnemyManager.instance.IsPlayerHurt = false;
+            OverPointControl? soot = null;
+            run.World.WaitUntil(
+                () =>
+                    (soot = Scenes.FindAll<OverPointControl>().FirstOrDefault(mark => mark.Owner.IsActive))
+                    != null,
+                atMostSeconds: 20
+            );
+            SceneObject lens = Camera.Main!.Owner;
+            Vector3 onLens = lens.InverseTransformPoint(soot!.Owner.Position);
+
+            run.Wait(soot.duration / 2);
+            Assert.True(soot.Owner.IsActive);
+            Assert.Equal(onLens, lens.InverseTransformPoint(soot.Owner.Position), VectorEquality);
+            Assert.InRange(onLens.Z, 0.5f, 5f);
+            run.Wait(soot.duration / 2 + 0.1f);
+            Assert.False(soot.Owner.IsActive);
         });
 
     [Fact]
