@@ -253,6 +253,53 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void A_pet_bought_from_the_pet_button_s_offer_joins_the_run_and_the_button_then_uses_its_skill() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            OfferPet(run);
+            ItemManager.instance.AddItem((int)ItemID.Coin, 100000);
+            ItemManager.instance.AddItem((int)ItemID.Diamond, 1000);
+
+            run.Tap("PetSkill/Button");
+            run.WaitUntil(() => PetUI.instance.OrNull() is { Owner.IsActive: true });
+            run.Tap("Unlock").Wait(1f);
+            run.Tap("Close").Wait(1f);
+            SkillControl skills = Player.skillControl;
+            Assert.True(Player.isHavePet, "the bought pet runs with the player");
+            Assert.Equal(0f, skills.curPetSkillCD);
+
+            run.Tap("PetSkill/Button").Step();
+            Assert.True(skills.curPetSkillCD > 0f, "the pet's skill was used");
+            Assert.False(Hud!.PetSkillButton.IsInteractable, "the button cools down");
+            Assert.True(Master.IsGameRun);
+        });
+
+    [Fact]
+    public void A_glider_bought_from_the_fly_offer_puts_its_button_on_the_hud_which_then_takes_off() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            run.Wait(3.1f);
+            ItemManager.instance.AddItem((int)ItemID.Coin, 100000);
+            ItemManager.instance.AddItem((int)ItemID.Diamond, 1000);
+
+            run.Tap("FlyOffer/Offer");
+            run.WaitUntil(() => FlyEquipmentUI.instance.OrNull() is { Owner.IsActive: true });
+            run.Tap("Unlock").Wait(1f);
+            run.Tap("Close").Wait(1f);
+            Assert.True(Hud!.objFlySkillButton.IsActive, "the glider's button is on the HUD");
+            Assert.False(Player.character.isFly);
+
+            run.Tap("FlySkill/Button").Step(5);
+            Assert.True(Player.character.isFly, "the runner takes off");
+            Assert.False(
+                Hud.FlyEquipmentSkillButton.IsInteractable,
+                "the button waits for the flight to end"
+            );
+        });
+
+    [Fact]
     public void Setting_up_the_pet_button_ends_its_cooldown_and_gives_the_button_back() =>
         Isolated.Run(() =>
         {
