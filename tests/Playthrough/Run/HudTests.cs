@@ -300,6 +300,29 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void A_mount_bought_from_the_ride_offer_shows_its_button_on_the_hud_which_calls_it_up_when_cooled() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            OfferPet(run);
+            ItemManager.instance.AddItem((int)ItemID.Coin, 100000);
+            ItemManager.instance.AddItem((int)ItemID.Diamond, 1000);
+
+            run.Tap("RiderOffer/Offer");
+            run.WaitUntil(() => UIManager.instance.GetPanel(UIPanelNames.RiderUI) is { IsActive: true });
+            run.Tap("Unlock").Wait(1f);
+            run.Tap("Close").Wait(1f);
+            Assert.False(Player.character.isRide);
+            ShowSkillCD mount = Hud!.SkillCd;
+            Assert.True(mount.ButtonArea.IsActive, "the mount's button shows");
+            run.PilotUntil(() => mount.CDImage.FillAmount == 0, atMostSeconds: 60);
+
+            run.Tap("RiderSkill/ButtonArea/Button");
+            run.PilotUntil(() => Player.character.isRide, atMostSeconds: 5);
+            Assert.True(Player.character.isRide, "the mount comes and the runner rides it");
+        });
+
+    [Fact]
     public void Setting_up_the_pet_button_ends_its_cooldown_and_gives_the_button_back() =>
         Isolated.Run(() =>
         {

@@ -99,6 +99,9 @@ public sealed partial class GameUI
 
                 SkillCd.OwnerId = RiderManager.instance!.curRiderId;
                 SkillCd.OnRiderDie();
+                // A run that began without a mount has hidden its button; the new one waits there for its cooldown.
+                ShowSkillCD.SkillButtonActiveState = true;
+                SkillCd.ButtonArea.SetActive(true);
                 objPushRiderBtn.SetActive(false);
             }
         );
