@@ -1,9 +1,13 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
 namespace LaneRunner.Playthrough.Screens;
@@ -91,6 +95,49 @@ public sealed class GearDoorTests
 
             Assert.Equal(level + 1, Level(piece.equipmentID));
         });
+
+    [Fact]
+    public void The_level_s_upgrade_door_raises_the_hero_the_mount_and_the_skill_and_its_start_leads_to_the_companions() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHub();
+            menus.Platform.Preset = DialogChoice.Accept;
+            menus.Tap("UIMain/Play");
+            menus.Tap("Level1/Face");
+            Assert.True(Menus.Menus.IsShown(UI_ModelLevelShowPanel.Name));
+            menus.Tap("Upgrade");
+            UpgradeAllUI cards = UIManager.instance.GetPanel(UpgradeAllUI.Name)!.Require<UpgradeAllUI>();
+            (int role, int rider, int skill) = (cards.curRoleId, cards.curRiderId, cards.curSkillId);
+            (int, int, int) before = (Level(role), Count(rider), Level(skill));
+
+            menus.Tap("Hero/Upgrade");
+            menus.Tap("Mount/Upgrade");
+            menus.Tap("Skill/Upgrade");
+            menus.World.Wait(1);
+            (int, int, int) after = (Level(role), Count(rider), Level(skill));
+            menus.Tap("Close");
+            bool cardsClosed = !Menus.Menus.IsShown(UpgradeAllUI.Name);
+            menus.Tap("Start");
+            menus.World.WaitUntil(() => Menus.Menus.IsShown(UICompanion.c_name), 5);
+            UICompanion companions = UICompanion.instance!;
+            // All the companions fit on one page, so a swipe either way keeps it, and the arrows stay hidden.
+            Swipe(menus, -1);
+            Swipe(menus, 1);
+
+            // The hero at its first level is raised to its top at once; the mount not owned is bought.
+            Assert.Equal((1, 0, 0), before);
+            Assert.Equal((Roles.getRoleAttrsByItemID(role)!.maxLevel, 1, 1), after);
+            Assert.True(cardsClosed);
+            Assert.Equal(0, companions.m_index);
+            Assert.True(Menus.Menus.IsShown(UICompanion.c_name));
+        });
+
+    private static void Swipe(Menus.Menus menus, float direction)
+    {
+        Vector2 centre = new(Screen.Width / 2f, Screen.Height / 2f);
+        Controls.Feed.Swipe(centre, centre + new Vector2(direction * Screen.Width / 4f, 0));
+        menus.World.Step(4);
+    }
 
     private static Menus.Menus IntoHub()
     {
