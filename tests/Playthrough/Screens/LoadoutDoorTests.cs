@@ -1,0 +1,98 @@
+using LaneRunner.Common;
+using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.UI.Framework;
+using LaneRunner.LocalPlatform;
+using static LaneRunner.Playthrough.Catalogues.Collection;
+
+namespace LaneRunner.Playthrough.Screens;
+
+using Menus = LaneRunner.Playthrough.Menus.Menus;
+
+/// <summary>The getting ready between the heroes and the map, pressed as a player presses it.</summary>
+public sealed class LoadoutDoorTests
+{
+    private const int Flick = 100;
+
+    [Fact]
+    public void The_second_opening_offers_the_hero_s_top_level_and_the_rows_raise_and_lead_to_their_screens() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHeroes();
+            // Every glider owned and none worn: the glider row leads to their screen, which offers one to wear.
+            FlyEquipmentManager aircraft = FlyEquipmentManager.instance;
+            for (int i = 0; i < aircraft.FlyEquipmentCount; i++)
+                Give((int)ItemIDCustom.FlyEquipmentStart + i, 1);
+            aircraft.CurFlyEquipment = -1;
+            menus.Tap("Start");
+            Assert.True(Menus.IsShown(UIPanelNames.FightPrepareUI));
+            menus.Tap("FightPrepareUI/Close");
+            Assert.True(Menus.IsShown(UIPanelNames.RoleUI));
+            menus.Tap("Start");
+            FightPrepareUI loadout = FightPrepareUI.instance!;
+            Assert.True(
+                loadout.objOneKeyUpgradeBtn.IsActiveSelf,
+                "the hero below its top is offered its top level"
+            );
+
+            menus.Tap("OneKey/MaxOut");
+            menus.World.Wait(0.5f);
+            (bool, bool, string) offer = (
+                loadout.objOneKeyUpgradeBtn.IsActiveSelf,
+                loadout.objMaxLevelBtn.IsActiveSelf,
+                loadout.textMaxLevel.Text
+            );
+            int weapon = Weapons.curWeaponId;
+            FightUIItem weaponRow = loadout.m_FightUIItems[3];
+            menus.Tap("Weapon/Side/MaxOut");
+            menus.World.Wait(0.5f);
+            bool weaponTop = weaponRow.objMaxLevel.IsActiveSelf && !weaponRow.objOnekeyUpgrade.IsActiveSelf;
+
+            menus.Tap("Glider/Add");
+            FlyEquipmentUI gliders = FlyEquipmentUI.instance!;
+            int glider = gliders.cur_FlyEquipIndex + (int)ItemIDCustom.FlyEquipmentStart;
+            menus.Tap("Equip");
+            bool gliderWorn =
+                gliders.objAlreadyEquipbtn.IsActiveSelf && !gliders.objEquipmentBtn.IsActiveSelf;
+            menus.Tap("LevelUp");
+            int gliderLevel = Level(glider);
+            menus.Tap("Close");
+            bool backToLoadout = Menus.IsShown(UIPanelNames.FightPrepareUI);
+
+            menus.Tap("Pet/Add");
+            int pet = PetUI.currentShowPetId;
+            Give(pet, 1);
+            menus.World.Step(2);
+            menus.Tap("MaxOut");
+            menus.World.Wait(0.5f);
+            int petLevel = Level(pet);
+            menus.Tap("PetUI/Start");
+
+            Assert.Equal((false, true, "Top level!"), offer);
+            Assert.Equal(Roles.getRoleAttrsByItemID(Flick)!.maxLevel, Level(Flick));
+            Assert.True(weaponTop, "the weapon row shows its top mark once its top level is bought");
+            Assert.True(
+                Weapons.getWeapon(weapon)!.isMaxExp,
+                "a weapon's top level is its feeding to the full"
+            );
+            Assert.True(gliderWorn);
+            Assert.Equal((glider, 2), (FlyEquipmentManager.instance.CurFlyEquipment, gliderLevel));
+            Assert.True(backToLoadout, "the glider screen opened from a row comes back to the getting ready");
+            Assert.Equal(PetManager.instance!.GetPetConfig(pet)!.maxLevel, petLevel);
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+            Assert.False(Menus.IsShown(UIPanelNames.PetUI));
+        });
+
+    private static Menus IntoHeroes()
+    {
+        var menus = new Menus();
+        menus.Platform.Preset = DialogChoice.Accept;
+        UIManager.instance.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
+        menus.World.Step(2);
+        Give(Coin, 200_000);
+        Give(Diamond, 20_000);
+        menus.Tap("Start");
+        Assert.True(Menus.IsShown(UIPanelNames.RoleUI));
+        return menus;
+    }
+}
