@@ -13,6 +13,10 @@ using Menus = LaneRunner.Playthrough.Menus.Menus;
 public sealed class LoadoutDoorTests
 {
     private const int Flick = 100;
+    private const int Popgun = 1100;
+    private const int Bramble = 930;
+    private const int Thistle = 931;
+    private const int Slingshot = 1101;
 
     [Fact]
     public void The_second_opening_offers_the_hero_s_top_level_and_the_rows_raise_and_lead_to_their_screens() =>
@@ -81,6 +85,55 @@ public sealed class LoadoutDoorTests
             Assert.Equal(PetManager.instance!.GetPetConfig(pet)!.maxLevel, petLevel);
             Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
             Assert.False(Menus.IsShown(UIPanelNames.PetUI));
+        });
+
+    [Fact]
+    public void The_hero_s_screens_raise_the_hero_put_on_another_mount_and_weapon_and_raise_the_weapon() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHeroes();
+            menus.Tap("MaxOut");
+            menus.World.Wait(0.5f);
+            int heroLevel = Level(Flick);
+
+            Give(Bramble, 1);
+            Give(Thistle, 1);
+            RiderManager riders = RiderManager.instance!;
+            riders.curRiderId = Thistle;
+            menus.Tap("Mounts");
+            menus.Tap("arrow_left");
+            menus.World.Wait(0.5f);
+            int shownMount = RiderUI.currentShowRiderId;
+            menus.Tap("Foot/Equip");
+            int wornMount = riders.curRiderId;
+            menus.Tap("Close");
+
+            Give(Slingshot, 1);
+            Weapons.curWeaponId = Popgun;
+            menus.Tap("Weapons");
+            menus.Tap("arrow_right");
+            int shownWeapon = WeaponUI.currentShowWeaponId;
+            menus.Tap("Equip");
+            int wornWeapon = Weapons.curWeaponId;
+            menus.Tap("Upgrade");
+            menus.Tap("LevelUp");
+            menus.World.Wait(1);
+            int weaponLevel = Level(Slingshot);
+            menus.Tap("Close");
+            bool upgradeClosed = !Menus.IsShown(UIPanelNames.WeaponUpgradeUI);
+            menus.World.Wait(1);
+            menus.Tap("Skill");
+            menus.World.Wait(1);
+            bool skillShown = Menus.IsShown(UIPanelNames.SkillMessageShowUI);
+            menus.Tap("Close");
+            menus.World.Wait(1);
+            menus.Tap("WeaponUI/Start");
+
+            Assert.Equal(Roles.getRoleAttrsByItemID(Flick)!.maxLevel, heroLevel);
+            Assert.Equal((Bramble, Bramble), (shownMount, wornMount));
+            Assert.Equal((Slingshot, Slingshot, 2), (shownWeapon, wornWeapon, weaponLevel));
+            Assert.Equal((true, true), (upgradeClosed, skillShown));
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
         });
 
     private static Menus IntoHeroes()
