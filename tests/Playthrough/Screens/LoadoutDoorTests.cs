@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.LocalPlatform;
 using static LaneRunner.Playthrough.Catalogues.Collection;
@@ -134,6 +135,30 @@ public sealed class LoadoutDoorTests
             Assert.Equal((Slingshot, Slingshot, 2), (shownWeapon, wornWeapon, weaponLevel));
             Assert.Equal((true, true), (upgradeClosed, skillShown));
             Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+        });
+
+    [Fact]
+    public void The_offers_button_opens_a_package_offer_over_the_getting_ready() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHeroes();
+            menus.Tap("Start");
+            FightPrepareUI loadout = FightPrepareUI.instance!;
+            Assert.True(loadout.objAcitvityBtn.IsActive, "the platform turns the loadout's offers on");
+
+            menus.Tap("Offers");
+            PackagePushUI offer = UIManager
+                .instance.GetPanel(UIPanelNames.PackagePushUI)!
+                .Require<PackagePushUI>();
+            // The offer shows its content at once, without the boxes' flight.
+            Assert.Equal((true, false), (offer.MainPushArea.IsActive, offer.transBox.IsActive));
+            Assert.True(PackagePushUI.push.isPackageGift);
+            menus.World.Wait(1);
+            menus.Tap("Close");
+            // It shrinks away into the button first.
+            menus.World.Wait(1.5f);
+            Assert.False(Menus.IsShown(UIPanelNames.PackagePushUI));
+            Assert.True(Menus.IsShown(UIPanelNames.FightPrepareUI));
         });
 
     private static Menus IntoHeroes()
