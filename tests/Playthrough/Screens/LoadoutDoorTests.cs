@@ -107,6 +107,15 @@ public sealed class LoadoutDoorTests
             int shownMount = RiderUI.currentShowRiderId;
             menus.Tap("Foot/Equip");
             int wornMount = riders.curRiderId;
+            // One feeding step, with the items that it asks for: the feed flies to the mount, which then tells its level.
+            Rider bramble = riders.getRider(Bramble)!;
+            FeedCost cost = FeedManager.getFeedCost(bramble.feedItemsConfigId, bramble.riderFeedLevel)!;
+            for (int i = 0; i < cost.items.Length; i++)
+                Give(cost.items[i], cost.counts[i]);
+            menus.World.Step(2);
+            menus.Tap("Feed");
+            menus.World.Wait(2);
+            (int, string) fed = (bramble.riderFeedLevel, RiderUI.instance!.RiderLevelText.Text);
             menus.Tap("Close");
 
             Give(Slingshot, 1);
@@ -132,6 +141,7 @@ public sealed class LoadoutDoorTests
 
             Assert.Equal(Roles.getRoleAttrsByItemID(Flick)!.maxLevel, heroLevel);
             Assert.Equal((Bramble, Bramble), (shownMount, wornMount));
+            Assert.Equal((1, " Lv.2"), fed);
             Assert.Equal((Slingshot, Slingshot, 2), (shownWeapon, wornWeapon, weaponLevel));
             Assert.Equal((true, true), (upgradeClosed, skillShown));
             Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
