@@ -132,6 +132,33 @@ public sealed class GearDoorTests
             Assert.True(Menus.Menus.IsShown(UICompanion.c_name));
         });
 
+    [Fact]
+    public void A_trip_in_a_boat_not_owned_first_asks_to_buy_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHub();
+            menus.Platform.Preset = DialogChoice.Accept;
+            menus.Tap("UIMain/Boats");
+            UIShip boats = UIShip.s_instance!;
+            if (boats.m_objectDescription.OrNull()?.IsActive == true)
+                menus.Tap("Got it");
+            menus.Tap("arrow_right");
+            ShipConfig boat = boats.Shown!;
+            Assert.False(boat.isGet());
+
+            menus.Tap("Go fishing");
+            bool asked = Menus.Menus.IsShown(UIUniversalView.c_name);
+            menus.Tap("Cancel");
+            bool declined = !Menus.Menus.IsShown(UIUniversalView.c_name) && !boat.isGet();
+            menus.Tap("Go fishing");
+            menus.Tap("OK");
+            menus.World.Wait(1);
+
+            Assert.Equal((true, true), (asked, declined));
+            Assert.True(boat.isGet(), "yes buys the boat");
+            Assert.False(Menus.Menus.IsShown(UIUniversalView.c_name));
+        });
+
     private static void Swipe(Menus.Menus menus, float direction)
     {
         Vector2 centre = new(Screen.Width / 2f, Screen.Height / 2f);
