@@ -5,6 +5,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.LocalPlatform;
@@ -44,6 +45,30 @@ public sealed class GearDoorTests
             Assert.Equal(Satchel, BackpackManager.getCurBackpackItemID());
             Assert.False(page.m_objectCarry.IsActiveSelf);
             Assert.False(page.m_buttonQuickUpgrade.Get<Control>()!.IsInteractable);
+        });
+
+    [Fact]
+    public void The_pack_page_s_set_page_sells_the_whole_set() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHub();
+            menus.Platform.Preset = DialogChoice.Accept;
+            menus.Tap("PacksDoor/Packs");
+            menus.Tap("Previous");
+            Assert.Equal(GearPaging.PackagePage, UIBackpack.instance!.m_index);
+
+            UIBackpack page = UIBackpack.instance!;
+            bool before = page.isGetPackage();
+            menus.Tap("Unlock");
+            menus.World.Wait(1);
+            bool offered = Menus.Menus.IsShown(GiftUI.PanelPath);
+            menus.Tap("Buy");
+            menus.World.Wait(1);
+
+            Assert.Equal((false, true), (before, offered));
+            Assert.True(page.isGetPackage(), "the set is had once it is paid for");
+            Assert.False(Menus.Menus.IsShown(GiftUI.PanelPath));
+            Assert.Contains("Congratulation ", Menus.Menus.Tips());
         });
 
     [Fact]
