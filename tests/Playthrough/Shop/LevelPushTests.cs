@@ -14,6 +14,7 @@ public sealed class LevelPushTests
 {
     private const int Ember = 32;
     private const int Popgun = 1100;
+    private const int Flick = 100;
 
     private static readonly int[] Everything =
     [
@@ -85,4 +86,74 @@ public sealed class LevelPushTests
             Assert.False(Menus.IsShown(UIPanelNames.PushShowUI));
             Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
         });
+
+    [Fact]
+    public void The_map_s_power_up_raises_the_hero_to_its_top_and_the_back_key_closes_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            menus.Platform.Preset = DialogChoice.Accept;
+            Give(Diamond, 20_000);
+            menus.Show(UIPanelNames.LevelChooseUI);
+            menus.World.Step(60);
+            menus.Tap("RoleUpgradePush");
+            menus.World.Wait(1);
+            bool opened = Menus.IsShown(UIPanelNames.PushRoleUpgradeUI);
+            menus.Tap("MaxOut");
+            menus.World.Wait(1);
+            int level = Level(Flick);
+            Controls.Feed.Tap(Key.Escape);
+            menus.World.Step(3);
+
+            Assert.True(opened);
+            Assert.Equal(Roles.getRoleAttrsByItemID(Flick)!.maxLevel, level);
+            Assert.False(Menus.IsShown(UIPanelNames.PushRoleUpgradeUI));
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+        });
+
+    [Fact]
+    public void The_map_s_surprise_gives_coins_the_first_time_and_hides_until_the_next_launch() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            SceneObject surprise = OpenMap(menus);
+            int coins = Count(Coin);
+
+            menus.Tap("RandomPackage");
+
+            Assert.Equal(500, Count(Coin) - coins);
+            Assert.False(surprise.IsActive);
+        });
+
+    [Fact]
+    public void The_map_s_surprise_later_offers_a_package_whose_purchase_takes_it_away() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus(saved: () => PlayerUtils.Save(RandomPackageItem.FirstTimeKey, 0));
+            menus.Platform.Preset = DialogChoice.Accept;
+            SceneObject surprise = OpenMap(menus);
+            int coins = Count(Coin);
+
+            menus.Tap("RandomPackage");
+            menus.World.Wait(1);
+            bool offered = Menus.IsShown(UIPanelNames.PackagePushUI) && surprise.IsActive;
+            int package = PackagePushUI.push.itemId;
+            menus.Tap("Get All");
+            menus.World.Wait(2);
+
+            Assert.True(offered, "the surprise opens the offer of a package that the player lacks");
+            Assert.Equal(coins, Count(Coin));
+            Assert.Equal(1, Count(package));
+            Assert.False(surprise.IsActive, "a package bought takes the surprise away");
+        });
+
+    private static SceneObject OpenMap(Menus menus)
+    {
+        menus.Show(UIPanelNames.LevelChooseUI);
+        menus.World.Step(60);
+        return UIManager
+            .instance.GetPanel(UIPanelNames.LevelChooseUI)!
+            .Subtree()
+            .First(part => part.Name == "RandomPackage");
+    }
 }
