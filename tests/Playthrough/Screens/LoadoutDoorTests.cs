@@ -171,6 +171,30 @@ public sealed class LoadoutDoorTests
             Assert.True(Menus.IsShown(UIPanelNames.FightPrepareUI));
         });
 
+    [Fact]
+    public void With_every_hero_owned_the_hero_screen_s_package_is_bought_and_the_screen_turns_to_the_next_family() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHeroes();
+            for (int role = Flick; role < Flick + Roles.getRoleCount(); role++)
+                Give(role, 1 - Count(role));
+            // Back from the getting ready, the hero screen looks again at what the player owns.
+            menus.Tap("Start");
+            menus.Tap("FightPrepareUI/Close");
+            RoleUI screen = RoleUI.instance!;
+            menus.Tap("arrow_right");
+            int package = screen.m_OtherGift.PackageID;
+
+            menus.Tap("OtherGiftButton");
+            menus.World.Wait(1);
+            menus.Tap("Get All");
+            menus.World.Wait(2);
+
+            Assert.Equal(1, Count(package));
+            Assert.Equal(Flick, screen.currentShowRoleId);
+            Assert.NotEqual(package, screen.m_OtherGift.PackageID);
+        });
+
     private static Menus IntoHeroes()
     {
         var menus = new Menus();
