@@ -195,6 +195,25 @@ public sealed class LoadoutDoorTests
             Assert.NotEqual(package, screen.m_OtherGift.PackageID);
         });
 
+    [Fact]
+    public void A_feed_item_that_the_mount_lacks_leads_to_the_map_to_collect_it() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHeroes();
+            Give(Bramble, 1);
+            menus.Tap("Mounts");
+            Assert.Equal(Bramble, RiderUI.currentShowRiderId);
+            menus.Tap("Feed1");
+            bool told = Menus.IsShown(UIPanelNames.ItemLackTipDialog);
+            menus.Tap("Go collect");
+
+            Assert.True(told, "a feed item not at hand is told");
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+            Assert.False(
+                Menus.IsShown(UIPanelNames.ItemLackTipDialog) || Menus.IsShown(UIPanelNames.RiderUI)
+            );
+        });
+
     private static Menus IntoHeroes()
     {
         var menus = new Menus();
