@@ -17,6 +17,7 @@ public sealed class LoadoutDoorTests
     private const int Popgun = 1100;
     private const int Bramble = 930;
     private const int Thistle = 931;
+    private const int Sprout = 35;
     private const int Slingshot = 1101;
 
     [Fact]
@@ -212,6 +213,38 @@ public sealed class LoadoutDoorTests
             Assert.False(
                 Menus.IsShown(UIPanelNames.ItemLackTipDialog) || Menus.IsShown(UIPanelNames.RiderUI)
             );
+        });
+
+    [Fact]
+    public void An_egg_pet_hatches_on_its_screen_once_its_hatching_is_skipped_and_it_is_fed() =>
+        Isolated.Run(() =>
+        {
+            using var menus = IntoHeroes();
+            Give(Sprout, 1);
+            menus.Tap("Pets");
+            menus.Tap("arrow_left");
+            menus.World.Wait(1);
+            PetConfig sprout = PetManager.instance!.GetPetConfig(Sprout)!;
+            PetUI screen = PetUI.instance!;
+            Assert.Equal((Sprout, EggState.Egg), (PetUI.currentShowPetId, sprout.getPetEggState()));
+            menus.Tap("Hatch");
+            EggState started = sprout.getPetEggState();
+            menus.Tap("SkipHatching");
+            menus.World.Wait(0.5f);
+            EggState skipped = sprout.getPetEggState();
+            FeedCost cost = FeedManager.getFeedCost(sprout.feedItemsConfigId, sprout.petFeedLevel)!;
+            for (int i = 0; i < cost.items.Length; i++)
+                Give(cost.items[i], cost.counts[i]);
+            menus.World.Step(2);
+            menus.Tap("Feed");
+            // The egg rises, bursts and gives way to the pet, and the screen holds its buttons meanwhile.
+            bool held = screen.maskObj!.IsActive;
+            menus.World.Wait(4);
+
+            Assert.Equal((EggState.Hatching, EggState.BrokenEgg), (started, skipped));
+            Assert.True(held, "the screen holds its buttons while the egg hatches");
+            Assert.Equal(EggState.Hatched, sprout.getPetEggState());
+            Assert.False(screen.maskObj.IsActive);
         });
 
     private static Menus IntoHeroes()
