@@ -117,6 +117,11 @@ public sealed class LoadoutDoorTests
             menus.Tap("Feed");
             menus.World.Wait(2);
             (int, string) fed = (bramble.riderFeedLevel, RiderUI.instance!.RiderLevelText.Text);
+            menus.Tap("SkillPreview");
+            menus.World.Wait(1);
+            bool mountSkill = Menus.IsShown(UIPanelNames.SkillMessageShowUI);
+            menus.Tap("Close");
+            menus.World.Wait(1);
             menus.Tap("Close");
 
             Give(Slingshot, 1);
@@ -143,6 +148,7 @@ public sealed class LoadoutDoorTests
             Assert.Equal(Roles.getRoleAttrsByItemID(Flick)!.maxLevel, heroLevel);
             Assert.Equal((Bramble, Bramble), (shownMount, wornMount));
             Assert.Equal((1, " Lv.2"), fed);
+            Assert.True(mountSkill, "the mount's skill button shows its skill");
             Assert.Equal((Slingshot, Slingshot, 2), (shownWeapon, wornWeapon, weaponLevel));
             Assert.Equal((true, true), (upgradeClosed, skillShown));
             Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
