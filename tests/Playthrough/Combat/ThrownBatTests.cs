@@ -3,8 +3,8 @@ using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
-using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Presentation;
@@ -51,7 +51,9 @@ public sealed class ThrownBatTests
                             && enemy.CanShoot()
                             && Vector3.Distance(enemy.Owner.Position, run.Position) < Range
                         )
-                            enemy.Owner.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = ShotDamage });
+                            enemy
+                                .Owner.Require<BulletReceiver>()
+                                .doHitBullet(new BulletInfo { damage = ShotDamage });
                     soot = Scenes.FindAll<OverPointControl>().FirstOrDefault(mark => mark.Owner.IsActive);
                     return soot != null;
                 },
@@ -59,7 +61,9 @@ public sealed class ThrownBatTests
             );
 
             Assert.True(batHurts >= 1, "The mark came before any bat struck.");
-            OverPoint kind = CameraFollow.Instance.overPointList.Single(each => each.prefabPath == LensMarks.Soot);
+            OverPoint kind = CameraFollow.Instance.overPointList.Single(each =>
+                each.prefabPath == LensMarks.Soot
+            );
             Assert.Contains(soot!.Owner.Parent, kind.overPointList);
             SceneObject lens = Camera.Main!.Owner;
             Vector3 Before() => lens.Rotation.Inverse * (soot.Owner.Position - lens.Position);
@@ -70,7 +74,10 @@ public sealed class ThrownBatTests
             Assert.InRange(MathF.Abs(before.X), 0, 0.6f);
             run.Wait(0.7f);
             Assert.True(soot.Owner.IsActive);
-            Assert.True(Vector3.Distance(before, Before()) < 0.01f, $"The soot slid from {before} to {Before()}.");
+            Assert.True(
+                Vector3.Distance(before, Before()) < 0.01f,
+                $"The soot slid from {before} to {Before()}."
+            );
             run.Wait(1);
             Assert.False(soot.Owner.IsActive, "The soot never faded.");
         });
