@@ -31,6 +31,8 @@ public sealed class EnergyShopPlayTests
             Assert.True(Menus.IsShown(UI_ModelLeveBuyPhysicalPanel.PanelName));
             menus.World.Step(70);
             Assert.Equal("40/100", Shop().label.Text);
+            // The refill is priced in diamonds, and its price says so.
+            Assert.Same(ImageUtil.GetSprite("diamond"), Shop().spBuyPhysicalPrice!.Sprite);
 
             menus.Tap("Refill/Buy");
             menus.World.Step(70);
