@@ -1,3 +1,4 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
@@ -87,6 +88,13 @@ public sealed class FeedCostTipTests
             Assert.All(marked, level =>
                 Assert.True(
                     ModelLevelManager.Instance.getModelLevelMessage(level.LevelIndex)!.isCanGetItem(lacking)
+                )
+            );
+            // Beside each, a picture of the wanted item at the size of a mark, not stretched over the map.
+            Assert.All(marked, level =>
+                Assert.Equal(
+                    new Vector2(64, 64),
+                    level.CollectItemIconObjs.Single().Require<CanvasRect>().Size
                 )
             );
         });
