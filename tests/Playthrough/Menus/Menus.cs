@@ -30,7 +30,7 @@ internal sealed class Menus : IDisposable
 
     public TestWorld World { get; }
 
-    /// <summary>The desktop platform, whose dialogs a test may answer in advance.</summary>
+    /// <summary>The desktop's services: its dialogs answer as <see cref="LocalServices.Preset"/> says.</summary>
     public LocalServices Platform { get; }
 
     public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
