@@ -76,6 +76,26 @@ public sealed class PlaytestTests : IDisposable
         Assert.Empty(Shown(tool.Verdict));
     }
 
+    [Fact]
+    public void A_level_entered_at_a_tv_s_launch_starts_with_the_cover_and_its_gifts_closed()
+    {
+        using Launch tool = Launch.Play("scene RowingLevelModel\nwait 4", "--tv").AssertSucceeded();
+
+        Assert.Equal("Running", (string?)tool.Verdict["state"]);
+        Assert.DoesNotContain(Shown(tool.Verdict), panel => panel is "MainUI" or "SevenDayRewardUI");
+    }
+
+    // The game closes a screen by the path of its own form; one opened in the phone's form would stay.
+    [Fact]
+    public void A_screen_opened_on_a_tv_is_the_one_that_its_own_close_closes()
+    {
+        using Launch tool = Launch
+            .Play("open SevenDayRewardUI\nwait 1\nfocus Close\nkey enter\nwait 1", "--tv")
+            .AssertSucceeded();
+
+        Assert.Empty(Shown(tool.Verdict));
+    }
+
     private static string?[] Shown(JsonNode verdict) =>
         [.. verdict["panels"]!.AsArray().Select(panel => (string?)panel)];
 

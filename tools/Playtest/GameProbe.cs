@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
@@ -220,6 +221,28 @@ internal static class GameProbe
             patience
         );
         driver.Step();
+    }
+
+    /// <summary>
+    /// Waits for a launch to leave its first scene for the menus, whose cover and day's gifts come up with them, and
+    /// then for any loading to end. The first scene waits a moment before it loads the menus, with neither a loading
+    /// screen nor a scene that loads meanwhile.
+    /// </summary>
+    public static void AwaitSettled(Driver driver, float patience)
+    {
+        driver.WaitUntil(
+            () => Scenes.Current?.Name is not (BootScene.Name or BootScene.LauncherName),
+            patience
+        );
+        AwaitLoaded(driver, patience);
+    }
+
+    /// <summary>Closes the panels and the tips that stand, as the menus do before they load another world.</summary>
+    public static void ClearMenus()
+    {
+        CloseShownPanels();
+        foreach (SceneObject tip in UIManager.instance.AlertTipPanel.Children.ToArray())
+            tip.Destroy();
     }
 
     /// <summary>Closes every panel that stands, as the menus close theirs before they load a run.</summary>

@@ -156,6 +156,50 @@ public sealed class EnemyRoadTests
             Assert.Equal(0, enemyHurts);
         });
 
+    [Fact]
+    public void The_meeting_mouse_comes_on_its_feet_and_ducks_into_its_barrel_before_it_is_in_range() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnAmbush(MeetingScheme);
+            var mouse = (MouseEnemy)WaitFor(run, EnemyTemplates.Mouse);
+            SceneObject barrel = mouse.barrelAni.Owner;
+            Assert.True(mouse.ani.Owner.IsActiveSelf, "The mouse came in hidden.");
+            Assert.False(barrel.IsActiveSelf, "The mouse came in inside its barrel.");
+            Assert.False(mouse.IsHurtEnabled(), "A mouse taking cover can be hurt.");
+
+            run.World.WaitUntil(() => barrel.IsActiveSelf, atMostSeconds: 3);
+            Assert.False(mouse.ani.Owner.IsActiveSelf, "The mouse shows beside its barrel.");
+            Assert.True(
+                mouse.Owner.Position.Z - run.Position.Z > Range,
+                "It was still changing within range."
+            );
+            Assert.True(mouse.IsHurtEnabled());
+
+            // The first hit opens the barrel, the second fells the mouse.
+            run.World.WaitUntil(() => mouse.Owner.Position.Z - run.Position.Z < Range);
+            Shoot(mouse);
+            Assert.True(mouse.ani.Owner.IsActiveSelf);
+            Assert.False(mouse.CheckEnemyDead());
+        });
+
+    [Fact]
+    public void A_rotten_barrel_bursts_with_its_mouse_at_the_first_hit_and_goes_back_to_its_pool() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnAmbush(StandingScheme);
+            var mouse = (MouseEnemy)WaitFor(run, EnemyTemplates.Mouse);
+            run.World.WaitUntil(() => mouse.Owner.Position.Z - run.Position.Z < Range, atMostSeconds: 20);
+
+            Shoot(mouse);
+
+            Assert.True(mouse.CheckEnemyDead(), "One hit left the mouse alive.");
+            Assert.Equal(MouseEnemy.State_Barrel_Dead, mouse.curState);
+            Assert.False(mouse.barrelAni.Owner.IsActiveSelf);
+            Assert.True(mouse.barrelBombAni.IsAnyPlaying, "The barrel did not burst.");
+            run.World.WaitUntil(() => !mouse.Owner.IsActiveSelf, atMostSeconds: 5);
+            AssertAllPooled([mouse]);
+        });
+
     private static TestRun OnAmbush(int scheme)
     {
         var run = TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(AmbushPiece, scheme)));

@@ -3,6 +3,8 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
+using LaneRunner.LocalPlatform;
 
 namespace LaneRunner.Playthrough.LevelMode;
 
@@ -36,6 +38,32 @@ public sealed class CardDrawTests
             screen.cards[0].OnClickCard();
             menus.World.WaitUntil(() => LevelOverRewardUI.IsShown, 3);
             Assert.True(screen.cards[0].isShowContent);
+        });
+
+    [Fact]
+    public void The_vip_row_asks_a_player_without_vip_to_buy_it_and_then_pays_its_reward_once() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            // Every card ordinary: the VIP reward is a row of its own beneath them.
+            ServerData.Dynamicparams["levelRewardShowType"] = "2";
+            CardUI.Show(-1);
+            CardUI screen = CardUI.instance!;
+            menus.World.Wait(1.5f);
+            Item reward = screen.vipRewardItem!;
+            int before = ItemManager.instance.GetItem(reward.itemId).Count;
+            Assert.True(screen.rlVIP!.IsActive);
+
+            menus.Tap("VipReward/VIP");
+            Assert.True(Menus.IsShown(NoticeUI.Name));
+            Assert.Equal(before, ItemManager.instance.GetItem(reward.itemId).Count);
+            menus.Platform.Preset = DialogChoice.Accept;
+            menus.Tap("Confirm");
+            menus.World.Step(5).WaitUntil(() => menus.World.World.Modal == null, 5).Step(10);
+
+            Assert.True(VIPManager.HasVip());
+            Assert.Equal(before + reward.Count, ItemManager.instance.GetItem(reward.itemId).Count);
+            Assert.False(screen.rlVIP.IsActive);
         });
 
     [Fact]

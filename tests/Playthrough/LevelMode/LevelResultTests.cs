@@ -137,6 +137,25 @@ public sealed class LevelResultTests
         });
 
     [Fact]
+    public void The_results_crown_opens_the_vip_screen_while_a_vip_level_lies_ahead() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ServerData.Dynamicparams["levelRewardShowType"] = "3";
+            UI_ModelLevelResultPanel.ShowFail(Result(300, isSuccess: false), -1);
+            // The chest opens over the panel first.
+            menus.World.WaitUntil(
+                () => !UI_ModelLevelResultPanel.instance!.m_objectChestParent.IsActiveSelf,
+                6
+            );
+
+            menus.Tap("VIP");
+
+            Assert.True(Menus.IsShown(UIVIP.PanelPath));
+            Assert.True(Menus.IsShown(UI_ModelLevelResultPanel.Name));
+        });
+
+    [Fact]
     public void Each_star_shows_every_reward_with_its_own_picture_and_amount() =>
         Isolated.Run(() =>
         {

@@ -1,6 +1,9 @@
 using LaneRunner.Common;
 using LaneRunner.Game.Meta.Missions;
+using LaneRunner.Game.Meta.Shop;
+using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.LocalPlatform;
 
 namespace LaneRunner.Playthrough.LevelMode;
 
@@ -76,6 +79,39 @@ public sealed class OnlineRewardTests
         });
 
     [Fact]
+    public void Past_the_second_level_the_balloon_gift_comes_first_and_a_double_reward_without_diamonds_buys_them() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(
+                ItemID.GameLevel,
+                5 - ItemManager.instance.GetItem(ItemID.GameLevel).Count
+            );
+            Online_Reward_Mananger button = Button(menus, [Step(minutes: 5, "2_100", "2_300", cost: 8)]);
+            // The free double reward was had long ago.
+            PlayerUtils.Save(Online_Reward_Panel.FirstTimeKey, 1);
+            ItemManager.instance.AddItem(ItemID.Diamond, 3 - Diamonds());
+            menus.World.Step(60);
+
+            menus.Tap("OnlineReward/Online");
+            Assert.True(Menus.IsShown(BallonPackageUI.PanelName));
+            Assert.False(Menus.IsShown(Online_Reward_Panel.Name));
+            // Turned down, the gift gives way to the online rewards.
+            menus.Tap(BallonPackageUI.PanelName + "/Dialog/Close");
+            Assert.True(Menus.IsShown(Online_Reward_Panel.Name));
+
+            int coins = Coins();
+            menus.Platform.Preset = DialogChoice.Accept;
+            menus.Tap("Double/Buy");
+            menus.World.Step(5).WaitUntil(() => menus.World.World.Modal == null, 5).Step(10);
+            Assert.Equal((coins + 300, 3 + DiamondsBought - 8), (Coins(), Diamonds()));
+
+            menus.Tap(Online_Reward_Panel.Name + "/Dialog/Close");
+            Assert.False(Menus.IsShown(Online_Reward_Panel.Name));
+            Assert.Equal(0, button.ClaimedCount);
+        });
+
+    [Fact]
     public void Malformed_entries_are_skipped_and_without_steps_the_button_stays_idle() =>
         Isolated.Run(() =>
         {
@@ -96,6 +132,9 @@ public sealed class OnlineRewardTests
             Assert.Equal(("", false), (button.remainTime.Text, button.effect.IsActiveSelf));
             Assert.False(Menus.IsShown(Online_Reward_Panel.Name));
         });
+
+    /// <summary>What the double reward's price buys when the diamonds fall short.</summary>
+    private const int DiamondsBought = 70;
 
     private static Online_Reward_Mananger Button(Menus menus, List<OnlineRewardData> steps)
     {

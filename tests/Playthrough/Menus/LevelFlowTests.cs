@@ -387,7 +387,10 @@ public sealed class LevelFlowTests
             int coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
 
             menus.Show(UIPanelNames.LevelChooseUI);
-            menus.Show(UIPanelNames.LevelStarRewardUI);
+            menus.World.Step(60);
+            // The chest at the foot of the map opens the chapter's star rewards.
+            menus.Tap("Stars");
+            Assert.True(Menus.IsShown(UIPanelNames.LevelStarRewardUI));
             LevelStarRewardUI screen = UIManager
                 .instance.GetPanel(UIPanelNames.LevelStarRewardUI)!
                 .Get<LevelStarRewardUI>()!;

@@ -22,13 +22,16 @@ internal sealed class Menus : IDisposable
         WorldOptions content = GameContent.Load();
         World = new TestWorld(1, content.Resources, content.Scenes);
         Device.IsTv = isTv;
-        LocalServices.Install();
+        Platform = LocalServices.Install();
         saved?.Invoke();
         Scenes.Load(firstScene);
         World.WaitUntil(() => Scenes.Current?.Name == MenuScene.Name && !IsShown(UIPanelNames.LoadingUI), 10);
     }
 
     public TestWorld World { get; }
+
+    /// <summary>The desktop's services: its dialogs answer as <see cref="LocalServices.Preset"/> says.</summary>
+    public LocalServices Platform { get; }
 
     public static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 

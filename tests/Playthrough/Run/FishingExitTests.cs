@@ -1,5 +1,7 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Panels.Fishing;
 using LaneRunner.Content.Panels.Run;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using static LaneRunner.Playthrough.Run.RunDesk;
@@ -60,6 +62,25 @@ public sealed class FishingExitTests
             desk.World.Step(5);
 
             Assert.Equal((0, "+0"), (Count(Coin), Banked()));
+        });
+
+    [Fact]
+    public void The_game_overs_boat_button_opens_the_upgrade_of_the_boat_that_fished() =>
+        Isolated.Run(() =>
+        {
+            using var desk = new RunDesk();
+            FishingPanels.Register(desk.World.Resources);
+            GameDataManager.setVal(G_DataType.活动类型, (int)GameType.捕鱼赛);
+            GameDataManager.setVal(G_DataType.Rider_ID, 1);
+            GameDataManager.setVal(G_DataType.Coin_Collection, RunCoins);
+
+            Leave(desk, Exit.RunPause);
+            desk.World.Step(5);
+            desk.Tap("Boat");
+            desk.World.Step(5);
+
+            Assert.True(IsShown(UIShipUpgrade.c_name));
+            Assert.Equal((int)ItemIDCustom.Ship + 1, UIShipUpgrade.instance!.m_shipConfig!.Iitem.itemId);
         });
 
     private static string Banked() =>

@@ -625,6 +625,27 @@ public sealed class HudTests
         Assert.True(DynamicData.RunDistance > resumedAt, "the runner runs on");
     }
 
+    [Fact]
+    public void The_wings_button_lifts_the_runner_into_a_flight_and_cools_down_only_once_it_has_landed() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            const int firstWings = 2500;
+            ItemManager.instance.AddItem(firstWings, 1);
+            FlyEquipmentManager.instance.CurFlyEquipment = firstWings;
+            RefreshHud(run);
+            GameUI hud = Hud!;
+            Assert.True(hud.objFlySkillButton.IsActive);
+
+            run.Tap("FlySkill/Button");
+            run.WaitUntil(() => Player.character.isFly, 2);
+            Assert.False(hud.FlyEquipmentSkillButton.IsInteractable);
+            Assert.False(hud.imgFlySkillCD.Owner.IsActive);
+            run.WaitUntil(() => !Player.character.isFly, 30);
+
+            Assert.True(hud.imgFlySkillCD.Owner.IsActive, "the wings cool down after the landing");
+        });
+
     /// <summary>Enough levels passed for the pet button, no pet carried, and the offer's lock over.</summary>
     private static void OfferPet(LiveRun run)
     {

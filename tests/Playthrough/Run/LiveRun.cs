@@ -128,7 +128,8 @@ internal sealed class LiveRun : IDisposable
     private static void StartLevel(int level)
     {
         GameProbe.ChooseLevel("level", level);
-        UIManager.instance.HidePanel(UIPanelNames.MainUI, isDestroy: false);
+        // As the map's Start leaves the menus: none of their panels, the day's gifts among them, lies under the run.
+        GameProbe.CloseShownPanels();
         Assert.True(LoadingUI.StartLoadScene(LoadingType.LevelMode, ""));
         LoadingUI.roadType = ModelLevelManager.Instance.getModelLevelMessage(level)!.MapType;
     }

@@ -14,6 +14,9 @@ public sealed class PausePanelTests
     private const int Diamond = (int)ItemID.Diamond;
     private const int Role = (int)ItemID.Role1;
 
+    /// <summary>A role that the player does not own.</summary>
+    private const int LentRole = 101;
+
     [Fact]
     public void Each_pause_shows_the_run_as_it_stands_and_resume_or_escape_goes_on() =>
         Isolated.Run(() =>
@@ -72,6 +75,29 @@ public sealed class PausePanelTests
             Assert.Equal([role.getFullLevelBlood()], desk.LifeResets);
             Assert.False(Panel.OnekeyArea.IsActive);
             Assert.Equal(Panel.m_ExitButtonPos1, Panel.ExitButton.Owner.LocalPosition);
+        });
+
+    [Fact]
+    public void A_role_on_trial_is_unlocked_at_its_discount_and_then_fully_upgraded_by_one_press_of_max() =>
+        Isolated.Run(() =>
+        {
+            using var desk = new RunDesk();
+            RoleAttr lent = RoleManager.instance.getRoleAttrsByItemID(LentRole)!;
+            lent.TryLimitTime = desk.World.Clock.Now.LocalDateTime.AddHours(1);
+            RoleManager.curRoleID = LentRole;
+            Give(Diamond, 5000);
+            Pause(desk);
+
+            desk.Tap("Max");
+            bool asked = IsShown(UIPanelNames.DialogUI);
+            desk.Tap("Confirm");
+            desk.Till.Settle();
+
+            Assert.True(asked, "the discount unlock is asked first");
+            Assert.True(lent.isGet());
+            Assert.Equal(lent.maxLevel, ItemManager.instance.GetItem(LentRole).Level);
+            Assert.Equal([lent.getFullLevelBlood()], desk.LifeResets);
+            Assert.False(Panel.OnekeyArea.IsActive);
         });
 
     private static GamePauseUI Panel =>

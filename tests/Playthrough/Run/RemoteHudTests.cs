@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Combat;
@@ -6,6 +7,7 @@ using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
 using LaneRunner.Playtest;
 using LaneRunner.Playtest.Playing;
@@ -213,6 +215,39 @@ public sealed class RemoteHudTests
     /// The endless road on a TV, with a weapon that may fire, as an enemy-attack obstacle hands one over; with
     /// <paramref name="carryPet"/> the runner brings the first pet, with enough levels passed for its button.
     /// </summary>
+    [Fact]
+    public void A_shop_that_an_offer_opened_in_the_fall_closes_with_the_run_that_its_result_leaves() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true, level: 5);
+            run.Wait(3.5f);
+            IptvManager remote = IptvManager.Instance!;
+            Assert.Equal("FlyOffer", remote.FocusedButton!.Owner.Parent!.Name);
+
+            // Unsteered, the runner runs into the road's first obstacle; Enter comes as it falls.
+            run.WaitUntil(() => Master.GameState == GameState.Die, 60);
+            run.Press(Key.Enter).Step(2);
+            bool isShopOpen = Menus.Menus.IsShown(UIPanelNames.FlyEquipmentUI);
+            // The revive's offer comes up over the shop; Escape turns it down, and the result's back leaves the level.
+            run.WaitUntil(() => Targets.NameOf(remote.CurrentPanel!.Owner) == nameof(ResurrectionUI), 20);
+            for (int press = 0; press < 8 && !IsLeaving(); press++)
+                run.Wait(1.5f).Press(Key.Escape);
+            run.WaitUntil(
+                () => Scenes.Current?.Name == MenuScene.Name && !Menus.Menus.IsShown(UIPanelNames.LoadingUI),
+                30
+            );
+            run.Wait(1);
+
+            Assert.True(isShopOpen, "the offer opens its shop as the runner falls");
+            Assert.Equal([nameof(RoleUI)], GameProbe.Panels);
+            Assert.Equal(nameof(RoleUI), Targets.NameOf(remote.CurrentPanel!.Owner));
+            // The shop's own close would have called the HUD back over the menus.
+            Assert.Null(GameUI.instance.OrNull());
+        });
+
+    private static bool IsLeaving() =>
+        Menus.Menus.IsShown(UIPanelNames.LoadingUI) || Scenes.Current?.Name == MenuScene.Name;
+
     private static LiveRun ArmedOnTv(bool carryPet = false)
     {
         var run = new LiveRun(isTv: true);

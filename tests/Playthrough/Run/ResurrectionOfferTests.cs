@@ -179,6 +179,23 @@ public sealed class ResurrectionOfferTests
             Assert.Equal(0, PlayerUtils.GetInt(GuideFlag, 0));
         });
 
+    [Fact]
+    public void Max_brings_the_owned_role_to_its_full_level_and_the_offer_then_shows_it_and_still_revives() =>
+        Isolated.Run(() =>
+        {
+            using var desk = Death(diamonds: 100 + RevivePrice, runCoins: 0);
+            Assert.True(Offer.OnekeyArea.IsActive);
+
+            desk.Tap("Max");
+            desk.Till.Settle();
+            RoleAttr role = RoleManager.instance.getRoleAttrsByItemID(RoleManager.curRoleID)!;
+
+            Assert.Equal(role.maxLevel, RoleLevel);
+            Assert.False(Offer.OnekeyArea.IsActive);
+            desk.Tap("Revive");
+            Assert.Equal(1, desk.Resurrections);
+        });
+
     private const string GuideFlag = "isGuide" + RunResurrection.UpgradeGuideTag;
 
     private static int RoleLevel =>

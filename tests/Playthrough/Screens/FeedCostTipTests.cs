@@ -1,10 +1,15 @@
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using static LaneRunner.Playthrough.Catalogues.Collection;
 
 namespace LaneRunner.Playthrough.Screens;
+
+using Menus = LaneRunner.Playthrough.Menus.Menus;
 
 public sealed class FeedCostTipTests
 {
@@ -52,6 +57,46 @@ public sealed class FeedCostTipTests
 
             Assert.True(rig.IsShown(UIPanelNames.ItemLackTipDialog));
             Assert.Equal("Not enough", TipTitle());
+        });
+
+    [Fact]
+    public void Going_to_collect_what_a_feed_lacks_opens_the_map_with_the_levels_that_drop_it_marked() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            Give(Bumble, 1);
+            Give(Coin, 100_000);
+            Give(Diamond, 100_000);
+            menus.Show(UIPanelNames.PetUI);
+            menus.World.Step(30);
+            menus.Tap("Feed");
+            menus.World.Step(5);
+            List<int> lacking = [.. ItemLackTipDialog.LackItemsBackup];
+
+            menus.Tap("Go collect");
+            menus.World.Step(10);
+
+            Assert.True(Menus.IsShown(UIPanelNames.LevelChooseUI));
+            Assert.NotEmpty(lacking);
+            LevelUIItem[] marked =
+            [
+                .. LevelChooseUI.instance!.LevelButtons.Where(level =>
+                    level.LevelCollectableFlag.IsActiveSelf
+                ),
+            ];
+            Assert.NotEmpty(marked);
+            Assert.All(marked, level =>
+                Assert.True(
+                    ModelLevelManager.Instance.getModelLevelMessage(level.LevelIndex)!.isCanGetItem(lacking)
+                )
+            );
+            // Beside each, a picture of the wanted item at the size of a mark, not stretched over the map.
+            Assert.All(marked, level =>
+                Assert.Equal(
+                    new Vector2(64, 64),
+                    level.CollectItemIconObjs.Single().Require<CanvasRect>().Size
+                )
+            );
         });
 
     private static string TipTitle() =>

@@ -17,9 +17,16 @@ internal sealed partial class MonkeyLife
 
     private readonly Dictionary<string, int> unreachedFor = new(StringComparer.Ordinal);
     private readonly SortedSet<string> unreached = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> covered = new(StringComparer.Ordinal);
 
     /// <summary>The buttons, as "Panel/Button", that a finger could press and no sequence of keys reached.</summary>
     public IReadOnlyCollection<string> Unreached => unreached;
+
+    /// <summary>
+    /// The buttons that the remote pressed while another panel, or a dialog's dimmer, lay over them, so that a finger
+    /// could not have: "Panel/Button under Panel".
+    /// </summary>
+    public IReadOnlyCollection<string> Covered => covered;
 
     private void ActByKeys()
     {
@@ -86,6 +93,7 @@ internal sealed partial class MonkeyLife
                 Press(arrow);
                 path = RemoteReach.Ways().GetValueOrDefault(way.Key) ?? [];
             }
+            WatchCover(way.Key);
             Press(Key.Enter, $"# {name}");
         }
         else if (roll < 0.95)
@@ -103,6 +111,27 @@ internal sealed partial class MonkeyLife
         driver.Act(feed => feed.Tap(key));
         script.Add(string.Create(CultureInfo.InvariantCulture, $"wait {RemoteReach.KeyGapSeconds}"));
         driver.Wait(RemoteReach.KeyGapSeconds, beforeFrame: Look);
+    }
+
+    /// <summary>Notes a focused button whose centre, on screen, catches a press for another panel than its own.</summary>
+    private void WatchCover(Control button)
+    {
+        // The walk may have ended elsewhere, or the panel closed beneath it.
+        if (
+            IptvManager.Instance.OrNull()?.FocusedButton != button
+            || button.IsDestroyed
+            || !button.Owner.Has(out CanvasRect? rect)
+            || rect.ScreenArea.Center is var centre && !Targets.IsOnScreen(centre)
+            || UIManager.instance.OrNull()?.GetContainerPanel(button.Owner) is not { } panel
+            || Pointers.ObjectAt(centre) is not { } hit
+            || hit.IsWithin(panel)
+        )
+            return;
+
+        SceneObject over = UIManager.instance.GetContainerPanel(hit) ?? hit;
+        string fault = $"{Targets.NameOf(panel)}/{Targets.NameOf(button.Owner)} under {Targets.NameOf(over)}";
+        if (covered.Add(fault))
+            script.Add($"# the remote presses {fault}");
     }
 
     /// <summary>Counts the looks for which each button has stayed out of reach, and notes those that stay out.</summary>

@@ -31,6 +31,7 @@ internal static class MonkeyVerb
         report.Set("belowZero", life.BelowZero);
         report.Set("shownWrong", life.Shown);
         report.Set("unreached", life.Unreached);
+        report.Set("covered", life.Covered);
         report.Set("seconds", Math.Round(life.PlayedSeconds, 2));
         report.Set("memory", life.Memory);
         report.Set("quit", life.HasQuit);
@@ -50,6 +51,7 @@ internal static class MonkeyVerb
         var belowZero = new SortedSet<int>();
         var shown = new List<string>();
         var unreached = new SortedSet<string>(StringComparer.Ordinal);
+        var covered = new SortedSet<string>(StringComparer.Ordinal);
         int exceptions = 0;
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         int launches = 0;
@@ -84,6 +86,9 @@ internal static class MonkeyVerb
                 int unreachedBefore = unreached.Count;
                 foreach (JsonNode? button in verdict["unreached"]?.AsArray() ?? [])
                     unreached.Add((string)button!);
+                int coveredBefore = covered.Count;
+                foreach (JsonNode? button in verdict["covered"]?.AsArray() ?? [])
+                    covered.Add((string)button!);
 
                 float played = (float?)verdict["seconds"] ?? 0;
                 foreach (JsonNode? minute in verdict["memory"]?.AsArray() ?? [])
@@ -102,7 +107,8 @@ internal static class MonkeyVerb
                     || stuckNow > 0
                     || belowZero.Count > belowZeroBefore
                     || shown.Count > shownBefore
-                    || unreached.Count > unreachedBefore;
+                    || unreached.Count > unreachedBefore
+                    || covered.Count > coveredBefore;
                 if (isFault)
                 {
                     PrintReplay(verdict, lifeSeed, start, line, replay.FullName);
@@ -135,6 +141,7 @@ internal static class MonkeyVerb
         report.Set("belowZero", belowZero);
         report.Set("shownWrong", shown);
         report.Set("unreached", unreached);
+        report.Set("covered", covered);
         report.Set("launches", launches);
         report.Set("memory", memory);
         SetMemoryEnds(report, memory);

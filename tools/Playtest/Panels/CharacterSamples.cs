@@ -65,7 +65,7 @@ internal static class CharacterSamples
         }),
         new(UIPanelNames.RoleDialogUI_PushUI, () =>
             RoleDialogUI_PushUI.ShowRoleDialog(
-                "My new friend could help us here.#Shall we go and meet it?#currentUI/MainUI",
+                "My new friend could help us here.#Shall we go and meet it?#MainUI",
                 null
             )
         ),

@@ -423,7 +423,17 @@ internal static class PanelSamples
 
     private static Item Reward(int id, int count) => ItemManager.instance.CloneItem(id, count);
 
-    private static void Show(string path) => UIManager.instance.ShowPanel(path, 0);
+    private static void Show(string path) => UIManager.instance.ShowPanel(FormOf(path), 0);
+
+    /// <summary>On a TV the layout that the game itself opens there: the TV's form, where a panel has one.</summary>
+    private static string FormOf(string path)
+    {
+        if (!Device.IsTv || !path.StartsWith(UIPanelNames.PhoneFolder, StringComparison.Ordinal))
+            return path;
+
+        string tvForm = UIPanelNames.TvFolder + path[UIPanelNames.PhoneFolder.Length..];
+        return World.Current.Options.Resources.Contains(UIManager.PanelFolder + tvForm) ? tvForm : path;
+    }
 
     /// <summary>A story conversation at one of its lines, counted from 0.</summary>
     private static void Speak(int story, int line)

@@ -165,10 +165,8 @@ internal static class Steps
         {
             // The panels and tips outlive the scene, as the menus' and the launch's gifts would over it; the menus
             // close theirs before they load another world. A launch on its way into the menus is waited for first.
-            GameProbe.AwaitLoaded(driver, DefaultPatienceSeconds);
-            GameProbe.CloseShownPanels();
-            foreach (SceneObject tip in UIManager.instance.AlertTipPanel.Children.ToArray())
-                tip.Destroy();
+            GameProbe.AwaitSettled(driver, DefaultPatienceSeconds);
+            GameProbe.ClearMenus();
         }
         SceneLoad load = Scenes.Load(line[0]);
         driver.WaitUntil(() => load.IsDone, DefaultPatienceSeconds);
@@ -182,6 +180,8 @@ internal static class Steps
     /// </summary>
     internal static void EnterLevel(Driver driver)
     {
+        // A launch on its way into the menus brings the cover and the day's gifts; they would come up over the run.
+        GameProbe.AwaitSettled(driver, DefaultPatienceSeconds);
         if (!GameProbe.IsLevelChosen)
             ChooseNextLevel();
         ModelLevelManager levels = ModelLevelManager.Instance;
@@ -191,7 +191,7 @@ internal static class Steps
             EnterEndless(driver);
         else
         {
-            GameProbe.CloseShownPanels();
+            GameProbe.ClearMenus();
             DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
             if (!LoadingUI.StartLoadScene(LoadingType.LevelMode, ""))
                 throw new PlaytestException("The loading screen refused to load the level.");
@@ -208,7 +208,7 @@ internal static class Steps
     /// <summary>The map is shown in place of the menus' panels, and its endless button loads the endless run.</summary>
     private static void EnterEndless(Driver driver)
     {
-        GameProbe.CloseShownPanels();
+        GameProbe.ClearMenus();
         UIManager panels = UIManager.instance;
         panels.ShowPanel(UIPanelNames.LevelChooseUI, 0);
         driver.Step();

@@ -54,10 +54,12 @@ public static class PetScreen
         top.IconButton("book", "Handbook", panel.OnHandbookButtonClicked, size: 84)
             .Named("Handbook")
             .Inside(Alignment.TopRight, -24, -130);
-        panel.HatchStateText = top.Text("", TextStyle.Light with { Size = 30 })
+        // Over the egg, between the arrows and clear of the skill board above it.
+        panel.HatchStateText = panel
+            .Text("", TextStyle.Light with { Size = 30 })
             .Named("EggState")
-            .Sized(560, 44)
-            .Inside(Alignment.Bottom, 0, -10);
+            .Sized(440, 44)
+            .At(0, 135);
 
         (panel.ButtonLeft, panel.ButtonRight, panel.showIndexWithCount) = CatalogueParts.Paging(
             panel,

@@ -118,8 +118,13 @@ public static class LevelMap
             Boss(3, Tone.Purple),
             BossFigure(Tone.Blue, BombBoat.Model),
         ];
+        // The wanted item's picture beside each level that drops it, at the size of the level's own marks.
         panel.HighLightedItemIconTemplate = SceneObject.BuildTemplate(() =>
-            Panel.Root("Wanted").Sized(64, 64).Owner.Add<Image>().Owner
+            Panel
+                .Root("WantedItem")
+                .Pin(Alignment.Center, Vector2.Zero, new Vector2(64, 64))
+                .Owner.Add<Image>()
+                .Owner
         );
         for (int chapter = 0; chapter < Maps.Length; chapter++)
             panel.LevelChapters.Add(Chapter(panel, content, chapter));

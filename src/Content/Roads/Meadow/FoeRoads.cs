@@ -14,6 +14,12 @@ internal static class FoeRoads
     /// <summary>Off the side of the road, from its middle: where the ambush's foes come out of the hedges.</summary>
     private const float Verge = 8;
 
+    /// <summary>A barrel mouse's entrance: it comes on its feet and turns into its barrel.</summary>
+    private const int TurnsIntoBarrel = 1;
+
+    /// <summary>The chance in a hundred that a barrel mouse dies with its barrel at the first hit.</summary>
+    private const int Always = 100;
+
     /// <summary>
     /// A lane between hedges: the foes come down it to meet the runner, or stand and wait, or run before and
     /// after it, fly across, swoop or leap in to meet it, and pass it by.
@@ -23,7 +29,13 @@ internal static class FoeRoads
             .Straight(240)
             .Obstacles(scheme =>
             {
-                scheme.MeetingEnemy(EnemyTemplates.Mouse, (50, Lane.Middle), hitPoints: 2);
+                // It runs in on its feet and ducks into its barrel before it comes within range.
+                scheme.MeetingEnemy(
+                    EnemyTemplates.Mouse,
+                    (50, Lane.Middle),
+                    hitPoints: 2,
+                    action: TurnsIntoBarrel
+                );
                 scheme.MeetingEnemy(EnemyTemplates.Hedgehog, (80, Lane.Left));
                 scheme.MeetingEnemy(EnemyTemplates.Bat, (110, Lane.Right), action: 1);
                 scheme.MeetingEnemy(EnemyTemplates.Gull, (150, Lane.Middle));
@@ -33,7 +45,9 @@ internal static class FoeRoads
             {
                 scheme.StandingEnemy(EnemyTemplates.Frog, (60, Lane.Left));
                 scheme.StandingEnemy(EnemyTemplates.Hedgehog, (90, Lane.Right), hitPoints: 3);
-                scheme.StandingEnemy(EnemyTemplates.Mouse, (130, Lane.Middle), hitPoints: 2);
+                // Its barrel is so rotten that the first hit bursts it with the mouse inside.
+                scheme.StandingEnemy(EnemyTemplates.Mouse, (130, Lane.Middle), hitPoints: 2).specialRate =
+                    Always;
                 scheme.StandingEnemy(EnemyTemplates.Bat, (170, Lane.Right));
             })
             .Obstacles(scheme =>

@@ -87,7 +87,7 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
 
     public void StopCount() => StopRoutines(CountRoutine);
 
-    /// <summary>A coin price shows coins, else a diamond price diamonds, else the money price without a logo.</summary>
+    /// <summary>A coin price shows coins with the coin's logo, else a diamond price diamonds with the diamond's, else the money price without a logo.</summary>
     private static void SetPriceInfo(int payId, Image? logo, Label? text)
     {
         PayConfigItem? row = PayConfigManager.getPayConfig(payId);
@@ -95,6 +95,11 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
         int diamonds = row?.priceInDiamond ?? 0;
         bool hasCurrency = coins >= 1 || diamonds >= 1;
         logo?.Owner.SetActive(hasCurrency);
+        if (logo is not null && hasCurrency)
+            ImageUtil.SetSprite(
+                logo,
+                ItemManager.instance.GetItem(coins >= 1 ? ItemID.Coin : ItemID.Diamond).spriteName
+            );
         if (text is not null)
             text.Text =
                 coins >= 1 ? NumberText.Of(coins)

@@ -46,6 +46,9 @@ public sealed partial class GameUI
     private bool Is_PushFlyBtnAnim;
     private int m_PushFlyID;
 
+    /// <summary>The path of the shop panel that an offer opened and that has not closed yet.</summary>
+    private string? openOfferPanel;
+
     /// <summary>The mount's offer waits out the HUD's first seconds, and opens only while no mount is carried.</summary>
     private bool RiderOfferOpens => Is_CanClickPushBtn && RiderManager.instance?.curRiderId is not >= 1;
 
@@ -91,6 +94,7 @@ public sealed partial class GameUI
 
         PassRestBeyond(riderOffer);
         OpenOffer(
+            UIPanelNames.RiderUI,
             done => RiderUI.Show(m_PushRiderId, done),
             isBought =>
             {
@@ -165,6 +169,7 @@ public sealed partial class GameUI
 
         PassRestBeyond(flyOffer);
         OpenOffer(
+            UIPanelNames.FlyEquipmentUI,
             done => FlyEquipmentUI.Show(m_PushFlyID, done),
             isBought =>
             {
@@ -233,6 +238,7 @@ public sealed partial class GameUI
     {
         PassRestBeyond(PetSkillButton);
         OpenOffer(
+            UIPanelNames.PetUI,
             done => PetUI.Show(m_PushPetId, done),
             isBought =>
             {
@@ -248,9 +254,10 @@ public sealed partial class GameUI
     /// back, resuming the pause that the offer made or the one that a show ended beneath it: a death or a finished
     /// level stays as it is.
     /// </summary>
-    private void OpenOffer(Action<Action<bool>> openPanel, Action<bool> afterClose)
+    private void OpenOffer(string panel, Action<Action<bool>> openPanel, Action<bool> afterClose)
     {
         bool isPaused = Facade.IsGameRunState() && Facade.PauseGame(true);
+        openOfferPanel = panel;
         Master.HoldForPanel();
         m_MainCamera = Camera.Main;
         m_MainCamera.OrNull()?.IsEnabled = false;
@@ -258,12 +265,27 @@ public sealed partial class GameUI
         DemoSceneManager.instance.OrNull()?.IsShowDemoScene(true);
         openPanel(isBought =>
         {
+            openOfferPanel = null;
             Master.ReleasePanel(isPaused);
             m_MainCamera.OrNull()?.IsEnabled = true;
             UIManager.instance.ShowPanel(UIPanelNames.GameUI, 0);
             DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
             afterClose(isBought);
         });
+    }
+
+    /// <summary>
+    /// A shop that an offer opened as the runner fell stays open beneath the revive and the result. It belongs to
+    /// the run: when the run is left and the HUD goes with it, the shop goes too, without its close, which would
+    /// bring back a HUD over the menus.
+    /// </summary>
+    private void CloseOfferLeftOpen()
+    {
+        if (openOfferPanel is not { } panel)
+            return;
+
+        openOfferPanel = null;
+        UIManager.instance.HidePanel(panel, isDestroy: true);
     }
 
     private void ResumeOwnPause(bool isPaused)

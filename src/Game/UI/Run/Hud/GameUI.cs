@@ -141,7 +141,11 @@ public sealed partial class GameUI : IptvPanel
         PlayerLife.PlayerHealthDescEvent.Remove(OnPlayerHurt);
     }
 
-    protected override void OnDestroy() => OnGamePauseEvent.Remove(OnGamePause);
+    protected override void OnDestroy()
+    {
+        OnGamePauseEvent.Remove(OnGamePause);
+        CloseOfferLeftOpen();
+    }
 
     protected override void OnUpdate()
     {
