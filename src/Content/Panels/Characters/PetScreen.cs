@@ -225,7 +225,7 @@ public static class PetScreen
             .Inside(Alignment.Right, -24, 0)
             .Owner;
 
-        panel
+        panel.StartButton = panel
             .Button(
                 "Go!",
                 Tone.Green,

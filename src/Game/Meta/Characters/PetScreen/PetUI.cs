@@ -22,6 +22,7 @@ public sealed partial class PetUI : IptvPanel
 
     public TouchListener? slide;
     public Button CloseButton;
+    public Button StartButton;
     public Button BuyButton;
     public Button ButtonLeft;
     public Button ButtonRight;
@@ -108,7 +109,10 @@ public sealed partial class PetUI : IptvPanel
 
     private static LogSender Logs => VelmoraManager.instance.logSender;
 
-    /// <summary>Opens on one pet; the callback hears at closing whether a pet was bought meanwhile.</summary>
+    /// <summary>
+    /// Opens on one pet; the callback hears at closing whether a pet was bought meanwhile. Its caller, a paused
+    /// run, is where the screen returns, so the start into the level map, which would leave that run behind, hides.
+    /// </summary>
     public static void Show(int petId, Action<bool> callback)
     {
         UIManager.instance.ShowPanel(UIPanelNames.PetUI, 0);
@@ -116,6 +120,7 @@ public sealed partial class PetUI : IptvPanel
             return;
 
         shown.m_CallBack = callback;
+        shown.StartButton.Owner.SetActive(false);
         shown.Is_BuyPetSuccess = false;
         shown.m_AssignPetID = petId;
         if (shown.hasStarted)

@@ -1,3 +1,5 @@
+using LaneRunner.Game.UI.Run;
+
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Tells which items are missing and sends the player to the level map, where they can be collected.</summary>
@@ -62,6 +64,13 @@ public sealed class ItemLackTipDialog : IptvPanel
     {
         TitleText.Text = TitleFor(isShowLackText);
         TipText.Text = TipFor(LackItemsBackup, isShowLackText, isAllLevelCanCollect);
+        // Over a shop that a run's offer opened, the way to the level map would drop the paused run and its HUD:
+        // the dialog only tells where the items are found, and its one answer stands in the middle.
+        if (GameUI.IsOfferOpen)
+        {
+            ConfirmButton.Owner.SetActive(false);
+            CancleButton.Owner.LocalPosition = CancleButton.Owner.LocalPosition with { X = 0 };
+        }
     }
 
     protected override void OnEnable()

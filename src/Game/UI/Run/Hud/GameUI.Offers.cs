@@ -49,6 +49,9 @@ public sealed partial class GameUI
     /// <summary>The path of the shop panel that an offer opened and that has not closed yet.</summary>
     private string? openOfferPanel;
 
+    /// <summary>True while a shop that an offer opened stands over the paused run, and is to close back into it.</summary>
+    public static bool IsOfferOpen => instance.OrNull()?.openOfferPanel is not null;
+
     /// <summary>The mount's offer waits out the HUD's first seconds, and opens only while no mount is carried.</summary>
     private bool RiderOfferOpens => Is_CanClickPushBtn && RiderManager.instance?.curRiderId is not >= 1;
 

@@ -114,7 +114,11 @@ public sealed partial class RiderUI : IptvPanel
 
     private string ShownName => ra?.Iitem.name ?? "";
 
-    /// <summary>Opens on a mount, and tells the callback on closing whether a mount was bought meanwhile.</summary>
+    /// <summary>
+    /// Opens on a mount, and tells the callback on closing whether a mount was bought meanwhile. A screen opened
+    /// with a callback returns to its caller, a paused run, so it offers no start into the level map, which would
+    /// leave that run behind.
+    /// </summary>
     public static void Show(int riderId, Action<bool>? onClose)
     {
         UIManager.instance.ShowPanel(UIPanelNames.RiderUI, 0);
@@ -122,6 +126,7 @@ public sealed partial class RiderUI : IptvPanel
             return;
 
         screen.m_CallBack = onClose;
+        screen.StartButton.Owner.SetActive(onClose is null);
         screen.Is_BuyRiderSuccess = false;
         screen.m_AssignRiderID = riderId;
     }
