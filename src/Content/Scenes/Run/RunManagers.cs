@@ -75,18 +75,24 @@ public static class RunManagers
             assets.startThemeId = assets.SceneId = first.SceneID;
         assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(assets.startThemeId);
         pools.builds = Templates(
-            Builds.Of(ThemesOf(grounds.Owner.Find($"Level{playedLevel}"), assets.startThemeId))
+            Builds.Of(
+                ThemesOf(
+                    grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() ?? grounds.mapRandom,
+                    assets.startThemeId
+                )
+            )
         );
         return assets.startThemeId;
     }
 
     /// <summary>
-    /// The themes that a level's road passes through, and the one that it flies in over. The pools build no
-    /// other theme's scenery ahead, and take any that a road names from beyond them on its first use.
+    /// The themes that a level's road passes through (the endless road's, for a level without one of its own), and
+    /// the one that it flies in over. The pools build no other theme's scenery ahead, and take any that a road
+    /// names from beyond them on its first use.
     /// </summary>
-    private static IEnumerable<int> ThemesOf(SceneObject? level, int startTheme) =>
-        (level?.Get<MapRandom>()?.mapContentArrList ?? [])
-            .Where(leg => leg.mapContents.Length > 0)
+    private static IEnumerable<int> ThemesOf(MapRandom road, int startTheme) =>
+        road
+            .mapContentArrList.Where(leg => leg.mapContents.Length > 0)
             .Select(leg => leg.SceneID)
             .Append(startTheme)
             .Distinct();
