@@ -1,3 +1,4 @@
+using System.Globalization;
 using LaneRunner.Content;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Models.Scenery.Gates;
@@ -48,6 +49,22 @@ public sealed class SceneryTests
             select $"{build.buildName} at {build.localPosition} on {road.Name}";
 
         Assert.Empty(faults);
+    }
+
+    // A level's pools build only the scenery of the themes that its road passes through, and a build from beyond
+    // them would be built in the middle of the run, where it first comes into view.
+    [Fact]
+    public void Every_road_places_only_builds_of_its_own_theme_or_those_that_every_road_shares()
+    {
+        var faults =
+            from road in SegmentCatalog.All()
+            let theme = int.Parse(road.Name.Split('_')[1], CultureInfo.InvariantCulture)
+            let offered = Builds.Of([theme]).ToHashSet()
+            from build in road.ToSegment().builds!.SelectMany(scheme => scheme.buildList ?? [])
+            where !offered.Contains(build.buildName!)
+            select $"{build.buildName} on {road.Name}";
+
+        Assert.Empty(faults.Distinct());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using LaneRunner.Content.Models.Boats;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Level;
 
 namespace LaneRunner.Content.Tests.Scenes;
 
@@ -19,16 +20,24 @@ public sealed class KeptModelsTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Each_furnished_theme_has_its_backdrop_in_the_sky_and_the_next_run_takes_the_same_meshes()
+    public void A_run_hangs_the_backdrop_of_a_theme_in_the_sky_when_the_theme_comes_and_the_next_run_takes_the_same_meshes()
     {
         Mesh[][] first = EnterEndless(Backdrops);
-        Mesh[][] second = EnterEndless(Backdrops);
+        int start = GroundManager.instance.curGround.sceneID;
+        Assert.Equal([start], ThemesWith(first));
 
+        Theme next = Landscape.All.First(land => land.Backdrop != null && land.Theme.Number != start).Theme;
+        GroundManager.instance.curGround.sceneID = next.Number;
+        world.Step(3);
+        Mesh[][] later = [.. Backdrops().Select(MeshesOrNone)];
+        Assert.Equal([start, next.Number], ThemesWith(later).Order());
         Assert.Equal(
-            Landscape.All.Count(land => land.Backdrop != null),
-            first.Count(meshes => meshes.Length > 0)
+            MeshesOf(Resources.Require<SceneObject>(RunSky.BackdropFolder + next.Name)),
+            later[next.Number - 1]
         );
-        Assert.All(first.Zip(second), pair => Assert.Equal(pair.First, pair.Second));
+
+        Mesh[][] second = EnterEndless(Backdrops);
+        Assert.Equal(first[start - 1], second[start - 1]);
     }
 
     [Fact]
@@ -59,8 +68,14 @@ public sealed class KeptModelsTests : IDisposable
     {
         Engine.Scene.Scenes.Load(RunWorld.Endless.Index);
         world.Step(2);
-        return [.. models().Select(model => model == null ? [] : MeshesOf(model))];
+        return [.. models().Select(MeshesOrNone)];
     }
+
+    /// <summary>The numbers of the themes whose backdrops have meshes.</summary>
+    private static int[] ThemesWith(Mesh[][] backdrops) =>
+        [.. backdrops.Index().Where(each => each.Item.Length > 0).Select(each => each.Index + 1)];
+
+    private static Mesh[] MeshesOrNone(SceneObject? model) => model == null ? [] : MeshesOf(model);
 
     private static Mesh[] MeshesOf(SceneObject model) =>
         [.. model.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh!)];

@@ -228,7 +228,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
     {
         Dictionary<string, double> before = StepTimes.Read();
         int[] collections = [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
+        TimeSpan paused = GC.GetTotalPauseDuration();
         FrameCost frame = PlayFrame(isDrawn);
+        paused = GC.GetTotalPauseDuration() - paused;
         Dictionary<string, double> steps = StepTimes
             .Read()
             .Select(step => (step.Key, Seconds: step.Value - before.GetValueOrDefault(step.Key)))
@@ -239,7 +241,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
             '/',
             Enumerable.Range(0, collections.Length).Select(gen => GC.CollectionCount(gen) - collections[gen])
         );
-        return new LoadFrame(index, frame.Seconds, gc, steps, frame.Drawing);
+        return new LoadFrame(index, frame.Seconds, gc, paused.TotalSeconds, steps, frame.Drawing);
     }
 
     /// <summary>
@@ -261,6 +263,7 @@ internal sealed class BenchVerb(Driver driver, Report report)
                     ["frame"] = frame.Index,
                     ["ms"] = Math.Round(1000 * frame.Seconds, 1),
                     ["collections"] = frame.Collections,
+                    ["pausedMs"] = Math.Round(1000 * frame.Paused, 1),
                     ["steps"] = frame
                         .Steps.OrderByDescending(step => step.Value)
                         .Take(StepsPerFrame)
@@ -481,11 +484,13 @@ internal sealed class BenchVerb(Driver driver, Report report)
     private readonly record struct FrameCost(double Seconds, long Bytes, double Update, FrameStages Drawing);
 
     /// <param name="Collections">The collections of each generation, youngest first, as "gen0/gen1/gen2".</param>
+    /// <param name="Paused">The seconds for which the collector stopped the game's threads, within the steps.</param>
     /// <param name="Drawing">The window's stages, which the steps' drawing and uploads overlap; none without one.</param>
     private sealed record LoadFrame(
         int Index,
         double Seconds,
         string Collections,
+        double Paused,
         Dictionary<string, double> Steps,
         FrameStages Drawing
     );

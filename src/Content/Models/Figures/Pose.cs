@@ -6,7 +6,10 @@ namespace LaneRunner.Content.Models.Figures;
 /// </summary>
 public sealed record Pose
 {
-    private Vector3[] turns = new Vector3[Enum.GetValues<Joint>().Length];
+    // Reading an enum's values copies them each time, and a role's clips make many thousands of poses.
+    private static readonly int JointCount = Enum.GetValues<Joint>().Length;
+
+    private Vector3[] turns = new Vector3[JointCount];
 
     public static Pose Rest { get; } = new();
 

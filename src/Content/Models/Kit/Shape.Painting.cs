@@ -121,7 +121,7 @@ public sealed partial class Shape
 
         // The wedges that meet at each welded point, in the order of the facets, which keeps the sums the same.
         Dictionary<(int, int, int), List<Wedge>> meeting = [];
-        foreach (Facet facet in facets)
+        foreach (Facet facet in Facets)
         {
             Vector3 normal = facet.Outward / facet.Outward.Length;
             Vector3 a = facet.A.Position,

@@ -89,12 +89,12 @@ public sealed partial class Shape
             .Flat();
 
     /// <summary>Only the part where a measure is positive, left open: <c>Keep(p => p.Y)</c> is the upper half.</summary>
-    public Shape Keep(Func<Vector3, float> measure) => new(facets.SelectMany(facet => facet.Where(measure)));
+    public Shape Keep(Func<Vector3, float> measure) => new(Facets.SelectMany(facet => facet.Where(measure)));
 
     /// <summary>Each face cut into four, so that a warp or a gradient has more to work with.</summary>
     public Shape Quartered() =>
         new(
-            facets.SelectMany(facet =>
+            Facets.SelectMany(facet =>
             {
                 (Corner a, Corner b, Corner c) = facet;
                 Corner ab = Corner.Between(a, b, 0.5f);

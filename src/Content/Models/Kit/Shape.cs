@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LaneRunner.Engine.Rendering;
 
 namespace LaneRunner.Content.Models.Kit;
@@ -8,13 +9,26 @@ namespace LaneRunner.Content.Models.Kit;
 /// </summary>
 public sealed partial class Shape
 {
-    private readonly Facet[] facets;
+    // A join keeps its parts until its facets are first read, so that a long chain of + copies each facet once
+    // and not once for every part that follows it.
+    private Facet[]? joined;
+    private Shape[]? parts;
 
-    internal Shape(IEnumerable<Facet> facets)
-        : this(facets is Facet[] array ? [.. array] : [.. facets]) { }
+    internal Shape(IEnumerable<Facet> made)
+        : this(made is Facet[] array ? [.. array] : [.. made]) { }
 
     /// <summary>Takes the array for its own, keeping the facets that have an area unless all are known to.</summary>
-    private Shape(Facet[] owned, bool haveArea = false) => facets = haveArea ? owned : WithArea(owned);
+    private Shape(Facet[] owned, bool haveArea = false)
+    {
+        joined = haveArea ? owned : WithArea(owned);
+        TriangleCount = joined.Length;
+    }
+
+    private Shape(Shape[] parts)
+    {
+        this.parts = parts;
+        TriangleCount = parts.Sum(part => part.TriangleCount);
+    }
 
     private static Facet[] WithArea(Facet[] owned)
     {
@@ -29,54 +43,97 @@ public sealed partial class Shape
         return owned;
     }
 
-    public static Shape Empty { get; } = new([]);
+    public static Shape Empty { get; } = new([], haveArea: true);
 
-    public int TriangleCount => facets.Length;
+    public int TriangleCount { get; }
 
-    public Bounds Bounds => Bounds.Around([.. Corners.Select(corner => corner.Position)]);
+    public Bounds Bounds
+    {
+        get
+        {
+            Facet[] all = Facets;
+            if (all.Length == 0)
+                return default;
 
-    private IEnumerable<Corner> Corners => facets.SelectMany(facet => facet.Corners);
+            Vector3 min = all[0].A.Position,
+                max = min;
+            foreach (Facet facet in all)
+            {
+                min = Vector3.Min(
+                    Vector3.Min(min, facet.A.Position),
+                    Vector3.Min(facet.B.Position, facet.C.Position)
+                );
+                max = Vector3.Max(
+                    Vector3.Max(max, facet.A.Position),
+                    Vector3.Max(facet.B.Position, facet.C.Position)
+                );
+            }
+            return Bounds.FromMinMax(min, max);
+        }
+    }
+
+    private IEnumerable<Corner> Corners => Facets.SelectMany(facet => facet.Corners);
+
+    /// <summary>The triangles, in the order of the parts that were joined.</summary>
+    private Facet[] Facets => joined ?? Flatten();
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
-    public static Shape Join(params IEnumerable<Shape> shapes)
+    public static Shape Join(params IEnumerable<Shape> shapes) => new([.. shapes]);
+
+    /// <summary>Copies the parts' facets into one array, walking nested joins without recursion.</summary>
+    private Facet[] Flatten()
     {
-        Shape[] parts = [.. shapes];
-        var joined = new Facet[parts.Sum(part => part.facets.Length)];
+        var all = new Facet[TriangleCount];
         int at = 0;
-        foreach (Shape part in parts)
+        var pending = new Stack<Shape>();
+        pending.Push(this);
+        while (pending.TryPop(out Shape? shape))
         {
-            part.facets.CopyTo(joined, at);
-            at += part.facets.Length;
+            if (shape.joined is { } own)
+            {
+                own.CopyTo(all, at);
+                at += own.Length;
+                continue;
+            }
+            Shape[] inner = shape.parts!;
+            for (int i = inner.Length - 1; i >= 0; i--)
+                pending.Push(inner[i]);
         }
-        return new Shape(joined, haveArea: true);
+        return joined = all;
     }
 
     public Mesh ToMesh(string name = "")
     {
         using StepTimes.Scope step = StepTimes.Measure("model meshes");
-        Dictionary<Corner, int> indexOf = new(facets.Length);
-        List<Corner> distinct = new(facets.Length);
-        List<int> triangles = new(facets.Length * 3);
-        foreach (Facet facet in facets)
+        Facet[] all = Facets;
+        Dictionary<Corner, int> indexOf = new(all.Length, CornerComparer.Instance);
+        List<Corner> distinct = new(all.Length);
+        var triangles = new int[all.Length * 3];
+        int at = 0;
+        foreach (Facet facet in all)
         {
-            Add(facet.A);
-            Add(facet.B);
-            Add(facet.C);
+            triangles[at++] = IndexOf(facet.A);
+            triangles[at++] = IndexOf(facet.B);
+            triangles[at++] = IndexOf(facet.C);
         }
 
         var mesh = new Mesh { Name = name };
         mesh.SetVertices([.. distinct.Select(corner => corner.Position)]);
         mesh.SetNormals([.. distinct.Select(corner => corner.Normal)]);
         mesh.SetColors([.. distinct.Select(corner => (ByteColor)corner.Color)]);
-        mesh.SetTriangles([.. triangles]);
+        mesh.SetTriangles(triangles);
         return mesh;
 
-        void Add(Corner corner)
+        int IndexOf(Corner corner)
         {
-            if (indexOf.TryAdd(corner, distinct.Count))
+            ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOf, corner, out bool exists);
+            if (!exists)
+            {
+                index = distinct.Count;
                 distinct.Add(corner);
-            triangles.Add(indexOf[corner]);
+            }
+            return index;
         }
     }
 
@@ -93,9 +150,10 @@ public sealed partial class Shape
     /// <summary>Each facet changed, in order.</summary>
     private Shape Map(Func<Facet, Facet> change)
     {
-        var changed = new Facet[facets.Length];
-        for (int i = 0; i < facets.Length; i++)
-            changed[i] = change(facets[i]);
+        Facet[] all = Facets;
+        var changed = new Facet[all.Length];
+        for (int i = 0; i < all.Length; i++)
+            changed[i] = change(all[i]);
         return new Shape(changed);
     }
 }

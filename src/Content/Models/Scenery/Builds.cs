@@ -5,6 +5,7 @@ using LaneRunner.Content.Models.Scenery.Mountain;
 using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Models.Scenery.Town;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 
 namespace LaneRunner.Content.Models.Scenery;
 
@@ -25,6 +26,32 @@ public static class Builds
             .Concat(BoatRoadItems.All)
             .Concat(CrowdBuilds.All)
             .ToDictionary();
+
+    /// <summary>The names of the builds that belong to one theme; the rest stand by every road.</summary>
+    private static IReadOnlyDictionary<int, IEnumerable<string>> ThemeBuilds { get; } =
+        new Dictionary<int, IEnumerable<string>>
+        {
+            [Theme.Meadow.Number] = MeadowBuilds.All.Select(build => build.Key),
+            [Theme.Seaside.Number] = SeasideBuilds.All.Select(build => build.Key),
+            [Theme.Mountain.Number] = MountainBuilds.All.Select(build => build.Key),
+            [Theme.Town.Number] = TownBuilds.All.Select(build => build.Key),
+        };
+
+    /// <summary>What a theme's roads take from another theme: the meadow's millrace falls as the seaside's rivers do.</summary>
+    private static IReadOnlyDictionary<int, string[]> Borrowed { get; } =
+        new Dictionary<int, string[]> { [Theme.Meadow.Number] = ["Waterfall"] };
+
+    /// <summary>The names of the builds that roads of these themes can place, in the order of <see cref="All"/>.</summary>
+    public static IEnumerable<string> Of(IEnumerable<int> themes)
+    {
+        int[] chosen = [.. themes];
+        HashSet<string> left =
+        [
+            .. ThemeBuilds.Where(theme => !chosen.Contains(theme.Key)).SelectMany(theme => theme.Value),
+        ];
+        left.ExceptWith(chosen.SelectMany(theme => Borrowed.GetValueOrDefault(theme) ?? []));
+        return All.Keys.Where(name => !left.Contains(name));
+    }
 
     public static void Register(ResourceCatalog resources)
     {

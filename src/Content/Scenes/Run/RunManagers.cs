@@ -31,7 +31,7 @@ public static class RunManagers
         GroundManager grounds = Add(new GroundManager { roadWidth = [.. Theme.All.Select(_ => Lane.Width)] });
         grounds.mapRandom = grounds.Owner.Add(course.ToSequencer());
         AssetManager assets = Add(Assets(course.FirstTheme));
-        Add(Pools());
+        SpawnManager pools = Add(Pools());
         Add(new CurvedShaderManager { materialList = [air.BendLeader] });
         Add(new CharacterEventReceiver());
         Add(RaceTemplates.Manager());
@@ -61,6 +61,7 @@ public static class RunManagers
         if (!isLevelMode)
         {
             assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(course.FirstTheme);
+            pools.builds = Templates(Builds.All.Keys);
             return course.FirstTheme;
         }
 
@@ -73,8 +74,31 @@ public static class RunManagers
         )
             assets.startThemeId = assets.SceneId = first.SceneID;
         assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(assets.startThemeId);
+        pools.builds = Templates(
+            Builds.Of(
+                ThemesOf(
+                    grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() ?? grounds.mapRandom,
+                    assets.startThemeId
+                )
+            )
+        );
         return assets.startThemeId;
     }
+
+    /// <summary>
+    /// The themes that a level's road passes through (the endless road's, for a level without one of its own), and
+    /// the one that it flies in over. The pools build no other theme's scenery ahead, and take any that a road
+    /// names from beyond them on its first use.
+    /// </summary>
+    private static IEnumerable<int> ThemesOf(MapRandom road, int startTheme) =>
+        road
+            .mapContentArrList.Where(leg => leg.mapContents.Length > 0)
+            .Select(leg => leg.SceneID)
+            .Append(startTheme)
+            .Distinct();
+
+    private static SceneObject?[] Templates(IEnumerable<string> builds) =>
+        [.. builds.Select(name => Resources.Require<SceneObject>(Builds.Folder + name))];
 
     /// <summary>Puts each level's sequence under the ground manager, named after the level; gives the first.</summary>
     public static MapRandom BuildLevels(SceneObject grounds)
@@ -130,16 +154,10 @@ public static class RunManagers
         return assets;
     }
 
-    /// <summary>There is no preload list, so every template is on offer in every run.</summary>
+    /// <summary>There is no preload list, so every template is on offer in every run; the builds are the road's.</summary>
     public static SpawnManager Pools()
     {
-        var pools = new SpawnManager
-        {
-            builds =
-            [
-                .. Builds.All.Keys.Select(name => Resources.Require<SceneObject>(Builds.Folder + name)),
-            ],
-        };
+        var pools = new SpawnManager();
         RunTemplates.Stock(pools);
         EnemyTemplates.Stock(pools);
         pools.buffProps = RaceTemplates.Boxes();

@@ -20,8 +20,11 @@ public sealed class RunSky : Script
     /// <summary>Its fog takes the colour of the theme's horizon.</summary>
     public CameraFollow? view;
 
-    /// <summary>By theme.</summary>
+    /// <summary>By theme; each is made when its theme first comes into view.</summary>
     public SceneObject?[] backdrops = [];
+
+    /// <summary>What the backdrops hang from.</summary>
+    public SceneObject backdropHolder;
 
     private Theme from;
     private Theme to;
@@ -39,7 +42,12 @@ public sealed class RunSky : Script
         air.BendLeader = new Material { Name = "Bend" };
         // The backdrops hang from the level's own sky, so that the fog that hides it hides the far hills too.
         sky.Add(
-            new RunSky { air = air, backdrops = [.. Theme.All.Select(theme => Backdrop(theme, ownModels))] }
+            new RunSky
+            {
+                air = air,
+                backdrops = new SceneObject?[Theme.All.Count],
+                backdropHolder = ownModels,
+            }
         );
         return air;
     }
@@ -71,11 +79,14 @@ public sealed class RunSky : Script
         }
     }
 
-    private static SceneObject? Backdrop(Theme theme, SceneObject sky)
+    private SceneObject? Backdrop(Theme theme)
     {
-        SceneObject? backdrop = Resources.Find<SceneObject>(BackdropFolder + theme.Name)?.Clone();
-        backdrop?.SetParent(sky);
-        backdrop?.SetActive(false);
+        ref SceneObject? backdrop = ref backdrops[theme.Number - 1];
+        if (backdrop == null && Resources.Find<SceneObject>(BackdropFolder + theme.Name) is { } template)
+        {
+            backdrop = template.Clone();
+            backdrop.SetParent(backdropHolder);
+        }
         return backdrop;
     }
 
@@ -102,7 +113,8 @@ public sealed class RunSky : Script
 
     private void Raise(Theme theme, float share)
     {
-        if (backdrops[theme.Number - 1] is not { } backdrop)
+        SceneObject? backdrop = share > 0 ? Backdrop(theme) : backdrops[theme.Number - 1];
+        if (backdrop == null)
             return;
 
         backdrop.SetActive(share > 0);

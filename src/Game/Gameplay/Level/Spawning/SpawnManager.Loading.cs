@@ -12,6 +12,9 @@ public sealed partial class SpawnManager
     private const int MostObstacleCopiesOnLow = 5;
     private const int CopiesAfterThemeSwitch = 3;
 
+    /// <summary>Where the roadside builds' templates lie, each named as its build.</summary>
+    private const string BuildFolder = "Build/";
+
     /// <summary>How many coins are made in advance.</summary>
     public int CoinNum = 50;
 
@@ -73,7 +76,7 @@ public sealed partial class SpawnManager
         var loaded = new List<SceneObject?>();
         foreach (PreloadingBuildData entry in list.buildDataList)
         {
-            SceneObject? template = Resources.Load<SceneObject>($"Build/{entry.buildName}");
+            SceneObject? template = Resources.Load<SceneObject>(BuildFolder + entry.buildName);
             loaded.Add(template);
             if (template == null)
                 DebugLog.Error($"Build: {entry.buildName}");

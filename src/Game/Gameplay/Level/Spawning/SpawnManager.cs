@@ -156,6 +156,7 @@ public sealed partial class SpawnManager : Script
             PutbackSpawnObject(musicItem.Children[0]);
     }
 
+    /// <summary>A roadside build by name. One that the run's list leaves out is built on its first use.</summary>
     public SceneObject? GetBuildPrefab(string? buildName)
     {
         foreach (SceneObject? build in builds)
@@ -163,7 +164,11 @@ public sealed partial class SpawnManager : Script
             if (build != null && build.Name == buildName)
                 return build;
         }
-        return null;
+        if (buildName is null || Resources.Find<SceneObject>(BuildFolder + buildName) is not { } template)
+            return null;
+
+        builds = [.. builds, template];
+        return template;
     }
 
     /// <summary>A new sleigh, which is not pooled.</summary>

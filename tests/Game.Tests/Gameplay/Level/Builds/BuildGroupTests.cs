@@ -52,6 +52,31 @@ public sealed class BuildGroupTests
         });
 
     [Fact]
+    public void A_build_that_the_pools_were_not_given_is_built_from_its_template_once_when_a_piece_first_shows_it() =>
+        SpawnStage.Run(stage =>
+        {
+            int built = 0;
+            World.Current.Options.Resources.Add("Build/Hut", () =>
+            {
+                built++;
+                return new SceneObject("Hut");
+            });
+            BuildGroup[] groups = [GroupOf(Build("Hut", 0f)), GroupOf(Build("Hut", 9f))];
+
+            foreach (BuildGroup group in groups)
+            {
+                group.Init(BuildLoadType.仅允许静态加载);
+                group.ShowBuild();
+            }
+
+            Assert.Equal(1, built);
+            Assert.All(groups, group => Assert.Single(group.Owner.Children));
+            Assert.DoesNotContain(stage.World.Log, entry =>
+                entry.Message.Contains("Hut", StringComparison.Ordinal)
+            );
+        });
+
+    [Fact]
     public void A_build_that_went_back_by_itself_stays_with_the_piece_that_has_it_since() =>
         SpawnStage.Run(stage =>
         {
@@ -118,10 +143,12 @@ public sealed class BuildGroupTests
             Assert.Equal(2, group.Owner.Children.Count);
         });
 
-    private static BuildInfoData Tree(float z) =>
+    private static BuildInfoData Tree(float z) => Build("Tree", z);
+
+    private static BuildInfoData Build(string name, float z) =>
         new()
         {
-            buildName = "Tree",
+            buildName = name,
             localPosition = Vector3.Forward * z,
             localScale = Vector3.One,
         };
