@@ -1,5 +1,4 @@
-using LaneRunner.Common;
-using LaneRunner.Content.Models.Companions;
+using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Meta.Equipment;
@@ -23,15 +22,7 @@ public sealed class MountStageFitTests
         Isolated.Run(() =>
         {
             using var rig = new ScreenRig();
-            new SceneObject("MountModels").Add(
-                new GameModelHelper
-                {
-                    m_itemIDStart = ItemIDCustom.Rider_Start,
-                    modelPath = CompanionModels.MountFolder + "{0}",
-                    templatePathName = CompanionModels.MountHolder,
-                }
-            );
-            rig.World.Step();
+            ModelHelpers.Build();
             rig.Open<CanvasRect>(UIPanelNames.RiderUI);
             Rect left = Area("arrow_left");
             Rect right = Area("arrow_right");
