@@ -174,9 +174,10 @@ public static partial class RunHud
 
     private static void TargetTip(GameUI hud, CanvasRect main)
     {
-        // Narrow enough to leave the offers on the left and the skills on the right uncovered.
-        // Under the counters, in the sky, so that the road's far end stays in view while it shows.
-        Image bubble = main.Bubble(450, 170).Named("TargetDescription").Inside(Alignment.Top, 0, -196);
+        // Narrow enough to leave the offers on the left and the skills on the right uncovered. Under the goal line,
+        // which shows from the start, in the sky, and low enough only to leave the road's far end in view.
+        const float top = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 12;
+        Image bubble = main.Bubble(450, 136).Named("TargetDescription").Inside(Alignment.Top, 0, -top);
         hud.targetDescriptionArea = bubble.Owner;
         bubble.Icon("target", 60).Inside(Alignment.Left, 22, 6);
         hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(94, 16, 22, 24);
