@@ -92,7 +92,6 @@ public static partial class RunHud
         ReservedRects(hud, main);
         TargetTip(hud, main);
         Extras(hud, main);
-        hud.mask = main.Backdrop(0.5f).Named("GuideMask").Hidden().Owner;
         SkillColumn(hud, main);
         OfferColumn(hud, main);
         BuffPropButton(hud, main);
@@ -100,6 +99,8 @@ public static partial class RunHud
         Debuff(hud);
         TapCharge(hud);
         RiderBanner(hud);
+        // The finger's guide dims the whole HUD over its columns; the mount's slot is lifted above it meanwhile.
+        hud.mask = hud.Backdrop(0.5f).Named("GuideMask").Hidden().Owner;
 
         WeaponIntro(hud);
         hud.SceneMaskImage = hud.Group("SceneMask").Owner.Add(new Image { Color = Color.White });

@@ -155,6 +155,7 @@ public sealed partial class GameUI : IptvPanel
         UpdatePeekingPet();
         UpdateFlyCooldown();
         UpdateOfferLock();
+        UpdateDragonGuide();
         RestFocusOnOffer();
     }
 
