@@ -27,6 +27,9 @@ public static class DemoStage
 
     private static readonly Vector3 CameraPlace = new(0, 1.55f, -0.6f);
     private const float RoleSize = 0.86f;
+
+    /// <summary>Across and up, the most that a mount may take of the plinth.</summary>
+    private static readonly Vector2 MountRoom = new(1.7f, 1.72f);
     private static readonly Color Backdrop = Color.Hex(0x5B9BE0);
 
     /// <summary>Where the weapon sits in each role's hand, by role.</summary>
@@ -135,7 +138,8 @@ public static class DemoStage
                 // Small enough that the tallest ears stand clear of the name plate above.
                 rolePos = Pose(roleSize, 180),
                 petPos = Pose(1.3f, 160),
-                riderPos = Pose(0.9f, 150),
+                // The biggest animals are shrunk to stand clear of the paging arrows and the skill card, rearing too.
+                riderPos = Pose(0.9f, 150, MountRoom),
                 // A weapon alone, large enough to read from its outline, stands on the holder, which the show
                 // lifts a little over the plinth.
                 weaponPos = new PosInfo
@@ -150,8 +154,13 @@ public static class DemoStage
         return view;
     }
 
-    private static PosInfo Pose(float size, float turn) =>
-        new() { size = size, rotate = new Vector3(0, turn, 0) };
+    private static PosInfo Pose(float size, float turn, Vector2 room = default) =>
+        new()
+        {
+            size = size,
+            rotate = new Vector3(0, turn, 0),
+            room = room,
+        };
 
     /// <summary>The holder rises, sways and turns a little from its rest over the plinth while a weapon is shown.</summary>
     private static Clip ShowClip() =>

@@ -35,6 +35,7 @@ public sealed class MountSkillGuideTests
 
             Assert.Equal($"Road_1_{BalloonFairRoads.FairGreenPiece}", piece);
             Assert.True(hud.mask.IsActive, "the guide dims the HUD behind it");
+            Assert.Equal([hud.SkillCd.SkillBtton], HudButtonsToPress(hud));
             Assert.True(hud.SkillCd.SkillBtton.IsInteractable, "the finger rests on a ready button");
             Assert.Equal(GameState.Running, Master.GameState);
 
@@ -52,6 +53,43 @@ public sealed class MountSkillGuideTests
             Assert.Equal(GameState.Running, Master.GameState);
             Assert.True(DynamicData.RunDistance > distance + 15, "the run goes on");
         });
+
+    [Fact]
+    public void A_guide_left_unpressed_goes_by_itself_and_gives_the_pause_and_the_other_buttons_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(level: LevelCourses.MountLevel);
+            TutorialManager tutorial = TutorialManager.instance;
+            GameUI hud = Hud!;
+            run.PilotUntil(
+                () => TakePresent(run) || AnswerLines(run) || tutorial.isDragonGuid,
+                atMostSeconds: 150
+            );
+            run.WaitUntil(() => hud.IsDragonGuideReady, atMostSeconds: 3);
+            float shownAt = Time.Now;
+
+            // No finger presses, and none steers: the green has nothing to dodge.
+            run.WaitUntil(() => !hud.mask.IsActive, atMostSeconds: TutorialManager.DragonGuideSeconds);
+
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(
+                Time.Now - shownAt > TutorialManager.DragonGuideSeconds / 2,
+                "the guide waits a while first"
+            );
+            Assert.False(tutorial.isDragonGuid || tutorial.isShowUI);
+            Assert.False(hud.dragonGuidFinger.Owner.IsActive || hud.mask.IsActive);
+            Assert.True(
+                hud.SkillCd.SkillBtton.IsInteractable,
+                "the mount's skill stays ready for a later press"
+            );
+            Assert.Contains(hud.PauseButton, HudButtonsToPress(hud));
+            run.Tap("Pause");
+            Assert.True(IsPauseShown);
+        });
+
+    /// <summary>The buttons of the HUD that a finger could press now, none covering them.</summary>
+    private static List<Control> HudButtonsToPress(GameUI hud) =>
+        [.. Targets.PressableButtons().Where(button => button.Owner.IsWithin(hud.Owner))];
 
     /// <summary>The present that hands the mount over holds the run until it is opened and taken, as a player does.</summary>
     private static bool TakePresent(LiveRun run)

@@ -1,5 +1,7 @@
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;
@@ -214,6 +216,30 @@ public sealed class RiderScreenTests
             Assert.False(rig.IsShown(UIPanelNames.RiderUpgradeUI));
         });
 
+    [Fact]
+    public void The_mount_on_the_stage_cheers_when_the_upgrade_panel_closes_after_an_upgrade() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            ModelHelpers.Build();
+            Give(Bramble, 1);
+            Give(Coin, 99_999);
+            RiderUI screen = Open(rig, Bramble);
+            Animator mount = screen.uiModel!.m_model!.Require<DriverModelController>().aniControl!.animator;
+            // The cheer on being paged to is over first.
+            rig.World.Wait(2);
+            Assert.NotEqual("Cheer", mount.State!.Name);
+            RiderUpgradeUI upgrade = rig.Open<RiderUpgradeUI>(UIPanelNames.RiderUpgradeUI);
+
+            upgrade.OnClickUpgrade();
+            rig.World.Wait(1.2f);
+            upgrade.OnClose();
+            rig.World.Step(3);
+
+            Assert.Equal(2, Level(Bramble));
+            Assert.Equal("Cheer", mount.State!.Name);
+        });
+
     [Theory]
     [InlineData(false, "RoleUI")]
     [InlineData(true, "FightPrepareUI")]
@@ -298,7 +324,7 @@ public sealed class RiderScreenTests
                     lowest.Min.Y - plinth.Y is > -0.12f and < 0.05f
                     && Vector3.Distance(lowest.Center with { Y = 0 }, plinth with { Y = 0 }) < 0.6f;
                 stood.Add(
-                    $"{screen.RiderNameText.Text} {(stands ? "stands" : $"at {lowest.Min} to {lowest.Max}")}"
+                    $"{screen.RiderNameText.Text} {(stands ? "stands" : $"at {lowest.Min} to {lowest.Max} {lowest.Center}")}"
                 );
                 rig.Tap("arrow_right");
             }

@@ -19,11 +19,11 @@ public static class EggLottery
     /// A result's prizes stand in the middle of the room between the ribbon and the again button, with their words
     /// below them, so that neither a single prize nor a row of ten leaves the dialog's lower half bare.
     /// </summary>
-    private const float PrizesY = 90;
-    private const float WordsY = -190;
+    private const float PrizesY = 70;
+    private const float WordsY = -175;
 
     /// <summary>Both screens share it, so that a result covers the lottery and only one cross shows.</summary>
-    private const float DialogHeight = 1060;
+    private const float DialogHeight = 900;
 
     public static SceneObject Lottery()
     {
@@ -31,7 +31,7 @@ public static class EggLottery
         CanvasRect dialog = panel.Dialog("Egg Lottery", height: DialogHeight, width: 672, tone: Tone.Green);
         panel.CloseButton = dialog.CloseButton(null);
 
-        CanvasRect nest = dialog.Group("Nest", 600, 480).At(0, 170);
+        CanvasRect nest = dialog.Group("Nest", 600, 480).At(0, 124);
         nest.Halo(460).At(0, 20).CatchesPointer = false;
         nest.Stage(480).At(0, -150).CatchesPointer = false;
         Egg(nest, -170, -60, 170, -12);
@@ -48,7 +48,7 @@ public static class EggLottery
             .Text("Each bought ten-egg draw holds sure prizes!", TextStyle.Note)
             .Named("Hint")
             .Sized(600, 40)
-            .At(0, -110);
+            .At(0, -150);
         CanvasRect draws = dialog.Group("Draws", 624, 260).Inside(Alignment.Bottom, 0, 36);
         (panel.m_buttonOne, panel.normalFreeLeftTimeText) = draws.TimedPayButton(
             "One Egg",
@@ -76,7 +76,7 @@ public static class EggLottery
         CanvasRect dialog = panel.Dialog("You Won!", height: DialogHeight, width: 672, tone: Tone.Amber);
         panel.CloseButton = dialog.CloseButton(null);
         dialog
-            .Picture(Art.Frame("rays"), 640, 640)
+            .Picture(Art.Frame("rays"), 600, 600)
             .Tinted(Color.Hex(0xFFE58A).WithAlpha(0.6f))
             .Spinning(seconds: 18)
             .At(0, PrizesY)

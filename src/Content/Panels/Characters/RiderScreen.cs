@@ -172,9 +172,9 @@ public static class RiderScreen
             dotsY: -244
         );
         CatalogueParts.LotteryEntry(panel, panel.OnClickLottery, y: -130);
-        // The turtle's shell and parasol are the widest of the mounts: it stands a little further back, its
-        // paddles on the plinth, so that the parasol clears the skill card.
-        panel.m_Rider4Pos = new Vector3(0, -0.351f, 0.25f);
+        // The turtle's shell and parasol are the widest of the mounts: the stage shrinks it to its room, and it
+        // stands a little further back, its paddles on the plinth, so that the parasol clears the skill card.
+        panel.m_Rider4Pos = new Vector3(0.04f, -0.223f, 0.25f);
     }
 
     /// <summary>What feeding costs, the feed button, and feeding to the top at once; or the note that it is full.</summary>

@@ -92,7 +92,6 @@ public static partial class RunHud
         ReservedRects(hud, main);
         TargetTip(hud, main);
         Extras(hud, main);
-        hud.mask = main.Backdrop(0.5f).Named("GuideMask").Hidden().Owner;
         SkillColumn(hud, main);
         OfferColumn(hud, main);
         BuffPropButton(hud, main);
@@ -100,6 +99,8 @@ public static partial class RunHud
         Debuff(hud);
         TapCharge(hud);
         RiderBanner(hud);
+        // The finger's guide dims the whole HUD over its columns; the mount's slot is lifted above it meanwhile.
+        hud.mask = hud.Backdrop(0.5f).Named("GuideMask").Hidden().Owner;
 
         WeaponIntro(hud);
         hud.SceneMaskImage = hud.Group("SceneMask").Owner.Add(new Image { Color = Color.White });
@@ -174,9 +175,10 @@ public static partial class RunHud
 
     private static void TargetTip(GameUI hud, CanvasRect main)
     {
-        // Narrow enough to leave the offers on the left and the skills on the right uncovered.
-        // Under the counters, in the sky, so that the road's far end stays in view while it shows.
-        Image bubble = main.Bubble(450, 170).Named("TargetDescription").Inside(Alignment.Top, 0, -196);
+        // Narrow enough to leave the offers on the left and the skills on the right uncovered. Under the goal line,
+        // which shows from the start, in the sky, and low enough only to leave the road's far end in view.
+        const float top = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 12;
+        Image bubble = main.Bubble(450, 136).Named("TargetDescription").Inside(Alignment.Top, 0, -top);
         hud.targetDescriptionArea = bubble.Owner;
         bubble.Icon("target", 60).Inside(Alignment.Left, 22, 6);
         hud.targetDescriptionText = bubble.Text("", TextStyle.Body).Filling(94, 16, 22, 24);

@@ -46,6 +46,9 @@ public sealed class DriverModelController : CompanionModelController
 
     public void playEquipedIdle() => aniControl.OrNull()?.PlayEquipedRoleIdle(0, 0, haveWeapon: false);
 
+    /// <summary>The mount's cheer on its stand after an upgrade or a feed, as a pet's.</summary>
+    public void playLevelUp() => aniControl.OrNull()?.playLevelUp();
+
     public void startDriver() => aniControl.OrNull()?.playRide();
 
     public void SetBossRoad(bool isBossRoad) => aniControl.OrNull()?.stopPlayRide();

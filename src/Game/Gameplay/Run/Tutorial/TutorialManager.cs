@@ -12,6 +12,12 @@ public sealed class TutorialManager : Script
     private const int FirstLevel = 1;
     private const float HintSeconds = 2f;
 
+    /// <summary>
+    /// How long the mount's guide waits for its press, its finger's way there included. The run goes on meanwhile,
+    /// so a guide that the player lets pass goes, and gives the pause back.
+    /// </summary>
+    public const float DragonGuideSeconds = 8f;
+
     public static TutorialManager instance;
 
     /// <summary>A hint waits for the player's gesture.</summary>
@@ -31,6 +37,8 @@ public sealed class TutorialManager : Script
 
     /// <summary>The player's speed from before the hint that is on screen.</summary>
     public float playerSpeed;
+
+    private float dragonGuideEndsAt;
 
     /// <summary>The scene turns the tutorial on by clearing this.</summary>
     public bool isSkip = true;
@@ -56,6 +64,8 @@ public sealed class TutorialManager : Script
 
     protected override void OnUpdate()
     {
+        if (isDragonGuid && Time.Now >= dragonGuideEndsAt)
+            hideCurTutorialTip();
         if (!isShowUI || inputGesture != curGesture)
             return;
 
@@ -99,6 +109,7 @@ public sealed class TutorialManager : Script
                 break;
             case Gesture.DragonGuid:
                 isDragonGuid = true;
+                dragonGuideEndsAt = Time.Now + DragonGuideSeconds;
                 ShowDragonSkillGuide();
                 break;
             default:
@@ -113,7 +124,10 @@ public sealed class TutorialManager : Script
         isEnableInput = true;
     }
 
-    /// <summary>Takes the hint away unanswered, as a death does. The runner gets its speed back.</summary>
+    /// <summary>
+    /// Takes the hint away unanswered, as a death does. The runner gets its speed back, and the HUD takes the mount's
+    /// guide away when it sees it no longer awaited.
+    /// </summary>
     public void hideCurTutorialTip()
     {
         TolvaneLog.Log("hideCurTutorialTip");
@@ -121,6 +135,7 @@ public sealed class TutorialManager : Script
         isShowUI = false;
         tutorialUI.OrNull()?.Hide();
         isEnableInput = false;
+        isDragonGuid = false;
         if (wasWaiting)
             RestoreSpeed();
     }

@@ -10,6 +10,12 @@ public sealed class PosInfo
     /// <summary>Euler angles in degrees.</summary>
     public Vector3 rotate;
 
+    /// <summary>
+    /// The most room that a model standing on a holder may take at its scale, across and up, in the holder's units:
+    /// a bigger one is shrunk until it fits. Zero on either side leaves that side unbounded.
+    /// </summary>
+    public Vector2 room;
+
     public void ApplyTo(SceneObject target)
     {
         target.LocalPosition = pos;

@@ -282,7 +282,10 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
             if (fitsView && ModelParent.Get<CanvasRect>() is { } view)
                 Fit(model, view, modelPose);
             else if (standsOnHolder)
+            {
+                ShrinkToRoom(model, modelPose.room);
                 model.Position -= Vector3.Up * (Lowest(model) - ModelParent.Position.Y);
+            }
             model.MoveToFirstSibling();
             m_model = model;
         }
@@ -318,6 +321,33 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
         float bottom = (box.Min.Y - model.Position.Y) / worldPerUnit * scale;
         model.LocalScale = Vector3.One * scale;
         model.LocalPosition = new Vector3(0, -size.Y / 2 - bottom, 0) + pose.pos;
+    }
+
+    /// <summary>
+    /// Shrinks a model whose meshes, its shadow aside, are wider or taller than the room on its holder, and centres it
+    /// across the holder.
+    /// </summary>
+    private void ShrinkToRoom(SceneObject model, Vector2 room)
+    {
+        if (room == Vector2.Zero)
+            return;
+
+        Bounds box = model
+            .GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Owner.Name != ShadowName)
+            .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty(new Bounds(model.Position, Vector3.Zero))
+            .Aggregate((a, b) => a.Including(b));
+        float holderScale = ModelParent.WorldScale.Y;
+        float fit = 1;
+        if (room.X > 0 && box.Size.X > 0)
+            fit = Math.Min(fit, room.X * holderScale / box.Size.X);
+        if (room.Y > 0 && box.Size.Y > 0)
+            fit = Math.Min(fit, room.Y * holderScale / box.Size.Y);
+        model.LocalScale *= fit;
+        // A long head or tail would push the body off the plinth's middle: the whole animal is centred across.
+        float across = (box.Center.X - model.Position.X) * fit;
+        model.Position -= new Vector3(across, 0, 0);
     }
 
     /// <summary>The lowest point of a model's meshes, leaving out the blot of its shadow.</summary>

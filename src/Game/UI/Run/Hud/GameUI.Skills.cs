@@ -264,6 +264,7 @@ public sealed partial class GameUI
         dragonGuidFinger.IsEnabled = false;
         dragonGuidFinger.Owner.SetActive(true);
         mask.SetActive(true);
+        LiftRiderSlot(true);
         dragonGuidFinger.Owner.LocalPosition = fingerPrePos;
         dragonGuidFinger
             .Owner.TweenLocalPosition(FingerEnd, FingerSeconds)
@@ -287,10 +288,35 @@ public sealed partial class GameUI
     public void OnclikDragonGuideFinger()
     {
         TolvaneLog.Error("OnclikDragonGuideFinger");
-        isCanClick = true;
         Facade.mInf.SetTutorialManagerInputGesture(Gesture.DragonGuid);
+        EndDragonGuide();
+    }
+
+    /// <summary>A guide that the tutorial no longer awaits, let pass or ended by a death, is taken away.</summary>
+    private void UpdateDragonGuide()
+    {
+        if (dragonGuidFinger.Owner.IsActiveSelf && !Facade.mInf.GetTutorialManagerIsDragonGuid())
+            EndDragonGuide();
+    }
+
+    private void EndDragonGuide()
+    {
+        isCanClick = true;
         dragonGuidFinger.Owner.SetActive(false);
         mask.SetActive(false);
+        LiftRiderSlot(false);
+    }
+
+    /// <summary>
+    /// The mount's slot, its button and the finger, is drawn and pressed above the guide's dimmer, which covers the
+    /// rest of the HUD, while the guide shows.
+    /// </summary>
+    private void LiftRiderSlot(bool isLifted)
+    {
+        SceneObject slot = SkillCd.Owner;
+        SortOverride sorting = slot.Get<SortOverride>() ?? slot.Add(new SortOverride { IsEnabled = false });
+        sorting.Order = (Owner.GetInParents<CanvasRoot>()?.Order ?? 0) + 1;
+        sorting.IsEnabled = isLifted;
     }
 
     /// <summary>The mount's button is shown the first time: it is ready, and the game waits for its press.</summary>

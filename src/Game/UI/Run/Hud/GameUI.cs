@@ -159,6 +159,7 @@ public sealed partial class GameUI : IptvPanel
         UpdatePeekingPet();
         UpdateFlyCooldown();
         UpdateOfferLock();
+        UpdateDragonGuide();
         RestFocusOnOffer();
     }
 
