@@ -26,6 +26,8 @@ public sealed class ResultPackagePushTests
             using var menus = new Menus.Menus();
             GameProbe.CloseShownPanels();
             PushComponent push = ShowResultsUntilThePackage(menus);
+            // A launch opens two full offers at most; the results before this one may have used them on pets.
+            Assert.True(push.isPreparingPush, "no full offer was left for the package");
             Assert.Equal((int)ItemIDCustom.PetPackage, push.shake.curPackageId);
             Assert.False(push.m_model.Owner.IsActiveSelf);
 
