@@ -151,8 +151,8 @@ public static class LevelResult
             .Sized(250, 120)
             .At(-150, 0)
             .Wraps = true;
-        panel.pushComponent = push.Push("关卡结算界面", PayPosCustom.关卡结算界面);
-        panel.pushComponent.Owner.Require<CanvasRect>().At(140, 0).Owner.LocalScale = Vector3.One * 0.5f;
+        // Over the words above, which show when there is nothing to offer.
+        panel.pushComponent = push.PushRow("关卡结算界面", PayPosCustom.关卡结算界面);
         panel.CloseButton = board
             .Button("Menu", Tone.Blue, null, width: 240, icon: Art.Sign("home"))
             .At(-150, -360);
@@ -161,7 +161,7 @@ public static class LevelResult
             .At(150, -360)
             .Breathing();
         // Woken only when an offer is shown: by the server's switch, a plain button of its own buys it.
-        Button claim = push.Button("Get it", Tone.Green, null, width: 200, height: 80).At(140, -70).Hidden();
+        Button claim = push.Button("Get it", Tone.Green, null, width: 260, height: 96).At(110, -40).Hidden();
         panel.switchCloseButton = board.Owner.Add(
             new SwitchCloseButton
             {

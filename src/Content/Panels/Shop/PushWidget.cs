@@ -23,6 +23,26 @@ public static class PushWidget
     }
 
     /// <summary>
+    /// The offer as a low row that fills a result board's well: the model on its stage on the left, the line over the
+    /// price on the right, all at full size so that the line stays legible.
+    /// </summary>
+    public static PushComponent PushRow(this Component parent, string pageName, PayPosCustom page)
+    {
+        Image card = parent.Card(560, 200).Named("Push");
+        // As on the upright card, the foot of the model's view falls on the stage's top face.
+        card.Stage(180).At(-170, -62);
+        CanvasRect view = card.Group("Model", 150, 150).At(-170, 22);
+        Image picture = card.Icon("gift", 130).Named("Package").At(-170, 22).Hidden();
+        Label line = card.Text("", TextStyle.Note with { Size = 24 })
+            .Named("Line")
+            .Sized(300, 60)
+            .At(110, 50);
+        line.Wraps = true;
+        Button buy = card.PayButton("Buy", width: 280, height: 96).At(110, -40);
+        return Offer(card, pageName, page, view, picture, line, buy);
+    }
+
+    /// <summary>
     /// The offer as a board of its own, the model on the left and the line over the price on the right: for the foot
     /// of a screen whose dialog stands above it.
     /// </summary>
