@@ -5,6 +5,7 @@ using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
@@ -189,10 +190,13 @@ public sealed class EnemyRoadTests
             using var run = OnAmbush(StandingScheme);
             var mouse = (MouseEnemy)WaitFor(run, EnemyTemplates.Mouse);
             run.World.WaitUntil(() => mouse.Owner.Position.Z - run.Position.Z < Range, atMostSeconds: 20);
+            int pickupsOut = PickupsOut();
 
             Shoot(mouse);
 
             Assert.True(mouse.CheckEnemyDead(), "One hit left the mouse alive.");
+            // It drops its coins as a foe felled on its feet would: two or three.
+            Assert.InRange(PickupsOut() - pickupsOut, 2, 3);
             Assert.Equal(MouseEnemy.State_Barrel_Dead, mouse.curState);
             Assert.False(mouse.barrelAni.Owner.IsActiveSelf);
             Assert.True(mouse.barrelBombAni.IsAnyPlaying, "The barrel did not burst.");
@@ -218,6 +222,8 @@ public sealed class EnemyRoadTests
     }
 
     /// <summary>What a bullet does when it reaches the foe.</summary>
+    private static int PickupsOut() => Scenes.FindAll<PickupSpawn>().Count(pickup => pickup.Owner.IsActive);
+
     private static void Shoot(EnemyBase enemy) =>
         enemy.Owner.Require<BulletReceiver>().doHitBullet(new BulletInfo { damage = 1 });
 

@@ -38,7 +38,7 @@ public sealed class EnergyShopPlayTests
             menus.World.Step(70);
             Assert.Equal((50, 3), (PhysicalSystem.Instance.getPhysicalPoint(), Diamonds()));
             Assert.Equal("50/100", Shop().label.Text);
-            Assert.Contains("体力增加10点", Menus.Tips());
+            Assert.Contains("消耗10钻石，体力增加10点！", Menus.Tips());
 
             // Three diamonds buy no refill: the store sells the missing diamonds first, and then the refill is had.
             menus.Tap("Refill/Buy");
@@ -58,6 +58,7 @@ public sealed class EnergyShopPlayTests
             Assert.True(PhysicalSystem.Instance.isPermanent());
             Assert.Equal(PhysicalSystem.Physical_Limit, PhysicalSystem.Instance.getPhysicalPoint());
             Assert.False(Menus.IsShown(UI_ModelLeveBuyPhysicalPanel.PanelName));
+            Assert.Contains("恭喜！已经购买了永久体力！", Menus.Tips());
             Assert.Equal(3 + BoughtDiamonds - RefillDiamonds, Diamonds());
             // The map's counter stops counting down and tells that energy no longer runs out.
             menus.World.Step(70);

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Content.Panels.Run;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
@@ -788,6 +789,38 @@ public sealed class HudTests
             return 1;
         return picture.Pixels[picture.Height / 2 * picture.Width + picture.Width / 2].A / 255f;
     }
+
+    [Fact]
+    public void A_runner_revived_beneath_a_shop_that_its_fall_opened_runs_on_only_once_the_shop_closes() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(level: 5);
+            // The revive's upgrade guide was had before, and the revive is paid for.
+            PlayerUtils.Save("isGuide" + RunResurrection.UpgradeGuideTag, 1);
+            ItemManager.instance.AddItem(ItemID.Diamond, 100);
+            run.Wait(3.5f);
+            // Unsteered, the runner runs into the road's first obstacle; the offer is pressed as it falls.
+            run.WaitUntil(() => Master.GameState == GameState.Die, 60);
+            run.Tap("FlyOffer/Offer");
+            Assert.True(IsShown(UIPanelNames.FlyEquipmentUI));
+
+            run.WaitUntil(() => IsShown(UIPanelNames.ResurrectionUI), 20).Wait(1);
+            run.Tap("Revive").Wait(1);
+            float heldAt = DynamicData.RunDistance;
+            run.Wait(1);
+            (GameState, float) underShop = (Master.GameState, DynamicData.RunDistance);
+
+            run.Press(Key.Escape).Wait(1);
+
+            Assert.False(IsShown(UIPanelNames.ResurrectionUI));
+            Assert.Equal((GameState.Pause, heldAt), underShop);
+            Assert.False(IsShown(UIPanelNames.FlyEquipmentUI));
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.True(IsShown(UIPanelNames.GameUI));
+            Assert.True(Camera.Main is { IsEnabled: true });
+            Assert.False(DemoSceneManager.instance!.objContent.IsActiveSelf);
+            Assert.True(DynamicData.RunDistance > heldAt, "the runner runs on");
+        });
 
     private static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 }

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Scene;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 using static LaneRunner.Playthrough.Run.RunDesk;
@@ -85,7 +86,11 @@ public sealed class PausePanelTests
             RoleAttr lent = RoleManager.instance.getRoleAttrsByItemID(LentRole)!;
             lent.TryLimitTime = desk.World.Clock.Now.LocalDateTime.AddHours(1);
             RoleManager.curRoleID = LentRole;
-            Give(Diamond, 5000);
+            // The unlock is priced in coins and the upgrade in diamonds; enough of each, so that none is bought.
+            Give(Coin, 3000);
+            Give(Diamond, 100);
+            int discountPrice = PayConfigManager.getPayConfig(lent.UnlockPayItemId_withDiscount)!.priceInCoin;
+            int maxPrice = PayConfigManager.getPayConfig(lent.getPayConfigIDQuickUpgrade())!.priceInDiamond;
             Pause(desk);
 
             desk.Tap("Max");
@@ -98,6 +103,14 @@ public sealed class PausePanelTests
             Assert.Equal(lent.maxLevel, ItemManager.instance.GetItem(LentRole).Level);
             Assert.Equal([lent.getFullLevelBlood()], desk.LifeResets);
             Assert.False(Panel.OnekeyArea.IsActive);
+            Assert.True(
+                discountPrice < PayConfigManager.getPayConfig(lent.unlockPayConfigId)!.priceInCoin,
+                "the trial's unlock is the cheaper"
+            );
+            Assert.Equal(
+                (3000 - discountPrice, 100 - maxPrice),
+                (ItemManager.instance.GetItem(Coin).Count, ItemManager.instance.GetItem(Diamond).Count)
+            );
         });
 
     private static GamePauseUI Panel =>

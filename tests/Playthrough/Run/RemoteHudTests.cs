@@ -2,10 +2,12 @@ using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -211,10 +213,6 @@ public sealed class RemoteHudTests
             Assert.Equal(opened, Targets.NameOf(UIManager.instance.GetTopPanel()!));
         });
 
-    /// <summary>
-    /// The endless road on a TV, with a weapon that may fire, as an enemy-attack obstacle hands one over; with
-    /// <paramref name="carryPet"/> the runner brings the first pet, with enough levels passed for its button.
-    /// </summary>
     [Fact]
     public void A_shop_that_an_offer_opened_in_the_fall_closes_with_the_run_that_its_result_leaves() =>
         Isolated.Run(() =>
@@ -228,8 +226,14 @@ public sealed class RemoteHudTests
             run.WaitUntil(() => Master.GameState == GameState.Die, 60);
             run.Press(Key.Enter).Step(2);
             bool isShopOpen = Menus.Menus.IsShown(UIPanelNames.FlyEquipmentUI);
-            // The revive's offer comes up over the shop; Escape turns it down, and the result's back leaves the level.
+            // The revive's offer comes up over the shop; Escape turns it down, and the HUD goes with the run.
             run.WaitUntil(() => Targets.NameOf(remote.CurrentPanel!.Owner) == nameof(ResurrectionUI), 20);
+            run.Wait(1).Press(Key.Escape);
+            run.WaitUntil(() => GameUI.instance.OrNull() is null, 5).Step(2);
+            bool isShopLeftUnderResult = Menus.Menus.IsShown(UIPanelNames.FlyEquipmentUI);
+            bool isShowroomLeft = DemoSceneManager.instance!.objContent.IsActiveSelf;
+            bool isRunCameraOn = Camera.Main is { IsEnabled: true };
+            // The result's back leaves the level.
             for (int press = 0; press < 8 && !IsLeaving(); press++)
                 run.Wait(1.5f).Press(Key.Escape);
             run.WaitUntil(
@@ -239,6 +243,10 @@ public sealed class RemoteHudTests
             run.Wait(1);
 
             Assert.True(isShopOpen, "the offer opens its shop as the runner falls");
+            // Behind the result the run's world stands again, not the shop's showroom.
+            Assert.False(isShopLeftUnderResult);
+            Assert.False(isShowroomLeft);
+            Assert.True(isRunCameraOn);
             Assert.Equal([nameof(RoleUI)], GameProbe.Panels);
             Assert.Equal(nameof(RoleUI), Targets.NameOf(remote.CurrentPanel!.Owner));
             // The shop's own close would have called the HUD back over the menus.
@@ -248,6 +256,10 @@ public sealed class RemoteHudTests
     private static bool IsLeaving() =>
         Menus.Menus.IsShown(UIPanelNames.LoadingUI) || Scenes.Current?.Name == MenuScene.Name;
 
+    /// <summary>
+    /// The endless road on a TV, with a weapon that may fire, as an enemy-attack obstacle hands one over; with
+    /// <paramref name="carryPet"/> the runner brings the first pet, with enough levels passed for its button.
+    /// </summary>
     private static LiveRun ArmedOnTv(bool carryPet = false)
     {
         var run = new LiveRun(isTv: true);

@@ -3,6 +3,7 @@ using LaneRunner.Content.Panels.Run;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
@@ -186,14 +187,16 @@ public sealed class ResurrectionOfferTests
             using var desk = Death(diamonds: 100 + RevivePrice, runCoins: 0);
             Assert.True(Offer.OnekeyArea.IsActive);
 
+            RoleAttr role = RoleManager.instance.getRoleAttrsByItemID(RoleManager.curRoleID)!;
+            int maxPrice = PayConfigManager.getPayConfig(role.getPayConfigIDQuickUpgrade())!.priceInDiamond;
             desk.Tap("Max");
             desk.Till.Settle();
-            RoleAttr role = RoleManager.instance.getRoleAttrsByItemID(RoleManager.curRoleID)!;
 
             Assert.Equal(role.maxLevel, RoleLevel);
+            Assert.Equal(100 + RevivePrice - maxPrice, Count(Diamond));
             Assert.False(Offer.OnekeyArea.IsActive);
             desk.Tap("Revive");
-            Assert.Equal(1, desk.Resurrections);
+            Assert.Equal((1, 100 - maxPrice), (desk.Resurrections, Count(Diamond)));
         });
 
     private const string GuideFlag = "isGuide" + RunResurrection.UpgradeGuideTag;

@@ -119,17 +119,10 @@ internal sealed partial class MonkeyLife
         // The walk may have ended elsewhere, or the panel closed beneath it.
         if (
             IptvManager.Instance.OrNull()?.FocusedButton != button
-            || button.IsDestroyed
-            || !button.Owner.Has(out CanvasRect? rect)
-            || rect.ScreenArea.Center is var centre && !Targets.IsOnScreen(centre)
-            || UIManager.instance.OrNull()?.GetContainerPanel(button.Owner) is not { } panel
-            || Pointers.ObjectAt(centre) is not { } hit
-            || hit.IsWithin(panel)
+            || RemoteCover.Over(button) is not { } fault
         )
             return;
 
-        SceneObject over = UIManager.instance.GetContainerPanel(hit) ?? hit;
-        string fault = $"{Targets.NameOf(panel)}/{Targets.NameOf(button.Owner)} under {Targets.NameOf(over)}";
         if (covered.Add(fault))
             script.Add($"# the remote presses {fault}");
     }

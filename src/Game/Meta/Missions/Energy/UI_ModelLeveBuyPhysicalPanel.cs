@@ -87,7 +87,10 @@ public sealed partial class UI_ModelLeveBuyPhysicalPanel : Script
 
     public void StopCount() => StopRoutines(CountRoutine);
 
-    /// <summary>A coin price shows coins with the coin's logo, else a diamond price diamonds with the diamond's, else the money price without a logo.</summary>
+    /// <summary>
+    /// A coin price shows coins with the coin's logo, else a diamond price diamonds with the diamond's, else the money
+    /// price without a logo. The logo follows the row, so that a price never shows the other currency's.
+    /// </summary>
     private static void SetPriceInfo(int payId, Image? logo, Label? text)
     {
         PayConfigItem? row = PayConfigManager.getPayConfig(payId);

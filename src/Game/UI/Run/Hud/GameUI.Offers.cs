@@ -279,8 +279,9 @@ public sealed partial class GameUI
 
     /// <summary>
     /// A shop that an offer opened as the runner fell stays open beneath the revive and the result. It belongs to
-    /// the run: when the run is left and the HUD goes with it, the shop goes too, without its close, which would
-    /// bring back a HUD over the menus.
+    /// the run: when the run is given up or left and the HUD goes with it, the shop goes too, without its close,
+    /// which would bring back a HUD over the menus. The run's world comes back behind what follows, in place of the
+    /// showroom.
     /// </summary>
     private void CloseOfferLeftOpen()
     {
@@ -289,6 +290,8 @@ public sealed partial class GameUI
 
         openOfferPanel = null;
         UIManager.instance.HidePanel(panel, isDestroy: true);
+        m_MainCamera.OrNull()?.IsEnabled = true;
+        DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
     }
 
     private void ResumeOwnPause(bool isPaused)
