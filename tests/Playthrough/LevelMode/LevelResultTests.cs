@@ -67,6 +67,37 @@ public sealed class LevelResultTests
             Assert.False(Menus.IsShown(UI_ModelLevelResultPanel.Name));
         });
 
+    [Fact]
+    public void A_role_that_brings_more_coins_counts_its_bonus_up_onto_the_runs_coins() =>
+        Isolated.Run(() =>
+        {
+            const int CoinRole = 102;
+            const int RunCoins = 2000;
+            // Its first level brings 5 % more coins.
+            const int Bonus = RunCoins * 5 / 100;
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(CoinRole, 1);
+            RoleManager.curRoleID = CoinRole;
+            GameOverMessage result = Result(TwoStarRun, isSuccess: true);
+            GameDataManager.setVal(G_DataType.Coin_Collection, RunCoins);
+
+            UI_ModelLevelResultPanel.Show(result, -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            List<int> shown = [];
+            for (int frame = 0; frame < 30; frame++)
+            {
+                menus.World.Step();
+                shown.Add(NumberText.ToInt(panel.labCoin.Text) ?? -1);
+            }
+
+            Assert.True(panel.labCoinAdd.Owner.IsActive);
+            Assert.Equal("+" + NumberText.Of(Bonus), panel.labCoinAdd.Text);
+            Assert.Equal(RunCoins + Bonus, shown[^1]);
+            // It climbs from the run's own coins, never down.
+            Assert.Contains(shown, coins => coins > RunCoins && coins < RunCoins + Bonus);
+            Assert.True(shown.Zip(shown.Skip(1)).All(pair => pair.Second >= pair.First));
+        });
+
     private static int Bursts(UI_ModelLevelResultPanel panel) =>
         panel.starReward.Sum(slot =>
             slot.Children.Count(part =>
