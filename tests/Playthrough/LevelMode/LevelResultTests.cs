@@ -7,6 +7,7 @@ using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.LevelMode;
 
@@ -96,6 +97,31 @@ public sealed class LevelResultTests
             // It climbs from the run's own coins, never down.
             Assert.Contains(shown, coins => coins > RunCoins && coins < RunCoins + Bonus);
             Assert.True(shown.Zip(shown.Skip(1)).All(pair => pair.Second >= pair.First));
+        });
+
+    [Fact]
+    public void A_level_bought_from_the_results_upgrade_lowers_the_count_of_levels_that_its_badge_still_offers() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.Coin, 1_000_000);
+            ItemManager.instance.AddItem(ItemID.Diamond, 10_000);
+            ServerData.Dynamicparams["levelRewardShowType"] = "3";
+            UI_ModelLevelResultPanel.ShowFail(Result(300, isSuccess: false), -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            // The chest opens over the panel first.
+            menus.World.WaitUntil(() => !panel.m_objectChestParent.IsActiveSelf, 6);
+            int offered = NumberText.ToInt(panel.labUpgradeNum.Text)!.Value;
+            int level = ItemManager.instance.GetItem(RoleManager.curRoleID).Level;
+
+            menus.Tap("Upgrade");
+            menus.World.WaitUntil(() => Menus.IsShown(UpgradeInGame.Name), 3);
+            menus.World.Wait(0.5f);
+            menus.Tap(UpgradeInGame.Name + "/Dialog/Price/Upgrade");
+            menus.World.Wait(0.5f);
+
+            Assert.Equal(level + 1, ItemManager.instance.GetItem(RoleManager.curRoleID).Level);
+            Assert.Equal(NumberText.Of(offered - 1), panel.labUpgradeNum.Text);
         });
 
     private static int Bursts(UI_ModelLevelResultPanel panel) =>
