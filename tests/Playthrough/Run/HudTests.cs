@@ -225,6 +225,38 @@ public sealed class HudTests
             Assert.True(offer.IsActiveSelf, "the offer stays until the weapon is bought");
         });
 
+    [Fact]
+    public void The_weapon_offer_bought_from_the_unlock_hint_is_owned_and_the_run_goes_on_without_the_offer() =>
+        Isolated.Run(() =>
+        {
+            const int Offered = 1103;
+            using var run = new LiveRun();
+            ItemManager.instance.AddItem(ItemID.Coin, 1_000_000);
+            ItemManager.instance.AddItem(ItemID.Diamond, 10_000);
+            SceneObject offer = Hud!.WeaponPushButton.Owner.Parent!;
+            TutorialManager.instance.ShowTutorial(Gesture.WeaponGetShow, null);
+            run.WaitUntil(() => offer.IsActiveSelf);
+            run.Wait(1);
+
+            Controls.Feed.Tap(Hud.WeaponPushButton.Owner.Require<CanvasRect>().ScreenArea.Center);
+            run.Step(3);
+            UnLockItemHintUI hint = UnLockItemHintUI.instance!;
+            run.WaitUntil(() => hint.BuyButton.IsInteractable && Pointers.CanReach(hint.BuyButton.Owner), 3);
+            int wallet = Wallet();
+            Controls.Feed.Tap(hint.BuyButton.Owner.Require<CanvasRect>().ScreenArea.Center);
+            run.Step(3);
+
+            Assert.True(WeaponManager.instance.getWeapon(Offered)!.isGet());
+            Assert.True(Wallet() < wallet, "the weapon is paid for");
+            Assert.False(UIManager.instance.GetPanel(UIPanelNames.UnLockItemHintUI) is { IsActive: true });
+            Assert.False(offer.IsActiveSelf, "a bought weapon is offered no more");
+            Assert.Equal(GameState.Running, Master.GameState);
+
+            static int Wallet() =>
+                ItemManager.instance.GetItem(ItemID.Coin).Count
+                + ItemManager.instance.GetItem(ItemID.Diamond).Count;
+        });
+
     /// <summary>The buttons stand on the HUD once the runner holds a weapon that may fire; the start mode is to hold.</summary>
     [Theory]
     [InlineData(ShootMode.持续射击, true)]
