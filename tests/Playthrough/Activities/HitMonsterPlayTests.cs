@@ -1,6 +1,9 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
+using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.Activities;
 
@@ -120,6 +123,32 @@ public sealed class HitMonsterPlayTests
             Assert.Equal(0, game.cur_MonterIndex);
             Assert.True(game.Is_CDing);
             Assert.Equal(FirstLife, HitMonsterUI.CurrentLife);
+        });
+
+    [Fact]
+    public void A_touch_takes_a_resting_coin_at_once_and_the_others_wait_out_their_rest() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            LuckyWheelPlayTests.Walk(menus, "HitMonster", UIPanelNames.HitMonsterUI);
+            HitMonsterUI game = HitMonsterUI.instance!;
+            Hit(menus, 2);
+            ThrowItem[] thrown = [.. game.transDropCoinFather.GetAllInChildren<ThrowItem>()];
+            Assert.NotEmpty(thrown);
+            menus.World.WaitUntil(() => thrown.All(coin => coin.stayflag), 5);
+            // Coins may land on one another; the touch takes the one in front.
+            Vector2 point = thrown[0].Owner.Require<CanvasRect>().ScreenArea.Center;
+            ThrowItem touched = Pointers.PressTargetAt(point)!.Require<ThrowItem>();
+            int coins = Wallet().Coins;
+
+            Controls.Feed.Tap(point);
+            menus.World.Step(3);
+
+            Assert.False(touched.stayflag);
+            Assert.True(Wallet().Coins > coins, "the touched coin pays as it leaves");
+            Assert.All(thrown.Where(coin => coin != touched), coin =>
+                Assert.True(coin.stayflag, "the others still rest")
+            );
         });
 
     private static (int Diamonds, int Coins) Wallet() =>

@@ -146,6 +146,41 @@ public sealed class RescueMissionPlayTests
             Assert.Equal("Remained free challenge time: 2", Page().LeftChallengeTimeText.Text);
         });
 
+    [Theory]
+    [InlineData("arrow_left", 1)]
+    [InlineData("arrow_right", -1)]
+    public void A_side_arrow_slides_the_captive_out_its_way_and_back_in_from_the_other_side(
+        string arrow,
+        int outward
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus.Menus();
+            ItemManager.instance.AddItem(LevelsPassed, 5);
+            LuckyWheelPlayTests.Walk(menus, "RescueMission", UIPanelNames.Activity_SavePartnerUI);
+            Activity_SavePartnerUI page = Page();
+            Vector3 rest = page.SliderArea.LocalPosition;
+            int mission = SavePartnerModeManager.CurMission;
+
+            menus.Tap(arrow);
+            // A second press while it slides is not taken.
+            menus.Tap(arrow);
+            var path = new List<float>();
+            for (float t = 0; t < 1.5f; t += TestWorld.FrameSeconds)
+            {
+                menus.World.Step();
+                path.Add((page.SliderArea.LocalPosition.X - rest.X) * outward);
+            }
+
+            int furthest = path.IndexOf(path.Max());
+            Assert.True(path[furthest] > 500, $"out by {path[furthest]}");
+            Assert.True(path.Skip(furthest).Min() < -500, "it comes back in from the other side");
+            Assert.True(path.Skip(furthest).SkipWhile(x => x > 0).Max() < 120, "slid out a second time");
+            Assert.Equal(rest.X, page.SliderArea.LocalPosition.X, 0.5f);
+            Assert.Equal(mission, SavePartnerModeManager.CurMission);
+            Assert.True(Menus.Menus.IsShown(UIPanelNames.Activity_SavePartnerUI));
+        });
+
     private static Activity_SavePartnerUI Page() =>
         UIManager.instance.GetPanel(UIPanelNames.Activity_SavePartnerUI)!.Require<Activity_SavePartnerUI>();
 

@@ -7,6 +7,7 @@ using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.Services;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
+using LaneRunner.Game.UI.Run;
 
 namespace LaneRunner.Playthrough.LevelMode;
 
@@ -65,6 +66,62 @@ public sealed class LevelResultTests
             );
             panel.OnClose();
             Assert.False(Menus.IsShown(UI_ModelLevelResultPanel.Name));
+        });
+
+    [Fact]
+    public void A_role_that_brings_more_coins_counts_its_bonus_up_onto_the_runs_coins() =>
+        Isolated.Run(() =>
+        {
+            const int CoinRole = 102;
+            const int RunCoins = 2000;
+            // Its first level brings 5 % more coins.
+            const int Bonus = RunCoins * 5 / 100;
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(CoinRole, 1);
+            RoleManager.curRoleID = CoinRole;
+            GameOverMessage result = Result(TwoStarRun, isSuccess: true);
+            GameDataManager.setVal(G_DataType.Coin_Collection, RunCoins);
+
+            UI_ModelLevelResultPanel.Show(result, -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            List<int> shown = [];
+            for (int frame = 0; frame < 30; frame++)
+            {
+                menus.World.Step();
+                shown.Add(NumberText.ToInt(panel.labCoin.Text) ?? -1);
+            }
+
+            Assert.True(panel.labCoinAdd.Owner.IsActive);
+            Assert.Equal("+" + NumberText.Of(Bonus), panel.labCoinAdd.Text);
+            Assert.Equal(RunCoins + Bonus, shown[^1]);
+            // It climbs from the run's own coins, never down.
+            Assert.Contains(shown, coins => coins > RunCoins && coins < RunCoins + Bonus);
+            Assert.True(shown.Zip(shown.Skip(1)).All(pair => pair.Second >= pair.First));
+        });
+
+    [Fact]
+    public void A_level_bought_from_the_results_upgrade_lowers_the_count_of_levels_that_its_badge_still_offers() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(ItemID.Coin, 1_000_000);
+            ItemManager.instance.AddItem(ItemID.Diamond, 10_000);
+            ServerData.Dynamicparams["levelRewardShowType"] = "3";
+            UI_ModelLevelResultPanel.ShowFail(Result(300, isSuccess: false), -1);
+            UI_ModelLevelResultPanel panel = UI_ModelLevelResultPanel.instance!;
+            // The chest opens over the panel first.
+            menus.World.WaitUntil(() => !panel.m_objectChestParent.IsActiveSelf, 6);
+            int offered = NumberText.ToInt(panel.labUpgradeNum.Text)!.Value;
+            int level = ItemManager.instance.GetItem(RoleManager.curRoleID).Level;
+
+            menus.Tap("Upgrade");
+            menus.World.WaitUntil(() => Menus.IsShown(UpgradeInGame.Name), 3);
+            menus.World.Wait(0.5f);
+            menus.Tap(UpgradeInGame.Name + "/Dialog/Price/Upgrade");
+            menus.World.Wait(0.5f);
+
+            Assert.Equal(level + 1, ItemManager.instance.GetItem(RoleManager.curRoleID).Level);
+            Assert.Equal(NumberText.Of(offered - 1), panel.labUpgradeNum.Text);
         });
 
     private static int Bursts(UI_ModelLevelResultPanel panel) =>

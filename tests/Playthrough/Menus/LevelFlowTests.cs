@@ -550,6 +550,43 @@ public sealed class LevelOfferTests
             Assert.True(wrong.Length == 0, string.Join("; ", wrong.Take(12)));
         });
 
+    // With everything owned, the result's draw offers something the player has, and so its full level.
+    [Fact]
+    public void An_owned_offer_on_the_result_is_its_full_level_and_the_press_brings_it_there() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager.instance.AddItem(1, 100_000);
+            ItemManager.instance.AddItem(2, 1_000_000);
+            IEnumerable<int> everything =
+            [
+                .. Enumerable.Range(100, RoleManager.instance.getRoleCount()),
+                .. Enumerable.Range(31, PetManager.instance!.PetCount),
+                .. Enumerable.Range(930, RiderManager.instance!.RiderCount),
+                .. Enumerable.Range(1100, WeaponManager.instance.WeaponCount),
+            ];
+            foreach (int id in everything)
+                ItemManager.instance.AddItem(id, 1);
+            ModelLevelManager.Instance.CurLevelID = 3;
+
+            LevelSuccessUI.Show(1100);
+            menus.World.Wait(1.5f);
+            LevelSuccessUI screen = LevelSuccessUI.instance!;
+            (int offered, SkillShowType kind) = (screen.m_itemID, screen.m_ShowType);
+            Assert.NotEqual(SkillShowType.NONE, kind);
+            Assert.False(screen.objBuyButton.IsActive);
+            Assert.True(screen.objFullUpgradeButton.IsActive, $"no full level for {kind} {offered}");
+
+            menus.Tap("FullUpgrade");
+            menus.World.Wait(1f);
+
+            IPayData record = LevelOffer.RecordOf(LevelOffer.PushOf(kind), offered)!.Value.Record;
+            Assert.Equal(record.getMaxLevel(), record.Iitem.Level);
+            // The offer is drawn again; what is at its full level offers no more.
+            Assert.True(screen.m_itemID != offered || !screen.objFullUpgradeButton.IsActive);
+            Assert.Contains("Upgrade success", Menus.Tips());
+        });
+
     /// <summary>The width and height that the meshes' corners span across the screen.</summary>
     private static Vector2 ScreenExtent(IEnumerable<MeshRenderer> renderers)
     {

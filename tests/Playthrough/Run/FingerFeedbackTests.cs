@@ -71,4 +71,29 @@ public sealed class FingerFeedbackTests
             Assert.False(guide.isGuiding);
             Assert.False(guide.GuidArea.IsActiveSelf);
         });
+
+    // A remote has no finger: on the TV the guide's freeze waits for the OK key, and the timed ends that the slow-down
+    // started, which wait in game time, run out after it without stopping the game again.
+    [Fact]
+    public void On_the_tv_the_shooting_guides_freeze_waits_for_the_ok_key_and_the_run_goes_on_after_it() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(isTv: true, level: 7);
+            GameUI_FingerSlideLightEffect trail = Hud!.Owner.GetInChildren<GameUI_FingerSlideLightEffect>()!;
+            Gameui_ShootGuid guide = trail.guid!;
+
+            run.PilotUntil(() => trail.isActive, 90);
+            run.WaitUntil(() => guide.Is_CanStopGuide, 30);
+            run.Wait(3);
+            bool stillFrozen = Time.Scale == 0 && guide.isGuiding;
+            run.Press(Key.Enter);
+            bool ended = !guide.isGuiding && Time.Scale == 1;
+            run.Pilot(3);
+
+            Assert.True(stillFrozen, "only the OK key ends the freeze");
+            Assert.True(ended);
+            Assert.Equal(1, Time.Scale);
+            Assert.False(guide.isGuiding || guide.GuidArea.IsActiveSelf);
+            Assert.Equal(GameState.Running, Master.GameState);
+        });
 }

@@ -15,6 +15,7 @@ using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest.Playing;
 using static LaneRunner.Playthrough.Run.LiveRun;
 
 namespace LaneRunner.Playthrough.Run;
@@ -226,6 +227,38 @@ public sealed class HudTests
             Assert.True(offer.IsActiveSelf, "the offer stays until the weapon is bought");
         });
 
+    [Fact]
+    public void The_weapon_offer_bought_from_the_unlock_hint_is_owned_and_the_run_goes_on_without_the_offer() =>
+        Isolated.Run(() =>
+        {
+            const int Offered = 1103;
+            using var run = new LiveRun();
+            ItemManager.instance.AddItem(ItemID.Coin, 1_000_000);
+            ItemManager.instance.AddItem(ItemID.Diamond, 10_000);
+            SceneObject offer = Hud!.WeaponPushButton.Owner.Parent!;
+            TutorialManager.instance.ShowTutorial(Gesture.WeaponGetShow, null);
+            run.WaitUntil(() => offer.IsActiveSelf);
+            run.Wait(1);
+
+            Controls.Feed.Tap(Hud.WeaponPushButton.Owner.Require<CanvasRect>().ScreenArea.Center);
+            run.Step(3);
+            UnLockItemHintUI hint = UnLockItemHintUI.instance!;
+            run.WaitUntil(() => hint.BuyButton.IsInteractable && Pointers.CanReach(hint.BuyButton.Owner), 3);
+            int wallet = Wallet();
+            Controls.Feed.Tap(hint.BuyButton.Owner.Require<CanvasRect>().ScreenArea.Center);
+            run.Step(3);
+
+            Assert.True(WeaponManager.instance.getWeapon(Offered)!.isGet());
+            Assert.True(Wallet() < wallet, "the weapon is paid for");
+            Assert.False(UIManager.instance.GetPanel(UIPanelNames.UnLockItemHintUI) is { IsActive: true });
+            Assert.False(offer.IsActiveSelf, "a bought weapon is offered no more");
+            Assert.Equal(GameState.Running, Master.GameState);
+
+            static int Wallet() =>
+                ItemManager.instance.GetItem(ItemID.Coin).Count
+                + ItemManager.instance.GetItem(ItemID.Diamond).Count;
+        });
+
     /// <summary>The buttons stand on the HUD once the runner holds a weapon that may fire; the start mode is to hold.</summary>
     [Theory]
     [InlineData(ShootMode.持续射击, true)]
@@ -251,6 +284,49 @@ public sealed class HudTests
                 Enumerable.Range(0, 4).Select(index => index == (int)mode),
                 overlay.ShootModeButtonList.Select(button => button.Owner.LocalScale.X == 1)
             );
+        });
+
+    // In the lock mode a finger slid over the foes marks each one that it locks on the HUD; lifted, the marks go.
+    [Fact]
+    public void A_finger_slid_over_foes_in_the_lock_mode_marks_them_and_lifting_it_clears_the_marks() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            Practice.Arm(0);
+            run.Step(2);
+            GameUI_Shoot overlay = Hud!.ShootUI;
+            run.Tap("ShootUI/Modes/" + NumberText.Of((int)ShootMode.滑屏锁定));
+            Practice.Targets(40);
+            run.Step(2);
+            SceneObject[] foes =
+            [
+                .. Scenes
+                    .FindAll<BulletReceiver>()
+                    .Select(receiver => receiver.Owner)
+                    .Where(foe => foe.Position.Z > Player.Owner.Position.Z)
+                    .OrderBy(foe => foe.Position.X),
+            ];
+            ShootInputManager input = overlay.playerShootInputManager!;
+
+            Vector2 FingerOver(SceneObject foe) =>
+                WexoBulletManager.instance!.bulletCamera.WorldToScreen(foe.Position + Vector3.Up).XY
+                - input.ShootPointOffset * (Screen.Width / input.referencedResolution.X);
+
+            Controls.Feed.Press(FingerOver(foes[0]) - new Vector2(0, 20));
+            run.Step(3);
+            foreach (SceneObject foe in foes)
+            {
+                Controls.Feed.Move(FingerOver(foe));
+                run.Step(4);
+            }
+            int marked = overlay.LockList.Count;
+            bool shown = overlay.LockList.All(mark => mark.uiitem.Owner.IsActive);
+            Controls.Feed.Release(FingerOver(foes[^1]));
+            run.Wait(1);
+
+            Assert.True(marked >= 2, $"{marked} marked");
+            Assert.True(shown);
+            Assert.Empty(overlay.LockList);
         });
 
     [Fact]

@@ -63,12 +63,8 @@ public static class ShootingHud
 
         CanvasRect world = root.Group("OverWorld", 0, 0).Inside(Alignment.BottomLeft);
         overlay.LockEnemyUIItemTemplateParent = world;
-        overlay.LockEnemyUIItemTemplate = world
-            .Icon("target", 90)
-            .Named("Lock")
-            .Tinted(Color.Hex(0xFF4D4D))
-            .Hidden()
-            .Rect;
+        // A hollow ring, so that the foe that it locks shows through it.
+        overlay.LockEnemyUIItemTemplate = world.Icon("lock_on", 110).Named("Lock").Hidden().Rect;
         overlay.LockEnemyUIItemTemplate.Owner.Add(new DoPicRotatioin { rotationDuration = 4 });
 
         // The controls show only while the weapon may fire, which the bullet layer announces.
