@@ -32,7 +32,7 @@ internal sealed class Driver : IDisposable
         isShown = options.HasWindow;
         isPaced = options.IsPaced;
         size = options.Size ?? (Screen.ReferenceWidth, Screen.ReferenceHeight);
-        clock = new SteppedClock(options.Now);
+        clock = new SteppedClock(options.Now, options.RealTime);
         string folder = options.DataFolder
             ?? (temporarySave = Directory.CreateTempSubdirectory("playtest-")).FullName;
         var launch = new LaunchOptions(folder)

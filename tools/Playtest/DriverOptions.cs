@@ -30,6 +30,9 @@ internal sealed record DriverOptions(
     /// <summary>A folder of tables, segments, art and platform files in place of the packaged one.</summary>
     public string? Assets { get; init; }
 
+    /// <summary>The real time that the game reads to pace its work.</summary>
+    public RealTime RealTime { get; init; }
+
     /// <summary>Of the window, in pixels; null for the reference size.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

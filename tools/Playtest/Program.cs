@@ -112,6 +112,15 @@ internal static class Program
         Recursive = true,
     };
 
+    private static readonly Option<RealTime> RealTimeOption = new("--real-time")
+    {
+        Description =
+            "The real time that the game reads to pace its work: this machine's, still (a machine that takes no "
+            + "time) or leaping (one so slow that every piece of work fills a frame's share).",
+        HelpName = "machine|still|leaping",
+        Recursive = true,
+    };
+
     private static readonly Option<bool> Trace = new("--trace")
     {
         Description = "Writes the game's log to standard error.",
@@ -143,6 +152,7 @@ internal static class Program
             Role,
             Size,
             Start,
+            RealTimeOption,
             Trace,
             Verb(
                 new("play", $"Runs steps: {string.Join("; ", Steps.Usages)}.") { file },
@@ -384,6 +394,7 @@ internal static class Program
             Start = line.GetValue(Start),
             IsPaced = !line.GetValue(Unpaced),
             Assets = line.GetValue(Assets),
+            RealTime = line.GetValue(RealTimeOption),
         };
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -10,10 +10,13 @@ public sealed partial class AssetManager : Script
     private const float PreloadsPlaced = 0.74f;
 
     /// <summary>
-    /// The real time that laying roads may take of a frame. Pieces are laid one after another until it is spent, so
-    /// that no frame lays much and the loading screen still moves on in every frame.
+    /// How many pieces the load lays in a frame, so that no frame lays much and the loading screen still moves on in
+    /// every frame. A count and not a share of real time: the level's world goes on while its roads are laid (the
+    /// runner's model draws its run variants from the world's chance), so a load that took more frames on a slower
+    /// machine would start a run that plays otherwise. A copy of a piece whose segment is decoded takes about a
+    /// millisecond, the first of a segment a few.
     /// </summary>
-    private const double LayingMillisecondsPerFrame = 8;
+    private const int PiecesLaidPerFrame = 3;
 
     public static AssetManager instance;
 
@@ -34,6 +37,7 @@ public sealed partial class AssetManager : Script
     public int[] SceneLoopTime = [];
 
     private OnAssetLoaded? assetLoadedCallBack;
+    private int piecesLaidThisFrame;
 
     protected override void OnWake() => instance = this;
 
@@ -84,12 +88,12 @@ public sealed partial class AssetManager : Script
         var flyIns = flyStartShowMapRandoms.Select(flyIn => flyIn.GetAllMapID()).ToArray();
         DecodeAhead(flyIns.Prepend(roads).SelectMany(PieceNames));
 
-        var budget = new FrameBudget(LayingMillisecondsPerFrame);
-        foreach (Wait wait in BuildRoads(roads, RoadsLoaded, "", budget))
+        piecesLaidThisFrame = 0;
+        foreach (Wait wait in BuildRoads(roads, RoadsLoaded, ""))
             yield return wait;
         loadedAssetPercent = RoadsLoaded;
 
-        foreach (Wait wait in flyIns.SelectMany(flyIn => BuildRoads(flyIn, 0f, "起始飞行路段", budget)))
+        foreach (Wait wait in flyIns.SelectMany(flyIn => BuildRoads(flyIn, 0f, "起始飞行路段")))
             yield return wait;
     }
 
@@ -99,8 +103,7 @@ public sealed partial class AssetManager : Script
     private IEnumerable<Wait> BuildRoads(
         Dictionary<int, Dictionary<int, LoadMapInfo>> themes,
         float shareOfBar,
-        string errorPrefix,
-        FrameBudget budget
+        string errorPrefix
     )
     {
         int total = themes.Values.Sum(pieces => pieces.Count);
@@ -109,30 +112,24 @@ public sealed partial class AssetManager : Script
             foreach (LoadMapInfo piece in pieces.Values)
             {
                 string name = RoadName.Of(theme, piece.mapID);
-                if (!BuildCopies(name, piece.num))
+                for (int copy = 0; copy < piece.num; copy++)
                 {
-                    DebugLog.Error($"{errorPrefix}Scene{theme}/{name} 不存在！");
-                    continue;
+                    if (piecesLaidThisFrame == PiecesLaidPerFrame)
+                    {
+                        yield return Wait.Frame;
+                        piecesLaidThisFrame = 0;
+                    }
+
+                    piecesLaidThisFrame++;
+                    if (GetRoadSystemObj(name) is not { } laid)
+                    {
+                        DebugLog.Error($"{errorPrefix}Scene{theme}/{name} 不存在！");
+                        break;
+                    }
+                    addObject(laid, false);
                 }
-
                 loadedAssetPercent += shareOfBar / total;
-                if (!budget.Spent)
-                    continue;
-
-                yield return Wait.Frame;
-                budget.Restart();
             }
         }
-    }
-
-    private bool BuildCopies(string name, int copies)
-    {
-        for (int i = 0; i < copies; i++)
-        {
-            if (GetRoadSystemObj(name) is not { } piece)
-                return false;
-            addObject(piece, false);
-        }
-        return true;
     }
 }
