@@ -11,9 +11,15 @@ internal static class SkillRun
 {
     public const float Speed = 30;
 
-    public static TestRun Start()
+    /// <param name="pet">The item of the pet that the run carries, if any.</param>
+    public static TestRun Start(int? pet = null)
     {
-        TestRun run = TestRun.OnStraightRoad(Speed, prepare: LoadSkillTables);
+        TestRun run = TestRun.OnStraightRoad(Speed, prepare: () =>
+        {
+            LoadSkillTables();
+            if (pet is { } item)
+                GameDataManager.setVal(G_DataType.Pet_ID, item);
+        });
         run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 10);
         return run;
     }
