@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 
 namespace LaneRunner.Playthrough.Skills;
@@ -30,6 +31,7 @@ internal static class SkillRun
         new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
         SkillConfigManager.Initialize();
         FlyEquipmentManager.instance.Initialize();
+        PetManager.Inditialize();
         ModelHelpers.Build();
     }
 
