@@ -1,7 +1,9 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.StateMachines;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
@@ -15,6 +17,7 @@ namespace LaneRunner.Playthrough.Skills;
 public sealed class FlightAndMechaTests
 {
     private const int StockadePiece = 14;
+    private const int OctopusLakePiece = 36;
 
     private const int FirstAircraft = 2500;
     private const int PetGrowUp = 6;
@@ -198,6 +201,35 @@ public sealed class FlightAndMechaTests
             Assert.True(SkillManager.Instance.canUseSkill);
             Assert.Empty(stop.enemyList);
             Assert.Equal(clearings, Scenes.FindAll<SkillCleanObs>().Count(mover => mover.Owner.IsActive));
+        });
+
+    [Fact]
+    public void In_the_octopus_s_stand_the_mecha_s_end_finishes_the_octopus() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = TestRun.On(
+                new Course().Lay(Theme.Meadow, 20, new PieceCode(OctopusLakePiece, 1)),
+                SkillRun.LoadSkillTables
+            );
+            run.World.WaitUntil(
+                () =>
+                    run.Player.defendEnemyStop is AttackBossStop { curBossCtrl: not null }
+                    && Master.IsGameRun,
+                40
+            );
+            FishBossControl octopus = ((AttackBossStop)run.Player.defendEnemyStop!).curBossCtrl!;
+            float life = octopus.lifeCurr;
+
+            Assert.True(SkillManager.Instance.UseRoleSkill(true, 1));
+            run.World.WaitUntil(() => run.Skills().isJiJiaShoot, 10);
+            Assert.True(octopus.lifeCurr > 0);
+            run.World.WaitUntil(() => !run.Skills().isJiJiaShoot, 10);
+
+            Assert.True(octopus.lifeCurr < 1, $"{octopus.lifeCurr} of {life} left");
+            Assert.DoesNotContain(octopus.Owner.GetAll<StateMachine>(), machine =>
+                machine.IsEnabled && machine.Name == FishBossTemplates.Fight
+            );
+            Assert.Equal(0, run.Deaths);
         });
 
     [Fact]
