@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
@@ -116,6 +117,7 @@ public sealed class FishingRunTests
                     Assert.True(ShotManager.instance!.isWaitPay);
                     menus.World.WaitUntil(() => award.isRecycle, atMostSeconds: award.testTime + 1);
                     Assert.False(ShotManager.instance.isWaitPay);
+                    AssertAFingerOnTheSharkPaysForHits(menus, award);
                 }
                 else
                 {
@@ -139,6 +141,37 @@ public sealed class FishingRunTests
                 Assert.Empty(award.Owner.Children);
             }
         });
+
+    /// <summary>
+    /// Released, the shark swims on while the boat stands: a finger that follows it fires volleys at it, each hit
+    /// pays a coin back, and no hit catches it. No fish is left to catch meanwhile, so a frame's rise in the coins is
+    /// a hit.
+    /// </summary>
+    private static void AssertAFingerOnTheSharkPaysForHits(
+        Playthrough.Menus.Menus menus,
+        FishAwardLevelManager award
+    )
+    {
+        FishSplineControl shark = award.splineControl!;
+        Vector2 FingerOnShark() => Camera.Main!.WorldToScreen(shark.Owner.Position).XY;
+        int rises = 0;
+        int coins = GameDataManager.getVali(G_DataType.Coin_Collection);
+        Controls.Feed.Press(FingerOnShark());
+        for (int frame = 0; frame < 180 && award.state == FishAwardState.生成; frame++)
+        {
+            menus.World.Step();
+            Controls.Feed.Move(FingerOnShark());
+            int now = GameDataManager.getVali(G_DataType.Coin_Collection);
+            if (now > coins)
+                rises++;
+            coins = now;
+        }
+        Controls.Feed.Release(FingerOnShark());
+        menus.World.Step();
+
+        Assert.True(rises > 0, "no shot that reached the shark paid a coin");
+        Assert.Contains(shark, FishGameManager.instance!.fishList);
+    }
 
     [Fact]
     public void Outside_a_fishing_run_the_fishing_objects_stay_off() =>

@@ -1,15 +1,19 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
 using LaneRunner.Engine.StateMachines;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
 
-/// <summary>The level that ends with the octopus of the lake, played by the autopilot.</summary>
+/// <summary>The octopus of the lake: the level that ends with it, played by the autopilot, and its stand.</summary>
 public sealed class OctopusLakeTests
 {
+    private const int OctopusLakePiece = 36;
+
     [Fact]
     public void The_octopus_fights_from_its_machine_throws_crabs_and_its_sinking_frees_the_runner_and_wins() =>
         Isolated.Run(() =>
@@ -39,6 +43,35 @@ public sealed class OctopusLakeTests
             Assert.Equal(1, GameDataManager.getVali(G_DataType.Kill_NPC));
             Assert.False(run.Player.CheckPlayerStop());
             Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
+    public void Below_half_its_life_the_octopus_s_slam_strikes_the_boat_itself() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, 20, new PieceCode(OctopusLakePiece, 1))
+            );
+            // Its crabs land harmlessly here, so that every blow that the runner takes is the octopus's own.
+            EnemyManager.instance.IsPlayerHurt = false;
+            FishBossControl? octopus = null;
+            run.World.WaitUntil(
+                () => (octopus = Scenes.FindAll<FishBossControl>().FirstOrDefault()) is { lifeCurr: > 0 },
+                atMostSeconds: 40
+            );
+            int blows = 0;
+            GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
+                blows += sender is FishBossControl ? 1 : 0
+            );
+
+            // Hale, it slams the water between its hurls and only shakes the view.
+            run.Wait(12);
+            Assert.Equal(0, blows);
+            octopus!.ResetHurt();
+            octopus.OnHurt(octopus.lifeCurr - octopus.bossData.lifeTotal / 2 + 1);
+            run.World.WaitUntil(() => blows > 0, atMostSeconds: 15);
+
+            Assert.Equal([FishBossTemplates.Fight], Running(octopus));
         });
 
     private static IEnumerable<string> Running(FishBossControl boss) =>

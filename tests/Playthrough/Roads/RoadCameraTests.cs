@@ -19,6 +19,9 @@ public sealed class RoadCameraTests
     private static readonly PieceCode SeaCave = new(6, 1, DecorationId: 1);
     private const float LowViewLength = 192 - 16;
 
+    /// <summary>The rate at which the camera rises out of the sea cave, gentler than the run's own.</summary>
+    private const float CaveRiseEasing = 2.5f;
+
     private static readonly PieceCode Trailhead = new(1, 1, DecorationId: 1);
     private static readonly PieceCode ElderWood = new(7, 1, DecorationId: 1);
 
@@ -36,6 +39,7 @@ public sealed class RoadCameraTests
                 camera.height,
                 camera.fieldOfView
             );
+            float[] firstRates = [camera.distanceDamping, camera.heightDamping, camera.fieldOfViewDamping];
             run.Pilot(1);
             float lensAbove = LensAbove(run, lens);
 
@@ -52,9 +56,15 @@ public sealed class RoadCameraTests
 
             run.PilotWhile(() => camera.distance != distance, atMostSeconds: 10);
             float lowTo = run.Position.Z;
+            // The first view comes back at the gentler rates of the box that gives it back.
+            float[] riseRates = [camera.distanceDamping, camera.heightDamping, camera.fieldOfViewDamping];
             run.Pilot(3);
 
             Assert.True(lowDistance < distance && lowHeight < height && lowFieldOfView > fieldOfView);
+            Assert.All(riseRates, rate => Assert.Equal(CaveRiseEasing, rate));
+            Assert.All(firstRates, rate =>
+                Assert.True(rate > CaveRiseEasing, $"the first view eases at {rate}")
+            );
             Assert.True(
                 lensAboveInCave < lensAbove - 1,
                 $"{lensAboveInCave} under the rock, {lensAbove} outside"

@@ -1,10 +1,13 @@
+using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Engine.StateMachines;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Equipment;
 
@@ -14,9 +17,11 @@ namespace LaneRunner.Playthrough.Skills;
 public sealed class FlightAndMechaTests
 {
     private const int StockadePiece = 14;
+    private const int OctopusLakePiece = 36;
 
     private const int FirstAircraft = 2500;
     private const int PetGrowUp = 6;
+    private const int Bumble = 31;
 
     [Fact]
     public void A_flight_lasts_the_aircraft_s_flight_time_then_the_runner_lands_blinking_and_may_use_skills_again() =>
@@ -40,6 +45,28 @@ public sealed class FlightAndMechaTests
             Assert.True(SkillManager.Instance.canUseSkill);
             Assert.True(run.Player.shipsContrl.healthy!.time > 1.5f, "the landing blinks for two seconds");
             run.World.WaitUntil(() => !run.Flags().isFlyFall, 5);
+        });
+
+    [Fact]
+    public void A_pet_that_has_used_its_skill_flies_along_on_the_aircraft_and_is_back_in_its_place_at_the_landing() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = SkillRun.Start(pet: Bumble);
+            ShipsControl rig = run.Player.shipsContrl;
+            Assert.True(rig.isHavePet);
+            Vector3 seat = rig.PetContainer.LocalPosition;
+            run.Skills().UsePetSkill(-1);
+            run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 20);
+            FlyEquipmentManager.instance.CurFlyEquipment = FirstAircraft;
+
+            Assert.True(SkillManager.Instance.UseFlySkill());
+            run.World.WaitUntil(() => run.Flags().isFly, 1);
+            Vector3 flying = rig.PetContainer.LocalPosition;
+            run.World.WaitUntil(() => !run.Flags().isFly, 30);
+
+            // Beside the runner's shoulder, a little behind, and then back where it ran.
+            Assert.True(flying.X > seat.X + 0.5f && flying.Z < seat.Z, $"{flying} against {seat}");
+            Assert.Equal(seat, rig.PetContainer.LocalPosition);
         });
 
     [Fact]
@@ -174,6 +201,35 @@ public sealed class FlightAndMechaTests
             Assert.True(SkillManager.Instance.canUseSkill);
             Assert.Empty(stop.enemyList);
             Assert.Equal(clearings, Scenes.FindAll<SkillCleanObs>().Count(mover => mover.Owner.IsActive));
+        });
+
+    [Fact]
+    public void In_the_octopus_s_stand_the_mecha_s_end_finishes_the_octopus() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = TestRun.On(
+                new Course().Lay(Theme.Meadow, 20, new PieceCode(OctopusLakePiece, 1)),
+                SkillRun.LoadSkillTables
+            );
+            run.World.WaitUntil(
+                () =>
+                    run.Player.defendEnemyStop is AttackBossStop { curBossCtrl: not null }
+                    && Master.IsGameRun,
+                40
+            );
+            FishBossControl octopus = ((AttackBossStop)run.Player.defendEnemyStop!).curBossCtrl!;
+            float life = octopus.lifeCurr;
+
+            Assert.True(SkillManager.Instance.UseRoleSkill(true, 1));
+            run.World.WaitUntil(() => run.Skills().isJiJiaShoot, 10);
+            Assert.True(octopus.lifeCurr > 0);
+            run.World.WaitUntil(() => !run.Skills().isJiJiaShoot, 10);
+
+            Assert.True(octopus.lifeCurr < 1, $"{octopus.lifeCurr} of {life} left");
+            Assert.DoesNotContain(octopus.Owner.GetAll<StateMachine>(), machine =>
+                machine.IsEnabled && machine.Name == FishBossTemplates.Fight
+            );
+            Assert.Equal(0, run.Deaths);
         });
 
     [Fact]

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 
 namespace LaneRunner.Playthrough.Skills;
@@ -11,9 +12,15 @@ internal static class SkillRun
 {
     public const float Speed = 30;
 
-    public static TestRun Start()
+    /// <param name="pet">The item of the pet that the run carries, if any.</param>
+    public static TestRun Start(int? pet = null)
     {
-        TestRun run = TestRun.OnStraightRoad(Speed, prepare: LoadSkillTables);
+        TestRun run = TestRun.OnStraightRoad(Speed, prepare: () =>
+        {
+            LoadSkillTables();
+            if (pet is { } item)
+                GameDataManager.setVal(G_DataType.Pet_ID, item);
+        });
         run.World.WaitUntil(() => SkillManager.Instance.canUseSkill, 10);
         return run;
     }
@@ -24,6 +31,7 @@ internal static class SkillRun
         new SceneObject(nameof(ItemManager)).Add<ItemManager>().Owner.KeepAcrossScenes();
         SkillConfigManager.Initialize();
         FlyEquipmentManager.instance.Initialize();
+        PetManager.Inditialize();
         ModelHelpers.Build();
     }
 

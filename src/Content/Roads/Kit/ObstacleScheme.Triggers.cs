@@ -61,11 +61,20 @@ public sealed partial class ObstacleScheme
         return gate;
     }
 
-    /// <summary>Gives the follow camera its first view back.</summary>
-    public CameraParameterRecorderData CameraReset(float distance)
+    /// <summary>
+    /// Gives the follow camera its first view back; with <paramref name="easing"/>, it eases there at that rate (per
+    /// second, for every goal) in place of the first view's own rates.
+    /// </summary>
+    public CameraParameterRecorderData CameraReset(float distance, float? easing = null)
     {
         CameraParameterRecorderData box = CameraBox(distance, new CameraView());
         box.restorePreParam = true;
+        if (easing is { } rate)
+        {
+            box.restoreDemping = true;
+            box.distanceDamping = box.heightDamping = box.shiftDamping = rate;
+            box.targetPosDamping = box.targetRotDamping = box.fieldOfViewDamping = box.farDamping = rate;
+        }
         return box;
     }
 

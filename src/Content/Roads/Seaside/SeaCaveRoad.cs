@@ -25,6 +25,12 @@ internal static class SeaCaveRoad
     /// <summary>Where the camera starts back up, so that it has risen by the time the runner comes out.</summary>
     public const float CameraRisesAt = CaveTo - 16;
 
+    /// <summary>
+    /// The rise eases more gently than the first view's own rates, which suit the small moves of a run: from under
+    /// the rock the lens has far to go, and so the roof lifts off the view as the mouth comes near.
+    /// </summary>
+    public const float CameraRiseEasing = 2.5f;
+
     /// <summary>Above the tallest of the hazards, which the swoop passes over.</summary>
     private const float SkimHeight = 4.5f;
 
@@ -80,7 +86,7 @@ internal static class SeaCaveRoad
     private static SafeLine UnderTheRockCamera(SafeLine line)
     {
         line.Scheme.CameraBox(CaveFrom, UnderTheRock);
-        line.Scheme.CameraReset(CameraRisesAt);
+        line.Scheme.CameraReset(CameraRisesAt, CameraRiseEasing);
         return line;
     }
 
