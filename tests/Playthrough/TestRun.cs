@@ -6,6 +6,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Storage;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Playtest.Piloting;
@@ -110,6 +111,13 @@ internal sealed class TestRun : IDisposable
     /// <summary>With nothing in the way, and along +z.</summary>
     public static TestRun OnStraightRoad(float speed = 30, Action? prepare = null) =>
         On(new Course().Lay(Theme.Meadow, speed, new PieceCode(1, ObstacleId: 0)), prepare);
+
+    /// <summary>The boat road's ride that the autopilot steers for, passing the other kind's heads by.</summary>
+    public PowerUpItemType? WantedRide
+    {
+        get => autopilot.WantedRide;
+        set => autopilot.WantedRide = value;
+    }
 
     /// <summary>Lets the autopilot steer for as long as a condition holds.</summary>
     public TestRun PilotWhile(Func<bool> condition, float atMostSeconds)

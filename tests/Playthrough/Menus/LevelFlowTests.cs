@@ -182,8 +182,7 @@ public sealed class LevelFlowTests
                     .SelectMany(label => label.Text)
                     .Where(char.IsAsciiDigit)
             );
-            UnLockItemHintUI.instance.OnBuy();
-            menus.World.Step(2);
+            menus.Tap("Unlock");
 
             Assert.Equal(
                 (coins - int.Parse(price, CultureInfo.InvariantCulture), 1, rider, 3),

@@ -295,6 +295,46 @@ public sealed class RowingRoadTests
         });
 
     [Fact]
+    public void Three_dolphin_heads_after_a_boss_call_the_dolphin_which_carries_the_rower_until_its_time_or_the_landing() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course()
+                    .Lay(Theme.Seaside, Speed, Breather)
+                    .Lay(Theme.Seaside, Speed, River)
+                    .Lay(Theme.Seaside, Speed, River)
+            );
+            GameControl.instance.playerFlags!.beatBossCount = 1;
+            run.WantedRide = PowerUpItemType.Dolphin;
+            PowerupManager powerUps = PowerupManager.instance!;
+            PlayerFlags flags = GameControl.instance.playerFlags!;
+
+            run.PilotWhile(() => !flags.isRideShark, atMostSeconds: 90);
+            float start = Time.Now;
+            run.Pilot(0.5f);
+
+            SceneObject? ride = run.Player.shipsContrl.Owner.Parent;
+            Assert.Equal(SeaRides.HeadBone, ride?.Name);
+            var carriers = new List<string>();
+            for (SceneObject? up = ride; up != null; up = up.Parent)
+                carriers.Add(up.Name);
+            Assert.Contains(carriers, name => name.StartsWith("DolphinRide", StringComparison.Ordinal));
+            Assert.DoesNotContain(carriers, name => name.StartsWith("SharkRide", StringComparison.Ordinal));
+            Assert.False(Boat.Owner.Find("Hull")!.IsActiveSelf, "the boat waits while the dolphin swims");
+
+            run.PilotWhile(() => flags.isRideShark, atMostSeconds: 12);
+            float rode = Time.Now - start;
+            run.Pilot(1f);
+            // Ten seconds, or less where the landing comes first and sends the dolphin away.
+            if (rode < powerUps.RideDolphinMaxTime - 0.2f)
+                Assert.False(run.Player.isRowing, $"the dolphin left after {rode} s, short of the landing");
+            else
+                Assert.Equal(powerUps.RideDolphinMaxTime, rode, tolerance: 0.2f);
+            Assert.NotEqual(SeaRides.HeadBone, run.Player.shipsContrl.Owner.Parent?.Name);
+            Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
     public void The_bow_sends_a_keg_skimming_on_ahead_and_a_tap_knocks_a_frog_off_its_pad_for_points() =>
         Isolated.Run(() =>
         {

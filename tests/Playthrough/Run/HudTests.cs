@@ -6,6 +6,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
+using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
@@ -24,6 +25,11 @@ namespace LaneRunner.Playthrough.Run;
 public sealed class HudTests
 {
     private const string Pause = "Pause";
+
+    /// <summary>The HUD's weapon offer: the pepper mill, the fourth weapon, unlocked for 8,000 coins.</summary>
+    private const int OfferedWeapon = 1103;
+    private const int OfferedWeaponIndex = 3;
+    private const long OfferedWeaponCoins = 8000;
 
     [Fact]
     public void The_pause_button_holds_a_jump_in_the_air_and_the_jump_ends_after_each_resume_twice_over() =>
@@ -257,6 +263,34 @@ public sealed class HudTests
             static int Wallet() =>
                 ItemManager.instance.GetItem(ItemID.Coin).Count
                 + ItemManager.instance.GetItem(ItemID.Diamond).Count;
+        });
+
+    [Fact]
+    public void The_weapon_bought_from_the_hud_s_offer_in_a_boss_fight_is_put_in_the_runner_s_hands_at_once() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun(level: Chapter3Courses.WalrusDuelLevel);
+            TutorialManager.instance.ShowTutorial(Gesture.WeaponGetShow, null);
+            SceneObject offer = Hud!.WeaponPushButton.Owner.Parent!;
+            run.WaitUntil(() => offer.IsActiveSelf, 20);
+            run.PilotUntil(() => BossControl.instance.OrNull() is { bossState: BossState.正常 }, 60);
+            ItemManager.instance.AddItem((int)ItemID.Coin, 100000);
+            WeaponControl weapon = Player.weaponControl;
+            Assert.NotEqual(OfferedWeaponIndex, weapon.weaponInd);
+            long coins = ItemManager.instance.GetItem(ItemID.Coin).Count;
+
+            run.Tap("WeaponOffer/Offer");
+            run.WaitUntil(() => UnLockItemHintUI.instance.OrNull() is { Owner.IsActive: true });
+            Assert.Equal(GameState.Pause, Master.GameState);
+            run.Tap("Unlock").Step(2);
+
+            Assert.Equal(1, ItemManager.instance.GetItem(OfferedWeapon).Count);
+            Assert.Equal(coins - OfferedWeaponCoins, ItemManager.instance.GetItem(ItemID.Coin).Count);
+            Assert.False(UnLockItemHintUI.instance.OrNull() is { Owner.IsActive: true });
+            Assert.False(offer.IsActiveSelf, "a bought weapon is offered no more");
+            Assert.Equal(GameState.Running, Master.GameState);
+            Assert.Equal(OfferedWeaponIndex, weapon.weaponInd);
+            Assert.True(weapon.hasWeapon, "the runner holds the new weapon");
         });
 
     /// <summary>The buttons stand on the HUD once the runner holds a weapon that may fire; the start mode is to hold.</summary>

@@ -18,6 +18,9 @@ public sealed class FlightAndMechaTests
 {
     private const int StockadePiece = 14;
     private const int OctopusLakePiece = 36;
+    private const int DunePiece = 5;
+    private const int RiverPiece = 8;
+    private const string DuneName = "Road_2_5";
 
     private const int FirstAircraft = 2500;
     private const int PetGrowUp = 6;
@@ -67,6 +70,55 @@ public sealed class FlightAndMechaTests
             // Beside the runner's shoulder, a little behind, and then back where it ran.
             Assert.True(flying.X > seat.X + 0.5f && flying.Z < seat.Z, $"{flying} against {seat}");
             Assert.Equal(seat, rig.PetContainer.LocalPosition);
+        });
+
+    [Fact]
+    public void A_flight_that_reaches_the_river_joins_its_spline_below_the_glider_and_not_at_the_river_s_mouth() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = TestRun.On(
+                new Course().Lay(
+                    Theme.Seaside,
+                    SkillRun.Speed,
+                    new PieceCode(DunePiece, 1, DecorationId: 1),
+                    new PieceCode(RiverPiece, 1, DecorationId: 1)
+                ),
+                SkillRun.LoadSkillTables
+            );
+            FlyEquipmentManager.instance.CurFlyEquipment = FirstAircraft;
+            // The glider takes off some way before the dunes end, and is still up when the river begins.
+            run.PilotWhile(
+                () =>
+                    run.Ground.Owner.Name != DuneName
+                    || Vector3.Distance(run.Position, run.Ground.DefaultEndPoint.Position) > 50,
+                atMostSeconds: 60
+            );
+            Assert.True(SkillManager.Instance.UseFlySkill());
+            run.World.WaitUntil(() => run.Flags().isFly, 1);
+
+            // The last frame's step over the dunes, and the step that joins the river.
+            (Vector3 Earlier, Vector3 Before) seen = (run.Position, run.Position);
+            run.World.WaitUntil(
+                () =>
+                {
+                    if (!run.Player.IsSplineRun())
+                        seen = (seen.Before, run.Position);
+                    return run.Player.IsSplineRun();
+                },
+                atMostSeconds: 5
+            );
+            float stride = Vector3.Distance(seen.Earlier, seen.Before);
+
+            Assert.True(run.Flags().isFly, "the glider is still up over the river");
+            SplineRun river = run.Player.splineRun;
+            Vector3 mouth = run.Ground.DefaultStartPoint.Position;
+            float past = Vector3.Dot(run.Position - mouth, run.Player.Owner.Forward);
+            Assert.True(past > 0.5f, $"the glider is {past} past the river's mouth");
+            Assert.Equal(past, river.curDistance, tolerance: 0.3f);
+            // On from where it was, as far as a frame or two of flight: not sent back to the mouth, nor down to the water.
+            float step = Vector3.Dot(run.Position - seen.Before, run.Player.Owner.Forward);
+            Assert.InRange(step, stride * 0.5f, stride * 2f);
+            Assert.Equal(seen.Before.Y, run.Position.Y, tolerance: 0.1f);
         });
 
     [Fact]

@@ -2,6 +2,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Run;
 
@@ -39,6 +40,13 @@ internal sealed class Autopilot : IDisposable
     private int propSeenBeats;
 
     private static bool IsRemote => Device.IsTv;
+
+    /// <summary>The boat road's ride that it steers for, passing the other kind's heads by; without one, it takes any.</summary>
+    public PowerUpItemType? WantedRide
+    {
+        get => lookout.WantedRide;
+        set => lookout.WantedRide = value;
+    }
 
     /// <summary>Lets go of the remote's trigger, so that the next press of Enter is one.</summary>
     public void Dispose() => gunner.LiftRemoteTrigger();

@@ -34,6 +34,9 @@ internal sealed class Lookout
 
     public List<Sight> Sights { get; } = [];
 
+    /// <summary>The boat road's ride that is wanted, whose rival's heads are passed by; without one, any head is taken.</summary>
+    public PowerUpItemType? WantedRide { get; set; }
+
     /// <summary>How far the runner is to the right of the centre line.</summary>
     public float Offset { get; private set; }
 
@@ -153,14 +156,20 @@ internal sealed class Lookout
                     }
                 );
             // The boat road's bubble, magnet and ride heads are worth a stroke across.
-            else if (
-                volume.Owner.Tag is Tags.Shield or Tags.Magnet
-                || volume.Owner.Has<SharkRide>()
-                || volume.Owner.Has<DolphinRide>()
-            )
+            else if (volume.Owner.Tag is Tags.Shield or Tags.Magnet)
                 Sights.Add(SightOf(volume, Demand.Seek));
+            // A head of the other kind would start the count of three again.
+            else if (RideOf(volume.Owner) is { } ride)
+                Sights.Add(
+                    SightOf(volume, WantedRide is { } wanted && wanted != ride ? Demand.Avoid : Demand.Seek)
+                );
         }
     }
+
+    private static PowerUpItemType? RideOf(SceneObject head) =>
+        head.Has<SharkRide>() ? PowerUpItemType.Shark
+        : head.Has<DolphinRide>() ? PowerUpItemType.Dolphin
+        : null;
 
     private Sight SightOf(Volume volume, Demand demand, float fastest = FastestObstacle)
     {

@@ -1,6 +1,7 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
@@ -11,7 +12,7 @@ using LaneRunner.Playtest.Piloting;
 
 namespace LaneRunner.Playtest.Playing;
 
-/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, mail, hud, arm, targets, skill, boss, goal and fish act through the input that a player has.</summary>
+/// <summary>The steps of a script. All but give, unlock, open, scene, choose, dialogs, mail, hud, arm, targets, skill, boss, ride, goal and fish act through the input that a player has.</summary>
 internal static class Steps
 {
     private const float DefaultPatienceSeconds = 30f;
@@ -45,6 +46,7 @@ internal static class Steps
         new("targets", "DISTANCE", 1, 1, (line, _) => Practice.Targets(line.Number(0))),
         new("skill", "fly|mecha|SKILL", 1, 1, (line, _) => Practice.UseSkill(line[0])),
         new("boss", "beaten", 1, 1, (_, _) => Practice.BeatBoss()),
+        new("ride", "dolphin|shark", 1, 1, WantRide),
         new("goal", "missed", 1, 1, (_, _) => GameProbe.MissGoal()),
         new("fish", "[BOAT]", 0, 1, (line, driver) =>
             FishingTrip.Start(driver, line.Count == 1 ? line.Integer(0) : 0)
@@ -83,6 +85,17 @@ internal static class Steps
         driver.WaitUntil(isReached, patience, beforeFrame);
     }
 
+    /// <summary>The boat road's ride that the autopilot steers for from a <c>ride</c> step on; before one, any head.</summary>
+    private static PowerUpItemType? wantedRide;
+
+    private static void WantRide(StepLine line, Driver driver) =>
+        wantedRide = line[0] switch
+        {
+            "dolphin" => PowerUpItemType.Dolphin,
+            "shark" => PowerUpItemType.Shark,
+            _ => throw new PlaytestException("Write: ride dolphin|shark."),
+        };
+
     /// <summary>Steers for a while, or until something happens, as <c>until</c> waits for it.</summary>
     private static void Pilot(StepLine line, Driver driver)
     {
@@ -94,12 +107,12 @@ internal static class Steps
                 throw new PlaytestException(
                     "Write: autopilot until panel|state|lane|hint|scale NAME [SECONDS]."
                 );
-            using var pilot = new Autopilot();
+            using var pilot = new Autopilot { WantedRide = wantedRide };
             WaitUntil(line, 1, driver, pilot.Update);
         }
         else if (line.Count == 1)
         {
-            using var pilot = new Autopilot();
+            using var pilot = new Autopilot { WantedRide = wantedRide };
             driver.Wait(line.Seconds(0), beforeFrame: pilot.Update);
         }
         else

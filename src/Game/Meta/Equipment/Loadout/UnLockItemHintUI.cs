@@ -58,13 +58,16 @@ public sealed class UnLockItemHintUI : IptvPanel
 
     public static void Hide() => UIManager.instance.HidePanel(UIPanelNames.UnLockItemHintUI, isDestroy: true);
 
+    /// <summary>The unlock button may be the buy button under another name, and one press buys once.</summary>
+    private Button[] BuyButtons => OnUnLockBtn == BuyButton ? [BuyButton] : [BuyButton, OnUnLockBtn];
+
     protected override void OnWake() => instance = this;
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        BuyButton.Clicked.Add(OnBuy);
-        OnUnLockBtn.Clicked.Add(OnBuy);
+        foreach (Button buy in BuyButtons)
+            buy.Clicked.Add(OnBuy);
         OnCloseBtn.Clicked.Add(OnCloseClicked);
         BackButton.Clicked.Add(OnCloseClicked);
         StartButton.Clicked.Add(OnStartClicked);
@@ -74,8 +77,8 @@ public sealed class UnLockItemHintUI : IptvPanel
     {
         base.OnDisable();
         isCloseUI = true;
-        BuyButton.Clicked.Remove(OnBuy);
-        OnUnLockBtn.Clicked.Remove(OnBuy);
+        foreach (Button buy in BuyButtons)
+            buy.Clicked.Remove(OnBuy);
         OnCloseBtn.Clicked.Remove(OnCloseClicked);
         BackButton.Clicked.Remove(OnCloseClicked);
         StartButton.Clicked.Remove(OnStartClicked);
