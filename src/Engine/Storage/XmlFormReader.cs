@@ -29,7 +29,7 @@ public static class XmlFormReader
         {
             using var reader = XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')));
             reader.MoveToContent();
-            if (reader.NodeType != XmlNodeType.Element || !IsNamed(reader, shape.ItemName))
+            if (reader.NodeType != XmlNodeType.Element || !IsNamed(reader, shape.RootName))
                 return false;
 
             value = Read(reader, shape, existing: null);
@@ -85,6 +85,7 @@ public static class XmlFormReader
             member.Set(record, member.Get(record) ?? ((ListShape)member.Shape).NewList());
 
         HashSet<XmlMember> read = [];
+        Dictionary<XmlMember, IList>? flatItems = null;
         foreach (bool isElement in Children(reader))
         {
             if (
@@ -96,12 +97,29 @@ public static class XmlFormReader
                 reader.Skip();
                 continue;
             }
+
+            if (member is { IsFlat: true, Shape: ListShape flat })
+            {
+                flatItems ??= [];
+                if (!flatItems.TryGetValue(member, out IList? items))
+                    flatItems[member] = items = flat.IsArray ? flat.NewList() : (IList)member.Get(record)!;
+                items.Add(Read(reader, flat.Item, existing: null));
+                continue;
+            }
+
             // The serializer takes only the first of two elements for one member; which it takes is its own affair.
             if (!read.Add(member))
                 throw new NotPlainException();
 
             object? held = member.Shape is ListShape ? member.Get(record) : null;
             member.Set(record, Read(reader, member.Shape, held));
+        }
+
+        // The serializer sets an array without a wrapper even where no item stands: to null.
+        foreach (XmlMember member in shape.FlatArrays)
+        {
+            IList? items = flatItems?.GetValueOrDefault(member);
+            member.Set(record, items is null ? null : ((ListShape)member.Shape).Finish(items));
         }
         return record;
     }

@@ -16,6 +16,9 @@ internal abstract class XmlShape
     /// <summary>The element that holds one value of the type inside a list.</summary>
     public abstract string ItemName { get; }
 
+    /// <summary>The element that holds a document's value of the type.</summary>
+    public virtual string RootName => ItemName;
+
     /// <summary>The shape of the type, or null where its form is not plain.</summary>
     public static XmlShape? Of(Type type)
     {
@@ -128,8 +131,13 @@ internal sealed class ListShape(Type type, Type itemType, XmlShape item) : XmlSh
             : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
                 ? type.GenericTypeArguments[0]
             : null;
-        // A list of lists has a form of its own that no table uses.
-        if (itemType is null || ListShape.Of(itemType) is not null || XmlShape.Of(itemType) is not { } item)
+        // A list of lists has a form of its own that no table uses, and a generic row's name is the serializer's own.
+        if (
+            itemType is null
+            || ListShape.Of(itemType) is not null
+            || itemType.IsGenericType
+            || XmlShape.Of(itemType) is not { } item
+        )
             return null;
         return new(type, itemType, item);
     }
@@ -153,8 +161,12 @@ internal sealed class RecordShape(Type type) : XmlShape
 
     private readonly Dictionary<string, XmlMember> members = new(StringComparer.Ordinal);
     private readonly List<XmlMember> lists = [];
+    private readonly List<XmlMember> flatArrays = [];
+    private string? rootName;
 
     public override string ItemName => type.Name;
+
+    public override string RootName => rootName ?? type.Name;
 
     public Type Type => type;
 
@@ -163,20 +175,28 @@ internal sealed class RecordShape(Type type) : XmlShape
     /// <summary>The members that hold a list, as opposed to an array.</summary>
     public IReadOnlyList<XmlMember> Lists => lists;
 
+    /// <summary>The members that hold an array whose items stand in the record without a wrapper.</summary>
+    public IReadOnlyList<XmlMember> FlatArrays => flatArrays;
+
     /// <summary>Works out the members; null where the type's form is not plain.</summary>
     public RecordShape? Fill()
     {
         bool isPlain =
             type.IsVisible
             && !type.IsAbstract
-            && !type.IsGenericType
+            && !type.IsGenericTypeDefinition
             && !type.IsDefined(typeof(XmlTypeAttribute))
-            && !type.IsDefined(typeof(XmlRootAttribute))
+            && IsPlainRoot(type.GetCustomAttribute<XmlRootAttribute>(inherit: false))
             && !type.IsDefined(typeof(XmlIncludeAttribute))
             && !typeof(System.Collections.IEnumerable).IsAssignableFrom(type)
             && !typeof(IXmlSerializable).IsAssignableFrom(type)
             && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is { IsPublic: true });
         if (!isPlain)
+            return null;
+
+        rootName = type.GetCustomAttribute<XmlRootAttribute>(inherit: false)?.ElementName;
+        // A generic type is named by the serializer's own rule, unless the root names it.
+        if (type.IsGenericType && rootName is not { Length: > 0 })
             return null;
 
         foreach (MemberInfo member in StoredMembers())
@@ -189,11 +209,16 @@ internal sealed class RecordShape(Type type) : XmlShape
                 return null;
             if (stored.Shape is ListShape { IsArray: false })
                 lists.Add(stored);
+            else if (stored is { IsFlat: true, Shape: ListShape { IsArray: true } })
+                flatArrays.Add(stored);
         }
         return this;
     }
 
     public object New() => Activator.CreateInstance(type)!;
+
+    private static bool IsPlainRoot(XmlRootAttribute? root) =>
+        root is null or { Namespace: null, DataType.Length: 0 };
 
     // The members that the serializer considers, the base class's first. A member that hides an inherited one, a
     // get-only list, or a property with a hidden setter makes the form one that this shape does not cover.
@@ -235,9 +260,19 @@ internal sealed class RecordShape(Type type) : XmlShape
 }
 
 /// <summary>A field or property that a record stores, under its element's name.</summary>
-internal sealed class XmlMember(string name, XmlShape shape, FieldInfo? field, PropertyInfo? property)
+internal sealed class XmlMember(
+    string name,
+    XmlShape shape,
+    bool isFlat,
+    FieldInfo? field,
+    PropertyInfo? property
+)
 {
+    /// <summary>The member's element, or for a flat list its items' element.</summary>
     public string Name => name;
+
+    /// <summary>Whether the list's items stand in the record one by one, without a wrapper.</summary>
+    public bool IsFlat => isFlat;
 
     public XmlShape Shape => shape;
 
@@ -264,29 +299,18 @@ internal sealed class XmlMember(string name, XmlShape shape, FieldInfo? field, P
         if (XmlShape.Of(type) is not { } shape)
             return null;
 
-        string name = member.Name;
-        XmlElementAttribute[] renames = [.. member.GetCustomAttributes<XmlElementAttribute>()];
-        if (renames.Length > 0)
-        {
-            // Only a scalar's element may be renamed here; a marked list is written without its wrapper.
-            bool isPlainRename =
-                renames
-                    is [
-                        {
-                            ElementName.Length: > 0,
-                            Namespace: null,
-                            DataType.Length: 0,
-                            Type: null,
-                            IsNullable: false,
-                            Order: -1
-                        },
-                    ]
-                && renames[0].Form == System.Xml.Schema.XmlSchemaForm.None
-                && shape is not ListShape;
-            if (!isPlainRename)
-                return null;
-            name = renames[0].ElementName;
-        }
-        return new(name, shape, field, property);
+        XmlElementAttribute[] marks = [.. member.GetCustomAttributes<XmlElementAttribute>()];
+        if (marks.Length == 0)
+            return new(member.Name, shape, isFlat: false, field, property);
+
+        // One plain mark renames a value's element, or, on a list, names the items that stand without a wrapper.
+        bool isPlainMark =
+            marks is [{ Namespace: null, DataType.Length: 0, Type: null, IsNullable: false, Order: -1 }]
+            && marks[0].Form == System.Xml.Schema.XmlSchemaForm.None
+            && (marks[0].ElementName.Length > 0 || shape is ListShape);
+        if (!isPlainMark)
+            return null;
+        string name = marks[0].ElementName.Length > 0 ? marks[0].ElementName : member.Name;
+        return new(name, shape, isFlat: shape is ListShape, field, property);
     }
 }

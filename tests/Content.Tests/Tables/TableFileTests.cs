@@ -19,11 +19,8 @@ public sealed partial class TableFileTests
     // The role and store lists are read an attribute a field by their own parser, not as typed documents.
     private static readonly HashSet<string> ParsedOtherwise = ["data/roles.xml", "data/store.xml"];
 
-    // Typed lists under a root of their own, which only the serializer reads; they are read in a run, not at launch.
-    private static readonly Dictionary<string, Type> Lists = new()
-    {
-        ["fishAward"] = typeof(TolvaneXMLListInfo<FishAwardSingleData>),
-    };
+    // Typed lists under a root of their own, whose type the root does not name.
+    private static readonly Type[] Lists = [typeof(TolvaneXMLListInfo<FishAwardSingleData>)];
 
     private static readonly Lazy<Type[]> GameTypes = new(() =>
         [
@@ -77,9 +74,6 @@ public sealed partial class TableFileTests
             List<string> expected = Snapshot(Serialized(type, text));
 
             Assert.Equal(expected, Snapshot(ReadByForm(type, text)));
-            if (Lists.ContainsKey(FolderOf(file)))
-                continue;
-
             Assert.True(
                 XmlFormReader.TryRead(type, text, out object? direct),
                 $"{file} is left to the serializer."
@@ -139,13 +133,11 @@ public sealed partial class TableFileTests
     [GeneratedRegex(@"(?<![\w.])-?\d+(?![\w.])")]
     private static partial Regex Number();
 
-    private static string FolderOf(string file) => file[..file.IndexOf('/', StringComparison.Ordinal)];
-
     /// <summary>The types whose documents have the text's root, as the serializer judges.</summary>
     private static List<Type> TypesOf(string text)
     {
         string root = RootOf(text);
-        foreach ((string folder, Type list) in Lists)
+        foreach (Type list in Lists)
         {
             if (root == list.GetCustomAttribute<XmlRootAttribute>()!.ElementName)
                 return [list];

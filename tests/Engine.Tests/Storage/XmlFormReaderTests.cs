@@ -34,6 +34,21 @@ public sealed class XmlFormReaderTests
         Assert.Equal(Snapshot(Serialized<Row[]>(text)), Snapshot(direct));
     }
 
+    [Theory]
+    [InlineData("<items><item><id>1</id></item><item /><other /><item><id>3</id></item></items>")]
+    [InlineData(
+        "<items><count>2</count><item><id>1</id></item><count>5</count><item><id>2</id></item></items>"
+    )]
+    [InlineData("<items><item><id>1</id><names>a</names><level>4</level><names>b</names></item></items>")]
+    [InlineData("<items />")]
+    [InlineData("<items><item /></items>")]
+    public void A_list_under_a_root_of_its_own_reads_as_the_serializer_reads_it(string text)
+    {
+        Assert.True(XmlFormReader.TryRead(typeof(Wrapped<Entry>), text, out object? direct));
+
+        Assert.Equal(Snapshot(Serialized<Wrapped<Entry>>(text)), Snapshot(direct));
+    }
+
     [Fact]
     public void A_list_is_read_as_the_array_that_stores_it()
     {
@@ -76,7 +91,6 @@ public sealed class XmlFormReaderTests
 
     [Theory]
     [InlineData(typeof(Marked))]
-    [InlineData(typeof(Renamed))]
     [InlineData(typeof(List<Marked>))]
     [InlineData(typeof(Flags))]
     [InlineData(typeof(List<List<int>>))]
@@ -179,10 +193,29 @@ public sealed class XmlFormReaderTests
         public int id;
     }
 
-    public sealed class Renamed
+    [XmlRoot("items")]
+    public sealed class Wrapped<T>
     {
         [XmlElement("item")]
-        public List<int> items = [];
+        public T[]? Items;
+
+        [XmlElement("count")]
+        public List<int> counts = [1];
+    }
+
+    [XmlRoot("entry")]
+    public class EntryBase;
+
+    public sealed class Entry : EntryBase
+    {
+        public int id;
+        public int level = 7;
+
+        [XmlElement]
+        public List<string>? names;
+
+        [XmlElement("tag")]
+        public string[] tags = ["kept"];
     }
 
     public sealed class Holder
