@@ -16,20 +16,23 @@ public static class RecordSnapshot
 
     /// <param name="root">The graph to read.</param>
     /// <param name="skip">Fields left out, as "Type.field" of the type that declares them.</param>
-    public static List<string> Of(object? root, IReadOnlySet<string> skip)
+    /// <param name="isMissingListEmpty">Whether a missing array reads as an empty one.</param>
+    public static List<string> Of(object? root, IReadOnlySet<string> skip, bool isMissingListEmpty = true)
     {
         List<string> lines = [];
         Dictionary<object, string> seen = new(ReferenceEqualityComparer.Instance);
-        Write(root, "", lines, seen, skip);
+        Write(root, "", lines, seen, new(skip, isMissingListEmpty));
         return lines;
     }
+
+    private sealed record Rules(IReadOnlySet<string> Skip, bool IsMissingListEmpty);
 
     private static void Write(
         object? value,
         string path,
         List<string> lines,
         Dictionary<object, string> seen,
-        IReadOnlySet<string> skip
+        Rules rules
     )
     {
         if (value is null || IsLeaf(value.GetType()))
@@ -54,7 +57,7 @@ public static class RecordSnapshot
         {
             lines.Add($"{path} : {type.Name}[{list.Count}]");
             for (int i = 0; i < list.Count; i++)
-                Write(list[i], $"{path}[{i}]", lines, seen, skip);
+                Write(list[i], $"{path}[{i}]", lines, seen, rules);
             return;
         }
 
@@ -67,14 +70,14 @@ public static class RecordSnapshot
         {
             foreach (FieldInfo field in declaring.GetFields(DeclaredFields))
             {
-                if (skip.Contains($"{declaring.Name}.{field.Name}"))
+                if (rules.Skip.Contains($"{declaring.Name}.{field.Name}"))
                     continue;
 
                 // A missing list and an empty one read the same, and a record's copy may put the one for the other.
                 object? fieldValue = field.GetValue(value);
-                if (fieldValue is null && field.FieldType.IsArray)
+                if (fieldValue is null && field.FieldType.IsArray && rules.IsMissingListEmpty)
                     fieldValue = Array.CreateInstance(field.FieldType.GetElementType()!, 0);
-                Write(fieldValue, $"{path}.{field.Name}", lines, seen, skip);
+                Write(fieldValue, $"{path}.{field.Name}", lines, seen, rules);
             }
         }
     }

@@ -30,6 +30,9 @@ public static class XmlForm
     /// <exception cref="InvalidDataException">The text is not a document of that type.</exception>
     public static T? Read<T>(string text)
     {
+        if (XmlFormReader.TryRead(typeof(T), text, out object? plain))
+            return (T?)plain;
+
         var serializer = new XmlSerializer(RowTypeOf(typeof(T))?.MakeArrayType() ?? typeof(T));
         try
         {
