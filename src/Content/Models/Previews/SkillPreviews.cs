@@ -19,11 +19,12 @@ public static class SkillPreviews
     private const float Width = 600;
     private const float Height = 480;
 
-    /// <summary>Degrees that a hero holding a weapon turns, so that the weapon in its right hand shows its side.</summary>
-    private const float HoldingYaw = -45;
+    /// <summary>The longest side of a weapon beside the hero, as big as a pet there, so that it reads at a glance.</summary>
+    private const float WeaponLength = 200;
 
-    /// <summary>A held weapon drawn larger than in a run, where the camera is near: here it is what the picture shows.</summary>
-    private const float HeldWeaponScale = 1.6f;
+    /// <summary>A weapon points along +z: turned to show its side, the muzzle to the right and a little forward.</summary>
+    private const float WeaponYaw = 115;
+    private const float WeaponTilt = -15;
 
     /// <summary>The views' heights: the hero's and a pet's or mount's, standing on the window's stage.</summary>
     private const float RoleHeight = 340;
@@ -52,11 +53,12 @@ public static class SkillPreviews
             MountLoop,
             CompanionLoop(jumpAt: 3, touchAt: 5)
         );
-        for (int index = 0; index < WeaponModels.Looks.Length; index++)
+        foreach ((int index, Func<Shape> model) in WeaponModels.Looks.Index())
         {
             int id = (int)ItemIDCustom.WeaponStart + index;
-            (float, parmType, string, string)[] heroLoop = WeaponLoop(index);
-            resources.Add(Path(id), () => Preview(id, roleId: -1, companion: null, heroLoop, isHeld: true));
+            resources.Add(Path(id), () =>
+                Preview(id, roleId: -1, root => Companion(root, model()), WeaponLoop(index))
+            );
         }
     }
 
@@ -83,14 +85,12 @@ public static class SkillPreviews
 
     /// <param name="companion">Adds what owns the skill, beside the hero; null for the hero's own skill.</param>
     /// <param name="companionLoop">The timeline of the owner's model, when it is one with an animator.</param>
-    /// <param name="isHeld">The owner is a weapon, which the preview puts in the hero's hand.</param>
     private static SceneObject Preview(
         int itemId,
         int roleId,
         Func<SceneObject, SceneObject>? companion,
         (float, parmType, string, string)[] loop,
-        (float, parmType, string, string)[]? companionLoop = null,
-        bool isHeld = false
+        (float, parmType, string, string)[]? companionLoop = null
     )
     {
         var root = new SceneObject(Path(itemId)) { Layer = Layer.UI };
@@ -105,37 +105,18 @@ public static class SkillPreviews
         UIModelHelper role = roleView.Add(
             new UIModelHelper
             {
-                rolePos = new PosInfo
-                {
-                    rotate = new Vector3(
-                        0,
-                        isHeld ? HoldingYaw
-                            : companion is null ? 10
-                            : 25,
-                        0
-                    ),
-                },
+                rolePos = new PosInfo { rotate = new Vector3(0, companion is null ? 10 : 25, 0) },
             }
         );
 
         SceneObject? companionView = companion?.Invoke(root);
         Sparkles(root, companion is null ? 0 : 150);
-        // The weapon's view is only a name for it: its model hangs on the hero's hand bone, at the hand's scale.
-        UIModelHelper? held = isHeld
-            ? new SceneObject("Weapon", root) { Layer = Layer.UI }.Add(
-                new UIModelHelper
-                {
-                    fitsView = false,
-                    weaponPos = new PosInfo { size = HeldWeaponScale },
-                }
-            )
-            : null;
 
         root.Add(
             new SkillPreviewControl
             {
                 roleModel = role,
-                otherModel = held ?? (companionLoop is null ? null : companionView?.Get<UIModelHelper>()),
+                otherModel = companionLoop is null ? null : companionView?.Get<UIModelHelper>(),
                 roleID = roleId,
                 otherID = itemId,
                 resetTime = CycleSeconds,
@@ -177,6 +158,29 @@ public static class SkillPreviews
                 : new UIModelHelper { riderPos = pose }
         );
         return view;
+    }
+
+    /// <summary>A still model that bobs on its own, for what has no animator: a weapon, shown large and side on.</summary>
+    private static SceneObject Companion(SceneObject root, Shape shape)
+    {
+        var stand = new SceneObject("Companion", root) { Layer = Layer.UI };
+        stand.Add(new CanvasRect { Size = new Vector2(220, 220) }).AnchoredPosition = new Vector2(135, -50);
+        var bob = new SceneObject("Bob", stand) { Layer = Layer.UI };
+        Shape side = shape.Turned(0, WeaponYaw, WeaponTilt);
+        Vector3 size = side.Bounds.Size;
+        // Not darkened towards its foot as a figure is: a weapon is small, and that would grey it all over.
+        SceneObject model = side.Standing().ToObject("Model", bob);
+        model.Layer = Layer.UI;
+        model.LocalPosition = new Vector3(0, -110, 0);
+        model.LocalScale = Vector3.One * (WeaponLength / MathF.Max(size.X, size.Y));
+        stand
+            .Add<ClipPlayer>()
+            .AlwaysPlay(
+                new Clip("Bob", seconds: 1.6f, ClipWrap.Loop)
+                    .Move("Bob", (0, 0, 0, 0), (0.5f, 0, 18, 0), (1, 0, 0, 0))
+                    .Turn("Bob", (0, 0, -12, 0), (0.5f, 0, 12, 0), (1, 0, -12, 0))
+            );
+        return stand;
     }
 
     /// <summary>A ring of light that swells and fades, as a skill goes off.</summary>
