@@ -5,7 +5,9 @@ using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Shop;
 using LaneRunner.Game.UI.Framework;
+using LaneRunner.Game.UI.Menus;
 using LaneRunner.Game.UI.Run;
+using LaneRunner.Playtest;
 using LaneRunner.Playtest.Playing;
 using static LaneRunner.Playthrough.Run.LiveRun;
 
@@ -74,13 +76,7 @@ public sealed class OfferScreenWayBackTests
             run.Tap(MountOffer);
             // A mount owned, whose page shows what feeding it costs.
             ItemManager.instance.AddItem(Bramble, 1);
-            RiderUI shop = RiderUI.instance!;
-            for (int page = 0; page < shop.RiderCount && RiderUI.currentShowRiderId != Bramble; page++)
-            {
-                Controls.Feed.Tap(shop.ButtonLeft.Owner.Require<CanvasRect>().ScreenArea.Center);
-                run.Step(3);
-            }
-            Assert.Equal(Bramble, RiderUI.currentShowRiderId);
+            PageTo(run, Bramble);
 
             run.Tap("Feed1").Step(3);
             ItemLackTipDialog tip = UIManager
@@ -93,6 +89,35 @@ public sealed class OfferScreenWayBackTests
             run.Tap("Later").Tap("Close").Wait(1);
 
             AssertRunGoesOn(run);
+        });
+
+    [Theory]
+    [InlineData(true, "Feed1", nameof(ItemLackTipDialog))]
+    [InlineData(false, "Upgrade", nameof(DialogUI))]
+    public void What_the_shop_opened_over_itself_as_the_runner_fell_goes_with_the_run_that_is_given_up(
+        bool isOwned,
+        string button,
+        string dialog
+    ) =>
+        Isolated.Run(() =>
+        {
+            // Unsteered, the runner runs into the level's first obstacle; the offer is tapped as it falls.
+            using var run = OfferedAll(level: 5);
+            run.WaitUntil(() => Master.GameState == GameState.Die, 60);
+            run.Tap(MountOffer);
+            if (isOwned)
+                ItemManager.instance.AddItem(Bramble, 1);
+            PageTo(run, Bramble);
+            run.Tap(button).Step(3);
+            Assert.Equal(dialog, TopPanel);
+
+            // The revive comes up over the shop and its dialog; Back gives the run up, and the result follows.
+            run.WaitUntil(() => TopPanel == nameof(ResurrectionUI), 20);
+            run.Press(Key.Escape).Wait(2);
+            Assert.Equal(nameof(LevelSuccessUI), TopPanel);
+
+            Assert.DoesNotContain(dialog, GameProbe.Panels);
+            Assert.DoesNotContain(nameof(RiderUI), GameProbe.Panels);
         });
 
     [Theory]
@@ -117,9 +142,9 @@ public sealed class OfferScreenWayBackTests
     /// A run whose HUD offers a mount, a pet and an aircraft to a new player: levels enough for them, no pet, and the
     /// HUD's first seconds passed, in which the offers take no press.
     /// </summary>
-    private static LiveRun OfferedAll(bool isTv = false)
+    private static LiveRun OfferedAll(bool isTv = false, int? level = null)
     {
-        var run = new LiveRun(isTv);
+        var run = new LiveRun(isTv, level: level);
         ItemManager.instance.AddItem((int)ItemID.GameLevel, 4);
         PetManager.instance!.curPetId = -1;
         UIManager.instance.HidePanel(UIPanelNames.GameUI, isDestroy: false);
@@ -132,8 +157,22 @@ public sealed class OfferScreenWayBackTests
         return run;
     }
 
+    /// <summary>Pages the mount screen that the offer opened to that mount, by its arrow.</summary>
+    private static void PageTo(LiveRun run, int mount)
+    {
+        RiderUI shop = RiderUI.instance!;
+        for (int page = 0; page < shop.RiderCount && RiderUI.currentShowRiderId != mount; page++)
+        {
+            Controls.Feed.Tap(shop.ButtonLeft.Owner.Require<CanvasRect>().ScreenArea.Center);
+            run.Step(3);
+        }
+        Assert.Equal(mount, RiderUI.currentShowRiderId);
+    }
+
     private static Button StartOf(string screen) =>
         screen == nameof(RiderUI) ? RiderUI.instance!.StartButton : PetUI.instance!.StartButton;
+
+    private static string TopPanel => Targets.NameOf(UIManager.instance.GetTopPanel()!);
 
     // The paths depend on the variant, which only a running world knows.
     private static string PathOf(string screen) =>

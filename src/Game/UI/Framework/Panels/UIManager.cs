@@ -111,6 +111,22 @@ public sealed partial class UIManager : Script
         return topIndex >= 0 && topIndex < showUIList.Count ? showUIList[^(topIndex + 1)] : null;
     }
 
+    /// <summary>The paths of the pooled panels that stand above that one on the stack, the nearest first.</summary>
+    public List<string> ShownAbove(string panelName)
+    {
+        int index = GetPanel(panelName) is { } panel ? showUIList.IndexOf(panel) : -1;
+        if (index < 0)
+            return [];
+
+        return
+        [
+            .. showUIList
+                .Skip(index + 1)
+                .Select(shown => PanelsPool.FirstOrDefault(pooled => pooled.Value == shown).Key)
+                .OfType<string>(),
+        ];
+    }
+
     public int GetTopPanelZ() => GetTopPanel() is { } top ? (int)Math.Abs(top.LocalPosition.Z) : 0;
 
     /// <summary>The panel that an object is part of.</summary>

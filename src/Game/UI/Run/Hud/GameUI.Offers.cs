@@ -281,7 +281,8 @@ public sealed partial class GameUI
     /// A shop that an offer opened as the runner fell stays open beneath the revive and the result. It belongs to
     /// the run: when the run is given up or left and the HUD goes with it, the shop goes too, without its close,
     /// which would bring back a HUD over the menus. The run's world comes back behind what follows, in place of the
-    /// showroom.
+    /// showroom. What the shop opened over itself, as a feed tip or a purchase's question, goes with it: all that
+    /// stands between the shop and the run's own panel on top, whose press lets the run go.
     /// </summary>
     private void CloseOfferLeftOpen()
     {
@@ -289,7 +290,10 @@ public sealed partial class GameUI
             return;
 
         openOfferPanel = null;
-        UIManager.instance.HidePanel(panel, isDestroy: true);
+        UIManager panels = UIManager.instance;
+        foreach (string dialog in panels.ShownAbove(panel).SkipLast(1))
+            panels.HidePanel(dialog, isDestroy: true);
+        panels.HidePanel(panel, isDestroy: true);
         m_MainCamera.OrNull()?.IsEnabled = true;
         DemoSceneManager.instance.OrNull()?.IsShowDemoScene(false);
     }
