@@ -8,12 +8,12 @@ namespace LaneRunner.Content.Roads.Meadow;
 /// The crossroads: past the signpost the lane forks onto two causeways. The left goes on over the farmland; a
 /// runner who keeps to the right lane at the fork takes the right, richer in coins, towards the woods.
 /// </summary>
-internal static class CrossroadsRoads
+public static class CrossroadsRoads
 {
     public const int CrossroadsPiece = 41;
 
-    /// <summary>Where the ways part.</summary>
-    private const float Fork = 60;
+    /// <summary>Where the ways part, from the start of the piece.</summary>
+    public const float Fork = 60;
 
     /// <summary>How far each way swings out, and back to run on beside the other.</summary>
     private const float Swing = 25;
@@ -22,7 +22,7 @@ internal static class CrossroadsRoads
     /// <summary>The second way climbs a little, so that it lies over the first where the two still overlap.</summary>
     private const float SecondWayRise = 1.5f;
 
-    public static Road Crossroads() =>
+    internal static Road Crossroads() =>
         new Road(theme: 1, id: CrossroadsPiece, Track.Meadow)
             .Straight(Fork)
             .Through(Surroundings.Ridge)
