@@ -706,6 +706,25 @@ public static class ObstacleCatalog
             ),
     };
 
+    /// <summary>
+    /// An unseen stretch of one lane before a fork. A runner in it takes the piece's second way, and the road beyond
+    /// the fork comes from the level's second course.
+    /// </summary>
+    public static readonly ObstacleKind SecondWayLane = new(
+        166,
+        () => new SceneObject("SecondWayLaneMark"),
+        Answer.None,
+        new Vector3(Across(1), 6, SecondWayLaneLength)
+    )
+    {
+        Result = TriggerResult.激活Stepweave,
+        Fit = root =>
+            OnGate(root, new Game.Gameplay.Run.ChangeTrackNode { roadID = 2, changeMapRandom = true }),
+    };
+
+    /// <summary>Long enough that no speed steps over it in one frame.</summary>
+    private const float SecondWayLaneLength = 4;
+
     public static IReadOnlyList<ObstacleKind> All { get; } =
     [
         Fence,
@@ -808,6 +827,7 @@ public static class ObstacleCatalog
         LooseSledge,
         WindblownLantern,
         JesterBox,
+        SecondWayLane,
     ];
 
     public static ObstacleKind? Find(int id) => All.FirstOrDefault(kind => kind.Id == id);

@@ -10,6 +10,10 @@ public sealed partial class SegmentSequence() : Segment(SegmentType.Sequence)
     [DataSerializable(factory = typeof(TrackChunkFactory), editorName = "路段")]
     public TrackChunk[]? chunks;
 
+    /// <summary>A second way through the piece, if it has one. A segment without one stores nothing of it.</summary>
+    [DataSerializable(factory = typeof(TrackBranchFactory), editorName = "Branch")]
+    public TrackBranch? branch;
+
     [DataSerializable(factory = typeof(ObstacleGroupFactory), editorName = "障碍方案")]
     public ObstacleGroupData[]? obstacles;
 
@@ -69,6 +73,7 @@ public sealed partial class SegmentSequence() : Segment(SegmentType.Sequence)
         serializer.Serialize("builds", ref builds, BuildGroupFactory.Instance);
         serializer.Serialize("useSpline", ref useSpline);
         serializer.Serialize("buildLoadType", ref buildLoadType);
+        serializer.Serialize("branch", ref branch, TrackBranchFactory.Instance);
     }
 
     // The number is drawn whether or not the segment can flip, so that later draws don't depend on it.

@@ -11,14 +11,21 @@ public sealed class BuildScheme
     private int draws;
 
     internal BuildScheme(Road road, int seed)
+        : this(road, seed, new BuildGroupData()) { }
+
+    private BuildScheme(Road road, int seed, BuildGroupData record)
     {
         Road = road;
+        Record = record;
         this.seed = road.Name.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter));
     }
 
     public Road Road { get; }
 
-    public BuildGroupData Record { get; } = new();
+    public BuildGroupData Record { get; }
+
+    /// <summary>Places scenery along the piece's second way, whose spots count from the start of the piece.</summary>
+    public void OnBranch(Action<BuildScheme> place) => place(new BuildScheme(Road.BranchWay, seed, Record));
 
     /// <summary>Tilts the builds that follow with the road, so that long ones keep to the ground on a slope.</summary>
     public bool LeansWithRoad { get; set; }

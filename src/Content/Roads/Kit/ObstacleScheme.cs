@@ -14,11 +14,21 @@ public sealed partial class ObstacleScheme
     /// <summary>A bounce ends as soon as the runner touches the ground, so it starts a little above it.</summary>
     private const float TakeOffHeight = 0.3f;
 
-    internal ObstacleScheme(Road road) => Road = road;
+    internal ObstacleScheme(Road road)
+        : this(road, new ObstacleGroupData()) { }
+
+    private ObstacleScheme(Road road, ObstacleGroupData record)
+    {
+        Road = road;
+        Record = record;
+    }
 
     public Road Road { get; }
 
-    public ObstacleGroupData Record { get; } = new();
+    public ObstacleGroupData Record { get; }
+
+    /// <summary>Places what stands on the piece's second way, whose spots count from the start of the piece.</summary>
+    public void OnBranch(Action<ObstacleScheme> place) => place(new ObstacleScheme(Road.BranchWay, Record));
 
     /// <summary>Stands an obstacle on the surface, facing along the road. See <see cref="ObstacleOptions"/>.</summary>
     /// <remarks>An entry of the <see cref="ObstacleCatalog"/> serves as an id, and brings its motion and clips.</remarks>

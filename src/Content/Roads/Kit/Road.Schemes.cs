@@ -75,6 +75,7 @@ public sealed partial class Road
             builds = buildSchemes.Count > 0 ? [.. buildSchemes] : [FittedScheme().Record],
             useSpline = useSpline,
             buildLoadType = buildLoadType,
+            branch = SecondWay(),
         };
         byte[] bytes = DataSerializer.Serialize(segment, SegmentFactory.Instance);
         Require(bytes.Length > 0, "it is more than a file can hold.");
@@ -89,15 +90,37 @@ public sealed partial class Road
         return segment;
     }
 
+    private TrackBranch? SecondWay()
+    {
+        if (branch is not var (from, way))
+            return null;
+
+        Require(chunks.Count > from + 1, "its first way ends where the second leaves it.");
+        return new TrackBranch
+        {
+            fromChunk = from,
+            chunks = [.. way.chunks.Skip(from + 1).Select(c => c.Chunk)],
+        };
+    }
+
     private BuildScheme FittedScheme()
     {
         var scheme = new BuildScheme(this, seed: buildSchemes.Count);
-        Stretch? previous = null;
-        foreach (var (stretch, _) in chunks)
+        Fit(scheme, chunks.Select(chunk => chunk.Stretch), previous: null);
+        // The chunks before the fork are fitted once, with the first way.
+        if (branch is var (from, way))
+            scheme.OnBranch(onWay =>
+                Fit(onWay, way.chunks.Skip(from + 1).Select(c => c.Stretch), chunks[from].Stretch)
+            );
+        return scheme;
+    }
+
+    private static void Fit(BuildScheme scheme, IEnumerable<Stretch> stretches, Stretch? previous)
+    {
+        foreach (Stretch stretch in stretches)
         {
             Fitter.Fit(scheme, stretch, previous?.Surroundings ?? Surroundings.Land);
             previous = stretch;
         }
-        return scheme;
     }
 }

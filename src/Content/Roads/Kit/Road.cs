@@ -24,6 +24,9 @@ public sealed partial class Road(string name, TrackMaterialType track)
     private TrackMaterialType currentTrack = track;
     private Surroundings surroundings;
 
+    /// <summary>The second way, which shares the chunks before the fork.</summary>
+    private (int FromChunk, Road Way)? branch;
+
     /// <summary>A piece that the game's sequences ask for by theme and id.</summary>
     public Road(int theme, int id, TrackMaterialType track)
         : this($"Road_{theme}_{id}", track) { }
@@ -75,6 +78,28 @@ public sealed partial class Road(string name, TrackMaterialType track)
 
     public Road Water(float length, float degrees = 0) =>
         Add(Next(length) with { Degrees = degrees, Type = Track.OpenWater });
+
+    /// <summary>
+    /// Gives the piece a second way, which leaves this one where the chunks laid so far end; <paramref name="lay"/>
+    /// lays its own chunks. Chunks of this way follow on as before.
+    /// </summary>
+    public Road Branch(Action<Road> lay)
+    {
+        Require(
+            chunks.Count > 0 && branch == null,
+            "a second way needs chunks to leave from, and there is one."
+        );
+        var way = new Road($"{name} (second way)", currentTrack) { surroundings = surroundings };
+        way.chunks.AddRange(chunks);
+        lay(way);
+        Require(way.chunks.Count > chunks.Count, "its second way has no chunks of its own.");
+        branch = (chunks.Count - 1, way);
+        return this;
+    }
+
+    /// <summary>The second way, whose distances count from the start of the piece.</summary>
+    internal Road BranchWay =>
+        branch?.Way ?? throw new UnplayableRoadException(name, "it has no second way.");
 
     /// <summary>The pose of a spot, on the surface that the game builds from the chunks.</summary>
     public RoadPose PoseAt(Spot spot)

@@ -64,6 +64,7 @@ internal static class MeadowLandscape
                     PaddockRoads.Paddock(),
                     BalloonFairRoads.FairGreen(),
                     VillageGreenRoads.Green(),
+                    CrossroadsRoads.Crossroads(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             StartScenery = FarmRoads.TrailheadScenery,

@@ -33,12 +33,28 @@ public static class Chapter1Courses
         PaddockRoads.PaddockPiece,
     ];
 
-    /// <summary>The coin meadow: the easy farmland, over and over, with no other theme to break the coin lines.</summary>
+    /// <summary>The coin meadow's course that the crossroads' second way leads on to.</summary>
+    public const int CoinWoodsCourse = 1;
+
+    /// <summary>
+    /// The coin meadow: the crossroads, then the easy farmland, over and over, with no other theme to break the coin
+    /// lines. The crossroads' second way leads into <see cref="CoinWoods"/> for good.
+    /// </summary>
     public static Course CoinMeadow() =>
         LevelCourses
             .Entrance()
+            .Fork(
+                Theme.Meadow,
+                Pace.Easy.Slowest,
+                new PieceCode(CrossroadsRoads.CrossroadsPiece, 1, DecorationId: 1),
+                CoinWoodsCourse
+            )
             .Draw(Theme.Meadow, Landscape.Scheme(1, Farmland), Speeds(Pace.Easy))
             .RepeatFrom(2);
+
+    /// <summary>Beyond the crossroads' second way: the easy woods, over and over.</summary>
+    public static Course CoinWoods() =>
+        new Course().Draw(Theme.Meadow, Landscape.Scheme(1, Forest), Speeds(Pace.Easy));
 
     /// <summary>The orchard dash: the peach orchard after every piece of the easy meadow, where no fruit grows.</summary>
     public static Course OrchardDash() =>

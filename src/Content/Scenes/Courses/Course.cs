@@ -72,6 +72,24 @@ public sealed class Course
             ]
         );
 
+    /// <summary>
+    /// Adds a leg of one piece with a second way: a runner who takes it goes on along the level's course of that
+    /// number (from 0, this one being the first), from its start.
+    /// </summary>
+    public Course Fork(Theme theme, float speed, PieceCode fork, int secondWayCourse) =>
+        Add(
+            theme.Number,
+            [
+                new MapContent
+                {
+                    type = MapType.特殊,
+                    mapID = GroundManager.Special_Type_Endless,
+                    speed = secondWayCourse,
+                },
+                fork.ToContent(speed),
+            ]
+        );
+
     /// <summary>Adds a leg that draws a piece for each speed.</summary>
     public Course Draw(Theme theme, PieceCode[] from, params float[] speeds)
     {

@@ -122,8 +122,10 @@ public static class RunManagers
         new SceneObject($"Level{LevelCourses.StockadeLevel}", grounds).Add(
             LevelCourses.Stockade().ToSequencer()
         );
-        new SceneObject($"Level{Chapter1Courses.CoinLevel}", grounds).Add(
-            Chapter1Courses.CoinMeadow().ToSequencer()
+        WithSecondCourses(
+            new SceneObject($"Level{Chapter1Courses.CoinLevel}", grounds),
+            Chapter1Courses.CoinMeadow(),
+            Chapter1Courses.CoinWoods()
         );
         new SceneObject($"Level{Chapter1Courses.OrchardLevel}", grounds).Add(
             Chapter1Courses.OrchardDash().ToSequencer()
@@ -140,6 +142,20 @@ public static class RunManagers
         foreach (var (level, course) in Chapter3Courses.All.Index())
             new SceneObject($"Level{Chapter3Courses.First + level}", grounds).Add(course().ToSequencer());
         return firstLevel;
+    }
+
+    /// <summary>A level whose forks lead from its first course to the others, by their number from 0.</summary>
+    private static void WithSecondCourses(SceneObject level, Course first, params Course[] others)
+    {
+        level.Add(first.ToSequencer());
+        var courses = new List<SceneObject> { level };
+        foreach (var (index, other) in others.Index())
+        {
+            var course = new SceneObject($"Course{index + 1}", level);
+            course.Add(other.ToSequencer());
+            courses.Add(course);
+        }
+        level.Add(new MapRandomManager { mapRandomList = [.. courses] });
     }
 
     private static AssetManager Assets(int firstTheme)

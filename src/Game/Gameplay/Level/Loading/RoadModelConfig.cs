@@ -7,6 +7,9 @@ public static class RoadModelConfig
     public const string FirstPointName = "point_A";
     public const string LastPointName = "point_B";
 
+    /// <summary>The end of a piece's second way.</summary>
+    public const string BranchEndName = "point_C";
+
     /// <summary>Builds a piece on <paramref name="root"/>. A segment that makes no road leaves it without a ground.</summary>
     public static void CreateChunkFromSegmentGenerator(Segment segment, SceneObject root, SceneObject model)
     {
@@ -14,7 +17,8 @@ public static class RoadModelConfig
             return;
 
         var pointGenerator = TrackPointGeneratorFactory.GetGenerator(TrackPointGeneratorType.Default);
-        foreach (var (index, (chunk, position, rotation)) in layout.Chunks.Index())
+        var chunks = layout.Branch is { } branch ? layout.Chunks.Concat(branch.Chunks) : layout.Chunks;
+        foreach (var (index, (chunk, position, rotation)) in chunks.Index())
         {
             SceneObject node = CreateModelObject(model, index + 1, position, rotation);
             node.Add<TrackChunkBehavior>().Init(chunk, pointGenerator, null, node);
@@ -23,6 +27,8 @@ public static class RoadModelConfig
         var sequence = segment as SegmentSequence;
         var wayPoints = new SceneObject("WayPoints", model);
         Ground ground = CreateWayPoints(layout.WayPoints, root, model, wayPoints, sequence);
+        if (layout.Branch != null)
+            CreateBranchWayPoints(layout, ground, root, model, wayPoints);
         if (sequence != null)
         {
             Vector3 start = layout.Chunks[0].Chunk.startPosition.position + model.LocalPosition;
@@ -76,6 +82,41 @@ public static class RoadModelConfig
             root.Add(new Spline { nodes = nodes, splineCurveType = Spline.SplineCurveType.直线 });
         ground.isSpline = root.Has<Spline>();
         return ground;
+    }
+
+    /// <summary>
+    /// Gives the ground its second way: the first way's nodes up to the fork, then nodes of its own, whose end hangs
+    /// from the root as the first way's does.
+    /// </summary>
+    private static void CreateBranchWayPoints(
+        SegmentLayout layout,
+        Ground ground,
+        SceneObject root,
+        SceneObject model,
+        SceneObject holder
+    )
+    {
+        List<TrackWaypoint> own = layout.Branch!.WayPoints;
+        SceneObject[] first = ground.trackNodes[0].nodes;
+        var nodes = new SceneObject[layout.SharedWayPoints + own.Count];
+        Array.Copy(first, nodes, layout.SharedWayPoints);
+        for (int i = 0; i < own.Count - 1; i++)
+        {
+            Quaternion rotation = own[i].ModelRotation * own[i].rotation;
+            nodes[layout.SharedWayPoints + i] = CreateNode(
+                $"branch_{i + 1}",
+                holder,
+                GetWaypointPosition(own[i]),
+                rotation
+            );
+        }
+        nodes[^1] = CreateNode(
+            BranchEndName,
+            root,
+            GetWaypointPosition(own[^1]) + model.LocalPosition,
+            Quaternion.Euler(GetWaypointRotation(own[^1]).EulerAngles + model.LocalEulerAngles)
+        );
+        ground.trackNodes = [ground.trackNodes[0], new GroundTrackNode { nodes = nodes }];
     }
 
     /// <summary>Makes an inactive holder for each obstacle scheme and each set of scenery.</summary>
