@@ -26,11 +26,14 @@ public sealed class OfferScreenWayBackTests
     private const int Bramble = 930;
 
     [Theory]
-    [InlineData(MountOffer, nameof(RiderUI))]
-    [InlineData(PetOffer, nameof(PetUI))]
-    public void A_shop_tapped_open_from_the_hud_has_no_start_and_its_cross_gives_the_run_back(
+    [InlineData(MountOffer, nameof(RiderUI), "Close")]
+    [InlineData(PetOffer, nameof(PetUI), "Close")]
+    [InlineData(MountOffer, nameof(RiderUI), "BackToRun")]
+    [InlineData(PetOffer, nameof(PetUI), "BackToRun")]
+    public void A_shop_tapped_open_from_the_hud_has_no_start_and_its_cross_or_its_way_back_gives_the_run_back(
         string offer,
-        string screen
+        string screen,
+        string way
     ) =>
         Isolated.Run(() =>
         {
@@ -41,8 +44,12 @@ public sealed class OfferScreenWayBackTests
             Assert.True(shop.IsActive, "the offer opens its shop");
             Assert.False(Hud!.Owner.IsActive);
             Assert.False(StartOf(screen).Owner.IsActive, "the start into the level map hides over a run");
+            Assert.True(
+                ReturnOf(screen).Owner.IsActive,
+                "the way back to the run stands in the start's place"
+            );
 
-            run.Tap("Close").Wait(1);
+            run.Tap(way).Wait(1);
 
             AssertRunGoesOn(run);
         });
@@ -130,6 +137,7 @@ public sealed class OfferScreenWayBackTests
             menus.Show(PathOf(screen));
             menus.World.Step(30);
             Assert.True(StartOf(screen).Owner.IsActive);
+            Assert.False(ReturnOf(screen).Owner.IsActive, "no run to go back to");
 
             menus.Tap("Start");
             menus.World.Step(5);
@@ -173,6 +181,9 @@ public sealed class OfferScreenWayBackTests
         screen == nameof(RiderUI) ? RiderUI.instance!.StartButton : PetUI.instance!.StartButton;
 
     private static string TopPanel => Targets.NameOf(UIManager.instance.GetTopPanel()!);
+
+    private static Button ReturnOf(string screen) =>
+        screen == nameof(RiderUI) ? RiderUI.instance!.ReturnButton : PetUI.instance!.ReturnButton;
 
     // The paths depend on the variant, which only a running world knows.
     private static string PathOf(string screen) =>

@@ -84,6 +84,30 @@ public sealed class SkillPanelTests
             );
         });
 
+    [Theory]
+    [InlineData(Bramble, SkillShowType.RIDER)]
+    [InlineData(Bumble, SkillShowType.PET)]
+    [InlineData(Popgun, SkillShowType.WEAPON)]
+    public void The_skill_card_names_each_thing_once(int item, SkillShowType kind) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            Previews();
+
+            SkillMessageShowUI.Show(item, kind);
+            SkillMessageShowUI panel = SkillMessageShowUI.instance!;
+            rig.World.Step();
+
+            string[] shown =
+            [
+                .. new[] { panel.titleName, panel.SkillName }
+                    .Where(label => label.Owner.IsActive)
+                    .Select(label => label.Text),
+            ];
+            Assert.Equal(shown.Distinct().Count(), shown.Length);
+            Assert.Contains(panel.SkillName.Text, shown);
+        });
+
     [Fact]
     public void A_skill_with_fewer_than_two_pictures_shows_those_it_names() =>
         Isolated.Run(() =>

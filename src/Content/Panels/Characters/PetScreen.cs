@@ -236,6 +236,12 @@ public static class PetScreen
             )
             .Named("Start")
             .Inside(Alignment.BottomRight, -24, 30);
+        // Over a paused run the start's corner takes the way back to that run, the screen's one way on.
+        panel.ReturnButton = panel
+            .Button("Run on", Tone.Green, panel.OnClose, width: 200, height: 96, icon: Art.Sign("play"))
+            .Named("BackToRun")
+            .Inside(Alignment.BottomRight, -24, 30)
+            .Hidden();
     }
 
     /// <summary>An egg's start of hatching, and the payment that ends the hatching at once.</summary>

@@ -62,6 +62,11 @@ public static class RiderScreen
         panel.StartButton = foot.RoundButton("play", Tone.Green, panel.OnClickStart, size: 110)
             .Named("Start")
             .Inside(Alignment.Right, -36, 0);
+        // Over a paused run the start's corner takes the way back to that run, the screen's one way on.
+        panel.ReturnButton = foot.RoundButton("play", Tone.Green, panel.OnClose, size: 110)
+            .Named("BackToRun")
+            .Inside(Alignment.Right, -36, 0)
+            .Hidden();
         foot.IconButton("book", "Handbook", panel.OnClickHandbook, size: 88)
             .Named("Handbook")
             .Inside(Alignment.Left, 34, 0);

@@ -82,7 +82,7 @@ public static partial class RunHud
         OfferButton(fly, "wing", "Fly", out hud.imgPushFly).Clicked.Bind(hud.OnClickPushFly);
 
         CanvasRect weapon = Slot(column, "WeaponOffer", 2, OfferStep);
-        hud.WeaponPushButton = OfferButton(weapon, "popgun", "Unlock", out _);
+        hud.WeaponPushButton = OfferButton(weapon, "popgun", "Shoot", out _);
         weapon.Hidden();
 
         CanvasRect bomb = Slot(column, "BombOffer", 3, OfferStep);

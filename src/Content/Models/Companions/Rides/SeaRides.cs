@@ -57,22 +57,36 @@ public static class SeaRides
     public static SceneObject DolphinHead() => Head("DolphinHead", Dolphin, new DolphinRide());
 
     /// <summary>The colours and build that tell the two creatures apart.</summary>
-    private sealed record SeaCreature(Color Back, Color Belly, float FinHeight, float Snout, bool Grin);
+    /// <param name="FinSweep">How far the back fin leans back, in degrees: a shark's stands up, a dolphin's curls.</param>
+    /// <param name="Rear">How far the head rears out of the water, nose up, in degrees.</param>
+    private sealed record SeaCreature(
+        Color Back,
+        Color Belly,
+        float FinHeight,
+        float Snout,
+        bool Grin,
+        float FinSweep,
+        float Rear
+    );
 
     private static readonly SeaCreature Shark = new(
         Color.Hex(0x5E7F9C),
         Palette.Snow,
         0.9f,
         0.75f,
-        Grin: true
+        Grin: true,
+        FinSweep: 15,
+        Rear: 25
     );
 
     private static readonly SeaCreature Dolphin = new(
         Color.Hex(0xE58FA8),
         Color.Hex(0xFCE3EA),
-        0.55f,
-        1.05f,
-        Grin: false
+        0.7f,
+        0.8f,
+        Grin: false,
+        FinSweep: 45,
+        Rear: 40
     );
 
     private static SceneObject Ride(string name, SeaCreature kind)
@@ -126,7 +140,7 @@ public static class SeaRides
             + Face(kind);
         Shape foam = Torus(1.25f, 0.2f, 16, 6).Paint(Palette.Snow).At(0, -Rise, 0.6f);
         var head = new SceneObject(name) { Layer = Layers.Item };
-        SceneObject model = (front.Turned(x: -25).Keep(point => point.Y + Rise) + foam)
+        SceneObject model = (front.Turned(x: -kind.Rear).Keep(point => point.Y + Rise) + foam)
             .Scaled(HeadScale)
             .Turned(y: 180)
             .At(0, Rise, 0)
@@ -151,14 +165,23 @@ public static class SeaRides
     }
 
     private static Shape Fin(SeaCreature kind) =>
-        Wedge(0.12f, kind.FinHeight, 0.7f).Paint(kind.Back.Darker(0.1f)).At(0, 0.35f, -0.2f).Turned(x: -15);
+        Wedge(0.12f, kind.FinHeight, 0.7f)
+            .Paint(kind.Back.Darker(0.1f))
+            .At(0, 0.35f, -0.2f)
+            .Turned(x: -kind.FinSweep);
 
-    private static Shape Face(SeaCreature kind) =>
+    private static Shape Face(SeaCreature kind) => kind.Grin ? SharkFace(kind) : DolphinFace(kind);
+
+    private static Shape SharkFace(SeaCreature kind) =>
         Ellipsoid(0.55f, 0.42f, kind.Snout, 10).Paint(kind.Back).At(0, -0.05f, 1.5f)
         + Creature.Eyes(0.3f, 0.18f, 1.35f, 0.11f)
-        + (
-            kind.Grin
-                ? Box(0.5f, 0.04f, 0.08f, 0.02f).Paint(Palette.Snow).At(0, -0.2f, 1.75f)
-                : Ball(0.06f, 6).Paint(Palette.Ink).At(0, 0.3f, 1.0f)
-        );
+        + Box(0.5f, 0.04f, 0.08f, 0.02f).Paint(Palette.Snow).At(0, -0.2f, 1.75f);
+
+    /// <summary>A round forehead over a slim, pale beak with a smile along it: the outline that says dolphin.</summary>
+    private static Shape DolphinFace(SeaCreature kind) =>
+        Ellipsoid(0.78f, 0.7f, 0.85f, 12).Paint(kind.Back).At(0, 0.12f, 1.3f)
+        + Ellipsoid(0.34f, 0.24f, kind.Snout, 10).Paint(kind.Belly).At(0, -0.12f, 1.9f)
+        + Box(0.3f, 0.03f, 0.5f, 0.01f).Paint(kind.Back.Darker(0.45f)).At(0, -0.14f, 1.92f)
+        + Creature.Eyes(0.32f, 0.24f, 1.5f, 0.12f)
+        + Ball(0.06f, 6).Paint(Palette.Ink).At(0, 0.48f, 1.05f);
 }

@@ -23,6 +23,9 @@ public sealed partial class PetUI : IptvPanel
     public TouchListener? slide;
     public Button CloseButton;
     public Button StartButton;
+
+    /// <summary>Closes the screen back into the paused run that opened it, in the start's place.</summary>
+    public Button ReturnButton;
     public Button BuyButton;
     public Button ButtonLeft;
     public Button ButtonRight;
@@ -121,6 +124,7 @@ public sealed partial class PetUI : IptvPanel
 
         shown.m_CallBack = callback;
         shown.StartButton.Owner.SetActive(false);
+        shown.ReturnButton.Owner.SetActive(true);
         shown.Is_BuyPetSuccess = false;
         shown.m_AssignPetID = petId;
         if (shown.hasStarted)

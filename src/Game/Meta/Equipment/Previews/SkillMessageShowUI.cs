@@ -134,6 +134,7 @@ public sealed class SkillMessageShowUI : IptvPanel
     private void FillSkill(Item owner, SkillV2 skill, int feedLevel, string levelPrefix, bool always)
     {
         titleName.Text = owner.name;
+        titleName.Owner.SetActive(true);
         SkillName.Text = skill.Iitem.name;
         SkillLevel.Owner.SetActive(true);
         SkillLevel.Text = levelPrefix + NumberText.Of(feedLevel + 1);
@@ -150,6 +151,8 @@ public sealed class SkillMessageShowUI : IptvPanel
     private void FillWeapon(Weapon weapon)
     {
         titleName.Text = weapon.Iitem.name;
+        // A weapon's special attack bears the weapon's own name: the owner's line would repeat the heading.
+        titleName.Owner.SetActive(false);
         SkillName.Text = weapon.Iitem.name;
         SkillLevel.Owner.SetActive(false);
         SkillDes.Text = weapon.Iitem.description;

@@ -92,6 +92,35 @@ public sealed class PickupTests
             Assert.Equal([15f, 15f], new[] { 14f, 15f }.Select(ScoreAfterCoinAt));
         });
 
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(-10f, false)]
+    public void A_boat_coin_that_the_magnet_pulls_from_behind_flies_unseen_past_the_lens(
+        float z,
+        bool seen
+    ) =>
+        SpawnStage.Run(stage =>
+        {
+            stage.Pools.prefabs = [SpawnStage.Template("BoatCoin", made =>
+                {
+                    new SceneObject("Model", made).Add<MeshRenderer>();
+                    made.Add(new SphereVolume { IsTrigger = true }).Owner.Add<Gold>();
+                })];
+            SceneObject boat = new SceneObject("Boat").Add<CapsuleMover>().Owner;
+            boat.Add(new RowingBoatControl { speed_Move = 1f }).IsEnabled = false;
+            ObstacleManager.instance = boat.Add(new ObstacleManager { magnetTarget = boat });
+            PlayerFlags.instance.isMagnet = true;
+            SceneObject coin = stage.Pools.GetSpawnObject(1)!;
+            coin.Position = Vector3.Forward * z;
+            coin.SetActive(true);
+
+            stage.World.Step(2);
+
+            Assert.Equal(seen, coin.Require<Gold>().Owner.Find("Model")!.Require<MeshRenderer>().IsEnabled);
+            stage.World.Wait(3f);
+            Assert.Equal(5f, DynamicData.RunScore);
+        });
+
     [Fact]
     public void A_dropped_coin_arcs_ahead_and_only_then_homes_on_the_player() =>
         SpawnStage.Run(stage =>

@@ -24,6 +24,9 @@ public sealed partial class RiderUI : IptvPanel
 
     public Button CloseButton;
     public Button StartButton;
+
+    /// <summary>Closes the screen back into the paused run that opened it, in the start's place.</summary>
+    public Button ReturnButton;
     public Button BuyButton;
     public Button? buyGiftButton;
     public Button UpgradeButton;
@@ -127,6 +130,7 @@ public sealed partial class RiderUI : IptvPanel
 
         screen.m_CallBack = onClose;
         screen.StartButton.Owner.SetActive(onClose is null);
+        screen.ReturnButton.Owner.SetActive(onClose is not null);
         screen.Is_BuyRiderSuccess = false;
         screen.m_AssignRiderID = riderId;
     }
