@@ -47,13 +47,13 @@ internal sealed class SegmentEditor : IDisposable
         editor.Owner.Find(path)
         ?? throw new RoadToolException($"There is no '{path}'. The step \"tree\" lists all.");
 
-    /// <summary>Sets one of the fields that an object's record describes for editing.</summary>
+    /// <summary>Sets one of the fields that an object's record stores, unless its hints bar editing it.</summary>
     public void Set(string path, string fieldName, string text)
     {
         var proxy = Find(path).Get<DataSerializableBehavior>();
         IDataSerializable? record = proxy?.GetDataSerializable();
-        FieldInfo? field = record?.GetType().GetField(fieldName);
-        if (field?.GetCustomAttribute<DataSerializable>() is not { editable: true })
+        FieldInfo? field = record is null ? null : ReflectionUtils.GetEditableField(record, fieldName);
+        if (field is null)
             throw new RoadToolException($"'{path}' has no field '{fieldName}' to edit.");
 
         TypeConverter converter = TypeDescriptor.GetConverter(field.FieldType);

@@ -51,9 +51,9 @@ public sealed class DataSerializableProxyBehavior : DataSerializableBehavior
         proxy.UpdateName();
         proxy.CreateProxyObjects();
 
-        if (factory is ObstacleGroupFactory)
+        if (record is ObstacleGroupData)
             GameplayGroup.Obstacles.AttachTo(owner);
-        else if (factory is BuildGroupFactory)
+        else if (record is BuildGroupData)
             GameplayGroup.Builds.AttachTo(owner);
 
         return proxy;

@@ -1,13 +1,17 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using LaneRunner.RoadSystem.Format;
 
 namespace LaneRunner.RoadSystem.Editing;
 
-/// <summary>Lists the described fields of records, so that the editor needs to know no record type.</summary>
+/// <summary>Lists the stored fields of records, so that the editor needs to know no record type.</summary>
 public static class ReflectionUtils
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>The hints of a stored field that has no descriptor of its own.</summary>
+    private static readonly DataSerializable Standard = new();
 
     private static readonly Dictionary<Type, DataSerializableArrayInfo[]> cachedArrayFields = [];
     private static readonly Dictionary<Type, DataSerializableNonInlineInfo[]> cachedNonInlineFields = [];
@@ -52,7 +56,7 @@ public static class ReflectionUtils
             .Where(entry => entry.field.GetValue(record) is not null)
             .Select(entry => entry with { data = record });
 
-    /// <summary>The described field of that name and of exactly that type, or null.</summary>
+    /// <summary>The stored field of that name and of exactly that type, or null.</summary>
     public static FieldInfo? GetField(IDataSerializable? record, string name, Type valueType)
     {
         if (record is null)
@@ -68,6 +72,13 @@ public static class ReflectionUtils
         );
         return field?.FieldType == valueType ? field : null;
     }
+
+    /// <summary>The stored field of that name that editing may change, or null.</summary>
+    public static FieldInfo? GetEditableField(IDataSerializable record, string name) =>
+        DescribedFields(record.GetType())
+            .Where(each => each.Field.Name == name && each.Field.IsPublic && each.Descriptor.editable)
+            .Select(each => each.Field)
+            .FirstOrDefault();
 
     public static T GetFieldValue<T>(IDataSerializable? record, string name, T defaultValue) =>
         GetField(record, name, typeof(T)) is { } field ? (T)field.GetValue(record)! : defaultValue;
@@ -92,16 +103,16 @@ public static class ReflectionUtils
 
     private static IEnumerable<DataSerializableArrayInfo> ListArrayFields(Type type)
     {
-        foreach (var (field, descriptor) in DescribedFields(type))
+        foreach (var (field, descriptor, factory) in DescribedFields(type))
         {
             bool isNested = IsRecord(field.FieldType);
             Type? element = isNested ? field.FieldType : field.FieldType.GetElementType();
-            if (element is null || !IsRecord(element) || (!isNested && descriptor.factory is null))
+            if (element is null || !IsRecord(element) || (!isNested && !descriptor.unfolds))
                 continue;
 
             yield return new DataSerializableArrayInfo(
                 data: null,
-                isNested ? null : CreateFactory(descriptor.factory!),
+                isNested ? null : factory,
                 field,
                 element,
                 DataSerializableBehavior.NiceFieldName(field.Name),
@@ -114,28 +125,58 @@ public static class ReflectionUtils
 
     private static IEnumerable<DataSerializableNonInlineInfo> ListNonInlineFields(Type type)
     {
-        foreach (var (field, descriptor) in DescribedFields(type))
+        foreach (var (field, descriptor, factory) in DescribedFields(type))
         {
-            if (IsRecord(field.FieldType) && descriptor is { inlineEditing: false, factory: { } factory })
+            if (IsRecord(field.FieldType) && !descriptor.inlineEditing && factory is not null)
                 yield return new(
                     data: null,
-                    CreateFactory(factory),
+                    factory,
                     field,
                     DataSerializableBehavior.NiceFieldName(field.Name)
                 );
         }
     }
 
-    /// <summary>In order of declaration, inherited fields first.</summary>
-    private static IEnumerable<(FieldInfo Field, DataSerializable Descriptor)> DescribedFields(Type type)
+    /// <summary>
+    /// The fields that a record of the type stores, in the order that its <c>Serialize</c> names them, each with its
+    /// hints for editing (the standard ones where it has none) and, if it holds records, their factory.
+    /// </summary>
+    private static IEnumerable<(
+        FieldInfo Field,
+        DataSerializable Descriptor,
+        IDataSerializableFactory? Factory
+    )> DescribedFields(Type type)
     {
-        var own =
-            from field in type.GetFields(OwnFields)
-            let descriptor = field.GetCustomAttribute<DataSerializable>()
-            where descriptor is not null
-            orderby field.MetadataToken
-            select (field, descriptor);
-        return type.BaseType is { } parent ? DescribedFields(parent).Concat(own) : own;
+        if (Blank(type) is not { } record)
+            yield break;
+
+        foreach (StoredField stored in DataSerializer.Describe(record))
+        {
+            // A call may name a local that only reading fills.
+            if (FieldNamed(type, stored.Field) is { } field)
+                yield return (
+                    field,
+                    field.GetCustomAttribute<DataSerializable>() ?? Standard,
+                    stored.Factory
+                );
+        }
+    }
+
+    /// <summary>A record to describe: one made as its factory makes it, or, without a plain constructor, a blank.</summary>
+    private static IDataSerializable? Blank(Type type) =>
+        type.IsAbstract || !IsRecord(type) ? null
+        : type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null
+            ? (IDataSerializable)Activator.CreateInstance(type)!
+        : (IDataSerializable)RuntimeHelpers.GetUninitializedObject(type);
+
+    private static FieldInfo? FieldNamed(Type? type, string name)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.GetField(name, OwnFields) is { } field)
+                return field;
+        }
+        return null;
     }
 
     private static bool IsRecord(Type type) => type.IsAssignableTo(typeof(IDataSerializable));

@@ -2,12 +2,14 @@ using System.Reflection;
 
 namespace LaneRunner.RoadSystem.Format;
 
-/// <summary>Describes a record's field to the editing tools, and gives a value record's field its default.</summary>
+/// <summary>
+/// Hints for the editing tools on a stored field, and a value record's field its default. Which fields are stored,
+/// and under what keys, the record's <see cref="IDataSerializable.Serialize"/> alone tells; a field without hints
+/// is edited in the standard way.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class DataSerializable : Attribute
 {
-    /// <summary>The factory class for a field that holds one record or an array of them.</summary>
-    public Type? factory;
     public string? editorName;
     public int defaultValueInt;
     public float defaultValueFloat;
@@ -21,6 +23,9 @@ public sealed class DataSerializable : Attribute
     /// <summary>False if a nested record is edited as a scene object of its own.</summary>
     public bool inlineEditing = true;
     public bool editable = true;
+
+    /// <summary>False for an array of records that the editor keeps whole, with no object for each record.</summary>
+    public bool unfolds = true;
     public bool visible = true;
 
     /// <summary>Sets the described fields of a value record; gives any other record back as it is.</summary>

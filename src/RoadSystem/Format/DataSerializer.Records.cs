@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace LaneRunner.RoadSystem.Format;
 
@@ -6,9 +7,17 @@ namespace LaneRunner.RoadSystem.Format;
 // factory lacks is reported and left null.
 public sealed partial class DataSerializer
 {
-    public void Serialize<T>(string key, ref T record, IDataSerializableFactory factory)
+    public void Serialize<T>(
+        string key,
+        ref T record,
+        IDataSerializableFactory factory,
+        [CallerArgumentExpression(nameof(record))] string field = ""
+    )
         where T : IDataSerializable?
     {
+        if (Describing(key, field, factory))
+            return;
+
         if (WriteMode && record != null)
             Node.SetDataObject(key, ToNode(record, factory));
         else if (ReadMode && Node.GetDataObject(key, null) is { } node)
@@ -18,10 +27,14 @@ public sealed partial class DataSerializer
     public void Serialize<T>(
         string key,
         [NotNullIfNotNull(nameof(records))] ref T[]? records,
-        IDataSerializableFactory factory
+        IDataSerializableFactory factory,
+        [CallerArgumentExpression(nameof(records))] string field = ""
     )
         where T : IDataSerializable?
     {
+        if (Describing(key, field, factory))
+            return;
+
         if (WriteMode && records != null)
             Node.SetDataObjectArray(key, ToNodes(records, factory));
         else if (ReadMode && Node.GetDataObjectArray(key, null) is { } nodes)
@@ -31,10 +44,14 @@ public sealed partial class DataSerializer
     public void Serialize<T>(
         string key,
         [NotNullIfNotNull(nameof(rows))] ref T[][]? rows,
-        IDataSerializableFactory factory
+        IDataSerializableFactory factory,
+        [CallerArgumentExpression(nameof(rows))] string field = ""
     )
         where T : IDataSerializable?
     {
+        if (Describing(key, field, factory))
+            return;
+
         if (WriteMode && rows != null)
             Node.SetDataObjectArray2(key, [.. rows.Select(row => ToNodes(row, factory))]);
         else if (ReadMode && Node.GetDataObjectArray2(key, null) is { } nodeRows)

@@ -19,6 +19,12 @@ public sealed partial class DataSerializer
     /// <summary>The node of the record that is being served; null between top-level calls.</summary>
     private DataObject? dataObject;
 
+    /// <summary>
+    /// While <see cref="Describe"/> runs, what a record's calls name, in their order; the calls then neither read nor
+    /// write.
+    /// </summary>
+    private List<StoredField>? described;
+
     private DataSerializer() { }
 
     private static DataSerializer Serializer => apart.Value ?? shared;
@@ -72,6 +78,17 @@ public sealed partial class DataSerializer
     }
 
     /// <summary>
+    /// The fields that a record stores, as its <see cref="IDataSerializable.Serialize"/> names them, so that the record
+    /// lists them once. A record whose calls depend on its values tells those of the values that it holds.
+    /// </summary>
+    public static IReadOnlyList<StoredField> Describe(IDataSerializable record)
+    {
+        var describing = new DataSerializer { described = [] };
+        record.Serialize(describing);
+        return describing.described;
+    }
+
+    /// <summary>
     /// Does some reading or writing with a serializer and scratch pools of its own, which go when it ends, so that a
     /// worker reads beside the other threads without waiting for them.
     /// </summary>
@@ -86,6 +103,13 @@ public sealed partial class DataSerializer
         {
             apart.Value = null;
         }
+    }
+
+    /// <summary>Notes a call while describing, and answers whether it should stop there.</summary>
+    private bool Describing(string key, string field, IDataSerializableFactory? factory = null)
+    {
+        described?.Add(new StoredField(key, field, factory));
+        return described is not null;
     }
 
     private bool Begin(bool write)

@@ -13,19 +13,15 @@ public sealed class ExtraSidewallMeshGeneratorBigCave()
     private static readonly TextureRun Run = new();
 
     /// <summary>From the road's centre line to each wall.</summary>
-    [DataSerializable]
     public float width = 200f;
 
     /// <summary>From the road up to the top of the walls.</summary>
-    [DataSerializable]
     public float heightAboveFloorMiddle = 30f;
 
     /// <summary>From the top of the walls up to the ridge.</summary>
-    [DataSerializable]
     public float heightAboveFloor = 100f;
 
     /// <summary>The walls reach down by this plus <see cref="heightAboveFloor"/>.</summary>
-    [DataSerializable]
     public float heightBelowFloor = 300f;
 
     private protected override TextureRun RunOfKind => Run;

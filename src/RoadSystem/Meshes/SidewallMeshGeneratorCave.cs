@@ -9,15 +9,12 @@ public sealed class SidewallMeshGeneratorCave() : SidewallMeshGenerator((int)Sid
     private static readonly TextureRun Run = new();
 
     /// <summary>The share of the road's width that the roof spans; below 1 the walls lean inward.</summary>
-    [DataSerializable]
     public float roofWidthPercent = 1f;
 
     /// <summary>How far the ridge rises above the walls.</summary>
-    [DataSerializable]
     public float roofHeight = 5f;
 
     /// <summary>Keeps the ridge over the centre line when the two shoulders differ.</summary>
-    [DataSerializable]
     public bool isTopCenter;
 
     private protected override TextureRun RunOfKind => Run;

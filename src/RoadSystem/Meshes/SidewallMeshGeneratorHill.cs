@@ -9,11 +9,9 @@ public sealed class SidewallMeshGeneratorHill() : SidewallMeshGenerator((int)Sid
     private static readonly TextureRun Run = new();
 
     /// <summary>Measured up the slope.</summary>
-    [DataSerializable]
     public float sidewallLength = 200f;
 
     /// <summary>The rise in degrees.</summary>
-    [DataSerializable]
     public float sidewallAngle = 15f;
 
     private float sidewallLengthFrom;

@@ -9,7 +9,6 @@ public sealed class SidewallMeshGeneratorWall() : SidewallMeshGenerator((int)Sid
     private static readonly TextureRun Run = new();
 
     /// <summary>How far the wall drops.</summary>
-    [DataSerializable]
     public float sideWallHeight = 200f;
 
     private protected override TextureRun RunOfKind => Run;

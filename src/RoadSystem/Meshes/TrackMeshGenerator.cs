@@ -15,7 +15,6 @@ public enum TrackMeshGeneratorType
 /// <summary>Builds a chunk's road surface. This base kind builds none, so the chunk has no collider.</summary>
 public class TrackMeshGenerator(int type) : MeshGenerator<TrackMeshGenerator>(type)
 {
-    [DataSerializable]
     public float probability = 1f;
 
     /// <summary>False for the kinds that offer no solid ground. Not stored.</summary>

@@ -7,13 +7,13 @@ namespace LaneRunner.RoadSystem.Records;
 public sealed class FishBossData : ObstaclesBaseData
 {
     /// <summary>The resource path of its template.</summary>
-    [DataSerializable, TolvaneInspectorLabel("预制体路径")]
+    [TolvaneInspectorLabel("预制体路径")]
     public string? prefabPath;
 
-    [DataSerializable, TolvaneInspectorLabel("血量")]
+    [TolvaneInspectorLabel("血量")]
     public int lifeTotal;
 
-    [DataSerializable, TolvaneInspectorLabel("攻击力")]
+    [TolvaneInspectorLabel("攻击力")]
     public int attack;
 
     public override void Serialize(DataSerializer serializer)

@@ -15,58 +15,58 @@ public sealed class ObstacleGroupData : IDataSerializable
     [DataSerializable(visible = false), TolvaneInspectorHide]
     public bool canUseDriver = true;
 
-    [DataSerializable(factory = typeof(ObstacleComponentFieldInfoFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public ObstacleComponentFieldInfoData[]? obstacleInfoList;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public ObstacleContainerFieldInfoData[]? obstacleContainerList;
 
-    [DataSerializable(factory = typeof(PropSpawnInfoFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public PropSpawnInfoData[]? propSpawnInfos;
 
-    [DataSerializable(factory = typeof(BuffPropInfoFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public BuffPropInfoData[]? buffPropInfos;
 
-    [DataSerializable(factory = typeof(PickupSpawnGroupFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public PickupSpawnGroupData[]? pickupGroups;
 
-    [DataSerializable(factory = typeof(CameraParameterRecorderFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public CameraParameterRecorderData[]? cameraParameterRecord;
 
-    [DataSerializable(factory = typeof(EnemyControlFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public EnemyControlData[]? enemys;
 
-    [DataSerializable(factory = typeof(SwicthRoadModeFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public SwitchRoadModeData[]? roadModes;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public StoryControlData[]? storyControl;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public TutorialShowData[]? tutorialShow;
 
-    [DataSerializable(factory = typeof(BossDataFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public BossData[]? bossList;
 
-    [DataSerializable(factory = typeof(ObstaclesBaseDataFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public ObstaclesBaseData[]? ObstaclesBaseDataList;
 
-    [DataSerializable(factory = typeof(PlebDataFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public PlebData[]? plebs;
 
-    [DataSerializable(factory = typeof(ShakeCameraTriggerDataFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public ShakeCameraTriggerData[]? shakeCameraTriggers;
 
-    [DataSerializable(factory = typeof(DefendEnemyStopFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public DefendEnemyStopData[]? defendEnemyStop;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public DefendEnemyObstacleData[]? defendEnemyObstacle;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public ForceRollTriggerData[]? forceRollTriggers;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public FlySplineTriggerData[]? flySplineTriggers;
 
     public void Serialize(DataSerializer serializer)

@@ -6,17 +6,17 @@ namespace LaneRunner.RoadSystem.Records;
 /// <summary>The base of a scheme's special objects, which are placed by class.</summary>
 public class ObstaclesBaseData : IDataSerializable
 {
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Vector3 localPosition;
 
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Quaternion localRotation;
 
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Vector3 localScale;
 
     /// <summary>An <see cref="ObstaclesBaseDataType"/>. It is also the record's stored type number.</summary>
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public int classType;
 
     public virtual void Serialize(DataSerializer serializer)

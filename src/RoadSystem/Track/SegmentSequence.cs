@@ -7,17 +7,17 @@ namespace LaneRunner.RoadSystem.Track;
 /// <summary>A segment that plays back stored chunks, with the obstacle schemes and scenery placed on them.</summary>
 public sealed partial class SegmentSequence() : Segment(SegmentType.Sequence)
 {
-    [DataSerializable(factory = typeof(TrackChunkFactory), editorName = "路段")]
+    [DataSerializable(editorName = "路段")]
     public TrackChunk[]? chunks;
 
     /// <summary>A second way through the piece, if it has one. A segment without one stores nothing of it.</summary>
-    [DataSerializable(factory = typeof(TrackBranchFactory), editorName = "Branch")]
+    [DataSerializable(editorName = "Branch")]
     public TrackBranch? branch;
 
-    [DataSerializable(factory = typeof(ObstacleGroupFactory), editorName = "障碍方案")]
+    [DataSerializable(editorName = "障碍方案")]
     public ObstacleGroupData[]? obstacles;
 
-    [DataSerializable(factory = typeof(BuildGroupFactory), editorName = "装饰方案")]
+    [DataSerializable(editorName = "装饰方案")]
     public BuildGroupData[]? builds;
 
     /// <summary>Whether a pass may mirror the chunks. Not stored, as schemes and scenery never mirror.</summary>

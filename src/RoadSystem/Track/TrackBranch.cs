@@ -9,7 +9,7 @@ public sealed class TrackBranch : IDataSerializable
     [DataSerializable(editorName = "Leaves after chunk")]
     public int fromChunk;
 
-    [DataSerializable(factory = typeof(TrackChunkFactory), editorName = "Chunks")]
+    [DataSerializable(editorName = "Chunks")]
     public TrackChunk[]? chunks;
 
     public void Serialize(DataSerializer serializer)

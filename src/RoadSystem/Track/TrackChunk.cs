@@ -16,42 +16,36 @@ public sealed partial class TrackChunk(int id) : IDataSerializable
     /// <summary>The type number of the ordinary kind, in each family of mesh generators.</summary>
     private const int StandardGenerator = 1;
 
-    [DataSerializable(
-        factory = typeof(TrackChunkStartPositionFactory),
-        editorName = "起始位置",
-        inlineEditing = false
-    )]
+    [DataSerializable(editorName = "起始位置", inlineEditing = false)]
     public TrackChunkStartPosition startPosition;
 
     /// <summary>In the chunk's own frame; the first belongs at its origin.</summary>
-    [DataSerializable(factory = typeof(TrackWaypointFactory), editorName = "路径点")]
+    [DataSerializable(editorName = "路径点")]
     public TrackWaypoint[]? waypoints;
 
     [DataSerializable(editorName = "路径点插入类型")]
     public WaypointInterpolatorType waypointInterpolatorType;
 
-    [DataSerializable(factory = typeof(TrackMeshGeneratorFactory), editorName = "道路网格生成器")]
+    [DataSerializable(editorName = "道路网格生成器")]
     public TrackMeshGenerator? trackMeshGenerator;
 
-    [DataSerializable(factory = typeof(RoadShoulderMeshGeneratorFactory), editorName = "路肩网格生成器")]
+    [DataSerializable(editorName = "路肩网格生成器")]
     public RoadShoulderMeshGenerator? roadShoulderMeshGenerator;
 
-    [DataSerializable(factory = typeof(SidewallMeshGeneratorFactory), editorName = "边墙网格生成器")]
+    [DataSerializable(editorName = "边墙网格生成器")]
     public SidewallMeshGenerator? sidewallMeshGenerator;
 
-    [DataSerializable(factory = typeof(ExtraSidewallMeshGeneratorFactory), editorName = "额外边墙网格生成器")]
+    [DataSerializable(editorName = "额外边墙网格生成器")]
     public ExtraSidewallMeshGenerator? extraSidewallMeshGenerator;
 
-    [DataSerializable(factory = typeof(WaypointModifierFactory), editorName = "路径点修改器")]
+    [DataSerializable(editorName = "路径点修改器")]
     public WaypointModifier? waypointModifier;
 
     [DataSerializable(editorName = "道路类型")]
     public TrackMaterialType trackType;
 
-    [DataSerializable]
     public Vector3 position;
 
-    [DataSerializable]
     public Quaternion rotation;
 
     /// <summary>The chunk's running number in a stream, or -1.</summary>

@@ -5,13 +5,10 @@ namespace LaneRunner.RoadSystem.Track;
 /// <summary>Paints a cave dark, with a pool of light at its start and then at regular distances.</summary>
 public sealed class WaypointModifierCaveLighting() : WaypointModifier(WaypointModifierType.CaveLighting)
 {
-    [DataSerializable]
     public float lightsDistance = 20f;
 
-    [DataSerializable]
     public ByteColor lightColor = ByteColor.White;
 
-    [DataSerializable]
     public ByteColor noLightColor = new(127, 127, 127);
 
     public override void Modify(TrackChunk chunk, TrackWaypoint[] waypoints)

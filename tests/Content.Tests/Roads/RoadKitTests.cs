@@ -2,7 +2,9 @@ using LaneRunner.Content.Roads;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Engine.Physics;
 using LaneRunner.RoadSystem.Baking;
+using LaneRunner.RoadSystem.Format;
 using LaneRunner.RoadSystem.Meshes;
+using LaneRunner.RoadSystem.Track;
 
 namespace LaneRunner.Content.Tests.Roads;
 
@@ -37,6 +39,20 @@ public sealed class RoadKitTests
             )
         );
         Assert.Distinct(SegmentCatalog.All().Select(road => road.Name));
+    }
+
+    [Fact]
+    public void Every_committed_segment_writes_back_the_bytes_that_it_was_read_from()
+    {
+        using var world = new TestWorld(resources: GameContent.Load().Resources);
+
+        Assert.All(SegmentCatalog.All(), road =>
+        {
+            byte[] stored = Resources.Require<DataFile>($"Segments/{road.Name}").Bytes;
+            IDataSerializable read = DataSerializer.Deserialize(stored, SegmentFactory.Instance)!;
+
+            Assert.Equal(stored, DataSerializer.Serialize(read, SegmentFactory.Instance));
+        });
     }
 
     // A chunk's surface is one mesh, drawn whole while any of it is in view: a straight through a whole town cost the

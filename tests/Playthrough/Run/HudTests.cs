@@ -10,6 +10,7 @@ using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Shop;

@@ -7,6 +7,7 @@ using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Engine.Scene;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.Meta.Shop;

@@ -123,7 +123,7 @@ public sealed class RecordTreeTests
     }
 
     [Fact]
-    public void Field_lists_follow_the_descriptors_one_level_deep()
+    public void Field_lists_follow_what_Serialize_stores_one_level_deep()
     {
         var record = new Outer();
         Assert.Equal(
@@ -142,25 +142,66 @@ public sealed class RecordTreeTests
         Assert.Equal(-1, ReflectionUtils.GetFieldValue(record, "unmarked", -1));
     }
 
+    [Theory]
+    [InlineData("count", true)]
+    [InlineData("spaced", true)]
+    [InlineData("locked", false)]
+    [InlineData("unmarked", false)]
+    [InlineData("readOnly", false)]
+    public void Editing_reaches_the_stored_fields_that_their_hints_leave_open(string name, bool editable) =>
+        Assert.Equal(editable, ReflectionUtils.GetEditableField(new Outer(), name) is not null);
+
+    [Fact]
+    public void A_description_gives_each_stored_key_with_its_field_and_factory()
+    {
+        Assert.Equal(
+            [
+                new StoredField("inherited", "inherited", TrackWaypointFactory.Instance),
+                new StoredField("roadID", "roadID", Outer.Factory),
+                new StoredField("count", "count", null),
+                new StoredField("spaced ", "spaced", null),
+                new StoredField("locked", "locked", null),
+                new StoredField("readOnly", "readOnly", null),
+            ],
+            DataSerializer.Describe(new Outer())
+        );
+    }
+
     public class Inner : IDataSerializable
     {
-        [DataSerializable(factory = typeof(TrackWaypointFactory))]
         public TrackWaypoint[]? inherited;
 
-        public void Serialize(DataSerializer serializer) { }
+        public virtual void Serialize(DataSerializer serializer) =>
+            serializer.Serialize("inherited", ref inherited, TrackWaypointFactory.Instance);
     }
 
     public sealed class Outer : Inner
     {
-        [DataSerializable]
-        public TrackWaypoint[]? withoutFactory;
+        public static readonly IDataSerializableFactory Factory =
+            DefaultDataSerializableFactory<Outer>.Instance;
 
-        [DataSerializable]
         public Outer? roadID;
 
-        [DataSerializable]
         public int count = 5;
 
+        /// <summary>Stored under a key that is not its name, as old files have it.</summary>
+        public int spaced;
+
+        [DataSerializable(editable = false)]
+        public int locked;
+
         public int unmarked = 5;
+
+        private int readOnly;
+
+        public override void Serialize(DataSerializer serializer)
+        {
+            base.Serialize(serializer);
+            serializer.Serialize("roadID", ref roadID, Factory);
+            serializer.Serialize("count", ref count);
+            serializer.Serialize("spaced ", ref spaced);
+            serializer.Serialize("locked", ref locked);
+            serializer.Serialize("readOnly", ref readOnly);
+        }
     }
 }

@@ -25,12 +25,18 @@ internal sealed class RecordSamples
     public static bool IsLevelDesign(Type type) =>
         type.Namespace!.StartsWith(typeof(ObstacleGroupData).Namespace!, StringComparison.Ordinal);
 
-    /// <summary>The fields of a record that belong in a file, base class first.</summary>
-    public static IEnumerable<FieldInfo> StoredFields(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => IsLevelDesign(type) || field.IsDefined(typeof(DataSerializable)))
+    /// <summary>
+    /// The fields of a record that belong in a file, base class first: for level design every public one, so that a
+    /// field left out of its Serialize shows; for the rest those that Serialize names.
+    /// </summary>
+    public static IEnumerable<FieldInfo> StoredFields(Type type)
+    {
+        HashSet<string> named = [.. Described(type).Select(stored => stored.Field)];
+        return type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => IsLevelDesign(type) || named.Contains(field.Name))
             .Where(field => field.FieldType != typeof(SceneObject) && !RunTimeOnly.Contains(field.Name))
             .OrderBy(field => field.DeclaringType == type);
+    }
 
     /// <summary>Every stored value of a record and its nested ones, each with its path.</summary>
     public static IEnumerable<(string Path, object? Value)> Flatten(object? value, string path = "") =>
@@ -55,7 +61,10 @@ internal sealed class RecordSamples
     public IDataSerializable Fill(IDataSerializable record)
     {
         foreach (var field in StoredFields(record.GetType()))
-            field.SetValue(record, FamilyMember(field) ?? Other(field.FieldType, field.GetValue(record)));
+            field.SetValue(
+                record,
+                FamilyMember(record.GetType(), field) ?? Other(field.FieldType, field.GetValue(record))
+            );
 
         // Two numbers decide what else is stored, and so can't be arbitrary.
         if (record is ObstaclesBaseData special)
@@ -71,14 +80,20 @@ internal sealed class RecordSamples
     }
 
     /// <summary>For a field that holds one of a family of generators or modifiers: its last kind.</summary>
-    private IDataSerializable? FamilyMember(FieldInfo field)
+    private IDataSerializable? FamilyMember(Type owner, FieldInfo field)
     {
-        if (field.FieldType.IsArray || field.GetCustomAttribute<DataSerializable>()?.factory is not { } type)
+        if (
+            field.FieldType.IsArray
+            || Described(owner).FirstOrDefault(stored => stored.Field == field.Name).Factory
+                is not { } factory
+        )
             return null;
 
-        var factory = (IDataSerializableFactory)Activator.CreateInstance(type)!;
         return Fill(factory.GetInstance(factory.GetTypes().Keys.Max())!);
     }
+
+    private static IReadOnlyList<StoredField> Described(Type type) =>
+        DataSerializer.Describe((IDataSerializable)Activator.CreateInstance(type)!);
 
     private object Other(Type type, object? current)
     {

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 using Gesture = LaneRunner.Game.Gameplay.Run.Gesture;
@@ -24,7 +25,7 @@ public static class BalloonFairRoads
 
     public static Road FairGreen()
     {
-        Road road = new Road(theme: 1, id: FairGreenPiece, Track.Meadow).Straight(340);
+        Road road = new Road(Theme.Meadow.Number, id: FairGreenPiece, Track.Meadow).Straight(340);
         foreach (int pace in (int[])[0, 1, 2])
             road.Obstacles(scheme => Story(scheme, pace));
         return road.Scenery(scheme =>

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
@@ -18,7 +19,7 @@ internal static class BossRoads
     /// then fire charms in the outer lanes, and below 20 it bursts into flame and offers ice charms.
     /// </summary>
     public static Road Quarry() =>
-        new Road(theme: 1, id: QuarryPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: QuarryPiece, Track.Meadow)
             .Straight(Length)
             .Obstacles(scheme =>
             {
@@ -38,14 +39,14 @@ internal static class BossRoads
 
     /// <summary>The river bank where the paddle steamer joins the road; the road runs straight on along +z.</summary>
     public static Road Steamer() =>
-        new Road(theme: 1, id: SteamerPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: SteamerPiece, Track.Meadow)
             .Straight(Length)
             .Obstacles(scheme => scheme.Put(ObstacleCatalog.BombBossMark, (120, Lane.Middle)))
             .Scenery(scheme => scheme.Fences(0, Length));
 
     /// <summary>More of the same straight road, for the fight to go on.</summary>
     public static Road Stretch() =>
-        new Road(theme: 1, id: StretchPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: StretchPiece, Track.Meadow)
             .Straight(Length)
             .Obstacles(_ => { })
             .Scenery(scheme => scheme.Fences(0, Length));

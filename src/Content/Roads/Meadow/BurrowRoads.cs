@@ -1,6 +1,7 @@
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -17,7 +18,7 @@ internal static class BurrowRoads
 
     /// <summary>Moles trot across from burrow to burrow, each dropping a fruit in the middle lane as it passes.</summary>
     public static Road MoleCrossing() =>
-        new Road(theme: 1, id: MoleCrossingPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: MoleCrossingPiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -15,7 +16,7 @@ public static class FairRoads
 
     /// <summary>Pinwheels line the way; bubbles float over the lanes, each with a coin line through it.</summary>
     public static Road BubbleLane() =>
-        new Road(theme: 1, id: BubbleLanePiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: BubbleLanePiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {

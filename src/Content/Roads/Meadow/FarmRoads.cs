@@ -2,6 +2,7 @@ using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -38,7 +39,7 @@ internal static class FarmRoads
     /// road's, which the run lays in place of the sequence from a rainbow ring on; its gate at the end leads off it.
     /// </summary>
     public static Road Trailhead() =>
-        new Road(theme: 1, id: 1, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 1, Track.Meadow)
             .Straight(192)
             .Obstacles(Pace.Hard, Paddock, line => line.Via(70, Lane.Middle)
                     .Via(100, Lane.Left)
@@ -80,7 +81,7 @@ internal static class FarmRoads
 
     /// <summary>A hurdle race between the sheep: jump after jump, on an even beat.</summary>
     public static Road Pasture() =>
-        new Road(theme: 1, id: 2, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 2, Track.Meadow)
             .Straight(256)
             .ViewBend(8, new(24, -8))
             .ViewBend(200, Vector2.Zero)
@@ -131,7 +132,7 @@ internal static class FarmRoads
 
     /// <summary>A slalom on an S-bend through blossom: lane changes, ever closer together.</summary>
     public static Road Orchard() =>
-        new Road(theme: 1, id: 3, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 3, Track.Meadow)
             .Straight(16)
             .Bend(112, degrees: 24)
             .Bend(112, degrees: -24)
@@ -181,7 +182,7 @@ internal static class FarmRoads
 
     /// <summary>Over the mill's hill: a climb among bales, a cart on the top, and a weaving descent.</summary>
     public static Road MillHill() =>
-        new Road(theme: 1, id: 4, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 4, Track.Meadow)
             .Straight(16)
             .Slope(80, rise: 5)
             .Straight(64)
@@ -239,7 +240,7 @@ internal static class FarmRoads
 
     /// <summary>Three ditches between the tulip fields, with something else to do between each two.</summary>
     public static Road Ditches() =>
-        new Road(theme: 1, id: 5, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 5, Track.Meadow)
             .Straight(47)
             .Gap(8)
             .Straight(80)
@@ -307,7 +308,7 @@ internal static class FarmRoads
 
     /// <summary>Market day: signs to roll under, carts that come down the street, and stalls to smash.</summary>
     public static Road Village() =>
-        new Road(theme: 1, id: 6, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 6, Track.Meadow)
             .Straight(208)
             .Bend(48, degrees: -12)
             .Obstacles(Pace.Easy, Paddock, line => line.Row(40, ".R.")

@@ -1,6 +1,7 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Enemies;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
@@ -25,7 +26,7 @@ internal static class FoeRoads
     /// after it, fly across, swoop or leap in to meet it, and pass it by.
     /// </summary>
     public static Road Ambush() =>
-        new Road(theme: 1, id: AmbushPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: AmbushPiece, Track.Meadow)
             .Straight(240)
             .Obstacles(scheme =>
             {
@@ -125,7 +126,7 @@ internal static class FoeRoads
     /// the lane at it, while a bat flutters across the lane in the first.
     /// </summary>
     public static Road Gauntlet() =>
-        new Road(theme: 1, id: GauntletPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: GauntletPiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {
@@ -155,7 +156,7 @@ internal static class FoeRoads
     /// after it with the one that puts the weapon away and frees the steering.
     /// </summary>
     public static Road Gatehouse() =>
-        new Road(theme: 1, id: GatehousePiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: GatehousePiece, Track.Meadow)
             .Straight(40)
             .Obstacles(Arming)
             .Obstacles(scheme =>
@@ -186,7 +187,7 @@ internal static class FoeRoads
     /// and the bales that they roll in.
     /// </summary>
     public static Road Stockade() =>
-        new Road(theme: 1, id: StockadePiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: StockadePiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {
@@ -308,7 +309,7 @@ internal static class FoeRoads
 
     /// <summary>A developer's piece: a lane between ponds whose carp a tap on the screen knocks away.</summary>
     public static Road CarpPonds() =>
-        new Road(theme: 1, id: CarpPondsPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: CarpPondsPiece, Track.Meadow)
             .Straight(160)
             // Its one scheme is empty: the piece is there for its ponds.
             .Obstacles(_ => { })

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -14,7 +15,7 @@ internal static class ForestRoads
 
     /// <summary>Under the old oaks, where trees fall and logs swing: over and under by turns.</summary>
     public static Road ElderWood() =>
-        new Road(theme: 1, id: 7, Track.Forest)
+        new Road(Theme.Meadow.Number, id: 7, Track.Forest)
             .Straight(64)
             .Bend(128, degrees: 22)
             .Straight(64)
@@ -51,7 +52,7 @@ internal static class ForestRoads
 
     /// <summary>Through a cave of crystals, where stakes spring up between the boulders.</summary>
     public static Road CrystalCave() =>
-        new Road(theme: 1, id: 8, Track.Forest)
+        new Road(Theme.Meadow.Number, id: 8, Track.Forest)
             .Straight(64)
             .Cave(128, degrees: -14)
             .Straight(64)
@@ -106,7 +107,7 @@ internal static class ForestRoads
 
     /// <summary>Down into a hollow of giant toadstools, whose small kin throw the runner over what lies there.</summary>
     public static Road ToadstoolHollow() =>
-        new Road(theme: 1, id: 9, Track.Forest)
+        new Road(Theme.Meadow.Number, id: 9, Track.Forest)
             .Slope(48, rise: -3)
             .Straight(88)
             .Gap(14)
@@ -149,7 +150,7 @@ internal static class ForestRoads
 
     /// <summary>A ravine that the woodcutters roll their logs down.</summary>
     public static Road Ravine() =>
-        new Road(theme: 1, id: 10, Track.Forest)
+        new Road(Theme.Meadow.Number, id: 10, Track.Forest)
             .Straight(48)
             .Through(Surroundings.Valley)
             .Straight(160)

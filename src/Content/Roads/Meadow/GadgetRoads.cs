@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -27,7 +28,7 @@ public static class GadgetRoads
     /// Between the first and the last rows the road is kept clear for the toys.
     /// </summary>
     public static Road FairYard() =>
-        new Road(theme: 1, id: FairYardPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: FairYardPiece, Track.Meadow)
             .Straight(480)
             .Obstacles(Pace.Easy, Paddock, line =>
                 line.Row(30, ".J.").Row(64, "xo.").Row(436, ".ox").Row(466, ".J.")

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -21,7 +22,7 @@ internal static class LakeRoads
     /// hurls crabs; when it sinks, the runner runs on over where it stood.
     /// </summary>
     public static Road OctopusLake() =>
-        new Road(theme: 1, id: OctopusLakePiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: OctopusLakePiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {

@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.Game.Gameplay.Run;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
@@ -25,7 +26,7 @@ internal static class LessonRoads
 
     /// <summary>Left round a crate wall, and back to the middle.</summary>
     public static Road Lanes() =>
-        new Road(theme: 1, id: 11, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 11, Track.Meadow)
             .Straight(224)
             .Obstacles(Pace.Easy, Garden, line =>
             {
@@ -39,7 +40,7 @@ internal static class LessonRoads
 
     /// <summary>Over a fence, under a beam, and the end of the lessons.</summary>
     public static Road Leaps() =>
-        new Road(theme: 1, id: 12, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: 12, Track.Meadow)
             .Straight(224)
             .Obstacles(Pace.Easy, Garden, line =>
             {

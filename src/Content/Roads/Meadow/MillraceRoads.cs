@@ -3,6 +3,7 @@ using LaneRunner.Content.Models.Scenery.Seaside;
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Obstacles.Models;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
@@ -29,7 +30,7 @@ public static class MillraceRoads
 
     public static Road Millrace()
     {
-        Road road = new Road(theme: 1, id: MillracePiece, Track.Meadow)
+        Road road = new Road(Theme.Meadow.Number, id: MillracePiece, Track.Meadow)
             .Straight(72)
             .River(68)
             .On(Track.River)

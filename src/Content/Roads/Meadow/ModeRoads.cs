@@ -1,6 +1,7 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Models.Scenery.Meadow;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
@@ -20,7 +21,7 @@ public static class ModeRoads
     /// to roll down as a snowball, each between its pair of gates and clear of hazards.
     /// </summary>
     public static Road Fairground() =>
-        new Road(theme: 1, id: FairgroundPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: FairgroundPiece, Track.Meadow)
             .Straight(170)
             .River(90)
             .Straight(160)
@@ -48,7 +49,7 @@ public static class ModeRoads
 
     /// <summary>A straight lane past the melon cart, whose thrown melon slows time until it lands or is cut up.</summary>
     public static Road MelonCart() =>
-        new Road(theme: 1, id: MelonCartPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: MelonCartPiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme => scheme.Coins(new Spot(40), count: 10))
             .Scenery(scheme =>

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
@@ -22,7 +23,7 @@ public static class MountRoads
     /// ride and holds back skills until the green one. The friends talk about the mount as it begins.
     /// </summary>
     public static Road HighRide() =>
-        new Road(theme: 1, id: HighRidePiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: HighRidePiece, Track.Meadow)
             .Straight(300)
             .Obstacles(scheme =>
             {

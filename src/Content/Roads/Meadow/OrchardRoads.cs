@@ -1,5 +1,6 @@
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -24,7 +25,7 @@ internal static class OrchardRoads
     ];
 
     public static Road PeachOrchard() =>
-        new Road(theme: 1, id: PeachOrchardPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: PeachOrchardPiece, Track.Meadow)
             .Straight(24)
             .Bend(96, degrees: -12)
             .Bend(96, degrees: 12)

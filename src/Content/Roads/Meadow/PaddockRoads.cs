@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
@@ -26,7 +27,7 @@ public static class PaddockRoads
 
     public static Road Paddock()
     {
-        Road road = new Road(theme: 1, id: PaddockPiece, Track.Meadow).Straight(360);
+        Road road = new Road(Theme.Meadow.Number, id: PaddockPiece, Track.Meadow).Straight(360);
         foreach (int pace in (int[])[0, 1, 2])
             road.Obstacles(scheme => Ride(scheme, pace));
         return road.Scenery(scheme =>

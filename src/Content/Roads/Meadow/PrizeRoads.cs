@@ -1,5 +1,6 @@
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -24,7 +25,7 @@ internal static class PrizeRoads
     ];
 
     public static Road PrizeLane() =>
-        new Road(theme: 1, id: PrizeLanePiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: PrizeLanePiece, Track.Meadow)
             .Straight(32)
             .Bend(96, degrees: 14)
             .Bend(96, degrees: -14)

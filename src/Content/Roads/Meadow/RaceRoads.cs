@@ -1,4 +1,5 @@
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
@@ -15,7 +16,7 @@ internal static class RaceRoads
     private static readonly HazardSet Course = new(HayBale, Signboard, CrateStack);
 
     public static Road Derby() =>
-        new Road(theme: 1, id: DerbyId, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: DerbyId, Track.Meadow)
             .Straight(320)
             .Obstacles(Pace.Easy, Course, line =>
                 line.And(BoxRow(30))

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Models.Scenery.Gates;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
 
 namespace LaneRunner.Content.Roads.Meadow;
@@ -14,7 +15,7 @@ public static class RainbowRoads
 
     /// <summary>A coin line leads into the rainbow ring, which bobs and turns over the middle lane.</summary>
     public static Road Ring() =>
-        new Road(theme: 1, id: RingPiece, Track.Meadow)
+        new Road(Theme.Meadow.Number, id: RingPiece, Track.Meadow)
             .Straight(200)
             .Obstacles(scheme =>
             {

@@ -1,5 +1,6 @@
 using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using LaneRunner.RoadSystem.Records.Obstacles;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Build = LaneRunner.Content.Models.Scenery.Meadow.MeadowBuilds;
@@ -21,7 +22,7 @@ public static class VillageGreenRoads
 
     public static Road Green()
     {
-        Road road = new Road(theme: 1, id: GreenPiece, Track.Meadow).Straight(320);
+        Road road = new Road(Theme.Meadow.Number, id: GreenPiece, Track.Meadow).Straight(320);
         foreach (int pace in (int[])[0, 1, 2])
             road.Obstacles(scheme => Play(scheme, pace));
         return road.Scenery(scheme =>

@@ -11,11 +11,9 @@ public static class HamletRoads
 {
     public const int SledgeRunPiece = 11;
 
-    private static int Theme => Themes.Theme.Mountain.Number;
-
     /// <summary>The village street: sledges left about, the plough coming up, and cheeses rolling down.</summary>
     internal static Road Village() =>
-        new Road(Theme, id: 8, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 8, Track.Snow)
             .Straight(288)
             .Obstacles(Pace.Easy, MountainHazards.Village, line =>
                 line.Row(36, ".ox")
@@ -65,7 +63,7 @@ public static class HamletRoads
     /// between its pair of gates and holds only coins; the hazards come before and after.
     /// </summary>
     internal static Road SledgeRun() =>
-        new Road(Theme, id: SledgeRunPiece, Track.Snow)
+        new Road(Theme.Mountain.Number, id: SledgeRunPiece, Track.Snow)
             .Straight(200)
             .Slope(120, rise: -12)
             .Straight(80)

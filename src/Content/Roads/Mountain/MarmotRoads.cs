@@ -1,5 +1,6 @@
 using LaneRunner.Content.Pickups;
 using LaneRunner.Content.Roads.Kit;
+using LaneRunner.Content.Themes;
 using static LaneRunner.Content.Obstacles.ObstacleCatalog;
 using Hurdles = LaneRunner.Content.Obstacles.Models.Marmots;
 using Placed = LaneRunner.RoadSystem.Records.Obstacles.ObstacleComponentFieldInfoData;
@@ -22,10 +23,8 @@ public static class MarmotRoads
     /// <summary>How far a marmot goes towards the runner on each leg.</summary>
     private const float Lead = 4;
 
-    private static int Theme => Themes.Theme.Mountain.Number;
-
     internal static Road MarmotMeadow() =>
-        new Road(Theme, id: MarmotMeadowPiece, Track.Snow)
+        new Road(Theme.Mountain.Number, id: MarmotMeadowPiece, Track.Snow)
             .Straight(Length)
             .Obstacles(Pace.Easy, MountainHazards.Piste, line =>
                 line.Row(36, ".ox")

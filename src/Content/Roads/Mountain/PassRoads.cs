@@ -8,11 +8,9 @@ namespace LaneRunner.Content.Roads.Mountain;
 /// <summary>The pieces high up among rock and ice: the pass, the crevasses and the caves. Each has three schemes.</summary>
 public static class PassRoads
 {
-    private static int Theme => Themes.Theme.Mountain.Number;
-
     /// <summary>Over the pass between two walls of rock and down again. Its crest is kept clear.</summary>
     public static Road HighPass() =>
-        new Road(Theme, id: 4, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 4, Track.Snow)
             .Straight(32)
             .Through(Surroundings.Valley)
             .Slope(96, rise: 6)
@@ -76,48 +74,24 @@ public static class PassRoads
 
     private static void IntoTheClouds(ObstacleScheme scheme) => scheme.Put(CloudLine, new Spot(Crest));
 
+    /// <summary>The crevasses, each a little wider than the one before.</summary>
+    private static readonly GapCourse GlacierEdge = new(7, 8, 9);
+
     /// <summary>The glacier's edge: three crevasses across the road, each a little wider.</summary>
     public static Road Crevasses() =>
-        new Road(Theme, id: 5, Track.Snow)
-            .Straight(64)
-            .Gap(7)
-            .Straight(73)
-            .Gap(8)
-            .Straight(72)
-            .Gap(9)
-            .Straight(55)
+        GlacierEdge
+            .Lay(new Road(Theme.Mountain.Number, id: 5, Track.Snow))
             .Obstacles(Pace.Easy, MountainHazards.Village, line =>
-                line.Row(30, ".ox")
-                    .Jump(67.5f, Lane.Middle)
-                    .Row(104, "ox.")
-                    .Bounce(Spring, (128, Lane.Left), landing: 168)
-                    .Meet(Crate, 186, Lane.Middle)
-                    .Jump(228.5f, Lane.Middle)
-                    .Prop(256, PropCatalog.Magnet, chance: 0.5f)
+                GlacierEdge.Easy(line, secondRow: 104, over =>
+                    over.Bounce(Spring, (128, Lane.Left), landing: 168)
+                )
             )
-            .Obstacles(Pace.Medium, MountainHazards.Village, line =>
-                line.Row(30, ".xo")
-                    .Jump(67.5f, Lane.Right)
-                    .Row(104, "xox")
-                    .Jump(148, Lane.Middle)
-                    .Row(186, "xRr")
-                    .Jump(228.5f, Lane.Middle)
-                    .Row(264, "xo.")
-            )
-            .Obstacles(Pace.Hard, MountainHazards.Village, line =>
-                line.Row(28, "oxx")
-                    .Jump(67.5f, Lane.Left)
-                    .Row(106, "Rxx")
-                    .Jump(148, Lane.Left)
-                    .Row(184, "xox")
-                    .Prop(198, PropCatalog.Shield, chance: 0.5f)
-                    .Jump(228.5f, Lane.Middle)
-                    .Row(264, "xxo")
-            )
+            .Obstacles(Pace.Medium, MountainHazards.Village, line => GlacierEdge.Medium(line))
+            .Obstacles(Pace.Hard, MountainHazards.Village, line => GlacierEdge.Hard(line))
             .Scenery(scheme =>
             {
-                scheme.Heights(0, 288);
-                foreach (float gap in (float[])[64, 144, 224])
+                scheme.Heights(0, GapCourse.Length);
+                foreach (float gap in GapCourse.Starts)
                 {
                     scheme.Put("MarkerPole", (gap - 1, -6.9f));
                     scheme.Put("MarkerPole", (gap - 1, 6.9f));
@@ -128,7 +102,7 @@ public static class PassRoads
 
     /// <summary>A winding tunnel through the ice, for rolling under its rails.</summary>
     public static Road IceCave() =>
-        new Road(Theme, id: 6, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 6, Track.Snow)
             .Straight(48)
             .Cave(32)
             .Cave(80, degrees: 12)
@@ -175,7 +149,7 @@ public static class PassRoads
 
     /// <summary>A hall inside the glacier, lit blue, with a rift in its floor.</summary>
     public static Road Glacier() =>
-        new Road(Theme, id: 7, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 7, Track.Snow)
             .Straight(48)
             .Through(Surroundings.Cavern)
             .Bend(96, degrees: -14)

@@ -19,14 +19,12 @@ internal static class PisteRoads
     private const float WalrusTurnsAt = 60;
     private const float WalrusRagesAt = 25;
 
-    private static int Theme => Themes.Theme.Mountain.Number;
-
     /// <summary>
     /// Where a run on the mountain starts: the cable car's valley station, and nothing that hurts but the walrus
     /// of the second scheme. Its first scenery is the rainbow road's; its gate at the end leads off it.
     /// </summary>
     public static Road Trailhead() =>
-        new Road(Theme, id: 1, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 1, Track.Snow)
             .Straight(192)
             .Obstacles(Pace.Hard, MountainHazards.Piste, line =>
                 line.Via(70, Lane.Middle)
@@ -65,7 +63,7 @@ internal static class PisteRoads
 
     /// <summary>A wide straight down the piste, for weaving from lane to lane between snowmen.</summary>
     public static Road Snowfield() =>
-        new Road(Theme, id: 2, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 2, Track.Snow)
             .Straight(288)
             .Obstacles(Pace.Easy, MountainHazards.Piste, line =>
                 line.Row(36, ".ox")
@@ -115,7 +113,7 @@ internal static class PisteRoads
 
     /// <summary>Hairpins down the flank of the mountain, for jumping to a beat.</summary>
     public static Road Switchbacks() =>
-        new Road(Theme, id: 3, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 3, Track.Snow)
             .Straight(32)
             .Bend(112, degrees: -28)
             .Bend(112, degrees: 28)
@@ -161,7 +159,7 @@ internal static class PisteRoads
 
     /// <summary>A race course that drops through a long bend under the banners, then climbs to the finish.</summary>
     public static Road Slalom() =>
-        new Road(Theme, id: 9, Track.Snow)
+        new Road(Theme.Mountain.Number, id: 9, Track.Snow)
             .Straight(40)
             .Slope(80, rise: -8)
             .Bend(112, degrees: 24)
@@ -209,7 +207,7 @@ internal static class PisteRoads
 
     /// <summary>A breather, which opens with a ridge of crags that hides where the last theme's land ends.</summary>
     public static Road Arrival(int id) =>
-        new Road(Theme, id, Track.Snow)
+        new Road(Theme.Mountain.Number, id, Track.Snow)
             .Straight(192)
             .Obstacles(scheme =>
                 scheme.CoinTrail(

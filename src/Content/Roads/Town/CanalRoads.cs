@@ -8,48 +8,22 @@ namespace LaneRunner.Content.Roads.Town;
 /// <summary>Along the canals, where the street leaps from bank to bank.</summary>
 internal static class CanalRoads
 {
+    /// <summary>The side canals, one as wide as another.</summary>
+    private static readonly GapCourse SideCanals = new(8, 8, 8);
+
     /// <summary>Three side canals cross the street, and their bridges are being mended.</summary>
     public static Road Canals() =>
-        new Road(Theme.Town.Number, id: 4, Track.Street)
-            .Straight(64)
-            .Gap(8)
-            .Straight(72)
-            .Gap(8)
-            .Straight(72)
-            .Gap(8)
-            .Straight(56)
+        SideCanals
+            .Lay(new Road(Theme.Town.Number, id: 4, Track.Street))
             .Obstacles(Pace.Easy, TownHazards.Street, line =>
-                line.Row(30, ".ox")
-                    .Jump(68, Lane.Middle)
-                    .Row(108, "ox.")
-                    .Jump(148, Lane.Left)
-                    .Meet(Crate, 186, Lane.Middle)
-                    .Jump(228, Lane.Middle)
-                    .Prop(256, PropCatalog.Magnet, chance: 0.5f)
+                SideCanals.Easy(line, secondRow: 108, over => over.Jump(SideCanals.Over(1), Lane.Left))
             )
-            .Obstacles(Pace.Medium, TownHazards.Street, line =>
-                line.Row(30, ".xo")
-                    .Jump(68, Lane.Right)
-                    .Row(104, "xox")
-                    .Jump(148, Lane.Middle)
-                    .Row(186, "xRr")
-                    .Jump(228, Lane.Middle)
-                    .Row(264, "xo.")
-            )
-            .Obstacles(Pace.Hard, TownHazards.Street, line =>
-                line.Row(28, "oxx")
-                    .Jump(68, Lane.Left)
-                    .Row(106, "Rxx")
-                    .Jump(148, Lane.Left)
-                    .Row(184, "xox")
-                    .Prop(198, PropCatalog.Shield, chance: 0.5f)
-                    .Jump(228, Lane.Middle)
-                    .Row(264, "xxo")
-            )
+            .Obstacles(Pace.Medium, TownHazards.Street, line => SideCanals.Medium(line))
+            .Obstacles(Pace.Hard, TownHazards.Street, line => SideCanals.Hard(line))
             .Scenery(scheme =>
             {
-                scheme.Canal(0, 288);
-                foreach (float gap in (float[])[64, 144, 224])
+                scheme.Canal(0, GapCourse.Length);
+                foreach (float gap in GapCourse.Starts)
                     scheme.Put("LanternPost", (gap - 1.5f, -6.9f), turn: 90);
                 scheme.Overhead("StoneBridge", 104, 184);
                 scheme.Put("Pagoda", (40, -32));

@@ -5,7 +5,7 @@ namespace LaneRunner.RoadSystem.Records.Baking;
 /// <summary>The lightmap settings of one part of a build group, in renderer order.</summary>
 public sealed class LightmapBakingArrayData : IDataSerializable
 {
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public LightmapBakingData[]? lightmapBakingData;
 
     public void Serialize(DataSerializer serializer) =>

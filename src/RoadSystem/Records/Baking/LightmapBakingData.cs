@@ -5,11 +5,9 @@ namespace LaneRunner.RoadSystem.Records.Baking;
 /// <summary>The lightmap settings of one renderer.</summary>
 public sealed class LightmapBakingData : IDataSerializable
 {
-    [DataSerializable]
     public int lightmapIndex;
 
     /// <summary>The scale in X and Y, the offset in Z and W.</summary>
-    [DataSerializable]
     public Vector4 lightmapTilingOffset;
 
     public void Serialize(DataSerializer serializer)

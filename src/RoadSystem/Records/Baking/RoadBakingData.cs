@@ -6,15 +6,14 @@ namespace LaneRunner.RoadSystem.Records.Baking;
 public sealed class RoadBakingData : IDataSerializable
 {
     /// <summary>The build group's index in its segment.</summary>
-    [DataSerializable]
     public int buildId;
 
     /// <summary>For the road model's mesh renderers, in renderer order.</summary>
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public LightmapBakingData[]? roadBakingData;
 
     /// <summary>For those parts of the build group that have renderers.</summary>
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public LightmapBakingArrayData[]? buildBakingData;
 
     public void Serialize(DataSerializer serializer)

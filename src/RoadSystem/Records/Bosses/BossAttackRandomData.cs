@@ -5,10 +5,8 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 /// <summary>An attack of a boss, with its weight in the draw.</summary>
 public sealed class BossAttackRandomData : IDataSerializable
 {
-    [DataSerializable]
     public int id;
 
-    [DataSerializable]
     public int probability;
 
     public void Serialize(DataSerializer serializer)

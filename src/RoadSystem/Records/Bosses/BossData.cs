@@ -6,36 +6,35 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 /// <summary>A boss placed on the road.</summary>
 public sealed class BossData : IDataSerializable
 {
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Vector3 localPosition;
 
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Quaternion localRotation;
 
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Vector3 localScale;
 
-    [DataSerializable]
     public int bossId = 1;
 
     /// <summary>Whether the two values below replace those of the boss's kind.</summary>
-    [DataSerializable, TolvaneInspectorLabel("独立数据", keySet = "self,true")]
+    [TolvaneInspectorLabel("独立数据", keySet = "self,true")]
     public bool bossLifeSelf;
 
-    [DataSerializable, TolvaneInspectorLabel("生存时间", keyGet = "self,")]
+    [TolvaneInspectorLabel("生存时间", keyGet = "self,")]
     public float bossLifeTime = 100f;
 
-    [DataSerializable, TolvaneInspectorLabel("总血量", keyGet = "self,")]
+    [TolvaneInspectorLabel("总血量", keyGet = "self,")]
     public float bossLifeTotal = 400f;
 
-    [DataSerializable, TolvaneInspectorLabel("激活距离")]
+    [TolvaneInspectorLabel("激活距离")]
     public float activeDistance = 32f;
 
-    [DataSerializable, TolvaneInspectorLabel("与玩家距离")]
+    [TolvaneInspectorLabel("与玩家距离")]
     public float playerDistance = 32f;
 
     /// <summary>The drop phases.</summary>
-    [DataSerializable(factory = typeof(BossDataDropVOFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public BossDataDropVO[] itemList = [];
 
     public void Serialize(DataSerializer serializer)

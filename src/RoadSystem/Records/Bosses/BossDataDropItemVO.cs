@@ -6,31 +6,30 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 /// <summary>One thing that a boss drops.</summary>
 public sealed class BossDataDropItemVO : IDataSerializable
 {
-    [DataSerializable]
     public float time = 1f;
 
-    [DataSerializable, TolvaneInspectorLabel("障碍类型", keySet = "obs,障碍物,收集物;att,Boss属性")]
+    [TolvaneInspectorLabel("障碍类型", keySet = "obs,障碍物,收集物;att,Boss属性")]
     public BossDataDropItemObsType obsType;
 
     /// <summary>The thing's id or, for a boss attribute, its value.</summary>
-    [DataSerializable, TolvaneInspectorLabel("障碍ID", keyGet = "obs;att,属性值")]
+    [TolvaneInspectorLabel("障碍ID", keyGet = "obs;att,属性值")]
     public int obsId = 1;
 
-    [DataSerializable, TolvaneInspectorLabel("道路", keyGet = "obs")]
+    [TolvaneInspectorLabel("道路", keyGet = "obs")]
     public int road;
 
     /// <summary>The chance that it is left out.</summary>
-    [DataSerializable, TolvaneInspectorLabel("隐藏概率", keyGet = "obs")]
+    [TolvaneInspectorLabel("隐藏概率", keyGet = "obs")]
     public int hideRandom;
 
     /// <summary>Whether it drops a second obstacle in its turn.</summary>
-    [DataSerializable, TolvaneInspectorLabel("二次掉落", keySet = "drop,true")]
+    [TolvaneInspectorLabel("二次掉落", keySet = "drop,true")]
     public bool obsDrop;
 
-    [DataSerializable, TolvaneInspectorLabel("障碍生命值", keyGet = "drop")]
+    [TolvaneInspectorLabel("障碍生命值", keyGet = "drop")]
     public int obsLife;
 
-    [DataSerializable, TolvaneInspectorLabel("二次障碍ID", keyGet = "drop")]
+    [TolvaneInspectorLabel("二次障碍ID", keyGet = "drop")]
     public int obs2Id = 1;
 
     public void Serialize(DataSerializer serializer)

@@ -7,14 +7,14 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 public sealed class BossDataDropVO : IDataSerializable
 {
     /// <summary>The lowest life at which the phase holds.</summary>
-    [DataSerializable, TolvaneInspectorLabel("最低生命值")]
+    [TolvaneInspectorLabel("最低生命值")]
     public float lifeMin;
 
     /// <summary>Where the list starts again when it loops.</summary>
-    [DataSerializable, TolvaneInspectorLabel("循环起始序号")]
+    [TolvaneInspectorLabel("循环起始序号")]
     public int roundInd = 1;
 
-    [DataSerializable(factory = typeof(BossDataDropItemVOFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public BossDataDropItemVO[] itemList = [];
 
     public void Serialize(DataSerializer serializer)

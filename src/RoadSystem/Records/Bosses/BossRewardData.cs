@@ -5,10 +5,8 @@ namespace LaneRunner.RoadSystem.Records.Bosses;
 /// <summary>One row of a boss's reward.</summary>
 public sealed class BossRewardData : IDataSerializable
 {
-    [DataSerializable]
     public int itemID;
 
-    [DataSerializable]
     public int count;
 
     public void Serialize(DataSerializer serializer)

@@ -5,22 +5,16 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 /// <summary>A solid box that counts as ground.</summary>
 public sealed class BoxColliderData : IDataSerializable
 {
-    [DataSerializable]
     public string? name;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public Vector3 colliderSize;
 
     public void Serialize(DataSerializer serializer)

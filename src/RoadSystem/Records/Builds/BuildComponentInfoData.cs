@@ -7,27 +7,20 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 public sealed class BuildComponentInfoData : IDataSerializable
 {
     /// <summary>0 moves between two points, 1 rotates, 2 stands still.</summary>
-    [DataSerializable]
     public int moveType;
 
-    [DataSerializable]
     public int rotateType;
 
-    [DataSerializable]
     public Vector3 target;
 
-    [DataSerializable]
     public float speed;
 
     /// <summary>The acceleration.</summary>
-    [DataSerializable]
     public float acceration;
 
     /// <summary>How near the runner must be for the motion to start.</summary>
-    [DataSerializable]
     public float activeDis;
 
-    [DataSerializable]
     public ObstacleAnimClipData? animClip;
 
     public void Serialize(DataSerializer serializer)

@@ -5,22 +5,22 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 /// <summary>One set of roadside scenery for a segment. Its index in the segment is its build id.</summary>
 public sealed class BuildGroupData : IDataSerializable
 {
-    [DataSerializable(factory = typeof(BuildInfoFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public BuildInfoData[]? buildList;
 
-    [DataSerializable(factory = typeof(DeadTriggerFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public DeadTriggerData[]? deadZone;
 
-    [DataSerializable(factory = typeof(BoxColliderFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public BoxColliderData[]? boxCollider;
 
-    [DataSerializable(factory = typeof(RoadChangeFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public RoadChangeData[]? roadChange;
 
-    [DataSerializable(factory = typeof(RoadSplineFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public RoadSplineData[]? roadSpline;
 
-    [DataSerializable(factory = typeof(FishPushFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public FishPushData[]? fishPush;
 
     public void Serialize(DataSerializer serializer)

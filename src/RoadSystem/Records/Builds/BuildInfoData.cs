@@ -6,20 +6,15 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 public sealed class BuildInfoData : IDataSerializable
 {
     /// <summary>The name of its template.</summary>
-    [DataSerializable]
     public string? buildName;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
     /// <summary>Euler angles, in degrees.</summary>
-    [DataSerializable]
     public Vector3 localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public BuildComponentInfoData? buildCompInfo;
 
     public void Serialize(DataSerializer serializer)

@@ -5,26 +5,19 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 /// <summary>A zone that kills the runner.</summary>
 public sealed class DeadTriggerData : IDataSerializable
 {
-    [DataSerializable]
     public string? name;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public Vector3 colliderSize;
 
     /// <summary>Where the runner comes back, in the zone's own frame.</summary>
-    [DataSerializable]
     public Vector3 resurrectPosition;
 
     public void Serialize(DataSerializer serializer)

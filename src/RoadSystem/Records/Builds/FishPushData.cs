@@ -5,22 +5,16 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 /// <summary>A marker box of the fishing mode.</summary>
 public sealed class FishPushData : IDataSerializable
 {
-    [DataSerializable]
     public int type;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public Vector3 colliderSize;
 
     public void Serialize(DataSerializer serializer)

@@ -5,22 +5,16 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 /// <summary>A box that marks a change of road.</summary>
 public sealed class RoadChangeData : IDataSerializable
 {
-    [DataSerializable]
     public int swipeDir;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public Vector3 colliderSize;
 
     public void Serialize(DataSerializer serializer)

@@ -5,31 +5,22 @@ namespace LaneRunner.RoadSystem.Records.Builds;
 /// <summary>A box that marks a curve to travel along.</summary>
 public sealed class RoadSplineData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public Vector3 colliderSize;
 
-    [DataSerializable]
     public Vector3[]? splineNodesPos;
 
-    [DataSerializable]
     public Quaternion[]? splineNodesRot;
 
-    [DataSerializable]
     public float speed;
 
-    [DataSerializable]
     public int trackId;
 
     public void Serialize(DataSerializer serializer)

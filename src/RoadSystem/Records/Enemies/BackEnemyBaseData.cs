@@ -5,20 +5,15 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>The movement of an enemy that backs off ahead of the runner.</summary>
 public class BackEnemyBaseData : IDataSerializable
 {
-    [DataSerializable]
     public BackEnemyAttackType attackType;
 
-    [DataSerializable]
     public float stopDistance;
 
-    [DataSerializable]
     public float backtotalDistance;
 
     /// <summary>The least and the greatest of a distance that is drawn at random.</summary>
-    [DataSerializable]
     public float[] backDistance = [40f, 50f];
 
-    [DataSerializable]
     public float meetSpeed = 20f;
 
     public void Serialize(DataSerializer serializer)

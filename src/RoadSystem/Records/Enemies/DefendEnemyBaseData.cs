@@ -5,41 +5,29 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>The movement of an enemy in a stop-and-fight section.</summary>
 public class DefendEnemyBaseData : IDataSerializable
 {
-    [DataSerializable]
     public float appearTime;
 
-    [DataSerializable]
     public float attackFrequency;
 
-    [DataSerializable]
     public DefendEnemyMoveType moveType;
 
-    [DataSerializable]
     public bool openMoveType;
 
-    [DataSerializable]
     public int groupId;
 
-    [DataSerializable]
     public bool isHitObstacle;
 
-    [DataSerializable]
     public float moveSpeed;
 
-    [DataSerializable]
     public Vector3 runEndPos;
 
-    [DataSerializable]
     public Quaternion runEndRot;
 
-    [DataSerializable]
     public Vector3[]? runBezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? runBezierPointsRot;
 
     /// <summary>The least and the greatest of a distance that is drawn at random.</summary>
-    [DataSerializable]
     public float[] backDistance = [40f, 50f];
 
     public void Serialize(DataSerializer serializer)

@@ -7,106 +7,72 @@ public sealed class DefendEnemyObstacleData : IDataSerializable
 {
     // For each phase: 0 along its curve points, 1 in a straight line.
 
-    [DataSerializable]
     public int runMoveType;
 
-    [DataSerializable]
     public int hitMoveType;
 
-    [DataSerializable]
     public int exitMoveType;
 
-    [DataSerializable]
     public bool dontExit;
 
-    [DataSerializable]
     public Quaternion Rot_localRotation;
 
-    [DataSerializable]
     public string? waitSpecialAniName;
 
-    [DataSerializable]
     public int obstacleID;
 
-    [DataSerializable]
     public float appearTime;
 
-    [DataSerializable]
     public float waitTime;
 
-    [DataSerializable]
     public float runSpeed;
 
-    [DataSerializable]
     public float exitSpeed;
 
-    [DataSerializable]
     public float hitSpeed;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 stopPointPos;
 
-    [DataSerializable]
     public Quaternion stopPointRot;
 
-    [DataSerializable]
     public Vector3 exitPointPos;
 
-    [DataSerializable]
     public Quaternion exitPointRot;
 
-    [DataSerializable]
     public Vector3 hitPointPos;
 
-    [DataSerializable]
     public Quaternion hitPointRot;
 
-    [DataSerializable]
     public Vector3[]? runBezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? runBezierPointsRot;
 
-    [DataSerializable]
     public Vector3[]? exitBezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? exitBezierPointsRot;
 
-    [DataSerializable]
     public Vector3[]? hitBezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? hitBezierPointsRot;
 
-    [DataSerializable]
     public bool isChangeDir;
 
-    [DataSerializable]
     public float rotSpeed;
 
-    [DataSerializable]
     public bool RotWhenHited;
 
-    [DataSerializable]
     public float rotAngle;
 
-    [DataSerializable]
     public float rotAccSpeed;
 
-    [DataSerializable]
     public bool hideAfterHitFin;
 
-    [DataSerializable]
     public float waitForAniTime;
 
     public void Serialize(DataSerializer serializer)

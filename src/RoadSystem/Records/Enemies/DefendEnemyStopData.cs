@@ -5,10 +5,8 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>Where a stop-and-fight section holds the run, and how many defenders it allows.</summary>
 public sealed class DefendEnemyStopData : IDataSerializable
 {
-    [DataSerializable]
     public int maxEnemyCount;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
     public void Serialize(DataSerializer serializer)

@@ -5,40 +5,28 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>The movement of an enemy that passes without meeting the runner.</summary>
 public class DontMeetEnemyBaseData : IDataSerializable
 {
-    [DataSerializable]
     public DontMeetEnemyMoveType moveType;
 
-    [DataSerializable]
     public Vector3 exitStartPos = new(0f, 0f, 20f);
 
-    [DataSerializable]
     public Quaternion exitStartRot;
 
-    [DataSerializable]
     public Vector3 exitEndPos = new(-10f, 0f, 20f);
 
-    [DataSerializable]
     public Quaternion exitEndRot;
 
-    [DataSerializable]
     public Vector3[]? runBezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? runBezierPointsRot;
 
-    [DataSerializable]
     public Vector3[]? exitBezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? exitBezierPointsRot;
 
-    [DataSerializable]
     public float moveSpeed = 30f;
 
-    [DataSerializable]
     public float runSpeed = 30f;
 
-    [DataSerializable]
     public float exitSpeed = 30f;
 
     public void Serialize(DataSerializer serializer)

@@ -5,185 +5,128 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>One enemy placed on the road.</summary>
 public sealed class EnemyControlData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
     /// <summary>
     /// How it meets the runner: 0 head-on, 1 not at all, 2 chasing, 3 backing off, 4 standing, 5 defending.
     /// </summary>
-    [DataSerializable]
     public int crossType;
 
     /// <summary>0 a straight line, 1 a curve, 2 a parabola.</summary>
-    [DataSerializable]
     public int moveType;
 
-    [DataSerializable]
     public int actionType;
 
-    [DataSerializable]
     public int enemyId;
 
-    [DataSerializable]
     public int level;
 
-    [DataSerializable]
     public int HP;
 
-    [DataSerializable]
     public float appearTime;
 
-    [DataSerializable]
     public float distance;
 
-    [DataSerializable]
     public float trackLength;
 
-    [DataSerializable]
     public float trackHeight;
 
-    [DataSerializable]
     public float trackShift;
 
-    [DataSerializable]
     public Vector3 startPos;
 
-    [DataSerializable]
     public Quaternion startRot;
 
-    [DataSerializable]
     public Vector3 startScale = Vector3.One;
 
-    [DataSerializable]
     public Vector3 endPos;
 
-    [DataSerializable]
     public Quaternion endRot;
 
-    [DataSerializable]
     public int curIndex;
 
-    [DataSerializable]
     public float deltaDistance;
 
-    [DataSerializable]
     public Vector3[]? bezierPointsPos;
 
-    [DataSerializable]
     public Quaternion[]? bezierPointsRot;
 
-    [DataSerializable]
     public float startSpeed;
 
-    [DataSerializable]
     public float shakeIdensity;
 
-    [DataSerializable]
     public float shakeDuration;
 
-    [DataSerializable]
     public float totalTime;
 
-    [DataSerializable]
     public int[]? standAniId;
 
-    [DataSerializable]
     public float standDelay;
 
-    [DataSerializable]
     public bool lookPlayer;
 
-    [DataSerializable]
     public bool isBombSelf;
 
-    [DataSerializable]
     public int specialRate;
 
-    [DataSerializable]
     public bool needCheckGround;
 
     // Of these six, only the one for the cross type is stored.
 
-    [DataSerializable]
     public MeetEnemyBaseData? meetEnemy;
 
-    [DataSerializable]
     public DontMeetEnemyBaseData? dontMeetEnemy;
 
-    [DataSerializable]
     public RunAfterEnemyBaseData? runAfterEnemy;
 
-    [DataSerializable]
     public BackEnemyBaseData? backEnemy;
 
-    [DataSerializable]
     public StaticEnemyBaseData? staticEnemy;
 
-    [DataSerializable]
     public DefendEnemyBaseData? defendEnemy;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public EnemyDeadBackData[]? enemyDeadBack;
 
     /// <summary>0 none, 1 between two points, 2 along a curve.</summary>
-    [DataSerializable]
     public int movePathType;
 
-    [DataSerializable]
     public float holdtime;
 
-    [DataSerializable]
     public Vector3 PointA = new(0f, 0f, 2f);
 
-    [DataSerializable]
     public Vector3 PointB = new(0f, 0f, -2f);
 
-    [DataSerializable]
     public Vector3 pointA;
 
-    [DataSerializable]
     public Vector3 pointB;
 
-    [DataSerializable]
     public float Speed;
 
-    [DataSerializable]
     public bool isLoop;
 
-    [DataSerializable]
     public bool AutoClose;
 
-    [DataSerializable]
     public Vector3[]? splineNodePos;
 
-    [DataSerializable]
     public Quaternion[]? splineNodeRot;
 
-    [DataSerializable]
     public bool useFlyAnims;
 
-    [DataSerializable]
     public bool needDropToGroundWhenDie;
 
-    [DataSerializable]
     public bool needFaceToPlayer;
 
-    [DataSerializable]
     public bool useOwnBeAttackDistance;
 
-    [DataSerializable]
     public float beAttackDistance;
 
-    [DataSerializable]
     public bool useOwnRecycleDistance;
 
-    [DataSerializable]
     public float recycleDistance;
 
-    [DataSerializable]
     public EnemyControlDataVO dataVO = new();
 
     public void Serialize(DataSerializer serializer)

@@ -5,7 +5,6 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>What an enemy drops.</summary>
 public sealed class EnemyControlDataVO : IDataSerializable
 {
-    [DataSerializable]
     public int dropTagID;
 
     public void Serialize(DataSerializer serializer) => serializer.Serialize("dropTagID", ref dropTagID);

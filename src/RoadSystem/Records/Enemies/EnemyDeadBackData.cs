@@ -5,10 +5,8 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>How far one death animation throws an enemy back.</summary>
 public sealed class EnemyDeadBackData : IDataSerializable
 {
-    [DataSerializable]
     public string? animationName;
 
-    [DataSerializable]
     public float backDistance;
 
     public void Serialize(DataSerializer serializer)

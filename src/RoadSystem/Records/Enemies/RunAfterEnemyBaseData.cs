@@ -5,23 +5,17 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 /// <summary>The movement of an enemy that chases the runner.</summary>
 public class RunAfterEnemyBaseData : IDataSerializable
 {
-    [DataSerializable]
     public float stillDuration;
 
-    [DataSerializable]
     public float stillDistance;
 
-    [DataSerializable]
     public float moveSpeed;
 
-    [DataSerializable]
     public float runSpeed;
 
     /// <summary>The least and the greatest of a distance that is drawn at random.</summary>
-    [DataSerializable]
     public float[] backDistance = [40f, 50f];
 
-    [DataSerializable]
     public float meetSpeed = 20f;
 
     public void Serialize(DataSerializer serializer)

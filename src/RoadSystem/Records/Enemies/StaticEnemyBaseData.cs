@@ -6,10 +6,8 @@ namespace LaneRunner.RoadSystem.Records.Enemies;
 public class StaticEnemyBaseData : IDataSerializable
 {
     /// <summary>The least and the greatest of a distance that is drawn at random.</summary>
-    [DataSerializable]
     public float[] backDistance = [40f, 50f];
 
-    [DataSerializable]
     public float meetSpeed = 20f;
 
     public void Serialize(DataSerializer serializer)

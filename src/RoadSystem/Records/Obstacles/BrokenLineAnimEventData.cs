@@ -6,22 +6,16 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 public sealed class BrokenLineAnimEventData : IDataSerializable
 {
     /// <summary>0 when the animation has finished, 1 at the corner.</summary>
-    [DataSerializable]
     public int type;
 
-    [DataSerializable]
     public string? animName;
 
-    [DataSerializable]
     public float animSpeed;
 
-    [DataSerializable]
     public bool loop;
 
-    [DataSerializable]
     public float moveSpeed;
 
-    [DataSerializable]
     public bool isExpend;
 
     public void Serialize(DataSerializer serializer)

@@ -5,14 +5,11 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>The pose of an obstacle that has been caught.</summary>
 public sealed class CatchObstacleInfoData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
     /// <summary>Euler angles, in degrees.</summary>
-    [DataSerializable]
     public Vector3 localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
     public void Serialize(DataSerializer serializer)

@@ -6,34 +6,24 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 public sealed class KeyframeAnimAttributeData : IDataSerializable
 {
     /// <summary>0 a walk loop, 1 a walk loop and the key-frame animation.</summary>
-    [DataSerializable]
     public int keyframeAnimType;
 
-    [DataSerializable]
     public int keyframe;
 
-    [DataSerializable]
     public int totalFrame;
 
-    [DataSerializable]
     public float time;
 
-    [DataSerializable]
     public string? runAnimName;
 
-    [DataSerializable]
     public string? keyframeAnimName;
 
-    [DataSerializable]
     public float playerSpeed;
 
-    [DataSerializable]
     public int wayPointIndex;
 
-    [DataSerializable]
     public float deltaDistance;
 
-    [DataSerializable]
     public Vector3 position;
 
     public void Serialize(DataSerializer serializer)

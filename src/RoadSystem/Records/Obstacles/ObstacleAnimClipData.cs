@@ -5,14 +5,11 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>A clip for an obstacle or a piece of scenery to play.</summary>
 public sealed class ObstacleAnimClipData : IDataSerializable
 {
-    [DataSerializable]
     public string? name;
 
-    [DataSerializable]
     public float speed = 1f;
 
     /// <summary>0 default, 1 once, 2 loop, 4 ping-pong, 8 hold the last frame.</summary>
-    [DataSerializable]
     public int wrapMode;
 
     public void Serialize(DataSerializer serializer)

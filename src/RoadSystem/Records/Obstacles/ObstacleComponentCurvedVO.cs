@@ -7,16 +7,16 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 public sealed class ObstacleComponentCurvedVO : IDataSerializable
 {
     /// <summary>False straightens the road again.</summary>
-    [DataSerializable, TolvaneInspectorLabel("是否弯曲")]
+    [TolvaneInspectorLabel("是否弯曲")]
     public bool isOpen = true;
 
-    [DataSerializable, TolvaneInspectorLabel("弯曲目标")]
+    [TolvaneInspectorLabel("弯曲目标")]
     public Vector2 target;
 
-    [DataSerializable, TolvaneInspectorLabel("弯曲距离")]
+    [TolvaneInspectorLabel("弯曲距离")]
     public float distance = 100f;
 
-    [DataSerializable, TolvaneInspectorLabel("动画时间")]
+    [TolvaneInspectorLabel("动画时间")]
     public float duration = 2f;
 
     public void Serialize(DataSerializer serializer)

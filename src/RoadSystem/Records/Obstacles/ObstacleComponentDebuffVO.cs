@@ -5,37 +5,26 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>The ill effect that an obstacle gives: a value that grows and falls between two limits.</summary>
 public sealed class ObstacleComponentDebuffVO : IDataSerializable
 {
-    [DataSerializable]
     public ObstacleDebuffIcon iconId = ObstacleDebuffIcon.毒药;
 
-    [DataSerializable]
     public float debuffLifeTime = 2f;
 
-    [DataSerializable]
     public float debuffAddSpeed = 1f;
 
-    [DataSerializable]
     public float debuffRemoveSpeed = 1f;
 
-    [DataSerializable]
     public float debuffMin;
 
-    [DataSerializable]
     public float debuffMax = 100f;
 
-    [DataSerializable]
     public float debuffCurr = 50f;
 
-    [DataSerializable]
     public ObstacleDebuffType debuffType;
 
-    [DataSerializable]
     public int debuffOtherId = 1;
 
-    [DataSerializable]
     public int debuffOtherRemoveDistance = 48;
 
-    [DataSerializable]
     public int[] debuffSeflLiveIdList = [];
 
     public void Serialize(DataSerializer serializer)

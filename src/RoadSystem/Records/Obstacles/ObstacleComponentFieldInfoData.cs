@@ -10,265 +10,189 @@ public sealed class ObstacleComponentFieldInfoData : IDataSerializable
 {
     // Identity and placement
 
-    [DataSerializable]
     public bool isSpawned;
 
-    [DataSerializable]
     public bool isHide;
 
-    [DataSerializable]
     public int containerId;
 
-    [DataSerializable]
     public int obstacleID;
 
-    [DataSerializable]
     public float moveSpeed;
 
-    [DataSerializable]
     public float activeDistance;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public float colliderRadius = 1f;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public Vector3 colliderSize = new(3f, 3f, 1f);
 
     /// <summary>0 by distance, 1 by trigger, 2 by key frame.</summary>
-    [DataSerializable]
     public int activeType;
 
-    [DataSerializable]
     public TriggerTargetData? triggerTargetInfo;
 
     // Movement
 
     /// <summary>0 moves relative to its world position, 1 to its local position.</summary>
-    [DataSerializable]
     public int spaceType;
 
-    [DataSerializable]
     public Vector3 moveStart;
 
-    [DataSerializable]
     public Vector3 moveEnd;
 
-    [DataSerializable]
     public Vector3 PointB;
 
-    [DataSerializable]
     public float rotationSmooth;
 
-    [DataSerializable]
     public bool isLoop;
 
-    [DataSerializable]
     public bool AutoClose = true;
 
-    [DataSerializable]
     public bool isRot2;
 
-    [DataSerializable]
     public Vector3[]? splineNodePos;
 
-    [DataSerializable]
     public Quaternion[]? splineNodeRot;
 
     // Opening, and paths with corners
 
-    [DataSerializable]
     public int openType;
 
-    [DataSerializable]
     public Vector3[]? brokenLinePos;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public BrokenLineAnimEventData[]? brokenLineAnimEvent;
 
     // Catching, spawning and bouncing
 
-    [DataSerializable]
     public CatchObstacleInfoData? catchObsInfo;
 
-    [DataSerializable]
     public int spawnType;
 
-    [DataSerializable]
     public int spawnID;
 
-    [DataSerializable]
     public int catchAnimID;
 
-    [DataSerializable]
     public float startSpeed;
 
-    [DataSerializable]
     public Vector3 bounceTarget;
 
-    [DataSerializable]
     public Vector3 bounceStart;
 
-    [DataSerializable]
     public Vector3 openMechanism1;
 
-    [DataSerializable]
     public Vector3 openMechanism2;
 
-    [DataSerializable]
     public Vector3 openMechanism3;
 
-    [DataSerializable]
     public Vector3 openMechanism4;
 
-    [DataSerializable]
     public int mechanismCount;
 
     // Flight, and the directions allowed in it
 
-    [DataSerializable]
     public float upSpeed = 15f;
 
-    [DataSerializable]
     public float flySpeed = 15f;
 
-    [DataSerializable]
     public float gravity = 15f;
 
-    [DataSerializable]
     public float accTime = 0.7f;
 
-    [DataSerializable]
     public bool up;
 
-    [DataSerializable]
     public bool down;
 
-    [DataSerializable]
     public bool left;
 
-    [DataSerializable]
     public bool right;
 
     // Behaviour
 
     /// <summary>What computer runners make of it: 0 ignored, 1 normal, 2 a prop.</summary>
-    [DataSerializable]
     public int aiType;
 
-    [DataSerializable]
     public bool random;
 
-    [DataSerializable]
     public float randomRate;
 
     // Totem animation
 
-    [DataSerializable]
     public int totemsAniID = 1;
 
-    [DataSerializable]
     public float activeAnimDis = 1f;
 
-    [DataSerializable]
     public bool isFowardPlay = true;
 
-    [DataSerializable]
     public bool isActiveTargetEffect = true;
 
     // Effects on the run
 
-    [DataSerializable]
     public int resurrectionType;
 
-    [DataSerializable]
     public Vector3 resurrectPos;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public ObstacleMoreData[] moreDataList = [];
 
-    [DataSerializable]
     public ObstacleComponentCurvedVO obstacleCurved = new();
 
-    [DataSerializable]
     public ObstacleData obstacleData = new();
 
-    [DataSerializable]
     public ObstacleComponentDebuffVO obstacleDebuff = new();
 
     // Animation
 
     /// <summary>The number of an <c>ObstacleAnimType</c>: which clips play, and what starts them.</summary>
-    [DataSerializable]
     public int animType;
 
-    [DataSerializable]
     public ObstacleAnimClipData? animClip;
 
-    [DataSerializable]
     public ObstacleAnimClipData? activeAnimClip;
 
-    [DataSerializable]
     public string[]? idleAnimNames;
 
-    [DataSerializable]
     public ObstacleMultiAnimData multiAnimDef = new();
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public ObstacleMultiAnimData[] multiAnimList = [];
 
-    [DataSerializable]
     public ObstacleMultiAnimTriggerData multiAnimTriggerData = new();
 
-    [DataSerializable]
     public float minRandomTime;
 
-    [DataSerializable]
     public float maxRandomTime;
 
     // Presentation
 
     /// <summary>0 none, 1 started by distance.</summary>
-    [DataSerializable]
     public int particleType;
 
-    [DataSerializable]
     public float activeParticleDis;
 
-    [DataSerializable]
     public bool isRender = true;
 
-    [DataSerializable]
     public bool isDisableOnLow;
 
-    [DataSerializable]
     public bool openDistanceMode;
 
-    [DataSerializable]
     public KeyframeAnimAttributeData? keyframeAttribute;
 
     /// <summary>0 none, 1 replaces the camera's parameters and restores them afterwards.</summary>
-    [DataSerializable]
     public int cameraParamType;
 
-    [DataSerializable]
     public CameraParameterRecorderData? cameraParameterRecorderData;
 
-    [DataSerializable]
     public bool skillProtected;
 
-    [DataSerializable]
     public float rideSpeed;
 
     public void Serialize(DataSerializer serializer)

@@ -5,66 +5,46 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>A box, perhaps a moving one, that carries whatever names its <see cref="containerId"/>.</summary>
 public sealed class ObstacleContainerFieldInfoData : IDataSerializable
 {
-    [DataSerializable]
     public int containerId;
 
     /// <summary>0 moves between two points, 1 along a curve.</summary>
-    [DataSerializable]
     public int type;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public bool openDistanceMode;
 
-    [DataSerializable]
     public Vector3 center;
 
-    [DataSerializable]
     public Vector3 size;
 
     /// <summary>0 by distance, 1 by trigger, 2 by key frame.</summary>
-    [DataSerializable]
     public int activeType;
 
-    [DataSerializable]
     public float activeDistance;
 
-    [DataSerializable]
     public float moveSpeed;
 
-    [DataSerializable]
     public Vector3 moveStart;
 
-    [DataSerializable]
     public Vector3 moveEnd;
 
-    [DataSerializable]
     public Vector3 PointB;
 
-    [DataSerializable]
     public float rotationSmooth;
 
-    [DataSerializable]
     public bool isLoop;
 
-    [DataSerializable]
     public bool AutoClose;
 
-    [DataSerializable]
     public bool isRot2;
 
-    [DataSerializable]
     public Vector3[]? splineNodePos;
 
-    [DataSerializable]
     public Quaternion[]? splineNodeRot;
 
     public void Serialize(DataSerializer serializer)

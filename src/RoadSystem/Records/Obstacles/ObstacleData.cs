@@ -5,41 +5,30 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>An obstacle's effects on the run.</summary>
 public sealed class ObstacleData : IDataSerializable
 {
-    [DataSerializable]
     public int roadInd;
 
-    [DataSerializable]
     public bool driveDisable = true;
 
-    [DataSerializable]
     public bool disableJump;
 
-    [DataSerializable]
     public int shipInd;
 
     /// <summary>How many times the camera shakes.</summary>
-    [DataSerializable]
     public float cameraSharkNum;
 
-    [DataSerializable]
     public float cameraSharkDuration;
 
-    [DataSerializable]
     public Vector3 pathFlyCenter;
 
-    [DataSerializable]
     public Vector3 pathFlyEnd;
 
-    [DataSerializable]
     public float pathFlyTime;
 
-    [DataSerializable]
     public string? dialogStr;
 
-    [DataSerializable]
+    [DataSerializable(unfolds = false)]
     public StandAttackEnemyVO[]? standAttackList;
 
-    [DataSerializable]
     public string? moviePath;
 
     public void Serialize(DataSerializer serializer)

@@ -5,12 +5,10 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>One extra timed action of an obstacle.</summary>
 public sealed class ObstacleMoreData : IDataSerializable
 {
-    [DataSerializable]
     public ObstacleMoreState state;
 
     public float gapTime;
 
-    [DataSerializable]
     public ObstacleMoreItemType type;
 
     public Vector3 Vec;

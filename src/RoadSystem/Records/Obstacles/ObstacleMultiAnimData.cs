@@ -6,51 +6,37 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>One step of an animation in several parts.</summary>
 public sealed class ObstacleMultiAnimData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 animTargetPos;
 
-    [DataSerializable]
     public bool isActive;
 
     /// <summary>Seconds until the next step.</summary>
-    [DataSerializable]
     public float nextTime = 0.2f;
 
     /// <summary>Whether the target shows before the step is active.</summary>
-    [DataSerializable]
     public bool defShow = true;
 
-    [DataSerializable]
     public bool activeShow = true;
 
-    [DataSerializable]
     public string animName = "";
 
-    [DataSerializable]
     public float speed = 1f;
 
     /// <summary>
     /// Files may also call <see cref="ClipWrap.Once"/> "Clamp".
     /// </summary>
-    [DataSerializable]
     public ClipWrap wrapMode = ClipWrap.Once;
 
-    [DataSerializable]
     public bool isMove;
 
-    [DataSerializable]
     public Vector3 moveVec;
 
-    [DataSerializable]
     public float moveTime = 0.8f;
 
-    [DataSerializable]
     public bool isRot;
 
-    [DataSerializable]
     public Vector3 rotVec;
 
-    [DataSerializable]
     public float rotTime = 0.8f;
 
     // What the step works on in a run. Neither stored nor copied.

@@ -5,7 +5,6 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>How long a triggered animation in several parts stays active.</summary>
 public sealed class ObstacleMultiAnimTriggerData : IDataSerializable
 {
-    [DataSerializable]
     public float activeTime = 2f;
 
     public void Serialize(DataSerializer serializer) => serializer.Serialize("activeTime", ref activeTime);

@@ -7,17 +7,17 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 public sealed class StandAttackEnemyVO : IDataSerializable
 {
     /// <summary>The batch of enemies.</summary>
-    [DataSerializable, TolvaneInspectorLabel("批次ID")]
+    [TolvaneInspectorLabel("批次ID")]
     public int standID = 1;
 
-    [DataSerializable, TolvaneInspectorLabel("旋转角度")]
+    [TolvaneInspectorLabel("旋转角度")]
     public float standYRot = 90f;
 
-    [DataSerializable, TolvaneInspectorLabel("站立时间")]
+    [TolvaneInspectorLabel("站立时间")]
     public float standDuration = 20f;
 
     /// <summary>How many enemies are on screen at once.</summary>
-    [DataSerializable, TolvaneInspectorLabel("同屏怪数量")]
+    [TolvaneInspectorLabel("同屏怪数量")]
     public int standEnmeyCount = 2;
 
     public void Serialize(DataSerializer serializer)

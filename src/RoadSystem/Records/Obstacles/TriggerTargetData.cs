@@ -5,19 +5,14 @@ namespace LaneRunner.RoadSystem.Records.Obstacles;
 /// <summary>The box that sets an obstacle off.</summary>
 public sealed class TriggerTargetData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 center;
 
-    [DataSerializable]
     public Vector3 size;
 
     public void Serialize(DataSerializer serializer)

@@ -8,32 +8,23 @@ public sealed class BuffPropInfoData : IDataSerializable
     /// <summary>
     /// 1 homing missile, 2 shield, 3 banana peel, 4 accelerator, 5 bubble, 6 flying saucer, 7 red packet.
     /// </summary>
-    [DataSerializable]
     public int type;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public int spawnID;
 
-    [DataSerializable]
     public float buffKeepDuration;
 
     /// <summary>The chance, 0..1, that it appears when its scheme is shown.</summary>
-    [DataSerializable]
     public float showRate = 1f;
 
-    [DataSerializable]
     public Vector3 colliderSize = Vector3.One;
 
-    [DataSerializable]
     public bool isShow = true;
 
     public void Serialize(DataSerializer serializer)

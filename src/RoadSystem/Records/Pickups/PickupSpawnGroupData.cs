@@ -5,56 +5,40 @@ namespace LaneRunner.RoadSystem.Records.Pickups;
 /// <summary>A row or group of pickups.</summary>
 public sealed class PickupSpawnGroupData : IDataSerializable
 {
-    [DataSerializable]
     public string? name;
 
-    [DataSerializable]
     public int containerId;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
     /// <summary>0 along a curve, 1 placed by hand.</summary>
-    [DataSerializable]
     public int spawnGroupType;
 
     /// <summary>One for each pickup.</summary>
-    [DataSerializable]
     public Vector3[]? position;
 
     /// <summary>The number of the spawn pool's kind.</summary>
-    [DataSerializable]
     public int spawnType;
 
-    [DataSerializable]
     public int spawnID;
 
     /// <summary>The share of fruit among the pickups.</summary>
-    [DataSerializable]
     public float fruitRate;
 
-    [DataSerializable]
     public bool isAllFruit;
 
-    [DataSerializable]
     public int minFruitIndex;
 
-    [DataSerializable]
     public int maxFruitIndex;
 
-    [DataSerializable]
     public bool isTriggerCreate;
 
-    [DataSerializable]
     public Vector3[]? splinePointsPos;
 
-    [DataSerializable]
     public bool isAutoAbsorb;
 
     public void Serialize(DataSerializer serializer)

@@ -5,29 +5,21 @@ namespace LaneRunner.RoadSystem.Records.Pickups;
 /// <summary>A prop placed on the road.</summary>
 public sealed class PropSpawnInfoData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public int spawnID;
 
-    [DataSerializable]
     public float duration;
 
-    [DataSerializable]
     public float colliderRadius = 1f;
 
     /// <summary>The chance, 0..1, that it appears when its scheme is shown.</summary>
-    [DataSerializable]
     public float showRate = 1f;
 
-    [DataSerializable]
     public bool isShow = true;
 
     public void Serialize(DataSerializer serializer)

@@ -6,97 +6,95 @@ namespace LaneRunner.RoadSystem.Records.Plebs;
 /// <summary>A bystander who runs on the road.</summary>
 public sealed class PlebData : IDataSerializable
 {
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Vector3 localPosition;
 
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Quaternion localRotation;
 
-    [DataSerializable, TolvaneInspectorHide]
+    [TolvaneInspectorHide]
     public Vector3 localScale;
 
-    [DataSerializable, TolvaneInspectorBoxStart(true), TolvaneInspectorTag("NPC")]
+    [TolvaneInspectorBoxStart(true), TolvaneInspectorTag("NPC")]
     [TolvaneInspectorLabel("NPC ID")]
     public int plebId = 1;
 
     [TolvaneInspectorLabel("行走状态"), TolvaneInspectorBoxEnd]
     public PlebRunState runState;
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("触发")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("触发")]
     [TolvaneInspectorLabel("NPC触发")]
     public bool isHitNpc;
 
-    [DataSerializable, TolvaneInspectorLabel("玩家触发")]
+    [TolvaneInspectorLabel("玩家触发")]
     public bool isHitPlayer;
 
-    [DataSerializable, TolvaneInspectorLabel("触发距离"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("触发距离"), TolvaneInspectorBoxEnd]
     public float hitDistance = 10f;
 
     /// <summary>Whether it leaves the road.</summary>
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("状态")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("状态")]
     [TolvaneInspectorLabel("是否离开")]
     public bool isOut;
 
     /// <summary>Whether it enters the road.</summary>
-    [DataSerializable, TolvaneInspectorLabel("是否进入"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("是否进入"), TolvaneInspectorBoxEnd]
     public bool isIn;
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("速度")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("速度")]
     [TolvaneInspectorLabel("是否改变速度")]
     public bool isChangeSpeed;
 
     /// <summary>Its speed relative to the runner's.</summary>
-    [DataSerializable, TolvaneInspectorLabel("相对于玩家的速度"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("相对于玩家的速度"), TolvaneInspectorBoxEnd]
     public float speedScale = 1f;
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("动画")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("动画")]
     [TolvaneInspectorLabel("是否播放动画")]
     public bool isPlayAnim;
 
-    [DataSerializable, TolvaneInspectorLabel("动画名字"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("动画名字"), TolvaneInspectorBoxEnd]
     public string animName = "";
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("引导线")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("引导线")]
     [TolvaneInspectorLabel("是否走引导线")]
     public bool isSpline;
 
-    [DataSerializable]
     public Vector3[] points = [];
 
-    [DataSerializable, TolvaneInspectorLabel("引导线时间"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("引导线时间"), TolvaneInspectorBoxEnd]
     public float splineTime = 2f;
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("掉落物品")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("掉落物品")]
     [TolvaneInspectorLabel("是否掉落物品")]
     public bool isDropProp;
 
-    [DataSerializable, TolvaneInspectorLabel("掉落物品ID")]
+    [TolvaneInspectorLabel("掉落物品ID")]
     public int[]? dropPropId;
 
-    [DataSerializable, TolvaneInspectorLabel("掉落物品延时时间")]
+    [TolvaneInspectorLabel("掉落物品延时时间")]
     public float dropPropDelayTime;
 
-    [DataSerializable, TolvaneInspectorLabel("掉落物品间隔时间")]
+    [TolvaneInspectorLabel("掉落物品间隔时间")]
     public float dropPropGapTime;
 
-    [DataSerializable, TolvaneInspectorLabel("掉落物品总量"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("掉落物品总量"), TolvaneInspectorBoxEnd]
     public float dropPropCountTotal;
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("自身道具")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("自身道具")]
     [TolvaneInspectorLabel("是否改变自身道具属性")]
     public bool isSelfProp;
 
-    [DataSerializable(factory = typeof(PlebDataPickupVOFactory), visible = false)]
+    [DataSerializable(visible = false)]
     public PlebDataPickupVO[] selfSpawnDataList = [];
 
-    [DataSerializable, TolvaneInspectorLabel("自身道具ID"), TolvaneInspectorBoxEnd]
+    [TolvaneInspectorLabel("自身道具ID"), TolvaneInspectorBoxEnd]
     public int selfSpawnId = 1;
 
-    [DataSerializable, TolvaneInspectorBoxStart, TolvaneInspectorTag("可收集道具")]
+    [TolvaneInspectorBoxStart, TolvaneInspectorTag("可收集道具")]
     [TolvaneInspectorLabel("是否改变可收集道具")]
     public bool isHitSpawn;
 
-    [DataSerializable]
     public int[] hitSpawnIdList = [];
 
     /// <summary>A switch for trying the hit out while editing. Neither stored nor copied.</summary>

@@ -5,98 +5,68 @@ namespace LaneRunner.RoadSystem.Records.Triggers;
 /// <summary>A sphere that hands new parameters to the follow camera.</summary>
 public sealed class CameraParameterRecorderData : IDataSerializable
 {
-    [DataSerializable]
     public string? name;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
     /// <summary>0 holds for the current obstacle scheme, 1 for all.</summary>
-    [DataSerializable]
     public int type;
 
     /// <summary>Free text for the designer.</summary>
-    [DataSerializable]
     public string? notes;
 
-    [DataSerializable]
     public float distance;
 
-    [DataSerializable]
     public float height;
 
-    [DataSerializable]
     public float shiftAngle;
 
-    [DataSerializable]
     public float distanceDamping;
 
-    [DataSerializable]
     public float heightDamping;
 
-    [DataSerializable]
     public float shiftDamping;
 
-    [DataSerializable]
     public bool isFollowTarget;
 
-    [DataSerializable]
     public bool isLerpDamping;
 
-    [DataSerializable]
     public float lerpDamping;
 
-    [DataSerializable]
     public bool isAutoReset;
 
-    [DataSerializable]
     public float duration;
 
-    [DataSerializable]
     public bool isAutoRotate;
 
-    [DataSerializable]
     public bool restorePreParam;
 
-    [DataSerializable]
     public Vector3 colliderCenter;
 
-    [DataSerializable]
     public float colliderRadius;
 
     /// <summary>The field of view, in degrees.</summary>
-    [DataSerializable]
     public float fileOfView;
 
-    [DataSerializable]
     public float farClipPlane;
 
-    [DataSerializable]
     public Vector3 targetPos;
 
     /// <summary>Euler angles, in degrees.</summary>
-    [DataSerializable]
     public Vector3 targetRot;
 
-    [DataSerializable]
     public float targetPosDamping;
 
-    [DataSerializable]
     public float targetRotDamping;
 
-    [DataSerializable]
     public float fieldOfViewDamping;
 
-    [DataSerializable]
     public float farDamping;
 
-    [DataSerializable]
     public bool restoreDemping;
 
     public void Serialize(DataSerializer serializer)

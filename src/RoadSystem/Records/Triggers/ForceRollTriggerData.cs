@@ -6,22 +6,16 @@ namespace LaneRunner.RoadSystem.Records.Triggers;
 public sealed class ForceRollTriggerData : IDataSerializable
 {
     /// <summary>True starts it, false ends it.</summary>
-    [DataSerializable]
     public bool open;
 
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 colcenter;
 
-    [DataSerializable]
     public Vector3 colsize;
 
     public void Serialize(DataSerializer serializer)

@@ -5,35 +5,25 @@ namespace LaneRunner.RoadSystem.Records.Triggers;
 /// <summary>A box that shakes the camera.</summary>
 public sealed class ShakeCameraTriggerData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public int containerId;
 
-    [DataSerializable]
     public float shakeTime;
 
-    [DataSerializable]
     public float shakeIntensity;
 
-    [DataSerializable]
     public Vector3 colCenter;
 
-    [DataSerializable]
     public Vector3 colSize;
 
     /// <summary>Whether it serves a stop-and-fight section.</summary>
-    [DataSerializable]
     public bool useForDefend;
 
-    [DataSerializable]
     public float appearTime;
 
     public void Serialize(DataSerializer serializer)

@@ -5,22 +5,16 @@ namespace LaneRunner.RoadSystem.Records.Triggers;
 /// <summary>A box that starts a story.</summary>
 public sealed class StoryControlData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 center;
 
-    [DataSerializable]
     public Vector3 size;
 
-    [DataSerializable]
     public int storyID;
 
     public void Serialize(DataSerializer serializer)

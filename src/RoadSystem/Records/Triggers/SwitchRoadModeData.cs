@@ -5,23 +5,17 @@ namespace LaneRunner.RoadSystem.Records.Triggers;
 /// <summary>A box that switches the run to another kind of road.</summary>
 public sealed class SwitchRoadModeData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public Vector3 center;
 
-    [DataSerializable]
     public Vector3 size;
 
     /// <summary>0 the ordinary road, 1 water.</summary>
-    [DataSerializable]
     public int roadType;
 
     public void Serialize(DataSerializer serializer)

@@ -5,23 +5,17 @@ namespace LaneRunner.RoadSystem.Records.Triggers;
 /// <summary>A sphere that shows a tutorial hint.</summary>
 public sealed class TutorialShowData : IDataSerializable
 {
-    [DataSerializable]
     public Vector3 localPosition;
 
-    [DataSerializable]
     public Quaternion localRotation;
 
-    [DataSerializable]
     public Vector3 localScale;
 
-    [DataSerializable]
     public float radius;
 
-    [DataSerializable]
     public Vector3 center;
 
     /// <summary>The gesture: 0 left, 1 right, 2 up, 3 down, 4 tap; higher numbers are further hints.</summary>
-    [DataSerializable]
     public int type;
 
     public void Serialize(DataSerializer serializer)

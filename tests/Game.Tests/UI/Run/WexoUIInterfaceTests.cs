@@ -1,3 +1,4 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Tests.Meta;
 using LaneRunner.Game.Tests.Meta.Missions;
 using LaneRunner.Game.Tests.UI.Framework;

@@ -1,3 +1,4 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
 using static LaneRunner.Game.Tests.UI.Framework.Story.StoryStage;
 
 namespace LaneRunner.Game.Tests.UI.Framework.Story;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// Fills a picture font's character table from the XML descriptor that bitmap-font tools write. A tool for building

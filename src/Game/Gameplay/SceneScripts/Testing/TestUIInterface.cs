@@ -1,4 +1,6 @@
-namespace LaneRunner.Game.UI.Run;
+using LaneRunner.Game.UI.Run;
+
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// Fixed answers to every call, so that the screens can run without a run. Nothing installs it; the model
