@@ -63,7 +63,38 @@ public sealed class LevelMapLayoutTests
                             .Where(level => Extent(Named(page, "Level" + level)).Intersects(boat))
                             .Select(level => $"{where}: over the button of level {level}")
                     );
+                    if (chapter == 0 && Extent(Named(page, "MapGift")).Intersects(boat))
+                        strays.Add($"{where}: over the chest");
                 }
+            }
+
+            Assert.True(strays.Count == 0, $"band {left:0} to {right:0}; " + string.Join(", ", strays));
+        });
+
+    // The hero hopping between its shells at the start of each page scrolls with the map like the boat, so it too
+    // keeps to the band: on the first page it stood over the wheel, under the wheel's bubble.
+    [Fact]
+    public void Each_page_s_hero_stands_between_the_columns_of_side_buttons_and_off_its_levels() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+            (float left, float right) = Band(map);
+
+            var strays = new List<string>();
+            for (int chapter = 0; chapter < Levels / LevelsPerChapter; chapter++)
+            {
+                SceneObject page = Named(map, "Chapter" + (chapter + 1));
+                Rect stand = Extent(Named(page, "MapRole"));
+                if (stand.Min.X < left || stand.Max.X > right)
+                    strays.Add($"chapter {chapter + 1}: {stand.Min.X:0} to {stand.Max.X:0}");
+                int first = chapter * LevelsPerChapter + 1;
+                strays.AddRange(
+                    Enumerable
+                        .Range(first, LevelsPerChapter)
+                        .Where(level => Extent(Named(page, "Level" + level)).Intersects(stand))
+                        .Select(level => $"chapter {chapter + 1}: over the button of level {level}")
+                );
             }
 
             Assert.True(strays.Count == 0, $"band {left:0} to {right:0}; " + string.Join(", ", strays));

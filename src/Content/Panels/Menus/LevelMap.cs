@@ -46,6 +46,12 @@ public static class LevelMap
     /// <summary>How far a level's stars and shell reach beyond its button.</summary>
     private const float LevelTrim = 36;
 
+    /// <summary>
+    /// How far a level's stars and shell reach beyond its button on the sides that the hero's stand comes near; the
+    /// stand, unlike the boat, has no plate that needs room round it.
+    /// </summary>
+    private const float HeroTrim = 20;
+
     private static readonly Vector2 RibbonSpot = new(0, FootBarHeight + 30);
 
     /// <summary>
@@ -54,6 +60,9 @@ public static class LevelMap
     /// scrolls.
     /// </summary>
     private const float Sway = 100;
+
+    /// <summary>From the page's middle to the inner edge of a column of side buttons, captions included.</summary>
+    public const float BandHalfWidth = 216;
 
     /// <summary>The level spots follow the same rule as the path drawn on the chapter maps.</summary>
     private static readonly float[] Phases = [0.3f, 2.0f, 4.1f];
@@ -73,22 +82,92 @@ public static class LevelMap
     /// the foot's bar that covers its lowest part.
     /// </summary>
     public static IEnumerable<Rect> Taken(int chapter) =>
-        Enumerable
-            .Range(0, LevelsPerChapter)
-            .Select(index =>
-                Around(SpotOf(chapter, index), new Vector2(ButtonSize, ButtonSize)).Grown(LevelTrim)
+        LevelsAndFoot(chapter, LevelTrim).Append(Around(HeroSpotOf(chapter), LevelMapFigures.StandSize));
+
+    /// <summary>
+    /// Where the chapter's scenery may stand, nearest its wish first: beside the spot by each of the rises along the
+    /// path, at the wished offset across and then swept over the band from one side to the other. The first place
+    /// that covers nothing taken wins, else the least covered.
+    /// </summary>
+    public static Vector2 FreeSpot(
+        Vector2 spot,
+        float across,
+        float reach,
+        Vector2 size,
+        float[] rises,
+        Rect[] taken
+    )
+    {
+        const float Sweep = 12;
+        float aside = Math.Clamp(spot.X > 0 ? spot.X - across : spot.X + across, -reach, reach);
+        float[] xs =
+        [
+            aside,
+            -aside,
+            .. Enumerable.Range(0, (int)(2 * reach / Sweep) + 1).Select(step => reach - step * Sweep),
+        ];
+        Vector2 best = new(aside, spot.Y + rises[0]);
+        float least = float.MaxValue;
+        foreach (float rise in rises)
+        {
+            foreach (float x in xs)
+            {
+                var middle = new Vector2(x, spot.Y + rise);
+                float covered = taken.Sum(area => AreaOf(area.Intersection(Around(middle, size))));
+                if (covered == 0)
+                    return middle;
+                if (covered < least)
+                    (best, least) = (middle, covered);
+            }
+        }
+        return best;
+    }
+
+    private static readonly Vector2 GiftSize = new(120, 120);
+
+    /// <summary>The rays that turn behind the chest, wider than the chest itself.</summary>
+    private const float GiftRays = 200;
+
+    /// <summary>The first chapter's chest: beside its fourth level, on the inner side of the path.</summary>
+    private static Vector2 GiftSpot
+    {
+        get
+        {
+            Vector2 spot = SpotOf(0, 3);
+            return spot + new Vector2(spot.X > 0 ? -170 : 170, 40);
+        }
+    }
+
+    private static IEnumerable<Rect> LevelsAndFoot(int chapter, float trim) =>
+        (chapter == 0 ? [Around(GiftSpot, new Vector2(GiftRays, GiftRays))] : Enumerable.Empty<Rect>())
+            .Concat(
+                Enumerable
+                    .Range(0, LevelsPerChapter)
+                    .Select(index =>
+                        Around(SpotOf(chapter, index), new Vector2(ButtonSize, ButtonSize)).Grown(trim)
+                    )
             )
-            .Append(Around(HeroSpotOf(chapter), LevelMapFigures.StandSize))
             .Append(Around(RibbonSpot, new Vector2(RibbonWidth, Surfaces.RibbonHeight)))
             .Append(new Rect(-MapWidth / 2, 0, MapWidth, FootBarHeight));
 
-    private static Vector2 HeroSpotOf(int chapter)
-    {
-        Vector2 start = SpotOf(chapter, 0);
-        return start + new Vector2(start.X > 0 ? -200 : 200, 80);
-    }
+    /// <summary>
+    /// The hero's stand, beside the chapter's first level on the side away from the path's swing, and like the
+    /// levels inside the band between the columns of side buttons, which stand still while the map scrolls: a
+    /// stand beyond it would pass under the wheel or the power-up at some scroll.
+    /// </summary>
+    private static Vector2 HeroSpotOf(int chapter) =>
+        FreeSpot(
+            SpotOf(chapter, 0),
+            across: 230,
+            reach: BandHalfWidth - LevelMapFigures.StandSize.X / 2,
+            LevelMapFigures.StandSize,
+            rises: [80, 40, 0, 120, 160, 200, 240, 280],
+            [.. LevelsAndFoot(chapter, HeroTrim)]
+        );
 
     private static Rect Around(Vector2 middle, Vector2 size) => new(middle - size / 2, size);
+
+    private static float AreaOf(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
     public static SceneObject Layout()
     {
@@ -243,11 +322,9 @@ public static class LevelMap
     /// </summary>
     private static void MapGift(CanvasRect page)
     {
-        // On the inner side of the path, clear of the side buttons.
-        Vector2 spot = SpotOf(0, 3);
-        Vector2 beside = spot + new Vector2(spot.X > 0 ? -170 : 170, 40);
-        CanvasRect chest = page.Group("MapGift", 120, 120).At(Alignment.Bottom, beside.X, beside.Y);
-        Image glow = chest.Picture(Art.Frame("rays"), 200, 200).Spinning(10);
+        CanvasRect chest = page.Group("MapGift", GiftSize.X, GiftSize.Y)
+            .At(Alignment.Bottom, GiftSpot.X, GiftSpot.Y);
+        Image glow = chest.Picture(Art.Frame("rays"), GiftRays, GiftRays).Spinning(10);
         Image icon = chest.Icon("chest", 100).Jiggling();
         var gift = chest.Owner.Add(
             new MapUnlockPushItem

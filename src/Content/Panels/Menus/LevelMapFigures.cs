@@ -15,19 +15,31 @@ internal static class LevelMapFigures
     private const string Figure = "Figure";
     private const string FirstHero = "Players/playerpic/player_1";
     private const float HopSeconds = 3.2f;
-    private const float ShellSize = 96;
-    private const float HeroSize = 92;
+    private const float ShellSize = 80;
+    private const float HeroSize = 84;
 
-    /// <summary>The hero's stand on a chapter's page: the two shells side by side, and the hero above.</summary>
-    public static readonly Vector2 StandSize = new(2 * ShellSize + 20, 180);
-    private const float BubbleWidth = 156;
+    /// <summary>How high over its shell the hero starts its drop.</summary>
+    private const float DropHeight = 70;
+
+    /// <summary>The hero's feet above the middle of its shell.</summary>
+    private const float HeroOverShell = 50;
+
+    /// <summary>
+    /// The hero's stand on a chapter's page: the two shells side by side, and the hero above, as high as its drop
+    /// takes it.
+    /// </summary>
+    public static readonly Vector2 StandSize = new(2 * ShellSize + 20, ShellSize + DropHeight + HeroSize);
+
+    private static readonly float ShellY = (ShellSize - StandSize.Y) / 2;
+    private const float BubbleWidth = 140;
     private const float BubbleHeight = 124;
 
     /// <summary>
-    /// With the bubble's own offset and half the button's disc above its middle, this puts its tail on the button's
-    /// top; the bubble is no wider than the column of side buttons, so that it stays off the path.
+    /// With the bubble's own offset and half the button's disc above its middle, this centres the bubble over its
+    /// button with its tail on the button's top; the bubble is no wider than the column of side buttons and its
+    /// captions, so that it stays off the path, and off the hero's stand, at every scroll.
     /// </summary>
-    private const float TipLeft = -36;
+    private const float TipLeft = -54.4f;
 
     /// <summary>The tip's lines, by push id: 1 the star rewards, 2 the lottery, 3 the rescue mode; 0 is never chosen.</summary>
     private static readonly string[] TipTexts =
@@ -50,7 +62,9 @@ internal static class LevelMapFigures
         role.rlGroundOpen = Shell(stand, "GroundOpen", "shell_open", -ShellSize / 2 - 6, Pop(1.12f));
         role.rlGroundClose = Shell(stand, "GroundClose", "shell_closed", ShellSize / 2 + 6, Pop(0.86f));
 
-        CanvasRect hero = stand.Group("Role", HeroSize, HeroSize).At(-ShellSize / 2 - 6, 18);
+        CanvasRect hero = stand
+            .Group("Role", HeroSize, HeroSize)
+            .At(-ShellSize / 2 - 6, ShellY + HeroOverShell);
         hero.Group(Figure, HeroSize, HeroSize)
             .Picture(Resources.Require<Sprite>(FirstHero), HeroSize, HeroSize)
             .CatchesPointer = false;
@@ -59,7 +73,7 @@ internal static class LevelMapFigures
             .Add(
                 new Clip(MapRoleAni.DownClip, 0.5f).Move(
                     Figure,
-                    (0, 0, 90, 0),
+                    (0, 0, DropHeight, 0),
                     (0.7f, 0, -6, 0),
                     (1, 0, 0, 0)
                 ),
@@ -92,9 +106,9 @@ internal static class LevelMapFigures
         CanvasRect[] buttons = [stars.Box(), stars.Box(), lottery, rescue];
 
         CanvasRect dialog = foot.Group("ModeTipDialog", BubbleWidth, BubbleHeight + 30);
-        Image bubble = dialog.Bubble(BubbleWidth, BubbleHeight, tailX: -18).At(0, 15);
+        Image bubble = dialog.Bubble(BubbleWidth, BubbleHeight, tailX: 0).At(0, 15);
         bubble.CatchesPointer = false;
-        Label text = bubble.Text("", TextStyle.Body with { Size = 24 }).Filling(12);
+        Label text = bubble.Text("", TextStyle.Body with { Size = 24 }).Filling(10);
         text.Wraps = true;
         var tip = dialog.Owner.Add(
             new ModeTipDialog
@@ -119,7 +133,7 @@ internal static class LevelMapFigures
 
     private static ClipPlayer Shell(CanvasRect stand, string name, string icon, float x, Clip pop)
     {
-        CanvasRect holder = stand.Group(name, ShellSize, ShellSize).At(x, -40);
+        CanvasRect holder = stand.Group(name, ShellSize, ShellSize).At(x, ShellY);
         holder.Group(Figure, ShellSize, ShellSize).Icon(icon, ShellSize).CatchesPointer = false;
         return holder.Owner.Add<ClipPlayer>().Add(pop);
     }

@@ -16,7 +16,6 @@ internal static class LevelMapShip
     private const int LevelsPerChapter = 10;
     private const float Aside = 230;
     private const float Clearance = 8;
-    private const float Sweep = 12;
 
     /// <summary>
     /// How far from the middle the boat may moor: the columns of side buttons stand still while the map scrolls
@@ -45,6 +44,10 @@ internal static class LevelMapShip
         360,
         400,
         440,
+        480,
+        520,
+        560,
+        600,
     ];
 
     public static void Add(CanvasRect page, int chapter)
@@ -88,31 +91,7 @@ internal static class LevelMapShip
     {
         int chapter = (level - 1) / LevelsPerChapter;
         Vector2 spot = LevelMap.SpotOf(chapter, (level - 1) % LevelsPerChapter);
-        float aside = Math.Clamp(spot.X > 0 ? spot.X - Aside : spot.X + Aside, -Reach, Reach);
-        float[] across =
-        [
-            aside,
-            -aside,
-            .. Enumerable.Range(0, (int)(2 * Reach / Sweep) + 1).Select(step => Reach - step * Sweep),
-        ];
         Rect[] taken = LevelMap.Taken(chapter).Select(area => area.Grown(Clearance)).ToArray();
-        Vector2 best = new(aside, spot.Y + Rises[0]);
-        float least = float.MaxValue;
-        foreach (float rise in Rises)
-        {
-            foreach (float x in across)
-            {
-                var middle = new Vector2(x, spot.Y + rise);
-                var boat = new Rect(middle - Size / 2, Size);
-                float covered = taken.Sum(area => AreaOf(area.Intersection(boat)));
-                if (covered == 0)
-                    return middle;
-                if (covered < least)
-                    (best, least) = (middle, covered);
-            }
-        }
-        return best;
+        return LevelMap.FreeSpot(spot, Aside, Reach, Size, Rises, taken);
     }
-
-    private static float AreaOf(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 }
