@@ -127,11 +127,7 @@ public static class RoleScreen
 
         CanvasRect oneKey = offers.Group("OnekeyUpgradeRoleArea", 320, 120).At(178, -122);
         panel.OnekeyUpgradeRoleArea = oneKey.Owner;
-        // The caption stands over the button, clear of its face.
-        oneKey
-            .Text("Max out", TextStyle.Light with { Size = 26 })
-            .Sized(300, 34)
-            .Inside(Alignment.Top, 0, 32);
+        // The button's own words name it ("Full Level" over its price), as on the other catalogue screens.
         (panel.RoleOneKeyUpgradeButton, panel.OneKeyPrice) = oneKey.PricedButton(
             "MaxOut",
             width: 300,
