@@ -19,7 +19,16 @@ public static class CrossroadsRoads
     private const float Swing = 25;
     private const float SwingLength = 70;
 
-    /// <summary>The second way climbs a little, so that it lies over the first where the two still overlap.</summary>
+    /// <summary>
+    /// Long enough that the runner reaches the fork before the road after the piece is laid, so that what follows
+    /// the second way is its course's from the first piece.
+    /// </summary>
+    private const float RunOut = 80;
+
+    /// <summary>
+    /// The second way climbs a little, so that it lies over the first where the two still overlap, and comes down
+    /// again, so that both ends meet the next piece's land.
+    /// </summary>
     private const float SecondWayRise = 1.5f;
 
     internal static Road Crossroads() =>
@@ -27,11 +36,13 @@ public static class CrossroadsRoads
             .Straight(Fork)
             .Through(Surroundings.Ridge)
             .Branch(way =>
-                way.Bend(SwingLength, Swing, rise: SecondWayRise).Bend(SwingLength, -Swing).Straight(40)
+                way.Bend(SwingLength, Swing, rise: SecondWayRise)
+                    .Bend(SwingLength, -Swing, rise: -SecondWayRise)
+                    .Straight(RunOut)
             )
             .Bend(SwingLength, -Swing)
             .Bend(SwingLength, Swing)
-            .Straight(40)
+            .Straight(RunOut)
             .Obstacles(scheme =>
             {
                 // The coins lead the eye to the right lane, where the runner takes the second way.
