@@ -17,6 +17,9 @@ public sealed class CrossroadsTests
     private static readonly int[] Farmland = [2, 3, 4, 5, 6];
     private static readonly int[] Woods = [7, 8, 9, 10];
 
+    private static int PieceOf(Ground ground) =>
+        int.Parse(ground.Owner.Name.Split('_')[^1], CultureInfo.InvariantCulture);
+
     [Theory]
     [InlineData(1, 2, RoadModelConfig.BranchEndName, Chapter1Courses.CoinWoodsCourse)]
     [InlineData(0, 1, RoadModelConfig.LastPointName, 0)]
@@ -39,17 +42,46 @@ public sealed class CrossroadsTests
             Vector3 start = fork.StartPoint.Position;
             run.World.WaitUntil(() => Vector3.Distance(run.Position, start) > CrossroadsRoads.Fork + 5, 30);
             Assert.Equal(way, fork.curRoadID);
-            run.PilotWhile(() => run.Ground == fork, atMostSeconds: 30);
+            // The road beyond is laid after the fork, and must join the way taken.
+            Assert.Null(fork.nextGround);
+            run.World.WaitUntil(() => fork.nextGround != null, 30);
+            Ground next = fork.nextGround!;
             Assert.Equal(end, fork.EndPoint.Name);
-            Ground next = run.Ground;
             Assert.Equal(0, Vector3.Distance(fork.EndPoint.Position, next.DefaultStartPoint.Position), 0.01f);
+            run.PilotWhile(() => run.Ground == fork, atMostSeconds: 30);
+            Assert.Same(next, run.Ground);
 
             GroundManager chain = GroundManager.Instance;
             MapRandomManager courses = chain.mapRandomManager!;
             Assert.Same(courses.mapRandomList[course].Get<MapRandom>(), chain.mapRandom);
+            // The way's course begins right at its end, not one piece later.
+            Assert.Contains(PieceOf(next), way == 2 ? Woods : Farmland);
             run.PilotWhile(() => run.Ground == next, atMostSeconds: 40);
-            int piece = int.Parse(run.Ground.Owner.Name.Split('_')[^1], CultureInfo.InvariantCulture);
-            Assert.Contains(piece, way == 2 ? Woods : Farmland);
+            Assert.Contains(PieceOf(run.Ground), way == 2 ? Woods : Farmland);
+            Assert.Equal(0, run.Deaths);
+        });
+
+    [Fact]
+    public void A_piece_laid_before_the_fork_is_moved_to_the_end_of_the_second_way() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(Chapter1Courses.CoinLevel);
+            run.PilotWhile(() => run.Ground.Owner.Name != Crossroads, atMostSeconds: 60);
+            Ground fork = run.Ground;
+            while (run.Player.character.trackId != 1)
+                run.Swipe(Vector2.Right).Wait(0.4f);
+
+            // As the look-ahead lays it when the view reaches past the piece's end: at the end of the first way.
+            GroundManager.Instance.AddNextRoad();
+            Ground laid = fork.nextGround!;
+            Assert.Equal(0, Vector3.Distance(fork.EndPoint.Position, laid.DefaultStartPoint.Position), 0.01f);
+
+            Vector3 start = fork.StartPoint.Position;
+            run.World.WaitUntil(() => Vector3.Distance(run.Position, start) > CrossroadsRoads.Fork + 5, 30);
+            Assert.Equal(RoadModelConfig.BranchEndName, fork.EndPoint.Name);
+            run.PilotWhile(() => run.Ground == fork, atMostSeconds: 30);
+            Assert.Same(laid, run.Ground);
+            Assert.Equal(0, Vector3.Distance(fork.EndPoint.Position, laid.DefaultStartPoint.Position), 0.01f);
             Assert.Equal(0, run.Deaths);
         });
 }

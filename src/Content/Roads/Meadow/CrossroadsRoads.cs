@@ -19,7 +19,16 @@ public static class CrossroadsRoads
     private const float Swing = 25;
     private const float SwingLength = 70;
 
-    /// <summary>The second way climbs a little, so that it lies over the first where the two still overlap.</summary>
+    /// <summary>
+    /// Long enough that the runner reaches the fork before the road after the piece is laid, so that what follows
+    /// the second way is its course's from the first piece.
+    /// </summary>
+    private const float RunOut = 80;
+
+    /// <summary>
+    /// The second way climbs a little, so that it lies over the first where the two still overlap, and comes down
+    /// again, so that both ends meet the next piece's land.
+    /// </summary>
     private const float SecondWayRise = 1.5f;
 
     internal static Road Crossroads() =>
@@ -27,11 +36,13 @@ public static class CrossroadsRoads
             .Straight(Fork)
             .Through(Surroundings.Ridge)
             .Branch(way =>
-                way.Bend(SwingLength, Swing, rise: SecondWayRise).Bend(SwingLength, -Swing).Straight(40)
+                way.Bend(SwingLength, Swing, rise: SecondWayRise)
+                    .Bend(SwingLength, -Swing, rise: -SecondWayRise)
+                    .Straight(RunOut)
             )
             .Bend(SwingLength, -Swing)
             .Bend(SwingLength, Swing)
-            .Straight(40)
+            .Straight(RunOut)
             .Obstacles(scheme =>
             {
                 // The coins lead the eye to the right lane, where the runner takes the second way.
@@ -50,9 +61,30 @@ public static class CrossroadsRoads
             })
             .Scenery(scheme =>
             {
-                scheme.Facing(Build.Signpost, (Fork - 14, 9));
+                // Tall enough to be read from two seconds away, its boards facing the runner and pointing both ways.
+                scheme.Put(Build.Signpost, (Fork - 8, 8.5f), scale: 2.4f);
+                // Arrows painted on the lane that takes the second way.
+                foreach (float distance in (float[])[Fork - 40, Fork - 28, Fork - 16])
+                    scheme.Put(Build.LaneArrow, new Spot(distance, Lane.Right), scale: 1.5f);
                 scheme.Put(Build.AppleTree, (10, -14));
                 scheme.Put(Build.AppleTree, (24, 16));
                 scheme.Put(Build.Cherry, (40, -18));
+                UnderTheEnds(scheme);
             });
+
+    /// <summary>
+    /// One bluff spans both ends, where the next piece's land begins over the mist: one for each end would lie in
+    /// the same plane as the other's.
+    /// </summary>
+    private static void UnderTheEnds(BuildScheme scheme)
+    {
+        Road road = scheme.Road;
+        var end = new Spot(road.Length);
+        float apart = Vector3.Distance(road.PoseAt(end).Position, road.BranchWay.PoseAt(end).Position);
+        scheme.Put(nameof(RoadFittings.Bluff), end with { Offset = apart / 2 }).localScale = new Vector3(
+            1 + apart / (2 * RoadProfile.Reach),
+            1,
+            1
+        );
+    }
 }

@@ -33,6 +33,21 @@ public static class Farmland
             + Plants.Tuft().At(0.3f, 0, -0.3f);
     }
 
+    /// <summary>An arrow painted on a lane, pointing along +z and a little to the right, where a way forks off.</summary>
+    public static Shape LaneArrow()
+    {
+        Shape arrow = Decal([
+            (-0.4f, -1.8f),
+            (0.4f, -1.8f),
+            (0.4f, 0.3f),
+            (1.1f, 0.3f),
+            (0, 1.8f),
+            (-1.1f, 0.3f),
+            (-0.4f, 0.3f),
+        ]);
+        return arrow.Turned(x: 90).Turned(y: 22).Paint(Palette.Snow).Uplit().At(0, 0.04f, 0);
+    }
+
     public static Shape Haystack() =>
         Lathe([(1.9f, -0.3f), (2.1f, 1), (1.6f, 2.4f), (0.6f, 3.4f), (0, 3.6f)], sides: 8)
             .Paint(Palette.Straw.Darker(0.12f), Palette.Lemon)

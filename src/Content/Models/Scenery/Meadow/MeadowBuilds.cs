@@ -60,6 +60,7 @@ public static class MeadowBuilds
     public const string CaveHill = "MeadowCaveHill";
     public const string Crags = "MeadowCrags";
     public const string RuinedGate = "MeadowRuinedGate";
+    public const string LaneArrow = "MeadowLaneArrow";
 
     private const float FlowerRange = 55;
     private const float TreeRange = 85;
@@ -129,5 +130,6 @@ public static class MeadowBuilds
             { CaveHill, Arches.CaveHill },
             { Crags, () => Plants.Mossy(RoadFittings.CragRocks()) },
             { RuinedGate, Arches.RuinedGate },
+            { LaneArrow, Farmland.LaneArrow },
         };
 }

@@ -86,7 +86,7 @@ public static class RoadModelConfig
 
     /// <summary>
     /// Gives the ground its second way: the first way's nodes up to the fork, then nodes of its own, whose end hangs
-    /// from the root as the first way's does.
+    /// from the root as the first way's does. The piece after it joins the way that the runner is on.
     /// </summary>
     private static void CreateBranchWayPoints(
         SegmentLayout layout,
@@ -117,6 +117,8 @@ public static class RoadModelConfig
             Quaternion.Euler(GetWaypointRotation(own[^1]).EulerAngles + model.LocalEulerAngles)
         );
         ground.trackNodes = [ground.trackNodes[0], new GroundTrackNode { nodes = nodes }];
+        // The runner may take the second way before the next piece is laid, which must then join its end too.
+        ground.isDefaultChanged = true;
     }
 
     /// <summary>Makes an inactive holder for each obstacle scheme and each set of scenery.</summary>
