@@ -15,6 +15,9 @@ public sealed class FightLevelTests
     private const string Lane = "Road_1_19";
     private const string Ambush = "Road_1_13";
 
+    /// <summary>The sunken lane's scheme whose stand foes of the open road come to as well.</summary>
+    private const int RoadFoesScheme = 2;
+
     private static readonly IEqualityComparer<Vector3> VectorEquality = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < 0.01f
     );
@@ -164,6 +167,74 @@ public sealed class FightLevelTests
             Assert.Equal(0, touches);
             Assert.Equal(0, run.Deaths);
         });
+
+    [Fact]
+    public void At_the_second_stand_the_open_road_s_foes_reel_from_a_shot_hold_their_ground_and_fall_to_the_next() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            run.PilotWhile(() => !OnTheSecondStand(run), atMostSeconds: 120);
+            int touches = 0;
+            GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
+                touches += sender is EnemyBase ? 1 : 0
+            );
+
+            // A foe leaves the list as it dies, and its pooled object may come back with another logic.
+            var met = new Dictionary<EnemyBase, EnemyLogicBase>();
+            var reeled = new HashSet<Type>();
+            var fell = new HashSet<Type>();
+            var aims = new List<float>();
+            var last = new Dictionary<EnemyBase, Vector3>();
+            float longestStep = 0;
+            run.PilotWhile(
+                () =>
+                {
+                    foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
+                    {
+                        if (
+                            foe.enemyLogic is not (BackEnemyLogic or RunAfterEnemyLogic or DontMeetEnemyLogic)
+                        )
+                            continue;
+                        if (met.TryGetValue(foe, out EnemyLogicBase? seen) && seen == foe.enemyLogic)
+                            longestStep = MathF.Max(
+                                longestStep,
+                                Vector3.Distance(last[foe], foe.Owner.Position)
+                            );
+                        (met[foe], last[foe]) = (foe.enemyLogic, foe.Owner.Position);
+                        if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0)
+                            reeled.Add(foe.enemyLogic.GetType());
+                        if (foe.enemyLogic is BackEnemyLogic { curState: BackEnemyLogic.State_Attack } turned)
+                            aims.Add(turned.speedMultiple);
+                    }
+                    foreach (var (foe, logic) in met)
+                        if (foe.enemyLogic == logic && logic.hp <= 0)
+                            fell.Add(logic.GetType());
+                    return run.Ground.Owner.Name == Lane && Master.GameState != GameState.LevelComplete;
+                },
+                atMostSeconds: 90
+            );
+
+            // The bat that holds its ground before the stand, the hedgehog that runs up from behind and the gull that
+            // flies over each reel from a shot and fall to a later one, and none touches the runner.
+            HashSet<Type> kinds =
+            [
+                typeof(BackEnemyLogic),
+                typeof(RunAfterEnemyLogic),
+                typeof(DontMeetEnemyLogic),
+            ];
+            Assert.Equal(kinds, reeled);
+            Assert.Equal(kinds, fell);
+            Assert.Equal(0, touches);
+            Assert.Equal(0, run.Deaths);
+            // Turned on the runner by a hit, the bat finds no meeting point with a runner who stands, so it holds
+            // where the stagger left it, and no foe leaps across the lane.
+            Assert.NotEmpty(aims);
+            Assert.All(aims, aim => Assert.Equal(0, aim));
+            Assert.True(longestStep < 3, $"a foe moved {longestStep} in one look");
+        });
+
+    private static bool OnTheSecondStand(TestRun run) =>
+        run.Ground.Owner.Name == Lane && run.Ground.obstacleID == RoadFoesScheme;
 
     private static IEnumerable<T> Everything<T>()
         where T : Component =>
