@@ -186,6 +186,7 @@ public sealed class FightLevelTests
             var aims = new List<float>();
             var last = new Dictionary<EnemyBase, Vector3>();
             float longestStep = 0;
+            bool swooped = false;
             run.PilotWhile(
                 () =>
                 {
@@ -203,6 +204,8 @@ public sealed class FightLevelTests
                         (met[foe], last[foe]) = (foe.enemyLogic, foe.Owner.Position);
                         if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0)
                             reeled.Add(foe.enemyLogic.GetType());
+                        if (foe.enemyLogic is BackEnemyLogic && foe.curState == EnemyBase.State_Move)
+                            swooped = true;
                         if (foe.enemyLogic is BackEnemyLogic { curState: BackEnemyLogic.State_Attack } turned)
                             aims.Add(turned.speedMultiple);
                     }
@@ -214,7 +217,7 @@ public sealed class FightLevelTests
                 atMostSeconds: 90
             );
 
-            // The bat that holds its ground before the stand, the hedgehog that runs up from behind and the gull that
+            // The bat that swoops in to hold its ground before the stand, the hedgehog that runs up from behind and the gull that
             // flies over each reel from a shot and fall to a later one, and none touches the runner.
             HashSet<Type> kinds =
             [
@@ -226,6 +229,7 @@ public sealed class FightLevelTests
             Assert.Equal(kinds, fell);
             Assert.Equal(0, touches);
             Assert.Equal(0, run.Deaths);
+            Assert.True(swooped, "The bat came straight to its place.");
             // Turned on the runner by a hit, the bat finds no meeting point with a runner who stands, so it holds
             // where the stagger left it, and no foe leaps across the lane.
             Assert.NotEmpty(aims);

@@ -166,7 +166,7 @@ internal static class FoeRoads
     /// <summary>
     /// Foes of the open road met while the runner stands and fires. Their ways are measured by the runner's pace, so
     /// they hold still while it stands, and a shot that one survives staggers it and turns it on a runner that it
-    /// cannot meet. A bat takes its place on the left verge before the stand and holds it; left unhurt, it backs off
+    /// cannot meet. A bat swoops out of the trees on the left to its place over the left lane before the stand and holds it; left unhurt, it backs off
     /// before the runner once the stand is over, and flees. A hedgehog sets off behind the runner as it stops and
     /// pulls up in the right lane just ahead of it. A gull flies low across the lane from hedge to hedge.
     /// </summary>
@@ -176,12 +176,16 @@ internal static class FoeRoads
         ObstacleScheme.AtTheStand(
             scheme.BackEnemy(
                 EnemyTemplates.Bat,
-                (stop + 16, Lane.Left),
-                Ahead(10),
-                14,
+                // The spot's offset and the back foe's own shift both move it aside: it holds over the left lane.
+                (stop + 20, Lane.Left / 2),
+                new(-Verge, 7, 8),
+                // Its swoop keeps the runner's pace and ends with the runner that far short of its place: before the
+                // runner stops, since a swoop would hang in the air while it stands.
+                26,
                 40,
                 BackEnemyAttackType.逃跑,
-                hitPoints: ObstacleScheme.FightLife(EnemyTemplates.Bat)
+                hitPoints: ObstacleScheme.FightLife(EnemyTemplates.Bat),
+                through: [new(-6, 6, 3), new(-2, 3, 1)]
             )
         );
         ObstacleScheme.AtTheStand(
