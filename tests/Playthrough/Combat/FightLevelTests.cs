@@ -5,6 +5,7 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
@@ -17,6 +18,12 @@ public sealed class FightLevelTests
 
     /// <summary>The sunken lane's scheme whose stand foes of the open road come to as well.</summary>
     private const int RoadFoesScheme = 2;
+
+    /// <summary>The first of the mounts, by its index.</summary>
+    private const int FirstMount = 0;
+
+    /// <summary>What the mount's animator driver logs as a gate turns its ride over.</summary>
+    private const string RideTurnedOver = "playRide:False";
 
     private static readonly IEqualityComparer<Vector3> VectorEquality = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < 0.01f
@@ -235,6 +242,35 @@ public sealed class FightLevelTests
             Assert.NotEmpty(aims);
             Assert.All(aims, aim => Assert.Equal(0, aim));
             Assert.True(longestStep < 3, $"a foe moved {longestStep} in one look");
+        });
+
+    [Fact]
+    public void A_mount_ridden_into_the_fight_stays_and_each_gate_turns_its_ride_over() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            // Lent as the paddock's saddle lends it, before the gate that arms the runner.
+            run.Player.shipsContrl.HitShip(FirstMount);
+            run.PilotWhile(() => !run.Player.character.isRide, atMostSeconds: 10);
+            int Turns() => run.World.Log.Count(entry => entry.Message.Contains(RideTurnedOver));
+            Assert.Equal(0, Turns());
+
+            run.PilotWhile(() => run.Ground.Owner.Name != Lane, atMostSeconds: 30);
+            Assert.Equal(WeaponAttackType.ENEMY, run.Player.weaponControl.GetAttackType());
+            // The rider takes the fight's pose for riding, and the mount's ride is turned over.
+            PlayerModelController rider = run.Player.characterModelCtrl;
+            Assert.Same(rider.bossRideControl, rider.aniControl.animator.Graph);
+            Assert.Equal(1, Turns());
+            Assert.True(run.Player.character.isRide, "the runner rides into the stand");
+
+            run.PilotWhile(() => run.Ground.Owner.Name == Lane, atMostSeconds: 90);
+            run.PilotWhile(
+                () => run.Player.weaponControl.GetAttackType() != WeaponAttackType.None,
+                atMostSeconds: 10
+            );
+            Assert.Same(rider.rideControl, rider.aniControl.animator.Graph);
+            Assert.Equal(2, Turns());
+            Assert.Equal(0, run.Deaths);
         });
 
     private static bool OnTheSecondStand(TestRun run) =>
