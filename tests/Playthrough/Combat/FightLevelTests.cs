@@ -49,9 +49,18 @@ public sealed class FightLevelTests
             var fell = new HashSet<int>();
             var reeling = new HashSet<EnemyBase>();
             var crossed = new HashSet<int>();
+            var flinched = new HashSet<string>();
+            var felled = new HashSet<string>();
             run.PilotWhile(
                 () =>
                 {
+                    foreach (Animal game in Scenes.FindAll<Animal>())
+                    {
+                        if (game.curHp > 0 && game.mAnim.Current?.Name == Animal.Ani_State_Hurt)
+                            flinched.Add(game.Owner.Name);
+                        if (game.CheckDead())
+                            felled.Add(game.Owner.Name);
+                    }
                     foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
                     {
                         if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0)
@@ -80,6 +89,9 @@ public sealed class FightLevelTests
             Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, reeled);
             Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, inHurtClip);
             Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, fell);
+            // The boar and the crab beside the lane flinch from a shot too, and fall to a later one.
+            Assert.Equal(2, flinched.Count);
+            Assert.Equal(flinched, felled);
 
             // Every foe that the fight made is parked in the pool again, and every bat that a gull threw is down.
             SceneObject pools = SpawnManager.Instance.Owner;
