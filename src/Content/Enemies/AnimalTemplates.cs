@@ -13,9 +13,13 @@ public static class AnimalTemplates
 {
     public const string Folder = EnemyTemplates.Folder + "Animal/";
 
-    /// <summary>Hit points and the box that bullets hit, of a boar and of a crab.</summary>
-    public static readonly (int Life, Vector3 Size) BoarBuild = (3, new Vector3(1.4f, 1.2f, 2));
-    public static readonly (int Life, Vector3 Size) CrabBuild = (2, new Vector3(1.4f, 0.8f, 1));
+    /// <summary>
+    /// Hit points and the box that bullets hit, of a boar and of a crab. A first weapon's shot hurts by 10, so the
+    /// crab flinches from one and falls to the next, and the boar takes a third; an upgraded weapon fells either at
+    /// once.
+    /// </summary>
+    public static readonly (int Life, Vector3 Size) BoarBuild = (25, new Vector3(1.4f, 1.2f, 2));
+    public static readonly (int Life, Vector3 Size) CrabBuild = (15, new Vector3(1.4f, 0.8f, 1));
 
     private static readonly (string Name, Func<SceneObject> Model, (int Life, Vector3 Size) Build)[] All =
     [

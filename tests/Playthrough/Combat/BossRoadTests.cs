@@ -181,6 +181,19 @@ public sealed class BossRoadTests
             Assert.False(Master.IsGameRun);
             Assert.False(CameraFollow.Instance.Enable);
 
+            // Before the cut to the attack's stage the runner dashes at the boss, and the camera closes in behind.
+            SceneObject runner = run.Player.shipsContrl.PlayerContainer;
+            SceneObject camera = CameraFollow.Instance.Owner;
+            (Vector3 runnerFrom, Vector3 cameraFrom) = (runner.Position, camera.Position);
+            Vector3 ahead = run.Player.Owner.Forward;
+            run.Wait(1.9f);
+            Assert.True(attack.IsAttack());
+            Assert.InRange(Vector3.Dot(runner.Position - runnerFrom, ahead), 3, 5);
+            Assert.True(
+                Vector3.Dot(camera.Position - cameraFrom, ahead) > 3,
+                "the camera stays where it was"
+            );
+
             run.World.WaitUntil(() => !attack.IsAttack(), atMostSeconds: 15);
 
             Assert.True(Master.IsGameRun);

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
 
 namespace LaneRunner.Playthrough.Combat;
@@ -14,6 +15,15 @@ public sealed class FightLevelTests
 {
     private const string Lane = "Road_1_19";
     private const string Ambush = "Road_1_13";
+
+    /// <summary>The sunken lane's scheme whose stand foes of the open road come to as well.</summary>
+    private const int RoadFoesScheme = 2;
+
+    /// <summary>The first of the mounts, by its index.</summary>
+    private const int FirstMount = 0;
+
+    /// <summary>What the mount's animator driver logs as a gate turns its ride over.</summary>
+    private const string RideTurnedOver = "playRide:False";
 
     private static readonly IEqualityComparer<Vector3> VectorEquality = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < 0.01f
@@ -39,9 +49,18 @@ public sealed class FightLevelTests
             var fell = new HashSet<int>();
             var reeling = new HashSet<EnemyBase>();
             var crossed = new HashSet<int>();
+            var flinched = new HashSet<string>();
+            var felled = new HashSet<string>();
             run.PilotWhile(
                 () =>
                 {
+                    foreach (Animal game in Scenes.FindAll<Animal>())
+                    {
+                        if (game.curHp > 0 && game.mAnim.Current?.Name == Animal.Ani_State_Hurt)
+                            flinched.Add(game.Owner.Name);
+                        if (game.CheckDead())
+                            felled.Add(game.Owner.Name);
+                    }
                     foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
                     {
                         if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0)
@@ -70,6 +89,9 @@ public sealed class FightLevelTests
             Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, reeled);
             Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, inHurtClip);
             Assert.Superset(new HashSet<int> { EnemyTemplates.Hedgehog, EnemyTemplates.Bat }, fell);
+            // The boar and the crab beside the lane flinch from a shot too, and fall to a later one.
+            Assert.Equal(2, flinched.Count);
+            Assert.Equal(flinched, felled);
 
             // Every foe that the fight made is parked in the pool again, and every bat that a gull threw is down.
             SceneObject pools = SpawnManager.Instance.Owner;
@@ -164,6 +186,107 @@ public sealed class FightLevelTests
             Assert.Equal(0, touches);
             Assert.Equal(0, run.Deaths);
         });
+
+    [Fact]
+    public void At_the_second_stand_the_open_road_s_foes_reel_from_a_shot_hold_their_ground_and_fall_to_the_next() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            run.PilotWhile(() => !OnTheSecondStand(run), atMostSeconds: 120);
+            int touches = 0;
+            GameEventDispatcher.addListener(CharacterGetHurtEvent.Name, (sender, _) =>
+                touches += sender is EnemyBase ? 1 : 0
+            );
+
+            // A foe leaves the list as it dies, and its pooled object may come back with another logic.
+            var met = new Dictionary<EnemyBase, EnemyLogicBase>();
+            var reeled = new HashSet<Type>();
+            var fell = new HashSet<Type>();
+            var aims = new List<float>();
+            var last = new Dictionary<EnemyBase, Vector3>();
+            float longestStep = 0;
+            bool swooped = false;
+            run.PilotWhile(
+                () =>
+                {
+                    foreach (EnemyBase foe in EnemyManager.instance.GetEnemyList())
+                    {
+                        if (
+                            foe.enemyLogic is not (BackEnemyLogic or RunAfterEnemyLogic or DontMeetEnemyLogic)
+                        )
+                            continue;
+                        if (met.TryGetValue(foe, out EnemyLogicBase? seen) && seen == foe.enemyLogic)
+                            longestStep = MathF.Max(
+                                longestStep,
+                                Vector3.Distance(last[foe], foe.Owner.Position)
+                            );
+                        (met[foe], last[foe]) = (foe.enemyLogic, foe.Owner.Position);
+                        if (foe.curState == EnemyBase.State_Hurt && foe.enemyLogic.hp > 0)
+                            reeled.Add(foe.enemyLogic.GetType());
+                        if (foe.enemyLogic is BackEnemyLogic && foe.curState == EnemyBase.State_Move)
+                            swooped = true;
+                        if (foe.enemyLogic is BackEnemyLogic { curState: BackEnemyLogic.State_Attack } turned)
+                            aims.Add(turned.speedMultiple);
+                    }
+                    foreach (var (foe, logic) in met)
+                        if (foe.enemyLogic == logic && logic.hp <= 0)
+                            fell.Add(logic.GetType());
+                    return run.Ground.Owner.Name == Lane && Master.GameState != GameState.LevelComplete;
+                },
+                atMostSeconds: 90
+            );
+
+            // The bat that swoops in to hold its ground before the stand, the hedgehog that runs up from behind and the gull that
+            // flies over each reel from a shot and fall to a later one, and none touches the runner.
+            HashSet<Type> kinds =
+            [
+                typeof(BackEnemyLogic),
+                typeof(RunAfterEnemyLogic),
+                typeof(DontMeetEnemyLogic),
+            ];
+            Assert.Equal(kinds, reeled);
+            Assert.Equal(kinds, fell);
+            Assert.Equal(0, touches);
+            Assert.Equal(0, run.Deaths);
+            Assert.True(swooped, "The bat came straight to its place.");
+            // Turned on the runner by a hit, the bat finds no meeting point with a runner who stands, so it holds
+            // where the stagger left it, and no foe leaps across the lane.
+            Assert.NotEmpty(aims);
+            Assert.All(aims, aim => Assert.Equal(0, aim));
+            Assert.True(longestStep < 3, $"a foe moved {longestStep} in one look");
+        });
+
+    [Fact]
+    public void A_mount_ridden_into_the_fight_stays_and_each_gate_turns_its_ride_over() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(LevelCourses.GauntletLevel);
+            // Lent as the paddock's saddle lends it, before the gate that arms the runner.
+            run.Player.shipsContrl.HitShip(FirstMount);
+            run.PilotWhile(() => !run.Player.character.isRide, atMostSeconds: 10);
+            int Turns() => run.World.Log.Count(entry => entry.Message.Contains(RideTurnedOver));
+            Assert.Equal(0, Turns());
+
+            run.PilotWhile(() => run.Ground.Owner.Name != Lane, atMostSeconds: 30);
+            Assert.Equal(WeaponAttackType.ENEMY, run.Player.weaponControl.GetAttackType());
+            // The rider takes the fight's pose for riding, and the mount's ride is turned over.
+            PlayerModelController rider = run.Player.characterModelCtrl;
+            Assert.Same(rider.bossRideControl, rider.aniControl.animator.Graph);
+            Assert.Equal(1, Turns());
+            Assert.True(run.Player.character.isRide, "the runner rides into the stand");
+
+            run.PilotWhile(() => run.Ground.Owner.Name == Lane, atMostSeconds: 90);
+            run.PilotWhile(
+                () => run.Player.weaponControl.GetAttackType() != WeaponAttackType.None,
+                atMostSeconds: 10
+            );
+            Assert.Same(rider.rideControl, rider.aniControl.animator.Graph);
+            Assert.Equal(2, Turns());
+            Assert.Equal(0, run.Deaths);
+        });
+
+    private static bool OnTheSecondStand(TestRun run) =>
+        run.Ground.Owner.Name == Lane && run.Ground.obstacleID == RoadFoesScheme;
 
     private static IEnumerable<T> Everything<T>()
         where T : Component =>

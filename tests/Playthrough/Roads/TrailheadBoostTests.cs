@@ -1,8 +1,10 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Animation;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Playthrough.Skills;
 using Lane = LaneRunner.Game.Gameplay.Run.Lane;
 
 namespace LaneRunner.Playthrough.Roads;
@@ -49,6 +51,36 @@ public sealed class TrailheadBoostTests
             );
             Assert.Equal(0, run.Deaths);
         });
+
+    [Fact]
+    public void A_mount_ridden_over_the_strip_sprints_with_its_rider() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(Chapter1Courses.CoinMeadow(), SkillRun.LoadSkillTables);
+            run.Mount(FirstMount);
+            Animator mount = run.Player.shipsContrl.driverModelCtrl!.aniControl.animator;
+            var states = new HashSet<string>();
+            ObstacleComponent? strip = null;
+            run.PilotWhile(() => (strip = StripAhead(run, within: 60)) == null, atMostSeconds: 30);
+            run.PilotWhile(
+                () =>
+                {
+                    states.Add(mount.State?.Name ?? "");
+                    return Ahead(run, strip!) > -10;
+                },
+                atMostSeconds: 10
+            );
+            run.Pilot(2);
+
+            Assert.True(run.Player.character.isRide);
+            Assert.Contains(Sprinting, states);
+            Assert.NotEqual(Sprinting, mount.State?.Name);
+        });
+
+    private const int FirstMount = 0;
+
+    /// <summary>The state of a companion's sprint.</summary>
+    private const string Sprinting = "Dash";
 
     /// <summary>Units a second along the road, over a short sample.</summary>
     private static float Pace(TestRun run, bool piloted = false)

@@ -53,6 +53,16 @@ public static class CompanionClips
             ))
             .Turn(Head, phase => new Vector3(5 * Wave(phase + 0.25f), 0, 0));
 
+    /// <summary>
+    /// A sprint beside a runner that a strip speeds up: the run's stride lengthened and its beat doubled, the body
+    /// low and leaning into it, for as long as the sprint lasts.
+    /// </summary>
+    public static Clip Dash(CompanionBody body) =>
+        Limbs(body, new Clip("Dash", 0.3f, ClipWrap.Loop), stride: 55, beat: 4, wag: 30)
+            .MoveBody(body, phase => Vector3.Up * (body.Height * 0.06f * MathF.Abs(Wave(phase))))
+            .TurnBody(body, phase => new Vector3(-16 + 4 * Wave(phase + 0.25f), 0, 0))
+            .Turn(Head, phase => new Vector3(10, 0, 0));
+
     /// <summary>A run variant: a somersault or a spin on the spot, or for a mount a rear and a buck.</summary>
     public static Clip Trick(CompanionBody body, int variant) =>
         Limbs(body, new Clip($"Run_{variant}", 0.8f), stride: 20, beat: 3, wag: 25)

@@ -17,6 +17,12 @@ public static class CompanionGraph
     public const string UseSkill = "UsePetSkillTrigger";
     public const string Touched = "Change";
 
+    /// <summary>The pulse of a sprint, which a speed strip gives the runner and its companions.</summary>
+    public const string Sprint = "IsAcc";
+
+    /// <summary>Strides of a sprint: about as long as a strip's boost of 0.7 s lasts.</summary>
+    private const float SprintStrides = 3;
+
     /// <summary>The tag of the lunges, which a mount doesn't start while one is under way.</summary>
     public const string Lunging = "Attack_Road";
 
@@ -45,6 +51,10 @@ public static class CompanionGraph
         graph.AnyTo(graph.State(CompanionClips.Turn(body, 1)).Then(run)).When(Lane, 1).NotFrom(Skilling);
         for (int variant = 1; variant <= TrickVariants; variant++)
             run.To(graph.State(CompanionClips.Trick(body, variant)).Then(run)).When(RunVariant, variant);
+        // A speed strip's sprint, alongside the runner's own dash.
+        AnimatorState dash = graph.State(CompanionClips.Dash(body));
+        run.To(dash).When(Sprint).Blend(0.1f);
+        dash.To(run).After(SprintStrides).Blend(0.3f);
 
         AnimatorState skill = graph.State(CompanionClips.Skill(body)).Tagged(Skilling);
         graph.AnyTo(skill).On(UseSkill).Blend(0.2f);

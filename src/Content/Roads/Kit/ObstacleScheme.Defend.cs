@@ -54,6 +54,17 @@ public sealed partial class ObstacleScheme
             _ => 1,
         };
 
+    /// <summary>
+    /// Fits a foe of the open road that comes to a stand: a shot that it survives staggers it a few steps, as it does
+    /// a foe of the stand's own, instead of sliding it out of the runner's sights.
+    /// </summary>
+    public static EnemyControlData AtTheStand(EnemyControlData foe)
+    {
+        foe.backEnemy?.backDistance = [.. KnockBack];
+        foe.runAfterEnemy?.backDistance = [.. KnockBack];
+        return foe;
+    }
+
     /// <summary>Where a section's own cameras and shakes sit, so that the runner never touches them.</summary>
     private static readonly Vector3 OutOfReach = Vector3.Down * 50;
 

@@ -88,7 +88,8 @@ public sealed partial class ObstacleScheme
     /// <summary>
     /// An enemy that comes in from <paramref name="from"/> (in the spot's frame) to the spot, keeps
     /// <paramref name="gap"/> ahead of the runner while running backwards for <paramref name="stretch"/> of road,
-    /// and then acts as <paramref name="then"/> says.
+    /// and then acts as <paramref name="then"/> says. With <paramref name="through"/> marks it swoops in along a
+    /// curve bowed through them.
     /// </summary>
     public EnemyControlData BackEnemy(
         int enemyId,
@@ -97,7 +98,8 @@ public sealed partial class ObstacleScheme
         float gap,
         float stretch,
         BackEnemyAttackType then,
-        int hitPoints = 1
+        int hitPoints = 1,
+        Vector3[]? through = null
     )
     {
         Road.Require(
@@ -112,6 +114,12 @@ public sealed partial class ObstacleScheme
             stopDistance = gap,
             backtotalDistance = stretch,
         };
+        if (through is { Length: > 0 })
+        {
+            (enemy.moveType, enemy.endPos) = (CurveEntrance, Vector3.Zero);
+            enemy.bezierPointsPos = through;
+            enemy.bezierPointsRot = [.. through.Select(_ => Quaternion.Identity)];
+        }
         return enemy;
     }
 

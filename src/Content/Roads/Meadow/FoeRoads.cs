@@ -123,26 +123,17 @@ internal static class FoeRoads
 
     /// <summary>
     /// A sunken lane where the runner stands in the middle and shoots down three waves of foes that come down
-    /// the lane at it, while a bat flutters across the lane in the first.
+    /// the lane at it, while a bat flutters across the lane in the first. In the second scheme, foes of the open road
+    /// come to the stand as well: one holds its ground before it, one runs up from behind, and one flies over it.
     /// </summary>
     public static Road Gauntlet() =>
         new Road(Theme.Meadow.Number, id: GauntletPiece, Track.Meadow)
             .Straight(200)
+            .Obstacles(scheme => SunkenLaneStand(scheme))
             .Obstacles(scheme =>
             {
-                const float Section = 50;
-                scheme.LaneStand(
-                    Section,
-                    [
-                        [EnemyTemplates.Frog, EnemyTemplates.Hedgehog, EnemyTemplates.Frog],
-                        [EnemyTemplates.Bat, EnemyTemplates.Mouse, EnemyTemplates.Gull],
-                        [EnemyTemplates.Hedgehog, EnemyTemplates.Frog, EnemyTemplates.Mouse],
-                    ],
-                    crossers: [new StandCrosser(EnemyTemplates.Bat, Wave: 0, FromRight: true)]
-                );
-                // Beside the lane, in view of the stand: game to shoot for coins between the waves.
-                scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(Section + 18, -AnimalOffset));
-                scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(Section + 26, AnimalOffset));
+                SunkenLaneStand(scheme);
+                RoadFoesAtTheStand(scheme);
             })
             .Scenery(scheme =>
             {
@@ -150,6 +141,84 @@ internal static class FoeRoads
                 scheme.Fences(0, 200);
                 scheme.FoesCountryside();
             });
+
+    /// <summary>The sunken lane's scheme where foes of the open road come to its stand too.</summary>
+    public const int RoadFoesScheme = 2;
+
+    /// <summary>Where the sunken lane's stand begins; the runner stops <see cref="ObstacleKind.StopAhead"/> beyond.</summary>
+    private const float LaneSection = 50;
+
+    private static void SunkenLaneStand(ObstacleScheme scheme)
+    {
+        scheme.LaneStand(
+            LaneSection,
+            [
+                [EnemyTemplates.Frog, EnemyTemplates.Hedgehog, EnemyTemplates.Frog],
+                [EnemyTemplates.Bat, EnemyTemplates.Mouse, EnemyTemplates.Gull],
+                [EnemyTemplates.Hedgehog, EnemyTemplates.Frog, EnemyTemplates.Mouse],
+            ],
+            crossers: [new StandCrosser(EnemyTemplates.Bat, Wave: 0, FromRight: true)]
+        );
+        // Beside the lane, in view of the stand: game to shoot for coins between the waves.
+        scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(LaneSection + 18, -AnimalOffset));
+        scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(LaneSection + 26, AnimalOffset));
+    }
+
+    /// <summary>
+    /// Foes of the open road met while the runner stands and fires. Their ways are measured by the runner's pace, so
+    /// they hold still while it stands, and a shot that one survives staggers it and turns it on a runner that it
+    /// cannot meet. A bat swoops out of the trees on the left to its place over the left lane before the stand and holds it; left unhurt, it backs off
+    /// before the runner once the stand is over, and flees. A hedgehog sets off behind the runner as it stops and
+    /// pulls up in the right lane just ahead of it. A gull flies low across the lane from hedge to hedge.
+    /// </summary>
+    private static void RoadFoesAtTheStand(ObstacleScheme scheme)
+    {
+        float stop = LaneSection + ObstacleKind.StopAhead;
+        ObstacleScheme.AtTheStand(
+            scheme.BackEnemy(
+                EnemyTemplates.Bat,
+                // The spot's offset and the back foe's own shift both move it aside: it holds over the left lane.
+                (stop + 20, Lane.Left / 2),
+                new(-Verge, 7, 8),
+                // Its swoop keeps the runner's pace and ends with the runner that far short of its place: before the
+                // runner stops, since a swoop would hang in the air while it stands.
+                26,
+                40,
+                BackEnemyAttackType.逃跑,
+                hitPoints: ObstacleScheme.FightLife(EnemyTemplates.Bat),
+                through: [new(-6, 6, 3), new(-2, 3, 1)]
+            )
+        );
+        ObstacleScheme.AtTheStand(
+            scheme.ChasingEnemy(
+                EnemyTemplates.Hedgehog,
+                (stop - 30, Lane.Right),
+                gap: -PullsUpAhead,
+                seconds: 1,
+                hitPoints: ChaserLife
+            )
+        );
+        scheme.FlyingAcross(
+            EnemyTemplates.Gull,
+            (stop + 12, Lane.Middle),
+            new(-14, 4, 4),
+            [new(-4, 5, 0), new(4, 5, 0)],
+            new(14, 4, 4),
+            speed: 4,
+            hitPoints: GullLife
+        );
+    }
+
+    /// <summary>How far ahead of the standing runner the chasing hedgehog pulls up, in the next lane.</summary>
+    private const float PullsUpAhead = 6;
+
+    /// <summary>
+    /// The chasing hedgehog and the gull that flies over reel from a shot of the first weapon and fall to the next;
+    /// a shot that the chaser survives knocks it back towards the runner, so it must not take more.
+    /// </summary>
+    private const int ChaserLife = 20;
+
+    private const int GullLife = 12;
 
     /// <summary>
     /// A short lane between hedge posts, laid before a fight with the gate that arms the runner's own weapon and

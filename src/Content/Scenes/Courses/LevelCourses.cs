@@ -78,7 +78,7 @@ public static class LevelCourses
     /// <summary>
     /// The sunken lane's stand between the gatehouse's two gates, the first time with the lesson in aiming, then the
     /// ambush, run with the weapon put away, and the village street, whose runners keep clear of the next arming
-    /// gate; over and over.
+    /// gate; over and over, and from the second time on with foes of the open road at the stand too.
     /// </summary>
     public static Course Gauntlet() =>
         Entrance()
@@ -87,7 +87,11 @@ public static class LevelCourses
                 Pace.Easy.Fastest,
                 [.. Fight(FoeRoads.GauntletPiece, FoeRoads.FirstArmingScheme), Ambush, VillageStreet]
             )
-            .Lay(Theme.Meadow, Pace.Easy.Fastest, [.. Fight(FoeRoads.GauntletPiece), Ambush, VillageStreet])
+            .Lay(
+                Theme.Meadow,
+                Pace.Easy.Fastest,
+                [.. Fight(FoeRoads.GauntletPiece, scheme: FoeRoads.RoadFoesScheme), Ambush, VillageStreet]
+            )
             .RepeatFrom(3);
 
     /// <summary>
@@ -124,10 +128,10 @@ public static class LevelCourses
             new PieceCode(1, 1, DecorationId: FarmRoads.TrailheadScenery)
         );
 
-    private static PieceCode[] Fight(int piece, int arming = FoeRoads.ArmingScheme) =>
+    private static PieceCode[] Fight(int piece, int arming = FoeRoads.ArmingScheme, int scheme = 1) =>
         [
             new PieceCode(FoeRoads.GatehousePiece, arming, DecorationId: 1),
-            new PieceCode(piece, 1, DecorationId: 1),
+            new PieceCode(piece, scheme, DecorationId: 1),
             new PieceCode(FoeRoads.GatehousePiece, FoeRoads.HolsteringScheme, DecorationId: 1),
         ];
 

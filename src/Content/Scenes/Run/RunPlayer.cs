@@ -2,6 +2,7 @@ using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Models.Kit;
 using LaneRunner.Engine.Physics;
+using LaneRunner.Engine.Tweening;
 using LaneRunner.Game.Gameplay;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Enemies;
@@ -29,6 +30,16 @@ public static class RunPlayer
 
     /// <summary>Seconds between two shots of the player's weapon.</summary>
     private const float ShotInterval = 0.22f;
+
+    /// <summary>
+    /// The close attack's approach: the runner dashes this far at the boss over the seconds before the cut to the
+    /// attack's stage, and the camera closes in to this place behind and above it, looking down by these degrees.
+    /// </summary>
+    private const float CloseAttackDash = 4;
+
+    private const float CloseAttackApproachSeconds = 2;
+    private static readonly Vector3 CloseAttackCameraPlace = new(0, 3, 1);
+    private const float CloseAttackCameraPitch = 20;
 
     /// <summary>Full speed at once, and a soft arrival.</summary>
     /// <summary>The pet keeps pace at the runner's left shoulder, a little behind, where the camera sees it.</summary>
@@ -83,12 +94,27 @@ public static class RunPlayer
                 // shoulder so that the boss shows beside it. The camera looks down on both, which keeps them in the
                 // upper half of the picture, clear of the tap prompt below them, and the runner well inside the
                 // narrow width of an upright screen.
+                // Before the cut to that stage the runner dashes at the boss and the camera closes in behind it,
+                // as the screen fades.
                 attackBossPlayerMove = new MoveSceneVO
                 {
+                    target = new SceneObject("CloseAttackDash", rig.Owner)
+                    {
+                        LocalPosition = Vector3.Forward * CloseAttackDash,
+                    },
+                    duration = CloseAttackApproachSeconds,
+                    ease = Ease.InQuad,
                     scenePos = BossTemplates.CloseAttackStage + new Vector3(-1.1f, 0, 2),
                 },
                 attackBossCameraMove = new MoveSceneVO
                 {
+                    target = new SceneObject("CloseAttackCamera", rig.Owner)
+                    {
+                        LocalPosition = CloseAttackCameraPlace,
+                        LocalRotation = Quaternion.Euler(CloseAttackCameraPitch, 0, 0),
+                    },
+                    duration = CloseAttackApproachSeconds,
+                    ease = Ease.InQuad,
                     scenePos = BossTemplates.CloseAttackStage + new Vector3(0, 3.4f, -7),
                     sceneRot = Quaternion.Euler(4, 0, 0),
                 },

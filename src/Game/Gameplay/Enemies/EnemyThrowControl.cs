@@ -104,11 +104,7 @@ public sealed class EnemyThrowControl : Script
         life = Math.Max(0, life - damage);
         if (life > 0)
         {
-            if (blood != null)
-            {
-                blood.Owner.SetActive(true);
-                blood.hurtBlood(damage);
-            }
+            SetBloodHurt(damage);
             return;
         }
         HideBlood();

@@ -64,11 +64,15 @@ public abstract partial class EnemyAttackBehaviour
     /// <summary>
     /// The player's road distance to the first point ahead at which the enemy, running straight at
     /// <paramref name="meetSpeed"/>, and the player would arrive together; 0 when there is none, or when the
-    /// enemy would come at it flatter than <paramref name="minMeetAngle"/> degrees.
+    /// enemy would come at it flatter than <paramref name="minMeetAngle"/> degrees. A player who stands, as at a
+    /// stand, arrives nowhere.
     /// </summary>
     protected float GetCurrentMeetDistance(float meetSpeed, float minMeetAngle, float ratioBonus = 0)
     {
-        if (GroundManager.Instance.curGround.OrNull() is not { } ground)
+        if (
+            PlayerSpeed < AttackEnemyStopBase.StandingSpeed
+            || GroundManager.Instance.curGround.OrNull() is not { } ground
+        )
             return 0;
         List<SceneObject> nodes = [.. ground.trackNode];
         if (ground.nextGround.OrNull() is { } next)

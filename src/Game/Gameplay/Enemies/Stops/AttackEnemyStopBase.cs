@@ -8,7 +8,7 @@ namespace LaneRunner.Game.Gameplay.Enemies;
 public abstract class AttackEnemyStopBase : Script
 {
     /// <summary>Below this target speed the player counts as standing.</summary>
-    private const float StandingSpeed = 0.2f;
+    public const float StandingSpeed = 0.2f;
 
     /// <summary>World units a second at which the player is pulled onto the stop point.</summary>
     private const float PullSpeed = 4f;
