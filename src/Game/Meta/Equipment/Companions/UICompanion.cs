@@ -49,17 +49,9 @@ public sealed class UICompanion : Script
         GameHelper.addTouchListener(this, OnClickPrevious, OnClickNext);
     }
 
-    protected override void OnEnable()
-    {
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemEvent);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemEvent);
-    }
+    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemEvent, OnItemEvent);
 
-    protected override void OnDisable()
-    {
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemEvent);
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemEvent);
-    }
+    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemEvent, OnItemEvent);
 
     public static void Show(bool isGame, CallBack_Void? callback)
     {
