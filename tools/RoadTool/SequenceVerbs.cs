@@ -1,5 +1,6 @@
 using System.CommandLine;
 using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.SceneScripts;
 
 namespace LaneRunner.RoadTool;
 

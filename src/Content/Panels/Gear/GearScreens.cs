@@ -66,14 +66,10 @@ public static class GearScreens
             (panel.OnClickUnlockPet, panel.OnClickUpgradePet, panel.OnClickQuickUpgrade, panel.OnClickCarry)
         );
         (panel.m_spriteSkill, panel.m_labelSkillInfo) = Skill(parts.Board);
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
+        Wire(panel, parts);
         (panel.m_listLabelUpgradeInformation, panel.m_listLevelStar) = (parts.LevelTexts, parts.Stars);
-        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
-            parts.Buttons;
+        panel.m_buttonUnlockHat = parts.Unlock;
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationPet);
-        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
-            parts.Paging;
         return panel.Owner;
     }
 
@@ -94,14 +90,10 @@ public static class GearScreens
             )
         );
         (panel.m_spriteSkill, panel.m_labelSKill) = Skill(parts.Board);
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
+        Wire(panel, parts);
         (panel.m_listLabelUpgradeInformation, panel.m_listLevelStar) = (parts.LevelTexts, parts.Stars);
-        (panel.m_buttonUnlock, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
-            parts.Buttons;
+        panel.m_buttonUnlock = parts.Unlock;
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationBackpack);
-        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
-            parts.Paging;
         return panel.Owner;
     }
 
@@ -117,17 +109,13 @@ public static class GearScreens
             (panel.OnClickUnlockHat, panel.OnClickUpgradeHat, panel.OnClickQuickUpgrade, panel.OnClickCarry),
             withLevels: false
         );
-        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
-        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
-        (panel.m_buttonUnlockHat, panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) =
-            parts.Buttons;
+        Wire(panel, parts);
+        panel.m_buttonUnlockHat = parts.Unlock;
         (panel.m_listLabelUpgradeName, panel.m_listLabelUpgradeInformation) = Properties(parts.Board);
         panel.m_collocationButton = SetCard(panel, set => set.OnClickUnlockCollocationHat);
         CanvasRect tabs = panel.Group("Tabs", TabInterval, GearWidgets.TabSize).At(0, TabsY);
         panel.m_listBottomButton = [tabs.BottomTab(tab => tab.OnClickHat)];
         panel.m_bottomButtonInterval = TabInterval;
-        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
-            parts.Paging;
         return panel.Owner;
     }
 
@@ -174,6 +162,21 @@ public static class GearScreens
             .Button("Get them all", Tone.Amber, panel.onClickBuy, width: 340, height: 110)
             .Inside(Alignment.Bottom, 0, 44);
         return panel.Owner;
+    }
+
+    /// <summary>Gives a gear page the parts that every one of them shows; its unlock button and its board are its own.</summary>
+    private static void Wire<TPage>(GearPage<TPage> panel, Parts parts)
+        where TPage : GearPage<TPage>
+    {
+        (panel.m_labelName, panel.m_spriteGrade, panel.m_labelUnlockInformation) = parts.Heading;
+        (panel.m_listObjectUnlock, panel.m_listObjectUpgrade) = parts.Wells;
+        (panel.m_buttonUpgrade, panel.m_buttonQuickUpgrade, panel.m_objectCarry) = (
+            parts.Upgrade,
+            parts.Quick,
+            parts.Carry
+        );
+        (panel.m_listNode, panel.m_nodeInterval, panel.m_stringNodeChoose, panel.m_stringNodeChooseNot) =
+            parts.Paging;
     }
 
     private static Parts Common(

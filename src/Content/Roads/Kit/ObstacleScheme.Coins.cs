@@ -47,6 +47,21 @@ public sealed partial class ObstacleScheme
                 .Prepend(through[0])
         );
 
+    /// <summary>
+    /// The trail of a theme's first breather: up the middle, out to the lane at <paramref name="side"/>, across to the
+    /// other side and back to the middle before the road's end.
+    /// </summary>
+    public PickupSpawnGroupData ArrivalTrail(float side) =>
+        CoinTrail(
+            (24, Lane.Middle),
+            (48, Lane.Middle),
+            (63, side),
+            (90, side),
+            (120, -side),
+            (141, -side),
+            (156, Lane.Middle)
+        );
+
     /// <summary>Gives each coin row laid so far this chance of a fruit in place of one of its coins.</summary>
     public void FruitInRows(int pickupId, float chance)
     {

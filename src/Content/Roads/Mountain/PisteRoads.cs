@@ -209,17 +209,7 @@ internal static class PisteRoads
     public static Road Arrival(int id) =>
         new Road(Theme.Mountain.Number, id, Track.Snow)
             .Straight(192)
-            .Obstacles(scheme =>
-                scheme.CoinTrail(
-                    (24, Lane.Middle),
-                    (48, Lane.Middle),
-                    (63, Lane.Right),
-                    (90, Lane.Right),
-                    (120, Lane.Left),
-                    (141, Lane.Left),
-                    (156, Lane.Middle)
-                )
-            )
+            .Obstacles(scheme => scheme.ArrivalTrail(Lane.Right))
             .Scenery(scheme =>
             {
                 scheme.Overhead("SnowRidge", 0);

@@ -73,17 +73,7 @@ internal static class SeasideLandscape
     private static Road ArrivalRoad() =>
         new Road(Theme.Seaside.Number, Arrival, Track.Boardwalk)
             .Straight(192)
-            .Obstacles(scheme =>
-                scheme.CoinTrail(
-                    (24, Lane.Middle),
-                    (48, Lane.Middle),
-                    (63, Lane.Right),
-                    (90, Lane.Right),
-                    (120, Lane.Left),
-                    (141, Lane.Left),
-                    (156, Lane.Middle)
-                )
-            )
+            .Obstacles(scheme => scheme.ArrivalTrail(Lane.Right))
             .Scenery(scheme =>
             {
                 scheme.Overhead("RockyShore", 0);

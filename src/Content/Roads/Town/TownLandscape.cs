@@ -81,17 +81,7 @@ internal static class TownLandscape
     private static Road ArrivalRoad() =>
         new Road(Theme.Town.Number, Arrival, Track.Street)
             .Straight(192)
-            .Obstacles(scheme =>
-                scheme.CoinTrail(
-                    (24, Lane.Middle),
-                    (48, Lane.Middle),
-                    (63, Lane.Left),
-                    (90, Lane.Left),
-                    (120, Lane.Right),
-                    (141, Lane.Right),
-                    (156, Lane.Middle)
-                )
-            )
+            .Obstacles(scheme => scheme.ArrivalTrail(Lane.Left))
             .Obstacles(scheme =>
             {
                 scheme.CoinTrail((24, Lane.Middle), (150, Lane.Middle));

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using LaneRunner.Game.Gameplay.SceneScripts;
 
 namespace LaneRunner.Game.Services;
 

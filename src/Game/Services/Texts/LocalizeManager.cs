@@ -1,9 +1,7 @@
-using System.Text;
-
 namespace LaneRunner.Game.Services;
 
 /// <summary>Texts by key for the distribution channel, with the default channel's behind them.</summary>
-public static class LocalizeManager
+public static partial class LocalizeManager
 {
     private const string Table = "localize";
 
@@ -14,29 +12,6 @@ public static class LocalizeManager
     {
         mLocalizeMap ??= BuildMaps();
         return TextIn(mLocalizeMap, key) ?? TextIn(mDefaultLocalizeMap, key) ?? defaultVal;
-    }
-
-    /// <summary>An editing tool: writes a blank table.</summary>
-    public static void CreateDefault()
-    {
-        static Localize Blank(string channel) => new() { channel = channel, items = [new(), new()] };
-
-        FileUtil.writeConfigToFile(
-            Table,
-            new List<Localize> { Blank("0002160"), Blank(Localize.DefaultChannel) }
-        );
-    }
-
-    /// <summary>An editing tool: writes the class <c>Res</c>, with a constant for each key, into a folder.</summary>
-    public static void CreateResCls(string clsPath)
-    {
-        IEnumerable<string> constants = LoadRows()
-            .SelectMany(row => row.items, (_, item) => item.key)
-            .Where(key => key != "")
-            .Distinct()
-            .Select(key => $"    public const string {key} = \"{key}\";\n");
-        string source = $"public static class Res\n{{\n{string.Concat(constants)}}}\n";
-        WholeFile.Write(Path.Combine(clsPath, "Res.cs"), Encoding.UTF8.GetBytes(source));
     }
 
     private static string? TextIn(Dictionary<string, string> texts, string key) =>

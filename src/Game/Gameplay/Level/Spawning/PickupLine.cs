@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Level;
 
 /// <summary>What rows of pickups and the older coin lines do alike.</summary>

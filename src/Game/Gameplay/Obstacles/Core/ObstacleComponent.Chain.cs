@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Obstacles;
 
 // Chained animations: timed steps, each of which shows, animates, moves and turns one child.

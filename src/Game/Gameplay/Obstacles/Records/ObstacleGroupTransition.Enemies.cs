@@ -46,16 +46,7 @@ public static partial class ObstacleGroupTransition
 
         LoadLogicRecords(enemy, data);
         if (data.enemyDeadBack != null)
-        {
-            enemy.enemyDeadBack =
-            [
-                .. data.enemyDeadBack.Select(each => new EnemyDeadBackData
-                {
-                    animationName = each.animationName,
-                    backDistance = each.backDistance,
-                }),
-            ];
-        }
+            enemy.enemyDeadBack = Array.ConvertAll(data.enemyDeadBack, CopyOf);
 
         enemy.holdtime = data.holdtime;
         enemy.movePathType = (EnemyControl.MovePathType)data.movePathType;
@@ -111,16 +102,7 @@ public static partial class ObstacleGroupTransition
 
         SaveLogicRecord(data, enemy);
         if (enemy.enemyDeadBack != null)
-        {
-            data.enemyDeadBack =
-            [
-                .. enemy.enemyDeadBack.Select(each => new EnemyDeadBackData
-                {
-                    animationName = each.animationName,
-                    backDistance = each.backDistance,
-                }),
-            ];
-        }
+            data.enemyDeadBack = Array.ConvertAll(enemy.enemyDeadBack, CopyOf);
 
         data.holdtime = enemy.holdtime;
         data.movePathType = (int)enemy.movePathType;
@@ -544,4 +526,8 @@ public static partial class ObstacleGroupTransition
             Array.ConvertAll(points, point => point.LocalPosition),
             Array.ConvertAll(points, point => point.LocalRotation)
         );
+
+    /// <summary>A fresh entry, so that a record and its live enemy never share one.</summary>
+    private static EnemyDeadBackData CopyOf(EnemyDeadBackData step) =>
+        new() { animationName = step.animationName, backDistance = step.backDistance };
 }

@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Obstacles;
 
 // The level designer's tools: live objects from the records, and new support objects.

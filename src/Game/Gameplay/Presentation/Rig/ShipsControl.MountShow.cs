@@ -15,7 +15,6 @@ public sealed partial class ShipsControl
 
     /// <summary>Further countdowns that start with every show.</summary>
     public List<TolvaneCountdown> showShipList = [];
-    public int editorShipId;
 
     private readonly TolvaneCountdown showShipMovie = new();
     private bool driveDisable;
@@ -116,20 +115,6 @@ public sealed partial class ShipsControl
     public bool GetDriveDisable() => driveDisable;
 
     public void SetShipDisable() => SetDriveDisable(!driveDisable);
-
-    public void EditorUseShip()
-    {
-        if (HasInterface)
-        {
-            WexoUIInterface.instance.OrNull()?.mInf.UseDriver(editorShipId);
-            return;
-        }
-
-        driverId = editorShipId;
-        StartShowShip();
-    }
-
-    public void EditorRemoveShip() => HideShip();
 
     private static bool LevelLendsMount() =>
         LevelModelManager.Instance.OrNull()?.levelID == FirstMountLevel

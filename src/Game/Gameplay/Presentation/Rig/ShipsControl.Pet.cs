@@ -5,8 +5,6 @@ public sealed partial class ShipsControl
 {
     private const float PassivePropSeconds = 10;
 
-    public int editorPetId;
-
     /// <summary>Seconds or metres, by the kind of skill, since it last fired.</summary>
     private float petPassiveSkillTimer;
 
@@ -54,14 +52,6 @@ public sealed partial class ShipsControl
         SetHasPet(false);
         Pet.OrNull()?.Destroy();
     }
-
-    public void EditorUsePet()
-    {
-        petId = editorPetId;
-        createPet();
-    }
-
-    public void EditorRemovePet() => HidePet();
 
     private void SetHasPet(bool hasPet) => characterContrl.isHavePet = isHavePet = hasPet;
 

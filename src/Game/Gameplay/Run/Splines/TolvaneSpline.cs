@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Run;
 
 /// <summary>A Bézier chain through the poses of a row of objects. Fish swim along these.</summary>

@@ -46,6 +46,14 @@ public sealed class FeedManager : Script
 
     public void RaiseFeedFull() => OnPetFeedFullEvent?.Invoke();
 
+    /// <summary>A quick upgrade of a thing with a skill: its feed level goes to the top, and so does its skill's, which the run reads.</summary>
+    public static void FeedToTop(int itemId, int skillId, int topLevel)
+    {
+        FeedItem(itemId, topLevel);
+        SkillConfigManager.SetSkillLevel(skillId, topLevel);
+        instance.RaiseFeedFull();
+    }
+
     private void Load()
     {
         List<FeedConfig>? rows = null;

@@ -171,10 +171,7 @@ public sealed partial class PetConfig : IPayData
         {
             case DealReason.QuickUpgrade:
                 items.UpgradeItemTo(m_PetId, toLevel);
-                FeedManager.FeedItem(m_PetId, PetFeedMaxLeve);
-                // The run reads the skill by the level of its item.
-                SkillConfigManager.SetSkillLevel(m_SkillId, PetFeedMaxLeve);
-                FeedManager.instance.RaiseFeedFull();
+                FeedManager.FeedToTop(m_PetId, m_SkillId, PetFeedMaxLeve);
                 break;
             case DealReason.Upgrade:
                 items.UpgradeItemTo(m_PetId, toLevel);

@@ -154,10 +154,7 @@ public sealed class Rider : IPayData
         switch (reason)
         {
             case DealReason.QuickUpgrade:
-                FeedManager.FeedItem(itemId, RiderFeedMaxLeve);
-                // The run reads the skill by the level of its item.
-                SkillConfigManager.SetSkillLevel(skillId, RiderFeedMaxLeve);
-                FeedManager.instance.RaiseFeedFull();
+                FeedManager.FeedToTop(itemId, skillId, RiderFeedMaxLeve);
                 break;
             case DealReason.Upgrade:
                 items.UpgradeItemTo(itemId, toLevel);

@@ -49,17 +49,9 @@ public sealed class UICompanion : Script
         GameHelper.addTouchListener(this, OnClickPrevious, OnClickNext);
     }
 
-    protected override void OnEnable()
-    {
-        GameEventDispatcher.addListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemEvent);
-        GameEventDispatcher.addListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemEvent);
-    }
+    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemEvent, OnItemEvent);
 
-    protected override void OnDisable()
-    {
-        GameEventDispatcher.removeListener(ItemUpgradeEvent.ITEM_UPGRADE_EVENT_TAG, OnItemEvent);
-        GameEventDispatcher.removeListener(ItemCountChangeEvent.ITEM_COUNT_CHAGE_EVENT_TAG, OnItemEvent);
-    }
+    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemEvent, OnItemEvent);
 
     public static void Show(bool isGame, CallBack_Void? callback)
     {
@@ -89,35 +81,23 @@ public sealed class UICompanion : Script
 
     private void RefreshCards()
     {
-        SceneObject first = m_listCompanionCard[0].Owner;
         if (m_startVector3 == Vector3.Zero)
-            m_startVector3 = first.LocalPosition;
+            m_startVector3 = m_listCompanionCard[0].Owner.LocalPosition;
 
         int from = m_index * PerPage + 1;
         int to = Math.Min(Companions.getCount(), (m_index + 1) * PerPage);
-        int used = 0;
-        for (int index = from; index <= to; index++, used++)
-        {
-            if (used == m_listCompanionCard.Count)
-            {
-                SceneObject copy = first.Clone(first.Parent);
-                (copy.LocalScale, copy.LocalRotation) = (first.LocalScale, first.LocalRotation);
-                m_listCompanionCard.Add(copy.Require<UICompanionCard>());
-            }
-
-            UICompanionCard card = m_listCompanionCard[used];
-            card.Owner.SetActive(true);
-            card.Owner.LocalPosition =
+        CardGrid.Fill(
+            m_listCompanionCard,
+            Math.Max(to - from + 1, 0),
+            used =>
                 m_startVector3
                 + new Vector3(
                     m_intervalCompanionWidth * (used % width),
                     m_intervalCompanionHeight * (used / width),
                     0
-                );
-            card.init(index);
-        }
-        for (int k = used; k < m_listCompanionCard.Count; k++)
-            m_listCompanionCard[k].Owner.SetActive(false);
+                ),
+            (card, used) => card.init(from + used)
+        );
     }
 
     public void OnClickPrevious()

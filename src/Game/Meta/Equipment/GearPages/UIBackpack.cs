@@ -4,53 +4,24 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// The backpack page: one page per backpack, and while the set package is incomplete a first page for it. A
 /// backpack's page shows its skill now and at the next level, and sells it, its level steps and its top level.
 /// </summary>
-public sealed class UIBackpack : Script
+public sealed class UIBackpack : GearPage<UIBackpack>
 {
     public const string c_name = "UIBackpack";
     private const PayPosCustom Position = PayPosCustom.背包界面;
     private const int PackageGift = 4;
 
-    private static UIBackpack? s_instance;
-
     public int m_index = 1;
-    public List<SceneObject> m_listObjectUnlock = [];
-    public List<SceneObject> m_listObjectUpgrade = [];
-    public Label m_labelName;
-    public Label m_labelUnlockInformation;
 
-    /// <summary>Cooldown and duration at this level, then at the next; the third's parent is the next-level group.</summary>
-    public List<Label> m_listLabelUpgradeInformation = [];
-    public Image m_spriteGrade;
     public ButtonPayConfig m_buttonUnlock;
-    public ButtonPayConfig m_buttonUpgrade;
-    public ButtonPayConfig m_buttonQuickUpgrade;
-    public SceneObject m_objectCarry;
     public List<UILevelStar> m_listLevelStar = [];
-    public UICollocationButton m_collocationButton;
-    public List<Image> m_listNode = [];
-    public float m_nodeInterval;
-    public string m_stringNodeChoose = "";
-    public string m_stringNodeChooseNot = "";
     public Image m_spriteSkill;
     public Label m_labelSKill;
-
-    public static UIBackpack? instance => s_instance.OrNull();
 
     public BackpackConfig? m_backpackConfig => Backpacks.getBackpackConfigByIndex(m_index);
 
     public UIModelShow m_model => UIModelShow.instance;
 
     private static BackpackManager Backpacks => BackpackManager.instance;
-
-    protected override void OnWake()
-    {
-        s_instance = this;
-        GameHelper.addTouchListener(this, OnClickPreviousBackpack, OnClickNextBackpack);
-    }
-
-    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
-
-    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -187,6 +158,10 @@ public sealed class UIBackpack : Script
 
     public void OnClickNextBackpack() => init(GearPaging.Next(m_index, getCount(), isGetPackage()));
 
+    protected override void PreviousPage() => OnClickPreviousBackpack();
+
+    protected override void NextPage() => OnClickNextBackpack();
+
     public void OnClickUnlockBackpack()
     {
         if (m_index == GearPaging.PackagePage)
@@ -229,13 +204,13 @@ public sealed class UIBackpack : Script
         UIMain.Show();
     }
 
-    private void OnItemUpgrade(object? sender, GameEvent gameEvent)
+    protected override void OnItemUpgrade(object? sender, GameEvent gameEvent)
     {
         if (ItemManager.instance.GetItem(((ItemUpgradeEvent)gameEvent).itemId).tag == BackpackConfig.c_tag)
             Refresh(delayed: false);
     }
 
-    private void OnItemCountChange(object? sender, GameEvent gameEvent)
+    protected override void OnItemCountChange(object? sender, GameEvent gameEvent)
     {
         Item changed = ItemManager.instance.GetItem(((ItemCountChangeEvent)gameEvent).itemId);
         if (changed.tag != BackpackConfig.c_tag)

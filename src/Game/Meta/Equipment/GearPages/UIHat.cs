@@ -5,37 +5,18 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// two properties now and at the next level, a tab for every page and the page dots, and sells the hat, its level
 /// steps and its top level.
 /// </summary>
-public sealed class UIHat : Script
+public sealed class UIHat : GearPage<UIHat>
 {
     public const string c_name = "UIHat";
     private const PayPosCustom Position = PayPosCustom.帽子界面;
     private const int Properties = 2;
 
-    private static UIHat? s_instance;
-
     public int m_hatIndex = 1;
-    public List<SceneObject> m_listObjectUnlock = [];
-    public List<SceneObject> m_listObjectUpgrade = [];
-    public Label m_labelName;
-    public Label m_labelUnlockInformation;
     public List<Label> m_listLabelUpgradeName = [];
 
-    /// <summary>The two properties at this level, then at the next; the last two are hidden at the top level.</summary>
-    public List<Label> m_listLabelUpgradeInformation = [];
-    public Image m_spriteGrade;
     public ButtonPayConfig m_buttonUnlockHat;
-    public ButtonPayConfig m_buttonUpgrade;
-    public ButtonPayConfig m_buttonQuickUpgrade;
-    public SceneObject m_objectCarry;
     public List<UIBottomButton> m_listBottomButton = [];
     public float m_bottomButtonInterval;
-    public UICollocationButton m_collocationButton;
-    public List<Image> m_listNode = [];
-    public float m_nodeInterval;
-    public string m_stringNodeChoose = "";
-    public string m_stringNodeChooseNot = "";
-
-    public static UIHat? instance => s_instance.OrNull();
 
     public HatConfig? m_hatConfig => Hats.getHatConfigByIndex(m_hatIndex);
 
@@ -45,21 +26,7 @@ public sealed class UIHat : Script
 
     private static HatManager Hats => HatManager.instance;
 
-    private static bool IsPackageComplete => CallsManager.instance.isDovrikPackage();
-
-    private static Item Package => ItemManager.instance.GetItem(CallsManager.instance.getDovrikPackage());
-
     private int Rows => Hats.getHatConfigCount();
-
-    protected override void OnWake()
-    {
-        s_instance = this;
-        GameHelper.addTouchListener(this, OnClickPreviousHat, OnClickNextHat);
-    }
-
-    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
-
-    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -187,6 +154,10 @@ public sealed class UIHat : Script
         Refresh();
     }
 
+    protected override void PreviousPage() => OnClickPreviousHat();
+
+    protected override void NextPage() => OnClickNextHat();
+
     public void OnClickUnlockHat()
     {
         if (m_hatIndex == GearPaging.PackagePage)
@@ -228,13 +199,13 @@ public sealed class UIHat : Script
         UIMain.Show();
     }
 
-    private void OnItemUpgrade(object? sender, GameEvent gameEvent)
+    protected override void OnItemUpgrade(object? sender, GameEvent gameEvent)
     {
         if (ItemManager.instance.GetItem(((ItemUpgradeEvent)gameEvent).itemId).tag == HatConfig.c_tag)
             Refresh();
     }
 
-    private void OnItemCountChange(object? sender, GameEvent gameEvent)
+    protected override void OnItemCountChange(object? sender, GameEvent gameEvent)
     {
         Item changed = ItemManager.instance.GetItem(((ItemCountChangeEvent)gameEvent).itemId);
         if (changed.tag != HatConfig.c_tag)

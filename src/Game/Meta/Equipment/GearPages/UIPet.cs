@@ -4,39 +4,19 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// The pet page of the second family of menus: one page per pet row, and while the set package is incomplete a
 /// page for it, over the model stage. It sells the pet, its level steps and its top level, and carries it.
 /// </summary>
-public sealed class UIPet : Script
+public sealed class UIPet : GearPage<UIPet>
 {
     public const string c_name = "UIPet";
     private const string PetTag = PetConfig.c_tag;
     private const PayPosCustom Position = PayPosCustom.宠物界面;
 
-    private static UIPet? s_instance;
-
-    public List<SceneObject> m_listObjectUnlock = [];
-    public List<SceneObject> m_listObjectUpgrade = [];
-    public Label m_labelName;
-    public Label m_labelUnlockInformation;
-
-    /// <summary>Cooldown and duration at this level, then at the next; the third's parent is the next-level group.</summary>
-    public List<Label> m_listLabelUpgradeInformation = [];
-    public Image m_spriteGrade;
     public Image m_spriteSkill;
     public Label m_labelSkillInfo;
     public ButtonPayConfig m_buttonUnlockHat;
-    public ButtonPayConfig m_buttonUpgrade;
-    public ButtonPayConfig m_buttonQuickUpgrade;
-    public SceneObject m_objectCarry;
     public List<UILevelStar> m_listLevelStar = [];
-    public UICollocationButton m_collocationButton;
-    public List<Image> m_listNode = [];
-    public float m_nodeInterval;
-    public string m_stringNodeChoose = "";
-    public string m_stringNodeChooseNot = "";
 
     /// <summary>0 is the set package's page; 1 and on show the pet whose row index is the page.</summary>
     public int m_index = 1;
-
-    public static UIPet? instance => s_instance.OrNull();
 
     public PetAttribute? m_petAtt => Pets.getPetAttributeByIndex(m_index);
 
@@ -44,20 +24,6 @@ public sealed class UIPet : Script
         PetManager.instance ?? throw new InvalidOperationException("The pets are not loaded.");
 
     private int Rows => Pets.getPetAttributeCount();
-
-    private static bool IsPackageComplete => CallsManager.instance.isDovrikPackage();
-
-    private static Item Package => ItemManager.instance.GetItem(CallsManager.instance.getDovrikPackage());
-
-    protected override void OnWake()
-    {
-        s_instance = this;
-        GameHelper.addTouchListener(this, OnClickPreviousPet, OnClickNextpet);
-    }
-
-    protected override void OnEnable() => GearPaging.ListenToItems(true, OnItemUpgrade, OnItemCountChange);
-
-    protected override void OnDisable() => GearPaging.ListenToItems(false, OnItemUpgrade, OnItemCountChange);
 
     public static void Show()
     {
@@ -179,6 +145,10 @@ public sealed class UIPet : Script
 
     public void OnClickNextpet() => init(GearPaging.Next(m_index, Rows, IsPackageComplete));
 
+    protected override void PreviousPage() => OnClickPreviousPet();
+
+    protected override void NextPage() => OnClickNextpet();
+
     public void OnClickUnlockPet()
     {
         if (m_petAtt?.m_Config is not { } pet)
@@ -226,7 +196,7 @@ public sealed class UIPet : Script
         UIMain.Show();
     }
 
-    private void OnItemUpgrade(object? sender, GameEvent gameEvent)
+    protected override void OnItemUpgrade(object? sender, GameEvent gameEvent)
     {
         if (ItemManager.instance.GetItem(((ItemUpgradeEvent)gameEvent).itemId).tag != PetTag)
             return;
@@ -236,7 +206,7 @@ public sealed class UIPet : Script
         Refresh(isAnimated: false);
     }
 
-    private void OnItemCountChange(object? sender, GameEvent gameEvent)
+    protected override void OnItemCountChange(object? sender, GameEvent gameEvent)
     {
         Item changed = ItemManager.instance.GetItem(((ItemCountChangeEvent)gameEvent).itemId);
         if (changed.tag != PetTag)

@@ -143,29 +143,16 @@ public sealed class UI_ModelLevelShowPanel : Script
 
     public bool isShowProp() => GameDataManager.getVali(G_DataType.SKIP_PROP_PAGE) == 0;
 
-    /// <summary>One cell per item, cloning the first where the list is short; the cells past the items hide.</summary>
+    /// <summary>One cell per item, in a row from the first.</summary>
     private void FillRewards(List<RewardItemUI> cells, List<Item> items)
     {
-        RewardItemUI first = cells[0];
-        for (int k = 0; k < items.Count; k++)
-        {
-            if (k >= cells.Count)
-                cells.Add(CloneCell(first));
-            RewardItemUI cell = cells[k];
-            cell.Owner.SetActive(true);
-            cell.Owner.LocalPosition = first.Owner.LocalPosition + new Vector3(m_intervalX * k, 0, 0);
-            cell.init(items[k], m_stringRewardFormat, false);
-        }
-        for (int k = items.Count; k < cells.Count; k++)
-            cells[k].Owner.SetActive(false);
-    }
-
-    private static RewardItemUI CloneCell(RewardItemUI first)
-    {
-        SceneObject copy = first.Owner.Clone(first.Owner.Parent);
-        copy.LocalScale = first.Owner.LocalScale;
-        copy.LocalRotation = first.Owner.LocalRotation;
-        return copy.Get<RewardItemUI>()!;
+        Vector3 start = cells[0].Owner.LocalPosition;
+        CardGrid.Fill(
+            cells,
+            items.Count,
+            k => start + new Vector3(m_intervalX * k, 0, 0),
+            (cell, k) => cell.init(items[k], m_stringRewardFormat, false)
+        );
     }
 
     private static string Format(string format, params object[] values) =>

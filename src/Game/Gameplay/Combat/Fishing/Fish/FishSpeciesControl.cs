@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Combat;
 
 /// <summary>A spawn point of a fish layout: brings up one fish of a kind drawn by chance when the player comes near.</summary>
-public sealed class FishSpeciesControl : Script
+public sealed partial class FishSpeciesControl : Script
 {
     private const float SpawnDistance = 110f;
     private const int RollCount = 100;
@@ -14,10 +14,6 @@ public sealed class FishSpeciesControl : Script
 
     /// <summary>The mover of the last fish spawned.</summary>
     public FishSplineControl? splineControl;
-
-    /// <summary>Designer preview indexes.</summary>
-    public int fishDataInd99;
-    public int fishDataInd;
 
     private bool isCreate;
 
@@ -91,30 +87,6 @@ public sealed class FishSpeciesControl : Script
         mover.leaveDisTimeMax = record.leaveDisTimeMax;
         mover.leaveDir = record.leaveDir;
     }
-
-    /// <summary>Moves the reference path of a record so that it starts at this spawn point, to look at it.</summary>
-    public void LookSpline(int index)
-    {
-        if (FishSplineManager.instance.OrNull() is not { } paths)
-        {
-            TolvaneLog.Error("找不到路径管理器");
-            return;
-        }
-        if (fishSpeciesData?.ElementAtOrDefault(index) is not { } record)
-            return;
-        if (paths.GetSplinePointList(record.splineInd) is not { transList: [var first, ..] } path)
-            return;
-        path.Owner.Position += Owner.Position - first.Position;
-        path.Init();
-    }
-
-    public void LookSpline0() => LookSpline(0);
-
-    public void LookSpline1() => LookSpline(1);
-
-    public void LookSpline2() => LookSpline(2);
-
-    public void LookSpline99() => LookSpline(fishDataInd);
 
     /// <summary>A fish of the record's id for this boat, or none with a line in the log when the data lacks one.</summary>
     private SceneObject? TakeFish(FishSpeciesData record)

@@ -38,9 +38,6 @@ public sealed partial class FishSplineControl : Script
     public FishCreatType creatType = FishCreatType.道路;
     public int fishId;
 
-    /// <summary>Not read.</summary>
-    public bool btnBln;
-
     private Vector3 leaveEndPos;
     private Quaternion leaveEndQuat;
     private Quaternion leaveStartQuat;
@@ -171,11 +168,6 @@ public sealed partial class FishSplineControl : Script
         if (Owner.Position.Z < player.Owner.Position.Z + award.loseDistance)
             award.AwardEnd();
     }
-
-    /// <summary>Binds a path drawer to the mover's path, to see it.</summary>
-    public void AddDraw() => Owner.GetOrAdd<TolvaneSplineDraw>().logic = logic;
-
-    public void RemoveDraw() => Get<TolvaneSplineDraw>().OrNull()?.DestroyNow();
 
     private static PlayerControl? Player => PlayerControl.Instance.OrNull();
 

@@ -4,10 +4,8 @@ namespace LaneRunner.Game.Gameplay.Combat;
 /// The fish layouts of a road segment, one for each obstacle scheme. Each segment keeps them in a file of its
 /// own, which is read when the segment's road is built; a ground piece switches on the layout of its scheme.
 /// </summary>
-public sealed class FishGroup : Script
+public sealed partial class FishGroup : Script
 {
-    /// <summary>The folder that designers write layout files to: the game's packaged tables.</summary>
-    public static string dir = "assets/Tables/data";
     public static string fileName = "FishGroupData_$.xml";
 
     private const string ResourceFolder = "data/";
@@ -72,23 +70,6 @@ public sealed class FishGroup : Script
         layout.SetActive(isActive);
         return layout.Add<FishLevelGroup>();
     }
-
-    public FishGroupData? ImportXMLDataInEditorMode(string segmentName)
-    {
-        string path = Path.Combine(dir, GetFileName(segmentName));
-        return File.Exists(path) ? XmlForm.Read<FishGroupData>(File.ReadAllText(path)) : null;
-    }
-
-    public void ImportGroupData(string segmentName)
-    {
-        foreach (SceneObject child in Owner.Children.ToArray())
-            child.DestroyNow();
-        if (ImportXMLDataInEditorMode(segmentName) is { } data)
-            SetFishGroupData(data, true);
-    }
-
-    public void ExportGroupData(string segmentName) =>
-        File.WriteAllBytes(Path.Combine(dir, GetFileName(segmentName)), XmlForm.Write(GetFishGroupData()));
 
     public FishGroupData GetFishGroupData() =>
         new()

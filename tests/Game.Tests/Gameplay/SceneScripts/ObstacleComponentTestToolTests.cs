@@ -1,4 +1,7 @@
-namespace LaneRunner.Game.Tests.Gameplay.Obstacles;
+using LaneRunner.Game.Gameplay.SceneScripts;
+using LaneRunner.Game.Tests.Gameplay.Obstacles;
+
+namespace LaneRunner.Game.Tests.Gameplay.SceneScripts;
 
 public sealed class ObstacleComponentTestToolTests
 {

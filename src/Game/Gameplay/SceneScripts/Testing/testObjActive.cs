@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Meta.Shop;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Writes an error line when its object is shown or hidden, to trace a screen's activity.</summary>
 public sealed class testObjActive : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// A designer's tool that merges several road sequences into the one on its own object: their scenes one after

@@ -1,7 +1,7 @@
 using LaneRunner.Game.Tests.Meta.Missions;
-using Bench = LaneRunner.Game.UI.Framework.Testing;
+using Bench = LaneRunner.Game.Gameplay.SceneScripts.Testing;
 
-namespace LaneRunner.Game.Tests.UI.Framework.Widgets;
+namespace LaneRunner.Game.Tests.Gameplay.SceneScripts;
 
 public sealed class DeveloperBenchTests
 {

@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Level;
 
 // The designers' tools on the road sequences: copying a scene, and measuring each level's road.

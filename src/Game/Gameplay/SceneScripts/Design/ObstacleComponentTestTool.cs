@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Obstacles;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// Lets a designer try one obstacle's chained animations: while it stands in the scene, every obstacle of the

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace LaneRunner.Game.UI.Framework;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// A developer's bench: operations that change the saved data, raise events, write default tables and inspect

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// A level designer's tool on a pickup row: point nodes, a preview of the pickups along the curve through them,

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Draws the <see cref="TolvaneSpline"/> of its object among the guides.</summary>
 public sealed class TolvaneSplineDraw : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Services;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>The kind of build that the editor pretends to be.</summary>
 public enum USDKType

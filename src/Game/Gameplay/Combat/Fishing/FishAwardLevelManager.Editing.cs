@@ -16,7 +16,8 @@ public sealed partial class FishAwardLevelManager
     public void LoadMapHandler()
     {
         ClearChildTrans();
-        FishAwardSingleData[] entries = TolvaneXMLLoader.Instance.Load<FishAwardSingleData>(pathStr + mapName) ?? [];
+        FishAwardSingleData[] entries = TolvaneXMLLoader.Instance.Load<FishAwardSingleData>(pathStr + mapName)
+            ?? [];
         for (int i = 0; i < entries.Length; i++)
         {
             var anchor = new SceneObject(NameOf(i), Owner) { Position = entries[i].pos };
@@ -49,8 +50,13 @@ public sealed partial class FishAwardLevelManager
         RenameTrans();
         var entries = new FishAwardSingleData[Owner.Children.Count];
         foreach (SceneObject anchor in Owner.Children)
-            entries[int.Parse(anchor.Name, CultureInfo.InvariantCulture)] = anchor.Require<FishAwardSingle>().GetData();
-        TolvaneXMLLoader.Instance.SaveResources(new TolvaneXMLListInfo<FishAwardSingleData> { Items = entries }, pathStr + mapName);
+            entries[int.Parse(anchor.Name, CultureInfo.InvariantCulture)] = anchor
+                .Require<FishAwardSingle>()
+                .GetData();
+        TolvaneXMLLoader.Instance.SaveResources(
+            new TolvaneXMLListInfo<FishAwardSingleData> { Items = entries },
+            pathStr + mapName
+        );
         ClearChildTrans();
     }
 

@@ -1,4 +1,7 @@
-namespace LaneRunner.Game.Tests.Gameplay.Level;
+using LaneRunner.Game.Gameplay.SceneScripts;
+using LaneRunner.Game.Tests.Gameplay.Level;
+
+namespace LaneRunner.Game.Tests.Gameplay.SceneScripts;
 
 public sealed class SpawnCreaterTests
 {
