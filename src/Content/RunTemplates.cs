@@ -15,6 +15,9 @@ public static class RunTemplates
     public const string PickupFolder = "Pickup/";
     public const string PropFolder = "Prop/";
 
+    /// <summary>What a level's preload list names: its cut-scenes and the scenery beside its start.</summary>
+    public const string PreloadFolder = "Preload/";
+
     public static void Register(ResourceCatalog resources)
     {
         RunEffects.Register(resources);

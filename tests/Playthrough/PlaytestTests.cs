@@ -265,6 +265,32 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
+    public void The_bench_times_a_level_entered_from_the_map_from_the_Start_on_its_screen_and_leaves_its_opening_out()
+    {
+        const int FramesPerSecond = 60;
+        using Launch tool = Launch.Playtest(["bench", "--level", "2", "--from-map"]).AssertSucceeded();
+
+        // The opening is watched to its end, not skipped, and its three seconds are no part of the wait.
+        double opening = (double)tool.Verdict["openingSeconds"]!;
+        Assert.Equal(3, opening, tolerance: 0.1);
+        Assert.Equal(
+            (double)tool.Verdict["levelLoadSeconds"]! - opening,
+            (double)tool.Verdict["levelWaitSeconds"]!,
+            tolerance: 0.02
+        );
+
+        // The loading screen waits half a second before it loads, so the wait holds that; timed from the map's
+        // button instead, it would hold the second for which the player looks at the level's screen too.
+        int waited = (int)tool.Verdict["levelLoadFrames"]! - (int)Math.Round(opening * FramesPerSecond);
+        Assert.InRange(waited, FramesPerSecond / 2, FramesPerSecond + FramesPerSecond / 2);
+        Assert.Empty(tool.Verdict["closedOnTheWay"]!.AsArray());
+
+        using Launch alone = Launch.Playtest(["bench", "--from-map"]);
+        Assert.Equal(1, alone.ExitCode);
+        Assert.Contains("--level", (string?)alone.Verdict["error"]);
+    }
+
+    [Fact]
     public void A_monkey_plays_its_minutes_and_names_the_panels_that_it_saw()
     {
         // A save folder that does not exist yet is a first launch's.

@@ -271,21 +271,30 @@ internal static class Program
         )
         {
             BenchVerb.Level,
+            BenchVerb.FromMap,
             BenchVerb.Runs,
         };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(BenchVerb.FromMap) && result.GetValue(BenchVerb.Level) is null)
+                result.AddError("--from-map enters the level that --level gives.");
+        });
         command.SetAction(line =>
         {
             int? level = line.GetValue(BenchVerb.Level);
+            bool isFromMap = line.GetValue(BenchVerb.FromMap);
             return RunVerb(
                 line,
                 (_, driver, report) =>
-                    new BenchVerb(driver, report).Run(
+                    new BenchVerb(driver, report, isFromMap ? level : null).Run(
                         line.GetValue(Window),
                         line.GetValue(BenchVerb.Runs),
                         isLevel: level is not null
                     ),
                 drawsByItself: true,
-                level is { } id ? LevelVerb.WorldOf(id.ToString(CultureInfo.InvariantCulture)) : null
+                level is { } id && !isFromMap
+                    ? LevelVerb.WorldOf(id.ToString(CultureInfo.InvariantCulture))
+                    : null
             );
         });
         return command;

@@ -14,7 +14,10 @@ namespace LaneRunner.Content.Fishing;
 /// </summary>
 public static class FishTemplates
 {
-    public const string Folder = "Fish/Fish_";
+    /// <summary>The folder of the fish, which holds nothing else.</summary>
+    public const string Pool = "Fish/";
+
+    public const string Folder = Pool + "Fish_";
     public const string Mover = "Mover";
     public const string HitVolume = "Hit";
 

@@ -26,7 +26,7 @@ namespace LaneRunner.Content.Scenes;
 /// </summary>
 public static class AssetTemplates
 {
-    private const string Folder = "Assets/";
+    public const string Folder = "Assets/";
 
     /// <summary>How high a coin line's chest floats above its place in the line.</summary>
     private const float ChestHover = 0.7f;

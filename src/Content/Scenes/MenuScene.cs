@@ -1,8 +1,12 @@
+using LaneRunner.Content.Combat;
 using LaneRunner.Content.Effects;
 using LaneRunner.Content.Enemies;
+using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Boats;
+using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
 using LaneRunner.Content.Obstacles;
+using LaneRunner.Content.Races;
 using LaneRunner.Content.Roads;
 using LaneRunner.Engine.Audio;
 using LaneRunner.Game.UI.Menus;
@@ -50,6 +54,14 @@ public static class MenuScene
                     ThemedGrounds.Folder,
                     RunSky.BackdropFolder,
                     BoatModels.ModelFolder,
+                    // What every level's load builds: the asset manager's, the skills', the race's, the sea rides'
+                    // and the fishing river's templates, and the cut-scenes and start scenery of the preload lists.
+                    AssetTemplates.Folder,
+                    SkillTemplates.Folder,
+                    RaceTemplates.Folder,
+                    SeaRides.Folder,
+                    FishTemplates.Pool,
+                    RunTemplates.PreloadFolder,
                 ],
             }
         );

@@ -4,22 +4,31 @@ using System.Globalization;
 using System.Text.Json;
 using LaneRunner.Content.Roads.Kit;
 using LaneRunner.Content.Scenes;
+using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Raylib;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Run;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Menus;
 using LaneRunner.Playtest.Piloting;
+using LaneRunner.Playtest.Playing;
 
 namespace LaneRunner.Playtest.Bench;
 
 /// <summary>The verb "bench": what the game costs on the hard part of the endless road, or on a trial road.</summary>
-internal sealed class BenchVerb(Driver driver, Report report)
+/// <param name="enteredLevel">A level entered from the map as a player enters it, in place of the endless road.</param>
+internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel = null)
 {
     public static readonly Option<int?> Level = new("--level")
     {
         Description = "Measure this level, opened on its own, instead of the endless road.",
         HelpName = "N",
+    };
+
+    public static readonly Option<bool> FromMap = new("--from-map")
+    {
+        Description =
+            "Enter the level of --level as a player does, from the cover through the map, and time its wait from the last Start pressed.",
     };
 
     public static readonly Option<int> Runs = new("--runs")
@@ -59,10 +68,19 @@ internal sealed class BenchVerb(Driver driver, Report report)
     /// <summary>Frames played so far, those that a level's measure leaves out too.</summary>
     private long framesPlayed;
 
+    /// <summary>The frames that the driver steps by itself, on the way through the menus, are drawn too.</summary>
+    private bool drawsDriversFrames;
+
     /// <param name="isDrawn">Without this, the times of frames are left out, and no display is needed.</param>
     /// <param name="isLevel">The driver started in a level world, which is busy from its start and ends.</param>
     public void Run(bool isDrawn, int runs = 0, bool isLevel = false)
     {
+        isLevel |= enteredLevel is not null;
+        driver.Stepped += () =>
+        {
+            if (drawsDriversFrames)
+                driver.Draw();
+        };
         using Process process = Process.GetCurrentProcess();
         MeasureStart(process, isDrawn);
         FrameCost[] busy = [];
@@ -172,7 +190,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
         double loading = first.Seconds;
         double launch = (DateTime.Now - process.StartTime).TotalSeconds;
         Set("launchSeconds", launch);
-        Dictionary<string, double> launchSteps = StepTimes.Read();
+        Dictionary<string, double> since = StepTimes.Read();
+        CampaignVerb? wayIn = null;
+        List<string> closedOnTheWay = [];
 
         // A launch ends in the menus; the road is entered from there, and its loading is what is timed. A road of
         // chosen pieces is a run world opened on its own, which starts its run by itself.
@@ -190,26 +210,48 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 launch += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
             }
             Set("coverSeconds", launch);
-            launchSteps = SetSteps("launchSteps", launch, since: []);
+            SetSteps("launchSteps", launch, since: []);
 
             // A player takes some seconds from the cover through the role and loadout screens to the map.
-            PlayFrames(MenuSeconds * FramesPerSecond, isDrawn);
-            LevelChooseUI map = EnterEndlessFromMap(isDrawn);
-            loading = 0;
-
             // What the menus built and drew while the player looked at them is no part of the load.
-            launchSteps = StepTimes.Read();
-            map.OnEndlessButtonClicked();
+            PlayFrames(MenuSeconds * FramesPerSecond, isDrawn);
+            if (enteredLevel is { } id)
+            {
+                wayIn = WalkToLevel(id, isDrawn, closedOnTheWay);
+                since = StepTimes.Read();
+            }
+            else
+            {
+                LevelChooseUI map = EnterEndlessFromMap(isDrawn);
+                since = StepTimes.Read();
+                map.OnEndlessButtonClicked();
+            }
+            loading = 0;
             loadFrames.Clear();
         }
 
         int frames = 0;
         double opening = 0;
-        for (; !Master.IsGameRun; frames++)
+        for (int played = 0; !Master.IsGameRun; played++, frames++)
         {
-            if (frames == LongestApproachFrames)
+            if (played == LongestApproachFrames)
                 throw new PlaytestException("The run did not start.");
-            if (StartCGCtrl.instance.OrNull()?.movieCGObj is { IsActive: true })
+
+            // The wait is timed from the last press that goes on, which is the level screen's Start unless a
+            // screen after it asks for another; an offer turned down on the way is part of the wait. The opening
+            // cut-scene is watched to its end, not skipped, as a level opened on its own plays it.
+            bool isOpening = StartCGCtrl.instance.OrNull()?.movieCGObj is { IsActive: true };
+            if (!isOpening && wayIn?.NextPress(closedOnTheWay) is { } press)
+            {
+                press.Write(Controls.Feed);
+                if (press.IsWayOn)
+                {
+                    (frames, loading, opening) = (0, 0, 0);
+                    loadFrames.Clear();
+                    since = StepTimes.Read();
+                }
+            }
+            if (isOpening)
                 opening += 1.0 / FramesPerSecond;
             LoadFrame frame = PlayLoadFrame(loadFrames.Count, isDrawn);
             loadFrames.Add(frame);
@@ -220,7 +262,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
         SetLoadFrames(loadFrames);
         Set("openingSeconds", opening);
         Set("levelWaitSeconds", loading - opening);
-        SetSteps("loadSteps", loading, since: launchSteps);
+        SetSteps("loadSteps", loading, since);
+        if (wayIn is not null)
+            report.Set("closedOnTheWay", closedOnTheWay);
     }
 
     /// <summary>A frame of the load, with the steps that it took and the collections that ran in it.</summary>
@@ -297,6 +341,43 @@ internal sealed class BenchVerb(Driver driver, Report report)
                 .ToDictionary(step => step.Key, step => Math.Round(step.Seconds, 3))
         );
         return now;
+    }
+
+    /// <summary>
+    /// Opens the levels before this one, as passing them would, walks from the cover through the role and the
+    /// loadout to the map as a player does, and presses the level's button there.
+    /// </summary>
+    private CampaignVerb WalkToLevel(int id, bool isDrawn, List<string> closed)
+    {
+        drawsDriversFrames = isDrawn;
+        try
+        {
+            GameProbe.Unlock(driver, id - 1);
+            return CampaignVerb.IntoLevel(driver, id, closed);
+        }
+        finally
+        {
+            drawsDriversFrames = false;
+        }
+    }
+
+    /// <summary>
+    /// Answers, as a player does, a tutorial's hint, a story's present or a speaker's lines that hold a level
+    /// entered from the map; true while one waits.
+    /// </summary>
+    private bool IsAnswering(bool isDrawn)
+    {
+        drawsDriversFrames = isDrawn;
+        try
+        {
+            return LevelVerb.AnswerHint(driver)
+                || LevelVerb.TakePresent(driver)
+                || LevelVerb.AnswerLines(driver);
+        }
+        finally
+        {
+            drawsDriversFrames = false;
+        }
     }
 
     /// <summary>
@@ -446,8 +527,9 @@ internal sealed class BenchVerb(Driver driver, Report report)
         var frames = new List<FrameCost>(count);
         for (int idle = 0; frames.Count < count && idle < LevelEndFrames; )
         {
-            bool isRunning = Master.IsGameRun;
-            FrameCost frame = PlayFrame(isDrawn);
+            bool isAnswering = enteredLevel is not null && IsAnswering(isDrawn);
+            bool isRunning = Master.IsGameRun && !isAnswering;
+            FrameCost frame = PlayFrame(isDrawn, isPiloted: !isAnswering);
             if (isRunning)
             {
                 frames.Add(frame);
@@ -461,10 +543,11 @@ internal sealed class BenchVerb(Driver driver, Report report)
     }
 
     /// <summary>The autopilot's own work is not counted.</summary>
-    private FrameCost PlayFrame(bool isDrawn)
+    private FrameCost PlayFrame(bool isDrawn, bool isPiloted = true)
     {
         framesPlayed++;
-        autopilot.Update();
+        if (isPiloted)
+            autopilot.Update();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         driver.Step();

@@ -208,6 +208,31 @@ internal sealed class CampaignVerb
         return isWon;
     }
 
+    /// <summary>
+    /// Walks a launch's way into a level as a player does, from the cover to the map, and presses the level's
+    /// button there; <see cref="NextPress"/> then tells each press of the rest of the way, for a verb that writes
+    /// and times those frames itself.
+    /// </summary>
+    internal static CampaignVerb IntoLevel(Driver driver, int id, List<string> closed)
+    {
+        var way = new CampaignVerb(driver, tries: 1, shortLevels: []);
+        way.ReachMap(closed);
+        way.PressLevel(id);
+        return way;
+    }
+
+    /// <summary>
+    /// What a player presses next on the way into a run, once the panel on top has come in, and whether that goes
+    /// on the way or turns an offer down; none while nothing asks.
+    /// </summary>
+    internal (Action<InputFeed> Write, bool IsWayOn)? NextPress(List<string> closed)
+    {
+        if (TopPanel is not { } top || IsMap(top) || !IsSettled(top) || PressOn(top, closed) is not { } press)
+            return null;
+        lastTop = null;
+        return press;
+    }
+
     private static int Passed => ItemManager.instance.GetItem(ItemID.GameLevel).Count;
 
     /// <summary>Goes on until a map stands on top, with nothing over it.</summary>
@@ -249,7 +274,10 @@ internal sealed class CampaignVerb
                 if (!LevelVerb.AnswerHint(driver) && GameProbe.IsInRun && Master.IsGameRun)
                     pilot.Update();
                 else if (TopPanel is { } top && IsSettled(top))
-                    Refuse(top, closed);
+                {
+                    driver.Act(RefusalOf(top, closed));
+                    lastTop = null;
+                }
                 return false;
             },
             MostRunSeconds
@@ -296,10 +324,41 @@ internal sealed class CampaignVerb
         // The chest opens onto the card draw; a player watches it rather than leave at once.
         else if (top == ShortPanel && UI_ModelLevelResultPanel.instance is { m_objectChest: not null })
             return;
-        else if (WayOn.TryGetValue(top, out string[]? buttons))
-            PressFirst(top, buttons);
-        else
-            Refuse(top, closed);
+        else if (PressOn(top, closed) is { } press)
+        {
+            driver.Act(press.Write);
+            lastTop = null;
+        }
+    }
+
+    /// <summary>
+    /// The press that goes on from a panel of the way, true, or that turns another down, false; none while a
+    /// moment's cover hides the way on.
+    /// </summary>
+    private (Action<InputFeed> Write, bool IsWayOn)? PressOn(string panel, List<string> closed)
+    {
+        if (!WayOn.TryGetValue(panel, out string[]? buttons))
+            return (RefusalOf(panel, closed), false);
+        return
+            buttons.Select(name => ButtonOn(panel, name)).FirstOrDefault(button => button is not null)
+                is { } next
+            ? (TapOn(next), true)
+            : null;
+    }
+
+    /// <summary>Turns a panel down by its closing button, or else by the back key, and notes which.</summary>
+    private static Action<InputFeed> RefusalOf(string panel, List<string> closed)
+    {
+        if (
+            Refusals.Select(name => ButtonOn(panel, name)).FirstOrDefault(button => button is not null) is
+            { } button
+        )
+        {
+            closed.Add(panel);
+            return TapOn(button);
+        }
+        closed.Add($"{panel} (back key)");
+        return feed => feed.Tap(Key.Escape);
     }
 
     /// <summary>The uppermost panel that asks for something; the run's own panels may be drawn over it.</summary>
@@ -311,17 +370,6 @@ internal sealed class CampaignVerb
         if (top != lastTop)
             (lastTop, topSince) = (top, Time.Now);
         return Time.Now - topSince >= SettleSeconds;
-    }
-
-    /// <summary>Presses the first of the buttons that the panel offers; while a moment's cover hides them all, waits.</summary>
-    private void PressFirst(string panel, string[] buttons)
-    {
-        foreach (string name in buttons)
-            if (ButtonOn(panel, name) is { } button)
-            {
-                Press(button);
-                return;
-            }
     }
 
     /// <summary>
@@ -353,25 +401,6 @@ internal sealed class CampaignVerb
         pick ??= faceDown.FirstOrDefault(card => !card.isVipItem);
         if (pick is not null)
             Press(pick.Owner);
-    }
-
-    /// <summary>Turns a panel down by its closing button, or else by the back key, and notes which.</summary>
-    private void Refuse(string panel, List<string> closed)
-    {
-        if (
-            Refusals.Select(name => ButtonOn(panel, name)).FirstOrDefault(button => button is not null) is
-            { } button
-        )
-        {
-            closed.Add(panel);
-            Press(button);
-        }
-        else
-        {
-            closed.Add($"{panel} (back key)");
-            driver.Act(feed => feed.Tap(Key.Escape));
-        }
-        lastTop = null;
     }
 
     private static SceneObject? ButtonOn(string panel, string name) =>
@@ -409,6 +438,9 @@ internal sealed class CampaignVerb
     private void Press(string name) => Tap(Targets.PointOf(name));
 
     private void Press(SceneObject button) => Tap(button.Get<CanvasRect>()!.ScreenArea.Center);
+
+    private static Action<InputFeed> TapOn(SceneObject button) =>
+        feed => feed.Tap(button.Get<CanvasRect>()!.ScreenArea.Center);
 
     private void Tap(Vector2 point)
     {

@@ -14,8 +14,8 @@ namespace LaneRunner.Content.Scenes;
 /// </summary>
 public static class StartScenery
 {
-    public const string FrogPond = "Preload/StartScene/FrogPond";
-    public const string BalloonMonkey = "Preload/StartScene/BalloonMonkey";
+    public const string FrogPond = RunTemplates.PreloadFolder + "StartScene/FrogPond";
+    public const string BalloonMonkey = RunTemplates.PreloadFolder + "StartScene/BalloonMonkey";
 
     private const string FlyClip = "fly";
     private const float FlySeconds = 7;

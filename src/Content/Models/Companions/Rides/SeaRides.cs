@@ -16,16 +16,17 @@ namespace LaneRunner.Content.Models.Companions.Rides;
 /// </summary>
 public static class SeaRides
 {
-    public const string SharkPath = "Rides/SharkRide";
-    public const string DolphinPath = "Rides/DolphinRide";
+    public const string Folder = "Rides/";
+    public const string SharkPath = Folder + "SharkRide";
+    public const string DolphinPath = Folder + "DolphinRide";
 
     /// <summary>Where the rower sits on the back, and how far the body is lifted to bring the back out of the water.</summary>
     private static readonly Vector3 Saddle = new(0, 0.55f, -0.2f);
 
     private const float SwimHeight = 0.45f;
 
-    public const string SharkHeadPath = "Rides/SharkHead";
-    public const string DolphinHeadPath = "Rides/DolphinHead";
+    public const string SharkHeadPath = Folder + "SharkHead";
+    public const string DolphinHeadPath = Folder + "DolphinHead";
     public const string HeadBone = "shayu_Head001";
     public const string Spray = "yushuihua";
 

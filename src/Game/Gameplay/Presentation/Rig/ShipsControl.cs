@@ -207,7 +207,8 @@ public sealed partial class ShipsControl : Script
         if (GameHelper.isGame)
             model.PutOnBag(bagId, Layers.Player);
         // The role is made while the run loads: its clips are worked out with it, not as each first plays.
-        model.PrepareClips();
+        using (StepTimes.Measure("working out clips"))
+            model.PrepareClips();
     }
 
     private static GameModelHelper? HelperOf(ItemID family) =>
