@@ -13,6 +13,9 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
     /// <summary>Only the window's thread uploads, and no texture is wider.</summary>
     private static readonly ByteColor[] Band = new ByteColor[64 * 1024];
 
+    /// <summary>The smaller images of the texture being uploaded, each over the one before; as large as the largest.</summary>
+    private static ByteColor[] mipmaps = [];
+
     private readonly uint handle = gl.GenTexture();
     private (TextureWrap Wrap, TextureFilter Filter)? sampling;
     private int releases;
@@ -53,7 +56,12 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
             SetSampling(texture.Wrap, texture.Filter);
         if (!changed.IsEmpty)
             Upload(texture, changed);
-        if (texture.Filter == TextureFilter.Mipmapped && (isSampledAnew || !changed.IsEmpty))
+        if (texture.Filter != TextureFilter.Mipmapped || (!isSampledAnew && changed.IsEmpty))
+            return;
+
+        if (changed == texture.Whole)
+            UploadMipmaps(texture);
+        else
             gl.GenerateMipmap(Target);
     }
 
@@ -107,6 +115,42 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
                 PixelType.UnsignedByte,
                 band
             );
+        }
+    }
+
+    /// <summary>
+    /// Makes the smaller images of a whole picture here, each from the one before, and uploads them. The driver's
+    /// own way draws every one of them as a picture of its own, and a software renderer took about 20 ms a texture
+    /// over that, most of a run's first frame. A part that changes later is left to the driver.
+    /// </summary>
+    private void UploadMipmaps(Texture texture)
+    {
+        using StepTimes.Scope step = StepTimes.Measure("uploading textures");
+        var (width, height) = (texture.Width, texture.Height);
+        var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        if (mipmaps.Length < smallerWidth * smallerHeight)
+            mipmaps = new ByteColor[smallerWidth * smallerHeight];
+
+        Mipmaps.FirstFromStraight(texture.Pixels, width, height, mipmaps);
+        for (int level = 1; ; level++)
+        {
+            (width, height) = (smallerWidth, smallerHeight);
+            gl.TexImage2D<ByteColor>(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                mipmaps.AsSpan(0, width * height)
+            );
+            if (width == 1 && height == 1)
+                return;
+
+            (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            Mipmaps.HalveInPlace(mipmaps, width, height);
         }
     }
 
