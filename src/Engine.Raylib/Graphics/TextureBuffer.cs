@@ -21,6 +21,9 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
     private int releases;
     private long pixelCount;
 
+    /// <summary>How many smaller images the texture has been given, which a driver keeps until they are emptied.</summary>
+    private int smallerImages;
+
     /// <summary>Four bytes a pixel, and a third more for the smaller mipmaps.</summary>
     public long Bytes => sampling?.Filter == TextureFilter.Mipmapped ? pixelCount * 16 / 3 : pixelCount * 4;
 
@@ -65,22 +68,27 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
             gl.GenerateMipmap(Target);
     }
 
-    /// <summary>An empty image frees the storage; the next bind specifies the whole image again.</summary>
+    /// <summary>
+    /// An empty image frees the storage, the smaller images' too; the next bind specifies the whole image again.
+    /// </summary>
     public unsafe void GiveUpStorage()
     {
         gl.BindTexture(Target, handle);
-        gl.TexImage2D(
-            Target,
-            0,
-            InternalFormat.Rgba8,
-            0,
-            0,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
-        (sampling, pixelCount) = (null, 0);
+        for (int level = 0; level <= smallerImages; level++)
+        {
+            gl.TexImage2D(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                0,
+                0,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+        }
+        (sampling, pixelCount, smallerImages) = (null, 0, 0);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
@@ -146,6 +154,7 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
                 PixelType.UnsignedByte,
                 mipmaps.AsSpan(0, width * height)
             );
+            smallerImages = level;
             if (width == 1 && height == 1)
                 return;
 
