@@ -77,6 +77,31 @@ public sealed class PictureTests
         stage.Expect((0, 1.5f, Color.Red), (0, -0.5f, Color.Red), (0, -1.7f, Color.Blue));
     }
 
+    // Checks of white and of red with no alpha, one pixel each: from afar they are a half-covering grey, as the
+    // red that nothing covers adds no colour. The odd sizes have rows and columns left over at every halving.
+    [WindowTheory]
+    [InlineData(256, 256)]
+    [InlineData(255, 257)]
+    [InlineData(512, 1)]
+    public void A_texture_seen_from_afar_shows_the_mean_of_its_pixels_and_follows_its_changes(
+        int width,
+        int height
+    )
+    {
+        using var stage = new Stage();
+        var checks = Texture.Paint(width, height, uv =>
+            ((int)(uv.X * width) + (int)(uv.Y * height)) % 2 == 0 ? Color.White : Color.Red.WithAlpha(0)
+        );
+        checks.Filter = TextureFilter.Mipmapped;
+        PlaceSquare(new(0, 0, 10), Material.Unlit(Color.White, checks), size: 0.5f);
+        stage.Expect((0, 0, new Color(0.5f, 0.5f, 0.5f)));
+
+        // All but the last column: a change of a part.
+        ByteColor[] green = [.. Enumerable.Repeat((ByteColor)Color.Green, (width - 1) * height)];
+        checks.SetPixels(new PixelRegion(0, 0, width - 1, height), green);
+        stage.Expect((0, 0, Color.Green));
+    }
+
     [WindowFact]
     public void A_refilled_mesh_may_go_beyond_sixteen_bit_indices()
     {

@@ -36,7 +36,26 @@ public static class TrackMaterials
     /// <summary>The object that every scene with a road needs.</summary>
     public static SceneObject Factory(SceneObject? parent = null)
     {
+        SceneObject factory = EmptyFactory(parent);
+        Furnish(factory);
+        return factory;
+    }
+
+    /// <summary>
+    /// The factory without its materials: a scene's builder places it first and furnishes it last, so that the
+    /// textures paint on other threads while the rest builds. Nothing looks the materials up before the scene wakes.
+    /// </summary>
+    public static SceneObject EmptyFactory(SceneObject? parent = null)
+    {
+        PaintAhead();
         var factory = new SceneObject(nameof(TrackMaterialFactory), parent);
+        factory.Add<TrackMaterialFactory>();
+        return factory;
+    }
+
+    /// <summary>Gives the factory a child with a material for each track type, once their textures are painted.</summary>
+    public static void Furnish(SceneObject factory)
+    {
         foreach (var (type, painting) in Sheets)
         {
             Texture sheet = Finished(painting);
@@ -46,8 +65,6 @@ public static class TrackMaterials
             track.WAYPOINT_INTERPOLATION_RESOLUTION = RoadProfile.Resolution;
             new SceneObject(track.material.Name, factory).Add(track);
         }
-        factory.Add<TrackMaterialFactory>();
-        return factory;
     }
 
     private static Task<Texture> Painting(Func<Texture> paint) => Task.Run(paint);

@@ -13,10 +13,16 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
     /// <summary>Only the window's thread uploads, and no texture is wider.</summary>
     private static readonly ByteColor[] Band = new ByteColor[64 * 1024];
 
+    /// <summary>The smaller images of the texture being uploaded, each over the one before; as large as the largest.</summary>
+    private static ByteColor[] mipmaps = [];
+
     private readonly uint handle = gl.GenTexture();
     private (TextureWrap Wrap, TextureFilter Filter)? sampling;
     private int releases;
     private long pixelCount;
+
+    /// <summary>How many smaller images the texture has been given, which a driver keeps until they are emptied.</summary>
+    private int smallerImages;
 
     /// <summary>Four bytes a pixel, and a third more for the smaller mipmaps.</summary>
     public long Bytes => sampling?.Filter == TextureFilter.Mipmapped ? pixelCount * 16 / 3 : pixelCount * 4;
@@ -53,26 +59,36 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
             SetSampling(texture.Wrap, texture.Filter);
         if (!changed.IsEmpty)
             Upload(texture, changed);
-        if (texture.Filter == TextureFilter.Mipmapped && (isSampledAnew || !changed.IsEmpty))
+        if (texture.Filter != TextureFilter.Mipmapped || (!isSampledAnew && changed.IsEmpty))
+            return;
+
+        if (changed == texture.Whole)
+            UploadMipmaps(texture);
+        else
             gl.GenerateMipmap(Target);
     }
 
-    /// <summary>An empty image frees the storage; the next bind specifies the whole image again.</summary>
+    /// <summary>
+    /// An empty image frees the storage, the smaller images' too; the next bind specifies the whole image again.
+    /// </summary>
     public unsafe void GiveUpStorage()
     {
         gl.BindTexture(Target, handle);
-        gl.TexImage2D(
-            Target,
-            0,
-            InternalFormat.Rgba8,
-            0,
-            0,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
-        (sampling, pixelCount) = (null, 0);
+        for (int level = 0; level <= smallerImages; level++)
+        {
+            gl.TexImage2D(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                0,
+                0,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+        }
+        (sampling, pixelCount, smallerImages) = (null, 0, 0);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
@@ -107,6 +123,43 @@ internal sealed class TextureBuffer(GL gl, bool isSoftware) : IResidentBuffer
                 PixelType.UnsignedByte,
                 band
             );
+        }
+    }
+
+    /// <summary>
+    /// Makes the smaller images of a whole picture here, each from the one before, and uploads them. The driver's
+    /// own way draws every one of them as a picture of its own, and a software renderer took about 20 ms a texture
+    /// over that, most of a run's first frame. A part that changes later is left to the driver.
+    /// </summary>
+    private void UploadMipmaps(Texture texture)
+    {
+        using StepTimes.Scope step = StepTimes.Measure("uploading textures");
+        var (width, height) = (texture.Width, texture.Height);
+        var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        if (mipmaps.Length < smallerWidth * smallerHeight)
+            mipmaps = new ByteColor[smallerWidth * smallerHeight];
+
+        Mipmaps.FirstFromStraight(texture.Pixels, width, height, mipmaps);
+        for (int level = 1; ; level++)
+        {
+            (width, height) = (smallerWidth, smallerHeight);
+            gl.TexImage2D<ByteColor>(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                mipmaps.AsSpan(0, width * height)
+            );
+            smallerImages = level;
+            if (width == 1 && height == 1)
+                return;
+
+            (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            Mipmaps.HalveInPlace(mipmaps, width, height);
         }
     }
 

@@ -15,6 +15,8 @@ internal sealed class CanvasSystem : WorldSystem
     private SceneEntry? scene;
     private int sweptAt;
 
+    public CanvasSystem() => SvgDrawing.PrepareAhead();
+
     public override FramePhase Phase => FramePhase.Layout;
 
     public List<CanvasRoot> Canvases { get; } = [];

@@ -45,9 +45,10 @@ public sealed record RunWorld(int Index, string Name)
             IsLevelMode && LevelCourses.Arenas.TryGetValue(PlayedLevel, out Func<Course>? arena)
                 ? arena()
                 : Course();
-        // A world opened on its own has had no menus to paint these ahead: the drops paint while the rest builds.
+        // A world opened on its own has had no menus to paint these ahead: the drops and the roads' textures paint
+        // while the rest builds.
         LensDroplets.PaintAhead();
-        TrackMaterials.Factory();
+        SceneObject tracks = TrackMaterials.EmptyFactory();
         StartGround start = StartGround.Build(course.FirstTheme, course.IsArena ? course.ArenaPiece : null);
         PlayerControl player = RunPlayer.Build(course.FirstSpeed);
         Atmosphere air = RunSky.Build();
@@ -72,5 +73,6 @@ public sealed record RunWorld(int Index, string Name)
                 rowingBoatControl = RunBoat.Build(player, lens),
             }
         );
+        TrackMaterials.Furnish(tracks);
     }
 }

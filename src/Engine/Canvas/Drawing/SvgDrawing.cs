@@ -7,6 +7,17 @@ namespace LaneRunner.Engine.Canvas.Drawing;
 /// <summary>An SVG document. Only its root element is read until somebody needs pixels.</summary>
 internal sealed class SvgDrawing
 {
+    /// <summary>A small drawing with what most art holds: a path, a gradient, a stroke and a group's opacity.</summary>
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs><linearGradient id="shade"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#222"/></linearGradient></defs>
+          <g opacity="0.8"><path d="M1 1 L7 1 L4 7 Z" fill="url(#shade)" stroke="#135" stroke-width="1"/><circle cx="4" cy="4" r="2"/></g>
+        </svg>
+        """;
+
+    /// <summary>The sample's painting on another thread; the game's thread waits for it before painting any art.</summary>
+    private static Task? preparing;
+
     private readonly string name;
     private readonly string markup;
     private SKSvg? parsed;
@@ -42,9 +53,24 @@ internal sealed class SvgDrawing
 
     public Insets Border { get; }
 
+    /// <summary>
+    /// The first drawing that a process reads and paints takes a tenth of a second and more beyond its own work, as
+    /// the reader and the painter set themselves up. This has that done on another thread, while the game starts or
+    /// a world builds, so that the first screen with art does not wait for it.
+    /// </summary>
+    public static void PrepareAhead() =>
+        preparing ??= Task.Run(() => new SvgDrawing("sample", Sample).Draw(8, 8));
+
     public Raster Paint(int width, int height)
     {
         using StepTimes.Scope step = StepTimes.Measure("painting art");
+        // The reader is not known to be safe on two threads at once.
+        preparing?.Wait();
+        return Draw(width, height);
+    }
+
+    private Raster Draw(int width, int height)
+    {
         parsed ??= SKSvg.CreateFromSvg(markup);
         var picture = parsed.Picture ?? throw Fault("cannot be drawn");
         return Raster.Paint(width, height, canvas =>
