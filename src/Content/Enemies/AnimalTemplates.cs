@@ -14,9 +14,9 @@ public static class AnimalTemplates
     public const string Folder = EnemyTemplates.Folder + "Animal/";
 
     /// <summary>
-    /// Hit points and the box that bullets hit, of a boar and of a crab. A first weapon's shot hurts by 10, so the
-    /// crab flinches from one and falls to the next, and the boar takes a third; an upgraded weapon fells either at
-    /// once.
+    /// Hit points and the box that bullets hit, of a boar and of a crab. A shot of the first weapon, new, hurts by
+    /// 10, so the crab flinches from one and falls to the next, and the boar takes a third; upgraded a few levels
+    /// the same weapon fells the crab with one shot and the boar with two, and in full either with one.
     /// </summary>
     public static readonly (int Life, Vector3 Size) BoarBuild = (25, new Vector3(1.4f, 1.2f, 2));
     public static readonly (int Life, Vector3 Size) CrabBuild = (15, new Vector3(1.4f, 0.8f, 1));

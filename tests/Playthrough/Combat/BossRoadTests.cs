@@ -189,6 +189,10 @@ public sealed class BossRoadTests
             run.Wait(1.9f);
             Assert.True(attack.IsAttack());
             Assert.InRange(Vector3.Dot(runner.Position - runnerFrom, ahead), 3, 5);
+            // Its shadow dashes with it, and is not left where the run stopped.
+            SceneObject shadow = run.Player.shipsContrl.shadowObj!;
+            Assert.True(shadow.IsActive, "the runner's shadow is hidden");
+            Assert.Equal(0, Vector3.Dot(shadow.Position - runner.Position, ahead), tolerance: 0.3f);
             Assert.True(
                 Vector3.Dot(camera.Position - cameraFrom, ahead) > 3,
                 "the camera stays where it was"

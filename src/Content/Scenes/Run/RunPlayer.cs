@@ -57,8 +57,9 @@ public static class RunPlayer
             LocalScale = Vector3.One * 0.75f,
         }.SetActive(false);
         SceneObject shadow = new SceneObject("ShadowProjector", body).WithShadow(1.3f, 1.5f, opacity: 0.6f);
-        shadow.Add<GroundShadow>();
         ShipsControl rig = Rig(body, shadow);
+        // The runner's model leaves the body behind as it dashes at a boss, and its shadow goes with it.
+        shadow.Add(new GroundShadow { caster = rig.PlayerContainer });
 
         body.Add(
             new CapsuleMover

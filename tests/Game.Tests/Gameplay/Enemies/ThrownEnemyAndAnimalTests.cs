@@ -111,12 +111,40 @@ public sealed class ThrownEnemyAndAnimalTests
             Assert.Equal(4, SpawnStage.Coins);
         });
 
+    [Fact]
+    public void An_animal_shot_twice_within_its_flinch_settles_back_into_its_idle() =>
+        EnemyStage.Play(stage =>
+        {
+            stage.Pools.enemys = [SpawnStage.Template("Boar", Boar)];
+            SceneObject body = stage.Pools.GetSpawnObject(SpawnType.小怪, 1)!;
+            body.Position = new Vector3(0, 0, 4);
+            body.SetActive(true);
+            var boar = body.Require<Animal>();
+            var combat = new CombatStage(stage.World);
+            combat.Arm(combat.Template("Shot", BulletType.直线, shot => shot.damage = 1));
+            var target = new CombatStage.Target(body.Require<BulletReceiver>());
+
+            combat.FireAt(target);
+            stage.World.WaitUntil(() => boar.curHp == 2, atMostSeconds: 2);
+            combat.FireAt(target);
+            stage.World.WaitUntil(
+                () => boar.curHp == 1 || boar.mAnim.Current?.Name != Animal.Ani_State_Hurt,
+                atMostSeconds: 2
+            );
+            Assert.Equal(1, boar.curHp);
+            stage.World.Wait(HurtSeconds * 2);
+
+            Assert.Equal(Animal.Ani_State_Idle, boar.mAnim.Current?.Name);
+        });
+
+    private const float HurtSeconds = 0.6f;
+
     private static void Boar(SceneObject root)
     {
         var model = new SceneObject("Model", root);
         ClipPlayer clips = model
             .Add<ClipPlayer>()
-            .Add(new Clip("idle", 1, ClipWrap.Loop), new Clip("die", 0.5f));
+            .Add(new Clip("idle", 1, ClipWrap.Loop), new Clip("hurt", HurtSeconds), new Clip("die", 0.5f));
         var bar = new SceneObject("Blood", root).Add(
             new UISliderBlood
             {

@@ -29,6 +29,9 @@ public sealed class Animal : EnemyBaseQH
 
     private int hurtRun;
 
+    /// <summary>The clip that the animal settles back into once its flinch is over.</summary>
+    private string afterHurt = "";
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -69,7 +72,12 @@ public sealed class Animal : EnemyBaseQH
         curHp -= loss;
         if (curHp > 0)
         {
-            PlayOnce(Ani_State_Hurt, mAnim.Current?.Name ?? "");
+            // A hit within the flinch starts it again, and the animal still settles back into what it did before
+            // the first, never into a flinch that loops.
+            string current = mAnim.Current?.Name ?? "";
+            if (current != Ani_State_Hurt)
+                afterHurt = current;
+            PlayOnce(Ani_State_Hurt, afterHurt);
             DLLMgr.PlaySound(hurtClip);
             return;
         }
