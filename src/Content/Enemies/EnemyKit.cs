@@ -31,6 +31,7 @@ internal static class EnemyKit
         var enemy = new T
         {
             ani = clips,
+            standClip = [clips.Find(FoeFigure.Idle)?.Clip],
             runClip = clips.Find(FoeFigure.Run)?.Clip,
             moveClip = clips.Find(FoeFigure.Move)?.Clip,
             attackClip = clips.Find(FoeFigure.Attack)?.Clip,

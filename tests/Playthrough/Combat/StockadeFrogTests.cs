@@ -106,6 +106,43 @@ public sealed class StockadeFrogTests
             Assert.NotEmpty(respawned);
         });
 
+    [Fact]
+    public void A_foe_left_unshot_stands_idle_where_it_struck_the_runner() =>
+        Isolated.Run(() =>
+        {
+            using var run = OnStockade();
+            DefendEnemyStop stop = WaitForSection(run);
+            EnemyBase? foe = null;
+            run.World.WaitUntil(
+                () =>
+                {
+                    foe = stop.enemyList.FirstOrDefault(each =>
+                        each is not GreenEnemy
+                        && each.enemyLogic is DefendEnemyLogic { isAttackState: true, isHurt: false }
+                        && !each.ani.IsPlaying(FoeFigure.Attack)
+                    );
+                    return foe != null;
+                },
+                atMostSeconds: 30
+            );
+            // After its lunge it breathes on the spot, neither frozen in the lunge's last pose nor running in place.
+            run.World.Step();
+            Assert.True(
+                foe!.ani.IsPlaying(FoeFigure.Idle),
+                $"'{foe.Owner.Name}' waits without its idle clip."
+            );
+            Assert.False(foe.ani.IsPlaying(FoeFigure.Run));
+            Vector3 stood = foe.Owner.Position;
+
+            // Its one attack spent, it stays where it struck until it is shot.
+            run.World.Wait(((DefendEnemyLogic)foe.enemyLogic).defendEnemyData.attackFrequency + 1);
+            Assert.True(foe.ani.IsPlaying(FoeFigure.Idle), $"'{foe.Owner.Name}' stopped idling.");
+            Assert.True(
+                Vector3.Distance(stood, foe.Owner.Position) < 0.05f,
+                "The foe walked while it waited."
+            );
+        });
+
     private static TestRun OnStockade() =>
         TestRun.On(new Course().Lay(Theme.Meadow, Speed, new PieceCode(StockadePiece, 1)));
 

@@ -5,9 +5,11 @@ using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Obstacles;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Playthrough.Skills;
 
 namespace LaneRunner.Playthrough.Roads;
@@ -145,6 +147,38 @@ public sealed class RideAndStoryRoadTests
             Assert.Equal(0, run.Deaths);
         });
 
+    [Fact]
+    public void The_second_saddle_of_the_ridden_mount_rings_up_its_own_skill_and_the_rider_still_gets_down_at_the_rail() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = On(
+                Theme.Meadow.Number,
+                PaddockRoads.PaddockPiece,
+                scheme: 1,
+                prepare: RiderManager.Initialize
+            );
+            SkillControl skills = run.Player.skillControl;
+            // The first saddle brings the mount and is put away; the next one on the road is the second.
+            run.PilotWhile(() => !run.Player.character.isRide, atMostSeconds: 20);
+            ObstacleComponent? second = null;
+            run.PilotWhile(
+                () => (second = Placed(ObstacleCatalog.SaddleToken).FirstOrDefault(IsAhead)) is null,
+                atMostSeconds: 30
+            );
+            run.PilotWhile(() => skills.driverSkillSource != DriverSkillSource.得到坐骑, atMostSeconds: 30);
+
+            float away = Vector3.Distance(second!.ObstacleTrans.Position, run.Position);
+            Assert.True(away < 3, $"The mount's skill rang {away} m from its second saddle.");
+            Assert.True(run.Player.character.isRide);
+            int mountSkill = RiderManager.instance!.getRider(PaddockRoads.FirstMount)!.skillId;
+            Assert.Equal(mountSkill, skills.driverSkill!.skillID);
+
+            run.PilotWhile(() => run.Player.character.isRide, atMostSeconds: 10);
+            Assert.Equal(0, run.Deaths);
+            run.Pilot(2);
+            Assert.False(run.Player.character.isRide, "the rider rides on past the hitching rail");
+        });
+
     /// <summary>The placements of a kind that are on the road, nearest first.</summary>
     private static IEnumerable<ObstacleComponent> Placed(ObstacleKind kind) =>
         Scenes
@@ -156,7 +190,7 @@ public sealed class RideAndStoryRoadTests
 
     private static bool IsAhead(ObstacleComponent obstacle) => !obstacle.isTriggered;
 
-    private static TestRun On(int theme, int piece, int scheme)
+    private static TestRun On(int theme, int piece, int scheme, Action? prepare = null)
     {
         var course = new Course().Lay(
             Theme.All.Single(each => each.Number == theme),
@@ -164,6 +198,10 @@ public sealed class RideAndStoryRoadTests
             new PieceCode(piece, scheme, DecorationId: 1),
             new PieceCode(1, 1, 1)
         );
-        return TestRun.On(course, SkillRun.LoadSkillTables);
+        return TestRun.On(course, () =>
+        {
+            SkillRun.LoadSkillTables();
+            prepare?.Invoke();
+        });
     }
 }

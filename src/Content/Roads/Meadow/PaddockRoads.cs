@@ -8,8 +8,8 @@ namespace LaneRunner.Content.Roads.Meadow;
 
 /// <summary>
 /// The paddock lane: a saddle in the middle lane brings the first mount, an arch shows what it can do and the next
-/// rings up its skill, a barred stretch leads it away until the open arch brings it back, and the rider gets
-/// down at the hitching rail.
+/// rings up its skill, a barred stretch leads it away until the open arch brings it back, a second saddle of the
+/// same mount rings its skill up again, and the rider gets down at the hitching rail.
 /// </summary>
 public static class PaddockRoads
 {
@@ -20,6 +20,7 @@ public static class PaddockRoads
     public const float BellAt = 130;
     public const float BarredAt = 200;
     public const float OpenAt = 250;
+    public const float SecondSaddleAt = 298;
     public const float RailAt = 320;
 
     /// <summary>The first mount, by its index among the mounts.</summary>
@@ -49,6 +50,8 @@ public static class PaddockRoads
         scheme.Coins(new Spot(BarredAt + 10, Lane.Right), count: 8);
         scheme.Put(OpenArch, new Spot(OpenAt)).obstacleData = new() { driveDisable = false };
         scheme.Coins(new Spot(OpenAt + 14), count: 10);
+        // The same mount's saddle again, taken while riding it, rings up its skill at once.
+        scheme.Put(SaddleToken, new Spot(SecondSaddleAt)).obstacleData = new() { shipInd = FirstMount };
         scheme.Put(HitchingRail, new Spot(RailAt));
     }
 }
