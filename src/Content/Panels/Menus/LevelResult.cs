@@ -19,7 +19,7 @@ public static class LevelResult
     private const float ButtonsY = -470;
     private const float CellSize = 120;
 
-    private const string LevelTitle = "Level Result";
+    private const string LevelTitle = "Level Cleared";
 
     /// <summary>The offer's preview: as wide as leaves its window, whose height is four fifths of its width, within the well.</summary>
     private const float OfferSpotWidth = 380;
@@ -45,7 +45,11 @@ public static class LevelResult
         panel.successSpriteName = "trophy";
         panel.failedSpriteName = "heart_empty";
         panel.endlessSpriteName = "flag";
-        (panel.levelTitle, panel.endlessTitle) = (LevelTitle, "Endless Run");
+        (panel.levelTitle, panel.failedTitle, panel.endlessTitle) = (
+            LevelTitle,
+            "Level Failed",
+            "Endless Run"
+        );
         panel.resultTitle = board.Owner.Find("Ribbon")!.Require<Image>().Caption();
         board.Halo(300).At(0, 400);
         panel.img_successOrFailed = board.Icon("trophy", 150).At(0, 400);
