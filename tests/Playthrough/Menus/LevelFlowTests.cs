@@ -372,6 +372,15 @@ public sealed class LevelFlowTests
                 [(int)ItemID.Coin, 240],
                 screen.DropItemsObject.Take(2).Select(cell => cell._itemId)
             );
+            // The two cells stand in the middle of the row, not where the first two of four would.
+            float middle = screen.obj_dropItems.Require<CanvasRect>().ScreenArea.Center.X;
+            Assert.Equal(
+                middle,
+                screen
+                    .DropItemsObject.Take(2)
+                    .Average(cell => cell.Owner.Require<CanvasRect>().ScreenArea.Center.X),
+                1f
+            );
         });
 
     [Fact]

@@ -18,6 +18,7 @@ public static class LevelResult
     private const float Width = 648;
     private const float ButtonsY = -470;
     private const float CellSize = 120;
+    private const float CellGap = 16;
 
     private const string LevelTitle = "Level Cleared";
 
@@ -73,16 +74,7 @@ public static class LevelResult
         panel.showNumber = score.PictureNumber(56);
         panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
 
-        panel.obj_dropItems = board.Group("Drops", 560, CellSize).At(0, 50).Owner;
-        for (int i = 0; i < 4; i++)
-            panel.DropItemsObject.Add(
-                panel
-                    .obj_dropItems.Require<CanvasRect>()
-                    .ItemCountCell(CellSize)
-                    .Box()
-                    .At((i - 1.5f) * 136, 0)
-                    .Owner.Require<ShowItemCount>()
-            );
+        panel.obj_dropItems = DropRow(board, 50, panel.DropItemsObject).Owner;
         panel.t_failedDes = board.Text("", TextStyle.Body).Named("Description").Sized(560, 60).At(0, 50);
         (panel.pushRoleString, panel.pushPetString, panel.pushRiderString, panel.pushWeaponString) = (
             RoleTemplate,
@@ -145,11 +137,7 @@ public static class LevelResult
         score.Text("Score", TextStyle.Body, Alignment.Left).Sized(160, 50).Inside(Alignment.Left, 20, 0);
         panel.showNumber = score.PictureNumber(56);
         panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
-        CanvasRect drops = board.Group("Drops", 560, CellSize).At(0, 40);
-        for (int i = 0; i < 4; i++)
-            panel.DropItemsObject.Add(
-                drops.ItemCountCell(CellSize).Box().At((i - 1.5f) * 136, 0).Owner.Require<ShowItemCount>()
-            );
+        DropRow(board, 40, panel.DropItemsObject);
         CanvasRect push = board.Well(580, 220).Named("Offer").At(0, -150).Box();
         push.Text("Keep going: every run brings you closer", TextStyle.Note)
             .Sized(250, 120)
@@ -177,5 +165,15 @@ public static class LevelResult
         );
         panel.switchCloseButton.IsEnabled = false;
         return panel.Focusing(panel.RestartButton);
+    }
+
+    /// <summary>The coins and up to three drops, centred in a row, so that the cells left empty leave no gap.</summary>
+    private static CanvasRect DropRow(CanvasRect board, float y, List<ShowItemCount> cells)
+    {
+        CanvasRect drops = board.Group("Drops", 560, CellSize).At(0, y);
+        drops.Owner.Add(new StackLayout { Orientation = Orientation.Horizontal, Spacing = CellGap });
+        for (int i = 0; i < 4; i++)
+            cells.Add(drops.ItemCountCell(CellSize).Box().Owner.Require<ShowItemCount>());
+        return drops;
     }
 }
