@@ -139,10 +139,7 @@ public static class LevelResult
         panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
         DropRow(board, 40, panel.DropItemsObject);
         CanvasRect push = board.Well(580, 220).Named("Offer").At(0, -150).Box();
-        push.Text("Keep going: every run brings you closer", TextStyle.Note)
-            .Sized(250, 120)
-            .At(-150, 0)
-            .Wraps = true;
+        push.Text("Keep going: every run brings you closer", TextStyle.Note).Sized(500, 120).Wraps = true;
         // Over the words above, which show when there is nothing to offer.
         panel.pushComponent = push.PushRow("关卡结算界面", PayPosCustom.关卡结算界面);
         panel.CloseButton = board
