@@ -52,13 +52,6 @@ public static class ModelPictures
             "paw"
         ),
         ("weapon_", WeaponModels.Folder, WeaponModels.All.Length, new Vector3(-1, -0.25f, -0.15f), "popgun"),
-        (
-            "fly_",
-            CompanionModels.AircraftFolder,
-            CompanionModels.Aircraft.Length,
-            new Vector3(-0.6f, -0.2f, 1),
-            "wing"
-        ),
         ("hat_", Hats.Folder, Hats.Models.Length, new Vector3(-0.4f, -0.45f, -1), "crown"),
         ("backpack_", Backpacks.Folder, Backpacks.Models.Length, new Vector3(-0.5f, -0.2f, -1), "chest"),
         ("companion_", Allies.Folder, Allies.Models.Length, new Vector3(-0.5f, -0.2f, -1), "paw"),

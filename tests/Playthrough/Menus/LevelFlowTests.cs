@@ -297,12 +297,15 @@ public sealed class LevelFlowTests
             Assert.False(Menus.IsShown(UIPanelNames.LevelSuccessUI));
         });
 
+    // A lost level was titled "Level Result" over its broken heart, as a won one.
     [Theory]
-    [InlineData(0, 3, "Level Result", "heart_empty", true)]
-    [InlineData(2, 32, "Endless Run", "flag", false)]
-    public void The_endless_road_s_result_names_the_road_and_shows_no_stars(
+    [InlineData(0, 3, 0, "Level Failed", "heart_empty", true)]
+    [InlineData(0, 3, 1100, "Level Cleared", "trophy", true)]
+    [InlineData(2, 32, 0, "Endless Run", "flag", false)]
+    public void The_result_s_title_tells_a_lost_level_a_won_one_and_the_endless_road_apart(
         int mode,
         int level,
+        int result,
         string title,
         string picture,
         bool hasStars
@@ -313,7 +316,7 @@ public sealed class LevelFlowTests
             ModelLevelManager.Instance.CurLevelID = level;
             GameDataManager.setVal(G_DataType.Game_Level, level);
             GameDataManager.setVal(G_DataType.Game_Mode, mode);
-            GameRunTargetUI.resultNum = 0;
+            GameRunTargetUI.resultNum = result;
 
             GameRunTargetUI.ShowResultUI();
             menus.World.Step(2);
@@ -368,6 +371,15 @@ public sealed class LevelFlowTests
             Assert.Equal(
                 [(int)ItemID.Coin, 240],
                 screen.DropItemsObject.Take(2).Select(cell => cell._itemId)
+            );
+            // The two cells stand in the middle of the row, not where the first two of four would.
+            float middle = screen.obj_dropItems.Require<CanvasRect>().ScreenArea.Center.X;
+            Assert.Equal(
+                middle,
+                screen
+                    .DropItemsObject.Take(2)
+                    .Average(cell => cell.Owner.Require<CanvasRect>().ScreenArea.Center.X),
+                1f
             );
         });
 

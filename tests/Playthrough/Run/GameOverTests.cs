@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Game.UI.Framework;
 using LaneRunner.Game.UI.Run;
 
@@ -37,6 +38,31 @@ public sealed class GameOverTests
             Assert.Equal(
                 (Ended, 32),
                 (GameDataManager.getVali(G_DataType.活动类型), GameDataManager.getVali(G_DataType.Game_Level))
+            );
+        });
+
+    // The boat's properties stood in a well whose foot lay under the tops of the buttons beneath it.
+    [Fact]
+    public void The_fishing_run_s_end_keeps_the_boat_s_properties_clear_of_its_buttons() =>
+        Isolated.Run(() =>
+        {
+            using var desk = new RunDesk();
+            GameDataManager.setVal(G_DataType.活动类型, FishingContest);
+            GameDataManager.setVal(G_DataType.Game_Level, 32);
+            GameDataManager.setVal(G_DataType.Rider_ID, 0);
+
+            UIManager.instance.ShowPanel(PanelNames.GameOver, 0);
+            desk.World.Wait(1);
+            GameOverUI panel = UIManager.instance.GetPanel(PanelNames.GameOver)!.Get<GameOverUI>()!;
+            CanvasRect well = panel.m_listProperty[0].Owner.Parent!.Parent!.Require<CanvasRect>();
+            Button[] buttons = [.. panel.m_fishPart.GetAllInChildren<Button>()];
+
+            Assert.Equal(2, buttons.Length);
+            Assert.All(buttons, button =>
+                Assert.False(
+                    button.Owner.Require<CanvasRect>().ScreenArea.Intersects(well.ScreenArea),
+                    button.Owner.Name
+                )
             );
         });
 }

@@ -24,6 +24,24 @@ public sealed class CompanionScreenTests
     private const int AcornSling = 1101;
     private const int FirstAircraft = 2500;
 
+    // Ember's shield line stood under its lifting skill's wing, as though the lift gave the shield.
+    [Theory]
+    [InlineData(Bumble, "magnet")]
+    [InlineData(Ember, "shield")]
+    [InlineData(Sprout, "diamond")]
+    public void A_pet_s_passive_skill_shows_its_own_icon_beside_its_line(int pet, string icon) =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            PetUI.currentShowPetId = pet;
+            PetUI screen = rig.Open<PetUI>(UIPanelNames.PetUI);
+
+            Assert.Equal(
+                (icon, true),
+                (screen.passiveSkillIcon!.Sprite?.Name, screen.passiveSkillIcon.Owner.IsActive)
+            );
+        });
+
     // A shortfall up to 1,000 asks for 5,000 coins and a larger one for itself; the store sells the smallest pack
     // that holds the amount asked, which is its pack of 10,000 for both.
     [Theory]

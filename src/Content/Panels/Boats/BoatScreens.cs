@@ -94,7 +94,7 @@ public static class BoatScreens
 
         CanvasRect actions = body.Group("Actions", 672, 240).Inside(Alignment.Bottom, 0, 0);
         panel.m_buttonUnlock = actions
-            .PayConfigButton(panel.OnClickUnlockUpgrade, width: 300, height: 110)
+            .PayConfigButton(panel.OnClickUnlockUpgrade, width: 300, height: 110, textSize: 36)
             .Inside(Alignment.TopLeft, 12, 0);
         actions
             .Button("Market", Tone.Blue, panel.OnClickFish, width: 300, height: 110, icon: Art.Icon("fish"))

@@ -97,8 +97,11 @@ public static class PetScreen
             .Sized(500, 70)
             .Inside(Alignment.TopLeft, 140, -58);
         panel.textPetPassiveDescribe = card.Text("", TextStyle.Note, Alignment.Left)
-            .Sized(500, 54)
-            .Inside(Alignment.BottomLeft, 140, 12);
+            .Sized(454, 54)
+            .Inside(Alignment.BottomLeft, 186, 12);
+        panel.passiveSkillIcon = card.Icon("shield", 36)
+            .Named("PassiveSkill")
+            .Inside(Alignment.BottomLeft, 140, 21);
 
         Image compare = panel
             .Card(Width, CardHeight)

@@ -17,6 +17,12 @@ public static class CoverScreens
     /// <summary>Lower on the second cover, so that the settings' drop-down along the top stands clear of it.</summary>
     private const float SecondLogoY = -120;
 
+    /// <summary>
+    /// The foot of the first cover's row of small buttons. High enough that a dialog of nearly the screen's height,
+    /// as the seven days' gifts, hides their captions with them, which under its foot would read as its own.
+    /// </summary>
+    private const float FootRowY = 92;
+
     /// <summary>From one of the first cover's side buttons to the next: a button and its caption, and a gap.</summary>
     private const int SideButtonPitch = 160;
 
@@ -35,10 +41,10 @@ public static class CoverScreens
 
         panel.StartButton = panel
             .Button("Start", Tone.Green, width: 420, height: 132)
-            .Inside(Alignment.Bottom, 0, 200)
+            .Inside(Alignment.Bottom, 0, FootRowY + 132)
             .Breathing()
             .ClicksItself();
-        CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, 60);
+        CanvasRect row = panel.Group("Buttons", 672, 110).Inside(Alignment.Bottom, 0, FootRowY);
         panel.HelpButton = row.RoundButton("question", Tone.Blue).At(-252, 0);
         panel.AboutButton = row.RoundButton("info", Tone.Blue).Named("About").At(-84, 0);
         panel.MusicButton = row.RoundButton("music", Tone.Blue).At(84, 0);

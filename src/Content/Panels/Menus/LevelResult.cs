@@ -18,8 +18,9 @@ public static class LevelResult
     private const float Width = 648;
     private const float ButtonsY = -470;
     private const float CellSize = 120;
+    private const float CellGap = 16;
 
-    private const string LevelTitle = "Level Result";
+    private const string LevelTitle = "Level Cleared";
 
     /// <summary>The offer's preview: as wide as leaves its window, whose height is four fifths of its width, within the well.</summary>
     private const float OfferSpotWidth = 380;
@@ -45,7 +46,11 @@ public static class LevelResult
         panel.successSpriteName = "trophy";
         panel.failedSpriteName = "heart_empty";
         panel.endlessSpriteName = "flag";
-        (panel.levelTitle, panel.endlessTitle) = (LevelTitle, "Endless Run");
+        (panel.levelTitle, panel.failedTitle, panel.endlessTitle) = (
+            LevelTitle,
+            "Level Failed",
+            "Endless Run"
+        );
         panel.resultTitle = board.Owner.Find("Ribbon")!.Require<Image>().Caption();
         board.Halo(300).At(0, 400);
         panel.img_successOrFailed = board.Icon("trophy", 150).At(0, 400);
@@ -69,16 +74,7 @@ public static class LevelResult
         panel.showNumber = score.PictureNumber(56);
         panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
 
-        panel.obj_dropItems = board.Group("Drops", 560, CellSize).At(0, 50).Owner;
-        for (int i = 0; i < 4; i++)
-            panel.DropItemsObject.Add(
-                panel
-                    .obj_dropItems.Require<CanvasRect>()
-                    .ItemCountCell(CellSize)
-                    .Box()
-                    .At((i - 1.5f) * 136, 0)
-                    .Owner.Require<ShowItemCount>()
-            );
+        panel.obj_dropItems = DropRow(board, 50, panel.DropItemsObject).Owner;
         panel.t_failedDes = board.Text("", TextStyle.Body).Named("Description").Sized(560, 60).At(0, 50);
         (panel.pushRoleString, panel.pushPetString, panel.pushRiderString, panel.pushWeaponString) = (
             RoleTemplate,
@@ -141,16 +137,9 @@ public static class LevelResult
         score.Text("Score", TextStyle.Body, Alignment.Left).Sized(160, 50).Inside(Alignment.Left, 20, 0);
         panel.showNumber = score.PictureNumber(56);
         panel.showNumber.Owner.Require<CanvasRect>().At(60, 0);
-        CanvasRect drops = board.Group("Drops", 560, CellSize).At(0, 40);
-        for (int i = 0; i < 4; i++)
-            panel.DropItemsObject.Add(
-                drops.ItemCountCell(CellSize).Box().At((i - 1.5f) * 136, 0).Owner.Require<ShowItemCount>()
-            );
+        DropRow(board, 40, panel.DropItemsObject);
         CanvasRect push = board.Well(580, 220).Named("Offer").At(0, -150).Box();
-        push.Text("Keep going: every run brings you closer", TextStyle.Note)
-            .Sized(250, 120)
-            .At(-150, 0)
-            .Wraps = true;
+        push.Text("Keep going: every run brings you closer", TextStyle.Note).Sized(500, 120).Wraps = true;
         // Over the words above, which show when there is nothing to offer.
         panel.pushComponent = push.PushRow("关卡结算界面", PayPosCustom.关卡结算界面);
         panel.CloseButton = board
@@ -173,5 +162,15 @@ public static class LevelResult
         );
         panel.switchCloseButton.IsEnabled = false;
         return panel.Focusing(panel.RestartButton);
+    }
+
+    /// <summary>The coins and up to three drops, centred in a row, so that the cells left empty leave no gap.</summary>
+    private static CanvasRect DropRow(CanvasRect board, float y, List<ShowItemCount> cells)
+    {
+        CanvasRect drops = board.Group("Drops", 560, CellSize).At(0, y);
+        drops.Owner.Add(new StackLayout { Orientation = Orientation.Horizontal, Spacing = CellGap });
+        for (int i = 0; i < 4; i++)
+            cells.Add(drops.ItemCountCell(CellSize).Box().Owner.Require<ShowItemCount>());
+        return drops;
     }
 }

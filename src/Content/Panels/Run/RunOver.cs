@@ -41,13 +41,15 @@ public static class RunOver
             pos = new Vector3(0, 8, 0),
         };
 
-        Image well = fishing.Well(560, 250).At(0, -100);
+        // Clear of the buttons beneath. Its icons are the boat screen's: a chest for the chest chance, a sword for the
+        // boss damage.
+        Image well = fishing.Well(560, 236).At(0, -92);
         var texts = new Label[4];
         var markers = new SceneObject[2];
         for (int property = 0; property < 2; property++)
         {
             CanvasRect line = well.Group("Property", 520, 110).At(0, 58 - property * 116);
-            line.Icon(property == 0 ? "fish" : "target", 60).Inside(Alignment.Left, 4, 0);
+            line.Icon(property == 0 ? "chest" : "sword", 60).Inside(Alignment.Left, 4, 0);
             texts[property] = line.Text("", TextStyle.Note, Alignment.Left)
                 .Named("Now")
                 .Sized(200, 104)

@@ -12,23 +12,34 @@ namespace LaneRunner.Content.Panels.Run;
 /// </summary>
 public static class TargetProgress
 {
-    /// <summary>The foot of the goal line, from the top of the screen.</summary>
-    private const float Top = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 4;
+    /// <summary>
+    /// Below the foot of the goal line, with room between for the tail of the peeking pet's bubble on the right.
+    /// </summary>
+    private const float Top = ShootingHud.GoalLineDrop + ShootingHud.GoalLineHeight + 16;
 
-    /// <summary>Room beneath the track for a threshold of two lines, such as "15 beach balls".</summary>
-    private const float Height = 92;
-    private const float SegmentWidth = 106;
+    /// <summary>From the screen's left, clear of the badges on the offers' column beneath the bar's left end.</summary>
+    private const float Left = 132;
+
+    private const float Height = 84;
+
+    /// <summary>Wide enough for the longest threshold on one line, such as "15 beach balls".</summary>
+    private const float SegmentWidth = 150;
     private const float Gap = 6;
     private const float FirstSegment = 62;
     private const float Width = FirstSegment + 3 * SegmentWidth + 2 * Gap + 12;
-    private const float TrackY = 20;
+    private const float TrackY = 18;
+    private const float StarSize = 40;
+
+    /// <summary>A threshold's line, beneath the stars with a gap, so that a star never touches its words.</summary>
+    private const float ThresholdHeight = 30;
+    private const float ThresholdY = TrackY - StarSize / 2 - 4 - ThresholdHeight / 2;
 
     public static GameUI_LevelTargetProgress Build(CanvasRect parent)
     {
         Image plate = parent
             .Plate(Width, Height)
             .Named("LevelProgress")
-            .Inside(Alignment.Top, ShootingHud.GoalLineShift, -Top);
+            .Inside(Alignment.TopLeft, Left, -Top);
         var widget = plate.Owner.Add(new GameUI_LevelTargetProgress { MoveUpVec = new Vector3(0, 60, 0) });
 
         widget.LevelTarget = plate.Icon("target", 48).Named("GoalIcon").Inside(Alignment.Left, 8, 0);
@@ -54,16 +65,16 @@ public static class TargetProgress
             fills[i].FillShape = FillShape.FromLeft;
             fills[i].FillAmount = 0;
             Image slot = plate
-                .Icon("star_empty", 40)
+                .Icon("star_empty", StarSize)
                 .Named($"Slot{i + 1}")
                 .Inside(Alignment.Left, x + SegmentWidth - 26, TrackY);
-            stars[i] = slot.Icon("star", 40).Named("Star").Hidden();
-            // A long unit wraps under its number rather than running into the next threshold.
+            stars[i] = slot.Icon("star", StarSize).Named("Star").Hidden();
             thresholds[i] = plate
                 .Text("", TextStyle.Light with { Size = 22 })
                 .Named($"Threshold{i + 1}")
-                .Sized(SegmentWidth, 52)
-                .Inside(Alignment.Left, x, -19);
+                .Sized(SegmentWidth, ThresholdHeight)
+                .Inside(Alignment.Left, x, ThresholdY);
+            thresholds[i].Wraps = false;
         }
 
         widget.GressForProgress = fills;

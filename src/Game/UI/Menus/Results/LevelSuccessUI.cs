@@ -55,6 +55,9 @@ public sealed partial class LevelSuccessUI : IptvPanel
     public Label resultTitle;
 
     public string levelTitle = "";
+
+    /// <summary>A lost level's title, over its broken heart.</summary>
+    public string failedTitle = "";
     public string endlessTitle = "";
     public string endlessSpriteName = "";
     public SceneObject starsGroup;
@@ -162,7 +165,10 @@ public sealed partial class LevelSuccessUI : IptvPanel
                 : isWin ? successSpriteName
                 : failedSpriteName
         );
-        resultTitle.Text = isEndless ? endlessTitle : levelTitle;
+        resultTitle.Text =
+            isEndless ? endlessTitle
+            : isWin ? levelTitle
+            : failedTitle;
         starsGroup.SetActive(!isEndless);
         NextLevelButton.Owner.Parent!.SetActive(
             isWin && GameDataManager.getVali(G_DataType.Game_Level) != LastMapLevel
