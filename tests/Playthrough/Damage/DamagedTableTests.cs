@@ -10,23 +10,27 @@ public sealed class DamagedTableTests
     private const string Items = "Tables/data/items.xml";
     private const int ItemRows = 163;
 
-    /// <summary>The rows that end in the first half of the file.</summary>
-    private const int RowsBeforeTheCut = 80;
-
     [Theory]
-    [InlineData("a row", ItemRows - 1)]
-    [InlineData("the second half", RowsBeforeTheCut)]
-    public void A_table_that_lost_part_keeps_its_other_rows_and_reports_the_loss(string loss, int rows)
+    [InlineData("a row")]
+    [InlineData("the second half")]
+    public void A_table_that_lost_part_keeps_its_other_rows_and_reports_the_loss(string loss)
     {
         using var folder = new TemporaryFolder();
         using var assets = new DamagedAssets();
+        int rows;
         if (loss == "a row")
+        {
             assets.Write(
                 Items,
                 File.ReadAllText(assets[Items]).Replace("<itemId>0</itemId>", "<itemId>abc</itemId>")
             );
+            rows = ItemRows - 1;
+        }
         else
+        {
+            rows = RowsEndingInTheFirstHalf(assets[Items]);
             assets.Cut(Items);
+        }
 
         Isolated.Run(() =>
         {
@@ -114,5 +118,13 @@ public sealed class DamagedTableTests
         Assert.Contains(tool.Errors, line =>
             line.Contains("(data/FishGroupData_2_12)", StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>The rows whose end lies in the first half of the file, which a cut keeps whole.</summary>
+    private static int RowsEndingInTheFirstHalf(string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        string firstHalf = System.Text.Encoding.UTF8.GetString(bytes, 0, bytes.Length / 2);
+        return Regex.Count(firstHalf, "</Item>");
     }
 }
