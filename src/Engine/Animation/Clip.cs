@@ -82,7 +82,14 @@ public sealed class Clip : IAsset
 
     /// <summary>Sends a message to the animated object and to each of its parents whenever the clip passes a phase.</summary>
     public Clip CallUpwards(float phase, string method, object? argument = null) =>
-        Add(new ClipEvent(phase, method, argument, Upwards: true));
+        Add(new ClipEvent(phase, method, argument, ClipEventReach.Upwards));
+
+    /// <summary>
+    /// Sends a message to the object that holds the animated one whenever the clip passes a phase, and to none
+    /// further up, whose namesakes are no concern of the model's.
+    /// </summary>
+    public Clip CallHolder(float phase, string method, object? argument = null) =>
+        Add(new ClipEvent(phase, method, argument, ClipEventReach.Holder));
 
     private Clip Add(ClipEvent message)
     {

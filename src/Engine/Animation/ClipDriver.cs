@@ -36,10 +36,18 @@ public abstract class ClipDriver : Component
     {
         while (DueEvents.TryDequeue(out ClipEvent? due))
         {
-            if (due.Upwards)
-                Owner.SendUpwards(due.Method, due.Argument);
-            else
-                Owner.Send(due.Method, due.Argument);
+            switch (due.Reach)
+            {
+                case ClipEventReach.Upwards:
+                    Owner.SendUpwards(due.Method, due.Argument);
+                    break;
+                case ClipEventReach.Holder:
+                    Owner.Parent?.Send(due.Method, due.Argument);
+                    break;
+                default:
+                    Owner.Send(due.Method, due.Argument);
+                    break;
+            }
         }
     }
 

@@ -121,6 +121,38 @@ public sealed class ClipPlayerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(ClipEventReach.Own, "a", "", "")]
+    [InlineData(ClipEventReach.Holder, "", "a", "")]
+    [InlineData(ClipEventReach.Upwards, "a", "a", "a")]
+    public void A_message_reaches_the_animated_object_its_holder_or_every_parent_as_sent(
+        ClipEventReach reach,
+        string own,
+        string holder,
+        string above
+    )
+    {
+        Figure holding = Figure.Make();
+        Figure top = Figure.Make();
+        holding.Owner.SetParent(top.Owner);
+        figure.Owner.SetParent(holding.Owner);
+        Clip clip = new Clip("said", 1f);
+        _ = reach switch
+        {
+            ClipEventReach.Holder => clip.CallHolder(0.5f, "Hear", "a"),
+            ClipEventReach.Upwards => clip.CallUpwards(0.5f, "Hear", "a"),
+            _ => clip.Call(0.5f, "Hear", "a"),
+        };
+
+        player.Play(clip);
+        player.Advance(1f);
+
+        Assert.Equal(
+            (own, holder, above),
+            (string.Join(' ', figure.Heard), string.Join(' ', holding.Heard), string.Join(' ', top.Heard))
+        );
+    }
+
     [Fact]
     public void Tracks_build_on_the_rest_pose_and_keys_neither_overshoot_nor_take_the_short_way()
     {

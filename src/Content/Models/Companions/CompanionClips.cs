@@ -130,6 +130,33 @@ public static class CompanionClips
             .MoveBody(body, phase => Vector3.Up * (body.Height * 0.2f * Wave(phase)))
             .TurnBody(body, phase => new Vector3(-12, 0, 8 * Wave(phase)));
 
+    /// <summary>
+    /// A pet calls its skill up: it crouches, springs up in two spins and swells, and comes to its skill's loop. It
+    /// tells its holder as the call begins, which flares the golden trail and plays the skill's sound, and as it
+    /// ends, which gives the trail back.
+    /// </summary>
+    public static Clip SkillStart(CompanionBody body) =>
+        Limbs(body, new Clip("SkillStart", 0.9f), stride: 15, beat: 2, wag: 40)
+            .MoveBody(body, phase =>
+                Vector3.Up
+                * (
+                    body.Height
+                    * (
+                        -0.15f * Crouch(phase)
+                        + 0.7f * Ramp(phase, 0.25f, 0.55f)
+                        - 0.4f * Ramp(phase, 0.6f, 1)
+                    )
+                )
+            )
+            .TurnBody(body, phase => new Vector3(0, 720 * Ramp(phase, 0.25f, 0.9f), 0))
+            .ScaleBody(body, phase =>
+            {
+                float swell = 1 + 0.15f * Ramp(phase, 0.3f, 0.8f);
+                return new Vector3(swell + 0.15f * Crouch(phase), swell - 0.2f * Crouch(phase), swell);
+            })
+            .CallHolder(0, nameof(Game.Gameplay.Presentation.PetModelController.onSkillStartAniStart))
+            .CallHolder(1, nameof(Game.Gameplay.Presentation.PetModelController.onSkillStartAniOver));
+
     /// <summary>Powers up its skill: swells, spins and glows, again and again until the skill is over; a mount rears and stamps.</summary>
     public static Clip Skill(CompanionBody body) =>
         Stomping(body, new Clip("Skill", 1.2f, ClipWrap.Loop))
@@ -232,6 +259,9 @@ public static class CompanionClips
         }
         return clip;
     }
+
+    /// <summary>The crouch before a spring: down by a fifth of the clip, up again by a third.</summary>
+    private static float Crouch(float phase) => Ramp(phase, 0, 0.2f) * (1 - Ramp(phase, 0.2f, 0.35f));
 
     /// <summary>A mount rears as it powers its skill up, and comes down with a stamp where the rear ends.</summary>
     private static Clip Stomping(CompanionBody body, Clip clip)

@@ -57,8 +57,18 @@ public static class CompanionGraph
         dash.To(run).After(SprintStrides).Blend(0.3f);
 
         AnimatorState skill = graph.State(CompanionClips.Skill(body)).Tagged(Skilling);
-        graph.AnyTo(skill).On(UseSkill).Blend(0.2f);
         skill.To(run).When(SkillOver).Blend(0.3f);
+        // A pet calls its skill up before it powers it; a mount's show is its rider's, and it goes straight to it.
+        if (body.Ridden)
+        {
+            graph.AnyTo(skill).On(UseSkill).Blend(0.2f);
+        }
+        else
+        {
+            AnimatorState call = graph.State(CompanionClips.SkillStart(body)).Tagged(Skilling).Then(skill);
+            graph.AnyTo(call).On(UseSkill).Blend(0.2f);
+            call.To(run).When(SkillOver).Blend(0.3f);
+        }
 
         graph.AnyTo(idle).On("IsPlayIdle").Blend(0.2f);
         graph.AnyTo(idle).On("IsPlayEquipedIdle").Blend(0.2f);

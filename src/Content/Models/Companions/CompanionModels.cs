@@ -3,8 +3,10 @@ using LaneRunner.Content.Models.Companions.Aircraft;
 using LaneRunner.Content.Models.Companions.Mounts;
 using LaneRunner.Content.Models.Companions.Pets;
 using LaneRunner.Content.Models.Kit;
+using LaneRunner.Engine.Audio;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Meta.Characters;
+using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Content.Models.Companions;
 
@@ -17,6 +19,10 @@ public static class CompanionModels
 {
     public const string PetFolder = "Pets/Model/Pet_";
     public const string PetHolder = "Pets/Prefab/PetPrefab";
+
+    /// <summary>The clip that a pet's call of its skill plays.</summary>
+    public const string PetSkillSound = "PetSkill";
+
     public const string AircraftFolder = "FlyEquipment/Model/Fly_";
 
     /// <summary>The mecha that the hero's own skill merges with, for the run scene to place.</summary>
@@ -65,7 +71,7 @@ public static class CompanionModels
             resources.Add(MountFolder + NumberText.Of(index + 1), mount);
         resources.Add(MountFolder + NumberText.Of(WhaleNumber), Whale.Model);
 
-        resources.Add(PetHolder, () => Holder<PetModelController>("PetPrefab"));
+        resources.Add(PetHolder, PetHolderTemplate);
         foreach ((int index, var pet) in Pets.Index())
         {
             string path = PetFolder + NumberText.Of(index + 1);
@@ -85,6 +91,16 @@ public static class CompanionModels
         model.Add(new PetModelCtrl { petID = petId, LevelModels = looks });
         model.Add(new ChangePetSkin { m_PetId = petId, objMaxLevelSkin = model.Find(Dress.MaxSkinName) });
         return model;
+    }
+
+    /// <summary>The holder of every pet, with the sound that a pet's call of its skill plays.</summary>
+    private static SceneObject PetHolderTemplate()
+    {
+        SceneObject holder = Holder<PetModelController>("PetPrefab");
+        holder.Require<PetModelController>().skillAudio = Resources.Require<SoundClip>(
+            MusicTable.ClipFolder + PetSkillSound
+        );
+        return holder;
     }
 
     private static SceneObject Holder<T>(string name)

@@ -6,7 +6,7 @@ namespace LaneRunner.Content.Models.Companions;
 
 /// <summary>
 /// The two trails behind a pet or a mount, by the names its holder looks for: a light one of its own colour
-/// as it goes, and a thick golden one while its skill is on. The holder shows one at a time.
+/// as it goes, and a thick golden one as a pet calls its skill up. The holder shows one at a time.
 /// </summary>
 public static class Trails
 {

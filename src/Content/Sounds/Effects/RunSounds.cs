@@ -28,6 +28,14 @@ internal static class RunSounds
             new("Prop", () =>
                 (Phrase(Chime, 0.05f, "D5 A5 F#5 D6 A6") + Whoosh(0.3f, 900, 4000) * 0.5f).InRoom()
             ),
+            // A pet calls its skill up: a rising whistle through a chime's arpeggio, and a shower of sparkles.
+            new("PetSkill", () =>
+                (
+                    Whistle(0.55f, 660, 1320, 1760) * 0.5f
+                    + Phrase(Chime, 0.06f, "D6 F#6 A6 D7")
+                    + Sparkle(6).At(0.3f)
+                ).InRoom()
+            ),
             new("PhoneCredit", () => Phrase(Chime, 0.045f, "B5 E6 B5 E6 B5 E6") + Sparkle(3).At(0.25f)),
             new("Alarm", () =>
                 Sound.Series(3, 0.36f, _ => Saw(0.3f, 370, 560, 587).LowPass(1900).Held()).InRoom()

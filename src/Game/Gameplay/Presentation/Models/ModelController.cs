@@ -37,7 +37,7 @@ public abstract class ModelController(float secondsPerRunVariant) : Script
         return null;
     }
 
-    public void onSkillEnd()
+    public virtual void onSkillEnd()
     {
         aniControl.OrNull()?.stopSkill();
         isSkilling = false;

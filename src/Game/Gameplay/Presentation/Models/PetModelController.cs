@@ -56,6 +56,7 @@ public sealed class PetModelController : CompanionModelController
     public bool IsIdlePlaying() =>
         !aniControl.animator.IsIn("Change") || aniControl.animator.NormalizedTime < 1;
 
+    /// <summary>The skill clip's call begins: the golden trail flares and the skill's sound plays.</summary>
     public void onSkillStartAniStart()
     {
         playSkillParticle();
@@ -63,10 +64,17 @@ public sealed class PetModelController : CompanionModelController
         PlaySkillSound();
     }
 
-    public void onSkillStartAniOver()
+    /// <summary>
+    /// The skill clip's call is over, and the trail is the everyday one again. The skill control started the skill
+    /// as it was used, so it is not told: that would use the skill a second time.
+    /// </summary>
+    public void onSkillStartAniOver() => playNormalParticle();
+
+    /// <summary>A skill that ends before its call is over, as a one-shot one does, takes the flare with it.</summary>
+    public override void onSkillEnd()
     {
+        base.onSkillEnd();
         playNormalParticle();
-        CharacterSkills?.onSkillStartAniOver();
     }
 
     public void onSkillEndAniStart() => TolvaneLog.Log("onSkillEndAniStart");
