@@ -102,6 +102,12 @@ public sealed class FightLevelTests
             );
             Assert.Empty(EnemyManager.instance.GetEnemyList());
             Assert.All(Everything<EnemyThrowControl>(), bat => Assert.False(bat.Owner.IsActiveSelf));
+            // So is each animal that fell, once its fall has played out.
+            Animal[] fallen = [.. Everything<Animal>().Where(animal => animal.CheckDead())];
+            Assert.Equal(felled.Count, fallen.Length);
+            Assert.All(fallen, animal =>
+                Assert.True(!animal.Owner.IsActiveSelf && animal.Owner.Parent == pools, animal.Owner.Name)
+            );
 
             // The gate after it put the weapon away and gave the steering back.
             Assert.Equal(WeaponAttackType.None, weapon.GetAttackType());

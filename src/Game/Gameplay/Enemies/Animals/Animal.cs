@@ -92,7 +92,8 @@ public sealed class Animal : EnemyBaseQH
             dying = die.Length;
         }
         DropItem();
-        CallAfter(dying, Disappear);
+        // On the worker, so that the fall is seen out even if the animal is switched off meanwhile.
+        BackgroundWorker.Play(dying, Disappear);
     }
 
     public void DropItem()
@@ -144,6 +145,10 @@ public sealed class Animal : EnemyBaseQH
 
     private void Disappear()
     {
+        // The road that it stood on has been taken down with it.
+        if (Owner.IsDestroyed)
+            return;
+
         SpawnManager.Instance.ShowEffect(effectPath, Trans.Position, Trans.Rotation);
         SpawnManager.Instance.PutbackSpawnObject(Owner);
     }
