@@ -71,6 +71,8 @@ public static class EnemyTemplates
         mouse.actionDelay = 0.6f;
         mouse.selfBombRange = new FloatRange { min = 8, max = 14 };
         mouse.bombSound = "WoodCrack";
+        // A runner beside the player jumps the low barrel, as the player does.
+        mouse.npcPassType = EnemyBase.NPCPassType.Up;
         // The fade after a death with the barrel comes after those of the death clips.
         mouse.deadAttribute = [EnemyKit.Fade(model), EnemyKit.Fade(model)];
         return mouse.Owner;

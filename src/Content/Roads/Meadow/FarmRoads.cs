@@ -96,6 +96,8 @@ internal static class FarmRoads
                     {
                         scheme.Runner(1, (150, Lane.Left));
                         scheme.CoinTrail((170, Lane.Left), (230, Lane.Left));
+                        // A barrel rolls down the runner's lane at it, and it hurdles the barrel as it does the fences.
+                        scheme.MeetingEnemy(EnemyTemplates.Mouse, (215, Lane.Left));
                     }))
             .Obstacles(Pace.Medium, Paddock, line =>
                 line.Meet(LongFence, 32, Lane.Middle)
