@@ -10,7 +10,10 @@ using static LaneRunner.Playthrough.Run.LiveRun;
 
 namespace LaneRunner.Playthrough.Skills;
 
-/// <summary>A carried pet calls its skill up, with its flare and its sound, when the HUD's pet button is pressed.</summary>
+/// <summary>
+/// A carried pet calls its skill up, with its flare and its call, when the HUD's pet button is pressed, and its skill
+/// sounds as it takes effect.
+/// </summary>
 public sealed class PetSkillCallTests
 {
     private const string PetButton = "PetSkill/Button";
@@ -19,11 +22,12 @@ public sealed class PetSkillCallTests
     private const int Tailwind = 34;
 
     [Theory]
-    [InlineData((int)ItemID.Pet1, nameof(Character.isMagnet))]
-    [InlineData(Tailwind, nameof(Character.isSpeedUp))]
+    [InlineData((int)ItemID.Pet1, nameof(Character.isMagnet), "MagnetHum")]
+    [InlineData(Tailwind, nameof(Character.isSpeedUp), "Boost")]
     public void The_pet_button_flares_the_golden_trail_and_plays_the_call_once_and_uses_the_skill_once(
         int pet,
-        string effect
+        string effect,
+        string skillSound
     ) =>
         Isolated.Run(() =>
         {
@@ -54,6 +58,7 @@ public sealed class PetSkillCallTests
             run.Pilot(2);
 
             Assert.Equal(1, heard.Count(name => name == CompanionModels.PetSkillSound));
+            Assert.Equal(1, heard.Count(name => name == skillSound));
             Assert.Equal(1, uses);
             Assert.True(IsOn(effect), $"{effect} is on");
         });

@@ -31,6 +31,9 @@ internal sealed class ContentCheck
             Inspect($"scene {scene.Name}", scene.Draft);
 
         problems.AddRange(SoundKeyRule.MissingClips().Select(problem => $"{MusicTable.Path}: {problem}"));
+        problems.AddRange(
+            SoundKeyRule.UnvoicedPetSkills().Select(problem => $"{MusicTable.Path}: {problem}")
+        );
         problems.AddRange(SpriteNameRule.MissingInTables());
         problems.AddRange(TableIdRule.MissingInTables());
     }

@@ -36,6 +36,21 @@ internal static class RunSounds
                     + Sparkle(6).At(0.3f)
                 ).InRoom()
             ),
+            // Two of the pets' own skills, which the audio table names after the skill as it takes effect: a magnet's
+            // buzz, and leaves that rustle into a ringing guard.
+            new("MagnetHum", () =>
+                (
+                    Saw(0.55f, 150, 230).LowPass(1400).Fluttering(26, 0.7f).Held() * 0.45f
+                    + Phrase(Chime, 0.06f, ". A5 E6")
+                ).InRoom()
+            ),
+            new("LeafGuard", () =>
+                (
+                    Burst(0.4f, 3200, 1400) * 0.35f
+                    + Phrase(Pluck, 0.07f, "D5 A5 D6")
+                    + Ringing(1760, (1, 0.5f, 0.5f), (2, 0.15f, 0.3f)).At(0.22f) * 0.5f
+                ).InRoom()
+            ),
             new("PhoneCredit", () => Phrase(Chime, 0.045f, "B5 E6 B5 E6 B5 E6") + Sparkle(3).At(0.25f)),
             new("Alarm", () =>
                 Sound.Series(3, 0.36f, _ => Saw(0.3f, 370, 560, 587).LowPass(1900).Held()).InRoom()
