@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Content.Models.Companions;
+using LaneRunner.Content.Sounds;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.UI.Framework;
@@ -22,9 +23,12 @@ internal sealed class Collection : IDisposable
         Till = new Till(choice, dataFolder);
         GameDataManager.Initialize();
         new SceneObject("Feeding").Add(new FeedManager { xmlPath_PetAttribute_Feed = "feedConfig" });
-        // A pet without its model can't be carried. A world with the whole game's content has them already.
+        // A pet without its model can't be carried, nor its holder be made without the sound of its call. A world
+        // with the whole game's content has them already.
         if (!World.Resources.Contains(CompanionModels.PetHolder))
             CompanionModels.Register(World.Resources);
+        if (!World.Resources.Contains(MusicTable.ClipFolder + CompanionModels.PetSkillSound))
+            SoundCatalog.Register(World.Resources);
         new SceneObject("PetModels").Add(
             new GameModelHelper
             {
