@@ -2,7 +2,6 @@ using LaneRunner.Content.Models.Roles;
 using LaneRunner.Content.Panels;
 using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Content.Scenes;
-using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Meta.Characters;
@@ -33,8 +32,8 @@ internal sealed class ScreenRig : IDisposable
             Art.Folder,
             Sprite.Read
         );
+        // The role models carry their calls, whose sounds the collection has registered.
         RoleTemplates.Register(World.Resources);
-        SoundCatalog.Register(World.Resources); // The role models carry their calls.
         PanelCatalog.Register(World.Resources);
         FlyEquipmentManager.instance.Initialize();
         Stage = DemoStage.Build(new SceneObject("DemoScene"));
