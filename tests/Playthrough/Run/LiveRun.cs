@@ -31,7 +31,7 @@ internal sealed class LiveRun : IDisposable
 
     /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
     /// <param name="level">Makes the run that level of the map, entered as the map's Start enters it.</param>
-    /// <param name="beforeStart">Runs once the menus are up, before the run is entered: the player's progress so far.</param>
+    /// <param name="beforeStart">Runs once the menus are up and before the run: the progress of the player so far.</param>
     public LiveRun(
         bool isTv = false,
         int seed = 1,

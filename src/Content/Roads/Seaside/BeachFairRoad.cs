@@ -72,10 +72,10 @@ public static class BeachFairRoad
     }
 
     /// <summary>
-    /// Flasks across the road, so that one is met. The first is cured in two steps, so that its gauge is seen at work:
-    /// two coins in every lane once the warning has shown the gauge, which take a part of the poison off, and after
-    /// the gauge has drained to its new level, eight in every lane, of which the first three finish the cure. The second row,
-    /// for a runner who was quick about it, is cured at once by the coins behind it.
+    /// Flasks across the road, so that one is met. The first is cured in two steps, so that its gauge is seen at
+    /// work: two coins in every lane once the warning has shown the gauge, which take a part of the poison off, and,
+    /// after the gauge has drained to its new level, eight in every lane, of which the first three finish the cure.
+    /// The second row, for a runner who was quick about it, is cured at once by the coins behind it.
     /// </summary>
     private static void Poison(ObstacleScheme scheme)
     {
