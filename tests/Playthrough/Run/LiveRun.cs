@@ -31,7 +31,14 @@ internal sealed class LiveRun : IDisposable
 
     /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
     /// <param name="level">Makes the run that level of the map, entered as the map's Start enters it.</param>
-    public LiveRun(bool isTv = false, int seed = 1, int? boat = null, int? level = null)
+    /// <param name="beforeStart">Runs once the menus are up and before the run: the progress of the player so far.</param>
+    public LiveRun(
+        bool isTv = false,
+        int seed = 1,
+        int? boat = null,
+        int? level = null,
+        Action? beforeStart = null
+    )
     {
         WorldOptions content = GameContent.Load();
         Host = new GameHost(
@@ -44,6 +51,7 @@ internal sealed class LiveRun : IDisposable
         );
         // From the cover, the way the map's endless button goes.
         WaitUntil(() => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is { IsActive: true }, 60);
+        beforeStart?.Invoke();
         if (boat is { } index)
             StartFishing(index);
         else if (level is { } id)
