@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Raylib.Graphics;
 using LaneRunner.Engine.Scene;
 
@@ -30,6 +31,12 @@ internal static class MemoryCensus
                 );
         }
 
+        if (World.Exists && PaintedPictures.ScreenPixels > 0)
+            line.Append(
+                CultureInfo.InvariantCulture,
+                $" | screen atlas: {PaintedPictures.ScreenPictures} pictures fill {Mb(PaintedPictures.ScreenFilledPixels):0.0} of {Mb(PaintedPictures.ScreenPixels):0.0} MB, {Mb(PaintedPictures.ScreenUnseenPixels):0.0} unseen"
+            );
+
         if (CHeap() is var (used, free, mapped))
             line.Append(
                 CultureInfo.InvariantCulture,
@@ -48,6 +55,9 @@ internal static class MemoryCensus
             line.Append(CultureInfo.InvariantCulture, $" {name} x{copies} {count};");
         Console.Error.WriteLine(line);
     }
+
+    /// <summary>Megabytes of four-byte pixels.</summary>
+    private static double Mb(long pixels) => 4 * pixels / Megabyte;
 
     /// <summary>
     /// What the C library's heaps hold in all threads' arenas: in use, free but kept, and mapped apart; on glibc alone.

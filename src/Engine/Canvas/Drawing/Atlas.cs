@@ -24,6 +24,11 @@ internal sealed class Atlas(string name, int pageSide, int margin, TextureFilter
     /// <summary>The size of all its textures together.</summary>
     public long PixelCount { get; private set; }
 
+    /// <summary>The part of them that its pictures fill, their margins included.</summary>
+    public long FilledPixels { get; private set; }
+
+    public int PictureCount => sprites.Count + glyphs.Count;
+
     public Tile White => white ??= Add(Raster.Paint(1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White)));
 
     /// <summary>A drawing is painted at the given size in pixels; a texture is used at its own.</summary>
@@ -78,7 +83,7 @@ internal sealed class Atlas(string name, int pageSide, int margin, TextureFilter
         glyphs.Clear();
         drawnAt.Clear();
         white = null;
-        PixelCount = 0;
+        PixelCount = FilledPixels = 0;
         Generation++;
     }
 
@@ -86,6 +91,7 @@ internal sealed class Atlas(string name, int pageSide, int margin, TextureFilter
     {
         PaintedAt = Time.Frame;
         var padded = raster.Padded(margin);
+        FilledPixels += (long)padded.Width * padded.Height;
         var (texture, left, top) = FindRoom(padded.Width, padded.Height);
         texture.SetPixels(new PixelRegion(left, top, padded.Width, padded.Height), padded.Pixels);
 
