@@ -115,6 +115,22 @@ public sealed class PaintingTests : TestCanvas
     }
 
     [Fact]
+    public void A_destroyed_picture_that_a_script_still_holds_lets_go_of_its_page_when_the_atlas_is_emptied()
+    {
+        var held = Box(0, 0).Add(new Image { Sprite = Flag });
+        var page = PageOf(held);
+        held.Owner.DestroyNow();
+
+        Screen.Resize(1080, 1920);
+        Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(page.IsAlive);
+        GC.KeepAlive(held);
+    }
+
+    [Fact]
     public void A_deferred_picture_is_made_once_when_first_painted_and_its_renamed_copy_shares_it()
     {
         int made = 0;
