@@ -24,6 +24,12 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
     /// </summary>
     private const long TrimmedBytes = 32L << 20;
 
+    /// <summary>
+    /// Painting, parsing and uploading free blocks of every size on several threads, which the heap keeps as free
+    /// room: at a minute of the menus, a trim handed back a seventh of the process. So it is trimmed this often too.
+    /// </summary>
+    private const int FramesBetweenTrims = 30 * 60;
+
     private readonly ConditionalWeakTable<IAsset, Lease> leases = [];
     private readonly ConcurrentQueue<IResidentBuffer> expired = [];
 
@@ -33,6 +39,7 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
     /// </summary>
     private readonly Dictionary<IResidentBuffer, string> held = [];
     private int frame;
+    private int trimmedAt;
     private long givenUpSinceTrim;
 
     public int Count => held.Count;
@@ -78,9 +85,9 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
         FreeCollected();
         if (frame % FramesBetweenSweeps == 0)
             GiveUpIdle();
-        if (givenUpSinceTrim < TrimmedBytes)
+        if (givenUpSinceTrim < TrimmedBytes && frame - trimmedAt < FramesBetweenTrims)
             return;
-        givenUpSinceTrim = 0;
+        (givenUpSinceTrim, trimmedAt) = (0, frame);
         NativeHeap.Trim();
     }
 
