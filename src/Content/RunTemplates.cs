@@ -34,22 +34,18 @@ public static class RunTemplates
     {
         int slots = ObstacleCatalog.All.Max(kind => kind.Id);
         pools.prefabNames = [.. Enumerable.Range(1, slots).Select(id => ObstacleCatalog.Find(id)?.Name)];
-        pools.prefabs =
+        // A run meets a few of the kinds, so each is built when first met, or ahead while the run's world idles.
+        pools.prefabs = new SceneObject?[slots];
+        pools.prefabPaths =
         [
-            .. pools.prefabNames.Select(name =>
-                name is null ? null : Resources.Require<SceneObject>(ObstacleKind.Folder + name)
-            ),
+            .. pools.prefabNames.Select(name => name is null ? null : ObstacleKind.Folder + name),
         ];
         // The head props take their heads from two old slots of the list by kind.
-        pools.prefabs[(int)SpawnType.ShaYuTou] = Resources.Require<SceneObject>(SeaRides.SharkHeadPath);
-        pools.prefabs[(int)SpawnType.HaitunTou] = Resources.Require<SceneObject>(SeaRides.DolphinHeadPath);
+        pools.prefabPaths[(int)SpawnType.ShaYuTou] = SeaRides.SharkHeadPath;
+        pools.prefabPaths[(int)SpawnType.HaitunTou] = SeaRides.DolphinHeadPath;
         // Coin lines take the boat's coin from its old slot, and the drifting pair its bombs from a slot of their own.
-        pools.prefabs[(int)SpawnType.Gold] = Resources.Require<SceneObject>(
-            Builds.Folder + BoatRoadItems.LineCoin
-        );
-        pools.prefabs[BoatRoadItems.DriftingBombKind - 1] = Resources.Require<SceneObject>(
-            Builds.Folder + BoatRoadItems.DriftingBomb
-        );
+        pools.prefabPaths[(int)SpawnType.Gold] = Builds.Folder + BoatRoadItems.LineCoin;
+        pools.prefabPaths[BoatRoadItems.DriftingBombKind - 1] = Builds.Folder + BoatRoadItems.DriftingBomb;
         pools.pickups = ById(
             PickupCatalog.Templates.Select(each => Resources.Require<SceneObject>(PickupFolder + each.Name))
         );

@@ -56,6 +56,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What those take in graphics memory, in bytes.</summary>
     public long ResidentBytes => device.ResidentBytes;
 
+    /// <summary>The meshes and textures held in graphics memory by kind, the largest first.</summary>
+    public IReadOnlyList<ResidentKind> ResidentCensus() => device.ResidentCensus();
+
     private Surface Surface => new(Rl.GetRenderWidth(), Rl.GetRenderHeight(), Picture);
 
     /// <exception cref="WindowException">There is no usable display.</exception>

@@ -134,6 +134,22 @@ public sealed class GameWindowTests
         Assert.Equal(shown, stage.Window.ResidentBytes);
     }
 
+    [WindowFact]
+    public void The_C_heap_is_trimmed_every_half_a_minute_though_nothing_was_freed()
+    {
+        using var stage = new Stage();
+        TestMeshes.PlaceSquare(new(0, 0, 10));
+        stage.Window.Present();
+        double before = Trimming();
+
+        for (int frame = 0; frame < 31 * 60; frame++)
+            stage.Window.Present();
+
+        Assert.True(Trimming() > before, "Half a minute went by without a trim.");
+
+        static double Trimming() => StepTimes.Read().GetValueOrDefault("trimming the native heap");
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void ShowAndDestroyATexturedSquare(Stage stage)
     {

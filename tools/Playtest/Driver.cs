@@ -4,6 +4,7 @@ using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Engine.Raylib;
 using LaneRunner.Engine.Raylib.Devices;
+using LaneRunner.Engine.Raylib.Graphics;
 using LaneRunner.Engine.Rendering;
 using LaneRunner.Hosting;
 using LaneRunner.LocalPlatform;
@@ -90,6 +91,9 @@ internal sealed class Driver : IDisposable
 
     /// <summary>What those take in graphics memory, in bytes.</summary>
     public long ResidentBytes => window?.ResidentBytes ?? 0;
+
+    /// <summary>The meshes and textures that the window holds, by kind; none without one.</summary>
+    public IReadOnlyList<ResidentKind> ResidentCensus() => window?.ResidentCensus() ?? [];
 
     /// <summary>Draws a frame of a game that isn't shown, without waiting for it to be due.</summary>
     public void Draw() => Window.Present();

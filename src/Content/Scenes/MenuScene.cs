@@ -36,10 +36,11 @@ public static class MenuScene
             new MenuSceneManager { DemoScene = stage, IPTVDemoScene = tvStage }
         );
 
-        // While the menus idle, the run's templates are built, and its roads' textures and lens drops painted on other
-        // threads, so that entering the first run is quick.
+        // While the menus idle, the run's templates are built, and its roads' textures and lens drops painted and the
+        // endless road's segments decoded on other threads, so that entering the first run is quick.
         TrackMaterials.PaintAhead();
         LensDroplets.PaintAhead();
+        EndlessCourse.DecodeAhead();
         new SceneObject(nameof(ResourceWarmer)).Add(
             new ResourceWarmer
             {

@@ -24,6 +24,8 @@ internal sealed class GraphicsDevice : IDisposable
 
     public long ResidentBytes => assets.Bytes;
 
+    public IReadOnlyList<ResidentKind> ResidentCensus() => assets.Census();
+
     public void DrawToWindow(DrawList list, Surface surface)
     {
         assets.BeginFrame();

@@ -24,22 +24,46 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
     /// </summary>
     private const long TrimmedBytes = 32L << 20;
 
+    /// <summary>
+    /// Painting, parsing and uploading free blocks of every size on several threads, which the heap keeps as free
+    /// room: at a minute of the menus, a trim handed back a seventh of the process. So it is trimmed this often too.
+    /// </summary>
+    private const int FramesBetweenTrims = 30 * 60;
+
     private readonly ConditionalWeakTable<IAsset, Lease> leases = [];
     private readonly ConcurrentQueue<IResidentBuffer> expired = [];
 
-    /// <summary>Every buffer that has not been freed, so that idle ones are found without garbage.</summary>
-    private readonly HashSet<IResidentBuffer> held = [];
+    /// <summary>
+    /// Every buffer that has not been freed, so that idle ones are found without garbage, with the kind of asset that
+    /// it holds: a texture's name, or a mesh.
+    /// </summary>
+    private readonly Dictionary<IResidentBuffer, string> held = [];
     private int frame;
+    private int trimmedAt;
     private long givenUpSinceTrim;
 
     public int Count => held.Count;
 
     /// <summary>What the uploaded copies take in graphics memory, mipmaps included.</summary>
-    public long Bytes => held.Sum(buffer => buffer.Bytes);
+    public long Bytes => held.Keys.Sum(buffer => buffer.Bytes);
+
+    /// <summary>The buffers held by kind of asset, the largest first.</summary>
+    public IReadOnlyList<ResidentKind> Census() =>
+        [
+            .. held.GroupBy(pair => pair.Value, pair => pair.Key)
+                .Select(kind => new ResidentKind(
+                    kind.Key,
+                    kind.Count(),
+                    kind.Count(buffer => buffer.Bytes > 0),
+                    kind.Sum(buffer => buffer.Bytes)
+                ))
+                .OrderByDescending(kind => kind.Bytes)
+                .ThenBy(kind => kind.Kind, StringComparer.Ordinal),
+        ];
 
     public GeometryBuffer BufferOf(Mesh mesh)
     {
-        var buffer = Find<GeometryBuffer>(mesh) ?? Keep(mesh, new GeometryBuffer(gl));
+        var buffer = Find<GeometryBuffer>(mesh) ?? Keep(mesh, new GeometryBuffer(gl), "mesh");
         buffer.Update(mesh);
         buffer.DrawnAt = frame;
         return buffer;
@@ -48,7 +72,8 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
     public void Bind(Texture texture, TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
-        var buffer = Find<TextureBuffer>(texture) ?? Keep(texture, new TextureBuffer(gl, isSoftware));
+        var buffer = Find<TextureBuffer>(texture)
+            ?? Keep(texture, new TextureBuffer(gl, isSoftware), KindOf(texture));
         buffer.Bind(texture);
         buffer.DrawnAt = frame;
     }
@@ -60,9 +85,9 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
         FreeCollected();
         if (frame % FramesBetweenSweeps == 0)
             GiveUpIdle();
-        if (givenUpSinceTrim < TrimmedBytes)
+        if (givenUpSinceTrim < TrimmedBytes && frame - trimmedAt < FramesBetweenTrims)
             return;
-        givenUpSinceTrim = 0;
+        (givenUpSinceTrim, trimmedAt) = (0, frame);
         NativeHeap.Trim();
     }
 
@@ -78,7 +103,7 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
 
     private void GiveUpIdle()
     {
-        foreach (var buffer in held)
+        foreach (var buffer in held.Keys)
         {
             if (buffer.Bytes == 0 || frame - buffer.DrawnAt < IdleFrames)
                 continue;
@@ -87,14 +112,18 @@ internal sealed class ResidentAssets(GL gl, bool isSoftware)
         }
     }
 
+    /// <summary>A texture without a name is known by its size: a portrait, a road's surface, a painted page.</summary>
+    private static string KindOf(Texture texture) =>
+        texture.Name is "" ? $"texture {texture.Width}x{texture.Height}" : texture.Name;
+
     private T? Find<T>(IAsset asset)
         where T : class => leases.TryGetValue(asset, out var lease) ? (T)lease.Buffer : null;
 
-    private T Keep<T>(IAsset asset, T buffer)
+    private T Keep<T>(IAsset asset, T buffer, string kind)
         where T : IResidentBuffer
     {
         leases.Add(asset, new Lease(buffer, expired));
-        held.Add(buffer);
+        held.Add(buffer, kind);
         return buffer;
     }
 

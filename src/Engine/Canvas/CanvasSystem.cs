@@ -8,6 +8,15 @@ internal sealed class CanvasSystem : WorldSystem
 {
     private const long PixelBudget = 24_000_000;
 
+    /// <summary>
+    /// Pages that no picture on show has used for half a minute are given up once they hold this much: two full
+    /// pages, the pictures of a closed screen or two. What is on show is painted again in the next frame, so this
+    /// waits for a frame that painted anyway, as one does in which a screen opens.
+    /// </summary>
+    private const long UnseenBudget = 2 * 1024 * 1024;
+
+    private const int UnseenFrames = 30 * 60;
+
     /// <summary>Keeps a screen that really needs more than the budget from being repainted in every frame.</summary>
     private const int FramesBetweenSweeps = 600;
 
@@ -24,10 +33,10 @@ internal sealed class CanvasSystem : WorldSystem
     public List<Layout> Layouts { get; } = [];
 
     /// <summary>Pictures at exactly their size on the screen.</summary>
-    public Atlas ScreenAtlas { get; } = new(pageSide: 1024, margin: 1, TextureFilter.Smooth);
+    public Atlas ScreenAtlas { get; } = new("Screen atlas", pageSide: 1024, margin: 1, TextureFilter.Smooth);
 
     /// <summary>Pictures that stand in the 3D world and are seen from any distance.</summary>
-    public Atlas WorldAtlas { get; } = new(pageSide: 1024, margin: 4, TextureFilter.Mipmapped);
+    public Atlas WorldAtlas { get; } = new("World atlas", pageSide: 1024, margin: 4, TextureFilter.Mipmapped);
 
     public override void Step()
     {
@@ -37,10 +46,17 @@ internal sealed class CanvasSystem : WorldSystem
             layout.Refresh();
 
         // A new scene shows other panels: the pictures of the last would stay painted for nothing, a menu's
-        // backdrops through a whole run.
-        bool isOverBudget =
-            ScreenAtlas.PixelCount > PixelBudget && Time.Frame - sweptAt > FramesBetweenSweeps;
-        if (screenSize == Screen.Size && scene == Scenes.Current && !isOverBudget)
+        // backdrops through a whole run. Within a scene, the screens that closed leave theirs behind.
+        bool isSweepDue =
+            Time.Frame - sweptAt > FramesBetweenSweeps
+            && (
+                ScreenAtlas.PixelCount > PixelBudget
+                || (
+                    ScreenAtlas.PaintedAt >= Time.Frame - 1
+                    && ScreenAtlas.UnseenPixels(UnseenFrames) > UnseenBudget
+                )
+            );
+        if (screenSize == Screen.Size && scene == Scenes.Current && !isSweepDue)
             return;
         ScreenAtlas.Clear();
         foreach (var canvas in Canvases)

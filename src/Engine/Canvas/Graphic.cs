@@ -68,6 +68,9 @@ public abstract class Graphic : CanvasElement
     /// </summary>
     internal void ForgetQuads() => quads.Clear();
 
+    /// <summary>A destroyed picture lets go of its pages, even where a script still holds on to it.</summary>
+    protected override void OnDestroy() => quads.Clear();
+
     /// <summary>Refills the list, unless what it holds is still right.</summary>
     internal abstract void Shape(List<Quad> quads, Atlas atlas, Detail detail);
 

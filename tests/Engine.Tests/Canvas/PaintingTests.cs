@@ -81,6 +81,56 @@ public sealed class PaintingTests : TestCanvas
     }
 
     [Fact]
+    public void A_screen_closed_for_half_a_minute_gives_up_its_pages_as_another_opens_and_paints_the_same_again()
+    {
+        var screen = Box(0, 0);
+        foreach (string color in (string[])["red", "lime", "blue"])
+        {
+            var backdrop = Box(0, 0, 700, 1200, parent: screen);
+            backdrop.Add(new Image { Sprite = Svg("", $"<rect width='40' height='20' fill='{color}'/>") });
+        }
+        var (colors, pages) = ColorsAndPages();
+        screen.SetActive(false);
+        long closedPixels = 3 * 700 * 1200;
+
+        DrawFor(20);
+        Open("green");
+        Assert.True(
+            PaintedPictures.ScreenPixels > closedPixels,
+            "A screen closed for a moment kept its pages."
+        );
+        DrawFor(20);
+        Assert.True(
+            PaintedPictures.ScreenPixels > closedPixels,
+            "The pages went in a frame that painted nothing."
+        );
+        Open("purple");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.All(pages, page => Assert.False(page.IsAlive));
+        Assert.True(PaintedPictures.ScreenPixels <= 1024 * 1024, "The screens on show keep one page.");
+        screen.SetActive(true);
+        Assert.Equal(colors, ColorsAndPages().Colors[..colors.Length]);
+    }
+
+    [Fact]
+    public void A_destroyed_picture_that_a_script_still_holds_lets_go_of_its_page_when_the_atlas_is_emptied()
+    {
+        var held = Box(0, 0).Add(new Image { Sprite = Flag });
+        var page = PageOf(held);
+        held.Owner.DestroyNow();
+
+        Screen.Resize(1080, 1920);
+        Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(page.IsAlive);
+        GC.KeepAlive(held);
+    }
+
+    [Fact]
     public void A_deferred_picture_is_made_once_when_first_painted_and_its_renamed_copy_shares_it()
     {
         int made = 0;
@@ -102,6 +152,45 @@ public sealed class PaintingTests : TestCanvas
         Assert.Throws<InvalidOperationException>(() =>
             Sprite.Deferred("wrong", 16, 8, () => new Texture(8, 8)).Texture
         );
+    }
+
+    /// <summary>The colour in the middle of each picture drawn, and the textures that they lie on.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (ByteColor[] Colors, WeakReference[] Pages) ColorsAndPages()
+    {
+        var picture = Draw();
+        var colors = new List<ByteColor>();
+        var pages = new List<WeakReference>();
+        foreach (var batch in picture.Batches.ToArray())
+        {
+            var indices = picture.Indices.Slice(batch.Indices.First, batch.Indices.Count).ToArray();
+            foreach (int[] quad in indices.Chunk(6))
+            {
+                int[] corners = [.. quad.Distinct()];
+                var middle =
+                    corners.Aggregate(Vector2.Zero, (sum, i) => sum + picture.Vertices[i].Uv)
+                    / corners.Length;
+                var page = batch.Texture!;
+                colors.Add(page[(int)(middle.X * page.Width), (int)((1 - middle.Y) * page.Height)]);
+                pages.Add(new WeakReference(page));
+            }
+        }
+        return ([.. colors], [.. pages]);
+    }
+
+    /// <summary>A small screen of its own picture comes up, and is drawn for two frames.</summary>
+    private void Open(string color)
+    {
+        Box(0, 0, 10, 10)
+            .Add(new Image { Sprite = Svg("", $"<rect width='40' height='20' fill='{color}'/>") });
+        Draw();
+        Draw();
+    }
+
+    private void DrawFor(float seconds)
+    {
+        for (float drawn = 0; drawn < seconds; drawn += TestWorld.FrameSeconds)
+            Draw();
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

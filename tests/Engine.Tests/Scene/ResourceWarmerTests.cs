@@ -7,17 +7,17 @@ public sealed class ResourceWarmerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    // A share of a second lets three quick builds fit in one frame however busy the machine is.
-    [InlineData(0, 1000, 3)]
+    // A share of a second lets four quick builds fit in one frame however busy the machine is.
+    [InlineData(0, 1000, 4)]
     [InlineData(30, 10, 1)]
-    public void After_its_delay_the_warmer_builds_its_folders_only_and_each_once_within_its_share_of_a_frame(
+    public void After_its_delay_the_warmer_builds_its_folders_and_paths_only_and_each_once_within_its_share_of_a_frame(
         int millisecondsPerBuild,
         int millisecondsPerFrame,
         int builtInFirstFrame
     )
     {
         var built = new List<string>();
-        foreach (string path in (string[])["Run/A", "Run/Deep/B", "Run/C", "Menu/D"])
+        foreach (string path in (string[])["Run/A", "Run/Deep/B", "Run/C", "Menu/D", "Other/E"])
         {
             world.Resources.Add(path, () =>
             {
@@ -30,6 +30,7 @@ public sealed class ResourceWarmerTests : IDisposable
             new ResourceWarmer
             {
                 folders = ["Run", "Run/Deep"],
+                paths = ["Other/E", "Run/A", "Missing/F"],
                 delaySeconds = 0.5f,
                 millisecondsPerFrame = millisecondsPerFrame,
             }
@@ -41,9 +42,9 @@ public sealed class ResourceWarmerTests : IDisposable
             world.Step();
         Assert.Equal(builtInFirstFrame, built.Count);
         world.Step(10);
-        Assert.Equal(["Run/A", "Run/C", "Run/Deep/B"], built.Order());
+        Assert.Equal(["Other/E", "Run/A", "Run/C", "Run/Deep/B"], built.Order());
 
         Assert.NotNull(Resources.Find<SceneObject>("Run/C"));
-        Assert.Equal(3, built.Count);
+        Assert.Equal(4, built.Count);
     }
 }

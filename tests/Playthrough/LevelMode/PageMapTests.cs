@@ -98,7 +98,7 @@ public sealed class PageMapTests
             // The next level to play is grey too, but only the one after it, which can't be started, is locked.
             Assert.Equal(
                 [false, false, false, false, false, true],
-                buttons[1..7].Select(button => button.m_lockMark!.IsActiveSelf)
+                buttons[1..7].Select(button => button.m_lockMark.IsActiveSelf)
             );
             Assert.All(buttons[1..7], button =>
             {
@@ -106,7 +106,7 @@ public sealed class PageMapTests
                 bool isRefused =
                     ModelLevelManager.Instance.CheckCanGame(usePhysic: false)
                     == EnterGameResult.Last_Level_Not_Complete;
-                Assert.Equal(isRefused, button.m_lockMark!.IsActiveSelf);
+                Assert.Equal(isRefused, button.m_lockMark.IsActiveSelf);
             });
             Assert.Equal(("3", 2), (buttons[3].m_textLevel.Text, buttons[3].m_star.GetBloodNumber()));
             Assert.Equal(-buttons[4].Owner.LocalPosition.Y, Content(page).LocalPosition.Y);

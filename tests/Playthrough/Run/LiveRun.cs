@@ -4,7 +4,6 @@ using LaneRunner.Content.Panels.Kit;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Game.Gameplay.Run;
-using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
@@ -26,15 +25,20 @@ internal sealed class LiveRun : IDisposable
 
     private const float FrameSeconds = 1f / 60f;
     private const int EndlessGameMode = 2;
-    private const int PetButtonLevels = 4;
 
     private readonly TemporaryFolder folder = new();
     private readonly Autopilot autopilot = new();
 
     /// <param name="boat">Makes the run a fishing trip with the boat of that index from 0, as the boat screen starts one.</param>
     /// <param name="level">Makes the run that level of the map, entered as the map's Start enters it.</param>
-    /// <param name="pet">The item of a pet that the player owns and carries into the run, as the pet screen leaves it.</param>
-    public LiveRun(bool isTv = false, int seed = 1, int? boat = null, int? level = null, int? pet = null)
+    /// <param name="beforeStart">Runs once the menus are up and before the run: the progress of the player so far.</param>
+    public LiveRun(
+        bool isTv = false,
+        int seed = 1,
+        int? boat = null,
+        int? level = null,
+        Action? beforeStart = null
+    )
     {
         WorldOptions content = GameContent.Load();
         Host = new GameHost(
@@ -47,8 +51,7 @@ internal sealed class LiveRun : IDisposable
         );
         // From the cover, the way the map's endless button goes.
         WaitUntil(() => UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is { IsActive: true }, 60);
-        if (pet is { } carried)
-            Carry(carried);
+        beforeStart?.Invoke();
         if (boat is { } index)
             StartFishing(index);
         else if (level is { } id)
@@ -128,14 +131,6 @@ internal sealed class LiveRun : IDisposable
     {
         Controls.Feed.Tap(key);
         return Step(2);
-    }
-
-    /// <summary>Owns and carries a pet, with the levels passed that show its skill's button on the HUD.</summary>
-    private static void Carry(int pet)
-    {
-        ItemManager.instance.AddItem((int)ItemID.GameLevel, PetButtonLevels);
-        ItemManager.instance.AddItem(pet, 1);
-        PetManager.instance!.curPetId = pet;
     }
 
     private static void StartLevel(int level)

@@ -38,7 +38,7 @@ public sealed class CompanionScreenTests
 
             Assert.Equal(
                 (icon, true),
-                (screen.passiveSkillIcon!.Sprite?.Name, screen.passiveSkillIcon.Owner.IsActive)
+                (screen.passiveSkillIcon.Sprite?.Name, screen.passiveSkillIcon.Owner.IsActive)
             );
         });
 

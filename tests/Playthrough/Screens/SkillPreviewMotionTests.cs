@@ -1,4 +1,7 @@
+using LaneRunner.Common;
+using LaneRunner.Content.Models.Companions;
 using LaneRunner.Engine.Animation;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Hosting;
 
@@ -58,6 +61,40 @@ public sealed class SkillPreviewMotionTests
             }
 
             Assert.Empty(frozen);
+        });
+    }
+
+    [Fact]
+    public void A_mount_s_preview_seats_the_hero_in_its_saddle_at_the_scale_that_a_run_gives_the_pair()
+    {
+        using var folder = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            using var game = new GameHost(new LaunchOptions(folder.Path) { Seed = 1 });
+            for (int frame = 0; frame < 120; frame++)
+                game.World.Step(Step);
+
+            List<string> faults = [];
+            foreach (int index in Enumerable.Range(0, CompanionModels.Mounts.Length))
+            {
+                int mount = (int)ItemIDCustom.Rider_Start + index;
+                SkillPreviewControl preview = SkillPreviewManager.instance!.ShowSkillPreview(mount)!;
+                for (int frame = 0; frame < 30; frame++)
+                    game.World.Step(Step);
+
+                SceneObject rider = preview.roleModel!.m_model!;
+                SceneObject ridden = preview.otherModel!.m_model!;
+                string? bone = ridden.GetInChildren<DriverModelController>()?.driverBoneName;
+                if (rider.Parent?.Name != bone || !rider.IsWithin(ridden))
+                    faults.Add($"{mount}: the hero is under {rider.Parent?.Name}, not the saddle {bone}");
+                // In a run the hero and the mount are both at the world's scale.
+                if (MathF.Abs(rider.WorldScale.Y / ridden.WorldScale.Y - 1) > 0.01f)
+                    faults.Add(
+                        $"{mount}: the hero is {rider.WorldScale.Y / ridden.WorldScale.Y:0.00} of the mount's scale"
+                    );
+            }
+
+            Assert.Empty(faults);
         });
     }
 }

@@ -5,6 +5,7 @@ using LaneRunner.Engine.Audio;
 using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Playthrough.Run;
 using static LaneRunner.Playthrough.Run.LiveRun;
 
@@ -17,6 +18,7 @@ namespace LaneRunner.Playthrough.Skills;
 public sealed class PetSkillCallTests
 {
     private const string PetButton = "PetSkill/Button";
+    private const int PetButtonLevels = 4;
 
     /// <summary>The fourth pet, whose skill is a burst of speed.</summary>
     private const int Tailwind = 34;
@@ -31,7 +33,7 @@ public sealed class PetSkillCallTests
     ) =>
         Isolated.Run(() =>
         {
-            using var run = new LiveRun(pet: pet);
+            using var run = new LiveRun(beforeStart: () => Carry(pet));
             List<string> heard = [];
             run.Host.World.System<SoundSystem>().Started += clip => heard.Add(clip.Name);
             int uses = 0;
@@ -67,7 +69,7 @@ public sealed class PetSkillCallTests
     public void A_one_shot_skill_ends_its_pet_s_flare_with_it() =>
         Isolated.Run(() =>
         {
-            using var run = new LiveRun(pet: (int)ItemID.Pet3);
+            using var run = new LiveRun(beforeStart: () => Carry((int)ItemID.Pet3));
             PetModelController model = Player.shipsContrl.petModelCtrl!;
             ReadyThePet(run);
 
@@ -78,6 +80,14 @@ public sealed class PetSkillCallTests
             Assert.Equal((true, false), Trails(model));
             Assert.NotEqual("SkillStart", model.modelObject.Get<Animator>()!.State!.Name);
         });
+
+    /// <summary>Owns and carries a pet, with the levels passed that show its skill's button on the HUD.</summary>
+    private static void Carry(int pet)
+    {
+        ItemManager.instance.AddItem((int)ItemID.GameLevel, PetButtonLevels);
+        ItemManager.instance.AddItem(pet, 1);
+        PetManager.instance!.curPetId = pet;
+    }
 
     /// <summary>Runs until skills are let in and the HUD takes presses of the pet's button, 3 s after it came up.</summary>
     private static void ReadyThePet(LiveRun run) =>

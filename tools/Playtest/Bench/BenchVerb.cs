@@ -163,7 +163,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
             );
 
             // Thirty runs in a window take the better part of an hour, so each one is told as it ends.
-            Console.Error.WriteLine(JsonSerializer.Serialize(memory[^1]));
+            MemoryCensus.Tell(JsonSerializer.Serialize(memory[^1]), driver);
         }
         report.Set("runs", memory);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Input;
 using LaneRunner.Engine.Platform;
@@ -125,6 +126,7 @@ internal sealed partial class MonkeyLife(Driver driver, Random random)
                     reading.WindowAssetMb
                 )
             );
+            MemoryCensus.Tell(JsonSerializer.Serialize(memory[^1]), driver);
         }
         foreach (string panel in GameProbe.Panels)
             panels.Add(panel);

@@ -234,6 +234,7 @@ internal static class PanelSamples
         new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100)),
         new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 420), "Loss"),
         new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100, offered: Rummage), "Hero"),
+        new(UIPanelNames.LevelSuccessUI, () => LevelResult(result: 1100, offered: Gallop), "Mount"),
         new(UIPanelNames.LevelFailedUI, () => LevelResult(result: 420, isFailurePanel: true)),
         new(UIPanelNames.LevelChooseUI, () => LevelMap(passed: 4)),
         new(UIPanelNames.LevelStarRewardUI, () =>

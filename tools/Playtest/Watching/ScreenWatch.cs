@@ -76,8 +76,8 @@ internal sealed partial class ScreenWatch
         int passed = items.GetItem(ItemID.GameLevel).Count;
         foreach (MapItemUI button in Scenes.FindAll<MapItemUI>())
         {
-            if (button.Owner.IsActive && button.m_lockMark is { } mark)
-                Compare("the page map", button.m_level, mark.IsActiveSelf, passed);
+            if (button.Owner.IsActive)
+                Compare("the page map", button.m_level, button.m_lockMark.IsActiveSelf, passed);
         }
         foreach (LevelUIItem button in Scenes.FindAll<LevelUIItem>())
         {

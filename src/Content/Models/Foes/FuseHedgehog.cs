@@ -18,6 +18,10 @@ public static class FuseHedgehog
 
     private const int Quills = 56;
 
+    /// <summary>The puffs of smoke and the sparks that a burst throws out.</summary>
+    private const int Puffs = 6;
+    private const int Embers = 8;
+
     private static readonly Color Spines = Color.Hex(0x6B4A3A);
     private static readonly Color Tips = Color.Hex(0xF2C48A);
     private static readonly Color Face = Color.Hex(0xF3D9B8);
@@ -163,21 +167,43 @@ public static class FuseHedgehog
     {
         var burst = new SceneObject(name);
         Clip clip = new(Burst, 0.9f);
+        // A fireball that swells and lingers, so that the blast reads as fire, and round puffs of pale smoke that
+        // billow out of it apart and thin away: one dark lump in their place would read as a stone.
         burst.Part(
-            "Soot",
-            Blob(0.9f, 0.8f, 0.9f, seed: spines)
-                .Paint(Palette.Charcoal, Palette.Slate)
-                .Roughened(0.05f, seed: 2),
-            pivot: Vector3.Up * 0.4f
+            "Flash",
+            Ball(0.6f, 12).Paint(Palette.Lemon, Palette.Orange).Glowing(),
+            pivot: Vector3.Up * 0.5f
         );
-        clip.Move("Soot", phase => Vector3.Up * (0.4f + rise * Ramp(phase, 0, 0.8f)))
-            .Scale("Soot", phase =>
-                Vector3.One * (0.3f + 1.6f * Ramp(phase, 0, 0.3f) - 1.9f * Ramp(phase, 0.55f, 1))
-            );
-        burst.Part("Flash", Ball(0.6f, 10).Paint(Palette.Lemon, Spark).Glowing(), pivot: Vector3.Up * 0.4f);
         clip.Scale("Flash", phase =>
-            Vector3.One * (0.2f + 1.8f * Ramp(phase, 0, 0.12f) - 2f * Ramp(phase, 0.12f, 0.35f))
+            Vector3.One * (0.3f + 1.9f * Ramp(phase, 0, 0.1f) - 2.2f * Ramp(phase, 0.2f, 0.45f))
         );
+        for (int i = 0; i < Puffs; i++)
+        {
+            string part = "Puff" + i;
+            float around = 360f * i / Puffs + 25;
+            Vector3 outward = Quaternion.Euler(-25 - 20 * (i % 2), around, 0) * Vector3.Forward;
+            float size = 0.32f + 0.08f * (i % 3);
+            burst.Part(part, Ball(size, 10).Paint(Palette.Snow, Palette.Stone), pivot: Vector3.Up * 0.5f);
+            clip.Move(part, phase =>
+                    Vector3.Up * (0.5f + rise * 0.6f * Ramp(phase, 0, 0.9f))
+                    + outward * (0.5f + spread * 0.35f * Ramp(phase, 0, 0.6f))
+                )
+                .Scale(part, phase =>
+                    Vector3.One * (0.2f + 1.1f * Ramp(phase, 0.05f, 0.35f) - 1.3f * Ramp(phase, 0.6f, 1))
+                );
+        }
+        for (int i = 0; i < Embers; i++)
+        {
+            string part = "Ember" + i;
+            Vector3 outward = Quaternion.Euler(-35 - 15 * (i % 3), 360f * i / Embers, 0) * Vector3.Forward;
+            burst.Part(part, Ball(0.07f, 6).Paint(Palette.Lemon, Spark).Glowing(), pivot: Vector3.Up * 0.5f);
+            clip.Move(part, phase =>
+                    Vector3.Up * 0.5f
+                    + outward * (spread * 1.3f * Ramp(phase, 0, 0.4f))
+                    + Vector3.Down * (0.8f * phase * phase)
+                )
+                .Scale(part, phase => Vector3.One * (1 - Ramp(phase, 0.3f, 0.6f)));
+        }
         for (int i = 0; i < spines; i++)
         {
             string part = "Spine" + i;

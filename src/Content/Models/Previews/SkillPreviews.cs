@@ -11,8 +11,9 @@ using LaneRunner.Game.UI.Framework;
 namespace LaneRunner.Content.Models.Previews;
 
 /// <summary>
-/// The skill previews, "SkillPreview_" and the owner's item id: the hero beside the pet, mount or weapon whose
-/// skill it is, or a hero alone for its own skill, acting out a short loop on the hero's animator.
+/// The skill previews, "SkillPreview_" and the owner's item id: the hero beside the pet or weapon whose skill it is,
+/// in the saddle of the mount whose skill it is, or alone for its own skill, acting out a short loop on the hero's
+/// animator.
 /// </summary>
 public static class SkillPreviews
 {
@@ -29,7 +30,15 @@ public static class SkillPreviews
     /// <summary>The views' heights: the hero's and a pet's or mount's, standing on the window's stage.</summary>
     private const float RoleHeight = 340;
     private const float CompanionHeight = 250;
+
+    /// <summary>A mount with the hero in its saddle: the pair stands in the middle, as tall as the hero alone.</summary>
+    private const float RiddenWidth = 440;
+    private const float RiddenHeight = RoleHeight + 40;
     private const float CycleSeconds = 6;
+
+    /// <summary>When a mount and its rider jump together, and when the mount stops under it.</summary>
+    private const float MountJumpSeconds = 3;
+    private const float MountStopSeconds = 4.5f;
     private const float PulseSeconds = 0.02f;
     private const int FirstSkilledRole = 101;
     private const int LastRole = 105;
@@ -45,14 +54,20 @@ public static class SkillPreviews
                 Preview(id, roleId: id, companion: null, HeroLoop(id - FirstSkilledRole))
             );
         }
-        Family(resources, ItemIDCustom.Pet1, PetCount, PetLoop, CompanionLoop(jumpAt: 1.3f, touchAt: 5));
-        Family(
-            resources,
-            ItemIDCustom.Rider_Start,
-            MountCount,
-            MountLoop,
-            CompanionLoop(jumpAt: 3, touchAt: 5)
-        );
+        for (int index = 0; index < PetCount; index++)
+        {
+            int id = (int)ItemIDCustom.Pet1 + index;
+            (float, parmType, string, string)[] heroLoop = PetLoop(index);
+            resources.Add(Path(id), () =>
+                Preview(id, roleId: -1, PetView, heroLoop, CompanionLoop(jumpAt: 1.3f, touchAt: 5))
+            );
+        }
+        for (int index = 0; index < MountCount; index++)
+        {
+            int id = (int)ItemIDCustom.Rider_Start + index;
+            (float, parmType, string, string)[] heroLoop = MountLoop(index);
+            resources.Add(Path(id), () => Ridden(id, heroLoop));
+        }
         foreach ((int index, Func<Shape> model) in WeaponModels.Looks.Index())
         {
             int id = (int)ItemIDCustom.WeaponStart + index;
@@ -64,33 +79,39 @@ public static class SkillPreviews
 
     public static string Path(int itemId) => SkillPreviewManager.TemplatePrefix + NumberText.Of(itemId);
 
-    /// <summary>A family whose skills the preview shows on the owner's own model, which runs and jumps with the hero.</summary>
-    private static void Family(
-        ResourceCatalog resources,
-        ItemIDCustom first,
-        int count,
-        Func<int, (float, parmType, string, string)[]> loop,
-        (float, parmType, string, string)[] companionLoop
-    )
+    /// <summary>The mount's preview, with the hero seated on it once both models are built.</summary>
+    private static SceneObject Ridden(int itemId, (float, parmType, string, string)[] heroLoop)
     {
-        for (int index = 0; index < count; index++)
-        {
-            int id = (int)first + index;
-            (float, parmType, string, string)[] heroLoop = loop(index);
-            resources.Add(Path(id), () =>
-                Preview(id, roleId: -1, root => CompanionView(root, first), heroLoop, companionLoop)
-            );
-        }
+        SceneObject root = Preview(
+            itemId,
+            roleId: -1,
+            MountView,
+            heroLoop,
+            CompanionLoop(jumpAt: MountJumpSeconds, touchAt: 5),
+            glowX: 0
+        );
+        var control = root.Require<SkillPreviewControl>();
+        root.Add(
+            new PreviewSaddle
+            {
+                preview = control,
+                role = control.roleModel!,
+                mount = control.otherModel!,
+            }
+        );
+        return root;
     }
 
     /// <param name="companion">Adds what owns the skill, beside the hero; null for the hero's own skill.</param>
     /// <param name="companionLoop">The timeline of the owner's model, when it is one with an animator.</param>
+    /// <param name="glowX">Where the skill's glow swells, beside the hero: behind the owner.</param>
     private static SceneObject Preview(
         int itemId,
         int roleId,
         Func<SceneObject, SceneObject>? companion,
         (float, parmType, string, string)[] loop,
-        (float, parmType, string, string)[]? companionLoop = null
+        (float, parmType, string, string)[]? companionLoop = null,
+        float glowX = 150
     )
     {
         var root = new SceneObject(Path(itemId)) { Layer = Layer.UI };
@@ -110,7 +131,7 @@ public static class SkillPreviews
         );
 
         SceneObject? companionView = companion?.Invoke(root);
-        Sparkles(root, companion is null ? 0 : 150);
+        Sparkles(root, companion is null ? 0 : glowX);
 
         root.Add(
             new SkillPreviewControl
@@ -145,18 +166,23 @@ public static class SkillPreviews
             parmValue = step.Item4,
         });
 
-    /// <summary>A view that shows the item's own animated model, as the menus' model helper builds it.</summary>
-    private static SceneObject CompanionView(SceneObject root, ItemIDCustom family)
+    /// <summary>The pet's own animated model, which runs and jumps beside the hero.</summary>
+    private static SceneObject PetView(SceneObject root)
     {
         var view = new SceneObject("Companion", root) { Layer = Layer.UI };
         view.Add(new CanvasRect { Size = new Vector2(CompanionHeight, CompanionHeight) }).AnchoredPosition =
             new Vector2(115, SkillPreviewWindow.FeetY + CompanionHeight / 2);
-        var pose = new PosInfo { rotate = new Vector3(0, 30, 0) };
-        view.Add(
-            family == ItemIDCustom.Pet1
-                ? new UIModelHelper { petPos = pose }
-                : new UIModelHelper { riderPos = pose }
-        );
+        view.Add(new UIModelHelper { petPos = new PosInfo { rotate = new Vector3(0, 30, 0) } });
+        return view;
+    }
+
+    /// <summary>The mount's own animated model, in a view wide and tall enough for it with the hero on its back.</summary>
+    private static SceneObject MountView(SceneObject root)
+    {
+        var view = new SceneObject("Companion", root) { Layer = Layer.UI };
+        view.Add(new CanvasRect { Size = new Vector2(RiddenWidth, RiddenHeight) }).AnchoredPosition =
+            new Vector2(0, SkillPreviewWindow.FeetY + RiddenHeight / 2);
+        view.Add(new UIModelHelper { riderPos = new PosInfo { rotate = new Vector3(0, 65, 0) } });
         return view;
     }
 
@@ -261,12 +287,16 @@ public static class SkillPreviews
             (touchAt, parmType.Trigger, "IsTouch", ""),
         ];
 
+    /// <summary>
+    /// Gallops in the saddle, spurs the mount on, jumps with it and, as it stops to be petted, sits at ease.
+    /// </summary>
     private static (float, parmType, string, string)[] MountLoop(int mount) =>
         [
             (0, parmType.Bool, "IsRunning", "true"),
             .. Pulse(1.5f, "IsAcc"),
-            .. Pulse(3 + mount * 0.2f, "IsJump"),
-            (5, parmType.Bool, "IsRunning", "false"),
+            .. Pulse(MountJumpSeconds, "IsJump"),
+            (MountStopSeconds, parmType.Integer, "EquipedDriver_Id", NumberText.Of(mount)),
+            (MountStopSeconds, parmType.Trigger, "IsPlayEquipedIdle", ""),
         ];
 
     private static (float, parmType, string, string)[] WeaponLoop(int weapon) =>

@@ -20,7 +20,7 @@ public static class LevelResult
     private const float CellSize = 120;
     private const float CellGap = 16;
 
-    private const string LevelTitle = "Level Cleared";
+    private const string ClearedTitle = "Level Cleared";
 
     /// <summary>The offer's preview: as wide as leaves its window, whose height is four fifths of its width, within the well.</summary>
     private const float OfferSpotWidth = 380;
@@ -42,12 +42,12 @@ public static class LevelResult
     public static SceneObject Success()
     {
         LevelSuccessUI panel = Panel.Of<LevelSuccessUI>();
-        CanvasRect board = panel.Dialog(LevelTitle, height: 1120, width: Width, dimming: WonDimming);
+        CanvasRect board = panel.Dialog(ClearedTitle, height: 1120, width: Width, dimming: WonDimming);
         panel.successSpriteName = "trophy";
         panel.failedSpriteName = "heart_empty";
         panel.endlessSpriteName = "flag";
-        (panel.levelTitle, panel.failedTitle, panel.endlessTitle) = (
-            LevelTitle,
+        (panel.clearedTitle, panel.failedTitle, panel.endlessTitle) = (
+            ClearedTitle,
             "Level Failed",
             "Endless Run"
         );

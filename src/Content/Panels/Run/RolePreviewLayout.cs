@@ -20,6 +20,11 @@ internal static class RolePreviewLayout
     private const float StageWidth = 250;
     private const float ViewHeight = 280;
 
+    /// <summary>Where a row's name and marks begin, clear of its icon.</summary>
+    private const float MarksLeft = 56;
+    private const float RowNameHeight = 30;
+    private static readonly TextStyle RowName = TextStyle.Note with { Size = 22 };
+
     /// <summary>A stage with the model view on it, centred on the parent's point.</summary>
     public static UIModelHelper RoleStage(CanvasRect parent, float x, float y)
     {
@@ -30,15 +35,18 @@ internal static class RolePreviewLayout
         return view.Owner.Add<UIModelHelper>();
     }
 
-    /// <summary>Three rows in a well: lives, score bonus and coin bonus, whose marks blink where they grow.</summary>
+    /// <summary>
+    /// Three rows in a well: lives, score bonus and coin bonus, each named over its marks, which blink where they grow.
+    /// </summary>
     public static RoleUpgradePreview Preview(CanvasRect parent, float x, float y)
     {
         Image well = parent.Well(300, 300).Named("Preview").At(x, y);
         RoleUpgradePreview preview = well.Owner.Add<RoleUpgradePreview>();
-        preview.life = Row(well, 95, "heart", "heart_empty", "heart", out preview.FullBlood, out _);
+        preview.life = Row(well, 95, "Lives", "heart", "heart_empty", "heart", out preview.FullBlood, out _);
         preview.scoreAdd = Row(
             well,
             0,
+            "Score bonus",
             "star",
             "pip_off",
             "pip_on",
@@ -48,6 +56,7 @@ internal static class RolePreviewLayout
         preview.coinAdd = Row(
             well,
             -95,
+            "Coin bonus",
             "coin",
             "pip_off",
             "pip_on",
@@ -88,6 +97,7 @@ internal static class RolePreviewLayout
     private static ShowPlayerLife Row(
         Image well,
         float y,
+        string caption,
         string icon,
         string off,
         string on,
@@ -97,8 +107,14 @@ internal static class RolePreviewLayout
     {
         CanvasRect line = well.Group(icon, 296, 80).At(0, y);
         line.Icon(icon, 44).Inside(Alignment.Left, 4, 0);
+        // The name stands over the marks, so that a row of pips says what it counts.
+        line.Text(caption, RowName, Alignment.Left)
+            .Named("Name")
+            .Sized(line.Size.X - MarksLeft, RowNameHeight)
+            .Inside(Alignment.TopLeft, MarksLeft, 0)
+            .Wraps = false;
         CanvasRect marks = line.Group("Marks", Marks * (MarkSize + MarkGap), MarkSize)
-            .Inside(Alignment.Left, 56, 0);
+            .Inside(Alignment.BottomLeft, MarksLeft, 6);
         var life = marks.Owner.Add<ShowPlayerLife>();
         var lit = new SceneObject[Marks];
         blinking = new ImageFadeInOut[Marks];
@@ -115,7 +131,7 @@ internal static class RolePreviewLayout
         bonus = line.Text("", TextStyle.Note, Alignment.Right)
             .Named("Bonus")
             .Sized(70, 40)
-            .Inside(Alignment.Right, -2, 0);
+            .Inside(Alignment.BottomRight, -2, 2);
         return life;
     }
 

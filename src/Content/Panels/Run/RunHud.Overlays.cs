@@ -98,34 +98,37 @@ public static partial class RunHud
         hud.CountDownTime = debuff;
         debuff.Warning = Banner(holder, "Watch out!", "warning", BannerHeight);
 
-        CanvasRect main = holder.Group("DebuffPanel", 440, 110).Inside(Alignment.Top, 0, -PanelDrop);
+        CanvasRect main = holder.Group("DebuffPanel", 450, 110).Inside(Alignment.Top, 0, -PanelDrop);
         debuff.MainArea = main.Owner;
-        main.Plate(440, 100);
+        main.Plate(450, 100);
         debuff.IconArea = main.Group("Source", 96, 96).Inside(Alignment.Left, 8, 0);
         debuff.DamageSourceIcon = debuff.IconArea.Icon("bomb", 84);
 
-        debuff.ProgressArea = main.Group("Progress", 330, 48).Inside(Alignment.Left, 112, 0);
+        // The bar grows out of its left end as the panel comes in, and stops short of the clock.
+        debuff.ProgressArea = main.Group("Progress", 200, 48).Inside(Alignment.Left, 112, 0);
+        debuff.ProgressArea.Pivot = new Vector2(0, 0.5f);
+        debuff.ProgressArea.AnchoredPosition = new Vector2(112, 0);
         debuff.ToAddTimeImage = debuff
-            .ProgressArea.Picture(Art.Frame("glow"), 400, 120)
+            .ProgressArea.Picture(Art.Frame("glow"), 270, 120)
             .Tinted(new Color(1, 0.85f, 0.3f, 0));
         Image track = debuff
-            .ProgressArea.Picture(Art.Frame("track"), 330, 40)
+            .ProgressArea.Picture(Art.Frame("track"), 200, 40)
             .Named("Bar")
-            .Inside(Alignment.Left);
-        Image next = track.Picture(Art.Frame("bar", Tone.Amber), 330, 40).Named("Removed").Filling(4);
-        Image current = track.Picture(Art.Frame("bar", Tone.Red), 330, 40).Named("Debuff").Filling(4);
+            .Filling(0, 4, 0, 4);
+        Image next = track.Picture(Art.Frame("bar", Tone.Amber), 200, 40).Named("Removed").Filling(4);
+        Image current = track.Picture(Art.Frame("bar", Tone.Red), 200, 40).Named("Debuff").Filling(4);
         debuff.LeftTimeProgress = track.Owner.Add(
             new ProgressBar { Fill_Current = current.Rect, Fill_Next = next.Rect }
         );
         debuff.DamageProgressIcon = track.Icon("warning", 48).Inside(Alignment.Right, -2, 0);
 
-        debuff.LeftTimeArea = main.Group("Time", 120, 60).Inside(Alignment.Right, -6, 0);
+        debuff.LeftTimeArea = main.Group("Time", 120, 60).Inside(Alignment.Right, -10, 0);
         debuff.LeftTimeArea.Icon("clock", 44).Inside(Alignment.Left);
         debuff.LeftTimeText = debuff.LeftTimeArea.Text("00:00", Small).Filling(46, 4, 0, 4);
 
         debuff.DecDebuffIcon = holder.Icon("potion", 72).Named("Removing").Hidden();
-        debuff.DamageSourceIconSprite = [Art.Icon("bomb"), Art.Icon("fish")];
-        debuff.DamageProgressIconSprite = [Art.Icon("warning"), Art.Icon("energy")];
+        debuff.DamageSourceIconSprite = [Art.Icon("bomb"), Art.Icon("poison")];
+        debuff.DamageProgressIconSprite = [Art.Icon("warning"), Art.Icon("fumes")];
         debuff.DecDebuffIconSprite = [Art.Icon("potion"), Art.Icon("potion")];
         main.Hidden();
         holder.Hidden();

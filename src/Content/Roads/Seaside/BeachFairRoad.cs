@@ -72,24 +72,27 @@ public static class BeachFairRoad
     }
 
     /// <summary>
-    /// Flasks across the road, so that one is met, and coins in every lane behind them to cure it; then a second
-    /// row for a runner who was quick about it.
+    /// Flasks across the road, so that one is met. The first is cured in two steps, so that its gauge is seen at
+    /// work: two coins in every lane once the warning has shown the gauge, which take a part of the poison off, and,
+    /// after the gauge has drained to its new level, eight in every lane, of which the first three finish the cure.
+    /// The second row, for a runner who was quick about it, is cured at once by the coins behind it.
     /// </summary>
     private static void Poison(ObstacleScheme scheme)
     {
         Stalls(scheme);
         foreach (float lane in (float[])[Lane.Left, Lane.Middle, Lane.Right])
+        {
             scheme.Put(PoisonFlask, new Spot(20, lane)).obstacleDebuff = ModeRoads.Poison();
-        scheme.Coins(new Spot(28, Lane.Left), count: 2);
-        scheme.Coins(new Spot(30), count: 12);
-        scheme.Coins(new Spot(28, Lane.Right), count: 2);
-        scheme.Coins(new Spot(108, Lane.Left), count: 8);
+            scheme.Coins(new Spot(70, lane), count: 2);
+            scheme.Coins(new Spot(120, lane), count: 8);
+        }
         foreach (float lane in (float[])[Lane.Left, Lane.Middle, Lane.Right])
             scheme.Put(PoisonFlask, new Spot(170, lane)).obstacleDebuff = ModeRoads.Poison();
         scheme.Coins(new Spot(180, Lane.Left), count: 4);
         scheme.Coins(new Spot(180), count: 4);
         scheme.Coins(new Spot(180, Lane.Right), count: 12);
         scheme.Coins(new Spot(228), count: 8);
+        scheme.Coins(new Spot(262), count: 8);
     }
 
     private static void Dress(BuildScheme scheme)

@@ -21,6 +21,18 @@ public static class EndlessCourse
 
     public static Course Describe() => Describe(new Course());
 
+    /// <summary>
+    /// Starts decoding, on other threads, the segments that the endless run's load lays, so that the load finds them
+    /// decoded. A segment is decoded once a game, so this costs the run nothing that it would not spend anyway.
+    /// </summary>
+    public static void DecodeAhead()
+    {
+        Course course = Describe();
+        AssetManager.DecodeAhead(
+            AssetManager.SegmentsLaid(course.ToSequencer(), FlyInCourse.Sequencers(course.FirstTheme))
+        );
+    }
+
     /// <summary>Adds the endless road to the legs that a course already has.</summary>
     public static Course Describe(Course course)
     {

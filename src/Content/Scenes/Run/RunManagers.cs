@@ -4,6 +4,7 @@ using LaneRunner.Content.Enemies;
 using LaneRunner.Content.Fishing;
 using LaneRunner.Content.Models.Companions.Rides;
 using LaneRunner.Content.Models.Scenery;
+using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Races;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
@@ -20,6 +21,9 @@ namespace LaneRunner.Content.Scenes;
 /// <summary>The object "Managers". Each child is named after its component, and some are found by that.</summary>
 public static class RunManagers
 {
+    /// <summary>Game time from a level world's start to its first build ahead: its load's few frames.</summary>
+    private const float WarmUpDelaySeconds = 0.5f;
+
     /// <summary>Builds the managers; gives the theme that the run starts in, that of the level played if any.</summary>
     internal static int Build(Course course, Atmosphere air, int? playedLevel)
     {
@@ -74,7 +78,8 @@ public static class RunManagers
         )
             assets.startThemeId = assets.SceneId = first.SceneID;
         assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(assets.startThemeId);
-        pools.builds = Templates(
+        WarmUp(
+            managers,
             Builds.Of(
                 ThemesOf(
                     grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() ?? grounds.mapRandom,
@@ -86,8 +91,23 @@ public static class RunManagers
     }
 
     /// <summary>
+    /// A level's pools take each build and obstacle when its road first names it, since a level meets few of them;
+    /// the rest are built a little in each frame from the opening on, as the menus build them, so that the road
+    /// seldom waits for one. A level entered from the menus finds them all built already.
+    /// </summary>
+    private static void WarmUp(SceneObject managers, IEnumerable<string> builds) =>
+        new SceneObject(nameof(ResourceWarmer), managers).Add(
+            new ResourceWarmer
+            {
+                delaySeconds = WarmUpDelaySeconds,
+                paths = [.. builds.Select(name => Builds.Folder + name)],
+                folders = [ObstacleKind.Folder],
+            }
+        );
+
+    /// <summary>
     /// The themes that a level's road passes through (the endless road's, for a level without one of its own), and
-    /// the one that it flies in over. The pools build no other theme's scenery ahead, and take any that a road
+    /// the one that it flies in over. The level builds no other theme's scenery ahead, and takes any that a road
     /// names from beyond them on its first use.
     /// </summary>
     private static IEnumerable<int> ThemesOf(MapRandom road, int startTheme) =>

@@ -57,7 +57,10 @@ internal static class CanvasPainting
         bool isGrey = look.IsGrey || graphic.IsGrey;
 
         foreach (var quad in graphic.QuadsFor(atlas, scale, canvas.PixelsPerUnit))
+        {
+            atlas.NoteDrawn(quad.Texture);
             painter.Quad(quad.Texture, Place(quad.A), Place(quad.B), Place(quad.C), Place(quad.D), isGrey);
+        }
 
         Vertex Place(Vertex corner) =>
             new(

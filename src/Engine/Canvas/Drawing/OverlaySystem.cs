@@ -81,6 +81,9 @@ internal sealed class OverlaySystem : WorldSystem, IPaintedLayer
             Density: 1
         ).AddTo(quads, new TextInk(item.TextColor, Outline));
         foreach (var quad in quads)
+        {
+            atlas.NoteDrawn(quad.Texture);
             painter.Quad(quad.Texture, quad.A, quad.B, quad.C, quad.D);
+        }
     }
 }

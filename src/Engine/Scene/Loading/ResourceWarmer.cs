@@ -10,6 +10,9 @@ public sealed class ResourceWarmer : Script
     /// <summary>Folders, each with what lies beneath it.</summary>
     public string[] folders = [];
 
+    /// <summary>Single resources, built after the folders.</summary>
+    public string[] paths = [];
+
     /// <summary>Game time to leave to the scene's own start before the first build.</summary>
     public float delaySeconds = 1.5f;
 
@@ -22,7 +25,10 @@ public sealed class ResourceWarmer : Script
     {
         yield return Wait.Seconds(delaySeconds);
         var budget = new FrameBudget(millisecondsPerFrame);
-        foreach (ResourceEntry entry in folders.SelectMany(Resources.EntriesIn).Distinct())
+        IEnumerable<ResourceEntry> entries = folders
+            .SelectMany(Resources.EntriesIn)
+            .Concat(paths.SelectMany(Resources.EntriesAt));
+        foreach (ResourceEntry entry in entries.Distinct())
         {
             Resources.Build(entry);
             if (!budget.Spent)

@@ -53,6 +53,9 @@ public static class Resources
         );
     }
 
+    /// <summary>The catalog's entries at a path, without building them.</summary>
+    public static IEnumerable<ResourceEntry> EntriesAt(string path) => Catalog.At(path);
+
     /// <summary>The resource of a catalog entry, for tools that walk the whole catalog.</summary>
     public static object Build(ResourceEntry entry) => Cache.Build(entry);
 }

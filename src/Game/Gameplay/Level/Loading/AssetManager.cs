@@ -86,7 +86,7 @@ public sealed partial class AssetManager : Script
 
         var roads = GroundManager.Instance.mapRandom.GetAllMapID();
         var flyIns = flyStartShowMapRandoms.Select(flyIn => flyIn.GetAllMapID()).ToArray();
-        DecodeAhead(flyIns.Prepend(roads).SelectMany(PieceNames));
+        DecodeAhead(LaidInTurn(roads, flyIns));
 
         piecesLaidThisFrame = 0;
         foreach (Wait wait in BuildRoads(roads, RoadsLoaded, ""))
@@ -96,6 +96,15 @@ public sealed partial class AssetManager : Script
         foreach (Wait wait in flyIns.SelectMany(flyIn => BuildRoads(flyIn, 0f, "起始飞行路段")))
             yield return wait;
     }
+
+    /// <summary>The segments that a run's load lays, in the order that it lays them: its road's, then the fly-ins'.</summary>
+    public static IEnumerable<string> SegmentsLaid(MapRandom road, IEnumerable<MapRandom> flyIns) =>
+        LaidInTurn(road.GetAllMapID(), flyIns.Select(flyIn => flyIn.GetAllMapID()));
+
+    private static IEnumerable<string> LaidInTurn(
+        Dictionary<int, Dictionary<int, LoadMapInfo>> road,
+        IEnumerable<Dictionary<int, Dictionary<int, LoadMapInfo>>> flyIns
+    ) => flyIns.Prepend(road).SelectMany(PieceNames);
 
     private static IEnumerable<string> PieceNames(Dictionary<int, Dictionary<int, LoadMapInfo>> themes) =>
         themes.SelectMany(theme => theme.Value.Values.Select(piece => RoadName.Of(theme.Key, piece.mapID)));

@@ -6,19 +6,19 @@ public sealed partial class SpawnManager
     public SceneObject? GetSpawnObjectInEdit(SpawnType type, int id) =>
         type is not (SpawnType.Boss1 or SpawnType.Fish or SpawnType.小怪)
         && TemplatesOf(type) is { } templates
-        && TemplateAt(templates, id) is { } template
+        && (type == SpawnType.障碍物 ? ObstacleAt(id) : TemplateAt(templates, id)) is { } template
             ? Make(template)
             : null;
 
     public SceneObject? GetSpawnObjectInEdit(SpawnType type) =>
-        prefabs[(int)type] is { } template ? Make(template) : null;
+        ObstacleAt((int)type + 1) is { } template ? Make(template) : null;
 
     public SceneObject? GetSpawnObjectInEdit(int obstacleID)
     {
         if (obstacleID < 1 || obstacleID > prefabs.Length)
             DebugLog.Info($"GetSpawnObjectInEdit ID无效 ：{obstacleID}");
 
-        return TemplateAt(prefabs, obstacleID) is { } template ? WithLightData(Make(template)) : null;
+        return ObstacleAt(obstacleID) is { } template ? WithLightData(Make(template)) : null;
     }
 
     public SceneObject? GetBuildObjectInEdit(string? buildName)

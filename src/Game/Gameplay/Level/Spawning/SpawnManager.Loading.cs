@@ -90,6 +90,7 @@ public sealed partial class SpawnManager
     private void PreloadObstacles(PreloadingData list)
     {
         prefabs = new SceneObject?[prefabNames.Length];
+        prefabPaths = new string?[prefabNames.Length];
         foreach (PreloadingObstacleData entry in list.obstacleDataList)
         {
             int slot = entry.obstacleID - 1;

@@ -14,8 +14,13 @@ public sealed partial class SpawnManager : Script
 
     public static SpawnManager instance;
 
-    /// <summary>The obstacle templates. In all these lists the slot is the id less one.</summary>
+    /// <summary>
+    /// The obstacle templates, each built when it is first asked for. In all these lists the slot is the id less one.
+    /// </summary>
     public SceneObject?[] prefabs = [];
+
+    /// <summary>The resource paths of the obstacle templates that are yet to be built.</summary>
+    public string?[] prefabPaths = [];
 
     /// <summary>The resource names of the obstacle templates.</summary>
     public string?[] prefabNames = [];
@@ -83,7 +88,7 @@ public sealed partial class SpawnManager : Script
             DebugLog.Info($"Spawn ids start at 1: kind {(int)type}, id {id}");
             return null;
         }
-        if (TemplateAt(templates, id) is not { } template)
+        if ((type == SpawnType.障碍物 ? ObstacleAt(id) : TemplateAt(templates, id)) is not { } template)
             return null;
 
         if (type is SpawnType.障碍物 or SpawnType.收集物)
@@ -93,7 +98,7 @@ public sealed partial class SpawnManager : Script
 
     public SceneObject? GetSpawnObject(int obstacleID)
     {
-        if (TemplateAt(prefabs, obstacleID) is { } template)
+        if (ObstacleAt(obstacleID) is { } template)
             return WithLightData(Take(template));
 
         DebugLog.Info($"ID: {obstacleID} 的障碍物不存在！");
@@ -102,7 +107,7 @@ public sealed partial class SpawnManager : Script
 
     /// <summary>Takes from the oldest obstacle list, whose slots the kinds number from 0.</summary>
     public SceneObject GetSpawnObject(SpawnType type) =>
-        Take(prefabs[(int)type] ?? throw new InvalidOperationException($"No template for {type}."));
+        Take(ObstacleAt((int)type + 1) ?? throw new InvalidOperationException($"No template for {type}."));
 
     public SceneObject? GetSpawnObjectByPrefab(SceneObject? prefab, bool isBuild)
     {
@@ -180,7 +185,12 @@ public sealed partial class SpawnManager : Script
             ? $"{info.obstacleInfo};{info.buildInfo}"
             : null;
 
-    public SpawnType GetObjectSpawnType(string name) => SlotOf(prefabs, name);
+    public SpawnType GetObjectSpawnType(string name) =>
+        (SpawnType)
+            Math.Max(
+                0,
+                Enumerable.Range(1, prefabs.Length).FirstOrDefault(id => ObstacleAt(id)?.Name == name) - 1
+            );
 
     public void DrawSpawnAddShow(SpawnType type, SceneObject?[] templates, int slot) =>
         SpawnManagerLog.instance.OrNull()?.DrawSpawnAddShow(type, templates, slot);
@@ -200,6 +210,19 @@ public sealed partial class SpawnManager : Script
 
     private static SceneObject? TemplateAt(SceneObject?[] templates, int id) =>
         id >= 1 && id <= templates.Length ? templates[id - 1].OrNull() : null;
+
+    /// <summary>An obstacle's template, which a run that never meets the obstacle never builds.</summary>
+    private SceneObject? ObstacleAt(int id)
+    {
+        if (id < 1 || id > prefabs.Length)
+            return null;
+        if (prefabs[id - 1] is null && prefabPaths.ElementAtOrDefault(id - 1) is { } path)
+        {
+            prefabs[id - 1] = Resources.Require<SceneObject>(path);
+            prefabPaths[id - 1] = null;
+        }
+        return prefabs[id - 1].OrNull();
+    }
 
     private SceneObject?[]? TemplatesOf(SpawnType type) =>
         type switch

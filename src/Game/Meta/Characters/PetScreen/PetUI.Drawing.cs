@@ -41,12 +41,9 @@ public sealed partial class PetUI
         PetLevelText.Text = " Lv." + NumberText.Of(row.petFeedLevel + 1);
         PetPassiveSkillAttribute? passive = Pets.GetPetPassiveSkillAttr(petId);
         textPetPassiveDescribe.Text = passive?.describe ?? "";
-        if (passiveSkillIcon is not null)
-        {
-            passiveSkillIcon.Owner.SetActive(!string.IsNullOrEmpty(passive?.iconName));
-            if (passive is { iconName.Length: > 0 })
-                GameHelper.SetSpriteCustom(passiveSkillIcon, passive.iconName);
-        }
+        passiveSkillIcon.Owner.SetActive(passive is { iconName.Length: > 0 });
+        if (passive is { iconName.Length: > 0 })
+            GameHelper.SetSpriteCustom(passiveSkillIcon, passive.iconName);
         Item skill = ItemManager.instance.GetItem(row.getSkill().itemID);
         GameHelper.SetSpriteCustom(PetSkillImage, skill.spriteName);
         GameHelper.SetSpriteCustom(PetSkillImage2, skill.spriteName);

@@ -44,7 +44,7 @@ public sealed partial class PetUI : IptvPanel
     public Label textPetPassiveDescribe;
 
     /// <summary>The passive skill's own icon beside its line, which tells it from the unique skill above.</summary>
-    public Image? passiveSkillIcon;
+    public Image passiveSkillIcon;
     public Label PetLevelText;
     public Label skillName;
     public Label PetSkillDescription;

@@ -197,6 +197,16 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
             RefreshAnimation();
     }
 
+    /// <summary>
+    /// Fits the model to its view again, with whatever now rides on it: a role seated on a mount makes the pair
+    /// taller than the mount alone.
+    /// </summary>
+    public void Refit()
+    {
+        if (m_model is { } model && fitsView && ModelParent.Get<CanvasRect>() is { } view)
+            Fit(model, view, PoseOf(m_item?.tag));
+    }
+
     public void hide()
     {
         giftParent?.SetActive(false);
@@ -294,6 +304,17 @@ public sealed partial class UIModelHelper : Script, IDragHandler, IPressHandler
             ShowDefaultPicture(built.spriteObj, picturePose);
         }
     }
+
+    private PosInfo PoseOf(string? tag) =>
+        tag switch
+        {
+            PetTag => petPos,
+            RiderTag => riderPos,
+            WeaponTag => weaponPos,
+            FlyTag => flyEquipmentPos,
+            ShipTag => shipPos,
+            _ => rolePos,
+        };
 
     /// <summary>Scales a model to its view's height and stands it on the view's bottom, the pose taken from there.</summary>
     private static void Fit(SceneObject model, CanvasRect view, PosInfo pose)

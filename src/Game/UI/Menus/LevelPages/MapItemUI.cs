@@ -20,7 +20,7 @@ public sealed class MapItemUI : Script
     public Image m_imageFace;
 
     /// <summary>Shown over the button while the level is locked.</summary>
-    public SceneObject? m_lockMark;
+    public SceneObject m_lockMark;
 
     public void init(int level, string format)
     {
@@ -39,7 +39,7 @@ public sealed class MapItemUI : Script
             ModelLevelCompleteManager.NextChallengeLevel < m_level ? Locked : Color.White;
         bool isLocked = !ModelLevelCompleteManager.CanEnter(m_level);
         m_imageFace.Color = isLocked ? Locked : Color.White;
-        m_lockMark?.SetActive(isLocked);
+        m_lockMark.SetActive(isLocked);
         m_star.init(levels.GetStarNum(m_level));
         m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, m_stringF, m_level);
     }

@@ -54,7 +54,8 @@ public sealed partial class LevelSuccessUI : IptvPanel
     /// </summary>
     public Label resultTitle;
 
-    public string levelTitle = "";
+    /// <summary>A won level's title, over its trophy.</summary>
+    public string clearedTitle = "";
 
     /// <summary>A lost level's title, over its broken heart.</summary>
     public string failedTitle = "";
@@ -167,7 +168,7 @@ public sealed partial class LevelSuccessUI : IptvPanel
         );
         resultTitle.Text =
             isEndless ? endlessTitle
-            : isWin ? levelTitle
+            : isWin ? clearedTitle
             : failedTitle;
         starsGroup.SetActive(!isEndless);
         NextLevelButton.Owner.Parent!.SetActive(

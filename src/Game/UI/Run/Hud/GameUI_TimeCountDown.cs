@@ -77,6 +77,8 @@ public sealed class GameUI_TimeCountDown : Script
 
         DrawLast(DecDebuffIcon.Rect);
         DecDebuffIcon.Owner.SetActive(false);
+        // A debuff that ended while its icon flew leaves the flight to the new one, which has had no pickup yet.
+        isIconMoving = false;
         isRemove = false;
         SetSprite(DamageSourceIcon, DamageSourceIconSprite, iconType);
         SetSprite(DamageProgressIcon, DamageProgressIconSprite, iconType);

@@ -23,6 +23,36 @@ public sealed class SpawnManagerTests
         });
 
     [Fact]
+    public void An_obstacle_template_is_built_on_its_first_take_and_one_never_taken_is_never_built() =>
+        SpawnStage.Run(stage =>
+        {
+            Dictionary<string, int> builds = [];
+            foreach (string name in (string[])["Rock", "Log"])
+            {
+                stage.World.Resources.Add($"Obstacle/{name}", () =>
+                {
+                    builds[name] = builds.GetValueOrDefault(name) + 1;
+                    return new SceneObject(name);
+                });
+            }
+            SpawnManager pools = stage.Pools;
+            pools.prefabs = [pools.prefabs[0], null, null];
+            pools.prefabPaths = [null, "Obstacle/Rock", "Obstacle/Log"];
+            stage.World.Step();
+            Assert.Empty(builds);
+
+            SceneObject rock = pools.GetSpawnObject(2)!;
+            pools.PutbackSpawnObject(rock);
+
+            Assert.Same(rock, pools.GetSpawnObject(SpawnType.障碍物, 2));
+            Assert.Equal("Rock(Clone)", pools.GetSpawnObject(2)!.Name);
+            Assert.Equal("Fence(Clone)", pools.GetSpawnObject(1)!.Name);
+            Assert.Equal(new Dictionary<string, int> { ["Rock"] = 1 }, builds);
+            Assert.Equal((SpawnType)2, pools.GetObjectSpawnType("Log"));
+            Assert.Equal(1, builds["Log"]);
+        });
+
+    [Fact]
     public void What_is_put_back_after_the_pools_are_gone_is_destroyed() =>
         SpawnStage.Run(stage =>
         {
