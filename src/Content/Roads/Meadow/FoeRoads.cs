@@ -159,10 +159,9 @@ internal static class FoeRoads
             ],
             crossers: [new StandCrosser(EnemyTemplates.Bat, Wave: 0, FromRight: true)]
         );
-        // Beside the lane, in view of the stand: game to shoot for coins between the waves. Nearer than this, one
-        // beside the lanes stands at the picture's edge, under the run's side buttons.
-        scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(LaneSection + 24, -AnimalOffset));
-        scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(LaneSection + 30, AnimalOffset));
+        // Beside the lane, in view of the stand: game to shoot for coins between the waves.
+        scheme.Put(ObstacleCatalog.BoarToShoot, new Spot(LaneSection + 18, -AnimalOffset));
+        scheme.Put(ObstacleCatalog.CrabToShoot, new Spot(LaneSection + 26, AnimalOffset));
     }
 
     /// <summary>
@@ -374,11 +373,8 @@ internal static class FoeRoads
         scheme.Scatter([Build.Knoll], every: 50, away: (54, 66));
     }
 
-    /// <summary>
-    /// Off the lanes, on the surface: an animal as wide as the boar stands clear of the kerb, which would hide one
-    /// as low as the crab.
-    /// </summary>
-    private const float AnimalOffset = RoadProfile.HalfWidth - 0.7f;
+    /// <summary>Off the lanes, short of the fences.</summary>
+    private const float AnimalOffset = 6.5f;
 
     /// <summary>A developer's piece: a lane between ponds whose carp a tap on the screen knocks away.</summary>
     public static Road CarpPonds() =>
