@@ -31,6 +31,14 @@ public static class FishBossTemplates
     public const int BarrelLife = 30;
     public const int BarrelBlast = 80;
 
+    /// <summary>
+    /// What a crab hurled below half the octopus's life takes: three shots of the first weapon, one of an upgraded
+    /// one, its bar showing what the first left it.
+    /// </summary>
+    public const int ShelledCrabLife = 30;
+
+    private const float CrabBarHeight = 1.5f;
+
     /// <summary>Stands and cameras of the section, counted from 1.</summary>
     private const int Stand = 1;
     private const int FightCamera = 1;
@@ -137,24 +145,29 @@ public static class FishBossTemplates
             .Do(() => animator.Play(InkOctopus.Hurl, blendSeconds: 0.15f))
             .Wait(0.55f)
             .Do(() => DLLMgr.PlaySound(HurlSound))
+            .GoToIf(() => Fierce(boss), "HurlShelled")
             .Call(nameof(FishBossControl.StepweaveThrow), 1)
-            .Wait(1.6f)
-            .GoToIf(() => !keg.StepweaveIsLife(), "Blast")
-            .GoTo("Slam");
+            .GoTo("Hurled");
+        // Fierce, it hurls its crabs with shells, and every later crab keeps one.
+        fight
+            .State("HurlShelled")
+            .Call(nameof(FishBossControl.StepweaveThrowLife), 1, ShelledCrabLife)
+            .GoTo("Hurled");
+        fight.State("Hurled").Wait(1.6f).GoToIf(() => !keg.StepweaveIsLife(), "Blast").GoTo("Slam");
         fight
             .State("Slam")
             .Do(() => animator.Play(InkOctopus.Slam, blendSeconds: 0.15f))
             .Wait(0.75f)
             .Do(() => DLLMgr.PlaySound(SlamSound))
             .Do(() => CameraFollow.Instance.ShakeCamera(0.35f, 0.3f))
-            .GoToIf(() => boss.lifeCurr * 2 >= boss.bossData.lifeTotal, "Rest")
+            .GoToIf(() => !Fierce(boss), "Rest")
             .Call(nameof(FishBossControl.StepweaveAttackPlayer))
             .GoTo("Rest");
         fight
             .State("Rest")
             .Wait(1.4f)
             .GoToIf(() => !keg.StepweaveIsLife(), "Blast")
-            .GoToIf(() => boss.lifeCurr * 2 >= boss.bossData.lifeTotal, "Hurl")
+            .GoToIf(() => !Fierce(boss), "Hurl")
             .GoTo("Hurl", "Slam");
         fight
             .State("Blast")
@@ -165,6 +178,9 @@ public static class FishBossTemplates
             .Call(keg.Owner, nameof(FishBossHurtBox.StepweaveSetLife), BarrelLife)
             .GoTo("Hurl");
     }
+
+    /// <summary>Below half its life.</summary>
+    private static bool Fierce(FishBossControl boss) => boss.lifeCurr * 2 < boss.bossData.lifeTotal;
 
     /// <summary>Sinks, takes every foe off the road, hands the view back, lets the runner go on and is put away.</summary>
     private static void DeathMachine(SceneObject octopus)
@@ -196,14 +212,24 @@ public static class FishBossTemplates
         return zone;
     }
 
-    /// <summary>A crab flung at the runner, which one hit brings down.</summary>
+    /// <summary>
+    /// A crab flung at the runner, which one hit brings down unless it is thrown with a shell; then its bar shows
+    /// after the first hit.
+    /// </summary>
     private static SceneObject ThrownCrab()
     {
         SceneObject model = Crab.Model();
         model.LocalScale = Vector3.One * 0.9f;
         var root = new SceneObject("ThrownCrab") { Layer = Layers.Enemy };
         model.SetParent(root, keepWorldPose: false);
-        var thrown = root.Add(new EnemyThrowControl { shakeIdensity = 0.2f, shakeDuration = 0.2f });
+        var thrown = root.Add(
+            new EnemyThrowControl
+            {
+                shakeIdensity = 0.2f,
+                shakeDuration = 0.2f,
+                blood = EnemyKit.LifeBar(root, CrabBarHeight, width: 1.2f, labelSize: 0.28f),
+            }
+        );
         root.Add(new BoxVolume { IsTrigger = true, Size = Vector3.One * 1.2f });
         EnemyKit.Receiver(root).hitEvent.Bind(thrown.OnHurt);
         return root;

@@ -56,6 +56,9 @@ public sealed class EnemyThrowControl : Script
         pointList = TolvaneMathUtil.BezierPath([from, middle, to]);
 
         Owner.Position = from;
+        // It faces the player it flies at, and so does its bar.
+        Vector3 ahead = to - from;
+        Owner.Rotation = Quaternion.LookAlong(new Vector3(ahead.X, 0, ahead.Z));
         timeCurr = 0;
         timeTotal = (Vector3.Distance(from, middle) + Vector3.Distance(middle, to)) / record.throwSpeed;
         timeSlowCurr = 1;
