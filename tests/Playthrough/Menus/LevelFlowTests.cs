@@ -297,18 +297,20 @@ public sealed class LevelFlowTests
             Assert.False(Menus.IsShown(UIPanelNames.LevelSuccessUI));
         });
 
-    // A lost level was titled "Level Result" over its broken heart, as a won one.
+    // A lost level was titled "Level Result" over its broken heart, as a won one, and glowed with a won one's sunny
+    // halo.
     [Theory]
-    [InlineData(0, 3, 0, "Level Failed", "heart_empty", true)]
-    [InlineData(0, 3, 1100, "Level Cleared", "trophy", true)]
-    [InlineData(2, 32, 0, "Endless Run", "flag", false)]
-    public void The_result_s_title_tells_a_lost_level_a_won_one_and_the_endless_road_apart(
+    [InlineData(0, 3, 0, "Level Failed", "heart_empty", true, false)]
+    [InlineData(0, 3, 1100, "Level Cleared", "trophy", true, true)]
+    [InlineData(2, 32, 0, "Endless Run", "flag", false, false)]
+    public void The_result_s_title_and_glow_tell_a_lost_level_a_won_one_and_the_endless_road_apart(
         int mode,
         int level,
         int result,
         string title,
         string picture,
-        bool hasStars
+        bool hasStars,
+        bool isSunny
     ) =>
         Isolated.Run(() =>
         {
@@ -326,6 +328,7 @@ public sealed class LevelFlowTests
                 (title, picture, hasStars),
                 (screen.resultTitle.Text, screen.img_successOrFailed.Sprite!.Name, screen.starsGroup.IsActive)
             );
+            Assert.Equal((isSunny, !isSunny), (screen.wonGlow.IsActive, screen.lostGlow.IsActive));
         });
 
     [Theory]
