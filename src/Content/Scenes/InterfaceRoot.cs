@@ -66,6 +66,8 @@ public static class InterfaceRoot
             .Stage(SkillPreviewWindow.StageWidth)
             .Named("Backdrop")
             .Inside(Alignment.Bottom, 0, SkillPreviewWindow.StageInset);
+        // A press goes through to the panel beneath, which also tells whether another panel covers the preview.
+        backdrop.CatchesPointer = false;
         backdrop.Owner.SetActive(false);
         CanvasRect holder = place.Group("Holder", SkillPreviewWindow.Width, SkillPreviewWindow.Height);
         place.Owner.Add(

@@ -488,6 +488,31 @@ public sealed class LevelOfferTests
             Assert.All(widths.Skip(1), width => Assert.Equal(width.Spot, width.Window, width.Spot * 0.01f));
         });
 
+    // The preview is drawn above every panel, and stood over the package offer that the result's Offers button
+    // opens over it.
+    [Fact]
+    public void The_results_preview_gives_way_to_an_offer_opened_over_it_and_comes_back_when_that_closes() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = 31;
+            LevelSuccessUI.Show(1100);
+            menus.World.Wait(1);
+            CanvasRect window = Scenes.FindAll<SkillPreviewPlace>().Single().window;
+            float alone = window.Owner.WorldScale.X;
+
+            LevelSuccessUI.instance!.ActivetyButton.Clicked.Raise();
+            menus.World.Wait(1);
+            (bool, float) underOffer = (Menus.IsShown(UIPanelNames.PackagePushUI), window.Owner.WorldScale.X);
+            PackagePushUI.instance!.OnClose();
+            menus.World.Wait(1);
+
+            Assert.True(alone > 0.5f, $"{alone}");
+            Assert.Equal((true, 0f), underOffer);
+            Assert.Equal(alone, window.Owner.WorldScale.X, 0.01f);
+        });
+
     // A weapon is a tenth of a hero's height: at a figure's scale it was a speck beside the hero, and darkened
     // towards its foot as a figure is, all of it grey.
     [Theory]
