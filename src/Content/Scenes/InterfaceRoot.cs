@@ -66,6 +66,8 @@ public static class InterfaceRoot
             .Stage(SkillPreviewWindow.StageWidth)
             .Named("Backdrop")
             .Inside(Alignment.Bottom, 0, SkillPreviewWindow.StageInset);
+        // A press goes through to the panel beneath, which also tells whether another panel covers the preview.
+        backdrop.CatchesPointer = false;
         backdrop.Owner.SetActive(false);
         CanvasRect holder = place.Group("Holder", SkillPreviewWindow.Width, SkillPreviewWindow.Height);
         place.Owner.Add(
@@ -79,11 +81,23 @@ public static class InterfaceRoot
         // Narrow enough to rise between the menu's side buttons, whose captions it would cover.
         const float Width = 440;
         const float Height = 88;
+        var words = new Insets(28, 4, 28, 4);
         CanvasRect tip = Panel.Root(nameof(UIManager.AlertTip)).At(0, 0).Sized(Width, Height);
-        tip.Plate(Width, Height);
-        // A tip of several lines, such as a list of gifts, shrinks to stay on its plate.
-        Label text = tip.Text("", TextStyle.Light).Filling(28, 4, 28, 4);
-        text.MinFontSize = 16;
+        // A tip of several lines, such as a list of gifts, grows taller to hold them at a readable size.
+        tip.Owner.Add(
+            new StackLayout
+            {
+                Orientation = Orientation.Vertical,
+                Padding = words,
+                FitsContent = true,
+                FitsLabels = true,
+            }
+        );
+        tip.Plate(Width, Height).Filling().Owner.Add(new LayoutItem { IsIgnored = true });
+        Vector2 line = new Vector2(Width, Height) - words.Total;
+        Label text = tip.Text("", TextStyle.Light).Sized(line.X, line.Y);
+        text.Wraps = true;
+        text.Owner.Add(new LayoutItem { MinSize = line });
         tip.Owner.Add(new UIAlertItem { tipLabel = text });
         tip.Owner.Add<TweenPop>();
         return tip.Owner;

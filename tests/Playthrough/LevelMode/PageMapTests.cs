@@ -100,6 +100,11 @@ public sealed class PageMapTests
                 [false, false, false, false, false, true],
                 buttons[1..7].Select(button => button.m_lockMark.IsActiveSelf)
             );
+            // A locked level has no stars to show: its empty ones peeked out under the header above the view.
+            Assert.Equal(
+                [true, true, true, true, true, false],
+                buttons[1..7].Select(button => button.m_star.Owner.IsActiveSelf)
+            );
             Assert.All(buttons[1..7], button =>
             {
                 button.OnClickStartGame();
@@ -187,6 +192,39 @@ public sealed class PageMapTests
             idle.OnDrag(new Vector2(0, 300));
             menus.World.Wait(1);
             Assert.Equal(40, small.Owner.LocalPosition.Y);
+        });
+
+    // The third chapter's name, moved up beside its first button to clear the clock, lay over that button's stars.
+    [Fact]
+    public void No_page_s_name_lies_over_a_level_s_button_its_stars_or_the_clock() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            Unlock(31);
+            var crossings = new List<string>();
+
+            for (int index = 0; index < LevelPages.Pages.Length; index++)
+            {
+                UIMapManager.instance!.ShowMap(index);
+                menus.World.Step(2);
+                LevelMapUI page = LevelMapUI.instance!;
+                Rect name = Content(page).Child("Ribbon")!.Require<CanvasRect>().ScreenArea;
+                IEnumerable<(string, SceneObject)> parts = page
+                    .m_listMapButton.Where(button => button.Owner.IsActive)
+                    .SelectMany(button =>
+                        new[] { button.m_imageFace.Owner, button.m_star.Owner }.Select(part =>
+                            ($"{button.m_level}/{part.Name}", part)
+                        )
+                    )
+                    .Append(("clock", page.Owner.Child("OnlineReward")!));
+                crossings.AddRange(
+                    parts
+                        .Where(part => part.Item2.Require<CanvasRect>().ScreenArea.Intersects(name))
+                        .Select(part => $"page {index + 1}: {part.Item1}")
+                );
+            }
+
+            Assert.Empty(crossings);
         });
 
     private static SceneObject Content(LevelMapUI page) => page.m_scrollMap.Content.Owner;

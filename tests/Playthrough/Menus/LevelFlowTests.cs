@@ -297,18 +297,20 @@ public sealed class LevelFlowTests
             Assert.False(Menus.IsShown(UIPanelNames.LevelSuccessUI));
         });
 
-    // A lost level was titled "Level Result" over its broken heart, as a won one.
+    // A lost level was titled "Level Result" over its broken heart, as a won one, and glowed with a won one's sunny
+    // halo.
     [Theory]
-    [InlineData(0, 3, 0, "Level Failed", "heart_empty", true)]
-    [InlineData(0, 3, 1100, "Level Cleared", "trophy", true)]
-    [InlineData(2, 32, 0, "Endless Run", "flag", false)]
-    public void The_result_s_title_tells_a_lost_level_a_won_one_and_the_endless_road_apart(
+    [InlineData(0, 3, 0, "Level Failed", "heart_empty", true, false)]
+    [InlineData(0, 3, 1100, "Level Cleared", "trophy", true, true)]
+    [InlineData(2, 32, 0, "Endless Run", "flag", false, false)]
+    public void The_result_s_title_and_glow_tell_a_lost_level_a_won_one_and_the_endless_road_apart(
         int mode,
         int level,
         int result,
         string title,
         string picture,
-        bool hasStars
+        bool hasStars,
+        bool isSunny
     ) =>
         Isolated.Run(() =>
         {
@@ -326,6 +328,7 @@ public sealed class LevelFlowTests
                 (title, picture, hasStars),
                 (screen.resultTitle.Text, screen.img_successOrFailed.Sprite!.Name, screen.starsGroup.IsActive)
             );
+            Assert.Equal((isSunny, !isSunny), (screen.wonGlow.IsActive, screen.lostGlow.IsActive));
         });
 
     [Theory]
@@ -483,6 +486,31 @@ public sealed class LevelOfferTests
                 $"The panel opens at {widths[1].Spot} wide."
             );
             Assert.All(widths.Skip(1), width => Assert.Equal(width.Spot, width.Window, width.Spot * 0.01f));
+        });
+
+    // The preview is drawn above every panel, and stood over the package offer that the result's Offers button
+    // opens over it.
+    [Fact]
+    public void The_results_preview_gives_way_to_an_offer_opened_over_it_and_comes_back_when_that_closes() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ModelLevelManager.Instance.CurLevelID = 3;
+            ModelLevelManager.Instance.getModelLevelMessage(3)!.levelFinishPushId = 31;
+            LevelSuccessUI.Show(1100);
+            menus.World.Wait(1);
+            CanvasRect window = Scenes.FindAll<SkillPreviewPlace>().Single().window;
+            float alone = window.Owner.WorldScale.X;
+
+            LevelSuccessUI.instance!.ActivetyButton.Clicked.Raise();
+            menus.World.Wait(1);
+            (bool, float) underOffer = (Menus.IsShown(UIPanelNames.PackagePushUI), window.Owner.WorldScale.X);
+            PackagePushUI.instance!.OnClose();
+            menus.World.Wait(1);
+
+            Assert.True(alone > 0.5f, $"{alone}");
+            Assert.Equal((true, 0f), underOffer);
+            Assert.Equal(alone, window.Owner.WorldScale.X, 0.01f);
         });
 
     // A weapon is a tenth of a hero's height: at a figure's scale it was a speck beside the hero, and darkened

@@ -174,6 +174,59 @@ public sealed class LevelMapLayoutTests
             Assert.True(faults.Count == 0, string.Join(", ", faults));
         });
 
+    // The marker over the next level's stars lay on the bottom of the button above, which the path brings within a
+    // few points of them. A button's focus ring shows only on the one that the remote's keys reach.
+    [Fact]
+    public void The_next_level_s_marker_lies_over_no_other_level() =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            ItemManager items = ItemManager.instance;
+
+            var strays = new List<string>();
+            for (int passed = 0; passed < Levels; passed++)
+            {
+                items.AddItem(ItemID.GameLevel, passed - items.GetItem(ItemID.GameLevel).Count);
+                SceneObject map = menus.Show(UIPanelNames.LevelChooseUI);
+                menus.World.Step(30);
+                LevelChooseUI screen = map.Require<LevelChooseUI>();
+                int next = passed + 1;
+                int first = passed / LevelsPerChapter * LevelsPerChapter + 1;
+                // A boss's level shows its boss in the marker's place.
+                if (screen.LatestLevelMark.IsActive)
+                {
+                    Rect mark = Shown(screen.LatestLevelMark);
+                    strays.AddRange(
+                        screen
+                            .LevelButtons.Where(level =>
+                                level.LevelIndex != next
+                                && level.LevelIndex >= first
+                                && level.LevelIndex < first + LevelsPerChapter
+                            )
+                            .Where(level =>
+                                new[]
+                                {
+                                    level.LockArea.Owner.Parent!,
+                                    level.BStartRoot,
+                                    level.FStarRoot.Owner,
+                                }
+                                    .SelectMany(part => part.Subtree())
+                                    .Any(part =>
+                                        part.IsActive
+                                        && part.Get<Graphic>() is not null
+                                        && part.Require<CanvasRect>().ScreenArea.Intersects(mark)
+                                    )
+                            )
+                            .Select(level => $"at level {next}: over level {level.LevelIndex}")
+                    );
+                }
+                UIManager.instance.HidePanel(UIPanelNames.LevelChooseUI, isDestroy: true);
+                menus.World.Step(2);
+            }
+
+            Assert.True(strays.Count == 0, string.Join(", ", strays));
+        });
+
     /// <summary>What the element and its shown parts draw, on the screen.</summary>
     private static Rect Shown(SceneObject element) =>
         element

@@ -933,5 +933,23 @@ public sealed class HudTests
             Assert.True(DynamicData.RunDistance > heldAt, "the runner runs on");
         });
 
+    // The plate read "Lives" and nothing more once the last heart went, behind the revive offer too.
+    [Fact]
+    public void The_last_life_lost_leaves_its_empty_heart_on_the_lives_plate() =>
+        Isolated.Run(() =>
+        {
+            using var run = new LiveRun();
+            SceneObject plate = Hud!.PlayerLife.Owner.Parent!;
+            int ShownIn(string row) => plate.Child(row)!.Children.Count(heart => heart.IsActive);
+            run.Wait(1);
+            (int, int) atStart = (ShownIn("hearts"), ShownIn("Sockets"));
+
+            // Unsteered, the runner soon runs into something.
+            run.WaitUntil(() => Master.GameState == GameState.Die, 60).Wait(0.5f);
+
+            Assert.Equal((1, 1), atStart);
+            Assert.Equal((0, 1), (ShownIn("hearts"), ShownIn("Sockets")));
+        });
+
     private static bool IsShown(string path) => UIManager.instance.GetPanel(path) is { IsActive: true };
 }

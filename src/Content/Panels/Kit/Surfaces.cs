@@ -55,6 +55,10 @@ public static class Surfaces
         return glow;
     }
 
+    /// <summary>A still, cool glow without rays, behind the picture of a loss, where a halo would cheer.</summary>
+    public static Image Gloom(this Component parent, float size) =>
+        parent.Surface("glow", size, size).Tinted(Color.Hex(0x9DB7D6));
+
     /// <summary>A round platform for a model, whose feet belong a seventh of its height above its middle.</summary>
     public static Image Stage(this Component parent, float width = 400) =>
         parent.Surface("stage", width, width * 0.325f);

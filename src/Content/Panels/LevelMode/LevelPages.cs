@@ -25,8 +25,15 @@ public static class LevelPages
     /// <summary>Where the lake's one level stands, at the end of its jetty, as the map's script draws it.</summary>
     private const float LakeSpotHeight = 1200;
 
+    private const float NameWidth = 420;
     private static readonly Vector2 NameAt = new(0, 60);
-    private static readonly Vector2 LeadInNameAt = new(140, 170);
+
+    /// <summary>
+    /// Above the clock, and right of the first button's stars, where the path that comes in from the bottom leaves
+    /// room only for a shorter ribbon.
+    /// </summary>
+    private static readonly Vector2 LeadInNameAt = new(172, 262);
+    private const float LeadInNameWidth = 328;
 
     private static readonly string[] Maps = ["map_meadow", "map_seaside", "map_snow", "map_lake"];
     private static readonly string[] Names = ["Clover Meadow", "Shell Bay", "Frost Peaks", "Octopus Lake"];
@@ -71,8 +78,8 @@ public static class LevelPages
         content.Picture(Art.Frame(Maps[chapter]), 0, 0).Filling().CatchesPointer = false;
         (int from, int count) = Pages[chapter];
         // Where the path comes in from the bottom, the name moves up beside its first button, clear of the clock.
-        Vector2 name = count > 10 ? LeadInNameAt : NameAt;
-        content.Ribbon(Names[chapter], 420, Tone.Amber).At(Alignment.Bottom, name.X, name.Y);
+        (Vector2 name, float width) = count > 10 ? (LeadInNameAt, LeadInNameWidth) : (NameAt, NameWidth);
+        content.Ribbon(Names[chapter], width, Tone.Amber).At(Alignment.Bottom, name.X, name.Y);
 
         for (int k = 0; k < count; k++)
             panel.m_listMapButton.Add(Level(content, from + k, Spot(chapter, k, count)));

@@ -216,9 +216,11 @@ public static class LevelMap
         ripples.Ripple(RippleWidth, Color.White, delay: Motions.RippleSeconds / 2, height: RippleHeight);
         panel.WaterTeXiao = ripples.Owner;
         panel.waterTeXiaoOffset = new Vector3(0, RippleDrop, 0);
-        mark.Icon(Art.Sign("arrow_down"), 72).Breathing();
+        // In the gap between the stars over the button and the button above it, which the path brings within 46
+        // points of them.
+        mark.Icon(Art.Sign("arrow_down"), 42).Breathing();
         panel.LatestLevelMark = mark.Owner;
-        panel.latestLevelMarkOffset = new Vector3(0, 150, 0);
+        panel.latestLevelMarkOffset = new Vector3(0, 112, 0);
         panel.HighLightedItemIconOffset = new Vector3(60, 60, 0);
 
         Header(panel);

@@ -52,7 +52,8 @@ public static class LevelResult
             "Endless Run"
         );
         panel.resultTitle = board.Owner.Find("Ribbon")!.Require<Image>().Caption();
-        board.Halo(300).At(0, 400);
+        panel.wonGlow = board.Halo(300).Named("WonGlow").At(0, 400).Owner;
+        panel.lostGlow = board.Gloom(300).Named("LostGlow").At(0, 400).Owner;
         panel.img_successOrFailed = board.Icon("trophy", 150).At(0, 400);
 
         CanvasRect stars = board.Group("Stars", 360, 96).At(0, 270);
@@ -131,7 +132,7 @@ public static class LevelResult
     {
         LevelFailedUI panel = Panel.Of<LevelFailedUI>();
         CanvasRect board = panel.Dialog("Out of Time", height: 900, width: Width);
-        board.Halo(260).At(0, 290);
+        board.Gloom(260).At(0, 290);
         board.Icon("clock", 140).At(0, 290);
         CanvasRect score = board.Group("Score", 560, 70).At(0, 160);
         score.Text("Score", TextStyle.Body, Alignment.Left).Sized(160, 50).Inside(Alignment.Left, 20, 0);

@@ -125,7 +125,8 @@ public static partial class RunHud
             .Inside(Alignment.TopLeft, Panel.Margin, -CoinsDrop);
         hud.CoinText = coins.Caption();
 
-        // The lives read as a counter of their own: a plate like the others', named, with a heart for each.
+        // The lives read as a counter of their own: a plate like the others', named, with a heart for each, over the
+        // empty heart that a lost one leaves.
         CanvasRect lives = main.Group("Lives", LivesWidth, CounterHeight)
             .Inside(Alignment.TopLeft, BesideCounters, -Panel.Margin);
         lives.Plate(LivesWidth, 52).Filling(0, 14, 0, 14);
@@ -133,7 +134,15 @@ public static partial class RunHud
             .Text("Lives", TextStyle.Light with { Size = 24 }, Alignment.Left)
             .Sized(76, 40)
             .Inside(Alignment.Left, 16, 0);
+        StackLayout sockets = lives
+            .Hearts(Lives, lit: 0, size: 28)
+            .Named("Sockets")
+            .Inside(Alignment.Left, 94, 0);
+        foreach (SceneObject socket in sockets.Owner.Children)
+            socket.SetActive(false);
         StackLayout hearts = lives.Hearts(Lives, Lives, size: 28).Inside(Alignment.Left, 94, 0);
+        // A heart stays over its socket as those after it go.
+        sockets.Alignment = hearts.Alignment = Alignment.Left;
         hud.PlayerLife = hearts.Owner.Add(
             new ShowPlayerLife
             {
@@ -143,6 +152,7 @@ public static partial class RunHud
                 ],
             }
         );
+        hearts.Owner.Add(new LifeSockets { lives = hud.PlayerLife, sockets = [.. sockets.Owner.Children] });
 
         CanvasRect taken = main.Group("CountersArea", LivesWidth, CountersHeight)
             .Inside(Alignment.TopLeft, Panel.Margin, -Panel.Margin);

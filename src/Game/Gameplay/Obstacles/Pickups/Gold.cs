@@ -18,7 +18,7 @@ public sealed class Gold : Script
     protected override void OnEnable()
     {
         hasHit = startMagnet = false;
-        Show(true);
+        Owner.ShowModels(true);
         Init();
     }
 
@@ -58,17 +58,8 @@ public sealed class Gold : Script
         boat = boat.OrNull() ?? Scenes.FindFirst<RowingBoatControl>();
         startMagnet = true;
         Require<Volume>().IsEnabled = false;
-        // The camera looks over the boat from behind, so a coin that the boat has passed would fly at it straight
-        // between the lens and the boat, and cover both. It is banked all the same, unseen.
-        Vector3 offset = Owner.Position - playerTransform.Position;
-        if (Vector3.Dot(offset, playerTransform.Forward) < 0f)
-            Show(false);
-    }
-
-    private void Show(bool shown)
-    {
-        foreach (Renderer renderer in Owner.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.IsEnabled = shown;
+        if (PickupLook.IsBehind(Owner, playerTransform))
+            Owner.ShowModels(false);
     }
 
     private void Pull()

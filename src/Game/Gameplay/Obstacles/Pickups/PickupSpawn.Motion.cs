@@ -29,6 +29,9 @@ public sealed partial class PickupSpawn
     private SceneObject? pullTarget;
     private float pullStrength;
 
+    /// <summary>Was pulled from behind the player, and flies unseen.</summary>
+    private bool isUnseen;
+
     /// <summary>Has come within reach of a flying player.</summary>
     private bool isFly;
     private bool isFall;
@@ -83,16 +86,25 @@ public sealed partial class PickupSpawn
         startMagnet = isFly = isFall = false;
         pullTarget = null;
         pullStrength = 0f;
+        if (isUnseen)
+            Owner.ShowModels(true);
+        isUnseen = false;
     }
 
     private void Pull()
     {
         PlayerControl player = PlayerControl.Instance;
-        pullTarget = pullTarget.OrNull() ?? MagnetHolder(player);
+        if (pullTarget.OrNull() is not { } target)
+        {
+            pullTarget = target = MagnetHolder(player);
+            isUnseen = PickupLook.IsBehind(Owner, player.Owner);
+            if (isUnseen)
+                Owner.ShowModels(false);
+        }
         Trigger.IsEnabled = false;
 
         pullStrength += Time.Delta * (isFly || isAbsorb ? QuickPullRate : MagnetPullRate);
-        Vector3 goal = pullTarget.Position + Vector3.Up;
+        Vector3 goal = target.Position + Vector3.Up;
         Owner.Position = Vector3.Lerp(Owner.Position, goal, pullStrength * player.currentSpeed);
         if (Vector3.Distance(Owner.Position, goal) < CollectRadius)
             OnContackPlayer();

@@ -40,7 +40,9 @@ public sealed class MapItemUI : Script
         bool isLocked = !ModelLevelCompleteManager.CanEnter(m_level);
         m_imageFace.Color = isLocked ? Locked : Color.White;
         m_lockMark.SetActive(isLocked);
+        // As on the level map, a level that can't be started has no stars to show, not even empty ones.
         m_star.init(levels.GetStarNum(m_level));
+        m_star.Owner.SetActive(!isLocked);
         m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, m_stringF, m_level);
     }
 

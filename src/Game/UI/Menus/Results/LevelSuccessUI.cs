@@ -61,6 +61,10 @@ public sealed partial class LevelSuccessUI : IptvPanel
     public string failedTitle = "";
     public string endlessTitle = "";
     public string endlessSpriteName = "";
+
+    /// <summary>Behind the result's picture: the sunny halo of a won level, and the cool glow of any other end.</summary>
+    public SceneObject wonGlow;
+    public SceneObject lostGlow;
     public SceneObject starsGroup;
 
     /// <summary>The name of the offered thing, where the layout shows it.</summary>
@@ -171,6 +175,8 @@ public sealed partial class LevelSuccessUI : IptvPanel
             : isWin ? clearedTitle
             : failedTitle;
         starsGroup.SetActive(!isEndless);
+        wonGlow.SetActive(isWin && !isEndless);
+        lostGlow.SetActive(!wonGlow.IsActiveSelf);
         NextLevelButton.Owner.Parent!.SetActive(
             isWin && GameDataManager.getVali(G_DataType.Game_Level) != LastMapLevel
         );

@@ -83,6 +83,7 @@ internal sealed class SpawnStage : IDisposable
     public static SceneObject Pickup(int id) => Template($"Pickup{id}", made =>
         {
             made.Add(new SphereVolume { Radius = 0.5f, IsTrigger = true });
+            new SceneObject("Model", made).Add<MeshRenderer>();
             made.Add(
                 new PickupSpawn
                 {

@@ -121,6 +121,33 @@ public sealed class PickupTests
             Assert.Equal(5f, DynamicData.RunScore);
         });
 
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(-10f, false)]
+    public void A_land_coin_that_the_magnet_pulls_from_behind_flies_unseen_past_the_lens(
+        float z,
+        bool seen
+    ) =>
+        SpawnStage.Run(stage =>
+        {
+            stage.Player.currentSpeed = 20f;
+            stage.Player.character.isMagnet = true;
+            PickupSpawn coin = stage.LayCoin(Vector3.Forward * z);
+            static bool IsSeen(PickupSpawn coin) =>
+                coin.Owner.Find("Model")!.Require<MeshRenderer>().IsEnabled;
+
+            stage.World.Step(2);
+            bool flying = IsSeen(coin);
+            stage.World.Wait(1f);
+            stage.Player.character.isMagnet = false;
+            PickupSpawn again = stage.LayCoin(Vector3.Forward * 30f);
+
+            Assert.Equal((seen, 1), (flying, SpawnStage.Coins));
+            // Laid again from the pools, it shows.
+            Assert.Same(coin, again);
+            Assert.True(IsSeen(again));
+        });
+
     [Fact]
     public void A_dropped_coin_arcs_ahead_and_only_then_homes_on_the_player() =>
         SpawnStage.Run(stage =>
