@@ -19,6 +19,9 @@ public sealed class LevelAllTests
         JsonArray played = steered.Verdict["levels"]!.AsArray();
         Assert.Equal(Enumerable.Range(1, Levels), played.Select(level => (int)level!["id"]!));
         Assert.All(played, level => Assert.InRange((int)level!["stars"]!, 1, 3));
+        // A level against the clock ends on its time limit, by the result that opens at once: the stars that its
+        // measure reached make it a win all the same, as the result screen shows it.
+        Assert.All(played, level => Assert.True((bool)level!["won"]!, $"level {level["id"]} not won"));
         Assert.All(played, level => Assert.Equal(1, (int)level!["lives"]!));
 
         int[] idleWins =
@@ -29,5 +32,8 @@ public sealed class LevelAllTests
                 .Select(level => (int)level!["id"]!),
         ];
         Assert.Subset(new HashSet<int> { 1 }, idleWins.ToHashSet());
+        Assert.All(idle.Verdict["levels"]!.AsArray(), level =>
+            Assert.Equal((int)level!["stars"]! > 0, (bool)level["won"]!)
+        );
     }
 }

@@ -82,6 +82,25 @@ public sealed class SoundtrackTests : IDisposable
     }
 
     [Fact]
+    public void A_level_that_the_clock_ends_with_its_stars_earned_is_heard_as_a_win()
+    {
+        // The sledge run counts seconds on its feet up to its limit of 90, past the third star's 85.
+        const string AgainstTheClock = """
+            unlock 22
+            choose level 23
+            scene RowingLevelModel
+            until state Running 60
+            autopilot until panel LevelSuccessUI 120
+            wait 3
+            """;
+
+        string[] names = [.. Heard(AgainstTheClock).Select(sound => sound.Split(' ')[1])];
+
+        Assert.DoesNotContain("GameOver", names);
+        Assert.Contains("Victory", names);
+    }
+
+    [Fact]
     public void A_fishing_trip_leaves_the_menus_music_for_the_runs()
     {
         string[] names = [.. Heard("fish\nwait 3\n").Select(sound => sound.Split(' ')[1])];

@@ -33,8 +33,15 @@ internal static class LevelVerb
     private const float IdleSeconds = 180;
     private const float MostSeconds = 300;
     private const float ResultWaitSeconds = 15;
-    private const string Won = "=============完成";
-    private const string Lost = "=============失败";
+
+    /// <summary>The goal was met and the closing sequence plays before the result.</summary>
+    private const string Finished = "=============完成";
+
+    /// <summary>
+    /// The result opens at once: a death declined, a finish short of the goal, or the end of a level that runs
+    /// against the clock, whose result earns the stars that its measure reached by then.
+    /// </summary>
+    private const string Stopped = "=============失败";
 
     /// <summary>The end door was passed short of the goal; declining the retreat gives the level up.</summary>
     private const string ShortAtEndDoor = "关卡失败";
@@ -162,20 +169,20 @@ internal static class LevelVerb
             deaths++;
             if (id == FirstLevel || end is not null)
                 return;
-            (end, isDeclined, isResultShown) = (Lost, true, true);
+            (end, isDeclined, isResultShown) = (Stopped, true, true);
         });
         DebugLog.Written += entry =>
         {
-            if (entry.Message.Contains(Won, StringComparison.Ordinal))
-                end ??= Won;
-            else if (
-                entry.Message.Contains(Lost, StringComparison.Ordinal)
-                || entry.Message.Contains(ShortAtEndDoor, StringComparison.Ordinal)
-            )
-                end ??= Lost;
-            // A loss shows its result at once; a win after its closing sequence.
+            if (entry.Message.Contains(Finished, StringComparison.Ordinal))
+                end ??= Finished;
+            else if (entry.Message.Contains(Stopped, StringComparison.Ordinal))
+                end ??= Stopped;
+            else if (end is null && entry.Message.Contains(ShortAtEndDoor, StringComparison.Ordinal))
+                (end, isDeclined) = (ShortAtEndDoor, true);
+            // A result that opens at once is up with its line, as is a retreat declined; a finish shows its result
+            // after the closing sequence.
             if (
-                end == Lost
+                end is Stopped or ShortAtEndDoor
                 || end is not null && entry.Message.Contains(ResultShown, StringComparison.Ordinal)
             )
                 isResultShown = true;
@@ -213,6 +220,7 @@ internal static class LevelVerb
 
         LevelModelManager goals = LevelModelManager.Instance!;
         ModelLevelMessage record = goals.GetLevelData()!;
+        // Won as the result screen judges it: by the stars that its number earns, whichever way the level ended.
         int stars = end is null || isDeclined ? 0 : record.getResultStarNum((int)GameRunTargetUI.resultNum);
         var figures = new JsonObject
         {
@@ -223,7 +231,7 @@ internal static class LevelVerb
             ["seconds"] = MathF.Round(seconds, 1),
             ["deaths"] = deaths,
             ["lives"] = lives,
-            ["won"] = end == Won,
+            ["won"] = stars >= 1,
             ["distance"] = (int)DynamicData.RunDistance,
             ["coins"] = GameDataManager.getVali(G_DataType.Coin_Collection),
             ["shown"] = goals.showNum,

@@ -129,7 +129,8 @@ public sealed partial class LevelModelManager
         GameRetreatPanel.Show();
     }
 
-    private void PlaySuccessSound()
+    /// <summary>The level's fanfare for a win, in the running role's voice.</summary>
+    public void PlaySuccessSound()
     {
         if (MusicManager.instance.OrNull() is not { IsMusicOn: true })
             return;

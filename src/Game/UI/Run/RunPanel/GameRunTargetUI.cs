@@ -44,9 +44,19 @@ public sealed class GameRunTargetUI : Script
         resultNum = point;
         success = false;
         ShowResultUI();
-        // The music stopped with the death; the loss is heard as well as seen.
-        MusicManager.instance.OrNull()?.PlayGameOver();
+        // A level against the clock ends here too, and its result is a win when the measure earned a star by then:
+        // the result is heard as it is seen, a loss by the game-over tune, a win by the level's fanfare.
+        if (IsLevelWonBy(point))
+            LevelModelManager.Instance.OrNull()?.PlaySuccessSound();
+        else
+            MusicManager.instance.OrNull()?.PlayGameOver();
     }
+
+    /// <summary>Whether a level's result earns a star, which the result screen shows as a win.</summary>
+    private static bool IsLevelWonBy(float point) =>
+        GameDataManager.getVali(G_DataType.Game_Mode) == LevelMode
+        && LevelModelManager.Instance.OrNull()?.GetLevelData() is { } level
+        && level.getResultStarNum((int)point) >= 1;
 
     /// <summary>Records the run's score with its bonus.</summary>
     public static void setValue() =>
