@@ -207,8 +207,7 @@ public sealed partial class ShipsControl : Script
         if (GameHelper.isGame)
             model.PutOnBag(bagId, Layers.Player);
         // The role is made while the run loads: its clips are worked out with it, not as each first plays.
-        using (StepTimes.Measure("working out clips"))
-            model.PrepareClips();
+        model.PrepareClips();
     }
 
     private static GameModelHelper? HelperOf(ItemID family) =>
@@ -226,6 +225,6 @@ public sealed partial class ShipsControl : Script
     }
 
     /// <summary>The index of what is lent for a trial, or null.</summary>
-    private static int? OnTrial(OnTrialType kind) =>
+    internal static int? OnTrial(OnTrialType kind) =>
         OnTrialManager.instance.OrNull()?.curOnTrail[kind] is >= 0 and var index ? index : null;
 }
