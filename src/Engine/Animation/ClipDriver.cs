@@ -23,6 +23,25 @@ public abstract class ClipDriver : Component, IClipSource
             clip.Prepare();
     }
 
+    /// <summary>
+    /// A routine that works out those of the clips that are not yet worked out, a few in each frame: until the
+    /// frame's share of real time is spent, and at least one. A clip that plays before its turn is worked out then.
+    /// </summary>
+    public static IEnumerator<Wait> WorkOut(IEnumerable<Clip> clips, double millisecondsPerFrame)
+    {
+        Clip[] due = [.. clips.Where(clip => !clip.IsWorkedOut).Distinct()];
+        var budget = new FrameBudget(millisecondsPerFrame);
+        foreach (Clip clip in due)
+        {
+            clip.Prepare();
+            if (!budget.Spent)
+                continue;
+
+            yield return Wait.Frame;
+            budget.Restart();
+        }
+    }
+
     /// <summary>Every clip that the sources here and beneath name, shown or not; a shared clip may come twice.</summary>
     public static IEnumerable<Clip> ClipsUnder(SceneObject root) =>
         root.GetAllInChildren<IClipSource>(includeInactive: true).SelectMany(source => source.Clips);

@@ -61,12 +61,6 @@ public sealed partial class PlayerModelController() : ModelController(secondsPer
             skateBoardControl,
         }.SelectMany(graph => graph?.Clips ?? []);
 
-    /// <summary>
-    /// Works out the clips of every graph that a run may give the model, and of the figures beneath it, so that
-    /// none is worked out in the middle of a run. Those of the loadout's role were worked out in the menus.
-    /// </summary>
-    public void PrepareClips() => ClipDriver.PrepareAll(Owner);
-
     public void setNormalAniControl(AnimatorGraph? graph) => normalControl = graph;
 
     public void setRideAniControl(AnimatorGraph? graph) => rideControl = graph;

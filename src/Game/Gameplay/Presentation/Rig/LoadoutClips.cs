@@ -9,16 +9,17 @@ namespace LaneRunner.Game.Gameplay.Presentation;
 /// </summary>
 public sealed class LoadoutClips : Script
 {
+    private const string WorkingOut = "working out";
+
     /// <summary>Game time to leave to the menus' own start before the first clip.</summary>
     public float delaySeconds = 1.5f;
 
     /// <summary>The real time, in milliseconds, that the clips may take in one frame; at least one is worked out.</summary>
     public double millisecondsPerFrame = 3;
 
-    private readonly Queue<Clip> due = [];
     private (int Role, int Pet, int Mount)? gathered;
 
-    protected override void OnStart() => StartRoutine(WorkOut());
+    protected override void OnStart() => StartRoutine(Watch());
 
     /// <summary>
     /// The role, pet and mount that a run entered now would build, as indices, any below 0 for none: those that
@@ -45,27 +46,17 @@ public sealed class LoadoutClips : Script
             .SelectMany(ClipDriver.ClipsUnder)
             .Distinct();
 
-    private IEnumerator<Wait> WorkOut()
+    private IEnumerator<Wait> Watch()
     {
         yield return Wait.Seconds(delaySeconds);
-        var budget = new FrameBudget(millisecondsPerFrame);
         while (true)
         {
-            (int, int, int) loadout = Chosen;
-            if (gathered != loadout)
+            (int, int, int) chosen = Chosen;
+            if (gathered != chosen)
             {
-                gathered = loadout;
-                due.Clear();
-                foreach (Clip clip in ClipsOf(loadout).Where(clip => !clip.IsWorkedOut))
-                    due.Enqueue(clip);
-            }
-
-            budget.Restart();
-            while (due.TryDequeue(out Clip? clip))
-            {
-                clip.Prepare();
-                if (budget.Spent)
-                    break;
+                gathered = chosen;
+                StopRoutines(WorkingOut);
+                StartRoutine(ClipDriver.WorkOut(ClipsOf(chosen), millisecondsPerFrame), WorkingOut);
             }
             yield return Wait.Frame;
         }
