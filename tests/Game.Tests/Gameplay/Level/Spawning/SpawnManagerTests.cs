@@ -53,6 +53,34 @@ public sealed class SpawnManagerTests
         });
 
     [Fact]
+    public void An_enemy_template_is_built_on_its_first_take_and_once_only() =>
+        SpawnStage.Run(stage =>
+        {
+            Dictionary<string, int> builds = [];
+            foreach (string name in (string[])["Mouse", "Bat"])
+            {
+                stage.World.Resources.Add($"Enemy/{name}", () =>
+                {
+                    builds[name] = builds.GetValueOrDefault(name) + 1;
+                    return new SceneObject(name);
+                });
+            }
+            SpawnManager pools = stage.Pools;
+            pools.enemys = new SceneObject?[2];
+            pools.enemyPaths = ["Enemy/Mouse", "Enemy/Bat"];
+            stage.World.Step();
+            Assert.Empty(builds);
+
+            SceneObject bat = pools.GetSpawnObject(SpawnType.小怪, 2)!;
+            pools.PutbackSpawnObject(bat);
+
+            Assert.Same(bat, pools.GetSpawnObject(SpawnType.小怪, 2));
+            Assert.Equal("Bat(Clone)", pools.GetSpawnObject(SpawnType.小怪, 2)!.Name);
+            Assert.Equal(new Dictionary<string, int> { ["Bat"] = 1 }, builds);
+            Assert.Null(pools.GetSpawnObject(SpawnType.小怪, 3));
+        });
+
+    [Fact]
     public void What_is_put_back_after_the_pools_are_gone_is_destroyed() =>
         SpawnStage.Run(stage =>
         {
