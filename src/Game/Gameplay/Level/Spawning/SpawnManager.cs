@@ -28,8 +28,11 @@ public sealed partial class SpawnManager : Script
     public SceneObject?[] props = [];
     public SceneObject?[] buffProps = [];
 
-    /// <summary>Bosses and fish.</summary>
+    /// <summary>Bosses and fish, each built when it is first asked for.</summary>
     public SceneObject?[] bossPrefabs = [];
+
+    /// <summary>The resource paths of the boss and fish templates that are yet to be built.</summary>
+    public string?[] bossPaths = [];
 
     /// <summary>The enemy templates, each built when it is first asked for.</summary>
     public SceneObject?[] enemys = [];
@@ -130,8 +133,7 @@ public sealed partial class SpawnManager : Script
         return WithLightData(taken ?? Make(prefab));
     }
 
-    public SceneObject? GetBossObject(int bossID) =>
-        TemplateAt(bossPrefabs, bossID) is { } template ? Take(template) : null;
+    public SceneObject? GetBossObject(int bossID) => BossAt(bossID) is { } template ? Take(template) : null;
 
     public void PutbackSpawnObject(SceneObject? spawn)
     {
@@ -222,11 +224,25 @@ public sealed partial class SpawnManager : Script
     /// <summary>An enemy's template, which a run that never meets the enemy never builds.</summary>
     public SceneObject? EnemyAt(int id) => BuiltAt(enemys, enemyPaths, id);
 
+    /// <summary>A boss's or a fish's template, which a run that never meets it never builds.</summary>
+    public SceneObject? BossAt(int id) => BuiltAt(bossPrefabs, bossPaths, id);
+
+    /// <summary>Lists bosses or fish by their paths, before or after those listed, each to be built when first asked for.</summary>
+    public void ListBosses(IEnumerable<string> paths, bool isFirst = false)
+    {
+        string?[] added = [.. paths];
+        string?[] listed = [.. bossPaths, .. new string?[bossPrefabs.Length - bossPaths.Length]];
+        var unbuilt = new SceneObject?[added.Length];
+        bossPrefabs = isFirst ? [.. unbuilt, .. bossPrefabs] : [.. bossPrefabs, .. unbuilt];
+        bossPaths = isFirst ? [.. added, .. listed] : [.. listed, .. added];
+    }
+
     private SceneObject? BuiltAt(SpawnType type, SceneObject?[] templates, int id) =>
         type switch
         {
             SpawnType.障碍物 => ObstacleAt(id),
             SpawnType.小怪 => EnemyAt(id),
+            SpawnType.Boss1 or SpawnType.Fish => BossAt(id),
             _ => TemplateAt(templates, id),
         };
 

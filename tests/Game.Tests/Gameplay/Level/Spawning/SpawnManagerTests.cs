@@ -81,6 +81,39 @@ public sealed class SpawnManagerTests
         });
 
     [Fact]
+    public void Bosses_listed_by_path_before_and_after_a_built_one_keep_their_ids_and_are_built_on_their_first_take() =>
+        SpawnStage.Run(stage =>
+        {
+            Dictionary<string, int> builds = [];
+            foreach (string name in (string[])["Carp", "Pike", "Shark"])
+            {
+                stage.World.Resources.Add($"Boss/{name}", () =>
+                {
+                    builds[name] = builds.GetValueOrDefault(name) + 1;
+                    return new SceneObject(name);
+                });
+            }
+            SpawnManager pools = stage.Pools;
+            pools.bossPrefabs = [SpawnStage.Template("Steamer")];
+            pools.ListBosses(["Boss/Carp", "Boss/Pike"], isFirst: true);
+            pools.ListBosses(["Boss/Shark"]);
+            stage.World.Step();
+            Assert.Empty(builds);
+
+            Assert.Equal(
+                ("Carp(Clone)", "Steamer(Clone)", "Shark(Clone)", "Shark(Clone)"),
+                (
+                    pools.GetSpawnObject(SpawnType.Fish, 1)!.Name,
+                    pools.GetBossObject(3)!.Name,
+                    pools.GetBossObject(4)!.Name,
+                    pools.GetSpawnObject(SpawnType.Boss1, 4)!.Name
+                )
+            );
+            Assert.Equal(new Dictionary<string, int> { ["Carp"] = 1, ["Shark"] = 1 }, builds);
+            Assert.Null(pools.GetBossObject(5));
+        });
+
+    [Fact]
     public void What_is_put_back_after_the_pools_are_gone_is_destroyed() =>
         SpawnStage.Run(stage =>
         {
