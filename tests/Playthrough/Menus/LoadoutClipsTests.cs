@@ -10,7 +10,6 @@ namespace LaneRunner.Playthrough.Menus;
 /// <summary>The menus work out the clips of the loadout's role, pet and mount, so that a run's load need not.</summary>
 public sealed class LoadoutClipsTests
 {
-    private const string WorkingOutClips = "working out clips";
     private const int Pebble = 104;
     private const int Ember = 32;
     private const int Gallop = 931;
@@ -31,21 +30,22 @@ public sealed class LoadoutClipsTests
             RiderManager.instance!.curRiderId = Gallop;
             menus.World.Wait(IdleSeconds);
 
-            Clip[] loadout = [.. LoadoutClips.ClipsOf(LoadoutClips.Chosen)];
-            Assert.All(loadout, clip => Assert.True(clip.IsWorkedOut, clip.Name));
-            double before = StepTimes.Read().GetValueOrDefault(WorkingOutClips);
+            HashSet<Clip> ready = [.. LoadoutClips.ClipsOf(LoadoutClips.Chosen)];
+            Assert.All(ready, clip => Assert.True(clip.IsWorkedOut, clip.Name));
 
             menus.Show(UIPanelNames.LevelChooseUI);
             menus.Tap("Endless Run");
             menus.World.WaitUntil(() => Master.IsGameRun, 30);
 
-            // The rig made what the menus looked ahead for, and its load worked out nothing more.
+            // The rig made what the menus looked ahead for, so its load had no clip of them left to work out.
             ShipsControl rig = PlayerControl.Instance.shipsContrl;
             Assert.Equal(
                 (Pebble - (int)ItemID.Role1, Ember - (int)ItemID.Pet1, Gallop - (int)ItemID.Rider_Start),
                 (rig.playerId, rig.petId, rig.driverId)
             );
-            Assert.All(ClipDriver.ClipsUnder(rig.Owner), clip => Assert.True(clip.IsWorkedOut, clip.Name));
-            Assert.Equal(before, StepTimes.Read().GetValueOrDefault(WorkingOutClips));
+            SceneObject[] made = [rig.Boat!, rig.Pet!, rig.Driver!];
+            Assert.All(made.SelectMany(ClipDriver.ClipsUnder), clip =>
+                Assert.True(ready.Contains(clip), $"{clip.Name} was not looked ahead for")
+            );
         });
 }
