@@ -59,6 +59,5 @@ public static class BossTemplates
     }
 
     /// <summary>Puts the bomb boss after the fish in the pool of bosses.</summary>
-    public static void Stock(SpawnManager pools) =>
-        pools.bossPrefabs = [.. pools.bossPrefabs, Resources.Require<SceneObject>(BombBossPath)];
+    public static void Stock(SpawnManager pools) => pools.ListBosses([BombBossPath]);
 }

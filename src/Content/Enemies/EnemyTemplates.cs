@@ -50,8 +50,12 @@ public static class EnemyTemplates
         AnimalTemplates.Register(resources);
     }
 
-    public static void Stock(SpawnManager pools) =>
-        pools.enemys = [.. All.Select(each => Resources.Require<SceneObject>(Folder + each.Name))];
+    /// <summary>A run meets a few of the kinds, so each is built when first met, or ahead while the run's world idles.</summary>
+    public static void Stock(SpawnManager pools)
+    {
+        pools.enemys = new SceneObject?[All.Length];
+        pools.enemyPaths = [.. All.Select(each => Folder + each.Name)];
+    }
 
     /// <summary>Rolls up in its barrel; the first hit opens it, or bursts it with the mouse inside.</summary>
     private static SceneObject MouseTemplate()

@@ -46,8 +46,7 @@ public static class AwardPhases
     }
 
     /// <summary>Puts the shark after the river's fish in the pool of fish and bosses.</summary>
-    public static void Stock(SpawnManager pools) =>
-        pools.bossPrefabs = [.. pools.bossPrefabs, Resources.Require<SceneObject>(SharkPath)];
+    public static void Stock(SpawnManager pools) => pools.ListBosses([SharkPath]);
 
     /// <summary>
     /// The manager of a fishing run. The run starts a phase after the time limit of the phases so far, or when the

@@ -47,10 +47,7 @@ public static class FishTemplates
 
     /// <summary>Puts the fish first in the pool of bosses.</summary>
     public static void Stock(SpawnManager pools) =>
-        pools.bossPrefabs = [
-            .. Enumerable.Range(1, Count).Select(number => Resources.Require<SceneObject>(Folder + number)),
-            .. pools.bossPrefabs,
-        ];
+        pools.ListBosses(Enumerable.Range(1, Count).Select(number => Folder + number), isFirst: true);
 
     /// <summary>Every fish template flashes in the same warm red.</summary>
     public static FishHurtMaterialInfo HurtInfo() =>

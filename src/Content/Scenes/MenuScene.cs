@@ -9,6 +9,7 @@ using LaneRunner.Content.Obstacles;
 using LaneRunner.Content.Races;
 using LaneRunner.Content.Roads;
 using LaneRunner.Engine.Audio;
+using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.UI.Menus;
 
 namespace LaneRunner.Content.Scenes;
@@ -66,6 +67,9 @@ public static class MenuScene
                 ],
             }
         );
+
+        // And the clips of the loadout's role, pet and mount are worked out, which the run's load would do.
+        new SceneObject(nameof(LoadoutClips)).Add(new LoadoutClips());
 
         // The menu world hears through its own listener, which the loading screen turns off for a run.
         var ears = new SceneObject(nameof(AudioListenerControl));

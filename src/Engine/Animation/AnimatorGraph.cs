@@ -17,12 +17,8 @@ public sealed class AnimatorGraph(string name) : IAsset
 
     internal List<AnimatorTransition> AnyStateTransitions { get; } = [];
 
-    /// <summary>Works out now the tracks that the states' clips left for later.</summary>
-    public void Prepare()
-    {
-        foreach (AnimatorState state in states)
-            state.Clip.Prepare();
-    }
+    /// <summary>The states' clips.</summary>
+    public IEnumerable<Clip> Clips => states.Select(state => state.Clip);
 
     /// <summary>Adds a state that is named after its clip.</summary>
     public AnimatorState State(Clip clip) => State(clip.Name, clip);

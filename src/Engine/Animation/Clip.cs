@@ -35,6 +35,9 @@ public sealed class Clip : IAsset
 
     internal bool IsAbsolute { get; private set; }
 
+    /// <summary>Whether no tracks are left for later: playing, copying or preparing the clip costs nothing more.</summary>
+    public bool IsWorkedOut => pending is null;
+
     /// <summary>Offsets a joint from its rest position.</summary>
     /// <param name="joint">A path, the name of a descendant at any depth, or "" for the object itself.</param>
     /// <param name="keys">The offsets.</param>
@@ -141,6 +144,7 @@ public sealed class Clip : IAsset
         if (pending is { } addTracks)
         {
             pending = null;
+            using StepTimes.Scope step = StepTimes.Measure("working out clips");
             addTracks(this);
         }
         return this;

@@ -1,7 +1,7 @@
 namespace LaneRunner.Engine.Animation;
 
 /// <summary>A component that poses the joints under its object with clips, and gets their events sent.</summary>
-public abstract class ClipDriver : Component
+public abstract class ClipDriver : Component, IClipSource
 {
     private protected ClipDriver() { }
 
@@ -14,17 +14,37 @@ public abstract class ClipDriver : Component
     public abstract IEnumerable<Clip> Clips { get; }
 
     /// <summary>
-    /// Works out the tracks of every clip that the drivers here and beneath may play, shown or not, so that none
-    /// is worked out while the scene runs.
+    /// Works out the tracks of every clip that the drivers and the other sources here and beneath may play, shown
+    /// or not, so that none is worked out while the scene runs.
     /// </summary>
     public static void PrepareAll(SceneObject root)
     {
-        foreach (ClipDriver driver in root.GetAllInChildren<ClipDriver>(includeInactive: true))
+        foreach (Clip clip in ClipsUnder(root))
+            clip.Prepare();
+    }
+
+    /// <summary>
+    /// A routine that works out those of the clips that are not yet worked out, a few in each frame: until the
+    /// frame's share of real time is spent, and at least one. A clip that plays before its turn is worked out then.
+    /// </summary>
+    public static IEnumerator<Wait> WorkOut(IEnumerable<Clip> clips, double millisecondsPerFrame)
+    {
+        Clip[] due = [.. clips.Where(clip => !clip.IsWorkedOut).Distinct()];
+        var budget = new FrameBudget(millisecondsPerFrame);
+        foreach (Clip clip in due)
         {
-            foreach (Clip clip in driver.Clips)
-                clip.Prepare();
+            clip.Prepare();
+            if (!budget.Spent)
+                continue;
+
+            yield return Wait.Frame;
+            budget.Restart();
         }
     }
+
+    /// <summary>Every clip that the sources here and beneath name, shown or not; a shared clip may come twice.</summary>
+    public static IEnumerable<Clip> ClipsUnder(SceneObject root) =>
+        root.GetAllInChildren<IClipSource>(includeInactive: true).SelectMany(source => source.Clips);
 
     /// <summary>Moves on and poses the figure now. The engine does this once a frame; 0 only poses.</summary>
     public abstract void Advance(float seconds);

@@ -56,7 +56,7 @@ public sealed class AwardMapTests
 
             Assert.All(manager.sharkList, shark =>
             {
-                SceneObject template = pools.bossPrefabs[shark.fishId - 1]!;
+                SceneObject template = pools.BossAt(shark.fishId)!;
                 Assert.NotNull(template.GetInChildren<FishSplineControl>());
                 Assert.NotNull(template.GetInChildren<Engine.Physics.Volume>());
                 // The phase lasts the path's duration setting: a released shark swims on before it ends.

@@ -211,6 +211,42 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.True(beside.HasClip("elsewhere"));
     }
 
+    [Theory]
+    // A share of a second lets every quick clip fit in the routine's first frame however busy the machine is.
+    [InlineData(0, 1000, 3)]
+    [InlineData(30, 10, 1)]
+    public void A_routine_works_out_each_clip_of_a_tree_once_within_its_share_of_each_frame(
+        int millisecondsPerClip,
+        int millisecondsPerFrame,
+        int workedInFirstFrame
+    )
+    {
+        List<string> worked = [];
+        Clip Later(string name) =>
+            new Clip(name, 1f).Later(clip =>
+            {
+                worked.Add(clip.Name);
+                Thread.Sleep(millisecondsPerClip);
+            });
+        Clip shared = Later("shared");
+        Clip ready = Later("ready");
+        ready.Prepare();
+        worked.Clear();
+        player.Add(shared, ready, Later("wave"));
+        var graph = new AnimatorGraph("Graph");
+        graph.State(shared);
+        graph.State(Later("idle"));
+        new SceneObject("Source", figure.Owner).Add(new GraphSource { graph = graph });
+        var host = new SceneObject("Host").Add<Host>();
+
+        host.StartRoutine(ClipDriver.WorkOut(ClipDriver.ClipsUnder(figure.Owner), millisecondsPerFrame));
+
+        Assert.Equal(workedInFirstFrame, worked.Count);
+        world.Step(5);
+        Assert.Equal(["idle", "shared", "wave"], worked.Order());
+        Assert.True(player.Clips.All(clip => clip.IsWorkedOut));
+    }
+
     [Fact]
     public void A_clone_made_in_mid_motion_keeps_the_rest_pose_and_moves_its_own_joints()
     {
@@ -251,3 +287,13 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal("enter", puppet.Animation);
     }
 }
+
+/// <summary>Hands a graph to no driver of its own, as a holder keeps a model's graphs.</summary>
+internal sealed class GraphSource : Component, IClipSource
+{
+    public AnimatorGraph graph = new("None");
+
+    public IEnumerable<Clip> Clips => graph.Clips;
+}
+
+internal sealed class Host : Script;

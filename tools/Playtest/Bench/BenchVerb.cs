@@ -184,13 +184,13 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
     /// </summary>
     private void MeasureStart(Process process, bool isDrawn)
     {
-        // A world opened on its own loads in its first frame too.
+        // A world opened on its own loads in its first frame too, so its steps count from before that frame.
+        Dictionary<string, double> since = StepTimes.Read();
         LoadFrame first = PlayLoadFrame(0, isDrawn);
         List<LoadFrame> loadFrames = [first];
         double loading = first.Seconds;
         double launch = (DateTime.Now - process.StartTime).TotalSeconds;
         Set("launchSeconds", launch);
-        Dictionary<string, double> since = StepTimes.Read();
         CampaignVerb? wayIn = null;
         List<string> closedOnTheWay = [];
 

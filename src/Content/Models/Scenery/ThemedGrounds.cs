@@ -40,16 +40,7 @@ public static class ThemedGrounds
 
     /// <summary>Gives the holder the four islands, of which it shows the one of the runner's land.</summary>
     public static void Dress(SceneObject holder) =>
-        holder.Add(new ThemedLook { looks = [.. Lands.Select(land => Island(land.Name, holder))] });
-
-    private static SceneObject Island(string name, SceneObject holder)
-    {
-        SceneObject island = Resources
-            .Require<SceneObject>(Folder + name)
-            .Clone(Vector3.Zero, Quaternion.Identity, holder);
-        island.Name = name;
-        return island;
-    }
+        holder.Add(new ThemedLook { lookPaths = [.. Lands.Select(land => Folder + land.Name)] });
 
     private static Shape Meadow()
     {

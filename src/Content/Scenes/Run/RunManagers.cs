@@ -91,7 +91,7 @@ public static class RunManagers
     }
 
     /// <summary>
-    /// A level's pools take each build and obstacle when its road first names it, since a level meets few of them;
+    /// A level's pools take each build, obstacle, enemy, boss and fish when its road first names it, since a level meets few of them;
     /// the rest are built a little in each frame from the opening on, as the menus build them, so that the road
     /// seldom waits for one. A level entered from the menus finds them all built already.
     /// </summary>
@@ -100,8 +100,19 @@ public static class RunManagers
             new ResourceWarmer
             {
                 delaySeconds = WarmUpDelaySeconds,
-                paths = [.. builds.Select(name => Builds.Folder + name)],
-                folders = [ObstacleKind.Folder],
+                paths =
+                [
+                    .. builds.Select(name => Builds.Folder + name),
+                    BossTemplates.BombBossPath,
+                    AwardPhases.SharkPath,
+                ],
+                folders =
+                [
+                    ObstacleKind.Folder,
+                    EnemyTemplates.Folder,
+                    ThemedGrounds.Folder,
+                    FishTemplates.Pool,
+                ],
             }
         );
 

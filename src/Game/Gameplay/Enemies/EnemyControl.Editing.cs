@@ -60,12 +60,7 @@ public sealed partial class EnemyControl
     /// <summary>One record for each death clip of the enemy's template, keeping the distances already set.</summary>
     public void UpdateEnemyDeadBack()
     {
-        SceneObject?[] templates = SpawnManager.Instance.enemys;
-        if (
-            enemyId < 1
-            || enemyId > templates.Length
-            || templates[enemyId - 1].OrNull()?.Get<EnemyBase>() is not { } enemy
-        )
+        if (SpawnManager.Instance.EnemyAt(enemyId)?.Get<EnemyBase>() is not { } enemy)
             return;
         EnemyDeadBackData[]? old = enemyDeadBack;
         enemyDeadBack =
@@ -85,8 +80,7 @@ public sealed partial class EnemyControl
     {
         if (Owner.GetInChildren<EnemyBase>(includeInactive: true) != null)
             return;
-        SceneObject?[] templates = SpawnManager.Instance.enemys;
-        if (enemyId < 1 || enemyId > templates.Length || templates[enemyId - 1] is not { } template)
+        if (SpawnManager.Instance.EnemyAt(enemyId) is not { } template)
             return;
         SceneObject shown = template.Clone();
         shown.SetParent(start, keepWorldPose: false);

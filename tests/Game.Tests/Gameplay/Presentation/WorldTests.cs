@@ -26,6 +26,39 @@ public class WorldTests
         });
 
     [Fact]
+    public void A_themed_stage_copies_in_each_land_s_look_when_it_first_shows_and_shows_that_one_alone() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            Dictionary<string, int> built = [];
+            foreach (string land in (string[])["Meadow", "Seaside", "Town"])
+            {
+                world.Resources.Add($"Lands/{land}", () =>
+                {
+                    built[land] = built.GetValueOrDefault(land) + 1;
+                    return new SceneObject(land);
+                });
+            }
+            var stage = new SceneObject("Stage");
+            stage.Add(new ThemedLook { lookPaths = ["Lands/Meadow", "Lands/Seaside", "Lands/Town"] });
+            string[] Shown() =>
+                [.. stage.Children.Where(look => look.IsActiveSelf).Select(look => look.Name)];
+
+            // Away from a road the first land's look shows.
+            world.Step();
+            Assert.Equal(["Meadow"], Shown());
+            GroundManager grounds = new SceneObject("Grounds").Add(new GroundManager { SceneID = 3 });
+            world.Step();
+            Assert.Equal(["Town"], Shown());
+            grounds.SceneID = 1;
+            world.Step();
+            Assert.Equal(["Meadow"], Shown());
+
+            Assert.Equal(new Dictionary<string, int> { ["Meadow"] = 1, ["Town"] = 1 }, built);
+            Assert.Equal(2, stage.Children.Count);
+        });
+
+    [Fact]
     public void A_bend_eases_in_holds_during_a_pause_and_is_undone_with_the_scene() =>
         Stage.Run(stage =>
         {

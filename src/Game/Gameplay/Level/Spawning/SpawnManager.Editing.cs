@@ -6,7 +6,7 @@ public sealed partial class SpawnManager
     public SceneObject? GetSpawnObjectInEdit(SpawnType type, int id) =>
         type is not (SpawnType.Boss1 or SpawnType.Fish or SpawnType.小怪)
         && TemplatesOf(type) is { } templates
-        && (type == SpawnType.障碍物 ? ObstacleAt(id) : TemplateAt(templates, id)) is { } template
+        && BuiltAt(type, templates, id) is { } template
             ? Make(template)
             : null;
 

@@ -28,9 +28,17 @@ public sealed partial class SpawnManager : Script
     public SceneObject?[] props = [];
     public SceneObject?[] buffProps = [];
 
-    /// <summary>Bosses and fish.</summary>
+    /// <summary>Bosses and fish, each built when it is first asked for.</summary>
     public SceneObject?[] bossPrefabs = [];
+
+    /// <summary>The resource paths of the boss and fish templates that are yet to be built.</summary>
+    public string?[] bossPaths = [];
+
+    /// <summary>The enemy templates, each built when it is first asked for.</summary>
     public SceneObject?[] enemys = [];
+
+    /// <summary>The resource paths of the enemy templates that are yet to be built.</summary>
+    public string?[] enemyPaths = [];
     public SceneObject?[] defendEnemyObstacles = [];
 
     /// <summary>The roadside builds, which are found by name.</summary>
@@ -88,7 +96,7 @@ public sealed partial class SpawnManager : Script
             DebugLog.Info($"Spawn ids start at 1: kind {(int)type}, id {id}");
             return null;
         }
-        if ((type == SpawnType.障碍物 ? ObstacleAt(id) : TemplateAt(templates, id)) is not { } template)
+        if (BuiltAt(type, templates, id) is not { } template)
             return null;
 
         if (type is SpawnType.障碍物 or SpawnType.收集物)
@@ -125,8 +133,7 @@ public sealed partial class SpawnManager : Script
         return WithLightData(taken ?? Make(prefab));
     }
 
-    public SceneObject? GetBossObject(int bossID) =>
-        TemplateAt(bossPrefabs, bossID) is { } template ? Take(template) : null;
+    public SceneObject? GetBossObject(int bossID) => BossAt(bossID) is { } template ? Take(template) : null;
 
     public void PutbackSpawnObject(SceneObject? spawn)
     {
@@ -212,16 +219,44 @@ public sealed partial class SpawnManager : Script
         id >= 1 && id <= templates.Length ? templates[id - 1].OrNull() : null;
 
     /// <summary>An obstacle's template, which a run that never meets the obstacle never builds.</summary>
-    private SceneObject? ObstacleAt(int id)
+    private SceneObject? ObstacleAt(int id) => BuiltAt(prefabs, prefabPaths, id);
+
+    /// <summary>An enemy's template, which a run that never meets the enemy never builds.</summary>
+    public SceneObject? EnemyAt(int id) => BuiltAt(enemys, enemyPaths, id);
+
+    /// <summary>A boss's or a fish's template, which a run that never meets it never builds.</summary>
+    public SceneObject? BossAt(int id) => BuiltAt(bossPrefabs, bossPaths, id);
+
+    /// <summary>Lists bosses or fish by their paths, before or after those listed, each to be built when first asked for.</summary>
+    public void ListBosses(IEnumerable<string> paths, bool isFirst = false)
     {
-        if (id < 1 || id > prefabs.Length)
-            return null;
-        if (prefabs[id - 1] is null && prefabPaths.ElementAtOrDefault(id - 1) is { } path)
+        string?[] added = [.. paths];
+        string?[] listed = [.. bossPaths, .. new string?[bossPrefabs.Length - bossPaths.Length]];
+        var unbuilt = new SceneObject?[added.Length];
+        bossPrefabs = isFirst ? [.. unbuilt, .. bossPrefabs] : [.. bossPrefabs, .. unbuilt];
+        bossPaths = isFirst ? [.. added, .. listed] : [.. listed, .. added];
+    }
+
+    private SceneObject? BuiltAt(SpawnType type, SceneObject?[] templates, int id) =>
+        type switch
         {
-            prefabs[id - 1] = Resources.Require<SceneObject>(path);
-            prefabPaths[id - 1] = null;
+            SpawnType.障碍物 => ObstacleAt(id),
+            SpawnType.小怪 => EnemyAt(id),
+            SpawnType.Boss1 or SpawnType.Fish => BossAt(id),
+            _ => TemplateAt(templates, id),
+        };
+
+    /// <summary>A template of a list whose slots are built when first asked for, from the paths of a list beside it.</summary>
+    private static SceneObject? BuiltAt(SceneObject?[] templates, string?[] paths, int id)
+    {
+        if (id < 1 || id > templates.Length)
+            return null;
+        if (templates[id - 1] is null && paths.ElementAtOrDefault(id - 1) is { } path)
+        {
+            templates[id - 1] = Resources.Require<SceneObject>(path);
+            paths[id - 1] = null;
         }
-        return prefabs[id - 1].OrNull();
+        return templates[id - 1].OrNull();
     }
 
     private SceneObject?[]? TemplatesOf(SpawnType type) =>

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Holds a mount model, in a run or in the menus, and runs the show before its skill.</summary>
-public sealed class DriverModelController : CompanionModelController
+public sealed class DriverModelController : CompanionModelController, IClipSource
 {
     public AnimatorGraph? driverController;
     public string driverBoneName = "driverBone";
@@ -18,6 +18,8 @@ public sealed class DriverModelController : CompanionModelController
     public SceneObject? playerDriverBoneTrans { get; private set; }
 
     protected override SkillLauncher Launcher => SkillLauncher.Driver;
+
+    public IEnumerable<Clip> Clips => driverController?.Clips ?? [];
 
     protected override void OnUpdate()
     {

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Holds a pet model, in a run or in the menus, and shows the dress of its level.</summary>
-public sealed class PetModelController : CompanionModelController
+public sealed class PetModelController : CompanionModelController, IClipSource
 {
     public AnimatorGraph? petController;
 
@@ -12,6 +12,8 @@ public sealed class PetModelController : CompanionModelController
     public int petId = -1;
 
     protected override SkillLauncher Launcher => SkillLauncher.PET;
+
+    public IEnumerable<Clip> Clips => petController?.Clips ?? [];
 
     /// <summary>Prepares the model without a character, as the menus show it.</summary>
     public void Init(int id)

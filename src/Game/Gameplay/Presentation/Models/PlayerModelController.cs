@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Holds a role model, of the player, of an NPC runner or in the menus, and chooses its animator graph.</summary>
-public sealed partial class PlayerModelController() : ModelController(secondsPerRunVariant: 5)
+public sealed partial class PlayerModelController() : ModelController(secondsPerRunVariant: 5), IClipSource
 {
     public const string CoatBone = "xx_coat";
     public const string CloakName = "role_pifeng";
@@ -50,24 +50,16 @@ public sealed partial class PlayerModelController() : ModelController(secondsPer
     /// <summary>Prepares the model without a character, as the menus show it.</summary>
     public void Init(int roleIndex) => Prepare();
 
-    /// <summary>
-    /// Works out the clips of every graph that a run may give the model, and of the figures beneath it, so that
-    /// none is worked out in the middle of a run.
-    /// </summary>
-    public void PrepareClips()
-    {
-        AnimatorGraph?[] graphs =
-        [
+    /// <summary>The clips of every graph that a run may give the model.</summary>
+    public IEnumerable<Clip> Clips =>
+        new[]
+        {
             normalControl,
             rideControl,
             bossNormalControl,
             bossRideControl,
             skateBoardControl,
-        ];
-        foreach (AnimatorGraph? graph in graphs)
-            graph?.Prepare();
-        ClipDriver.PrepareAll(Owner);
-    }
+        }.SelectMany(graph => graph?.Clips ?? []);
 
     public void setNormalAniControl(AnimatorGraph? graph) => normalControl = graph;
 

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Sits on a role model, and hands its animator graphs to the holder that it is put under.</summary>
-public sealed class PlayerModelInfo : Script
+public sealed class PlayerModelInfo : Script, IClipSource
 {
     public AnimatorGraph normalControl;
     public AnimatorGraph? rideControl;
@@ -10,6 +10,12 @@ public sealed class PlayerModelInfo : Script
     public AnimatorGraph? soundControl;
     public AnimatorGraph? bossNormalControl;
     public AnimatorGraph? bossRideControl;
+
+    /// <summary>The clips of the graphs that the model hands over.</summary>
+    public IEnumerable<Clip> Clips =>
+        new[] { normalControl, rideControl, bossNormalControl, bossRideControl }.SelectMany(graph =>
+            graph?.Clips ?? []
+        );
 
     /// <summary>Sent by name to a model that has just been loaded.</summary>
     public void Init()

@@ -12,6 +12,9 @@ public sealed partial class ShipsControl : Script
     private const int None = -1;
     private const int CloakedRole = 6;
 
+    /// <summary>The real time that working out a new role's clips may take in one frame.</summary>
+    private const double ClipMillisecondsPerFrame = 3;
+
     public SceneObject PlayerContainer;
     public SceneObject PetContainer;
     public SceneObject DriverContainer;
@@ -206,9 +209,9 @@ public sealed partial class ShipsControl : Script
         Player.curFlyEquipmentFatherControl = holder.GetInChildren<FlyEquipmentFatherControl>();
         if (GameHelper.isGame)
             model.PutOnBag(bagId, Layers.Player);
-        // The role is made while the run loads: its clips are worked out with it, not as each first plays.
-        using (StepTimes.Measure("working out clips"))
-            model.PrepareClips();
+        // The role is made while the run loads: its clips are worked out in the frames after, a few in each, rather
+        // than all in one frame or as each first plays. The menus have worked out those of the loadout already.
+        StartRoutine(ClipDriver.WorkOut(ClipDriver.ClipsUnder(holder), ClipMillisecondsPerFrame));
     }
 
     private static GameModelHelper? HelperOf(ItemID family) =>
@@ -226,6 +229,6 @@ public sealed partial class ShipsControl : Script
     }
 
     /// <summary>The index of what is lent for a trial, or null.</summary>
-    private static int? OnTrial(OnTrialType kind) =>
+    internal static int? OnTrial(OnTrialType kind) =>
         OnTrialManager.instance.OrNull()?.curOnTrail[kind] is >= 0 and var index ? index : null;
 }

@@ -151,8 +151,7 @@ public sealed partial class GameModelHelper : Script
             itemID += Start;
 
         Item item = ItemManager.instance.GetItem(itemID);
-        string key = item.tag == PetTag ? PetKey(itemID, EggStatePrefix) : NumberText.Of(itemID);
-        if (ModelAt(key) is not { } model)
+        if (ModelAt(KeyOf(item, itemID, EggStatePrefix)) is not { } model)
             return new ModelInfoItem { spriteObj = PictureOf(item) };
 
         int skin = item.Level + (nextLevel ? 1 : 0);
@@ -169,7 +168,20 @@ public sealed partial class GameModelHelper : Script
         };
     }
 
-    /// <summary>The egg's forms are variants 1 and 2; any later state shows the first.</summary>
+    /// <summary>
+    /// The model that the holders of an item copy, without building a holder: for a pet its grown form. Null for an
+    /// item shown by its picture.
+    /// </summary>
+    public SceneObject? ModelOf(int itemID)
+    {
+        if (itemID < Start)
+            itemID += Start;
+        return ModelAt(KeyOf(ItemManager.instance.GetItem(itemID), itemID, eggState: 0));
+    }
+
+    private static string KeyOf(Item item, int itemID, int eggState) =>
+        item.tag == PetTag ? PetKey(itemID, eggState) : NumberText.Of(itemID);
+
     /// <summary>The model by its key; a packaged one is built the first time it is asked for.</summary>
     private SceneObject? ModelAt(string key)
     {
@@ -180,6 +192,7 @@ public sealed partial class GameModelHelper : Script
         return m_dicModel[key] = Resources.Find<SceneObject>(path);
     }
 
+    /// <summary>The egg's forms are variants 1 and 2; any later state shows the first.</summary>
     private static string PetKey(int itemID, int eggState) =>
         eggState == 0
             ? NumberText.Of(itemID)

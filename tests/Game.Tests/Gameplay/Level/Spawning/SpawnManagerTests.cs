@@ -53,6 +53,67 @@ public sealed class SpawnManagerTests
         });
 
     [Fact]
+    public void An_enemy_template_is_built_on_its_first_take_and_once_only() =>
+        SpawnStage.Run(stage =>
+        {
+            Dictionary<string, int> builds = [];
+            foreach (string name in (string[])["Mouse", "Bat"])
+            {
+                stage.World.Resources.Add($"Enemy/{name}", () =>
+                {
+                    builds[name] = builds.GetValueOrDefault(name) + 1;
+                    return new SceneObject(name);
+                });
+            }
+            SpawnManager pools = stage.Pools;
+            pools.enemys = new SceneObject?[2];
+            pools.enemyPaths = ["Enemy/Mouse", "Enemy/Bat"];
+            stage.World.Step();
+            Assert.Empty(builds);
+
+            SceneObject bat = pools.GetSpawnObject(SpawnType.小怪, 2)!;
+            pools.PutbackSpawnObject(bat);
+
+            Assert.Same(bat, pools.GetSpawnObject(SpawnType.小怪, 2));
+            Assert.Equal("Bat(Clone)", pools.GetSpawnObject(SpawnType.小怪, 2)!.Name);
+            Assert.Equal(new Dictionary<string, int> { ["Bat"] = 1 }, builds);
+            Assert.Null(pools.GetSpawnObject(SpawnType.小怪, 3));
+        });
+
+    [Fact]
+    public void Bosses_listed_by_path_before_and_after_a_built_one_keep_their_ids_and_are_built_on_their_first_take() =>
+        SpawnStage.Run(stage =>
+        {
+            Dictionary<string, int> builds = [];
+            foreach (string name in (string[])["Carp", "Pike", "Shark"])
+            {
+                stage.World.Resources.Add($"Boss/{name}", () =>
+                {
+                    builds[name] = builds.GetValueOrDefault(name) + 1;
+                    return new SceneObject(name);
+                });
+            }
+            SpawnManager pools = stage.Pools;
+            pools.bossPrefabs = [SpawnStage.Template("Steamer")];
+            pools.ListBosses(["Boss/Carp", "Boss/Pike"], isFirst: true);
+            pools.ListBosses(["Boss/Shark"]);
+            stage.World.Step();
+            Assert.Empty(builds);
+
+            Assert.Equal(
+                ("Carp(Clone)", "Steamer(Clone)", "Shark(Clone)", "Shark(Clone)"),
+                (
+                    pools.GetSpawnObject(SpawnType.Fish, 1)!.Name,
+                    pools.GetBossObject(3)!.Name,
+                    pools.GetBossObject(4)!.Name,
+                    pools.GetSpawnObject(SpawnType.Boss1, 4)!.Name
+                )
+            );
+            Assert.Equal(new Dictionary<string, int> { ["Carp"] = 1, ["Shark"] = 1 }, builds);
+            Assert.Null(pools.GetBossObject(5));
+        });
+
+    [Fact]
     public void What_is_put_back_after_the_pools_are_gone_is_destroyed() =>
         SpawnStage.Run(stage =>
         {
