@@ -126,8 +126,30 @@ public sealed partial class Running : CharacterState
             moveDir.Y += speedY;
 
         float seconds = Time.Delta > LongestFrame ? StalledStep : Time.Delta;
-        characterController.Move(moveDir * seconds + shiftDir + flightLift);
+        characterController.Move(TurnAtCorner(moveDir * seconds) + shiftDir + flightLift);
         return true;
+    }
+
+    /// <summary>
+    /// A step that crosses the mitre of a sharp corner turns there onto the next leg. Taken whole along this leg, it
+    /// would carry the runner sideways across the next one, by as far as it runs in a frame.
+    /// </summary>
+    private Vector3 TurnAtCorner(Vector3 step)
+    {
+        TrackInfo segment = groundTrackInfo;
+        Vector3 corner = segment.end;
+        if (!Ground.IsBreakPoint(segment.start, corner, corner + segment.nextDirect))
+            return step;
+
+        Vector3 mitre = (segment.direct.Normalized + segment.nextDirect.Normalized).WithY(0f).Normalized;
+        float toMitre = Vector3.Dot(corner - Owner.Position, mitre);
+        float across = Vector3.Dot(step, mitre);
+        if (toMitre < 0f || across <= toMitre)
+            return step;
+
+        float share = toMitre / across;
+        Vector3 onward = segment.nextDirect.Normalized * (step.WithY(0f).Length * (1f - share));
+        return step * share + onward + Vector3.Up * (step.Y * (1f - share));
     }
 
     /// <summary>This frame's share of the way to the flying height.</summary>
