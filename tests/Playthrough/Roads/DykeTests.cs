@@ -1,0 +1,111 @@
+using LaneRunner.Content.Roads.Meadow;
+using LaneRunner.Content.Scenes;
+using LaneRunner.Content.Themes;
+using LaneRunner.Game.Gameplay.Level;
+using LaneRunner.Game.Gameplay.Run;
+using Lane = LaneRunner.Game.Gameplay.Run.Lane;
+
+namespace LaneRunner.Playthrough.Roads;
+
+/// <summary>
+/// The coin meadow's dyke, whose causeway turns square to the right and square to the left again: a runner goes round
+/// each corner in the lane that it came in, on the causeway, and runs on beyond.
+/// </summary>
+public sealed class DykeTests
+{
+    private const float Speed = 30;
+    private static readonly string Dyke = $"Road_1_{DykeRoads.DykePiece}";
+
+    [Theory]
+    [InlineData(Lane.Left)]
+    [InlineData(Lane.Middle)]
+    [InlineData(Lane.Right)]
+    public void A_runner_goes_round_both_corners_in_its_lane_and_on_the_causeway(int lane) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: 0))
+            );
+            run.World.WaitUntil(() => run.Ground.Owner.Name == Dyke, 30);
+            Ground dyke = run.Ground;
+            while (run.Player.character.trackId != lane)
+                run.Swipe(run.Player.character.trackId < lane ? Vector2.Right : Vector2.Left).Wait(0.4f);
+
+            int[] corners = Corners(dyke);
+            Assert.Equal(2, corners.Length);
+            float laneWidth = run.Player.roadWidth;
+            foreach (int corner in corners)
+            {
+                var turn = new Turn(dyke, corner);
+                float widest = 0;
+                run.World.WaitUntil(
+                    () =>
+                    {
+                        widest = MathF.Max(widest, MathF.Abs(turn.Offset(run.Position)));
+                        Assert.Equal(turn.Corner.Y, run.Position.Y, tolerance: 0.2f);
+                        return turn.IsPast(run.Position, by: 6);
+                    },
+                    10
+                );
+
+                Assert.Equal(lane, run.Player.character.trackId);
+                Assert.Equal(lane * laneWidth, turn.Offset(run.Position), tolerance: 0.1f);
+                // The runner keeps to its lane all the way round, and far from the causeway's edge.
+                Assert.InRange(widest, 0, MathF.Abs(lane * laneWidth) + 0.1f);
+            }
+
+            run.World.WaitUntil(() => run.Ground != dyke, 20);
+            Assert.Same(dyke.nextGround, run.Ground);
+            Assert.Equal(lane, run.Player.character.trackId);
+            Assert.Equal(0, run.Deaths);
+            Assert.True(Master.IsGameRun);
+        });
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    [InlineData(0.2f)]
+    public void A_lane_change_begun_just_before_a_corner_ends_in_its_lane_beyond_it(float secondsBefore) =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.On(
+                new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: 0))
+            );
+            run.World.WaitUntil(() => run.Ground.Owner.Name == Dyke, 30);
+            var turn = new Turn(run.Ground, Corners(run.Ground)[0]);
+            run.World.WaitUntil(() => turn.IsPast(run.Position, by: -Speed * secondsBefore), 10);
+            run.Swipe(Vector2.Right);
+            run.World.WaitUntil(() => turn.IsPast(run.Position, by: 12), 10);
+            Assert.Equal(Lane.Right, run.Player.character.trackId);
+            Assert.Equal(run.Player.roadWidth, turn.Offset(run.Position), tolerance: 0.1f);
+        });
+
+    /// <summary>The nodes at which the piece's way turns sharply, as the game finds them.</summary>
+    private static int[] Corners(Ground piece) =>
+        [
+            .. Enumerable
+                .Range(0, piece.roadBreakPoint.Length)
+                .Where(k => piece.roadBreakPoint[k])
+                .Select(k => k + 1),
+        ];
+
+    /// <summary>A sharp corner seen from the road: its legs, and the mitre where they meet.</summary>
+    private sealed class Turn(Ground piece, int node)
+    {
+        public Vector3 Corner { get; } = piece.trackNode[node].Position;
+
+        public readonly Vector3 In = (piece.trackNode[node].Position - piece.trackNode[node - 1].Position)
+            .WithY(0)
+            .Normalized;
+        public readonly Vector3 Out = (piece.trackNode[node + 1].Position - piece.trackNode[node].Position)
+            .WithY(0)
+            .Normalized;
+
+        /// <summary>How far to the right of the centre line of the leg that the position lies on.</summary>
+        public float Offset(Vector3 position) =>
+            Vector3.Dot(position - Corner, Lane.RightOf(IsPast(position, by: 0) ? Out : In));
+
+        public bool IsPast(Vector3 position, float by) =>
+            Vector3.Dot((position - Corner).WithY(0), (In + Out).Normalized) > by;
+    }
+}
