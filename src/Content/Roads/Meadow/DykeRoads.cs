@@ -44,8 +44,8 @@ public static class DykeRoads
             .Scenery(Dress);
 
     /// <summary>
-    /// The turns themselves are kept clear, and every obstacle stands where a runner coming round a corner has it in
-    /// view for well over a second. The coins follow each lane round the corners.
+    /// The causeway holds only coins, which follow each lane round the corners: an obstacle beyond a corner would come
+    /// into view too late. The first beyond the dyke is two seconds past its last corner.
     /// </summary>
     private static void Coins(ObstacleScheme scheme)
     {
@@ -53,10 +53,10 @@ public static class DykeRoads
         scheme.Coins(new Spot(10, Lane.Middle), 5);
         scheme.Coins(new Spot(FirstCorner - 14, Lane.Left), 10);
         scheme.Coins(new Spot(FirstCorner - 14, Lane.Right), 10);
-        scheme.Row(FirstCorner + CornerLeg + Between / 2, 0, Log, 0);
-        scheme.Coins(new Spot(SecondCorner - 14, Lane.Middle), 10);
-        scheme.Row(SecondCorner + CornerLeg + RunOut + 20, Log, 0, Log);
-        scheme.Coins(new Spot(SecondCorner + CornerLeg + RunOut + 30, Lane.Middle), 6);
+        scheme.CoinTrail((FirstCorner + 12, Lane.Right), (SecondCorner - 20, Lane.Left));
+        scheme.Coins(new Spot(SecondCorner - 14, Lane.Left), 10);
+        scheme.Row(SecondCorner + CornerLeg + RunOut + 30, Log, 0, Log);
+        scheme.Coins(new Spot(SecondCorner + CornerLeg + RunOut + 36, Lane.Middle), 6);
     }
 
     private static void Dress(BuildScheme scheme)
