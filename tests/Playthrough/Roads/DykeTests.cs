@@ -80,6 +80,21 @@ public sealed class DykeTests
             Assert.Equal(run.Player.roadWidth, turn.Offset(run.Position), tolerance: 0.1f);
         });
 
+    [Fact]
+    public void The_coin_meadow_lays_the_dyke_and_the_autopilot_takes_the_runner_through() =>
+        Isolated.Run(() =>
+        {
+            using var run = TestRun.Level(Chapter1Courses.CoinLevel);
+            run.PilotWhile(() => run.Ground.Owner.Name != Dyke, atMostSeconds: 120);
+            Ground dyke = run.Ground;
+            Assert.Equal(2, Corners(dyke).Length);
+            (int hits, int deaths) = (run.Hits.Count, run.Deaths);
+
+            run.PilotWhile(() => run.Ground == dyke, atMostSeconds: 30);
+            Assert.Same(dyke.nextGround, run.Ground);
+            Assert.Equal((hits, deaths), (run.Hits.Count, run.Deaths));
+        });
+
     /// <summary>The nodes at which the piece's way turns sharply, as the game finds them.</summary>
     private static int[] Corners(Ground piece) =>
         [
