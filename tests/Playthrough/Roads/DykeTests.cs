@@ -1,6 +1,7 @@
 using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
+using LaneRunner.Engine.Rendering;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
 using Lane = LaneRunner.Game.Gameplay.Run.Lane;
@@ -23,10 +24,7 @@ public sealed class DykeTests
     public void A_runner_goes_round_both_corners_in_its_lane_and_on_the_causeway(int lane) =>
         Isolated.Run(() =>
         {
-            using var run = TestRun.On(
-                new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: 0))
-            );
-            run.World.WaitUntil(() => run.Ground.Owner.Name == Dyke, 30);
+            using TestRun run = OnTheDyke();
             Ground dyke = run.Ground;
             while (run.Player.character.trackId != lane)
                 run.Swipe(run.Player.character.trackId < lane ? Vector2.Right : Vector2.Left).Wait(0.4f);
@@ -68,16 +66,45 @@ public sealed class DykeTests
     public void A_lane_change_begun_just_before_a_corner_ends_in_its_lane_beyond_it(float secondsBefore) =>
         Isolated.Run(() =>
         {
-            using var run = TestRun.On(
-                new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: 0))
-            );
-            run.World.WaitUntil(() => run.Ground.Owner.Name == Dyke, 30);
+            using TestRun run = OnTheDyke();
             var turn = new Turn(run.Ground, Corners(run.Ground)[0]);
             run.World.WaitUntil(() => turn.IsPast(run.Position, by: -Speed * secondsBefore), 10);
             run.Swipe(Vector2.Right);
             run.World.WaitUntil(() => turn.IsPast(run.Position, by: 12), 10);
             Assert.Equal(Lane.Right, run.Player.character.trackId);
             Assert.Equal(run.Player.roadWidth, turn.Offset(run.Position), tolerance: 0.1f);
+        });
+
+    [Fact]
+    public void The_camera_starts_round_a_corner_before_the_runner_and_turns_without_a_jump() =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = OnTheDyke();
+            var turn = new Turn(run.Ground, Corners(run.Ground)[0]);
+            SceneObject lens = Camera.Main!.Owner;
+            float Heading(Vector3 direction) => Vector3.SignedAngle(turn.In, direction.WithY(0), Vector3.Up);
+
+            run.World.WaitUntil(() => turn.IsPast(run.Position, by: -Speed * 0.6f), 10);
+            float before = Heading(lens.Forward);
+            var headings = new List<(float Heading, bool IsPast)>();
+            run.World.WaitUntil(
+                () =>
+                {
+                    headings.Add((Heading(lens.Forward), turn.IsPast(run.Position, by: 0)));
+                    return turn.IsPast(run.Position, by: Speed * 1.5f);
+                },
+                10
+            );
+
+            float turned = Heading(turn.Out);
+            float atMitre = headings.First(heading => heading.IsPast).Heading;
+            Assert.InRange(MathF.Abs(atMitre - before), 10, MathF.Abs(turned) / 2);
+            // It eases into the turn and out of it: from frame to frame its pace changes by little.
+            float[] paces = [.. headings.Zip(headings.Skip(1), (from, to) => to.Heading - from.Heading)];
+            Assert.All(paces.Zip(paces.Skip(1)), pace =>
+                Assert.InRange(MathF.Abs(pace.Second - pace.First), 0, 1)
+            );
+            Assert.Equal(turned, Heading(lens.Forward), tolerance: 3);
         });
 
     [Fact]
@@ -94,6 +121,16 @@ public sealed class DykeTests
             Assert.Same(dyke.nextGround, run.Ground);
             Assert.Equal((hits, deaths), (run.Hits.Count, run.Deaths));
         });
+
+    /// <summary>A road of dykes with nothing on them, from the moment that the runner is on the first.</summary>
+    private static TestRun OnTheDyke()
+    {
+        var run = TestRun.On(
+            new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: 0))
+        );
+        run.World.WaitUntil(() => run.Ground.Owner.Name == Dyke, 30);
+        return run;
+    }
 
     /// <summary>The nodes at which the piece's way turns sharply, as the game finds them.</summary>
     private static int[] Corners(Ground piece) =>
