@@ -63,7 +63,7 @@ public static class DykeRoads
     {
         // Tall enough to be read from two seconds away, and pointing the way round.
         scheme.Put(Build.Signpost, (Causeway - 8, 8.5f), scale: 2.4f);
-        scheme.Put(Build.Hedgerow, (12, -12));
+        scheme.Put(Build.Bush, (12, -11));
         scheme.Put(Build.AppleTree, (8, 16));
         scheme.Put(Build.Haystacks, (26, -22));
         scheme.Put(Build.Cherry, (30, 14));
