@@ -14,9 +14,6 @@ public sealed partial class Running : CharacterState
 
     private static readonly Vector3 TestPoint = new(0f, 0f, 235f);
 
-    /// <summary>How long before a sharp corner the road's way starts to turn into the next leg.</summary>
-    private const float CornerLeadSeconds = 0.5f;
-
     /// <summary>How fast the character turns to face along the road, per second.</summary>
     public float rotSpeed = 10f;
 
@@ -66,21 +63,8 @@ public sealed partial class Running : CharacterState
 
     public override void StopAcc() => EndAcceleration();
 
-    /// <summary>
-    /// The way the road leads. Short of a sharp corner it turns into the next leg, so that a camera following it
-    /// starts round before the runner does.
-    /// </summary>
-    public override Vector3 GetMoveDirect()
-    {
-        TrackInfo segment = groundTrackInfo;
-        if (!EndsInCorner(out Vector3 mitre, out float toMitre))
-            return segment.direct;
-
-        float ahead = toMitre / Vector3.Dot(segment.direct.Normalized, mitre);
-        float lead = MathF.Max(playerCtrl.speed, 1f) * CornerLeadSeconds;
-        float share = Scalar.Clamp01(1f - ahead / lead);
-        return Vector3.Lerp(segment.direct.Normalized, segment.nextDirect.Normalized, share);
-    }
+    /// <summary>The way the road leads, which turns into the next leg short of a sharp corner.</summary>
+    public override Vector3 GetMoveDirect() => WayIntoCorner();
 
     /// <summary>Whether the character faces nearer to the world's z axis than to its x axis.</summary>
     public bool isForwardMove() => Vector3.Angle(Owner.Forward, Vector3.Forward) is < 45f or >= 135f;
@@ -144,38 +128,6 @@ public sealed partial class Running : CharacterState
 
         float seconds = Time.Delta > LongestFrame ? StalledStep : Time.Delta;
         characterController.Move(TurnAtCorner(moveDir * seconds) + shiftDir + flightLift);
-        return true;
-    }
-
-    /// <summary>
-    /// A step that crosses the mitre of a sharp corner turns there onto the next leg. Taken whole along this leg, it
-    /// would carry the runner sideways across the next one, by as far as it runs in a frame.
-    /// </summary>
-    private Vector3 TurnAtCorner(Vector3 step)
-    {
-        if (!EndsInCorner(out Vector3 mitre, out float toMitre))
-            return step;
-
-        float across = Vector3.Dot(step, mitre);
-        if (toMitre < 0f || across <= toMitre)
-            return step;
-
-        float share = toMitre / across;
-        Vector3 onward = groundTrackInfo.nextDirect.Normalized * (step.WithY(0f).Length * (1f - share));
-        return step * share + onward + Vector3.Up * (step.Y * (1f - share));
-    }
-
-    /// <summary>Whether the segment ends in a sharp corner, and if so its mitre and how far ahead that lies.</summary>
-    /// <param name="mitre">The level direction across which the segment meets the next.</param>
-    private bool EndsInCorner(out Vector3 mitre, out float toMitre)
-    {
-        TrackInfo segment = groundTrackInfo;
-        (mitre, toMitre) = (Vector3.Zero, 0f);
-        if (!Ground.IsBreakPoint(segment.start, segment.end, segment.end + segment.nextDirect))
-            return false;
-
-        mitre = (segment.direct.Normalized + segment.nextDirect.Normalized).WithY(0f).Normalized;
-        toMitre = Vector3.Dot(segment.end - Owner.Position, mitre);
         return true;
     }
 
