@@ -1,9 +1,12 @@
+using LaneRunner.Common;
 using LaneRunner.Content.Roads.Meadow;
 using LaneRunner.Content.Scenes;
 using LaneRunner.Content.Themes;
 using LaneRunner.Engine.Rendering;
+using LaneRunner.Game.Gameplay.Combat;
 using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.UI.Run;
 using Lane = LaneRunner.Game.Gameplay.Run.Lane;
 
 namespace LaneRunner.Playthrough.Roads;
@@ -15,6 +18,7 @@ namespace LaneRunner.Playthrough.Roads;
 public sealed class DykeTests
 {
     private const float Speed = 30;
+    private const int CoinsRoundTheFirstCorner = 20;
     private static readonly string Dyke = $"Road_1_{DykeRoads.DykePiece}";
 
     [Theory]
@@ -107,6 +111,29 @@ public sealed class DykeTests
             Assert.Equal(turned, Heading(lens.Forward), tolerance: 3);
         });
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, CoinsRoundTheFirstCorner, int.MaxValue)]
+    public void A_magnet_pulls_in_the_coins_of_the_other_lanes_round_a_corner(
+        bool hasMagnet,
+        int least,
+        int most
+    ) =>
+        Isolated.Run(() =>
+        {
+            using TestRun run = OnTheDyke(obstacleId: 1);
+            var turn = new Turn(run.Ground, Corners(run.Ground)[0]);
+            run.World.WaitUntil(() => turn.IsPast(run.Position, by: -30), 10);
+            if (hasMagnet)
+                SkillManager.Instance.UseProp(PropType.Magnet, 10);
+
+            // The middle lane has no coins of its own round the first corner, where the left and right lanes have ten
+            // each. The magnet reaches the coins that lead on beyond it as well.
+            int before = GameDataManager.getVali(G_DataType.Coin_Collection);
+            run.World.WaitUntil(() => turn.IsPast(run.Position, by: 16), 10);
+            Assert.InRange(GameDataManager.getVali(G_DataType.Coin_Collection) - before, least, most);
+        });
+
     [Fact]
     public void The_coin_meadow_lays_the_dyke_and_the_autopilot_takes_the_runner_through() =>
         Isolated.Run(() =>
@@ -122,11 +149,13 @@ public sealed class DykeTests
             Assert.Equal((hits, deaths), (run.Hits.Count, run.Deaths));
         });
 
-    /// <summary>A road of dykes with nothing on them, from the moment that the runner is on the first.</summary>
-    private static TestRun OnTheDyke()
+    /// <summary>
+    /// A road of dykes, with nothing on them unless a scheme is named, from the moment that the runner is on the first.
+    /// </summary>
+    private static TestRun OnTheDyke(int obstacleId = 0)
     {
         var run = TestRun.On(
-            new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: 0))
+            new Course().Lay(Theme.Meadow, Speed, new PieceCode(DykeRoads.DykePiece, ObstacleId: obstacleId))
         );
         run.World.WaitUntil(() => run.Ground.Owner.Name == Dyke, 30);
         return run;
