@@ -27,6 +27,14 @@ public sealed class RoadKitTests
         ["before schemes"] = road => road.Straight(40).Scenery(_ => { }).Gap(6).Straight(40),
         ["on land"] = road => road.Straight(20).Corner(90).Straight(20),
         ["too gently"] = road => road.Through(Surroundings.Ridge).Straight(20).Corner(60).Straight(20),
+        ["reaches over"] = road =>
+            road.Straight(20)
+                .Through(Surroundings.Ridge)
+                .Straight(20)
+                .Corner(90)
+                .Straight(20)
+                .Through(Surroundings.Land)
+                .Straight(40),
     };
 
     [Fact]

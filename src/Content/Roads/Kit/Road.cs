@@ -23,6 +23,9 @@ public sealed partial class Road(string name, TrackMaterialType track)
     /// <summary>Both legs together. Each leg is longer than a mitre reaches back along it.</summary>
     private const float CornerLength = 32;
 
+    /// <summary>How far apart the land is looked at, where land beyond a corner might reach over land before it.</summary>
+    private const float LandProbeSpacing = 5;
+
     /// <summary>Rise for each unit of length. The middle of a slope is half as steep again.</summary>
     private const float SteepestGrade = 0.25f;
 
@@ -186,7 +189,44 @@ public sealed partial class Road(string name, TrackMaterialType track)
         chunk.InitPosition(chunks.LastOrDefault().Chunk);
         chunk.Init(RoadProfile.Resolution);
         chunks.Add((stretch, chunk));
+        if (stretch.HasLand)
+            RequireClearOfLandBeforeCorner(stretch);
         return this;
+    }
+
+    /// <summary>
+    /// Land beyond a corner may lie where the land before it does: the two would be drawn in the same plane there,
+    /// and flicker.
+    /// </summary>
+    private void RequireClearOfLandBeforeCorner(Stretch land)
+    {
+        int corner = chunks.FindLastIndex(chunk => chunk.Stretch.IsCorner);
+        foreach (var (earlier, _) in chunks.Take(Math.Max(corner, 0)))
+        {
+            Require(
+                !earlier.HasLand || !Overlaps(earlier, land),
+                $"the land of the chunk at {land.Start} reaches over that of the chunk at {earlier.Start}: "
+                    + "lay a longer causeway between them."
+            );
+        }
+    }
+
+    private bool Overlaps(Stretch land, Stretch other)
+    {
+        for (float along = land.Start; along <= land.End; along += LandProbeSpacing)
+        {
+            for (float side = -RoadProfile.Reach; side <= RoadProfile.Reach; side += LandProbeSpacing)
+            {
+                Vector3 point = PoseAt((along, side)).Position;
+                for (float across = other.Start; across <= other.End; across += LandProbeSpacing)
+                {
+                    Vector3 local = PoseAt(new Spot(across)).ToLocal(point);
+                    if (MathF.Abs(local.X) < RoadProfile.Reach && MathF.Abs(local.Z) < LandProbeSpacing / 2)
+                        return true;
+                }
+            }
+        }
+        return false;
     }
 
     private void Check(Stretch stretch)
