@@ -25,6 +25,16 @@ public sealed class RoadKitTests
         ["aims at a gap"] = road =>
             road.Straight(40).Gap(8).Straight(40).Obstacles(s => s.BouncePad(4, (10, 0), (44, 0))),
         ["before schemes"] = road => road.Straight(40).Scenery(_ => { }).Gap(6).Straight(40),
+        ["on land"] = road => road.Straight(20).Corner(90).Straight(20),
+        ["too gently"] = road => road.Through(Surroundings.Ridge).Straight(20).Corner(60).Straight(20),
+        ["reaches over"] = road =>
+            road.Straight(20)
+                .Through(Surroundings.Ridge)
+                .Straight(20)
+                .Corner(90)
+                .Straight(20)
+                .Through(Surroundings.Land)
+                .Straight(40),
     };
 
     [Fact]
@@ -112,6 +122,63 @@ public sealed class RoadKitTests
             Vector3.Angle(heading, Quaternion.Euler(0, 15, 0) * Vector3.Forward),
             tolerance: 0.1f
         );
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(86)]
+    public void A_corner_is_surfaced_to_its_mitre_from_both_legs_and_each_lane_turns_there(float degrees)
+    {
+        using var world = new TestWorld();
+        const float CornerAt = 20 + 16;
+        Road road = new Road("Test", Track.Meadow)
+            .Through(Surroundings.Ridge)
+            .Straight(20)
+            .Corner(degrees)
+            .Straight(20);
+        TrackMaterials.Factory();
+        RoadBakingTools.CreateSegment(road.ToSegment(), new SceneObject("Road"));
+        world.Step();
+
+        Vector3 corner = road.PoseAt(new Spot(CornerAt)).Position;
+        Vector3 legIn = Vector3.Forward;
+        Vector3 legOut = Quaternion.Euler(0, degrees, 0) * Vector3.Forward;
+        Vector3 mitre = (legIn + legOut).Normalized;
+        foreach (var (leg, sign) in new[] { (legIn, -1), (legOut, 1) })
+        {
+            Vector3 right = Vector3.Cross(Vector3.Up, leg);
+            for (float along = 0.25f; along < 14; along += 0.5f)
+            {
+                for (float side = -RoadProfile.HalfWidth + 0.2f; side < RoadProfile.HalfWidth; side += 0.5f)
+                {
+                    Vector3 point = corner + leg * (sign * along) + right * side;
+                    if (Vector3.Dot(point - corner, mitre) * sign <= 0.05f)
+                        continue;
+                    var down = new Ray(point + Vector3.Up * 2, -Vector3.Up);
+                    Assert.True(
+                        Volumes.Raycast(down, 30, LayerMask.All, out RayHit hit),
+                        $"no road at {point}"
+                    );
+                    Assert.Equal(2, hit.Distance, tolerance: 0.05f);
+                }
+            }
+        }
+
+        // A lane runs straight to the mitre along one leg's lane line, and on from there along the other's.
+        foreach (float lane in Lane.All)
+        {
+            for (float distance = CornerAt - 15; distance < CornerAt + 15; distance += 0.75f)
+            {
+                Vector3 spot = road.PoseAt((distance, lane)).Position;
+                Vector3 leg = Vector3.Dot(spot - corner, mitre) < 0 ? legIn : legOut;
+                Assert.Equal(
+                    lane,
+                    Vector3.Dot(spot - corner, Vector3.Cross(Vector3.Up, leg)),
+                    tolerance: 0.01f
+                );
+            }
+        }
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class CrossroadsTests
     private static readonly string Crossroads = $"Road_1_{CrossroadsRoads.CrossroadsPiece}";
 
     /// <summary>The meadow's pieces of the farmland's course, and of the woods'.</summary>
-    private static readonly int[] Farmland = [2, 3, 4, 5, 6];
+    private static readonly int[] Farmland = [2, 3, 4, 5, 6, DykeRoads.DykePiece];
     private static readonly int[] Woods = [7, 8, 9, 10];
 
     private static int PieceOf(Ground ground) =>

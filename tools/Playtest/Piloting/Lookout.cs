@@ -84,11 +84,25 @@ internal sealed class Lookout
             Vector3 step = centreLine[i] - centreLine[i - 1];
             Vector3 toPoint = point - centreLine[i - 1];
             float along = Vector3.Dot(toPoint, step.Normalized);
-            if (along <= step.Length || i == centreLine.Count - 1)
+            if (i == centreLine.Count - 1 || IsBeforeEnd(i, point, along <= step.Length))
                 return new Vector2(Vector3.Dot(toPoint, Lane.RightOf(step.Normalized)), distance + along);
             distance += step.Length;
         }
         return Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Whether a point lies before the end of the step to a node. At a sharp corner the step ends at the mitre, as
+    /// the road's surface and the game's own lanes do, so that each lane turns where it meets the other leg.
+    /// </summary>
+    private bool IsBeforeEnd(int node, Vector3 point, bool beforeSquareEnd)
+    {
+        var (before, corner, after) = (centreLine[node - 1], centreLine[node], centreLine[node + 1]);
+        if (!Ground.IsBreakPoint(before, corner, after))
+            return beforeSquareEnd;
+
+        Vector3 bisector = ((corner - before).Normalized + (after - corner).Normalized).WithY(0);
+        return Vector3.Dot(point - corner, bisector) <= 0;
     }
 
     private void FindObstacles()

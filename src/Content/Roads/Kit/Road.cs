@@ -17,6 +17,15 @@ public sealed partial class Road(string name, TrackMaterialType track)
     private const float LongestStraightChunk = 400;
     private const float SharpestDegrees = 90;
 
+    /// <summary>Beyond this the game meets a corner as one, and takes the runner's lane round it.</summary>
+    private const float GentlestCornerDegrees = 85;
+
+    /// <summary>Both legs together. Each leg is longer than a mitre reaches back along it.</summary>
+    private const float CornerLength = 32;
+
+    /// <summary>How far apart the land is looked at, where land beyond a corner might reach over land before it.</summary>
+    private const float LandProbeSpacing = 5;
+
     /// <summary>Rise for each unit of length. The middle of a slope is half as steep again.</summary>
     private const float SteepestGrade = 0.25f;
 
@@ -64,6 +73,12 @@ public sealed partial class Road(string name, TrackMaterialType track)
     public Road Bend(float length, float degrees, float rise = 0) =>
         Add(Next(length) with { Degrees = degrees, Rise = rise });
 
+    /// <summary>
+    /// A turn of the road all at once, to the right or to the left for negative degrees, half way along two straight
+    /// legs. Only a causeway can turn so sharply, since level land beside it would fold over itself.
+    /// </summary>
+    public Road Corner(float degrees) => Add(Next(CornerLength) with { Degrees = degrees, IsCorner = true });
+
     public Road Slope(float length, float rise) => Add(Next(length) with { Rise = rise });
 
     /// <summary>A hole across all lanes. Every build scheme gets its pit and its death volume.</summary>
@@ -105,6 +120,9 @@ public sealed partial class Road(string name, TrackMaterialType track)
     public RoadPose PoseAt(Spot spot)
     {
         var (stretch, chunk) = ChunkAt(spot.Distance);
+        if (stretch.IsCorner)
+            return CornerPoseAt(spot, stretch, chunk);
+
         float share = (spot.Distance - stretch.Start) / stretch.Length;
         TrackWaypoint centre = WaypointInterpolator
             .InterpolateFromTrackDistance(chunk.interpolatedWaypoints, share)
@@ -120,6 +138,27 @@ public sealed partial class Road(string name, TrackMaterialType track)
             centre.rotation
         );
     }
+
+    /// <summary>
+    /// On the surface as its sections span it: a lane runs straight up to the mitre, and on from there along the
+    /// other leg, so that the inside lane turns sooner than the middle and the outside one later.
+    /// </summary>
+    private static RoadPose CornerPoseAt(Spot spot, Stretch stretch, TrackChunk chunk)
+    {
+        TrackWaypoint[] sections = chunk.interpolatedWaypoints;
+        float steps = (sections.Length - 1) * (spot.Distance - stretch.Start) / stretch.Length;
+        int from = Math.Min((int)steps, sections.Length - 2);
+        Vector3 start = AcrossSection(sections[from], spot.Offset);
+        Vector3 end = AcrossSection(sections[from + 1], spot.Offset);
+
+        Vector3 position = chunk.position + chunk.rotation * Vector3.Lerp(start, end, steps - from);
+        Quaternion rotation = chunk.rotation * Quaternion.LookAlong(end - start, Vector3.Up);
+        return new RoadPose(position + Vector3.Up * spot.Height, rotation);
+    }
+
+    /// <summary>A section is wider than the road where it lies across a mitre, by as much as it slants.</summary>
+    private static Vector3 AcrossSection(TrackWaypoint section, float offset) =>
+        section.position + section.tangent * (offset * section.halfWidth / RoadProfile.HalfWidth);
 
     internal Stretch StretchAt(float distance) => ChunkAt(distance).Stretch;
 
@@ -150,7 +189,44 @@ public sealed partial class Road(string name, TrackMaterialType track)
         chunk.InitPosition(chunks.LastOrDefault().Chunk);
         chunk.Init(RoadProfile.Resolution);
         chunks.Add((stretch, chunk));
+        if (stretch.HasLand)
+            RequireClearOfLandBeforeCorner(stretch);
         return this;
+    }
+
+    /// <summary>
+    /// Land beyond a corner may lie where the land before it does: the two would be drawn in the same plane there,
+    /// and flicker.
+    /// </summary>
+    private void RequireClearOfLandBeforeCorner(Stretch land)
+    {
+        int corner = chunks.FindLastIndex(chunk => chunk.Stretch.IsCorner);
+        foreach (var (earlier, _) in chunks.Take(Math.Max(corner, 0)))
+        {
+            Require(
+                !earlier.HasLand || !Overlaps(earlier, land),
+                $"the land of the chunk at {land.Start} reaches over that of the chunk at {earlier.Start}: "
+                    + "lay a longer causeway between them."
+            );
+        }
+    }
+
+    private bool Overlaps(Stretch land, Stretch other)
+    {
+        for (float along = land.Start; along <= land.End; along += LandProbeSpacing)
+        {
+            for (float side = -RoadProfile.Reach; side <= RoadProfile.Reach; side += LandProbeSpacing)
+            {
+                Vector3 point = PoseAt((along, side)).Position;
+                for (float across = other.Start; across <= other.End; across += LandProbeSpacing)
+                {
+                    Vector3 local = PoseAt(new Spot(across)).ToLocal(point);
+                    if (MathF.Abs(local.X) < RoadProfile.Reach && MathF.Abs(local.Z) < LandProbeSpacing / 2)
+                        return true;
+                }
+            }
+        }
+        return false;
     }
 
     private void Check(Stretch stretch)
@@ -160,6 +236,18 @@ public sealed partial class Road(string name, TrackMaterialType track)
         Require(obstacleSchemes.Count + buildSchemes.Count == 0, "chunks come before schemes.");
         Require(stretch.Length >= shortest, $"{which} is shorter than {shortest}.");
         Require(MathF.Abs(stretch.Degrees) <= SharpestDegrees, $"{which} turns too far: split the bend.");
+        if (stretch.IsCorner)
+        {
+            Require(
+                MathF.Abs(stretch.Degrees) > GentlestCornerDegrees,
+                $"{which} turns too gently for a corner: make it a bend."
+            );
+            Require(
+                stretch.Surroundings == Surroundings.Ridge,
+                $"{which} turns on land: lay it on a causeway."
+            );
+            return;
+        }
         Require(
             stretch.Radius >= RoadProfile.Reach,
             $"{which} is too sharp, and its land would fold over: give it 1.75 of length for each degree."

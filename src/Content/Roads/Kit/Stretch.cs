@@ -9,9 +9,15 @@ internal sealed record Stretch(float Start, float Length, TrackMaterialType Type
     /// <summary>Just under two steps, so that every span is one whole run of a texture and joints don't show.</summary>
     private const float LongestSpan = 2 * RoadProfile.Resolution - 1.5f;
 
+    /// <summary>Under the game's step between track nodes, so that each of a corner's way points makes one node.</summary>
+    private const float CornerStep = RoadProfile.Resolution - 1;
+
     public float Degrees { get; init; }
     public float Rise { get; init; }
     public bool IsGap { get; init; }
+
+    /// <summary>The chunk turns all at once, half way along, where its two straight legs meet at a mitre.</summary>
+    public bool IsCorner { get; init; }
 
     public float End => Start + Length;
     public float Radius => Length / MathF.Abs(Degrees * Scalar.DegreesToRadians);
@@ -21,6 +27,9 @@ internal sealed record Stretch(float Start, float Length, TrackMaterialType Type
 
     public TrackChunk ToChunk()
     {
+        if (IsCorner)
+            return CornerChunk();
+
         int spans = Scalar.CeilingToInt(Length / LongestSpan);
         return new TrackChunk
         {
@@ -60,6 +69,48 @@ internal sealed record Stretch(float Start, float Length, TrackMaterialType Type
             rightSegment = new Vector2(RoadProfile.LanesHalfWidth, 0),
         };
     }
+
+    /// <summary>
+    /// Its way points are already as dense as the game's, so that the legs keep their headings up to the mitre. There
+    /// the section lies along the bisector, and is as much wider as it takes to reach both legs' edges.
+    /// </summary>
+    private TrackChunk CornerChunk()
+    {
+        float leg = Length / 2;
+        int steps = Scalar.CeilingToInt(leg / CornerStep);
+        float mitre = 1 / MathF.Cos(Degrees / 2 * Scalar.DegreesToRadians);
+        Quaternion turn = Quaternion.Euler(0, Degrees, 0);
+        Vector3 corner = Vector3.Forward * leg;
+
+        TrackWaypoint[] points = new TrackWaypoint[2 * steps + 1];
+        for (int i = 0; i <= steps; i++)
+        {
+            float along = leg * i / steps;
+            points[i] = Section(Vector3.Forward * along, 0, 1);
+            points[steps + i] = Section(corner + turn * (Vector3.Forward * along), Degrees, 1);
+        }
+        points[steps] = Section(corner, Degrees / 2, mitre);
+
+        return new TrackChunk
+        {
+            trackType = Type,
+            waypoints = points,
+            waypointInterpolatorType = WaypointInterpolatorType.直线,
+            trackMeshGenerator = new TrackMeshGeneratorDefault(),
+            sidewallMeshGenerator = Sidewall(),
+        };
+    }
+
+    private static TrackWaypoint Section(Vector3 position, float heading, float widening) =>
+        TrackWaypoint.Default with
+        {
+            position = position,
+            rotation = Quaternion.Euler(0, heading, 0),
+            halfWidth = RoadProfile.HalfWidth * widening,
+            height = RoadProfile.CaveWallHeight,
+            leftSegment = new Vector2(-RoadProfile.LanesHalfWidth * widening, 0),
+            rightSegment = new Vector2(RoadProfile.LanesHalfWidth * widening, 0),
+        };
 
     private SidewallMeshGenerator Sidewall() =>
         Surroundings switch

@@ -65,6 +65,7 @@ internal static class MeadowLandscape
                     BalloonFairRoads.FairGreen(),
                     VillageGreenRoads.Green(),
                     CrossroadsRoads.Crossroads(),
+                    DykeRoads.Dyke(),
                 ],
             Backdrop = MeadowBackdrop.Build,
             StartScenery = FarmRoads.TrailheadScenery,

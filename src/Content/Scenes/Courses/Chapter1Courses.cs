@@ -16,8 +16,10 @@ public static class Chapter1Courses
     /// <summary>Pieces drawn for each visit before the draw starts over.</summary>
     private const int Draws = 8;
 
-    /// <summary>The meadow's open country, whose coin lines lead along the way through.</summary>
-    private static readonly int[] Farmland = [2, 3, 4, 5, 6];
+    /// <summary>
+    /// The meadow's open country, whose coin lines lead along the way through, and the dyke across its water meadow.
+    /// </summary>
+    private static readonly int[] Farmland = [2, 3, 4, 5, 6, DykeRoads.DykePiece];
 
     /// <summary>All the meadow's pieces that have the three schemes.</summary>
     private static readonly int[] Meadow = [2, 3, 4, 5, 6, 7, 8, 9, 10];

@@ -14,14 +14,17 @@ public sealed partial class Ground
     public static bool IsBreakPoint(Vector3 a, Vector3 b, Vector3 c) =>
         b.Y - a.Y < RampRise && c.Y - b.Y < RampRise && Vector3.Angle(b - a, c - b) > SharpCornerDegrees;
 
-    /// <summary>Gives the player the lane that a position has on a segment.</summary>
+    /// <summary>
+    /// Gives the player the lane that a position has on a segment. A change of lane under way, which has yet to
+    /// cover the lane width to its lane, goes on to it: the swipe that began it would otherwise be undone.
+    /// </summary>
     public static void ResetTrackID(Vector3 position, TrackInfo info)
     {
-        Vector3 right = Vector3.Cross(Vector3.Up, info.direct).Normalized;
-        float offset = Vector3.Dot(position - info.start, right);
-
         PlayerControl player = PlayerControl.Instance;
-        player.character.trackId = Math.Clamp((int)(offset / (player.roadWidth * 0.5f)), -1, 1);
+        float offset = Vector3.Dot(position - info.start, Lane.RightOf(info.direct));
+        bool isOnItsWay = MathF.Abs(offset - player.character.trackId * player.roadWidth) < player.roadWidth;
+        if (!isOnItsWay)
+            player.character.trackId = Lane.At(position, info, player.roadWidth);
     }
 
     /// <summary>Fills a record for the first segment, from the one reached, that holds a position.</summary>

@@ -63,7 +63,8 @@ public sealed partial class Running : CharacterState
 
     public override void StopAcc() => EndAcceleration();
 
-    public override Vector3 GetMoveDirect() => groundTrackInfo.direct;
+    /// <summary>The way the road leads, which turns into the next leg short of a sharp corner.</summary>
+    public override Vector3 GetMoveDirect() => WayIntoCorner();
 
     /// <summary>Whether the character faces nearer to the world's z axis than to its x axis.</summary>
     public bool isForwardMove() => Vector3.Angle(Owner.Forward, Vector3.Forward) is < 45f or >= 135f;
@@ -126,7 +127,7 @@ public sealed partial class Running : CharacterState
             moveDir.Y += speedY;
 
         float seconds = Time.Delta > LongestFrame ? StalledStep : Time.Delta;
-        characterController.Move(moveDir * seconds + shiftDir + flightLift);
+        characterController.Move(TurnAtCorner(moveDir * seconds) + shiftDir + flightLift);
         return true;
     }
 
