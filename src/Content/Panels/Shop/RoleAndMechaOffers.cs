@@ -15,7 +15,7 @@ public static class RoleAndMechaOffers
 {
     /// <summary>Lives and bonus pips reach five at a hero's full level.</summary>
     private const int Marks = 5;
-    private const float MarkSize = 32;
+    private const float MarkSize = 30;
     private const float MarkGap = 4;
     private const float ColumnX = 150;
     private const float MechaViewHeight = 440;
@@ -180,7 +180,7 @@ public static class RoleAndMechaOffers
         line.Text("", TextStyle.Note, Alignment.Right)
             .Named(name)
             .Sized(60, 40)
-            .Inside(Alignment.BottomRight, -2, 2);
+            .Inside(Alignment.BottomRight, -8, 2);
 
     private static Sprite Mark(string name) =>
         name.StartsWith("pip", StringComparison.Ordinal) ? Art.Frame(name) : Art.Icon(name);
