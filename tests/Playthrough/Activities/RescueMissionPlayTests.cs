@@ -37,7 +37,7 @@ public sealed class RescueMissionPlayTests
             Assert.Equal("Remained free challenge time: 2", page.LeftChallengeTimeText.Text);
             Assert.Equal((FirstBossLife, FirstBossLife), Bar(page.BossBloodProgress));
             Assert.Equal(Clock.Today.AddDays(1), SavePartnerModeManager.BossLeaveTime);
-            Assert.Null(Price(page.StartButton));
+            Assert.Equal(((string?)null, "button_green"), (Price(page.StartButton), Face(page.StartButton)));
 
             // A free try: the badger comes at once with the mission's life, and the lost run keeps its wounds.
             // A boss of another run left its last life with the HUD; this run's own counts, or else the saved one.
@@ -67,7 +67,10 @@ public sealed class RescueMissionPlayTests
             menus.World.Wait(0.5f);
             page = Page();
             Assert.Equal("Remained free challenge time: 0", page.LeftChallengeTimeText.Text);
-            Assert.Equal("x" + NumberText.Of(AttemptDiamonds), Price(page.StartButton));
+            Assert.Equal(
+                ("x" + NumberText.Of(AttemptDiamonds), "button_amber"),
+                (Price(page.StartButton), Face(page.StartButton))
+            );
             ItemManager.instance.AddItem(Diamond, 100);
             int diamonds = ItemManager.instance.GetItem(Diamond).Count;
             int coins = ItemManager.instance.GetItem(Coin).Count;
@@ -212,6 +215,9 @@ public sealed class RescueMissionPlayTests
     private static (float Max, float Value) Bar(ProgressBar bar) => (bar.MaxValue, bar.CurrentValue);
 
     /// <summary>The currency amount on a buy button, or null when it shows no price.</summary>
+    /// <summary>The face that the button shows, whose colour says what a press does: green goes ahead, amber buys.</summary>
+    private static string Face(Button button) => button.Require<ButtonPurposeLook>().face.Sprite!.Name;
+
     private static string? Price(Button button) =>
         button.Owner.Find("Price/Amount")?.Require<Label>() is { Owner.IsActive: true } amount
             ? amount.Text

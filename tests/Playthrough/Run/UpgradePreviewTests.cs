@@ -24,9 +24,9 @@ public sealed class UpgradePreviewTests
             Assert.Equal(
                 ["Lives", "Score bonus", "Coin bonus"],
                 [
-                    NameOver(preview.life, shown),
-                    NameOver(preview.scoreAdd, shown),
-                    NameOver(preview.coinAdd, shown),
+                    NameOver(Area(preview.life), shown),
+                    NameOver(Area(preview.scoreAdd), shown),
+                    NameOver(Area(preview.coinAdd), shown),
                 ]
             );
         });
@@ -48,10 +48,11 @@ public sealed class UpgradePreviewTests
         return UIManager.instance.GetPanel(UIPanelNames.Named(panelName))!;
     }
 
-    /// <summary>The text of the one label that stands just over the row's marks (the screen's y is up).</summary>
-    private static string NameOver(ShowPlayerLife row, List<Label> labels)
+    private static Rect Area(ShowPlayerLife row) => row.Owner.Require<CanvasRect>().ScreenArea;
+
+    /// <summary>The text of the one label that stands just over a row's marks (the screen's y is up).</summary>
+    internal static string NameOver(Rect marks, IEnumerable<Label> labels)
     {
-        Rect marks = row.Owner.Require<CanvasRect>().ScreenArea;
         List<string> over = labels
             .Where(label => label.Text.Length > 0)
             .Select(label => (label.Text, Area: label.Owner.Require<CanvasRect>().ScreenArea))

@@ -85,6 +85,45 @@ public sealed class RoleAndMechaOfferTests
         });
 
     [Fact]
+    public void Each_row_of_the_role_offer_is_named_over_its_marks_and_a_bonus_figure_ends_its_row() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            RoleManager.curRoleID = Flick;
+            PushRoleUpgradeUI.Show();
+            // Past the dialog's pop, so that it stands at its full size.
+            rig.World.Step(60);
+            PushRoleUpgradeUI panel = PushRoleUpgradeUI.instance!;
+            List<Label> shown = panel.Owner.GetAllInChildren<Label>().FindAll(label => label.Owner.IsActive);
+
+            foreach (
+                (Image[] lives, Image[] stars, Image[] coins) in new[]
+                {
+                    (panel.cur_Bloods, panel.cur_Stars, panel.cur_Coins),
+                    (panel.Max_Bloods, panel.Max_Stars, panel.Max_Coins),
+                }
+            )
+                Assert.Equal(
+                    ["Lives", "Score bonus", "Coin bonus"],
+                    [
+                        Run.UpgradePreviewTests.NameOver(Marks(lives), shown),
+                        Run.UpgradePreviewTests.NameOver(Marks(stars), shown),
+                        Run.UpgradePreviewTests.NameOver(Marks(coins), shown),
+                    ]
+                );
+            Assert.All(
+                new[]
+                {
+                    (panel.cur_textScoreAdd, panel.cur_Stars),
+                    (panel.cur_textCoinAdd, panel.cur_Coins),
+                    (panel.Max_textScoreAdd, panel.Max_Stars),
+                    (panel.Max_textCoinAdd, panel.Max_Coins),
+                },
+                pair => Assert.True(EndsRow(pair.Item1, Marks(pair.Item2)), pair.Item1.Owner.Name)
+            );
+        });
+
+    [Fact]
     public void A_row_too_short_for_its_value_is_left_as_it_is() =>
         Isolated.Run(() =>
         {
@@ -166,5 +205,16 @@ public sealed class RoleAndMechaOfferTests
             1 => marks[0].ToString(System.Globalization.CultureInfo.InvariantCulture),
             _ => $"{marks[0]}..{marks[^1]}",
         };
+    }
+
+    /// <summary>Where a row's marks are drawn, the empty ones beneath the lit included.</summary>
+    private static Rect Marks(Image[] row) => row[0].Owner.Parent!.Require<CanvasRect>().ScreenArea;
+
+    /// <summary>Whether a figure stands level with a row's marks and after them.</summary>
+    private static bool EndsRow(Label figure, Rect marks)
+    {
+        Rect area = figure.Owner.Require<CanvasRect>().ScreenArea;
+        float middle = (area.YMin + area.YMax) / 2;
+        return marks.YMin <= middle && middle <= marks.YMax && area.XMax > marks.XMax;
     }
 }

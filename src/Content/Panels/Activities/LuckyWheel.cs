@@ -107,7 +107,8 @@ public static class LuckyWheel
         panel.uiRiderModel = ModelView(hub, "RiderModel", HubModelSize, HubModelY);
         panel.uiWeaponModel = ModelView(hub, "WeaponModel", HubModelSize, HubModelY);
         panel.diamondGO = hub.Icon("diamonds", 150).Named("Diamonds").At(0, 20).Breathing().Owner;
-        panel.getText = hub.Text("", TextStyle.Body with { Size = 24 })
+        // Outlined, as the prize's name comes in a bright yellow that the pale hub would swallow.
+        panel.getText = hub.Text("", TextStyle.Light with { Size = 24 })
             .Named("Bonus")
             .Sized(290, 60)
             .At(0, -108);

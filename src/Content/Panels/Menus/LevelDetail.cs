@@ -64,6 +64,12 @@ public static class LevelDetail
         LevelStarRewardUI panel = Panel.Of<LevelStarRewardUI>();
         CanvasRect board = panel.Dialog("Chapter Stars", height: 900, width: 648);
         panel.CloseButton = board.CloseButton(null);
+        // The counts below are the page's own: a player with stars on other chapters would read 0/10 as lost ones.
+        board
+            .Text("Stars won on this page's levels", TextStyle.Note)
+            .Named("Scope")
+            .Sized(560, 40)
+            .At(0, 364);
         for (int row = 0; row < 3; row++)
             panel.rewardItems.Add(Row(board, 230 - row * 220));
         return panel.Focusing(panel.CloseButton);

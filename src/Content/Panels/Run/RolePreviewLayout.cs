@@ -21,7 +21,7 @@ internal static class RolePreviewLayout
     private const float ViewHeight = 280;
 
     /// <summary>Where a row's name and marks begin, clear of its icon.</summary>
-    private const float MarksLeft = 56;
+    public const float MarksLeft = 56;
     private const float RowNameHeight = 30;
     private static readonly TextStyle RowName = TextStyle.Note with { Size = 22 };
 
@@ -107,12 +107,7 @@ internal static class RolePreviewLayout
     {
         CanvasRect line = well.Group(icon, 296, 80).At(0, y);
         line.Icon(icon, 44).Inside(Alignment.Left, 4, 0);
-        // The name stands over the marks, so that a row of pips says what it counts.
-        line.Text(caption, RowName, Alignment.Left)
-            .Named("Name")
-            .Sized(line.Size.X - MarksLeft, RowNameHeight)
-            .Inside(Alignment.TopLeft, MarksLeft, 0)
-            .Wraps = false;
+        NameRow(line, caption);
         CanvasRect marks = line.Group("Marks", Marks * (MarkSize + MarkGap), MarkSize)
             .Inside(Alignment.BottomLeft, MarksLeft, 6);
         var life = marks.Owner.Add<ShowPlayerLife>();
@@ -134,6 +129,17 @@ internal static class RolePreviewLayout
             .Inside(Alignment.BottomRight, -2, 2);
         return life;
     }
+
+    /// <summary>
+    /// Names a row of marks over them, so that a row of pips says what it counts; the marks go in the row's lower
+    /// part, from <see cref="MarksLeft"/>.
+    /// </summary>
+    public static void NameRow(CanvasRect line, string caption) =>
+        line.Text(caption, RowName, Alignment.Left)
+            .Named("Name")
+            .Sized(line.Size.X - MarksLeft, RowNameHeight)
+            .Inside(Alignment.TopLeft, MarksLeft, 0)
+            .Wraps = false;
 
     private static Sprite Mark(string name) =>
         name.StartsWith("pip", StringComparison.Ordinal) ? Art.Frame(name) : Art.Icon(name);

@@ -15,8 +15,8 @@ public static class RoleAndMechaOffers
 {
     /// <summary>Lives and bonus pips reach five at a hero's full level.</summary>
     private const int Marks = 5;
-    private const float MarkSize = 34;
-    private const float MarkGap = 5;
+    private const float MarkSize = 30;
+    private const float MarkGap = 4;
     private const float ColumnX = 150;
     private const float MechaViewHeight = 440;
 
@@ -40,24 +40,10 @@ public static class RoleAndMechaOffers
         panel.m_UIModelHelper = RolePreviewLayout.RoleStage(dialog, 0, 210);
 
         CanvasRect columns = dialog.Group("Columns", 640, 380).At(0, -150);
-        Column(
-            columns,
-            -ColumnX,
-            "Next level",
-            out panel.cur_Bloods,
-            out panel.cur_Stars,
-            out panel.cur_Coins
-        );
-        Column(
-            columns,
-            ColumnX,
-            "Full level",
-            out panel.Max_Bloods,
-            out panel.Max_Stars,
-            out panel.Max_Coins
-        );
-        (panel.cur_textScoreAdd, panel.cur_textCoinAdd) = Bonuses(columns, -ColumnX);
-        (panel.Max_textScoreAdd, panel.Max_textCoinAdd) = Bonuses(columns, ColumnX);
+        (panel.cur_Bloods, panel.cur_Stars, panel.cur_Coins, panel.cur_textScoreAdd, panel.cur_textCoinAdd) =
+            Column(columns, -ColumnX, "Next level");
+        (panel.Max_Bloods, panel.Max_Stars, panel.Max_Coins, panel.Max_textScoreAdd, panel.Max_textCoinAdd) =
+            Column(columns, ColumnX, "Full level");
 
         CanvasRect actions = dialog.Group("Actions", 600, 130).Inside(Alignment.Bottom, 0, 40);
         (Button upgrade, panel.m_UpgradePrice) = actions.PricedButton(
@@ -126,29 +112,59 @@ public static class RoleAndMechaOffers
         return panel.Owner;
     }
 
-    private static void Column(
+    /// <summary>
+    /// A well of three rows, lives, score bonus and coin bonus, each named over its marks; a bonus's figure stands at
+    /// the end of its row.
+    /// </summary>
+    private static (Image[] Bloods, Image[] Stars, Image[] Coins, Label ScoreAdd, Label CoinAdd) Column(
         CanvasRect parent,
         float x,
-        string title,
-        out Image[] bloods,
-        out Image[] stars,
-        out Image[] coins
+        string title
     )
     {
         Image well = parent.Well(290, 340).Named(title).At(x, -10);
         well.Text(title, TextStyle.Heading with { Size = 30 }).Sized(260, 40).At(0, 136);
-        bloods = Marked(well, "Bloods", 70, "heart", "heart_empty", "heart");
-        stars = Marked(well, "Stars", -10, "star", "pip_off", "pip_on");
-        coins = Marked(well, "Coins", -90, "coin", "pip_off", "pip_on");
+        Image[] bloods = Marked(well, "Bloods", 75, "Lives", "heart", "heart_empty", "heart", out _);
+        Image[] stars = Marked(
+            well,
+            "Stars",
+            -10,
+            "Score bonus",
+            "star",
+            "pip_off",
+            "pip_on",
+            out CanvasRect score
+        );
+        Image[] coins = Marked(
+            well,
+            "Coins",
+            -95,
+            "Coin bonus",
+            "coin",
+            "pip_off",
+            "pip_on",
+            out CanvasRect coin
+        );
+        return (bloods, stars, coins, Bonus(score, "ScoreAdd"), Bonus(coin, "CoinAdd"));
     }
 
-    /// <summary>A row of marks: empty ones beneath, and lit ones over them that the offer shows and blinks.</summary>
-    private static Image[] Marked(Image well, string name, float y, string icon, string off, string on)
+    /// <summary>A named row of marks: empty ones beneath, and lit ones over them that the offer shows and blinks.</summary>
+    private static Image[] Marked(
+        Image well,
+        string name,
+        float y,
+        string caption,
+        string icon,
+        string off,
+        string on,
+        out CanvasRect line
+    )
     {
-        CanvasRect line = well.Group(name, 280, 60).At(0, y);
-        line.Icon(icon, 44).Inside(Alignment.Left, 6, 0);
+        line = well.Group(name, 284, 80).At(0, y);
+        line.Icon(icon, 44).Inside(Alignment.Left, 4, 0);
+        RolePreviewLayout.NameRow(line, caption);
         CanvasRect marks = line.Group("Marks", Marks * (MarkSize + MarkGap), MarkSize)
-            .Inside(Alignment.Left, 60, 0);
+            .Inside(Alignment.BottomLeft, RolePreviewLayout.MarksLeft, 6);
         var lit = new Image[Marks];
         for (int i = 0; i < Marks; i++)
         {
@@ -160,23 +176,11 @@ public static class RoleAndMechaOffers
         return lit;
     }
 
-    private static (Label Score, Label Coin) Bonuses(CanvasRect parent, float x)
-    {
-        CanvasRect texts = parent.Group("Bonus", 270, 50).At(x, -150);
-        texts.Icon("star", 34).Inside(Alignment.Left, 0, 0);
-        Label score = texts
-            .Text("", TextStyle.Note, Alignment.Left)
-            .Named("ScoreAdd")
-            .Sized(90, 40)
-            .Inside(Alignment.Left, 40, 0);
-        texts.Icon("coin", 34).Inside(Alignment.Left, 140, 0);
-        Label coin = texts
-            .Text("", TextStyle.Note, Alignment.Left)
-            .Named("CoinAdd")
-            .Sized(90, 40)
-            .Inside(Alignment.Left, 180, 0);
-        return (score, coin);
-    }
+    private static Label Bonus(CanvasRect line, string name) =>
+        line.Text("", TextStyle.Note, Alignment.Right)
+            .Named(name)
+            .Sized(60, 40)
+            .Inside(Alignment.BottomRight, -8, 2);
 
     private static Sprite Mark(string name) =>
         name.StartsWith("pip", StringComparison.Ordinal) ? Art.Frame(name) : Art.Icon(name);

@@ -32,6 +32,8 @@ public sealed class PayCostTip : Script
         if (payId == NoPrice)
         {
             HideAll();
+            // With no price a press costs nothing, as a rescue's free try: it goes ahead.
+            look?.Show(ButtonPurpose.GoesAhead);
             return;
         }
         Is_GiftChargeID = isGift;
