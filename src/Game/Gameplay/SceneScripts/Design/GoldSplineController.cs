@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Obstacles;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Where the rotations along a curve of coins come from.</summary>
 public enum GoldeOrientationMode

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A fixed list of pieces to step through: a simpler road description than <see cref="MapRandom"/>.</summary>
 public sealed class GroundsConfig : Script

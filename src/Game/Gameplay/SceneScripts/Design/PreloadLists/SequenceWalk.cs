@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Lists the pairs of pieces that can follow each other in a sequence, in the order of the road.</summary>
 /// <remarks>A command is taken to cover as many entries after it as its number says.</remarks>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Presentation;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>For designers: turns the follow camera, as it has been tuned, into a preset.</summary>
 public sealed class CameraAdjustTool : Component

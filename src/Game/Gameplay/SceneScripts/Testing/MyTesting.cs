@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.UI.Menus;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A developer's button that adds ten to the stock of one fish.</summary>
 public sealed class MyTesting : Script

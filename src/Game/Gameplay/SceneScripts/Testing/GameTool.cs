@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Shows the run distance on an object, for whoever inspects the scene.</summary>
 public sealed class GameTool : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A debug overlay: how many of each template were laid, and how many of them collected.</summary>
 public sealed class SpawnManagerLog : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Obstacles;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>What the designers' curves through point nodes share: nodes at even times, and their preview.</summary>
 internal static class NodeCurve

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Plays the chosen clip of a list when an animation event calls it.</summary>
 public sealed class AnimOldTest : Script

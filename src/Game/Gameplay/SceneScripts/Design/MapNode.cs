@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Finds the start and end markers of a hand-made map piece.</summary>
 public sealed class MapNode : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.UI.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>
 /// A bench panel for the lock-on of a shoot input: it shows the shoot point and a marker over every locked target,

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A tool that writes a sequencer's preload list, by simulating a run along it.</summary>
 public sealed class PreloadingResources : Script

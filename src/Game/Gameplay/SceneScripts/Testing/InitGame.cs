@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Meta.Characters;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A kept object with developer operations: resets of the catalogues, an item and unlocked levels.</summary>
 public sealed class InitGame : Script

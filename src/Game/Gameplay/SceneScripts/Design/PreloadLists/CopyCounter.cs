@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Plays a pool without objects, to learn how many copies of each kind it would have to make.</summary>
 internal sealed class CopyCounter<TKey>

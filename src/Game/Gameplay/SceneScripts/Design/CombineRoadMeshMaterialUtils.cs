@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LaneRunner.Game.Gameplay.Presentation;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>For designers: sorts the road pieces beneath it into groups of the same name, to be merged.</summary>
 public sealed class CombineRoadMeshMaterialUtils : Component

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Runs a point along piece after piece, counting the builds and obstacles alive at one time.</summary>
 /// <remarks>Pieces are chained by moving them only: a bend doesn't turn the road after it.</remarks>

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Combat;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Stands in for the fishing interface where a scene is tried on its own: fixed settings and a purse.</summary>
 public sealed class ShotUITest : Script

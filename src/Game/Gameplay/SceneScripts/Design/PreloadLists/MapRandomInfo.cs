@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A sequencer for which to write a preload list.</summary>
 public sealed class MapRandomInfo

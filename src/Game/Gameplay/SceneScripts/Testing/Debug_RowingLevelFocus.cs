@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.UI.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A reticle for a run world opened on its own, without the panels; with them it removes itself.</summary>
 public sealed class Debug_RowingLevelFocus : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Obstacles;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A level designer's tool that lays coins at even times along a curve through its children.</summary>
 public sealed class GoldCreater : Script

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Switches the logs on or off for the whole game, as its scene says.</summary>
 public sealed class DebugLogClose : Script

@@ -1,6 +1,8 @@
-namespace LaneRunner.Game.Gameplay.Run;
+using RunMaths = LaneRunner.Game.Gameplay.Run.MathUtils;
 
-/// <summary>Shows the value of <see cref="MathUtils.Ease"/> for trying its settings out.</summary>
+namespace LaneRunner.Game.Gameplay.SceneScripts;
+
+/// <summary>Shows the value of <see cref="RunMaths.Ease"/> for trying its settings out.</summary>
 public sealed class TolvaneGameTestHelp : Script
 {
     /// <summary>The time, from 0 to 1.</summary>
@@ -17,5 +19,5 @@ public sealed class TolvaneGameTestHelp : Script
 
     protected override void OnUpdate() => ShowTemp();
 
-    public void ShowTemp() => me = MathUtils.Ease(mt, mx, my);
+    public void ShowTemp() => me = RunMaths.Ease(mt, mx, my);
 }

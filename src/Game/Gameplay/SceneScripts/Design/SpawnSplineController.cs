@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Level;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Where the rotations along a designer's curve of pickups come from.</summary>
 public enum SpawnOrientationMode
