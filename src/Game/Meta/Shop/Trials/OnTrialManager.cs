@@ -3,7 +3,7 @@ using LaneRunner.Game.UI.Run;
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Lends a pet, a mount or an aircraft for the coming run.</summary>
-public sealed class OnTrialManager : Script
+public sealed partial class OnTrialManager : Script
 {
     public const string CfgName = "OnTrialConfig-IOS";
     private const string SuccessTip = "Probation  successful";
@@ -113,10 +113,6 @@ public sealed class OnTrialManager : Script
     }
 
     public void TestOnTrial() => SetOnTrial(TestType, TestId);
-
-    /// <summary>Writes a table with one row, for a designer to start from.</summary>
-    public void CreateDefaultConfig() =>
-        FileUtil.writeConfigToFile(CfgName, new List<OnTrialConfig> { new() });
 
     /// <summary>A second row of a kind, or a part that is no integer, is logged and left out.</summary>
     private void LoadConfig()
