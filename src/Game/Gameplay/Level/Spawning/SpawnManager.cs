@@ -115,6 +115,17 @@ public sealed partial class SpawnManager : Script
         return null;
     }
 
+    /// <summary>
+    /// A copy of a template outside the pools, for a pickup that a road skill lays loose (the coin and music skills) and
+    /// for the editing tools. Bosses, fish and road foes have none.
+    /// </summary>
+    public SceneObject? GetSpawnObjectInEdit(SpawnType type, int id) =>
+        type is not (SpawnType.Boss1 or SpawnType.Fish or SpawnType.小怪)
+        && TemplatesOf(type) is { } templates
+        && BuiltAt(type, templates, id) is { } template
+            ? Make(template)
+            : null;
+
     /// <summary>Takes from the oldest obstacle list, whose slots the kinds number from 0.</summary>
     public SceneObject GetSpawnObject(SpawnType type) =>
         Take(ObstacleAt((int)type + 1) ?? throw new InvalidOperationException($"No template for {type}."));

@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Services;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>The box in which a tester confirms or cancels a charge.</summary>
 public sealed class TestPayConfirm : Script
