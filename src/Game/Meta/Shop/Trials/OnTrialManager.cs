@@ -10,9 +10,6 @@ public sealed partial class OnTrialManager : Script
 
     public static OnTrialManager? instance;
 
-    public OnTrialType TestType;
-    public int TestId;
-
     /// <summary>The offered ids, gathered from every row into one list that each kind with a row shares.</summary>
     public Dictionary<OnTrialType, List<int>> onTrialCfgs = [];
 
@@ -111,8 +108,6 @@ public sealed partial class OnTrialManager : Script
         foreach (OnTrialType type in curOnTrail.Keys)
             curOnTrail[type] = -1;
     }
-
-    public void TestOnTrial() => SetOnTrial(TestType, TestId);
 
     /// <summary>A second row of a kind, or a part that is no integer, is logged and left out.</summary>
     private void LoadConfig()
