@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.UI.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Lays copies of a dot along a Bezier curve through movable control objects, to design a path by eye.</summary>
 public sealed class BezierPath : Script

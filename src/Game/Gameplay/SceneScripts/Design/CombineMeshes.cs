@@ -1,4 +1,6 @@
-namespace LaneRunner.Game.Gameplay.Presentation;
+using MeshMerger = LaneRunner.Game.Gameplay.Presentation.MeshMerger;
+
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>Merges a group of road pieces for good when it wakes, and then removes itself.</summary>
 public sealed class CombineMeshes : Component
