@@ -1,4 +1,4 @@
-namespace LaneRunner.Game.Gameplay.Run;
+namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 /// <summary>A tester's panel: the distance run, and switches for the role, the pet and the ride.</summary>
 public sealed class Test : Script
