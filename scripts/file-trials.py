@@ -280,7 +280,7 @@ class Lane:
 def main():
     out = sys.argv[1]
     options = dict(argument.split("=", 1) for argument in sys.argv[2:] if "=" in argument)
-    chosen = options["damages"].split(",") if "damages" in options else list(DAMAGES)
+    chosen = options["damages"].split(",") if "damages" in options else list(dict.fromkeys([*DAMAGES, *SEGMENT_NUMBERS]))
     words = options["files"].split(",") if "files" in options else [""]
     kinds = [argument for argument in sys.argv[2:] if "=" not in argument]
     kinds = kinds or ["tables", "segments", "platform", "downloads", "save"]

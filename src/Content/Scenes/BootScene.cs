@@ -3,6 +3,7 @@ using LaneRunner.Content.Sounds;
 using LaneRunner.Engine.Platform;
 using LaneRunner.Game.Gameplay.Presentation;
 using LaneRunner.Game.Gameplay.Run;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Activities;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Missions;

@@ -1,5 +1,6 @@
 using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Meta.Equipment;
 using LaneRunner.Game.Meta.Missions;

@@ -1,4 +1,5 @@
 using LaneRunner.Common;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Meta.Characters;
 using LaneRunner.Game.Services;
 

@@ -1,10 +1,10 @@
+using RoadMaths = LaneRunner.RoadSystem.Meshes.MathUtils;
+
 namespace LaneRunner.Game.Gameplay.SceneScripts;
 
 // Planes, segments and aiming at a moving target.
 public static partial class MathUtils
 {
-    private const float Negligible = 0.000001f;
-
     public static Quaternion QuaternionFromMatrix(Matrix m) => m.Rotation;
 
     /// <summary>The midpoint between the two lines' starts. Their ends play no part.</summary>
@@ -63,18 +63,7 @@ public static partial class MathUtils
         Vector3 targetVelocity,
         float firingSpeed,
         out Vector3 shootAt
-    )
-    {
-        Vector3 gap = target - src;
-        float[]? roots = SolveQuadratic(
-            targetVelocity.LengthSquared - firingSpeed * firingSpeed,
-            2f * Vector3.Dot(targetVelocity, gap),
-            gap.LengthSquared
-        );
-        float seconds = roots is null ? 0f : roots.Where(root => root >= 0f).DefaultIfEmpty().Min();
-        shootAt = seconds > 0f ? target + targetVelocity * seconds : Vector3.Zero;
-        return seconds > 0f;
-    }
+    ) => RoadMaths.CalculateIntersection(src, target, targetVelocity, firingSpeed, out shootAt);
 
     public static bool CalculateIntersection(
         Vector2 src,
@@ -82,28 +71,8 @@ public static partial class MathUtils
         Vector2 targetVelocity,
         float firingSpeed,
         out Vector2 shootAt
-    )
-    {
-        bool meets = CalculateIntersection(src, target, targetVelocity, firingSpeed, out Vector3 point);
-        shootAt = point.XY;
-        return meets;
-    }
+    ) => RoadMaths.CalculateIntersection(src, target, targetVelocity, firingSpeed, out shootAt);
 
-    /// <summary>The two roots of ax² + bx + c, which may be the same, or none.</summary>
-    public static float[]? SolveQuadratic(float a, float b, float c)
-    {
-        if (MathF.Abs(a) < Negligible)
-        {
-            if (MathF.Abs(b) >= Negligible)
-                return [-c / b, -c / b];
-            return MathF.Abs(c) < Negligible ? [0f, 0f] : null;
-        }
-
-        float discriminant = b * b - 4f * a * c;
-        if (discriminant < 0f)
-            return null;
-
-        float root = MathF.Sqrt(discriminant);
-        return [(-b - root) / (2f * a), (-b + root) / (2f * a)];
-    }
+    /// <inheritdoc cref="RoadMaths.SolveQuadratic"/>
+    public static float[]? SolveQuadratic(float a, float b, float c) => RoadMaths.SolveQuadratic(a, b, c);
 }

@@ -1,3 +1,4 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
 using static LaneRunner.Game.Tests.Gameplay.Level.Sequences;
 
 namespace LaneRunner.Game.Tests.Gameplay.Level;

@@ -3,7 +3,7 @@ using LaneRunner.Common;
 namespace LaneRunner.Game.Gameplay.Combat;
 
 /// <summary>A scene singleton that loads a table once it starts and keeps its rows by key.</summary>
-public abstract class SingletonManagerBase<T, U> : SingletonBase<T>
+public abstract partial class SingletonManagerBase<T, U> : SingletonBase<T>
     where T : class
     where U : class, IConfigContent, new()
 {
@@ -46,12 +46,6 @@ public abstract class SingletonManagerBase<T, U> : SingletonBase<T>
         FileContents.Clear();
         FileContents = null;
     }
-
-    /// <summary>Writes a table of two default rows for designers to fill in.</summary>
-    public void createDataFile() =>
-        FileUtil.writeConfigToFile(ConfigFilePath, new List<U> { new(), new() }, false);
-
-    public void logContentCount() => DebugLog.Info("数据条数:" + NumberText.Of(contentMap.Count));
 
     public virtual void LogNullRefrenceErrorMsg(string id) =>
         DebugLog.Error(ConfigFilePath + "文件中找不到对应的ID" + id);

@@ -144,10 +144,6 @@ public sealed partial class WeaponControl
         effect.Init();
     }
 
-    public void TestHurt() => PlayerAttackBossControl.instance.OrNull()?.PlayerAttackBoss();
-
-    public void TestHitAttack() => StartAttackBossVO();
-
     private void InitBulletSpeed()
     {
         if (bulletSpeedOld < 0)

@@ -50,7 +50,6 @@ public sealed partial class PlayerAttackBossControl : Script
 
     /// <summary>Counts the tap bar as full.</summary>
     public bool testLastAttackFull;
-    public string TestSoundName = "";
     public float leaveTime = 2f;
     public float leaveUIMaskTime = 1f;
     public float moveBackTime = 2f;
@@ -142,8 +141,6 @@ public sealed partial class PlayerAttackBossControl : Script
     public void SetBossState(int state) => bossAnimControl.SetAttackBossState((BossAttackAnimState)state);
 
     public void PlaySound(string key) => DLLMgr.PlaySound(key);
-
-    public void TestPlaySound() => PlaySound(TestSoundName);
 
     public void SetSky(bool isShow) => SkyboxCtrl.instance.OrNull()?.Owner.SetActive(isShow);
 

@@ -67,8 +67,6 @@ public sealed partial class LevelModelManager : Script
     public float CompleteWaitTime2 = 1f;
     public float CompleteWaitTime3 = 3.2f;
     public string sucessSound = "";
-    public int tempOpenLevelNum = 5;
-
     public float TimeLimit
     {
         get => timeLimit;
@@ -213,9 +211,6 @@ public sealed partial class LevelModelManager : Script
         || levelID >= items.GetItem(ItemID.GameLevel).Count + 1;
 
     public bool isNearEndLine() => distanceLimit - DynamicData.RunDistance < 300;
-
-    /// <summary>Unlocks more levels, for testing.</summary>
-    public void TestOpenLevel() => ItemManager.instance.AddItem(ItemID.GameLevel, tempOpenLevelNum);
 
     /// <summary>Nothing waits for the end of the tutorial here.</summary>
     public void StartLevelAfterTutorial() { }

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Level;
 
 /// <summary>The older line of coins, in which one may give way to a treasure box or a treat.</summary>
-public sealed class GoldSpawn : Script
+public sealed partial class GoldSpawn : Script
 {
     private const int NoSlot = -1;
     private const int TreatPercent = 10;
@@ -35,30 +35,6 @@ public sealed class GoldSpawn : Script
             coins[slot] = null;
         }
         boxPosId = NoSlot;
-    }
-
-    /// <summary>Bakes the children into <see cref="goldPosition"/>.</summary>
-    public void Serialize()
-    {
-        if (PickupLine.HasCurvePoints(Owner))
-        {
-            TolvaneLog.Log("CreateGolds");
-            PickupLine.LayAlongCurve(Owner);
-        }
-        PickupLine.Bake(Owner, ref goldPosition);
-    }
-
-    /// <summary>Shows the baked positions as coins that can be edited.</summary>
-    public void Deserialize()
-    {
-        if (Owner.Children.Count > 0)
-            return;
-
-        foreach (Vector3 place in goldPosition)
-        {
-            if (SpawnManager.Instance.GetSpawnObjectInEdit(SpawnType.Gold) is { } coin)
-                PickupLine.Place(coin, Owner, place, Quaternion.Identity);
-        }
     }
 
     private void ChooseSpecialSlot()

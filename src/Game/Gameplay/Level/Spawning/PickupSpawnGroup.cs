@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Level;
 
 /// <summary>A row of pickups on a ground piece: coins, of which one may give way to something special.</summary>
-public sealed class PickupSpawnGroup : Script
+public sealed partial class PickupSpawnGroup : Script
 {
     private const int NoSlot = -1;
 
@@ -74,40 +74,6 @@ public sealed class PickupSpawnGroup : Script
         if (pickupArr[slot].OrNull()?.Parent == Owner)
             SpawnManager.Instance.PutbackSpawnObject(pickupArr[slot]);
         pickupArr[slot] = null;
-    }
-
-    /// <summary>Bakes the children into <see cref="position"/>.</summary>
-    public void Serialize()
-    {
-        if (spawnGroupType == SpawnGroupType.曲线)
-            SplineSerialize();
-        else
-            ManualSerialize();
-    }
-
-    public void SplineSerialize()
-    {
-        if (PickupLine.HasCurvePoints(Owner))
-        {
-            DebugLog.Info("CreatePickUp");
-            PickupLine.LayAlongCurve(Owner);
-        }
-        ManualSerialize();
-    }
-
-    public void ManualSerialize() => PickupLine.Bake(Owner, ref position);
-
-    /// <summary>Shows the baked positions as pickups that can be edited.</summary>
-    public void Deserialize()
-    {
-        if (Owner.Children.Count > 0)
-            return;
-
-        foreach (Vector3 place in position)
-        {
-            if (SpawnManager.Instance.GetSpawnObjectInEdit(SpawnType.收集物, spawnID) is { } pickup)
-                PickupLine.Place(pickup, Owner, place, PickupLine.Upright);
-        }
     }
 
     private void ChooseSpecialSlot()

@@ -1,15 +1,8 @@
 namespace LaneRunner.Game.Gameplay.Level;
 
-// Unpooled instances, for building a level by hand.
+// Unpooled instances, for building a level by hand. A run calls none of these.
 public sealed partial class SpawnManager
 {
-    public SceneObject? GetSpawnObjectInEdit(SpawnType type, int id) =>
-        type is not (SpawnType.Boss1 or SpawnType.Fish or SpawnType.小怪)
-        && TemplatesOf(type) is { } templates
-        && BuiltAt(type, templates, id) is { } template
-            ? Make(template)
-            : null;
-
     public SceneObject? GetSpawnObjectInEdit(SpawnType type) =>
         ObstacleAt((int)type + 1) is { } template ? Make(template) : null;
 

@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Level;
 
 /// <summary>
@@ -112,6 +114,17 @@ public sealed partial class SpawnManager : Script
         DebugLog.Info($"ID: {obstacleID} 的障碍物不存在！");
         return null;
     }
+
+    /// <summary>
+    /// A copy of a template outside the pools, for a pickup that a road skill lays loose (the coin and music skills) and
+    /// for the editing tools. Bosses, fish and road foes have none.
+    /// </summary>
+    public SceneObject? GetSpawnObjectInEdit(SpawnType type, int id) =>
+        type is not (SpawnType.Boss1 or SpawnType.Fish or SpawnType.小怪)
+        && TemplatesOf(type) is { } templates
+        && BuiltAt(type, templates, id) is { } template
+            ? Make(template)
+            : null;
 
     /// <summary>Takes from the oldest obstacle list, whose slots the kinds number from 0.</summary>
     public SceneObject GetSpawnObject(SpawnType type) =>

@@ -15,16 +15,7 @@ public sealed class RewardItem : Script
     public RewardShotItemInfo[] npcShotInfo = [];
 
     /// <summary>Counts a scheme, and tells whether a red packet is due on it.</summary>
-    public bool CheckRewardCreated()
-    {
-        if (nextRoadCount < 0)
-            return false;
-        if (curRoadCount >= nextRoadCount)
-            return true;
-
-        curRoadCount++;
-        return false;
-    }
+    public bool CheckRewardCreated() => RewardOffer.CountScheme(ref curRoadCount, nextRoadCount);
 
     public void Init() => Reset(true);
 

@@ -14,6 +14,21 @@ public readonly record struct RewardOffer(int Interval, int Price)
         );
     }
 
+    /// <summary>
+    /// Counts a scheme against an offer's interval, and tells whether the offer is due on it: once the count has
+    /// reached the interval, it stays due until the next offer resets the count. An interval below 0 is never due.
+    /// </summary>
+    public static bool CountScheme(ref int counted, int interval)
+    {
+        if (interval < 0)
+            return false;
+        if (counted >= interval)
+            return true;
+
+        counted++;
+        return false;
+    }
+
     /// <summary>Reads a scrambled amount.</summary>
     public static int Decode(string? money) =>
         money == null ? 0 : int.Parse(MD5Code.Decode(money), CultureInfo.InvariantCulture);

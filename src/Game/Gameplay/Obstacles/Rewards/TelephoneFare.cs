@@ -16,16 +16,7 @@ public sealed class TelephoneFare : Script
     public string? money;
 
     /// <summary>Counts a scheme, and tells whether credit is due on it.</summary>
-    public bool OnCreated()
-    {
-        if (nextRoadCount < 0)
-            return false;
-        if (curRoadCount >= nextRoadCount)
-            return true;
-
-        curRoadCount++;
-        return false;
-    }
+    public bool OnCreated() => RewardOffer.CountScheme(ref curRoadCount, nextRoadCount);
 
     public void Init() => Reset(true);
 

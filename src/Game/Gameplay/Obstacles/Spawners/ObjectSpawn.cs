@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Obstacles;
 
 /// <summary>Places a saved set of pooled objects beneath itself, one a frame, and gives them back the same way.</summary>
-public sealed class ObjectSpawn : Script
+public sealed partial class ObjectSpawn : Script
 {
     public SpawnType type;
     public Vector3[] objPosition = [];
@@ -25,36 +25,6 @@ public sealed class ObjectSpawn : Script
     {
         if (SpawnManager.instance != null && objects is not null)
             StartRoutine(SpawnedSet.Return(objects));
-    }
-
-    /// <summary>For the designer: takes the layout from the children laid out beneath, and removes them.</summary>
-    public void GetObjectTransform()
-    {
-        if (Owner.Children.Count == 0)
-            return;
-
-        SceneObject[] laid = [.. Owner.Children];
-        objPosition = Array.ConvertAll(laid, child => child.LocalPosition);
-        objRotation = Array.ConvertAll(laid, child => child.LocalRotation);
-        objScale = Array.ConvertAll(laid, child => child.LocalScale);
-        foreach (SceneObject child in Owner.Children.ToArray())
-            child.DestroyNow();
-    }
-
-    /// <summary>For the designer: shows the saved layout with fresh copies.</summary>
-    public void CreateObjectInEdit()
-    {
-        if (Owner.Children.Count > 0 || objPosition.Length == 0)
-            return;
-
-        for (int i = 0; i < objPosition.Length; i++)
-        {
-            if (SpawnManager.Instance.GetSpawnObjectInEdit(type) is not { } copy)
-                continue;
-
-            SpawnedSet.Place(copy, Owner, objPosition[i], objRotation[i], ScaleAt(i));
-            copy.SetActive(true);
-        }
     }
 
     private Vector3 ScaleAt(int i) => objScale.Length == 0 ? Vector3.One : objScale[i];

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Gameplay.Presentation;
 
 /// <summary>Decides, once in the first scene, whether the device is low-end, and sets the engine up for it.</summary>
-public sealed class QualityManager : Script
+public sealed partial class QualityManager : Script
 {
     private const int FrameRate = 50;
     private const int AmpleMegabytes = 1300;
@@ -39,13 +39,6 @@ public sealed class QualityManager : Script
             _ => (false, 2),
         };
         TolvaneLog.Log($"QualitySettings.currentLevel:{Device.QualityLevel}, {isLow}");
-    }
-
-    /// <summary>Flips the tier, to try the other one by hand.</summary>
-    public void TestLow()
-    {
-        isLow = !isLow;
-        TolvaneLog.Log(isLow ? "低端机" : "高端机");
     }
 
     /// <summary>For a device that doesn't report its memory.</summary>

@@ -12,8 +12,6 @@ public sealed partial class Running : CharacterState
     private const float LongestFrame = 0.05f;
     private const float StalledStep = 0.016f;
 
-    private static readonly Vector3 TestPoint = new(0f, 0f, 235f);
-
     /// <summary>How fast the character turns to face along the road, per second.</summary>
     public float rotSpeed = 10f;
 
@@ -68,9 +66,6 @@ public sealed partial class Running : CharacterState
 
     /// <summary>Whether the character faces nearer to the world's z axis than to its x axis.</summary>
     public bool isForwardMove() => Vector3.Angle(Owner.Forward, Vector3.Forward) is < 45f or >= 135f;
-
-    /// <summary>Logs a fixed point of the world as the character sees it, to check its heading by.</summary>
-    public void Test() => DebugLog.Info($"{Owner.LocalToWorld.Inverse.TransformPoint(TestPoint)}");
 
     private void UpdateSpeed()
     {

@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Meta.Activities;
 
 /// <summary>The seven-day reward: seven day cells, the collect and VIP buttons, and a model of a reward to come.</summary>
-public sealed class SevenDayRewardUI : IptvPanel
+public sealed partial class SevenDayRewardUI : IptvPanel
 {
     private const int DepthAboveTop = 300;
     private const string VipQuestion = "{0:%s} locked,cost {1:%s} to unlock this?";
@@ -208,21 +208,5 @@ public sealed class SevenDayRewardUI : IptvPanel
     {
         UIManager.instance.HidePanel(UIPanelNames.SevenDayRewardUI, isDestroy: false);
         m_CallBack?.Invoke(false);
-    }
-
-    /// <summary>
-    /// For trying the panel: dates the last collection a year before the saved one, on today's month and day, so
-    /// that today's reward is due again.
-    /// </summary>
-    public void Text()
-    {
-        DateTime today = Clock.Today;
-        int year = Math.Max(SevenDayRewardManager.SavedYear(today.Year) - 1, 1);
-        int day = Math.Min(today.Day, DateTime.DaysInMonth(year, today.Month));
-        SevenDayRewardManager.Save(
-            new DateTime(year, today.Month, day, 0, 0, 0, DateTimeKind.Local),
-            Manager.GetLogInDay()
-        );
-        Refresh();
     }
 }

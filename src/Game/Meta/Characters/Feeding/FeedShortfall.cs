@@ -9,8 +9,6 @@ public static class FeedShortfall
     private const int Candy = 2110;
     private const int CandyPrice = 90;
     private const int CandiesBought = 20;
-    private const int SmallCoinShortfall = 1000;
-    private const int CoinsForSmallShortfall = 5000;
     private const int Reason = (int)PayReason.Buy;
     private const string CandyQuestion = "缺少物品糖果,是否立即花费个90钻石购买20个糖果";
 
@@ -35,8 +33,7 @@ public static class FeedShortfall
                 case (int)ItemID.Coin:
                     LogSender.SaveIntentPayInfo(Reason, id, 0, -1, (int)pos, "");
                     OnStartPayListenerImp.SetShowSpecialUserBuyItem(itemId, DealReason.Upgrade);
-                    int shortfall = needed - held;
-                    BuyMoney(id, shortfall <= SmallCoinShortfall ? CoinsForSmallShortfall : shortfall);
+                    BuyMoney(id, FeedStep.CoinsToBuy(needed - held));
                     return true;
                 case (int)ItemID.Diamond:
                     LogSender.SaveIntentPayInfo(Reason, id, 0, -1, (int)pos, "");
@@ -52,7 +49,7 @@ public static class FeedShortfall
     }
 
     private static void BuyMoney(int itemId, int count) =>
-        PaymentManager.instance.StartBuyItem(-1, itemId, count, null);
+        PaymentManager.instance.StartBuyItem(PaymentManager.PlainRequest, itemId, count);
 
     private static void OfferCandies(PayPosCustom pos) =>
         GameHelper.ShowDialogPanel(

@@ -10,8 +10,6 @@ public static class FeedStep
     public const int SmallCoinShortfall = 1000;
     public const int SmallCoinPack = 5000;
 
-    private const int OfferedEntries = 2;
-
     /// <summary>The coins offered to a player who is so many short.</summary>
     public static int CoinsToBuy(int shortfall) =>
         shortfall <= SmallCoinShortfall ? SmallCoinPack : shortfall;
@@ -35,22 +33,8 @@ public static class FeedStep
             return true;
         }
 
-        for (int i = 0; i < Math.Min(OfferedEntries, cost.items.Length); i++)
-        {
-            int held = ItemManager.instance.GetItem(cost.items[i]).Count;
-            int shortfall = cost.counts[i] - held;
-            if (shortfall <= 0 || cost.items[i] is not ((int)ItemID.Coin or (int)ItemID.Diamond))
-                continue;
-
-            int bought =
-                cost.items[i] == (int)ItemID.Diamond
-                    ? shortfall + DataController.instance.AddCountOnNeedDiamond
-                    : CoinsToBuy(shortfall);
-            LogSender.SaveIntentPayInfo((int)PayReason.Buy, cost.items[i], 0, -1, (int)place, "");
-            OnStartPayListenerImp.SetShowSpecialUserBuyItem(fedItemId, DealReason.Upgrade);
-            PaymentManager.instance.StartBuyItem(PaymentManager.PlainRequest, cost.items[i], bought);
+        if (FeedShortfall.BuyShort(cost, fedItemId, place, offersCandy: false))
             return false;
-        }
 
         ItemLackTipDialog.ShowLackItemTipDialog(missing, true, lackPage, false);
         return false;

@@ -38,4 +38,6 @@ public sealed partial class DataController
 
     /// <summary>Takes every feed item into the next run.</summary>
     public void _DebugDetailItem() => PlayerUtils.Save(TakeIntoRunKey, FeedItemsIntoRun);
+
+    public void testChinese() => Log.e("testPrice = " + GetChinesePrice(testPrice));
 }

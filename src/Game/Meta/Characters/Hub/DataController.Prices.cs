@@ -64,6 +64,4 @@ public sealed partial class DataController
     }
 
     public static string GetChineseByNumber(int number) => number is >= 1 and <= 9 ? Digits[number] : "";
-
-    public void testChinese() => Log.e("testPrice = " + GetChinesePrice(testPrice));
 }

@@ -134,24 +134,4 @@ public sealed partial class PetManager
         if (id > 0 && PetDownloadPos == PayPosCustom.宠物界面)
             curPetId = id;
     }
-
-    /// <summary>Writes a passive skill table with one row, for a designer to start from.</summary>
-    public static void CreatPetPassiveSkillXML() =>
-        FileUtil.writeConfigToFile(
-            PassiveTableName,
-            new List<PetPassiveSkillAttribute>
-            {
-                new()
-                {
-                    petId = First,
-                    skillType = PetPassiveSkillType.Magnet,
-                    skillData = "60",
-                    describe = "护盾",
-                },
-            }
-        );
-
-    /// <summary>Writes a pet table of two plain rows, for a designer to start from.</summary>
-    public static void createConfig() =>
-        FileUtil.writeConfigToFile("petconfig", new List<PetConfig> { new(), new() });
 }

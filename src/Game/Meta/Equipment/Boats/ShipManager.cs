@@ -1,7 +1,7 @@
 namespace LaneRunner.Game.Meta.Equipment;
 
 /// <summary>The boats, the current one, and the coins that the next fishing run starts with.</summary>
-public sealed class ShipManager
+public sealed partial class ShipManager
 {
     public const string c_pathfileName = "ShipAttr";
     private const string CurrentKey = "ship__current_itemID";
@@ -36,9 +36,6 @@ public sealed class ShipManager
         if (cfgName == c_pathfileName)
             loadingConfig();
     }
-
-    /// <summary>Writes a table with one empty row, for a designer to start from.</summary>
-    public void createFile() => FileUtil.writeConfigToFile(c_pathfileName, new List<ShipConfig> { new() });
 
     public ShipConfig? getShipConfigByItemID(int itemId) => m_dicShip.GetValueOrDefault(itemId);
 

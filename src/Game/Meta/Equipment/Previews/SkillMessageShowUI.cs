@@ -4,7 +4,7 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// Explains the skill of a rider or pet, or a weapon's special attack, over an animated preview of it, with a buy
 /// button for an owner not owned and a one-key full-level button for an owned one.
 /// </summary>
-public sealed class SkillMessageShowUI : IptvPanel
+public sealed partial class SkillMessageShowUI : IptvPanel
 {
     private const string PageName = "技能展示界面";
 
@@ -196,12 +196,6 @@ public sealed class SkillMessageShowUI : IptvPanel
 
     public void OnStartGameClicked() =>
         UIManager.instance.HidePanel(UIPanelNames.SkillMessageShowUI, isDestroy: false);
-
-    public void Debug_ShowPet() => RefreshUI((int)ItemIDCustom.Pet1, SkillShowType.PET);
-
-    public void Debug_ShowRider() => RefreshUI((int)ItemIDCustom.Rider_Start, SkillShowType.RIDER);
-
-    public void Debug_ShowWeapon() => RefreshUI((int)ItemIDCustom.WeaponStart, SkillShowType.WEAPON);
 
     private void Pay(string button, DealReason reason)
     {

@@ -4,7 +4,7 @@ namespace LaneRunner.Game.Meta.Equipment;
 /// Plays a skill preview: the role and the thing that owns the skill, driven by a timeline of animator changes
 /// that repeats every <see cref="resetTime"/> seconds.
 /// </summary>
-public sealed class SkillPreviewControl : Script
+public sealed partial class SkillPreviewControl : Script
 {
     private const int CurrentRole = -1;
     private const int SledRider = 933;
@@ -85,8 +85,6 @@ public sealed class SkillPreviewControl : Script
         LoopCycle++;
         Reset();
     }
-
-    public void Testtttttttttttt() => Init(otherID, roleID == CurrentRole ? RoleManager.curRoleID : roleID);
 
     protected override void OnUpdate()
     {

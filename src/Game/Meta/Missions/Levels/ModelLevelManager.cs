@@ -74,8 +74,6 @@ public sealed partial class ModelLevelManager : Script
 
     public void ShowAllLevel() => OPEN_MORE_LEVEL = levelMessages.Count;
 
-    public void Test() => isDebug = true;
-
     public float getPoint() => m_point;
 
     private void Load(bool packagedOnly)

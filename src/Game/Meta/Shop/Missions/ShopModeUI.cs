@@ -3,12 +3,8 @@ using LaneRunner.Engine.Tweening;
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>The shop mode: the shopkeeper's two lines and the three missions on offer.</summary>
-public sealed class ShopModeUI : IptvPanel
+public sealed partial class ShopModeUI : IptvPanel
 {
-    private const int FirstCollectItem = (int)ItemIDCustom.ShopModeItemStart;
-    private const int LastCollectItem = (int)ItemIDCustom.ShopModeItemEnd;
-    private const int CheatCount = 100;
-
     public Button CloseButton;
     public List<ShopMissionUIItem> MissionItems = [];
     public SceneObject DialogArea;
@@ -71,13 +67,6 @@ public sealed class ShopModeUI : IptvPanel
         // The map hides the role screen without destroying it, and replaces itself by this one.
         if (RoleUI.instance.OrNull() is not { Owner.IsActive: true })
             UIManager.instance.ShowPanel(UIPanelNames.RoleUI, 0);
-    }
-
-    /// <summary>A developer's shortcut: a hundred of every item the shop asks for.</summary>
-    public void getCollectItems()
-    {
-        for (int id = FirstCollectItem; id <= LastCollectItem; id++)
-            ItemManager.instance.AddItem(id, CheatCount);
     }
 
     private IEnumerator<Wait> Talk()

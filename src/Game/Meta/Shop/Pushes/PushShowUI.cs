@@ -4,7 +4,7 @@ namespace LaneRunner.Game.Meta.Shop;
 /// Shown when a level is tapped on the map: the level's goal and rewards, one role, pet, mount or weapon with its
 /// skill and a buy or full-upgrade button, and the start button that hands back to the map.
 /// </summary>
-public sealed class PushShowUI : IptvPanel
+public sealed partial class PushShowUI : IptvPanel
 {
     private const int DepthAboveTop = 500;
     private const string Page = "关卡详情界面";
@@ -319,12 +319,6 @@ public sealed class PushShowUI : IptvPanel
         );
         TryStartGame();
     }
-
-    public void Debug_ShowPet() => RefreshUI((int)ItemID.Pet1, SkillShowType.PET);
-
-    public void Debug_ShowRider() => RefreshUI((int)ItemID.Rider_Start, SkillShowType.RIDER);
-
-    public void Debug_ShowWeapon() => RefreshUI((int)ItemID.WeaponStart, SkillShowType.WEAPON);
 
     public void SetStartBtnPosToMid() => StartGameButton.Owner.LocalPosition = MiddleStart;
 

@@ -3,15 +3,12 @@ using LaneRunner.Game.UI.Run;
 namespace LaneRunner.Game.Meta.Shop;
 
 /// <summary>Lends a pet, a mount or an aircraft for the coming run.</summary>
-public sealed class OnTrialManager : Script
+public sealed partial class OnTrialManager : Script
 {
     public const string CfgName = "OnTrialConfig-IOS";
     private const string SuccessTip = "Probation  successful";
 
     public static OnTrialManager? instance;
-
-    public OnTrialType TestType;
-    public int TestId;
 
     /// <summary>The offered ids, gathered from every row into one list that each kind with a row shares.</summary>
     public Dictionary<OnTrialType, List<int>> onTrialCfgs = [];
@@ -111,12 +108,6 @@ public sealed class OnTrialManager : Script
         foreach (OnTrialType type in curOnTrail.Keys)
             curOnTrail[type] = -1;
     }
-
-    public void TestOnTrial() => SetOnTrial(TestType, TestId);
-
-    /// <summary>Writes a table with one row, for a designer to start from.</summary>
-    public void CreateDefaultConfig() =>
-        FileUtil.writeConfigToFile(CfgName, new List<OnTrialConfig> { new() });
 
     /// <summary>A second row of a kind, or a part that is no integer, is logged and left out.</summary>
     private void LoadConfig()

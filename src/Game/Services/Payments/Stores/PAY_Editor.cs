@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Services;
 
 /// <summary>The editor's store, which asks the tester how each charge ends.</summary>

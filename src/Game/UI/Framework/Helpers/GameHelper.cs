@@ -110,10 +110,6 @@ public static partial class GameHelper
     /// <summary>How many kinds of item have that tag.</summary>
     public static int getItemCountByTag(string tag) => ItemManager.instance.getItemsByTag(tag)?.Count ?? 0;
 
-    /// <summary>Writes a readable table of so many copies of a row, for a designer to fill in.</summary>
-    public static void writeFile<T>(T c, string path, int count) =>
-        FileUtil.writeConfigToFile(path, Enumerable.Repeat(c, Math.Max(0, count)).ToList(), encrypt: false);
-
     private static string TextOf(DateTime time) =>
         time.ToString(SavedTimeFormat, CultureInfo.InvariantCulture);
 }

@@ -76,9 +76,6 @@ public sealed partial class CardUI : Script
         instance!.RefreshPage();
     }
 
-    /// <summary>Refreshes the screen; bound to nothing.</summary>
-    public void Test() => RefreshPage();
-
     public void RefreshPage()
     {
         mCost = GetCardCollectionAllPrice() ?? ItemManager.instance.CloneItem(ItemID.Diamond, DefaultPrice);

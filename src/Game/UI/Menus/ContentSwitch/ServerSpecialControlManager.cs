@@ -3,7 +3,7 @@ using static LaneRunner.Game.UI.Menus.ServerSpecialControlType;
 namespace LaneRunner.Game.UI.Menus;
 
 /// <summary>The server's list of what to hide, such as "1_105,4_132,5_3-1". The last list holds until another is sent.</summary>
-public sealed class ServerSpecialControlManager : Script
+public sealed partial class ServerSpecialControlManager : Script
 {
     private const string SavedListKey = "LocalServerSpecialControl";
     private const string ShowOwnedKey = "IS_SHOWHASBUY";
@@ -67,10 +67,6 @@ public sealed class ServerSpecialControlManager : Script
         [.. HiddenItems(type).Select(id => PageOf(type, id))];
 
     public void Initialize() => Rebuild(ServerData.GetStringParam("SpecialControl", ""));
-
-    public void TestInitialize() => Rebuild(m_testStr);
-
-    public void TestClearData() => PlayerUtils.Save(SavedListKey, "");
 
     private static bool IsItem(ServerSpecialControlType type) => type is 角色 or 宠物 or 武器 or 坐骑;
 

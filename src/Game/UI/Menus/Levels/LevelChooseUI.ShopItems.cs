@@ -111,6 +111,4 @@ public sealed partial class LevelChooseUI
             LevelButtons[i].LevelIndex = i + 1;
         DebugLog.Warning("自动填写关卡===>共" + NumberText.Of(LevelButtons.Count) + "关");
     }
-
-    public void Debug_ResetPosFun() => ResetPos(targetLevelid);
 }

@@ -4,7 +4,7 @@ namespace LaneRunner.Game.UI.Menus;
 /// Which menu features the player has reached by passed levels, and which one-time events have happened: the
 /// unlock animations of the lottery and rescue buttons, the free horse egg and the pet model screen.
 /// </summary>
-public sealed class LevelStepManager : Script
+public sealed partial class LevelStepManager : Script
 {
     private const string LotteryAniKey = "IsFinishUnlockLotteryBtnAni";
     private const string SavePartnerAniKey = "IsFinishUnlockSavePartnerBtnAni";
@@ -121,6 +121,4 @@ public sealed class LevelStepManager : Script
             pet.dealSuccess(DealReason.Unlock, pet.m_InitLevel);
         return ItemManager.instance.GetItem(pet.Iitem.itemId).Count == 1;
     }
-
-    public void Test() => DebugLog.Info("ssss");
 }

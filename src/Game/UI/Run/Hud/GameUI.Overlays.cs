@@ -4,9 +4,6 @@ namespace LaneRunner.Game.UI.Run;
 // and the white fade that switches the HUD into and out of the boss's tap mode.
 public sealed partial class GameUI
 {
-    private const float FadeTestSeconds = 3;
-    private const float RiderTestSeconds = 3;
-
     public void GameUI_TimeCountDown(
         int npcType,
         int iconType,
@@ -70,10 +67,6 @@ public sealed partial class GameUI
         StartRoutine(SwitchTapMode(duration * 0.5f, isFadeReverse));
         isFadeReverse = !isFadeReverse;
     }
-
-    public void test() => PlayFadeSeceneEffect(FadeTestSeconds);
-
-    public void test2() => RiderEffect.PlayRiderSkillEffect(0, RiderTestSeconds);
 
     private IEnumerator<Wait> SwitchTapMode(float delay, bool isReverse)
     {

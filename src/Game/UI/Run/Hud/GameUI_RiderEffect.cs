@@ -1,11 +1,9 @@
 namespace LaneRunner.Game.UI.Run;
 
 /// <summary>A banner that slides a mount's logo across the HUD when the mount is picked up or summoned.</summary>
-public sealed class GameUI_RiderEffect : Script
+public sealed partial class GameUI_RiderEffect : Script
 {
     private const int RiderFirst = 930;
-    private const float TestSeconds = 3;
-
     public SceneObject RiderEffectArea;
     public Image RiderEffectBkg;
     public CanvasRect RiderEffect;
@@ -36,8 +34,4 @@ public sealed class GameUI_RiderEffect : Script
             .Eased(look.RiderLogoCurve)
             .WhenDone(() => RiderEffectArea.SetActive(false));
     }
-
-    public void test() => PlayRiderSkillEffect(0, TestSeconds);
-
-    public void test2() => PlayRiderSkillEffect(1, TestSeconds);
 }

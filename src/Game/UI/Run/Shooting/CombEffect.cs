@@ -4,7 +4,7 @@ namespace LaneRunner.Game.UI.Run;
 /// The running count of hits in quick succession: it pops in with a shake, stays a moment and slides away. The
 /// window between hits runs on the wall clock, so a pause does not break a combo.
 /// </summary>
-public sealed class CombEffect : Script
+public sealed partial class CombEffect : Script
 {
     private const int Vibrations = 10;
     private const float ScatterDegrees = 90;
@@ -67,9 +67,6 @@ public sealed class CombEffect : Script
         combText.Text = prefix + NumberText.Of(combo);
         StartRoutine(HideComb());
     }
-
-    /// <summary>A button of the developer's layout.</summary>
-    public void Test_showNextComb() => showNextComb(1);
 
     public IEnumerator<Wait> HideComb()
     {

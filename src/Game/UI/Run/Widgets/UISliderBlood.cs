@@ -3,7 +3,7 @@ using System.Globalization;
 namespace LaneRunner.Game.UI.Run;
 
 /// <summary>The health bar over an enemy or a boss, with its level. A hurt shrinks the bar with a short tween.</summary>
-public sealed class UISliderBlood : Script
+public sealed partial class UISliderBlood : Script
 {
     private const string TweenPrefix = "ui_slider_blood_";
 
@@ -63,10 +63,6 @@ public sealed class UISliderBlood : Script
     public void RefreshBar() => m_transformScale.LocalScale = new Vector3(Fraction, 1, 1);
 
     public float getValue() => m_IValue;
-
-    public void test0() => init(5, 100, 100, 0);
-
-    public void test1() => hurtBlood(50);
 
     private float Fraction => (m_IValue - m_minValue) / (m_maxValue - m_minValue);
 }

@@ -1,4 +1,5 @@
 using LaneRunner.Game.Gameplay;
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Tests.Gameplay.Presentation;
 
 namespace LaneRunner.Game.Tests.Gameplay.Combat.Fishing;

@@ -1,3 +1,4 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
 using LaneRunner.Game.Tests.Gameplay.Presentation;
 
 namespace LaneRunner.Game.Tests.Gameplay.Combat.Fishing;

@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Tests.Gameplay.Level;
 
 public sealed class PickupSpawnGroupTests

@@ -1,3 +1,5 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Tests.UI.Run.Widgets;
 
 public sealed class LockBenchTests

@@ -1,10 +1,12 @@
+using LaneRunner.Game.Gameplay.SceneScripts;
+
 namespace LaneRunner.Game.Gameplay.Combat;
 
 /// <summary>
 /// Turns a finger on the river into volleys of shots at the touched point, paid for from the run's coins, and
 /// pools the shots. It keeps level with the player along the road.
 /// </summary>
-public sealed class ShotManager : Script
+public sealed partial class ShotManager : Script
 {
     private const string OffRiverError = "点击屏幕出错,超出范围！";
     private const string ShortOfCoinsError = "不能发射！金币不足！";
@@ -78,14 +80,6 @@ public sealed class ShotManager : Script
     public bool GetShotDown() => shotDown;
 
     public Vector3 GetShotDownPos() => shotDownPos;
-
-    public void AddTestData()
-    {
-        if (!Owner.Has<ShotUITest>())
-            Owner.Add<ShotUITest>();
-    }
-
-    public void RemoveTestData() => Get<ShotUITest>().OrNull()?.DestroyNow();
 
     public void UpdateTouchSite()
     {

@@ -1,9 +1,0 @@
-namespace LaneRunner.Game.Gameplay.Run;
-
-/// <summary>Shows the run distance on an object, for whoever inspects the scene.</summary>
-public sealed class GameTool : Script
-{
-    public float runDistance;
-
-    protected override void OnUpdate() => runDistance = DynamicData.RunDistance;
-}
