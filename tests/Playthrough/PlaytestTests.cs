@@ -217,6 +217,20 @@ public sealed class PlaytestTests : IDisposable
         Assert.Contains(reason, (string?)tool.Verdict["error"]);
     }
 
+    // The first fight's shooting guide stops the game until a press: a wait for anything else would sit out its patience.
+    [Fact]
+    public void A_wait_that_a_finger_guide_holds_up_ends_at_once_and_says_what_it_waits_for()
+    {
+        using Launch tool = Launch.Play(
+            "choose level 7\nscene RowingLevelModel\nautopilot until hint Guide 120\nuntil state Die 600"
+        );
+
+        Assert.Equal(1, tool.ExitCode);
+        Assert.Equal("Guide", (string?)tool.Verdict["hint"]);
+        Assert.StartsWith("Line 4", (string?)tool.Verdict["error"]);
+        Assert.Contains("finger guide", (string?)tool.Verdict["error"]);
+    }
+
     [Fact]
     public void A_gift_is_exact_and_saved_and_an_id_that_the_table_lacks_is_refused()
     {

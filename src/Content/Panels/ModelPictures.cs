@@ -51,6 +51,8 @@ public static class ModelPictures
             new Vector3(-0.45f, -0.2f, -1),
             "paw"
         ),
+        // The whole hero, for the marker that hops along the level map, where a bust would read as half a figure.
+        ("role_", "Players/Model/Player_", RoleTemplates.Count, PortraitView, "crown"),
         ("weapon_", WeaponModels.Folder, WeaponModels.All.Length, new Vector3(-1, -0.25f, -0.15f), "popgun"),
         ("hat_", Hats.Folder, Hats.Models.Length, new Vector3(-0.4f, -0.45f, -1), "crown"),
         ("backpack_", Backpacks.Folder, Backpacks.Models.Length, new Vector3(-0.5f, -0.2f, -1), "chest"),

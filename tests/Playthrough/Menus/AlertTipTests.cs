@@ -12,6 +12,9 @@ public sealed class AlertTipTests
         Isolated.Run(() =>
         {
             using var menus = new Menus();
+            // The tip waits until the day's gifts, which open over the cover at the first launch, are closed.
+            menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.SevenDayRewardUI), 10);
+            menus.Tap("Close");
             Label? Shown() =>
                 UIManager
                     .instance.AlertTipPanel.GetAllInChildren<Label>()

@@ -53,6 +53,38 @@ public sealed class RoleDialogTests
             Assert.False(rig.IsShown(UIPanelNames.NeedBuyRoleDialogUI));
         });
 
+    // Most levels open with one line, which sat at the top of a bubble made for two and left it half empty.
+    [Fact]
+    public void A_lone_line_of_a_role_s_words_stands_midway_between_the_places_of_two() =>
+        Isolated.Run(() =>
+        {
+            using var rig = new ScreenRig();
+            float[] Centres()
+            {
+                rig.World.Step();
+                Label[] lines = UIManager
+                    .instance.GetPanel(UIPanelNames.RoleDialogUI_Guid)!
+                    .Require<RoleDialogUI_Guid>()
+                    .DialogText;
+                float[] centres =
+                [
+                    .. lines.Select(line => line.Owner.Require<CanvasRect>().ScreenArea.Center.Y),
+                ];
+                UIManager.instance.HidePanel(UIPanelNames.RoleDialogUI_Guid, isDestroy: true);
+                rig.World.Step();
+                return centres;
+            }
+
+            RoleDialogUI_Guid.ShowRoleDialog("Coins line the way.#Follow them!", null);
+            float[] two = Centres();
+            RoleDialogUI_Guid.ShowRoleDialog("Weave round the snowmen.", null);
+            float[] one = Centres();
+
+            Assert.True(two[0] > two[1] + 40, $"the first line at {two[0]}, the second at {two[1]}");
+            Assert.Equal((two[0] + two[1]) / 2, one[0], tolerance: 1);
+            Assert.Equal(two[1], one[1], tolerance: 1);
+        });
+
     [Fact]
     public void The_guide_dialogue_of_a_level_is_offered_once() =>
         Isolated.Run(() =>

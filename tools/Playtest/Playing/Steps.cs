@@ -18,6 +18,9 @@ internal static class Steps
     private const float DefaultPatienceSeconds = 30f;
     private const int Many = int.MaxValue;
 
+    /// <summary>How long a wait lets a finger guide stand before it tells that the guide holds the game.</summary>
+    private const float GuideGraceSeconds = 1f;
+
     private static readonly Step[] All =
     [
         new("wait", "SECONDS", 1, 1, (line, driver) => driver.Wait(line.Seconds(0))),
@@ -82,7 +85,24 @@ internal static class Steps
             ),
         };
         float patience = line.Count == first + 3 ? line.Seconds(first + 2) : DefaultPatienceSeconds;
-        driver.WaitUntil(isReached, patience, beforeFrame);
+        long guideFrames = 0;
+        driver.WaitUntil(
+            () =>
+            {
+                if (isReached())
+                    return true;
+                // A finger guide holds the game until its press, so nothing else can come while it waits.
+                guideFrames = GameProbe.Hint == "Guide" ? guideFrames + 1 : 0;
+                if (guideFrames > Driver.FramesIn(GuideGraceSeconds))
+                    throw new PlaytestException(
+                        "A finger guide stopped the game and waits for its press: tap it (key enter with --tv), "
+                            + "or wait for it with until hint Guide."
+                    );
+                return false;
+            },
+            patience,
+            beforeFrame
+        );
     }
 
     /// <summary>The boat road's ride that the autopilot steers for from a <c>ride</c> step on; before one, any head.</summary>

@@ -13,7 +13,7 @@ namespace LaneRunner.Content.Panels.Menus;
 internal static class LevelMapFigures
 {
     private const string Figure = "Figure";
-    private const string FirstHero = "Players/playerpic/player_1";
+    private const string FirstHero = "Art/Pictures/role_1";
     private const float HopSeconds = 3.2f;
     private const float ShellSize = 80;
     private const float HeroSize = 84;

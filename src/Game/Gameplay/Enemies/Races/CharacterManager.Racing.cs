@@ -7,8 +7,9 @@ public sealed partial class CharacterManager
     private static readonly Vector3 LabelPosition = new(0f, 3.4f, 0f);
 
     // The chasing camera sits just behind the player: at a rival's height and size the player's own label would
-    // stand large in the middle of the screen, so it rides low over the head at half size.
-    private static readonly Vector3 PlayerLabelPosition = new(0f, 2.3f, 0f);
+    // stand large in the middle of the screen, so it rides lower at half size, though high enough that the head
+    // stays under it at the top of a jump, which lifts the model and not the object that holds the label.
+    private static readonly Vector3 PlayerLabelPosition = new(0f, 2.9f, 0f);
     private const float PlayerLabelScale = 0.5f;
 
     /// <summary>Sets up a race against three of these rivals, never one of the player's own role.</summary>

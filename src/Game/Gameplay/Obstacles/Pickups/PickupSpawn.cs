@@ -27,6 +27,9 @@ public sealed partial class PickupSpawn : SpawnBase
     private Volume? volume;
     private bool isDoubleCoin;
 
+    /// <summary>Kept unseen while the player lies dead beyond it.</summary>
+    private bool isBeforeTheFallen;
+
     /// <summary>Whether coins count double at present.</summary>
     public static bool IsDoubleCoinOn => PlayerFlags.instance != null && PlayerFlags.instance.isDoubleCoin;
 
@@ -59,6 +62,7 @@ public sealed partial class PickupSpawn : SpawnBase
 
     protected override void OnUpdate()
     {
+        KeepClearOfTheFallen();
         if (coinFlyEffect.Logic())
             return;
 
@@ -154,8 +158,26 @@ public sealed partial class PickupSpawn : SpawnBase
         HasHit = true;
     }
 
+    // A runner who dies under a row of coins that arcs over what killed him lies beneath the arc, and the coins that
+    // he passed under hang between him and the lens, one of them often before his face.
+    private void KeepClearOfTheFallen()
+    {
+        bool isBefore =
+            PlayerControl.Instance.OrNull() is { IfDie: true } player
+            && PickupLook.IsBeforeLens(Owner, player.Owner);
+        if (isBefore == isBeforeTheFallen)
+            return;
+
+        isBeforeTheFallen = isBefore;
+        if (!isUnseen)
+            Owner.ShowModels(!isBefore);
+    }
+
     private void ResetLook()
     {
+        if (isBeforeTheFallen)
+            Owner.ShowModels(true);
+        isBeforeTheFallen = false;
         ShowDoubleCoin(IsDoubleCoinOn);
         Owner.LocalRotation = Quaternion.Identity;
     }

@@ -11,8 +11,12 @@ public sealed class SevenDayRewardManager
     public const int Days = 7;
     private const float TipDelaySeconds = 1f;
     private const float TipSeconds = 3f;
-    private static readonly Vector3 TipFrom = new(0, -100, 0);
-    private static readonly Vector3 TipTo = new(0, 200, 0);
+
+    // The gifts' panel fills the screen: a tip at the usual height hides the second row of days, and one over the
+    // middle hides the day's model. These rise in the band between the model's stand and the buttons.
+    private static readonly Vector3 TipFrom = new(0, -390, 0);
+    private static readonly Vector3 TipTop = new(0, -355, 0);
+    private static readonly Vector3 TipTo = new(0, -300, 0);
 
     private static SevenDayRewardManager? s_instance;
 
@@ -69,8 +73,13 @@ public sealed class SevenDayRewardManager
         foreach ((Item item, int count) in Rewards(row))
         {
             Grant(item, count);
-            UIManager.instance.showAlertTip(
-                "Congratulation for acquire \n" + item.name + " x" + NumberText.Of(count)
+            UIManager.instance.ShowAlertTip(
+                "Congratulation for acquire \n" + item.name + " x" + NumberText.Of(count),
+                delayTime: -1,
+                TipSeconds,
+                TipFrom,
+                TipTop,
+                TipTo
             );
         }
     }
@@ -107,7 +116,7 @@ public sealed class SevenDayRewardManager
                 TipDelaySeconds,
                 TipSeconds,
                 TipFrom,
-                Vector3.Zero,
+                TipTop,
                 TipTo
             );
         if (!wasTaken)

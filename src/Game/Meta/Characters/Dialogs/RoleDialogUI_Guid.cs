@@ -44,8 +44,7 @@ public sealed class RoleDialogUI_Guid : IptvPanel
     {
         WexoUIInterface.instance?.PauseGame(false);
         StartRoutine(CloseByDelay(), CloseRoutine);
-        for (int i = 0; i < DialogText.Length; i++)
-            DialogText[i].Text = _DialogStrings.ElementAtOrDefault(i) ?? "";
+        SpeechLines.Fill(DialogText, _DialogStrings);
     }
 
     protected override void OnEnable()

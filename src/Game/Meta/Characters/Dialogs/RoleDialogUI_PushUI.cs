@@ -39,8 +39,7 @@ public sealed class RoleDialogUI_PushUI : IptvPanel
 
     protected override void OnWake()
     {
-        for (int i = 0; i < DialogText.Length; i++)
-            DialogText[i].Text = _DialogStrings.ElementAtOrDefault(i) ?? "";
+        SpeechLines.Fill(DialogText, _DialogStrings);
     }
 
     protected override void OnEnable()

@@ -70,7 +70,7 @@ public sealed class MainUI : IptvPanel
 
     protected override void OnStart()
     {
-        GiveFirstEntryGift();
+        bool isFirstEntry = GiveFirstEntryGift();
         RoleUI.isFromMainMenu = true;
         if (isLogin)
         {
@@ -95,6 +95,8 @@ public sealed class MainUI : IptvPanel
         RefreshMusicIcon();
         ShowSevenDayButton();
         OpenSevenDayRewardOncePerDate();
+        if (isFirstEntry)
+            StartRoutine(TellFirstEntryGift());
     }
 
     protected override void OnEnable()
@@ -242,14 +244,23 @@ public sealed class MainUI : IptvPanel
             Items.AddItem(id, 1 - Items.GetItem(id).Count);
     }
 
-    private static void GiveFirstEntryGift()
+    private static bool GiveFirstEntryGift()
     {
         if (PlayerUtils.GetInt(FirstEntryKey, 1) != 1)
-            return;
+            return false;
         PlayerUtils.Save(FirstEntryKey, 0);
         Items.AddItem(ItemID.Coin, FirstEntryCoins);
         Items.AddItem(ItemID.Diamond, FirstEntryDiamonds);
-        UIManager.instance.showAlertTip("Congratulation for acquire  \nCoin * 1000 \nDiamond * 10");
+        return true;
+    }
+
+    // The day's gifts open over the cover at the first launch, and a tip rising over them hides their second row:
+    // the tip waits until they are closed.
+    private static IEnumerator<Wait> TellFirstEntryGift()
+    {
+        while (UIManager.instance.GetPanel(UIPanelNames.SevenDayRewardUI) is { IsActive: true })
+            yield return Wait.Frame;
+        UIManager.instance.showAlertTip(LanguageKey.getCoinDian10);
     }
 
     private void RefreshMusicIcon()
