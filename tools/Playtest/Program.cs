@@ -132,7 +132,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        MainEntered = DateTime.Now;
+        MainEntered = DateTime.UtcNow;
         Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
         Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
         Option<string> only = new("--only")

@@ -205,22 +205,21 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
         string? scene = Scenes.Current?.Name;
         if (!Master.IsGameRun && !driver.IsInOwnWorld)
         {
-            for (
-                int i = 0;
-                UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is not { IsActive: true };
-                i++
-            )
+            // The launch's first frame is played already.
+            int coverFrames = 1;
+            while (UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is not { IsActive: true })
             {
-                if (i == LongestApproachFrames)
+                if (coverFrames++ == LongestApproachFrames)
                     throw new PlaytestException("The menus did not open.");
                 launch += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
             }
             Set("coverSeconds", launch);
+            Set("coverFrames", coverFrames);
             SetSteps(
                 "launchSteps",
                 launch,
                 since: [],
-                (RuntimeStartStep, (Program.MainEntered - process.StartTime).TotalSeconds)
+                (RuntimeStartStep, (Program.MainEntered - process.StartTime.ToUniversalTime()).TotalSeconds)
             );
             SetCompiling("launchCompiling", since: default);
 
