@@ -350,7 +350,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
 
     /// <summary>
     /// Tells the largest steps since an earlier reading, and what the wait spent outside every step: the frames'
-    /// own work and, in a launch, the runtime's start.
+    /// own work and, in a launch, putting the game together and opening its save before the first frame.
     /// </summary>
     /// <param name="outside">Steps that the game's own steps do not see, such as the runtime's start.</param>
     private Dictionary<string, double> SetSteps(
