@@ -64,6 +64,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no usable display.</exception>
     public static GameWindow Open(WindowOptions options)
     {
+        using StepTimes.Scope step = StepTimes.Measure("opening the window");
         bool isSoftware = DisplayProbe.FindsSoftwareRenderer();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.IsThrottled)

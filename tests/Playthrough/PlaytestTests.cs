@@ -279,6 +279,24 @@ public sealed class PlaytestTests : IDisposable
     }
 
     [Fact]
+    public void The_bench_tells_the_code_compiled_in_the_launch_and_the_load_as_parts_of_their_waits()
+    {
+        using Launch tool = Launch.Playtest(["bench"]).AssertSucceeded();
+
+        double cover = (double)tool.Verdict["coverSeconds"]!;
+        Assert.InRange((int)tool.Verdict["coverFrames"]!, 2, (int)Math.Ceiling(cover * 60));
+
+        // This build is not compiled ahead, so the launch compiles code, and what it compiles is part of its wait.
+        Assert.InRange((int)tool.Verdict["launchCompiling"]!["methods"]!, 1, int.MaxValue);
+        Assert.InRange((double)tool.Verdict["launchCompiling"]!["seconds"]!, 0.001, cover);
+        Assert.InRange(
+            (double)tool.Verdict["loadCompiling"]!["seconds"]!,
+            0,
+            (double)tool.Verdict["levelLoadSeconds"]!
+        );
+    }
+
+    [Fact]
     public void The_bench_times_a_level_entered_from_the_map_from_the_Start_on_its_screen_and_leaves_its_opening_out()
     {
         const int FramesPerSecond = 60;

@@ -95,6 +95,9 @@ internal sealed class Driver : IDisposable
     /// <summary>The meshes and textures that the window holds, by kind; none without one.</summary>
     public IReadOnlyList<ResidentKind> ResidentCensus() => window?.ResidentCensus() ?? [];
 
+    /// <summary>Opens the window now rather than on the first frame's end, as the game opens its own before the first.</summary>
+    public void OpenWindowAhead() => _ = Window;
+
     /// <summary>Draws a frame of a game that isn't shown, without waiting for it to be due.</summary>
     public void Draw() => Window.Present();
 

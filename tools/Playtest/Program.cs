@@ -127,8 +127,12 @@ internal static class Program
         Recursive = true,
     };
 
+    /// <summary>When the runtime had started and handed over to this tool's own code.</summary>
+    public static DateTime MainEntered { get; private set; }
+
     private static int Main(string[] args)
     {
+        MainEntered = DateTime.UtcNow;
         Argument<string> file = new("FILE") { Description = "One step a line; - for standard input." };
         Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
         Option<string> only = new("--only")

@@ -21,7 +21,6 @@ internal sealed class CanvasSystem : WorldSystem
     private const int FramesBetweenSweeps = 600;
 
     private Vector2 screenSize;
-    private SceneEntry? scene;
     private int sweptAt;
 
     public CanvasSystem() => SvgDrawing.PrepareAhead();
@@ -45,8 +44,9 @@ internal sealed class CanvasSystem : WorldSystem
         foreach (var layout in Layouts)
             layout.Refresh();
 
-        // A new scene shows other panels: the pictures of the last would stay painted for nothing, a menu's
-        // backdrops through a whole run. Within a scene, the screens that closed leave theirs behind.
+        // The screens that closed, in this scene or the last (a menu's backdrops through a whole run), leave their
+        // pictures behind once they are unseen long enough; those that a new scene shows again, as the kept
+        // interface's, stay painted.
         bool isSweepDue =
             Time.Frame - sweptAt > FramesBetweenSweeps
             && (
@@ -56,7 +56,7 @@ internal sealed class CanvasSystem : WorldSystem
                     && ScreenAtlas.UnseenPixels(UnseenFrames) > UnseenBudget
                 )
             );
-        if (screenSize == Screen.Size && scene == Scenes.Current && !isSweepDue)
+        if (screenSize == Screen.Size && !isSweepDue)
             return;
         ScreenAtlas.Clear();
         foreach (var canvas in Canvases)
@@ -64,7 +64,7 @@ internal sealed class CanvasSystem : WorldSystem
             foreach (var graphic in canvas.Owner.GetAllInChildren<Graphic>(includeInactive: true))
                 graphic.ForgetQuads();
         }
-        (screenSize, scene, sweptAt) = (Screen.Size, Scenes.Current, Time.Frame);
+        (screenSize, sweptAt) = (Screen.Size, Time.Frame);
     }
 
     public SceneObject? ObjectAt(Vector2 screenPoint)

@@ -81,6 +81,20 @@ public sealed class PaintingTests : TestCanvas
     }
 
     [Fact]
+    public void A_picture_that_the_next_scene_shows_again_on_the_kept_interface_is_not_painted_again()
+    {
+        Root.Owner.KeepAcrossScenes();
+        var kept = Box(0, 0).Add(new Image { Sprite = Flag });
+        var page = PageOf(kept);
+        Game.Scenes.Add(1, "Next", () => new SceneObject("Ground"));
+
+        SceneLoad load = Scenes.Load(1);
+        Game.WaitUntil(() => load.IsDone);
+
+        Assert.Same(page.Target, Draw().Batches[0].Texture);
+    }
+
+    [Fact]
     public void A_screen_closed_for_half_a_minute_gives_up_its_pages_as_another_opens_and_paints_the_same_again()
     {
         var screen = Box(0, 0);

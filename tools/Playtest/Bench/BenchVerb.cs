@@ -61,6 +61,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
     private const int CostliestLoadFrames = 10;
     private const int StepsPerFrame = 5;
     private const string UnmeasuredStep = "(between the steps)";
+    private const string RuntimeStartStep = "starting the runtime";
 
     private readonly Autopilot autopilot = new();
     private readonly PictureTally tally = new();
@@ -184,8 +185,13 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
     /// </summary>
     private void MeasureStart(Process process, bool isDrawn)
     {
+        // The game opens its window before its first frame, so a world opened on its own does not wait for it.
+        if (isDrawn)
+            driver.OpenWindowAhead();
+
         // A world opened on its own loads in its first frame too, so its steps count from before that frame.
         Dictionary<string, double> since = StepTimes.Read();
+        Compiling compilingSince = Compiling.Read();
         LoadFrame first = PlayLoadFrame(0, isDrawn);
         List<LoadFrame> loadFrames = [first];
         double loading = first.Seconds;
@@ -199,18 +205,23 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
         string? scene = Scenes.Current?.Name;
         if (!Master.IsGameRun && !driver.IsInOwnWorld)
         {
-            for (
-                int i = 0;
-                UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is not { IsActive: true };
-                i++
-            )
+            // The launch's first frame is played already.
+            int coverFrames = 1;
+            while (UIManager.instance.OrNull()?.GetPanel(UIPanelNames.MainUI) is not { IsActive: true })
             {
-                if (i == LongestApproachFrames)
+                if (coverFrames++ == LongestApproachFrames)
                     throw new PlaytestException("The menus did not open.");
                 launch += Math.Max(PlayFrame(isDrawn).Seconds, 1.0 / FramesPerSecond);
             }
             Set("coverSeconds", launch);
-            SetSteps("launchSteps", launch, since: []);
+            Set("coverFrames", coverFrames);
+            SetSteps(
+                "launchSteps",
+                launch,
+                since: [],
+                (RuntimeStartStep, (Program.MainEntered - process.StartTime.ToUniversalTime()).TotalSeconds)
+            );
+            SetCompiling("launchCompiling", since: default);
 
             // A player takes some seconds from the cover through the role and loadout screens to the map.
             // What the menus built and drew while the player looked at them is no part of the load.
@@ -219,11 +230,13 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
             {
                 wayIn = WalkToLevel(id, isDrawn, closedOnTheWay);
                 since = StepTimes.Read();
+                compilingSince = Compiling.Read();
             }
             else
             {
                 LevelChooseUI map = EnterEndlessFromMap(isDrawn);
                 since = StepTimes.Read();
+                compilingSince = Compiling.Read();
                 map.OnEndlessButtonClicked();
             }
             loading = 0;
@@ -249,6 +262,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
                     (frames, loading, opening) = (0, 0, 0);
                     loadFrames.Clear();
                     since = StepTimes.Read();
+                    compilingSince = Compiling.Read();
                 }
             }
             if (isOpening)
@@ -263,6 +277,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
         Set("openingSeconds", opening);
         Set("levelWaitSeconds", loading - opening);
         SetSteps("loadSteps", loading, since);
+        SetCompiling("loadCompiling", compilingSince);
         if (wayIn is not null)
             report.Set("closedOnTheWay", closedOnTheWay);
     }
@@ -271,6 +286,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
     private LoadFrame PlayLoadFrame(int index, bool isDrawn)
     {
         Dictionary<string, double> before = StepTimes.Read();
+        Compiling compiling = Compiling.Read();
         int[] collections = [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
         TimeSpan paused = GC.GetTotalPauseDuration();
         FrameCost frame = PlayFrame(isDrawn);
@@ -285,7 +301,15 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
             '/',
             Enumerable.Range(0, collections.Length).Select(gen => GC.CollectionCount(gen) - collections[gen])
         );
-        return new LoadFrame(index, frame.Seconds, gc, paused.TotalSeconds, steps, frame.Drawing);
+        return new LoadFrame(
+            index,
+            frame.Seconds,
+            gc,
+            paused.TotalSeconds,
+            (Compiling.Read() - compiling).Seconds,
+            steps,
+            frame.Drawing
+        );
     }
 
     /// <summary>
@@ -308,6 +332,7 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
                     ["ms"] = Math.Round(1000 * frame.Seconds, 1),
                     ["collections"] = frame.Collections,
                     ["pausedMs"] = Math.Round(1000 * frame.Paused, 1),
+                    ["compilingMs"] = Math.Round(1000 * frame.Compiling, 1),
                     ["steps"] = frame
                         .Steps.OrderByDescending(step => step.Value)
                         .Take(StepsPerFrame)
@@ -325,12 +350,19 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
 
     /// <summary>
     /// Tells the largest steps since an earlier reading, and what the wait spent outside every step: the frames'
-    /// own work and, in a launch, the runtime's start.
+    /// own work and, in a launch, putting the game together and opening its save before the first frame.
     /// </summary>
-    private Dictionary<string, double> SetSteps(string name, double wait, Dictionary<string, double> since)
+    /// <param name="outside">Steps that the game's own steps do not see, such as the runtime's start.</param>
+    private Dictionary<string, double> SetSteps(
+        string name,
+        double wait,
+        Dictionary<string, double> since,
+        params (string Key, double Seconds)[] outside
+    )
     {
         Dictionary<string, double> now = StepTimes.Read();
         var spent = now.Select(step => (step.Key, Seconds: step.Value - since.GetValueOrDefault(step.Key)))
+            .Concat(outside)
             .ToList();
         spent.Add((UnmeasuredStep, wait - spent.Sum(step => step.Seconds)));
         report.Set(
@@ -341,6 +373,23 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
                 .ToDictionary(step => step.Key, step => Math.Round(step.Seconds, 3))
         );
         return now;
+    }
+
+    /// <summary>
+    /// Tells how many methods the game's thread compiled since an earlier reading, and the seconds that it spent on
+    /// them: code that the published build did not compile ahead, which the steps' times hold.
+    /// </summary>
+    private void SetCompiling(string name, Compiling since)
+    {
+        Compiling spent = Compiling.Read() - since;
+        report.Set(
+            name,
+            new Dictionary<string, double>
+            {
+                ["methods"] = spent.Methods,
+                ["seconds"] = Math.Round(spent.Seconds, 3),
+            }
+        );
     }
 
     /// <summary>
@@ -568,12 +617,14 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
 
     /// <param name="Collections">The collections of each generation, youngest first, as "gen0/gen1/gen2".</param>
     /// <param name="Paused">The seconds for which the collector stopped the game's threads, within the steps.</param>
+    /// <param name="Compiling">The seconds that the game's thread spent compiling code, within the steps.</param>
     /// <param name="Drawing">The window's stages, which the steps' drawing and uploads overlap; none without one.</param>
     private sealed record LoadFrame(
         int Index,
         double Seconds,
         string Collections,
         double Paused,
+        double Compiling,
         Dictionary<string, double> Steps,
         FrameStages Drawing
     );
@@ -594,4 +645,17 @@ internal sealed class BenchVerb(Driver driver, Report report, int? enteredLevel 
         int WindowAssets,
         double WindowAssetMb
     );
+
+    /// <summary>The methods that the game's thread has compiled so far, and the seconds that it took.</summary>
+    private readonly record struct Compiling(long Methods, double Seconds)
+    {
+        public static Compiling Read() =>
+            new(
+                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+                System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalSeconds
+            );
+
+        public static Compiling operator -(Compiling after, Compiling before) =>
+            new(after.Methods - before.Methods, after.Seconds - before.Seconds);
+    }
 }

@@ -38,6 +38,10 @@ public static class ThemedGrounds
             resources.Add(Folder + name, () => shape().ToObject(name));
     }
 
+    /// <summary>The island of a theme, from the first; the first one's beyond the islands, as a stage shows it.</summary>
+    public static string PathOf(int theme) =>
+        Folder + Lands[theme >= 1 && theme <= Lands.Length ? theme - 1 : 0].Name;
+
     /// <summary>Gives the holder the four islands, of which it shows the one of the runner's land.</summary>
     public static void Dress(SceneObject holder) =>
         holder.Add(new ThemedLook { lookPaths = [.. Lands.Select(land => Folder + land.Name)] });

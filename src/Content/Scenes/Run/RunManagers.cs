@@ -78,41 +78,36 @@ public static class RunManagers
         )
             assets.startThemeId = assets.SceneId = first.SceneID;
         assets.flyStartShowMapRandoms = FlyInCourse.Sequencers(assets.startThemeId);
-        WarmUp(
-            managers,
-            Builds.Of(
-                ThemesOf(
-                    grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() ?? grounds.mapRandom,
-                    assets.startThemeId
-                )
-            )
-        );
+        int[] themes =
+        [
+            .. ThemesOf(
+                grounds.Owner.Find($"Level{playedLevel}")?.Get<MapRandom>() ?? grounds.mapRandom,
+                assets.startThemeId
+            ),
+        ];
+        WarmUp(managers, themes);
         return assets.startThemeId;
     }
 
     /// <summary>
     /// A level's pools take each build, obstacle, enemy, boss and fish when its road first names it, since a level meets few of them;
     /// the rest are built a little in each frame from the opening on, as the menus build them, so that the road
-    /// seldom waits for one. A level entered from the menus finds them all built already.
+    /// seldom waits for one. Of the scenery and the islands only those of the level's lands are built so. A level
+    /// entered from the menus finds them all built already.
     /// </summary>
-    private static void WarmUp(SceneObject managers, IEnumerable<string> builds) =>
+    private static void WarmUp(SceneObject managers, int[] themes) =>
         new SceneObject(nameof(ResourceWarmer), managers).Add(
             new ResourceWarmer
             {
                 delaySeconds = WarmUpDelaySeconds,
                 paths =
                 [
-                    .. builds.Select(name => Builds.Folder + name),
+                    .. Builds.Of(themes).Select(name => Builds.Folder + name),
+                    .. themes.Select(ThemedGrounds.PathOf),
                     BossTemplates.BombBossPath,
                     AwardPhases.SharkPath,
                 ],
-                folders =
-                [
-                    ObstacleKind.Folder,
-                    EnemyTemplates.Folder,
-                    ThemedGrounds.Folder,
-                    FishTemplates.Pool,
-                ],
+                folders = [ObstacleKind.Folder, EnemyTemplates.Folder, FishTemplates.Pool],
             }
         );
 
