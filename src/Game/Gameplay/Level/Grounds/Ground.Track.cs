@@ -3,7 +3,8 @@ namespace LaneRunner.Game.Gameplay.Level;
 // Where on the selected way a position is. Segment i runs from node i to node i + 1.
 public sealed partial class Ground
 {
-    private const float SharpCornerDegrees = 85f;
+    /// <summary>A turn by more than this, between two segments, is a sharp corner.</summary>
+    public const float SharpCornerDegrees = 85f;
 
     /// <summary>A step that rises this much is a ramp, however sharply it turns.</summary>
     private const float RampRise = 1f;
