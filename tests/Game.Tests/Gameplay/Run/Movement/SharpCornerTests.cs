@@ -57,6 +57,9 @@ public sealed class SharpCornerTests
     [InlineData(0.4f, Lane.Middle, Lane.Middle)]
     [InlineData(0.4f, Lane.Right, Lane.Right)]
     [InlineData(-0.6f, Lane.Left, Lane.Left)]
+    // A swipe in the very frame that reaches the mitre: the runner has yet to move towards its lane.
+    [InlineData(0f, Lane.Right, Lane.Right)]
+    [InlineData(1f, Lane.Middle, Lane.Middle)]
     [InlineData(1.2f, Lane.Left, Lane.Right)]
     [InlineData(-0.3f, Lane.Right, Lane.Middle)]
     // More than a lane width from its lane, the runner takes the one it is in: the middle lane reaches half a lane
