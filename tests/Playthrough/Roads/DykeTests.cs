@@ -64,6 +64,7 @@ public sealed class DykeTests
         });
 
     [Theory]
+    [InlineData(0.03f)]
     [InlineData(0.05f)]
     [InlineData(0.1f)]
     [InlineData(0.2f)]

@@ -1,3 +1,4 @@
+using LaneRunner.Game.Gameplay.Level;
 using LaneRunner.RoadSystem.Meshes;
 using LaneRunner.RoadSystem.Track;
 
@@ -16,9 +17,6 @@ public sealed partial class Road(string name, TrackMaterialType track)
     /// <summary>A chunk's surface is one mesh, which the picture draws whole while any of it is in view.</summary>
     private const float LongestStraightChunk = 400;
     private const float SharpestDegrees = 90;
-
-    /// <summary>Beyond this the game meets a corner as one, and takes the runner's lane round it.</summary>
-    private const float GentlestCornerDegrees = 85;
 
     /// <summary>Both legs together. Each leg is longer than a mitre reaches back along it.</summary>
     private const float CornerLength = 32;
@@ -238,8 +236,9 @@ public sealed partial class Road(string name, TrackMaterialType track)
         Require(MathF.Abs(stretch.Degrees) <= SharpestDegrees, $"{which} turns too far: split the bend.");
         if (stretch.IsCorner)
         {
+            // Only a sharper turn does the game meet as one corner, taking the runner's lane round it.
             Require(
-                MathF.Abs(stretch.Degrees) > GentlestCornerDegrees,
+                MathF.Abs(stretch.Degrees) > Ground.SharpCornerDegrees,
                 $"{which} turns too gently for a corner: make it a bend."
             );
             Require(

@@ -3,10 +3,17 @@ namespace LaneRunner.Game.Gameplay.Level;
 // Where on the selected way a position is. Segment i runs from node i to node i + 1.
 public sealed partial class Ground
 {
-    private const float SharpCornerDegrees = 85f;
+    /// <summary>A turn by more than this, between two segments, is a sharp corner.</summary>
+    public const float SharpCornerDegrees = 85f;
 
     /// <summary>A step that rises this much is a ramp, however sharply it turns.</summary>
     private const float RampRise = 1f;
+
+    /// <summary>
+    /// A change of lane begun in the frame that reaches a corner has yet to move: it is a whole lane width from its
+    /// lane, give or take rounding.
+    /// </summary>
+    private const float LaneChangeSlack = 0.01f;
 
     private int LastSegment => trackNode.Length - 2;
 
@@ -15,14 +22,15 @@ public sealed partial class Ground
         b.Y - a.Y < RampRise && c.Y - b.Y < RampRise && Vector3.Angle(b - a, c - b) > SharpCornerDegrees;
 
     /// <summary>
-    /// Gives the player the lane that a position has on a segment. A change of lane under way, which has yet to
-    /// cover the lane width to its lane, goes on to it: the swipe that began it would otherwise be undone.
+    /// Gives the player the lane that a position has on a segment. A change of lane under way, which has at most
+    /// the lane width to go to its lane, goes on to it: the swipe that began it would otherwise be undone.
     /// </summary>
     public static void ResetTrackID(Vector3 position, TrackInfo info)
     {
         PlayerControl player = PlayerControl.Instance;
         float offset = Vector3.Dot(position - info.start, Lane.RightOf(info.direct));
-        bool isOnItsWay = MathF.Abs(offset - player.character.trackId * player.roadWidth) < player.roadWidth;
+        float toGo = MathF.Abs(offset - player.character.trackId * player.roadWidth);
+        bool isOnItsWay = toGo <= player.roadWidth + LaneChangeSlack;
         if (!isOnItsWay)
             player.character.trackId = Lane.At(position, info, player.roadWidth);
     }

@@ -57,8 +57,16 @@ public sealed class SharpCornerTests
     [InlineData(0.4f, Lane.Middle, Lane.Middle)]
     [InlineData(0.4f, Lane.Right, Lane.Right)]
     [InlineData(-0.6f, Lane.Left, Lane.Left)]
+    // A swipe in the very frame that reaches the mitre: the runner has yet to move towards its lane.
+    [InlineData(0f, Lane.Right, Lane.Right)]
+    [InlineData(1f, Lane.Middle, Lane.Middle)]
     [InlineData(1.2f, Lane.Left, Lane.Right)]
     [InlineData(-0.3f, Lane.Right, Lane.Middle)]
+    // More than a lane width from its lane, the runner takes the one it is in: the middle lane reaches half a lane
+    // width to each side.
+    [InlineData(0.4f, Lane.Left, Lane.Middle)]
+    [InlineData(0.6f, Lane.Left, Lane.Right)]
+    [InlineData(-0.6f, Lane.Right, Lane.Left)]
     public void Past_the_mitre_the_lane_follows_the_runner_unless_a_change_is_on_its_way(
         float lanes,
         int laneBefore,
