@@ -214,10 +214,10 @@ public sealed class RescueMissionPlayTests
 
     private static (float Max, float Value) Bar(ProgressBar bar) => (bar.MaxValue, bar.CurrentValue);
 
-    /// <summary>The currency amount on a buy button, or null when it shows no price.</summary>
     /// <summary>The face that the button shows, whose colour says what a press does: green goes ahead, amber buys.</summary>
     private static string Face(Button button) => button.Require<ButtonPurposeLook>().face.Sprite!.Name;
 
+    /// <summary>The currency amount on a buy button, or null when it shows no price.</summary>
     private static string? Price(Button button) =>
         button.Owner.Find("Price/Amount")?.Require<Label>() is { Owner.IsActive: true } amount
             ? amount.Text

@@ -2,6 +2,7 @@ using LaneRunner.Common;
 using LaneRunner.Engine.Canvas;
 using LaneRunner.Engine.Maths;
 using LaneRunner.Game.Meta.Activities;
+using LaneRunner.Game.Meta.Missions;
 using LaneRunner.Game.UI.Framework;
 
 namespace LaneRunner.Playthrough.Menus;
@@ -62,5 +63,42 @@ public sealed class FirstEntryGiftTipTests
             Assert.Equal(7, days.Length);
             Assert.Contains("Congratulation for acquire", told);
             Assert.Equal(0, overDays);
+        });
+
+    // The VIP top-up's tip was lowered with the gifts' own, and so rose low over whatever screen sold the VIP, where
+    // the gifts' band between their model and their buttons is not.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tip_of_a_VIP_top_up_rises_low_only_over_the_day_s_gifts(bool overTheGifts) =>
+        Isolated.Run(() =>
+        {
+            using var menus = new Menus();
+            menus.World.WaitUntil(() => Menus.IsShown(UIPanelNames.SevenDayRewardUI), 10);
+            menus.World.Wait(4);
+            if (!overTheGifts)
+            {
+                menus.Tap("Close");
+                menus.World.Wait(4);
+            }
+
+            VIPManager.getMessage(1)!.dealSuccess(DealReason.Unlock, 1);
+            float highest = float.MinValue;
+            for (int frame = 0; frame < 300; frame++)
+            {
+                menus.World.Step(1);
+                highest = UIManager
+                    .instance.AlertTipPanel.GetAllInChildren<UIAlertItem>()
+                    .Where(tip => tip.tipLabel!.Text.StartsWith("VIP sign", StringComparison.Ordinal))
+                    .Select(tip => tip.Owner.LocalPosition.Y)
+                    .Append(highest)
+                    .Max();
+            }
+
+            Assert.Equal(overTheGifts, Menus.IsShown(UIPanelNames.SevenDayRewardUI));
+            if (overTheGifts)
+                Assert.InRange(highest, -391, -299);
+            else
+                Assert.InRange(highest, 150, 201);
         });
 }

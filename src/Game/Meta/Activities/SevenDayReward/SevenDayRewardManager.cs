@@ -13,10 +13,11 @@ public sealed class SevenDayRewardManager
     private const float TipSeconds = 3f;
 
     // The gifts' panel fills the screen: a tip at the usual height hides the second row of days, and one over the
-    // middle hides the day's model. These rise in the band between the model's stand and the buttons.
-    private static readonly Vector3 TipFrom = new(0, -390, 0);
-    private static readonly Vector3 TipTop = new(0, -355, 0);
-    private static readonly Vector3 TipTo = new(0, -300, 0);
+    // middle hides the day's model. Over it the tips rise in the band between the model's stand and the buttons.
+    private static readonly TipPath OverTheGifts = new(new(0, -390, 0), new(0, -355, 0), new(0, -300, 0));
+
+    // A top-up for VIP bought elsewhere rises as a VIP tip does over any screen.
+    private static readonly TipPath Elsewhere = new(new(0, -100, 0), Vector3.Zero, new(0, 200, 0));
 
     private static SevenDayRewardManager? s_instance;
 
@@ -73,14 +74,7 @@ public sealed class SevenDayRewardManager
         foreach ((Item item, int count) in Rewards(row))
         {
             Grant(item, count);
-            UIManager.instance.ShowAlertTip(
-                "Congratulation for acquire \n" + item.name + " x" + NumberText.Of(count),
-                delayTime: -1,
-                TipSeconds,
-                TipFrom,
-                TipTop,
-                TipTo
-            );
+            Tell("Congratulation for acquire \n" + item.name + " x" + NumberText.Of(count), delay: -1);
         }
     }
 
@@ -111,14 +105,7 @@ public sealed class SevenDayRewardManager
             (lastName, lastAmount) = (item.name, IsCollectible(item) ? 1 : amount);
         }
         if (lastName.Length > 0)
-            UIManager.instance.ShowAlertTip(
-                "VIP sign to get：\n" + lastName + " x" + NumberText.Of(lastAmount),
-                TipDelaySeconds,
-                TipSeconds,
-                TipFrom,
-                TipTop,
-                TipTo
-            );
+            Tell("VIP sign to get：\n" + lastName + " x" + NumberText.Of(lastAmount), TipDelaySeconds);
         if (!wasTaken)
             m_LogInDay++;
         Is_TodayGet = true;
@@ -183,6 +170,14 @@ public sealed class SevenDayRewardManager
     private static void Grant(Item item, int count) =>
         ItemManager.instance.AddItem(item.itemId, IsCollectible(item) ? 1 - item.Count : count);
 
+    private static void Tell(string tip, float delay)
+    {
+        TipPath path = UIManager.instance.GetPanel(UIPanelNames.SevenDayRewardUI) is { IsActive: true }
+            ? OverTheGifts
+            : Elsewhere;
+        UIManager.instance.ShowAlertTip(tip, delay, TipSeconds, path.From, path.Top, path.To);
+    }
+
     private static (DateTime Date, int Count)? Saved()
     {
         string[] parts = Preferences.GetText(LoginDayKey).Split('_');
@@ -205,4 +200,6 @@ public sealed class SevenDayRewardManager
     }
 
     private static bool IsBeforeToday(DateTime saved) => saved.Date < Clock.Today;
+
+    private readonly record struct TipPath(Vector3 From, Vector3 Top, Vector3 To);
 }
